@@ -1,0 +1,35 @@
+using System.Numerics;
+using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
+
+namespace Zorodes.Bench;
+
+/// <summary>A scene of many small objects that each update every frame, like tiles, props and walkers on a board.</summary>
+public static class BenchScene
+{
+    public static void Build(int updating)
+    {
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        cam.transform.position = new Vector3(0, 20, -20);
+        cam.transform.LookAt(Vector3.Zero);
+        for (var i = 0; i < updating; i++)
+        {
+            var go = new GameObject($"obj{i}");
+            go.transform.position = new Vector3(i % 50, 0, i / 50);
+            go.AddComponent<Bobber>().Phase = i * 0.1f;
+            if (i % 10 == 0) go.AddComponent<MeshRenderer>().shape = PrimitiveShape.Cube;
+        }
+    }
+}
+
+public sealed class Bobber : MonoBehaviour
+{
+    public float Phase;
+
+    protected override void Update()
+    {
+        var p = transform.localPosition;
+        p.Y = MathF.Sin(Time.time * 2f + Phase) * 0.25f;
+        transform.localPosition = p;
+    }
+}

@@ -1,0 +1,40 @@
+using Zorodes.Desktop;
+using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
+
+var options = HostOptionsParser.Parse(args, out var error);
+if (error is not null)
+{
+    Console.Error.WriteLine($"zorodes: {error}");
+    Console.Error.WriteLine(HostOptions.Usage);
+    return 2;
+}
+if (options.ShowHelp)
+{
+    Console.WriteLine(HostOptions.Usage);
+    return 0;
+}
+
+try
+{
+    if (options.DataDir is not null) Paths.SetOverride(Path.GetFullPath(options.DataDir));
+    PlayerLoop.ResetAll();
+    MainThread.Install();
+    Log.Info($"[Program] Starting {Application.version}, data in {Paths.PersistentDataPath}{(options.Headless ? ", headless" : "")}");
+
+    IRenderer renderer = options.Headless ? new NullRenderer() : new RaylibRenderer();
+    using var host = new GameHost(renderer, options);
+    host.Start();
+    EngineTestScene.Load(options);
+    while (host.Step()) { }
+    var code = host.Finish();
+    Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");
+    return code;
+}
+catch (Exception ex)
+{
+    Log.Exception(ex, "[Program] Fatal");
+    return 1;
+}

@@ -1,0 +1,7 @@
+namespace Zorodes.Engine;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}

@@ -1,0 +1,168 @@
+namespace Zorodes.Engine;
+
+/// <summary>Loads scenes from registered builders. Loads complete at the end of the frame they were asked in, like async loads do.</summary>
+public static class SceneManager
+{
+    private static readonly Dictionary<string, Action<Scene>> Builders = new(StringComparer.Ordinal);
+    private static readonly List<Scene> Loaded = new();
+    private static readonly List<PendingLoad> Pending = new();
+    private static Scene? _active;
+    private static Scene? _building;
+    private static Scene _dontDestroy = CreateDontDestroy();
+
+    public static event Action<Scene, LoadSceneMode>? sceneLoaded;
+    public static event Action<Scene>? sceneUnloaded;
+    public static event Action<Scene, Scene>? activeSceneChanged;
+
+    public static int sceneCount => Loaded.Count;
+
+    internal static Scene DontDestroyScene => _dontDestroy;
+
+    /// <summary>Objects made while a builder runs belong to the scene being built; otherwise to the active scene.</summary>
+    internal static Scene SceneForNewObjects => _building ?? GetActiveScene();
+
+    public static void Reset()
+    {
+        Builders.Clear();
+        Loaded.Clear();
+        Pending.Clear();
+        _active = null;
+        _building = null;
+        _dontDestroy = CreateDontDestroy();
+        sceneLoaded = null;
+        sceneUnloaded = null;
+        activeSceneChanged = null;
+    }
+
+    public static void RegisterBuilder(string sceneName, Action<Scene> builder) => Builders[sceneName] = builder;
+    public static bool HasBuilder(string sceneName) => Builders.ContainsKey(sceneName);
+
+    public static Scene GetActiveScene()
+    {
+        if (_active is null)
+        {
+            // The first object made before any load lands in an implicit, unnamed scene.
+            _active = new Scene("Untitled") { isLoaded = true };
+            Loaded.Add(_active);
+        }
+        return _active;
+    }
+
+    public static bool SetActiveScene(Scene scene)
+    {
+        if (!scene.isLoaded || scene == _dontDestroy) return false;
+        var previous = GetActiveScene();
+        if (previous == scene) return true;
+        _active = scene;
+        activeSceneChanged?.Invoke(previous, scene);
+        return true;
+    }
+
+    public static Scene GetSceneAt(int index) => Loaded[index];
+
+    public static Scene? GetSceneByName(string sceneName)
+    {
+        foreach (var s in Loaded)
+            if (s.name == sceneName) return s;
+        return null;
+    }
+
+    /// <summary>Loads now: builds the scene immediately and raises the events.</summary>
+    public static Scene LoadScene(string sceneName, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        if (!Builders.TryGetValue(sceneName, out var builder))
+            throw new ArgumentException($"[SceneManager] No builder registered for scene '{sceneName}'");
+
+        var previousActive = GetActiveScene();
+        if (mode == LoadSceneMode.Single)
+            foreach (var s in Loaded.ToArray()) UnloadNow(s, false);
+
+        var scene = new Scene(sceneName);
+        Loaded.Add(scene);
+        var previousBuilding = _building;
+        _building = scene;
+        try { builder(scene); }
+        catch (Exception ex) { World.ReportException(ex, $"[SceneManager] Building scene '{sceneName}'"); }
+        finally { _building = previousBuilding; }
+        scene.isLoaded = true;
+
+        if (mode == LoadSceneMode.Single || _active is null || !_active.isLoaded)
+        {
+            _active = scene;
+            activeSceneChanged?.Invoke(previousActive, scene);
+        }
+        sceneLoaded?.Invoke(scene, mode);
+        return scene;
+    }
+
+    /// <summary>Queues a load for the end of this frame; the operation completes then.</summary>
+    public static SceneOperation LoadSceneAsync(string sceneName, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        var op = new SceneOperation();
+        Pending.Add(new PendingLoad(sceneName, mode, op, false));
+        return op;
+    }
+
+    public static SceneOperation UnloadSceneAsync(string sceneName)
+    {
+        var op = new SceneOperation();
+        Pending.Add(new PendingLoad(sceneName, LoadSceneMode.Additive, op, true));
+        return op;
+    }
+
+    public static SceneOperation UnloadSceneAsync(Scene scene) => UnloadSceneAsync(scene.name);
+
+    internal static void ProcessPending()
+    {
+        if (Pending.Count == 0) return;
+        var batch = Pending.ToArray();
+        Pending.Clear();
+        foreach (var p in batch)
+        {
+            try
+            {
+                if (p.Unload)
+                {
+                    var s = GetSceneByName(p.Name);
+                    if (s is not null) UnloadNow(s);
+                    else Log.Warning($"[SceneManager] Scene '{p.Name}' is not loaded");
+                    p.Operation.Complete(s);
+                }
+                else
+                {
+                    p.Operation.Complete(LoadScene(p.Name, p.Mode));
+                }
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, $"[SceneManager] {(p.Unload ? "Unloading" : "Loading")} '{p.Name}'");
+                p.Operation.Fail(ex);
+            }
+        }
+    }
+
+    private static void UnloadNow(Scene scene, bool raiseActiveChange = true)
+    {
+        if (!Loaded.Remove(scene)) return;
+        foreach (var root in scene.GetRootGameObjects()) World.DestroyNow(root);
+        scene.isLoaded = false;
+        if (_active == scene)
+        {
+            _active = Loaded.Count > 0 ? Loaded[0] : null;
+            if (_active is not null && raiseActiveChange) activeSceneChanged?.Invoke(scene, _active);
+        }
+        sceneUnloaded?.Invoke(scene);
+    }
+
+    /// <summary>Root objects of every loaded scene, the keep-alive scene included.</summary>
+    internal static IEnumerable<GameObject> AllRootObjects()
+    {
+        foreach (var s in Loaded.ToArray())
+            foreach (var r in s.GetRootGameObjects()) yield return r;
+        foreach (var r in _dontDestroy.GetRootGameObjects()) yield return r;
+    }
+
+    private static Scene CreateDontDestroy() => new("DontDestroyOnLoad") { isLoaded = true };
+
+    private readonly record struct PendingLoad(string Name, LoadSceneMode Mode, SceneOperation Operation, bool Unload);
+}

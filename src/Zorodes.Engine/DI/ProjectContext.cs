@@ -1,0 +1,54 @@
+namespace Zorodes.Engine.DI;
+
+/// <summary>The process-wide context; every scene context is its child.</summary>
+public sealed class ProjectContext : Context
+{
+    private static ProjectContext? _instance;
+
+    static ProjectContext() => PlayerLoop.Resetting += Reset;
+
+    public ProjectContext(params IEnumerable<IInstaller> installers) : base(new DiContainer(), null, installers) { }
+
+    public static bool HasInstance => _instance is not null;
+
+    /// <summary>The one project context; made empty and run on first use if boot didn't create it.</summary>
+    public static ProjectContext Instance
+    {
+        get
+        {
+            if (_instance is null)
+            {
+                _instance = new ProjectContext();
+                _instance.Run();
+            }
+            return _instance;
+        }
+    }
+
+    /// <summary>Makes and runs the project context from the boot installers.</summary>
+    public static ProjectContext Create(params IEnumerable<IInstaller> installers)
+    {
+        if (_instance is not null) throw new DiException("ProjectContext already exists; call ProjectContext.Reset() first");
+        var context = new ProjectContext(installers);
+        _instance = context;
+        try
+        {
+            context.Run();
+        }
+        catch
+        {
+            _instance = null;
+            context.Dispose();
+            throw;
+        }
+        return context;
+    }
+
+    /// <summary>Disposes the instance and forgets it (boot, tests; also on PlayerLoop.ResetAll).</summary>
+    public static void Reset()
+    {
+        var old = _instance;
+        _instance = null;
+        old?.Dispose();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zorodes.Engine.Hosting;
+
+/// <summary>What the command line asked of this run.</summary>
+public sealed class HostOptions
+{
+    public string? DataDir { get; set; }
+    public bool Headless { get; set; }
+    public int? Frames { get; set; }
+    public string? ScreenshotPath { get; set; }
+    public int? Seed { get; set; }
+    public bool Tester { get; set; }
+    public List<string> Exec { get; } = new();
+    public int Width { get; set; } = 540;
+    public int Height { get; set; } = 960;
+    public bool ShowHelp { get; set; }
+
+    public const string Usage =
+        "Options:\n" +
+        "  --data-dir DIR        where saves, prefs and logs live\n" +
+        "  --headless            no window; frames advance a fixed step\n" +
+        "  --frames N            quit after N frames\n" +
+        "  --screenshot FILE     write a PNG after the last frame\n" +
+        "  --seed N              random seed\n" +
+        "  --tester              developer console on\n" +
+        "  --exec \"command\"      run a console command once the game is ready (repeatable)\n" +
+        "  --size WxH            window size (default 540x960)\n";
+}

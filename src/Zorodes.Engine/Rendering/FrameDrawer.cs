@@ -1,0 +1,152 @@
+using System.Numerics;
+
+namespace Zorodes.Engine.Rendering;
+
+/// <summary>
+/// One frame's walk, the same for every back end: cameras by depth, each drawing the renderers in its view
+/// (opaque first, then transparent from far to near), then the screen drawables by sort order.
+/// Works from the registry and reused buffers, so a frame allocates nothing.
+/// </summary>
+internal sealed class FrameDrawer
+{
+    private static readonly Comparison<CameraEntry> ByDepth = static (x, y) => x.CompareTo(y);
+    private static readonly Comparison<ScreenEntry> BySortOrder = static (x, y) => x.CompareTo(y);
+    private static readonly Comparison<TransparentEntry> FarthestFirst = static (x, y) => y.Distance.CompareTo(x.Distance);
+
+    private CameraEntry[] _cameras = new CameraEntry[4];
+    private ScreenEntry[] _screen = new ScreenEntry[16];
+    private TransparentEntry[] _transparent = new TransparentEntry[16];
+    private int _cameraCount;
+    private int _screenCount;
+
+    /// <summary>Cameras of the last frame in the order they drew.</summary>
+    public int CameraCount => _cameraCount;
+
+    public Camera CameraAt(int i) => _cameras[i].Camera;
+
+    public RenderStats Draw(IFrameTarget target)
+    {
+        target.BeginFrame(Camera.DefaultBackground);
+        CollectCameras();
+        var lighting = SceneLighting.FromRegistry();
+        int drawn = 0, culled = 0;
+        for (var i = 0; i < _cameraCount; i++)
+        {
+            var cam = _cameras[i].Camera;
+            var view = cam.worldToCameraMatrix;
+            var proj = cam.projectionMatrix;
+            target.BeginCamera(cam, view, proj, lighting);
+            DrawWorld(cam, view * proj, target.WorldPainter, ref drawn, ref culled);
+            target.EndCamera();
+        }
+
+        CollectScreenDrawables();
+        target.BeginScreen();
+        var painter = target.ScreenPainter;
+        for (var i = 0; i < _screenCount; i++)
+        {
+            var d = _screen[i].Drawable;
+            try { d.Draw(painter); }
+            catch (Exception ex) { World.ReportException(ex, $"[{d.GetType().Name}] Draw"); }
+        }
+        target.EndScreen();
+        return new RenderStats(_cameraCount, drawn, culled, _screenCount, target.DrawCalls);
+    }
+
+    private void DrawWorld(Camera cam, in Matrix4x4 worldToClip, IWorldPainter painter, ref int drawn, ref int culled)
+    {
+        var frustum = new Frustum(worldToClip);
+        var mask = cam.cullingMask;
+        var camPos = cam.transform.position;
+        var camFwd = cam.transform.forward;
+        var renderers = RenderRegistry.Renderers;
+        var transparentCount = 0;
+        // Indexing the live list: a renderer disabled mid-walk just drops out, it never throws.
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if ((mask & (1 << (r.gameObject.layer & 31))) == 0) continue;
+            var bounded = r.TryGetBoundingSphere(out var center, out var radius);
+            if (bounded && !frustum.Intersects(center, radius))
+            {
+                culled++;
+                continue;
+            }
+            if (r.isTransparent)
+            {
+                if (transparentCount == _transparent.Length) Array.Resize(ref _transparent, transparentCount * 2);
+                var at = bounded ? center : r.transform.position;
+                _transparent[transparentCount++] = new TransparentEntry(r, Vector3.Dot(at - camPos, camFwd));
+                continue;
+            }
+            DrawOne(r, painter);
+            drawn++;
+        }
+        if (transparentCount == 0) return;
+        var span = _transparent.AsSpan(0, transparentCount);
+        span.Sort(FarthestFirst);
+        foreach (ref var t in span)
+        {
+            DrawOne(t.Renderer, painter);
+            t = default;
+        }
+        drawn += transparentCount;
+    }
+
+    private static void DrawOne(Renderer r, IWorldPainter painter)
+    {
+        try { r.Draw(painter); }
+        catch (Exception ex) { World.ReportException(ex, $"[{r.GetType().Name}] Draw on '{r.name}'"); }
+    }
+
+    private void CollectCameras()
+    {
+        var list = RenderRegistry.Cameras;
+        if (_cameras.Length < list.Count) _cameras = new CameraEntry[Math.Max(list.Count, _cameras.Length * 2)];
+        Array.Clear(_cameras, 0, _cameraCount);
+        _cameraCount = list.Count;
+        for (var i = 0; i < _cameraCount; i++) _cameras[i] = new CameraEntry(list[i], list.JoinedAt(i), list[i].depth);
+        SortIfNeeded(_cameras.AsSpan(0, _cameraCount), ByDepth);
+    }
+
+    private void CollectScreenDrawables()
+    {
+        var list = RenderRegistry.ScreenDrawables;
+        if (_screen.Length < list.Count) _screen = new ScreenEntry[Math.Max(list.Count, _screen.Length * 2)];
+        Array.Clear(_screen, 0, _screenCount);
+        _screenCount = list.Count;
+        for (var i = 0; i < _screenCount; i++) _screen[i] = new ScreenEntry(list[i], list.JoinedAt(i), list[i].SortOrder);
+        SortIfNeeded(_screen.AsSpan(0, _screenCount), BySortOrder);
+    }
+
+    // Orders rarely change between frames; checking first skips the sort on most of them.
+    private static void SortIfNeeded<T>(Span<T> span, Comparison<T> order)
+    {
+        for (var i = 1; i < span.Length; i++)
+        {
+            if (order(span[i - 1], span[i]) <= 0) continue;
+            span.Sort(order);
+            return;
+        }
+    }
+
+    private readonly record struct CameraEntry(Camera Camera, long Joined, float Depth)
+    {
+        public int CompareTo(CameraEntry other)
+        {
+            var c = Depth.CompareTo(other.Depth);
+            return c != 0 ? c : Joined.CompareTo(other.Joined);
+        }
+    }
+
+    private readonly record struct ScreenEntry(IScreenDrawable Drawable, long Joined, int Order)
+    {
+        public int CompareTo(ScreenEntry other)
+        {
+            var c = Order.CompareTo(other.Order);
+            return c != 0 ? c : Joined.CompareTo(other.Joined);
+        }
+    }
+
+    private record struct TransparentEntry(Renderer Renderer, float Distance);
+}

@@ -1,0 +1,6 @@
+namespace Zorodes.Engine.Rendering;
+
+public enum LightType
+{
+    Directional,
+}

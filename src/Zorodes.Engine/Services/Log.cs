@@ -1,0 +1,198 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Zorodes.Engine;
+
+/// <summary>Info, warnings and errors to the console and &lt;data&gt;/logs/game.log; safe from any thread.</summary>
+public static class Log
+{
+    private const int MaxPendingLines = 2000;
+
+    private static readonly object Gate = new();
+    private static readonly List<string> Pending = new();
+    private static LogFileSink? _sink;
+    private static string? _sinkDirectory;
+    private static int _droppedPending;
+    private static LogCapture[] _captures = [];
+    [ThreadStatic] private static bool _dispatching;
+
+    /// <summary>Off for headless tests so their output stays readable; the file still gets every line.</summary>
+    public static bool EchoToConsole { get; set; } = true;
+
+    /// <summary>Raised after a line is written, on the thread that logged it.</summary>
+    public static event LogMessageHandler? MessageReceived;
+
+    /// <summary>The open log file, or null while the data folder is not known yet.</summary>
+    public static string? FilePath
+    {
+        get { lock (Gate) return _sink?.FilePath; }
+    }
+
+    public static void Info(string message) => Write(LogLevel.Info, message, null);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message, null);
+
+    public static void Error(string message) => Write(LogLevel.Error, message, null);
+
+    public static void Exception(Exception exception, string? context = null)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        var summary = $"{exception.GetType().Name}: {exception.Message}";
+        Write(LogLevel.Error, context is null ? summary : $"{context}: {summary}", exception.ToString());
+    }
+
+    public static LogCapture Capture()
+    {
+        var capture = new LogCapture();
+        lock (Gate) _captures = [.. _captures, capture];
+        return capture;
+    }
+
+    /// <summary>Closes the file and forgets listeners, captures and early lines.</summary>
+    public static void Reset()
+    {
+        lock (Gate)
+        {
+            _sink?.Dispose();
+            _sink = null;
+            _sinkDirectory = null;
+            Pending.Clear();
+            _droppedPending = 0;
+            _captures = [];
+            MessageReceived = null;
+            EchoToConsole = true;
+        }
+    }
+
+    internal static void RemoveCapture(LogCapture capture)
+    {
+        lock (Gate) _captures = Array.FindAll(_captures, c => !ReferenceEquals(c, capture));
+    }
+
+    /// <summary>Called by Paths once the data folder is decided: opens the file and writes what came before.</summary>
+    internal static void OnDataPathResolved(string dataDirectory)
+    {
+        lock (Gate)
+        {
+            if (!string.Equals(dataDirectory, _sinkDirectory, StringComparison.Ordinal)) OpenSink(dataDirectory);
+        }
+    }
+
+    internal static string FormatLine(DateTime utc, LogLevel level, string message) =>
+        string.Create(CultureInfo.InvariantCulture, $"{utc:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} [{LevelName(level)}] {message}");
+
+    private static void Write(LogLevel level, string? message, string? exceptionText)
+    {
+        message ??= "";
+        var line = FormatLine(DateTime.UtcNow, level, message);
+        lock (Gate)
+        {
+            if (EchoToConsole) Echo(level, line, exceptionText);
+            WriteToFile(line);
+            if (exceptionText is not null) WriteToFile(Indent(exceptionText));
+        }
+        Dispatch(level, message, exceptionText);
+    }
+
+    private static void Dispatch(LogLevel level, string message, string? exceptionText)
+    {
+        var handlers = MessageReceived;
+        var captures = Volatile.Read(ref _captures);
+        if (handlers is null && captures.Length == 0) return;
+
+        // Only errors pay for a stack trace, and only when someone listens.
+        var stack = exceptionText ?? (level == LogLevel.Error ? new StackTrace(3, true).ToString() : "");
+        var entry = new LogMessage(level, message, stack);
+        foreach (var capture in captures) capture.Add(entry);
+
+        // A listener that logs must not loop back into itself.
+        if (handlers is null || _dispatching) return;
+        _dispatching = true;
+        try
+        {
+            foreach (var d in handlers.GetInvocationList())
+            {
+                try { ((LogMessageHandler)d)(level, message, stack); }
+                catch (Exception ex)
+                {
+                    var line = FormatLine(DateTime.UtcNow, LogLevel.Error, $"[Log] Listener failed: {ex.GetType().Name}: {ex.Message}");
+                    lock (Gate)
+                    {
+                        if (EchoToConsole) Echo(LogLevel.Error, line, null);
+                        WriteToFile(line);
+                    }
+                }
+            }
+        }
+        finally { _dispatching = false; }
+    }
+
+    private static void WriteToFile(string line)
+    {
+        var dir = Paths.ResolvedDataPath;
+        if (dir is null)
+        {
+            // The data folder may still be changed by --data-dir; hold early lines until it is known.
+            if (Pending.Count < MaxPendingLines) Pending.Add(line);
+            else _droppedPending++;
+            return;
+        }
+        if (!string.Equals(dir, _sinkDirectory, StringComparison.Ordinal)) OpenSink(dir);
+        if (_sink is null) return;
+        try { _sink.WriteLine(line); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            ConsoleError($"[Log] Writing {_sink.FilePath} failed, file logging stopped: {ex.Message}");
+            _sink.Dispose();
+            _sink = null;
+        }
+    }
+
+    private static void OpenSink(string dataDirectory)
+    {
+        _sink?.Dispose();
+        _sink = null;
+        // Remembered even on failure so a broken folder is reported once, not on every line.
+        _sinkDirectory = dataDirectory;
+        try { _sink = LogFileSink.Open(dataDirectory); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            ConsoleError($"[Log] Could not open the log file in {dataDirectory}: {ex.Message}");
+        }
+
+        var dropped = _droppedPending;
+        var early = Pending.ToArray();
+        Pending.Clear();
+        _droppedPending = 0;
+        if (_sink is null) return;
+        foreach (var line in early) WriteToFile(line);
+        if (dropped > 0) WriteToFile(FormatLine(DateTime.UtcNow, LogLevel.Warning, $"[Log] {dropped} early lines were dropped"));
+    }
+
+    private static void Echo(LogLevel level, string line, string? exceptionText)
+    {
+        try
+        {
+            var writer = level == LogLevel.Info ? Console.Out : Console.Error;
+            writer.WriteLine(line);
+            if (exceptionText is not null) writer.WriteLine(exceptionText);
+        }
+        catch (IOException) { }
+    }
+
+    private static void ConsoleError(string text)
+    {
+        if (!EchoToConsole) return;
+        try { Console.Error.WriteLine(text); }
+        catch (IOException) { }
+    }
+
+    private static string Indent(string text) => "    " + text.ReplaceLineEndings("\n    ");
+
+    private static string LevelName(LogLevel level) => level switch
+    {
+        LogLevel.Info => "INFO",
+        LogLevel.Warning => "WARN",
+        _ => "ERROR",
+    };
+}

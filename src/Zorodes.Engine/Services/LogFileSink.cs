@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Zorodes.Engine;
+
+/// <summary>Appends log lines to &lt;data&gt;/logs/game.log, keeping one older file beside it.</summary>
+internal sealed class LogFileSink : IDisposable
+{
+    public const string FileName = "game.log";
+    public const long RotateAboveBytes = 5L * 1024 * 1024;
+
+    private readonly StreamWriter _writer;
+
+    public string FilePath { get; }
+
+    private LogFileSink(string filePath, StreamWriter writer)
+    {
+        FilePath = filePath;
+        _writer = writer;
+    }
+
+    /// <summary>Opens the log in the given data folder; throws on IO failure so the caller can report it once.</summary>
+    public static LogFileSink Open(string dataDirectory)
+    {
+        var dir = Path.Combine(dataDirectory, "logs");
+        Directory.CreateDirectory(dir);
+        var path = Path.Combine(dir, FileName);
+        var info = new FileInfo(path);
+        if (info.Exists && info.Length > RotateAboveBytes) File.Move(path, path + ".1", overwrite: true);
+        // ReadWrite sharing so a running game's log can be tailed or read by tests.
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        var writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" };
+        return new LogFileSink(path, writer);
+    }
+
+    public void WriteLine(string line) => _writer.WriteLine(line);
+
+    public void Dispose()
+    {
+        try { _writer.Dispose(); }
+        catch (IOException) { }
+    }
+}

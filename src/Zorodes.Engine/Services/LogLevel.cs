@@ -1,0 +1,8 @@
+namespace Zorodes.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

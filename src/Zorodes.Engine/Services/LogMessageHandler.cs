@@ -1,0 +1,3 @@
+namespace Zorodes.Engine;
+
+public delegate void LogMessageHandler(LogLevel level, string message, string stackTrace);

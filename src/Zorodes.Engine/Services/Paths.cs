@@ -1,0 +1,93 @@
+namespace Zorodes.Engine;
+
+/// <summary>Where the game keeps its writable data and finds its shipped content.</summary>
+public static class Paths
+{
+    public const string DataDirVariable = "ZORODES_DATA_DIR";
+    public const string FolderName = "Zorodes";
+
+    private static readonly object Gate = new();
+    private static string? _override;
+    private static string? _contentOverride;
+    private static volatile string? _resolved;
+
+    /// <summary>The data folder, created the first time anyone asks for it.</summary>
+    public static string PersistentDataPath
+    {
+        get
+        {
+            var path = _resolved;
+            if (path is not null) return path;
+            lock (Gate)
+            {
+                path = _resolved;
+                if (path is null)
+                {
+                    path = Create(Resolve(_override, Environment.GetEnvironmentVariable,
+                        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)));
+                    _resolved = path;
+                }
+            }
+            // Outside the lock: the log opens its file here and must not wait on us.
+            Log.OnDataPathResolved(path);
+            return path;
+        }
+    }
+
+    public static string ContentPath => _contentOverride ?? Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>Set when the data folder has been decided; null until then.</summary>
+    internal static string? ResolvedDataPath => _resolved;
+
+    /// <summary>The --data-dir option; wins over the environment.</summary>
+    public static void SetOverride(string? directory)
+    {
+        lock (Gate)
+        {
+            _override = string.IsNullOrWhiteSpace(directory) ? null : directory;
+            _resolved = null;
+        }
+    }
+
+    public static void SetContentOverride(string? directory) =>
+        _contentOverride = string.IsNullOrWhiteSpace(directory) ? null : Path.GetFullPath(directory);
+
+    public static void Reset()
+    {
+        lock (Gate)
+        {
+            _override = null;
+            _contentOverride = null;
+            _resolved = null;
+        }
+    }
+
+    /// <summary>Picks the data folder: override, then ZORODES_DATA_DIR, then XDG_DATA_HOME, then ~/.local/share.</summary>
+    internal static string Resolve(string? overrideDir, Func<string, string?> environment, string home)
+    {
+        if (!string.IsNullOrWhiteSpace(overrideDir)) return Path.GetFullPath(overrideDir);
+        var fromEnv = environment(DataDirVariable);
+        if (!string.IsNullOrWhiteSpace(fromEnv)) return Path.GetFullPath(fromEnv);
+        // XDG says relative values are invalid and must be ignored.
+        var xdg = environment("XDG_DATA_HOME");
+        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, FolderName);
+        if (string.IsNullOrEmpty(home)) home = Path.GetTempPath();
+        return Path.Combine(home, ".local", "share", FolderName);
+    }
+
+    private static string Create(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            return path;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            var fallback = Path.Combine(Path.GetTempPath(), FolderName);
+            Log.Error($"[Paths] Could not create data folder {path}: {ex.Message}; using {fallback}");
+            Directory.CreateDirectory(fallback);
+            return fallback;
+        }
+    }
+}

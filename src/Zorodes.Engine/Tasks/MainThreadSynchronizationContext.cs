@@ -1,0 +1,101 @@
+using System.Runtime.ExceptionServices;
+
+namespace Zorodes.Engine.Tasks;
+
+/// <summary>
+/// Queues posted work for the main thread, which runs it once per frame; awaits in game code resume here.
+/// </summary>
+public sealed class MainThreadSynchronizationContext : SynchronizationContext
+{
+    private readonly object _gate = new();
+    private List<WorkItem> _pending = new();
+    private List<WorkItem> _running = new();
+    private bool _pumping;
+
+    internal MainThreadSynchronizationContext(int mainThreadId)
+    {
+        MainThreadId = mainThreadId;
+    }
+
+    internal int MainThreadId { get; set; }
+
+    /// <summary>Work posted and not run yet.</summary>
+    public int PendingCount
+    {
+        get { lock (_gate) return _pending.Count; }
+    }
+
+    public override void Post(SendOrPostCallback d, object? state)
+    {
+        ArgumentNullException.ThrowIfNull(d);
+        lock (_gate) _pending.Add(new WorkItem(d, state));
+    }
+
+    /// <summary>Runs inline on the main thread; from another thread, blocks until the next pump ran it.</summary>
+    public override void Send(SendOrPostCallback d, object? state)
+    {
+        ArgumentNullException.ThrowIfNull(d);
+        if (Environment.CurrentManagedThreadId == MainThreadId)
+        {
+            d(state);
+            return;
+        }
+        using var call = new BlockingCall(d, state);
+        Post(static s => ((BlockingCall)s!).Run(), call);
+        call.Wait();
+    }
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    /// <summary>Runs what was queued before this call; work posted meanwhile waits for the next pump.</summary>
+    internal void Pump()
+    {
+        if (_pumping) return;
+        lock (_gate) (_pending, _running) = (_running, _pending);
+        if (_running.Count == 0) return;
+        _pumping = true;
+        try
+        {
+            for (var i = 0; i < _running.Count; i++)
+            {
+                var item = _running[i];
+                try { item.Callback(item.State); }
+                catch (Exception ex) { World.ReportException(ex, "[MainThreadSynchronizationContext] posted work"); }
+            }
+        }
+        finally
+        {
+            _running.Clear();
+            _pumping = false;
+        }
+    }
+
+    /// <summary>Drops queued work from a world that is being torn down.</summary>
+    internal void Clear()
+    {
+        lock (_gate) _pending.Clear();
+    }
+
+    private readonly record struct WorkItem(SendOrPostCallback Callback, object? State);
+
+    private sealed class BlockingCall(SendOrPostCallback callback, object? state) : IDisposable
+    {
+        private readonly ManualResetEventSlim _done = new();
+        private ExceptionDispatchInfo? _error;
+
+        public void Run()
+        {
+            try { callback(state); }
+            catch (Exception ex) { _error = ExceptionDispatchInfo.Capture(ex); }
+            finally { _done.Set(); }
+        }
+
+        public void Wait()
+        {
+            _done.Wait();
+            _error?.Throw();
+        }
+
+        public void Dispose() => _done.Dispose();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zorodes.Platform.Ads;
+
+public enum AdFormat
+{
+    Rewarded,
+    Interstitial,
+}

@@ -1,0 +1,3 @@
+namespace Zorodes.Platform.Ads;
+
+public sealed record AdReward(string Label, int Amount);

@@ -1,0 +1,33 @@
+using Zorodes.Engine;
+
+namespace Zorodes.Platform.Analytics;
+
+/// <summary>The social SDK as log lines.</summary>
+public sealed class LocalSocialSdk(StandInFaults faults) : ISocialSdk
+{
+    public bool IsInitialized { get; private set; }
+
+    public int Activations { get; private set; }
+
+    public void Init(Action? onInitComplete)
+    {
+        if (faults.FailSocialInit || faults.Offline) Log.Warning("[LocalSocialSdk] Initialization failed");
+        else
+        {
+            IsInitialized = true;
+            Log.Info("[LocalSocialSdk] Initialized");
+        }
+        onInitComplete?.Invoke();
+    }
+
+    public void ActivateApp()
+    {
+        if (!IsInitialized)
+        {
+            Log.Warning("[LocalSocialSdk] ActivateApp before the SDK is initialized; ignored");
+            return;
+        }
+        Activations++;
+        Log.Info("[LocalSocialSdk] App activated");
+    }
+}

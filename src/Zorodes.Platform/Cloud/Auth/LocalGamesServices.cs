@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using Zorodes.Engine;
+using Zorodes.Platform.Common;
+
+namespace Zorodes.Platform.Cloud.Auth;
+
+/// <summary>A games service with one local player per data folder.</summary>
+public sealed class LocalGamesServices : IGamesServices
+{
+    private readonly object _gate = new();
+    private readonly string _file;
+    private readonly StandInFaults _faults;
+    private StoredPlayer? _player;
+
+    public LocalGamesServices(string playerFile, StandInFaults faults)
+    {
+        _file = playerFile;
+        _faults = faults;
+    }
+
+    public bool IsAuthenticated { get; private set; }
+
+    public string? PlayerId => IsAuthenticated ? _player?.PlayerId : null;
+
+    public string? PlayerName => IsAuthenticated ? _player?.PlayerName : null;
+
+    public Task<GamesSignInStatus> AuthenticateAsync()
+    {
+        if (_faults.CancelGamesSignIn) return Task.FromResult(Fail(GamesSignInStatus.Canceled));
+        if (_faults.FailGamesSignIn || _faults.Offline) return Task.FromResult(Fail(GamesSignInStatus.InternalError));
+        lock (_gate)
+        {
+            _player ??= LoadOrCreate();
+            IsAuthenticated = true;
+        }
+        return Task.FromResult(GamesSignInStatus.Success);
+    }
+
+    public Task<string?> RequestServerSideAccessAsync(bool forceRefresh)
+    {
+        if (!IsAuthenticated) return Task.FromResult<string?>(null);
+        if (_faults.EmptyServerAuthCode) return Task.FromResult<string?>("");
+        return Task.FromResult<string?>("local-auth-" + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(12)));
+    }
+
+    private GamesSignInStatus Fail(GamesSignInStatus status)
+    {
+        IsAuthenticated = false;
+        return status;
+    }
+
+    private StoredPlayer LoadOrCreate()
+    {
+        try
+        {
+            if (File.Exists(_file))
+            {
+                var stored = PlatformJson.Deserialize<StoredPlayer>(File.ReadAllText(_file));
+                if (stored is not null && !string.IsNullOrWhiteSpace(stored.PlayerId)) return stored;
+                Log.Warning($"[LocalGamesServices] {_file} holds no player; making a new one");
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or Newtonsoft.Json.JsonException)
+        {
+            Log.Warning($"[LocalGamesServices] Could not read {_file}: {ex.Message}; making a new player");
+        }
+
+        var player = new StoredPlayer
+        {
+            PlayerId = "g" + RandomNumberGenerator.GetString("0123456789", 20),
+            PlayerName = "Player",
+        };
+        try { AtomicFile.WriteAllText(_file, PlatformJson.Serialize(player, indented: true)); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[LocalGamesServices] Could not keep the player in {_file}: {ex.Message}");
+        }
+        return player;
+    }
+}

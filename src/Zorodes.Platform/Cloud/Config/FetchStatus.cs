@@ -1,0 +1,8 @@
+namespace Zorodes.Platform.Cloud.Config;
+
+public enum FetchStatus
+{
+    NoFetchYet,
+    Success,
+    Failure,
+}

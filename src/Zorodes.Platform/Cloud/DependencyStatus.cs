@@ -1,0 +1,7 @@
+namespace Zorodes.Platform.Cloud;
+
+public enum DependencyStatus
+{
+    Available,
+    UnavailableOther,
+}

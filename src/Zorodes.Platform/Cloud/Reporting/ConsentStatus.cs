@@ -1,0 +1,7 @@
+namespace Zorodes.Platform.Cloud.Reporting;
+
+public enum ConsentStatus
+{
+    Denied,
+    Granted,
+}

@@ -1,0 +1,9 @@
+namespace Zorodes.Platform.Cloud.Reporting;
+
+public enum ConsentType
+{
+    AnalyticsStorage,
+    AdStorage,
+    AdUserData,
+    AdPersonalization,
+}

@@ -1,0 +1,8 @@
+namespace Zorodes.Platform.Cloud.Reporting;
+
+public enum EventParameterKind
+{
+    Integer,
+    Double,
+    Text,
+}

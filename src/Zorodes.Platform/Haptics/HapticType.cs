@@ -1,0 +1,12 @@
+namespace Zorodes.Platform.Haptics;
+
+public enum HapticType
+{
+    Light,
+    Medium,
+    Heavy,
+    Selection,
+    Success,
+    Warning,
+    Failure,
+}

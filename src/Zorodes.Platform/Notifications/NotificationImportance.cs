@@ -1,0 +1,10 @@
+namespace Zorodes.Platform.Notifications;
+
+public enum NotificationImportance
+{
+    None,
+    Min,
+    Low,
+    Default,
+    High,
+}

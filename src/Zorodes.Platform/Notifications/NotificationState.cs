@@ -1,0 +1,8 @@
+namespace Zorodes.Platform.Notifications;
+
+public enum NotificationState
+{
+    Unknown,
+    Scheduled,
+    Delivered,
+}

@@ -1,0 +1,8 @@
+namespace Zorodes.Platform.Stores;
+
+public enum PurchaseStatus
+{
+    Purchased,
+    Cancelled,
+    Failed,
+}

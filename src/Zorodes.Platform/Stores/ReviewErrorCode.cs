@@ -1,0 +1,9 @@
+namespace Zorodes.Platform.Stores;
+
+public enum ReviewErrorCode
+{
+    NoError,
+    PlayStoreNotFound,
+    ErrorRequestingFlow,
+    ErrorLaunchingFlow,
+}

@@ -1,0 +1,6 @@
+namespace Zorodes.Platform.Stores;
+
+public sealed record ReviewResult(ReviewErrorCode Error)
+{
+    public bool Ok => Error == ReviewErrorCode.NoError;
+}

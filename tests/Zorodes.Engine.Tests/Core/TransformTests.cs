@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace Zorodes.Engine.Tests.Core;
+
+[Collection("Engine")]
+public sealed class TransformTests : EngineTestBase
+{
+    private static void Near(Vector3 expected, Vector3 actual)
+    {
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+    }
+
+    [Fact]
+    public void WorldPositionComposesParentScaleRotationAndTranslation()
+    {
+        var parent = new GameObject("p").transform;
+        parent.localPosition = new Vector3(10, 0, 0);
+        parent.localScale = new Vector3(2, 2, 2);
+        parent.localEulerAngles = new Vector3(0, 90, 0);
+        var child = new GameObject("c").transform;
+        child.SetParent(parent, false);
+        child.localPosition = new Vector3(0, 0, 1);
+
+        // +Z turned 90° about Y points along +X; scaled by 2 and offset by the parent.
+        Near(new Vector3(12, 0, 0), child.position);
+        Near(Vector3.Zero, child.InverseTransformPoint(child.position));
+        Near(child.localPosition, parent.InverseTransformPoint(child.position));
+    }
+
+    [Fact]
+    public void MovingParentMovesCachedChildWorld()
+    {
+        var parent = new GameObject("p").transform;
+        var child = new GameObject("c").transform;
+        child.SetParent(parent, false);
+        child.localPosition = new Vector3(1, 0, 0);
+        Near(new Vector3(1, 0, 0), child.position);
+        parent.position = new Vector3(0, 5, 0);
+        Near(new Vector3(1, 5, 0), child.position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SetParentKeepsWorldOrLocalAsAsked(bool worldStays)
+    {
+        var parent = new GameObject("p").transform;
+        parent.position = new Vector3(3, 0, 0);
+        parent.localScale = new Vector3(2, 1, 1);
+        var child = new GameObject("c").transform;
+        child.position = new Vector3(5, 1, 0);
+        child.SetParent(parent, worldStays);
+        if (worldStays)
+        {
+            Near(new Vector3(5, 1, 0), child.position);
+            Near(new Vector3(1, 1, 0), child.localPosition);
+        }
+        else
+        {
+            Near(new Vector3(5, 1, 0), child.localPosition);
+            Near(new Vector3(13, 1, 0), child.position);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(30, 45, 60)]
+    [InlineData(0, 270, 0)]
+    [InlineData(10, 200, 350)]
+    public void EulerAnglesRoundTrip(float x, float y, float z)
+    {
+        var t = new GameObject("t").transform;
+        t.localEulerAngles = new Vector3(x, y, z);
+        var back = MathUtil.FromEuler(t.localEulerAngles);
+        Assert.True(MathF.Abs(Quaternion.Dot(back, t.localRotation)) > 0.9999f);
+    }
+
+    [Fact]
+    public void ParentingUnderOwnChildIsRefused()
+    {
+        var a = new GameObject("a").transform;
+        var b = new GameObject("b").transform;
+        b.SetParent(a);
+        Assert.Throws<InvalidOperationException>(() => a.SetParent(b));
+        Assert.Null(a.parent);
+    }
+
+    [Fact]
+    public void FindWalksPathsAndSiblingIndexReorders()
+    {
+        var root = new GameObject("root").transform;
+        foreach (var n in new[] { "a", "b", "c" }) new GameObject(n).transform.SetParent(root);
+        new GameObject("deep").transform.SetParent(root.Find("b")!);
+        Assert.Equal("deep", root.Find("b/deep")!.name);
+        Assert.Null(root.Find("b/missing"));
+        root.Find("c")!.SetAsFirstSibling();
+        Assert.Equal(new[] { "c", "a", "b" }, root.Children.Select(c => c.name));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zorodes.Engine.Tests;
+
+/// <summary>Tests that touch engine statics share this collection and never run in parallel.</summary>
+[CollectionDefinition("Engine", DisableParallelization = true)]
+public sealed class EngineCollection
+{
+}

@@ -1,0 +1,108 @@
+using Zorodes.Engine.Tasks;
+
+namespace Zorodes.Engine.Tests.Tasks;
+
+[Collection("Engine")]
+public sealed class MainThreadTests : FrameTestBase
+{
+    public enum Hop
+    {
+        AwaitTaskRun,
+        SwitchToThreadPoolAndBack,
+        ConfigureAwaitFalseThenSwitchBack,
+    }
+
+    [Theory]
+    [InlineData(Hop.AwaitTaskRun)]
+    [InlineData(Hop.SwitchToThreadPoolAndBack)]
+    [InlineData(Hop.ConfigureAwaitFalseThenSwitchBack)]
+    public void GameCodeResumesOnTheMainThreadAfterThreadPoolWork(Hop hop)
+    {
+        var main = Environment.CurrentManagedThreadId;
+        var scenario = Start(() => HopAndComeBack(hop));
+        FrameAfterPost(scenario);
+
+        var (pool, resumed, resumedInPump) = Done(scenario);
+        Assert.NotEqual(main, pool);
+        Assert.Equal(main, resumed);
+        Assert.True(resumedInPump);
+    }
+
+    private static async Task<(int pool, int resumed, bool inPump)> HopAndComeBack(Hop hop)
+    {
+        var pool = -1;
+        switch (hop)
+        {
+            case Hop.AwaitTaskRun:
+                await Task.Run(() => pool = Environment.CurrentManagedThreadId);
+                break;
+            case Hop.SwitchToThreadPoolAndBack:
+                await GameTask.SwitchToThreadPool();
+                pool = Environment.CurrentManagedThreadId;
+                await GameTask.SwitchToMainThread();
+                break;
+            case Hop.ConfigureAwaitFalseThenSwitchBack:
+                await Task.Run(() => pool = Environment.CurrentManagedThreadId).ConfigureAwait(false);
+                await GameTask.SwitchToMainThread();
+                break;
+        }
+        return (pool, Environment.CurrentManagedThreadId, MainThread.IsMainThread && Time.frameCount > 0);
+    }
+
+    [Fact]
+    public void PumpRunsOnlyWhatWasQueuedBeforeItAndSurvivesAThrowingCallback()
+    {
+        UseMainThread();
+        var ctx = MainThread.Context!;
+        var runs = new List<int>();
+        var ran = false;
+        void Again(object? _)
+        {
+            runs.Add(Time.frameCount);
+            ctx.Post(Again, null);
+        }
+        ctx.Post(Again, null);
+        ctx.Post(_ => throw new InvalidOperationException("bad callback"), null);
+        ctx.Post(_ => ran = true, null);
+
+        Frames(3);
+
+        // Re-posting itself runs once per frame instead of spinning the pump forever.
+        Assert.Equal(new[] { 1, 2, 3 }, runs);
+        Assert.True(ran);
+        Assert.Equal(1, PlayerLoop.UnhandledExceptions);
+        Assert.Contains(Logs.Errors, e => e.Contains("bad callback", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void SendRunsInlineOnTheMainThreadAndWaitsForThePumpElsewhere()
+    {
+        UseMainThread();
+        var ctx = MainThread.Context!;
+        var inlineRan = false;
+        ctx.Send(_ => inlineRan = true, null);
+        Assert.True(inlineRan);
+
+        var ranOn = -1;
+        var sender = Task.Run(() => ctx.Send(_ => ranOn = Environment.CurrentManagedThreadId, null));
+        SpinWait.SpinUntil(() => ctx.PendingCount > 0, TimeSpan.FromSeconds(10));
+        Assert.False(sender.IsCompleted);
+
+        Frame();
+        Finishes(sender);
+        Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+    }
+
+    [Fact]
+    public void FrameWaitStartedOnAPoolThreadCountsFromTheMainThreadPumpThatJoinsIt()
+    {
+        UseMainThread();
+        var delay = OnPoolThread(() => GameTask.Delay(0.5f));
+        var outcome = Start(() => Outcome(delay));
+
+        Frames(3);
+
+        // Joined in frame 1's pump at t=0.25, so due at t=0.75.
+        Assert.Equal((3, "ok"), Done(outcome));
+    }
+}

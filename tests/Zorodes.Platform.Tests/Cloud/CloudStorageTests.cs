@@ -1,0 +1,142 @@
+using System.Security.Cryptography;
+using System.Text;
+using Zorodes.Platform.Cloud.Storage;
+
+namespace Zorodes.Platform.Tests.Cloud;
+
+public sealed class CloudStorageTests : PlatformTestBase
+{
+    private ICloudStorage Store => Services.Storage;
+
+    [Theory]
+    [InlineData("ok/file.json", true)]
+    [InlineData("users/Ab3/Dev/gameData.json", true)]
+    [InlineData("saves/-legacy-me/data.bytes", true)]
+    [InlineData("../x", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("a/../../b", false)]
+    [InlineData("a/./b", false)]
+    [InlineData("a\\b", false)]
+    [InlineData("..\\..\\x", false)]
+    [InlineData("a\0b", false)]
+    [InlineData("C:/Windows/x", false)]
+    [InlineData("a//b", false)]
+    [InlineData("dir/", false)]
+    [InlineData("", false)]
+    [InlineData("x.json.tmp", false)]
+    public async Task OnlyPathsInsideTheStoreAreUsed(string path, bool accepted)
+    {
+        var reference = Store.GetReference(path);
+
+        var write = await reference.WriteAsync("payload");
+        var read = await reference.ReadAsStringAsync();
+        var exists = await reference.ExistsAsync();
+
+        Assert.Equal(accepted, write.Ok);
+        Assert.Equal(accepted, read.Ok);
+        Assert.Equal(accepted, exists.Ok);
+        if (accepted)
+        {
+            Assert.Equal("payload", read.Value);
+            Assert.True(File.Exists(Path.Combine(Services.Paths.StorageFolder, path)));
+        }
+        else
+        {
+            Assert.Equal(StorageErrorCode.InvalidPath, write.Error!.Code);
+            Assert.Equal(400, write.Error.HttpResultCode);
+            Assert.Equal(StorageErrorCode.InvalidPath, read.Error!.Code);
+            // Nothing may land anywhere but the store's own folder.
+            Assert.Empty(Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories));
+        }
+    }
+
+    [Fact]
+    public async Task ChildPathsAreCheckedLikeWholePaths()
+    {
+        var saves = Store.RootReference.Child("saves");
+
+        Assert.Equal("saves/alias/data.json", saves.Child("alias/data.json").Path);
+        Assert.Equal("data.json", saves.Child("alias/data.json").Name);
+        Assert.False((await saves.Child("../../outside.json").WriteAsync("x")).Ok);
+        Assert.False((await Store.RootReference.ReadAsStringAsync()).Ok);
+    }
+
+    [Fact]
+    public async Task WrittenFileReadsBackWithItsMetadataUntilDeleted()
+    {
+        var reference = Store.GetReference("users/u1/Dev/gameData.json");
+        const string text = "[{\"name\":\"Жорик\"}]";
+        var bytes = Encoding.UTF8.GetBytes(text);
+
+        var written = await reference.WriteAsync(text);
+
+        Assert.True(written.Ok);
+        Assert.Equal(bytes.LongLength, written.Value!.SizeBytes);
+        Assert.Equal(Convert.ToBase64String(MD5.HashData(bytes)), written.Value.Md5Hash);
+        Assert.Equal("gameData.json", written.Value.Name);
+        Assert.Equal(text, (await reference.ReadAsStringAsync()).Value);
+        Assert.Equal(bytes, (await reference.ReadBytesAsync()).Value);
+        using (var stream = (await reference.ReadStreamAsync()).Value!)
+        using (var copy = new MemoryStream())
+        {
+            stream.CopyTo(copy);
+            Assert.Equal(bytes, copy.ToArray());
+        }
+        Assert.Equal(written.Value, (await reference.GetMetadataAsync()).Value);
+        Assert.True((await reference.ExistsAsync()).Value);
+
+        Assert.True((await reference.DeleteAsync()).Ok);
+        Assert.False((await reference.ExistsAsync()).Value);
+        var missing = await reference.ReadAsStringAsync();
+        Assert.Equal(StorageErrorCode.ObjectNotFound, missing.Error!.Code);
+        Assert.Equal(404, missing.Error.HttpResultCode);
+        Assert.Equal(StorageErrorCode.ObjectNotFound, (await reference.DeleteAsync()).Error!.Code);
+    }
+
+    [Fact]
+    public async Task WritingReplacesTheWholeFile()
+    {
+        var reference = Store.GetReference("saves/a/data.json");
+        await reference.WriteAsync(new byte[] { 1, 2, 3, 4, 5 });
+
+        var written = await reference.WriteAsync(new MemoryStream([9]));
+
+        Assert.Equal(1, written.Value!.SizeBytes);
+        Assert.Equal(new byte[] { 9 }, (await reference.ReadBytesAsync()).Value);
+    }
+
+    [Fact]
+    public async Task DownloadLargerThanTheLimitFails()
+    {
+        var reference = Store.GetReference("big.bin");
+        await reference.WriteAsync(new byte[100]);
+
+        Assert.Equal(StorageErrorCode.DownloadSizeExceeded, (await reference.ReadBytesAsync(99)).Error!.Code);
+        Assert.True((await reference.ReadBytesAsync(100)).Ok);
+    }
+
+    [Theory]
+    [InlineData(nameof(StandInFaults.FailUpload), false, true, StorageErrorCode.Unknown)]
+    [InlineData(nameof(StandInFaults.FailDownload), true, false, StorageErrorCode.Unknown)]
+    [InlineData(nameof(StandInFaults.Offline), false, false, StorageErrorCode.RetryLimitExceeded)]
+    public async Task FaultsFailTheirSideOfTheStore(string fault, bool writesWork, bool readsWork, StorageErrorCode code)
+    {
+        var reference = Store.GetReference("users/u1/Prod/gameData.json");
+        await reference.WriteAsync("before");
+        typeof(StandInFaults).GetProperty(fault)!.SetValue(Faults, true);
+
+        var write = await reference.WriteAsync("after");
+        var delete = await Store.GetReference("missing.json").DeleteAsync();
+        var read = await reference.ReadAsStringAsync();
+        var metadata = await reference.GetMetadataAsync();
+
+        Assert.Equal(writesWork, write.Ok);
+        Assert.Equal(readsWork, read.Ok);
+        Assert.Equal(readsWork, metadata.Ok);
+        Assert.Equal(writesWork ? StorageErrorCode.ObjectNotFound : code, delete.Error!.Code);
+        if (!writesWork) Assert.Equal(code, write.Error!.Code);
+        if (!readsWork) Assert.Equal(code, read.Error!.Code);
+        Faults.Reset();
+        Assert.Equal(writesWork ? "after" : "before", (await reference.ReadAsStringAsync()).Value);
+    }
+}
