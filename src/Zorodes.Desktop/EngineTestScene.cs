@@ -19,7 +19,7 @@ public static class EngineTestScene
     private static void Build(HostOptions options)
     {
         var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
-        cam.transform.position = new Vector3(0, 9, -11);
+        cam.transform.position = new Vector3(0, 13, -15);
         cam.transform.LookAt(Vector3.Zero);
         cam.fieldOfView = 45;
 

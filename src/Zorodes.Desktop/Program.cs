@@ -22,7 +22,10 @@ try
     if (options.DataDir is not null) Paths.SetOverride(Path.GetFullPath(options.DataDir));
     PlayerLoop.ResetAll();
     MainThread.Install();
-    Log.Info($"[Program] Starting {Application.version}, data in {Paths.PersistentDataPath}{(options.Headless ? ", headless" : "")}");
+    if (options.Seed is { } fixedSeed) EngineRandom.Seed(fixedSeed);
+    else EngineRandom.Reseed();
+    var seed = EngineRandom.CurrentSeed;
+    Log.Info($"[Program] Starting {Application.version}, data in {Paths.PersistentDataPath}{(options.Headless ? ", headless" : "")}, seed {seed}");
 
     IRenderer renderer = options.Headless ? new NullRenderer() : new RaylibRenderer();
     using var host = new GameHost(renderer, options);

@@ -1,0 +1,8 @@
+namespace Zorodes.Engine.Animation;
+
+internal enum PlayRequestKind
+{
+    None,
+    Play,
+    CrossFade,
+}

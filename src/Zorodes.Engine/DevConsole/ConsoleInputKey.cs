@@ -1,0 +1,12 @@
+namespace Zorodes.Engine.DevConsole;
+
+/// <summary>The keys the console overlay reacts to.</summary>
+public enum ConsoleInputKey
+{
+    Backquote,
+    Enter,
+    Backspace,
+    Up,
+    Down,
+    Escape,
+}

@@ -1,0 +1,4 @@
+namespace Zorodes.Engine.DevConsole;
+
+/// <summary>One line of console output.</summary>
+public readonly record struct ConsoleLine(ConsoleLineKind Kind, string Text);

@@ -1,0 +1,70 @@
+using System.Reflection;
+
+namespace Zorodes.Engine.DevConsole;
+
+/// <summary>One parameter of a command: its name, type and the value used when the token is left out.</summary>
+public sealed class ConsoleParameter
+{
+    private static readonly NullabilityInfoContext Nullability = new();
+
+    private ConsoleParameter(string name, Type type, bool isOptional, object? defaultValue)
+    {
+        Name = name;
+        Type = type;
+        IsOptional = isOptional;
+        DefaultValue = defaultValue;
+        TypeName = ConsoleValueConverter.Describe(type);
+        Usage = isOptional
+            ? defaultValue is null ? $"[{name}:{TypeName}]" : $"[{name}:{TypeName}={ConsoleValueConverter.Format(defaultValue)}]"
+            : $"<{name}:{TypeName}>";
+    }
+
+    public string Name { get; }
+    public Type Type { get; }
+    public bool IsOptional { get; }
+    public object? DefaultValue { get; }
+
+    /// <summary>"int", "float", an enum's name.</summary>
+    public string TypeName { get; }
+
+    /// <summary>"&lt;value:int&gt;" when required, "[times:int=1]" when optional.</summary>
+    public string Usage { get; }
+
+    /// <summary>Null with a reason when the parameter can't be typed at a console.</summary>
+    internal static ConsoleParameter? From(ParameterInfo info, out string error)
+    {
+        error = "";
+        var name = string.IsNullOrEmpty(info.Name) ? $"arg{info.Position}" : info.Name;
+        var type = info.ParameterType;
+        if (type.IsByRef || type.IsPointer)
+        {
+            error = $"parameter '{name}' is passed by reference";
+            return null;
+        }
+        if (!ConsoleValueConverter.IsSupported(type))
+        {
+            error = $"parameter '{name}' has type {type.Name}, which the console can't type";
+            return null;
+        }
+        if (info.HasDefaultValue) return new ConsoleParameter(name, type, true, DefaultOf(info, type));
+        if (Nullable.GetUnderlyingType(type) is not null || IsNullableReference(info)) return new ConsoleParameter(name, type, true, null);
+        return new ConsoleParameter(name, type, false, null);
+    }
+
+    private static object? DefaultOf(ParameterInfo info, Type type)
+    {
+        var raw = info.DefaultValue;
+        var valueType = Nullable.GetUnderlyingType(type) ?? type;
+        if (raw is null || raw is DBNull || raw == Missing.Value)
+            return Nullable.GetUnderlyingType(type) is null && type.IsValueType ? Activator.CreateInstance(type) : null;
+        // Metadata keeps enum defaults as their number.
+        if (valueType.IsEnum && raw.GetType() != valueType) return Enum.ToObject(valueType, raw);
+        return raw;
+    }
+
+    private static bool IsNullableReference(ParameterInfo info)
+    {
+        if (info.ParameterType.IsValueType) return false;
+        lock (Nullability) return Nullability.Create(info).ReadState == NullabilityState.Nullable;
+    }
+}

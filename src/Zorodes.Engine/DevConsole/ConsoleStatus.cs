@@ -1,0 +1,11 @@
+namespace Zorodes.Engine.DevConsole;
+
+/// <summary>How a console line ended.</summary>
+public enum ConsoleStatus
+{
+    Ok,
+    NotFound,
+    BadArguments,
+    Failed,
+    Disabled,
+}

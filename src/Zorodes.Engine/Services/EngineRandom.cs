@@ -1,0 +1,124 @@
+using System.Diagnostics;
+
+namespace Zorodes.Engine;
+
+/// <summary>
+/// The one random generator of the game (xoshiro128**). Our own algorithm, so a seed gives the same draws on
+/// every .NET version; a seed from <c>--seed</c> or a test makes a whole run repeatable.
+/// </summary>
+public static class EngineRandom
+{
+    /// <summary>The seed after a reset, so runs that never seed are still repeatable; the host reseeds for play.</summary>
+    public const int DefaultSeed = 20240601;
+
+    // Float draws take the top 24 bits: every float step in [0, 1] is then equally likely and exact.
+    private const uint UnitSteps = (1u << 24) - 1;
+    private const float FloatHalfOpen = 1f / (1u << 24);
+    private const double DoubleHalfOpen = 1d / (1ul << 53);
+
+    private static uint _s0, _s1, _s2, _s3;
+
+    static EngineRandom()
+    {
+        Seed(DefaultSeed);
+        PlayerLoop.Resetting += static () => Seed(DefaultSeed);
+    }
+
+    /// <summary>The seed the current sequence started from.</summary>
+    public static int CurrentSeed { get; private set; }
+
+    /// <summary>Restarts the sequence; the same seed always gives the same draws.</summary>
+    public static void Seed(int seed)
+    {
+        CurrentSeed = seed;
+        // SplitMix64 spreads the seed over the state, so seeds 1 and 2 start far apart and the state is never all zero.
+        var x = unchecked((ulong)(uint)seed * 0x9E3779B97F4A7C15ul + 0x6A09E667F3BCC909ul);
+        var a = SplitMix(ref x);
+        var b = SplitMix(ref x);
+        _s0 = (uint)a;
+        _s1 = (uint)(a >> 32);
+        _s2 = (uint)b;
+        _s3 = (uint)(b >> 32);
+        if ((_s0 | _s1 | _s2 | _s3) == 0) _s0 = 1;
+    }
+
+    /// <summary>Seeds from the clock, for play without <c>--seed</c>; returns the seed so it can be logged and replayed.</summary>
+    public static int Reseed()
+    {
+        var mixed = unchecked(Stopwatch.GetTimestamp() ^ DateTime.UtcNow.Ticks ^ Environment.ProcessId);
+        var seed = unchecked((int)(mixed ^ (mixed >> 32)));
+        Seed(seed);
+        return seed;
+    }
+
+    /// <summary>32 random bits.</summary>
+    public static uint NextUInt()
+    {
+        var result = unchecked(RotateLeft(_s1 * 5u, 7) * 9u);
+        var t = _s1 << 9;
+        _s2 ^= _s0;
+        _s3 ^= _s1;
+        _s1 ^= _s2;
+        _s0 ^= _s3;
+        _s2 ^= t;
+        _s3 = RotateLeft(_s3, 11);
+        return result;
+    }
+
+    /// <summary>Uniform in [min, maxExclusive); min when the range is empty.</summary>
+    public static int NextInt(int min, int maxExclusive)
+    {
+        if (maxExclusive <= min) return min;
+        var range = (uint)((long)maxExclusive - min);
+        // Lemire's multiply-shift with rejection: no modulo bias, one draw almost always.
+        var m = (ulong)NextUInt() * range;
+        var low = (uint)m;
+        if (low < range)
+        {
+            var threshold = unchecked(0u - range) % range;
+            while (low < threshold)
+            {
+                m = (ulong)NextUInt() * range;
+                low = (uint)m;
+            }
+        }
+        return (int)(min + (long)(m >> 32));
+    }
+
+    /// <summary>Uniform in [0, 1): 0 possible, 1 never.</summary>
+    public static float NextFloat() => (NextUInt() >> 8) * FloatHalfOpen;
+
+    /// <summary>Uniform in [0, 1) with 53 bits.</summary>
+    public static double NextDouble()
+    {
+        var high = (ulong)(NextUInt() >> 5);
+        var low = (ulong)(NextUInt() >> 6);
+        return ((high << 26) | low) * DoubleHalfOpen;
+    }
+
+    /// <summary>Uniform in [min, max] with both ends possible; swapped bounds are allowed.</summary>
+    public static float Range(float min, float max)
+    {
+        var k = NextUInt() >> 8;
+        if (k == 0) return min;
+        if (k == UnitSteps) return max;
+        // Double keeps the span finite even from float.MinValue to float.MaxValue.
+        var v = (float)(min + ((double)max - min) * ((double)k / UnitSteps));
+        var lo = Math.Min(min, max);
+        var hi = Math.Max(min, max);
+        return v < lo ? lo : v > hi ? hi : v;
+    }
+
+    private static ulong SplitMix(ref ulong x)
+    {
+        unchecked
+        {
+            var z = x += 0x9E3779B97F4A7C15ul;
+            z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9ul;
+            z = (z ^ (z >> 27)) * 0x94D049BB133111EBul;
+            return z ^ (z >> 31);
+        }
+    }
+
+    private static uint RotateLeft(uint value, int count) => (value << count) | (value >> (32 - count));
+}
