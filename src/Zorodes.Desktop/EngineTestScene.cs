@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
+using Zorodes.Engine.Physics;
 using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Desktop;
@@ -40,6 +41,8 @@ public static class EngineTestScene
             go.transform.position = new Vector3(MathF.Cos(angle) * 3.5f, 0.75f, MathF.Sin(angle) * 3.5f);
             go.transform.localScale = new Vector3(1.2f, 1.5f, 1.2f);
             go.AddComponent<Spinner>().DegreesPerSecond = 30 + 15 * i;
+            go.AddComponent<BoxCollider>();
+            go.AddComponent<TapFlash>().Target = mr;
         }
 
         var label = new GameObject("Counter").AddComponent<ScreenLabel>();
@@ -47,6 +50,9 @@ public static class EngineTestScene
         label.fontSize = 28;
         label.color = Color.FromHex("#F5F7FA");
         label.gameObject.AddComponent<FrameCounter>().Label = label;
+
+        EngineTestPanel.Build();
+        new TapDetector().Listen();
         _ = options;
     }
 }

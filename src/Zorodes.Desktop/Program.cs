@@ -30,9 +30,14 @@ try
     IRenderer renderer = options.Headless ? new NullRenderer() : new RaylibRenderer();
     using var host = new GameHost(renderer, options);
     host.Start();
+    var audio = EngineBoot.InstallAudio(options.Headless);
+    EngineBoot.RegisterBuiltIns();
+    using var console = new DesktopConsole(options);
     EngineTestScene.Load(options);
+    console.RunExecWhenReady(() => true);
     while (host.Step()) { }
     var code = host.Finish();
+    audio?.Dispose();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");
     return code;
 }

@@ -1,3 +1,5 @@
+using Zorodes.Engine.Audio;
+using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Hosting;
@@ -33,6 +35,7 @@ public sealed class GameHost : IDisposable
         Screen.SetSize(_renderer.Width, _renderer.Height);
         if (_renderer.IsHeadless) Application.UrlOpener = new UrlOpener(new LoggingProcessLauncher());
         PlayerLoop.Render = _renderer.DrawFrame;
+        Input.source = _renderer.IsHeadless ? new ScriptedInputSource() : new RaylibInputSource();
         _lastNow = _renderer.IsHeadless ? 0 : _renderer.Now;
     }
 
@@ -63,6 +66,7 @@ public sealed class GameHost : IDisposable
             _clock = now;
         }
 
+        Input.BeginFrame();
         PlayerLoop.RunFrame(dt, _clock);
         if (Screen.width != _renderer.Width || Screen.height != _renderer.Height) Screen.SetSize(_renderer.Width, _renderer.Height);
         FramesRun++;
@@ -98,6 +102,7 @@ public sealed class GameHost : IDisposable
         _minimized = minimized;
         PlayerLoop.SendFocus(!minimized);
         PlayerLoop.SendPause(minimized);
+        AudioListener.pause = minimized;
         return minimized;
     }
 

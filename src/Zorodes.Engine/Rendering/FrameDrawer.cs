@@ -4,14 +4,14 @@ namespace Zorodes.Engine.Rendering;
 
 /// <summary>
 /// One frame's walk, the same for every back end: cameras by depth, each drawing the renderers in its view
-/// (opaque first, then transparent from far to near), then the screen drawables by sort order.
+/// (opaque first, then transparent by sorting layer and order, far to near within one order), then the screen drawables by sort order.
 /// Works from the registry and reused buffers, so a frame allocates nothing.
 /// </summary>
 internal sealed class FrameDrawer
 {
     private static readonly Comparison<CameraEntry> ByDepth = static (x, y) => x.CompareTo(y);
     private static readonly Comparison<ScreenEntry> BySortOrder = static (x, y) => x.CompareTo(y);
-    private static readonly Comparison<TransparentEntry> FarthestFirst = static (x, y) => y.Distance.CompareTo(x.Distance);
+    private static readonly Comparison<TransparentEntry> BackToFront = static (x, y) => x.CompareTo(y);
 
     private CameraEntry[] _cameras = new CameraEntry[4];
     private ScreenEntry[] _screen = new ScreenEntry[16];
@@ -36,7 +36,13 @@ internal sealed class FrameDrawer
             var view = cam.worldToCameraMatrix;
             var proj = cam.projectionMatrix;
             target.BeginCamera(cam, view, proj, lighting);
-            DrawWorld(cam, view * proj, target.WorldPainter, ref drawn, ref culled);
+            WorldView.current = new WorldView(cam);
+            try { DrawWorld(cam, view * proj, target.WorldPainter, ref drawn, ref culled); }
+            finally
+            {
+                target.WorldPainter.EndPass();
+                WorldView.current = default;
+            }
             target.EndCamera();
         }
 
@@ -76,7 +82,8 @@ internal sealed class FrameDrawer
             {
                 if (transparentCount == _transparent.Length) Array.Resize(ref _transparent, transparentCount * 2);
                 var at = bounded ? center : r.transform.position;
-                _transparent[transparentCount++] = new TransparentEntry(r, Vector3.Dot(at - camPos, camFwd));
+                var (layer, order) = r is ISortingKey key ? (key.SortingLayerValue, key.SortingOrder) : (0, 0);
+                _transparent[transparentCount++] = new TransparentEntry(r, layer, order, Vector3.Dot(at - camPos, camFwd));
                 continue;
             }
             DrawOne(r, painter);
@@ -84,7 +91,7 @@ internal sealed class FrameDrawer
         }
         if (transparentCount == 0) return;
         var span = _transparent.AsSpan(0, transparentCount);
-        span.Sort(FarthestFirst);
+        span.Sort(BackToFront);
         foreach (ref var t in span)
         {
             DrawOne(t.Renderer, painter);
@@ -148,5 +155,15 @@ internal sealed class FrameDrawer
         }
     }
 
-    private record struct TransparentEntry(Renderer Renderer, float Distance);
+    // Sorting layer, then order in layer, then farthest first: a higher order draws over a lower one wherever it is.
+    private record struct TransparentEntry(Renderer Renderer, int Layer, int Order, float Distance)
+    {
+        public readonly int CompareTo(TransparentEntry other)
+        {
+            var c = Layer.CompareTo(other.Layer);
+            if (c != 0) return c;
+            c = Order.CompareTo(other.Order);
+            return c != 0 ? c : other.Distance.CompareTo(Distance);
+        }
+    }
 }

@@ -46,6 +46,7 @@ public sealed class RaylibRenderer : IRenderer
         ApplyTargetFps();
         _world = new RaylibWorldPainter();
         _screen = new RaylibScreenPainter();
+        _world.Textures = _screen.Textures;
         _target = new RaylibFrameTarget(_world, _screen);
         SyncScreenSize();
         Log.Info($"[RaylibRenderer] Window {Width}x{Height}, OpenGL {Rlgl.GetVersion()}");

@@ -4,15 +4,21 @@ using Raylib_cs;
 
 namespace Zorodes.Engine.Rendering;
 
-/// <summary>Screen-space shapes and text through raylib, with a TTF atlas covering Latin and Cyrillic.</summary>
-internal sealed unsafe class RaylibScreenPainter : IScreenPainter, IDisposable
+/// <summary>Screen-space shapes, textures and text through raylib, with a TTF atlas covering Latin and Cyrillic.</summary>
+internal sealed unsafe class RaylibScreenPainter : IScreenPainter, ITextMeasurer, IDisposable
 {
     /// <summary>Atlas glyph height; smaller text samples its mipmaps.</summary>
     public const int AtlasSize = 64;
 
     private readonly Font _font;
     private readonly bool _ownsFont;
+    private readonly RaylibTextureCache _textures = new();
+
+    /// <summary>Shared with the world pass so a texture used in both is uploaded once.</summary>
+    internal RaylibTextureCache Textures => _textures;
+    private readonly float[] _advanceCache = new float[0x2200];
     private byte[] _utf8 = new byte[256];
+    private int[] _codepoints = new int[256];
     private Rect[] _clips = new Rect[8];
     private int _clipDepth;
     private bool _disposed;
@@ -20,6 +26,8 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, IDisposable
     public RaylibScreenPainter()
     {
         (_font, _ownsFont) = LoadFont();
+        Array.Fill(_advanceCache, float.NaN);
+        TextMeasurer.Use(this);
     }
 
     public int DrawCalls { get; set; }
@@ -63,6 +71,177 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, IDisposable
         fixed (byte* p = Utf8(text)) return Raylib.MeasureTextEx(_font, (sbyte*)p, fontSize, 0f);
     }
 
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, FontStyles style)
+    {
+        if (text.IsEmpty || fontSize <= 0f || color.a <= 0f) return;
+        var count = Codepoints(text);
+        var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        var c = color.ToRaylib();
+        fixed (int* p = _codepoints)
+        {
+            Raylib.DrawTextCodepoints(_font, p, count, at, fontSize, 0f, c);
+            // Synthetic bold: the same glyphs again a pixel or so to the right.
+            if ((style & FontStyles.Bold) != 0)
+                Raylib.DrawTextCodepoints(_font, p, count, at + new Vector2(MathF.Max(1f, MathF.Round(fontSize / 28f)), 0f), fontSize, 0f, c);
+        }
+        DrawCalls++;
+        if ((style & (FontStyles.Underline | FontStyles.Strikethrough)) == 0) return;
+        var width = 0f;
+        for (var i = 0; i < count; i++) width += GetAdvance(_codepoints[i], fontSize);
+        var thickness = MathF.Max(1f, MathF.Round(fontSize / 14f));
+        if ((style & FontStyles.Underline) != 0) FillRect(new Rect(at.X, at.Y + fontSize * 0.92f, width, thickness), color);
+        if ((style & FontStyles.Strikethrough) != 0) FillRect(new Rect(at.X, at.Y + fontSize * 0.55f, width, thickness), color);
+    }
+
+    public float GetAdvance(int codepoint, float fontSize)
+    {
+        if (codepoint is '\n' or '\r') return 0f;
+        var scale = fontSize / Math.Max(1, _font.BaseSize);
+        if ((uint)codepoint < (uint)_advanceCache.Length)
+        {
+            var cached = _advanceCache[codepoint];
+            if (float.IsNaN(cached)) _advanceCache[codepoint] = cached = UnitAdvance(codepoint);
+            return cached * scale;
+        }
+        return UnitAdvance(codepoint) * scale;
+    }
+
+    public void DrawTexture(Texture2D texture, Rect source, Rect dest, Color tint, float rotationDeg = 0f, Vector2 pivot = default)
+    {
+        if (dest.width <= 0f || dest.height <= 0f || tint.a <= 0f) return;
+        if (!_textures.TryGet(texture, out var native)) return;
+        var src = new Rectangle(source.x, texture.height - source.y - source.height, source.width, source.height);
+        var to = new Rectangle(dest.x + pivot.X, dest.y + pivot.Y, dest.width, dest.height);
+        Raylib.DrawTexturePro(native, src, to, pivot, rotationDeg, tint.ToRaylib());
+        DrawCalls++;
+    }
+
+    public void DrawSprite(Sprite sprite, Rect dest, Color tint) => DrawTexture(sprite.texture, sprite.rect, dest, tint);
+
+    public void DrawSpriteSliced(Sprite sprite, Rect dest, Color tint, float borderScale = 1f, bool fillCenter = true)
+    {
+        if (dest.width <= 0f || dest.height <= 0f || tint.a <= 0f) return;
+        if (!_textures.TryGet(sprite.texture, out var native)) return;
+        var b = sprite.border;
+        var r = sprite.rect;
+        float l = b.X * borderScale, bo = b.Y * borderScale, ri = b.Z * borderScale, t = b.W * borderScale;
+        // Corners shrink together when the rect is smaller than the two borders.
+        if (l + ri > dest.width && l + ri > 0f) { var k = dest.width / (l + ri); l *= k; ri *= k; }
+        if (t + bo > dest.height && t + bo > 0f) { var k = dest.height / (t + bo); t *= k; bo *= k; }
+        Span<float> sx = [r.x, r.x + b.X, r.xMax - b.Z, r.xMax];
+        // Source rows top to bottom, in GPU rows (y down from the texture's top).
+        var th = sprite.texture.height;
+        Span<float> sy = [th - r.yMax, th - r.yMax + b.W, th - r.y - b.Y, th - r.y];
+        Span<float> dx = [dest.x, dest.x + l, dest.xMax - ri, dest.xMax];
+        Span<float> dy = [dest.y, dest.y + t, dest.yMax - bo, dest.yMax];
+        var c = tint.ToRaylib();
+        for (var row = 0; row < 3; row++)
+        for (var col = 0; col < 3; col++)
+        {
+            if (!fillCenter && row == 1 && col == 1) continue;
+            float sw = sx[col + 1] - sx[col], sh = sy[row + 1] - sy[row];
+            float dw = dx[col + 1] - dx[col], dh = dy[row + 1] - dy[row];
+            if (sw <= 0f || sh <= 0f || dw <= 0f || dh <= 0f) continue;
+            Raylib.DrawTexturePro(native, new Rectangle(sx[col], sy[row], sw, sh), new Rectangle(dx[col], dy[row], dw, dh), Vector2.Zero, 0f, c);
+        }
+        DrawCalls++;
+    }
+
+    public void DrawSpriteFilled(Sprite? sprite, Rect dest, Color tint, FillMethod method, float amount, int origin, bool clockwise)
+    {
+        if (amount <= 0f || tint.a <= 0f) return;
+        if (amount >= 1f)
+        {
+            if (sprite is null) FillRect(dest, tint);
+            else DrawSprite(sprite, dest, tint);
+            return;
+        }
+        Span<Vector2> unit = stackalloc Vector2[FillGeometry.MaxVertices];
+        var n = FillGeometry.Build(method, amount, origin, clockwise, unit);
+        Span<Vector2> pos = stackalloc Vector2[n];
+        Span<Vector2> uv = stackalloc Vector2[n];
+        var uvRect = sprite?.uvRect ?? new Rect(0, 0, 1, 1);
+        for (var i = 0; i < n; i++)
+        {
+            pos[i] = new Vector2(dest.x + unit[i].X * dest.width, dest.y + (1f - unit[i].Y) * dest.height);
+            uv[i] = new Vector2(uvRect.x + unit[i].X * uvRect.width, uvRect.y + unit[i].Y * uvRect.height);
+        }
+        DrawTriangles(sprite?.texture, pos, uv, tint);
+    }
+
+    public void DrawTriangles(Texture2D? texture, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> uvs, Color tint)
+    {
+        var count = positions.Length - positions.Length % 3;
+        if (count == 0 || tint.a <= 0f) return;
+        var textured = texture is not null && uvs.Length >= count;
+        var id = Rlgl.GetTextureIdDefault();
+        if (textured)
+        {
+            if (!_textures.TryGet(texture!, out var native)) return;
+            id = native.Id;
+        }
+        Color32 c = tint;
+        Rlgl.CheckRenderBatchLimit(count);
+        Rlgl.SetTexture(id);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.r, c.g, c.b, c.a);
+        for (var i = 0; i < count; i += 3)
+        {
+            // raylib culls triangles that are not counter-clockwise on screen.
+            var a = positions[i];
+            var b = positions[i + 1];
+            var d = positions[i + 2];
+            var flip = (b.X - a.X) * (d.Y - a.Y) - (b.Y - a.Y) * (d.X - a.X) > 0f;
+            Vertex(a, textured ? uvs[i] : default);
+            if (flip)
+            {
+                Vertex(d, textured ? uvs[i + 2] : default);
+                Vertex(b, textured ? uvs[i + 1] : default);
+            }
+            else
+            {
+                Vertex(b, textured ? uvs[i + 1] : default);
+                Vertex(d, textured ? uvs[i + 2] : default);
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        DrawCalls++;
+    }
+
+    private static void Vertex(Vector2 p, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, 1f - uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private float UnitAdvance(int codepoint)
+    {
+        var i = Raylib.GetGlyphIndex(_font, codepoint);
+        if (i < 0 || i >= _font.GlyphCount) return 0f;
+        var adv = _font.Glyphs[i].AdvanceX;
+        return adv != 0 ? adv : _font.Recs[i].Width;
+    }
+
+    // UTF-16 to code points in a reused buffer.
+    private int Codepoints(ReadOnlySpan<char> text)
+    {
+        if (_codepoints.Length < text.Length) _codepoints = new int[Math.Max(text.Length, _codepoints.Length * 2)];
+        var n = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            var ch = text[i];
+            if (char.IsHighSurrogate(ch) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                _codepoints[n++] = char.ConvertToUtf32(ch, text[i + 1]);
+                i++;
+                continue;
+            }
+            _codepoints[n++] = ch;
+        }
+        return n;
+    }
+
     public void PushClip(Rect rect)
     {
         if (_clipDepth > 0) rect = Intersect(_clips[_clipDepth - 1], rect);
@@ -86,6 +265,7 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, IDisposable
     /// <summary>Clips left open by a drawable end with the pass.</summary>
     public void ResetClips()
     {
+        _textures.FreeReleased();
         if (_clipDepth == 0) return;
         _clipDepth = 0;
         Raylib.EndScissorMode();
@@ -95,6 +275,8 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        if (ReferenceEquals(TextMeasurer.Current, this)) TextMeasurer.Use(null);
+        _textures.Dispose();
         if (_ownsFont) Raylib.UnloadFont(_font);
     }
 

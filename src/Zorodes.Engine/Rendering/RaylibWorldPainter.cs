@@ -1,49 +1,68 @@
 using System.Numerics;
 using Raylib_cs;
+using SceneryMesh = Zorodes.Engine.Scenery.Mesh;
 
 namespace Zorodes.Engine.Rendering;
 
-/// <summary>Draws primitives with the lit shader, or unlit with darker wires when the shader could not be built.</summary>
+/// <summary>Draws primitives and meshes with the lit shaders (unlit with darker wires when they could not be built), billboards unlit.</summary>
 internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
 {
+    // Quads per immediate-mode run, well inside rlgl's batch so it never splits a quad.
+    private const int BillboardChunk = 1024;
+
     private readonly RaylibMeshes _meshes = new();
+    private readonly RaylibMeshCache _customMeshes = new();
     private Material _material;
+    private Material _meshMaterial;
     private readonly bool _lit;
+    private readonly bool _meshLit;
     private readonly Shader _shader;
-    private readonly int _toLightLoc;
-    private readonly int _lightColorLoc;
-    private readonly int _ambientLoc;
+    private readonly Shader _meshShader;
+    private readonly ShaderLights _lights;
+    private readonly ShaderLights _meshLights;
+    private bool _blending;
+    private bool _warnedNoTextures;
     private bool _disposed;
 
     public RaylibWorldPainter()
     {
         _material = Raylib.LoadMaterialDefault();
+        _meshMaterial = Raylib.LoadMaterialDefault();
         _shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
         _lit = Raylib.IsShaderValid(_shader) && _shader.Id != Rlgl.GetShaderIdDefault();
-        if (!_lit)
+        _meshShader = Raylib.LoadShaderFromMemory(VertexColorShaderSource.Vertex, VertexColorShaderSource.Fragment);
+        _meshLit = Raylib.IsShaderValid(_meshShader) && _meshShader.Id != Rlgl.GetShaderIdDefault();
+        if (_lit)
         {
-            Log.Warning("[RaylibRenderer] Lit shader did not compile; shapes are drawn unlit with outlines");
-            return;
+            _lights = new ShaderLights(_shader);
+            _material.Shader = _shader;
         }
-        _toLightLoc = Raylib.GetShaderLocation(_shader, "toLight");
-        _lightColorLoc = Raylib.GetShaderLocation(_shader, "lightColor");
-        _ambientLoc = Raylib.GetShaderLocation(_shader, "ambient");
-        _material.Shader = _shader;
+        else Log.Warning("[RaylibRenderer] Lit shader did not compile; shapes are drawn unlit with outlines");
+        if (_meshLit)
+        {
+            _meshLights = new ShaderLights(_meshShader);
+            _meshMaterial.Shader = _meshShader;
+        }
+        else Log.Warning("[RaylibRenderer] Mesh shader did not compile; meshes are drawn unlit");
     }
 
     public int DrawCalls { get; set; }
 
+    /// <summary>
+    /// Where sprite textures are uploaded: the screen painter's, handed over by the renderer, so a texture drawn in both
+    /// passes has one GPU copy. Until it is set, world sprites are skipped (two caches would fight over each texture).
+    /// </summary>
+    public RaylibTextureCache? Textures { get; set; }
+
     public void SetLighting(in SceneLighting lighting)
     {
-        if (!_lit) return;
-        var c = lighting.LightColor;
-        Raylib.SetShaderValue(_shader, _toLightLoc, lighting.ToLight, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _lightColorLoc, new Vector3(c.r, c.g, c.b), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _ambientLoc, lighting.Ambient, ShaderUniformDataType.Float);
+        if (_lit) _lights.Set(_shader, lighting);
+        if (_meshLit) _meshLights.Set(_meshShader, lighting);
     }
 
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 localToWorld, Color color)
     {
+        LeaveBlending();
         ref readonly var mesh = ref _meshes.Get(shape);
         // raylib wants column-vector matrices: ours transposed.
         var m = Matrix4x4.Transpose(_meshes.Offset(shape) * localToWorld);
@@ -58,12 +77,124 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
         DrawCalls++;
     }
 
+    public void DrawMesh(SceneryMesh mesh, in Matrix4x4 localToWorld, Color tint)
+    {
+        if (mesh.IsDestroyed || !_customMeshes.TryGet(mesh, out var gpu)) return;
+        LeaveBlending();
+        _meshMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
+        Raylib.DrawMesh(gpu, _meshMaterial, Matrix4x4.Transpose(localToWorld));
+        DrawCalls++;
+    }
+
+    public void DrawBillboards(ReadOnlySpan<Billboard> billboards)
+    {
+        if (billboards.Length == 0) return;
+        var view = WorldView.current;
+        Vector3 right = view.isValid ? view.right : Vector3.UnitX, up = view.isValid ? view.up : Vector3.UnitY;
+        EnterBlending();
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        for (var start = 0; start < billboards.Length; start += BillboardChunk)
+        {
+            var chunk = billboards.Slice(start, Math.Min(BillboardChunk, billboards.Length - start));
+            Rlgl.CheckRenderBatchLimit(chunk.Length * 4);
+            Rlgl.Begin(DrawMode.Quads);
+            foreach (ref readonly var b in chunk)
+            {
+                var c = b.color.ToRaylib();
+                var r = right * (b.size * 0.5f);
+                var u = up * (b.size * 0.5f);
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                Vertex(b.position - r - u);
+                Vertex(b.position + r - u);
+                Vertex(b.position + r + u);
+                Vertex(b.position - r + u);
+            }
+            Rlgl.End();
+            DrawCalls++;
+        }
+        Rlgl.SetTexture(0);
+    }
+
+    public void DrawTexturedQuad(Texture2D texture, in WorldQuad quad, Vector2 uvMin, Vector2 uvMax, Color tint)
+    {
+        if (tint.a <= 0f) return;
+        if (Textures is not { } cache)
+        {
+            if (!_warnedNoTextures) Log.Warning("[RaylibRenderer] World painter has no texture cache; sprites in the world are not drawn");
+            _warnedNoTextures = true;
+            return;
+        }
+        if (!cache.TryGet(texture, out var native)) return;
+        EnterBlending();
+        var c = tint.ToRaylib();
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(native.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        // Uploaded rows start at the top, our v at the bottom.
+        Corner(quad.bottomLeft, uvMin.X, uvMin.Y);
+        Corner(quad.bottomRight, uvMax.X, uvMin.Y);
+        Corner(quad.topRight, uvMax.X, uvMax.Y);
+        Corner(quad.topLeft, uvMin.X, uvMax.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        DrawCalls++;
+
+        static void Corner(Vector3 p, float u, float v)
+        {
+            Rlgl.TexCoord2f(u, 1f - v);
+            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        }
+    }
+
+    public void EndPass() => LeaveBlending();
+
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
         _meshes.Dispose();
-        // Unloading the material also unloads its shader when it is not the default one.
+        _customMeshes.Dispose();
+        // Unloading a material also unloads its shader when it is not the default one.
         Raylib.UnloadMaterial(_material);
+        Raylib.UnloadMaterial(_meshMaterial);
+    }
+
+    private static void Vertex(Vector3 p) => Rlgl.Vertex3f(p.X, p.Y, p.Z);
+
+    // Blended quads overlap each other: they test depth against the scene but don't write it, and show both sides.
+    // The switch is kept across consecutive quads so sprites sharing a texture stay in one batch.
+    private void EnterBlending()
+    {
+        if (_blending) return;
+        _blending = true;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private void LeaveBlending()
+    {
+        if (!_blending) return;
+        _blending = false;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Where a lit shader takes the sun, so each shader is told the same light.</summary>
+    private readonly struct ShaderLights(Shader shader)
+    {
+        private readonly int _toLight = Raylib.GetShaderLocation(shader, "toLight");
+        private readonly int _lightColor = Raylib.GetShaderLocation(shader, "lightColor");
+        private readonly int _ambient = Raylib.GetShaderLocation(shader, "ambient");
+
+        public void Set(Shader target, in SceneLighting lighting)
+        {
+            var c = lighting.LightColor;
+            Raylib.SetShaderValue(target, _toLight, lighting.ToLight, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(target, _lightColor, new Vector3(c.r, c.g, c.b), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(target, _ambient, lighting.Ambient, ShaderUniformDataType.Float);
+        }
     }
 }

@@ -1,0 +1,7 @@
+namespace Zorodes.Engine.Assets;
+
+public enum BadgeShape
+{
+    Round,
+    RoundedSquare,
+}

@@ -1,0 +1,122 @@
+using Zorodes.Engine.Rendering;
+
+namespace Zorodes.Engine.Assets;
+
+/// <summary>
+/// A CPU image that shapes are painted into with coverage anti-aliasing, row 0 at the top. Colours are kept
+/// straight (not premultiplied) and see-through pixels keep the colour of the paint around them, so bilinear
+/// scaling doesn't draw dark fringes.
+/// </summary>
+public sealed class PixelCanvas
+{
+    private const int Block = 8;
+
+    private readonly float[] _rgba;
+
+    /// <param name="background">Usually transparent; its colour is what see-through pixels carry.</param>
+    public PixelCanvas(int width, int height, Color background)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+        _rgba = new float[Width * Height * 4];
+        for (var i = 0; i < _rgba.Length; i += 4)
+        {
+            _rgba[i] = background.r;
+            _rgba[i + 1] = background.g;
+            _rgba[i + 2] = background.b;
+            _rgba[i + 3] = background.a;
+        }
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Paints the shape over what is there, edge pixels by how much of them it covers.</summary>
+    public void Fill(IShape shape, Color color) => Paint(shape, color, 0f);
+
+    /// <summary>Paints with an edge that fades out over <paramref name="blur"/> pixels outside the shape (soft shadows).</summary>
+    public void FillSoft(IShape shape, Color color, float blur) => Paint(shape, color, MathF.Max(blur, 0f));
+
+    public Color GetPixel(int x, int y)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return Color.clear;
+        var i = (y * Width + x) * 4;
+        return new Color(_rgba[i], _rgba[i + 1], _rgba[i + 2], _rgba[i + 3]);
+    }
+
+    /// <summary>Copies into a new texture (flipped: textures keep row 0 at the bottom) and applies it.</summary>
+    public Texture2D ToTexture(string name)
+    {
+        var texture = new Texture2D(Width, Height) { name = name, filterMode = FilterMode.Bilinear };
+        var pixels = new Color32[Width * Height];
+        for (var y = 0; y < Height; y++)
+        {
+            var dst = (Height - 1 - y) * Width;
+            for (var x = 0; x < Width; x++) pixels[dst + x] = GetPixel(x, y);
+        }
+        texture.SetPixels32(pixels);
+        texture.Apply();
+        return texture;
+    }
+
+    private void Paint(IShape shape, Color color, float blur)
+    {
+        var b = shape.Bounds;
+        var pad = 1f + blur;
+        var x0 = Math.Max(0, (int)MathF.Floor(b.xMin - pad));
+        var y0 = Math.Max(0, (int)MathF.Floor(b.yMin - pad));
+        var x1 = Math.Min(Width, (int)MathF.Ceiling(b.xMax + pad));
+        var y1 = Math.Min(Height, (int)MathF.Ceiling(b.yMax + pad));
+        // Distances change by at most one per pixel, so one sample at a block's centre tells whether the whole
+        // block is inside or outside; only blocks on the edge are worked out pixel by pixel.
+        for (var by = y0; by < y1; by += Block)
+        for (var bx = x0; bx < x1; bx += Block)
+        {
+            var ex = Math.Min(bx + Block, x1);
+            var ey = Math.Min(by + Block, y1);
+            var reach = 0.5f * MathF.Sqrt((ex - bx - 1) * (ex - bx - 1) + (ey - by - 1) * (ey - by - 1)) + 0.5f;
+            var d = shape.Distance((bx + ex) * 0.5f, (by + ey) * 0.5f);
+            if (d > reach + blur) continue;
+            var solid = d < -reach;
+            for (var y = by; y < ey; y++)
+            for (var x = bx; x < ex; x++)
+            {
+                var coverage = 1f;
+                if (!solid)
+                {
+                    var dp = shape.Distance(x + 0.5f, y + 0.5f);
+                    coverage = blur > 0f ? SoftCoverage(dp, blur) : Math.Clamp(0.5f - dp, 0f, 1f);
+                    if (coverage <= 0f) continue;
+                }
+                Blend((y * Width + x) * 4, color, coverage);
+            }
+        }
+    }
+
+    private static float SoftCoverage(float d, float blur)
+    {
+        var t = Math.Clamp(1f - (d + 0.5f) / blur, 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
+    private void Blend(int i, Color c, float coverage)
+    {
+        var sa = c.a * coverage;
+        var da = _rgba[i + 3];
+        var outA = sa + da * (1f - sa);
+        if (outA <= 0f)
+        {
+            // Still see-through, but take the paint's colour so edges filter cleanly.
+            _rgba[i] = c.r;
+            _rgba[i + 1] = c.g;
+            _rgba[i + 2] = c.b;
+            return;
+        }
+        var keep = da * (1f - sa) / outA;
+        var take = sa / outA;
+        _rgba[i] = c.r * take + _rgba[i] * keep;
+        _rgba[i + 1] = c.g * take + _rgba[i + 1] * keep;
+        _rgba[i + 2] = c.b * take + _rgba[i + 2] * keep;
+        _rgba[i + 3] = outA;
+    }
+}

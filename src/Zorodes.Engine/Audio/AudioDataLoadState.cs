@@ -1,0 +1,9 @@
+namespace Zorodes.Engine.Audio;
+
+public enum AudioDataLoadState
+{
+    Unloaded,
+    Loading,
+    Loaded,
+    Failed,
+}

@@ -1,0 +1,56 @@
+namespace Zorodes.Engine.Audio;
+
+/// <summary>
+/// The process's audio back end (silent until the host installs a real one) and the frame hook that moves voice
+/// clocks on at the start of each frame. The hook is added with the first sound, so a game without sound pays nothing.
+/// </summary>
+public static class AudioSystem
+{
+    private static IAudioBackend _backend = new NullAudioBackend();
+    private static IDisposable? _hook;
+
+    static AudioSystem()
+    {
+        PlayerLoop.Resetting += OnResetting;
+    }
+
+    public static IAudioBackend Backend => _backend;
+
+    /// <summary>Makes <paramref name="backend"/> current; the old one's voices stop. Returns the old one for the caller to dispose.</summary>
+    public static IAudioBackend Install(IAudioBackend backend)
+    {
+        ArgumentNullException.ThrowIfNull(backend);
+        var old = _backend;
+        if (ReferenceEquals(old, backend)) return old;
+        old.StopAll();
+        backend.MasterVolume = old.MasterVolume;
+        backend.Paused = old.Paused;
+        _backend = backend;
+        return old;
+    }
+
+    /// <summary>Plays a clip once without a source (UI clicks); returns the voice id, 0 when there is no clip.</summary>
+    public static int PlayOneShot(AudioClip? clip, float volume = 1f, float pitch = 1f)
+    {
+        if (clip is null)
+        {
+            Log.Warning("[AudioSystem] PlayOneShot without a clip");
+            return 0;
+        }
+        EnsureTicking();
+        return _backend.Play(clip, volume, pitch, loop: false);
+    }
+
+    internal static void EnsureTicking() => _hook ??= PlayerLoop.Register(PlayerLoopTiming.Initialization, Tick);
+
+    private static void Tick() => _backend.Update(Time.unscaledDeltaTime);
+
+    private static void OnResetting()
+    {
+        // The loop dropped its hooks; the next sound adds ours again.
+        _hook = null;
+        _backend.StopAll();
+        _backend.MasterVolume = 1f;
+        _backend.Paused = false;
+    }
+}

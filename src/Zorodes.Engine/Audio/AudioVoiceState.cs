@@ -1,0 +1,8 @@
+namespace Zorodes.Engine.Audio;
+
+public enum AudioVoiceState
+{
+    Stopped,
+    Playing,
+    Paused,
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Zorodes.Engine.InputSystem;
+
+namespace Zorodes.Engine;
+
+/// <summary>
+/// Keyboard, mouse and touches for this frame, read from <see cref="source"/> once per frame by
+/// <see cref="BeginFrame"/> (the host calls it before each frame). Positions are window pixels with the origin at the
+/// bottom-left, y up. The mouse acts out touches (see <see cref="InputSystem.PointerGesture"/>). Cleared by
+/// PlayerLoop.ResetAll, which also drops the source.
+/// </summary>
+public static class Input
+{
+    private static readonly InputSourceState State = new();
+    private static readonly TouchSynthesizer Touches = new();
+    private static IInputSource? _source;
+    private static string _inputString = "";
+    private static Vector2 _lastPointer;
+    private static bool _hasLastPointer;
+
+    static Input()
+    {
+        PlayerLoop.Resetting += Reset;
+    }
+
+    /// <summary>Where input comes from; null reads nothing.</summary>
+    public static IInputSource? source
+    {
+        get => _source;
+        set
+        {
+            _source = value;
+            State.Clear();
+            Touches.Reset();
+            _hasLastPointer = false;
+            _inputString = "";
+        }
+    }
+
+    public static Vector3 mousePosition => new(State.pointerPosition.X, State.pointerPosition.Y, 0f);
+
+    public static Vector2 mousePositionDelta { get; private set; }
+
+    public static bool mousePresent => State.pointerPresent && _source is not null;
+
+    public static Vector2 mouseScrollDelta => State.scroll;
+
+    public static bool touchSupported => false;
+    public static bool multiTouchEnabled { get; set; } = true;
+
+    public static int touchCount => Touches.Count;
+
+    /// <summary>What the mouse is acting out this frame.</summary>
+    public static PointerGesture pointerGesture => Touches.Count > 0 ? Touches.Gesture : PointerGesture.None;
+
+    /// <summary>Characters typed this frame, with '\b' for backspace and '\n' for enter.</summary>
+    public static string inputString => _inputString;
+
+    public static bool anyKey => State.buttonsHeld != 0 || State.AnyKeyHeld();
+    public static bool anyKeyDown => State.buttonsPressed != 0 || State.AnyKeyPressed();
+
+    public static Touch GetTouch(int index)
+    {
+        if ((uint)index >= (uint)Touches.Count)
+        {
+            Log.Warning($"[Input] GetTouch({index}) with {Touches.Count} touches");
+            return default;
+        }
+        return Touches.Get(index);
+    }
+
+    public static bool GetMouseButton(int button) => Bit(State.buttonsHeld, button);
+    public static bool GetMouseButtonDown(int button) => Bit(State.buttonsPressed, button);
+    public static bool GetMouseButtonUp(int button) => Bit(State.buttonsReleased, button);
+
+    public static bool GetKey(KeyCode key) => MouseKey(key) is var b and >= 0 ? GetMouseButton(b) : State.IsHeld(key);
+    public static bool GetKeyDown(KeyCode key) => MouseKey(key) is var b and >= 0 ? GetMouseButtonDown(b) : State.WasPressed(key);
+    public static bool GetKeyUp(KeyCode key) => MouseKey(key) is var b and >= 0 ? GetMouseButtonUp(b) : State.WasReleased(key);
+
+    /// <summary>Reads the source for a new frame. Call once per frame, before PlayerLoop.RunFrame.</summary>
+    public static void BeginFrame()
+    {
+        State.BeginFrame();
+        if (_source is not null)
+        {
+            try { _source.Poll(State); }
+            catch (Exception ex) { Log.Exception(ex, "[Input] Poll"); }
+        }
+        var p = State.pointerPosition;
+        mousePositionDelta = _hasLastPointer ? p - _lastPointer : Vector2.Zero;
+        _lastPointer = p;
+        _hasLastPointer = true;
+        _inputString = State.text.Length == 0 ? "" : State.text.ToString();
+        Touches.Update(State, Time.unscaledDeltaTime);
+    }
+
+    public static void Reset()
+    {
+        _source = null;
+        State.Clear();
+        Touches.Reset();
+        _inputString = "";
+        _hasLastPointer = false;
+        mousePositionDelta = Vector2.Zero;
+        Clipboard.Reset();
+    }
+
+    private static bool Bit(int mask, int button) => button is >= 0 and < 8 && (mask & (1 << button)) != 0;
+
+    private static int MouseKey(KeyCode key) => key is >= KeyCode.Mouse0 and <= KeyCode.Mouse2 ? key - KeyCode.Mouse0 : -1;
+}

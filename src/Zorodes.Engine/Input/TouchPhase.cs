@@ -1,0 +1,10 @@
+namespace Zorodes.Engine.InputSystem;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

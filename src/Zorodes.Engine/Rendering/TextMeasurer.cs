@@ -1,0 +1,44 @@
+namespace Zorodes.Engine.Rendering;
+
+/// <summary>
+/// The measurer text layout uses: the window painter's font once a window is open, else fixed headless widths.
+/// Not cleared by PlayerLoop.ResetAll: it follows the back end's lifetime, not the game's.
+/// </summary>
+public static class TextMeasurer
+{
+    private static ITextMeasurer _current = HeadlessTextMeasurer.Instance;
+
+    public static ITextMeasurer Current => _current;
+
+    /// <summary>Bumped when the measurer changes, so cached layouts know to redo themselves.</summary>
+    public static int Version { get; private set; }
+
+    /// <summary>Gap between lines as a share of the font size, the same for both back ends.</summary>
+    public const float LineGap = 0.2f;
+
+    public static void Use(ITextMeasurer? measurer)
+    {
+        var next = measurer ?? HeadlessTextMeasurer.Instance;
+        if (ReferenceEquals(next, _current)) return;
+        _current = next;
+        Version++;
+    }
+
+    /// <summary>Width of a run of text on one line; surrogate pairs count once.</summary>
+    public static float MeasureLine(ReadOnlySpan<char> text, float fontSize)
+    {
+        var m = _current;
+        var w = 0f;
+        for (var i = 0; i < text.Length; i++)
+        {
+            int cp = text[i];
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                cp = char.ConvertToUtf32(text[i], text[i + 1]);
+                i++;
+            }
+            w += m.GetAdvance(cp, fontSize);
+        }
+        return w;
+    }
+}

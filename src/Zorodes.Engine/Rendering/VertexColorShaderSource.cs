@@ -1,0 +1,42 @@
+namespace Zorodes.Engine.Rendering;
+
+/// <summary>GLSL for custom meshes: the lit shader's sun and ambient, with vertex colours times the tint.</summary>
+internal static class VertexColorShaderSource
+{
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matNormal;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        void main()
+        {
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string Fragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        uniform vec4 colDiffuse;
+        uniform vec3 toLight;
+        uniform vec3 lightColor;
+        uniform float ambient;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            float diffuse = max(dot(n, toLight), 0.0);
+            float sky = 0.08 * n.y;
+            vec3 shade = vec3(ambient + sky) + lightColor * diffuse * (1.0 - ambient);
+            vec4 albedo = colDiffuse * fragColor;
+            finalColor = vec4(albedo.rgb * shade, albedo.a);
+        }
+        """;
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Zorodes.Engine.Rendering;
+
+/// <summary>
+/// The camera whose 3D pass is being drawn, for renderers that face it (billboards, sprites). Valid only inside
+/// <see cref="Renderer.Draw"/>; <see cref="current"/> is empty outside a pass.
+/// </summary>
+public readonly struct WorldView
+{
+    internal WorldView(Camera camera)
+    {
+        this.camera = camera;
+        var t = camera.transform;
+        var rot = t.rotation;
+        position = t.position;
+        right = Vector3.Transform(Vector3.UnitX, rot);
+        up = Vector3.Transform(Vector3.UnitY, rot);
+        forward = Vector3.Transform(Vector3.UnitZ, rot);
+    }
+
+    public static WorldView current { get; internal set; }
+
+    public Camera? camera { get; }
+    public Vector3 position { get; }
+    public Vector3 right { get; }
+    public Vector3 up { get; }
+    public Vector3 forward { get; }
+
+    public bool isValid => camera is not null;
+
+    /// <summary>The rotation that turns +Z towards the viewer's forward with the viewer's up, for quads that face the camera.</summary>
+    public Quaternion billboardRotation => camera?.transform.rotation ?? Quaternion.Identity;
+}

@@ -1,0 +1,6 @@
+namespace Zorodes.Engine.UI;
+
+/// <summary>Raised when a button is clicked.</summary>
+public sealed class ButtonClickedEvent : UIEvent
+{
+}

@@ -1,0 +1,31 @@
+namespace Zorodes.Engine.UI;
+
+/// <summary>The spring and rubber-band formulas scroll views share.</summary>
+public static class ScrollMath
+{
+    /// <summary>How far content follows a drag beyond its edge: less and less the further it is pulled.</summary>
+    public static float RubberDelta(float overStretching, float viewSize)
+    {
+        if (viewSize <= 0f) return 0f;
+        return (1f - 1f / (MathF.Abs(overStretching) * 0.55f / viewSize + 1f)) * viewSize * MathF.Sign(overStretching);
+    }
+
+    /// <summary>Critically damped spring towards <paramref name="target"/>; never overshoots it.</summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        var omega = 2f / smoothTime;
+        var x = omega * deltaTime;
+        var exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - target;
+        var temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * exp;
+        var output = target + (change + temp) * exp;
+        if (target - current > 0f == output > target)
+        {
+            output = target;
+            velocity = deltaTime > 0f ? (output - target) / deltaTime : 0f;
+        }
+        return output;
+    }
+}

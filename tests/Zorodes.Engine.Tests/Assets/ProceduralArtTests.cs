@@ -1,0 +1,147 @@
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Rendering;
+
+namespace Zorodes.Engine.Tests.Assets;
+
+[Collection("Engine")]
+public sealed class ProceduralArtTests : AssetTestBase
+{
+    [Theory]
+    [InlineData(ProceduralArt.PanelRadius)]
+    [InlineData(ProceduralArt.ButtonRadius)]
+    public void RoundedPanelHasClearCornersOpaqueEdgesAndRadiusSizedBorders(int radius)
+    {
+        var sprite = ProceduralArt.RoundedPanel("p", radius, Color.white);
+        var t = sprite.texture;
+        var size = t.width;
+
+        Assert.Equal(new System.Numerics.Vector4(radius), sprite.border);
+        Assert.True(size > 2 * radius, "no stretchable middle");
+        foreach (var (x, y) in new[] { (0, 0), (size - 1, 0), (0, size - 1), (size - 1, size - 1), (2, 2) })
+            Assert.Equal(0, t.GetPixel32(x, y).a);
+        // Straight edges are solid right up to the texture edge; the middle is solid.
+        foreach (var (x, y) in new[] { (size / 2, 0), (0, size / 2), (size / 2, size - 1), (size / 2, size / 2), (radius, radius) })
+            Assert.Equal(255, t.GetPixel32(x, y).a);
+        // The arc is anti-aliased, not stepped.
+        Assert.Contains(t.Pixels.ToArray(), p => p.a is > 20 and < 235);
+        // See-through pixels carry the panel colour, so scaled edges don't darken.
+        Assert.Equal(new Color32(255, 255, 255, 0), t.GetPixel32(0, 0));
+    }
+
+    [Fact]
+    public void OutlinedPanelIsHollow()
+    {
+        var t = ProceduralArt.RoundedPanel("o", 20, Color.white.WithAlpha(0f), Color.white, 4f).texture;
+
+        Assert.Equal(0, t.GetPixel32(t.width / 2, t.height / 2).a);
+        Assert.Equal(255, t.GetPixel32(t.width / 2, 1).a);
+        Assert.Equal(0, t.GetPixel32(t.width / 2, 6).a);
+    }
+
+    public static TheoryData<string> IconIds() => [.. BuiltInIcons.All.Select(s => s.Id)];
+
+    [Theory]
+    [MemberData(nameof(IconIds))]
+    public void IconIsABadgeInItsPaletteColourWithAVisibleGlyph(string id)
+    {
+        var icon = BuiltInIcons.All.Single(s => s.Id == id);
+        var palette = Palette.CreateDefault();
+        var t = IconFactory.Create(icon, palette, 128).texture;
+        Color32 badge = palette[icon.BadgeColor];
+        Color32 glyph = palette[icon.GlyphColor];
+
+        Assert.Equal(0, t.GetPixel32(0, 0).a);
+        Assert.Equal(0, t.GetPixel32(127, 127).a);
+        // Inside the rim, above the glyph box.
+        Near(badge, t.GetPixel32(64, 127 - 16));
+        var glyphPixels = t.Pixels.ToArray().Count(p => Distance(p, glyph) <= 6);
+        Assert.InRange(glyphPixels, 128 * 128 / 40, 128 * 128 / 2);
+    }
+
+    [Fact]
+    public void IconsFollowTheCataloguePalette()
+    {
+        AssetCatalog.Instance.Palette = Palette.FromJson("""{ "green": "#FF0000" }""");
+        ProceduralArt.RegisterBuiltIns(AssetCatalog.Instance);
+
+        var rub = AssetCatalog.Instance.Sprites.Get(BuiltInIcons.Rub.Id)!;
+
+        Assert.Equal("rub", rub.name);
+        Near(new Color32(255, 0, 0, 255), rub.texture.GetPixel32(64, 127 - 16));
+    }
+
+    public static TheoryData<ShapeKind> AllShapes() => [.. Enum.GetValues<ShapeKind>()];
+
+    [Theory]
+    [MemberData(nameof(AllShapes))]
+    public void EveryShapeFillsPartOfItsBoxAndStaysInsideIt(ShapeKind kind)
+    {
+        var t = ProceduralArt.Shape(kind, 96, Color.white).texture;
+        var px = t.Pixels.ToArray();
+
+        var covered = px.Sum(p => p.a / 255f) / px.Length;
+        Assert.InRange(covered, 0.08f, 0.8f);
+        // Every glyph leaves the corners of its box empty; an inside-out shape fills them.
+        foreach (var (x, y) in new[] { (10, 10), (85, 10), (10, 85), (85, 85) })
+            Assert.True(t.GetPixel32(x, y).a == 0, $"{kind} covers ({x}, {y})");
+        for (var i = 0; i < 96; i++)
+        {
+            Assert.True(t.GetPixel32(i, 0).a < 8 && t.GetPixel32(i, 95).a < 8, $"{kind} touches the top or bottom edge");
+            Assert.True(t.GetPixel32(0, i).a < 8 && t.GetPixel32(95, i).a < 8, $"{kind} touches a side edge");
+        }
+    }
+
+    [Fact]
+    public void CanvasRowsAreFlippedIntoTextureRows()
+    {
+        var canvas = new PixelCanvas(8, 8, Color.clear);
+        canvas.Fill(new RoundedRectShape(new Rect(0, 0, 8, 2), 0f), Color.red);
+
+        var t = canvas.ToTexture("top");
+
+        Assert.Equal(new Color32(255, 0, 0, 255), t.GetPixel32(3, 7));
+        Assert.Equal(0, t.GetPixel32(3, 0).a);
+    }
+
+    [Fact]
+    public void BuiltInsAreRegisteredWithoutBeingPainted()
+    {
+        var sprites = AssetCatalog.Instance.Sprites;
+        ProceduralArt.RegisterBuiltIns(AssetCatalog.Instance);
+
+        Assert.All(new[] { SpriteIds.Panel, SpriteIds.Button, SpriteIds.Circle, SpriteIds.Shape(ShapeKind.Star), BuiltInIcons.Energy.Id },
+            id => Assert.True(sprites.Contains(id) && !sprites.IsBuilt(id), id));
+        Assert.Equal(new System.Numerics.Vector4(ProceduralArt.ButtonRadius), sprites.Get(SpriteIds.Button)!.border);
+    }
+
+    [Fact]
+    public void IconsBecomeTextSpritesUnderTheirTagNamesSharingTheCatalogueCopy()
+    {
+        var catalog = AssetCatalog.Instance;
+        ProceduralArt.RegisterBuiltIns(catalog);
+
+        IconTextTags.Register(catalog);
+
+        Assert.True(Zorodes.Engine.UI.SpriteAssetRegistry.TryGet("rub", out var rub));
+        Assert.Same(catalog.Sprites.Get(BuiltInIcons.Rub.Id), rub);
+        Assert.All(BuiltInIcons.All, s => Assert.True(Zorodes.Engine.UI.SpriteAssetRegistry.TryGet(s.TagName, out _), s.TagName));
+    }
+
+    [Fact]
+    public void AsyncTextSpriteRegistrationLandsOnTheMainThread()
+    {
+        var task = Start(() => IconTextTags.RegisterAsync(AssetCatalog.Instance));
+
+        FrameAfterPost(task);
+
+        Assert.True(task.IsCompletedSuccessfully);
+        Assert.True(Zorodes.Engine.UI.SpriteAssetRegistry.TryGet("energy", out var energy));
+        Assert.Equal(IconFactory.DefaultSize, energy.texture.width);
+    }
+
+    private static void Near(Color32 expected, Color32 actual) =>
+        Assert.True(Distance(expected, actual) <= 2 && actual.a == 255, $"expected {expected}, got {actual}");
+
+    private static int Distance(Color32 a, Color32 b) =>
+        Math.Max(Math.Abs(a.r - b.r), Math.Max(Math.Abs(a.g - b.g), Math.Abs(a.b - b.b)));
+}

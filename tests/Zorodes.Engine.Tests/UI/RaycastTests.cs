@@ -1,0 +1,121 @@
+using System.Numerics;
+using Zorodes.Engine.UI;
+
+namespace Zorodes.Engine.Tests.UI;
+
+[Collection("Engine")]
+public sealed class RaycastTests : UITestBase
+{
+    private readonly List<RaycastResult> _hits = new();
+
+    private string[] HitsAt(Vector2 p)
+    {
+        Events.RaycastAll(p, _hits);
+        return _hits.Select(h => h.gameObject!.name).ToArray();
+    }
+
+    [Fact]
+    public void Higher_sorting_order_then_later_siblings_and_children_come_first()
+    {
+        var back = MakeCanvas("Back", 0);
+        var front = MakeCanvas("Front", 5);
+        var bg = Stretch(MakeImage(back, "Bg", Vector2.Zero, Vector2.Zero).rectTransform);
+        var a = MakeImage(bg.GetComponent<Image>()!, "A", Vector2.Zero, new Vector2(400, 400));
+        MakeImage(a, "AChild", Vector2.Zero, new Vector2(100, 100));
+        MakeImage(bg.GetComponent<Image>()!, "B", Vector2.Zero, new Vector2(300, 300));
+        MakeImage(front, "Badge", Vector2.Zero, new Vector2(50, 50));
+
+        Assert.Equal(["Badge", "B", "AChild", "A", "Bg"], HitsAt(new Vector2(270, 480)));
+        Assert.Equal(Enumerable.Range(0, 5), _hits.Select(h => h.index));
+
+        front.sortingOrder = -1;
+        Assert.Equal(["B", "AChild", "A", "Bg", "Badge"], HitsAt(new Vector2(270, 480)));
+    }
+
+    [Fact]
+    public void Equal_sorting_orders_put_the_canvas_enabled_last_on_top()
+    {
+        var first = MakeCanvas("First");
+        var second = MakeCanvas("Second");
+        MakeImage(first, "One", Vector2.Zero, new Vector2(100, 100));
+        MakeImage(second, "Two", Vector2.Zero, new Vector2(100, 100));
+        Assert.Equal(["Two", "One"], HitsAt(new Vector2(270, 480)));
+    }
+
+    [Fact]
+    public void Filters_skip_graphics_but_keep_what_is_below()
+    {
+        var canvas = MakeCanvas();
+        var bottom = MakeImage(canvas, "Bottom", Vector2.Zero, new Vector2(400, 400));
+        var panel = MakeImage(canvas, "Panel", Vector2.Zero, new Vector2(300, 300));
+        var inner = MakeImage(panel, "Inner", Vector2.Zero, new Vector2(100, 100));
+        var center = new Vector2(270, 480);
+        Assert.Equal(["Inner", "Panel", "Bottom"], HitsAt(center));
+
+        var group = panel.gameObject.AddComponent<CanvasGroup>();
+        group.blocksRaycasts = false;
+        Assert.Equal(["Bottom"], HitsAt(center));
+
+        // A child group that ignores its parents blocks again on its own terms.
+        var innerGroup = inner.gameObject.AddComponent<CanvasGroup>();
+        innerGroup.ignoreParentGroups = true;
+        Assert.Equal(["Inner", "Bottom"], HitsAt(center));
+
+        group.blocksRaycasts = true;
+        inner.raycastTarget = false;
+        Assert.Equal(["Panel", "Bottom"], HitsAt(center));
+
+        panel.gameObject.SetActive(false);
+        Assert.Equal(["Bottom"], HitsAt(center));
+        bottom.enabled = false;
+        Assert.Empty(HitsAt(center));
+    }
+
+    [Fact]
+    public void A_clipping_parent_stops_hits_outside_it()
+    {
+        var canvas = MakeCanvas();
+        var view = MakeImage(canvas, "View", Vector2.Zero, new Vector2(200, 200));
+        view.gameObject.AddComponent<RectMask2D>();
+        var item = MakeImage(view, "Item", new Vector2(0, 150), new Vector2(100, 200));
+        // The item pokes out above the view (half scale: view top at 530, item reaches 555).
+        Assert.Equal(["Item", "View"], HitsAt(new Vector2(270, 520)));
+        Assert.Empty(HitsAt(new Vector2(270, 545)));
+        _ = item;
+    }
+
+    [Fact]
+    public void Hole_overlay_blocks_except_over_its_hole()
+    {
+        var canvas = MakeCanvas();
+        var button = MakeImage(canvas, "Button", new Vector2(0, -200), new Vector2(200, 100));
+        MakeImage(canvas, "Other", new Vector2(0, 300), new Vector2(200, 100));
+        var overlayCanvas = MakeCanvas("Tutorial", 10);
+        var overlay = Make<HoleOverlay>(overlayCanvas, "Dim", Vector2.Zero, Vector2.Zero);
+        Stretch(overlay.rectTransform);
+        overlay.target = button.rectTransform;
+        overlay.shape = HoleShape.Ellipse;
+
+        Assert.Equal(["Button"], HitsAt(CenterOf(button)));
+        Assert.Equal(["Dim", "Other"], HitsAt(new Vector2(270, 630)));
+        // Inside the hole's box but outside the ellipse: still dimmed and blocked.
+        var box = RectTransformUtility.GetScreenRect(button.rectTransform);
+        Assert.Equal("Dim", HitsAt(new Vector2(box.xMin + 2, box.yMin + 2))[0]);
+
+        overlay.passClicksThroughHole = false;
+        Assert.Equal("Dim", HitsAt(CenterOf(button))[0]);
+    }
+
+    [Fact]
+    public void Pointer_over_game_object_follows_the_hover()
+    {
+        var canvas = MakeCanvas();
+        var img = MakeImage(canvas, "Img", Vector2.Zero, new Vector2(100, 100));
+        Pointer.PointerMove(CenterOf(img));
+        Frame();
+        Assert.True(Events.IsPointerOverGameObject());
+        Pointer.PointerMove(new Vector2(10, 10));
+        Frame();
+        Assert.False(Events.IsPointerOverGameObject());
+    }
+}
