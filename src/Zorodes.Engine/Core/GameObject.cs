@@ -188,6 +188,7 @@ public sealed class GameObject : EngineObject
             return;
         }
         _activeInHierarchy = now;
+        _transform.NotifyActiveInHierarchyChanged();
         // Children see the new state of their parent before their own callbacks run, as in the editor engine.
         if (now)
         {

@@ -200,6 +200,15 @@ public class Transform : Component
 
     protected virtual void OnSiblingOrderChanged() { }
 
+    /// <summary>This object became active or inactive in the hierarchy (layouts above it re-measure).</summary>
+    protected virtual void OnActiveInHierarchyChanged() { }
+
+    /// <summary>A child of this transform was destroyed.</summary>
+    protected virtual void OnChildDestroyed() { }
+
+    internal void NotifyActiveInHierarchyChanged() => OnActiveInHierarchyChanged();
+    internal void NotifyChildDestroyed() => OnChildDestroyed();
+
     public Transform? Find(string path)
     {
         var t = this;

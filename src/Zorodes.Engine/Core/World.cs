@@ -150,7 +150,11 @@ internal static class World
             c.IsDestroyed = true;
         }
         _ = wasActive;
-        if (t.parent is not null) t.parent.RemoveChildInternal(t);
+        if (t.parent is { } parent)
+        {
+            parent.RemoveChildInternal(t);
+            parent.NotifyChildDestroyed();
+        }
         else go.scene.RemoveRoot(go);
         go.IsDestroyed = true;
         t.IsDestroyed = true;

@@ -122,12 +122,14 @@ public abstract class Graphic : UIBehaviour
             Log.Warning($"[Graphic] '{name}' has two graphics; only {GetType().Name} is drawn");
         rt.graphic = this;
         _canvasVersion = int.MinValue;
+        SetLayoutDirty();
     }
 
     protected override void OnDisable()
     {
         var rt = rectTransform;
         if (ReferenceEquals(rt.graphic, this)) rt.graphic = null;
+        SetLayoutDirty();
     }
 
     protected override void OnDestroy() => Tween.Kill(_tintTweenTarget);

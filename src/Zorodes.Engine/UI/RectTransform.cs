@@ -238,6 +238,16 @@ public partial class RectTransform : Transform
         if (changed) OnDimensionsChanged();
     }
 
+    protected override void OnActiveInHierarchyChanged()
+    {
+        if (parent is RectTransform p) p.SendToComponents(UIMessage.ChildrenChanged);
+    }
+
+    protected override void OnChildDestroyed()
+    {
+        if (!IsDestroyed) SendToComponents(UIMessage.ChildrenChanged);
+    }
+
     protected override void OnSiblingOrderChanged()
     {
         HierarchyVersion++;

@@ -161,4 +161,28 @@ public sealed class LayoutRebuildTests : EngineTestBase
         Assert.True(root.rect.width > before);
         Near(a.preferredWidth + 10 + b.preferredWidth, root.rect.width, "row width after the change");
     }
+
+    [Theory]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    public void PlainChildLeavingTheRowClosesTheGap(string how)
+    {
+        // Children with no UI component of their own must still re-flow the row when they go.
+        var root = Root(400, 100);
+        var row = root.gameObject.AddComponent<HorizontalLayoutGroup>();
+        row.childControlWidth = false;
+        row.childForceExpandWidth = false;
+        var a = Child(root, "a");
+        var b = Child(root, "b");
+        var c = Child(root, "c");
+        Frame();
+        Near(200, Box(c).left, "before");
+
+        if (how == "deactivate") b.gameObject.SetActive(false);
+        else EngineObject.Destroy(b.gameObject);
+        Frame();
+        Frame();
+        Near(100, Box(c).left, "after");
+        Near(0, Box(a).left, "first stays");
+    }
 }

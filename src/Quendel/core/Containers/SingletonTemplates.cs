@@ -1,0 +1,12 @@
+using Zorodes.Engine;
+
+namespace Containers;
+
+/// <summary>Where <see cref="Singleton{T}"/> finds its templates; the asset catalogue sets the resolver when it boots.</summary>
+public static class SingletonTemplates
+{
+    public const string PathFormat = "Singletons/{0}";
+
+    /// <summary>Takes a path such as "Singletons/Foo.Bar" and gives the template, or null when there is none.</summary>
+    public static Func<string, GameObject?>? Resolver { get; set; }
+}

@@ -1,0 +1,252 @@
+using System.Numerics;
+using Districts.Data;
+using Monetization.Data;
+using PlayerEconomy.Interfaces;
+using Zorodes.Engine;
+
+/// <summary>
+/// The static facade for the player's balances. It keeps none itself: they live in the economy storage. Every change
+/// goes through <see cref="Add"/>, which writes the balance and then tells the views, analytics, the event bus and the
+/// district's rouble total, in that order, entry by entry.
+/// </summary>
+public sealed class Economy : MonoBehaviour
+{
+    private const int StackEntries = 16;
+
+    /// <summary>The component registered by <see cref="Init"/>; not cleared when it is destroyed.</summary>
+    public static Economy? inst;
+
+    private static bool _missingStorageReported;
+
+    private IEconomyStorage? _refreshSource;
+
+    static Economy()
+    {
+        PlayerLoop.Resetting += static () =>
+        {
+            inst = null;
+            OnCurrencyEvent = null;
+            OnUsdChange = null;
+            OnRublesChange = null;
+            OnRublesChangeAggregated = null;
+            OnSeedsChange = null;
+            _missingStorageReported = false;
+        };
+    }
+
+    public static event Action<CurrencyEvent>? OnCurrencyEvent;
+    public static event Action<USDDetails>? OnUsdChange;
+    public static event Action<RublesDetails>? OnRublesChange;
+    public static event Action<RublesDetails>? OnRublesChangeAggregated;
+    public static event Action<SeedsDetails>? OnSeedsChange;
+
+    /// <summary>Registers this component and redraws every view whenever the stored model is replaced.</summary>
+    public void Init()
+    {
+        inst = this;
+        if (_refreshSource is not null) _refreshSource.OnModelUpdated -= Refresh;
+        _refreshSource = Storage();
+        if (_refreshSource is not null) _refreshSource.OnModelUpdated += Refresh;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_refreshSource is not null) _refreshSource.OnModelUpdated -= Refresh;
+        _refreshSource = null;
+    }
+
+    /// <summary>The stored balance; a type without an entry reads as 0 and gets a zero entry.</summary>
+    public static Currency Get(EItemType type)
+    {
+        var storage = Storage();
+        return storage is null ? new Currency(type, 0) : storage.GetCurrency(type);
+    }
+
+    /// <summary>Applies every non-zero amount as a signed change; balances stop at 0 and nothing is refused.</summary>
+    public static void Add(CurrencyContainer value, CurrencyOpArgs? args = null)
+    {
+        if (value is null || value.Count == 0) return;
+        var storage = Storage();
+        if (storage is null) return;
+        args ??= new CurrencyOpArgs();
+
+        // Handlers run between entries and may touch the container, so walk a copy.
+        var count = value.Count;
+        Span<Currency> entries = count <= StackEntries ? stackalloc Currency[count] : new Currency[count];
+        value.CopyTo(entries);
+        foreach (var change in entries)
+            if (change.amount != 0) Apply(storage, change, args);
+    }
+
+    /// <summary>Pays a price; affordability is the caller's test (<see cref="CanBuy"/>).</summary>
+    public static void Buy(CurrencyContainer value, BuyItemInfo? itemInfo, bool fireEvent = true)
+    {
+        if (value is null) return;
+        var args = new CurrencyOpArgs { draw = true, itemInfo = itemInfo, FireEvent = fireEvent };
+        if (itemInfo is not null)
+        {
+            args.MechanicName = itemInfo.MechanicName;
+            args.MechanicDetail = itemInfo.MechanicDetail;
+            args.ObjectLevel = itemInfo.ObjectLevel;
+            args.UnitRarity = itemInfo.UnitRarity;
+            args.UnitRank = itemInfo.UnitRank;
+            args.UnitLevel = itemInfo.UnitLevel;
+            args.From = itemInfo.From;
+            args.Goal = itemInfo.Goal;
+            args.ObjectName = itemInfo.purchaseItemID;
+        }
+        Add(value.Invert(), args);
+    }
+
+    /// <summary>True when every positive amount is covered by its stored balance; empty prices always pass.</summary>
+    public static bool CanBuy(CurrencyContainer value)
+    {
+        if (value is null) return true;
+        foreach (var price in value.dict.Values)
+        {
+            if (price.amount == 0) continue;
+            if (price.amount > Get(price.type).amount) return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The same change as <see cref="Add"/>, handed currency by currency to the HUD's flying particles, which apply it.
+    /// Without a HUD the change is applied at once.
+    /// </summary>
+    public static void AddWithParticles(CurrencyContainer value, CurrencyOpArgs? args, Vector2? spawnPosition = null)
+    {
+        if (value is null) return;
+        args ??= new CurrencyOpArgs();
+        var particles = EconomyServices.Particles();
+        if (particles is null)
+        {
+            Add(value, args);
+            return;
+        }
+
+        var point = spawnPosition ?? particles.ScreenCentre;
+        var count = value.Count;
+        Span<Currency> entries = count <= StackEntries ? stackalloc Currency[count] : new Currency[count];
+        value.CopyTo(entries);
+        foreach (var change in entries)
+            if (change.amount != 0) particles.AddCurrencyWithParticles(point, change, args);
+    }
+
+    /// <summary>Reports, as one analytics event, roubles that were applied elsewhere in several steps.</summary>
+    public static void RubChangedAggregated(int amount, CurrencyOpArgs? args)
+    {
+        args ??= new CurrencyOpArgs();
+        var details = new RublesDetails
+        {
+            RublesCurrent = amount,
+            RublesBalance = Get(EItemType.RUB).amount,
+            ObjectLevel = args.ObjectLevel,
+        };
+        Describe(details, amount > 0, args);
+        OnRublesChangeAggregated?.Invoke(details);
+    }
+
+    /// <summary>Announces every stored balance again, in storage order.</summary>
+    public static void Refresh()
+    {
+        var storage = Storage();
+        var handlers = OnCurrencyEvent;
+        if (storage is null || handlers is null) return;
+        // A view may read a new type while redrawing, which adds an entry to the storage.
+        foreach (var c in storage.GetCurrencyValues().ToArray()) handlers(new CurrencyEvent(c, c, true));
+    }
+
+    /// <summary>Tells the views a balance without changing anything.</summary>
+    public static void RaiseFakeEvent(Currency currency) => OnCurrencyEvent?.Invoke(new CurrencyEvent(currency, currency, true));
+
+    private static void Apply(IEconomyStorage storage, Currency change, CurrencyOpArgs args)
+    {
+        var type = change.type;
+        var amount = change.amount;
+        var before = storage.GetCurrency(type);
+
+        if (amount < 0) MEvent.Trigger(new PlayEvent_Spend { entity = type, amount = unchecked(-amount) });
+
+        var balance = unchecked(before.amount + amount);
+        if (balance < 0) balance = 0;
+        var after = new Currency(before.type, balance);
+        storage.SetCurrency(after);
+
+        if (args.FireEvent) RaiseDetails(type, amount, balance, args);
+
+        OnCurrencyEvent?.Invoke(new CurrencyEvent(before, after, args.draw));
+
+        if (amount > 0 && type == EItemType.RUB) AddToDistrictRubs(amount);
+
+        if (MEvent.inst.IsAlive())
+            MEvent.Trigger(new PlayEvent_Collect { entity = CurrencyKindMap.ToCollectable(type), amount = amount });
+    }
+
+    private static void RaiseDetails(EItemType type, int amount, int balance, CurrencyOpArgs args)
+    {
+        switch (type)
+        {
+            case EItemType.RUB when OnRublesChange is { } rubles:
+            {
+                var details = new RublesDetails { RublesCurrent = amount, RublesBalance = balance, ObjectLevel = args.ObjectLevel };
+                Describe(details, amount > 0, args);
+                rubles(details);
+                break;
+            }
+            case EItemType.USD when OnUsdChange is { } usd:
+            {
+                var details = new USDDetails { UsdCurrent = amount, UsdBalance = balance };
+                Describe(details, amount > 0, args);
+                usd(details);
+                break;
+            }
+            case EItemType.Seeds when OnSeedsChange is { } seeds:
+            {
+                var details = new SeedsDetails
+                {
+                    SeedsCurrent = amount,
+                    SeedsBalance = balance,
+                    UnitRarity = args.UnitRarity,
+                    UnitRank = args.UnitRank,
+                    UnitLevel = args.UnitLevel,
+                };
+                Describe(details, amount > 0, args);
+                seeds(details);
+                break;
+            }
+        }
+    }
+
+    private static void Describe(CurrencyDetails details, bool gained, CurrencyOpArgs args)
+    {
+        details.GetSpent = gained ? "Get" : "Spent";
+        details.MechanicName = string.IsNullOrEmpty(args.From) ? args.MechanicName.ToString() : args.From;
+        details.MechanicDetail = string.IsNullOrEmpty(args.Goal) ? args.MechanicDetail.ToString() : args.Goal;
+        details.ObjectName = args.ObjectName;
+    }
+
+    // Only a district that already keeps a rouble total gets the gain added to it.
+    private static void AddToDistrictRubs(int amount)
+    {
+        var districts = EconomyServices.Districts();
+        var balances = EconomyServices.MapsBalance();
+        if (districts is null || balances is null) return;
+        var district = districts.DistrictIndex;
+        if (balances.TryGetValue(EMapValueKind.TotalRubs, district, out var total))
+            balances.Set(EMapValueKind.TotalRubs, district, unchecked(total + amount));
+    }
+
+    private static IEconomyStorage? Storage()
+    {
+        var storage = EconomyServices.Storage();
+        if (storage is null && !_missingStorageReported)
+        {
+            // Reported once: the views poll balances every frame.
+            _missingStorageReported = true;
+            Log.Error("[Economy] The economy storage does not exist yet; balances read as 0 and changes are dropped");
+        }
+        else if (storage is not null) _missingStorageReported = false;
+        return storage;
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>An achievement was completed.</summary>
+public class PlayEvent_AchievementComplete : PlayEvent
+{
+    public string? achievementID;
+
+    public override PlayEventType type => PlayEventType.AchievementComplete;
+}

@@ -1,0 +1,7 @@
+/// <summary>The hero stopped on a tile.</summary>
+public class PlayEvent_ReachTile : PlayEvent
+{
+    public string? tileID;
+
+    public override PlayEventType type => PlayEventType.ReachTile;
+}

@@ -1,0 +1,7 @@
+/// <summary>Currency was paid for a shop item.</summary>
+public class PlayEvent_SpendShop : PlayEvent
+{
+    public int amount;
+
+    public override PlayEventType type => PlayEventType.SpendShop;
+}

@@ -1,0 +1,48 @@
+using GeneralFlags.Interfaces;
+using GeneralFlags.Models;
+using PlayerData.Implementations;
+
+namespace GeneralFlags.Implementations;
+
+/// <summary>The saved general flags.</summary>
+public sealed class GeneralFlagsStorage : AbstractPlayerDataStorage<GeneralFlagsModel>, IGeneralFlagsStorage
+{
+    private static readonly InstanceHolder<GeneralFlagsStorage> _instance = new();
+
+    public GeneralFlagsStorage()
+    {
+        _instance.Set(this);
+    }
+
+    public static GeneralFlagsStorage? Instance => _instance.Value;
+
+    public bool HasLeftReview
+    {
+        get => Model.HasLeftReview;
+        set
+        {
+            Model.HasLeftReview = value;
+            InvokeOnChange(this);
+        }
+    }
+
+    public bool IsFirstEntrance
+    {
+        get => Model.IsFirstEntrance;
+        set
+        {
+            Model.IsFirstEntrance = value;
+            InvokeOnChange(this);
+        }
+    }
+
+    public bool AnsweredCloudSaveDialog
+    {
+        get => Model.AnsweredCloudSaveDialog;
+        set
+        {
+            Model.AnsweredCloudSaveDialog = value;
+            InvokeOnChange(this);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Newtonsoft.Json;
+
+namespace LegacyMapData.Data;
+
+/// <summary>Fights won and lost.</summary>
+public struct BattleData
+{
+    public int winCount;
+    public int loseCount;
+
+    public BattleData(int winCount, int loseCount)
+    {
+        this.winCount = winCount;
+        this.loseCount = loseCount;
+    }
+
+    [JsonIgnore] public readonly int sum => unchecked(winCount + loseCount);
+
+    public static BattleData operator +(BattleData a, BattleData b) =>
+        new(unchecked(a.winCount + b.winCount), unchecked(a.loseCount + b.loseCount));
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+using Zorodes.Engine;
+
+namespace PlayerData.Implementations;
+
+/// <summary>
+/// The one JSON setup of the ".save" files and the cloud-save blob: type tags only where the runtime type differs from
+/// the declared one and only from the allow-list, enums as names, read collections replace pre-filled ones, indented,
+/// invariant culture.
+/// </summary>
+public static class SaveJson
+{
+    [ThreadStatic] private static int _refusedTags;
+
+    public static readonly JsonSerializerSettings Settings = CreateSettings();
+
+    public static readonly JsonSerializer Serializer = JsonSerializer.Create(Settings);
+
+    /// <summary>How many tagged objects were refused on this thread so far; the load compares before and after.</summary>
+    public static int RefusedTagCount => _refusedTags;
+
+    public static string Serialize(object value, Type declaredType) => JsonConvert.SerializeObject(value, declaredType, Settings);
+
+    public static object? Deserialize(string json, Type type) => JsonConvert.DeserializeObject(json, type, Settings);
+
+    public static object? Deserialize(JToken json, Type type)
+    {
+        using var reader = new JTokenReader(json);
+        return Serializer.Deserialize(reader, type);
+    }
+
+    /// <summary>The JSON tree of a model, written as the save writes it.</summary>
+    public static JObject ToJObject(object model, Type declaredType)
+    {
+        using var writer = new JTokenWriter();
+        Serializer.Serialize(writer, model, declaredType);
+        return writer.Token as JObject ?? throw new JsonSerializationException($"{declaredType.Name} is not written as a JSON object");
+    }
+
+    /// <summary>Parses save text into an object tree; date-like strings stay strings so migrations see the file as it is.</summary>
+    public static JObject ParseObject(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json))
+        {
+            DateParseHandling = DateParseHandling.None,
+            Culture = CultureInfo.InvariantCulture,
+        };
+        var result = JObject.Load(reader);
+        while (reader.Read())
+            if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException($"Unexpected text after the object at {reader.Path}");
+        return result;
+    }
+
+    private static JsonSerializerSettings CreateSettings()
+    {
+        var settings = new JsonSerializerSettings
+        {
+            TypeNameHandling = TypeNameHandling.Auto,
+            TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Simple,
+            SerializationBinder = new SaveTypeBinder(),
+            ContractResolver = SaveTypeRegistry.ContractResolver,
+            ObjectCreationHandling = ObjectCreationHandling.Replace,
+            Formatting = Formatting.Indented,
+            Culture = CultureInfo.InvariantCulture,
+            DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
+        };
+        settings.Converters.Add(new StringEnumConverter());
+        settings.Error += OnError;
+        return settings;
+    }
+
+    // A refused tag costs only the object it tags: log it and let the reader skip past it.
+    private static void OnError(object? sender, Newtonsoft.Json.Serialization.ErrorEventArgs args)
+    {
+        for (var ex = args.ErrorContext.Error; ex is not null; ex = ex.InnerException)
+        {
+            if (ex is not SaveTypeRefusedException refused) continue;
+            if (!args.ErrorContext.Handled)
+            {
+                _refusedTags++;
+                Log.Error($"[SaveJson] Refused the type tag '{refused.Tag}' at {args.ErrorContext.Path}; that object is skipped");
+            }
+            args.ErrorContext.Handled = true;
+            return;
+        }
+    }
+}

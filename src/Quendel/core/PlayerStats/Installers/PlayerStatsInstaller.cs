@@ -1,0 +1,16 @@
+using PlayerStats.Implementations;
+using Zorodes.Engine.DI;
+
+namespace PlayerStats.Installers;
+
+/// <summary>Binds the stats storage, the experience controller and the stats' legacy migration.</summary>
+public sealed class PlayerStatsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<PlayerStatsStorage>().AsSingle();
+        // Built with the container so its static instance exists from the start.
+        Container.BindInterfacesTo<PlayerExperienceController>().AsSingle().NonLazy();
+        Container.BindInterfacesTo<PlayerStatsMigration_1_36_0>().AsSingle();
+    }
+}

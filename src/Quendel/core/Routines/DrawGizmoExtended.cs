@@ -1,0 +1,8 @@
+using Zorodes.Engine;
+
+namespace Quillax;
+
+/// <summary>Editor-only scene drawing; it does nothing in the game build.</summary>
+public sealed class DrawGizmoExtended : MonoBehaviour
+{
+}

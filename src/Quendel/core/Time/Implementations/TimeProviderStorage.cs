@@ -1,0 +1,56 @@
+using PlayerData.Implementations;
+using TimeManagement.Interfaces;
+using TimeManagement.Models;
+using Zorodes.Engine;
+
+namespace TimeManagement.Implementations;
+
+/// <summary>The saved countdowns of the time provider.</summary>
+public sealed class TimeProviderStorage : AbstractPlayerDataStorage<TimeProviderModel>, ITimeProviderStorage
+{
+    private static readonly InstanceHolder<TimeProviderStorage> _instance = new();
+
+    public TimeProviderStorage()
+    {
+        _instance.Set(this);
+    }
+
+    public static TimeProviderStorage? Instance => _instance.Value;
+
+    public IReadOnlyCollection<string> AllKeys => Events.Keys;
+
+    public bool TryGet(string key, out EventModel? timeEvent) => Events.TryGetValue(key, out timeEvent);
+
+    public void Add(string key, EventModel timeEvent)
+    {
+        Events.TryAdd(key, timeEvent);
+        InvokeOnChange(this);
+    }
+
+    public void Set(string key, EventModel timeEvent)
+    {
+        Events[key] = timeEvent;
+        InvokeOnChange(this);
+    }
+
+    public void Remove(string key)
+    {
+        if (Events.Remove(key)) InvokeOnChange(this);
+    }
+
+    protected override void OnValidateData()
+    {
+        Model.TimeEvents ??= new Dictionary<string, EventModel>();
+        List<string>? empty = null;
+        foreach (var (key, timeEvent) in Model.TimeEvents)
+            if (timeEvent is null) (empty ??= new List<string>()).Add(key);
+        if (empty is null) return;
+        foreach (var key in empty)
+        {
+            Log.Error($"[TimeProviderStorage] The countdown '{key}' has no record; it is dropped");
+            Model.TimeEvents.Remove(key);
+        }
+    }
+
+    private Dictionary<string, EventModel> Events => Model.TimeEvents ??= new Dictionary<string, EventModel>();
+}

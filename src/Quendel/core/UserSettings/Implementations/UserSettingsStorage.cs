@@ -1,0 +1,157 @@
+using System.Reactive.Subjects;
+using PlayerData.Implementations;
+using Settings.Interfaces;
+using Settings.Models;
+
+namespace Settings.Implementations;
+
+/// <summary>
+/// Stores the player's preferences. A setter that changes a value stores it, pushes it on the setting's stream and
+/// reports the change; an equal value (within 0.0001 for the floats) does nothing.
+/// </summary>
+public sealed class UserSettingsStorage : AbstractPlayerDataStorage<UserSettingsModel>, IUserSettingsStorage
+{
+    private const float Tolerance = 0.0001f;
+
+    private static readonly InstanceHolder<UserSettingsStorage> _instance = new();
+
+    private readonly Subject<bool> _soundEnabled = new();
+    private readonly Subject<bool> _musicEnabled = new();
+    private readonly Subject<bool> _vibrationEnabled = new();
+    private readonly Subject<float> _soundVolume = new();
+    private readonly Subject<float> _musicVolume = new();
+    private readonly Subject<float> _fightSpeed = new();
+    private readonly Subject<bool> _consentGiven = new();
+    private readonly Subject<int> _locale = new();
+    private bool _disposed;
+
+    public UserSettingsStorage()
+    {
+        _instance.Set(this);
+    }
+
+    public static UserSettingsStorage? Instance => _instance.Value;
+
+    public bool IsSoundEnabled => Model.IsSoundEnabled;
+    public bool IsMusicEnabled => Model.IsMusicEnabled;
+    public bool IsVibrationEnabled => Model.IsVibrationEnabled;
+    public float SoundVolume => Model.SoundVolume;
+    public float MusicVolume => Model.MusicVolume;
+    public float FightSpeed => Model.FightSpeed;
+    public bool IsConsentGiven => Model.IsConsentGiven;
+    public int Locale => Model.Locale;
+
+    public IObservable<bool> OnSoundEnabledChanged => _soundEnabled;
+    public IObservable<bool> OnMusicEnabledChanged => _musicEnabled;
+    public IObservable<bool> OnVibrationEnabledChanged => _vibrationEnabled;
+    public IObservable<float> OnSoundVolumeChanged => _soundVolume;
+    public IObservable<float> OnMusicVolumeChanged => _musicVolume;
+    public IObservable<float> OnFightSpeedChanged => _fightSpeed;
+    public IObservable<bool> OnConsentGivenChanged => _consentGiven;
+    public IObservable<int> OnLocaleChanged => _locale;
+
+    public void SetIsSoundEnabled(bool value)
+    {
+        if (Model.IsSoundEnabled == value) return;
+        Model.IsSoundEnabled = value;
+        Changed(_soundEnabled, value);
+    }
+
+    public void SetMusicEnabled(bool value)
+    {
+        if (Model.IsMusicEnabled == value) return;
+        Model.IsMusicEnabled = value;
+        Changed(_musicEnabled, value);
+    }
+
+    public void SetVibrationEnabled(bool value)
+    {
+        if (Model.IsVibrationEnabled == value) return;
+        Model.IsVibrationEnabled = value;
+        Changed(_vibrationEnabled, value);
+    }
+
+    public void SetSoundVolume(float value)
+    {
+        value = Math.Clamp(value, 0f, 1f);
+        if (Same(Model.SoundVolume, value)) return;
+        Model.SoundVolume = value;
+        Changed(_soundVolume, value);
+    }
+
+    public void SetMusicVolume(float value)
+    {
+        value = Math.Clamp(value, 0f, 1f);
+        if (Same(Model.MusicVolume, value)) return;
+        Model.MusicVolume = value;
+        Changed(_musicVolume, value);
+    }
+
+    public void SetFightSpeed(float value)
+    {
+        if (Same(Model.FightSpeed, value)) return;
+        Model.FightSpeed = value;
+        Changed(_fightSpeed, value);
+    }
+
+    public void SetConsentGiven(bool value)
+    {
+        if (Model.IsConsentGiven == value) return;
+        Model.IsConsentGiven = value;
+        Changed(_consentGiven, value);
+    }
+
+    public void SetLocale(int value)
+    {
+        if (Model.Locale == value) return;
+        Model.Locale = value;
+        Changed(_locale, value);
+    }
+
+    public override void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _soundEnabled.OnCompleted();
+        _musicEnabled.OnCompleted();
+        _vibrationEnabled.OnCompleted();
+        _soundVolume.OnCompleted();
+        _musicVolume.OnCompleted();
+        _fightSpeed.OnCompleted();
+        _consentGiven.OnCompleted();
+        _locale.OnCompleted();
+
+        _soundEnabled.Dispose();
+        _musicEnabled.Dispose();
+        _vibrationEnabled.Dispose();
+        _soundVolume.Dispose();
+        _musicVolume.Dispose();
+        _fightSpeed.Dispose();
+        _consentGiven.Dispose();
+        _locale.Dispose();
+        base.Dispose();
+    }
+
+    protected override void OnModelChanged()
+    {
+        if (_disposed) return;
+        // A restore tells every listener every value, changed or not.
+        _soundEnabled.OnNext(Model.IsSoundEnabled);
+        _musicEnabled.OnNext(Model.IsMusicEnabled);
+        _vibrationEnabled.OnNext(Model.IsVibrationEnabled);
+        _soundVolume.OnNext(Model.SoundVolume);
+        _musicVolume.OnNext(Model.MusicVolume);
+        _fightSpeed.OnNext(Model.FightSpeed);
+        _consentGiven.OnNext(Model.IsConsentGiven);
+        _locale.OnNext(Model.Locale);
+    }
+
+    private static bool Same(float stored, float value) => Math.Abs(stored - value) < Tolerance;
+
+    private void Changed<T>(Subject<T> stream, T value)
+    {
+        // Settings written during shutdown are still saved; only the released streams stay quiet.
+        if (!_disposed) stream.OnNext(value);
+        InvokeOnChange(this);
+    }
+}

@@ -1,0 +1,14 @@
+using Settings.Implementations;
+using Zorodes.Engine.DI;
+
+namespace Settings.Installers;
+
+/// <summary>Binds the user settings storage and its legacy migration.</summary>
+public sealed class UserSettingsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<UserSettingsStorage>().AsSingle();
+        Container.BindInterfacesTo<UserSettingsMigration_1_36_0>().AsSingle();
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Zorodes.Engine;
+using Zorodes.Engine.UI;
+
+/// <summary>Screen and UI input helpers; the buffers are shared so the per-frame checks don't allocate.</summary>
+public static class UIUtils
+{
+    /// <summary>Filled by every <c>UIExt.GetWorldCornersAsRect</c> call.</summary>
+    public static readonly Vector3[] worldCorners = new Vector3[4];
+
+    /// <summary>Receives every pointer ray cast of <see cref="IsPointerOverUIObject()"/>.</summary>
+    public static readonly List<RaycastResult> raycastResults = new();
+
+    /// <summary>When set, only these objects take UI input; nothing sets it in the shipped game.</summary>
+    public static List<GameObject>? uiInputReceivers;
+
+    public static int ScreenMaxDimension() => Math.Max(Screen.width, Screen.height);
+
+    public static bool CanInteract(GameObject go) => uiInputReceivers is null || uiInputReceivers.Contains(go);
+
+    /// <summary>Whether any UI graphic lies under the mouse, so board input can ignore the touch.</summary>
+    public static bool IsPointerOverUIObject()
+    {
+        var mouse = Input.mousePosition;
+        return IsPointerOverUIObject(new Vector2(mouse.X, mouse.Y));
+    }
+
+    /// <summary>Whether any UI graphic lies under the screen point; no event system means no UI takes input.</summary>
+    public static bool IsPointerOverUIObject(Vector2 position)
+    {
+        raycastResults.Clear();
+        var events = EventSystem.current;
+        if (events is null || events.IsDestroyed) return false;
+        events.RaycastAll(position, raycastResults);
+        return raycastResults.Count > 0;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Analytics.Data;
+
+/// <summary>The mechanic behind a balance change; analytics receive the value names, so names and numbers are fixed.</summary>
+public enum EMechanicName
+{
+    Shop = 0,
+    Map = 1,
+    Minigame = 2,
+    NewMap = 3,
+    StartBalance = 6,
+    CalendarBonus = 7,
+    Achievement = 8,
+    Quest = 9,
+    Ad = 10,
+    Fight = 11,
+    Home = 12,
+    RubWipe = 13,
+    ZorodeUpgrade = 14,
+    ZorodeMerge = 15,
+    ZorodeAdd = 16,
+    ZorodeFuse = 17,
+    Roll = 18,
+    BossFight = 19,
+    Attack = 20,
+    Capture = 21,
+    Recapture = 22,
+    Regeneration = 23,
+    Lootbox = 24,
+    Experience = 25,
+    Furniture = 26,
+    Error = 27,
+    DailyFinalReward = 29,
+    CaseMigration = 30,
+    OfflineIncome = 31,
+    OfflineBonus = 32,
+    Superpunch = 33,
+    Tutorial = 34,
+}

@@ -1,0 +1,8 @@
+namespace Monetization.Data;
+
+public class RublesDetails : CurrencyDetails
+{
+    public int RublesCurrent;
+    public int RublesBalance;
+    public int ObjectLevel;
+}

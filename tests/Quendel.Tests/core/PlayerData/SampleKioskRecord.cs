@@ -1,0 +1,6 @@
+namespace Quendel.Tests.PlayerData;
+
+public sealed class SampleKioskRecord : SampleRecord
+{
+    public int Goods;
+}
