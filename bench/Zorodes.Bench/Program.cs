@@ -7,6 +7,7 @@ var results = new List<BenchResult>
 {
     StartupBench.Run(quick),
     FrameBench.Run(quick),
+    UiFrameBench.Run(quick),
 };
 foreach (var r in results) Console.WriteLine(r);
 return 0;
