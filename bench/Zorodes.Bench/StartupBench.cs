@@ -1,9 +1,13 @@
 using System.Diagnostics;
+using AppEntry.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
+using Zorodes.Engine.Tasks;
+using Zorodes.Platform;
 
 namespace Zorodes.Bench;
 
-/// <summary>Engine boot to the first finished frame of a populated scene.</summary>
+/// <summary>A first run of the game in an empty data folder: engine boot, container, save load, fetch, to Ready.</summary>
 public static class StartupBench
 {
     public static BenchResult Run(bool quick)
@@ -12,14 +16,26 @@ public static class StartupBench
         var runs = quick ? 5 : 20;
         for (var r = 0; r < runs; r++)
         {
+            var data = Path.Combine(Path.GetTempPath(), "zorodes-bench-" + Guid.NewGuid().ToString("N"));
             var t0 = Stopwatch.GetTimestamp();
             PlayerLoop.ResetAll();
-            SceneManager.RegisterBuilder("Bench", _ => BenchScene.Build(500));
-            SceneManager.LoadScene("Bench");
-            PlayerLoop.RunFrame(1d / 60d, 1d / 60d);
+            Paths.SetOverride(data);
+            MainThread.Install();
+            EngineBoot.RegisterBuiltIns();
+            using var launcher = GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(data)));
+            var now = 0d;
+            for (var frame = 0; frame < 120 && !Game.GameIsReady; frame++)
+            {
+                now += GameHost.HeadlessFrameSeconds;
+                PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, now);
+            }
+            if (!Game.GameIsReady) throw new InvalidOperationException("the game did not reach Ready in 120 frames");
             samples.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            PlayerLoop.ResetAll();
+            Log.Reset();
+            Log.EchoToConsole = false;
+            try { Directory.Delete(data, true); } catch (IOException) { }
         }
-        PlayerLoop.ResetAll();
-        return BenchResult.From("start-up to first frame", samples, 1000);
+        return BenchResult.From("start-up to Ready (first run)", samples, 1000);
     }
 }

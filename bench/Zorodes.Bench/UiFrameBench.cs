@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Zorodes.Engine;
 using Zorodes.Engine.Physics;
@@ -10,30 +9,13 @@ namespace Zorodes.Bench;
 /// <summary>Headless frame with a HUD-sized UI (2,000 elements) over 200 world objects with colliders.</summary>
 public static class UiFrameBench
 {
-    public static BenchResult Run(bool quick)
-    {
-        PlayerLoop.ResetAll();
-        var renderer = new NullRenderer();
-        renderer.Open(540, 960, "bench");
-        PlayerLoop.Render = renderer.DrawFrame;
-        EventSystem.EnsureExists();
-        BuildWorld(200);
-        BuildUi(2000);
-
-        var now = 0d;
-        var warm = quick ? 60 : 300;
-        var frames = quick ? 300 : 3000;
-        var samples = new List<double>(frames);
-        for (var i = 0; i < warm + frames; i++)
+    public static BenchResult Run(bool quick) =>
+        BenchResult.From("frame, 2000 UI + 200 world objects", FrameSampler.Run(() =>
         {
-            now += 1d / 60d;
-            var t0 = Stopwatch.GetTimestamp();
-            PlayerLoop.RunFrame(1d / 60d, now);
-            if (i >= warm) samples.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-        }
-        PlayerLoop.ResetAll();
-        return BenchResult.From("frame, 2000 UI + 200 world objects", samples, 2.0);
-    }
+            EventSystem.EnsureExists();
+            BuildWorld(200);
+            BuildUi(2000);
+        }, quick), 2.0);
 
     private static void BuildWorld(int count)
     {

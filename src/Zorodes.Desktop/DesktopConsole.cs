@@ -22,14 +22,17 @@ public sealed class DesktopConsole : IDisposable
             return "time scale " + Time.timeScale.ToString(CultureInfo.InvariantCulture);
         }, "set the game speed (1 = normal)");
 
-        var go = new GameObject("DevConsole");
-        EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<DevConsoleOverlay>().Bind(Console, new InputConsoleBridge());
+        Overlay = new GameObject("DevConsole");
+        EngineObject.DontDestroyOnLoad(Overlay);
+        Overlay.AddComponent<DevConsoleOverlay>().Bind(Console, new InputConsoleBridge());
         _exec = new ExecQueue(Console, options.Exec);
     }
 
     public ConsoleCommandRegistry Commands { get; }
     public DeveloperConsole Console { get; }
+
+    /// <summary>The overlay's scene object; the game's entry object shows it only for testers.</summary>
+    public GameObject Overlay { get; }
 
     /// <summary>Runs the --exec lines once <paramref name="isReady"/> says the game can take them.</summary>
     public void RunExecWhenReady(Func<bool> isReady) => _exec.RunWhenReady(isReady);

@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using Zorodes.Desktop;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
@@ -33,8 +34,8 @@ try
     var audio = EngineBoot.InstallAudio(options.Headless);
     EngineBoot.RegisterBuiltIns();
     using var console = new DesktopConsole(options);
-    EngineTestScene.Load(options);
-    console.RunExecWhenReady(() => true);
+    using var launcher = GameLauncher.Launch(options.Tester, console.Console, console.Overlay);
+    console.RunExecWhenReady(() => Game.GameIsReady);
     while (host.Step()) { }
     var code = host.Finish();
     audio?.Dispose();

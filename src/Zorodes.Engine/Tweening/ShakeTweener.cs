@@ -35,7 +35,7 @@ internal sealed class ShakeTweener : Tweener<Vector3>
     // Each shake swings back past the centre, turned by up to randomness degrees; strength fades to nothing.
     private static Vector3[] BuildPath(int shakes, Vector3 strength, float randomness, int seed)
     {
-        var rng = new ShakeRandom(seed);
+        var rng = new SeededRandom(seed);
         var path = new Vector3[shakes + 1];
         var dir = rng.OnUnitSphere();
         for (var i = 1; i < shakes; i++)
@@ -47,7 +47,7 @@ internal sealed class ShakeTweener : Tweener<Vector3>
         return path;
     }
 
-    private static Vector3 Deviate(Vector3 dir, float maxRadians, ref ShakeRandom rng)
+    private static Vector3 Deviate(Vector3 dir, float maxRadians, ref SeededRandom rng)
     {
         var angle = rng.Range(-maxRadians, maxRadians);
         var axis = Vector3.Cross(dir, rng.OnUnitSphere());

@@ -18,18 +18,10 @@ public sealed class VornCoroutines : Singleton<VornCoroutines>
     }
 
     /// <summary>Waits <paramref name="time"/> seconds of scaled time; frozen while the time scale is 0.</summary>
-    public static IEnumerator Wait(float time, Action? action)
-    {
-        yield return new WaitForSeconds(time);
-        action?.Invoke();
-    }
+    public static IEnumerator Wait(float time, Action? action) => CoroutineUtils.Wait(time, action);
 
     /// <summary>Waits <paramref name="time"/> seconds of unscaled time, so it runs through pauses.</summary>
-    public static IEnumerator Wait_Realtime(float time, Action? action)
-    {
-        yield return new WaitForSecondsRealtime(time);
-        action?.Invoke();
-    }
+    public static IEnumerator Wait_Realtime(float time, Action? action) => CoroutineUtils.Wait_Realtime(time, action);
 
     /// <summary>Waits for the next frame <paramref name="frames"/> times; 0 or less acts in the starting frame.</summary>
     public static IEnumerator WaitFrames(int frames, Action? action)

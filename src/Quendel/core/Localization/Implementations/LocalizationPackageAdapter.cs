@@ -1,3 +1,4 @@
+using Localization.Data;
 using Localization.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
@@ -7,17 +8,57 @@ namespace Localization.Implementations;
 /// <summary>Reads the translation tables of the current language and turns a missing key into a visible "#key#".</summary>
 public sealed class LocalizationPackageAdapter : ILocalization
 {
-    private readonly IReadOnlyDictionary<string, string> _texts;
+    private readonly LocalizationTables _tables;
+    private readonly Func<SystemLanguage[]> _languages;
 
-    public LocalizationPackageAdapter(IReadOnlyDictionary<string, string> texts)
+    public LocalizationPackageAdapter(LocalizationTables tables, Func<SystemLanguage[]> languages)
     {
-        _texts = texts;
+        _tables = tables;
+        _languages = languages;
     }
+
+    /// <summary>One English table, for callers that only need texts.</summary>
+    public LocalizationPackageAdapter(IReadOnlyDictionary<string, string> texts)
+        : this(SingleTable(texts), static () => [SystemLanguage.English]) { }
+
+    public event Action? OnLanguageChange;
+
+    public string GetCurrentLanguageCode() => LocalizationTables.CodeOf(_tables.CurrentLanguage);
+
+    public string GetLanguageCode(string language) => LocalizationTables.CodeOf(language);
+
+    /// <summary>Throws when the package holds a name that is not a system language.</summary>
+    public SystemLanguage CurrentLanguage => Enum.Parse<SystemLanguage>(_tables.CurrentLanguage);
+
+    public SystemLanguage DefaultLanguage => SystemLanguage.English;
+
+    public Task SetLanguage(SystemLanguage language)
+    {
+        var name = language.ToString();
+        if (_tables.CurrentLanguage != name)
+        {
+            _tables.CurrentLanguage = name;
+            OnLanguageChange?.Invoke();
+        }
+        return Task.CompletedTask;
+    }
+
+    public SystemLanguage[] GetAllLanguages() => _languages();
 
     public string Get(string key)
     {
-        if (_texts.TryGetValue(key, out var text) && !string.IsNullOrEmpty(text)) return text;
+        var text = _tables.Translate(key);
+        if (!string.IsNullOrEmpty(text)) return text;
         Log.Warning(("Warning: Localization key " + key + " not found").Color(Color.red));
         return "#" + key + "#";
+    }
+
+    public void Dispose() => OnLanguageChange = null;
+
+    private static LocalizationTables SingleTable(IReadOnlyDictionary<string, string> texts)
+    {
+        var tables = new LocalizationTables(nameof(SystemLanguage.English));
+        tables.SetTable(nameof(SystemLanguage.English), texts);
+        return tables;
     }
 }

@@ -123,17 +123,19 @@ public sealed class PlayerStatsStorage : AbstractPlayerDataStorage<PlayerStatsMo
     private static bool IsDateStat(EPlayerStat stat) =>
         stat is EPlayerStat.FirstTimeOpenUtc or EPlayerStat.LastTimeOpen or EPlayerStat.LastFeedbackSent;
 
-    private bool HasEntry(EPlayerStat stat)
+    private bool HasEntry(EPlayerStat stat) => FirstEntry(stat) is not null;
+
+    private PlayerStatPair? FirstEntry(EPlayerStat stat)
     {
         foreach (var pair in Model.Stats)
-            if (pair is not null && pair.Key == stat) return true;
-        return false;
+            if (pair is not null && pair.Key == stat) return pair;
+        return null;
     }
 
     private void UpdateModel(EPlayerStat stat, int value)
     {
         Model.Stats ??= new List<PlayerStatPair>();
-        var entry = Model.Stats.Find(p => p is not null && p.Key == stat);
+        var entry = FirstEntry(stat);
         if (entry is not null) entry.Value = value;
         else Model.Stats.Add(new PlayerStatPair(stat, value));
         _stats[stat] = value;

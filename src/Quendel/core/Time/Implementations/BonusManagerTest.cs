@@ -1,4 +1,5 @@
 using System.Reactive.Linq;
+using Initializable.Interfaces;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
 using Zorodes.Engine;
@@ -7,7 +8,7 @@ using Zorodes.Engine.Reactive;
 namespace TimeManagement.Implementations;
 
 /// <summary>A hand check of the time provider: a one-minute daily bonus whose countdown and end are logged. Nothing binds it.</summary>
-public sealed class BonusManagerTest : IDisposable
+public sealed class BonusManagerTest : IInitializable, IDisposable
 {
     private readonly ITimeProvider _timeProvider;
     private readonly Func<DataContainer?> _legacyContainer;

@@ -3,6 +3,7 @@ using System.Reactive;
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
 using System.Reactive.Subjects;
+using Initializable.Interfaces;
 using Localization.Interfaces;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
@@ -16,7 +17,7 @@ namespace TimeManagement.Implementations;
 /// and it keeps the UTC day, clearing the one-per-day marks and starting the next day at every midnight. Countdowns
 /// read the system UTC clock, never the developer-shifted game time.
 /// </summary>
-public sealed class TimeProvider : ITimeProvider, IDisposable
+public sealed class TimeProvider : ITimeProvider, IInitializable, IDisposable
 {
     public const string TimeLocalizationKey = "Timers/";
 

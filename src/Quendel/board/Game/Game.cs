@@ -1,0 +1,134 @@
+using Platform.Interfaces;
+using HardUpdate.Interfaces;
+using TimeTracking.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
+
+/// <summary>
+/// The board game's root: boots in PreLoad and PostLoad, publishes the load state and the build configuration,
+/// and receives the frame and app callbacks that the entry object forwards once the fetch has succeeded.
+/// </summary>
+public sealed class Game : MonoBehaviour
+{
+    public const string NotificationTextEnergyFullKey = "Main/notification.text.energy_full";
+    public const int MinDieIndex = 1;
+    public const int MaxDieIndex = 7;
+
+    public static Game? inst;
+    public static LoadState loadState = LoadState.None;
+    public static GameMode gameMode = GameMode.Rovuvora;
+    public static GameConfigSO _config = new();
+
+    public GameConfigSO config = new();
+    public float defaultTimeScale = 1f;
+    public int targetFPS = 60;
+
+    private IPlayerTimeTrackingController? _timeTracking;
+    private IHardUpdateChecker? _hardUpdateChecker;
+    private IHardUpdateController? _hardUpdateController;
+    private IPlatformController? _platform;
+    private bool _isReady;
+
+    static Game() => PlayerLoop.Resetting += ResetStatics;
+
+    public static bool GameIsReady => loadState == LoadState.Ready;
+
+    public bool IsReady => _isReady;
+
+    /// <summary>The services the boot uses today; the rest of the board's services join as their subsystems land.</summary>
+    [Inject]
+    public void Install(
+        [InjectOptional] IHardUpdateController? hardUpdateController,
+        [InjectOptional] IHardUpdateChecker? hardUpdateChecker,
+        [InjectOptional] IPlayerTimeTrackingController? playerTimeTrackingController,
+        [InjectOptional] IPlatformController? platformController)
+    {
+        _platform = platformController;
+        _hardUpdateController = hardUpdateController;
+        _hardUpdateChecker = hardUpdateChecker;
+        _timeTracking = playerTimeTrackingController;
+    }
+
+    protected override void Awake()
+    {
+        if (inst is not null && !ReferenceEquals(inst, this))
+        {
+            Destroy(gameObject);
+            return;
+        }
+        inst = this;
+        DontDestroyOnLoad(gameObject);
+    }
+
+    public void Init()
+    {
+        PreLoad().Forget();
+        _timeTracking?.MarkGameOpened();
+    }
+
+    public async Task PreLoad()
+    {
+        loadState = LoadState.PreLoad;
+        _config = config;
+        Application.targetFrameRate = targetFPS;
+        Time.timeScale = defaultTimeScale;
+        _platform?.Initialization().Forget();
+        VornDB.TryInit(VornDBLoader.LoadFromContent());
+        // Dice, tile utilities, UI root, pools and language join here as their subsystems land.
+        if (_hardUpdateChecker is not null && _hardUpdateChecker.CheckHardUpdateEnabled())
+        {
+            // The update flow owns the screen from here; the boot stays in PreLoad.
+            _hardUpdateController?.TryUpdate();
+            return;
+        }
+        await PostLoad();
+    }
+
+    public Task PostLoad()
+    {
+        try
+        {
+            // The board, loading screen and music join here as their subsystems land.
+            _isReady = true;
+            loadState = LoadState.Ready;
+            Log.Info("[Game] Ready");
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "[Game] PostLoad");
+        }
+        return Task.CompletedTask;
+    }
+
+    public void Tick()
+    {
+        if (loadState != LoadState.Ready) return;
+    }
+
+    public void LateTick()
+    {
+        if (loadState != LoadState.Ready) return;
+    }
+
+    public void FixedTick() { }
+
+    public void OnAppPause(bool paused) => Log.Info($"[Game] OnAppPause {paused}");
+
+    public void OnAppFocus(bool focused) { }
+
+    public void OnAppExit() { }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(inst, this)) inst = null;
+    }
+
+    private static void ResetStatics()
+    {
+        inst = null;
+        loadState = LoadState.None;
+        gameMode = GameMode.Rovuvora;
+        _config = new GameConfigSO();
+    }
+}

@@ -1,0 +1,141 @@
+using EventTriggers.Data;
+using EventTriggers.Interfaces;
+using MiscInformation.Interfaces;
+using RemoteConfigs.Data;
+using RemoteConfigs.Implementations;
+using WipeData.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+
+namespace AppEntry.Implementations;
+
+/// <summary>
+/// The entry object: one per process, starts the remote-config fetch and, on success, hands over to Game and
+/// forwards the engine's frame and app callbacks to it from then on.
+/// </summary>
+public sealed class App : MonoBehaviour
+{
+    private const string Tag = "[" + nameof(App) + "]";
+
+    private static readonly InstanceHolder<App> _instance = new();
+    private static Game? _game;
+
+    private Game? _gameSceneReference;
+    private RemoteConfigsSettings _remoteConfigsSetting = new();
+    private GameConfigSO _gameConfigSo = new();
+    private GameObject? _debugLogManager;
+    private bool _canAddWipeRewads;
+    private IEventTriggersController? _eventTriggersController;
+    private IWipeRewardBehaviour? _wipeRewardBehaviour;
+    private RemoteConfigsProvider? _subscribedProvider;
+
+    static App() => PlayerLoop.Resetting += () => _game = null;
+
+    public static App? Instance => _instance.Value;
+
+    /// <summary>Whether the fetch has succeeded and Game receives the callbacks.</summary>
+    public static bool IsRunning => _game is not null;
+
+    public GameConfigSO GameConfigSO => _gameConfigSo;
+
+    /// <summary>The scene's authored references; set before the object is activated.</summary>
+    public void Configure(Game? gameSceneReference, RemoteConfigsSettings remoteConfigsSetting, GameConfigSO gameConfigSo, GameObject? debugLogManager, bool canAddWipeRewards = false)
+    {
+        _gameSceneReference = gameSceneReference;
+        _remoteConfigsSetting = remoteConfigsSetting;
+        _gameConfigSo = gameConfigSo;
+        _debugLogManager = debugLogManager;
+        _canAddWipeRewads = canAddWipeRewards;
+    }
+
+    [Inject]
+    public void Install(IEventTriggersController eventTriggersController, IMiscInfoDataProvider miscInfoDataProvider, IWipeRewardBehaviour wipeRewardBehaviour)
+    {
+        _eventTriggersController = eventTriggersController;
+        _wipeRewardBehaviour = wipeRewardBehaviour;
+        _eventTriggersController.PublishTrigger(ETriggerType.GameEnter);
+    }
+
+    protected override void Awake()
+    {
+        if (_instance.HasValue && !ReferenceEquals(_instance.Value, this))
+        {
+            Destroy(gameObject);
+            return;
+        }
+        _instance.Set(this);
+        DontDestroyOnLoad(gameObject);
+        _debugLogManager?.SetActive(_gameConfigSo.IAmTester);
+    }
+
+    protected override void Start()
+    {
+        var provider = RemoteConfigsProvider.Instance;
+        if (provider is null) return;
+        _subscribedProvider = provider;
+        provider.OnFetchDone += RemoteConfigsFetched;
+        FetchConfigs();
+    }
+
+    public void FetchConfigs() =>
+        RemoteConfigsProvider.Instance?.FetchRemoteConfigs(_remoteConfigsSetting, Application.version,
+            EnvironmentExtensions.ToEnvironmentString(_gameConfigSo.ConfigEnvironment), PlatformExtensions.GetPlatformName());
+
+    public void RemoteConfigsFetched(bool result)
+    {
+        if (!result)
+        {
+            Log.Error("RemoteConfigsProvider OnFetchDone failed");
+            return;
+        }
+        _game = _gameSceneReference;
+        Init();
+        if (_canAddWipeRewads) _wipeRewardBehaviour?.AddReward();
+    }
+
+    // The engine has no 2D query or screen-dimming switches; the hand-over itself is all that is left.
+    private void Init() => InitGame();
+
+    private void InitGame()
+    {
+        if (_game is null)
+        {
+            Log.Error($"{Tag} No Game object to start");
+            return;
+        }
+        _game.Init();
+    }
+
+    public static void Tick() => _game?.Tick();
+
+    public static void LateTick() => _game?.LateTick();
+
+    public static void FixedTick() => _game?.FixedTick();
+
+    public static void OnAppPause(bool paused) => _game?.OnAppPause(paused);
+
+    public static void OnAppFocus(bool focused) => _game?.OnAppFocus(focused);
+
+    public static void OnAppExit() => _game?.OnAppExit();
+
+    protected override void Update() => Tick();
+
+    protected override void LateUpdate() => LateTick();
+
+    protected override void FixedUpdate() => FixedTick();
+
+    protected override void OnApplicationPause(bool paused) => OnAppPause(paused);
+
+    protected override void OnApplicationFocus(bool focused) => OnAppFocus(focused);
+
+    protected override void OnApplicationQuit() => OnAppExit();
+
+    protected override void OnDisable()
+    {
+        if (_subscribedProvider is null) return;
+        _subscribedProvider.OnFetchDone -= RemoteConfigsFetched;
+        _subscribedProvider = null;
+    }
+
+    protected override void OnDestroy() => _instance.ClearIf(this);
+}

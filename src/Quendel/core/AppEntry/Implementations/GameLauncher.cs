@@ -1,0 +1,98 @@
+using AppEntry.Installers;
+using AppEntry.Views;
+using RemoteConfigs.Data;
+using RemoteConfigs.Implementations;
+using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
+using Zorodes.Platform;
+
+namespace AppEntry.Implementations;
+
+/// <summary>
+/// Builds the start scene the host runs: the vendor stand-ins, the project context in its authored order, the Game
+/// root and the entry object, which starts the fetch on its first frame.
+/// </summary>
+public sealed class GameLauncher : IDisposable
+{
+    public const string RemoteFolderName = "remote";
+
+    private readonly IDisposable _platformTick;
+    private bool _disposed;
+
+    private GameLauncher(PlatformServices platform, ProjectContext context, Game game, App app, StartupScreenView? screen)
+    {
+        Platform = platform;
+        Context = context;
+        Game = game;
+        App = app;
+        Screen = screen;
+        _platformTick = platform.AttachToPlayerLoop();
+    }
+
+    public PlatformServices Platform { get; }
+    public ProjectContext Context { get; }
+    public Game Game { get; }
+    public App App { get; }
+    public StartupScreenView? Screen { get; }
+
+    /// <param name="tester">The --tester switch; it turns the tester flag on whatever the config file says.</param>
+    /// <param name="console">The host's console: bound in the container, its overlay follows the tester flag.</param>
+    /// <param name="consoleObject">The console's scene object, switched on only for testers.</param>
+    /// <param name="platform">Stand-ins to use; by default those of the data folder.</param>
+    /// <param name="showScreen">Whether to build the start screen (tests may skip it).</param>
+    public static GameLauncher Launch(bool tester = false, DeveloperConsole? console = null, GameObject? consoleObject = null,
+        PlatformServices? platform = null, bool showScreen = true)
+    {
+        var config = GameConfigSOLoader.Load();
+        if (tester) config.IAmTester = true;
+        var settings = RemoteConfigsSettingsLoader.Load();
+        platform ??= PlatformServices.CreateDefault();
+        ServeDefaultTables(platform, config);
+
+        var context = ProjectContext.Create(GameInstallers.Project(platform, config, console));
+        var container = context.Container;
+
+        var gameObject = new GameObject("Game");
+        gameObject.SetActive(false);
+        var game = gameObject.AddComponent<Game>();
+        game.config = config;
+        container.Inject(game);
+        gameObject.SetActive(true);
+
+        var appObject = new GameObject("App");
+        appObject.SetActive(false);
+        var app = appObject.AddComponent<App>();
+        app.Configure(game, settings, config, consoleObject);
+        container.Inject(app);
+        appObject.SetActive(true);
+
+        if (console is not null)
+        {
+            var count = console.Commands.ScanAssembly(typeof(App).Assembly, type => container.TryResolve(type) ?? container.Instantiate(type));
+            Log.Info($"[GameLauncher] {count} developer commands registered");
+        }
+
+        var screen = showScreen ? StartupScreenView.Create() : null;
+        return new GameLauncher(platform, context, game, app, screen);
+    }
+
+    /// <summary>The stand-in's server answers with the shipped tables under the keys this build asks for.</summary>
+    public static void ServeDefaultTables(PlatformServices platform, GameConfigSO config)
+    {
+        var environment = config.ConfigEnvironment.ToEnvironmentString();
+        var version = Application.version;
+        platform.RemoteConfig.AddServerDefaultsFromFolder(Path.Combine(Paths.ContentPath, RemoteFolderName), file =>
+            Enum.IsDefined(typeof(ERemoteConfigs), Path.GetFileNameWithoutExtension(file))
+                ? RemoteConfigKeys.Build(PlatformExtensions.GetPlatformName(), environment, version, Enum.Parse<ERemoteConfigs>(Path.GetFileNameWithoutExtension(file)))
+                : null);
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _platformTick.Dispose();
+        Platform.Dispose();
+    }
+}

@@ -1,0 +1,76 @@
+using Consent.Installers;
+using Dialogs.Installers;
+using Encryption.Installers;
+using EventTriggers.Installers;
+using GeneralFlags.Installers;
+using HardUpdate.Installers;
+using Haptics.Installers;
+using Initializable.Installers;
+using Localization.Installers;
+using MiscInformation.Installers;
+using ModalPopup.Installers;
+using Overlay.Installers;
+using Platform.Installers;
+using PlayerData.Installers;
+using PlayerEconomy.Installers;
+using PlayerStats.Installers;
+using RemoteConfigs.Installers;
+using ResourceLocalization.Installers;
+using TimeManagement.Installers;
+using TimeTracking.Installers;
+using UniversalConditions.Installers;
+using Settings.Installers;
+using WipeData.Installers;
+using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
+using Zorodes.Platform;
+
+namespace AppEntry.Installers;
+
+/// <summary>
+/// The project context's installers in their authored order; binding order is also the order of
+/// DataInitialize and Initialize. The save framework comes first so every storage holds its model before anything else.
+/// </summary>
+public static class GameInstallers
+{
+    public static List<IInstaller> Project(PlatformServices platform, GameConfigSO config, DeveloperConsole? console = null)
+    {
+        var installers = new List<IInstaller>
+        {
+            new PlayerStorageInstaller(),
+            new EncryptionInstaller(),
+
+            // Storages
+            new GeneralFlagsInstaller(),
+            new PlayerStatsInstaller(),
+            new EconomyInstaller(),
+            new UserSettingsInstaller(),
+            new TimeProviderInstaller(),
+            new PlayerTimeTrackingInstaller(),
+
+            // Vendor stand-ins
+            new PlatformServicesInstaller(platform),
+
+            // Remote tables and the two-phase start
+            new RemoteConfigsInstaller(),
+            new InitializableInstaller(),
+            new MiscInformationInstaller(),
+            new LocalizationInstaller(),
+            new ResourceLocalizationInstaller(),
+            new DialogsInstaller(),
+            new UniversalConditionsInstaller(),
+            new EventTriggersInstaller(),
+
+            // Services
+            new AlertPopupInstaller(),
+            new OverlayUIInstaller(),
+            new ConsentInstaller(),
+            new PlatformInstaller(),
+            new HardUpdateInstaller(config),
+            new HapticsInstaller(),
+            new WipeRewardsInstaller(),
+        };
+        if (console is not null) installers.Add(new DeveloperConsoleInstaller(console));
+        return installers;
+    }
+}

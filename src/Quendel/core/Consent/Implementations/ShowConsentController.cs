@@ -1,0 +1,73 @@
+using Initializable.Interfaces;
+using Localization.Interfaces;
+using MiscInformation.Data;
+using MiscInformation.Interfaces;
+using ModalPopup.Data;
+using ModalPopup.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Tasks;
+
+namespace Consent.Implementations;
+
+/// <summary>Asks the player to accept the terms of use and the privacy policy; the caller's callback stores the answer.</summary>
+public sealed class ShowConsentController : IInitializable
+{
+    public const string TermsOfUseLinkId = "terms_of_use";
+    public const string PrivacyPolicyLinkId = "privacy_policy";
+    public const string TermsOfUseKey = "Main/consent.terms_of_use";
+    public const string PrivacyPolicyKey = "Main/consent.privacy_policy";
+    public const string ConsentTextKey = "Main/consent.text";
+    public const string ButtonKey = "Main/consent_agree";
+
+    private static readonly InstanceHolder<ShowConsentController> _instance = new();
+
+    private readonly IMiscInfoDataProvider _miscInfoDataProvider;
+    private readonly ILocalization _localization;
+    private readonly IModalPopupController _modalPopupController;
+
+    public ShowConsentController(IMiscInfoDataProvider miscInfoDataProvider, ILocalization localization, IModalPopupController modalPopupController)
+    {
+        _miscInfoDataProvider = miscInfoDataProvider;
+        _localization = localization;
+        _modalPopupController = modalPopupController;
+        _instance.Set(this);
+    }
+
+    public static ShowConsentController? Instance => _instance.Value;
+
+    public void Initialize() { }
+
+    /// <summary>Completes once the popup is answered; <paramref name="onButtonPressed"/> runs only on confirmation.</summary>
+    public async Task ShowConsentMessage(Action? onButtonPressed)
+    {
+        // The link colour comes from the asset database.
+        await GameTask.WaitUntil(() => VornDB.inst is not null);
+
+        var blue = VornDB.Color(PaletteNames.Blue);
+        var termsLink = ("<u><link=\"terms_of_use\">" + _localization.Get(TermsOfUseKey) + "</link></u>").Color(blue);
+        var privacyLink = ("<u><link=\"privacy_policy\">" + _localization.Get(PrivacyPolicyKey) + "</link></u>").Color(blue);
+        var text = _localization.Get(ConsentTextKey)
+            .Replace("{0}", _localization.Get(ButtonKey))
+            .Replace("{1}", termsLink)
+            .Replace("{2}", privacyLink);
+
+        var data = new ModalPopupParams
+        {
+            DescriptionText = text,
+            linkAction = OnLinkClicked,
+            ConfirmationKey = ButtonKey,
+        };
+        var result = await _modalPopupController.ShowModal(data, EModalViewMode.OnlyConfirmMode, EModalPopupSize.OnlyDescription);
+        if (result) onButtonPressed?.Invoke();
+    }
+
+    private void OnLinkClicked(string linkId)
+    {
+        switch (linkId)
+        {
+            case TermsOfUseLinkId: Application.OpenURL(_miscInfoDataProvider.GetValue<string>(EMiscType.TermsOfUseUrl) ?? ""); break;
+            case PrivacyPolicyLinkId: Application.OpenURL(_miscInfoDataProvider.GetValue<string>(EMiscType.PrivacyPolicyUrl) ?? ""); break;
+        }
+    }
+}

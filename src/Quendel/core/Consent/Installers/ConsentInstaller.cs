@@ -1,0 +1,12 @@
+using Consent.Implementations;
+using Zorodes.Engine.DI;
+
+namespace Consent.Installers;
+
+public sealed class ConsentInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<ShowConsentController>().AsSingle();
+    }
+}

@@ -1,0 +1,42 @@
+using Dialogs.Data;
+using Dialogs.Interfaces;
+using RemoteConfigs.Data;
+using RemoteConfigs.Interfaces;
+using Zorodes.Engine;
+
+namespace Dialogs.Implementations;
+
+/// <summary>Keeps the rows of the remote Dialogs table in table order.</summary>
+public sealed class DialogsProvider : IDialogsProvider
+{
+    private readonly IRemoteConfigs _remoteConfigs;
+    private List<DialogsData> _data = new();
+
+    public DialogsProvider(IRemoteConfigs remoteConfigs)
+    {
+        _remoteConfigs = remoteConfigs;
+    }
+
+    public void DataInitialize() => SetData(_remoteConfigs.GetData<List<DialogsData>>(ERemoteConfigs.Dialogs));
+
+    /// <summary>Takes the parsed rows; a missing table or null rows leave no dialogues rather than failing later.</summary>
+    public void SetData(List<DialogsData>? rows)
+    {
+        if (rows is null)
+        {
+            Log.Warning("[DialogsProvider] Dialogs table has no rows");
+            _data = new List<DialogsData>();
+            return;
+        }
+        _data = rows.Where(r => r is not null).ToList();
+    }
+
+    public IEnumerable<DialogsData> GetDialogsData(string dialogId)
+    {
+        // An iterator, so the rows are read when enumerated, not when asked for.
+        foreach (var row in _data)
+            if (row.DialogueID == dialogId) yield return row;
+    }
+
+    public IReadOnlyList<DialogsData> GetDialogs() => _data;
+}

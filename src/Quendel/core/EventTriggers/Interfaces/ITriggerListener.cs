@@ -1,0 +1,11 @@
+using EventTriggers.Data;
+
+namespace EventTriggers.Interfaces;
+
+/// <summary>The one reaction to one trigger type.</summary>
+public interface ITriggerListener
+{
+    ETriggerType TriggerType { get; }
+
+    void OnTriggered();
+}

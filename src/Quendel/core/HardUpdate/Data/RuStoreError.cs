@@ -1,0 +1,3 @@
+namespace HardUpdate.Data;
+
+public sealed record RuStoreError(string name, string description);

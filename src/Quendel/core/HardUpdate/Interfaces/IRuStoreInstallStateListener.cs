@@ -1,0 +1,8 @@
+using HardUpdate.Data;
+
+namespace HardUpdate.Interfaces;
+
+public interface IRuStoreInstallStateListener
+{
+    void OnStateUpdated(RuStoreInstallState state);
+}

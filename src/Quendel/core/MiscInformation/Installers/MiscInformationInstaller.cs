@@ -1,0 +1,10 @@
+using MiscInformation.Implementations;
+using Zorodes.Engine.DI;
+
+namespace MiscInformation.Installers;
+
+/// <summary>Binds the Misc table provider, built with the container so its Instance exists from the start.</summary>
+public sealed class MiscInformationInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesTo<MiscInfoDataProvider>().AsSingle().NonLazy();
+}

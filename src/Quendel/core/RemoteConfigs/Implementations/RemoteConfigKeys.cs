@@ -1,0 +1,12 @@
+using System.Globalization;
+using RemoteConfigs.Data;
+
+namespace RemoteConfigs.Implementations;
+
+/// <summary>Table keys: platform, lower-cased environment, version without separators, lower-cased table name, postfix.</summary>
+public static class RemoteConfigKeys
+{
+    public static string Build(string platform, string environment, string appVersion, ERemoteConfigs table, string postfix = "") =>
+        platform + "_" + environment.ToLower(CultureInfo.InvariantCulture) + "_" + appVersion.Replace(",", "").Replace(".", "")
+        + "_" + table.ToString().ToLower(CultureInfo.InvariantCulture) + postfix;
+}

@@ -1,0 +1,42 @@
+using Encryption.Interfaces;
+using RemoteConfigs.Data;
+using RemoteConfigs.Interfaces;
+using Zorodes.Platform.Cloud.Config;
+using Zorodes.Platform.Cloud.Storage;
+
+namespace RemoteConfigs.Implementations;
+
+/// <summary>The bound façade over the fetch service; the entry object reaches it through Instance.</summary>
+public sealed class RemoteConfigsProvider : IRemoteConfigs, IDisposable
+{
+    private static readonly InstanceHolder<RemoteConfigsProvider> _instance = new();
+
+    private readonly CloudRemoteConfigs _remoteConfigs;
+
+    public RemoteConfigsProvider(IEncryption encryption, IRemoteConfig remoteConfig, ICloudStorage cloudStorage)
+    {
+        _remoteConfigs = new CloudRemoteConfigs(encryption, remoteConfig, cloudStorage);
+        _instance.Set(this);
+    }
+
+    public static RemoteConfigsProvider? Instance => _instance.Value;
+
+    public event Action<bool> OnFetchDone
+    {
+        add => _remoteConfigs.OnFetchDone += value;
+        remove => _remoteConfigs.OnFetchDone -= value;
+    }
+
+    public void FetchRemoteConfigs(RemoteConfigsSettings remoteConfigsSetting, string appVersion, string environment, string platform) =>
+        _remoteConfigs.FetchRemoteConfigs(remoteConfigsSetting, appVersion, environment, platform);
+
+    public T? GetData<T>(ERemoteConfigs configType) => _remoteConfigs.GetData<T>(configType);
+
+    public string GetRawConfig(ERemoteConfigs configType) => _remoteConfigs.GetRawConfig(configType);
+
+    public void Dispose()
+    {
+        _remoteConfigs.Dispose();
+        _instance.ClearIf(this);
+    }
+}

@@ -1,0 +1,24 @@
+using UniversalConditions.Data;
+using ZorodeCards.Interfaces;
+using Zorodes.Engine.DI;
+
+namespace UniversalConditions.Implementations;
+
+/// <summary>An owned card (count above 0) of the item's zorode id has at least the value in level; the operator is ignored.</summary>
+public sealed class HasZorodeLevelCondition : UniversalConditionAbstract
+{
+    private readonly Lazy<IZorodesStorage> _zorodes;
+
+    public HasZorodeLevelCondition([InjectOptional] Lazy<IZorodesStorage> zorodes)
+    {
+        _zorodes = zorodes;
+    }
+
+    public override EConditionType Type => EConditionType.HasZorodeLevel;
+
+    public override bool IsSatisfied(UniversalConditionsData row)
+    {
+        var card = ConditionServices.Get(_zorodes, nameof(HasZorodeLevelCondition))?.GetZorodeCard(ParseItemAsZorodeId(row.ConditionItem));
+        return card is not null && card.count > 0 && card.level >= row.ConditionValue;
+    }
+}

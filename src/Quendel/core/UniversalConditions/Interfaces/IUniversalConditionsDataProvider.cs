@@ -1,0 +1,10 @@
+using Initializable.Interfaces;
+
+namespace UniversalConditions.Interfaces;
+
+/// <summary>The loaded condition rows.</summary>
+public interface IUniversalConditionsDataProvider : IDataInitializable
+{
+    /// <summary>The ids of all loaded rows, in table order.</summary>
+    IReadOnlyList<string> AllConditionIDs { get; }
+}

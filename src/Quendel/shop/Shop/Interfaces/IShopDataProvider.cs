@@ -1,0 +1,8 @@
+namespace Shop.Interfaces;
+
+/// <summary>The shop catalogue from the remote Shop table.</summary>
+public interface IShopDataProvider
+{
+    /// <summary>The price type of a product; false when its price type does not parse.</summary>
+    bool TryGetItemPriceType(string productId, out EItemType type);
+}

@@ -1,0 +1,7 @@
+namespace ModalPopup.Data;
+
+public enum EModalViewMode
+{
+    OnlyConfirmMode = 0,
+    HaveChoiceMode = 1,
+}

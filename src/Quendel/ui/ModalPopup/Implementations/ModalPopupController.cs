@@ -1,0 +1,152 @@
+using System.Reactive.Disposables;
+using Initializable.Interfaces;
+using Localization.Interfaces;
+using ModalPopup.Data;
+using ModalPopup.Interfaces;
+using ModalPopup.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace ModalPopup.Implementations;
+
+/// <summary>Queues modal popups and shows them one at a time through the single popup view, in arrival order.</summary>
+public sealed class ModalPopupController : IModalPopupController, IInitializable, IDisposable
+{
+    public const string DefaultCancelKey = "PopupInfo/modal.no";
+    public const string DefaultOkKey = "PopupInfo/modal.ok";
+
+    private static readonly InstanceHolder<ModalPopupController> _instance = new();
+
+    private readonly Queue<ModalPopupRequest> _queue = new();
+    private readonly CompositeDisposable _subscriptions = new();
+    private readonly ModalPopupView _view;
+    private readonly ILocalization _localization;
+    private TaskCompletionSource<bool>? _tcs;
+    private bool _isShowing;
+    private bool _isClosing;
+    private bool _disposed;
+    private bool _initialized;
+
+    public ModalPopupController(ModalPopupView view, ILocalization localization)
+    {
+        _view = view;
+        _localization = localization;
+        _instance.Set(this);
+    }
+
+    public static ModalPopupController? Instance => _instance.Value;
+
+    /// <summary>A popup is on screen (or being hidden) with its answer pending.</summary>
+    public bool IsShowing => _isShowing;
+
+    public int QueuedCount => _queue.Count;
+
+    public Task<bool> ShowModal(ModalPopupParams data, EModalViewMode mode, EModalPopupSize size)
+    {
+        var request = new ModalPopupRequest(data ?? new ModalPopupParams(), mode, size);
+        if (_disposed)
+        {
+            request.CompletionSource.TrySetResult(false);
+            return request.CompletionSource.Task;
+        }
+        _queue.Enqueue(request);
+        TryShowNext();
+        return request.CompletionSource.Task;
+    }
+
+    public void UpdateModal(ModalPopupParams data)
+    {
+        if (data is null || !_isShowing) return;
+        _view.UpdateState(new ModalPopupParamsView
+        {
+            Title = data.TitleKey is null ? null : _localization.Get(data.TitleKey),
+            Description = data.DescriptionText,
+            Progress = data.Progress,
+        });
+    }
+
+    public void ForceClose()
+    {
+        if (_tcs is not null) OnCancelButtonClicked();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        CompleteAndReset(_tcs, false);
+        // Nobody is left to answer the rest.
+        while (_queue.Count > 0) _queue.Dequeue().CompletionSource.TrySetResult(false);
+        _subscriptions.Dispose();
+        _instance.ClearIf(this);
+    }
+
+    /// <summary>Listens to the view's buttons and starts with no popup on screen.</summary>
+    public void Initialize()
+    {
+        if (_initialized) return;
+        _initialized = true;
+        _subscriptions.Add(_view.OnConfirmClicked.Subscribe(_ => OnOkButtonClicked()));
+        _subscriptions.Add(_view.OnOkClicked.Subscribe(_ => OnOkButtonClicked()));
+        _subscriptions.Add(_view.OnCancelClicked.Subscribe(_ => OnCancelButtonClicked()));
+        _subscriptions.Add(_view.OnCloseClicked.Subscribe(_ => OnCancelButtonClicked()));
+        _view.Hide().Forget();
+    }
+
+    private void TryShowNext()
+    {
+        // A layout that cannot be shown answers false at once, so the queue moves on instead of stalling.
+        while (!_isShowing && !_disposed && _queue.Count > 0)
+        {
+            var request = _queue.Dequeue();
+            _isShowing = true;
+            _tcs = request.CompletionSource;
+            if (_view.Show(BuildView(request.Data), request.Size, request.Mode)) return;
+            CompleteAndReset(_tcs, false, showNext: false);
+        }
+    }
+
+    private ModalPopupParamsView BuildView(ModalPopupParams data)
+    {
+        var view = new ModalPopupParamsView
+        {
+            Cancelation = _localization.Get(data.CancelationKey ?? DefaultCancelKey),
+            Confirmation = _localization.Get(data.ConfirmationKey ?? DefaultOkKey),
+        };
+        if (data.TitleKey is not null) view.Title = _localization.Get(data.TitleKey);
+        if (!string.IsNullOrEmpty(data.DescriptionText)) view.Description = data.DescriptionText;
+        if (data.DescriptionKey is not null) view.Description = _localization.Get(data.DescriptionKey);
+        view.linkAction = data.linkAction;
+        return view;
+    }
+
+    private void OnOkButtonClicked() => AnswerAsync(true).Forget();
+
+    private void OnCancelButtonClicked() => AnswerAsync(false).Forget();
+
+    private async Task AnswerAsync(bool result)
+    {
+        // A click answers only the popup on screen; clicks while it closes are dropped.
+        var answered = _tcs;
+        if (answered is null || _isClosing) return;
+        _isClosing = true;
+        try
+        {
+            await _view.Hide();
+        }
+        finally
+        {
+            _isClosing = false;
+            CompleteAndReset(answered, result);
+        }
+    }
+
+    private void CompleteAndReset(TaskCompletionSource<bool>? answered, bool result, bool showNext = true)
+    {
+        if (answered is null || _tcs != answered) return;
+        answered.TrySetResult(result);
+        _tcs = null;
+        _isShowing = false;
+        if (showNext) TryShowNext();
+    }
+}

@@ -1,0 +1,11 @@
+using Zorodes.Engine.DI;
+
+namespace Overlay.Installers;
+
+public sealed class OverlayUIInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<OverlayUI>().AsSingle().NonLazy();
+    }
+}

@@ -1,0 +1,183 @@
+using Zorodes.Engine.Tasks;
+using AppEntry.Implementations;
+using MiscInformation.Data;
+using MiscInformation.Implementations;
+using PlayerData.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
+using Zorodes.Platform;
+
+namespace Quendel.Tests.AppEntry;
+
+/// <summary>Boots the real entry object headless in a fresh data folder and drives frames until the game is ready.</summary>
+[Collection("Engine")]
+public sealed class AppBootTests : IDisposable
+{
+    private const int MaxFrames = 30;
+
+    private readonly bool _echo = Log.EchoToConsole;
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "quendel-boot-" + Guid.NewGuid().ToString("N"));
+    private readonly LogCapture _logs;
+    private double _now;
+    private GameLauncher? _launcher;
+
+    public AppBootTests()
+    {
+        PlayerLoop.ResetAll();
+        Log.EchoToConsole = false;
+        Directory.CreateDirectory(_dataFolder);
+        Paths.SetOverride(_dataFolder);
+        _logs = Log.Capture();
+        EngineBoot.RegisterBuiltIns();
+    }
+
+    private GameLauncher Launch(StandInFaults? faults = null, bool tester = false, GameObject? console = null)
+    {
+        // The game awaits frame waits; they run on the loop's own context, as in the desktop host.
+        MainThread.Install();
+        var platform = new PlatformServices(new PlatformOptions(_dataFolder) { Faults = faults ?? new StandInFaults() });
+        _launcher = GameLauncher.Launch(tester, consoleObject: console, platform: platform);
+        return _launcher;
+    }
+
+    private int RunUntilReady()
+    {
+        for (var frame = 1; frame <= MaxFrames; frame++)
+        {
+            Frame();
+            if (Game.GameIsReady) return frame;
+        }
+        return -1;
+    }
+
+    private void Frame()
+    {
+        _now += GameHost.HeadlessFrameSeconds;
+        PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, _now);
+    }
+
+    [Fact]
+    public void First_run_reaches_ready_and_writes_one_save_per_storage()
+    {
+        var launcher = Launch();
+
+        Assert.Equal(LoadState.None, Game.loadState);
+        var frames = RunUntilReady();
+
+        Assert.InRange(frames, 1, 5);
+        Assert.Equal("Ready", launcher.Screen!.StateText);
+        var saves = launcher.Context.Container.Resolve<IPlayerDataStorageController>();
+        Assert.NotEmpty(saves.GetPlayerDataStorages());
+        foreach (var storage in saves.GetPlayerDataStorages())
+            Assert.True(File.Exists(Path.Combine(saves.SaveDirectoryPath, storage.DataType.Name + ".save")), storage.DataType.Name);
+        Assert.True(MiscInfoDataProvider.Instance!.GetValue<int>(EMiscType.TurnCooldownTime) > 0);
+        Assert.True(File.Exists(Path.Combine(_dataFolder, "Android_dev_1380_misc")));
+        Assert.Equal(0, PlayerLoop.UnhandledExceptions);
+        Assert.Empty(_logs.Errors);
+    }
+
+    [Fact]
+    public void First_run_asks_for_consent_before_the_player_data_is_ready()
+    {
+        var launcher = Launch();
+        Assert.InRange(RunUntilReady(), 1, 5);
+        for (var i = 0; i < 5; i++) Frame();
+
+        var popups = launcher.Context.Container.Resolve<global::ModalPopup.Implementations.ModalPopupController>();
+        var platform = launcher.Context.Container.Resolve<global::Platform.Interfaces.IPlatformController>();
+        Assert.True(popups.IsShowing);
+        Assert.False(platform.UserDataIsReady);
+    }
+
+    [Fact]
+    public void First_run_offline_never_starts_the_game()
+    {
+        Launch(new StandInFaults { Offline = true });
+
+        Assert.Equal(-1, RunUntilReady());
+        Assert.Equal(LoadState.None, Game.loadState);
+        Assert.False(App.IsRunning);
+        Assert.Single(_logs.Errors, e => e == "RemoteConfigsProvider OnFetchDone failed");
+        // Callbacks before a successful fetch are dropped without error.
+        App.OnAppPause(true);
+        App.OnAppFocus(false);
+        App.OnAppExit();
+        Assert.Equal(0, PlayerLoop.UnhandledExceptions);
+        // The data phase never ran: no Misc value was parsed.
+        Assert.Equal(0, MiscInfoDataProvider.Instance!.GetValue<int>(EMiscType.TurnCooldownTime));
+    }
+
+    [Fact]
+    public void Later_run_offline_starts_from_the_cache()
+    {
+        Launch();
+        Assert.NotEqual(-1, RunUntilReady());
+        _launcher!.Dispose();
+        PlayerLoop.ResetAll();
+        _logs.Clear();
+
+        Launch(new StandInFaults { Offline = true });
+
+        Assert.NotEqual(-1, RunUntilReady());
+        Assert.True(MiscInfoDataProvider.Instance!.GetValue<int>(EMiscType.TurnCooldownTime) > 0);
+    }
+
+    [Fact]
+    public void Retired_bundle_code_stops_the_boot_in_preload()
+    {
+        var overrides = Path.Combine(_dataFolder, "cloud", "remote-overrides");
+        Directory.CreateDirectory(overrides);
+        var misc = "[{\"Name\":\"HardUpdateEnabled\",\"Value\":\"" + GameConfigSOLoader.Load().BundleCode + "\"}]";
+        File.WriteAllText(Path.Combine(overrides, "Android_dev_1380_misc.json"), misc);
+        Launch();
+
+        Assert.Equal(-1, RunUntilReady());
+        Assert.Equal(LoadState.PreLoad, Game.loadState);
+        Assert.True(App.IsRunning);
+    }
+
+    [Fact]
+    public void Second_entry_object_destroys_itself_and_the_first_keeps_forwarding()
+    {
+        var launcher = Launch();
+        var second = new GameObject("App");
+        second.AddComponent<App>();
+
+        Assert.NotEqual(-1, RunUntilReady());
+        Assert.True(second.IsDestroyed);
+        Assert.Same(launcher.App, App.Instance);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Developer_console_object_follows_the_tester_flag(bool tester)
+    {
+        var console = new GameObject("DevConsole");
+        var launcher = Launch(tester: tester, console: console);
+
+        Assert.Equal(tester, console.activeSelf);
+        Assert.Equal(tester, launcher.App.GameConfigSO.IAmTester);
+    }
+
+    [Theory]
+    [InlineData(EBuildEnvironment.Dev, "dev")]
+    [InlineData(EBuildEnvironment.Stage, "stage")]
+    [InlineData(EBuildEnvironment.Prod, "prod")]
+    [InlineData((EBuildEnvironment)5, "5")]
+    public void Environment_text(EBuildEnvironment environment, string expected)
+    {
+        Assert.Equal(expected, environment.ToEnvironmentString());
+        Assert.Equal((int)environment > 2 ? ["ArgumentOutOfRangeException: eBuildStage"] : [], _logs.Errors);
+    }
+
+    public void Dispose()
+    {
+        _launcher?.Dispose();
+        _logs.Dispose();
+        PlayerLoop.ResetAll();
+        Paths.SetOverride(null);
+        Log.EchoToConsole = _echo;
+        try { Directory.Delete(_dataFolder, recursive: true); } catch (IOException) { }
+    }
+}

@@ -1,0 +1,67 @@
+using AppEntry.Implementations;
+using EventTriggers.Data;
+using MiscInformation.Implementations;
+using Quendel.Tests.Initializable;
+using RemoteConfigs.Data;
+using Zorodes.Engine;
+
+namespace Quendel.Tests.AppEntry;
+
+/// <summary>The entry object alone, with recording neighbours: what it publishes and when it hands over to Game.</summary>
+[Collection("Engine")]
+public sealed class AppHandOverTests : IDisposable
+{
+    private readonly bool _echo = Log.EchoToConsole;
+    private readonly LogCapture _logs;
+    private readonly RecordingTriggers _triggers = new();
+    private readonly CountingWipeReward _wipe = new();
+
+    public AppHandOverTests()
+    {
+        PlayerLoop.ResetAll();
+        Log.EchoToConsole = false;
+        _logs = Log.Capture();
+    }
+
+    private (App App, Game Game) Create(bool canAddWipeRewards)
+    {
+        var game = new GameObject("Game").AddComponent<Game>();
+        var appObject = new GameObject("App");
+        appObject.SetActive(false);
+        var app = appObject.AddComponent<App>();
+        app.Configure(game, new RemoteConfigsSettings(), new GameConfigSO(), null, canAddWipeRewards);
+        app.Install(_triggers, new MiscInfoDataProvider(new FakeRemoteConfigs()), _wipe);
+        appObject.SetActive(true);
+        return (app, game);
+    }
+
+    [Fact]
+    public void Install_publishes_game_enter()
+    {
+        Create(canAddWipeRewards: false);
+        Assert.Equal([ETriggerType.GameEnter], _triggers.Published);
+    }
+
+    [Theory]
+    [InlineData(true, false, LoadState.Ready, 0)]
+    [InlineData(true, true, LoadState.Ready, 1)]
+    [InlineData(false, true, LoadState.None, 0)]
+    public void Fetch_result_decides_the_hand_over_and_the_compensation(bool result, bool canAddWipeRewards, LoadState state, int rewards)
+    {
+        var (app, _) = Create(canAddWipeRewards);
+
+        app.RemoteConfigsFetched(result);
+
+        Assert.Equal(state, Game.loadState);
+        Assert.Equal(result, App.IsRunning);
+        Assert.Equal(rewards, _wipe.Calls);
+        Assert.Equal(result ? [] : ["RemoteConfigsProvider OnFetchDone failed"], _logs.Errors);
+    }
+
+    public void Dispose()
+    {
+        _logs.Dispose();
+        PlayerLoop.ResetAll();
+        Log.EchoToConsole = _echo;
+    }
+}

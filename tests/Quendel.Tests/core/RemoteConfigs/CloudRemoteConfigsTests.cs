@@ -1,0 +1,176 @@
+using Newtonsoft.Json.Linq;
+using RemoteConfigs.Data;
+using Zorodes.Engine;
+
+namespace Quendel.Tests.RemoteConfigs;
+
+[Collection("Engine")]
+public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
+{
+    private const string MiscRows = "[{\"Name\":\"TurnCooldownTime\",\"Value\":120}]";
+    private const string DialogRows = "[{\"ID\":\"dlg_intro\"}]";
+
+    [Fact]
+    public void Successful_fetch_writes_each_table_encrypted_and_reports_true_once()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Serve(ERemoteConfigs.Dialogs, DialogRows);
+
+        var (service, results) = Fetch(Tables(ERemoteConfigs.Misc, ERemoteConfigs.Dialogs));
+
+        Assert.Equal([true], results);
+        Assert.True(Logs.Contains(LogLevel.Info, "Fetch configs done"));
+        foreach (var (table, text) in new[] { (ERemoteConfigs.Misc, MiscRows), (ERemoteConfigs.Dialogs, DialogRows) })
+        {
+            var onDisk = File.ReadAllText(CachePath(table));
+            Assert.DoesNotContain("Name", onDisk);
+            Assert.Equal(text, Cipher.Decrypt(onDisk));
+        }
+        var rows = service.GetData<JArray>(ERemoteConfigs.Misc);
+        Assert.Equal(120L, rows![0]!["Value"]!.Value<long>());
+    }
+
+    [Fact]
+    public void Offline_start_uses_the_previous_cache()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Fetch(Tables(ERemoteConfigs.Misc));
+        Faults.Offline = true;
+
+        var (service, results) = Fetch(Tables(ERemoteConfigs.Misc));
+
+        Assert.Equal([true], results);
+        Assert.Equal(MiscRows, service.GetRawConfig(ERemoteConfigs.Misc));
+    }
+
+    [Fact]
+    public void First_start_offline_reports_false()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Faults.Offline = true;
+
+        var (_, results) = Fetch(Tables(ERemoteConfigs.Misc));
+
+        Assert.Equal([false], results);
+        Assert.False(File.Exists(CachePath(ERemoteConfigs.Misc)));
+    }
+
+    [Fact]
+    public void Cached_table_missing_on_the_server_keeps_its_cache()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Fetch(Tables(ERemoteConfigs.Misc));
+
+        // A new process whose server no longer has the key: the cache is the default and is written back.
+        var (service, results) = Fetch(Tables(ERemoteConfigs.Misc));
+
+        Assert.Equal([true], results);
+        Assert.Equal(MiscRows, service.GetRawConfig(ERemoteConfigs.Misc));
+    }
+
+    [Fact]
+    public void Key_without_value_or_cache_stops_and_reports_false()
+    {
+        Serve(ERemoteConfigs.Dialogs, DialogRows);
+
+        var (_, results) = Fetch(Tables(ERemoteConfigs.Misc, ERemoteConfigs.Dialogs));
+
+        Assert.Equal([false], results);
+        Assert.Contains("Error. Not found config: " + Key(ERemoteConfigs.Misc), Logs.Errors);
+        Assert.False(File.Exists(CachePath(ERemoteConfigs.Dialogs)));
+    }
+
+    [Fact]
+    public void Empty_table_list_completes_true()
+    {
+        var (_, results) = Fetch(Tables());
+        Assert.Equal([true], results);
+    }
+
+    [Fact]
+    public void Storage_table_downloads_its_body_once_per_hash()
+    {
+        Assert.True(Platform.Storage.GetReference("tables/maps_v1.json").WriteAsync("[{\"Id\":\"map_0\"}]").IsCompletedSuccessfully);
+        var pointer = "{\"Url\":\"tables/maps_v1.json\",\"Hash\":\"h1\"}";
+        Serve(ERemoteConfigs.Maps, pointer);
+        var settings = new RemoteConfigsSettings([ERemoteConfigs.Maps], [ERemoteConfigs.Maps]);
+
+        var (service, results) = Fetch(settings);
+
+        Assert.Equal([true], results);
+        Assert.True(Logs.Contains(LogLevel.Info, "Load new storage config: tables/maps_v1.json h1"));
+        Assert.Equal(pointer, Cipher.Decrypt(File.ReadAllText(CachePath(ERemoteConfigs.Maps))));
+        Assert.Equal("[{\"Id\":\"map_0\"}]", service.GetRawConfig(ERemoteConfigs.Maps));
+
+        Logs.Clear();
+        File.Delete(CachePath(ERemoteConfigs.Maps));
+        var (_, again) = Fetch(settings);
+
+        Assert.Equal([true], again);
+        Assert.False(Logs.Contains(LogLevel.Info, "Load new storage config"));
+        Assert.True(File.Exists(CachePath(ERemoteConfigs.Maps)));
+    }
+
+    [Fact]
+    public void Failed_body_download_still_reports_true_and_reads_the_pointer()
+    {
+        var pointer = "{\"Url\":\"tables/missing.json\",\"Hash\":\"h2\"}";
+        Serve(ERemoteConfigs.Maps, pointer);
+
+        var (service, results) = Fetch(new RemoteConfigsSettings([ERemoteConfigs.Maps], [ERemoteConfigs.Maps]));
+
+        Assert.Equal([true], results);
+        Assert.Contains("Error. Download storage file: tables/missing.json failed", Logs.Errors);
+        Assert.Equal(pointer, service.GetRawConfig(ERemoteConfigs.Maps));
+    }
+
+    [Fact]
+    public void Override_wins_without_a_cache()
+    {
+        var settings = new RemoteConfigsSettings([], overrideConfigs: [new OverrideRemoteConfig { RemoteConfig = ERemoteConfigs.Misc, TextAsset = MiscRows }]);
+        var (service, _) = Fetch(settings);
+
+        var rows = service.GetData<JArray>(ERemoteConfigs.Misc);
+
+        Assert.Single(rows!);
+        Assert.True(Logs.Contains(LogLevel.Info, "Use override config for: Misc"));
+    }
+
+    [Fact]
+    public void Unlisted_table_without_override_logs_both_errors_and_gives_nothing()
+    {
+        var (service, _) = Fetch(Tables());
+
+        Assert.Null(service.GetData<JArray>(ERemoteConfigs.Jail));
+        Assert.Equal(["Error. Config: Jail not setted in RemoteConfigSettings.asset", "Error. Not found config for: Jail"], Logs.Errors);
+    }
+
+    [Fact]
+    public void Throwing_subscriber_is_logged_and_later_ones_skipped()
+    {
+        var service = NewService();
+        var order = new List<string>();
+        service.OnFetchDone += _ => order.Add("first");
+        service.OnFetchDone += _ => throw new InvalidOperationException("boom");
+        service.OnFetchDone += _ => order.Add("third");
+
+        service.FetchRemoteConfigs(Tables(), Version, Environment, "Android");
+        service.FetchRemoteConfigs(Tables(), Version, Environment, "Android");
+
+        Assert.Equal(["first"], order);
+        Assert.Contains(Logs.Errors, e => e.Contains("boom", StringComparison.Ordinal));
+        Assert.Single(Logs.Infos, i => i == "Fetch configs done");
+    }
+
+    [Fact]
+    public void Undecryptable_cache_ends_the_fetch_with_false()
+    {
+        File.WriteAllText(CachePath(ERemoteConfigs.Misc), "not a ciphertext");
+        Serve(ERemoteConfigs.Misc, MiscRows);
+
+        var (_, results) = Fetch(Tables(ERemoteConfigs.Misc));
+
+        Assert.Equal([false], results);
+        Assert.NotEmpty(Logs.Errors);
+    }
+}

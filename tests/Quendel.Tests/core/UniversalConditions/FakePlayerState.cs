@@ -1,0 +1,40 @@
+using Districts.Interfaces;
+using Fight.Interfaces;
+using Purchases.Interfaces;
+using Shop.Interfaces;
+using TimeTracking.Interfaces;
+using ZorodeCards.Interfaces;
+using ZorodeCards.Models;
+
+namespace Quendel.Tests.UniversalConditions;
+
+/// <summary>The player state the condition kinds measure, set directly by each test.</summary>
+public sealed class FakePlayerState : IDistrictsStorage, IPlayerTimeTrackingController, IPurchasesStorage, IShopDataProvider,
+    IFightStorage, IZorodesStorage, IDistrictsCompletedDataController
+{
+    public int DistrictIndex { get; set; }
+    public TimeSpan TotalTimeInGame { get; set; }
+    public TimeSpan LastTimeGameOff { get; set; }
+    public int LostFightsStreak { get; set; }
+    public List<ProductInfoSave> Purchases { get; } = new();
+    public Dictionary<string, EItemType> PriceTypes { get; } = new();
+    public Dictionary<EItemType, float> Spent { get; } = new();
+    public List<ZorodeCard> Cards { get; } = new();
+    public List<string> CompletedQuests { get; } = new();
+
+    public IReadOnlyList<ProductInfoSave> ProductPurchases => Purchases;
+
+    public float GetTotalSpentPurchases(EItemType type) => Spent.GetValueOrDefault(type);
+
+    public bool TryGetItemPriceType(string productId, out EItemType type) => PriceTypes.TryGetValue(productId, out type);
+
+    public ZorodeCard? GetZorodeCard(int id) => Cards.FirstOrDefault(c => c.ID == id);
+
+    public IEnumerable<string> GetCompletedQuestsSum() => CompletedQuests;
+
+    public void MarkGameOpened() { }
+
+    public void MarkGameClosed() { }
+
+    public void MarkGameChangedFocus(bool isFocused) { }
+}
