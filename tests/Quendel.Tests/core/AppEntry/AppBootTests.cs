@@ -31,12 +31,12 @@ public sealed class AppBootTests : IDisposable
         EngineBoot.RegisterBuiltIns();
     }
 
-    private GameLauncher Launch(StandInFaults? faults = null, bool tester = false, GameObject? console = null)
+    private GameLauncher Launch(StandInFaults? faults = null, bool tester = false, GameObject? console = null, GameConfigSO? config = null)
     {
         // The game awaits frame waits; they run on the loop's own context, as in the desktop host.
         MainThread.Install();
         var platform = new PlatformServices(new PlatformOptions(_dataFolder) { Faults = faults ?? new StandInFaults() });
-        _launcher = GameLauncher.Launch(tester, consoleObject: console, platform: platform);
+        _launcher = GameLauncher.Launch(tester, consoleObject: console, platform: platform, config: config);
         return _launcher;
     }
 
@@ -98,6 +98,7 @@ public sealed class AppBootTests : IDisposable
         Assert.Equal(LoadState.None, Game.loadState);
         Assert.False(App.IsRunning);
         Assert.Single(_logs.Errors, e => e == "RemoteConfigsProvider OnFetchDone failed");
+        Assert.True(_launcher!.Screen!.IsFailureShown);
         // Callbacks before a successful fetch are dropped without error.
         App.OnAppPause(true);
         App.OnAppFocus(false);
@@ -116,24 +117,59 @@ public sealed class AppBootTests : IDisposable
         PlayerLoop.ResetAll();
         _logs.Clear();
 
-        Launch(new StandInFaults { Offline = true });
+        var screen = Launch(new StandInFaults { Offline = true }).Screen!;
 
         Assert.NotEqual(-1, RunUntilReady());
+        Assert.False(screen.IsFailureShown);
+        Assert.DoesNotContain("RemoteConfigsProvider OnFetchDone failed", _logs.Errors);
         Assert.True(MiscInfoDataProvider.Instance!.GetValue<int>(EMiscType.TurnCooldownTime) > 0);
     }
 
     [Fact]
-    public void Retired_bundle_code_stops_the_boot_in_preload()
+    public void Retired_bundle_code_stops_the_boot_in_preload_with_the_update_message()
     {
         var overrides = Path.Combine(_dataFolder, "cloud", "remote-overrides");
         Directory.CreateDirectory(overrides);
-        var misc = "[{\"Name\":\"HardUpdateEnabled\",\"Value\":\"" + GameConfigSOLoader.Load().BundleCode + "\"}]";
-        File.WriteAllText(Path.Combine(overrides, "Android_dev_1380_misc.json"), misc);
-        Launch();
+        File.WriteAllText(Path.Combine(overrides, "Android_dev_1380_misc.json"), "[{\"Name\":\"HardUpdateEnabled\",\"Value\":\"101,102\"}]");
+        var config = GameConfigSOLoader.Load();
+        config.BundleCode = 102;
+        var launcher = Launch(config: config);
 
         Assert.Equal(-1, RunUntilReady());
         Assert.Equal(LoadState.PreLoad, Game.loadState);
         Assert.True(App.IsRunning);
+        var overlay = launcher.Context.Container.Resolve<OverlayUI>();
+        Assert.True(overlay.QuickMessage.gameObject.activeSelf);
+        var text = launcher.Context.Container.Resolve<global::Localization.Interfaces.ILocalization>().Get(global::HardUpdate.Data.HardUpdateLinks.UpdateTextKey);
+        Assert.DoesNotContain("#", text);
+        Assert.Equal(text, overlay.QuickMessage.Current!.text);
+        Assert.False(launcher.Screen!.IsFailureShown);
+    }
+
+    [Fact]
+    public void First_run_offline_shows_the_failure_message_and_retry_starts_once_online()
+    {
+        var faults = new StandInFaults { Offline = true };
+        var screen = Launch(faults).Screen!;
+
+        Assert.Equal(-1, RunUntilReady());
+        Assert.True(screen.IsFailureShown);
+        Assert.Equal("Couldn't load the game data. Check your connection and try again.", screen.FailureText);
+
+        // Still offline: the retry is a new attempt that fails the same way.
+        screen.RetryButton!.onClick.Invoke();
+        Assert.Equal(-1, RunUntilReady());
+        Assert.True(screen.IsFailureShown);
+        Assert.Equal(2, _logs.Errors.Count(e => e == "RemoteConfigsProvider OnFetchDone failed"));
+
+        faults.Offline = false;
+        screen.RetryButton.onClick.Invoke();
+
+        Assert.InRange(RunUntilReady(), 1, 5);
+        Assert.False(screen.IsFailureShown);
+        Assert.Equal("Ready", screen.StateText);
+        Assert.True(MiscInfoDataProvider.Instance!.GetValue<int>(EMiscType.TurnCooldownTime) > 0);
+        Assert.Equal(0, PlayerLoop.UnhandledExceptions);
     }
 
     [Fact]

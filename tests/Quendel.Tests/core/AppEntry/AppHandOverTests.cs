@@ -1,5 +1,7 @@
 using AppEntry.Implementations;
 using EventTriggers.Data;
+using Initializable.Implementations;
+using Initializable.Interfaces;
 using MiscInformation.Implementations;
 using Quendel.Tests.Initializable;
 using RemoteConfigs.Data;
@@ -23,14 +25,14 @@ public sealed class AppHandOverTests : IDisposable
         _logs = Log.Capture();
     }
 
-    private (App App, Game Game) Create(bool canAddWipeRewards)
+    private (App App, Game Game) Create(bool canAddWipeRewards, IInitializableManager? manager = null)
     {
         var game = new GameObject("Game").AddComponent<Game>();
         var appObject = new GameObject("App");
         appObject.SetActive(false);
         var app = appObject.AddComponent<App>();
         app.Configure(game, new RemoteConfigsSettings(), new GameConfigSO(), null, canAddWipeRewards);
-        app.Install(_triggers, new MiscInfoDataProvider(new FakeRemoteConfigs()), _wipe);
+        app.Install(_triggers, new MiscInfoDataProvider(new FakeRemoteConfigs()), _wipe, manager);
         appObject.SetActive(true);
         return (app, game);
     }
@@ -56,6 +58,39 @@ public sealed class AppHandOverTests : IDisposable
         Assert.Equal(result, App.IsRunning);
         Assert.Equal(rewards, _wipe.Calls);
         Assert.Equal(result ? [] : ["RemoteConfigsProvider OnFetchDone failed"], _logs.Errors);
+    }
+
+    [Theory]
+    [InlineData("data:both")]
+    [InlineData("init:first")]
+    public void A_step_that_throws_stops_the_hand_over_and_retry_resumes_it_once(string throwOn)
+    {
+        var remote = new FakeRemoteConfigs();
+        var recorder = new InitRecorder { ThrowOn = throwOn };
+        var manager = new InitializableManager(remote,
+            [new FirstProvider(recorder), new ProviderAndService(recorder), new SecondProvider(recorder)],
+            [new FirstService(recorder)]);
+        var (app, _) = Create(canAddWipeRewards: true, manager);
+
+        remote.Finish(true);
+        app.RemoteConfigsFetched(true);
+
+        Assert.True(app.StartFailed);
+        Assert.False(App.IsRunning);
+        Assert.Equal(LoadState.None, Game.loadState);
+        Assert.Equal(0, _wipe.Calls);
+
+        recorder.ThrowOn = null;
+        app.Retry();
+        app.Retry();
+
+        Assert.False(app.StartFailed);
+        Assert.True(App.IsRunning);
+        Assert.Equal(LoadState.Ready, Game.loadState);
+        Assert.Equal(1, _wipe.Calls);
+        // The step that threw ran twice; every other step once.
+        Assert.Equal(recorder.Calls.Count - 1, recorder.Calls.Distinct().Count());
+        Assert.Equal(2, recorder.Calls.Count(c => c == throwOn));
     }
 
     public void Dispose()

@@ -30,6 +30,7 @@ public sealed class RuStoreHardUpdateTests : HardUpdateFixture
 
     [Theory]
     [InlineData("init false", "[RuStoreHardUpdateController]: Init returned false")]
+    [InlineData("no update info", "[RuStoreHardUpdateController]: GetAppUpdateInfo unknown error")]
     [InlineData("init throws", "[RuStoreHardUpdateController]: Init exception: System.InvalidOperationException: no sdk")]
     [InlineData("second info fails", "[RuStoreHardUpdateController]: GetAppUpdateInfo error: ERROR_NETWORK - offline")]
     [InlineData("flow fails", "[RuStoreHardUpdateController]: StartUpdateFlow error: ERROR_FLOW - refused")]
@@ -40,6 +41,7 @@ public sealed class RuStoreHardUpdateTests : HardUpdateFixture
         switch (failure)
         {
             case "init false": _sdk.OnInit = () => false; break;
+            case "no update info": _sdk.InfoFails = true; break;
             case "init throws": _sdk.OnInit = () => throw new InvalidOperationException("no sdk"); break;
             case "second info fails": _sdk.InfoFailsAfter = 1; _sdk.InfoError = new RuStoreError("ERROR_NETWORK", "offline"); break;
             case "flow fails": _sdk.FlowFails = true; _sdk.FlowError = new RuStoreError("ERROR_FLOW", "refused"); break;
@@ -56,19 +58,17 @@ public sealed class RuStoreHardUpdateTests : HardUpdateFixture
     }
 
     [Theory]
-    [InlineData(UpdateAvailability.NotAvailable, false)]
-    [InlineData(UpdateAvailability.InProgress, false)]
-    [InlineData(UpdateAvailability.Available, true)]
-    public void No_available_update_or_no_info_ends_without_a_message(UpdateAvailability availability, bool infoFails)
+    [InlineData(UpdateAvailability.NotAvailable)]
+    [InlineData(UpdateAvailability.InProgress)]
+    public void No_available_update_ends_without_a_message(UpdateAvailability availability)
     {
         _sdk.Availability = availability;
-        _sdk.InfoFails = infoFails;
 
         Run();
 
         Assert.Null(OnScreen);
         Assert.Null(_sdk.FlowType);
-        Assert.Equal(infoFails, Logs.Errors.Contains("[RuStoreHardUpdateController]: GetAppUpdateInfo unknown error"));
+        Assert.Empty(Logs.Errors);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class RuStoreHardUpdateTests : HardUpdateFixture
     [Theory]
     [InlineData("offline", "[RuStoreHardUpdateController]: GetAppUpdateInfo error: ERROR_NETWORK")]
     [InlineData("update check fails", "[RuStoreHardUpdateController]: GetAppUpdateInfo error: ERROR_API_NOT_AVAILABLE")]
-    public void The_local_store_failing_its_update_check_ends_without_a_message(string fault, string error)
+    public void The_local_store_failing_its_update_check_shows_the_message(string fault, string error)
     {
         var faults = new StandInFaults { Offline = fault == "offline", FailUpdateCheck = fault != "offline" };
         var store = new LocalAppUpdateService(Path.Combine(Path.GetTempPath(), "update-none", "store-update.json"), "1.38.0", faults);
@@ -109,7 +109,7 @@ public sealed class RuStoreHardUpdateTests : HardUpdateFixture
         Frames(3);
 
         Assert.Contains(Logs.Errors, line => line.StartsWith(error, StringComparison.Ordinal));
-        Assert.Null(OnScreen);
+        AssertFallbackOpensRuStore();
     }
 
     [Fact]

@@ -1,10 +1,12 @@
 using Initializable.Interfaces;
 using Initializable.Installers;
 using RemoteConfigs.Interfaces;
+using Zorodes.Engine;
 using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.Initializable;
 
+[Collection("Engine")]
 public sealed class InitializableManagerTests
 {
     private readonly FakeRemoteConfigs _remote = new();
@@ -35,14 +37,21 @@ public sealed class InitializableManagerTests
     }
 
     [Fact]
-    public void Failure_initialises_nothing_and_unsubscribes()
+    public void Failure_initialises_nothing_and_a_later_success_initialises_once()
     {
-        Build();
+        var manager = Build();
         Assert.Equal(1, _remote.SubscriberCount);
 
         _remote.Finish(false);
 
         Assert.Empty(_recorder.Calls);
+        Assert.Equal(1, _remote.SubscriberCount);
+        Assert.False(manager.IsInitialized);
+
+        _remote.Finish(true);
+
+        Assert.Equal(5, _recorder.Calls.Count);
+        Assert.True(manager.IsInitialized);
         Assert.Equal(0, _remote.SubscriberCount);
     }
 
@@ -57,16 +66,40 @@ public sealed class InitializableManagerTests
     }
 
     [Theory]
-    [InlineData("data:both", new[] { "data:first", "data:both" })]
-    [InlineData("init:first", new[] { "data:first", "data:both", "data:second", "init:first" })]
-    public void Exception_stops_every_later_initialisation_and_reaches_the_fetch(string throwOn, string[] expected)
+    [InlineData("data:both", new[] { "data:first", "data:both" }, "ProviderAndService.DataInitialize")]
+    [InlineData("init:first", new[] { "data:first", "data:both", "data:second", "init:first" }, "FirstService.Initialize")]
+    public void Exception_stops_the_start_and_a_retry_resumes_from_the_step_that_threw(string throwOn, string[] expected, string step)
     {
-        Build();
-        _recorder.ThrowOn = throwOn;
+        var echo = Log.EchoToConsole;
+        Log.EchoToConsole = false;
+        using var logs = Log.Capture();
+        try
+        {
+            var manager = Build();
+            _recorder.ThrowOn = throwOn;
 
-        Assert.Throws<InvalidOperationException>(() => _remote.Finish(true));
-        Assert.Equal(expected, _recorder.Calls);
+            _remote.Finish(true);
+
+            Assert.Equal(expected, _recorder.Calls);
+            Assert.True(manager.HasFailed);
+            Assert.False(manager.IsInitialized);
+            Assert.Single(logs.Errors, e => e.StartsWith("[InitializableManager] The start stopped in " + step, StringComparison.Ordinal));
+
+            _recorder.ThrowOn = null;
+            Assert.True(manager.TryInitialize());
+            _remote.Finish(true);
+
+            // The step that threw runs again; every other step ran exactly once.
+            Assert.Equal([.. expected, throwOn, .. AllCalls.Skip(expected.Length)], _recorder.Calls);
+            Assert.False(manager.HasFailed);
+        }
+        finally
+        {
+            Log.EchoToConsole = echo;
+        }
     }
+
+    private static readonly string[] AllCalls = ["data:first", "data:both", "data:second", "init:first", "init:both"];
 
     [Fact]
     public void Registration_before_the_fetch_appends_once()

@@ -111,17 +111,73 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.True(File.Exists(CachePath(ERemoteConfigs.Maps)));
     }
 
-    [Fact]
-    public void Failed_body_download_still_reports_true_and_reads_the_pointer()
-    {
-        var pointer = "{\"Url\":\"tables/missing.json\",\"Hash\":\"h2\"}";
-        Serve(ERemoteConfigs.Maps, pointer);
+    private const string MapsBody = "[{\"Id\":\"map_0\"}]";
 
-        var (service, results) = Fetch(new RemoteConfigsSettings([ERemoteConfigs.Maps], [ERemoteConfigs.Maps]));
+    private static RemoteConfigsSettings MapsSettings => new([ERemoteConfigs.Maps], [ERemoteConfigs.Maps]);
+
+    private static string Pointer(string url, string hash) => "{\"Url\":\"" + url + "\",\"Hash\":\"" + hash + "\"}";
+
+    /// <summary>A first good fetch of the maps table at hash h1.</summary>
+    private void CacheMapsBody()
+    {
+        Assert.True(Platform.Storage.GetReference("tables/maps_v1.json").WriteAsync(MapsBody).IsCompletedSuccessfully);
+        Serve(ERemoteConfigs.Maps, Pointer("tables/maps_v1.json", "h1"));
+        Assert.Equal([true], Fetch(MapsSettings).Results);
+        Logs.Clear();
+    }
+
+    [Theory]
+    [InlineData("tables/missing.json", "h2", "Error. Download storage file: tables/missing.json failed")]
+    [InlineData("tables/maps_v1.json", "../escape", "[CloudRemoteConfigs] Maps names an invalid hash; the table is treated as failed")]
+    public void Failed_table_falls_back_to_its_cached_body(string url, string hash, string error)
+    {
+        CacheMapsBody();
+        Serve(ERemoteConfigs.Maps, Pointer(url, hash));
+
+        var (service, results) = Fetch(MapsSettings);
 
         Assert.Equal([true], results);
-        Assert.Contains("Error. Download storage file: tables/missing.json failed", Logs.Errors);
-        Assert.Equal(pointer, service.GetRawConfig(ERemoteConfigs.Maps));
+        Assert.Contains(error, Logs.Errors);
+        Assert.Equal(MapsBody, service.GetRawConfig(ERemoteConfigs.Maps));
+        Assert.Equal(Pointer("tables/maps_v1.json", "h1"), Cipher.Decrypt(File.ReadAllText(CachePath(ERemoteConfigs.Maps))));
+    }
+
+    [Theory]
+    [InlineData("h2", "tables/missing.json")]
+    [InlineData("", "tables/maps_v1.json")]
+    [InlineData("../../outside", "tables/maps_v1.json")]
+    [InlineData("a/b", "tables/maps_v1.json")]
+    [InlineData("h 1", "tables/maps_v1.json")]
+    [InlineData("..", "tables/maps_v1.json")]
+    [InlineData("h\u00e9", "tables/maps_v1.json")]
+    [InlineData("x0123456789012345678901234567890123456789012345678901234567890123", "tables/maps_v1.json")]
+    public void Failed_table_without_a_cached_body_fails_the_fetch_and_builds_no_path(string hash, string url)
+    {
+        Assert.True(Platform.Storage.GetReference("tables/maps_v1.json").WriteAsync(MapsBody).IsCompletedSuccessfully);
+        Serve(ERemoteConfigs.Maps, Pointer(url, hash));
+
+        var (service, results) = Fetch(MapsSettings);
+
+        Assert.Equal([false], results);
+        Assert.Contains("[CloudRemoteConfigs] Maps has no body to use; the fetch fails", Logs.Errors);
+        Assert.False(Logs.Contains(LogLevel.Info, "downloaded"));
+        Assert.False(File.Exists(Path.GetFullPath(CachePath(ERemoteConfigs.Maps, "_" + hash))));
+        Assert.DoesNotContain(Directory.GetFiles(DataFolder), f => Path.GetFileName(f).StartsWith(Key(ERemoteConfigs.Maps), StringComparison.Ordinal));
+        Assert.Equal("", service.GetRawConfig(ERemoteConfigs.Maps));
+    }
+
+    [Fact]
+    public void Longest_allowed_hash_names_its_cache_file()
+    {
+        var hash = new string('a', 60) + "_-Z9";
+        Assert.True(Platform.Storage.GetReference("tables/maps_v1.json").WriteAsync(MapsBody).IsCompletedSuccessfully);
+        Serve(ERemoteConfigs.Maps, Pointer("tables/maps_v1.json", hash));
+
+        var (service, results) = Fetch(MapsSettings);
+
+        Assert.Equal([true], results);
+        Assert.True(File.Exists(CachePath(ERemoteConfigs.Maps, "_" + hash)));
+        Assert.Equal(MapsBody, service.GetRawConfig(ERemoteConfigs.Maps));
     }
 
     [Fact]
@@ -162,15 +218,50 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.Single(Logs.Infos, i => i == "Fetch configs done");
     }
 
-    [Fact]
-    public void Undecryptable_cache_ends_the_fetch_with_false()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Undecryptable_cache_counts_as_missing_and_is_rewritten_by_a_good_fetch(bool offline, bool expected)
     {
         File.WriteAllText(CachePath(ERemoteConfigs.Misc), "not a ciphertext");
         Serve(ERemoteConfigs.Misc, MiscRows);
+        Faults.Offline = offline;
 
-        var (_, results) = Fetch(Tables(ERemoteConfigs.Misc));
+        var (service, results) = Fetch(Tables(ERemoteConfigs.Misc));
 
+        Assert.Equal([expected], results);
+        Assert.Equal(["[CloudRemoteConfigs] The cache file " + Key(ERemoteConfigs.Misc) + " cannot be read (FormatException); it counts as missing"], Logs.Errors);
+        if (expected) Assert.Equal(MiscRows, Cipher.Decrypt(File.ReadAllText(CachePath(ERemoteConfigs.Misc))));
+        else Assert.Equal("not a ciphertext", File.ReadAllText(CachePath(ERemoteConfigs.Misc)));
+    }
+
+    [Fact]
+    public void Undecryptable_storage_body_reads_as_missing()
+    {
+        CacheMapsBody();
+        File.WriteAllText(CachePath(ERemoteConfigs.Maps, "_h1"), "garbage");
+        var (service, results) = Fetch(MapsSettings);
+        Logs.Clear();
+
+        Assert.Equal([true], results);
+        Assert.Equal("", service.GetRawConfig(ERemoteConfigs.Maps));
+        Assert.Contains("Error. Config file for: Maps not found.", Logs.Errors);
+    }
+
+    [Fact]
+    public void A_failed_attempt_can_be_retried_and_a_successful_one_cannot()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Faults.Offline = true;
+        var (service, results) = Fetch(Tables(ERemoteConfigs.Misc));
         Assert.Equal([false], results);
-        Assert.NotEmpty(Logs.Errors);
+
+        Faults.Offline = false;
+        service.FetchRemoteConfigs(Tables(ERemoteConfigs.Misc), Version, Environment, "Android");
+        service.FetchRemoteConfigs(Tables(ERemoteConfigs.Misc), Version, Environment, "Android");
+
+        Assert.Equal([false, true], results);
+        Assert.Equal(MiscRows, service.GetRawConfig(ERemoteConfigs.Misc));
+        Assert.Single(Logs.Warnings, w => w == "[CloudRemoteConfigs] The fetch runs once per process; this call is ignored");
     }
 }

@@ -49,6 +49,38 @@ public sealed class UniversalConditionsControllerTests : ConditionsTestBase
         Assert.Empty(Logs.Messages);
     }
 
+    [Theory]
+    [InlineData("self_all", true)]
+    [InlineData("self_any", true)]
+    [InlineData("loop_a", true)]
+    [InlineData("loop_b", true)]
+    [InlineData("any_into_loop", true)]
+    [InlineData("any_true_first", false)]
+    public void CompositeRowsThatNameThemselvesDoNotHoldAndLogOnce(string id, bool cycles)
+    {
+        State.DistrictIndex = 1;
+        Controller.Load([
+            Row("self_all", "CompositeAll", "district_1,self_all"),
+            // The true row after the loop would make a plain any-of hold; a cycle still fails the whole evaluation.
+            Row("self_any", "CompositeAny", "self_any,district_1"),
+            Row("loop_a", "CompositeAll", "district_1,loop_b"),
+            Row("loop_b", "CompositeAny", "loop_c,district_3"),
+            Row("loop_c", "CompositeAll", "loop_a"),
+            Row("any_into_loop", "CompositeAny", "loop_a,district_1"),
+            // A true row before the loop is never followed into it.
+            Row("any_true_first", "CompositeAny", "district_1,loop_a"),
+            Row("district_1", "ReachMap", value: 1),
+            Row("district_3", "ReachMap", value: 3),
+        ]);
+
+        Assert.Equal(!cycles, Controller.IsConditionSatisfied(id));
+        Assert.Equal(cycles ? 1 : 0, Logs.Errors.Count(e => e.Contains("names itself through its composite rows", StringComparison.Ordinal)));
+
+        // The guard is per evaluation: a plain row right after still holds.
+        Assert.True(Controller.IsConditionSatisfied("district_1"));
+        Assert.Equal(cycles ? 1 : 0, Logs.Errors.Count);
+    }
+
     [Fact]
     public void EmptyAllOfHoldsAndEmptyAnyOfDoesNot()
     {

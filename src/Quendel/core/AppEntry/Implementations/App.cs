@@ -1,5 +1,6 @@
 using EventTriggers.Data;
 using EventTriggers.Interfaces;
+using Initializable.Interfaces;
 using MiscInformation.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Implementations;
@@ -28,6 +29,9 @@ public sealed class App : MonoBehaviour
     private IEventTriggersController? _eventTriggersController;
     private IWipeRewardBehaviour? _wipeRewardBehaviour;
     private RemoteConfigsProvider? _subscribedProvider;
+    private IInitializableManager? _initializableManager;
+    private bool _fetchSucceeded;
+    private bool _handedOver;
 
     static App() => PlayerLoop.Resetting += () => _game = null;
 
@@ -37,6 +41,9 @@ public sealed class App : MonoBehaviour
     public static bool IsRunning => _game is not null;
 
     public GameConfigSO GameConfigSO => _gameConfigSo;
+
+    /// <summary>The last attempt failed (fetch or initialisation); the start screen offers a retry.</summary>
+    public bool StartFailed { get; private set; }
 
     /// <summary>The scene's authored references; set before the object is activated.</summary>
     public void Configure(Game? gameSceneReference, RemoteConfigsSettings remoteConfigsSetting, GameConfigSO gameConfigSo, GameObject? debugLogManager, bool canAddWipeRewards = false)
@@ -49,8 +56,10 @@ public sealed class App : MonoBehaviour
     }
 
     [Inject]
-    public void Install(IEventTriggersController eventTriggersController, IMiscInfoDataProvider miscInfoDataProvider, IWipeRewardBehaviour wipeRewardBehaviour)
+    public void Install(IEventTriggersController eventTriggersController, IMiscInfoDataProvider miscInfoDataProvider, IWipeRewardBehaviour wipeRewardBehaviour,
+        [InjectOptional] IInitializableManager? initializableManager = null)
     {
+        _initializableManager = initializableManager;
         _eventTriggersController = eventTriggersController;
         _wipeRewardBehaviour = wipeRewardBehaviour;
         _eventTriggersController.PublishTrigger(ETriggerType.GameEnter);
@@ -81,13 +90,38 @@ public sealed class App : MonoBehaviour
         RemoteConfigsProvider.Instance?.FetchRemoteConfigs(_remoteConfigsSetting, Application.version,
             EnvironmentExtensions.ToEnvironmentString(_gameConfigSo.ConfigEnvironment), PlatformExtensions.GetPlatformName());
 
+    /// <summary>The start screen's Retry: a new fetch after a failed one, or the rest of a stopped initialisation.</summary>
+    public void Retry()
+    {
+        if (!StartFailed) return;
+        StartFailed = false;
+        if (!_fetchSucceeded)
+        {
+            FetchConfigs();
+            return;
+        }
+        _initializableManager?.TryInitialize();
+        RemoteConfigsFetched(true);
+    }
+
     public void RemoteConfigsFetched(bool result)
     {
         if (!result)
         {
             Log.Error("RemoteConfigsProvider OnFetchDone failed");
+            StartFailed = true;
             return;
         }
+        _fetchSucceeded = true;
+        // The manager subscribed first, so a step that threw has already stopped it.
+        if (_initializableManager is { IsInitialized: false })
+        {
+            StartFailed = true;
+            return;
+        }
+        if (_handedOver) return;
+        _handedOver = true;
+        StartFailed = false;
         _game = _gameSceneReference;
         Init();
         if (_canAddWipeRewads) _wipeRewardBehaviour?.AddReward();

@@ -1,5 +1,6 @@
 using AppEntry.Installers;
 using AppEntry.Views;
+using Localization.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Implementations;
 using Zorodes.Engine;
@@ -16,6 +17,8 @@ namespace AppEntry.Implementations;
 public sealed class GameLauncher : IDisposable
 {
     public const string RemoteFolderName = "remote";
+    /// <summary>Set to "1", the default stand-ins run offline, to see a start without the cloud.</summary>
+    public const string OfflineVariable = "ZORODES_OFFLINE";
 
     private readonly IDisposable _platformTick;
     private bool _disposed;
@@ -41,13 +44,14 @@ public sealed class GameLauncher : IDisposable
     /// <param name="consoleObject">The console's scene object, switched on only for testers.</param>
     /// <param name="platform">Stand-ins to use; by default those of the data folder.</param>
     /// <param name="showScreen">Whether to build the start screen (tests may skip it).</param>
+    /// <param name="config">The build configuration; by default the one in the content folder.</param>
     public static GameLauncher Launch(bool tester = false, DeveloperConsole? console = null, GameObject? consoleObject = null,
-        PlatformServices? platform = null, bool showScreen = true)
+        PlatformServices? platform = null, bool showScreen = true, GameConfigSO? config = null)
     {
-        var config = GameConfigSOLoader.Load();
+        config ??= GameConfigSOLoader.Load();
         if (tester) config.IAmTester = true;
         var settings = RemoteConfigsSettingsLoader.Load();
-        platform ??= PlatformServices.CreateDefault();
+        platform ??= PlatformServices.CreateDefault(new StandInFaults { Offline = System.Environment.GetEnvironmentVariable(OfflineVariable) == "1" });
         ServeDefaultTables(platform, config);
 
         var context = ProjectContext.Create(GameInstallers.Project(platform, config, console));
@@ -73,7 +77,7 @@ public sealed class GameLauncher : IDisposable
             Log.Info($"[GameLauncher] {count} developer commands registered");
         }
 
-        var screen = showScreen ? StartupScreenView.Create() : null;
+        var screen = showScreen ? StartupScreenView.Create(app, container.TryResolve(typeof(ILocalization)) as ILocalization) : null;
         return new GameLauncher(platform, context, game, app, screen);
     }
 

@@ -1,17 +1,32 @@
 using System.Numerics;
+using AppEntry.Implementations;
+using Localization.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 
 namespace AppEntry.Views;
 
-/// <summary>A plain start screen showing the version and the load state until the board has a screen of its own.</summary>
+/// <summary>
+/// A plain start screen showing the version and the load state until the board has a screen of its own; when the
+/// start fails it shows a message and a Retry button instead.
+/// </summary>
 public sealed class StartupScreenView : MonoBehaviour
 {
-    private Text? _stateText;
-    private LoadState _shown = (LoadState)(-1);
+    public const string StartupFailedKey = "Main/startup_failed";
+    public const string RetryKey = "Main/retry";
 
-    public static StartupScreenView Create()
+    private Text? _stateText;
+    private GameObject? _failurePanel;
+    private Text? _failureText;
+    private Button? _retryButton;
+    private App? _app;
+    private LoadState _shown = (LoadState)(-1);
+    private bool _failureShown;
+
+    /// <param name="app">The entry object whose failed start the screen offers to retry.</param>
+    /// <param name="localization">The texts of the failure message; keys show as they stand without it.</param>
+    public static StartupScreenView Create(App? app = null, ILocalization? localization = null)
     {
         var catalog = AssetCatalog.Instance;
         var palette = catalog.Palette;
@@ -28,23 +43,76 @@ public sealed class StartupScreenView : MonoBehaviour
         version.color = palette.Get(PaletteNames.Grey);
 
         var view = canvasGo.AddComponent<StartupScreenView>();
+        view._app = app;
         view._stateText = Label("LoadState", canvasGo.transform, new Vector2(0, -40), 48, "");
         view._stateText.color = palette.Get(PaletteNames.Text);
+        view.BuildFailurePanel(canvasGo.transform, localization);
         view.Refresh();
         return view;
     }
 
     public string StateText => _stateText?.text ?? "";
 
+    /// <summary>Whether the failure message and its Retry button are up.</summary>
+    public bool IsFailureShown => _failureShown;
+
+    public string FailureText => _failureText?.text ?? "";
+
+    public Button? RetryButton => _retryButton;
+
     protected override void Update() => Refresh();
 
     // Only a change of state rewrites the text, so idle frames allocate nothing.
     private void Refresh()
     {
+        var failed = _app is not null && _app.StartFailed;
+        if (failed != _failureShown)
+        {
+            _failureShown = failed;
+            _failurePanel?.SetActive(failed);
+            _stateText?.gameObject.SetActive(!failed);
+        }
         if (_stateText is null || _shown == Game.loadState) return;
         _shown = Game.loadState;
         _stateText.text = _shown == LoadState.Ready ? "Ready" : "Loading… (" + _shown + ")";
     }
+
+    private void BuildFailurePanel(Transform parent, ILocalization? localization)
+    {
+        var palette = AssetCatalog.Instance.Palette;
+        var panel = new GameObject("StartupFailed", typeof(RectTransform));
+        var panelRt = panel.GetComponent<RectTransform>()!;
+        panelRt.SetParent(parent, false);
+        panelRt.anchorMin = panelRt.anchorMax = panelRt.pivot = new Vector2(0.5f, 0.5f);
+        panelRt.sizeDelta = new Vector2(960, 400);
+        panelRt.anchoredPosition = new Vector2(0, -140);
+
+        _failureText = Label("Message", panel.transform, new Vector2(0, 80), 40, Text(localization, StartupFailedKey));
+        _failureText.color = palette.Get(PaletteNames.Text);
+
+        var buttonRt = new GameObject("Retry", typeof(RectTransform)).GetComponent<RectTransform>()!;
+        buttonRt.SetParent(panel.transform, false);
+        buttonRt.anchorMin = buttonRt.anchorMax = buttonRt.pivot = new Vector2(0.5f, 0.5f);
+        buttonRt.sizeDelta = new Vector2(420, 120);
+        buttonRt.anchoredPosition = new Vector2(0, -80);
+        var image = buttonRt.gameObject.AddComponent<Image>();
+        image.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.Button);
+        image.type = ImageType.Sliced;
+        image.color = palette.Get(PaletteNames.Green);
+        _retryButton = buttonRt.gameObject.AddComponent<Button>();
+        _retryButton.targetGraphic = image;
+        var label = Label("Label", buttonRt, Vector2.Zero, 44, Text(localization, RetryKey));
+        label.color = palette.Get(PaletteNames.Text);
+        label.raycastTarget = false;
+        _retryButton.onClick.AddListener(OnRetry);
+
+        panel.SetActive(false);
+        _failurePanel = panel;
+    }
+
+    private void OnRetry() => _app?.Retry();
+
+    private static string Text(ILocalization? localization, string key) => localization?.Get(key) ?? key;
 
     private static RectTransform Stretch(string name, Transform parent)
     {

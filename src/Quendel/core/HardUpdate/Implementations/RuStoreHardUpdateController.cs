@@ -6,7 +6,7 @@ using Zorodes.Platform.Stores;
 
 namespace HardUpdate.Implementations;
 
-/// <summary>Drives RuStore's immediate in-app update; every store failure ends in the update message.</summary>
+/// <summary>Drives RuStore's immediate in-app update; every store failure, or no update information, ends in the update message.</summary>
 public sealed class RuStoreHardUpdateController : IHardUpdateController, IRuStoreInstallStateListener
 {
     public const string ImmediateUpdateType = "immediate";
@@ -42,8 +42,13 @@ public sealed class RuStoreHardUpdateController : IHardUpdateController, IRuStor
             return;
         }
         var info = await RequestUpdateInfo();
-        // Nothing to offer: the store has no newer build, so the player sees nothing and start-up stays stopped.
-        if (info is null || info.Availability != UpdateAvailability.Available) return;
+        // Without update information the store page is the only way on, so the message goes up.
+        if (info is null)
+        {
+            ShowFallback();
+            return;
+        }
+        if (info.Availability != UpdateAvailability.Available) return;
         if (!await RunImmediateUpdate()) ShowFallback();
     }
 

@@ -1,17 +1,22 @@
 using Initializable.Interfaces;
 using RemoteConfigs.Interfaces;
+using Zorodes.Engine;
 
 namespace Initializable.Implementations;
 
 /// <summary>
 /// Turns the one fetch result into the two-phase start: every DataInitialize in binding order, then every Initialize.
-/// Subscribes first, so it runs before the entry object's own handler.
+/// Subscribes first, so it runs before the entry object's own handler. A phase that throws stops the start; the next
+/// successful result resumes from the step that threw, so no step completes twice.
 /// </summary>
 public sealed class InitializableManager : IInitializableManager
 {
     private readonly IRemoteConfigs _remoteConfigs;
     private readonly List<IDataInitializable> _dataInitializables;
     private readonly List<IInitializable> _initializables;
+    private int _dataDone;
+    private int _initDone;
+    private bool _subscribed;
 
     public InitializableManager(IRemoteConfigs remoteConfigs, List<IDataInitializable> dataInitializables, List<IInitializable> initializables)
     {
@@ -19,7 +24,12 @@ public sealed class InitializableManager : IInitializableManager
         _dataInitializables = new List<IDataInitializable>(dataInitializables);
         _initializables = new List<IInitializable>(initializables);
         _remoteConfigs.OnFetchDone += OnFetchDone;
+        _subscribed = true;
     }
+
+    public bool IsInitialized { get; private set; }
+
+    public bool HasFailed { get; private set; }
 
     public void Register(IInitializable initializable)
     {
@@ -35,12 +45,38 @@ public sealed class InitializableManager : IInitializableManager
 
     public void UnRegister(IDataInitializable dataInitializable) => _dataInitializables.Remove(dataInitializable);
 
-    // Exceptions are left to the fetch service, which logs them and skips later subscribers.
     private void OnFetchDone(bool result)
     {
-        _remoteConfigs.OnFetchDone -= OnFetchDone;
-        if (!result) return;
-        foreach (var dataInitializable in _dataInitializables) dataInitializable.DataInitialize();
-        foreach (var initializable in _initializables) initializable.Initialize();
+        if (result) TryInitialize();
+    }
+
+    public bool TryInitialize()
+    {
+        if (IsInitialized) return true;
+        try
+        {
+            for (; _dataDone < _dataInitializables.Count; _dataDone++) _dataInitializables[_dataDone].DataInitialize();
+            for (; _initDone < _initializables.Count; _initDone++) _initializables[_initDone].Initialize();
+        }
+        catch (Exception ex)
+        {
+            HasFailed = true;
+            var step = _dataDone < _dataInitializables.Count
+                ? _dataInitializables[_dataDone].GetType().Name + ".DataInitialize"
+                : _initializables[_initDone].GetType().Name + ".Initialize";
+            Log.Exception(ex, "[InitializableManager] The start stopped in " + step);
+            return false;
+        }
+        HasFailed = false;
+        IsInitialized = true;
+        // One line each so a start-up log shows what was initialised, in order.
+        Log.Info("[InitializableManager] DataInitialize: " + string.Join(", ", _dataInitializables.Select(d => d.GetType().Name)));
+        Log.Info("[InitializableManager] Initialize: " + string.Join(", ", _initializables.Select(i => i.GetType().Name)));
+        if (_subscribed)
+        {
+            _remoteConfigs.OnFetchDone -= OnFetchDone;
+            _subscribed = false;
+        }
+        return true;
     }
 }

@@ -11,12 +11,14 @@ namespace RemoteConfigs.Implementations;
 
 /// <summary>
 /// The fetch chain over the cloud remote-config service: cached tables as defaults, fetch, activate, then rewrite
-/// each table's encrypted cache file and download changed file-store bodies. Ends with exactly one OnFetchDone.
+/// each table's encrypted cache file and download changed file-store bodies. Each attempt ends with exactly one
+/// OnFetchDone; a new attempt is taken only after a failed one.
 /// </summary>
 public sealed class CloudRemoteConfigs : IDisposable
 {
     private const string Tag = "[" + nameof(CloudRemoteConfigs) + "]";
     private const string SettingsAssetName = "RemoteConfigSettings.asset";
+    public const int MaxHashLength = 64;
 
     private static readonly JsonSerializerSettings ReaderSettings = new()
     {
@@ -28,11 +30,14 @@ public sealed class CloudRemoteConfigs : IDisposable
     private readonly IRemoteConfig _service;
     private readonly ICloudStorage _storage;
     private readonly Func<string> _dataFolder;
+    // The readable cache texts of the current attempt, read once so a bad file logs once.
+    private readonly Dictionary<ERemoteConfigs, string> _cached = new();
     private RemoteConfigsSettings _settings = new();
     private string _appVersion = "";
     private string _environment = "";
     private string _platform = "";
-    private bool _started;
+    private bool _running;
+    private bool _succeeded;
     private bool _done;
 
     public CloudRemoteConfigs(IEncryption encryption, IRemoteConfig service, ICloudStorage storage, Func<string>? dataFolder = null)
@@ -45,14 +50,19 @@ public sealed class CloudRemoteConfigs : IDisposable
 
     public event Action<bool>? OnFetchDone;
 
+    /// <summary>Whether an attempt is under way.</summary>
+    public bool IsFetching => _running;
+
+    /// <summary>Starts an attempt; ignored while one runs or after one has succeeded.</summary>
     public void FetchRemoteConfigs(RemoteConfigsSettings settings, string appVersion, string environment, string platform)
     {
-        if (_started)
+        if (_running || _succeeded)
         {
             Log.Warning($"{Tag} The fetch runs once per process; this call is ignored");
             return;
         }
-        _started = true;
+        _running = true;
+        _done = false;
         _settings = settings ?? new RemoteConfigsSettings();
         _appVersion = appVersion ?? "";
         _environment = environment ?? "";
@@ -64,6 +74,15 @@ public sealed class CloudRemoteConfigs : IDisposable
 
     public string GetCachePath(ERemoteConfigs table, string postfix = "") => Path.Combine(_dataFolder(), GetKey(table, postfix));
 
+    /// <summary>Whether the text may name a cache file: 1 to 64 ASCII letters, digits, '_' or '-'.</summary>
+    public static bool IsValidHash(string? hash)
+    {
+        if (string.IsNullOrEmpty(hash) || hash.Length > MaxHashLength) return false;
+        foreach (var c in hash)
+            if (!char.IsAsciiLetterOrDigit(c) && c != '_' && c != '-') return false;
+        return true;
+    }
+
     public T? GetData<T>(ERemoteConfigs id)
     {
         var name = id.ToString();
@@ -71,10 +90,10 @@ public sealed class CloudRemoteConfigs : IDisposable
         if (overrideText is not null)
         {
             Log.Info("Use override config for: " + name);
-            return JsonConvert.DeserializeObject<T>(overrideText, ReaderSettings);
+            return Deserialize<T>(overrideText, name);
         }
         var text = GetLocalConfig(id);
-        if (!string.IsNullOrEmpty(text)) return JsonConvert.DeserializeObject<T>(text, ReaderSettings);
+        if (!string.IsNullOrEmpty(text)) return Deserialize<T>(text, name);
         Log.Error(string.Format("Error. Not found config for: {0}", name));
         return default;
     }
@@ -88,23 +107,36 @@ public sealed class CloudRemoteConfigs : IDisposable
             Log.Error(string.Format("Error. Config: {0} not setted in " + SettingsAssetName, id));
             return "";
         }
-        var path = GetCachePath(id);
-        if (!File.Exists(path))
+        if (!TryReadCache(GetCachePath(id), out var text))
         {
             Log.Error(string.Format("Error. Config file for: {0} not found.", id));
             return "";
         }
-        var text = encryption.Decrypt(File.ReadAllText(path));
         if (Array.IndexOf(_settings.StorageConfigs, id) < 0) return text;
 
-        var pointer = JsonConvert.DeserializeObject<StorageRemoteConfig>(text, ReaderSettings);
-        if (pointer is null) return text;
-        var bodyPath = GetCachePath(id, "_" + pointer.Hash);
-        return File.Exists(bodyPath) ? encryption.Decrypt(File.ReadAllText(bodyPath)) : text;
+        var pointer = ParsePointer(id, text);
+        if (pointer is null) return "";
+        // The pointer cache is written only once its body is on disk, so a missing body is a damaged cache.
+        if (TryReadCache(GetCachePath(id, "_" + pointer.Hash), out var body)) return body;
+        Log.Error(string.Format("Error. Config file for: {0} not found.", id));
+        return "";
     }
 
     /// <summary>Drops every OnFetchDone subscriber.</summary>
     public void Dispose() => OnFetchDone = null;
+
+    private static T? Deserialize<T>(string text, string name)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(text, ReaderSettings);
+        }
+        catch (JsonException ex)
+        {
+            Log.Error($"{Tag} The {name} table does not parse: {ex.Message}");
+            return default;
+        }
+    }
 
     private async Task RunChainAsync()
     {
@@ -119,9 +151,8 @@ public sealed class CloudRemoteConfigs : IDisposable
         }
         catch (Exception ex)
         {
-            // An unreadable cache must not leave the start-up waiting for ever: report it as a failed fetch.
             Log.Exception(ex, $"{Tag} Setting the defaults from the cache failed");
-            InvokeOnFetchDone(false);
+            Fail();
             return;
         }
         if (!await Succeeded(_service.FetchAsync(TimeSpan.Zero), "fetch") || !await Succeeded(_service.ActivateAsync(), "activate"))
@@ -146,15 +177,33 @@ public sealed class CloudRemoteConfigs : IDisposable
         }
     }
 
+    // An unreadable cache file is left out, as if there were none; the next good fetch rewrites it.
     private void SetDefaultConfigs()
     {
+        _cached.Clear();
         var defaults = new Dictionary<string, object>(StringComparer.Ordinal);
         foreach (var table in _settings.RemoteConfigs)
         {
-            var path = GetCachePath(table);
-            defaults[GetKey(table)] = File.Exists(path) ? encryption.Decrypt(File.ReadAllText(path)) : "";
+            if (TryReadCache(GetCachePath(table), out var text)) _cached[table] = text;
+            defaults[GetKey(table)] = _cached.TryGetValue(table, out var cached) ? cached : "";
         }
         _service.SetDefaults(defaults);
+    }
+
+    private bool TryReadCache(string path, out string text)
+    {
+        text = "";
+        if (!File.Exists(path)) return false;
+        try
+        {
+            text = encryption.Decrypt(File.ReadAllText(path));
+            return true;
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"{Tag} The cache file {Path.GetFileName(path)} cannot be read ({ex.GetType().Name}); it counts as missing");
+            return false;
+        }
     }
 
     private void Fail()
@@ -162,7 +211,7 @@ public sealed class CloudRemoteConfigs : IDisposable
         var result = true;
         foreach (var table in _settings.RemoteConfigs)
         {
-            if (File.Exists(GetCachePath(table))) continue;
+            if (_cached.ContainsKey(table)) continue;
             result = false;
             break;
         }
@@ -171,7 +220,7 @@ public sealed class CloudRemoteConfigs : IDisposable
 
     private async Task CompleteAsync()
     {
-        var downloads = new List<Task>();
+        var storageTables = new List<Task<bool>>();
         foreach (var table in _settings.RemoteConfigs)
         {
             var key = GetKey(table);
@@ -182,39 +231,69 @@ public sealed class CloudRemoteConfigs : IDisposable
                 InvokeOnFetchDone(false);
                 return;
             }
-            if (Array.IndexOf(_settings.StorageConfigs, table) >= 0)
-            {
-                try
-                {
-                    var pointer = JsonConvert.DeserializeObject<StorageRemoteConfig>(text, ReaderSettings)
-                        ?? throw new JsonSerializationException("the pointer is empty");
-                    var bodyPath = GetCachePath(table, "_" + pointer.Hash);
-                    if (!File.Exists(bodyPath))
-                    {
-                        Log.Info("Load new storage config: " + pointer.Url + " " + pointer.Hash);
-                        downloads.Add(DownloadAsync(pointer.Url, bodyPath));
-                    }
-                }
-                catch (Exception ex)
-                {
-                    Log.Error(string.Format("Error processing config: {0}, error: {1}", table, ex.Message));
-                }
-            }
-            WriteEncrypted(GetCachePath(table), text);
+            if (Array.IndexOf(_settings.StorageConfigs, table) >= 0) storageTables.Add(CompleteStorageTableAsync(table, text));
+            else WriteEncrypted(GetCachePath(table), text);
         }
 
-        try
-        {
-            await Task.WhenAll(downloads);
-        }
-        catch (Exception ex)
-        {
-            Log.Error("Error occurred while downloading files: " + ex.Message);
-        }
-        InvokeOnFetchDone(true);
+        var result = true;
+        foreach (var task in storageTables)
+            if (!await task) result = false;
+        InvokeOnFetchDone(result);
     }
 
-    private async Task DownloadAsync(string url, string bodyPath)
+    /// <summary>Writes the new pointer once its body is on disk; otherwise keeps the cached body, and without one fails.</summary>
+    private async Task<bool> CompleteStorageTableAsync(ERemoteConfigs table, string text)
+    {
+        var pointer = ParsePointer(table, text);
+        if (pointer is not null)
+        {
+            var bodyPath = GetCachePath(table, "_" + pointer.Hash);
+            var ready = File.Exists(bodyPath);
+            if (!ready)
+            {
+                Log.Info("Load new storage config: " + pointer.Url + " " + pointer.Hash);
+                ready = await DownloadAsync(pointer.Url, bodyPath);
+            }
+            if (ready)
+            {
+                WriteEncrypted(GetCachePath(table), text);
+                return true;
+            }
+        }
+        if (_cached.TryGetValue(table, out var cachedText) && ParsePointer(table, cachedText) is { } old
+            && TryReadCache(GetCachePath(table, "_" + old.Hash), out _))
+        {
+            Log.Warning($"{Tag} {table} keeps its cached body {old.Hash}");
+            return true;
+        }
+        Log.Error($"{Tag} {table} has no body to use; the fetch fails");
+        return false;
+    }
+
+    /// <summary>The pointer when it parses and its hash may name a file; null, logged, otherwise.</summary>
+    private static StorageRemoteConfig? ParsePointer(ERemoteConfigs table, string text)
+    {
+        StorageRemoteConfig? pointer;
+        try
+        {
+            pointer = JsonConvert.DeserializeObject<StorageRemoteConfig>(text, ReaderSettings);
+        }
+        catch (JsonException ex)
+        {
+            Log.Error(string.Format("Error processing config: {0}, error: {1}", table, ex.Message));
+            return null;
+        }
+        if (pointer is null)
+        {
+            Log.Error(string.Format("Error processing config: {0}, error: {1}", table, "the pointer is empty"));
+            return null;
+        }
+        if (IsValidHash(pointer.Hash)) return pointer;
+        Log.Error($"{Tag} {table} names an invalid hash; the table is treated as failed");
+        return null;
+    }
+
+    private async Task<bool> DownloadAsync(string url, string bodyPath)
     {
         StorageResult<Stream> result;
         try
@@ -224,23 +303,25 @@ public sealed class CloudRemoteConfigs : IDisposable
         catch (Exception)
         {
             Log.Error("Error. Download storage file: " + url + " failed");
-            return;
+            return false;
         }
         if (!result.Ok || result.Value is null)
         {
             Log.Error("Error. Download storage file: " + url + " failed");
-            return;
+            return false;
         }
         try
         {
-            Log.Info(bodyPath + " downloaded");
             string text;
             using (var reader = new StreamReader(result.Value)) text = await reader.ReadToEndAsync();
             WriteEncrypted(bodyPath, text);
+            Log.Info(bodyPath + " downloaded");
+            return true;
         }
         catch (Exception ex)
         {
             Log.Error("Error processing the file: " + ex.Message);
+            return false;
         }
     }
 
@@ -254,6 +335,8 @@ public sealed class CloudRemoteConfigs : IDisposable
     {
         if (_done) return;
         _done = true;
+        _running = false;
+        _succeeded = result;
         Log.Info("Fetch configs done");
         try
         {

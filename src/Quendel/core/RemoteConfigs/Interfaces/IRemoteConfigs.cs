@@ -2,10 +2,10 @@ using RemoteConfigs.Data;
 
 namespace RemoteConfigs.Interfaces;
 
-/// <summary>The remote tables: one fetch per process, then typed reads from the encrypted cache.</summary>
+/// <summary>The remote tables: one successful fetch per process (a failed one may be retried), then typed reads from the encrypted cache.</summary>
 public interface IRemoteConfigs
 {
-    /// <summary>Raised once when the fetch ends: true when every listed table has a value, fresh or cached.</summary>
+    /// <summary>Raised once per attempt when it ends: true when every listed table has a value, fresh or cached.</summary>
     event Action<bool> OnFetchDone;
 
     void FetchRemoteConfigs(RemoteConfigsSettings remoteConfigsSetting, string appVersion, string environment, string platform);

@@ -18,6 +18,9 @@ public sealed class UniversalConditionsController : IUniversalConditionsControll
     private readonly Dictionary<string, UniversalConditionsData> datas = new(StringComparer.Ordinal);
     private readonly Dictionary<string, IUniversalCondition> conditionsById = new(StringComparer.Ordinal);
     private readonly List<string> _ids = new();
+    // The composite rows being evaluated, to stop a row that names itself through others.
+    private readonly HashSet<string> _evaluating = new(StringComparer.Ordinal);
+    private bool _cycleFound;
 
     public UniversalConditionsController(IRemoteConfigs? remoteConfigs, List<IUniversalCondition> implementations)
     {
@@ -85,7 +88,24 @@ public sealed class UniversalConditionsController : IUniversalConditionsControll
             Log.Error(Tag + ": Condition with id \"" + conditionId + "\" and type \"" + row.ConditionType + "\" not found!");
             return false;
         }
-        return implementation.IsSatisfied(row);
+        var top = _evaluating.Count == 0;
+        if (_cycleFound && !top) return false;
+        if (!_evaluating.Add(conditionId))
+        {
+            _cycleFound = true;
+            Log.Error(Tag + ": Condition \"" + conditionId + "\" names itself through its composite rows; it does not hold");
+            return false;
+        }
+        try
+        {
+            var result = implementation.IsSatisfied(row);
+            return result && !_cycleFound;
+        }
+        finally
+        {
+            _evaluating.Remove(conditionId);
+            if (top) _cycleFound = false;
+        }
     }
 
     private static string Normalise(string? text) => text is null ? "" : text.Trim().Replace(" ", "");
