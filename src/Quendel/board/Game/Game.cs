@@ -1,3 +1,6 @@
+using Effects.Views;
+using Settings.Interfaces;
+using Haptics.Interfaces;
 using Platform.Interfaces;
 using HardUpdate.Interfaces;
 using TimeTracking.Interfaces;
@@ -28,6 +31,8 @@ public sealed class Game : MonoBehaviour
     private IHardUpdateChecker? _hardUpdateChecker;
     private IHardUpdateController? _hardUpdateController;
     private IPlatformController? _platform;
+    private IHapticsController? _haptics;
+    private IUserSettingsStorage? _userSettings;
     private bool _isReady;
 
     static Game() => PlayerLoop.Resetting += ResetStatics;
@@ -42,8 +47,12 @@ public sealed class Game : MonoBehaviour
         [InjectOptional] IHardUpdateController? hardUpdateController,
         [InjectOptional] IHardUpdateChecker? hardUpdateChecker,
         [InjectOptional] IPlayerTimeTrackingController? playerTimeTrackingController,
-        [InjectOptional] IPlatformController? platformController)
+        [InjectOptional] IPlatformController? platformController,
+        [InjectOptional] IHapticsController? hapticsController,
+        [InjectOptional] IUserSettingsStorage? userSettings)
     {
+        _haptics = hapticsController;
+        _userSettings = userSettings;
         _platform = platformController;
         _hardUpdateController = hardUpdateController;
         _hardUpdateChecker = hardUpdateChecker;
@@ -85,10 +94,20 @@ public sealed class Game : MonoBehaviour
         await PostLoad();
     }
 
+    /// <summary>Vibration and effects are reached through the static FX on the game root.</summary>
+    private void RegisterEffects()
+    {
+        if (_haptics is null || _userSettings is null) return;
+        var fx = GetComponent<FX>() ?? gameObject.AddComponent<FX>();
+        fx.Install(_haptics, _userSettings);
+        fx.Init();
+    }
+
     public Task PostLoad()
     {
         try
         {
+            RegisterEffects();
             // The board, loading screen and music join here as their subsystems land.
             _isReady = true;
             loadState = LoadState.Ready;

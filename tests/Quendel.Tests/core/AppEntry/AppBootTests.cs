@@ -72,6 +72,7 @@ public sealed class AppBootTests : IDisposable
             Assert.True(File.Exists(Path.Combine(saves.SaveDirectoryPath, storage.DataType.Name + ".save")), storage.DataType.Name);
         Assert.True(MiscInfoDataProvider.Instance!.GetValue<int>(EMiscType.TurnCooldownTime) > 0);
         Assert.True(File.Exists(Path.Combine(_dataFolder, "Android_dev_1380_misc")));
+        Assert.NotNull(global::Effects.Views.FX.inst);
         Assert.Equal(0, PlayerLoop.UnhandledExceptions);
         Assert.Empty(_logs.Errors);
     }

@@ -1,0 +1,31 @@
+using DevTools.Implementations;
+using DevTools.Views;
+using PlayerData.Interfaces;
+using PlayerEconomy.Interfaces;
+using ResourceLog.Views;
+using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
+
+namespace DevTools.Cheats;
+
+/// <summary>
+/// Console entry of the developer tools: adds the developer screen's own commands, builds the resource log window
+/// and opens the screen. Only tester builds have a console, so none of this exists for players.
+/// </summary>
+public sealed class DevToolsCheats
+{
+    private readonly AppDataWiper _wiper;
+
+    public DevToolsCheats(ConsoleCommandRegistry registry, [InjectOptional] IPlayerDataStorageController? storage,
+        [InjectOptional] IEnergyController? energy, [InjectOptional] DeveloperConsole? console)
+    {
+        _ = energy; // resolving it here makes the energy controller's instance exist before any command runs
+        _wiper = new AppDataWiper(storage);
+        registry.RegisterType(typeof(DevScreen));
+        if (ResourceLogger.inst is null) ResourceLogger.Create(console is null ? null : new GameConfigSO { IAmTester = console.Enabled });
+    }
+
+    public void Cmd_OpenDevScreen() => DevScreen.Open(_wiper);
+
+    public void Cmd_DeleteAppData() => _wiper.RemoveAllAndQuit();
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using DevTools.Implementations;
+using PlayerEconomy.Implementations;
+using PlayerStats.Implementations;
+using ResourceLog.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace DevTools.Views;
+
+/// <summary>The tester screen: currency and energy grants, a full wipe, and a panel of the icons and palette colours.</summary>
+public sealed class DevScreen : MonoBehaviour
+{
+    public const string MsgDeleteAppDataKey = "Main/msg.delete_app_data";
+    public const int SortingOrder = 1000;
+    // The desktop build has no store package; this is the id the store builds carry.
+    public const string PackageIdentifier = "com.zorodes.quendel";
+
+    public int rubAmount = 10000;
+    public int usdAmount = 100;
+    public int seedsAmount = 1000;
+    public int experienceAmount = 100;
+    public int energyAmount = 10;
+
+    public Button? removeAllDataButton;
+    public Button? rubButton;
+    public Button? usdButton;
+    public Button? seedsButton;
+    public Button? experienceButton;
+    public Button? energyButton;
+    public Button? closeButton;
+
+    private AppDataWiper? _wiper;
+
+    public static DevScreen? Shown { get; private set; }
+
+    static DevScreen() => PlayerLoop.Resetting += static () => Shown = null;
+
+    public void Init(AppDataWiper wiper)
+    {
+        _wiper = wiper;
+        Wire(rubButton, rubAmount, () => Economy.AddWithParticles(CurrencyContainer.RUB(rubAmount), new CurrencyOpArgs()));
+        Wire(usdButton, usdAmount, () => Economy.AddWithParticles(CurrencyContainer.USD(usdAmount), new CurrencyOpArgs()));
+        Wire(seedsButton, seedsAmount, () => Economy.AddWithParticles(CurrencyContainer.Seeds(seedsAmount), new CurrencyOpArgs()));
+        Wire(experienceButton, experienceAmount, () => PlayerExperienceController.Instance?.AddExperience(experienceAmount));
+        Wire(energyButton, energyAmount, AddEnergy);
+        removeAllDataButton?.onClick.AddListener(RemoveAllData);
+        closeButton?.onClick.AddListener(Close);
+    }
+
+    public void RemoveAllData() => _wiper?.RemoveAllAndQuit();
+
+    public void AddEnergy()
+    {
+        var energy = EnergyController.Instance;
+        if (energy is null) return;
+        energy.AddEnergy(energyAmount, new CurrencyOpArgs());
+        ResourceLogger.Log(nameof(DevScreen), "energy", energyAmount);
+    }
+
+    public void Close()
+    {
+        if (ReferenceEquals(Shown, this)) Shown = null;
+        Destroy(gameObject);
+    }
+
+    private static void Wire(Button? button, int amount, Action action)
+    {
+        if (button is null) return;
+        var label = button.GetComponentInChildren<Text>();
+        if (label is not null) label.text = string.Format("{0}", amount);
+        button.onClick.AddListener(() => action());
+    }
+
+    public static void Cmd_SetEnergy(int energy)
+    {
+        var controller = EnergyController.Instance;
+        if (controller is null)
+        {
+            Log.Warning("[DevScreen] No energy controller");
+            return;
+        }
+        var before = controller.Energy;
+        controller.SetEnergy(energy, null);
+        ResourceLogger.Log(nameof(DevScreen), "energy", controller.Energy - before);
+    }
+
+    public static void Cmd_Crash() => throw new InvalidOperationException("Test crash");
+
+    public static void Cmd_BundleId() => Log.Info("Bundle ID: " + PackageIdentifier);
+
+    /// <summary>Opens the screen (or returns the open one) on its own canvas above the popups.</summary>
+    public static DevScreen Open(AppDataWiper wiper)
+    {
+        if (Shown is not null) return Shown;
+        var screen = DevScreenBuilder.Build();
+        screen.Init(wiper);
+        Shown = screen;
+        return screen;
+    }
+}

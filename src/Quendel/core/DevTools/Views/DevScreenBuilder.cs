@@ -1,0 +1,146 @@
+using System.Numerics;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+using EngineColor = Zorodes.Engine.Rendering.Color;
+
+namespace DevTools.Views;
+
+/// <summary>Lays out the developer screen: grant buttons, the wipe button and a test panel of icons and colours.</summary>
+public static class DevScreenBuilder
+{
+    public static DevScreen Build()
+    {
+        var catalog = AssetCatalog.Instance;
+        var palette = catalog.Palette;
+        var canvasGo = new GameObject("DevScreen", typeof(RectTransform));
+        EngineObject.DontDestroyOnLoad(canvasGo);
+        canvasGo.AddComponent<Canvas>().sortingOrder = DevScreen.SortingOrder;
+        var background = Stretch("Background", canvasGo.transform).gameObject.AddComponent<Image>();
+        background.color = palette.Get(PaletteNames.Background);
+
+        var column = Rect("Column", canvasGo.transform, new Vector2(0, -120), new Vector2(1000, 1600));
+        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
+        layout.spacing = 24;
+        layout.childControlWidth = true;
+        layout.childControlHeight = false;
+        layout.childForceExpandWidth = true;
+        layout.childForceExpandHeight = false;
+        layout.childAlignment = TextAnchor.UpperCenter;
+
+        Label("Title", column, 64, "<b>Developer</b>", palette.Get(PaletteNames.Accent));
+        var screen = canvasGo.AddComponent<DevScreen>();
+        var row = Row("Grants", column, 130);
+        screen.rubButton = IconButton(row, BuiltInIcons.Rub, palette.Get(PaletteNames.Green));
+        screen.usdButton = IconButton(row, BuiltInIcons.Usd, palette.Get(PaletteNames.Blue));
+        screen.seedsButton = IconButton(row, BuiltInIcons.Seeds, palette.Get(PaletteNames.Legendary));
+        screen.experienceButton = IconButton(row, BuiltInIcons.Exp, palette.Get(PaletteNames.Epic));
+        screen.energyButton = IconButton(row, BuiltInIcons.Energy, palette.Get(PaletteNames.Accent));
+        var actions = Row("Actions", column, 110);
+        screen.removeAllDataButton = TextButton(actions, "Delete app data", palette.Get(PaletteNames.Red));
+        screen.closeButton = TextButton(actions, "Close", palette.Get(PaletteNames.Grey));
+
+        Label("IconsTitle", column, 40, "Icons", palette.Get(PaletteNames.Text));
+        var icons = Grid("Icons", column, new Vector2(110, 110), 3);
+        foreach (var icon in BuiltInIcons.All)
+        {
+            var image = Rect(icon.TagName, icons, Vector2.Zero, new Vector2(110, 110)).gameObject.AddComponent<Image>();
+            image.sprite = catalog.Sprites.Get(icon.Id);
+        }
+
+        Label("PaletteTitle", column, 40, "Palette", palette.Get(PaletteNames.Text));
+        var swatches = Grid("Palette", column, new Vector2(70, 70), 3);
+        foreach (var name in palette.Names) Swatch(swatches, name, palette.Get(name));
+
+        Label("VornTitle", column, 40, "VornDB colours", palette.Get(PaletteNames.Text));
+        var vorn = Grid("VornColors", column, new Vector2(70, 70), 3);
+        if (VornDB.inst is { } db)
+            foreach (var entry in db.colors) Swatch(vorn, entry.name, entry.value);
+        return screen;
+    }
+
+    private static void Swatch(RectTransform parent, string name, EngineColor color)
+    {
+        var image = Rect(name, parent, Vector2.Zero, new Vector2(70, 70)).gameObject.AddComponent<Image>();
+        image.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.Button);
+        image.type = ImageType.Sliced;
+        image.color = color;
+    }
+
+    private static RectTransform Grid(string name, RectTransform parent, Vector2 cell, int rows)
+    {
+        var rt = Rect(name, parent, Vector2.Zero, new Vector2(1000, rows * (cell.Y + 12)));
+        var grid = rt.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = cell;
+        grid.spacing = new Vector2(12, 12);
+        grid.childAlignment = TextAnchor.UpperCenter;
+        return rt;
+    }
+
+    private static RectTransform Row(string name, RectTransform parent, float height)
+    {
+        var rt = Rect(name, parent, Vector2.Zero, new Vector2(1000, height));
+        var row = rt.gameObject.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 16;
+        row.childControlWidth = true;
+        row.childControlHeight = true;
+        row.childForceExpandWidth = true;
+        row.childForceExpandHeight = true;
+        return rt;
+    }
+
+    private static Button IconButton(RectTransform parent, IconDefinition icon, EngineColor color)
+    {
+        var button = TextButton(parent, "", color);
+        var iconRt = Rect("Icon", button.transform, new Vector2(-50, 0), new Vector2(80, 80));
+        iconRt.gameObject.AddComponent<Image>().sprite = AssetCatalog.Instance.Sprites.Get(icon.Id);
+        var label = button.GetComponentInChildren<Text>();
+        if (label is not null) label.rectTransform.anchoredPosition = new Vector2(40, 0);
+        return button;
+    }
+
+    private static Button TextButton(RectTransform parent, string text, EngineColor color)
+    {
+        var rt = Rect("Button", parent, Vector2.Zero, new Vector2(180, 110));
+        var image = rt.gameObject.AddComponent<Image>();
+        image.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.Button);
+        image.type = ImageType.Sliced;
+        image.color = color;
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        var label = Label("Label", rt, 36, text, AssetCatalog.Instance.Palette.Get(PaletteNames.Text));
+        label.raycastTarget = false;
+        return button;
+    }
+
+    private static Text Label(string name, RectTransform parent, float size, string text, EngineColor color)
+    {
+        var rt = Rect(name, parent, Vector2.Zero, new Vector2(1000, size * 1.6f));
+        var label = rt.gameObject.AddComponent<Text>();
+        label.text = text;
+        label.fontSize = size;
+        label.color = color;
+        label.alignment = TextAlignmentOptions.Center;
+        return label;
+    }
+
+    private static RectTransform Stretch(string name, Transform parent)
+    {
+        var rt = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
+        rt.SetParent(parent, false);
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        rt.sizeDelta = Vector2.Zero;
+        return rt;
+    }
+
+    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var rt = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
+        rt.SetParent(parent, false);
+        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.sizeDelta = size;
+        rt.anchoredPosition = position;
+        return rt;
+    }
+}

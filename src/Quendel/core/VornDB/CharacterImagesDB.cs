@@ -1,0 +1,9 @@
+using Zorodes.Engine.Rendering;
+
+/// <summary>A feature's authored sprites, picked by name; a missing name gives null quietly.</summary>
+public class CharacterImagesDB
+{
+    public List<Sprite> sprites = new();
+
+    public Sprite? GetSprite(string name) => SpriteLookup.FirstNamed(sprites, name);
+}

@@ -1,0 +1,7 @@
+using Zorodes.Engine.Rendering;
+
+/// <summary>A plain authored list of sprites; kept for data that groups sprites without a look-up.</summary>
+public class SpriteList
+{
+    public List<Sprite> sprites = new();
+}

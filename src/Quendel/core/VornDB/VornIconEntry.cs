@@ -1,0 +1,7 @@
+using Zorodes.Engine.Assets;
+
+/// <summary>
+/// One procedural icon the database ships: a badge in a palette colour with either a shape glyph or a short code
+/// in block letters (language flags). Colours are palette names or #RRGGBB values.
+/// </summary>
+public sealed record VornIconEntry(string Id, string Name, BadgeShape Badge, string Color, ShapeKind? Glyph, string? Text, string GlyphColor);
