@@ -114,20 +114,11 @@ public sealed class StartupScreenView : MonoBehaviour
 
     private static string Text(ILocalization? localization, string key) => localization?.Get(key) ?? key;
 
-    private static RectTransform Stretch(string name, Transform parent)
-    {
-        var rt = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
-        rt.SetParent(parent, false);
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = Vector2.One;
-        rt.sizeDelta = Vector2.Zero;
-        return rt;
-    }
+    private static RectTransform Stretch(string name, Transform parent) => UIFactory.Stretch(name, parent);
 
     private static Text Label(string name, Transform parent, Vector2 position, float size, string text)
     {
-        var rt = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
-        rt.SetParent(parent, false);
+        var rt = UIFactory.Child(name, parent);
         rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
         rt.sizeDelta = new Vector2(960, size * 1.6f);
         rt.anchoredPosition = position;

@@ -124,20 +124,11 @@ public static class DevScreenBuilder
         return label;
     }
 
-    private static RectTransform Stretch(string name, Transform parent)
-    {
-        var rt = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
-        rt.SetParent(parent, false);
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = Vector2.One;
-        rt.sizeDelta = Vector2.Zero;
-        return rt;
-    }
+    private static RectTransform Stretch(string name, Transform parent) => UIFactory.Stretch(name, parent);
 
     private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size)
     {
-        var rt = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
-        rt.SetParent(parent, false);
+        var rt = UIFactory.Child(name, parent);
         rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
         rt.sizeDelta = size;
         rt.anchoredPosition = position;

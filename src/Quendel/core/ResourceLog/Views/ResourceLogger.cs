@@ -116,8 +116,7 @@ public sealed class ResourceLogger : MonoBehaviour
 
     private static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var rt = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
-        rt.SetParent(parent, false);
+        var rt = UIFactory.Child(name, parent);
         rt.anchorMin = rt.anchorMax = anchor;
         rt.pivot = new Vector2(0.5f, 0.5f);
         rt.sizeDelta = size;
