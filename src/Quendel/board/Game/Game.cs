@@ -84,6 +84,7 @@ public sealed class Game : MonoBehaviour
         Time.timeScale = defaultTimeScale;
         _platform?.Initialization().Forget();
         VornDB.TryInit(VornDBLoader.LoadFromContent());
+        InitCoreServices();
         // Dice, tile utilities, UI root, pools and language join here as their subsystems land.
         if (_hardUpdateChecker is not null && _hardUpdateChecker.CheckHardUpdateEnabled())
         {
@@ -92,6 +93,26 @@ public sealed class Game : MonoBehaviour
             return;
         }
         await PostLoad();
+    }
+
+    /// <summary>The event bus, pools, schedules, routines, sounds and music live on the game root.</summary>
+    private void InitCoreServices()
+    {
+        (GetComponent<MEvent>() ?? gameObject.AddComponent<MEvent>()).Init();
+        (Pool.Instance ?? new Pool()).Init();
+        (GetComponent<ScheduleManager>() ?? gameObject.AddComponent<ScheduleManager>()).Init();
+        (GetComponent<CoroutineUtils>() ?? gameObject.AddComponent<CoroutineUtils>()).Init();
+        MSound.Load().Init();
+        // Music follows the player's settings; without them (a bare root in tests) there is nothing to play by.
+        if (Music.Implementations.MusicManager.inst is null && _userSettings is not null)
+        {
+            var music = new GameObject("MusicManager");
+            DontDestroyOnLoad(music);
+            music.AddComponent<Zorodes.Engine.Audio.AudioSource>().playOnAwake = false;
+            var manager = music.AddComponent<Music.Implementations.MusicManager>();
+            manager.settings = _userSettings;
+            manager.Init();
+        }
     }
 
     /// <summary>Vibration and effects are reached through the static FX on the game root.</summary>

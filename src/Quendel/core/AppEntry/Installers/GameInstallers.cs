@@ -19,7 +19,10 @@ using ResourceLocalization.Installers;
 using TimeManagement.Installers;
 using TimeTracking.Installers;
 using UniversalConditions.Installers;
+using SceneManagement.Installers;
+using ServiceLocation.Installers;
 using Settings.Installers;
+using Sound.Installers;
 using WipeData.Installers;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
@@ -62,6 +65,9 @@ public static class GameInstallers
             new EventTriggersInstaller(),
 
             // Services
+            new ServiceLocatorInstaller(),
+            new SceneManagementInstaller(),
+            new SoundInstaller(),
             new AlertPopupInstaller(),
             new OverlayUIInstaller(),
             new ConsentInstaller(),

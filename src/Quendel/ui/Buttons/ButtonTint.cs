@@ -1,0 +1,67 @@
+using Zorodes.Engine;
+using Zorodes.Engine.UI;
+using Color = Zorodes.Engine.Rendering.Color;
+
+namespace Buttons;
+
+/// <summary>The rest colours of a control's graphics and the tinting that multiplies them.</summary>
+public sealed class ButtonTint
+{
+    public readonly Dictionary<Graphic, Color> startColors = new();
+    public readonly List<Graphic> allGraphics = new();
+
+    public bool IsCached { get; private set; }
+
+    /// <summary>Records every graphic under <paramref name="root"/>, leaving out marked subtrees when asked.</summary>
+    public void Cache(GameObject root, bool honourIgnoreMarkers)
+    {
+        IsCached = true;
+        startColors.Clear();
+        allGraphics.Clear();
+        foreach (var g in root.GetComponentsInChildren<Graphic>(true))
+        {
+            if (honourIgnoreMarkers && IsIgnored(g.transform, root.transform)) continue;
+            allGraphics.Add(g);
+            startColors[g] = g.color;
+        }
+    }
+
+    /// <summary>The first component under <paramref name="root"/> whose own objects are switched on, even mid-activation.</summary>
+    public static T? FirstActive<T>(GameObject root) where T : Component
+    {
+        foreach (var c in root.GetComponentsInChildren<T>(true))
+        {
+            var on = true;
+            for (var cur = c.transform; cur is not null && cur != root.transform; cur = cur.parent)
+                on &= cur.gameObject.activeSelf;
+            if (on) return c;
+        }
+        return null;
+    }
+
+    private static bool IsIgnored(Transform t, Transform root)
+    {
+        if (t.GetComponent<IgnoreParentGraphics>() is not null) return true;
+        for (var cur = t.parent; cur is not null && cur != root; cur = cur.parent)
+        {
+            if (cur.GetComponent<IgnoreParentGraphics>() is not null) return true;
+        }
+        return false;
+    }
+
+    public void Apply(Color tint)
+    {
+        foreach (var g in allGraphics)
+        {
+            if (!g.IsAlive()) continue;
+            g.color = startColors[g] * tint;
+        }
+    }
+
+    public void SetRest(Graphic g, Color c)
+    {
+        g.color = c;
+        startColors[g] = c;
+        if (!allGraphics.Contains(g)) allGraphics.Add(g);
+    }
+}

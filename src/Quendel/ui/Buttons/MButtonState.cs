@@ -1,0 +1,7 @@
+namespace Buttons;
+
+public enum MButtonState
+{
+    None = 0,
+    Pressed = 1,
+}

@@ -1,0 +1,9 @@
+namespace Buttons;
+
+[Flags]
+public enum MButtonType
+{
+    None = 0,
+    Click = 1,
+    Press = 2,
+}

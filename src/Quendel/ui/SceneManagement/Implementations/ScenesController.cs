@@ -1,0 +1,95 @@
+using SceneManagement.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+
+namespace SceneManagement.Implementations;
+
+/// <summary>Keeps the fight scene loaded next to the board and only switches its top-level objects on and off.</summary>
+public sealed class ScenesController : IScenesController, IContainerInitializable, IDisposable
+{
+    public const string MainSceneName = "Scn_Game";
+    public const string FightSceneName = "Scn_Fight";
+    public const string TempSceneName = "temp";
+
+    private static readonly InstanceHolder<ScenesController> _instance = new();
+
+    public ScenesController()
+    {
+        _instance.Set(this);
+        SceneBuilders.RegisterDefaults();
+        SceneManager.activeSceneChanged += OnSceneChanged;
+    }
+
+    public static ScenesController? Instance => _instance.Value;
+
+    public event Action? OnFightSceneActivated;
+    public event Action? OnFightSceneDeactivated;
+
+    public void Initialize()
+    {
+        if (!IsSceneLoaded(TempSceneName)) SceneManager.LoadScene(TempSceneName, LoadSceneMode.Additive);
+        _ = PreloadFightScene();
+    }
+
+    public bool IsSceneLoaded(string sceneName)
+    {
+        for (var i = 0; i < SceneManager.sceneCount; i++)
+            if (SceneManager.GetSceneAt(i).name == sceneName) return true;
+        return false;
+    }
+
+    public void SetFightSceneActive()
+    {
+        if (IsSceneLoaded(FightSceneName)) Activate();
+        else LoadAdditive(FightSceneName, Activate);
+    }
+
+    public void SetFightSceneInactive()
+    {
+        if (IsSceneLoaded(FightSceneName)) SetRootsActive(FightSceneName, false);
+        OnFightSceneDeactivated?.Invoke();
+    }
+
+    public Task LoadSceneAdditiveAsync(string sceneName, Action? callback = null) => LoadAdditive(sceneName, callback);
+
+    public Task UnLoadSceneAsync(string sceneName, Action? callback = null)
+    {
+        var op = SceneManager.UnloadSceneAsync(sceneName);
+        if (callback is not null) op.completed += _ => callback();
+        return op.Task;
+    }
+
+    public void Dispose()
+    {
+        SceneManager.activeSceneChanged -= OnSceneChanged;
+        OnFightSceneActivated = null;
+        OnFightSceneDeactivated = null;
+        _instance.ClearIf(this);
+    }
+
+    // The operation's completion event fires inside the frame that finishes the load, so switches never lag a frame.
+    private static Task LoadAdditive(string sceneName, Action? callback)
+    {
+        var op = SceneManager.LoadSceneAsync(sceneName, LoadSceneMode.Additive);
+        if (callback is not null) op.completed += _ => callback();
+        return op.Task;
+    }
+
+    private Task PreloadFightScene() => LoadAdditive(FightSceneName, () => SetRootsActive(FightSceneName, false));
+
+    private void Activate()
+    {
+        SetRootsActive(FightSceneName, true);
+        OnFightSceneActivated?.Invoke();
+    }
+
+    private static void SetRootsActive(string sceneName, bool active)
+    {
+        var scene = SceneManager.GetSceneByName(sceneName);
+        if (scene is null) return;
+        foreach (var root in scene.GetRootGameObjects()) root.SetActive(active);
+    }
+
+    private static void OnSceneChanged(Scene previous, Scene next) =>
+        Log.Info("<b>ScenesController:</b> OnSceneChanged '" + previous.name + "' -> '" + next.name + "'");
+}

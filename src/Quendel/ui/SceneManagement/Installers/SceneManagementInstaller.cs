@@ -1,0 +1,9 @@
+using SceneManagement.Implementations;
+using Zorodes.Engine.DI;
+
+namespace SceneManagement.Installers;
+
+public sealed class SceneManagementInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesTo<ScenesController>().AsSingle();
+}

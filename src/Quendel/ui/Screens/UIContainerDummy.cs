@@ -1,0 +1,6 @@
+public sealed class UIContainerDummy : UIContainer
+{
+    protected override void OnShow() { }
+
+    protected override void OnHide() { }
+}

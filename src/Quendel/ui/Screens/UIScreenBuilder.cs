@@ -1,0 +1,104 @@
+using System.Numerics;
+using Buttons;
+using Zorodes.Engine;
+using Zorodes.Engine.Animation;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+using Color = Zorodes.Engine.Rendering.Color;
+
+/// <summary>Builds a screen from the UI kit: background, content root, optional back button and animated container.</summary>
+public static class UIScreenBuilder
+{
+    public const string ContentName = "Content";
+
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    private static readonly Vector2 BackButtonSize = new(120f, 120f);
+
+    /// <param name="fill">Adds the screen's own content and fields before the screen wakes up.</param>
+    public static T Create<T>(string name, UIScreenLayout layout, Transform? parent = null, Action<T, RectTransform>? fill = null)
+        where T : UIScreen
+    {
+        var go = new GameObject(name, typeof(RectTransform));
+        // Kept inactive while wiring so the screen's creation hook sees its finished fields.
+        go.SetActive(false);
+        var rect = (RectTransform)go.transform;
+        if (parent is not null)
+        {
+            rect.SetParent(parent, false);
+            Stretch(rect);
+        }
+        else
+        {
+            go.AddComponent<Canvas>().sortingOrder = layout.SortingOrder;
+        }
+
+        var screen = go.AddComponent<T>();
+        screen.startEnabled = layout.StartEnabled;
+        screen.lerpBackgroundImage = layout.LerpBackgroundImage;
+        screen.openSoundRef = layout.OpenSound;
+
+        if (layout.Background)
+        {
+            var background = MakeImage(rect, "Background", SpriteIds.White, Dim);
+            Stretch(background.rectTransform);
+            background.gameObject.AddComponent<UIEventsListener>();
+            background.enabled = false;
+            screen.backgroundImage = background;
+        }
+
+        var content = UIFactory.Stretch(ContentName, rect);
+        content.gameObject.AddComponent<CanvasGroup>();
+        content.gameObject.SetActive(false);
+        screen.contentRootT = content;
+
+        if (layout.BackButton)
+        {
+            var palette = AssetCatalog.Instance.Palette;
+            var image = MakeImage(content, "BackButton", SpriteIds.Circle, palette.Get(PaletteNames.Red));
+            image.rectTransform.anchorMin = image.rectTransform.anchorMax = Vector2.One;
+            image.rectTransform.sizeDelta = BackButtonSize;
+            image.rectTransform.anchoredPosition = new Vector2(-90f, -90f);
+            var back = image.gameObject.AddComponent<MButton_Click>();
+            back.buttonFaceImage = image;
+            screen.backButton = back;
+        }
+
+        if (layout.Animated) AddContainer(go, content, layout);
+
+        fill?.Invoke(screen, content);
+        go.SetActive(true);
+        return screen;
+    }
+
+    private static void AddContainer(GameObject go, RectTransform content, UIScreenLayout layout)
+    {
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = UIContainerClips.CreateController(ContentName, layout.AnimationLength);
+        // Screens open while the game is paused too.
+        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        var basic = go.AddComponent<UIContainerAnimatorBasic>();
+        basic._animator = animator;
+        basic._pivotType = layout.Pivot;
+        var container = go.AddComponent<UIContainerBasic>();
+        container.Root = content;
+        container._containerAnimator = basic;
+        container.startShown = false;
+    }
+
+    private static Image MakeImage(Transform parent, string name, string spriteId, Color color)
+    {
+        var rect = UIFactory.Child(name, parent);
+        var image = rect.gameObject.AddComponent<Image>();
+        image.sprite = AssetCatalog.Instance.Sprites.Get(spriteId);
+        image.color = color;
+        return image;
+    }
+
+    private static void Stretch(RectTransform rect)
+    {
+        rect.anchorMin = Vector2.Zero;
+        rect.anchorMax = Vector2.One;
+        rect.offsetMin = Vector2.Zero;
+        rect.offsetMax = Vector2.Zero;
+    }
+}

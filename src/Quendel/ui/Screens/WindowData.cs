@@ -1,0 +1,4 @@
+/// <summary>Base of the records a window is opened with.</summary>
+public class WindowData
+{
+}

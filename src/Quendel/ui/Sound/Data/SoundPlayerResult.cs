@@ -1,0 +1,3 @@
+namespace Sound.Data;
+
+public readonly record struct SoundPlayerResult(float duration);

@@ -1,0 +1,9 @@
+using Sound.Implementations;
+using Zorodes.Engine.DI;
+
+namespace Sound.Installers;
+
+public sealed class SoundInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesTo<SoundProvider>().AsSingle().NonLazy();
+}

@@ -1,0 +1,8 @@
+using Sound.Data;
+
+namespace Sound.Interfaces;
+
+public interface ISoundProvider
+{
+    Task<SO_Sound?> GetSound(SoundReference? reference);
+}

@@ -1,0 +1,8 @@
+namespace Quendel.Tests.ObjectRegistryTests;
+
+public sealed class OtherControl : IRegistryObject
+{
+    public void SetData(object? data) { }
+
+    public object? GetData() => null;
+}

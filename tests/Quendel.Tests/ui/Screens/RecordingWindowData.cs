@@ -1,0 +1,6 @@
+namespace Quendel.Tests.Screens;
+
+public sealed class RecordingWindowData : WindowData
+{
+    public string Title = "";
+}
