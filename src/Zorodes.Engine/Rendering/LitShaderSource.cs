@@ -17,22 +17,32 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string Fragment = """
-        #version 330
-        in vec3 fragNormal;
+    /// <summary>The sun and ambient uniforms and the shading term every lit fragment shader shares.</summary>
+    public const string Lighting = """
         uniform vec4 colDiffuse;
         uniform vec3 toLight;
         uniform vec3 lightColor;
         uniform float ambient;
-        out vec4 finalColor;
-        void main()
+        vec3 shade(vec3 normal)
         {
-            vec3 n = normalize(fragNormal);
+            vec3 n = normalize(normal);
             float diffuse = max(dot(n, toLight), 0.0);
             // A little sky from above keeps unlit sides apart from each other.
             float sky = 0.08 * n.y;
-            vec3 shade = vec3(ambient + sky) + lightColor * diffuse * (1.0 - ambient);
-            finalColor = vec4(colDiffuse.rgb * shade, colDiffuse.a);
+            return vec3(ambient + sky) + lightColor * diffuse * (1.0 - ambient);
+        }
+
+        """;
+
+    public const string Fragment = """
+        #version 330
+        in vec3 fragNormal;
+        out vec4 finalColor;
+
+        """ + Lighting + """
+        void main()
+        {
+            finalColor = vec4(colDiffuse.rgb * shade(fragNormal), colDiffuse.a);
         }
         """;
 }

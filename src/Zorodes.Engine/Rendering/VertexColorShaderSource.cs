@@ -24,19 +24,13 @@ internal static class VertexColorShaderSource
         #version 330
         in vec3 fragNormal;
         in vec4 fragColor;
-        uniform vec4 colDiffuse;
-        uniform vec3 toLight;
-        uniform vec3 lightColor;
-        uniform float ambient;
         out vec4 finalColor;
+
+        """ + LitShaderSource.Lighting + """
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            float diffuse = max(dot(n, toLight), 0.0);
-            float sky = 0.08 * n.y;
-            vec3 shade = vec3(ambient + sky) + lightColor * diffuse * (1.0 - ambient);
             vec4 albedo = colDiffuse * fragColor;
-            finalColor = vec4(albedo.rgb * shade, albedo.a);
+            finalColor = vec4(albedo.rgb * shade(fragNormal), albedo.a);
         }
         """;
 }
