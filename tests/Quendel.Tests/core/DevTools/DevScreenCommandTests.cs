@@ -52,6 +52,33 @@ public sealed class DevScreenCommandTests : SaveTestBase
     }
 
     [Fact]
+    public void The_screen_opens_and_closes_through_its_clips_and_reopens_the_same_object_with_its_labels()
+    {
+        _console.Execute("OpenDevScreen");
+        var screen = DevScreen.Shown!;
+        Assert.True(screen.rootIsActive);
+        Assert.False(screen.container!.IsShown);
+        Frames(20);
+        Assert.True(screen.container.IsShown);
+
+        screen.closeButton!.onClick.Invoke();
+        Assert.True(screen.rootIsActive);
+        Frames(20);
+        Assert.False(screen.rootIsActive);
+
+        _console.Execute("OpenDevScreen");
+        Assert.Same(screen, DevScreen.Shown);
+        Assert.True(screen.rootIsActive);
+        // Labels are filled while the content is still inactive, so they must be found there too.
+        Assert.Equal(screen.rubAmount.ToString(), screen.rubButton!.GetComponentInChildren<Zorodes.Engine.UI.Text>(true)!.text);
+    }
+
+    private static void Frames(int count)
+    {
+        for (var i = 1; i <= count; i++) Zorodes.Engine.PlayerLoop.RunFrame(0.05, i * 0.05);
+    }
+
+    [Fact]
     public void Crash_command_fails_with_the_test_message()
     {
         var result = _console.Execute("Crash");

@@ -10,10 +10,11 @@ using Zorodes.Engine.UI;
 namespace DevTools.Views;
 
 /// <summary>The tester screen: currency and energy grants, a full wipe, and a panel of the icons and palette colours.</summary>
-public sealed class DevScreen : MonoBehaviour
+public sealed class DevScreen : UIScreen
 {
     public const string MsgDeleteAppDataKey = "Main/msg.delete_app_data";
     public const int SortingOrder = 1000;
+    public const string ClickSound = "click_0";
     // The desktop build has no store package; this is the id the store builds carry.
     public const string PackageIdentifier = "com.zorodes.quendel";
 
@@ -37,7 +38,7 @@ public sealed class DevScreen : MonoBehaviour
 
     static DevScreen() => PlayerLoop.Resetting += static () => Shown = null;
 
-    public void Init(AppDataWiper wiper)
+    public void Bind(AppDataWiper wiper)
     {
         _wiper = wiper;
         Wire(rubButton, rubAmount, () => Economy.AddWithParticles(CurrencyContainer.RUB(rubAmount), new CurrencyOpArgs()));
@@ -46,7 +47,11 @@ public sealed class DevScreen : MonoBehaviour
         Wire(experienceButton, experienceAmount, () => PlayerExperienceController.Instance?.AddExperience(experienceAmount));
         Wire(energyButton, energyAmount, AddEnergy);
         removeAllDataButton?.onClick.AddListener(RemoveAllData);
-        closeButton?.onClick.AddListener(Close);
+        closeButton?.onClick.AddListener(() =>
+        {
+            MSound.Play(ButtonExitSound);
+            Close();
+        });
     }
 
     public void RemoveAllData() => _wiper?.RemoveAllAndQuit();
@@ -59,18 +64,19 @@ public sealed class DevScreen : MonoBehaviour
         ResourceLogger.Log(nameof(DevScreen), "energy", energyAmount);
     }
 
-    public void Close()
-    {
-        if (ReferenceEquals(Shown, this)) Shown = null;
-        Destroy(gameObject);
-    }
+    /// <summary>Hides through the container's clip; the screen stays built for the next open.</summary>
+    public void Close() => Show(false);
 
     private static void Wire(Button? button, int amount, Action action)
     {
         if (button is null) return;
-        var label = button.GetComponentInChildren<Text>();
+        var label = button.GetComponentInChildren<Text>(true);
         if (label is not null) label.text = string.Format("{0}", amount);
-        button.onClick.AddListener(() => action());
+        button.onClick.AddListener(() =>
+        {
+            MSound.Play(ClickSound);
+            action();
+        });
     }
 
     public static void Cmd_SetEnergy(int energy)
@@ -90,13 +96,15 @@ public sealed class DevScreen : MonoBehaviour
 
     public static void Cmd_BundleId() => Log.Info("Bundle ID: " + PackageIdentifier);
 
-    /// <summary>Opens the screen (or returns the open one) on its own canvas above the popups.</summary>
+    /// <summary>Opens the screen on its own canvas above the popups, building it on first use.</summary>
     public static DevScreen Open(AppDataWiper wiper)
     {
-        if (Shown is not null) return Shown;
-        var screen = DevScreenBuilder.Build();
-        screen.Init(wiper);
-        Shown = screen;
-        return screen;
+        if (Shown is null || !Shown.IsAlive())
+        {
+            Shown = DevScreenBuilder.Build();
+            Shown.Bind(wiper);
+        }
+        Shown.Show(true);
+        return Shown;
     }
 }

@@ -11,15 +11,26 @@ public static class DevScreenBuilder
 {
     public static DevScreen Build()
     {
+        var layout = new UIScreenLayout
+        {
+            Animated = true,
+            Background = true,
+            SortingOrder = DevScreen.SortingOrder,
+            OpenSound = MSound.FindRef(DevScreen.ClickSound),
+        };
+        var screen = UIScreenBuilder.Create<DevScreen>("DevScreen", layout, null, Fill);
+        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        return screen;
+    }
+
+    private static void Fill(DevScreen screen, RectTransform content)
+    {
         var catalog = AssetCatalog.Instance;
         var palette = catalog.Palette;
-        var canvasGo = new GameObject("DevScreen", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(canvasGo);
-        canvasGo.AddComponent<Canvas>().sortingOrder = DevScreen.SortingOrder;
-        var background = Stretch("Background", canvasGo.transform).gameObject.AddComponent<Image>();
+        var background = Stretch("Panel", content).gameObject.AddComponent<Image>();
         background.color = palette.Get(PaletteNames.Background);
 
-        var column = Rect("Column", canvasGo.transform, new Vector2(0, -120), new Vector2(1000, 1600));
+        var column = Rect("Column", content, new Vector2(0, -120), new Vector2(1000, 1600));
         var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 24;
         layout.childControlWidth = true;
@@ -29,7 +40,6 @@ public static class DevScreenBuilder
         layout.childAlignment = TextAnchor.UpperCenter;
 
         Label("Title", column, 64, "<b>Developer</b>", palette.Get(PaletteNames.Accent));
-        var screen = canvasGo.AddComponent<DevScreen>();
         var row = Row("Grants", column, 130);
         screen.rubButton = IconButton(row, BuiltInIcons.Rub, palette.Get(PaletteNames.Green));
         screen.usdButton = IconButton(row, BuiltInIcons.Usd, palette.Get(PaletteNames.Blue));
@@ -56,7 +66,6 @@ public static class DevScreenBuilder
         var vorn = Grid("VornColors", column, new Vector2(70, 70), 3);
         if (VornDB.inst is { } db)
             foreach (var entry in db.colors) Swatch(vorn, entry.name, entry.value);
-        return screen;
     }
 
     private static void Swatch(RectTransform parent, string name, EngineColor color)
@@ -94,7 +103,7 @@ public static class DevScreenBuilder
         var button = TextButton(parent, "", color);
         var iconRt = Rect("Icon", button.transform, new Vector2(-50, 0), new Vector2(80, 80));
         iconRt.gameObject.AddComponent<Image>().sprite = AssetCatalog.Instance.Sprites.Get(icon.Id);
-        var label = button.GetComponentInChildren<Text>();
+        var label = button.GetComponentInChildren<Text>(true);
         if (label is not null) label.rectTransform.anchoredPosition = new Vector2(40, 0);
         return button;
     }
