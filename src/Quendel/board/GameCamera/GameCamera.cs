@@ -1,13 +1,43 @@
+using System.Numerics;
 using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
 
-/// <summary>The board camera; its rig is the single instance scripted camera moves drive.</summary>
+/// <summary>
+/// The board camera: player pan and zoom from <see cref="MCamera"/>, plus following the hero, gliding back to it and
+/// flying to targets. Any player gesture cancels the automatic movement.
+/// </summary>
 public class GameCamera : MCamera
 {
+    private const float ArriveDistance = 0.01f;
+    private const float FollowSlack = 0.1f;
+
     private static GameCamera? _inst;
 
     static GameCamera() => PlayerLoop.Resetting += () => _inst = null;
 
-    public static MCamera? Inst => _inst;
+    /// <summary>The board camera, known from its creation on.</summary>
+    public static GameCamera? Inst => _inst;
+
+    public float ReturnToHeroSpeed = 10f;
+    /// <summary>World units per second of the plain follow.</summary>
+    public float FollowHeroSpeed = 8f;
+    public float MoveToTargetSpeed = 2f;
+    public ECameraState ECameraState;
+    public Light? _rovuvoraLight;
+
+    private Transform? _hero;
+    private Func<bool>? _heroIsMoving;
+    private float _startSize;
+    private float _startDistance;
+    private Transform? _target;
+    private float _targetSize;
+    private Action<float>? _moveAction;
+    private Vector3 _velocity;
+    private float _zOffset;
+    private bool _isInited;
+
+    /// <summary>The hero's follow point (its camera target node), if one is known.</summary>
+    public Transform? Hero => _hero;
 
     protected override void Awake()
     {
@@ -19,5 +49,188 @@ public class GameCamera : MCamera
     {
         if (ReferenceEquals(_inst, this)) _inst = null;
         base.OnDestroy();
+    }
+
+    public override void Init()
+    {
+        if (_isInited) return;
+        _isInited = true;
+        _inst = this;
+        _zOffset = HasOwnCameraNode ? CameraTransform!.localPosition.Z : 0f;
+        // The hero has no camera target node yet: its own node is the follow point.
+        if (_hero == null && Game.inst?.hero is { } hero) SetHero(hero.transform);
+        base.Init();
+    }
+
+    /// <summary>Sets the hero's follow point and how to tell that the hero is walking (never walking when null).</summary>
+    public void SetHero(Transform? cameraTarget, Func<bool>? isMoving = null)
+    {
+        _hero = cameraTarget;
+        _heroIsMoving = isMoving;
+    }
+
+    /// <summary>Setting true starts the glide back to the hero; false drops a hero follow. Reads whether one runs.</summary>
+    public bool ShouldFollowHero
+    {
+        get => ECameraState is ECameraState.ReturningToHero or ECameraState.FollowingHero;
+        set
+        {
+            if (value) StartReturnToHero();
+            else if (ShouldFollowHero) ECameraState = ECameraState.None;
+        }
+    }
+
+    /// <summary>Switches the player's pan and zoom input.</summary>
+    public void EnableInput(bool enable) => InputEnabled = enable;
+
+    /// <summary>Starts a flight to <paramref name="target"/>; a size of 0 or less keeps the zoom.</summary>
+    public void MoveToTarget(Transform target, float cameraSize, Action<float>? moveAction)
+    {
+        _target = target;
+        _targetSize = cameraSize;
+        _moveAction = moveAction;
+        _startSize = GetZoom(false);
+        _startDistance = Vector3.Distance(transform.position, SetWithinBounds(target.position));
+        ECameraState = ECameraState.MovingToTarget;
+    }
+
+    /// <summary>Jumps onto the hero at once; the state is left as it is.</summary>
+    public void TeleportToHero()
+    {
+        if (_hero == null)
+        {
+            Log.Warning("[GameCamera] TeleportToHero without a hero");
+            return;
+        }
+        transform.position = SetWithinBounds(_hero.position);
+        KeepCameraDepth();
+    }
+
+    public void PushCameraState(ECameraState state)
+    {
+        if (ECameraState != state) ECameraState = state;
+    }
+
+    public void FocusRovuvora() => SetRovuvoraFocus(true);
+
+    public void HideRovuvoraFocus() => SetRovuvoraFocus(false);
+
+    protected override void OnLateTick()
+    {
+        if (EControlState != EControlState.None)
+        {
+            ECameraState = ECameraState.None;
+            return;
+        }
+        if (ECameraState == ECameraState.None) return;
+
+        transform.position = SetWithinBounds(transform.position);
+        var dt = Time.deltaTime;
+        switch (ECameraState)
+        {
+            case ECameraState.FollowingHero:
+                FollowStep(dt);
+                break;
+            case ECameraState.ReturningToHero:
+                ReturnStep(dt);
+                break;
+            case ECameraState.MovingToTarget:
+                FlightStep(dt);
+                break;
+            default:
+                Log.Error("[GameCamera] ArgumentOutOfRangeException");
+                break;
+        }
+        transform.position = SetWithinBounds(transform.position);
+        KeepCameraDepth();
+    }
+
+    private void StartReturnToHero()
+    {
+        if (_hero == null)
+        {
+            Log.Warning("[GameCamera] ShouldFollowHero without a hero");
+            return;
+        }
+        ECameraState = ECameraState.ReturningToHero;
+        _startDistance = Vector3.Distance(transform.position, SetWithinBounds(_hero.position));
+    }
+
+    private void FollowStep(float dt)
+    {
+        if (!TryHeroPoint(out var h)) return;
+        var p = transform.position;
+        var distance = Vector3.Distance(p, h);
+        var step = FollowHeroSpeed * dt;
+        transform.position = distance <= step || distance <= 0f ? h : p + (h - p) / distance * step;
+        var left = Vector3.Distance(transform.position, h);
+        if (left > FollowSlack)
+        {
+            ECameraState = ECameraState.ReturningToHero;
+            _startDistance = left;
+        }
+        else if (_heroIsMoving?.Invoke() != true)
+            ECameraState = ECameraState.None;
+    }
+
+    private void ReturnStep(float dt)
+    {
+        if (!TryHeroPoint(out var h)) return;
+        var p = transform.position;
+        var smoothTime = Vector3.Distance(p, h) / MathF.Max(ReturnToHeroSpeed, 1e-4f);
+        transform.position = VectorSmoothing.SmoothDamp(p, h, ref _velocity, smoothTime, dt);
+        if (Vector3.Distance(transform.position, h) < ArriveDistance) ECameraState = ECameraState.FollowingHero;
+    }
+
+    private void FlightStep(float dt)
+    {
+        if (_target == null || _target.IsDestroyed)
+        {
+            Log.Warning("[GameCamera] flight target is gone");
+            ECameraState = ECameraState.None;
+            return;
+        }
+        var t = SetWithinBounds(_target.position);
+        transform.position = VectorSmoothing.SmoothDamp(transform.position, t, ref _velocity, 1f / MathF.Max(MoveToTargetSpeed, 1e-4f), dt);
+        var d = Vector3.Distance(transform.position, t);
+        // A flight that starts on its target is complete at once.
+        var progress = _startDistance > 0f ? 1f - d / _startDistance : 1f;
+        if (_targetSize > 0f && CameraObject != null)
+            CameraObject.orthographicSize = _startSize + Math.Clamp(progress, 0f, 1f) * (_targetSize - _startSize);
+        _moveAction?.Invoke(progress);
+        if (d < ArriveDistance)
+        {
+            ECameraState = ECameraState.None;
+            if (_targetSize > 0f && CameraObject != null) CameraObject.orthographicSize = _targetSize;
+        }
+    }
+
+    private bool TryHeroPoint(out Vector3 point)
+    {
+        if (_hero == null || _hero.IsDestroyed)
+        {
+            Log.Warning("[GameCamera] no hero to follow");
+            ECameraState = ECameraState.None;
+            point = default;
+            return false;
+        }
+        point = SetWithinBounds(_hero.position);
+        return true;
+    }
+
+    // The camera keeps one depth along the rig's forward axis wherever the rig moves.
+    private void KeepCameraDepth()
+    {
+        if (!HasOwnCameraNode) return;
+        var rigDepth = Vector3.TransformNormal(transform.position, transform.worldToLocalMatrix).Z;
+        CameraTransform!.localPosition = new Vector3(0f, 0f, _zOffset - rigDepth);
+    }
+
+    private bool HasOwnCameraNode => CameraTransform is { } c && !ReferenceEquals(c, transform);
+
+    private void SetRovuvoraFocus(bool on)
+    {
+        if (_rovuvoraLight != null) _rovuvoraLight.enabled = on;
+        gameObject.SetActive(on);
     }
 }

@@ -1,27 +1,205 @@
+using System.Numerics;
 using Localization.Interfaces;
+using Messages.Data;
+using Messages.Views;
 using Overlay.Data;
 using Overlay.Views;
+using Particles.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Tweening;
+using Zorodes.Engine.UI;
+using Color = Zorodes.Engine.Rendering.Color;
 
-/// <summary>The overlay root over every screen; for now it carries the quick message only.</summary>
+/// <summary>
+/// The layer above the HUD and the board: message, quick message, hint and transition screens, the top currency bar
+/// and the currency particle layer. Views are built on first use, so a headless boot that shows nothing builds none.
+/// </summary>
 public sealed class OverlayUI
 {
     public const string ButtonKey = "PopupInfo/modal.ok";
+    public const int SortingOrder = 900;
 
     private static readonly InstanceHolder<OverlayUI> _instance = new();
 
     private readonly ILocalization _localization;
+    private readonly List<(UIScreen screen, EItemType? stillVisible)> _currencyHiders = new();
+    private readonly Action<CurrencyEvent> _onCurrencyEvent;
     private QuickMessageScreen? _quickMessage;
+    private GameObject? _root;
+    private MessageScreen? _messageScreen;
+    private HintScreen? _hintScreen;
+    private TransitionScreen? _transitionScreen;
+    private UIParticles? _uiParticles;
+    private List<CurrencyCounterView>? _currencyViews;
+    private Image? _shadowMask;
+    private RectTransform? _screenCenterT;
+    private bool _subscribed;
 
     public OverlayUI(ILocalization localization)
     {
         _localization = localization;
+        _onCurrencyEvent = OnCurrencyEvent;
         _instance.Set(this);
     }
 
     public static OverlayUI? Instance => _instance.Value;
 
-    /// <summary>Built on first use, so a headless boot that shows no message builds no view.</summary>
+    public static OverlayUI? inst => _instance.Value;
+
+    /// <summary>The instance without the missing-instance log, for views that work without an overlay.</summary>
+    internal static OverlayUI? Quiet => _instance.HasValue ? _instance.Value : null;
+
+    public ILocalization Localization => _localization;
+
+    public Color shadowMaskColor { get; private set; } = new(0f, 0f, 0f, 0.6f);
+
     public QuickMessageScreen QuickMessage => _quickMessage ??= QuickMessageScreen.Create(_localization.Get(ButtonKey));
 
-    public void ShowQuickMessage(QuickMessageScreenArgs args) => QuickMessage.Show(args);
+    public QuickMessageScreen quickMessageScreen => QuickMessage;
+
+    public MessageScreen messageScreen => Built(ref _messageScreen);
+
+    public HintScreen hintScreen => Built(ref _hintScreen);
+
+    public TransitionScreen transitionScreen => Built(ref _transitionScreen);
+
+    public UIParticles uiParticles => Built(ref _uiParticles);
+
+    public IReadOnlyList<CurrencyCounterView> currencyViews => Built(ref _currencyViews);
+
+    public Image shadowMask => Built(ref _shadowMask);
+
+    public RectTransform screenCenterT => Built(ref _screenCenterT);
+
+    /// <summary>Publishes this overlay and captures the mask's authored colour.</summary>
+    public void PreInit()
+    {
+        _instance.Set(this);
+        shadowMaskColor = shadowMask.color;
+    }
+
+    public void Tick() { }
+
+    /// <summary>Redraws every counter with its stored balance.</summary>
+    public void DrawCardUI(bool draw)
+    {
+        _ = draw;
+        foreach (var view in currencyViews) view.Draw(global::Economy.Get(view.type));
+    }
+
+    /// <summary>Makes this overlay's particle layer the one in use and follows balance changes; safe to call twice.</summary>
+    public void Init()
+    {
+        uiParticles.Init();
+        EconomyServices.Particles = static () => UIParticles.inst;
+        if (_subscribed) return;
+        _subscribed = true;
+        global::Economy.OnCurrencyEvent += _onCurrencyEvent;
+    }
+
+    public MessageScreenResult Message(MessageArgs args)
+    {
+        messageScreen.Show(true);
+        return messageScreen.Open(args);
+    }
+
+    public void ShowQuickMessage(QuickMessageScreenArgs args)
+    {
+        QuickMessage.Show(true);
+        QuickMessage.Open(args);
+    }
+
+    public void ShowQuickMessage(string text, QuickMessageType type) =>
+        ShowQuickMessage(new QuickMessageScreenArgs { text = text, type = type, autoHide = true });
+
+    /// <summary>While <paramref name="screen"/> is shown the bar's icons count as hidden, except <paramref name="stillVisible"/>.</summary>
+    public void HideCurrenciesWhile(UIScreen screen, EItemType? stillVisible = null)
+    {
+        if (screen is null) return;
+        _currencyHiders.Add((screen, stillVisible));
+    }
+
+    public bool IsCurrencyViewVisible(EItemType itemType)
+    {
+        foreach (var (screen, stillVisible) in _currencyHiders)
+            if (screen.IsAlive() && screen.rootIsActive && stillVisible != itemType) return false;
+        return true;
+    }
+
+    /// <summary>The first counter of that type, else the first counter of the bar.</summary>
+    public RectTransform? GetCurrencyParticleTarget(EItemType type)
+    {
+        var views = currencyViews;
+        foreach (var view in views)
+            if (view.type == type) return view.textRectT;
+        return views.Count > 0 ? views[0].textRectT : null;
+    }
+
+    public void EnableShadowmask(bool enable, float fadeTime)
+    {
+        var mask = shadowMask;
+        Tween.Kill(mask);
+        mask.enabled = enable;
+        if (!(fadeTime > 0f))
+        {
+            if (enable) mask.color = shadowMaskColor;
+            return;
+        }
+        mask.enabled = true;
+        var from = shadowMaskColor;
+        Tween.To(() => 0f, t =>
+            {
+                var k = Math.Clamp(enable ? t : 1f - t, 0f, 1f);
+                mask.color = new Color(from.r * k, from.g * k, from.b * k, from.a * k);
+            }, 1f, fadeTime)
+            .SetTarget(mask)
+            .OnComplete(() => mask.enabled = enable);
+    }
+
+    private void OnCurrencyEvent(CurrencyEvent e)
+    {
+        if (e is null || _currencyViews is null || !e.draw) return;
+        foreach (var view in _currencyViews)
+        {
+            if (view.type != e.before.type) continue;
+            view.Draw(e.after);
+            view.Punch();
+        }
+    }
+
+    private T Built<T>(ref T? field) where T : class
+    {
+        if (field is null) Build();
+        return field!;
+    }
+
+    private void Build()
+    {
+        if (_root.IsAlive()) return;
+        _root = new GameObject("OverlayUI", typeof(RectTransform));
+        EngineObject.DontDestroyOnLoad(_root);
+        _root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var rootT = _root.transform;
+
+        _currencyViews = CurrencyBarView.Create(rootT, CurrencyBarView.DefaultTypes);
+
+        var mask = UIFactory.Stretch("ShadowMask", rootT).gameObject.AddComponent<Image>();
+        mask.sprite = AssetCatalog.Instance.Sprites.TryGet(SpriteIds.White, out var white) ? white : null;
+        mask.color = shadowMaskColor;
+        mask.raycastTarget = false;
+        mask.enabled = false;
+        _shadowMask = mask;
+
+        _screenCenterT = UIFactory.Child("ScreenCenter", rootT);
+        _screenCenterT.sizeDelta = Vector2.Zero;
+
+        _transitionScreen = TransitionScreen.Create(rootT);
+        _messageScreen = MessageScreen.Create(rootT);
+        _hintScreen = HintScreen.Create(rootT);
+
+        var layer = UIFactory.Stretch("UIParticles", rootT);
+        _uiParticles = layer.gameObject.AddComponent<UIParticles>();
+        _uiParticles.containerT = layer;
+    }
 }

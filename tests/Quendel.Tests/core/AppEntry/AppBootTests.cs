@@ -31,12 +31,14 @@ public sealed class AppBootTests : IDisposable
         EngineBoot.RegisterBuiltIns();
     }
 
-    private GameLauncher Launch(StandInFaults? faults = null, bool tester = false, GameObject? console = null, GameConfigSO? config = null)
+    /// <param name="headless">Nobody answers the consent in these boots, as in the headless host, unless a test does.</param>
+    private GameLauncher Launch(StandInFaults? faults = null, bool tester = false, GameObject? console = null, GameConfigSO? config = null,
+        bool headless = true)
     {
         // The game awaits frame waits; they run on the loop's own context, as in the desktop host.
         MainThread.Install();
         var platform = new PlatformServices(new PlatformOptions(_dataFolder) { Faults = faults ?? new StandInFaults() });
-        _launcher = GameLauncher.Launch(tester, consoleObject: console, platform: platform, config: config);
+        _launcher = GameLauncher.Launch(tester, consoleObject: console, platform: platform, config: config, headless: headless);
         return _launcher;
     }
 
@@ -66,6 +68,7 @@ public sealed class AppBootTests : IDisposable
 
         Assert.InRange(frames, 1, 5);
         Assert.Equal("Ready", launcher.Screen!.StateText);
+        Assert.False(launcher.Screen.IsShown);
         var saves = launcher.Context.Container.Resolve<IPlayerDataStorageController>();
         Assert.NotEmpty(saves.GetPlayerDataStorages());
         foreach (var storage in saves.GetPlayerDataStorages())
@@ -74,20 +77,36 @@ public sealed class AppBootTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_dataFolder, "Android_dev_1380_misc")));
         Assert.NotNull(global::Effects.Views.FX.inst);
         Assert.Equal(0, PlayerLoop.UnhandledExceptions);
-        Assert.Empty(_logs.Errors);
+        Assert.Equal([], _logs.Errors);
     }
 
     [Fact]
-    public void First_run_asks_for_consent_before_the_player_data_is_ready()
+    public void First_run_asks_for_consent_and_the_board_waits_for_the_answer()
     {
-        var launcher = Launch();
-        Assert.InRange(RunUntilReady(), 1, 5);
-        for (var i = 0; i < 5; i++) Frame();
+        var launcher = Launch(headless: false);
+        Assert.Equal(-1, RunUntilReady());
 
         var popups = launcher.Context.Container.Resolve<global::ModalPopup.Implementations.ModalPopupController>();
         var platform = launcher.Context.Container.Resolve<global::Platform.Interfaces.IPlatformController>();
         Assert.True(popups.IsShowing);
         Assert.False(platform.UserDataIsReady);
+        Assert.Equal(LoadState.PreLoad, Game.loadState);
+
+        popups.ForceClose();
+        // The popup plays its hide clip before the platform sequence goes on.
+        Assert.NotEqual(-1, RunUntilReady());
+        Assert.True(platform.UserDataIsReady);
+    }
+
+    [Fact]
+    public void Headless_first_run_shows_the_consent_but_does_not_wait_for_it()
+    {
+        var launcher = Launch();
+        Assert.InRange(RunUntilReady(), 1, 5);
+
+        var popups = launcher.Context.Container.Resolve<global::ModalPopup.Implementations.ModalPopupController>();
+        Assert.True(popups.IsShowing);
+        Assert.Contains("[Game] Nobody can answer the player's consent here; the boot goes on without waiting for it", _logs.Infos);
     }
 
     [Fact]

@@ -15,13 +15,14 @@ namespace Quendel.Tests.HardUpdate;
 public sealed class StorePageHardUpdateTests : HardUpdateFixture
 {
     [Fact]
-    public void The_google_play_message_stays_until_its_button_opens_the_store_page()
+    public void The_google_play_message_opens_the_store_page_and_stays_up()
     {
         new GooglePlayHardUpdateController(Message).TryUpdate();
         PressUpdateButton();
 
         Assert.Equal([HardUpdateLinks.GooglePlayPage], Browser.Opened);
-        Assert.Null(OnScreen);
+        // A forced update leaves nothing else to do, so the message is not dismissed.
+        Assert.NotNull(OnScreen);
     }
 
     [Theory]

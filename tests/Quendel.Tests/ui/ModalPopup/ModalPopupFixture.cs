@@ -1,14 +1,15 @@
+using Buttons;
 using Localization.Implementations;
 using ModalPopup.Data;
 using ModalPopup.Implementations;
 using ModalPopup.Views;
 using Quendel.Tests.Scheduling;
+using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.ModalPopup;
 
-/// <summary>The real popup view and queue over a small text table; frames drive the slides and fades.</summary>
+/// <summary>The real popup view and queue over a small text table and fake visuals; frames drive the slides and fades.</summary>
 public abstract class ModalPopupFixture : FrameTestBase
 {
     public static readonly Dictionary<string, string> Texts = new()
@@ -23,18 +24,28 @@ public abstract class ModalPopupFixture : FrameTestBase
     protected ModalPopupFixture(IReadOnlyDictionary<string, string>? texts = null)
     {
         MainThread.Install();
-        View = ModalPopupViewBuilder.Create();
         Localization = new LocalizationProvider(texts ?? Texts);
-        Popups = new ModalPopupController(View, Localization);
-        Popups.Initialize();
+        Rebuild();
     }
 
     protected LocalizationProvider Localization { get; }
+    protected FakeCurrencyVisuals Currencies { get; } = new();
+    protected FakeEventVisuals Events { get; } = new();
 
-    protected ModalPopupView View { get; }
-    protected ModalPopupController Popups { get; }
+    protected ModalPopupView View { get; private set; } = null!;
+    protected ModalPopupController Popups { get; private set; } = null!;
 
     protected ModalSubview OnScreen => View.ActiveSubView ?? throw new Xunit.Sdk.XunitException("no popup on screen");
+
+    /// <summary>A fresh view and queue, with the given layouts left out of the view.</summary>
+    protected void Rebuild(params EModalPopupSize[] omit)
+    {
+        if (View is not null) EngineObject.DestroyImmediate(View.gameObject);
+        View = ModalPopupViewBuilder.Create(omit);
+        Popups = new ModalPopupController(View, Localization, new Lazy<ItemVisuals.Interfaces.ICurrencyVisualProvider>(() => Currencies),
+            new Lazy<ItemVisuals.Interfaces.IEventVisualProvider>(() => Events));
+        Popups.Initialize();
+    }
 
     protected static ModalPopupParams Text(string text) => new() { DescriptionText = text };
 
@@ -47,10 +58,18 @@ public abstract class ModalPopupFixture : FrameTestBase
     /// <summary>Long enough for any slide and fade to finish.</summary>
     protected void Settle() => Frames(10);
 
-    protected static void Click(Button? button)
+    /// <summary>A click on a button the player can see.</summary>
+    protected static void Click(ObservedButton? button)
     {
         Assert.NotNull(button);
-        Assert.True(button.gameObject.activeSelf, button.name + " is hidden");
-        button.onClick.Invoke();
+        Assert.True(button.gameObject.activeInHierarchy, button.name + " is hidden");
+        button.Click();
+    }
+
+    /// <summary>A click that reaches a button whatever its state, as a late input event would.</summary>
+    protected static void RawClick(ObservedButton? button)
+    {
+        Assert.NotNull(button);
+        button.Click();
     }
 }

@@ -1,3 +1,4 @@
+using ItemVisuals.Data;
 using ModalPopup.Data;
 
 namespace Quendel.Tests.ModalPopup;
@@ -36,20 +37,37 @@ public sealed class ModalPopupQueueTests : ModalPopupFixture
     }
 
     [Theory]
-    [InlineData(EModalPopupSize.WithProgressBar, EModalViewMode.OnlyConfirmMode, "ArgumentOutOfRangeException(size, WithProgressBar)")]
-    [InlineData(EModalPopupSize.LevelPurchaseConfirmation, EModalViewMode.OnlyConfirmMode, "LevelPurchaseSubview is not assigned")]
-    [InlineData((EModalPopupSize)9, EModalViewMode.OnlyConfirmMode, "ArgumentOutOfRangeException(size, 9)")]
-    [InlineData(EModalPopupSize.OnlyDescription, (EModalViewMode)5, "ArgumentOutOfRangeException(mode, 5)")]
-    public void A_popup_that_cannot_be_shown_answers_false_and_the_next_one_follows(EModalPopupSize size, EModalViewMode mode, string error)
+    [InlineData(EModalPopupSize.WithProgressBar, EModalViewMode.OnlyConfirmMode, true, "ArgumentOutOfRangeException(size, WithProgressBar)")]
+    [InlineData(EModalPopupSize.OnlyDescription, EModalViewMode.HaveChoiceMode, true, "ArgumentOutOfRangeException(size, OnlyDescription)")]
+    [InlineData(EModalPopupSize.LevelPurchaseConfirmation, EModalViewMode.OnlyConfirmMode, false, "LevelPurchaseSubview is not assigned")]
+    [InlineData((EModalPopupSize)9, EModalViewMode.OnlyConfirmMode, false, "ArgumentOutOfRangeException(size, 9)")]
+    [InlineData(EModalPopupSize.TitleAndDescription, (EModalViewMode)5, false, "ArgumentOutOfRangeException(mode, 5)")]
+    public void A_popup_that_cannot_be_shown_answers_false_and_the_next_one_follows(EModalPopupSize size, EModalViewMode mode, bool layoutLeftOut, string error)
     {
+        if (layoutLeftOut) Rebuild(size);
+        var waiting = Show("waiting", EModalViewMode.OnlyConfirmMode, EModalPopupSize.ImageAndDescription);
         var broken = Popups.ShowModal(Text("broken"), mode, size);
-        var next = Show("next");
+        var next = Show("next", EModalViewMode.OnlyConfirmMode, EModalPopupSize.ImageAndDescription);
+        Settle();
+        Click(OnScreen.ButtonConfirm);
+        Settle();
 
+        Assert.True(AnswerOf(waiting));
         Assert.False(AnswerOf(broken));
         Assert.Contains(error, Logs.Errors);
-        Settle();
         Assert.Equal("next", OnScreen.Description!.text);
         Assert.False(next.IsCompleted);
+    }
+
+    [Fact]
+    public void A_row_of_popups_without_layouts_never_stalls_the_queue()
+    {
+        var broken = Enumerable.Range(0, 3).Select(_ => Popups.ShowModal(Text("x"), EModalViewMode.OnlyConfirmMode, EModalPopupSize.LevelPurchaseConfirmation)).ToList();
+        var consent = Show("consent");
+        Settle();
+
+        Assert.All(broken, b => Assert.False(AnswerOf(b)));
+        Assert.Equal("consent", OnScreen.Description!.text);
     }
 
     [Fact]
@@ -59,17 +77,61 @@ public sealed class ModalPopupQueueTests : ModalPopupFixture
         var second = Show("second", EModalViewMode.HaveChoiceMode);
         Settle();
 
-        var ok = OnScreen.ButtonOk;
-        var cancel = OnScreen.ButtonCancel;
+        var (ok, cancel) = (OnScreen.ButtonOk, OnScreen.ButtonCancel);
         Click(ok);
-        cancel!.onClick.Invoke();
+        Assert.True(Popups.IsClosing);
+        Click(cancel);
         Frame();
-        ok!.onClick.Invoke();
+        RawClick(cancel);
         Settle();
 
         Assert.True(AnswerOf(first));
         Assert.Equal("second", OnScreen.Description!.text);
         Assert.False(second.IsCompleted);
+    }
+
+    [Fact]
+    public void A_stale_click_from_the_last_popups_layout_does_not_confirm_the_next_one()
+    {
+        var first = Show("first", EModalViewMode.OnlyConfirmMode, EModalPopupSize.OnlyDescription);
+        var purchase = Popups.ShowModal(new ModalPopupParams { TitleKey = "Main/title", DescriptionText = "Spend 500?" }, EModalViewMode.HaveChoiceMode, EModalPopupSize.TitleAndDescription);
+        Settle();
+        var oldConfirm = OnScreen.ButtonConfirm;
+        Click(oldConfirm);
+        Settle();
+        Assert.True(AnswerOf(first));
+        Assert.Equal("Spend 500?", OnScreen.Description!.text);
+
+        Frames(5);
+        RawClick(oldConfirm);
+        Settle();
+
+        Assert.False(purchase.IsCompleted);
+        Assert.Equal("Spend 500?", OnScreen.Description!.text);
+    }
+
+    [Fact]
+    public void A_click_while_the_next_popup_is_still_loading_its_visuals_answers_nothing()
+    {
+        var first = Show("first", EModalViewMode.OnlyConfirmMode, EModalPopupSize.OnlyDescription);
+        Settle();
+        var confirm = OnScreen.ButtonConfirm;
+        Currencies.Gate = new TaskCompletionSource<ItemCommonVisualData>();
+        var purchase = Popups.ShowModal(new ModalPopupParams { DescriptionText = "Buy?", Amount = "500", ItemType = EItemType.USD }, EModalViewMode.OnlyConfirmMode, EModalPopupSize.OnlyDescription);
+        Click(confirm);
+        Settle();
+        Assert.True(AnswerOf(first));
+        Assert.True(Popups.IsShowing);
+
+        Frames(5);
+        RawClick(confirm);
+        Settle();
+        Assert.False(purchase.IsCompleted);
+
+        Currencies.Gate.SetResult(new ItemCommonVisualData("USD", EItemType.USD, "500"));
+        Settle();
+        Assert.Equal("Buy?", OnScreen.Description!.text);
+        Assert.False(purchase.IsCompleted);
     }
 
     [Fact]
@@ -83,11 +145,30 @@ public sealed class ModalPopupQueueTests : ModalPopupFixture
         Settle();
         Popups.ForceClose();
         Popups.ForceClose();
+        Frame();
+        Assert.False(first.IsCompleted);
         Settle();
 
         Assert.False(AnswerOf(first));
         Assert.Equal("second", OnScreen.Description!.text);
         Assert.False(second.IsCompleted);
+    }
+
+    [Fact]
+    public void ForceClose_while_visuals_load_answers_false_and_that_popup_never_appears()
+    {
+        Currencies.Gate = new TaskCompletionSource<ItemCommonVisualData>();
+        var loading = Popups.ShowModal(new ModalPopupParams { DescriptionText = "loading", Amount = "1" }, EModalViewMode.OnlyConfirmMode, EModalPopupSize.OnlyDescription);
+        var next = Show("next");
+        Popups.ForceClose();
+        Settle();
+        Assert.False(AnswerOf(loading));
+        Assert.Equal("next", OnScreen.Description!.text);
+
+        Currencies.Gate.SetResult(new ItemCommonVisualData("USD", EItemType.USD, "1"));
+        Settle();
+        Assert.Equal("next", OnScreen.Description!.text);
+        Assert.False(next.IsCompleted);
     }
 
     [Fact]
@@ -102,6 +183,32 @@ public sealed class ModalPopupQueueTests : ModalPopupFixture
         Assert.False(AnswerOf(popup));
         Assert.Null(View.ActiveSubView);
         Assert.False(View.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_popup_queued_from_an_answer_comes_after_the_ones_already_waiting()
+    {
+        Zorodes.Engine.Tasks.MainThread.Install();
+        var first = Show("first");
+        var waiting = Show("waiting");
+        Task<bool>? followUp = null;
+        async Task AskAgain()
+        {
+            await first;
+            followUp = Show("follow-up");
+        }
+        var asking = AskAgain();
+        Settle();
+        Click(OnScreen.ButtonConfirm);
+        Settle();
+
+        Assert.True(asking.IsCompletedSuccessfully);
+        Assert.NotNull(followUp);
+        Assert.Equal("waiting", OnScreen.Description!.text);
+        Click(OnScreen.ButtonConfirm);
+        Settle();
+        Assert.True(AnswerOf(waiting));
+        Assert.Equal("follow-up", OnScreen.Description!.text);
     }
 
     [Fact]

@@ -45,4 +45,31 @@ public sealed class ModalPopupTapTests : ModalPopupFixture
         Assert.True(AnswerOf(answer));
         Assert.False(View.gameObject.activeSelf);
     }
+
+    [Theory]
+    [InlineData(EModalPopupSize.OnlyDescription)]
+    [InlineData(EModalPopupSize.TitleAndDescription)]
+    [InlineData(EModalPopupSize.ImageAndDescription)]
+    [InlineData(EModalPopupSize.WithProgressBar)]
+    public void Every_layout_fits_the_window_with_a_body_text_tall_enough_to_read(EModalPopupSize size)
+    {
+        Show("fits", EModalViewMode.HaveChoiceMode, size);
+        InputFrames(10);
+
+        var panel = RectTransformUtility.GetScreenRect(OnScreen.PanelTransform!);
+        Assert.True(panel.xMin >= 0f && panel.yMin >= 0f && panel.xMax <= 540f && panel.yMax <= 960f, $"panel {panel} leaves the window");
+        var body = RectTransformUtility.GetScreenRect((RectTransform)OnScreen.Description!.transform);
+        Assert.True(body.height >= 40f, $"body {body} is too short");
+        Assert.True(OnScreen.Description.fontSize / 2f >= 20f);
+    }
+
+    [Fact]
+    public void Tapping_cancel_on_the_image_layout_answers_false()
+    {
+        var answer = Show("with image", EModalViewMode.HaveChoiceMode, EModalPopupSize.ImageAndDescription);
+        InputFrames(10);
+        _pointer.Tap(CenterOf(OnScreen.ButtonCancel!));
+        InputFrames(10);
+        Assert.False(AnswerOf(answer));
+    }
 }

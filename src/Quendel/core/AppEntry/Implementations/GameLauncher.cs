@@ -3,9 +3,11 @@ using AppEntry.Views;
 using Localization.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Implementations;
+using SceneManagement.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.InputSystem;
 using Zorodes.Platform;
 
 namespace AppEntry.Implementations;
@@ -45,8 +47,10 @@ public sealed class GameLauncher : IDisposable
     /// <param name="platform">Stand-ins to use; by default those of the data folder.</param>
     /// <param name="showScreen">Whether to build the start screen (tests may skip it).</param>
     /// <param name="config">The build configuration; by default the one in the content folder.</param>
+    /// <param name="headless">A run nobody can answer: the boot does not wait for the player's consent. By default, a run
+    /// whose input is scripted (the headless host's) is one.</param>
     public static GameLauncher Launch(bool tester = false, DeveloperConsole? console = null, GameObject? consoleObject = null,
-        PlatformServices? platform = null, bool showScreen = true, GameConfigSO? config = null)
+        PlatformServices? platform = null, bool showScreen = true, GameConfigSO? config = null, bool? headless = null)
     {
         config ??= GameConfigSOLoader.Load();
         if (tester) config.IAmTester = true;
@@ -57,10 +61,12 @@ public sealed class GameLauncher : IDisposable
         var context = ProjectContext.Create(GameInstallers.Project(platform, config, console));
         var container = context.Container;
 
+        InjectScene(container, LoadBoardScene());
         var gameObject = new GameObject("Game");
         gameObject.SetActive(false);
         var game = gameObject.AddComponent<Game>();
         game.config = config;
+        game.waitForUserData = !(headless ?? Input.source is ScriptedInputSource);
         container.Inject(game);
         gameObject.SetActive(true);
 
@@ -79,6 +85,31 @@ public sealed class GameLauncher : IDisposable
 
         var screen = showScreen ? StartupScreenView.Create(app, container.TryResolve(typeof(ILocalization)) as ILocalization) : null;
         return new GameLauncher(platform, context, game, app, screen);
+    }
+
+    /// <summary>The board scene is the start scene: the game root finds the board, hero, camera and world in it.</summary>
+    public static Scene LoadBoardScene()
+    {
+        SceneBuilders.RegisterDefaults();
+        return SceneManager.GetSceneByName(ScenesController.MainSceneName)
+            ?? SceneManager.LoadScene(ScenesController.MainSceneName, LoadSceneMode.Additive);
+    }
+
+    /// <summary>Scene objects take their services from the project context, as a scene context would give them.</summary>
+    private static void InjectScene(DiContainer container, Scene scene)
+    {
+        foreach (var root in scene.GetRootGameObjects())
+        {
+            try
+            {
+                container.InjectGameObject(root);
+            }
+            catch (DiException ex)
+            {
+                // An object whose service is not bound yet keeps its own defaults.
+                Log.Warning($"[GameLauncher] {root.name} is not injected: {ex.Message}");
+            }
+        }
     }
 
     /// <summary>The stand-in's server answers with the shipped tables under the keys this build asks for.</summary>

@@ -1,4 +1,24 @@
+using Achievements.Installers;
+using BuildingPopups.Installers;
 using Consent.Installers;
+using Decoration.Installers;
+using DistrictTiles.Installers;
+using Map.Installers;
+using MinigameHub.Installers;
+using World.Installers;
+using Dailies.Installers;
+using Districts.Installers;
+using Fight.Installers;
+using Hero.Installers;
+using IAP.Installers;
+using Loadscreen.Installers;
+using MapAssets.Installers;
+using MapVisual.Installers;
+using NotEnoughPopup.Installers;
+using Premium.Installers;
+using Quests.Installers;
+using Shop.Installers;
+using SpecialOffers.Installers;
 using Dialogs.Installers;
 using Encryption.Installers;
 using EventTriggers.Installers;
@@ -15,6 +35,7 @@ using PlayerData.Installers;
 using PlayerEconomy.Installers;
 using PlayerStats.Installers;
 using RemoteConfigs.Installers;
+using ResultPopups.Installers;
 using ResourceLocalization.Installers;
 using TimeManagement.Installers;
 using TimeTracking.Installers;
@@ -50,6 +71,12 @@ public static class GameInstallers
             new UserSettingsInstaller(),
             new TimeProviderInstaller(),
             new PlayerTimeTrackingInstaller(),
+            new DistrictsInstaller(),
+            new FightInstaller(),
+            new QuestsInstaller(),
+            new AchievementsInstaller(),
+            new SpecialOffersInstaller(),
+            new HeroInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -75,6 +102,23 @@ public static class GameInstallers
             new HardUpdateInstaller(config),
             new HapticsInstaller(),
             new WipeRewardsInstaller(),
+
+            // Board services
+            new PremiumInstaller(),
+            new DailiesInstaller(),
+            new ShopUiInstaller(),
+            new NotEnoughPopupInstaller(),
+            new IAPInstaller(),
+            new MapVisualInstaller(),
+            new MapAssetsInstaller(),
+            new LoadscreenInstaller(),
+            new DistrictTilesInstaller(),
+            new MinigameHubInstaller(),
+            new MapInstallers(),
+            new WorldInstaller(),
+            new DecorationInstaller(),
+            new RewardViewInstaller(),
+            new BuildingPopupsInstaller(),
         };
         if (console is not null) installers.Add(new DeveloperConsoleInstaller(console));
         return installers;

@@ -8,8 +8,8 @@ using Zorodes.Engine.UI;
 namespace AppEntry.Views;
 
 /// <summary>
-/// A plain start screen showing the version and the load state until the board has a screen of its own; when the
-/// start fails it shows a message and a Retry button instead.
+/// A plain start screen showing the version and the load state until the board is ready; when the start fails it
+/// shows a message and a Retry button instead.
 /// </summary>
 public sealed class StartupScreenView : MonoBehaviour
 {
@@ -75,7 +75,11 @@ public sealed class StartupScreenView : MonoBehaviour
         if (_stateText is null || _shown == Game.loadState) return;
         _shown = Game.loadState;
         _stateText.text = _shown == LoadState.Ready ? "Ready" : "Loading… (" + _shown + ")";
+        // The board is on screen from Ready on; the start screen only covered the boot.
+        if (_shown == LoadState.Ready) gameObject.SetActive(false);
     }
+
+    public bool IsShown => gameObject.activeSelf;
 
     private void BuildFailurePanel(Transform parent, ILocalization? localization)
     {

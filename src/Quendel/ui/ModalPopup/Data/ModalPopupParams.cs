@@ -1,3 +1,5 @@
+using ItemVisuals.Data;
+
 namespace ModalPopup.Data;
 
 /// <summary>What a caller asks a modal popup to show; every field is optional.</summary>
@@ -21,9 +23,27 @@ public class ModalPopupParams
     /// <summary>Localization key of the title; no title when absent.</summary>
     public string? TitleKey;
 
+    /// <summary>Id of a game-event icon shown as the popup image.</summary>
+    public string? SpriteKey;
+
     /// <summary>Progress-bar value 0..1, taken over only by UpdateModal.</summary>
     public float Progress;
 
+    /// <summary>Kind whose currency icon goes with <see cref="Amount"/>.</summary>
+    public EItemType ItemType;
+
+    /// <summary>Amount text; when not null the popup shows an amount line, even for an empty text.</summary>
+    public string? Amount;
+
+    public ItemCommonVisualData? Reward1ViewData;
+    public ItemCommonVisualData? Reward2ViewData;
+
+    /// <summary>Price shown by the level-purchase layout.</summary>
+    public int PurchaseCost;
+
     /// <summary>Carried for the caller, never shown.</summary>
     public int TargetLevel;
+
+    /// <summary>Lock mark of the level-purchase layout.</summary>
+    public bool IsPremiumLocked;
 }

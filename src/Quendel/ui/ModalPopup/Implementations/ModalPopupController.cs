@@ -1,10 +1,12 @@
 using System.Reactive.Disposables;
 using Initializable.Interfaces;
+using ItemVisuals.Interfaces;
 using Localization.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
 using ModalPopup.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 
 namespace ModalPopup.Implementations;
@@ -21,23 +23,34 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
     private readonly CompositeDisposable _subscriptions = new();
     private readonly ModalPopupView _view;
     private readonly ILocalization _localization;
+    private readonly Lazy<ICurrencyVisualProvider>? _currencyVisuals;
+    private readonly Lazy<IEventVisualProvider>? _eventVisuals;
     private TaskCompletionSource<bool>? _tcs;
+    // The request whose layout the view presents; clicks answer only this one.
+    private TaskCompletionSource<bool>? _onScreen;
     private bool _isShowing;
     private bool _isClosing;
     private bool _disposed;
     private bool _initialized;
 
-    public ModalPopupController(ModalPopupView view, ILocalization localization)
+    public ModalPopupController(ModalPopupView view, ILocalization localization,
+        [InjectOptional] Lazy<ICurrencyVisualProvider>? currencyVisuals = null,
+        [InjectOptional] Lazy<IEventVisualProvider>? eventVisuals = null)
     {
         _view = view;
         _localization = localization;
+        _currencyVisuals = currencyVisuals;
+        _eventVisuals = eventVisuals;
         _instance.Set(this);
     }
 
     public static ModalPopupController? Instance => _instance.Value;
 
-    /// <summary>A popup is on screen (or being hidden) with its answer pending.</summary>
+    /// <summary>A popup is being prepared, on screen or being hidden, with its answer pending.</summary>
     public bool IsShowing => _isShowing;
+
+    /// <summary>The popup on screen is sliding out after an answer.</summary>
+    public bool IsClosing => _isClosing;
 
     public int QueuedCount => _queue.Count;
 
@@ -56,7 +69,7 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
 
     public void UpdateModal(ModalPopupParams data)
     {
-        if (data is null || !_isShowing) return;
+        if (data is null || _onScreen is null) return;
         _view.UpdateState(new ModalPopupParamsView
         {
             Title = data.TitleKey is null ? null : _localization.Get(data.TitleKey),
@@ -67,7 +80,7 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
 
     public void ForceClose()
     {
-        if (_tcs is not null) OnCancelButtonClicked();
+        if (_tcs is not null) AnswerAsync(false, fromClick: false).Forget();
     }
 
     public void Dispose()
@@ -93,7 +106,9 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
         _view.Hide().Forget();
     }
 
-    private void TryShowNext()
+    private void TryShowNext() => ShowNextAsync().Forget();
+
+    private async Task ShowNextAsync()
     {
         // A layout that cannot be shown answers false at once, so the queue moves on instead of stalling.
         while (!_isShowing && !_disposed && _queue.Count > 0)
@@ -101,34 +116,67 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
             var request = _queue.Dequeue();
             _isShowing = true;
             _tcs = request.CompletionSource;
-            if (_view.Show(BuildView(request.Data), request.Size, request.Mode)) return;
-            CompleteAndReset(_tcs, false, showNext: false);
+            var content = await BuildView(request.Data);
+            // Force-closed or disposed while its visuals loaded: someone else has moved the queue on.
+            if (_tcs != request.CompletionSource) return;
+            if (_view.Show(content, request.Size, request.Mode))
+            {
+                _onScreen = request.CompletionSource;
+                return;
+            }
+            CompleteAndReset(request.CompletionSource, false, showNext: false);
         }
     }
 
-    private ModalPopupParamsView BuildView(ModalPopupParams data)
+    private async Task<ModalPopupParamsView> BuildView(ModalPopupParams data)
     {
-        var view = new ModalPopupParamsView
+        var view = new ModalPopupParamsView();
+        if (data.Amount is not null && Resolve(_currencyVisuals, "currency") is { } currencies)
         {
-            Cancelation = _localization.Get(data.CancelationKey ?? DefaultCancelKey),
-            Confirmation = _localization.Get(data.ConfirmationKey ?? DefaultOkKey),
-        };
+            try { view.AmountViewData = await currencies.GetCurrencyViewData(data.ItemType, data.Amount); }
+            catch (Exception e) { Log.Error($"[ModalPopupController] No amount visual for {data.ItemType}: {e.Message}"); }
+        }
+        view.Cancelation = _localization.Get(data.CancelationKey ?? DefaultCancelKey);
+        view.Confirmation = _localization.Get(data.ConfirmationKey ?? DefaultOkKey);
         if (data.TitleKey is not null) view.Title = _localization.Get(data.TitleKey);
         if (!string.IsNullOrEmpty(data.DescriptionText)) view.Description = data.DescriptionText;
         if (data.DescriptionKey is not null) view.Description = _localization.Get(data.DescriptionKey);
+        if (data.SpriteKey is not null && Resolve(_eventVisuals, "event") is { } events)
+        {
+            try { view.Sprite = await events.GetEventSprite(data.SpriteKey); }
+            catch (Exception e) { Log.Error($"[ModalPopupController] No event icon {data.SpriteKey}: {e.Message}"); }
+        }
         view.linkAction = data.linkAction;
+        view.Reward1ViewData = data.Reward1ViewData;
+        view.Reward2ViewData = data.Reward2ViewData;
+        view.PurchaseCost = data.PurchaseCost;
+        view.IsPremiumLocked = data.IsPremiumLocked;
         return view;
     }
 
-    private void OnOkButtonClicked() => AnswerAsync(true).Forget();
+    private static T? Resolve<T>(Lazy<T>? lazy, string what) where T : class
+    {
+        try
+        {
+            if (lazy?.Value is { } service) return service;
+        }
+        catch (DiException)
+        {
+        }
+        Log.Warning($"[ModalPopupController] No {what} visual provider; the popup shows without it.");
+        return null;
+    }
 
-    private void OnCancelButtonClicked() => AnswerAsync(false).Forget();
+    private void OnOkButtonClicked() => AnswerAsync(true, fromClick: true).Forget();
 
-    private async Task AnswerAsync(bool result)
+    private void OnCancelButtonClicked() => AnswerAsync(false, fromClick: true).Forget();
+
+    private async Task AnswerAsync(bool result, bool fromClick)
     {
         // A click answers only the popup on screen; clicks while it closes are dropped.
         var answered = _tcs;
         if (answered is null || _isClosing) return;
+        if (fromClick && _onScreen != answered) return;
         _isClosing = true;
         try
         {
@@ -146,6 +194,7 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
         if (answered is null || _tcs != answered) return;
         answered.TrySetResult(result);
         _tcs = null;
+        _onScreen = null;
         _isShowing = false;
         if (showNext) TryShowNext();
     }

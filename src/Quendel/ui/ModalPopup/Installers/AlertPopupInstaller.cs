@@ -9,7 +9,7 @@ public sealed class AlertPopupInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.Bind<ModalPopupView>().FromMethod(ModalPopupViewBuilder.Create).AsSingle();
+        Container.Bind<ModalPopupView>().FromMethod(() => ModalPopupViewBuilder.Create()).AsSingle();
         Container.BindInterfacesAndSelfTo<ModalPopupController>().AsSingle().NonLazy();
     }
 }

@@ -1,6 +1,9 @@
 using System.Reactive;
+using System.Reactive.Disposables;
 using System.Reactive.Subjects;
+using Buttons;
 using ModalPopup.Data;
+using ModalPopup.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Tweening;
@@ -12,22 +15,30 @@ namespace ModalPopup.Views;
 /// <summary>The one on-screen host of the modal popups: a dimming background and the layouts; it never decides answers.</summary>
 public sealed class ModalPopupView : MonoBehaviour
 {
+    private const float MinAlpha = 0.2f;
+
     private readonly Subject<Unit> _onCloseClicked = new();
     private readonly Subject<Unit> _onOkClicked = new();
     private readonly Subject<Unit> _onCancelClicked = new();
     private readonly Subject<Unit> _onConfirmClicked = new();
-    private readonly List<ModalSubview> _alertSubViews = new();
 
     internal ModalSubview? _modalSubviewSmall;
     internal ModalSubview? _modalSubviewWithProgressBar;
     internal ModalSubview? _modalSubviewMedium;
     internal ModalSubview? _modalSubviewLarge;
+    internal ILevelPurchaseSubview? _levelPurchaseSubview;
     internal Image? _backGround;
     internal float _fadeDuration = 0.3f;
     internal float _maxAlpha = 0.7f;
 
+    private readonly List<ModalSubview> _alertSubViews = new();
     private ModalSubview? _activeSubView;
-    private ModalSubview? _showingSubView;
+    private ILevelPurchaseSubview? _activeLevelPurchaseSubview;
+    private readonly CompositeDisposable _buttonSubscriptions = new();
+
+    // The layout sliding in (not yet active) and the one sliding out: clicks count only from what the player sees.
+    private object? _showingLayout;
+    private object? _closingLayout;
     private Tween? _fade;
 
     /// <summary>No control emits it; listeners treat it like Cancel.</summary>
@@ -39,6 +50,22 @@ public sealed class ModalPopupView : MonoBehaviour
     /// <summary>The layout on screen once its slide-in has finished, or null.</summary>
     public ModalSubview? ActiveSubView => _activeSubView;
 
+    public ILevelPurchaseSubview? ActiveLevelPurchaseSubview => _activeLevelPurchaseSubview;
+
+    public Image? Background => _backGround;
+
+    public float MaxAlpha => _maxAlpha;
+
+    /// <summary>The layout a size is shown in, or null when it has none.</summary>
+    public ModalSubview? LayoutFor(EModalPopupSize size) => size switch
+    {
+        EModalPopupSize.OnlyDescription => _modalSubviewSmall,
+        EModalPopupSize.TitleAndDescription => _modalSubviewMedium,
+        EModalPopupSize.ImageAndDescription => _modalSubviewLarge,
+        EModalPopupSize.WithProgressBar => _modalSubviewWithProgressBar,
+        _ => null,
+    };
+
     /// <summary>Called once the layouts are in place: listens to every layout's buttons.</summary>
     internal void Setup()
     {
@@ -46,21 +73,28 @@ public sealed class ModalPopupView : MonoBehaviour
         AddSubView(_modalSubviewMedium);
         AddSubView(_modalSubviewLarge);
         AddSubView(_modalSubviewWithProgressBar);
-        foreach (var sub in _alertSubViews)
+        foreach (var sub in _alertSubViews) Bind(sub, sub.ButtonOk, sub.ButtonCancel, sub.ButtonConfirm);
+        if (_levelPurchaseSubview is { } purchase) Bind(purchase, purchase.ButtonOk, purchase.ButtonCancel, purchase.ButtonConfirm);
+    }
+
+    /// <summary>Plugs in the season pass layout, which is built by its own feature after this host.</summary>
+    public void SetLevelPurchaseSubview(ILevelPurchaseSubview subview)
+    {
+        if (_levelPurchaseSubview is not null)
         {
-            sub.ButtonOk?.onClick.AddListener(() => _onOkClicked.OnNext(Unit.Default));
-            sub.ButtonCancel?.onClick.AddListener(() => _onCancelClicked.OnNext(Unit.Default));
-            sub.ButtonConfirm?.onClick.AddListener(() => _onConfirmClicked.OnNext(Unit.Default));
+            Log.Warning("[ModalPopupView] The level-purchase layout is already set; the new one is ignored.");
+            return;
         }
+        _levelPurchaseSubview = subview;
+        Bind(subview, subview.ButtonOk, subview.ButtonCancel, subview.ButtonConfirm);
     }
 
     /// <summary>Starts showing and returns at once; false, with an error logged, when this size or mode has no layout.</summary>
     public bool Show(ModalPopupParamsView popupParams, EModalPopupSize size, EModalViewMode mode)
     {
-        var layout = PickLayout(size);
+        object? layout = size == EModalPopupSize.LevelPurchaseConfirmation ? _levelPurchaseSubview : LayoutFor(size);
         if (layout is null)
         {
-            // The season pass layout is not part of this host yet.
             if (size == EModalPopupSize.LevelPurchaseConfirmation) Log.Error("LevelPurchaseSubview is not assigned");
             else Log.Error(string.Format("ArgumentOutOfRangeException({0}, {1})", "size", size));
             return false;
@@ -73,7 +107,7 @@ public sealed class ModalPopupView : MonoBehaviour
 
         gameObject.SetActive(true);
         SetBackgroundActive(true);
-        FadeBackground(0.2f, _maxAlpha);
+        FadeBackground(MinAlpha, _maxAlpha);
         ShowLayout(layout, mode, popupParams).Forget();
         return true;
     }
@@ -81,20 +115,36 @@ public sealed class ModalPopupView : MonoBehaviour
     public async Task Hide()
     {
         // A layout still sliding in is hidden too, so a quick answer never leaves it on screen.
-        var layout = _activeSubView ?? _showingSubView;
-        _showingSubView = null;
-        if (layout is not null)
+        var sub = _activeSubView ?? _showingLayout as ModalSubview;
+        var purchase = _activeLevelPurchaseSubview ?? _showingLayout as ILevelPurchaseSubview;
+        _showingLayout = null;
+        if (sub is not null)
         {
-            FadeBackground(_maxAlpha, 0.2f);
-            await layout.Hide();
-            if (_activeSubView == layout) _activeSubView = null;
+            FadeBackground(_maxAlpha, MinAlpha);
+            _closingLayout = sub;
+            await sub.Hide();
+            if (_activeSubView == sub) _activeSubView = null;
         }
+        if (purchase is not null)
+        {
+            FadeBackground(_maxAlpha, MinAlpha);
+            _closingLayout = purchase;
+            await purchase.Hide();
+            if (_activeLevelPurchaseSubview == purchase) _activeLevelPurchaseSubview = null;
+        }
+        _closingLayout = null;
+        // A show that started during the slide-out owns the view now.
+        if (_showingLayout is not null || _activeSubView is not null || _activeLevelPurchaseSubview is not null) return;
         _fade?.Kill();
         SetBackgroundActive(false);
         gameObject.SetActive(false);
     }
 
-    public void UpdateState(ModalPopupParamsView popupParams) => _activeSubView?.UpdateState(popupParams);
+    public void UpdateState(ModalPopupParamsView popupParams)
+    {
+        _activeSubView?.UpdateState(popupParams);
+        _activeLevelPurchaseSubview?.UpdateState(popupParams);
+    }
 
     public void SetBackgroundActive(bool active)
     {
@@ -102,23 +152,38 @@ public sealed class ModalPopupView : MonoBehaviour
         _backGround.gameObject.SetActive(active);
     }
 
-    private ModalSubview? PickLayout(EModalPopupSize size) => size switch
+    private async Task ShowLayout(object layout, EModalViewMode mode, ModalPopupParamsView popupParams)
     {
-        EModalPopupSize.OnlyDescription => _modalSubviewSmall,
-        EModalPopupSize.TitleAndDescription => _modalSubviewMedium,
-        EModalPopupSize.ImageAndDescription => _modalSubviewLarge,
-        EModalPopupSize.WithProgressBar => _modalSubviewWithProgressBar,
-        _ => null,
-    };
-
-    private async Task ShowLayout(ModalSubview layout, EModalViewMode mode, ModalPopupParamsView popupParams)
-    {
-        _showingSubView = layout;
-        await layout.Show(mode, popupParams);
+        _showingLayout = layout;
+        try
+        {
+            if (layout is ModalSubview sub) await sub.Show(mode, popupParams);
+            else await ((ILevelPurchaseSubview)layout).Show(mode, popupParams);
+        }
+        catch (Exception e)
+        {
+            // A broken layout must not take the host down; the queue answers it by cancel or force close.
+            Log.Error($"[ModalPopupView] {e.Message}");
+        }
         // Recorded only if no hide came during the slide-in.
-        if (_showingSubView != layout) return;
-        _showingSubView = null;
-        _activeSubView = layout;
+        if (_showingLayout != layout) return;
+        _showingLayout = null;
+        if (layout is ModalSubview shown) _activeSubView = shown;
+        else _activeLevelPurchaseSubview = (ILevelPurchaseSubview)layout;
+    }
+
+    private void Bind(object layout, ObservedButton? ok, ObservedButton? cancel, ObservedButton? confirm)
+    {
+        ok?.BindClick(() => Emit(layout, _onOkClicked), _buttonSubscriptions);
+        cancel?.BindClick(() => Emit(layout, _onCancelClicked), _buttonSubscriptions);
+        confirm?.BindClick(() => Emit(layout, _onConfirmClicked), _buttonSubscriptions);
+    }
+
+    private void Emit(object layout, Subject<Unit> stream)
+    {
+        if (layout == _closingLayout) return;
+        if (layout != _showingLayout && layout != _activeSubView && layout != _activeLevelPurchaseSubview) return;
+        stream.OnNext(Unit.Default);
     }
 
     private void FadeBackground(float from, float to)
@@ -132,5 +197,11 @@ public sealed class ModalPopupView : MonoBehaviour
     private void AddSubView(ModalSubview? sub)
     {
         if (sub is not null) _alertSubViews.Add(sub);
+    }
+
+    protected override void OnDestroy()
+    {
+        _buttonSubscriptions.Dispose();
+        _fade?.Kill();
     }
 }

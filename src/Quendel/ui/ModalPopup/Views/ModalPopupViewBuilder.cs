@@ -1,4 +1,7 @@
 using System.Numerics;
+using Buttons;
+using ItemVisuals.Views;
+using ModalPopup.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -6,20 +9,42 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ModalPopup.Views;
 
-/// <summary>Builds the popup host from the procedural UI kit: a dimmed full-screen backdrop over three panel layouts.</summary>
+/// <summary>Builds the popup host from the procedural UI kit: a dimmed full-screen backdrop over four panel layouts.</summary>
 public static class ModalPopupViewBuilder
 {
     /// <summary>Above every screen and overlay.</summary>
     public const int SortingOrder = 900;
 
+    private const float Margin = 60f;
+    private const float TitleSize = 56f;
+    private const float BodySize = 44f;
+    private const float ButtonHeight = 120f;
+
     private static readonly Vector2 SmallPanel = new(900f, 640f);
     private static readonly Vector2 MediumPanel = new(900f, 760f);
     private static readonly Vector2 LargePanel = new(900f, 1000f);
+    private static readonly Vector2 ProgressPanel = new(900f, 600f);
 
-    /// <summary>A persistent "ModalPopupView" object, built hidden; the layout for progress bars is not made yet.</summary>
-    public static ModalPopupView Create()
+    [Flags]
+    private enum Parts
+    {
+        None = 0,
+        Title = 1,
+        Image = 2,
+        Amount = 4,
+        Buttons = 8,
+        Progress = 16,
+    }
+
+    /// <summary>A persistent "ModalPopupView" object, built hidden; the season pass layout is plugged in by its owner.</summary>
+    public static ModalPopupView Create() => Create([]);
+
+    /// <summary>The same host with some layouts left out, as a template may lack them; those sizes answer false.</summary>
+    public static ModalPopupView Create(IReadOnlyCollection<EModalPopupSize> omit)
     {
         var root = new GameObject("ModalPopupView", typeof(RectTransform));
+        // Built switched off so no part wakes before it is wired.
+        root.SetActive(false);
         EngineObject.DontDestroyOnLoad(root);
         var canvas = root.AddComponent<Canvas>();
         canvas.sortingOrder = SortingOrder;
@@ -29,25 +54,27 @@ public static class ModalPopupViewBuilder
         Stretch(background.rectTransform);
         view._backGround = background;
 
-        view._modalSubviewSmall = MakeLayout(root.transform, "Small", SmallPanel, withTitle: false, withImage: false);
-        view._modalSubviewMedium = MakeLayout(root.transform, "Medium", MediumPanel, withTitle: true, withImage: false);
-        view._modalSubviewLarge = MakeLayout(root.transform, "Large", LargePanel, withTitle: false, withImage: true);
-        // No progress-bar layout yet: that size answers false.
-        view._modalSubviewWithProgressBar = null;
+        if (!omit.Contains(EModalPopupSize.OnlyDescription))
+            view._modalSubviewSmall = MakeLayout(root.transform, "Small", SmallPanel, Parts.Amount | Parts.Buttons);
+        if (!omit.Contains(EModalPopupSize.TitleAndDescription))
+            view._modalSubviewMedium = MakeLayout(root.transform, "Medium", MediumPanel, Parts.Title | Parts.Amount | Parts.Buttons);
+        if (!omit.Contains(EModalPopupSize.ImageAndDescription))
+            view._modalSubviewLarge = MakeLayout(root.transform, "Large", LargePanel, Parts.Image | Parts.Amount | Parts.Buttons);
+        // The download popup is closed by its caller, so this layout has no buttons.
+        if (!omit.Contains(EModalPopupSize.WithProgressBar))
+            view._modalSubviewWithProgressBar = MakeLayout(root.transform, "WithProgressBar", ProgressPanel, Parts.Title | Parts.Progress);
         view.Setup();
 
         background.gameObject.SetActive(false);
-        root.SetActive(false);
         return view;
     }
 
-    private static ModalSubview MakeLayout(Transform parent, string name, Vector2 size, bool withTitle, bool withImage)
+    private static ModalSubview MakeLayout(Transform parent, string name, Vector2 size, Parts parts)
     {
         var palette = AssetCatalog.Instance.Palette;
-        var holder = new GameObject(name, typeof(RectTransform));
-        var holderRect = (RectTransform)holder.transform;
-        holderRect.SetParent(parent, false);
-        Stretch(holderRect);
+        var holderRect = UIFactory.Stretch(name, parent);
+        var holder = holderRect.gameObject;
+        holder.SetActive(false);
         var sub = holder.AddComponent<ModalSubview>();
 
         var panel = MakeImage(holder.transform, "Panel", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
@@ -55,56 +82,107 @@ public static class ModalPopupViewBuilder
         panel.rectTransform.sizeDelta = size;
         sub._panelTransform = panel.rectTransform;
 
-        var top = size.Y / 2f - 60f;
-        if (withTitle)
+        // Stack from the top edge down; the buttons or the bar take the bottom band.
+        var top = size.Y / 2f - Margin;
+        if (parts.HasFlag(Parts.Title))
         {
-            sub._title = MakeText(panel.transform, "Title", palette.Get(PaletteNames.Accent), 56f);
-            Place(sub._title.rectTransform, new Vector2(0f, top - 50f), new Vector2(size.X - 80f, 100f));
+            sub._title = MakeText(panel.transform, "Title", palette.Get(PaletteNames.Accent), TitleSize);
+            Place(sub._title.rectTransform, new Vector2(0f, top - 50f), new Vector2(size.X - 2 * Margin, 100f));
             top -= 120f;
         }
-        if (withImage)
+        if (parts.HasFlag(Parts.Image))
         {
             sub._iconImage = MakeImage(panel.transform, "Icon", SpriteIds.BadgeRound, Color.white);
+            sub._iconImage.preserveAspect = true;
             Place(sub._iconImage.rectTransform, new Vector2(0f, top - 120f), new Vector2(240f, 240f));
             top -= 260f;
         }
 
-        var bottom = -size.Y / 2f + 70f;
-        sub._description = MakeText(panel.transform, "Description", palette.Get(PaletteNames.Text), 44f);
-        var bodyHeight = top - (bottom + 140f);
-        Place(sub._description.rectTransform, new Vector2(0f, top - bodyHeight / 2f), new Vector2(size.X - 100f, bodyHeight));
+        var bottom = -size.Y / 2f + Margin;
+        if (parts.HasFlag(Parts.Buttons))
+        {
+            var buttonY = bottom + ButtonHeight / 2f;
+            sub._buttonOk = MakeButton(panel.transform, "ButtonOk", palette.Get(PaletteNames.Green), new Vector2(200f, buttonY), out sub._confirmationText);
+            sub._buttonCancel = MakeButton(panel.transform, "ButtonCancel", palette.Get(PaletteNames.Grey), new Vector2(-200f, buttonY), out sub._cancelationText);
+            sub._buttonConfirm = MakeButton(panel.transform, "ButtonConfirm", palette.Get(PaletteNames.Green), new Vector2(0f, buttonY), out sub._confirmationTextBig);
+            sub._cancelationText.text = "No";
+            sub._confirmationText.text = "OK";
+            sub._confirmationTextBig.text = "OK";
+            bottom += ButtonHeight + 20f;
+        }
+        if (parts.HasFlag(Parts.Progress))
+        {
+            sub._progressBar = MakeProgressBar(panel.transform, new Vector2(0f, bottom + 30f), new Vector2(size.X - 2 * Margin, 60f));
+            bottom += 80f;
+        }
+        if (parts.HasFlag(Parts.Amount))
+        {
+            sub._itemAmountView = MakeAmountLine(panel.transform, new Vector2(0f, bottom + 40f));
+            bottom += 90f;
+        }
 
-        var buttonY = bottom + 50f;
-        sub._buttonOk = MakeButton(panel.transform, "ButtonOk", palette.Get(PaletteNames.Green), new Vector2(200f, buttonY), out sub._confirmationText);
-        sub._buttonCancel = MakeButton(panel.transform, "ButtonCancel", palette.Get(PaletteNames.Grey), new Vector2(-200f, buttonY), out sub._cancelationText);
-        sub._buttonConfirm = MakeButton(panel.transform, "ButtonConfirm", palette.Get(PaletteNames.Green), new Vector2(0f, buttonY), out sub._confirmationTextBig);
-        sub._cancelationText.text = "No";
-        sub._confirmationText.text = "OK";
-        sub._confirmationTextBig.text = "OK";
+        sub._description = MakeText(panel.transform, "Description", palette.Get(PaletteNames.Text), BodySize);
+        var bodyHeight = MathF.Max(80f, top - bottom);
+        Place(sub._description.rectTransform, new Vector2(0f, bottom + bodyHeight / 2f), new Vector2(size.X - 100f, bodyHeight));
 
         sub.Setup();
-        holder.SetActive(false);
         return sub;
     }
 
-    private static Button MakeButton(Transform parent, string name, Color color, Vector2 position, out Text label)
+    private static ObservedButton MakeButton(Transform parent, string name, Color color, Vector2 position, out Text label)
     {
         var image = MakeImage(parent, name, SpriteIds.Button, color);
         image.type = ImageType.Sliced;
-        Place(image.rectTransform, position, new Vector2(360f, 120f));
+        Place(image.rectTransform, position, new Vector2(360f, ButtonHeight));
         var button = image.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
-        label = MakeText(image.transform, "Label", AssetCatalog.Instance.Palette.Get(PaletteNames.Text), 44f);
+        var observed = image.gameObject.AddComponent<ObservedButton>();
+        observed.Button = button;
+        observed.Wire();
+        label = MakeText(image.transform, "Label", AssetCatalog.Instance.Palette.Get(PaletteNames.Text), BodySize);
         label.raycastTarget = false;
         Stretch(label.rectTransform);
-        return button;
+        return observed;
+    }
+
+    private static Slider MakeProgressBar(Transform parent, Vector2 position, Vector2 size)
+    {
+        var palette = AssetCatalog.Instance.Palette;
+        var track = MakeImage(parent, "ProgressBar", SpriteIds.Button, palette.Get(PaletteNames.PanelLight));
+        track.type = ImageType.Sliced;
+        Place(track.rectTransform, position, size);
+        var fill = MakeImage(track.transform, "Fill", SpriteIds.Button, palette.Get(PaletteNames.Green));
+        fill.type = ImageType.Sliced;
+        fill.raycastTarget = false;
+        Stretch(fill.rectTransform);
+        var slider = track.gameObject.AddComponent<Slider>();
+        // A gauge, not a control.
+        slider.interactable = false;
+        slider.minValue = 0f;
+        slider.maxValue = 1f;
+        slider.fillRect = fill.rectTransform;
+        slider.SetValueWithoutNotify(0f);
+        return slider;
+    }
+
+    private static ItemAmountView MakeAmountLine(Transform parent, Vector2 position)
+    {
+        var palette = AssetCatalog.Instance.Palette;
+        var line = UIFactory.Child("AmountLine", parent);
+        Place(line, position, new Vector2(400f, 80f));
+        var amount = line.gameObject.AddComponent<ItemAmountView>();
+        amount._iconImage = MakeImage(line, "Icon", SpriteIds.Circle, Color.white);
+        amount._iconImage.preserveAspect = true;
+        Place(amount._iconImage.rectTransform, new Vector2(-140f, 0f), new Vector2(72f, 72f));
+        amount._amountRange = MakeText(line, "Amount", palette.Get(PaletteNames.Accent), BodySize);
+        Place(amount._amountRange.rectTransform, new Vector2(40f, 0f), new Vector2(300f, 80f));
+        line.gameObject.SetActive(false);
+        return amount;
     }
 
     private static Image MakeImage(Transform parent, string name, string spriteId, Color color)
     {
-        var go = new GameObject(name, typeof(RectTransform));
-        ((RectTransform)go.transform).SetParent(parent, false);
-        var image = go.AddComponent<Image>();
+        var image = UIFactory.Child(name, parent).gameObject.AddComponent<Image>();
         // A catalogue without the built-in art still gets a plain coloured block.
         if (AssetCatalog.Instance.Sprites.TryGet(spriteId, out var sprite)) image.sprite = sprite;
         image.color = color;
@@ -113,9 +191,7 @@ public static class ModalPopupViewBuilder
 
     private static Text MakeText(Transform parent, string name, Color color, float size)
     {
-        var go = new GameObject(name, typeof(RectTransform));
-        ((RectTransform)go.transform).SetParent(parent, false);
-        var text = go.AddComponent<Text>();
+        var text = UIFactory.Child(name, parent).gameObject.AddComponent<Text>();
         text.color = color;
         text.fontSize = size;
         text.alignment = TextAlignmentOptions.Center;

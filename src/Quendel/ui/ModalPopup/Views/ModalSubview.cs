@@ -1,4 +1,6 @@
 using System.Numerics;
+using Buttons;
+using ItemVisuals.Views;
 using ModalPopup.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Tweening;
@@ -11,30 +13,37 @@ public sealed class ModalSubview : MonoBehaviour
 {
     internal Text? _description;
     internal Image? _iconImage;
-    internal Button? _buttonOk;
-    internal Button? _buttonCancel;
+    internal ObservedButton? _buttonOk;
+    internal ObservedButton? _buttonCancel;
     internal Text? _cancelationText;
-    internal Button? _buttonConfirm;
+    internal ObservedButton? _buttonConfirm;
     internal Text? _confirmationText;
     internal Text? _confirmationTextBig;
+    internal ItemAmountView? _itemAmountView;
     internal Text? _title;
     internal RectTransform? _panelTransform;
     internal float _animationDuration = 0.3f;
     internal float _offscreenOffset = 500f;
+    internal Slider? _progressBar;
 
     private Vector2 _originalPosition;
     private Tween? _slide;
 
     public Action<string>? linkAction { get; private set; }
 
-    public Button? ButtonOk => _buttonOk;
-    public Button? ButtonCancel => _buttonCancel;
-    public Button? ButtonConfirm => _buttonConfirm;
+    public ObservedButton? ButtonOk => _buttonOk;
+    public ObservedButton? ButtonCancel => _buttonCancel;
+    public ObservedButton? ButtonConfirm => _buttonConfirm;
 
     public Text? Title => _title;
     public Text? Description => _description;
     public Text? ConfirmationText => _confirmationText;
+    public Text? ConfirmationTextBig => _confirmationTextBig;
     public Text? CancelationText => _cancelationText;
+    public Image? IconImage => _iconImage;
+    public ItemAmountView? ItemAmountView => _itemAmountView;
+    public Slider? ProgressBar => _progressBar;
+    public RectTransform? PanelTransform => _panelTransform;
 
     /// <summary>Called once the parts are in place: remembers the rest position and listens for link taps.</summary>
     internal void Setup()
@@ -50,9 +59,10 @@ public sealed class ModalSubview : MonoBehaviour
             Log.Error("ArgumentNullException(popupParams");
             return;
         }
-        ApplyTexts(popupParams);
+        ApplyContent(popupParams);
         if (!ApplyButtons(mode)) return;
         ApplyLabels(popupParams);
+        ApplyProgress(popupParams);
         linkAction = popupParams.linkAction;
 
         gameObject.SetActive(true);
@@ -77,16 +87,25 @@ public sealed class ModalSubview : MonoBehaviour
     public void UpdateState(ModalPopupParamsView? popupParams)
     {
         if (popupParams is null) return;
-        ApplyTexts(popupParams);
+        ApplyContent(popupParams);
         ApplyLabels(popupParams);
+        ApplyProgress(popupParams);
     }
 
-    private void ApplyTexts(ModalPopupParamsView p)
+    private void ApplyContent(ModalPopupParamsView p)
     {
         SetText(_title, p.Title);
         SetText(_description, p.Description);
-        // No image source is wired yet, so the image stays hidden.
-        _iconImage?.gameObject.SetActive(false);
+        if (_itemAmountView is not null)
+        {
+            if (p.AmountViewData is not null) _itemAmountView.Show(p.AmountViewData);
+            else _itemAmountView.Hide();
+        }
+        if (_iconImage is not null)
+        {
+            _iconImage.sprite = p.Sprite;
+            _iconImage.gameObject.SetActive(p.Sprite is not null);
+        }
     }
 
     private bool ApplyButtons(EModalViewMode mode)
@@ -115,6 +134,11 @@ public sealed class ModalSubview : MonoBehaviour
             if (_confirmationText is not null) _confirmationText.text = p.Confirmation;
             if (_confirmationTextBig is not null) _confirmationTextBig.text = p.Confirmation;
         }
+    }
+
+    private void ApplyProgress(ModalPopupParamsView p)
+    {
+        if (_progressBar is not null) _progressBar.SetValueWithoutNotify(p.Progress);
     }
 
     private static void SetText(Text? target, string? value)

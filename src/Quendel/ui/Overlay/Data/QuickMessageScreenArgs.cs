@@ -6,9 +6,12 @@ public class QuickMessageScreenArgs
     public string text = "";
     public QuickMessageType type;
 
-    /// <summary>Off keeps the message up until its button is pressed.</summary>
-    public bool autoHide = true;
-
-    /// <summary>Called when the message's button is pressed.</summary>
+    /// <summary>Run by the OK button; may be absent.</summary>
     public Action? buttonAction;
+
+    /// <summary>Called with the id of a tapped rich-text link; may be absent.</summary>
+    public Action<string>? linkAction;
+
+    /// <summary>On: the OK button hides the message after its action.</summary>
+    public bool autoHide = true;
 }

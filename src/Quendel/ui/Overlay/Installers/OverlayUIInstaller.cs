@@ -1,3 +1,4 @@
+using Overlay.Cheats;
 using Zorodes.Engine.DI;
 
 namespace Overlay.Installers;
@@ -7,5 +8,6 @@ public sealed class OverlayUIInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<OverlayUI>().AsSingle().NonLazy();
+        Container.Bind<OverlayCheats>().AsSingle();
     }
 }

@@ -1,122 +1,142 @@
 using System.Numerics;
+using Messages.Data;
+using Messages.Views;
 using Overlay.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
-using Color = Zorodes.Engine.Rendering.Color;
+using Sprite = Zorodes.Engine.Rendering.Sprite;
 
 namespace Overlay.Views;
 
-/// <summary>A message panel over everything with one button; a new message replaces the one on screen.</summary>
-public sealed class QuickMessageScreen : MonoBehaviour
+/// <summary>A short notice with a type icon and one OK button; a new message replaces the one on screen.</summary>
+public sealed class QuickMessageScreen : UIScreen
 {
     public const int SortingOrder = 950;
-    public const float AutoHideSeconds = 2.5f;
+    public const string ErrorKey = "Main/game_error:";
 
-    private Text _text = null!;
-    private Image _panel = null!;
-    private Button _button = null!;
-    private QuickMessageScreenArgs? _current;
-    private int _shown;
+    public Image? iconBackground;
+    public Image? iconImage;
+    public Text? messageText;
+    public Button? buttonOK;
+    public Sprite? spriteSuccess;
+    public Sprite? spriteFailure;
+    public Sprite? spriteInfo;
+    public QuickMessageScreenArgs? currentArgs;
 
-    public QuickMessageScreenArgs? Current => _current;
-    public Text MessageText => _text;
-    public Button Button => _button;
+    private Action? _okAction;
+    private bool _autoHide;
 
-    /// <summary>A hidden, persistent "QuickMessageScreen" built from the procedural UI kit.</summary>
-    public static QuickMessageScreen Create(string buttonLabel)
+    public QuickMessageScreenArgs? Current => currentArgs;
+    public Text MessageText => messageText!;
+    public Button Button => buttonOK!;
+
+    /// <summary>A hidden quick message; without a parent it gets its own canvas above the overlay and survives scene loads.</summary>
+    public static QuickMessageScreen Create(string buttonLabel, Transform? parent = null)
     {
-        var root = new GameObject("QuickMessageScreen", typeof(RectTransform));
-        DontDestroyOnLoad(root);
-        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        var screen = root.AddComponent<QuickMessageScreen>();
-        var palette = AssetCatalog.Instance.Palette;
-
-        screen._panel = MakeImage(root.transform, "Panel", SpriteIds.Panel, palette.Get(PaletteNames.Panel), new Vector2(0f, 0f), new Vector2(900f, 520f));
-        screen._panel.type = ImageType.Sliced;
-        screen._text = MakeText(screen._panel.transform, "Text", palette.Get(PaletteNames.Text), new Vector2(0f, 70f), new Vector2(820f, 300f));
-        var buttonImage = MakeImage(screen._panel.transform, "Button", SpriteIds.Button, palette.Get(PaletteNames.Green), new Vector2(0f, -170f), new Vector2(420f, 120f));
-        buttonImage.type = ImageType.Sliced;
-        screen._button = buttonImage.gameObject.AddComponent<Button>();
-        screen._button.targetGraphic = buttonImage;
-        var label = MakeText(buttonImage.transform, "Label", palette.Get(PaletteNames.Text), Vector2.Zero, new Vector2(420f, 120f));
-        label.raycastTarget = false;
-        label.text = buttonLabel;
-        screen._button.onClick.AddListener(screen.OnButtonClicked);
-
-        root.SetActive(false);
+        var layout = new UIScreenLayout { Background = false, SortingOrder = SortingOrder };
+        var screen = UIScreenBuilder.Create<QuickMessageScreen>("QuickMessageScreen", layout, parent, (s, content) =>
+        {
+            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(900f, 520f));
+            s.iconBackground = MessageViewFactory.Image(panel.transform, "IconBackground", SpriteIds.Circle, PaletteNames.Blue, new Vector2(0f, 200f), new Vector2(150f, 150f));
+            s.iconImage = MessageViewFactory.Image(s.iconBackground.transform, "Icon", SpriteIds.BadgeRound, PaletteNames.Text, Vector2.Zero, new Vector2(90f, 90f));
+            s.messageText = MessageViewFactory.Text(panel.transform, "Text", MessageViewFactory.BodyFontSize, new Vector2(0f, 20f), new Vector2(820f, 220f));
+            s.messageText.raycastTarget = true;
+            s.messageText.gameObject.AddComponent<UIEventsListener>().OnClickEvent += s.OnTextClicked;
+            var face = MessageViewFactory.Image(panel.transform, "Button", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -170f), new Vector2(420f, 120f));
+            s.buttonOK = face.gameObject.AddComponent<Button>();
+            s.buttonOK.targetGraphic = face;
+            MessageViewFactory.Text(face.transform, "Label", MessageViewFactory.BodyFontSize, Vector2.Zero, new Vector2(420f, 120f)).text = buttonLabel;
+            s.buttonOK.onClick.AddListener(s.OnButtonClicked);
+            var sprites = AssetCatalog.Instance.Sprites;
+            s.spriteInfo = sprites.TryGet(SpriteIds.BadgeRound, out var info) ? info : null;
+            s.spriteSuccess = sprites.TryGet(SpriteIds.Circle, out var ok) ? ok : null;
+            s.spriteFailure = sprites.TryGet(SpriteIds.BadgeSquare, out var bad) ? bad : null;
+        });
+        if (parent is null) DontDestroyOnLoad(screen.gameObject);
         return screen;
     }
 
-    public void Show(QuickMessageScreenArgs args)
+    /// <summary>Shown or hidden with its whole object, so a hidden message draws and ticks nothing.</summary>
+    public override void Show(bool show)
     {
-        _current = args;
-        var shown = ++_shown;
-        _text.text = args.text;
-        _panel.color = PanelColor(args.type);
-        gameObject.SetActive(true);
-        if (args.autoHide) HideLater(shown).Forget();
+        if (show) gameObject.SetActive(true);
+        base.Show(show);
+        if (!show) gameObject.SetActive(false);
     }
 
-    public void Hide()
+    public void Hide() => Show(false);
+
+    public void Open(QuickMessageScreenArgs args)
     {
-        _current = null;
-        gameObject.SetActive(false);
+        if (args is null)
+        {
+            Log.Warning("[QuickMessageScreen] Open without arguments; ignored");
+            return;
+        }
+        currentArgs = args;
+        Open(args.text, args.type, args.buttonAction, args.autoHide);
+    }
+
+    /// <summary>Fills the screen; the overlay shows it first.</summary>
+    public void Open(string text, QuickMessageType type, Action? OnClickAction, bool autoHide)
+    {
+        if (messageText is not null) messageText.text = text ?? "";
+        switch (type)
+        {
+            case QuickMessageType.Info: SetIcon(spriteInfo, PaletteNames.Blue); break;
+            case QuickMessageType.Failure: SetIcon(spriteFailure, PaletteNames.Red); break;
+            case QuickMessageType.Success: SetIcon(spriteSuccess, PaletteNames.Green); break;
+        }
+        _okAction = OnClickAction;
+        _autoHide = autoHide;
+    }
+
+    public override void OnHide()
+    {
+        currentArgs = null;
+        base.OnHide();
+    }
+
+    public static void Error(GameError error, params object[]? args)
+    {
+        var overlay = OverlayUI.Quiet;
+        if (overlay is null) return;
+        var format = overlay.Localization.Get(ErrorKey + error);
+        var text = format;
+        if (args is { Length: > 0 })
+        {
+            try
+            {
+                text = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args);
+            }
+            catch (FormatException)
+            {
+                Log.Warning($"[QuickMessageScreen] Bad error text format '{format}'");
+            }
+        }
+        overlay.ShowQuickMessage(text, QuickMessageType.Failure);
+    }
+
+    private void SetIcon(Sprite? sprite, string colorName)
+    {
+        if (iconImage is not null && sprite is not null) iconImage.sprite = sprite;
+        if (iconBackground is not null) iconBackground.color = MessageViewFactory.PaletteColor(colorName);
     }
 
     private void OnButtonClicked()
     {
-        var args = _current;
-        if (args is null) return;
-        Hide();
-        args.buttonAction?.Invoke();
+        var action = _okAction;
+        action?.Invoke();
+        if (_autoHide) Show(false);
     }
 
-    private async Task HideLater(int shown)
+    private void OnTextClicked(PointerEventData eventData)
     {
-        await GameTask.Delay(AutoHideSeconds, ignoreTimeScale: true);
-        // A newer message keeps its own timer.
-        if (shown == _shown && _current is not null) Hide();
+        var link = currentArgs?.linkAction;
+        if (link is null || messageText is null) return;
+        var id = messageText.FindLinkAt(eventData.position);
+        if (id is not null) link(id);
     }
 
-    private static Color PanelColor(QuickMessageType type)
-    {
-        var palette = AssetCatalog.Instance.Palette;
-        return type switch
-        {
-            QuickMessageType.Success => palette.Get(PaletteNames.Green),
-            QuickMessageType.Failure => palette.Get(PaletteNames.Red),
-            _ => palette.Get(PaletteNames.Panel),
-        };
-    }
-
-    private static Image MakeImage(Transform parent, string name, string spriteId, Color color, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        var rect = (RectTransform)go.transform;
-        rect.SetParent(parent, false);
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
-        var image = go.AddComponent<Image>();
-        if (AssetCatalog.Instance.Sprites.TryGet(spriteId, out var sprite)) image.sprite = sprite;
-        image.color = color;
-        return image;
-    }
-
-    private static Text MakeText(Transform parent, string name, Color color, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        var rect = (RectTransform)go.transform;
-        rect.SetParent(parent, false);
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
-        var text = go.AddComponent<Text>();
-        text.color = color;
-        text.fontSize = 44f;
-        text.alignment = TextAlignmentOptions.Center;
-        text.enableWordWrapping = true;
-        text.richText = true;
-        return text;
-    }
 }

@@ -1,11 +1,18 @@
+using Hero.Implementations;
+using Map.Implementations;
+using World.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
 
 namespace SceneManagement.Implementations;
 
-/// <summary>Minimal code builders of the board and fight scenes (a camera and an empty root); features fill them later.</summary>
+/// <summary>Code builders of the board and fight scenes; the board scene holds what the game root looks for at load.</summary>
 public static class SceneBuilders
 {
+    public const string BoardObjectName = "Board";
+    public const string HeroObjectName = "Hero";
+    public const string WorldObjectName = "WorldManager";
+
     public static void RegisterDefaults()
     {
         if (!SceneManager.HasBuilder(ScenesController.MainSceneName)) SceneManager.RegisterBuilder(ScenesController.MainSceneName, BuildMain);
@@ -13,13 +20,18 @@ public static class SceneBuilders
         if (!SceneManager.HasBuilder(ScenesController.TempSceneName)) SceneManager.RegisterBuilder(ScenesController.TempSceneName, static _ => { });
     }
 
-    private static void BuildMain(Scene scene) => BuildCameraAndRoot("BoardCamera", "BoardRoot");
-
-    private static void BuildFight(Scene scene) => BuildCameraAndRoot("FightCamera", "FightRoot");
-
-    private static void BuildCameraAndRoot(string cameraName, string rootName)
+    /// <summary>The board, the hero, the board camera rig and the district world.</summary>
+    public static void BuildMain(Scene scene)
     {
-        new GameObject(cameraName).AddComponent<Camera>();
-        _ = new GameObject(rootName);
+        new GameObject(WorldObjectName).AddComponent<WorldManager>();
+        new GameObject(BoardObjectName).AddComponent<MapBehaviour>();
+        new GameObject(HeroObjectName).AddComponent<HeroBehaviour>();
+        GameCameraRig.Create();
+    }
+
+    private static void BuildFight(Scene scene)
+    {
+        new GameObject("FightCamera").AddComponent<Camera>();
+        _ = new GameObject("FightRoot");
     }
 }

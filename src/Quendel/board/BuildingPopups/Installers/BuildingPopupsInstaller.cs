@@ -1,0 +1,16 @@
+using BuildingPopups.Views;
+using ResultPopups.Views;
+using Zorodes.Engine.DI;
+
+namespace BuildingPopups.Installers;
+
+/// <summary>Builds the persistent building popup over the shared loot router.</summary>
+public sealed class BuildingPopupsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<BuildingRewardPopup>()
+            .FromMethod(ctx => BuildingRewardPopupBuilder.Create(ctx.Resolve<LootViewRouter>()))
+            .AsSingle();
+    }
+}

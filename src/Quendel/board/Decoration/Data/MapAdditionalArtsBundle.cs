@@ -1,0 +1,54 @@
+using Newtonsoft.Json;
+using Zorodes.Engine;
+
+namespace Decoration.Data;
+
+/// <summary>Authored list of each district map's extra art; the map visuals read the fight locations from it.</summary>
+public sealed class MapAdditionalArtsBundle
+{
+    public const string FileName = "MapAdditionalArtsBundle.json";
+
+    public List<MapAdditionalArt> _fightLocations = new();
+
+    public static string DefaultFilePath => Path.Combine(Paths.ContentPath, "config", FileName);
+
+    /// <summary>The first entry of that map, or null.</summary>
+    public MapAdditionalArt? GetFightLocations(int mapId)
+    {
+        foreach (var art in _fightLocations)
+            if (art.MapId == mapId) return art;
+        return null;
+    }
+
+    public static MapAdditionalArtsBundle Load() => Load(DefaultFilePath);
+
+    public static MapAdditionalArtsBundle Load(string filePath)
+    {
+        try
+        {
+            return FromJson(File.ReadAllText(filePath));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[MapAdditionalArtsBundle] Could not read {filePath}: {ex.Message}; the bundle is empty");
+            return new MapAdditionalArtsBundle();
+        }
+    }
+
+    public static MapAdditionalArtsBundle FromJson(string json)
+    {
+        var bundle = new MapAdditionalArtsBundle();
+        try
+        {
+            var entries = JsonConvert.DeserializeObject<List<MapAdditionalArt?>>(json);
+            if (entries is not null)
+                foreach (var e in entries)
+                    if (e is not null) bundle._fightLocations.Add(e);
+        }
+        catch (JsonException ex)
+        {
+            Log.Error($"[MapAdditionalArtsBundle] Bad bundle file: {ex.Message}; the bundle is empty");
+        }
+        return bundle;
+    }
+}

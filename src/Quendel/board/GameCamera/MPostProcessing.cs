@@ -1,0 +1,51 @@
+using Zorodes.Engine;
+
+/// <summary>Holder of the board's colour-grading mix; the mix stays off.</summary>
+public class MPostProcessing : MonoBehaviour
+{
+    public const string LutMixName = "_LUTMix";
+
+    /// <summary>Id of the "_LUTMix" shader value.</summary>
+    public static readonly int LutMix = StableId(LutMixName);
+
+    private static MPostProcessing? _inst;
+
+    static MPostProcessing() => PlayerLoop.Resetting += () =>
+    {
+        _inst = null;
+        LutMixAmount = 0f;
+    };
+
+    public static MPostProcessing? inst => _inst;
+
+    /// <summary>The global "_LUTMix" value the renderer would blend the lookup by.</summary>
+    public static float LutMixAmount { get; private set; }
+
+    /// <summary>Authored, not read by code.</summary>
+    public object? postProcessMaterial;
+
+    protected override void Awake()
+    {
+        _inst = this;
+        LutMixAmount = 0f;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_inst, this)) _inst = null;
+    }
+
+    /// <summary>Kept for callers; the lookup mix is never turned on.</summary>
+    public void SetLUTAmount(float amount) { }
+
+    // String.GetHashCode is randomised per process; ids must be stable.
+    private static int StableId(string name)
+    {
+        unchecked
+        {
+            var h = (int)2166136261;
+            foreach (var c in name) h = (h ^ c) * 16777619;
+            return h;
+        }
+    }
+}

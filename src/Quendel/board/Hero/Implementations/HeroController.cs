@@ -1,0 +1,117 @@
+using Analytics.Data;
+using Hero.Data;
+using Hero.Interfaces;
+using PlayerEconomy.Interfaces;
+using PlayerStats.Data;
+using PlayerStats.Interfaces;
+using Premium.Implementations;
+using Premium.Interfaces;
+using SpecialOffers.Implementations;
+using SpecialOffers.Interfaces;
+
+namespace Hero.Implementations;
+
+/// <summary>
+/// Turns experience into hero levels and levels into their rows, and pays a new player's starting balance once.
+/// </summary>
+public sealed class HeroController : IHeroLevelTable
+{
+    private static readonly InstanceHolder<HeroController> _instance = new();
+
+    private readonly IHeroProvider _provider;
+    private readonly IPlayerStatsStorage _stats;
+    private readonly IEnergyController _energy;
+    private readonly ISpecialOffersStorage _specialOffers;
+    private readonly IHeroStorage? _heroStorage;
+    private readonly IPremiumDataProvider? _premium;
+    private HeroLevelInfoData? _cachedInfo;
+    private int _cachedLevel;
+    private float _cachedMultiplier;
+    private IReadOnlyList<HeroData>? _cachedRows;
+
+    /// <param name="heroStorage">Holds the saved once-only flag of the starting balance.</param>
+    /// <param name="premium">The premium multipliers; by default the static provider, else 1.</param>
+    public HeroController(IHeroProvider provider, IPlayerStatsStorage stats, IEnergyController energy,
+        ISpecialOffersStorage specialOffers, IHeroStorage? heroStorage = null, IPremiumDataProvider? premium = null)
+    {
+        _provider = provider;
+        _stats = stats;
+        _energy = energy;
+        _specialOffers = specialOffers;
+        _heroStorage = heroStorage;
+        _premium = premium;
+        _instance.Set(this);
+    }
+
+    public static HeroController? Instance => _instance.Value;
+
+    public static bool HasInstance => _instance.HasValue;
+
+    /// <summary>First-session balance and starter offer; run once per load by the board's post-load.</summary>
+    public void Init()
+    {
+        TryGrantStartBalance();
+        if (!_specialOffers.IsStarterPackOffered)
+        {
+            if (StarterPackController.HasInstance) StarterPackController.Instance!.Add();
+            _specialOffers.IsStarterPackOffered = true;
+        }
+    }
+
+    public int GetHeroLevel(int experience)
+    {
+        var rows = _provider.GetData();
+        var level = 0;
+        for (var i = 0; i < rows.Count; i++)
+            if (rows[i].Exp <= experience) level = rows[i].Level;
+        return level;
+    }
+
+    public int GetCurrentHeroLevel() => GetHeroLevel(_stats.GetIntStat(EPlayerStat.Experience));
+
+    /// <summary>The level's row with the scaled energy cap; zeros for a level without a row. Read every frame, so it is cached.</summary>
+    public HeroLevelInfoData GetHeroInfo(int levelID)
+    {
+        var multiplier = MaxDicesMultiplier();
+        if (_cachedInfo is not null && _cachedLevel == levelID && _cachedMultiplier == multiplier && _cachedRows == _provider.GetData())
+            return _cachedInfo;
+        var row = FindRow(levelID);
+        var info = row is null
+            ? HeroLevelInfoData.Empty
+            : new HeroLevelInfoData(row.Level, row.Exp, (int)(row.Turns * multiplier), row.Seeds, row.Rubles, row.Dollars);
+        (_cachedInfo, _cachedLevel, _cachedMultiplier, _cachedRows) = (info, levelID, multiplier, _provider.GetData());
+        return info;
+    }
+
+    public int GetHeroLevelsCount() => _provider.GetData().Count;
+
+    public HeroLevelRewards GetLevelRewards(int level)
+    {
+        var row = FindRow(level);
+        return row is null ? default : new HeroLevelRewards(row.Seeds, row.Rubles, row.Dollars);
+    }
+
+    private void TryGrantStartBalance()
+    {
+        if (_stats.GetIntStat(EPlayerStat.GameEntersCount) != 1) return;
+        // The flag outlives a first load that never reached its save, so the grant cannot repeat.
+        if (_heroStorage is { IsStartBalanceGranted: true }) return;
+        var rows = _provider.GetData();
+        if (rows.Count > 0) _energy.SetEnergyWithoutNotify(rows[0].Turns);
+        var args = new CurrencyOpArgs { MechanicName = EMechanicName.StartBalance, MechanicDetail = EMechanicDetail.StartBalance };
+        Economy.Add(CurrencyContainer.RUB_USD(_provider.GetRubles(), _provider.GetDollars()), args);
+        if (rows.Count > 0) Economy.Add(CurrencyContainer.Seeds(rows[0].Seeds), args);
+        _heroStorage?.MarkStartBalanceGranted();
+    }
+
+    private HeroData? FindRow(int level)
+    {
+        var rows = _provider.GetData();
+        for (var i = 0; i < rows.Count; i++)
+            if (rows[i].Level == level) return rows[i];
+        return null;
+    }
+
+    private float MaxDicesMultiplier() =>
+        _premium?.GetMaxDicesMultiplier() ?? (PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.GetMaxDicesMultiplier() : 1f);
+}

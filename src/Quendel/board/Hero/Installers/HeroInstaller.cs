@@ -1,0 +1,18 @@
+using Hero.Implementations;
+using LegacySave.Implementations;
+using Zorodes.Engine.DI;
+
+namespace Hero.Installers;
+
+/// <summary>Binds the Hero table, the hero controller (built with the container), the hero storage and its migration.</summary>
+public sealed class HeroInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<HeroProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<HeroController>().AsSingle().NonLazy();
+        Container.BindInterfacesTo<HeroStorage>().AsSingle();
+        Container.BindInterfacesTo<HeroMigration_1_36_0>().AsSingle();
+        DataContainerServices.HeroLevel = static () => HeroController.Instance?.GetCurrentHeroLevel() ?? 0;
+    }
+}

@@ -1,0 +1,8 @@
+using Zorodes.Engine;
+
+namespace Map.Implementations.MapTiles;
+
+/// <summary>Scenery beside the ring; not a tile.</summary>
+public class MapTile_GasStation : MonoBehaviour
+{
+}

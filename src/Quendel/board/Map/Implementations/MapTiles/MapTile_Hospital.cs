@@ -1,0 +1,6 @@
+namespace Map.Implementations.MapTiles;
+
+/// <summary>A plain tile with its own look; it reports the Empty kind.</summary>
+public class MapTile_Hospital : MapTile
+{
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Decoration.Data;
+using Decoration.Implementations;
+using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Scenery;
+
+namespace World.Implementations;
+
+/// <summary>Builds a district map in code: a ground picture with streets, and low-poly houses, trees and cars around the board.</summary>
+public sealed class DistrictMapBuilder
+{
+    public const int MapSize = 48;
+    public const int BoardHalfSize = 8;
+    private const int RingStreet = 10;
+
+    private static readonly Color[] Grounds = [Color.FromHex("#4E7A4F"), Color.FromHex("#5A6274"), Color.FromHex("#8C7A55")];
+    private static readonly Color Street = Color.FromHex("#3A4363");
+    private static readonly Color Kerb = Color.FromHex("#8A93A8");
+
+    private readonly RandomColorPresetLibrary _presets;
+
+    public DistrictMapBuilder(RandomColorPresetLibrary presets) => _presets = presets;
+
+    public GameObject Build(int district)
+    {
+        var root = new GameObject("WorldMap_" + district);
+        var world = root.AddComponent<World>();
+        var picture = new GameObject("Map");
+        picture.transform.SetParent(root.transform, false);
+        var map = picture.AddComponent<SpriteRenderer>();
+        map.sprite = Sprite.Create(GroundTexture(district), 1f);
+        map.sortingOrder = -100;
+        world.map = map;
+
+        // The map lies in the manager's plane; the scenery node turns back so its up is the world's up.
+        var scenery = new GameObject("Scenery").transform;
+        scenery.SetParent(root.transform, false);
+        scenery.localRotation = MathUtil.FromEuler(new Vector3(-90f, 0f, 0f));
+        var wall = new DecorMaterial("Wall", Color.white);
+        var roof = new DecorMaterial("Roof", Color.FromHex("#E5484D"));
+        var leaves = new DecorMaterial("Leaves", Color.FromHex("#35C46A"));
+        var paint = new DecorMaterial("Paint", Color.FromHex("#3B82F6"));
+        var half = MapSize / 2 - 2;
+        for (var x = -half; x <= half; x += 4)
+        for (var z = -half; z <= half; z += 4)
+        {
+            var edge = Math.Max(Math.Abs(x), Math.Abs(z));
+            if (edge <= RingStreet + 1) continue;
+            // District and lot decide the kind, so a map looks the same on every visit.
+            var lot = (x * 7 + z * 13 + district * 5) & 7;
+            var at = new Vector3(x, 0f, z);
+            if (lot < 5) House(scenery, at, 1f + lot * 0.4f, wall, roof);
+            else Tree(scenery, at, leaves);
+        }
+        for (var i = -RingStreet; i <= RingStreet; i += 5)
+        {
+            Car(scenery, new Vector3(i, 0f, RingStreet), paint);
+            Car(scenery, new Vector3(-RingStreet, 0f, i + 2), paint);
+        }
+        return root;
+    }
+
+    private static Texture2D GroundTexture(int district)
+    {
+        var tex = new Texture2D(MapSize, MapSize) { name = "WorldMap_" + district, filterMode = FilterMode.Point };
+        var ground = Grounds[Math.Abs(district) % Grounds.Length];
+        var c = MapSize / 2;
+        for (var y = 0; y < MapSize; y++)
+        for (var x = 0; x < MapSize; x++)
+        {
+            var edge = Math.Max(Math.Abs(x - c), Math.Abs(y - c));
+            var color = ground;
+            if (edge == RingStreet || edge == RingStreet + 1 || x == c || y == c) color = Street;
+            if (edge == RingStreet + 2 && x != c && y != c) color = Kerb;
+            if (edge <= BoardHalfSize) color = ground;
+            tex.SetPixel(x, y, color);
+        }
+        return tex;
+    }
+
+    private void House(Transform parent, Vector3 at, float height, DecorMaterial wall, DecorMaterial roof)
+    {
+        var house = Decor(parent, "House", at, wall, roof, "Houses");
+        Part(house, PrimitiveShape.Cube, new Vector3(0f, height * 0.5f, 0f), new Vector3(2.4f, height, 2.4f), 0);
+        Part(house, PrimitiveShape.Cone, new Vector3(0f, height + 0.5f, 0f), new Vector3(2.8f, 1f, 2.8f), 1);
+    }
+
+    private void Tree(Transform parent, Vector3 at, DecorMaterial leaves)
+    {
+        var tree = Decor(parent, "Tree", at, leaves, new DecorMaterial("Trunk", Color.FromHex("#8C6A44")), "Trees");
+        Part(tree, PrimitiveShape.Cylinder, new Vector3(0f, 0.4f, 0f), new Vector3(0.3f, 0.8f, 0.3f), 1);
+        Part(tree, PrimitiveShape.Sphere, new Vector3(0f, 1.3f, 0f), new Vector3(1.4f, 1.4f, 1.4f), 0);
+    }
+
+    private void Car(Transform parent, Vector3 at, DecorMaterial paint)
+    {
+        var car = Decor(parent, "Car", at, paint, new DecorMaterial("Glass", Color.FromHex("#1B2030")), "Cars");
+        Part(car, PrimitiveShape.Cube, new Vector3(0f, 0.25f, 0f), new Vector3(1.2f, 0.4f, 0.6f), 0);
+        Part(car, PrimitiveShape.Cube, new Vector3(0f, 0.6f, 0f), new Vector3(0.6f, 0.3f, 0.5f), 1);
+    }
+
+    private MaterialSlots Decor(Transform parent, string name, Vector3 at, DecorMaterial first, DecorMaterial second, string preset)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = at;
+        var slots = go.AddComponent<MaterialSlots>();
+        slots.sharedMaterials = [first, second];
+        var colors = go.AddComponent<RandomMaterialColors>();
+        colors._colorPreset = _presets.Get(preset);
+        colors._materialID = 0;
+        return slots;
+    }
+
+    private static void Part(MaterialSlots owner, PrimitiveShape shape, Vector3 at, Vector3 size, int slot)
+    {
+        var go = new GameObject(shape.ToString());
+        go.transform.SetParent(owner.transform, false);
+        go.transform.localPosition = at;
+        go.transform.localScale = size;
+        var mesh = go.AddComponent<MeshRenderer>();
+        mesh.shape = shape;
+        owner.AddPart(mesh, slot);
+    }
+}

@@ -1,0 +1,13 @@
+using Decoration.Data;
+using World.Implementations;
+using World.Interfaces;
+using Zorodes.Engine.DI;
+
+namespace World.Installers;
+
+/// <summary>Binds the district map loader; the board scene's <see cref="WorldManager"/> takes it as its map source.</summary>
+public sealed class WorldInstaller : Installer
+{
+    public override void InstallBindings() =>
+        Container.Bind<IWorldMapLoader>().FromInstance(new DistrictMapLoader(RandomColorPresetLibrary.Load())).AsSingle();
+}

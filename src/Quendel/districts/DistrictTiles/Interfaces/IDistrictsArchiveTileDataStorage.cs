@@ -1,0 +1,11 @@
+using DistrictTiles.Data;
+
+namespace DistrictTiles.Interfaces;
+
+/// <summary>Saved tiles of the districts not loaded now.</summary>
+public interface IDistrictsArchiveTileDataStorage
+{
+    bool TryGetTilesData(int districtIndex, out DistrictTilesModel? model);
+
+    void SetTilesData(int districtIndex, DistrictTilesModel model);
+}

@@ -1,0 +1,16 @@
+using ItemVisuals.Data;
+using Zorodes.Engine.Rendering;
+
+namespace BuildingVisuals.Data;
+
+/// <summary>A kiosk, store or business as a reward; always reads Kiosk, as one subview draws every building.</summary>
+public sealed class BuildingVisual : ItemVisual
+{
+    public BuildingVisual(Sprite? icon, string? localizedName)
+        : base(localizedName, EItemType.Kiosk)
+    {
+        Icon = icon;
+    }
+
+    public Sprite? Icon { get; }
+}

@@ -1,0 +1,75 @@
+using ItemVisuals.Data;
+using Zorodes.Engine;
+using Zorodes.Engine.UI;
+
+namespace ResultPopups.Views;
+
+/// <summary>The one shared holder of the loot subviews: finds the subview for a visual and dims the screen behind popups.</summary>
+public class LootViewRouter : MonoBehaviour
+{
+    public List<LootSubviewBase> _lootViews = new();
+    public Image? _blackout;
+
+    // Insertion order matters: the first assignable type wins for a derived visual.
+    private readonly List<KeyValuePair<Type, LootSubviewBase>> _viewByType = new();
+    private bool _mapped;
+
+    protected override void Awake()
+    {
+        Map();
+        SetBlackout(false);
+        gameObject.SetActive(false);
+    }
+
+    /// <summary>Adds a subview built after the router woke; a later subview of the same type replaces the earlier one.</summary>
+    public void Add(LootSubviewBase view)
+    {
+        Map();
+        _lootViews.Add(view);
+        Put(view);
+    }
+
+    public LootSubviewBase? Resolve(ItemVisual? visual)
+    {
+        Map();
+        if (visual is null)
+        {
+            Log.Error("visual: ItemVisual == null при попытке показать поп-ап");
+            return null;
+        }
+        var type = visual.GetType();
+        foreach (var pair in _viewByType)
+            if (pair.Key == type) return pair.Value;
+        foreach (var pair in _viewByType)
+            if (pair.Key.IsAssignableFrom(type)) return pair.Value;
+        Log.Error(string.Format("Нет LootViewBase для типа {0}", type));
+        return null;
+    }
+
+    public void Show()
+    {
+        gameObject.SetActive(true);
+        SetBlackout(true);
+    }
+
+    public void SetBlackout(bool active)
+    {
+        if (_blackout is not null) _blackout.enabled = active;
+    }
+
+    private void Map()
+    {
+        if (_mapped) return;
+        _mapped = true;
+        foreach (var view in _lootViews) Put(view);
+    }
+
+    private void Put(LootSubviewBase? view)
+    {
+        if (view is null || view.VisualType is not { } type) return;
+        var index = _viewByType.FindIndex(p => p.Key == type);
+        if (index >= 0) _viewByType[index] = new(type, view);
+        else _viewByType.Add(new(type, view));
+        view.gameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,115 @@
+using Buttons;
+using Drawers.Models;
+using Progressbar.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.UI;
+using Color = Zorodes.Engine.Rendering.Color;
+
+namespace Drawers.Views;
+
+/// <summary>A row or tile filled from an ordered value list: each value goes to the next free widget of its kind.</summary>
+public class MDrawer : MonoBehaviour
+{
+    public RectTransform? rootT;
+    public List<Image> imageArray = new();
+    public List<Text> textArray = new();
+    public List<MButton> buttonArray = new();
+    public List<MProgressbar> progressbarArray = new();
+    public Image? _progressbarImage;
+
+    public int imageArrayCounter;
+    public int textArrayCounter;
+    public int buttonArrayCounter;
+    public int progressbarArrayCounter;
+
+    public RectTransform? rectTransform => rootT;
+
+    /// <summary>Hides the root until <see cref="Draw"/>; buttons get Init.</summary>
+    public void Init(IReadOnlyList<object?> values)
+    {
+        SetRootActive(false);
+        Fill(values, true);
+    }
+
+    public void Init(params object?[] values) => Init((IReadOnlyList<object?>)values);
+
+    /// <summary>Refills in place without touching visibility; buttons get Refresh.</summary>
+    public void Refresh(IReadOnlyList<object?> values) => Fill(values, false);
+
+    public void Refresh(params object?[] values) => Refresh((IReadOnlyList<object?>)values);
+
+    public void Draw() => SetRootActive(true);
+
+    public MButton GetButton(int index) => buttonArray[index];
+
+    public void SetProgress(float value)
+    {
+        if (_progressbarImage is not null) _progressbarImage.fillAmount = value;
+    }
+
+    public void SetProgressColor(Color color) => SetProgressbarColor(color);
+
+    public void SetProgressbarColor(Color color)
+    {
+        if (_progressbarImage is not null) _progressbarImage.color = color;
+    }
+
+    private void Fill(IReadOnlyList<object?> values, bool init)
+    {
+        imageArrayCounter = 0;
+        textArrayCounter = 0;
+        buttonArrayCounter = 0;
+        progressbarArrayCounter = 0;
+        for (var i = 0; i < values.Count; i++)
+        {
+            switch (values[i])
+            {
+                case Sprite sprite:
+                    if (imageArrayCounter < imageArray.Count) imageArray[imageArrayCounter++].sprite = sprite;
+                    break;
+                case ImageData data:
+                    if (imageArrayCounter < imageArray.Count) Apply(imageArray[imageArrayCounter++], data);
+                    break;
+                case string text:
+                    if (textArrayCounter < textArray.Count) textArray[textArrayCounter++].text = text;
+                    break;
+                case TextData data:
+                    if (textArrayCounter < textArray.Count) Apply(textArray[textArrayCounter++], data);
+                    break;
+                case MButtonData data:
+                    if (buttonArrayCounter < buttonArray.Count)
+                    {
+                        var button = buttonArray[buttonArrayCounter++];
+                        if (init) button.Init(data);
+                        else button.Refresh(data);
+                    }
+                    break;
+                case float value:
+                    if (progressbarArrayCounter < progressbarArray.Count) progressbarArray[progressbarArrayCounter++].SetValue(value);
+                    break;
+            }
+        }
+    }
+
+    private static void Apply(Image image, ImageData data)
+    {
+        if (data.sprite is not null) image.sprite = data.sprite;
+        image.color = data.color;
+        if (data.fillMethod is not { } method) return;
+        image.type = data.type;
+        image.fillMethod = method;
+        image.fillAmount = data.fillAmount;
+    }
+
+    private static void Apply(Text text, TextData data)
+    {
+        text.text = data.text ?? "";
+        if (data.color is not { } color) return;
+        text.color = color;
+        // The material refresh makes the new colour show this frame.
+        text.SetAllDirty();
+    }
+
+    private void SetRootActive(bool active) => (rootT is null ? gameObject : rootT.gameObject).SetActive(active);
+}

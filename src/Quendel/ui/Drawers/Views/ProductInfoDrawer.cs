@@ -1,0 +1,18 @@
+using Zorodes.Engine;
+
+namespace Drawers.Views;
+
+/// <summary>A shop product information panel; what it draws is left to subclasses.</summary>
+public class ProductInfoDrawer : MonoBehaviour
+{
+    public bool IsShown;
+
+    public void Show(bool show)
+    {
+        if (!IsDestroyed) gameObject.SetActive(show);
+        IsShown = show;
+    }
+
+    // Takes the shop product record; typed as object until the shop's product type lands.
+    public virtual void Draw(object? info) { }
+}

@@ -1,0 +1,8 @@
+using Zorodes.Engine;
+
+namespace LayoutWidgets.Views;
+
+/// <summary>A marker for elements that size themselves; it has no behaviour.</summary>
+public class MAutosizeElement : MonoBehaviour
+{
+}

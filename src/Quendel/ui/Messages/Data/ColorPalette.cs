@@ -1,0 +1,9 @@
+using Zorodes.Engine.Rendering;
+
+namespace Messages.Data;
+
+/// <summary>One colour per tinted image of the transition screen.</summary>
+public sealed class ColorPalette
+{
+    public List<Color> colors = new();
+}

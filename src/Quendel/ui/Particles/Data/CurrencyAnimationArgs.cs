@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Particles.Data;
+
+public class CurrencyAnimationArgs
+{
+    public Currency currency;
+    public Vector2 start;
+    public Vector2? end;
+    public float scale = 1f;
+    public Action? Callback;
+}

@@ -1,0 +1,7 @@
+namespace ScrollViews.Models;
+
+public enum Axis2D
+{
+    Horizontal = 0,
+    Vertical = 1,
+}

@@ -1,0 +1,8 @@
+using Zorodes.Engine;
+
+namespace Widgets.Views;
+
+/// <summary>A marker kept for authored layouts; it has no behaviour.</summary>
+public class InGameProduct : MonoBehaviour
+{
+}

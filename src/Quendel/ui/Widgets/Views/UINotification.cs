@@ -1,0 +1,17 @@
+using Zorodes.Engine;
+using Zorodes.Engine.UI;
+
+namespace Widgets.Views;
+
+/// <summary>A badge with an optional count.</summary>
+public class UINotification : MonoBehaviour
+{
+    public RectTransform? rootT;
+    public Text? text;
+
+    public void Show(bool show, string? value)
+    {
+        (rootT is null ? gameObject : rootT.gameObject).SetActive(show);
+        if (text is not null) text.text = value ?? "";
+    }
+}

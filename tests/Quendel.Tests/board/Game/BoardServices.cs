@@ -1,0 +1,49 @@
+using HardUpdate.Interfaces;
+using Hero.Data;
+using Hero.Implementations;
+using MiscInformation.Data;
+using MiscInformation.Implementations;
+using Newtonsoft.Json;
+using PlayerEconomy.Implementations;
+using PlayerStats.Implementations;
+using Quendel.Tests.Initializable;
+using RemoteConfigs.Data;
+using SpecialOffers.Implementations;
+
+namespace Quendel.Tests.GameRoot;
+
+/// <summary>The real storages and table providers the game root needs for energy and the hero, over in-memory tables.</summary>
+public sealed class BoardServices
+{
+    public readonly FakeRemoteConfigs Remote = new();
+    public readonly EconomyStorage Economy = new();
+    public readonly EnergyController Energy;
+    public readonly PlayerStatsStorage Stats = new();
+    public readonly MiscInfoDataProvider Misc;
+    public readonly HeroProvider HeroProvider;
+    public readonly HeroStorage HeroStorage = new();
+    public readonly SpecialOffersStorage SpecialOffers = new();
+    public readonly HeroController Hero;
+
+    /// <param name="cooldown">The TurnCooldownTime setting in seconds.</param>
+    public BoardServices(int cooldown = 60, params HeroData[] rows)
+    {
+        Energy = new EnergyController(Economy);
+        global::EconomyServices.Storage = () => Economy;
+        Remote.Tables[ERemoteConfigs.Misc] = JsonConvert.SerializeObject(new[] { new { Name = nameof(EMiscType.TurnCooldownTime), Value = cooldown } });
+        Remote.Tables[ERemoteConfigs.Hero] = JsonConvert.SerializeObject(rows.Length > 0 ? rows : [Row(1, 0, turns: 10)]);
+        Misc = new MiscInfoDataProvider(Remote);
+        Misc.DataInitialize();
+        HeroProvider = new HeroProvider(Remote);
+        HeroProvider.DataInitialize();
+        Hero = new HeroController(HeroProvider, Stats, Energy, SpecialOffers, HeroStorage);
+    }
+
+    public static HeroData Row(int level, int exp, int turns = 10, int seeds = 0, int rubles = 0, int dollars = 0) =>
+        new() { Level = level, Exp = exp, Turns = turns, Seeds = seeds, Rubles = rubles, Dollars = dollars };
+
+    /// <summary>Hands the services to a root the way the container does; the rest stay absent.</summary>
+    public void InstallInto(global::Game game, IHardUpdateChecker? updateChecker = null, IHardUpdateController? updateController = null) => game.Install(
+        null, Misc, updateController, updateChecker, null, null, null, null, null, null, null, null, Stats, null, HeroStorage,
+        null, null, null, Energy, null, null, SpecialOffers, null, null, null, null, null, null);
+}

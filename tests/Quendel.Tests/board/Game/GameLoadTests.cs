@@ -1,0 +1,186 @@
+using AppEntry.Implementations;
+using HardUpdate.Interfaces;
+using Localization.Implementations;
+using PlayerStats.Data;
+using Settings.Implementations;
+using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
+using Zorodes.Engine.Tasks;
+
+namespace Quendel.Tests.GameRoot;
+
+/// <summary>The two boot stages of the game root over the code-built board scene.</summary>
+[Collection("Engine")]
+public sealed class GameLoadTests : IDisposable
+{
+    private const int MaxFrames = 60;
+    private readonly bool _echo = Log.EchoToConsole;
+    private readonly LogCapture _logs;
+    private double _now;
+
+    public GameLoadTests()
+    {
+        PlayerLoop.ResetAll();
+        Log.EchoToConsole = false;
+        _logs = Log.Capture();
+        MainThread.Install();
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _now += GameHost.HeadlessFrameSeconds;
+            PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, _now);
+        }
+    }
+
+    private int RunUntilReady()
+    {
+        for (var frame = 1; frame <= MaxFrames; frame++)
+        {
+            Frames(1);
+            if (global::Game.GameIsReady) return frame;
+        }
+        return -1;
+    }
+
+    private global::Game CreateGame(BoardServices services, IHardUpdateChecker? checker = null, IHardUpdateController? controller = null)
+    {
+        var game = new GameObject("Game").AddComponent<global::Game>();
+        services.InstallInto(game, checker, controller);
+        return game;
+    }
+
+    [Fact]
+    public void Boot_runs_its_steps_in_order_and_hands_over_the_session()
+    {
+        GameLauncher.LoadBoardScene();
+        var services = new BoardServices(60, BoardServices.Row(1, 0, turns: 12));
+        var game = CreateGame(services);
+
+        game.Init();
+
+        Assert.NotEqual(-1, RunUntilReady());
+        Assert.Equal(
+        [
+            "[Game] PreLoad",
+            "[Game] Start assets and store ready",
+            "[Game] PostLoad: player data ready",
+            "[Game] PostLoad: board prepared",
+            "[Game] PostLoad: hero and economy initialised",
+            "[Game] PostLoad: UI initialised",
+            "[Game] PostLoad: board scene initialised",
+            "[Game] PostLoad: district world ready",
+            "[Game] Ready",
+        ], _logs.Infos.Where(line => line.StartsWith("[Game]", StringComparison.Ordinal)));
+        Assert.Equal(GameMode.Rovuvora, global::Game.gameMode);
+        Assert.Equal(1, services.Stats.GetIntStat(EPlayerStat.GameEntersCount));
+        Assert.Equal(12, services.Energy.Energy);
+        Assert.Equal(12, services.Stats.GetIntStat(EPlayerStat.LastSessionDices));
+        Frames(1);
+        Assert.True(game.IsReady);
+    }
+
+    [Fact]
+    public void Session_reports_follow_the_frame_after_ready()
+    {
+        GameLauncher.LoadBoardScene();
+        var services = new BoardServices();
+        services.Stats.SetStat(EPlayerStat.DicesEarnedLastSession, 4);
+        services.Stats.SetStat(EPlayerStat.DicesSpendLastSession, 6);
+        var journal = new List<string>();
+        var readyFrame = -1;
+        global::Game.OnNewSessionStartedEvent += d =>
+            journal.Add($"{Time.frameCount - readyFrame}: {d.GetSpent} {d.MechanicName} {d.MechanicDetail} {d.EnergyCurrent}");
+        global::Game.OnNewSessionStarted += () => journal.Add($"{Time.frameCount - readyFrame}: started");
+        LogMessageHandler onLog = (_, message, _) => { if (message == "[Game] Ready") readyFrame = Time.frameCount; };
+        Log.MessageReceived += onLog;
+        CreateGame(services).Init();
+
+        RunUntilReady();
+        Frames(3);
+
+        Log.MessageReceived -= onLog;
+
+        Assert.Equal(["1: Get Regeneration BySession 4", "1: Spent Roll Roll -6", "2: started"], journal);
+        Assert.Equal(0, services.Stats.GetIntStat(EPlayerStat.DicesEarnedLastSession));
+        Assert.Equal(0, services.Stats.GetIntStat(EPlayerStat.DicesSpendLastSession));
+    }
+
+    [Fact]
+    public void A_missing_board_stops_the_boot_with_its_error()
+    {
+        var game = CreateGame(new BoardServices());
+
+        game.Init();
+        Frames(5);
+
+        Assert.Equal(LoadState.PreLoad, global::Game.loadState);
+        Assert.Equal(["Game: map is null!"], _logs.Errors);
+    }
+
+    [Fact]
+    public void A_forced_update_leaves_the_boot_in_preload_and_the_frame_loop_idle()
+    {
+        GameLauncher.LoadBoardScene();
+        var services = new BoardServices(60, BoardServices.Row(1, 0, turns: 10));
+        var controller = new RecordingUpdate();
+        var game = CreateGame(services, new RecordingUpdate { Required = true }, controller);
+
+        game.Init();
+        Frames(10);
+        game.Tick();
+
+        Assert.Equal(LoadState.PreLoad, global::Game.loadState);
+        Assert.Equal(1, controller.Updates);
+        Assert.Equal(0f, game.energyRegenTimer);
+        Assert.DoesNotContain("[Game] PostLoad: player data ready", _logs.Infos);
+    }
+
+    [Fact]
+    public void A_second_root_destroys_itself_and_the_first_stays_in_charge()
+    {
+        var first = new GameObject("Game").AddComponent<global::Game>();
+        var second = new GameObject("Game (reloaded)").AddComponent<global::Game>();
+        Frames(1);
+
+        Assert.True(second.gameObject.IsDestroyed);
+        Assert.Same(first, global::Game.inst);
+        Assert.False(first.gameObject.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-1, 0)]
+    public void Language_is_chosen_only_when_no_locale_is_saved(int saved, int expected)
+    {
+        var settings = new UserSettingsStorage();
+        settings.SetLocale(saved);
+        var localization = new LocalizationProvider();
+        var changes = 0;
+        settings.OnLocaleChanged.Subscribe(_ => changes++);
+        var game = new GameObject("Game").AddComponent<global::Game>();
+        game.InstallHostServices(null, settings, localization);
+
+        game.ConfigureLanguage();
+
+        Assert.Equal(expected, settings.Locale);
+        Assert.Equal(saved == -1 ? 1 : 0, changes);
+    }
+
+    public void Dispose()
+    {
+        _logs.Dispose();
+        PlayerLoop.ResetAll();
+        Log.EchoToConsole = _echo;
+    }
+
+    private sealed class RecordingUpdate : IHardUpdateChecker, IHardUpdateController
+    {
+        public bool Required { get; init; }
+        public int Updates { get; private set; }
+        public bool CheckHardUpdateEnabled() => Required;
+        public void TryUpdate() => Updates++;
+    }
+}

@@ -1,0 +1,166 @@
+using System.Numerics;
+using Decoration.Data;
+using Quendel.Tests.Scheduling;
+using World.Implementations;
+using World.Interfaces;
+using Zorodes.Engine;
+
+namespace Quendel.Tests.World;
+
+[Collection("Engine")]
+public sealed class WorldManagerTests : FrameTestBase
+{
+    private readonly GameCamera _camera;
+    private readonly WorldManager _manager;
+
+    public WorldManagerTests()
+    {
+        _camera = new GameObject("camera").AddComponent<GameCamera>();
+        _manager = new GameObject("worlds").AddComponent<WorldManager>();
+        _manager.mapLoader = new DistrictMapLoader(new RandomColorPresetLibrary());
+        _manager.districtIndex = () => 0;
+    }
+
+    private (bool called, bool ok) Load(int index)
+    {
+        var result = (called: false, ok: false);
+        _manager.SetWorldMap(index, ok => result = (true, ok));
+        return result;
+    }
+
+    [Fact]
+    public void LoadPlacesOneMapUnderTheManagerAndHandsItsExtentToTheCamera()
+    {
+        var (called, ok) = Load(1);
+
+        Assert.True(called && ok);
+        Assert.True(_manager.IsReady);
+        var map = Assert.Single(_manager.spawnedWorlds);
+        Assert.Equal("WorldMap_1", map.name);
+        Assert.Same(_manager.transform, map.transform.parent);
+        var half = DistrictMapBuilder.MapSize / 2f;
+        Assert.Equal(new Vector4(-half, -half, half, half), _camera.Bounds);
+    }
+
+    [Fact]
+    public void AwakeLaysTheManagerAtItsPose()
+    {
+        var go = new GameObject("posed");
+        var manager = go.AddComponent<WorldManager>();
+
+        Assert.Equal(Vector3.Zero, manager.transform.position);
+        Assert.Equal(90f, manager.transform.eulerAngles.X, 3);
+        Assert.Equal(Vector3.One, manager.transform.localScale);
+    }
+
+    [Fact]
+    public void DistrictChangeReplacesTheOldCopy()
+    {
+        Load(0);
+        var old = _manager.spawnedWorlds[0];
+
+        Load(2);
+        Frame();
+
+        Assert.False(old.IsAlive());
+        Assert.Equal("WorldMap_2", Assert.Single(_manager.spawnedWorlds).name);
+        Assert.Equal(1, _manager.transform.childCount);
+    }
+
+    [Theory]
+    [InlineData(7, "WorldMap_0")]
+    [InlineData(-3, "WorldMap_0")]
+    [InlineData(2, "WorldMap_2")]
+    public void CurrentDistrictOutsideTheListLoadsTheFirstMap(int current, string expected)
+    {
+        _manager.districtIndex = () => current;
+
+        var (_, ok) = Load(-1);
+
+        Assert.True(ok);
+        Assert.Equal(expected, Assert.Single(_manager.spawnedWorlds).name);
+    }
+
+    public static TheoryData<string?[], int, string> Failures => new()
+    {
+        { ["map_0", "map_1"], 5, "Map index is out of range: 5" },
+        { ["map_0", "map_1"], -2, "Map index is out of range: -2" },
+        { ["map_0", null], 1, "Map asset reference is null for index: 1" },
+        { ["map_0", ""], 1, "Map asset reference is null for index: 1" },
+        { ["map_0", "missing"], 1, "Map asset is null for index: 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void BadIndexOrMissingMapEndsTheLoadWithOneErrorAndDoneFalse(string?[] refs, int index, string line)
+    {
+        _manager.mapLoader = new NullOnUnknownLoader(new DistrictMapLoader(new RandomColorPresetLibrary()));
+        Load(0);
+        _manager.mapRefs = refs.ToList();
+        Logs.Clear();
+
+        var (called, ok) = Load(index);
+        Frame();
+
+        Assert.True(called);
+        Assert.False(ok);
+        var error = Assert.Single(Logs.Messages, m => m.Level == LogLevel.Error);
+        Assert.Equal("[WorldManager] " + line, error.Message);
+        // The old map is already gone, and readiness never goes back.
+        Assert.Empty(_manager.spawnedWorlds);
+        Assert.True(_manager.IsReady);
+    }
+
+    [Fact]
+    public void FailedFirstLoadLeavesTheManagerNotReady()
+    {
+        _manager.mapRefs = [null];
+
+        var (_, ok) = Load(0);
+
+        Assert.False(ok);
+        Assert.False(_manager.IsReady);
+    }
+
+    [Fact]
+    public void NoneLeavesThePlacedMapAlone()
+    {
+        Load(0);
+        var map = _manager.spawnedWorlds[0];
+
+        _manager.SetWorldMap(true, 1, _ => Assert.Fail("none must not load"));
+        Frame();
+
+        Assert.Same(map, Assert.Single(_manager.spawnedWorlds));
+        Assert.True(map.IsAlive());
+    }
+
+    [Fact]
+    public void InitPublishesTheManagerAndLoadsTheCurrentDistrict()
+    {
+        _manager.districtIndex = () => 1;
+
+        _manager.Init();
+
+        Assert.Same(_manager, WorldManager.inst);
+        Assert.Equal("WorldMap_1", Assert.Single(_manager.spawnedWorlds).name);
+    }
+
+    [Fact]
+    public void ShowWorldHidesAndShowsThePlacedMap()
+    {
+        Load(0);
+
+        _manager.ShowWorld(false);
+        Assert.False(_manager.spawnedWorlds[0].activeSelf);
+        _manager.ShowWorld(true);
+        Assert.True(_manager.spawnedWorlds[0].activeSelf);
+    }
+
+    // Only the manager's own line should show for a missing asset.
+    private sealed class NullOnUnknownLoader(IWorldMapLoader inner) : IWorldMapLoader
+    {
+        public Task<GameObject?> LoadAsync(string key) =>
+            key.StartsWith("map_", StringComparison.Ordinal) ? inner.LoadAsync(key) : Task.FromResult<GameObject?>(null);
+    }
+}

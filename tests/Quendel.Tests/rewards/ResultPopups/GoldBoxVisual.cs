@@ -1,0 +1,3 @@
+namespace Quendel.Tests.ResultPopups;
+
+public sealed class GoldBoxVisual : BoxVisual;

@@ -1,0 +1,5 @@
+using ResultPopups.Views;
+
+namespace Quendel.Tests.ResultPopups;
+
+public sealed class PlainRewardPopup : RewardBasePopup;

@@ -1,0 +1,5 @@
+using ItemVisuals.Data;
+
+namespace Quendel.Tests.ResultPopups;
+
+public sealed class UnknownVisual() : ItemVisual("?", EItemType.None);

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Overlay.Views;
+using Particles.Data;
+using Particles.Views;
+using Quendel.Tests.Overlay;
+
+namespace Quendel.Tests.Particles;
+
+[Collection("Engine")]
+public sealed class UIParticlesTests : OverlayFixture
+{
+    private readonly Pool _pool;
+
+    public UIParticlesTests()
+    {
+        _pool = new Pool();
+        _pool.Init();
+        Overlay.Init();
+        SetBalance(EItemType.RUB, 100);
+        SetBalance(EItemType.USD, 5);
+    }
+
+    private CurrencyCounterView View(EItemType type) => Overlay.currencyViews.First(v => v.type == type);
+
+    private int Flying => _pool.ActiveObjects.OfType<CurrencyParticle>().Count();
+
+    [Theory]
+    [InlineData(3, 6, 100f, 450, 7, 9)]
+    [InlineData(3, 6, 100f, 10000, 23, 25)]
+    [InlineData(3, 6, 0f, 450, 3, 5)]
+    [InlineData(2, 2, 100f, 50, 2, 2)]
+    [InlineData(0, 0, float.NaN, 50, 0, 0)]
+    public void The_count_is_a_random_base_plus_one_per_share_capped_at_twenty(int min, int max, float perParticle, int amount, int low, int high)
+    {
+        var config = new CurrencyParticleConfig { baseAmountMin = min, baseAmountMax = max, amountPerParticle = perParticle };
+        for (var i = 0; i < 50; i++) Assert.InRange(UIParticles.ParticleCount(config, amount), low, high);
+    }
+
+    [Fact]
+    public void A_gain_adds_at_once_and_the_counter_redraws_and_punches_once_on_the_first_landing()
+    {
+        var counter = View(EItemType.RUB);
+        var before = counter.text!.text;
+        global::Economy.AddWithParticles(CurrencyContainer.RUB(450), new CurrencyOpArgs(), new Vector2(270f, 300f));
+
+        Assert.Equal(550, Storage.Balances.Get(EItemType.RUB).amount);
+        Assert.Equal(before, counter.text.text);
+        Frames(6, 0.05);
+        Assert.InRange(Flying, 7, 9);
+        Assert.Equal(0, counter.Punches);
+
+        var firstLanding = -1;
+        for (var frame = 0; frame < 400 && Flying > 0; frame++)
+        {
+            Frame(0.05);
+            if (firstLanding < 0 && counter.Punches > 0) firstLanding = frame;
+        }
+
+        Assert.Equal(0, Flying);
+        Assert.True(firstLanding >= 0, "no particle landed");
+        Assert.Equal(1, counter.Punches);
+        Assert.Equal(0, View(EItemType.USD).Punches);
+        Assert.Equal(MFormat.CurrencyWithIcon(new Currency(EItemType.RUB, 550), dark: true), counter.text.text);
+        Assert.DoesNotContain(Logs.Errors, e => !e.Contains("sound", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_currency_without_a_config_redraws_at_once_without_particles()
+    {
+        Overlay.uiParticles.currencyConfigs.Remove(EItemType.USD);
+        global::Economy.AddWithParticles(CurrencyContainer.USD(3), new CurrencyOpArgs());
+        Frames(3);
+        Assert.Equal(0, Flying);
+        Assert.Equal(1, View(EItemType.USD).Punches);
+        Assert.Equal(8, Storage.Balances.Get(EItemType.USD).amount);
+    }
+
+    [Fact]
+    public void While_a_hiding_screen_is_up_the_gain_is_drawn_through_the_normal_event()
+    {
+        var settings = Build<Quendel.Tests.Screens.RecordingScreen>();
+        Overlay.HideCurrenciesWhile(settings);
+        settings.Show(true);
+        global::Economy.AddWithParticles(CurrencyContainer.RUB(10), new CurrencyOpArgs());
+        Frames(3);
+        Assert.Equal(0, Flying);
+        Assert.Equal(0, Overlay.uiParticles.PendingSpawns);
+        Assert.Equal(1, View(EItemType.RUB).Punches);
+    }
+
+    [Fact]
+    public void A_particle_returned_early_never_reports_arrival_and_missing_args_are_logged()
+    {
+        var arrived = 0;
+        UIParticles.EnsureTemplate();
+        var particle = Pool.Get<CurrencyParticle>(null, Overlay.uiParticles.containerT)!;
+        particle.OnFinish = () => arrived++;
+        particle.Init(new Vector2(10f, 10f), Vector2.Zero);
+        particle.Push();
+        Frames(50);
+        Assert.Equal(0, arrived);
+
+        Overlay.uiParticles.AddCurrencyWithParticles(Vector2.Zero, new Currency(EItemType.RUB, 5), null!);
+        Assert.Equal(105, Storage.Balances.Get(EItemType.RUB).amount);
+        Assert.Contains(Logs.Errors, e => e.StartsWith("[UIParticles]", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,7 @@
+using Popups.Views;
+
+namespace Quendel.Tests.Popups;
+
+public sealed class TestWorldPopup : MPopup
+{
+}
