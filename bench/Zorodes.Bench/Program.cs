@@ -6,6 +6,7 @@ Zorodes.Engine.Log.EchoToConsole = false;
 var results = new List<BenchResult>
 {
     StartupBench.Run(quick),
+    BoardFrameBench.Run(quick),
     FrameBench.Run(quick),
     UiFrameBench.Run(quick),
 };

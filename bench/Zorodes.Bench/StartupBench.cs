@@ -22,7 +22,7 @@ public static class StartupBench
             Paths.SetOverride(data);
             MainThread.Install();
             EngineBoot.RegisterBuiltIns();
-            using var launcher = GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(data)));
+            using var launcher = GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(data)), headless: true);
             var now = 0d;
             for (var frame = 0; frame < 120 && !Game.GameIsReady; frame++)
             {
