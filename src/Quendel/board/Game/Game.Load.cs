@@ -32,6 +32,7 @@ public sealed partial class Game
         (GetComponent<CoroutineUtils>() ?? gameObject.AddComponent<CoroutineUtils>()).Init();
         ui ??= GetComponent<UI>() ?? gameObject.AddComponent<UI>();
         ui.PreInit();
+        InitDiceSimulator();
         if (_districts is not null) legacyData.ChangeMap(_districts.DistrictIndex);
         ConfigureLanguage();
 

@@ -250,7 +250,15 @@ public sealed partial class Game : MonoBehaviour
     public void FixedTick() { }
 
     /// <summary>A lap's highest income: kiosks and businesses add theirs once their income rules exist; zero until then.</summary>
-    public CurrencyContainer GetRoundIncomeMax(bool allMax) => CurrencyContainer.RUB_USD(0, 0);
+    /// <summary>What one lap of the board can earn: the base of trophies, the jail fine and other lap-scaled prices.</summary>
+    public CurrencyContainer GetRoundIncomeMax(bool allMax)
+    {
+        var income = CurrencyContainer.RUB_USD(0, 0);
+        if (map is null) return income;
+        foreach (var kiosk in map.GetTiles<Map.Implementations.MapTiles.MapTile_Kiosk>(Map.Data.ETileType.Trade)) income += kiosk.GetIncomeMax(allMax);
+        foreach (var business in map.GetTiles<Map.Implementations.MapTiles.MapTile_Business>(Map.Data.ETileType.Business)) income += business.GetIncomeMax();
+        return income;
+    }
 
     protected override void OnApplicationQuit() => SaveLastTimeOpen();
 

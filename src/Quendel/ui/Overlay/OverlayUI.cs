@@ -3,6 +3,7 @@ using Localization.Interfaces;
 using Messages.Data;
 using Messages.Views;
 using Overlay.Data;
+using Overlay.Implementations;
 using Overlay.Views;
 using Particles.Views;
 using Zorodes.Engine;
@@ -177,6 +178,7 @@ public sealed class OverlayUI
     private void Build()
     {
         if (_root.IsAlive()) return;
+        CurrencySpriteTags.Register(AssetCatalog.Instance);
         _root = new GameObject("OverlayUI", typeof(RectTransform));
         EngineObject.DontDestroyOnLoad(_root);
         _root.AddComponent<Canvas>().sortingOrder = SortingOrder;

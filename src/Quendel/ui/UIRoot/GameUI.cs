@@ -1,19 +1,115 @@
+using System.Numerics;
+using Buttons;
+using Dailies.Interfaces;
+using Districts.Interfaces;
+using Hero.Enums;
+using Hero.Implementations;
+using Map.Implementations.MapTiles;
+using PlayerEconomy.Interfaces;
+using PlayerStats.Interfaces;
+using Progressbar.Views;
+using Quests.Interfaces;
+using Shop.Implementations;
+using Sound.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.InputSystem;
+using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 
 /// <summary>
-/// The main HUD's state: what it shows, which action the dice button runs and whether windows are open. Its widgets
-/// join as the HUD's features land; the rules only talk to this state.
+/// The main HUD of the board: one state decides what it shows; it binds the dice button, opens and closes the board
+/// windows, turns taps on the board into touch events and draws the player's status. Built in code by its builder.
 /// </summary>
-public sealed class GameUI : MonoBehaviour
+public sealed partial class GameUI : MonoBehaviour, IDisposable
 {
+    /// <summary>The dice animation lasts 1.5 s; the button wakes just after it.</summary>
+    public const float DiceUnlockDelay = 1.51f;
+
     public static GameUI? inst;
 
-    public EGameUIState state { get; private set; } = EGameUIState.None;
+    public EGameUIState state { get; private set; } = EGameUIState.Rovuvora;
 
+    // Root groups.
     public CanvasGroup? rootCanvasGroup;
+    public CanvasGroup? GameCanvasGroup;
+    public RectTransform? mapRootT;
+    public RectTransform? homeRootT;
+    public RectTransform? gangRootT;
+    public GameObject? bottomPanel;
 
-    /// <summary>The new-district button's visibility; the button itself comes with the district screens.</summary>
+    // Board buttons.
+    public MButton_Click? rollDiceButton;
+    public MButton_Click? moveByOneButton;
+    public MButton_Click? moveByTwoButton;
+    public MButton_Click? newAreaButton;
+
+    // Tile panel and dice.
+    public GameObject? tilePanelRoot;
+    public SoundReference? showTilePanelSoundRef;
+    public DiceUI? diceUI;
+
+    // Board windows and screens owned by other features; absent ones are skipped.
+    public UIScreen? kioskWindow;
+    public UIScreen? businessWindow;
+    public UIScreen? warehouseWindow;
+    public UIScreen? attackWindow;
+    public UIScreen? _gameEventScreen;
+    public UIScreen? bossfightScreen;
+    public UIScreen? areasWindow;
+    public UIScreen? zorodeWindowView;
+    public UIScreen? settingsScreen;
+    public UIScreen? gangScreen;
+    public UIScreen? questScreenView;
+    public UIScreen? areaCompletionScreen;
+    public GameObject? fightUIView;
+
+    // Debug groups.
+    public CanvasGroup? topPanelGroup;
+    public CanvasGroup? devConsoleGroup;
+
+    /// <summary>How far, in screen pixels, a press may travel and still count as a tap.</summary>
+    public float maxDeltaTouch = 20f;
+
+    public Vector2 oldTouchPosition;
+    public readonly List<UIDebugFeature> debugFeaturesToCycle = [UIDebugFeature.TopPanel, UIDebugFeature.DevConsole | UIDebugFeature.TopPanel, UIDebugFeature.None];
+    public int currentUIDebugFeatureIndex;
+
+    private IDailyDataProvider? _dailyData;
+    private ShopUiController? _shopUi;
+    private IQuestsStorage? _questsStorage;
+    private IEnergyController? _energy;
+    private IDistrictsStorage? _districts;
+    private IPlayerExperienceController? _experience;
+    private HeroBehaviour? _hero;
+    private Action? _throwDiceAction;
+    private Action? _tilePanelAction;
+    private float _diceUnlockTime = float.NegativeInfinity;
+    private bool _diceLocked;
+    private Vector2 _mousePressPosition;
+    private bool _subscribed;
+    private readonly Action<int> _onEnergyChanged;
+    private readonly Action<int, int> _onExperienceChanged;
+    private readonly Action _onDiceClick;
+
+    static GameUI() => PlayerLoop.Resetting += static () => inst = null;
+
+    public GameUI()
+    {
+        _onEnergyChanged = _ => DrawEnergy();
+        _onExperienceChanged = (_, _) => DrawExperience();
+        _onDiceClick = OnDiceClick;
+    }
+
+    public event Action<EGameUIState>? StateChanged;
+
+    public event Action<Vector2>? OnTouchEvent;
+
+    public UIDebugFeature currentDebugFeature =>
+        currentUIDebugFeatureIndex >= 0 && currentUIDebugFeatureIndex < debugFeaturesToCycle.Count
+            ? debugFeaturesToCycle[currentUIDebugFeatureIndex]
+            : UIDebugFeature.None;
+
+    /// <summary>The new-district button's visibility, also kept when the button is not built.</summary>
     public bool IsNewAreaButtonShown { get; private set; }
 
     public bool IsTilePanelShown { get; private set; }
@@ -23,20 +119,53 @@ public sealed class GameUI : MonoBehaviour
     /// <summary>Whether the character screen is open; focus changes are ignored meanwhile.</summary>
     public bool IsCharacterScreenShown { get; private set; }
 
-    /// <summary>A replacement for the normal dice throw (granny, jail); null means the normal throw.</summary>
-    public Action? ThrowDiceOverride { get; private set; }
-
     public bool IsInitialized { get; private set; }
 
-    static GameUI() => PlayerLoop.Resetting += static () => inst = null;
+    /// <summary>The action the dice button runs now; the normal throw unless a tile replaced it.</summary>
+    public Action? ThrowDiceAction => _throwDiceAction;
 
-    public event Action<EGameUIState>? StateChanged;
+    /// <summary>The hero the HUD switches in and out of card viewing; the game root's when not set.</summary>
+    public HeroBehaviour? hero
+    {
+        get => _hero.IsAlive() ? _hero : Game.inst?.hero;
+        set => _hero = value;
+    }
 
-    public void PreInit() => inst = this;
+    public IPlayerExperienceController? Experience
+    {
+        get => _experience;
+        set => _experience = value;
+    }
 
-    public void Init()
+    public void PreInit()
     {
         inst = this;
+        if (rootCanvasGroup is null) HUD.Views.GameUIViewBuilder.Build(this);
+        SetUIDebugFeature(Game._config.IAmTester ? 1 : 0);
+    }
+
+    public void Init(IDailyDataProvider? dailyDataProvider = null, ShopUiController? shopUiController = null,
+        IQuestsStorage? questsStorage = null, IEnergyController? energyController = null, IDistrictsStorage? districtsStorage = null)
+    {
+        _dailyData = dailyDataProvider;
+        _shopUi = shopUiController;
+        _questsStorage = questsStorage;
+        _energy = energyController;
+        _districts = districtsStorage;
+        _experience ??= ExperienceFromHeroController();
+        inst = this;
+        Subscribe();
+
+        var tester = Game._config.IAmTester;
+        moveByOneButton?.gameObject.SetActive(tester);
+        moveByTwoButton?.gameObject.SetActive(tester);
+        moveByOneButton?.OnClickSet(() => Game.inst?.MoveByOne());
+        moveByTwoButton?.OnClickSet(() => Game.inst?.MoveBy(2));
+        newAreaButton?.gameObject.SetActive(IsNewAreaButtonShown);
+        if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
+
+        _shopUi?.Initialize();
+        RedrawAll();
         IsInitialized = true;
     }
 
@@ -44,32 +173,282 @@ public sealed class GameUI : MonoBehaviour
     {
         if (state == newState) return;
         state = newState;
-        StateChanged?.Invoke(newState);
+        ApplyState(newState, raise: true);
     }
 
-    public void ResetThrowDiceAction() => ThrowDiceOverride = null;
-
-    public void SetThrowDiceAction(Action action) => ThrowDiceOverride = action;
-
-    public void DrawFight(bool fight)
+    private void ApplyState(EGameUIState newState, bool raise)
     {
-        IsFightDrawn = fight;
-        SetGameUIState(fight ? EGameUIState.Fight : EGameUIState.Rovuvora);
+        HideUi();
+        SetTilePanelVisible(false);
+        homeRootT?.gameObject.SetActive(false);
+        fightUIView?.SetActive(false);
+        var hero = this.hero;
+        switch (newState)
+        {
+            case EGameUIState.Tile:
+                hero?.PushState(EHeroState.ViewingCard);
+                break;
+            case EGameUIState.Rovuvora:
+                hero?.RollBackState();
+                DrawEnergy();
+                ShowUi();
+                if (hero is { state: EHeroState.Moving }) return;
+                SetTilePanelVisible(true);
+                break;
+            case EGameUIState.Home:
+                homeRootT?.gameObject.SetActive(true);
+                hero?.PushState(EHeroState.ViewingCard);
+                break;
+            case EGameUIState.Fight:
+                fightUIView?.SetActive(true);
+                break;
+            case EGameUIState.None:
+            case EGameUIState.Any:
+            case EGameUIState.Minigames:
+            case EGameUIState.Paused:
+                hero?.PushState(EHeroState.ViewingCard);
+                break;
+            default:
+                Log.Error("ArgumentOutOfRangeException");
+                break;
+        }
+        if (raise) StateChanged?.Invoke(newState);
     }
 
-    public void CloseAllWindows() => IsTilePanelShown = false;
+    public void DrawTile(bool show)
+    {
+        if (show) SetGameUIState(EGameUIState.Tile);
+        else if (state == EGameUIState.Tile) SetGameUIState(EGameUIState.Rovuvora);
+    }
 
-    public void ShowTilePanel(bool show) => IsTilePanelShown = show;
+    public void DrawHome(bool show)
+    {
+        SetGameUIState(show ? EGameUIState.Home : EGameUIState.Rovuvora);
+        if (hero is null)
+        {
+            Log.Error("GameUI:DrawHome: hero is null!");
+            return;
+        }
+        // The home interior joins with the home feature.
+        Log.Error("GameUI:DrawHome: interiorManager is null!");
+    }
 
-    public bool AreAllWindowsClosed() => !IsTilePanelShown;
+    public void DrawFight(bool show)
+    {
+        if (show) CloseAllWindows();
+        IsFightDrawn = show;
+        SetGameUIState(show ? EGameUIState.Fight : EGameUIState.Rovuvora);
+    }
 
-    public void ShowNewAreaButton(bool show) => IsNewAreaButtonShown = show;
+    public void DrawGang(bool show) => gangScreen?.Show(show);
+
+    public void HideUi() => mapRootT?.gameObject.SetActive(false);
+
+    public void ShowUi() => mapRootT?.gameObject.SetActive(true);
+
+    public bool IsUiShown => mapRootT is not null && mapRootT.gameObject.activeSelf;
+
+    public void DrawBottomPanel(bool show) => bottomPanel?.SetActive(show);
+
+    /// <summary>Shows the tile panel; its tap opens the tile's window only while the hero is free.</summary>
+    public void DrawTilePanel(MapTile tile, Action? OpenWindow)
+    {
+        if (showTilePanelSoundRef is not null) MSound.Play(showTilePanelSoundRef);
+        _tilePanelAction = () =>
+        {
+            if (hero is null or { state: EHeroState.None }) OpenWindow?.Invoke();
+        };
+        // Drawing the tile into the panel joins with the tile panel drawer.
+        SetTilePanelVisible(true);
+    }
+
+    /// <summary>The tap on the tile panel.</summary>
+    public void ClickTilePanel() => _tilePanelAction?.Invoke();
+
+    public void ShowTilePanel(bool show) => SetTilePanelVisible(show);
+
+    private void SetTilePanelVisible(bool show)
+    {
+        IsTilePanelShown = show;
+        tilePanelRoot?.SetActive(show);
+    }
+
+    public void CloseAllWindows()
+    {
+        Hide(kioskWindow);
+        Hide(businessWindow);
+        Hide(warehouseWindow);
+        Hide(_gameEventScreen);
+        Hide(bossfightScreen);
+        Hide(areasWindow);
+        Hide(attackWindow);
+        Hide(zorodeWindowView);
+        _shopUi?.Hide();
+        Hide(gangScreen);
+        Hide(questScreenView);
+        Hide(areaCompletionScreen);
+    }
+
+    /// <summary>The gang screen, the quest screen and the area completion screen are not consulted.</summary>
+    public bool AreAllWindowsClosed() =>
+        !Shown(kioskWindow) && !Shown(businessWindow) && !Shown(warehouseWindow) && !Shown(_gameEventScreen)
+        && !Shown(bossfightScreen) && !Shown(areasWindow) && !Shown(attackWindow) && !Shown(zorodeWindowView)
+        && _shopUi is not { isVisible: true };
+
+    private static void Hide(UIScreen? screen)
+    {
+        if (screen.IsAlive()) screen!.Show(false);
+    }
+
+    private static bool Shown(UIScreen? screen) => screen.IsAlive() && screen!.rootIsActive;
+
+    public void ShowNewAreaButton(bool show)
+    {
+        IsNewAreaButtonShown = show;
+        newAreaButton?.gameObject.SetActive(show);
+    }
 
     /// <summary>The character screen is not built yet: it is reported and stays closed, so the boot goes on.</summary>
     public void ShowCharacterScreen() => Log.Warning("[GameUI] The character screen is not available yet");
 
+    public void ShowShop()
+    {
+        if (_shopUi is null) return;
+        _shopUi.Initialize();
+        _shopUi.Show();
+    }
+
+    /// <summary>Binds the dice button to <paramref name="action"/>, replacing whatever it ran before.</summary>
+    public void SetThrowDiceAction(Action? action)
+    {
+        _throwDiceAction = action;
+        rollDiceButton?.OnClickSet(_onDiceClick);
+    }
+
+    /// <summary>Frees the hero and gives the dice button back the normal throw.</summary>
+    public void ResetThrowDiceAction()
+    {
+        hero?.ResetState();
+        if (moveByOneButton is not null && moveByOneButton.gameObject.activeInHierarchy) moveByOneButton.SetInteractable(true);
+        if (moveByTwoButton is not null && moveByTwoButton.gameObject.activeInHierarchy) moveByTwoButton.SetInteractable(true);
+        SetThrowDiceAction(NormalThrow);
+    }
+
+    /// <summary>The dice button's tap: blocks the board, runs the action and wakes after the throw's animation.</summary>
+    public void ClickDice() => OnDiceClick();
+
+    private void OnDiceClick()
+    {
+        _diceLocked = true;
+        _diceUnlockTime = float.PositiveInfinity;
+        ApplyDiceInteractable(false);
+        if (GameCanvasGroup is not null) GameCanvasGroup.blocksRaycasts = false;
+        _throwDiceAction?.Invoke();
+        if (hero is { state: EHeroState.ThrowingDice }) _diceUnlockTime = Time.time + DiceUnlockDelay;
+        else UnlockDice();
+    }
+
+    private void UnlockDice()
+    {
+        _diceLocked = false;
+        _diceUnlockTime = float.NegativeInfinity;
+        if (GameCanvasGroup is not null) GameCanvasGroup.blocksRaycasts = true;
+        UpdateDiceButton();
+    }
+
+    /// <summary>Whether the dice button takes a tap now: not during a throw's lock, and only while the hero is free.</summary>
+    public bool IsDiceButtonInteractable => rollDiceButton is not null && rollDiceButton.interactable;
+
+    private void UpdateDiceButton()
+    {
+        if (_diceLocked && Time.time >= _diceUnlockTime) UnlockDice();
+        ApplyDiceInteractable(!_diceLocked && hero is null or { state: EHeroState.None });
+    }
+
+    private void ApplyDiceInteractable(bool value)
+    {
+        if (rollDiceButton is null || rollDiceButton.interactable == value) return;
+        rollDiceButton.SetInteractable(value, true);
+    }
+
+    private static void NormalThrow() => Game.inst?.RollDice();
+
+    public void SetUIDebugFeature(int index)
+    {
+        currentUIDebugFeatureIndex = index;
+        var feature = currentDebugFeature;
+        devConsoleGroup?.EnableGroup((feature & UIDebugFeature.DevConsole) != 0);
+        topPanelGroup?.EnableGroup((feature & UIDebugFeature.TopPanel) != 0);
+    }
+
+    /// <summary>Fades and scales the HUD back in after a fight's transition, then lets it take input.</summary>
+    public void EnableRootCanvas()
+    {
+        if (rootCanvasGroup is null) return;
+        var group = rootCanvasGroup;
+        var t = group.transform;
+        group.alpha = 0f;
+        t.localScale = new Vector3(0.8f, 0.8f, 0.8f);
+        group.gameObject.SetActive(true);
+        Tween.Kill(group);
+        Tween.To(() => group.alpha, a => group.alpha = a, 1f, 0.3f).SetTarget(group);
+        Tween.To(() => 0.8f, s => t.localScale = new Vector3(s, s, s), 1.05f, 0.2f).SetTarget(group)
+            .OnComplete(() => Tween.To(() => 1.05f, s => t.localScale = new Vector3(s, s, s), 1f, 0.15f).SetTarget(group)
+                .OnComplete(() => group.blocksRaycasts = true));
+    }
+
+    /// <summary>Once per frame from the UI root: taps, the dice button's lock and the energy timer.</summary>
+    public void Tick()
+    {
+        TickInput();
+        UpdateDiceButton();
+        if (state != EGameUIState.Rovuvora) return;
+        var game = Game.inst;
+        DrawEnergyTimer(_energy?.Energy ?? 0, Game.heroInfo.MaxEnergy, game?.RegenPeriod() ?? 0, game?.energyRegenTimer ?? 0f);
+    }
+
+    private void TickInput()
+    {
+        if (Input.touchCount == 1)
+        {
+            var touch = Input.GetTouch(0);
+            if (touch.phase == TouchPhase.Began) oldTouchPosition = touch.position;
+            else if (touch.phase == TouchPhase.Ended) ReleaseAt(oldTouchPosition, touch.position);
+            return;
+        }
+        var mouse = new Vector2(Input.mousePosition.X, Input.mousePosition.Y);
+        if (Input.GetMouseButtonDown(0)) _mousePressPosition = mouse;
+        else if (Input.GetMouseButtonUp(0)) ReleaseAt(_mousePressPosition, mouse);
+    }
+
+    /// <summary>A release near its press and over no UI element is a tap on the board.</summary>
+    public bool ReleaseAt(Vector2 press, Vector2 release)
+    {
+        if (Vector2.Distance(press, release) > maxDeltaTouch) return false;
+        if (UIUtils.IsPointerOverUIObject(release)) return false;
+        OnTouchEvent?.Invoke(release);
+        return true;
+    }
+
+    private void Subscribe()
+    {
+        if (_subscribed) return;
+        _subscribed = true;
+        if (_energy is not null) _energy.OnEnergyChangedEvent += _onEnergyChanged;
+        if (_experience is not null) _experience.OnExperienceChangedEvent += _onExperienceChanged;
+    }
+
+    public void Dispose()
+    {
+        if (!_subscribed) return;
+        _subscribed = false;
+        if (_energy is not null) _energy.OnEnergyChangedEvent -= _onEnergyChanged;
+        if (_experience is not null) _experience.OnExperienceChangedEvent -= _onExperienceChanged;
+    }
+
     protected override void OnDestroy()
     {
+        Dispose();
         if (ReferenceEquals(inst, this)) inst = null;
     }
 }

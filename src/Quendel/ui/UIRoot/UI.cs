@@ -1,17 +1,36 @@
 using Dailies.Interfaces;
 using Districts.Interfaces;
+using EventTriggers.Data;
 using EventTriggers.Interfaces;
 using IAP.Implementations;
+using Messages.Data;
+using MiscInformation.Data;
+using MiscInformation.Implementations;
+using MiscInformation.Interfaces;
 using NotEnoughPopup.Interfaces;
+using Overlay.Data;
 using PlayerEconomy.Interfaces;
 using Quests.Interfaces;
 using Shop.Implementations;
 using SpecialOffers.Interfaces;
 using Zorodes.Engine;
 
-/// <summary>The UI root: publishes itself, brings up the HUD in two stages and ticks it once the game is ready.</summary>
+/// <summary>
+/// The UI root of the board scene: brings up the menu layer, the HUD and the overlay in a fixed order, ticks them,
+/// and offers the message helpers and the not-enough reaction every feature uses.
+/// </summary>
 public sealed class UI : MonoBehaviour
 {
+    public const string OkKey = "Main/ok";
+    public const string FailureKey = "Main/failure";
+    public const string SuccessKey = "Main/success";
+    public const string MsgNotEnoughMoneyKey = "Main/msg.not_enough_money";
+    public const string CancelLocalizationKey = "Main/cancel";
+    public const string YesLocalizationKey = "Main/yes";
+    public const string YesSoundKey = "yes";
+    public const string CancelSoundKey = "cancel";
+    public const string NotEnoughKey = "Main/not_enough";
+
     /// <summary>How the game reacts to a price the player cannot pay.</summary>
     public enum NotEnoughPopupType
     {
@@ -22,6 +41,7 @@ public sealed class UI : MonoBehaviour
 
     public static UI? inst;
 
+    public MenuUI? menuUI;
     public GameUI? gameUI;
 
     static UI() => PlayerLoop.Resetting += static () => inst = null;
@@ -36,12 +56,21 @@ public sealed class UI : MonoBehaviour
     public IDistrictsStorage? Districts { get; private set; }
     public ISpecialOffersStorage? SpecialOffers { get; private set; }
 
+    /// <summary>The rate limit's settings; found through the provider's instance when not given.</summary>
+    public IMiscInfoDataProvider? Misc { get; set; }
+
+    /// <summary>While it answers true the not-enough reaction stays silent; the tutorial controller plugs in here.</summary>
+    public Func<bool>? TutorialIsActive { get; set; }
+
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Publishes the root and pre-initialises the HUD, which lives on the same object unless one was authored.</summary>
+    /// <summary>Publishes the root, then the overlay and the HUD, which live on this object unless authored.</summary>
     public void PreInit()
     {
         inst = this;
+        // A bare root (tests, tools) may run without an overlay; then there is nothing to bring up.
+        OverlayUI.Quiet?.PreInit();
+        menuUI ??= GetComponent<MenuUI>() ?? gameObject.AddComponent<MenuUI>();
         gameUI ??= GetComponent<GameUI>() ?? gameObject.AddComponent<GameUI>();
         gameUI.PreInit();
     }
@@ -60,18 +89,143 @@ public sealed class UI : MonoBehaviour
         Districts = districts;
         SpecialOffers = specialOffers;
         if (gameUI is null) PreInit();
-        gameUI!.Init();
+        menuUI?.Init();
+        gameUI!.Init(dailyData, shopUi, questsStorage, energy, districts);
+        // The global map UI registers itself here once the global map exists.
+        OverlayUI.Quiet?.Init();
         IsInitialized = true;
     }
 
-    public void Tick() { }
-
-    /// <summary>The not-enough reaction; the offer window arrives with the shop, so for now it is reported.</summary>
-    public void NotEnoughCurrencyPopup(CurrencyContainer price, string reason, NotEnoughPopupType type = NotEnoughPopupType.Default)
+    public void Tick()
     {
-        if (price is null || price.Count == 0) return;
-        var largest = price.GetLargestCurrency();
-        Log.Info($"[UI] Not enough {largest.type} for {reason} ({type})");
+        gameUI?.Tick();
+        OverlayUI.Quiet?.Tick();
+    }
+
+    /// <summary>Offers the shop's not-enough window or shows a failure message, as the rate limit decides.</summary>
+    public void NotEnoughCurrencyPopup(CurrencyContainer currency, string goal, NotEnoughPopupType type = NotEnoughPopupType.Default)
+    {
+        if (TutorialIsActive?.Invoke() == true) return;
+        EventTriggers?.PublishTrigger(ETriggerType.CurrencyNotEnough);
+        var largest = (currency ?? CurrencyContainer.None).GetLargestCurrency();
+
+        var misc = Misc ??= MiscInfoDataProvider.Instance;
+        var minTime = misc?.GetValue<int>(EMiscType.MinNotEnoughOfferTime) ?? 0;
+        var maxStreak = misc?.GetValue<int>(EMiscType.MaxNotEnoughOfferStreak) ?? 0;
+        var now = TimeManager.SystemUtcNow;
+        var offers = SpecialOffers;
+        var minutes = offers is null ? double.MaxValue : (now - offers.LastNotEnoughOffer).TotalMinutes;
+        var streak = offers?.NotEnoughOfferStreak ?? 0;
+
+        if (NotEnoughOfferRule.ShouldOffer(type, minutes, minTime, streak, maxStreak))
+        {
+            if (offers is not null)
+            {
+                offers.NotEnoughOfferStreak = streak + 1;
+                offers.LastNotEnoughOffer = now;
+            }
+            NotEnoughOfferWindow(CurrencyContainer.Currency(largest), goal, null);
+            return;
+        }
+
+        if (offers is not null) offers.NotEnoughOfferStreak = 0;
+        var format = Localize(NotEnoughKey);
+        var name = MFormat.CurrencyName(largest.type, ECurrencyNameFormat.NotEnough);
+        OverlayUI.inst?.ShowQuickMessage(new QuickMessageScreenArgs
+        {
+            text = SafeFormat(format, name),
+            type = QuickMessageType.Failure,
+            autoHide = true,
+        });
+    }
+
+    /// <summary>Asks the shop's popup for the amount missing from the balance of the price's largest currency.</summary>
+    public void NotEnoughOfferWindow(CurrencyContainer price, string goal, Action? onSuccess)
+    {
+        var largest = (price ?? CurrencyContainer.None).GetLargestCurrency();
+        var balance = global::Economy.Get(largest.type);
+        if (NotEnoughPopup is null)
+        {
+            Log.Warning($"[UI] No not-enough popup; {largest.type} for {goal} is not offered");
+            return;
+        }
+        NotEnoughPopup.Show(largest.type, largest.amount - balance.amount, goal, onSuccess);
+    }
+
+    /// <summary>A one-button message that a tutorial's input restriction never blocks.</summary>
+    public static void Message(string message)
+    {
+        var overlay = OverlayUI.inst;
+        if (overlay is null) return;
+        overlay.Message(new MessageArgs
+        {
+            message = message,
+            buttons =
+            [
+                new MessageButton
+                {
+                    backgroundColor = VornDB.BUTTON_GREY,
+                    text = overlay.Localization.Get(OkKey),
+                    closeAfterClick = true,
+                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
+                },
+            ],
+        });
+    }
+
+    /// <summary>A question with cancel first and yes second; only yes runs the callback.</summary>
+    public static void YesCancel(string text, Action? YesCallback)
+    {
+        var overlay = OverlayUI.inst;
+        if (overlay is null) return;
+        overlay.Message(new MessageArgs
+        {
+            message = text,
+            buttons =
+            [
+                new MessageButton
+                {
+                    backgroundColor = VornDB.BUTTON_GREY,
+                    text = overlay.Localization.Get(CancelLocalizationKey),
+                    closeAfterClick = true,
+                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
+                    clickSoundRef = MSound.FindRef(CancelSoundKey),
+                },
+                new MessageButton
+                {
+                    backgroundColor = VornDB.BUTTON_GREEN,
+                    text = overlay.Localization.Get(YesLocalizationKey),
+                    closeAfterClick = true,
+                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
+                    OnClick = YesCallback,
+                    clickSoundRef = MSound.FindRef(YesSoundKey),
+                },
+            ],
+        });
+    }
+
+    public static void Success(string? text) =>
+        OverlayUI.inst?.ShowQuickMessage(text ?? Localize(SuccessKey), QuickMessageType.Success);
+
+    public static void Failure(string? text) =>
+        OverlayUI.inst?.ShowQuickMessage(text ?? Localize(FailureKey), QuickMessageType.Failure);
+
+    /// <summary>Shows a quick message of any type; the shared entry for features that pick their own type.</summary>
+    public static void ShowQuickMessage(string text, QuickMessageType type) => OverlayUI.inst?.ShowQuickMessage(text, type);
+
+    private static string Localize(string key) => OverlayUI.Quiet?.Localization.Get(key) ?? "#" + key + "#";
+
+    private static string SafeFormat(string format, string arg)
+    {
+        try
+        {
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, arg);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"[UI] Bad not-enough text format '{format}'");
+            return format;
+        }
     }
 
     protected override void OnDestroy()

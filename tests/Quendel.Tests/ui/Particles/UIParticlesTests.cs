@@ -64,6 +64,48 @@ public sealed class UIParticlesTests : OverlayFixture
         Assert.DoesNotContain(Logs.Errors, e => !e.Contains("sound", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(270f, 480f, 1.0)]
+    [InlineData(500f, 60f, 1.6)]
+    public void A_burst_flies_icons_long_enough_to_see_lands_within_two_seconds_and_punches_once(float x, float y, double latestFirstLanding)
+    {
+        const double dt = 1.0 / 60.0;
+        var counter = View(EItemType.RUB);
+        global::Economy.AddWithParticles(CurrencyContainer.RUB(450), new CurrencyOpArgs(), new Vector2(x, y));
+
+        var firstLanding = -1;
+        var checkedIcons = false;
+        var frame = 0;
+        for (; frame < 600 && (frame < 5 || Flying > 0 || Overlay.uiParticles.PendingSpawns > 0); frame++)
+        {
+            Frame(dt);
+            if (firstLanding < 0 && counter.Punches > 0) firstLanding = frame;
+            if (checkedIcons || Flying == 0) continue;
+            checkedIcons = true;
+            foreach (var p in _pool.ActiveObjects.OfType<CurrencyParticle>())
+            {
+                p.text!.ForceMeshUpdate();
+                Assert.Single(p.text.layout.Sprites);
+                Assert.True(p.rectT!.sizeDelta.X >= 80f, "icon too small to follow");
+            }
+        }
+
+        Assert.True(checkedIcons, "no particle flew");
+        Assert.InRange(firstLanding * dt, 0.3, latestFirstLanding);
+        Assert.InRange(frame * dt, 0.5, 2.0);
+        Assert.Equal(1, counter.Punches);
+    }
+
+    [Fact]
+    public void A_hitch_frame_does_not_release_the_whole_burst_at_once()
+    {
+        global::Economy.AddWithParticles(CurrencyContainer.RUB(450), new CurrencyOpArgs());
+        Frame(0.333);
+        Assert.True(Overlay.uiParticles.PendingSpawns > 0, "every spawn ran in the hitch frame");
+        Frames(10, 0.05);
+        Assert.Equal(0, Overlay.uiParticles.PendingSpawns);
+    }
+
     [Fact]
     public void A_currency_without_a_config_redraws_at_once_without_particles()
     {

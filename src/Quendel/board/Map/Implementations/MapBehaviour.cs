@@ -13,7 +13,7 @@ using Zorodes.Engine;
 namespace Map.Implementations;
 
 /// <summary>The board of the current district: places the ring of tiles, links them to their saved state and answers ring look-ups.</summary>
-public sealed class MapBehaviour : MonoBehaviour
+public sealed partial class MapBehaviour : MonoBehaviour
 {
     public const string config_path = "MapConfig";
     public const string tilePrefabsPath = "TilePrefabs";

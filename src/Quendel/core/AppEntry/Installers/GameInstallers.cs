@@ -1,5 +1,6 @@
 using Achievements.Installers;
-using BuildingPopups.Installers;
+using Buildings.Installers;
+using Authority.Installers;
 using Consent.Installers;
 using Decoration.Installers;
 using DistrictTiles.Installers;
@@ -21,11 +22,14 @@ using Shop.Installers;
 using SpecialOffers.Installers;
 using Dialogs.Installers;
 using Encryption.Installers;
+using Goods.Installers;
 using EventTriggers.Installers;
 using GeneralFlags.Installers;
+using Granny.Installers;
 using HardUpdate.Installers;
 using Haptics.Installers;
 using Initializable.Installers;
+using Jail.Installers;
 using Localization.Installers;
 using MiscInformation.Installers;
 using ModalPopup.Installers;
@@ -43,6 +47,7 @@ using UniversalConditions.Installers;
 using SceneManagement.Installers;
 using ServiceLocation.Installers;
 using Settings.Installers;
+using Stats.Installers;
 using Sound.Installers;
 using WipeData.Installers;
 using Zorodes.Engine.DevConsole;
@@ -118,7 +123,12 @@ public static class GameInstallers
             new WorldInstaller(),
             new DecorationInstaller(),
             new RewardViewInstaller(),
-            new BuildingPopupsInstaller(),
+            new BuildingsInstaller(),
+            new GoodsInstaller(),
+            new StatsInstaller(),
+            new AuthorityInstaller(),
+            new GrannyInstaller(),
+            new JailInstaller(),
         };
         if (console is not null) installers.Add(new DeveloperConsoleInstaller(console));
         return installers;

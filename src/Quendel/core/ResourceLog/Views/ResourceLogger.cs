@@ -109,7 +109,8 @@ public sealed class ResourceLogger : MonoBehaviour
         logger.toggleButton = button;
         logger.windowRoot = window.gameObject;
         logger.queueText = text;
-        window.gameObject.SetActive((config ?? Game._config).IAmTester);
+        // Closed until the tester opens it: it would cover the dice button.
+        window.gameObject.SetActive(false);
         logger.Init(config);
         return logger;
     }

@@ -15,6 +15,11 @@ public sealed class UIParticles : MonoBehaviour, IUIParticles
 {
     public const int MaxExtraParticles = 20;
     public const float MaxSpawnDelay = 0.25f;
+    /// <summary>The template's cruise speed: centre to top bar in well under a second, still long enough to follow.</summary>
+    public const float TemplateTargetSpeed = 0.7f;
+    public const float TemplateSize = 110f;
+    /// <summary>Longest step of the spawn timeline, so one hitch frame doesn't release a whole burst at once.</summary>
+    public const float MaxClockStep = 0.05f;
 
     private static UIParticles? _inst;
 
@@ -104,7 +109,7 @@ public sealed class UIParticles : MonoBehaviour, IUIParticles
 
     protected override void Update()
     {
-        _clock += Time.deltaTime;
+        _clock += Math.Min(Time.deltaTime, MaxClockStep);
         // Swap-remove keeps this free of allocations; spawn order within a frame does not matter.
         for (var i = _pending.Count - 1; i >= 0; i--)
         {
@@ -158,11 +163,12 @@ public sealed class UIParticles : MonoBehaviour, IUIParticles
         go.SetActive(false);
         DontDestroyOnLoad(go);
         var rect = (RectTransform)go.transform;
-        rect.sizeDelta = new Vector2(96f, 96f);
+        rect.sizeDelta = new Vector2(TemplateSize, TemplateSize);
         var particle = go.AddComponent<CurrencyParticle>();
         particle.rectT = rect;
+        particle.targetSpeed = TemplateTargetSpeed;
         var text = UIFactory.Stretch("Icon", rect).gameObject.AddComponent<Text>();
-        text.fontSize = 72f;
+        text.fontSize = TemplateSize * 0.8f;
         text.alignment = TextAlignmentOptions.Center;
         text.richText = true;
         text.raycastTarget = false;

@@ -1,3 +1,4 @@
+using Dice.Views;
 using Hero.Implementations;
 using Map.Implementations;
 using World.Implementations;
@@ -26,6 +27,7 @@ public static class SceneBuilders
         new GameObject(WorldObjectName).AddComponent<WorldManager>();
         new GameObject(BoardObjectName).AddComponent<MapBehaviour>();
         new GameObject(HeroObjectName).AddComponent<HeroBehaviour>();
+        DiceSimulatorBuilder.Create();
         GameCameraRig.Create();
     }
 

@@ -1,13 +1,99 @@
+using Granny.Implementations;
+using Hero.Enums;
+using Hero.Implementations;
 using Map.Data;
+using Zorodes.Engine;
 
 namespace Map.Implementations.MapTiles;
 
-/// <summary>The granny tile; its roll rules come later.</summary>
+/// <summary>Grants one extra throw per visit whose dice the granny feature turns into a reward.</summary>
 public class MapTile_Granny : MapTile
 {
+    /// <summary>Hero override for this tile; the game's hero otherwise.</summary>
+    [NonSerialized] public HeroBehaviour? hero;
+
+    private readonly Action _rollDice;
+    private readonly Action<int, int> _onRollDice;
+
+    public MapTile_Granny()
+    {
+        _rollDice = RollDice;
+        _onRollDice = OnRollDice;
+    }
+
     public override ETileType type => ETileType.Granny;
 
+    /// <summary>This visit's throw is used; saved so a reload does not offer it again.</summary>
+    public bool hasRolled
+    {
+        get => GetData<GrannyTileData>(true).HasRolled;
+        set
+        {
+            var data = GetData<GrannyTileData>(true);
+            data.HasRolled = value;
+            StoreData(data);
+        }
+    }
+
     public override TileData CreateTileDataInner() => new GrannyTileData();
+
+    public override void OnStopBy(bool afterFight)
+    {
+        if (hasRolled) return;
+        var ui = GameUI.inst;
+        if (ui is not null)
+        {
+            ui.SetThrowDiceAction(_rollDice);
+            ui.moveByOneButton?.SetInteractable(false);
+            ui.moveByTwoButton?.SetInteractable(false);
+        }
+        // The granny window joins with the granny feature; the dice button already offers the throw.
+        base.OnStopBy(false);
+    }
+
+    public override void OnLeave()
+    {
+        hasRolled = false;
+        base.OnLeave();
+    }
+
+    public void RollDice()
+    {
+        var h = Hero;
+        if (h is { state: EHeroState.ThrowingDice }) return;
+        // One throw per visit: a press after it has landed gives nothing more.
+        if (hasRolled) return;
+        h?.PushState(EHeroState.ThrowingDice);
+        if (!ThrowDice(_onRollDice)) h?.RollBackState();
+    }
+
+    public void OnRollDice(int dieA, int dieB)
+    {
+        hasRolled = true;
+        if (GrannyController.HasInstance)
+        {
+            GrannyController.Instance!.OnRollDice(dieA, dieB);
+            return;
+        }
+        // Without the reward service the board must still get its dice button back.
+        Log.Warning("[MapTile_Granny] No granny controller; the throw gives no reward");
+        GameUI.inst?.ResetThrowDiceAction();
+        Hero?.RollBackState();
+    }
+
+    /// <summary>The game's dice throw; false when there is no game to throw with.</summary>
+    protected virtual bool ThrowDice(Action<int, int> callback)
+    {
+        if (Game.inst is null)
+        {
+            Log.Warning("[MapTile_Granny] No game to throw the dice with");
+            return false;
+        }
+        Game.inst.RollDice(callback, true);
+        return true;
+    }
+
+    private HeroBehaviour? Hero => hero ?? Game.inst?.hero;
 
     public class GrannyTileData : TileData
     {

@@ -1,13 +1,176 @@
+using Hero.Enums;
+using Hero.Implementations;
+using Jail.Implementations;
+using Jail.Views;
 using Map.Data;
+using Map.Implementations;
+using Popups.Data;
+using Sound.Data;
+using WorldViews.Implementations;
+using WorldViews.Views;
+using Zorodes.Engine;
 
 namespace Map.Implementations.MapTiles;
 
-/// <summary>The jail tile; its escape rules come later.</summary>
+/// <summary>Holds the hero until a double within the allowed throws; after the last failure the window asks for the fine.</summary>
 public class MapTile_Jail : MapTile
 {
+    public const string FailedFormat = "{0} {1}/{2}";
+
+    public int maxDiceRolls = 3;
+    public SoundReference? jailedSoundRef = new("error_0");
+    public SoundReference? escapeSoundRef = new("yes");
+    public SoundReference? failedSoundRef = new("cancel");
+
+    /// <summary>Hero override for this tile; the game's hero otherwise.</summary>
+    [NonSerialized] public HeroBehaviour? hero;
+
+    private readonly Action _rollDice;
+    private readonly Action<int, int> _checkDouble;
+
+    public MapTile_Jail()
+    {
+        _rollDice = RollDice;
+        _checkDouble = CheckDouble;
+    }
+
     public override ETileType type => ETileType.Jail;
 
+    /// <summary>The visit is decided: freed by a double, or the last throw failed and the fine is due.</summary>
+    public bool HasEscaped
+    {
+        get => GetData<JailTileData>(true).HasEscaped;
+        set
+        {
+            var data = GetData<JailTileData>(true);
+            data.HasEscaped = value;
+            StoreData(data);
+        }
+    }
+
+    /// <summary>Throws left in this visit; kept across a restart.</summary>
+    public int DiceRolls
+    {
+        get => GetData<JailTileData>(true).DiceRolls;
+        set
+        {
+            var data = GetData<JailTileData>(true);
+            data.DiceRolls = value;
+            StoreData(data);
+        }
+    }
+
     public override TileData CreateTileDataInner() => new JailTileData();
+
+    public override void OnStopBy(bool afterFight)
+    {
+        if (HasEscaped) return;
+        if (DiceRolls == 0) DiceRolls = maxDiceRolls;
+        GameUI.inst?.SetThrowDiceAction(_rollDice);
+        SetMoveButtonsInteractable(false);
+        OpenJailWindow();
+        PlaySound(jailedSoundRef);
+        base.OnStopBy(false);
+    }
+
+    public override void OnLeave()
+    {
+        DiceRolls = maxDiceRolls;
+        HasEscaped = false;
+        base.OnLeave();
+    }
+
+    /// <summary>The dice button while jailed; once the fine is due it brings the fined window back instead of a free throw.</summary>
+    public void RollDice()
+    {
+        if (HasEscaped)
+        {
+            OpenJailWindow();
+            return;
+        }
+        var h = Hero;
+        if (h is { state: EHeroState.ThrowingDice }) return;
+        h?.PushState(EHeroState.ThrowingDice);
+        if (!ThrowDice(_checkDouble)) h?.RollBackState();
+    }
+
+    public void CheckDouble(int diceA, int diceB)
+    {
+        var rollsBefore = DiceRolls;
+        if (diceA == diceB)
+        {
+            DiceRolls = Math.Max(0, rollsBefore - 1);
+            ShowPopup(MapLocalizationProvider.Instance?.JailEscapeLocalized());
+            PlaySound(escapeSoundRef);
+            MEvent.Trigger(new PlayEvent_EscapeJail { attempts = maxDiceRolls - DiceRolls });
+            if (JailController.HasInstance) JailController.Instance!.OnDoubleDiceRelease();
+            else Log.Warning("[MapTile_Jail] No jail controller; the release gives no authority");
+            HasEscaped = true;
+            GameUI.inst?.ResetThrowDiceAction();
+            return;
+        }
+
+        if (rollsBefore >= 2)
+        {
+            DiceRolls = rollsBefore - 1;
+            var failed = MapLocalizationProvider.Instance?.JailFailedLocalized() ?? "";
+            ShowPopup(string.Format(System.Globalization.CultureInfo.InvariantCulture, FailedFormat, failed, maxDiceRolls - DiceRolls, maxDiceRolls));
+            PlaySound(failedSoundRef);
+        }
+        else
+        {
+            PlaySound(failedSoundRef);
+            HasEscaped = true;
+        }
+        // Rolled back before the window opens, so the window's card view returns the hero to idle, not to throwing.
+        Hero?.RollBackState();
+        if (HasEscaped) OpenJailWindow();
+    }
+
+    /// <summary>The game's dice throw; false when there is no game to throw with.</summary>
+    protected virtual bool ThrowDice(Action<int, int> callback)
+    {
+        if (Game.inst is null)
+        {
+            Log.Warning("[MapTile_Jail] No game to throw the dice with");
+            return false;
+        }
+        Game.inst.RollDice(callback, true);
+        return true;
+    }
+
+    private HeroBehaviour? Hero => hero ?? Game.inst?.hero;
+
+    private void OpenJailWindow()
+    {
+        if (!JailController.HasInstance)
+        {
+            Log.Warning("[MapTile_Jail] No jail controller; the jail window stays closed");
+            return;
+        }
+        JailController.Instance!.OpenWindow(new JailWindowData { jail = this });
+    }
+
+    private static void SetMoveButtonsInteractable(bool interactable)
+    {
+        var ui = GameUI.inst;
+        if (ui is null) return;
+        ui.moveByOneButton?.SetInteractable(interactable);
+        ui.moveByTwoButton?.SetInteractable(interactable);
+    }
+
+    private void ShowPopup(string? text)
+    {
+        if (Pool.Instance is null) return;
+        var popup = Pool.Get<WorldPopup>(WorldViewTemplates.BoardPopup);
+        popup?.Show(new PopupData { text = text ?? "", position = transform.position });
+    }
+
+    private static void PlaySound(SoundReference? sound)
+    {
+        if (string.IsNullOrEmpty(sound?.AssetId)) return;
+        MSound.Play(sound);
+    }
 
     public class JailTileData : TileData
     {

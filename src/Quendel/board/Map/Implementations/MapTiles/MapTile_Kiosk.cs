@@ -1,23 +1,378 @@
+using System.Numerics;
+using Analytics.Data;
+using Buildings.Data;
+using Buildings.Implementations;
+using Goods.Data;
+using Goods.Implementations;
 using Map.Data;
+using Popups.Data;
+using Stats.Data;
+using WorldViews.Implementations;
+using WorldViews.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Scenery;
 
 namespace Map.Implementations.MapTiles;
 
-/// <summary>A kiosk the player can buy and defend; its goods and gang rules come later.</summary>
+/// <summary>A kiosk: bought or won, it pays a fee on every pass, stocks one goods kind and sells it at each lap end.</summary>
 public class MapTile_Kiosk : MapTile
 {
+    public const string FeeSound = "fee_income_0";
+    public const string BuySound = "kiosk_buy";
+    public const string AcquireSound = "buy_tile_0";
+
+    public WorldText? levelText;
+    public ObjectProgressbar? progressbar;
+    public GameObject? zorode;
+    public ESide direction;
+    public ESide mobZorodeESide;
+
+    private static bool _noMobManagerReported;
+
+    static MapTile_Kiosk() => PlayerLoop.Resetting += static () => _noMobManagerReported = false;
+
     public override ETileType type => ETileType.Trade;
 
     public override bool drawable => true;
 
+    /// <summary>The buildings row of this kiosk; null without a provider or a row.</summary>
+    public KioskInfo? kioskInfo =>
+        BuildingsDataDataProvider.HasInstance ? BuildingsDataDataProvider.Instance!.GetKioskInfo(tileID) : null;
+
+    public string kioskNameLocalized => MapLocalizationProvider.Instance?.GetTochkaNameLocalized(tileID) ?? tileID;
+
+    public int GoodsCount
+    {
+        get => GetData<KioskTileData>(true).GoodsCount;
+        set
+        {
+            var data = GetData<KioskTileData>(true);
+            data.GoodsCount = value;
+            StoreData(data);
+        }
+    }
+
+    /// <summary>The gang that holds or guards the kiosk.</summary>
+    public object? MobData
+    {
+        get => GetData<KioskTileData>(true).MobData;
+        set
+        {
+            var data = GetData<KioskTileData>(true);
+            data.MobData = value;
+            StoreData(data);
+        }
+    }
+
+    /// <summary>1 plus every stored upgrade above its first level.</summary>
+    public int level
+    {
+        get
+        {
+            var result = 1;
+            foreach (var value in UpgradableStatValues.Values) result += value - 1;
+            return result;
+        }
+    }
+
+    public int MaxLevel
+    {
+        get
+        {
+            if (!BuildingsDataDataProvider.HasInstance) return 1;
+            return BuildingsDataDataProvider.Instance!.GetBuildingsData(tileID)?.Levels ?? 1;
+        }
+    }
+
+    public bool IsLevelMax() => level >= MaxLevel;
+
+    public override int Level() => level;
+
     public override void Init()
     {
         dontDraw = false;
+        levelText ??= CreateLevelText();
         base.Init();
     }
 
-    public int GoodsCount => GetData<KioskTileData>(true).GoodsCount;
+    public override BannerImage GetBannerImage() => kioskInfo is { } info ? BannerImage.FromID(info.bannerImageID) : BannerImage.None;
+
+    public override void InitAfterDeserialize()
+    {
+        if (board is not null) direction = board.GetClockwiseDirection(this);
+        mobZorodeESide = direction is ESide.Up or ESide.Down ? ESide.Up : ESide.Right;
+        if (State != ETileState.Neutral) Draw();
+        else
+        {
+            progressbar?.gameObject.SetActive(false);
+            if (levelText is not null) levelText.text = "";
+        }
+        if (icon is not null && GetGoodSprite() is { } sprite) icon.sprite = sprite;
+    }
+
+    public int GetStoredLevel(EStatType stat) => UpgradableStatValues.TryGetValue(stat, out var value) ? value : 0;
+
+    public int GetCapacity() => UpgradableValue(EStatType.Capacity, GetStoredLevel(EStatType.Capacity));
+
+    public int FreeSpace() => GetCapacity() - GoodsCount;
+
+    public int GetSales() => UpgradableValue(EStatType.Sales, GetStoredLevel(EStatType.Sales));
+
+    public GoodInfo? GetGoodsInfo()
+    {
+        var info = kioskInfo;
+        if (info is null)
+        {
+            Log.Error("Couldn't find kiosk info for tile " + tileID);
+            return null;
+        }
+        return GoodsController.HasInstance ? GoodsController.Instance!.GetGood(info.goods) : null;
+    }
+
+    public Sprite? GetGoodSprite()
+    {
+        if (kioskInfo is null) return null;
+        var goods = GetGoodsInfo();
+        return goods is null ? null : VornDB.inst?.GetGoodIconSprite(goods.iconID, goods.goodID);
+    }
+
+    /// <summary>Adds (or removes, when negative) goods within stock and capacity; returns what was applied.</summary>
+    public int AddGoods(int count)
+    {
+        var have = GoodsCount;
+        var added = Math.Clamp(count, -have, Math.Max(-have, FreeSpace()));
+        GoodsCount = have + added;
+        if (kioskInfo is { } info) GoodsManager.ChangeGoods(info.goods, added);
+        Draw();
+        return added;
+    }
+
+    /// <summary>Buys goods at the warehouse price; false when full or unaffordable.</summary>
+    public bool BuyGoods(int count)
+    {
+        var capacity = GetCapacity();
+        if (GoodsCount >= capacity)
+        {
+            GoodsCount = capacity;
+            return false;
+        }
+        var info = kioskInfo;
+        if (info is null)
+        {
+            Log.Error("Couldn't find kiosk info for tile " + tileID);
+            return false;
+        }
+        var price = GoodsManager.GetGoodsBuyPrice(info.goods) * count;
+        if (!Economy.CanBuy(price))
+        {
+            UI.inst?.NotEnoughCurrencyPopup(price, "Goods " + info.goods, UI.NotEnoughPopupType.Default);
+            return false;
+        }
+        Economy.Buy(price, new BuyItemInfo
+        {
+            purchaseItemID = tileID,
+            MechanicName = EMechanicName.Map,
+            MechanicDetail = EMechanicDetail.Store,
+        }, fireEvent: false);
+        GoodsCount += count;
+        GoodsManager.ChangeGoods(info.goods, count);
+        Draw();
+        return true;
+    }
+
+    /// <summary>The lap-end sale: up to the sales value leaves the stock; the goods manager pays for it.</summary>
+    public int SellGoods()
+    {
+        var have = GoodsCount;
+        var sold = Math.Min(have, Math.Max(0, GetSales()));
+        GoodsCount = have - sold;
+        Draw();
+        return sold;
+    }
+
+    public int SellAllGoods()
+    {
+        var have = GoodsCount;
+        GoodsCount = 0;
+        Draw();
+        return have;
+    }
+
+    /// <summary>The lap-end loss of a captured kiosk.</summary>
+    public void LoseGoods()
+    {
+        var have = GoodsCount;
+        var lost = Math.Clamp(GetSales(), 0, have);
+        GoodsCount = have - lost;
+        if (kioskInfo is { } info) GoodsManager.ChangeGoods(info.goods, -lost);
+        Draw();
+    }
+
+    /// <summary>
+    /// One lap's estimated income. With allMax the stored Sales level itself counts as the goods sold, not the Sales
+    /// value at that level: balance tables are tuned on it.
+    /// </summary>
+    public CurrencyContainer GetIncomeMax(bool allMax)
+    {
+        if (State != ETileState.Acquired || !UpgradableStatValues.TryGetValue(EStatType.Sales, out var salesLevel))
+            return CurrencyContainer.RUB_USD(0, 0);
+        var info = kioskInfo;
+        if (info is null) return CurrencyContainer.RUB_USD(0, 0);
+        var sold = allMax ? salesLevel : Math.Min(GoodsCount, salesLevel);
+        var income = GoodsManager.GetGoodsSellPrice(info.goods) * sold + StatAt(info.GetStat(EStatType.Fee), level);
+        return AdjustIncome(income);
+    }
+
+    /// <summary>Gives the kiosk its guarding gang; the gang generator comes with the fight subsystem.</summary>
+    public Task GenerateMobData(bool overwrite)
+    {
+        if (MobData is not null && !overwrite) return Task.CompletedTask;
+        if (!_noMobManagerReported)
+        {
+            _noMobManagerReported = true;
+            Log.Warning("[MapTile_Kiosk] No mob manager yet; kiosks keep their gangs as they are");
+        }
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Shows or removes the enemy figure; without figure visuals only the removal does anything yet.</summary>
+    public Task DrawMobZorode(bool draw)
+    {
+        if (!draw && zorode is not null)
+        {
+            Destroy(zorode);
+            zorode = null;
+        }
+        return Task.CompletedTask;
+    }
+
+    public override void AnimateSlide(float progress)
+    {
+        base.AnimateSlide(progress);
+        if (zorode is null) return;
+        var p = zorode.transform.localPosition;
+        zorode.transform.localPosition = new Vector3(p.X, GetTileHeight() + 0.01f, p.Z);
+    }
+
+    public override void OnPassThrough()
+    {
+        if (State == ETileState.Acquired && kioskInfo is { } info)
+        {
+            var price = StatAt(info.GetStat(EStatType.Fee), level);
+            price = ApplyFeeEvents(price);
+            Economy.Add(price, new CurrencyOpArgs
+            {
+                MechanicName = EMechanicName.Map,
+                MechanicDetail = EMechanicDetail.Kiosk,
+                ObjectName = tileID,
+                ObjectLevel = level,
+            });
+            ShowFeePopup(this, price);
+            MSound.Play(FeeSound);
+        }
+        base.OnPassThrough();
+    }
+
+    public override void OnDraw()
+    {
+        var neutral = State == ETileState.Neutral;
+        if (progressbar is not null)
+        {
+            var capacity = UpgradableValue(EStatType.Capacity, Math.Max(1, GetStoredLevel(EStatType.Capacity)));
+            if (!neutral) progressbar.SetValue(capacity > 0 ? (float)GoodsCount / capacity : 0f);
+            progressbar.gameObject.SetActive(!neutral);
+            if (VornDB.GetTileStateVisual(State) is { } visual) progressbar.SetBackgroundColor(visual.ProgressBackground);
+        }
+        if (levelText is not null) levelText.text = neutral ? "" : MFormat.Level(level);
+        if (State == ETileState.Captured || zorode is not null) DrawMobZorode(State == ETileState.Captured);
+    }
+
+    public override void ShowTileUI(bool show)
+    {
+        var hud = GameUI.inst;
+        if (hud is null) return;
+        // The tile panel with its open action comes with the HUD's panel drawer.
+        hud.ShowTilePanel(show);
+    }
+
+    /// <summary>The kiosk window comes later; nothing opens yet.</summary>
+    public override void OpenWindow() { }
+
+    public override void SetTileState(ETileState state, bool animate, bool showWindow)
+    {
+        if (state == ETileState.Acquired) LockedForThisVisit = false;
+        if (state == ETileState.Captured && kioskInfo is { } info) GoodsManager.OnKisokCaptured(info.goods);
+        base.SetTileState(state, animate, showWindow);
+    }
+
+    public override void OnAcquired(ETileState oldState, bool animate, bool openWindow)
+    {
+        if (oldState != ETileState.Captured && kioskInfo is { } info) GoodsManager.OnKioskAcquired(info.goods);
+        base.OnAcquired(oldState, animate, openWindow);
+    }
+
+    public override void BuyTile(bool animateStateChange, bool showWindow)
+    {
+        base.BuyTile(animateStateChange, showWindow);
+        MEvent.Trigger(new PlayEvent_GetKiosk { kioskID = tileID });
+        MEvent.Trigger(new PlayEvent_BuyKiosk { tileID = tileID });
+        MSound.Play(BuySound);
+    }
+
+    public override void AcquireTile(bool animateStateChange, bool showWindow)
+    {
+        SetTileState(ETileState.Acquired, animateStateChange, showWindow);
+        MEvent.Trigger(new PlayEvent_GetKiosk { kioskID = tileID });
+        MEvent.Trigger(new PlayEvent_ClaimKiosk { kioskID = tileID });
+        MEvent.Trigger(new PlayEvent_UpgradeTile { tileID = tileID, level = 1 });
+        MEvent.Trigger(new PlayEvent_ConquereKiosk { tileID = tileID });
+        MSound.Play(AcquireSound);
+    }
+
+    public override void ReclaimTile(bool animateStateChange, bool showWindow)
+    {
+        base.ReclaimTile(animateStateChange, showWindow);
+        MEvent.Trigger(new PlayEvent_ReclaimKiosk { kioskID = tileID });
+    }
 
     public override TileData CreateTileDataInner() => new KioskTileData();
+
+    /// <summary>The income after the authority and double-throw multipliers; unchanged while no game root runs.</summary>
+    internal static CurrencyContainer AdjustIncome(CurrencyContainer income) => Game.data?.AdjustIncome(income) ?? income;
+
+    /// <summary>The fee lap events multiply here once the lap-event manager exists; none are active until then.</summary>
+    internal static CurrencyContainer ApplyFeeEvents(CurrencyContainer price) => price;
+
+    /// <summary>The pooled "+N" over a tile that just paid.</summary>
+    internal static void ShowFeePopup(MapTile tile, CurrencyContainer price)
+    {
+        if (Pool.Instance is null) return;
+        var popup = Pool.Get<WorldPopup>(WorldViewTemplates.BoardPopup);
+        popup?.Show(new PopupData
+        {
+            text = "+" + MFormat.CurrencyContainer(price, dark: true, tint: false, shortThousands: false),
+            position = tile.transform.position,
+        });
+    }
+
+    /// <summary>A container stat's value at a level; zero when the stat or its value is missing.</summary>
+    internal static CurrencyContainer StatAt(StatContainerBase? stat, int level) =>
+        stat?.GetValue(level) as CurrencyContainer ?? CurrencyContainer.RUB_USD(0, 0);
+
+    private int UpgradableValue(EStatType stat, int storedLevel) =>
+        kioskInfo?.GetUpgradableStat(stat)?.GetValue(storedLevel) is int value ? value : 0;
+
+    private WorldText CreateLevelText()
+    {
+        var go = new GameObject("LevelText");
+        go.transform.SetParent(transform, false);
+        go.transform.localPosition = new Vector3(0f, 0.55f, 0f);
+        var text = go.AddComponent<WorldText>();
+        text.size = 0.35f;
+        text.outline = true;
+        return text;
+    }
 
     public class KioskTileData : TileData
     {

@@ -1,0 +1,142 @@
+using BuildingPopups.Views;
+using Buildings.Data;
+using Buildings.Interfaces;
+using BuildingVisuals.Data;
+using ColorPresets;
+using Localization.Interfaces;
+using Map.Implementations;
+using Map.Implementations.MapTiles;
+using ResultPopups.Data;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
+
+namespace Buildings.Implementations;
+
+/// <summary>Shows the shared building popup for bought, conquered, reclaimed and lost buildings, one after another.</summary>
+public sealed class BuildingPopupController : IBuildingPopupController, IContainerInitializable, IDisposable
+{
+    public const string TitleTopKioskKey = "Main/building.event.Purchased.Trade";
+    public const string TitleTopBusinessKey = "Main/building.event.Purchased.Business";
+    public const string TitleDownKeyBought = "Main/building.event.msg.Acquired";
+    public const string TitleDownKeyCaptured = "Main/tochka.claimed";
+    public const string TitleDownKeyRecaptured = "Main/building.event.msg.Reclaimed";
+    public const string TitleTopLost = "Main/building.event.Captured.Trade";
+    public const string TitleDownKeyLost = "Main/building.event.msg.Captured";
+
+    public const string KioskIconId = "icons/goals/BuyKiosk";
+
+    private readonly BuildingRewardPopup _popup;
+    private readonly Func<MapBehaviour?> _board;
+    private readonly ILocalization? _localization;
+    private ColorPresetBundle? _colors;
+    private IDisposable? _captures;
+    private bool _subscribed;
+
+    [Inject]
+    public BuildingPopupController(BuildingRewardPopup popup, [InjectOptional] ILocalization? localization)
+        : this(popup, localization, static () => MapBehaviour.inst) { }
+
+    /// <summary>The board is looked up at each show, as the district's board is rebuilt on a district change.</summary>
+    public BuildingPopupController(BuildingRewardPopup popup, ILocalization? localization, Func<MapBehaviour?> board)
+    {
+        _popup = popup;
+        _localization = localization;
+        _board = board;
+    }
+
+    public void Initialize()
+    {
+        if (_subscribed) return;
+        _subscribed = true;
+        MEvent.Subscribe<PlayEvent_BuyBusiness>(this, e => Show(e.tileID, EBuildingSource.Buy));
+        MEvent.Subscribe<PlayEvent_BuyKiosk>(this, e => Show(e.tileID, EBuildingSource.Buy));
+        MEvent.Subscribe<PlayEvent_ConquereKiosk>(this, e => Show(e.tileID, EBuildingSource.Capture));
+        MEvent.Subscribe<PlayEvent_ReclaimKiosk>(this, e => Show(e.kioskID, EBuildingSource.Recapture));
+        if (_popup.CloseButton is not null) _popup.CloseButton.Clicked += OnCloseClicked;
+    }
+
+    public void ListenToCaptures(IObservable<string> onKioskCaptured)
+    {
+        _captures?.Dispose();
+        _captures = onKioskCaptured.Subscribe(id => Show(id, EBuildingSource.Lost));
+    }
+
+    public async Task ShowPopup(string tileId, EBuildingSource source)
+    {
+        var tile = _board()?.GetTile(tileId);
+        var itemType = tile switch
+        {
+            MapTile_Kiosk => EItemType.Kiosk,
+            MapTile_Business => EItemType.Business,
+            _ => EItemType.None,
+        };
+        if (itemType == EItemType.None)
+        {
+            Log.Warning($"[BuildingPopupController] Tile {tileId} is not a kiosk or business on this board; no popup");
+            return;
+        }
+
+        var visual = new BuildingVisual(Icon(itemType), Translate(Name(tileId)));
+        var data = source == EBuildingSource.Lost
+            ? ViewData(EColorPreset.Aggresive, TitleTopLost, TitleDownKeyLost)
+            : ViewData(EColorPreset.Positive, itemType == EItemType.Business ? TitleTopBusinessKey : TitleTopKioskKey, DownKey(source));
+
+        // One building popup at a time: later ones wait their turn.
+        while (_popup.IsOpened) await GameTask.NextFrame();
+        await _popup.Show(visual, data, false);
+        _popup.CloseButton?.Show();
+    }
+
+    public Task HidePopup() => _popup.Hide(EWindowEffectsMode.Default);
+
+    public void Dispose()
+    {
+        if (_popup.CloseButton is not null) _popup.CloseButton.Clicked -= OnCloseClicked;
+        _captures?.Dispose();
+        _captures = null;
+        if (_subscribed) MEvent.Unsubscribe(this);
+        _subscribed = false;
+    }
+
+    private void Show(string? tileId, EBuildingSource source)
+    {
+        if (tileId is null)
+        {
+            Log.Warning($"[BuildingPopupController] A {source} event without a tile id; no popup");
+            return;
+        }
+        ShowPopup(tileId, source).Forget();
+    }
+
+    private void OnCloseClicked() => HidePopup().Forget();
+
+    private static string DownKey(EBuildingSource source) => source switch
+    {
+        EBuildingSource.Capture => TitleDownKeyCaptured,
+        EBuildingSource.Recapture => TitleDownKeyRecaptured,
+        EBuildingSource.Lost => TitleDownKeyLost,
+        _ => TitleDownKeyBought,
+    };
+
+    private ResultViewData ViewData(EColorPreset color, string topKey, string downKey)
+    {
+        _colors ??= ColorPresetBundleDefaults.Create();
+        return new ResultViewData(Translate(topKey), Translate(downKey), _colors.GetColorScheme(color));
+    }
+
+    private static string Name(string tileId) =>
+        (tileId[0] == 'B' ? MapLocalizationProvider.BusinessNameKey : MapLocalizationProvider.TochkaNameKey) + tileId;
+
+    // Without a localization service the keys show as they are.
+    private string Translate(string key) => _localization?.Get(key) ?? key;
+
+    private static Sprite? Icon(EItemType type)
+    {
+        var sprites = AssetCatalog.Instance.Sprites;
+        if (type == EItemType.Kiosk && sprites.TryGet(KioskIconId, out var kiosk)) return kiosk;
+        return sprites.TryGet(SpriteIds.BadgeSquare, out var badge) ? badge : null;
+    }
+}

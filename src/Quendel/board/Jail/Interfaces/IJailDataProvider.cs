@@ -1,0 +1,10 @@
+using Initializable.Interfaces;
+using Jail.Data;
+
+namespace Jail.Interfaces;
+
+/// <summary>The first row of the Jail table.</summary>
+public interface IJailDataProvider : IDataInitializable
+{
+    JailData GetData();
+}

@@ -1,0 +1,9 @@
+using Map.Implementations.MapTiles;
+
+namespace Jail.Views;
+
+/// <summary>Opens the jail window for the tile the hero sits on.</summary>
+public class JailWindowData : WindowData
+{
+    public MapTile_Jail? jail;
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Buttons;
+using Jail.Implementations;
+using Localization.Implementations;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace Jail.Views;
+
+/// <summary>Shows the throws left, or the fine with its pay button once the last throw has failed.</summary>
+public class JailWindowView : UIWindow<JailWindowData>
+{
+    public const string JailDescKey = "Main/jail.desc";
+    public const string JailFinedKey = "Main/jail.fined";
+    public const string JailTitleKey = "Main/jail.name";
+    public const string RollDiceKey = "Main/jail.roll";
+    public const int SortingOrder = 30;
+
+    private static readonly Vector2 PanelSize = new(940f, 980f);
+    private static readonly Vector2 ButtonSize = new(400f, 150f);
+
+    public Text? titleText;
+    public Text? mainText;
+    public Text? rollsText;
+    public MButton_Click? rollDiceButton;
+    public MButton_Click? payFineButton;
+
+    /// <summary>The fine shown on the pay button, paid as it is.</summary>
+    public CurrencyContainer currencyContainer = CurrencyContainer.None;
+
+    /// <summary>Builds the window on its own canvas, or under a parent when given.</summary>
+    /// <remarks>Not animated: the last failed throw reopens it at once, which a running hide animation would swallow.</remarks>
+    public static JailWindowView Create(Transform? parent) =>
+        UIScreenBuilder.Create<JailWindowView>("JailWindow", new UIScreenLayout { SortingOrder = SortingOrder }, parent,
+            static (window, content) =>
+            {
+                var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
+                window.titleText = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 390f), new Vector2(860f, 110f));
+                window.mainText = MessageViewFactory.Text(panel.transform, "Main", MessageViewFactory.BodyFontSize, new Vector2(0f, 150f), new Vector2(860f, 340f));
+                window.rollsText = MessageViewFactory.Text(panel.transform, "Rolls", MessageViewFactory.TitleFontSize, new Vector2(0f, -90f), new Vector2(860f, 110f));
+                window.rollDiceButton = MessageViewFactory.Button(panel.transform, "RollDice", new Vector2(-220f, -360f), ButtonSize);
+                window.payFineButton = MessageViewFactory.Button(panel.transform, "PayFine", new Vector2(220f, -360f), ButtonSize);
+                window.payFineButton.buttonFaceImage?.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+                if (window.payFineButton.buttonText is { } payLabel) payLabel.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+            });
+
+    public override void Init()
+    {
+        base.Init();
+        // Closing hands the throw to the HUD's dice button, which is bound to the jail.
+        rollDiceButton?.OnClickSet(() => Show(false));
+        payFineButton?.OnClickSet(BuyRelease);
+        if (titleText is not null) titleText.text = Localize(JailTitleKey);
+        rollDiceButton?.SetText(Localize(RollDiceKey));
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        Draw();
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
+    }
+
+    public void Draw()
+    {
+        var jail = data?.jail;
+        if (jail is null)
+        {
+            Log.Warning("[JailWindowView] Drawn without a jail tile");
+            return;
+        }
+        if (jail.HasEscaped)
+        {
+            if (mainText is not null) mainText.text = Localize(JailFinedKey);
+            if (rollsText is not null) rollsText.text = "";
+            rollDiceButton?.SetInteractable(false, true);
+            payFineButton?.SetInteractable(true, true);
+            var price = JailController.HasInstance ? JailController.Instance!.GetReleasePrice() : new Currency(EItemType.RUB, 0);
+            currencyContainer = CurrencyContainer.Currency(price);
+            payFineButton?.SetText(MFormat.CurrencyContainer(currencyContainer, dark: false, tint: false, shortThousands: false));
+        }
+        else
+        {
+            if (mainText is not null) mainText.text = Localize(JailDescKey);
+            if (rollsText is not null) rollsText.text = MFormat.Energy(jail.DiceRolls);
+            rollDiceButton?.SetInteractable(true, true);
+            payFineButton?.SetInteractable(false, true);
+            currencyContainer = CurrencyContainer.None;
+            payFineButton?.SetText("");
+        }
+        GameUI.inst?.SetGameUIState(EGameUIState.Tile);
+    }
+
+    /// <summary>Pays when the balance covers the fine; otherwise the offer opens and the dice button keeps the jail.</summary>
+    public void BuyRelease()
+    {
+        var controller = JailController.HasInstance ? JailController.Instance : null;
+        if (controller is null || data?.jail is not { HasEscaped: true })
+        {
+            Log.Warning("[JailWindowView] No fine is due or no jail controller; nothing is paid");
+            return;
+        }
+        if (controller.TryBuyRelease(currencyContainer)) GameUI.inst?.ResetThrowDiceAction();
+        Show(false);
+    }
+
+    private static string Localize(string key) => LocalizationProvider.Instance?.Get(key) ?? "#" + key + "#";
+}

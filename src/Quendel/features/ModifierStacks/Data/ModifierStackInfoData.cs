@@ -1,0 +1,13 @@
+namespace ModifierStacks.Data;
+
+/// <summary>The key of a modifier stack; plain keys match by type alone.</summary>
+public abstract class ModifierStackInfoData
+{
+    public virtual EModifierStackType type => EModifierStackType.None;
+
+    public override bool Equals(object? obj) => obj is ModifierStackInfoData other && other.type == type;
+
+    public override int GetHashCode() => ((int)type).GetHashCode();
+
+    public override string ToString() => type.ToString();
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Buttons;
+using Messages.Views;
+using Overlay.Views;
+using Progressbar.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace HUD.Views;
+
+/// <summary>
+/// Lays out the board HUD for a portrait phone: the status strip under the overlay's currency bar (level, experience,
+/// energy and its timer) and the dice button with its read-out at the bottom.
+/// </summary>
+public static class GameUIViewBuilder
+{
+    public const int SortingOrder = 100;
+    public const float StatusTop = CurrencyBarView.Height + 40f;
+    public const float StatusHeight = 150f;
+    public static readonly Vector2 DiceButtonSize = new(520f, 210f);
+
+    public static void Build(GameUI ui)
+    {
+        var go = new GameObject("GameUI_Canvas", typeof(RectTransform));
+        EngineObject.DontDestroyOnLoad(go);
+        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var root = (RectTransform)go.transform;
+        ui.rootCanvasGroup = go.AddComponent<CanvasGroup>();
+
+        var map = UIFactory.Stretch("MapRoot", root);
+        ui.mapRootT = map;
+        ui.GameCanvasGroup = map.gameObject.AddComponent<CanvasGroup>();
+        BuildStatus(ui, map);
+        BuildBottom(ui, map);
+
+        ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
+        ui.homeRootT.gameObject.SetActive(false);
+        ui.gangRootT = UIFactory.Stretch("GangRoot", root);
+
+        ui.topPanelGroup = UIFactory.Stretch("TopPanel", root).gameObject.AddComponent<CanvasGroup>();
+        ui.devConsoleGroup = UIFactory.Stretch("DevConsole", root).gameObject.AddComponent<CanvasGroup>();
+    }
+
+    private static void BuildStatus(GameUI ui, RectTransform map)
+    {
+        var strip = TopAnchored(MessageViewFactory.Image(map, "Status", SpriteIds.Panel, PaletteNames.Panel,
+            new Vector2(0f, -StatusTop), new Vector2(1040f, StatusHeight)).rectTransform);
+        strip.GetComponent<Image>()!.raycastTarget = false;
+
+        // Level badge with the experience bar beside it.
+        var badge = MessageViewFactory.Image(strip, "LevelBadge", SpriteIds.Circle, PaletteNames.Epic, new Vector2(-440f, 0f), new Vector2(124f, 124f));
+        badge.raycastTarget = false;
+        ui.levelText = MessageViewFactory.Text(badge.transform, "Level", 60f, Vector2.Zero, new Vector2(124f, 124f));
+        ui.levelText.text = "<b>1</b>";
+
+        var caption = MessageViewFactory.Text(strip, "ExpCaption", 34f, new Vector2(-130f, 38f), new Vector2(480f, 50f));
+        caption.text = "Experience";
+        caption.alignment = TextAlignmentOptions.Left;
+        caption.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
+
+        var bar = MessageViewFactory.Image(strip, "ExperienceBar", SpriteIds.Panel, PaletteNames.Background, new Vector2(-130f, -24f), new Vector2(480f, 46f));
+        bar.raycastTarget = false;
+        var fill = MessageViewFactory.Image(bar.transform, "Fill", SpriteIds.Panel, PaletteNames.Epic, Vector2.Zero, Vector2.Zero);
+        fill.raycastTarget = false;
+        var progress = bar.gameObject.AddComponent<MProgressbar>();
+        progress.rootT = bar.rectTransform;
+        progress.fillT = fill.rectTransform;
+        progress.fillImage = fill;
+        progress.SetValue(0f);
+        ui.experienceProgressbar = progress;
+
+        // Energy: the icon, the count and the regeneration countdown under it.
+        var energy = MessageViewFactory.Image(strip, "Energy", SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(330f, 0f), new Vector2(340f, 124f));
+        energy.raycastTarget = false;
+        var icon = MessageViewFactory.Image(energy.transform, "Icon", BuiltInIcons.Energy.Id, PaletteNames.Text, new Vector2(-118f, 0f), new Vector2(90f, 90f));
+        icon.color = new Zorodes.Engine.Rendering.Color(1f, 1f, 1f, 1f);
+        icon.raycastTarget = false;
+        ui.energyText = MessageViewFactory.Text(energy.transform, "EnergyCount", 52f, new Vector2(40f, 22f), new Vector2(230f, 64f));
+        ui.energyText.text = "0/0";
+        var timerFrame = UIFactory.Child("EnergyTimer", energy.transform);
+        timerFrame.sizeDelta = new Vector2(230f, 44f);
+        timerFrame.anchoredPosition = new Vector2(40f, -34f);
+        ui.energyTimerText = MessageViewFactory.Text(timerFrame, "Timer", 34f, Vector2.Zero, new Vector2(230f, 44f));
+        ui.energyTimerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        timerFrame.gameObject.SetActive(false);
+    }
+
+    private static void BuildBottom(GameUI ui, RectTransform map)
+    {
+        var bottom = UIFactory.Child("BottomPanel", map);
+        bottom.anchorMin = Vector2.Zero;
+        bottom.anchorMax = new Vector2(1f, 0f);
+        bottom.pivot = new Vector2(0.5f, 0f);
+        bottom.sizeDelta = new Vector2(0f, 560f);
+        bottom.anchoredPosition = Vector2.Zero;
+        ui.bottomPanel = bottom.gameObject;
+
+        var dice = MessageViewFactory.Button(bottom, "RollDiceButton", new Vector2(0f, 160f), DiceButtonSize);
+        dice.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        dice.buttonText!.fontSize = 80f;
+        dice.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        dice.buttonText.text = "<b>ROLL</b>";
+        ui.rollDiceButton = dice;
+
+        ui.moveByOneButton = SmallButton(bottom, "MoveByOneButton", "+1", new Vector2(-400f, 160f));
+        ui.moveByTwoButton = SmallButton(bottom, "MoveByTwoButton", "+2", new Vector2(400f, 160f));
+
+        var newArea = MessageViewFactory.Button(bottom, "NewAreaButton", new Vector2(0f, 460f), new Vector2(420f, 100f));
+        newArea.buttonText!.text = "New district";
+        newArea.gameObject.SetActive(false);
+        ui.newAreaButton = newArea;
+
+        ui.diceUI = BuildDiceUI(bottom);
+    }
+
+    private static MButton_Click SmallButton(RectTransform parent, string name, string label, Vector2 position)
+    {
+        var button = MessageViewFactory.Button(parent, name, position, new Vector2(180f, 130f));
+        button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
+        button.buttonText!.text = "<b>" + label + "</b>";
+        button.gameObject.SetActive(false);
+        return button;
+    }
+
+    private static DiceUI BuildDiceUI(RectTransform parent)
+    {
+        var row = UIFactory.Child("DiceUI", parent);
+        row.sizeDelta = new Vector2(300f, 130f);
+        row.anchoredPosition = new Vector2(0f, 345f);
+        var dice = row.gameObject.AddComponent<DiceUI>();
+        dice.dieTextA = Die(row, "DieA", -75f);
+        dice.dieTextB = Die(row, "DieB", 75f);
+        row.gameObject.SetActive(false);
+        return dice;
+    }
+
+    private static Text Die(RectTransform row, string name, float x)
+    {
+        var face = MessageViewFactory.Image(row, name, SpriteIds.Button, PaletteNames.Text, new Vector2(x, 0f), new Vector2(120f, 120f));
+        face.raycastTarget = false;
+        var text = MessageViewFactory.Text(face.transform, "Value", 70f, Vector2.Zero, new Vector2(120f, 120f));
+        text.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        text.text = "1";
+        return text;
+    }
+
+    private static RectTransform TopAnchored(RectTransform rt)
+    {
+        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1f);
+        rt.pivot = new Vector2(0.5f, 1f);
+        return rt;
+    }
+}

@@ -1,0 +1,10 @@
+using Stats.Data;
+using Zorodes.Engine.Rendering;
+
+namespace Stats.Interfaces;
+
+public interface IStatIconProvider
+{
+    /// <summary>The stat's icon; null (logged) when none is authored.</summary>
+    Sprite? GetStatIcon(EStatType statType);
+}

@@ -1,0 +1,37 @@
+using Hero.Views;
+using Quendel.Tests.Scheduling;
+using Zorodes.Engine;
+
+namespace Quendel.Tests.Hero;
+
+[Collection("Engine")]
+public sealed class HeroFigureTests : FrameTestBase
+{
+    [Theory]
+    [InlineData(HeroFigure.WalkState, 1.2, new[] { 0, 1, 0, 1 })]
+    [InlineData(HeroFigure.IdleState, 3.0, new int[0])]
+    public void OnlyTheWalkClipStepsAlternatingFeet(int state, double seconds, int[] expected)
+    {
+        var figure = HeroFigure.Create(new GameObject("Hero").transform, HeroFigure.GangColor);
+        var steps = new List<int>();
+        figure.FootStep += steps.Add;
+        figure.SetMoveSpeed(HeroFigure.StrideSpeed);
+
+        figure.SetState(state);
+        Frames((int)Math.Round(seconds / 0.02), 0.02);
+
+        Assert.Equal(expected, steps);
+    }
+
+    [Fact]
+    public void TheWalkSwingsTheLegs()
+    {
+        var figure = HeroFigure.Create(new GameObject("Hero").transform, HeroFigure.GangColor);
+        var leg = figure.transform.Find("LegR")!;
+
+        figure.SetState(HeroFigure.WalkState);
+        Frames(8, 0.02);
+
+        Assert.True(MathF.Abs(leg.localEulerAngles.X) > 5f);
+    }
+}
