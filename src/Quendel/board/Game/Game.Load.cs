@@ -99,7 +99,8 @@ public sealed partial class Game
             Log.Info("[Game] PostLoad: hero and economy initialised");
 
             ui?.Init(_eventTriggers, _dailyData, _shopUi, _notEnoughPopup, _questsStorage, _energy, _store, _districts, _specialOffers);
-            // The lap events' manager joins here.
+            gameEventManager = GetComponent<GameEvents.Implementations.GameEventManager>() ?? gameObject.AddComponent<GameEvents.Implementations.GameEventManager>();
+            gameEventManager.Init();
 
             if (_districts is { ReadyEnterNewDistinct: true }) GameUI.inst?.ShowNewAreaButton(true);
             else if (_districts is { ReadyToStartBossFight: true }) UnlockBossFight();

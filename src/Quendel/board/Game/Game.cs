@@ -58,6 +58,7 @@ public sealed partial class Game : MonoBehaviour
 
     // Scene references, found at load when not authored.
     public MapBehaviour? map;
+    public GameEvents.Implementations.GameEventManager? gameEventManager;
     public HeroBehaviour? hero;
     public UI? ui;
     public GameCamera? gameCamera;

@@ -73,6 +73,16 @@ public sealed class OverlayUI
 
     public RectTransform screenCenterT => Built(ref _screenCenterT);
 
+    /// <summary>The one-time hero choice, built on first use by the factory its feature's controller sets.</summary>
+    public CharacterScreen.Views.CharacterScreen? characterScreen => _characterScreen.IsAlive() ? _characterScreen : _characterScreen = CharacterScreenFactory?.Invoke();
+
+    public Func<CharacterScreen.Views.CharacterScreen>? CharacterScreenFactory { get; set; }
+
+    /// <summary>Whether the hero choice is open; asking never builds it.</summary>
+    public bool IsCharacterScreenShown => _characterScreen.IsAlive() && _characterScreen!.rootIsActive;
+
+    private CharacterScreen.Views.CharacterScreen? _characterScreen;
+
     /// <summary>Publishes this overlay and captures the mask's authored colour.</summary>
     public void PreInit()
     {

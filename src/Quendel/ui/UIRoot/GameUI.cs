@@ -117,7 +117,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public bool IsFightDrawn { get; private set; }
 
     /// <summary>Whether the character screen is open; focus changes are ignored meanwhile.</summary>
-    public bool IsCharacterScreenShown { get; private set; }
+    public bool IsCharacterScreenShown => OverlayUI.Quiet?.IsCharacterScreenShown == true;
 
     public bool IsInitialized { get; private set; }
 
@@ -140,7 +140,13 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public void PreInit()
     {
         inst = this;
-        if (rootCanvasGroup is null) HUD.Views.GameUIViewBuilder.Build(this);
+        if (rootCanvasGroup is null)
+        {
+            HUD.Views.GameUIViewBuilder.Build(this);
+            TileWindows.Views.TileWindowsBuilder.Attach(this);
+            BusinessWindow.Views.BusinessWindowBuilder.Attach(this);
+            WarehouseWindow.Views.WarehouseWindowBuilder.Attach(this);
+        }
         SetUIDebugFeature(Game._config.IAmTester ? 1 : 0);
     }
 
@@ -308,8 +314,12 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         newAreaButton?.gameObject.SetActive(show);
     }
 
-    /// <summary>The character screen is not built yet: it is reported and stays closed, so the boot goes on.</summary>
-    public void ShowCharacterScreen() => Log.Warning("[GameUI] The character screen is not available yet");
+    /// <summary>Opens the hero choice; without the overlay's screen it is reported and the boot goes on.</summary>
+    public void ShowCharacterScreen()
+    {
+        if (OverlayUI.inst?.characterScreen is { } screen) screen.Show(true);
+        else Log.Warning("[GameUI] The character screen is not available yet");
+    }
 
     public void ShowShop()
     {

@@ -53,6 +53,55 @@ public sealed class BuildingsContentTests : StaticsTestBase
         Assert.Empty(missing);
     }
 
+    private List<string[]> Boards() => _remote.GetData<List<MapsData>>(ERemoteConfigs.Maps)!
+        .Select(m => m.Values.Split(',', StringSplitOptions.RemoveEmptyEntries).Where(id => id[0] is 'T' or 'B' or 'S').ToArray())
+        .ToList();
+
+    private IEnumerable<string> GoodsOf(string id) => id[0] switch
+    {
+        'T' => [_buildings.GetKioskInfo(id)!.goods],
+        'S' => _buildings.GetWarehouseInfo(id)!.goods,
+        _ => [],
+    };
+
+    [Fact]
+    public void NoBuildingIdIsSharedBetweenBoardsAndNoRowIsOffTheBoards()
+    {
+        var shared = Boards().SelectMany(b => b.Distinct()).GroupBy(id => id).Where(g => g.Count() > 1).Select(g => g.Key);
+        var onBoards = BuildingIds().ToHashSet();
+        var orphans = _buildings.Rows.Select(r => r.ID).Where(id => !onBoards.Contains(id));
+
+        Assert.Empty(shared);
+        Assert.Empty(orphans);
+    }
+
+    [Fact]
+    public void EachBoardCarriesAllItsDistrictsGoodsAndNoOtherDistricts()
+    {
+        var boards = Boards();
+        for (var d = 0; d < boards.Count; d++)
+        {
+            var carried = boards[d].SelectMany(GoodsOf).ToList();
+            var foreign = carried.Where(g => _goods.GetGood(g)?.mapIndex != d);
+            var kioskGoods = boards[d].Where(id => id[0] == 'T').SelectMany(GoodsOf).ToHashSet();
+            var unsold = _goods.GetMapGoodInfos(d).Select(g => g.goodID).Where(g => !kioskGoods.Contains(g));
+
+            Assert.False(foreign.Any(), $"board {d} carries {string.Join(",", foreign)}");
+            Assert.False(unsold.Any(), $"no kiosk of board {d} sells {string.Join(",", unsold)}");
+        }
+    }
+
+    [Theory]
+    [InlineData('T')]
+    [InlineData('B')]
+    public void BuildingsCostMoreInEachLaterDistrict(char kind)
+    {
+        var cheapest = Boards().Select(b => b.Where(id => id[0] == kind).Min(id => _buildings.GetBuildingsData(id)!.CostRUB)).ToList();
+
+        for (var d = 1; d < cheapest.Count; d++)
+            Assert.True(cheapest[d] > cheapest[d - 1], $"the cheapest {kind} of district {d} costs {cheapest[d]}, district {d - 1} {cheapest[d - 1]}");
+    }
+
     [Fact]
     public void EveryGoodsIdTheBuildingsNameExists()
     {

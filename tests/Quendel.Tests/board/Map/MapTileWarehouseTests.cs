@@ -23,7 +23,7 @@ public sealed class MapTileWarehouseTests : StaticsTestBase
     public void StoppingShowsThePanelWhoseTapOpensTheWindowAndLeavingHidesIt()
     {
         var warehouse = (MapTile_Warehouse)BoardFixture.FromRings("X1,S1").Load(0).Board.GetTile("S1")!;
-        var window = UIScreenBuilder.Create<UIScreen>("WarehouseWindow", new UIScreenLayout());
+        var window = global::WarehouseWindow.Views.WarehouseWindowBuilder.Create(null);
         _hud.warehouseWindow = window;
 
         warehouse.OnStopBy(false);

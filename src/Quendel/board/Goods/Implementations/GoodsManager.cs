@@ -118,6 +118,6 @@ public static class GoodsManager
         }
         var price = transaction == ETransactionType.Sell ? info.sellPrice : info.buyPrice;
         // A fresh container, so the catalogue's own price is never changed by callers.
-        return price * 1;
+        return GameEvents.Kinds.GameEventPriceEffects.ApplyGoodsPriceEvents(goodsID, transaction, price * 1);
     }
 }

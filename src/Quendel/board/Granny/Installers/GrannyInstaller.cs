@@ -1,10 +1,22 @@
 using Granny.Implementations;
+using Granny.Views;
+using Zorodes.Engine;
 using Zorodes.Engine.DI;
 
 namespace Granny.Installers;
 
-/// <summary>Binds the granny controller as a single instance.</summary>
+/// <summary>Builds the granny feature's scene object with its ad view, and binds the granny controller.</summary>
 public sealed class GrannyInstaller : Installer
 {
-    public override void InstallBindings() => Container.Bind<GrannyController>().AsSingle().NonLazy();
+    public const string TransformName = "GrannyFeature";
+
+    public override void InstallBindings()
+    {
+        var root = new GameObject(TransformName);
+        UnityEngine_DontDestroy(root);
+        Container.Bind<GrannyDoubleRewardAdvertismentView>().FromInstance(GrannyDoubleRewardAdvertismentView.Create(root.transform)).AsSingle();
+        Container.BindInterfacesAndSelfTo<GrannyController>().AsSingle().NonLazy();
+    }
+
+    private static void UnityEngine_DontDestroy(GameObject root) => EngineObject.DontDestroyOnLoad(root);
 }

@@ -103,7 +103,7 @@ public class HeroBehaviour : MonoBehaviour
         IsInitialized = true;
     }
 
-    /// <summary>Rebuilds the figure; the hero keeps one look until characters have their own models.</summary>
+    /// <summary>Rebuilds the figure in the chosen character's cap colour.</summary>
     public void SetHeroModel()
     {
         if (zorode.IsAlive())
@@ -111,7 +111,7 @@ public class HeroBehaviour : MonoBehaviour
             zorode!.FootStep -= OnFootStep;
             Destroy(zorode.gameObject);
         }
-        zorode = HeroFigure.Create(transform, HeroFigure.GangColor);
+        zorode = HeroFigure.Create(transform, CapColor());
         fakeShadow = CreateShadow(zorode.transform, fakeShadow?.color ?? startShadowColor);
         if (currentTile is not null) SetFigureHeight(currentTile.GetTileHeight());
         TurnNow();
@@ -492,6 +492,12 @@ public class HeroBehaviour : MonoBehaviour
     private MapBehaviour? Board => _board.IsAlive() ? _board : MapBehaviour.inst;
 
     private IHeroStorage? HeroProfile => _heroStorage ?? HeroStorage.Instance;
+
+    // The templates are read by character id: on a returning player's boot the manager's current one may be unset.
+    private Color CapColor() =>
+        ZorodeCore.Implementations.ZorodeManager.HasInstance
+            ? ZorodeCore.Implementations.ZorodeManager.inst!.GetHeroZorodeSO(HeroProfile?.HeroCharacter ?? -1)?.CapColor ?? HeroFigure.GangColor
+            : HeroFigure.GangColor;
 
     private IHeroTileStorage? Tiles
     {

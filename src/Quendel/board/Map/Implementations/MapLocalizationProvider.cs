@@ -30,6 +30,8 @@ public sealed class MapLocalizationProvider : IMapLocalizationProvider
 
     public static MapLocalizationProvider? Instance => _instance.Value;
 
+    public static bool HasInstance => _instance.HasValue;
+
     public void Initialize() { }
 
     public string JailEscapeLocalized() => _localization.Get(JailEscapeKey);

@@ -1,6 +1,8 @@
 using Achievements.Installers;
 using Buildings.Installers;
+using Ads.Installers;
 using Authority.Installers;
+using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
 using DistrictTiles.Installers;
@@ -21,16 +23,20 @@ using Quests.Installers;
 using Shop.Installers;
 using SpecialOffers.Installers;
 using Dialogs.Installers;
+using DoubleBonus.Installers;
 using Encryption.Installers;
 using Goods.Installers;
 using EventTriggers.Installers;
+using GameEvents.Installers;
 using GeneralFlags.Installers;
 using Granny.Installers;
 using HardUpdate.Installers;
 using Haptics.Installers;
 using Initializable.Installers;
 using Jail.Installers;
+using LocationFocus.Installers;
 using Localization.Installers;
+using MapGangPower.Installers;
 using MiscInformation.Installers;
 using ModalPopup.Installers;
 using Overlay.Installers;
@@ -40,9 +46,11 @@ using PlayerEconomy.Installers;
 using PlayerStats.Installers;
 using RemoteConfigs.Installers;
 using ResultPopups.Installers;
+using Rewards.Installers;
 using ResourceLocalization.Installers;
 using TimeManagement.Installers;
 using TimeTracking.Installers;
+using Tutorial.Installers;
 using UniversalConditions.Installers;
 using SceneManagement.Installers;
 using ServiceLocation.Installers;
@@ -50,6 +58,7 @@ using Settings.Installers;
 using Stats.Installers;
 using Sound.Installers;
 using WipeData.Installers;
+using ZorodeCore.Installers;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
 using Zorodes.Platform;
@@ -102,6 +111,8 @@ public static class GameInstallers
             new SoundInstaller(),
             new AlertPopupInstaller(),
             new OverlayUIInstaller(),
+            new ZorodeCoreInstaller(),
+            new CharacterScreenInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(),
             new HardUpdateInstaller(config),
@@ -125,10 +136,17 @@ public static class GameInstallers
             new RewardViewInstaller(),
             new BuildingsInstaller(),
             new GoodsInstaller(),
+            new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
+            new RewardsInstaller(),
+            new AdsInstaller(),
+            new TutorialInstaller(),
             new GrannyInstaller(),
+            new DiceDoubleBonusInstaller(),
             new JailInstaller(),
+            new MapGangPowerInstaller(),
+            new LocationFocusInstaller(),
         };
         if (console is not null) installers.Add(new DeveloperConsoleInstaller(console));
         return installers;

@@ -86,7 +86,7 @@ public sealed class ResourceLogger : MonoBehaviour
         DontDestroyOnLoad(canvasGo);
         canvasGo.AddComponent<Canvas>().sortingOrder = SortingOrder;
 
-        var buttonRt = Rect("ResourceLogToggle", canvasGo.transform, new Vector2(1, 0), new Vector2(-90, 400), new Vector2(120, 120));
+        var buttonRt = Rect("ResourceLogToggle", canvasGo.transform, new Vector2(1, 0), new Vector2(-90, 720), new Vector2(120, 120));
         var buttonImage = buttonRt.gameObject.AddComponent<Image>();
         buttonImage.sprite = AssetCatalog.Instance.Sprites.Get(BuiltInIcons.Coin.Id);
         var button = buttonRt.gameObject.AddComponent<Button>();

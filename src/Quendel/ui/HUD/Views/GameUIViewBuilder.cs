@@ -15,7 +15,8 @@ namespace HUD.Views;
 /// </summary>
 public static class GameUIViewBuilder
 {
-    public const int SortingOrder = 100;
+    // Below the board windows (25 and up), which open over the HUD.
+    public const int SortingOrder = 10;
     public const float StatusTop = CurrencyBarView.Height + 40f;
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);

@@ -25,10 +25,24 @@ public static class CurrencySpriteTags
         (EItemType.MinigameHubTickets, BuiltInIcons.Tickets),
     ];
 
+    /// <summary>Other tags texts use (stat rows' next-value arrow, health) with a built-in icon that fits.</summary>
+    public static readonly IReadOnlyList<(string Name, IconDefinition Icon)> TextIcons =
+    [
+        ("Arrow_Green", BuiltInIcons.Arrow),
+        ("Arrow_White", BuiltInIcons.Arrow),
+        ("Health", BuiltInIcons.Heart),
+        ("Health_Light", BuiltInIcons.Heart),
+    ];
+
     /// <summary>Registers both variants of every currency's tag; names already taken (an authored sprite) are kept.</summary>
     public static void Register(AssetCatalog catalog)
     {
         ArgumentNullException.ThrowIfNull(catalog);
+        foreach (var (name, icon) in TextIcons)
+        {
+            if (SpriteAssetRegistry.TryGet(name, out _)) continue;
+            SpriteAssetRegistry.Register(name, catalog.Sprites.TryGet(icon.Id, out var s) ? s : IconFactory.Create(icon, catalog.Palette));
+        }
         foreach (var (type, icon) in Icons)
         {
             Sprite? sprite = null;

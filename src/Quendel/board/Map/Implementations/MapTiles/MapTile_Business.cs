@@ -125,12 +125,11 @@ public class MapTile_Business : MapTile
     {
         var hud = GameUI.inst;
         if (hud is null) return;
-        // The tile panel with its open action comes with the HUD's panel drawer.
-        hud.ShowTilePanel(show);
+        if (show) hud.DrawTilePanel(this, OpenWindow);
+        else hud.ShowTilePanel(false);
     }
 
-    /// <summary>The business window comes later; nothing opens yet.</summary>
-    public override void OpenWindow() { }
+    public override void OpenWindow() => BusinessWindow.Views.BusinessWindowBuilder.Open(this);
 
     public override TileData CreateTileDataInner() => new BusinessTileData();
 

@@ -47,7 +47,7 @@ public class MapTile_Granny : MapTile
             ui.moveByOneButton?.SetInteractable(false);
             ui.moveByTwoButton?.SetInteractable(false);
         }
-        // The granny window joins with the granny feature; the dice button already offers the throw.
+        if (GrannyController.HasInstance) GrannyController.Instance!.OpenWindow(new Granny.Views.GrannyWindowData { granny = this });
         base.OnStopBy(false);
     }
 

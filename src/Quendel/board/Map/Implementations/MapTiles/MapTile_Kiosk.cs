@@ -292,12 +292,11 @@ public class MapTile_Kiosk : MapTile
     {
         var hud = GameUI.inst;
         if (hud is null) return;
-        // The tile panel with its open action comes with the HUD's panel drawer.
-        hud.ShowTilePanel(show);
+        if (show) hud.DrawTilePanel(this, OpenWindow);
+        else hud.ShowTilePanel(false);
     }
 
-    /// <summary>The kiosk window comes later; nothing opens yet.</summary>
-    public override void OpenWindow() { }
+    public override void OpenWindow() => TileWindows.Views.TileWindowsBuilder.OpenKioskWindow(this);
 
     public override void SetTileState(ETileState state, bool animate, bool showWindow)
     {
@@ -341,8 +340,8 @@ public class MapTile_Kiosk : MapTile
     /// <summary>The income after the authority and double-throw multipliers; unchanged while no game root runs.</summary>
     internal static CurrencyContainer AdjustIncome(CurrencyContainer income) => Game.data?.AdjustIncome(income) ?? income;
 
-    /// <summary>The fee lap events multiply here once the lap-event manager exists; none are active until then.</summary>
-    internal static CurrencyContainer ApplyFeeEvents(CurrencyContainer price) => price;
+    /// <summary>Each active fee lap event multiplies the fee in the order the events started.</summary>
+    internal static CurrencyContainer ApplyFeeEvents(CurrencyContainer price) => GameEvents.Kinds.GameEventPriceEffects.ApplyFeeEvents(price);
 
     /// <summary>The pooled "+N" over a tile that just paid.</summary>
     internal static void ShowFeePopup(MapTile tile, CurrencyContainer price)

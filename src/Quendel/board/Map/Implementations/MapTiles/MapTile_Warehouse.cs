@@ -52,10 +52,5 @@ public class MapTile_Warehouse : MapTile
     }
 
     /// <summary>The warehouse window with its data joins with the goods trade; until then the HUD's screen is shown as it is.</summary>
-    public override void OpenWindow()
-    {
-        var window = GameUI.inst?.warehouseWindow;
-        if (window.IsAlive()) window!.Show(true);
-        else Log.Warning($"[MapTile_Warehouse] No warehouse window for {tileID}");
-    }
+    public override void OpenWindow() => WarehouseWindow.Views.WarehouseWindowBuilder.Open(this);
 }

@@ -1,0 +1,82 @@
+using System.Numerics;
+using BusinessWindow.Data;
+using Buttons;
+using Map.Implementations.MapTiles;
+using Messages.Views;
+using Stats.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace BusinessWindow.Views;
+
+/// <summary>Builds the business window in code and hands it to the HUD.</summary>
+public static class BusinessWindowBuilder
+{
+    public const int SortingOrder = 25;
+
+    private static readonly Vector2 PanelSize = new(980f, 1240f);
+    private static readonly Vector2 ButtonSize = new(560f, 180f);
+    private static readonly Vector2 StatsSize = new(900f, 520f);
+
+    /// <summary>Gives the HUD its business window, building one when it has none.</summary>
+    public static BusinessWindow Attach(GameUI ui)
+    {
+        if (ui.businessWindow is BusinessWindow existing && existing.IsAlive()) return existing;
+        var window = Create(null);
+        ui.businessWindow = window;
+        return window;
+    }
+
+    /// <summary>Opens the HUD's business window for <paramref name="tile"/>; logs when the HUD has none.</summary>
+    public static void Open(MapTile_Business tile, bool interactable = true)
+    {
+        if (GameUI.inst?.businessWindow is BusinessWindow window && window.IsAlive())
+            window.Open(new BusinessWindowData { business = tile, interactable = interactable });
+        else Log.Warning($"[BusinessWindowBuilder] No business window for {tile.tileID}");
+    }
+
+    public static BusinessWindow Create(Transform? parent) =>
+        UIScreenBuilder.Create<BusinessWindow>("BusinessWindow", new UIScreenLayout { SortingOrder = SortingOrder, Background = false }, parent, Fill);
+
+    private static void Fill(BusinessWindow window, RectTransform content)
+    {
+        window._exitInvisibleButton = TileWindowWidgets.InvisibleExit(content);
+        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize).transform;
+        window._exitButton = TileWindowWidgets.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 70f, PanelSize.Y * 0.5f - 70f));
+        window._titleText = MessageViewFactory.Text(panel, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 520f), new Vector2(780f, 110f));
+        window._devIdDisplayText = MessageViewFactory.Text(panel, "DevId", 32f, new Vector2(-330f, 590f), new Vector2(280f, 50f));
+
+        var neutral = TileWindowWidgets.Group(panel, "Neutral");
+        window.neutralGroup = neutral;
+        window._neutralLevelText = LevelText(neutral.transform);
+        window.neutralStatsContainerT = Stats(neutral.transform);
+        window.neutralButtonBuy = TileWindowWidgets.TwoLineButton<MButton_Click>(neutral.transform, "BuyButton", new Vector2(0f, -460f), ButtonSize, PaletteNames.Green);
+
+        var acquired = TileWindowWidgets.Group(panel, "Acquired");
+        window.acquiredGroup = acquired;
+        window.acquiredLevelText = LevelText(acquired.transform);
+        window.acquiredStatsContainerT = Stats(acquired.transform);
+        window.acquiredButtonUpgrade = TileWindowWidgets.TwoLineButton<MButton_Click>(acquired.transform, "UpgradeButton", new Vector2(0f, -460f), ButtonSize, PaletteNames.Green);
+
+        var captured = TileWindowWidgets.Group(panel, "Captured");
+        window.capturedGroup = captured;
+        window.capturedStatsContainerT = Stats(captured.transform);
+
+        // Row templates sit under an inactive holder; each draw clones them.
+        var templates = UIFactory.Child("Templates", window.transform);
+        templates.gameObject.SetActive(false);
+        window.drawerPrefabs.Add(StatRowViews.CreateInt(templates));
+        window.drawerPrefabs.Add(StatRowViews.CreateCurrency(templates));
+    }
+
+    private static Text LevelText(Transform parent)
+    {
+        var text = MessageViewFactory.Text(parent, "Level", 48f, new Vector2(0f, 410f), new Vector2(600f, 80f));
+        text.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        return text;
+    }
+
+    private static RectTransform Stats(Transform parent) =>
+        TileWindowWidgets.Column(parent, "Stats", new Vector2(0f, 60f), StatsSize, 16f);
+}

@@ -1,0 +1,61 @@
+using LocationFocus.Interfaces;
+using MinigameHub.Data;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+
+namespace LocationFocus.Implementations;
+
+/// <summary>
+/// Turns the board camera and its focus light off for minigames drawn over the board scene, and back on after them;
+/// the fortune wheel is drawn with the board behind it, so the board stays on.
+/// </summary>
+public sealed class LocationFocusController : ILocationFocusController, IDisposable
+{
+    private static LocationFocusController? _instance;
+
+    private readonly GameCamera? _rovuvoraCamera;
+    private readonly HashSet<EMinigameType> _minigamesWithoutCamera = new() { EMinigameType.FortuneWheel };
+
+    static LocationFocusController() => PlayerLoop.Resetting += static () => _instance = null;
+
+    /// <param name="rovuvoraCamera">The board camera; the scene's camera is looked up at each switch when none is bound.</param>
+    public LocationFocusController([InjectOptional] GameCamera? rovuvoraCamera = null)
+    {
+        _rovuvoraCamera = rovuvoraCamera;
+        _instance = this;
+    }
+
+    public static LocationFocusController? Instance
+    {
+        get
+        {
+            if (_instance is null) Log.Error("LocationFocusController instance is not set. Make sure it is initialized before accessing.");
+            return _instance;
+        }
+    }
+
+    public void FocusToMinigame(EMinigameType minigameType)
+    {
+        GameUI.inst?.SetGameUIState(EGameUIState.Minigames);
+        if (_minigamesWithoutCamera.Contains(minigameType)) return;
+        Camera()?.HideRovuvoraFocus();
+    }
+
+    public void FocusToRovuvora()
+    {
+        Camera()?.FocusRovuvora();
+        GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
+    }
+
+    public void Dispose()
+    {
+        if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+
+    private GameCamera? Camera()
+    {
+        var camera = _rovuvoraCamera.IsAlive() ? _rovuvoraCamera : GameCamera.Inst;
+        if (camera is null) Log.Warning("[LocationFocusController] No board camera to switch");
+        return camera;
+    }
+}

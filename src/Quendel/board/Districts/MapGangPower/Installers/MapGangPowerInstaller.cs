@@ -1,0 +1,10 @@
+using MapGangPower.Implementations;
+using Zorodes.Engine.DI;
+
+namespace MapGangPower.Installers;
+
+/// <summary>Binds the gang power limits to all their interfaces as one instance.</summary>
+public sealed class MapGangPowerInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesTo<MapGangPowerDataProvider>().AsSingle().NonLazy();
+}

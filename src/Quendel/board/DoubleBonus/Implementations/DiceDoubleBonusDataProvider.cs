@@ -1,0 +1,34 @@
+using DoubleBonus.Interfaces;
+using MiscInformation.Data;
+using MiscInformation.Interfaces;
+
+namespace DoubleBonus.Implementations;
+
+/// <summary>Reads the four double bonus values once the remote configuration is in.</summary>
+public sealed class DiceDoubleBonusDataProvider : IDiceDoubleBonusDataProvider
+{
+    private readonly IMiscInfoDataProvider _misc;
+    private readonly Dictionary<int, float> _multipliers = new();
+
+    public DiceDoubleBonusDataProvider(IMiscInfoDataProvider misc) => _misc = misc;
+
+    public bool IsEnabled => DoubleCoef > 0f;
+
+    public int MinIncome { get; private set; }
+
+    public int MaxStrike => _multipliers.Count;
+
+    public float DoubleCoef { get; private set; }
+
+    public IReadOnlyDictionary<int, float> Multipliers => _multipliers;
+
+    public void DataInitialize()
+    {
+        DoubleCoef = _misc.GetValue<float>(EMiscType.DoubleCoef);
+        MinIncome = _misc.GetValue<int>(EMiscType.DoubleDefault);
+        _multipliers.Clear();
+        _multipliers[1] = 1f;
+        _multipliers[2] = _misc.GetValue<float>(EMiscType.DoubleMulti_2);
+        _multipliers[3] = _misc.GetValue<float>(EMiscType.DoubleMulti_3);
+    }
+}

@@ -1,0 +1,9 @@
+using Map.Implementations.MapTiles;
+
+namespace Granny.Views;
+
+/// <summary>The granny tile that opened the window.</summary>
+public class GrannyWindowData : WindowData
+{
+    public MapTile_Granny? granny;
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Banners.Views;
+using Messages.Views;
+using Stats.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace TileWindows.Views;
+
+/// <summary>Lays out the kiosk window for a portrait phone: header with banner, goods and stock, then one group per tile state.</summary>
+public static class KioskWindowBuilder
+{
+    public const int SortingOrder = 26;
+    public const string WindowName = "KioskWindow";
+
+    public static readonly Vector2 PanelSize = new(980f, 1360f);
+    private static readonly Vector2 BigButtonSize = new(420f, 190f);
+    private static readonly Vector2 StatsSize = new(StatRowViews.RowWidth, 240f);
+
+    /// <summary>Builds the window on its own canvas, or under a parent when given.</summary>
+    public static KioskWindow Create(Transform? parent) =>
+        UIScreenBuilder.Create<KioskWindow>(WindowName, new UIScreenLayout { SortingOrder = SortingOrder, Background = false }, parent, Fill);
+
+    private static void Fill(KioskWindow window, RectTransform content)
+    {
+        window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
+        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), PanelSize).transform;
+        window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 50f, PanelSize.Y * 0.5f - 50f));
+
+        window.titleText = MessageViewFactory.Text(panel, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 590f), new Vector2(760f, 90f));
+        var devId = MessageViewFactory.Text(panel, "DevId", 30f, new Vector2(-320f, 650f), new Vector2(300f, 40f));
+        devId.alignment = TextAlignmentOptions.Left;
+        devId.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
+        window._devIdDisplay = devId;
+
+        BuildHeader(window, panel);
+        BuildTemplates(window, window.transform);
+
+        var neutral = TileViewFactory.Group(panel, "Neutral");
+        window.neutralGroup = neutral;
+        window.neutralStatsContainerT = TileViewFactory.Column(neutral.transform, "NeutralStats", new Vector2(0f, 170f), StatsSize, 16f);
+        window.neutralButtonBuy = TileViewFactory.TwoLineButton(neutral.transform, "BuyButton", new Vector2(-235f, -520f), BigButtonSize, PaletteNames.Green, "");
+        window.neutralButtonClaim = TileViewFactory.TwoLineButton(neutral.transform, "ClaimButton", new Vector2(235f, -520f), BigButtonSize, PaletteNames.Red, "");
+
+        var acquired = TileViewFactory.Group(panel, "Acquired");
+        window.acquiredGroup = acquired;
+        window.acquiredLevelText = MessageViewFactory.Text(acquired.transform, "Level", MessageViewFactory.TitleFontSize, new Vector2(0f, 250f), new Vector2(900f, 80f));
+        window.acquiredStatsContainerT = TileViewFactory.Column(acquired.transform, "AcquiredStats", new Vector2(0f, 90f), StatsSize, 16f);
+        var upgrades = TileViewFactory.Column(acquired.transform, "Upgrades", new Vector2(0f, -250f), new Vector2(StatRowViews.RowWidth, 360f), 24f);
+        window._statDrawerUpgradables.Add(StatRowViews.CreateUpgradableInt(upgrades));
+        window._statDrawerUpgradables.Add(StatRowViews.CreateUpgradableInt(upgrades));
+
+        var captured = TileViewFactory.Group(panel, "Captured");
+        window.capturedGroup = captured;
+        window.capturedCaptionText = MessageViewFactory.Text(captured.transform, "Caption", MessageViewFactory.BodyFontSize, new Vector2(0f, 250f), new Vector2(900f, 90f));
+        window.capturedCaptionText.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
+        window.capturedStatsContainerT = TileViewFactory.Column(captured.transform, "CapturedStats", new Vector2(0f, 90f), StatsSize, 16f);
+        window.capturedButtonReclaim = TileViewFactory.TwoLineButton(captured.transform, "ReclaimButton", new Vector2(0f, -520f), BigButtonSize, PaletteNames.Red, "");
+    }
+
+    /// <summary>The banner strip with the goods icon, goods name and level on it, and the stock bar under it.</summary>
+    private static void BuildHeader(KioskWindow window, Transform panel)
+    {
+        var strip = MessageViewFactory.Image(panel, "Banner", SpriteIds.Panel, PaletteNames.Accent, new Vector2(0f, 460f), new Vector2(900f, 150f));
+        strip.raycastTarget = false;
+        var banner = strip.gameObject.AddComponent<BannerDrawer>();
+        banner.image = strip;
+        var number = MessageViewFactory.Text(strip.transform, "Number", 26f, new Vector2(415f, -55f), new Vector2(60f, 36f));
+        number.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        banner.caption = number;
+        window.bannerDrawer = banner;
+
+        var iconBack = MessageViewFactory.Image(strip.transform, "GoodsBack", SpriteIds.Circle, PaletteNames.PanelLight, new Vector2(-370f, 0f), new Vector2(124f, 124f));
+        iconBack.raycastTarget = false;
+        var icon = MessageViewFactory.Image(iconBack.transform, "GoodsIcon", SpriteIds.Circle, PaletteNames.Text, Vector2.Zero, new Vector2(96f, 96f));
+        icon.raycastTarget = false;
+        window.infoGoodsImages.Add(icon);
+
+        var goods = MessageViewFactory.Text(strip.transform, "GoodsTitle", 50f, new Vector2(-20f, 0f), new Vector2(480f, 120f));
+        goods.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        window._goodTitleText.Add(goods);
+
+        var level = MessageViewFactory.Text(strip.transform, "Level", 46f, new Vector2(335f, 0f), new Vector2(200f, 80f));
+        level.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        window.infoLevelTexts.Add(level);
+
+        window._goodsProgressbarImages.Add(TileViewFactory.FillBar(panel, "StockBar", new Vector2(0f, 350f), new Vector2(900f, 34f), PaletteNames.Green));
+    }
+
+    /// <summary>The simple row templates, kept inactive; the window clones them under the state's stats container.</summary>
+    private static void BuildTemplates(KioskWindow window, Transform root)
+    {
+        var holder = UIFactory.Child("RowTemplates", root);
+        holder.gameObject.SetActive(false);
+        window.drawerPrefabs.Add(StatRowViews.CreateInt(holder));
+        window.drawerPrefabs.Add(StatRowViews.CreateCurrency(holder));
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Banners.Views;
+using Buttons;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Animation;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace TileWindows.Views;
+
+/// <summary>Builds the tile panel: a wide tappable card above the dice button, fading in and out with its two states.</summary>
+public static class TilePanelBuilder
+{
+    public const float AnimationLength = 0.2f;
+    public const float BottomOffset = 820f;
+    public static readonly Vector2 PanelSize = new(720f, 190f);
+
+    /// <summary>The panel starts inactive: the HUD switches it on when the hero stops.</summary>
+    public static TilePanelDrawer Create(RectTransform parent)
+    {
+        var face = MessageViewFactory.Image(parent, "TilePanel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
+        var rect = face.rectTransform;
+        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0f);
+        rect.pivot = new Vector2(0.5f, 0f);
+        rect.anchoredPosition = new Vector2(0f, BottomOffset);
+        var go = face.gameObject;
+        go.SetActive(false);
+
+        var drawer = go.AddComponent<TilePanelDrawer>();
+        drawer.canvasGroup = go.AddComponent<CanvasGroup>();
+
+        var engineButton = go.AddComponent<Button>();
+        engineButton.targetGraphic = face;
+        var observed = go.AddComponent<ObservedButton>();
+        observed.Button = engineButton;
+        observed.Wire();
+        drawer.button = observed;
+
+        var bannerImage = MessageViewFactory.Image(face.transform, "Banner", SpriteIds.Panel, PaletteNames.Accent, new Vector2(-240f, 0f), new Vector2(200f, 150f));
+        bannerImage.raycastTarget = false;
+        var banner = bannerImage.gameObject.AddComponent<BannerDrawer>();
+        banner.image = bannerImage;
+        drawer.bannerDrawer = banner;
+
+        var goods = UIFactory.Child("Goods", bannerImage.transform);
+        goods.sizeDelta = new Vector2(120f, 120f);
+        drawer.goodsContainerT = goods.gameObject;
+        var back = MessageViewFactory.Image(goods, "Back", SpriteIds.Circle, PaletteNames.PanelLight, Vector2.Zero, new Vector2(120f, 120f));
+        back.raycastTarget = false;
+        var icon = MessageViewFactory.Image(goods, "Icon", SpriteIds.Circle, PaletteNames.Text, Vector2.Zero, new Vector2(92f, 92f));
+        icon.raycastTarget = false;
+        drawer.goodIcon = icon;
+
+        var enter = MessageViewFactory.Text(face.transform, "Enter", 60f, new Vector2(110f, 0f), new Vector2(460f, 150f));
+        drawer.enterText = enter;
+
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = CreateController();
+        drawer.animator = animator;
+        return drawer;
+    }
+
+    /// <summary>"Show" fades the panel in, "Hide" fades it out.</summary>
+    public static AnimatorController CreateController()
+    {
+        var controller = new AnimatorController("TilePanel");
+        controller.AddState(TilePanelDrawer.ShowAnimationState, Fade(TilePanelDrawer.ShowAnimationState, true));
+        controller.AddState(TilePanelDrawer.HideAnimationState, Fade(TilePanelDrawer.HideAnimationState, false));
+        return controller;
+    }
+
+    private static AnimationClip Fade(string name, bool show)
+    {
+        var clip = AnimationClip.Create(name, AnimationLength);
+        clip.AddTrack(new FloatTrack("", typeof(CanvasGroup), "alpha",
+            show ? t => Math.Clamp(t / AnimationLength, 0f, 1f) : t => Math.Clamp(1f - t / AnimationLength, 0f, 1f)));
+        return clip;
+    }
+}

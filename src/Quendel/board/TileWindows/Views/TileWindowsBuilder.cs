@@ -1,0 +1,55 @@
+using Map.Implementations.MapTiles;
+using TileWindows.Data;
+using Zorodes.Engine;
+using Hero.Enums;
+
+namespace TileWindows.Views;
+
+/// <summary>Puts the tile panel and the kiosk window into a built HUD; call once after the HUD's layout is made.</summary>
+public static class TileWindowsBuilder
+{
+    public static void Attach(GameUI ui)
+    {
+        if (ui.mapRootT is null)
+        {
+            Log.Warning("[TileWindowsBuilder] The HUD has no map root; no tile panel or kiosk window");
+            return;
+        }
+        if (ui.tilePanelRoot is null)
+        {
+            var panel = TilePanelBuilder.Create(ui.mapRootT);
+            panel.SetOnClick(() => OnPanelClick(ui, panel));
+            ui.tilePanelRoot = panel.gameObject;
+        }
+        if (!ui.kioskWindow.IsAlive()) ui.kioskWindow = KioskWindowBuilder.Create(null);
+    }
+
+    /// <summary>The HUD's tile panel drawer; null before <see cref="Attach"/>.</summary>
+    public static TilePanelDrawer? GetTilePanel(GameUI? ui) => ui?.tilePanelRoot?.GetComponent<TilePanelDrawer>();
+
+    /// <summary>Opens the HUD's kiosk window for <paramref name="kiosk"/>; what the kiosk's own window opening should call.</summary>
+    public static bool OpenKioskWindow(MapTile_Kiosk kiosk, bool interactable = true)
+    {
+        if (GameUI.inst?.kioskWindow is not KioskWindow window || !window.IsAlive())
+        {
+            Log.Warning($"[TileWindowsBuilder] No kiosk window for {kiosk.tileID}");
+            return false;
+        }
+        window.Open(new KioskWindowData { kiosk = kiosk, interactable = interactable });
+        return true;
+    }
+
+    /// <summary>
+    /// A kiosk opens its window here, since its tile does not hand the HUD an open action yet; other tiles use the
+    /// action they gave the HUD.
+    /// </summary>
+    private static void OnPanelClick(GameUI ui, TilePanelDrawer panel)
+    {
+        if (panel.currentTile is MapTile_Kiosk kiosk)
+        {
+            if (ui.hero is null or { state: EHeroState.None }) OpenKioskWindow(kiosk);
+            return;
+        }
+        ui.ClickTilePanel();
+    }
+}

@@ -1,0 +1,304 @@
+using Analytics.Data;
+using Buildings.Data;
+using Buttons;
+using ColorPresets;
+using Drawers.Views;
+using Goods.Implementations;
+using Localization.Implementations;
+using Map.Data;
+using Map.Implementations;
+using Map.Implementations.MapTiles;
+using Sound.Data;
+using TileWindows.Views;
+using WarehouseWindow.Data;
+using WarehouseWindow.Implementations;
+using Zorodes.Engine;
+using Zorodes.Engine.UI;
+
+namespace WarehouseWindow.Views;
+
+/// <summary>
+/// The window of a warehouse: one row per owned kiosk whose goods it sells, each buying one unit, and a hold button
+/// that buys one unit into every such kiosk per press; the visit's spend is reported once on close.
+/// </summary>
+public class WarehouseWindow : TileWindow<WarehouseWindowData>
+{
+    public const string LevelShortKey = "Main/level_short";
+    public const string MaxKey = "Main/max";
+    public const string BuyGoodsKey = "Main/buy.goods";
+    public const string BuyAllButtonId = "warehouse_button_buy_all";
+    public const string BackButtonId = "warehouse_button_back";
+    public const string RowButtonIdPrefix = "warehouse_button_buy_";
+    public const string BuyAllGoal = "All Goods";
+    public const string GoodsGoal = "Goods";
+    public const string BuyGoodsSound = "coin_short_0";
+    public const int ScrollRowThreshold = 4;
+
+    public RectTransform? goodsGroupContainerT;
+    public ScrollRect? scrollRect;
+    public GameObject? noGoodsDrawer;
+    public Image? goodsImage;
+    public Text? buyPriceText;
+    public Text? _titleText;
+    public MButton_Hold? buyAllButton;
+    public GameObject? topGroup;
+    public float _soundIntervalSeconds = 0.025f;
+    public ColorPresetBundle? _colorPresetBundle;
+    public SoundReference? buyGoodsSoundRef;
+    public MDrawer? drawerPrefab;
+    public readonly Dictionary<MapTile_Kiosk, MDrawer> drawersDict = new();
+    public readonly List<MapTile_Kiosk> acquiredKiosks = new();
+    public int _buyedInInteraction;
+    public int _spentInInteraction;
+    public float _lastSoundPlayTime = -999f;
+
+    /// <summary>The rows of the last draw, in row order.</summary>
+    private readonly List<MapTile_Kiosk> _rows = new();
+    private readonly Dictionary<string, int> _boughtPerGoods = new();
+    private readonly Action _onBuyAll;
+
+    public WarehouseWindow() => _onBuyAll = BuyAll;
+
+    public MapTile_Warehouse? warehouse => data?.warehouse;
+
+    public WarehouseInfo? info => warehouse?.info;
+
+    public IReadOnlyList<MapTile_Kiosk> rows => _rows;
+
+    /// <summary>Whether the rows scroll: only with more rows than fit.</summary>
+    public bool isScrollable => scrollRect is not null && scrollRect.vertical;
+
+    private bool interactable => data?.interactable ?? true;
+
+    public override void Init()
+    {
+        base.Init();
+        buyAllButton?.RegisterAs(BuyAllButtonId);
+        buyAllButton?.OnHoldSet(_onBuyAll);
+        SetBackButtonId(BackButtonId);
+    }
+
+    public override void OnShow()
+    {
+        ResetBuyAllButton();
+        // Opened without a record (the tile's own open call): the warehouse under the hero.
+        if (data?.warehouse is null && Hero?.currentTile is MapTile_Warehouse here) data = new WarehouseWindowData { warehouse = here };
+        CollectKiosks();
+        _buyedInInteraction = 0;
+        _spentInInteraction = 0;
+        Draw();
+        base.OnShow();
+        if (scrollRect is not null) scrollRect.verticalNormalizedPosition = 1f;
+    }
+
+    public override void OnHide()
+    {
+        if (_buyedInInteraction > 0)
+        {
+            Economy.RubChangedAggregated(-_spentInInteraction, new CurrencyOpArgs
+            {
+                MechanicName = EMechanicName.Map,
+                MechanicDetail = EMechanicDetail.Kiosk,
+            });
+        }
+        _buyedInInteraction = 0;
+        _spentInInteraction = 0;
+        ResetBuyAllButton();
+        base.OnHide();
+    }
+
+    private void CollectKiosks()
+    {
+        acquiredKiosks.Clear();
+        var goods = info?.goods;
+        var board = warehouse?.board ?? MapBehaviour.inst;
+        if (goods is null || board is null) return;
+        foreach (var tile in board.GetTiles(ETileType.Trade, ETileState.Acquired))
+            if (tile is MapTile_Kiosk kiosk && kiosk.kioskInfo is { } k && goods.Contains(k.goods)) acquiredKiosks.Add(kiosk);
+    }
+
+    public override void Draw()
+    {
+        foreach (var row in drawersDict.Values)
+            if (row.IsAlive()) Destroy(row.gameObject);
+        drawersDict.Clear();
+
+        var tile = warehouse;
+        if (_titleText is not null) _titleText.text = tile is null ? "" : WarehouseName(tile);
+        var goods = info?.goods;
+        if (goods is null)
+        {
+            if (tile is not null) Log.Warning($"[WarehouseWindow] No warehouse row for {tile.tileID}");
+            _rows.Clear();
+        }
+        else
+        {
+            DrawHeader(goods);
+            WarehouseRows.Build(goods, acquiredKiosks, _rows);
+        }
+
+        noGoodsDrawer?.SetActive(_rows.Count == 0);
+        topGroup?.SetActive(_rows.Count > 0);
+        if (scrollRect is not null) scrollRect.vertical = _rows.Count > ScrollRowThreshold;
+
+        if (drawerPrefab is not null && goodsGroupContainerT is not null)
+        {
+            foreach (var kiosk in _rows)
+            {
+                var row = Instantiate(drawerPrefab, goodsGroupContainerT);
+                row.gameObject.SetActive(true);
+                row.Init(RowData(kiosk));
+                DrawRowProgress(row, kiosk);
+                row.Draw();
+                row.GetButton(0).RegisterAs(RowButtonIdPrefix + kiosk.tileID);
+                drawersDict[kiosk] = row;
+            }
+        }
+        DrawBuyAllButton();
+    }
+
+    private void DrawHeader(List<string> goods)
+    {
+        if (goods.Count == 0) return;
+        var first = goods[0];
+        var good = GoodsController.HasInstance ? GoodsController.Instance!.GetGood(first) : null;
+        if (goodsImage is not null && good is not null && VornDB.inst?.GetGoodIconSprite(good.iconID, first) is { } sprite) goodsImage.sprite = sprite;
+        if (buyPriceText is not null)
+            buyPriceText.text = MFormat.CurrencyWithIcon(GoodsManager.GetGoodsBuyPrice(first).GetFirstCurrency(), dark: true, tint: false, shortThousands: false);
+    }
+
+    public void Refresh()
+    {
+        foreach (var (kiosk, row) in drawersDict)
+        {
+            DrawRowProgress(row, kiosk);
+            row.Refresh(RowData(kiosk));
+            row.Draw();
+        }
+        DrawBuyAllButton();
+    }
+
+    public void DrawBuyAllButton()
+    {
+        if (buyAllButton is null) return;
+        var total = WarehouseRows.BuyAllTotal(_rows, out var withSpace);
+        buyAllButton.gameObject.SetActive(_rows.Count > 0);
+        var canBuy = withSpace > 0;
+        buyAllButton.SetInteractable(canBuy, true);
+        buyAllButton.SetTextList([BuyAllCaption(), MFormat.CurrencyContainer(total, dark: true, tint: !canBuy, shortThousands: false)]);
+    }
+
+    /// <summary>Buys one unit into <paramref name="kiosk"/>; false when its unit price is not affordable.</summary>
+    public bool BuyGoods(MapTile_Kiosk kiosk)
+    {
+        var price = WarehouseRows.UnitPrice(kiosk);
+        if (!Economy.CanBuy(price))
+        {
+            UI.inst?.NotEnoughCurrencyPopup(price, GoodsGoal + ETileType.Trade, UI.NotEnoughPopupType.Default);
+            return false;
+        }
+        if (!kiosk.BuyGoods(1)) return true;
+        Refresh();
+        PlayBuySound();
+        _buyedInInteraction++;
+        _spentInInteraction += price.GetFirstCurrency().amount;
+        MEvent.Trigger(new PlayEvent_BuyGoods { goodID = kiosk.kioskInfo?.goods, amount = 1 });
+        return true;
+    }
+
+    /// <summary>One hold event: one unit into every row kiosk with space, charged exactly the total the button shows.</summary>
+    public void BuyAll()
+    {
+        var goods = info?.goods;
+        if (goods is null) return;
+        var total = WarehouseRows.BuyAllTotal(_rows, out var withSpace);
+        if (withSpace == 0)
+        {
+            DrawBuyAllButton();
+            return;
+        }
+        if (!Economy.CanBuy(total))
+        {
+            ResetBuyAllButton();
+            UI.inst?.NotEnoughCurrencyPopup(total, BuyAllGoal, UI.NotEnoughPopupType.Default);
+            return;
+        }
+
+        _boughtPerGoods.Clear();
+        var bought = 0;
+        var spent = 0;
+        foreach (var kiosk in _rows)
+        {
+            if (kiosk.FreeSpace() <= 0 || kiosk.kioskInfo is not { } k) continue;
+            var price = GoodsManager.GetGoodsBuyPrice(k.goods);
+            if (!kiosk.BuyGoods(1)) continue;
+            bought++;
+            spent += price.GetFirstCurrency().amount;
+            _boughtPerGoods[k.goods] = _boughtPerGoods.GetValueOrDefault(k.goods) + 1;
+        }
+        _buyedInInteraction += bought;
+        _spentInInteraction += spent;
+        foreach (var goodsID in goods)
+            MEvent.Trigger(new PlayEvent_BuyGoods { goodID = goodsID, amount = _boughtPerGoods.GetValueOrDefault(goodsID) });
+        Refresh();
+        PlayBuySound();
+    }
+
+    public void ResetBuyAllButton() => buyAllButton?.ResetButton();
+
+    private object?[] RowData(MapTile_Kiosk kiosk)
+    {
+        var capacity = kiosk.GetCapacity();
+        var count = kiosk.GoodsCount;
+        var full = count == capacity;
+        var enabled = interactable;
+        var price = WarehouseRows.UnitPrice(kiosk);
+        return
+        [
+            kiosk.kioskNameLocalized + ", " + LevelCaption(kiosk.level),
+            kiosk.GetSales().ToString(System.Globalization.CultureInfo.InvariantCulture),
+            WarehouseRows.StockPercent(count, capacity),
+            new MButtonData(
+                (Action)(() => BuyGoods(kiosk)),
+                new List<string> { Localize(full ? MaxKey : BuyGoodsKey), MFormat.CurrencyContainer(price, dark: false, tint: !enabled || kiosk.FreeSpace() <= 0, shortThousands: false) },
+                enabled && !full),
+        ];
+    }
+
+    private void DrawRowProgress(MDrawer row, MapTile_Kiosk kiosk)
+    {
+        row.SetProgress(WarehouseRows.Fill(kiosk.GoodsCount, kiosk.GetCapacity()));
+        if (_colorPresetBundle is not null) row.SetProgressColor(_colorPresetBundle.GetMainColor(EMainColors.Fresh));
+    }
+
+    private void PlayBuySound()
+    {
+        var now = Time.unscaledTime;
+        if (now - _lastSoundPlayTime < _soundIntervalSeconds) return;
+        _lastSoundPlayTime = now;
+        if (buyGoodsSoundRef is not null) MSound.Play(buyGoodsSoundRef);
+        else MSound.Play(BuyGoodsSound);
+    }
+
+    private static string WarehouseName(MapTile_Warehouse tile) =>
+        MapLocalizationProvider.Instance?.GetWarehouseNameLocalized(tile.tileID) ?? tile.tileID;
+
+    private static string BuyAllCaption() =>
+        MapLocalizationProvider.Instance?.WarehouseButtonBuyAllLocalized() ?? "#" + MapLocalizationProvider.WarehouseButtonBuyAllKey + "#";
+
+    private static string LevelCaption(int level)
+    {
+        var format = Localize(LevelShortKey);
+        try
+        {
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, level);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"[WarehouseWindow] Bad level caption format: {format}");
+            return MFormat.Level(level);
+        }
+    }
+
+    private static string Localize(string key) => LocalizationProvider.Instance?.Get(key) ?? "#" + key + "#";
+}

@@ -1,0 +1,36 @@
+using CharacterScreen.Views;
+using Hero.Interfaces;
+using Localization.Interfaces;
+using ZorodeLocalization.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
+
+namespace CharacterScreen.Implementations;
+
+/// <summary>Hands the overlay a factory for the character screen, so it is built only when a new game needs it.</summary>
+public sealed class CharacterScreenController
+{
+    private readonly ILocalization _localization;
+    private readonly IHeroStorage? _heroStorage;
+    private readonly IZorodeLocalizationProvider _texts;
+
+    public CharacterScreenController(OverlayUI overlay, ILocalization localization, IZorodeLocalizationProvider texts,
+        [InjectOptional] IHeroStorage? heroStorage = null)
+    {
+        _localization = localization;
+        _texts = texts;
+        _heroStorage = heroStorage;
+        overlay.CharacterScreenFactory = Build;
+    }
+
+    public Views.CharacterScreen Build()
+    {
+        var catalog = AssetCatalog.Instance;
+        if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
+        var screen = CharacterScreenBuilder.Create(_localization.Get(CharacterScreenBuilder.ConfirmKey));
+        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        screen.Setup(_heroStorage, _texts);
+        return screen;
+    }
+}

@@ -1,0 +1,86 @@
+using Hero.Interfaces;
+using ZorodeSkins.Data;
+using ZorodeSkins.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
+
+namespace ZorodeCore.Implementations;
+
+/// <summary>
+/// The zorode services that need authored assets or a scene; for now the hero's skins: the list by character id,
+/// the current one, and the hero's re-initialisation when the player picks another character.
+/// </summary>
+public sealed class ZorodeManager : MonoBehaviour
+{
+    private static readonly InstanceHolder<ZorodeManager> _instance = new();
+
+    private readonly List<ZorodeSO?> _heroZorodeSOs = new();
+    private readonly Action<int> _onHeroCharacterChanged;
+    private IHeroStorage? _heroStorage;
+    private Func<List<ZorodeSO?>> _loadHeroSkins = HeroZorodeSOsLoader.Load;
+    private bool _subscribed;
+
+    public ZorodeManager() => _onHeroCharacterChanged = ChangeHeroZorode;
+
+    /// <summary>The running manager, set by <see cref="Init"/>.</summary>
+    public static ZorodeManager? inst => _instance.Value;
+
+    public static bool HasInstance => _instance.HasValue;
+
+    /// <summary>The hero's skins by character id; a bad authored entry is a null hole.</summary>
+    public IReadOnlyList<ZorodeSO?> HeroZorodeSOs => _heroZorodeSOs;
+
+    /// <summary>The skin of the hero's current character; empty until the character first changes.</summary>
+    public ZorodeSO? CurrentHeroZorodeSO { get; private set; }
+
+    [Inject]
+    public void Install([InjectOptional] IHeroStorage? heroStorage) => _heroStorage = heroStorage;
+
+    /// <summary>Tests hand in their own skin list instead of the config file.</summary>
+    public void SetSkinSource(Func<List<ZorodeSO?>> load) => _loadHeroSkins = load;
+
+    /// <summary>Publishes the manager, collects the hero skins and follows the hero character; safe to call twice.</summary>
+    public Task Init()
+    {
+        _instance.Set(this);
+        CollectHeroZorodeSOs();
+        if (!_subscribed && _heroStorage is not null)
+        {
+            _heroStorage.OnHeroCharacterChanged += _onHeroCharacterChanged;
+            _subscribed = true;
+        }
+        return Task.CompletedTask;
+    }
+
+    public void CollectHeroZorodeSOs()
+    {
+        _heroZorodeSOs.Clear();
+        _heroZorodeSOs.AddRange(_loadHeroSkins());
+        HeroPortraitArt.RegisterAll(AssetCatalog.Instance, _heroZorodeSOs);
+        if (_heroZorodeSOs.Count == 0) Log.Error("ZorodeManager: Hero template with ID -1 not found!");
+    }
+
+    /// <summary>The skin of a character id, or null outside the list.</summary>
+    public ZorodeSO? GetHeroZorodeSO(int character) =>
+        character >= 0 && character < _heroZorodeSOs.Count ? _heroZorodeSOs[character] : null;
+
+    /// <summary>Takes the character's skin and rebuilds the hero's figure when the board hero is already there.</summary>
+    public void ChangeHeroZorode(int skinNumber)
+    {
+        if (skinNumber < 0) return;
+        var skin = GetHeroZorodeSO(skinNumber);
+        if (skin is null) Log.Warning($"[ZorodeManager] Character {skinNumber} has no skin; the hero keeps the default look");
+        CurrentHeroZorodeSO = skin;
+        // During the data load the game root has no hero yet; its own load step initialises it.
+        var hero = Game.inst?.hero;
+        if (hero.IsAlive()) hero!.Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_subscribed && _heroStorage is not null) _heroStorage.OnHeroCharacterChanged -= _onHeroCharacterChanged;
+        _subscribed = false;
+        _instance.ClearIf(this);
+    }
+}

@@ -1,0 +1,11 @@
+namespace ZorodeLocalization.Interfaces;
+
+/// <summary>Localized names and descriptions of zorodes and hero characters.</summary>
+public interface IZorodeLocalizationProvider
+{
+    /// <summary>The text of "Characters/hero.name." followed by the id without sign.</summary>
+    string GetHeroNameLocalizedById(int id);
+
+    /// <summary>The text of "Characters/hero.desc." followed by the id without sign.</summary>
+    string GetHeroDescLocalizedById(int id);
+}

@@ -1,0 +1,35 @@
+using Newtonsoft.Json;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Rendering;
+
+namespace ZorodeSkins.Data;
+
+/// <summary>One authored skin: its visual id, its portrait sprite and the colours its figure is built in.</summary>
+[Serializable]
+public sealed class ZorodeSO
+{
+    public static readonly Color DefaultCapColor = Color.FromHex("#F9C83C");
+    public static readonly Color DefaultJacketColor = Color.FromHex("#2A3147");
+
+    public string VisualId = "";
+
+    /// <summary>Sprite id in the asset catalogue; the portrait painter registers it.</summary>
+    public string iconId = "";
+
+    public string capColor = "#F9C83C";
+    public string jacketColor = "#2A3147";
+
+    /// <summary>Shown only when the localized text is missing, so a content gap never reaches the save as a key.</summary>
+    public string defaultName = "";
+
+    public string defaultDesc = "";
+
+    [JsonIgnore]
+    public Sprite? Icon => !string.IsNullOrEmpty(iconId) && AssetCatalog.Instance.Sprites.TryGet(iconId, out var sprite) ? sprite : null;
+
+    [JsonIgnore]
+    public Color CapColor => Color.FromHex(capColor, DefaultCapColor);
+
+    [JsonIgnore]
+    public Color JacketColor => Color.FromHex(jacketColor, DefaultJacketColor);
+}

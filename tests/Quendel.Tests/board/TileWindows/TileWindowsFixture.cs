@@ -1,0 +1,60 @@
+using Buildings.Implementations;
+using Hero.Implementations;
+using Quendel.Tests.Jail;
+using Quendel.Tests.Map;
+using TileWindows.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace Quendel.Tests.TileWindows;
+
+/// <summary>
+/// The income fixture's board "X1,T1,B1" under a built HUD with the tile panel and kiosk window attached, a hero on
+/// the kiosk, recorded offers and experience. The kiosk costs 800 and grants 20 → 100 experience over 9 levels.
+/// </summary>
+public abstract class TileWindowsFixture : TileIncomeFixture
+{
+    private double _now;
+
+    protected TileWindowsFixture()
+    {
+        MainThread.Install();
+        KioskRow.CostRUB = 800;
+        KioskRow.StatExpStart = 20;
+        KioskRow.StatExpMax = 100;
+        Buildings.LoadBuildingsData([KioskRow, BusinessRow]);
+
+        Hud = new GameObject("HUD").AddComponent<GameUI>();
+        GameUI.inst = Hud;
+        HUD.Views.GameUIViewBuilder.Build(Hud);
+        var ui = new GameObject("UI").AddComponent<UI>();
+        ui.gameUI = Hud;
+        UI.inst = ui;
+        ui.Init(null, null, null, Offers, null, null, null, null, null);
+        Hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
+        Hero.currentTile = Kiosk;
+        Hud.hero = Hero;
+        Hud.Experience = Experience;
+        TileWindowsBuilder.Attach(Hud);
+        Window = (KioskWindow)Hud.kioskWindow!;
+        Panel = TileWindowsBuilder.GetTilePanel(Hud)!;
+    }
+
+    protected GameUI Hud { get; }
+    protected HeroBehaviour Hero { get; }
+    protected KioskWindow Window { get; }
+    protected TilePanelDrawer Panel { get; }
+    protected RecordingNotEnoughPopup Offers { get; } = new();
+    protected RecordingExperience Experience { get; } = new();
+
+    protected void OpenKiosk(bool interactable = true) => Assert.True(TileWindowsBuilder.OpenKioskWindow(Kiosk, interactable));
+
+    protected void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _now += 0.1;
+            PlayerLoop.RunFrame(0.1, _now);
+        }
+    }
+}

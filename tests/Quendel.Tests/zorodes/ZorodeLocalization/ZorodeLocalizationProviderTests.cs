@@ -1,0 +1,57 @@
+using Localization.Implementations;
+using ZorodeLocalization.Implementations;
+using ZorodeSkins.Data;
+using Zorodes.Engine;
+
+namespace Quendel.Tests.ZorodeLocalization;
+
+[Collection("Engine")]
+public sealed class ZorodeLocalizationProviderTests : IDisposable
+{
+    private static readonly Dictionary<string, string> Texts = new()
+    {
+        ["Characters/hero.name.0"] = "Vitya",
+        ["Characters/hero.desc.0"] = "From the depot",
+        ["Characters/hero.name.2"] = "Sanya",
+    };
+
+    private readonly LogCapture _logs;
+    private readonly ZorodeSO _authored = new() { VisualId = "v", defaultName = "Authored name", defaultDesc = "Authored desc" };
+
+    public ZorodeLocalizationProviderTests()
+    {
+        PlayerLoop.ResetAll();
+        _logs = Log.Capture();
+    }
+
+    private ZorodeLocalizationProvider Create(bool withSkins = true) =>
+        new(new LocalizationProvider(Texts), withSkins ? id => id == 1 || id == 2 ? _authored : null : null);
+
+    [Theory]
+    [InlineData(0, "Vitya", "From the depot")]
+    [InlineData(-2, "Sanya", "Authored desc")]
+    [InlineData(1, "Authored name", "Authored desc")]
+    public void Texts_are_read_by_the_id_without_sign_and_a_missing_one_falls_back_to_the_skin(int id, string name, string desc)
+    {
+        var provider = Create();
+        Assert.Equal((name, desc), (provider.GetHeroNameLocalizedById(id), provider.GetHeroDescLocalizedById(id)));
+    }
+
+    [Fact]
+    public void A_missing_text_without_an_authored_default_shows_the_key_and_the_fallback_is_reported_once()
+    {
+        var provider = Create(withSkins: false);
+        Assert.Equal("#Characters/hero.name.7#", provider.GetHeroNameLocalizedById(7));
+
+        var withSkins = Create();
+        withSkins.GetHeroNameLocalizedById(1);
+        withSkins.GetHeroNameLocalizedById(1);
+        Assert.Single(_logs.Warnings, w => w.StartsWith("[ZorodeLocalizationProvider]", StringComparison.Ordinal) && w.Contains("Characters/hero.name.1", StringComparison.Ordinal));
+    }
+
+    public void Dispose()
+    {
+        _logs.Dispose();
+        PlayerLoop.ResetAll();
+    }
+}
