@@ -1,27 +1,18 @@
 using Map.Implementations.MapTiles;
+using Quendel.Tests.Dice;
 
 namespace Quendel.Tests.Jail;
 
 /// <summary>A jail whose throws wait until the test lands them with chosen dice.</summary>
 public sealed class ScriptedDiceJail : MapTile_Jail
 {
-    private Action<int, int>? _pending;
+    private readonly ScriptedThrow _throw = new();
 
-    public int Throws { get; private set; }
+    public int Throws => _throw.Throws;
 
-    public bool IsThrowPending => _pending is not null;
+    public bool IsThrowPending => _throw.IsPending;
 
-    public void Land(int dieA, int dieB)
-    {
-        var callback = _pending ?? throw new InvalidOperationException("No throw is running");
-        _pending = null;
-        callback(dieA, dieB);
-    }
+    public void Land(int dieA, int dieB) => _throw.Land(dieA, dieB);
 
-    protected override bool ThrowDice(Action<int, int> callback)
-    {
-        Throws++;
-        _pending = callback;
-        return true;
-    }
+    protected override bool ThrowDice(Action<int, int> callback) => _throw.Start(callback);
 }

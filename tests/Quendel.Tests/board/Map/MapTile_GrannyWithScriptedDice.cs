@@ -1,25 +1,16 @@
 using Map.Implementations.MapTiles;
+using Quendel.Tests.Dice;
 
 namespace Quendel.Tests.Map;
 
 /// <summary>A granny tile whose throw waits until the test lands it with chosen dice.</summary>
 public sealed class MapTile_GrannyWithScriptedDice : MapTile_Granny
 {
-    private Action<int, int>? _pending;
+    private readonly ScriptedThrow _throw = new();
 
-    public int Throws { get; private set; }
+    public int Throws => _throw.Throws;
 
-    public void Land(int dieA, int dieB)
-    {
-        var callback = _pending ?? throw new InvalidOperationException("No throw is running");
-        _pending = null;
-        callback(dieA, dieB);
-    }
+    public void Land(int dieA, int dieB) => _throw.Land(dieA, dieB);
 
-    protected override bool ThrowDice(Action<int, int> callback)
-    {
-        Throws++;
-        _pending = callback;
-        return true;
-    }
+    protected override bool ThrowDice(Action<int, int> callback) => _throw.Start(callback);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Buttons;
+using ModalPopup.Views;
 using ResultPopups.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -53,19 +54,19 @@ public static class BuildingRewardPopupBuilder
         var header = headerRect.gameObject.AddComponent<ResultView>();
         subview._resultView = header;
 
-        var card = MakeImage(headerRect, "Card", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
+        var card = ModalPopupViewBuilder.MakeImage(headerRect, "Card", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
         card.type = ImageType.Sliced;
         card.rectTransform.sizeDelta = CardSize;
 
-        header._titleText = MakeText(card.transform, "Title", palette.Get(PaletteNames.Accent), TitleSize);
-        Place(header._titleText.rectTransform, new Vector2(0f, 440f), new Vector2(CardSize.X - 100f, 120f));
-        header._titleDownText = MakeText(card.transform, "TitleDown", palette.Get(PaletteNames.Text), BodySize);
-        Place(header._titleDownText.rectTransform, new Vector2(0f, -260f), new Vector2(CardSize.X - 100f, 140f));
+        header._titleText = ModalPopupViewBuilder.MakeText(card.transform, "Title", palette.Get(PaletteNames.Accent), TitleSize);
+        ModalPopupViewBuilder.Place(header._titleText.rectTransform, new Vector2(0f, 440f), new Vector2(CardSize.X - 100f, 120f));
+        header._titleDownText = ModalPopupViewBuilder.MakeText(card.transform, "TitleDown", palette.Get(PaletteNames.Text), BodySize);
+        ModalPopupViewBuilder.Place(header._titleDownText.rectTransform, new Vector2(0f, -260f), new Vector2(CardSize.X - 100f, 140f));
 
         var result = UIFactory.Child("Result", card.transform);
-        Place(result, new Vector2(0f, 80f), IconSize);
+        ModalPopupViewBuilder.Place(result, new Vector2(0f, 80f), IconSize);
         header._resultContainer = result.gameObject;
-        subview._icon = MakeImage(result, "Icon", SpriteIds.BadgeRound, Color.white);
+        subview._icon = ModalPopupViewBuilder.MakeImage(result, "Icon", SpriteIds.BadgeRound, Color.white);
         subview._icon.preserveAspect = true;
         subview._icon.raycastTarget = false;
         subview._icon.rectTransform.sizeDelta = IconSize;
@@ -85,48 +86,22 @@ public static class BuildingRewardPopupBuilder
     private static void Fill(BuildingRewardPopup popup, RectTransform content)
     {
         var palette = AssetCatalog.Instance.Palette;
-        var image = MakeImage(content, "CloseButton", SpriteIds.Button, palette.Get(PaletteNames.Green));
+        var image = ModalPopupViewBuilder.MakeImage(content, "CloseButton", SpriteIds.Button, palette.Get(PaletteNames.Green));
         image.type = ImageType.Sliced;
         // Inside the card's bottom band.
-        Place(image.rectTransform, new Vector2(0f, -CardSize.Y / 2f + 110f), OkButtonSize);
+        ModalPopupViewBuilder.Place(image.rectTransform, new Vector2(0f, -CardSize.Y / 2f + 110f), OkButtonSize);
         var button = image.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
         var close = image.gameObject.AddComponent<ObservedButton>();
         close.Button = button;
         close.Wire();
         close.Clicked += PlayClick;
-        var label = MakeText(image.transform, "Label", palette.Get(PaletteNames.Text), BodySize);
+        var label = ModalPopupViewBuilder.MakeText(image.transform, "Label", palette.Get(PaletteNames.Text), BodySize);
         label.text = "OK";
         label.raycastTarget = false;
         label.rectTransform.anchorMin = Vector2.Zero;
         label.rectTransform.anchorMax = Vector2.One;
         label.rectTransform.sizeDelta = Vector2.Zero;
         popup.CloseButton = close;
-    }
-
-    private static Image MakeImage(Transform parent, string name, string spriteId, Color color)
-    {
-        var image = UIFactory.Child(name, parent).gameObject.AddComponent<Image>();
-        // A catalogue without the built-in art still gets a plain coloured block.
-        if (AssetCatalog.Instance.Sprites.TryGet(spriteId, out var sprite)) image.sprite = sprite;
-        image.color = color;
-        return image;
-    }
-
-    private static Text MakeText(Transform parent, string name, Color color, float size)
-    {
-        var text = UIFactory.Child(name, parent).gameObject.AddComponent<Text>();
-        text.color = color;
-        text.fontSize = size;
-        text.alignment = TextAlignmentOptions.Center;
-        text.enableWordWrapping = true;
-        text.richText = true;
-        return text;
-    }
-
-    private static void Place(RectTransform rect, Vector2 position, Vector2 size)
-    {
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
     }
 }

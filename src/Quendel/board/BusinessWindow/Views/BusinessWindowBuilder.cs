@@ -4,6 +4,7 @@ using Buttons;
 using Map.Implementations.MapTiles;
 using Messages.Views;
 using Stats.Views;
+using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -41,25 +42,25 @@ public static class BusinessWindowBuilder
 
     private static void Fill(BusinessWindow window, RectTransform content)
     {
-        window._exitInvisibleButton = TileWindowWidgets.InvisibleExit(content);
+        window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
         var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize).transform;
-        window._exitButton = TileWindowWidgets.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 70f, PanelSize.Y * 0.5f - 70f));
+        window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 70f, PanelSize.Y * 0.5f - 70f));
         window._titleText = MessageViewFactory.Text(panel, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 520f), new Vector2(780f, 110f));
         window._devIdDisplayText = MessageViewFactory.Text(panel, "DevId", 32f, new Vector2(-330f, 590f), new Vector2(280f, 50f));
 
-        var neutral = TileWindowWidgets.Group(panel, "Neutral");
+        var neutral = TileViewFactory.Group(panel, "Neutral");
         window.neutralGroup = neutral;
         window._neutralLevelText = LevelText(neutral.transform);
         window.neutralStatsContainerT = Stats(neutral.transform);
-        window.neutralButtonBuy = TileWindowWidgets.TwoLineButton<MButton_Click>(neutral.transform, "BuyButton", new Vector2(0f, -460f), ButtonSize, PaletteNames.Green);
+        window.neutralButtonBuy = TileViewFactory.TwoLineButton<MButton_Click>(neutral.transform, "BuyButton", new Vector2(0f, -460f), ButtonSize, PaletteNames.Green);
 
-        var acquired = TileWindowWidgets.Group(panel, "Acquired");
+        var acquired = TileViewFactory.Group(panel, "Acquired");
         window.acquiredGroup = acquired;
         window.acquiredLevelText = LevelText(acquired.transform);
         window.acquiredStatsContainerT = Stats(acquired.transform);
-        window.acquiredButtonUpgrade = TileWindowWidgets.TwoLineButton<MButton_Click>(acquired.transform, "UpgradeButton", new Vector2(0f, -460f), ButtonSize, PaletteNames.Green);
+        window.acquiredButtonUpgrade = TileViewFactory.TwoLineButton<MButton_Click>(acquired.transform, "UpgradeButton", new Vector2(0f, -460f), ButtonSize, PaletteNames.Green);
 
-        var captured = TileWindowWidgets.Group(panel, "Captured");
+        var captured = TileViewFactory.Group(panel, "Captured");
         window.capturedGroup = captured;
         window.capturedStatsContainerT = Stats(captured.transform);
 
@@ -78,5 +79,5 @@ public static class BusinessWindowBuilder
     }
 
     private static RectTransform Stats(Transform parent) =>
-        TileWindowWidgets.Column(parent, "Stats", new Vector2(0f, 60f), StatsSize, 16f);
+        TileViewFactory.Column(parent, "Stats", new Vector2(0f, 60f), StatsSize, 16f);
 }

@@ -4,15 +4,10 @@ using Zorodes.Engine.Rendering;
 namespace Decoration.Implementations;
 
 /// <summary>Gives this object its own copy of a material, coloured from a fixed palette, when the scene starts.</summary>
-public class MaterialColorChanger : MonoBehaviour
+public class MaterialColorChanger : MaterialColorBehaviour
 {
     public DecorMaterial? _targetMaterial;
     public Color[]? _colors;
-
-    private DecorMaterial? _materialInstance;
-    private MaterialSlots? _renderer;
-
-    public DecorMaterial? MaterialInstance => _materialInstance;
 
     protected override void Start()
     {
@@ -27,22 +22,7 @@ public class MaterialColorChanger : MonoBehaviour
         ApplyRandomColor();
     }
 
-    public void ChangeColor()
-    {
-        if (_materialInstance is null)
-        {
-            Error("Material instance not initialized!");
-            return;
-        }
-        if (_renderer is null || _renderer.IsDestroyed)
-        {
-            Error("Renderer not found!");
-            return;
-        }
-        ApplyRandomColor();
-    }
-
-    private void ApplyRandomColor()
+    protected override void ApplyRandomColor()
     {
         if (_materialInstance is null) return;
         if (_colors is not { Length: > 0 } colors)
@@ -50,9 +30,6 @@ public class MaterialColorChanger : MonoBehaviour
             Error("Color array is empty!");
             return;
         }
-        _materialInstance.color = colors[MRandom.Range(0, colors.Length)];
-        _renderer?.Apply();
+        Paint(colors);
     }
-
-    private void Error(string message) => Log.Error($"[MaterialColorChanger] {message} ('{name}')");
 }

@@ -4,15 +4,10 @@ using Zorodes.Engine;
 namespace Decoration.Implementations;
 
 /// <summary>Gives one material slot of this object its own copy, coloured from a preset, when the scene starts.</summary>
-public class RandomMaterialColors : MonoBehaviour
+public class RandomMaterialColors : MaterialColorBehaviour
 {
     public RandomColorPreset? _colorPreset;
     public int _materialID;
-
-    private DecorMaterial? _materialInstance;
-    private MaterialSlots? _renderer;
-
-    public DecorMaterial? MaterialInstance => _materialInstance;
 
     protected override void Start()
     {
@@ -39,24 +34,9 @@ public class RandomMaterialColors : MonoBehaviour
         ApplyRandomColor();
     }
 
-    public void ChangeColor()
-    {
-        if (_materialInstance is null)
-        {
-            Error("Material instance not initialized!");
-            return;
-        }
-        if (_renderer is null || _renderer.IsDestroyed)
-        {
-            Error("Renderer not found!");
-            return;
-        }
-        ApplyRandomColor();
-    }
-
     public void ChangeColorImmediately() => ChangeColor();
 
-    private void ApplyRandomColor()
+    protected override void ApplyRandomColor()
     {
         if (_materialInstance is null) return;
         if (_colorPreset is null)
@@ -69,9 +49,6 @@ public class RandomMaterialColors : MonoBehaviour
             Error("Color Preset is empty!");
             return;
         }
-        _materialInstance.color = colors[MRandom.Range(0, colors.Length)];
-        _renderer?.Apply();
+        Paint(colors);
     }
-
-    private void Error(string message) => Log.Error($"[RandomMaterialColors] {message} ('{name}')");
 }

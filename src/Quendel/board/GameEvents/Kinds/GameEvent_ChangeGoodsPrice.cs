@@ -3,12 +3,11 @@ using GameEvents.Implementations;
 using Goods.Data;
 using Goods.Implementations;
 using Map.Implementations;
-using Zorodes.Engine;
 
 namespace GameEvents.Kinds;
 
 /// <summary>While active, the sell and/or buy price of the goods named by position is multiplied by 1 + the factor.</summary>
-public class GameEvent_ChangeGoodsPrice : GameEventSO
+public class GameEvent_ChangeGoodsPrice : PriceFactorGameEventSO<GameEvent_ChangeGoodsPrice.ChangeGoodsPriceEventModel>
 {
     /// <summary>Authored: the event changes sell prices.</summary>
     public bool sellPrice;
@@ -19,47 +18,13 @@ public class GameEvent_ChangeGoodsPrice : GameEventSO
     // Authored only: no code names a good here.
     private GoodInfo? _goodInfo = null;
 
-    // Used only while no event storage exists; otherwise the factor lives in the saved model.
-    private float _amountWithoutStorage;
-
     public GoodInfo? GoodInfo => _goodInfo;
-
-    /// <summary>The price factor kept in this event's saved model.</summary>
-    public float amount
-    {
-        get
-        {
-            if (_gameEventsStorage is null) return _amountWithoutStorage;
-            return StoredModel().Amount;
-        }
-        set
-        {
-            var storage = _gameEventsStorage;
-            if (storage is null)
-            {
-                _amountWithoutStorage = value;
-                return;
-            }
-            var model = StoredModel();
-            model.Amount = value;
-            storage.SetEvent(_id, model);
-        }
-    }
-
-    public CurrencyContainer ModifyPrice(CurrencyContainer price) => price * (1f + amount);
 
     public override bool IsAvailable(GameEventInfoData info)
     {
         if (MapBehaviour.inst is null) return false;
         CheckValueRange(info);
         return true;
-    }
-
-    public override void OnStart(bool showWindow)
-    {
-        if (eventInfo is not null) CheckValueRange(eventInfo);
-        amount = GameEventKindValues.Draw(eventInfo);
-        base.OnStart(showWindow);
     }
 
     /// <summary>True when one of the positions in the arguments holds the good with that id.</summary>
@@ -79,9 +44,6 @@ public class GameEvent_ChangeGoodsPrice : GameEventSO
     }
 
     public override string GetAdditionalLocalisation() => _goodInfo?.localizedNameKey ?? "";
-
-    protected override GameEventModel CreateEventDataInner() =>
-        new ChangeGoodsPriceEventModel { Amount = GameEventKindValues.Draw(eventInfo) };
 
     /// <summary>The goods at the argument positions in the district's list; bad, -1 and out-of-range entries are skipped.</summary>
     private List<GoodInfo> NamedGoods()
@@ -113,19 +75,8 @@ public class GameEvent_ChangeGoodsPrice : GameEventSO
         return duration;
     }
 
-    private ChangeGoodsPriceEventModel StoredModel()
-    {
-        var storage = _gameEventsStorage!;
-        if (storage.TryGetEvent<ChangeGoodsPriceEventModel>(_id, out var model)) return model;
-        model = (ChangeGoodsPriceEventModel)CreateEventData();
-        storage.SetEvent(_id, model);
-        Log.Warning(string.Format("event {0} as {1} not found and was created", _id, nameof(ChangeGoodsPriceEventModel)));
-        return model;
-    }
-
     /// <summary>The saved state of a goods-price event: its factor.</summary>
-    public class ChangeGoodsPriceEventModel : GameEventModel
+    public class ChangeGoodsPriceEventModel : PriceFactorEventModel
     {
-        public float Amount;
     }
 }

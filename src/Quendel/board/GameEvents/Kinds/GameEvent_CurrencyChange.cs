@@ -5,7 +5,7 @@ using GameEvents.Data;
 namespace GameEvents.Kinds;
 
 /// <summary>Adds or takes one currency: soft currency as a share of the best lap income, others as the drawn amount.</summary>
-public class GameEvent_CurrencyChange : GameEventSO
+public class GameEvent_CurrencyChange : DrawnValueGameEventSO
 {
     /// <summary>The soft-currency amount used when the computed amount is 0.</summary>
     public const int MinCurrency = 100;
@@ -28,28 +28,22 @@ public class GameEvent_CurrencyChange : GameEventSO
 
     public override void OnStart(bool showWindow)
     {
-        if (eventInfo is null)
-        {
-            base.OnStart(showWindow);
-            return;
-        }
-        CheckValueRange(eventInfo);
-        var r = GameEventKindValues.Draw(eventInfo);
+        if (!TryDrawValue(showWindow, out var info, out var r)) return;
         var amount = AmountFor(r);
-        if (amount.amount == 0 && GameEventKindValues.TryParseInt(GameEventKindValues.FirstArg(eventInfo), out var fallback))
+        if (amount.amount == 0 && GameEventKindValues.TryParseInt(GameEventKindValues.FirstArg(info), out var fallback))
             amount.amount = fallback;
         if (r < 0f)
         {
             var balance = Economy.Get(ItemType).amount;
             if (balance < -amount.amount) amount.amount = -balance;
         }
-        if (ItemType == EItemType.RUB && amount.amount == 0) amount.amount = MinimumSign(eventInfo) * MinCurrency;
+        if (ItemType == EItemType.RUB && amount.amount == 0) amount.amount = MinimumSign(info) * MinCurrency;
         currency = amount;
         Economy.Add(CurrencyContainer.Currency(amount), new CurrencyOpArgs
         {
             MechanicName = EMechanicName.Map,
             MechanicDetail = EMechanicDetail.Chance,
-            ObjectName = eventInfo.EventID.ToString(CultureInfo.InvariantCulture),
+            ObjectName = info.EventID.ToString(CultureInfo.InvariantCulture),
         });
         base.OnStart(showWindow);
     }

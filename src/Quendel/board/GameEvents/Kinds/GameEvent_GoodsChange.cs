@@ -1,13 +1,12 @@
 using GameEvents.Data;
 using Map.Data;
-using Map.Implementations;
 using Map.Implementations.MapTiles;
 using ResourceLog.Views;
 
 namespace GameEvents.Kinds;
 
 /// <summary>Adds (or, for a bad row, takes) a share of capacity at one random owned kiosk of the named goods.</summary>
-public class GameEvent_GoodsChange : GameEventSO
+public class GameEvent_GoodsChange : DrawnValueGameEventSO
 {
     public const string ResourceLogSource = "Event";
 
@@ -22,14 +21,8 @@ public class GameEvent_GoodsChange : GameEventSO
 
     public override void OnStart(bool showWindow)
     {
-        if (eventInfo is null)
-        {
-            base.OnStart(showWindow);
-            return;
-        }
-        CheckValueRange(eventInfo);
-        var r = GameEventKindValues.Draw(eventInfo);
-        var candidates = Candidates(eventInfo);
+        if (!TryDrawValue(showWindow, out var info, out var r)) return;
+        var candidates = Candidates(info);
         if (candidates.Count == 0) return;
         var kiosk = MRandom.RandomItem(candidates)!;
         _mapTileKiosk = kiosk;
@@ -49,14 +42,8 @@ public class GameEvent_GoodsChange : GameEventSO
 
     private static List<MapTile_Kiosk> Candidates(GameEventInfoData info)
     {
-        var result = new List<MapTile_Kiosk>();
-        if (MapBehaviour.inst is not { } board) return result;
         var bad = info.EventImpact == EGameEventImpact.Bad;
-        foreach (var kiosk in board.GetTiles<MapTile_Kiosk>(ETileType.Trade, ETileState.Acquired))
-        {
-            if (!info.Args.Contains(GameEventKindValues.Ending(kiosk.kioskInfo?.goods))) continue;
-            if (bad ? kiosk.GoodsCount >= 1 : kiosk.FreeSpace() >= 1) result.Add(kiosk);
-        }
-        return result;
+        return GameEventTiles.Acquired<MapTile_Kiosk>(ETileType.Trade, kiosk =>
+            info.Args.Contains(GameEventKindValues.Ending(kiosk.kioskInfo?.goods)) && (bad ? kiosk.GoodsCount >= 1 : kiosk.FreeSpace() >= 1));
     }
 }

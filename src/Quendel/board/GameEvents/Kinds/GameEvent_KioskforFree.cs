@@ -1,4 +1,3 @@
-using GameEvents.Data;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
@@ -6,30 +5,19 @@ using Map.Implementations.MapTiles;
 namespace GameEvents.Kinds;
 
 /// <summary>A random neutral kiosk becomes the player's without payment.</summary>
-public class GameEvent_KioskforFree : GameEventSO
+public class GameEvent_KioskforFree : RandomTargetGameEventSO<MapTile_Kiosk>
 {
-    private MapTile_Kiosk? acquiredTile;
+    public MapTile_Kiosk? Kiosk => Target;
 
-    public MapTile_Kiosk? Kiosk => acquiredTile;
-
-    public override bool IsAvailable(GameEventInfoData info) => Candidates().Count > 0;
-
-    public override void OnStart(bool showWindow)
+    protected override bool Act(MapTile_Kiosk kiosk)
     {
-        var candidates = Candidates();
-        if (candidates.Count == 0) return;
-        var kiosk = MRandom.RandomItem(candidates)!;
-        acquiredTile = kiosk;
         kiosk.BuyTile(animateStateChange: true, showWindow: false);
         MEvent.Trigger(new PlayEvent_ClaimKiosk { kioskID = kiosk.tileID });
-        base.OnStart(showWindow);
+        return true;
     }
 
-    public override string GetValuesAsString() =>
-        acquiredTile is null ? "" : GameEventKindColors.Paint(acquiredTile.kioskNameLocalized, GetImpact());
+    protected override string NameOf(MapTile_Kiosk kiosk) => kiosk.kioskNameLocalized;
 
-    public override string GetAdditionalLocalisation() => acquiredTile?.kioskNameLocalized ?? "";
-
-    private static List<MapTile_Kiosk> Candidates() =>
+    protected override List<MapTile_Kiosk> Candidates() =>
         MapBehaviour.inst?.GetTiles<MapTile_Kiosk>(ETileType.Trade, ETileState.Neutral) ?? new List<MapTile_Kiosk>();
 }

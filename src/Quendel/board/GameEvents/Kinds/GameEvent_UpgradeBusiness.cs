@@ -1,47 +1,26 @@
 using Buildings.Implementations;
-using GameEvents.Data;
 using Map.Data;
-using Map.Implementations;
 using Map.Implementations.MapTiles;
-using PlayerStats.Implementations;
 using Stats.Data;
 
 namespace GameEvents.Kinds;
 
 /// <summary>A random owned business below its top level rises one level, with that level's experience.</summary>
-public class GameEvent_UpgradeBusiness : GameEventSO
+public class GameEvent_UpgradeBusiness : RandomTargetGameEventSO<MapTile_Business>
 {
-    private MapTile_Business? upgradedBusiness;
+    public MapTile_Business? Business => Target;
 
-    public MapTile_Business? Business => upgradedBusiness;
-
-    public override bool IsAvailable(GameEventInfoData info) => Candidates().Count > 0;
-
-    public override void OnStart(bool showWindow)
+    protected override bool Act(MapTile_Business business)
     {
-        var candidates = Candidates();
-        if (candidates.Count == 0) return;
-        var business = MRandom.RandomItem(candidates)!;
-        upgradedBusiness = business;
         business.level += 1;
         var info = BuildingsDataDataProvider.HasInstance ? BuildingsDataDataProvider.Instance!.GetBusinessInfo(business.tileID) : null;
-        if (info?.GetStat(EStatType.Exp)?.GetValue(business.level) is int exp) PlayerExperienceController.Instance?.AddExperience(exp);
-        MEvent.Trigger(new PlayEvent_UpgradeTile { tileID = business.tileID, level = business.level });
+        GameEventTiles.RewardUpgrade(info?.GetStat(EStatType.Exp), business, business.level);
         business.Draw();
-        base.OnStart(showWindow);
+        return true;
     }
 
-    public override string GetValuesAsString() =>
-        upgradedBusiness is null ? "" : GameEventKindColors.Paint(upgradedBusiness.businessNameLocalized, GetImpact());
+    protected override string NameOf(MapTile_Business business) => business.businessNameLocalized;
 
-    public override string GetAdditionalLocalisation() => upgradedBusiness?.businessNameLocalized ?? "";
-
-    private static List<MapTile_Business> Candidates()
-    {
-        var result = new List<MapTile_Business>();
-        if (MapBehaviour.inst is not { } board) return result;
-        foreach (var business in board.GetTiles<MapTile_Business>(ETileType.Business, ETileState.Acquired))
-            if (!business.isMaxLevel) result.Add(business);
-        return result;
-    }
+    protected override List<MapTile_Business> Candidates() =>
+        GameEventTiles.Acquired<MapTile_Business>(ETileType.Business, business => !business.isMaxLevel);
 }

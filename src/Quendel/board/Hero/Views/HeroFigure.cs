@@ -2,6 +2,7 @@ using System.Numerics;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
 using Zorodes.Engine.Rendering;
+using static Map.Views.PrimitiveParts;
 
 namespace Hero.Views;
 
@@ -105,17 +106,5 @@ public sealed class HeroFigure : MonoBehaviour
         var pivot = Node(parent, name, joint);
         Part(pivot, name + "Mesh", PrimitiveShape.Capsule, new Vector3(0f, -size.Y * 0.5f, 0f), size, upper);
         Part(pivot, name + "End", PrimitiveShape.Sphere, new Vector3(0f, -size.Y + size.X * 0.4f, size.X * 0.2f), new Vector3(size.X * 1.15f), end);
-    }
-
-    private static MeshRenderer Part(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = position;
-        go.transform.localScale = scale;
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.shape = shape;
-        renderer.color = color;
-        return renderer;
     }
 }

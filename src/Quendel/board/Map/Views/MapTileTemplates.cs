@@ -2,6 +2,7 @@ using System.Numerics;
 using Map.Implementations.MapTiles;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
+using static Map.Views.PrimitiveParts;
 
 namespace Map.Views;
 
@@ -58,18 +59,6 @@ public static class MapTileTemplates
             chance._minigameMaterial = MapTileVisuals.Yellow;
         }
         return tile;
-    }
-
-    private static MeshRenderer Part(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = position;
-        go.transform.localScale = scale;
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.shape = shape;
-        renderer.color = color;
-        return renderer;
     }
 
     private static void BuildHome(Transform t)

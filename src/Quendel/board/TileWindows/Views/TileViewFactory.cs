@@ -31,6 +31,21 @@ public static class TileViewFactory
         return button;
     }
 
+    /// <summary>A button of type T on its own face, a caption above and a price below, both left for the window to fill.</summary>
+    public static T TwoLineButton<T>(Transform parent, string name, Vector2 position, Vector2 size, string paletteName) where T : MButton
+    {
+        var face = MessageViewFactory.Image(parent, name, SpriteIds.Button, paletteName, position, size);
+        var engineButton = face.gameObject.AddComponent<Button>();
+        engineButton.targetGraphic = face;
+        var button = face.gameObject.AddComponent<T>();
+        button.buttonFaceImage = face;
+        var caption = MessageViewFactory.Text(face.transform, "Caption", CaptionFontSize, new Vector2(0f, size.Y * 0.2f), new Vector2(size.X - 20f, size.Y * 0.5f));
+        var price = MessageViewFactory.Text(face.transform, "Price", SecondFontSize, new Vector2(0f, -size.Y * 0.22f), new Vector2(size.X - 20f, size.Y * 0.45f));
+        button.buttonTextList.Add(caption);
+        button.buttonTextList.Add(price);
+        return button;
+    }
+
     /// <summary>The red round cross in a corner of the panel.</summary>
     public static ObservedButton CloseButton(Transform parent, Vector2 position)
     {

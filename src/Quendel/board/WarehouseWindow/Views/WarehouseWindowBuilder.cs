@@ -6,6 +6,7 @@ using Drawers.Views;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Messages.Views;
+using TileWindows.Views;
 using WarehouseWindow.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -48,9 +49,9 @@ public static class WarehouseWindowBuilder
     private static void Fill(WarehouseWindow window, RectTransform content)
     {
         window._colorPresetBundle = ColorPresetBundleDefaults.Create();
-        window._exitInvisibleButton = TileWindowWidgets.InvisibleExit(content);
+        window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
         var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize).transform;
-        window._exitButton = TileWindowWidgets.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 70f, PanelSize.Y * 0.5f - 70f));
+        window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 70f, PanelSize.Y * 0.5f - 70f));
         window._titleText = MessageViewFactory.Text(panel, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 600f), new Vector2(760f, 110f));
 
         var top = UIFactory.Child("Top", panel);
@@ -67,7 +68,7 @@ public static class WarehouseWindowBuilder
         viewport.sizeDelta = ListSize;
         viewport.anchoredPosition = new Vector2(0f, 20f);
         viewport.gameObject.AddComponent<RectMask2D>();
-        var list = TileWindowWidgets.Column(viewport, "Rows", Vector2.Zero, ListSize, 14f);
+        var list = TileViewFactory.Column(viewport, "Rows", Vector2.Zero, ListSize, 14f);
         list.anchorMin = new Vector2(0.5f, 1f);
         list.anchorMax = new Vector2(0.5f, 1f);
         list.pivot = new Vector2(0.5f, 1f);
@@ -81,7 +82,7 @@ public static class WarehouseWindowBuilder
         scroll.horizontal = false;
         window.scrollRect = scroll;
 
-        window.buyAllButton = TileWindowWidgets.TwoLineButton<MButton_Hold>(panel, "BuyAllButton", new Vector2(0f, -550f), new Vector2(600f, 180f), PaletteNames.Green);
+        window.buyAllButton = TileViewFactory.TwoLineButton<MButton_Hold>(panel, "BuyAllButton", new Vector2(0f, -550f), new Vector2(600f, 180f), PaletteNames.Green);
 
         var templates = UIFactory.Child("Templates", window.transform);
         templates.gameObject.SetActive(false);
@@ -108,7 +109,7 @@ public static class WarehouseWindowBuilder
         row._progressbarImage = fill;
         var percent = MessageViewFactory.Text(barBack.transform, "Percent", 36f, Vector2.Zero, new Vector2(400f, 44f));
 
-        var button = TileWindowWidgets.TwoLineButton<MButton_Click>(t, "BuyButton", new Vector2(RowWidth * 0.5f - RowButtonSize.X * 0.5f - 14f, 0f), RowButtonSize, PaletteNames.Green);
+        var button = TileViewFactory.TwoLineButton<MButton_Click>(t, "BuyButton", new Vector2(RowWidth * 0.5f - RowButtonSize.X * 0.5f - 14f, 0f), RowButtonSize, PaletteNames.Green);
         foreach (var label in button.buttonTextList) label.fontSize = 34f;
 
         row.textArray.Add(name);

@@ -65,17 +65,20 @@ public static class DataContainerServices
         lock (Reported) Reported.Clear();
     }
 
-    /// <summary>The seven district controllers in switch order; a missing one is null.</summary>
-    internal static IDistrictEventsSubscriber?[] DistrictControllers() =>
-    [
-        Get(DistrictsEconomy, nameof(DistrictsEconomy)),
-        Get(DistrictsBattles, nameof(DistrictsBattles)),
-        Get(DistrictsZorodes, nameof(DistrictsZorodes)),
-        Get(DistrictsTiles, nameof(DistrictsTiles)),
-        Get(DistrictsGoods, nameof(DistrictsGoods)),
-        Get(DistrictsCompleted, nameof(DistrictsCompleted)),
-        Get(DistrictsStats, nameof(DistrictsStats)),
-    ];
+    /// <summary>The seven district controllers in switch order; a missing one is null (all missing ones logged in one line).</summary>
+    internal static IDistrictEventsSubscriber?[] DistrictControllers()
+    {
+        var controllers = new[]
+        {
+            DistrictsEconomy?.Invoke(), DistrictsBattles?.Invoke(), DistrictsZorodes?.Invoke(), DistrictsTiles?.Invoke(),
+            DistrictsGoods?.Invoke(), DistrictsCompleted?.Invoke(), DistrictsStats?.Invoke(),
+        };
+        string[] names = [nameof(DistrictsEconomy), nameof(DistrictsBattles), nameof(DistrictsZorodes), nameof(DistrictsTiles),
+            nameof(DistrictsGoods), nameof(DistrictsCompleted), nameof(DistrictsStats)];
+        var missing = names.Where((_, i) => controllers[i] is null).ToArray();
+        if (missing.Length > 0) ReportMissing(string.Join(", ", missing));
+        return controllers;
+    }
 
     internal static void ReportMissing(string entry)
     {
@@ -84,12 +87,5 @@ public static class DataContainerServices
             if (!Reported.Add(entry)) return;
         }
         Log.Warning($"[DataContainer] {entry} is not available yet; that step is skipped");
-    }
-
-    private static IDistrictEventsSubscriber? Get(Func<IDistrictEventsSubscriber?>? source, string entry)
-    {
-        var controller = source?.Invoke();
-        if (controller is null) ReportMissing(entry);
-        return controller;
     }
 }

@@ -1,15 +1,15 @@
 using DistrictTiles.Data;
 using DistrictTiles.Interfaces;
+using DistrictTiles.Models;
 using Map.Data;
+using PlayerData.Implementations;
 
 namespace DistrictTiles.Implementations;
 
-/// <summary>Keeps the loaded district's tile records; saving to disk comes with the save framework.</summary>
-public sealed class DistrictCurrentTileDataStorage : IDistrictCurrentTileDataStorage
+/// <summary>The saved tile records of the loaded district; every write is saved at the end of the frame.</summary>
+public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<DistrictCurrentTileDataModel>, IDistrictCurrentTileDataStorage
 {
     private static readonly InstanceHolder<DistrictCurrentTileDataStorage> _instance = new();
-
-    private DistrictTilesModel? _model;
 
     public DistrictCurrentTileDataStorage()
     {
@@ -20,26 +20,23 @@ public sealed class DistrictCurrentTileDataStorage : IDistrictCurrentTileDataSto
 
     public static bool HasInstance => _instance.HasValue;
 
-    public event Action? OnModelUpdated;
-
-    /// <summary>Raised after every change, the hook for the save framework.</summary>
+    /// <summary>Raised after every change, with the save scheduled.</summary>
     public event Action? OnChanged;
 
-    public DistrictTilesModel? GetTilesData() => _model;
+    public DistrictTilesModel? GetTilesData() => Model.TilesData;
 
     public void SetTilesData(DistrictTilesModel model)
     {
-        _model = model;
-        OnChanged?.Invoke();
-        OnModelUpdated?.Invoke();
+        Model.TilesData = model;
+        Changed();
     }
 
-    public bool ContainsTile(int tileNumber) => _model is not null && _model.Tiles.ContainsKey(tileNumber);
+    public bool ContainsTile(int tileNumber) => Model.TilesData is { } tiles && tiles.Tiles.ContainsKey(tileNumber);
 
     public bool TryGetTileData(int tileNumber, out TileData? data)
     {
         data = null;
-        return _model is not null && _model.Tiles.TryGetValue(tileNumber, out data) && data is not null;
+        return Model.TilesData is { } tiles && tiles.Tiles.TryGetValue(tileNumber, out data) && data is not null;
     }
 
     public bool TryGetTileData<T>(int tileNumber, out T? data) where T : TileData
@@ -50,17 +47,35 @@ public sealed class DistrictCurrentTileDataStorage : IDistrictCurrentTileDataSto
 
     public void SetTileData(int tileNumber, TileData data)
     {
-        _model ??= new DistrictTilesModel();
-        _model.Tiles[tileNumber] = data;
-        OnChanged?.Invoke();
+        Model.TilesData ??= new DistrictTilesModel();
+        Model.TilesData.Tiles[tileNumber] = data;
+        Changed();
     }
 
     public List<T> GetTilesDataOfType<T>() where T : TileData
     {
         var result = new List<T>();
-        if (_model is null) return result;
-        foreach (var data in _model.Tiles.Values)
+        if (Model.TilesData is null) return result;
+        foreach (var data in Model.TilesData.Tiles.Values)
             if (data is T typed) result.Add(typed);
         return result;
+    }
+
+    protected override void OnValidateData()
+    {
+        if (Model.TilesData is { } tiles) DistrictTilesRepair.Repair(tiles, nameof(DistrictCurrentTileDataStorage));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        OnChanged = null;
+        _instance.ClearIf(this);
+    }
+
+    private void Changed()
+    {
+        InvokeOnChange(this);
+        OnChanged?.Invoke();
     }
 }

@@ -3,12 +3,12 @@ using Zorodes.Engine.DI;
 
 namespace DistrictTiles.Installers;
 
-/// <summary>Binds the current and archived tile storages.</summary>
+/// <summary>Binds the archived and current tile storages as saved storages, built with the container.</summary>
 public sealed class DistrictTilesInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesAndSelfTo<DistrictCurrentTileDataStorage>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<DistrictsArchiveTileDataStorage>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<DistrictCurrentTileDataStorage>().AsSingle().NonLazy();
     }
 }

@@ -3,8 +3,12 @@ using Zorodes.Engine.DI;
 
 namespace Authority.Installers;
 
-/// <summary>Binds the authority controller as a single instance.</summary>
+/// <summary>Binds the saved authority storage and the controller over it, each as a single instance.</summary>
 public sealed class AuthorityInstaller : Installer
 {
-    public override void InstallBindings() => Container.Bind<AuthorityController>().AsSingle().NonLazy();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<AuthorityStorage>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<AuthorityController>().AsSingle().NonLazy();
+    }
 }

@@ -180,7 +180,8 @@ public static class ModalPopupViewBuilder
         return amount;
     }
 
-    private static Image MakeImage(Transform parent, string name, string spriteId, Color color)
+    /// <summary>An image with the sprite when the catalogue has it, tinted.</summary>
+    public static Image MakeImage(Transform parent, string name, string spriteId, Color color)
     {
         var image = UIFactory.Child(name, parent).gameObject.AddComponent<Image>();
         // A catalogue without the built-in art still gets a plain coloured block.
@@ -189,7 +190,8 @@ public static class ModalPopupViewBuilder
         return image;
     }
 
-    private static Text MakeText(Transform parent, string name, Color color, float size)
+    /// <summary>A centred, wrapping rich-text label.</summary>
+    public static Text MakeText(Transform parent, string name, Color color, float size)
     {
         var text = UIFactory.Child(name, parent).gameObject.AddComponent<Text>();
         text.color = color;
@@ -200,7 +202,7 @@ public static class ModalPopupViewBuilder
         return text;
     }
 
-    private static void Place(RectTransform rect, Vector2 position, Vector2 size)
+    public static void Place(RectTransform rect, Vector2 position, Vector2 size)
     {
         rect.sizeDelta = size;
         rect.anchoredPosition = position;

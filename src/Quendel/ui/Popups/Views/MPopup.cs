@@ -1,22 +1,18 @@
 using System.Numerics;
 using Popups.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Popups.Views;
 
 /// <summary>A pooled world-space popup: grows, rises along world up and recolours, then goes back to the pool.</summary>
-public abstract class MPopup : PoolObject
+public abstract class MPopup : PopupBase
 {
-    public Text? text;
-    public Image? image;
     public float duration = 1f;
     public float moveTo = 1f;
     public float scaleTo = 1f;
     public AnimationCurve positionCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
     public AnimationCurve scaleCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
-    public ColorGradient gradient = ColorGradient.FadeOut();
 
     protected Transform? _transform;
 
@@ -60,11 +56,7 @@ public abstract class MPopup : PoolObject
             text.text = data.text ?? "";
             text.gameObject.SetActive(data.text is not null);
         }
-        if (image is not null)
-        {
-            if (data.sprite is not null) image.sprite = data.sprite;
-            image.gameObject.SetActive(data.sprite is not null);
-        }
+        ShowSprite(data);
         _start = data.position;
         _t = 0f;
         _firstStep = true;
@@ -93,8 +85,6 @@ public abstract class MPopup : PoolObject
         var u = duration > 0f ? _t / duration : 1f;
         tr.localScale = Vector3.Lerp(Vector3.Zero, _endScale, Math.Clamp(scaleCurve.Evaluate(u), 0f, 1f));
         tr.localPosition = Vector3.Lerp(_start, _end, Math.Clamp(positionCurve.Evaluate(u), 0f, 1f));
-        var tint = gradient.Evaluate(u);
-        if (text is not null) text.color = ColorGradient.Multiply(_startText, tint);
-        if (image is not null) image.color = ColorGradient.Multiply(_startImage, tint);
+        Tint(u, _startText, _startImage);
     }
 }

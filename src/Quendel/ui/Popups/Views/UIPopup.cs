@@ -1,24 +1,20 @@
 using System.Numerics;
 using Popups.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Popups.Views;
 
 /// <summary>A floating screen label: grows, rises by a share of the screen height on unscaled time, then goes back to the pool.</summary>
-public class UIPopup : PoolObject
+public class UIPopup : PopupBase
 {
     public const string SimpleSubtype = "popup_ui_simple";
 
-    public Text? text;
-    public Image? image;
     public float duration = 1.2f;
     public float moveTo = 0.08f;
     public float scaleTo = 1f;
     public AnimationCurve positionCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
     public AnimationCurve scaleCurve = AnimationCurve.EaseInOut(0f, 0f, 0.25f, 1f);
-    public ColorGradient gradient = ColorGradient.FadeOut();
     public Color startTextColor = Color.white;
     public Color startImageColor = Color.white;
 
@@ -69,11 +65,7 @@ public class UIPopup : PoolObject
             if (data.text is not null) text.text = data.text;
             text.gameObject.SetActive(data.text is not null);
         }
-        if (image is not null)
-        {
-            if (data.sprite is not null) image.sprite = data.sprite;
-            image.gameObject.SetActive(data.sprite is not null);
-        }
+        ShowSprite(data);
         _start = new Vector2(data.position.X, data.position.Y);
         _end = _start + new Vector2(0f, moveTo * Screen.height);
         _t = 0f;
@@ -99,9 +91,7 @@ public class UIPopup : PoolObject
         var p = Vector2.Lerp(_start, _end, Math.Clamp(positionCurve.Evaluate(u), 0f, 1f));
         // Overlay canvases: world space is screen space.
         tr.position = new Vector3(p.X, p.Y, 0f);
-        var tint = gradient.Evaluate(u);
-        if (text is not null) text.color = ColorGradient.Multiply(startTextColor, tint);
-        if (image is not null) image.color = ColorGradient.Multiply(startImageColor, tint);
+        Tint(u, startTextColor, startImageColor);
     }
 
     protected override void LateUpdate()

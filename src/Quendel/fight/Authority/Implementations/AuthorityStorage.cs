@@ -1,0 +1,43 @@
+using Authority.Interfaces;
+using Authority.Models;
+using PlayerData.Implementations;
+using Zorodes.Engine;
+
+namespace Authority.Implementations;
+
+/// <summary>The saved authority; every write is saved at the end of the frame.</summary>
+public sealed class AuthorityStorage : AbstractPlayerDataStorage<AuthorityModel>, IAuthorityStorage
+{
+    private Action<int>? _onAuthorityChanged;
+
+    public event Action<int> OnAuthorityChanged
+    {
+        add => _onAuthorityChanged += value;
+        remove => _onAuthorityChanged -= value;
+    }
+
+    public int Authority => Model.Authority;
+
+    public void SetAuthority(int value)
+    {
+        Model.Authority = value;
+        InvokeOnChange(this);
+        _onAuthorityChanged?.Invoke(Model.Authority);
+    }
+
+    // Authority is never negative; a hand-edited or damaged file is pulled back to 0.
+    protected override void OnValidateData()
+    {
+        if (Model.Authority >= 0) return;
+        Log.Error($"[{nameof(AuthorityStorage)}] Saved authority {Model.Authority} is negative; using 0");
+        Model.Authority = 0;
+    }
+
+    protected override void OnModelChanged() => _onAuthorityChanged?.Invoke(Model.Authority);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _onAuthorityChanged = null;
+    }
+}

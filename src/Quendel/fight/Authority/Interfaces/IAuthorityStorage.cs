@@ -1,0 +1,15 @@
+namespace Authority.Interfaces;
+
+/// <summary>The saved authority of the current district.</summary>
+public interface IAuthorityStorage
+{
+    /// <summary>Raised when the whole model is replaced.</summary>
+    event Action OnModelUpdated;
+
+    /// <summary>The stored value after every write and after a replaced model.</summary>
+    event Action<int> OnAuthorityChanged;
+
+    int Authority { get; }
+
+    void SetAuthority(int value);
+}
