@@ -171,7 +171,8 @@ public sealed partial class Game
 
         map ??= FindObjectOfType<MapBehaviour>(true);
         if (loadTiles) map?.LoadMapTiles(DistrictIndex);
-        // The goods listeners and the quest manager hear about the board here once they exist.
+        GoodsManager.OnMapChanged();
+        // The quest manager hears which tile the hero stands on here once it exists.
         gameCamera.TeleportToHero();
 
         gameMode = GameMode.Rovuvora;

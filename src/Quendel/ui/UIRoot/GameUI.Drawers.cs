@@ -1,10 +1,28 @@
-using System.Globalization;
+using Authority.Implementations;
+using Buttons;
+using Drawers.Views;
+using GameEvents.Implementations;
+using GameEvents.Interfaces;
+using Goods.Implementations;
 using Hero.Implementations;
+using Hero.Interfaces;
+using Localization.Implementations;
+using Map.Implementations;
+using Messages.Views;
+using PlayerData.Interfaces;
 using PlayerStats.Implementations;
 using PlayerStats.Interfaces;
 using Progressbar.Views;
+using System.Globalization;
+using System.Numerics;
+using Widgets.Views;
+using ZorodeCore.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
+using Color = Zorodes.Engine.Rendering.Color;
 
 public sealed partial class GameUI
 {
@@ -13,6 +31,36 @@ public sealed partial class GameUI
     public Text? energyText;
     public Text? energyTimerText;
     public GameObject? gangNotification;
+    public Text? authorityText;
+    public Text? _goodText;
+    public Text? _badText;
+    public MButton_Click? profileButton;
+    public Image? profileImage;
+    public HeroSelectDrawer? avatarDrawer;
+    public GameObject? profilePremiumFade;
+    public Sprite? premiumProfileBackground;
+    public RectTransform? goodsDrawerContainerT;
+
+    /// <summary>Makes one goods drawer under the given container, hidden until drawn.</summary>
+    public Func<RectTransform, MDrawer>? goodsDrawerPrefab;
+
+    public readonly Dictionary<string, MDrawer> goodsDrawers = new();
+
+    private const string GoodsIconPrefix = "Good_";
+    private const float GoodsPunch = 0.15f;
+    private const float GoodsPunchDuration = 0.25f;
+    private const int GoodsPunchVibrato = 8;
+
+    private IHeroStorage? _heroStorage;
+    private AuthorityController? _authority;
+    private IGameEventsStorage? _eventsStorage;
+    private Action<int>? _onHeroCharacterChanged;
+    private Action<int, int>? _onAuthorityChanged;
+    private Action<IPlayerDataStorage>? _onEventsChanged;
+    private OnGoodsChangedEvent? _onGoodsChanged;
+    private int _shownAuthority = int.MinValue;
+    private int _shownGood = int.MinValue;
+    private int _shownBad = int.MinValue;
 
     private int _lastTimerSeconds = int.MinValue;
     private bool _timeProviderLooked;
@@ -107,11 +155,34 @@ public sealed partial class GameUI
     /// <summary>The gang's power: joins with the zorode manager.</summary>
     public void DrawPower() { }
 
-    /// <summary>The authority value: joins with the fight subsystem.</summary>
-    public void DrawAuthority() { }
+    /// <summary>The authority value with its icon, followed by " %"; rewritten only when the value changes.</summary>
+    public void DrawAuthority()
+    {
+        if (authorityText is null) return;
+        var value = _authority?.Authority ?? 0;
+        if (value == _shownAuthority) return;
+        _shownAuthority = value;
+        authorityText.text = FormatAuthority(value);
+    }
 
-    /// <summary>The avatar: joins with the zorode visuals.</summary>
-    public void DrawAvatar() { }
+    public static string FormatAuthority(int value) => MFormat.Authority(value, false) + " %";
+
+    /// <summary>The chosen hero's portrait in the profile button; nothing before a character is chosen.</summary>
+    public void DrawAvatar()
+    {
+        if (_heroStorage is not { } heroes || heroes.HeroCharacter == -1) return;
+        var skin = ZorodeManager.HasInstance ? ZorodeManager.inst!.GetHeroZorodeSO(heroes.HeroCharacter) : null;
+        if (profileImage is not null)
+        {
+            // A skin without a portrait leaves the image empty rather than showing another hero.
+            if (skin?.Icon is null) profileImage.sprite = null;
+            else if (avatarDrawer is not null) avatarDrawer.Draw(skin);
+            else profileImage.sprite = skin.Icon;
+            profileImage.enabled = profileImage.sprite is not null;
+        }
+        if (profileButton?.buttonFaceImage is { } frame && premiumProfileBackground is not null) frame.sprite = premiumProfileBackground;
+        profilePremiumFade?.SetActive(true);
+    }
 
     /// <summary>The new-area button follows the districts storage.</summary>
     public void DrawArea()
@@ -120,14 +191,101 @@ public sealed partial class GameUI
         ShowNewAreaButton(_districts.ReadyEnterNewDistinct);
     }
 
-    /// <summary>Lap-event counts: join with the lap events.</summary>
-    public void DrawGameEvents() { }
+    /// <summary>The counts of good and bad active lap events; neutral ones are not counted.</summary>
+    public void DrawGameEvents()
+    {
+        var good = 0;
+        var bad = 0;
+        GameEventManager.inst?.CountActiveEvents(out good, out bad);
+        WriteCount(_goodText, good, ref _shownGood);
+        WriteCount(_badText, bad, ref _shownBad);
+    }
+
+    private static void WriteCount(Text? text, int value, ref int shown)
+    {
+        if (text is null || value == shown) return;
+        shown = value;
+        text.text = value.ToString(CultureInfo.InvariantCulture);
+    }
 
     /// <summary>Quest drawers: join with the quest manager; without it there is nothing to draw.</summary>
     public void DrawQuests() { }
 
-    /// <summary>Goods drawers: join with the goods manager.</summary>
-    public void DrawGoods() { }
+    /// <summary>Rebuilds one drawer per goods kind of the current map; a drawer shows once its kiosks hold stock.</summary>
+    public void DrawGoods()
+    {
+        foreach (var drawer in goodsDrawers.Values)
+            if (drawer.IsAlive()) EngineObject.DestroyImmediate(drawer.gameObject);
+        goodsDrawers.Clear();
+        if (goodsDrawerContainerT is null || goodsDrawerPrefab is null) return;
+        foreach (var entry in GoodsManager.GetMapGoods())
+        {
+            var drawer = goodsDrawerPrefab(goodsDrawerContainerT);
+            drawer.Init(GoodsLabel(entry.goodsID), entry.count.ToString(CultureInfo.InvariantCulture));
+            var fill = GoodsFill(entry.goodsID, entry.count);
+            drawer.SetProgressColor(FreshColor());
+            drawer.SetProgress(fill);
+            goodsDrawers[entry.goodsID] = drawer;
+            if (fill > 0f) drawer.Draw();
+        }
+    }
+
+    /// <summary>The landing point of the goods sale effect.</summary>
+    public Vector2 GetGoodsContainerPosition()
+    {
+        if (goodsDrawerContainerT is null) return Vector2.Zero;
+        var p = goodsDrawerContainerT.position;
+        return new Vector2(p.X, p.Y);
+    }
+
+    private void OnGoodsChanged(string goodsID, int before, int after)
+    {
+        if (!goodsDrawers.TryGetValue(goodsID, out var drawer) || !drawer.IsAlive())
+        {
+            DrawGoods();
+            return;
+        }
+        var count = 0;
+        foreach (var entry in GoodsManager.GetMapGoods())
+            if (entry.goodsID == goodsID)
+            {
+                count = entry.count;
+                break;
+            }
+        var fill = GoodsFill(goodsID, count);
+        drawer.SetProgress(fill);
+        drawer.Refresh(GoodsLabel(goodsID), count.ToString(CultureInfo.InvariantCulture));
+        drawer.SetProgressColor(FreshColor());
+        if (fill > 0f) drawer.Draw();
+        if (after > before || !drawer.gameObject.activeInHierarchy) return;
+        // A sale or a loss shakes the drawer; a purchase fills it quietly.
+        var root = drawer.rootT is null ? drawer.transform : drawer.rootT;
+        Tween.Kill(root, complete: true);
+        root.TweenPunchScale(new Vector3(GoodsPunch, GoodsPunch, GoodsPunch), GoodsPunchDuration, GoodsPunchVibrato, 1f);
+    }
+
+    private static float GoodsFill(string goodsID, int count)
+    {
+        var capacity = MapBehaviour.inst?.GetTotalCapacity(goodsID) ?? 0;
+        return capacity > 0 ? Math.Clamp(count / (float)capacity, 0f, 1f) : 0f;
+    }
+
+    /// <summary>The goods icon as a text sprite when it is registered, else the goods name.</summary>
+    private static string GoodsLabel(string goodsID)
+    {
+        var good = GoodsController.HasInstance ? GoodsController.Instance!.GetGood(goodsID) : null;
+        if (good is null) return goodsID;
+        if (SpriteAssetRegistry.TryGet(GoodsIconPrefix + good.iconID.ToString(CultureInfo.InvariantCulture), out _))
+            return MFormat.GoodsIcon(good.iconID, false);
+        var key = good.localizedNameKey;
+        var name = LocalizationProvider.Instance?.Get(key);
+        // A missing text comes back as the key itself or "#key#"; the id reads better than either.
+        return string.IsNullOrEmpty(name) || name == key || name == "#" + key + "#" ? goodsID : name;
+    }
+
+    // The palette's fresh green; the HUD's own palette stands in before the asset database loads.
+    private static Color FreshColor() =>
+        VornDB.inst is not null ? VornDB.Fresh : MessageViewFactory.PaletteColor(PaletteNames.Green);
 
     public void CheckGangNotification() { }
 
@@ -152,5 +310,33 @@ public sealed partial class GameUI
         DrawQuests();
         DrawArea();
         DrawGoods();
+    }
+
+    /// <summary>Follows the status sources that exist now: the hero profile, authority, lap events and goods.</summary>
+    private void SubscribeDrawers()
+    {
+        _heroStorage = HeroStorage.Instance;
+        _authority = AuthorityController.HasInstance ? AuthorityController.Instance : null;
+        _eventsStorage = GameEventsStorage.HasInstance ? GameEventsStorage.Instance : null;
+        _onHeroCharacterChanged ??= _ => DrawAvatar();
+        _onAuthorityChanged ??= (_, _) => DrawAuthority();
+        _onEventsChanged ??= _ => DrawGameEvents();
+        _onGoodsChanged ??= OnGoodsChanged;
+        if (_heroStorage is not null) _heroStorage.OnHeroCharacterChanged += _onHeroCharacterChanged;
+        if (_authority is not null) _authority.OnAuthorityChanged += _onAuthorityChanged;
+        // The manager ends events without telling the HUD; the storage reports every start and end.
+        if (_eventsStorage is not null) _eventsStorage.OnDataChanged += _onEventsChanged;
+        GoodsManager.OnGoodsChanged += _onGoodsChanged;
+    }
+
+    private void UnsubscribeDrawers()
+    {
+        if (_heroStorage is not null) _heroStorage.OnHeroCharacterChanged -= _onHeroCharacterChanged;
+        if (_authority is not null) _authority.OnAuthorityChanged -= _onAuthorityChanged;
+        if (_eventsStorage is not null) _eventsStorage.OnDataChanged -= _onEventsChanged;
+        GoodsManager.OnGoodsChanged -= _onGoodsChanged;
+        _heroStorage = null;
+        _authority = null;
+        _eventsStorage = null;
     }
 }

@@ -446,6 +446,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         _subscribed = true;
         if (_energy is not null) _energy.OnEnergyChangedEvent += _onEnergyChanged;
         if (_experience is not null) _experience.OnExperienceChangedEvent += _onExperienceChanged;
+        SubscribeDrawers();
     }
 
     public void Dispose()
@@ -454,6 +455,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         _subscribed = false;
         if (_energy is not null) _energy.OnEnergyChangedEvent -= _onEnergyChanged;
         if (_experience is not null) _experience.OnExperienceChangedEvent -= _onExperienceChanged;
+        UnsubscribeDrawers();
     }
 
     protected override void OnDestroy()

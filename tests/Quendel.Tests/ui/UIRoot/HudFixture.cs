@@ -22,6 +22,8 @@ public abstract class HudFixture : ScreenFixture
         [UI.FailureKey] = "Oops",
         [UI.NotEnoughKey] = "Not enough {0}",
         ["Main/currency.name.energy.form_0"] = "energy",
+        ["Goods/good.name.G_0_a"] = "Soda",
+        ["Goods/good.name.G_0_b"] = "Chips",
     };
 
     protected HudFixture()

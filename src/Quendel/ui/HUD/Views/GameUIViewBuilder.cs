@@ -1,8 +1,11 @@
 using System.Numerics;
 using Buttons;
+using Drawers.Views;
 using Messages.Views;
 using Overlay.Views;
 using Progressbar.Views;
+using Widgets.Views;
+using Zorodes.Engine.Rendering;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -11,7 +14,7 @@ namespace HUD.Views;
 
 /// <summary>
 /// Lays out the board HUD for a portrait phone: the status strip under the overlay's currency bar (level, experience,
-/// energy and its timer) and the dice button with its read-out at the bottom.
+/// energy and its timer), a row under it (authority, lap-event counts, goods) and the dice button with its read-out at the bottom.
 /// </summary>
 public static class GameUIViewBuilder
 {
@@ -20,6 +23,14 @@ public static class GameUIViewBuilder
     public const float StatusTop = CurrencyBarView.Height + 40f;
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
+    public const float StatusRowTop = StatusTop + StatusHeight + 14f;
+    public const float StatusRowHeight = 96f;
+    private const float ProfileSize = 124f;
+    private const float EventChipWidth = 110f;
+    private const float GoodsDrawerWidth = 184f;
+    private const float GoodsSpacing = 16f;
+    // Three goods kinds per district fill the row to its right edge.
+    private const float GoodsAreaWidth = 3f * GoodsDrawerWidth + 2f * GoodsSpacing;
 
     public static void Build(GameUI ui)
     {
@@ -49,10 +60,11 @@ public static class GameUIViewBuilder
             new Vector2(0f, -StatusTop), new Vector2(1040f, StatusHeight)).rectTransform);
         strip.GetComponent<Image>()!.raycastTarget = false;
 
-        // Level badge with the experience bar beside it.
-        var badge = MessageViewFactory.Image(strip, "LevelBadge", SpriteIds.Circle, PaletteNames.Epic, new Vector2(-440f, 0f), new Vector2(124f, 124f));
+        // The profile button with the hero's portrait, its level badge on the corner, the experience bar beside it.
+        BuildProfile(ui, strip);
+        var badge = MessageViewFactory.Image(strip, "LevelBadge", SpriteIds.Circle, PaletteNames.Epic, new Vector2(-392f, -40f), new Vector2(64f, 64f));
         badge.raycastTarget = false;
-        ui.levelText = MessageViewFactory.Text(badge.transform, "Level", 60f, Vector2.Zero, new Vector2(124f, 124f));
+        ui.levelText = MessageViewFactory.Text(badge.transform, "Level", 38f, Vector2.Zero, new Vector2(64f, 64f));
         ui.levelText.text = "<b>1</b>";
 
         var caption = MessageViewFactory.Text(strip, "ExpCaption", 34f, new Vector2(-130f, 38f), new Vector2(480f, 50f));
@@ -85,6 +97,107 @@ public static class GameUIViewBuilder
         ui.energyTimerText = MessageViewFactory.Text(timerFrame, "Timer", 34f, Vector2.Zero, new Vector2(230f, 44f));
         ui.energyTimerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
         timerFrame.gameObject.SetActive(false);
+
+        BuildStatusRow(ui, map);
+    }
+
+    private static void BuildProfile(GameUI ui, RectTransform strip)
+    {
+        var button = MessageViewFactory.Button(strip, "ProfileButton", new Vector2(-440f, 0f), new Vector2(ProfileSize, ProfileSize));
+        var frame = button.buttonFaceImage!;
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.CircleOutline, out var outline)) frame.sprite = outline;
+        frame.type = ImageType.Simple;
+        frame.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
+        button.buttonText!.text = "";
+        ui.profileButton = button;
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var filled)) ui.premiumProfileBackground = filled;
+
+        // The gold ring of a chosen hero, shown by the avatar's drawing.
+        var fade = MessageViewFactory.Image(frame.transform, "PremiumFade", SpriteIds.CircleOutline, PaletteNames.Accent, Vector2.Zero, new Vector2(ProfileSize + 8f, ProfileSize + 8f));
+        fade.raycastTarget = false;
+        fade.gameObject.SetActive(false);
+        ui.profilePremiumFade = fade.gameObject;
+
+        var portrait = MessageViewFactory.Image(frame.transform, "Portrait", SpriteIds.White, PaletteNames.Text, Vector2.Zero, new Vector2(ProfileSize - 16f, ProfileSize - 16f));
+        portrait.sprite = null;
+        portrait.enabled = false;
+        portrait.preserveAspect = true;
+        portrait.raycastTarget = false;
+        ui.profileImage = portrait;
+        var drawer = portrait.gameObject.AddComponent<HeroSelectDrawer>();
+        drawer.rootT = portrait.rectTransform;
+        drawer.image = portrait;
+        ui.avatarDrawer = drawer;
+    }
+
+    /// <summary>The row under the strip: authority, the good and bad lap-event counts, and the goods carried.</summary>
+    private static void BuildStatusRow(GameUI ui, RectTransform map)
+    {
+        var row = TopAnchored(UIFactory.Child("StatusRow", map));
+        row.sizeDelta = new Vector2(1040f, StatusRowHeight);
+        row.anchoredPosition = new Vector2(0f, -StatusRowTop);
+
+        var authority = Chip(row, "Authority", PaletteNames.Panel, -420f, 200f);
+        ui.authorityText = MessageViewFactory.Text(authority.transform, "Value", 44f, Vector2.Zero, new Vector2(184f, StatusRowHeight));
+        ui.authorityText.enableWordWrapping = false;
+        ui.authorityText.text = GameUI.FormatAuthority(0);
+
+        ui._goodText = EventCount(row, "GoodEvents", BuiltInIcons.Plus.Id, PaletteNames.Green, -253f);
+        ui._badText = EventCount(row, "BadEvents", BuiltInIcons.Cross.Id, PaletteNames.Red, -131f);
+
+        var goods = UIFactory.Child("Goods", row);
+        goods.sizeDelta = new Vector2(GoodsAreaWidth, StatusRowHeight);
+        goods.anchoredPosition = new Vector2(520f - GoodsAreaWidth / 2f, 0f);
+        var layout = goods.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = GoodsSpacing;
+        layout.childAlignment = TextAnchor.MiddleRight;
+        layout.childControlWidth = layout.childControlHeight = false;
+        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        ui.goodsDrawerContainerT = goods;
+        ui.goodsDrawerPrefab = GoodsDrawer;
+    }
+
+    private static Image Chip(RectTransform row, string name, string palette, float x, float width)
+    {
+        var chip = MessageViewFactory.Image(row, name, SpriteIds.Panel, palette, new Vector2(x, 0f), new Vector2(width, StatusRowHeight));
+        chip.raycastTarget = false;
+        return chip;
+    }
+
+    private static Text EventCount(RectTransform row, string name, string iconId, string palette, float x)
+    {
+        var chip = Chip(row, name, PaletteNames.Panel, x, EventChipWidth);
+        var icon = MessageViewFactory.Image(chip.transform, "Icon", iconId, palette, new Vector2(-24f, 0f), new Vector2(48f, 48f));
+        icon.color = new Zorodes.Engine.Rendering.Color(1f, 1f, 1f, 1f);
+        icon.raycastTarget = false;
+        var count = MessageViewFactory.Text(chip.transform, "Count", 44f, new Vector2(28f, 0f), new Vector2(56f, StatusRowHeight));
+        count.color = MessageViewFactory.PaletteColor(palette);
+        count.text = "0";
+        return count;
+    }
+
+    /// <summary>One goods kind: its icon or name and its stock, over a bar filled by the share of the kiosks' capacity.</summary>
+    public static MDrawer GoodsDrawer(RectTransform parent)
+    {
+        var back = MessageViewFactory.Image(parent, "GoodsDrawer", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(GoodsDrawerWidth, StatusRowHeight));
+        back.raycastTarget = false;
+        var bar = MessageViewFactory.Image(back.transform, "Progress", SpriteIds.White, PaletteNames.Green, new Vector2(0f, -StatusRowHeight / 2f + 8f), new Vector2(GoodsDrawerWidth - 24f, 8f));
+        bar.type = ImageType.Filled;
+        bar.fillMethod = FillMethod.Horizontal;
+        bar.fillAmount = 0f;
+        bar.raycastTarget = false;
+        var label = MessageViewFactory.Text(back.transform, "Icon", 42f, new Vector2(-44f, 4f), new Vector2(84f, 70f));
+        label.enableWordWrapping = false;
+        label.overflowMode = TextOverflowModes.Ellipsis;
+        var count = MessageViewFactory.Text(back.transform, "Count", 42f, new Vector2(44f, 4f), new Vector2(80f, 70f));
+        count.enableWordWrapping = false;
+        var drawer = back.gameObject.AddComponent<MDrawer>();
+        drawer.rootT = back.rectTransform;
+        drawer.textArray.Add(label);
+        drawer.textArray.Add(count);
+        drawer._progressbarImage = bar;
+        back.gameObject.SetActive(false);
+        return drawer;
     }
 
     private static void BuildBottom(GameUI ui, RectTransform map)
