@@ -77,8 +77,12 @@ public static class GoodsManager
 
         MSound.Play(SellSound);
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.Map, MechanicDetail = EMechanicDetail.Home };
-        // The HUD flies the coins in; without it the balance changes at once.
-        if (GameUI.inst is not null) Economy.AddWithParticles(total, args);
+        // The HUD flies the coins in from its goods row; without it the balance changes at once.
+        if (GameUI.inst is { } hud)
+        {
+            var from = hud.GetGoodsContainerPosition();
+            Economy.AddWithParticles(total, args, from == System.Numerics.Vector2.Zero ? null : from);
+        }
         else Economy.Add(total, args);
     }
 
