@@ -42,14 +42,11 @@ public sealed class GridLayoutTests : EngineTestBase
 
         Frame();
 
-        for (var i = 0; i < 5; i++)
-        {
-            var box = Box(cells[i]);
-            Near(lefts[i], box.left, $"{name}: cell {i} left");
-            Near(tops[i], box.top, $"{name}: cell {i} top");
-            Near(80, box.width, "cell width");
-            Near(50, box.height, "cell height");
-        }
+        // Layout lands on whole units here, so rounding to 0.01 compares exactly.
+        var boxes = cells.Select(Box).ToArray();
+        Assert.True(lefts.SequenceEqual(boxes.Select(b => MathF.Round(b.left, 2))), $"{name}: lefts {string.Join(", ", boxes.Select(b => b.left))}");
+        Assert.True(tops.SequenceEqual(boxes.Select(b => MathF.Round(b.top, 2))), $"{name}: tops {string.Join(", ", boxes.Select(b => b.top))}");
+        Assert.All(boxes, b => Assert.Equal((80f, 50f), (MathF.Round(b.width, 2), MathF.Round(b.height, 2))));
     }
 
     [Fact]
@@ -71,8 +68,8 @@ public sealed class GridLayoutTests : EngineTestBase
             Child(root, $"cell{n}");
             Frame();
             var rows = (n + 1) / 2;
-            Near(20 + 55 * rows - 5, root.rect.height, $"height with {n} cells");
-            Near(20 + 90 * 2 - 10, root.rect.width, $"width with {n} cells");
+            Assert.Equal(20 + 55 * rows - 5, root.rect.height, 0.01f);
+            Assert.Equal(20 + 90 * 2 - 10, root.rect.width, 0.01f);
         }
     }
 }
