@@ -9,9 +9,7 @@ public static class BenchScene
 {
     public static void Build(int updating)
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
-        cam.transform.position = new Vector3(0, 20, -20);
-        cam.transform.LookAt(Vector3.Zero);
+        AddCamera();
         for (var i = 0; i < updating; i++)
         {
             var go = new GameObject($"obj{i}");
@@ -20,16 +18,12 @@ public static class BenchScene
             if (i % 10 == 0) go.AddComponent<MeshRenderer>().shape = PrimitiveShape.Cube;
         }
     }
-}
 
-public sealed class Bobber : MonoBehaviour
-{
-    public float Phase;
-
-    protected override void Update()
+    /// <summary>The main camera, above and behind the origin, looking at it.</summary>
+    public static void AddCamera()
     {
-        var p = transform.localPosition;
-        p.Y = MathF.Sin(Time.time * 2f + Phase) * 0.25f;
-        transform.localPosition = p;
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        cam.transform.position = new Vector3(0, 20, -20);
+        cam.transform.LookAt(Vector3.Zero);
     }
 }

@@ -1,10 +1,6 @@
 using System.Diagnostics;
-using AppEntry.Implementations;
 using Zorodes.Engine;
-using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Platform;
 
 namespace Zorodes.Bench;
 
@@ -13,41 +9,28 @@ public static class BoardFrameBench
 {
     public static BenchResult Run(bool quick)
     {
-        var data = Path.Combine(Path.GetTempPath(), "zorodes-bench-board-" + Guid.NewGuid().ToString("N"));
-        PlayerLoop.ResetAll();
-        Paths.SetOverride(data);
-        MainThread.Install();
-        EngineBoot.RegisterBuiltIns();
+        var data = BenchGame.NewDataFolder("zorodes-bench-board-");
+        BenchGame.Boot(data);
         var renderer = new NullRenderer();
         renderer.Open(540, 960, "bench");
         PlayerLoop.Render = renderer.DrawFrame;
         var samples = new List<double>();
-        using (GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(data)), headless: true))
+        using (BenchGame.Launch(data))
         {
             var now = 0d;
-            for (var frame = 0; frame < 120 && !Game.GameIsReady; frame++) Step(ref now);
-            if (!Game.GameIsReady) throw new InvalidOperationException("the game did not reach Ready in 120 frames");
+            BenchGame.RunToReady(ref now);
             var warm = quick ? 60 : 300;
             var frames = quick ? 300 : 3000;
             for (var i = 0; i < warm + frames; i++)
             {
                 var t0 = Stopwatch.GetTimestamp();
-                Step(ref now);
+                BenchGame.Step(ref now);
                 if (i >= warm) samples.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
             }
         }
-        PlayerLoop.ResetAll();
-        Log.Reset();
-        Log.EchoToConsole = false;
-        try { Directory.Delete(data, true); } catch (IOException) { }
+        BenchGame.TearDown(data);
         if (renderer.LastStats.ObjectsDrawn == 0) throw new InvalidOperationException("the board drew nothing");
         Console.WriteLine($"board frame draws {renderer.LastStats.ObjectsDrawn} objects, {renderer.LastStats.DrawCalls} draw calls");
         return BenchResult.From("frame, the board after Ready", samples, 2.0);
-    }
-
-    private static void Step(ref double now)
-    {
-        now += GameHost.HeadlessFrameSeconds;
-        PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, now);
     }
 }

@@ -1,9 +1,4 @@
 using System.Diagnostics;
-using AppEntry.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Hosting;
-using Zorodes.Engine.Tasks;
-using Zorodes.Platform;
 
 namespace Zorodes.Bench;
 
@@ -16,25 +11,14 @@ public static class StartupBench
         var runs = quick ? 5 : 20;
         for (var r = 0; r < runs; r++)
         {
-            var data = Path.Combine(Path.GetTempPath(), "zorodes-bench-" + Guid.NewGuid().ToString("N"));
+            var data = BenchGame.NewDataFolder("zorodes-bench-");
             var t0 = Stopwatch.GetTimestamp();
-            PlayerLoop.ResetAll();
-            Paths.SetOverride(data);
-            MainThread.Install();
-            EngineBoot.RegisterBuiltIns();
-            using var launcher = GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(data)), headless: true);
+            BenchGame.Boot(data);
+            using var launcher = BenchGame.Launch(data);
             var now = 0d;
-            for (var frame = 0; frame < 120 && !Game.GameIsReady; frame++)
-            {
-                now += GameHost.HeadlessFrameSeconds;
-                PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, now);
-            }
-            if (!Game.GameIsReady) throw new InvalidOperationException("the game did not reach Ready in 120 frames");
+            BenchGame.RunToReady(ref now);
             samples.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-            PlayerLoop.ResetAll();
-            Log.Reset();
-            Log.EchoToConsole = false;
-            try { Directory.Delete(data, true); } catch (IOException) { }
+            BenchGame.TearDown(data);
         }
         return BenchResult.From("start-up to Ready (first run)", samples, 1000);
     }

@@ -19,9 +19,7 @@ public static class UiFrameBench
 
     private static void BuildWorld(int count)
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
-        cam.transform.position = new Vector3(0, 20, -20);
-        cam.transform.LookAt(Vector3.Zero);
+        BenchScene.AddCamera();
         for (var i = 0; i < count; i++)
         {
             var go = new GameObject($"tile{i}");

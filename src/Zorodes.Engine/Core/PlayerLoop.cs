@@ -45,7 +45,7 @@ public static class PlayerLoop
     /// <summary>Runs one frame of <paramref name="realDelta"/> seconds; <paramref name="realNow"/> is the host's clock.</summary>
     public static void RunFrame(double realDelta, double realNow)
     {
-        var sw = Stopwatch.StartNew();
+        var start = Stopwatch.GetTimestamp();
         Time.BeginFrame(realDelta, realNow);
         World.ProcessDelayedDestroys();
         RunHooks(PlayerLoopTiming.Initialization);
@@ -75,16 +75,17 @@ public static class PlayerLoop
         RunHooks(PlayerLoopTiming.LateUpdate);
         RunHooks(PlayerLoopTiming.PostLateUpdate);
 
-        var cpu = sw.Elapsed.TotalMilliseconds;
+        // Drawing is left out of the CPU figure.
+        var cpu = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         try { Render?.Invoke(); }
         catch (Exception ex) { World.ReportException(ex, "[PlayerLoop] Render"); }
-        sw.Restart();
+        start = Stopwatch.GetTimestamp();
 
         RunHooks(PlayerLoopTiming.EndOfFrame);
         World.FlushDestroyQueue();
         SceneManager.ProcessPending();
         World.FlushDestroyQueue();
-        LastFrameCpuMs = cpu + sw.Elapsed.TotalMilliseconds;
+        LastFrameCpuMs = cpu + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public static void SendPause(bool paused)

@@ -276,7 +276,6 @@ public class Transform : Component
     protected void MarkDirty()
     {
         Version++;
-        if (_worldDirty) { MarkChildrenDirty(); return; }
         _worldDirty = true;
         MarkChildrenDirty();
     }
@@ -288,12 +287,8 @@ public class Transform : Component
             c.Version++;
             c._worldDirty = true;
             c.MarkChildrenDirty();
-            c.OnWorldChanged();
         }
-        OnWorldChanged();
     }
-
-    protected virtual void OnWorldChanged() { }
 
     private void RecomputeWorld()
     {

@@ -138,8 +138,6 @@ internal static class World
     private static void DestroyGameObject(GameObject go)
     {
         if (go.IsDestroyed) return;
-        // Deactivate first so OnDisable runs before OnDestroy across the whole subtree.
-        var wasActive = go.activeInHierarchy;
         go.IsDestroyRequested = true;
         var t = go.transform;
         for (var i = t.childCount - 1; i >= 0; i--) DestroyGameObject(t.GetChild(i).gameObject);
@@ -149,7 +147,6 @@ internal static class World
             c.OnDestroyInternal();
             c.IsDestroyed = true;
         }
-        _ = wasActive;
         if (t.parent is { } parent)
         {
             parent.RemoveChildInternal(t);

@@ -37,6 +37,22 @@ public static class FillGeometry
         }
     }
 
+    /// <summary>Cuts the fill and sends it to <paramref name="painter"/> as triangles over <paramref name="dest"/> (screen, y down).</summary>
+    internal static void DrawFilled(IScreenPainter painter, Sprite? sprite, Rect dest, Color tint, FillMethod method, float amount, int origin, bool clockwise)
+    {
+        Span<Vector2> unit = stackalloc Vector2[MaxVertices];
+        var n = Build(method, amount, origin, clockwise, unit);
+        Span<Vector2> pos = stackalloc Vector2[n];
+        Span<Vector2> uv = stackalloc Vector2[n];
+        var uvRect = sprite?.uvRect ?? new Rect(0, 0, 1, 1);
+        for (var i = 0; i < n; i++)
+        {
+            pos[i] = new Vector2(dest.x + unit[i].X * dest.width, dest.y + (1f - unit[i].Y) * dest.height);
+            uv[i] = new Vector2(uvRect.x + unit[i].X * uvRect.width, uvRect.y + unit[i].Y * uvRect.height);
+        }
+        painter.DrawTriangles(sprite?.texture, pos, uv, tint);
+    }
+
     private static int Quad(Span<Vector2> t, float x0, float y0, float x1, float y1)
     {
         t[0] = new Vector2(x0, y0);

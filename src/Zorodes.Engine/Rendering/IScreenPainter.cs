@@ -50,17 +50,7 @@ public interface IScreenPainter
     void DrawSpriteFilled(Sprite? sprite, Rect dest, Color tint, FillMethod method, float amount, int origin, bool clockwise)
     {
         if (amount <= 0f) return;
-        Span<Vector2> unit = stackalloc Vector2[FillGeometry.MaxVertices];
-        var n = FillGeometry.Build(method, amount, origin, clockwise, unit);
-        Span<Vector2> pos = stackalloc Vector2[n];
-        Span<Vector2> uv = stackalloc Vector2[n];
-        var uvRect = sprite?.uvRect ?? new Rect(0, 0, 1, 1);
-        for (var i = 0; i < n; i++)
-        {
-            pos[i] = new Vector2(dest.x + unit[i].X * dest.width, dest.y + (1f - unit[i].Y) * dest.height);
-            uv[i] = new Vector2(uvRect.x + unit[i].X * uvRect.width, uvRect.y + unit[i].Y * uvRect.height);
-        }
-        DrawTriangles(sprite?.texture, pos[..n], uv[..n], tint);
+        FillGeometry.DrawFilled(this, sprite, dest, tint, method, amount, origin, clockwise);
     }
 
     /// <summary>A list of triangles (three screen points each); untextured when <paramref name="texture"/> is null.</summary>

@@ -156,17 +156,7 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, ITextMeasurer
             else DrawSprite(sprite, dest, tint);
             return;
         }
-        Span<Vector2> unit = stackalloc Vector2[FillGeometry.MaxVertices];
-        var n = FillGeometry.Build(method, amount, origin, clockwise, unit);
-        Span<Vector2> pos = stackalloc Vector2[n];
-        Span<Vector2> uv = stackalloc Vector2[n];
-        var uvRect = sprite?.uvRect ?? new Rect(0, 0, 1, 1);
-        for (var i = 0; i < n; i++)
-        {
-            pos[i] = new Vector2(dest.x + unit[i].X * dest.width, dest.y + (1f - unit[i].Y) * dest.height);
-            uv[i] = new Vector2(uvRect.x + unit[i].X * uvRect.width, uvRect.y + unit[i].Y * uvRect.height);
-        }
-        DrawTriangles(sprite?.texture, pos, uv, tint);
+        FillGeometry.DrawFilled(this, sprite, dest, tint, method, amount, origin, clockwise);
     }
 
     public void DrawTriangles(Texture2D? texture, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> uvs, Color tint)
@@ -244,7 +234,7 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, ITextMeasurer
 
     public void PushClip(Rect rect)
     {
-        if (_clipDepth > 0) rect = Intersect(_clips[_clipDepth - 1], rect);
+        if (_clipDepth > 0) rect = Rect.Intersect(_clips[_clipDepth - 1], rect);
         if (_clipDepth == _clips.Length) Array.Resize(ref _clips, _clips.Length * 2);
         _clips[_clipDepth++] = rect;
         ApplyClip(rect);
@@ -287,15 +277,6 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, ITextMeasurer
         var w = Math.Max(0, (int)MathF.Ceiling(r.xMax) - x);
         var h = Math.Max(0, (int)MathF.Ceiling(r.yMax) - y);
         Raylib.BeginScissorMode(x, y, w, h);
-    }
-
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        var xMin = MathF.Max(a.xMin, b.xMin);
-        var yMin = MathF.Max(a.yMin, b.yMin);
-        var xMax = MathF.Max(xMin, MathF.Min(a.xMax, b.xMax));
-        var yMax = MathF.Max(yMin, MathF.Min(a.yMax, b.yMax));
-        return Rect.MinMaxRect(xMin, yMin, xMax, yMax);
     }
 
     private static Rectangle ToRectangle(Rect r) => new(r.x, r.y, r.width, r.height);

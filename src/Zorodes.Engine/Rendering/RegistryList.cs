@@ -13,14 +13,9 @@ internal sealed class RegistryList<T> where T : class
 
     public int Count => _items.Count;
 
-    /// <summary>Bumped by every add and remove, so cached copies know when to refresh.</summary>
-    public int Version { get; private set; }
-
     public T this[int i] => _items[i];
 
     public long JoinedAt(int i) => _joined[i];
-
-    public bool Contains(T item) => _index.ContainsKey(item);
 
     public void Add(T item)
     {
@@ -28,7 +23,6 @@ internal sealed class RegistryList<T> where T : class
         _index[item] = _items.Count;
         _items.Add(item);
         _joined.Add(_nextTicket++);
-        Version++;
     }
 
     public void Remove(T item)
@@ -44,7 +38,6 @@ internal sealed class RegistryList<T> where T : class
         }
         _items.RemoveAt(last);
         _joined.RemoveAt(last);
-        Version++;
     }
 
     public void Clear()
@@ -52,6 +45,5 @@ internal sealed class RegistryList<T> where T : class
         _items.Clear();
         _joined.Clear();
         _index.Clear();
-        Version++;
     }
 }

@@ -86,6 +86,16 @@ public struct Rect : IEquatable<Rect>
     public readonly bool Overlaps(Rect other) =>
         other.xMax > xMin && other.xMin < xMax && other.yMax > yMin && other.yMin < yMax;
 
+    /// <summary>The overlap of two rects; empty (zero size, at the nearest corner) when they don't meet.</summary>
+    internal static Rect Intersect(Rect a, Rect b)
+    {
+        var xMin = MathF.Max(a.xMin, b.xMin);
+        var yMin = MathF.Max(a.yMin, b.yMin);
+        var xMax = MathF.Max(xMin, MathF.Min(a.xMax, b.xMax));
+        var yMax = MathF.Max(yMin, MathF.Min(a.yMax, b.yMax));
+        return MinMaxRect(xMin, yMin, xMax, yMax);
+    }
+
     public readonly bool Equals(Rect other) =>
         x.Equals(other.x) && y.Equals(other.y) && width.Equals(other.width) && height.Equals(other.height);
 

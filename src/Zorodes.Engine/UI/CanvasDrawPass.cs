@@ -41,7 +41,7 @@ internal static class CanvasDrawPass
         var pushed = false;
         if (clipper is not null)
         {
-            clip = Intersect(clip, clipper.GetPaintClip());
+            clip = Rect.Intersect(clip, clipper.GetPaintClip());
             if (clip.width <= 0f || clip.height <= 0f) return;
             painter.PushClip(clip);
             pushed = true;
@@ -49,14 +49,5 @@ internal static class CanvasDrawPass
         for (var i = 0; i < ch.Count; i++)
             if (ch[i] is RectTransform child) Walk(child, painter, alpha, clip, false);
         if (pushed) painter.PopClip();
-    }
-
-    internal static Rect Intersect(Rect a, Rect b)
-    {
-        var xMin = MathF.Max(a.xMin, b.xMin);
-        var yMin = MathF.Max(a.yMin, b.yMin);
-        var xMax = MathF.Max(xMin, MathF.Min(a.xMax, b.xMax));
-        var yMax = MathF.Max(yMin, MathF.Min(a.yMax, b.yMax));
-        return Rect.MinMaxRect(xMin, yMin, xMax, yMax);
     }
 }

@@ -26,8 +26,6 @@ internal static class CanvasRegistry
         PlayerLoop.Resetting += Reset;
     }
 
-    public static int SeparateCount => Separate.Count;
-
     public static void Add(Canvas canvas)
     {
         if (!Enabled.Contains(canvas)) Enabled.Add(canvas);

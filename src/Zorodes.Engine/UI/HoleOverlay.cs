@@ -102,7 +102,7 @@ public sealed class HoleOverlay : Graphic, IPointerClickHandler
             return;
         }
         var h = Rect.MinMaxRect(screenHole.xMin, Screen.height - screenHole.yMax, screenHole.xMax, Screen.height - screenHole.yMin);
-        h = CanvasDrawPass.Intersect(h, outer);
+        h = Rect.Intersect(h, outer);
         Band(p, Rect.MinMaxRect(outer.xMin, outer.yMin, outer.xMax, h.yMin), c);
         Band(p, Rect.MinMaxRect(outer.xMin, h.yMax, outer.xMax, outer.yMax), c);
         Band(p, Rect.MinMaxRect(outer.xMin, h.yMin, h.xMin, h.yMax), c);

@@ -14,6 +14,7 @@ internal sealed class PointerInputModule
 
     private readonly EventSystem _system;
     private readonly List<RaycastResult> _hits = new();
+    private readonly BaseEventData _selectedData;
     private bool _worldPress;
     private bool _hadPointer;
 
@@ -21,6 +22,7 @@ internal sealed class PointerInputModule
     {
         _system = system;
         Data = new PointerEventData(system);
+        _selectedData = new BaseEventData(system);
     }
 
     public PointerEventData Data { get; }
@@ -54,7 +56,12 @@ internal sealed class PointerInputModule
             Release(over);
 
         if (over is not null && d.IsScrolling()) ExecuteEvents.ExecuteHierarchy(over, d, ExecuteEvents.scrollHandler);
-        if (_system.currentSelectedGameObject is { } selected) ExecuteEvents.Execute(selected, new BaseEventData(_system), ExecuteEvents.updateSelectedHandler);
+        if (_system.currentSelectedGameObject is { } selected)
+        {
+            // Reused every frame a selection exists; handlers only mark it used.
+            _selectedData.Reset();
+            ExecuteEvents.Execute(selected, _selectedData, ExecuteEvents.updateSelectedHandler);
+        }
     }
 
     public void Clear()

@@ -302,7 +302,7 @@ public class Text : Graphic, ILayoutElement, IPointerDownHandler, IPointerClickH
         var masked = _overflow == TextOverflowModes.Masking;
         if (masked)
         {
-            clip = CanvasDrawPass.Intersect(clip, ctx.Bounds);
+            clip = Rect.Intersect(clip, ctx.Bounds);
             p.PushClip(clip);
         }
         var baseColor = color;
@@ -420,6 +420,7 @@ public class Text : Graphic, ILayoutElement, IPointerDownHandler, IPointerClickH
             var run = runs[i];
             var style = _parsed.Styles[run.StyleIndex];
             var decorated = (style.Styles & (FontStyles.Underline | FontStyles.Strikethrough)) != 0;
+            // Runs of only spaces draw nothing unless underlined or struck through.
             if (!run.IsEllipsis && !decorated && chars.Slice(run.Start, run.Length).IsWhiteSpace()) continue;
             _drawRuns[_drawRunCount++] = new TextDrawRun
             {

@@ -248,7 +248,6 @@ public sealed class TextLayout
     private void AddRun(int start, int end, int style, float x, in TextLine line, float gap)
     {
         var size = _size[start];
-        // Runs of only spaces draw nothing unless underlined.
         _runs.Add(new TextGlyphRun(start, end - start, style, x, line.Top + gap + (line.MaxSize - size) * BaselineShare, size));
     }
 

@@ -52,13 +52,7 @@ public abstract class AnalyticsSink : IAnalyticsSink, IDisposable
 
     public void ReportEvent(string name, IDictionary<string, string>? values)
     {
-        JObject? map = null;
-        if (values is { Count: > 0 })
-        {
-            map = new JObject();
-            foreach (var (key, value) in values) map[key] = value;
-        }
-        ReportEventCore(name, map, null);
+        ReportEventCore(name, values is { Count: > 0 } ? PlatformJson.ToObject(values) : null, null);
     }
 
     public void SetUserProfileId(string? userProfileId)
@@ -77,12 +71,7 @@ public abstract class AnalyticsSink : IAnalyticsSink, IDisposable
         record["currency"] = revenue.Currency;
         record["amount"] = double.IsFinite(revenue.Amount) ? revenue.Amount : 0d;
         record["precision"] = revenue.Precision;
-        if (revenue.Extra is { Count: > 0 } extra)
-        {
-            var map = new JObject();
-            foreach (var (key, value) in extra) map[key] = value;
-            record["extra"] = map;
-        }
+        if (revenue.Extra is { Count: > 0 } extra) record["extra"] = PlatformJson.ToObject(extra);
         Enqueue(record);
     }
 

@@ -52,9 +52,7 @@ public sealed class AppMetricsSink : AnalyticsSink, IAppMetrics
     public void ReportExternalAttribution(IDictionary<string, string> attribution)
     {
         ArgumentNullException.ThrowIfNull(attribution);
-        var map = new JObject();
-        foreach (var (key, value) in attribution) map[key] = value;
-        WriteNow("external_attribution", new JObject { ["values"] = map });
+        WriteNow("external_attribution", new JObject { ["values"] = PlatformJson.ToObject(attribution) });
     }
 
     internal void ReportReporterEvent(string apiKey, string name, string? json)

@@ -28,6 +28,14 @@ public static class PlatformJson
     /// <summary>Turns any value into a JSON tree the way the wire would see it.</summary>
     public static JToken ToToken(object? value) => value is null ? JValue.CreateNull() : JToken.FromObject(value, Serializer);
 
+    /// <summary>String pairs as a JSON object of string values, in the pairs' order.</summary>
+    public static JObject ToObject(IEnumerable<KeyValuePair<string, string>> values)
+    {
+        var map = new JObject();
+        foreach (var (key, value) in values) map[key] = value;
+        return map;
+    }
+
     /// <summary>Parses text as JSON, or null when it is not JSON; never throws.</summary>
     public static JToken? TryParse(string? text)
     {

@@ -250,7 +250,6 @@ public sealed partial class Game : MonoBehaviour
 
     public void FixedTick() { }
 
-    /// <summary>A lap's highest income: kiosks and businesses add theirs once their income rules exist; zero until then.</summary>
     /// <summary>What one lap of the board can earn: the base of trophies, the jail fine and other lap-scaled prices.</summary>
     public CurrencyContainer GetRoundIncomeMax(bool allMax)
     {

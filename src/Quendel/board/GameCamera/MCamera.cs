@@ -48,8 +48,6 @@ public class MCamera : MonoBehaviour
     public Bounds2D _adjustedBounds;
     public EControlState _oldEControlState;
 
-    private float _lastZoom;
-
     /// <summary>The camera's own node; the rig itself when the camera sits on the rig.</summary>
     public Transform? CameraTransform => CameraObject?.transform;
 
@@ -78,7 +76,6 @@ public class MCamera : MonoBehaviour
     {
         CurrentBounds = DefaultBounds;
         OrthoSize = DefaultOrthoSize;
-        _lastZoom = GetZoom(true);
     }
 
     /// <summary>Per-frame step: input, pan, zoom, overrides, then the subclass hook.</summary>
@@ -243,7 +240,6 @@ public class MCamera : MonoBehaviour
         else tween.SetEase(Ease.Linear);
         tween.OnUpdate(() =>
         {
-            _lastZoom = GetZoom(true);
             onUpdate?.Invoke();
             OnZoomEvent?.Invoke(GetZoom(true));
         });

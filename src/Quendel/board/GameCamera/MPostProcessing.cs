@@ -1,4 +1,5 @@
 using Zorodes.Engine;
+using Zorodes.Engine.Animation;
 
 /// <summary>Holder of the board's colour-grading mix; the mix stays off.</summary>
 public class MPostProcessing : MonoBehaviour
@@ -6,7 +7,7 @@ public class MPostProcessing : MonoBehaviour
     public const string LutMixName = "_LUTMix";
 
     /// <summary>Id of the "_LUTMix" shader value.</summary>
-    public static readonly int LutMix = StableId(LutMixName);
+    public static readonly int LutMix = Animator.StringToHash(LutMixName);
 
     private static MPostProcessing? _inst;
 
@@ -37,15 +38,4 @@ public class MPostProcessing : MonoBehaviour
 
     /// <summary>Kept for callers; the lookup mix is never turned on.</summary>
     public void SetLUTAmount(float amount) { }
-
-    // String.GetHashCode is randomised per process; ids must be stable.
-    private static int StableId(string name)
-    {
-        unchecked
-        {
-            var h = (int)2166136261;
-            foreach (var c in name) h = (h ^ c) * 16777619;
-            return h;
-        }
-    }
 }

@@ -39,8 +39,7 @@ public sealed class Pool
         _availableObjects.Clear();
         _poolParents.Clear();
         _activeObjects = new List<PoolObject>(ActiveCapacity);
-        _poolsBucket = new GameObject(BucketName);
-        EngineObject.DontDestroyOnLoad(_poolsBucket);
+        _poolsBucket = NewBucket();
 
         foreach (var template in prefabs)
         {
@@ -144,14 +143,17 @@ public sealed class Pool
     private Transform PoolParent(Type type)
     {
         if (_poolParents.TryGetValue(type, out var node) && node.IsAlive()) return node;
-        if (!_poolsBucket.IsAlive())
-        {
-            _poolsBucket = new GameObject(BucketName);
-            EngineObject.DontDestroyOnLoad(_poolsBucket);
-        }
+        if (!_poolsBucket.IsAlive()) _poolsBucket = NewBucket();
         node = new GameObject(type.FullName + "Pool").transform;
         node.SetParent(_poolsBucket!.transform, false);
         _poolParents[type] = node;
         return node;
+    }
+
+    private static GameObject NewBucket()
+    {
+        var bucket = new GameObject(BucketName);
+        EngineObject.DontDestroyOnLoad(bucket);
+        return bucket;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Buttons;
+using Messages.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
 using Zorodes.Engine.Assets;
@@ -25,7 +26,7 @@ public static class UIScreenBuilder
         if (parent is not null)
         {
             rect.SetParent(parent, false);
-            Stretch(rect);
+            MessageViewFactory.Stretch(rect);
         }
         else
         {
@@ -40,7 +41,7 @@ public static class UIScreenBuilder
         if (layout.Background)
         {
             var background = MakeImage(rect, "Background", SpriteIds.White, Dim);
-            Stretch(background.rectTransform);
+            MessageViewFactory.Stretch(background.rectTransform);
             background.gameObject.AddComponent<UIEventsListener>();
             background.enabled = false;
             screen.backgroundImage = background;
@@ -92,13 +93,5 @@ public static class UIScreenBuilder
         image.sprite = AssetCatalog.Instance.Sprites.Get(spriteId);
         image.color = color;
         return image;
-    }
-
-    private static void Stretch(RectTransform rect)
-    {
-        rect.anchorMin = Vector2.Zero;
-        rect.anchorMax = Vector2.One;
-        rect.offsetMin = Vector2.Zero;
-        rect.offsetMax = Vector2.Zero;
     }
 }

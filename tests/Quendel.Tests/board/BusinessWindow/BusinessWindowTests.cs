@@ -23,10 +23,7 @@ public sealed class BusinessWindowTests : TileIncomeFixture
         MEvent.Subscribe<PlayEvent_BuyBusiness>(this, e => Events.Add("BuyBusiness " + e.tileID));
         var hud = new GameObject("HUD").AddComponent<GameUI>();
         GameUI.inst = hud;
-        var ui = new GameObject("UI").AddComponent<UI>();
-        ui.gameUI = hud;
-        UI.inst = ui;
-        ui.Init(null, null, null, _offers, null, null, null, null, null);
+        OfferUiRoot.Install(hud, _offers);
         _window = BusinessWindowBuilder.Attach(hud);
     }
 

@@ -2,9 +2,9 @@ using Dice.Implementations;
 using Dice.Views;
 using Hero.Enums;
 using Hero.Implementations;
-using NotEnoughPopup.Interfaces;
 using PlayerStats.Data;
 using Quendel.Tests.Dice;
+using Quendel.Tests.Jail;
 using Quendel.Tests.SharedUtilities;
 using Zorodes.Engine;
 
@@ -16,7 +16,7 @@ public sealed class GameDiceTests : StaticsTestBase
 {
     private readonly DiceFrames _frames = new();
     private readonly BoardServices _services = new(60, BoardServices.Row(1, 0, turns: 10));
-    private readonly RecordingOffer _offer = new();
+    private readonly RecordingNotEnoughPopup _offer = new();
     private readonly List<string> _events = new();
     private readonly global::Game _game;
     private readonly HeroBehaviour _hero;
@@ -237,12 +237,5 @@ public sealed class GameDiceTests : StaticsTestBase
         _game.RollDice((a, b) => faces = (a, b), false);
 
         Assert.Equal((2, 3), faces);
-    }
-
-    private sealed class RecordingOffer : INotEnoughPopupController
-    {
-        public readonly List<string> Shown = new();
-
-        public void Show(EItemType currencyType, int amount, string goal, Action? onSuccess) => Shown.Add($"{currencyType} {amount} {goal}");
     }
 }

@@ -1,5 +1,8 @@
 using GameEvents.Data;
 using GameEvents.Implementations;
+using Newtonsoft.Json;
+using Quendel.Tests.Initializable;
+using RemoteConfigs.Data;
 
 namespace Quendel.Tests.GameEvents;
 
@@ -15,7 +18,9 @@ public static class EventRows
 
     public static EventsDataProvider Provider(params EventData[] rows)
     {
-        var provider = new EventsDataProvider(new EventsRemoteConfigs(rows));
+        var remote = new FakeRemoteConfigs();
+        remote.Tables[ERemoteConfigs.Events] = JsonConvert.SerializeObject(rows);
+        var provider = new EventsDataProvider(remote);
         provider.DataInitialize();
         return provider;
     }

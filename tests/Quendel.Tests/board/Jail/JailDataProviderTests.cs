@@ -1,4 +1,6 @@
 using Jail.Implementations;
+using Quendel.Tests.Initializable;
+using RemoteConfigs.Data;
 using Quendel.Tests.SharedUtilities;
 using Quendel.Tests.UniversalConditions;
 
@@ -28,7 +30,9 @@ public sealed class JailDataProviderTests : StaticsTestBase
     [InlineData("[{\"PenaltyPercent\":0.2,\"MinReleasePrice\":50},{\"PenaltyPercent\":0.9}]", 0.2f, 50, null)]
     public void OnlyTheFirstRowCountsAndBadRowsFallBack(string table, float percent, int minPrice, string? error)
     {
-        var provider = new JailDataProvider(new TextRemoteConfigs(table));
+        var remote = new FakeRemoteConfigs();
+        remote.Tables[ERemoteConfigs.Jail] = table;
+        var provider = new JailDataProvider(remote);
         provider.DataInitialize();
 
         Assert.Equal(percent, provider.GetData().PenaltyPercent);

@@ -36,10 +36,7 @@ internal sealed class JailFixture
         GameUI.inst = Hud;
         Hud.ResetThrowDiceAction();
         NormalThrow = Hud.ThrowDiceAction;
-        var ui = new GameObject("UI").AddComponent<UI>();
-        ui.gameUI = Hud;
-        UI.inst = ui;
-        ui.Init(null, null, null, Offers, null, null, null, null, null);
+        OfferUiRoot.Install(Hud, Offers);
 
         Data = new JailData { PenaltyPercent = 0.1f, LossOfAuthority = 3, GainOfAuthority = 2, MinReleasePrice = 100 };
         Controller = new FixedIncomeJailController(new FakeJailDataProvider(Data)) { LapIncome = lapIncome };

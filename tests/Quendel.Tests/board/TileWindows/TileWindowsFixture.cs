@@ -27,10 +27,7 @@ public abstract class TileWindowsFixture : TileIncomeFixture
         Hud = new GameObject("HUD").AddComponent<GameUI>();
         GameUI.inst = Hud;
         HUD.Views.GameUIViewBuilder.Build(Hud);
-        var ui = new GameObject("UI").AddComponent<UI>();
-        ui.gameUI = Hud;
-        UI.inst = ui;
-        ui.Init(null, null, null, Offers, null, null, null, null, null);
+        OfferUiRoot.Install(Hud, Offers);
         Hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
         Hero.currentTile = Kiosk;
         Hud.hero = Hero;

@@ -47,10 +47,7 @@ public abstract class WarehouseFixture : StaticsTestBase
 
         Hud = new GameObject("HUD").AddComponent<GameUI>();
         GameUI.inst = Hud;
-        var ui = new GameObject("UI").AddComponent<UI>();
-        ui.gameUI = Hud;
-        UI.inst = ui;
-        ui.Init(null, null, null, Offers, null, null, null, null, null);
+        OfferUiRoot.Install(Hud, Offers);
 
         Window = WarehouseWindowBuilder.Attach(Hud);
     }

@@ -1,11 +1,11 @@
 using Localization.Implementations;
-using Zorodes.Engine;
+using Quendel.Tests.SharedUtilities;
 using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.Formatting;
 
 /// <summary>Fresh statics, captured logs, English short suffixes and a registered palette.</summary>
-public abstract class FormattingTestBase : IDisposable
+public abstract class FormattingTestBase : StaticsTestBase
 {
     public static readonly Dictionary<string, string> English = new()
     {
@@ -26,14 +26,8 @@ public abstract class FormattingTestBase : IDisposable
     public static readonly Color Green = Color.FromHex("#35C46A");
     public static readonly Color Red = Color.FromHex("#E5484D");
 
-    private readonly bool _echo;
-
     protected FormattingTestBase()
     {
-        PlayerLoop.ResetAll();
-        _echo = Log.EchoToConsole;
-        Log.EchoToConsole = false;
-        Logs = Log.Capture();
         UseTexts(English);
         VornDB.TryInit(new VornDB
         {
@@ -41,16 +35,6 @@ public abstract class FormattingTestBase : IDisposable
         });
     }
 
-    protected LogCapture Logs { get; }
-
     /// <summary>Switches the language: the newest provider is the one every lookup reads.</summary>
     protected static void UseTexts(IReadOnlyDictionary<string, string> texts) => _ = new LocalizationProvider(texts);
-
-    public virtual void Dispose()
-    {
-        Logs.Dispose();
-        PlayerLoop.ResetAll();
-        Log.EchoToConsole = _echo;
-        GC.SuppressFinalize(this);
-    }
 }

@@ -1,26 +1,20 @@
+using Quendel.Tests.SharedUtilities;
 using Zorodes.Engine;
 
 namespace Quendel.Tests.Scheduling;
 
 /// <summary>Fresh engine statics, captured logs, a pinned game clock and a frame driver with exact steps.</summary>
-public abstract class FrameTestBase : IDisposable
+public abstract class FrameTestBase : StaticsTestBase
 {
     public static readonly DateTime Start = new(2024, 3, 10, 9, 0, 0, DateTimeKind.Utc);
 
-    private readonly bool _echo;
     private double _now;
 
     protected FrameTestBase()
     {
-        PlayerLoop.ResetAll();
-        _echo = Log.EchoToConsole;
-        Log.EchoToConsole = false;
-        Logs = Log.Capture();
         Clock = new ManualClock(Start);
         TimeManager.Clock = Clock;
     }
-
-    protected LogCapture Logs { get; }
 
     protected ManualClock Clock { get; }
 
@@ -35,13 +29,5 @@ public abstract class FrameTestBase : IDisposable
     protected void Frames(int count, double dt = 0.1)
     {
         for (var i = 0; i < count; i++) Frame(dt);
-    }
-
-    public virtual void Dispose()
-    {
-        Logs.Dispose();
-        PlayerLoop.ResetAll();
-        Log.EchoToConsole = _echo;
-        GC.SuppressFinalize(this);
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Buttons;
-using ModalPopup.Views;
+using Messages.Views;
 using ResultPopups.Views;
+using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -54,19 +54,19 @@ public static class BuildingRewardPopupBuilder
         var header = headerRect.gameObject.AddComponent<ResultView>();
         subview._resultView = header;
 
-        var card = ModalPopupViewBuilder.MakeImage(headerRect, "Card", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
+        var card = MessageViewFactory.Image(headerRect, "Card", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
         card.type = ImageType.Sliced;
         card.rectTransform.sizeDelta = CardSize;
 
-        header._titleText = ModalPopupViewBuilder.MakeText(card.transform, "Title", palette.Get(PaletteNames.Accent), TitleSize);
-        ModalPopupViewBuilder.Place(header._titleText.rectTransform, new Vector2(0f, 440f), new Vector2(CardSize.X - 100f, 120f));
-        header._titleDownText = ModalPopupViewBuilder.MakeText(card.transform, "TitleDown", palette.Get(PaletteNames.Text), BodySize);
-        ModalPopupViewBuilder.Place(header._titleDownText.rectTransform, new Vector2(0f, -260f), new Vector2(CardSize.X - 100f, 140f));
+        header._titleText = MessageViewFactory.Text(card.transform, "Title", palette.Get(PaletteNames.Accent), TitleSize);
+        MessageViewFactory.Place(header._titleText.rectTransform, new Vector2(0f, 440f), new Vector2(CardSize.X - 100f, 120f));
+        header._titleDownText = MessageViewFactory.Text(card.transform, "TitleDown", palette.Get(PaletteNames.Text), BodySize);
+        MessageViewFactory.Place(header._titleDownText.rectTransform, new Vector2(0f, -260f), new Vector2(CardSize.X - 100f, 140f));
 
         var result = UIFactory.Child("Result", card.transform);
-        ModalPopupViewBuilder.Place(result, new Vector2(0f, 80f), IconSize);
+        MessageViewFactory.Place(result, new Vector2(0f, 80f), IconSize);
         header._resultContainer = result.gameObject;
-        subview._icon = ModalPopupViewBuilder.MakeImage(result, "Icon", SpriteIds.BadgeRound, Color.white);
+        subview._icon = MessageViewFactory.Image(result, "Icon", SpriteIds.BadgeRound, Color.white);
         subview._icon.preserveAspect = true;
         subview._icon.raycastTarget = false;
         subview._icon.rectTransform.sizeDelta = IconSize;
@@ -86,17 +86,13 @@ public static class BuildingRewardPopupBuilder
     private static void Fill(BuildingRewardPopup popup, RectTransform content)
     {
         var palette = AssetCatalog.Instance.Palette;
-        var image = ModalPopupViewBuilder.MakeImage(content, "CloseButton", SpriteIds.Button, palette.Get(PaletteNames.Green));
+        var image = MessageViewFactory.Image(content, "CloseButton", SpriteIds.Button, palette.Get(PaletteNames.Green));
         image.type = ImageType.Sliced;
         // Inside the card's bottom band.
-        ModalPopupViewBuilder.Place(image.rectTransform, new Vector2(0f, -CardSize.Y / 2f + 110f), OkButtonSize);
-        var button = image.gameObject.AddComponent<Button>();
-        button.targetGraphic = image;
-        var close = image.gameObject.AddComponent<ObservedButton>();
-        close.Button = button;
-        close.Wire();
+        MessageViewFactory.Place(image.rectTransform, new Vector2(0f, -CardSize.Y / 2f + 110f), OkButtonSize);
+        var close = TileViewFactory.Observe(image);
         close.Clicked += PlayClick;
-        var label = ModalPopupViewBuilder.MakeText(image.transform, "Label", palette.Get(PaletteNames.Text), BodySize);
+        var label = MessageViewFactory.Text(image.transform, "Label", palette.Get(PaletteNames.Text), BodySize);
         label.text = "OK";
         label.raycastTarget = false;
         label.rectTransform.anchorMin = Vector2.Zero;

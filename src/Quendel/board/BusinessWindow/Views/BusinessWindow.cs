@@ -2,7 +2,6 @@ using Analytics.Data;
 using BusinessWindow.Data;
 using BusinessWindow.Implementations;
 using Buttons;
-using Localization.Implementations;
 using Map.Data;
 using Map.Implementations.MapTiles;
 using PlayerStats.Implementations;
@@ -20,7 +19,6 @@ namespace BusinessWindow.Views;
 /// <summary>The window of a business tile: buy it while Neutral, raise its level while Acquired.</summary>
 public class BusinessWindow : TileWindow<BusinessWindowData>
 {
-    public const string LevelShortKey = "Main/level_short";
     public const string BuyKey = "Main/buy";
     public const string MaxKey = "Main/max";
     public const string UpgradeKey = "Main/upgrade";
@@ -139,7 +137,7 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
                 continue;
             }
             var valueType = display.valueType;
-            var template = FindTemplate(valueType);
+            var template = FindTemplate(drawerPrefabs, valueType, StatKind.Simple);
             if (template is null)
             {
                 Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Can't find stat drawer! ({0},{1})", valueType, StatKind.Simple));
@@ -150,13 +148,6 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
             row.Draw(tile.level, stat, state == ETileState.Acquired, tile.tileID);
             drawers.Add(row);
         }
-    }
-
-    private StatDrawerBase? FindTemplate(EStatValueType valueType)
-    {
-        foreach (var template in drawerPrefabs)
-            if (template.valueType == valueType && template.statKind == StatKind.Simple) return template;
-        return null;
     }
 
     private void DrawButtons(MapTile_Business tile, CurrencyContainer price, ETileState state)
@@ -248,20 +239,4 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
 
     private static int ExpAt(MapTile_Business tile, int level) =>
         tile.info?.GetStat(EStatType.Exp) is { } stat ? StatContainerLevels.IntAt(stat, level) : 0;
-
-    private static string LevelCaption(int level)
-    {
-        var format = Localize(LevelShortKey);
-        try
-        {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, level);
-        }
-        catch (FormatException)
-        {
-            Log.Warning($"[BusinessWindow] Bad level caption format: {format}");
-            return MFormat.Level(level);
-        }
-    }
-
-    private static string Localize(string key) => LocalizationProvider.Instance?.Get(key) ?? "#" + key + "#";
 }

@@ -64,9 +64,7 @@ public static class BusinessWindowBuilder
         window.capturedGroup = captured;
         window.capturedStatsContainerT = Stats(captured.transform);
 
-        // Row templates sit under an inactive holder; each draw clones them.
-        var templates = UIFactory.Child("Templates", window.transform);
-        templates.gameObject.SetActive(false);
+        var templates = TileViewFactory.TemplateHolder(window.transform, "Templates");
         window.drawerPrefabs.Add(StatRowViews.CreateInt(templates));
         window.drawerPrefabs.Add(StatRowViews.CreateCurrency(templates));
     }

@@ -33,8 +33,6 @@ public sealed class DiceSimulator : MonoBehaviour
 
     private Coroutine? _throwSequence;
 
-    public bool IsThrowing => _throwSequence is { IsDone: false };
-
     public void Init()
     {
         _container?.SetActive(false);

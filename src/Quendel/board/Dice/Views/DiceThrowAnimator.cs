@@ -33,9 +33,6 @@ public sealed class DiceThrowAnimator : MonoBehaviour
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>The throw clip has reached its end pose.</summary>
-    public bool HasLanded { get; private set; }
-
     public int Variant => _variant;
 
     public float Speed => _speed;
@@ -65,11 +62,7 @@ public sealed class DiceThrowAnimator : MonoBehaviour
         if (!IsPlaying) return;
         _progress = MathF.Min(1f, _progress + deltaTime * _speed / ClipLength);
         ApplyPose(_progress);
-        if (_progress >= 1f)
-        {
-            IsPlaying = false;
-            HasLanded = true;
-        }
+        if (_progress >= 1f) IsPlaying = false;
     }
 
     protected override void Update() => Advance(Time.deltaTime);
@@ -80,14 +73,12 @@ public sealed class DiceThrowAnimator : MonoBehaviour
         for (var i = 0; i < count; i++) PlanDie(i);
         _progress = 0f;
         IsPlaying = true;
-        HasLanded = false;
         ApplyPose(0f);
     }
 
     private void Remove()
     {
         IsPlaying = false;
-        HasLanded = false;
         foreach (var die in dice)
             if (die.IsAlive()) die.transform.localScale = Vector3.Zero;
     }

@@ -121,10 +121,17 @@ public class DoubleBonusScreen : MonoBehaviour
         Tween.To(() => 1f, SetAlpha, 0f, 0.4f).SetDelay(BannerTime).SetTarget(this);
     }
 
+    // Runs every frame of the fade: no array per call.
     private void SetAlpha(float a)
     {
-        foreach (var g in new Graphic?[] { banner, textMultiplier, textMultiplierBackground })
-            if (g is not null) g.color = g.color with { a = a };
+        SetAlpha(banner, a);
+        SetAlpha(textMultiplier, a);
+        SetAlpha(textMultiplierBackground, a);
+    }
+
+    private static void SetAlpha(Graphic? graphic, float a)
+    {
+        if (graphic is not null) graphic.color = graphic.color with { a = a };
     }
 
     private static string Localize(string key, string fallback)

@@ -130,27 +130,28 @@ public sealed partial class MapBehaviour : MonoBehaviour
         return null;
     }
 
-    public List<MapTile> GetTiles(ETileType type)
-    {
-        var result = new List<MapTile>();
-        foreach (var tile in tiles)
-            if (tile.type == type) result.Add(tile);
-        return result;
-    }
+    public List<MapTile> GetTiles(ETileType type) => GetTiles<MapTile>(type);
 
-    public List<MapTile> GetTiles(ETileType type, ETileState state)
-    {
-        var result = new List<MapTile>();
-        foreach (var tile in tiles)
-            if (tile.type == type && tile.State == state) result.Add(tile);
-        return result;
-    }
+    public List<MapTile> GetTiles(ETileType type, ETileState state) => GetTiles<MapTile>(type, state);
 
     public List<T> GetTiles<T>() where T : MapTile => tiles.Cast<T>().ToList();
 
-    public List<T> GetTiles<T>(ETileType type) where T : MapTile => GetTiles(type).Cast<T>().ToList();
+    // One pass straight into the typed list; a tile of the kind that is not a T throws, as a cast would.
+    public List<T> GetTiles<T>(ETileType type) where T : MapTile
+    {
+        var result = new List<T>();
+        foreach (var tile in tiles)
+            if (tile.type == type) result.Add((T)tile);
+        return result;
+    }
 
-    public List<T> GetTiles<T>(ETileType type, ETileState state) where T : MapTile => GetTiles(type, state).Cast<T>().ToList();
+    public List<T> GetTiles<T>(ETileType type, ETileState state) where T : MapTile
+    {
+        var result = new List<T>();
+        foreach (var tile in tiles)
+            if (tile.type == type && tile.State == state) result.Add((T)tile);
+        return result;
+    }
 
     public T? GetRandomTileByType<T>(ETileType type) where T : MapTile
     {

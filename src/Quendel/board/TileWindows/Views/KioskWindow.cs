@@ -4,7 +4,6 @@ using BusinessWindow.Implementations;
 using Buttons;
 using Fight.Data;
 using Goods.Implementations;
-using Localization.Implementations;
 using Map.Data;
 using Map.Implementations.MapTiles;
 using PlayerStats.Implementations;
@@ -34,7 +33,6 @@ public class KioskWindow : TileWindow<KioskWindowData>
     public const string BuyFrom = "Map";
     public const string DevIdPrefix = "ID: ";
     public const string MissingDrawerLog = "Can't find stat drawer! ({0}, {1})";
-    public const string LevelShortKey = "Main/level_short";
     public const string FightsSoonKey = "Main/kiosk.fights_soon";
     public const string BuyCaptionKey = "Main/kiosk.button.buy";
     public const string ClaimCaptionKey = "Main/kiosk.button.claim";
@@ -197,7 +195,7 @@ public class KioskWindow : TileWindow<KioskWindowData>
     {
         var sprite = tile.GetGoodSprite();
         foreach (var image in infoGoodsImages) image.sprite = sprite;
-        var levelText = string.Format(System.Globalization.CultureInfo.InvariantCulture, Localize(LevelShortKey), MFormat.Level(tile.level));
+        var levelText = LevelCaption(tile.level);
         foreach (var text in infoLevelTexts) text.text = levelText;
         if (acquiredLevelText is not null) acquiredLevelText.text = levelText;
     }
@@ -212,7 +210,7 @@ public class KioskWindow : TileWindow<KioskWindowData>
             if (stat is EStatType.Exp or EStatType.UpgradePrice) continue;
             if (!_statDrawers.TryGetValue((stat, parent), out var row))
             {
-                var template = FindTemplate(stat.GetValueType(), StatKind.Simple);
+                var template = FindTemplate(drawerPrefabs, stat.GetValueType(), StatKind.Simple);
                 if (template is null)
                 {
                     Log.Error(string.Format(MissingDrawerLog, stat.GetValueType(), StatKind.Simple));
@@ -228,13 +226,6 @@ public class KioskWindow : TileWindow<KioskWindowData>
         }
         foreach (var ((stat, rowParent), row) in _statDrawers)
             if (ReferenceEquals(rowParent, parent) && !_drawnStats.Contains(stat)) row.gameObject.SetActive(false);
-    }
-
-    private StatDrawerBase? FindTemplate(EStatValueType valueType, StatKind kind)
-    {
-        foreach (var template in drawerPrefabs)
-            if (template.valueType == valueType && template.statKind == kind) return template;
-        return null;
     }
 
     private void DrawUpgradeRows(MapTile_Kiosk tile, KioskInfo info, bool interactable)
@@ -301,6 +292,4 @@ public class KioskWindow : TileWindow<KioskWindowData>
     }
 
     private static string UpgradeButtonId(EStatType stat) => UpgradeButtonIdPrefix + stat.ToString().ToLowerInvariant();
-
-    private static string Localize(string key) => LocalizationProvider.Instance?.Get(key) ?? "#" + key + "#";
 }

@@ -66,8 +66,7 @@ public static class KioskWindowBuilder
         strip.raycastTarget = false;
         var banner = strip.gameObject.AddComponent<BannerDrawer>();
         banner.image = strip;
-        var number = MessageViewFactory.Text(strip.transform, "Number", 26f, new Vector2(415f, -55f), new Vector2(60f, 36f));
-        number.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        var number = TileViewFactory.DarkText(strip.transform, "Number", 26f, new Vector2(415f, -55f), new Vector2(60f, 36f));
         banner.caption = number;
         window.bannerDrawer = banner;
 
@@ -77,12 +76,10 @@ public static class KioskWindowBuilder
         icon.raycastTarget = false;
         window.infoGoodsImages.Add(icon);
 
-        var goods = MessageViewFactory.Text(strip.transform, "GoodsTitle", 50f, new Vector2(-20f, 0f), new Vector2(480f, 120f));
-        goods.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        var goods = TileViewFactory.DarkText(strip.transform, "GoodsTitle", 50f, new Vector2(-20f, 0f), new Vector2(480f, 120f));
         window._goodTitleText.Add(goods);
 
-        var level = MessageViewFactory.Text(strip.transform, "Level", 46f, new Vector2(335f, 0f), new Vector2(200f, 80f));
-        level.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        var level = TileViewFactory.DarkText(strip.transform, "Level", 46f, new Vector2(335f, 0f), new Vector2(200f, 80f));
         window.infoLevelTexts.Add(level);
 
         window._goodsProgressbarImages.Add(TileViewFactory.FillBar(panel, "StockBar", new Vector2(0f, 350f), new Vector2(900f, 34f), PaletteNames.Green));
@@ -91,8 +88,7 @@ public static class KioskWindowBuilder
     /// <summary>The simple row templates, kept inactive; the window clones them under the state's stats container.</summary>
     private static void BuildTemplates(KioskWindow window, Transform root)
     {
-        var holder = UIFactory.Child("RowTemplates", root);
-        holder.gameObject.SetActive(false);
+        var holder = TileViewFactory.TemplateHolder(root, "RowTemplates");
         window.drawerPrefabs.Add(StatRowViews.CreateInt(holder));
         window.drawerPrefabs.Add(StatRowViews.CreateCurrency(holder));
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Banners.Views;
-using Buttons;
 using Messages.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
@@ -30,12 +29,7 @@ public static class TilePanelBuilder
         var drawer = go.AddComponent<TilePanelDrawer>();
         drawer.canvasGroup = go.AddComponent<CanvasGroup>();
 
-        var engineButton = go.AddComponent<Button>();
-        engineButton.targetGraphic = face;
-        var observed = go.AddComponent<ObservedButton>();
-        observed.Button = engineButton;
-        observed.Wire();
-        drawer.button = observed;
+        drawer.button = TileViewFactory.Observe(face);
 
         var bannerImage = MessageViewFactory.Image(face.transform, "Banner", SpriteIds.Panel, PaletteNames.Accent, new Vector2(-240f, 0f), new Vector2(200f, 150f));
         bannerImage.raycastTarget = false;

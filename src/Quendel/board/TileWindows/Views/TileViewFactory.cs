@@ -100,7 +100,24 @@ public static class TileViewFactory
         return fill;
     }
 
-    private static ObservedButton Observe(Image image)
+    /// <summary>A label in the dark text colour, for light panels and banners.</summary>
+    public static Text DarkText(Transform parent, string name, float fontSize, Vector2 position, Vector2 size)
+    {
+        var text = MessageViewFactory.Text(parent, name, fontSize, position, size);
+        text.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        return text;
+    }
+
+    /// <summary>Row templates live under this inactive holder; windows clone them per draw.</summary>
+    public static Transform TemplateHolder(Transform root, string name)
+    {
+        var holder = UIFactory.Child(name, root);
+        holder.gameObject.SetActive(false);
+        return holder;
+    }
+
+    /// <summary>Makes <paramref name="image"/> a tappable engine button wrapped in a wired observed button.</summary>
+    public static ObservedButton Observe(Image image)
     {
         var engineButton = image.gameObject.AddComponent<Button>();
         engineButton.targetGraphic = image;

@@ -1,7 +1,10 @@
 using Buttons;
+using Localization.Implementations;
 using Hero.Enums;
 using Hero.Implementations;
 using Map.Data;
+using Stats.Data;
+using Stats.Views;
 using TileWindows.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.UI;
@@ -14,6 +17,8 @@ namespace TileWindows.Views;
 /// </summary>
 public abstract class TileWindow<T> : UIWindow<T> where T : WindowData
 {
+    public const string LevelShortKey = "Main/level_short";
+
     public GameObject? neutralGroup;
     public RectTransform? neutralStatsContainerT;
     public GameObject? acquiredGroup;
@@ -86,6 +91,31 @@ public abstract class TileWindow<T> : UIWindow<T> where T : WindowData
             _ => neutralStatsContainerT,
         };
     }
+
+    /// <summary>The first template of that value type and kind, or null.</summary>
+    protected static StatDrawerBase? FindTemplate(List<StatDrawerBase> templates, EStatValueType valueType, StatKind kind)
+    {
+        foreach (var template in templates)
+            if (template.valueType == valueType && template.statKind == kind) return template;
+        return null;
+    }
+
+    /// <summary>The short level caption; a bad localized format falls back to the bare number.</summary>
+    protected string LevelCaption(int level)
+    {
+        var format = Localize(LevelShortKey);
+        try
+        {
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, level);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"[{GetType().Name}] Bad level caption format: {format}");
+            return MFormat.Level(level);
+        }
+    }
+
+    protected static string Localize(string key) => LocalizationProvider.Instance?.Get(key) ?? "#" + key + "#";
 
     protected override void OnDestroy()
     {

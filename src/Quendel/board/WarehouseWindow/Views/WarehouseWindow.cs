@@ -4,7 +4,6 @@ using Buttons;
 using ColorPresets;
 using Drawers.Views;
 using Goods.Implementations;
-using Localization.Implementations;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
@@ -23,7 +22,6 @@ namespace WarehouseWindow.Views;
 /// </summary>
 public class WarehouseWindow : TileWindow<WarehouseWindowData>
 {
-    public const string LevelShortKey = "Main/level_short";
     public const string MaxKey = "Main/max";
     public const string BuyGoodsKey = "Main/buy.goods";
     public const string BuyAllButtonId = "warehouse_button_buy_all";
@@ -285,20 +283,4 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
 
     private static string BuyAllCaption() =>
         MapLocalizationProvider.Instance?.WarehouseButtonBuyAllLocalized() ?? "#" + MapLocalizationProvider.WarehouseButtonBuyAllKey + "#";
-
-    private static string LevelCaption(int level)
-    {
-        var format = Localize(LevelShortKey);
-        try
-        {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, level);
-        }
-        catch (FormatException)
-        {
-            Log.Warning($"[WarehouseWindow] Bad level caption format: {format}");
-            return MFormat.Level(level);
-        }
-    }
-
-    private static string Localize(string key) => LocalizationProvider.Instance?.Get(key) ?? "#" + key + "#";
 }

@@ -84,8 +84,7 @@ public static class WarehouseWindowBuilder
 
         window.buyAllButton = TileViewFactory.TwoLineButton<MButton_Hold>(panel, "BuyAllButton", new Vector2(0f, -550f), new Vector2(600f, 180f), PaletteNames.Green);
 
-        var templates = UIFactory.Child("Templates", window.transform);
-        templates.gameObject.SetActive(false);
+        var templates = TileViewFactory.TemplateHolder(window.transform, "Templates");
         window.drawerPrefab = CreateRow(templates);
     }
 
@@ -97,9 +96,9 @@ public static class WarehouseWindowBuilder
         row.rootT = panel.rectTransform;
         var t = panel.transform;
 
-        var name = DarkText(t, "Name", 40f, new Vector2(-150f, 36f), new Vector2(560f, 60f));
+        var name = TileViewFactory.DarkText(t, "Name", 40f, new Vector2(-150f, 36f), new Vector2(560f, 60f));
         name.alignment = TextAlignmentOptions.Left;
-        var sales = DarkText(t, "Sales", 40f, new Vector2(-390f, -34f), new Vector2(80f, 60f));
+        var sales = TileViewFactory.DarkText(t, "Sales", 40f, new Vector2(-390f, -34f), new Vector2(80f, 60f));
 
         var barBack = MessageViewFactory.Image(t, "StockBar", SpriteIds.White, PaletteNames.Grey, new Vector2(-130f, -34f), new Vector2(400f, 44f));
         var fill = MessageViewFactory.Image(barBack.transform, "Fill", SpriteIds.White, PaletteNames.Green, Vector2.Zero, new Vector2(400f, 44f));
@@ -117,13 +116,6 @@ public static class WarehouseWindowBuilder
         row.textArray.Add(percent);
         row.buttonArray.Add(button);
         return row;
-    }
-
-    private static Text DarkText(Transform parent, string name, float size, Vector2 position, Vector2 box)
-    {
-        var text = MessageViewFactory.Text(parent, name, size, position, box);
-        text.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
-        return text;
     }
 
     private static string LocalizedNoGoods() =>

@@ -123,12 +123,9 @@ public sealed class App : MonoBehaviour
         _handedOver = true;
         StartFailed = false;
         _game = _gameSceneReference;
-        Init();
+        InitGame();
         if (_canAddWipeRewads) _wipeRewardBehaviour?.AddReward();
     }
-
-    // The engine has no 2D query or screen-dimming switches; the hand-over itself is all that is left.
-    private void Init() => InitGame();
 
     private void InitGame()
     {

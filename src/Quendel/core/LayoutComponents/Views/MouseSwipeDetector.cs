@@ -21,7 +21,7 @@ public sealed class MouseSwipeDetector : MonoBehaviour
     {
         var pointer = new Vector2(EngineInput.mousePosition.X, EngineInput.mousePosition.Y);
         if (EngineInput.GetMouseButtonDown(0)) Press(pointer, Time.realtimeSinceStartup);
-        if (EngineInput.GetMouseButtonUp(0)) Release(pointer, Time.realtimeSinceStartup, Math.Max(Screen.width, Screen.height));
+        if (EngineInput.GetMouseButtonUp(0)) Release(pointer, Time.realtimeSinceStartup, UIUtils.ScreenMaxDimension());
     }
 
     public void Press(Vector2 position, float time)

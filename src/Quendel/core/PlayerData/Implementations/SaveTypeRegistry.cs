@@ -54,18 +54,6 @@ public static class SaveTypeRegistry
 
     public static void Allow<T>() => Allow(typeof(T));
 
-    /// <summary>Allows every concrete class derived from <paramref name="baseType"/> in its assembly and the game assembly.</summary>
-    public static void AllowSubclassesOf(Type baseType)
-    {
-        ArgumentNullException.ThrowIfNull(baseType);
-        lock (Gate)
-        {
-            Trust(baseType.Assembly);
-            Walk(baseType);
-            AllowDerived(baseType);
-        }
-    }
-
     public static bool IsAllowed(Type type)
     {
         ArgumentNullException.ThrowIfNull(type);

@@ -50,9 +50,6 @@ public sealed class CloudRemoteConfigs : IDisposable
 
     public event Action<bool>? OnFetchDone;
 
-    /// <summary>Whether an attempt is under way.</summary>
-    public bool IsFetching => _running;
-
     /// <summary>Starts an attempt; ignored while one runs or after one has succeeded.</summary>
     public void FetchRemoteConfigs(RemoteConfigsSettings settings, string appVersion, string environment, string platform)
     {

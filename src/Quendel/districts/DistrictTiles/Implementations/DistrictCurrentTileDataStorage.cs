@@ -20,15 +20,12 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
 
     public static bool HasInstance => _instance.HasValue;
 
-    /// <summary>Raised after every change, with the save scheduled.</summary>
-    public event Action? OnChanged;
-
     public DistrictTilesModel? GetTilesData() => Model.TilesData;
 
     public void SetTilesData(DistrictTilesModel model)
     {
         Model.TilesData = model;
-        Changed();
+        InvokeOnChange(this);
     }
 
     public bool ContainsTile(int tileNumber) => Model.TilesData is { } tiles && tiles.Tiles.ContainsKey(tileNumber);
@@ -49,7 +46,7 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
     {
         Model.TilesData ??= new DistrictTilesModel();
         Model.TilesData.Tiles[tileNumber] = data;
-        Changed();
+        InvokeOnChange(this);
     }
 
     public List<T> GetTilesDataOfType<T>() where T : TileData
@@ -69,13 +66,6 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
     public override void Dispose()
     {
         base.Dispose();
-        OnChanged = null;
         _instance.ClearIf(this);
-    }
-
-    private void Changed()
-    {
-        InvokeOnChange(this);
-        OnChanged?.Invoke();
     }
 }

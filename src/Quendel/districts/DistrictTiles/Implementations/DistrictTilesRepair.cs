@@ -15,13 +15,20 @@ public static class DistrictTilesRepair
             model.Tiles = new();
             return;
         }
+        DropNulls(model.Tiles, number =>
+            Log.Error($"[{owner}] Tile {number} of district {model.DistrictIndex} had no readable record; it starts afresh"));
+    }
+
+    /// <summary>Removes the entries a damaged file left null, reporting each key after it is gone.</summary>
+    public static void DropNulls<T>(Dictionary<int, T> map, Action<int> report) where T : class
+    {
         Dropped.Clear();
-        foreach (var (number, data) in model.Tiles)
-            if (data is null) Dropped.Add(number);
-        foreach (var number in Dropped)
+        foreach (var (key, value) in map)
+            if (value is null) Dropped.Add(key);
+        foreach (var key in Dropped)
         {
-            model.Tiles.Remove(number);
-            Log.Error($"[{owner}] Tile {number} of district {model.DistrictIndex} had no readable record; it starts afresh");
+            map.Remove(key);
+            report(key);
         }
         Dropped.Clear();
     }

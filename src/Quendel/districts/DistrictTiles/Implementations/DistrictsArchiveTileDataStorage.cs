@@ -12,7 +12,6 @@ public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<
     private const string Name = nameof(DistrictsArchiveTileDataStorage);
 
     private static readonly InstanceHolder<DistrictsArchiveTileDataStorage> _instance = new();
-    private static readonly List<int> Dropped = new();
 
     public DistrictsArchiveTileDataStorage()
     {
@@ -23,9 +22,6 @@ public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<
 
     public static bool HasInstance => _instance.HasValue;
 
-    /// <summary>Raised after every change, with the save scheduled.</summary>
-    public event Action? OnChanged;
-
     public bool TryGetTilesData(int districtIndex, out DistrictTilesModel? model) =>
         Model.TileDatas.TryGetValue(districtIndex, out model) && model is not null;
 
@@ -33,7 +29,6 @@ public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<
     {
         Model.TileDatas[districtIndex] = model;
         InvokeOnChange(this);
-        OnChanged?.Invoke();
     }
 
     protected override void OnValidateData()
@@ -43,24 +38,15 @@ public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<
             Model.TileDatas = new();
             return;
         }
-        Dropped.Clear();
-        foreach (var (district, tiles) in Model.TileDatas)
-        {
-            if (tiles is null) Dropped.Add(district);
-            else DistrictTilesRepair.Repair(tiles, Name);
-        }
-        foreach (var district in Dropped)
-        {
-            Model.TileDatas.Remove(district);
-            Log.Error($"[{Name}] District {district} had no readable tile records; it is rebuilt on the next visit");
-        }
-        Dropped.Clear();
+        foreach (var tiles in Model.TileDatas.Values)
+            if (tiles is not null) DistrictTilesRepair.Repair(tiles, Name);
+        DistrictTilesRepair.DropNulls(Model.TileDatas, static district =>
+            Log.Error($"[{Name}] District {district} had no readable tile records; it is rebuilt on the next visit"));
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        OnChanged = null;
         _instance.ClearIf(this);
     }
 }

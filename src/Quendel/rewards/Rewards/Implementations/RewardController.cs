@@ -20,8 +20,6 @@ public sealed class RewardController : IRewardController
 
     public static RewardController? Instance => _instance.Value;
 
-    public static bool HasInstance => _instance.HasValue;
-
     public void Claim(RewardContainer reward, CurrencyOpArgs? args, List<CurrencyOpArgs>? multipleArgs, bool silent, float modifier)
     {
         if (reward is null)

@@ -7,12 +7,6 @@ namespace Ads.Implementations;
 /// <summary>The desktop build has no rewarded advertisements, so no multiplier offer is ever shown.</summary>
 public sealed class AdOfferController : IAdOfferController
 {
-    private static readonly InstanceHolder<AdOfferController> _instance = new();
-
-    public AdOfferController() => _instance.Set(this);
-
-    public static AdOfferController? Instance => _instance.Value;
-
     public Task<List<RewardContainer>?> TryShowRewardMultiplierOffer(RewardContainer reward, EAdTarget target, CurrencyOpArgs args) =>
         Task.FromResult<List<RewardContainer>?>(null);
 }

@@ -7,7 +7,6 @@ namespace IAP.Implementations;
 public sealed class IAPController
 {
     private static readonly InstanceHolder<IAPController> _instance = new();
-    private readonly Dictionary<string, string> _prices = new(StringComparer.Ordinal);
 
     public IAPController() => _instance.Set(this);
 
@@ -27,10 +26,6 @@ public sealed class IAPController
         return Task.CompletedTask;
     }
 
-    /// <summary>The store's price text of a product, empty before start-up or for a product without a price.</summary>
-    public string GetLocalizedPrice(ShopData product)
-    {
-        if (!IsReady || product is null) return "";
-        return _prices.TryGetValue(product.Sku, out var price) ? price : "";
-    }
+    /// <summary>The store's price text of a product; no product has a store price yet, so always empty.</summary>
+    public string GetLocalizedPrice(ShopData product) => "";
 }

@@ -13,13 +13,9 @@ public sealed class PremiumDataProvider : IPremiumDataProvider
 
     public static bool HasInstance => _instance.HasValue;
 
-    public float DiceRegenerationMultiplier { get; set; } = 1f;
+    public float GetDiceRegenerationMultiplier() => 1f;
 
-    public float MaxDicesMultiplier { get; set; } = 1f;
-
-    public float GetDiceRegenerationMultiplier() => DiceRegenerationMultiplier;
-
-    public float GetMaxDicesMultiplier() => MaxDicesMultiplier;
+    public float GetMaxDicesMultiplier() => 1f;
 
     public bool IsConditionsSatisfied() => true;
 }

@@ -15,15 +15,13 @@ public sealed class ShopUiController
 
     public bool isVisible { get; private set; }
 
-    public bool IsReady { get; private set; } = true;
+    public bool IsReady => true;
 
     public static string GetLimitsTimerKey(string id) => LimitsTimerKeyPrefix + id;
 
     /// <summary>Rebuilds the categories and offer cards; nothing to build yet.</summary>
     public void Initialize()
     {
-        IsReady = false;
-        IsReady = true;
     }
 
     public void Show()

@@ -7,12 +7,6 @@ namespace SpecialOffers.Implementations;
 /// <summary>The saved special-offer flags.</summary>
 public sealed class SpecialOffersStorage : AbstractPlayerDataStorage<SpecialOffersModel>, ISpecialOffersStorage
 {
-    private static readonly InstanceHolder<SpecialOffersStorage> _instance = new();
-
-    public SpecialOffersStorage() => _instance.Set(this);
-
-    public static SpecialOffersStorage? Instance => _instance.Value;
-
     public bool IsStarterPackOffered
     {
         get => Model.IsStarterPackOffered;
@@ -41,11 +35,5 @@ public sealed class SpecialOffersStorage : AbstractPlayerDataStorage<SpecialOffe
             Model.NotEnoughOfferStreak = value;
             InvokeOnChange(this);
         }
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        _instance.ClearIf(this);
     }
 }

@@ -50,9 +50,7 @@ public static class CharacterScreenBuilder
         template.gameObject.SetActive(false);
         screen.heroSelectDrawerTemplate = drawer;
 
-        var indicators = UIFactory.Child("Indicators", content);
-        indicators.sizeDelta = new Vector2(400f, 36f);
-        indicators.anchoredPosition = new Vector2(0f, IndicatorsY);
+        var indicators = MessageViewFactory.Rect(content, "Indicators", new Vector2(0f, IndicatorsY), new Vector2(400f, 36f));
         var row = indicators.gameObject.AddComponent<HorizontalLayoutGroup>();
         row.spacing = 28f;
         row.childAlignment = TextAnchor.MiddleCenter;

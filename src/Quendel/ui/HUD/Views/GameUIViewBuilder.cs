@@ -91,9 +91,7 @@ public static class GameUIViewBuilder
         icon.raycastTarget = false;
         ui.energyText = MessageViewFactory.Text(energy.transform, "EnergyCount", 52f, new Vector2(40f, 22f), new Vector2(230f, 64f));
         ui.energyText.text = "0/0";
-        var timerFrame = UIFactory.Child("EnergyTimer", energy.transform);
-        timerFrame.sizeDelta = new Vector2(230f, 44f);
-        timerFrame.anchoredPosition = new Vector2(40f, -34f);
+        var timerFrame = MessageViewFactory.Rect(energy.transform, "EnergyTimer", new Vector2(40f, -34f), new Vector2(230f, 44f));
         ui.energyTimerText = MessageViewFactory.Text(timerFrame, "Timer", 34f, Vector2.Zero, new Vector2(230f, 44f));
         ui.energyTimerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
         timerFrame.gameObject.SetActive(false);
@@ -133,9 +131,7 @@ public static class GameUIViewBuilder
     /// <summary>The row under the strip: authority, the good and bad lap-event counts, and the goods carried.</summary>
     private static void BuildStatusRow(GameUI ui, RectTransform map)
     {
-        var row = TopAnchored(UIFactory.Child("StatusRow", map));
-        row.sizeDelta = new Vector2(1040f, StatusRowHeight);
-        row.anchoredPosition = new Vector2(0f, -StatusRowTop);
+        var row = TopAnchored(MessageViewFactory.Rect(map, "StatusRow", new Vector2(0f, -StatusRowTop), new Vector2(1040f, StatusRowHeight)));
 
         var authority = Chip(row, "Authority", PaletteNames.Panel, -420f, 200f);
         ui.authorityText = MessageViewFactory.Text(authority.transform, "Value", 44f, Vector2.Zero, new Vector2(184f, StatusRowHeight));
@@ -145,9 +141,7 @@ public static class GameUIViewBuilder
         ui._goodText = EventCount(row, "GoodEvents", BuiltInIcons.Plus.Id, PaletteNames.Green, -253f);
         ui._badText = EventCount(row, "BadEvents", BuiltInIcons.Cross.Id, PaletteNames.Red, -131f);
 
-        var goods = UIFactory.Child("Goods", row);
-        goods.sizeDelta = new Vector2(GoodsAreaWidth, StatusRowHeight);
-        goods.anchoredPosition = new Vector2(520f - GoodsAreaWidth / 2f, 0f);
+        var goods = MessageViewFactory.Rect(row, "Goods", new Vector2(520f - GoodsAreaWidth / 2f, 0f), new Vector2(GoodsAreaWidth, StatusRowHeight));
         var layout = goods.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = GoodsSpacing;
         layout.childAlignment = TextAnchor.MiddleRight;
@@ -239,9 +233,7 @@ public static class GameUIViewBuilder
 
     private static DiceUI BuildDiceUI(RectTransform parent)
     {
-        var row = UIFactory.Child("DiceUI", parent);
-        row.sizeDelta = new Vector2(300f, 130f);
-        row.anchoredPosition = new Vector2(0f, 345f);
+        var row = MessageViewFactory.Rect(parent, "DiceUI", new Vector2(0f, 345f), new Vector2(300f, 130f));
         var dice = row.gameObject.AddComponent<DiceUI>();
         dice.dieTextA = Die(row, "DieA", -75f);
         dice.dieTextB = Die(row, "DieB", 75f);

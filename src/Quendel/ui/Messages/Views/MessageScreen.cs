@@ -30,9 +30,7 @@ public class MessageScreen : UIScreen
             var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(940f, 760f));
             screen.titleText = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 290f), new Vector2(860f, 110f));
             screen.messageText = MessageViewFactory.Text(panel.transform, "Message", MessageViewFactory.BodyFontSize, new Vector2(0f, 40f), new Vector2(860f, 360f));
-            var row = UIFactory.Child("Buttons", panel.transform);
-            row.sizeDelta = new Vector2(860f, 130f);
-            row.anchoredPosition = new Vector2(0f, -270f);
+            var row = MessageViewFactory.Rect(panel.transform, "Buttons", new Vector2(0f, -270f), new Vector2(860f, 130f));
             var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
             layout.spacing = 30f;
             layout.childAlignment = TextAnchor.MiddleCenter;

@@ -13,32 +13,50 @@ public static class MessageViewFactory
     public const float BodyFontSize = 44f;
     public const float TitleFontSize = 56f;
 
-    public static Image Image(Transform parent, string name, string spriteId, string paletteName, Vector2 position, Vector2 size)
+    /// <summary>A rect child at the given centre and size.</summary>
+    public static RectTransform Rect(Transform parent, string name, Vector2 position, Vector2 size)
     {
         var rect = UIFactory.Child(name, parent);
+        Place(rect, position, size);
+        return rect;
+    }
+
+    public static void Place(RectTransform rect, Vector2 position, Vector2 size)
+    {
         rect.sizeDelta = size;
         rect.anchoredPosition = position;
-        var image = rect.gameObject.AddComponent<Image>();
-        if (AssetCatalog.Instance.Sprites.TryGet(spriteId, out var sprite)) image.sprite = sprite;
-        image.color = AssetCatalog.Instance.Palette.Get(paletteName);
+    }
+
+    /// <summary>Makes an existing rect fill its parent.</summary>
+    public static void Stretch(RectTransform rect)
+    {
+        rect.anchorMin = Vector2.Zero;
+        rect.anchorMax = Vector2.One;
+        rect.sizeDelta = Vector2.Zero;
+        rect.anchoredPosition = Vector2.Zero;
+    }
+
+    public static Image Image(Transform parent, string name, string spriteId, string paletteName, Vector2 position, Vector2 size)
+    {
+        var image = AddImage(Rect(parent, name, position, size), spriteId, PaletteColor(paletteName));
         if (spriteId is SpriteIds.Panel or SpriteIds.Button) image.type = ImageType.Sliced;
         return image;
     }
 
+    /// <summary>An image at the default anchors with the sprite when the catalogue has it, tinted.</summary>
+    public static Image Image(Transform parent, string name, string spriteId, Color color) =>
+        AddImage(UIFactory.Child(name, parent), spriteId, color);
+
     public static Text Text(Transform parent, string name, float fontSize, Vector2 position, Vector2 size)
     {
-        var rect = UIFactory.Child(name, parent);
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
-        var text = rect.gameObject.AddComponent<Text>();
-        text.color = AssetCatalog.Instance.Palette.Get(PaletteNames.Text);
-        text.fontSize = fontSize;
-        text.alignment = TextAlignmentOptions.Center;
-        text.enableWordWrapping = true;
-        text.richText = true;
+        var text = AddText(Rect(parent, name, position, size), PaletteColor(PaletteNames.Text), fontSize);
         text.raycastTarget = false;
         return text;
     }
+
+    /// <summary>A centred, wrapping rich-text label at the default anchors.</summary>
+    public static Text Text(Transform parent, string name, Color color, float fontSize) =>
+        AddText(UIFactory.Child(name, parent), color, fontSize);
 
     /// <summary>A green click button with a centred label.</summary>
     public static MButton_Click Button(Transform parent, string name, Vector2 position, Vector2 size)
@@ -52,4 +70,24 @@ public static class MessageViewFactory
     }
 
     public static Color PaletteColor(string name) => AssetCatalog.Instance.Palette.Get(name);
+
+    private static Image AddImage(RectTransform rect, string spriteId, Color color)
+    {
+        var image = rect.gameObject.AddComponent<Image>();
+        // A catalogue without the built-in art still gets a plain coloured block.
+        if (AssetCatalog.Instance.Sprites.TryGet(spriteId, out var sprite)) image.sprite = sprite;
+        image.color = color;
+        return image;
+    }
+
+    private static Text AddText(RectTransform rect, Color color, float fontSize)
+    {
+        var text = rect.gameObject.AddComponent<Text>();
+        text.color = color;
+        text.fontSize = fontSize;
+        text.alignment = TextAlignmentOptions.Center;
+        text.enableWordWrapping = true;
+        text.richText = true;
+        return text;
+    }
 }

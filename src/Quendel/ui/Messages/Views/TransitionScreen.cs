@@ -46,9 +46,7 @@ public class TransitionScreen : UIScreen
             screen.imagesToColor.Add(curtain);
             screen.imagesToColor.Add(band);
             screen.titleText = MessageViewFactory.Text(content, "Title", 72f, new Vector2(0f, 0f), new Vector2(1000f, 200f));
-            var group = UIFactory.Child("Picture", content);
-            group.sizeDelta = new Vector2(420f, 420f);
-            group.anchoredPosition = new Vector2(0f, 420f);
+            var group = MessageViewFactory.Rect(content, "Picture", new Vector2(0f, 420f), new Vector2(420f, 420f));
             screen.contentGroup = group.gameObject.AddComponent<CanvasGroup>();
             screen.contentImage = group.gameObject.AddComponent<Image>();
             screen.contentImage.raycastTarget = false;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Buttons;
 using ItemVisuals.Views;
+using Messages.Views;
 using ModalPopup.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -16,8 +17,8 @@ public static class ModalPopupViewBuilder
     public const int SortingOrder = 900;
 
     private const float Margin = 60f;
-    private const float TitleSize = 56f;
-    private const float BodySize = 44f;
+    private const float TitleSize = MessageViewFactory.TitleFontSize;
+    private const float BodySize = MessageViewFactory.BodyFontSize;
     private const float ButtonHeight = 120f;
 
     private static readonly Vector2 SmallPanel = new(900f, 640f);
@@ -50,8 +51,8 @@ public static class ModalPopupViewBuilder
         canvas.sortingOrder = SortingOrder;
         var view = root.AddComponent<ModalPopupView>();
 
-        var background = MakeImage(root.transform, "Background", SpriteIds.White, Color.black);
-        Stretch(background.rectTransform);
+        var background = MessageViewFactory.Image(root.transform, "Background", SpriteIds.White, Color.black);
+        MessageViewFactory.Stretch(background.rectTransform);
         view._backGround = background;
 
         if (!omit.Contains(EModalPopupSize.OnlyDescription))
@@ -77,7 +78,7 @@ public static class ModalPopupViewBuilder
         holder.SetActive(false);
         var sub = holder.AddComponent<ModalSubview>();
 
-        var panel = MakeImage(holder.transform, "Panel", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
+        var panel = MessageViewFactory.Image(holder.transform, "Panel", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
         panel.type = ImageType.Sliced;
         panel.rectTransform.sizeDelta = size;
         sub._panelTransform = panel.rectTransform;
@@ -86,15 +87,15 @@ public static class ModalPopupViewBuilder
         var top = size.Y / 2f - Margin;
         if (parts.HasFlag(Parts.Title))
         {
-            sub._title = MakeText(panel.transform, "Title", palette.Get(PaletteNames.Accent), TitleSize);
-            Place(sub._title.rectTransform, new Vector2(0f, top - 50f), new Vector2(size.X - 2 * Margin, 100f));
+            sub._title = MessageViewFactory.Text(panel.transform, "Title", palette.Get(PaletteNames.Accent), TitleSize);
+            MessageViewFactory.Place(sub._title.rectTransform, new Vector2(0f, top - 50f), new Vector2(size.X - 2 * Margin, 100f));
             top -= 120f;
         }
         if (parts.HasFlag(Parts.Image))
         {
-            sub._iconImage = MakeImage(panel.transform, "Icon", SpriteIds.BadgeRound, Color.white);
+            sub._iconImage = MessageViewFactory.Image(panel.transform, "Icon", SpriteIds.BadgeRound, Color.white);
             sub._iconImage.preserveAspect = true;
-            Place(sub._iconImage.rectTransform, new Vector2(0f, top - 120f), new Vector2(240f, 240f));
+            MessageViewFactory.Place(sub._iconImage.rectTransform, new Vector2(0f, top - 120f), new Vector2(240f, 240f));
             top -= 260f;
         }
 
@@ -121,9 +122,9 @@ public static class ModalPopupViewBuilder
             bottom += 90f;
         }
 
-        sub._description = MakeText(panel.transform, "Description", palette.Get(PaletteNames.Text), BodySize);
+        sub._description = MessageViewFactory.Text(panel.transform, "Description", palette.Get(PaletteNames.Text), BodySize);
         var bodyHeight = MathF.Max(80f, top - bottom);
-        Place(sub._description.rectTransform, new Vector2(0f, bottom + bodyHeight / 2f), new Vector2(size.X - 100f, bodyHeight));
+        MessageViewFactory.Place(sub._description.rectTransform, new Vector2(0f, bottom + bodyHeight / 2f), new Vector2(size.X - 100f, bodyHeight));
 
         sub.Setup();
         return sub;
@@ -131,30 +132,30 @@ public static class ModalPopupViewBuilder
 
     private static ObservedButton MakeButton(Transform parent, string name, Color color, Vector2 position, out Text label)
     {
-        var image = MakeImage(parent, name, SpriteIds.Button, color);
+        var image = MessageViewFactory.Image(parent, name, SpriteIds.Button, color);
         image.type = ImageType.Sliced;
-        Place(image.rectTransform, position, new Vector2(360f, ButtonHeight));
+        MessageViewFactory.Place(image.rectTransform, position, new Vector2(360f, ButtonHeight));
         var button = image.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
         var observed = image.gameObject.AddComponent<ObservedButton>();
         observed.Button = button;
         observed.Wire();
-        label = MakeText(image.transform, "Label", AssetCatalog.Instance.Palette.Get(PaletteNames.Text), BodySize);
+        label = MessageViewFactory.Text(image.transform, "Label", AssetCatalog.Instance.Palette.Get(PaletteNames.Text), BodySize);
         label.raycastTarget = false;
-        Stretch(label.rectTransform);
+        MessageViewFactory.Stretch(label.rectTransform);
         return observed;
     }
 
     private static Slider MakeProgressBar(Transform parent, Vector2 position, Vector2 size)
     {
         var palette = AssetCatalog.Instance.Palette;
-        var track = MakeImage(parent, "ProgressBar", SpriteIds.Button, palette.Get(PaletteNames.PanelLight));
+        var track = MessageViewFactory.Image(parent, "ProgressBar", SpriteIds.Button, palette.Get(PaletteNames.PanelLight));
         track.type = ImageType.Sliced;
-        Place(track.rectTransform, position, size);
-        var fill = MakeImage(track.transform, "Fill", SpriteIds.Button, palette.Get(PaletteNames.Green));
+        MessageViewFactory.Place(track.rectTransform, position, size);
+        var fill = MessageViewFactory.Image(track.transform, "Fill", SpriteIds.Button, palette.Get(PaletteNames.Green));
         fill.type = ImageType.Sliced;
         fill.raycastTarget = false;
-        Stretch(fill.rectTransform);
+        MessageViewFactory.Stretch(fill.rectTransform);
         var slider = track.gameObject.AddComponent<Slider>();
         // A gauge, not a control.
         slider.interactable = false;
@@ -168,51 +169,15 @@ public static class ModalPopupViewBuilder
     private static ItemAmountView MakeAmountLine(Transform parent, Vector2 position)
     {
         var palette = AssetCatalog.Instance.Palette;
-        var line = UIFactory.Child("AmountLine", parent);
-        Place(line, position, new Vector2(400f, 80f));
+        var line = MessageViewFactory.Rect(parent, "AmountLine", position, new Vector2(400f, 80f));
         var amount = line.gameObject.AddComponent<ItemAmountView>();
-        amount._iconImage = MakeImage(line, "Icon", SpriteIds.Circle, Color.white);
+        amount._iconImage = MessageViewFactory.Image(line, "Icon", SpriteIds.Circle, Color.white);
         amount._iconImage.preserveAspect = true;
-        Place(amount._iconImage.rectTransform, new Vector2(-140f, 0f), new Vector2(72f, 72f));
-        amount._amountRange = MakeText(line, "Amount", palette.Get(PaletteNames.Accent), BodySize);
-        Place(amount._amountRange.rectTransform, new Vector2(40f, 0f), new Vector2(300f, 80f));
+        MessageViewFactory.Place(amount._iconImage.rectTransform, new Vector2(-140f, 0f), new Vector2(72f, 72f));
+        amount._amountRange = MessageViewFactory.Text(line, "Amount", palette.Get(PaletteNames.Accent), BodySize);
+        MessageViewFactory.Place(amount._amountRange.rectTransform, new Vector2(40f, 0f), new Vector2(300f, 80f));
         line.gameObject.SetActive(false);
         return amount;
     }
 
-    /// <summary>An image with the sprite when the catalogue has it, tinted.</summary>
-    public static Image MakeImage(Transform parent, string name, string spriteId, Color color)
-    {
-        var image = UIFactory.Child(name, parent).gameObject.AddComponent<Image>();
-        // A catalogue without the built-in art still gets a plain coloured block.
-        if (AssetCatalog.Instance.Sprites.TryGet(spriteId, out var sprite)) image.sprite = sprite;
-        image.color = color;
-        return image;
-    }
-
-    /// <summary>A centred, wrapping rich-text label.</summary>
-    public static Text MakeText(Transform parent, string name, Color color, float size)
-    {
-        var text = UIFactory.Child(name, parent).gameObject.AddComponent<Text>();
-        text.color = color;
-        text.fontSize = size;
-        text.alignment = TextAlignmentOptions.Center;
-        text.enableWordWrapping = true;
-        text.richText = true;
-        return text;
-    }
-
-    public static void Place(RectTransform rect, Vector2 position, Vector2 size)
-    {
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
-    }
-
-    private static void Stretch(RectTransform rect)
-    {
-        rect.anchorMin = Vector2.Zero;
-        rect.anchorMax = Vector2.One;
-        rect.sizeDelta = Vector2.Zero;
-        rect.anchoredPosition = Vector2.Zero;
-    }
 }

@@ -45,9 +45,7 @@ public static class StatRowViews
         button._text = label;
         if (StatsLocalizationProvider.HasInstance) label.text = StatsLocalizationProvider.Instance!.UpgradeLocalized;
 
-        var priceRect = UIFactory.Child("Price", face.transform);
-        priceRect.sizeDelta = new Vector2(ButtonSize.X, 40f);
-        priceRect.anchoredPosition = new Vector2(0f, -22f);
+        var priceRect = MessageViewFactory.Rect(face.transform, "Price", new Vector2(0f, -22f), new Vector2(ButtonSize.X, 40f));
         var price = priceRect.gameObject.AddComponent<ItemAmountView>();
         price._amountRange = MessageViewFactory.Text(priceRect, "Amount", FontSize * 0.7f, Vector2.Zero, priceRect.sizeDelta);
 
