@@ -13,6 +13,8 @@ public sealed partial class Game
 {
     public const int FallbackRefreshRate = 60;
 
+    private bool _authorityInitialised;
+
     /// <summary>Boot stage one: configuration, core services, language, forced update, start assets and the store.</summary>
     public async Task PreLoad()
     {
@@ -80,7 +82,12 @@ public sealed partial class Game
             if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);
 
-            // The authority service and the advertisement manager join with their subsystems.
+            // The advertisement manager joins with its subsystem.
+            if (!_authorityInitialised && Authority.Implementations.AuthorityController.HasInstance)
+            {
+                Authority.Implementations.AuthorityController.Instance!.Init();
+                _authorityInitialised = true;
+            }
             if (HeroController.HasInstance) HeroController.Instance!.Init();
             (GetComponent<Economy>() ?? gameObject.AddComponent<Economy>()).Init();
             (GetComponent<CoroutineUtils>() ?? gameObject.AddComponent<CoroutineUtils>()).Init();

@@ -59,6 +59,10 @@ using Stats.Installers;
 using Sound.Installers;
 using WipeData.Installers;
 using ZorodeCore.Installers;
+using ZorodeCards.Installers;
+using GangPresets.Installers;
+using ZorodeTemplates.Installers;
+using ZorodeUnlocks.Installers;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
 using Zorodes.Platform;
@@ -112,6 +116,11 @@ public static class GameInstallers
             new AlertPopupInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
+            new ZorodeRarityParamsInstaller(),
+            new ZorodeCardsInstaller(),
+            new GangPresetInstaller(),
+            new ZorodeUnlockConditionsInstaller(),
+            new ZorodesInstaller(),
             new CharacterScreenInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(),
