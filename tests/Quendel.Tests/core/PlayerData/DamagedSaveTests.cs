@@ -66,6 +66,20 @@ public sealed class DamagedSaveTests : SaveTestBase
         Assert.Equal(10, (int)JObject.Parse(File.ReadAllText(SavePath<SampleProgressModel>()))["Coins"]!);
     }
 
+    [Fact]
+    public void UnfinishedWritesOfAKilledRun_AreRemovedAtTheNextLoad()
+    {
+        WriteSave<SampleProgressModel>("""{ "Version": "1.36.0", "Coins": 42 }""");
+        File.WriteAllText(SavePath<SampleProgressModel>() + ".tmp", """{ "Version": "1.36.0", "Co""");
+        var progress = new SampleProgressStorage();
+
+        Load([progress]);
+
+        Assert.Equal(42, progress.Model.Coins);
+        Assert.Equal(["SampleProgressModel.save"], Directory.GetFiles(SaveFolder).Select(Path.GetFileName));
+        Assert.Contains(Logs.Warnings, w => w.Contains("Removed 1 unfinished save file", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, int, int> Balances => new()
     {
         { """{ "Version": "1.36.0", "Currencies": { "dict": { "RUB": { "type": "RUB", "amount": -999 } } }, "EnergyCarrySeconds": 0 }""", 0, 1 },

@@ -330,4 +330,17 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.Equal("", service.GetRawConfig(ERemoteConfigs.Misc));
         Assert.Contains(Logs.Errors, e => e.Contains("is not a regular file", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void Unfinished_cache_writes_of_a_killed_run_are_removed_at_the_next_fetch()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        File.WriteAllText(CachePath(ERemoteConfigs.Misc) + ".tmp", "half a cipher");
+
+        var (_, results) = Fetch(Tables(ERemoteConfigs.Misc));
+
+        Assert.Equal([true], results);
+        Assert.False(File.Exists(CachePath(ERemoteConfigs.Misc) + ".tmp"));
+        Assert.Contains(Logs.Warnings, w => w.Contains("Removed 1 unfinished cache file", StringComparison.Ordinal));
+    }
 }

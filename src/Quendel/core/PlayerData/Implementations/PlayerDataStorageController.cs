@@ -76,6 +76,9 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
         try
         {
             _saveLoadBehaviour.CreateSaveDirectory();
+            // Half-written files of a killed run; the saves beside them are whole.
+            var stale = AtomicFile.RemoveStaleTemporaries(SaveDirectoryPath);
+            if (stale > 0) Log.Warning($"{Tag} Removed {stale} unfinished save file(s) left by an interrupted run");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

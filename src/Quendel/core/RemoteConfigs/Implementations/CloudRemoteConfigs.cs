@@ -67,7 +67,22 @@ public sealed class CloudRemoteConfigs : IDisposable
         _appVersion = appVersion ?? "";
         _environment = environment ?? "";
         _platform = platform ?? "";
+        RemoveStaleTemporaries();
         RunChainAsync().Forget();
+    }
+
+    // Cache writes of a killed run; the caches beside them are whole.
+    private void RemoveStaleTemporaries()
+    {
+        try
+        {
+            var stale = AtomicFile.RemoveStaleTemporaries(_dataFolder());
+            if (stale > 0) Log.Warning($"{Tag} Removed {stale} unfinished cache file(s) left by an interrupted run");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Tag} Could not look for unfinished cache files: {ex.Message}");
+        }
     }
 
     public string GetKey(ERemoteConfigs table, string postfix = "") => RemoteConfigKeys.Build(_platform, _environment, _appVersion, table, postfix);
