@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quendel.Tests.PlayerData;
 using RemoteConfigs.Data;
+using RemoteConfigs.Implementations;
 using Zorodes.Engine;
 
 namespace Quendel.Tests.RemoteConfigs;
@@ -342,5 +343,21 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.Equal([true], results);
         Assert.False(File.Exists(CachePath(ERemoteConfigs.Misc) + ".tmp"));
         Assert.Contains(Logs.Warnings, w => w.Contains("Removed 1 unfinished cache file", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_fault_anywhere_in_the_chain_still_answers_once_from_the_cache()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Assert.Equal([true], Fetch(Tables(ERemoteConfigs.Misc)).Results);
+        var service = new CloudRemoteConfigs(Cipher, new ThrowingValueRemoteConfig(Platform.RemoteConfig), Platform.Storage, () => DataFolder);
+        var results = new List<bool>();
+        service.OnFetchDone += results.Add;
+
+        service.FetchRemoteConfigs(Tables(ERemoteConfigs.Misc), Version, Environment, "Android");
+
+        Assert.Equal([true], results);
+        Assert.Equal(MiscRows, service.GetRawConfig(ERemoteConfigs.Misc));
+        Assert.Contains(Logs.Errors, e => e.Contains("The fetch chain failed", StringComparison.Ordinal) && e.Contains("value store broke", StringComparison.Ordinal));
     }
 }
