@@ -26,7 +26,8 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
     public const string TitleTopLost = "Main/building.event.Captured.Trade";
     public const string TitleDownKeyLost = "Main/building.event.msg.Captured";
 
-    public const string KioskIconId = "icons/goals/BuyKiosk";
+    public const string KioskIconId = GameIconIds.Kiosk;
+    public const string BusinessIconId = GameIconIds.Business;
 
     private readonly BuildingRewardPopup _popup;
     private readonly Func<MapBehaviour?> _board;
@@ -135,8 +136,10 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
 
     private static Sprite? Icon(EItemType type)
     {
-        var sprites = AssetCatalog.Instance.Sprites;
-        if (type == EItemType.Kiosk && sprites.TryGet(KioskIconId, out var kiosk)) return kiosk;
-        return sprites.TryGet(SpriteIds.BadgeSquare, out var badge) ? badge : null;
+        var id = type == EItemType.Business ? BusinessIconId : KioskIconId;
+        if (AssetCatalog.Instance.Sprites.TryGet(id, out var icon)) return icon;
+        // No icon beats a blank badge: the subview hides an empty image.
+        Log.Warning($"[BuildingPopupController] No icon {id}; the popup shows none");
+        return null;
     }
 }

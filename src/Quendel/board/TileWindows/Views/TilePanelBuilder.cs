@@ -45,6 +45,7 @@ public static class TilePanelBuilder
         var icon = MessageViewFactory.Image(goods, "Icon", SpriteIds.Circle, PaletteNames.Text, Vector2.Zero, new Vector2(92f, 92f));
         icon.raycastTarget = false;
         drawer.goodIcon = icon;
+        if (AssetCatalog.Instance.Sprites.TryGet(GameIconIds.Business, out var business)) drawer.businessSprite = business;
 
         var enter = MessageViewFactory.Text(face.transform, "Enter", 60f, new Vector2(110f, 0f), new Vector2(460f, 150f));
         drawer.enterText = enter;

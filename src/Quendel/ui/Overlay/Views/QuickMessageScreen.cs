@@ -39,7 +39,7 @@ public sealed class QuickMessageScreen : UIScreen
         {
             var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(900f, 520f));
             s.iconBackground = MessageViewFactory.Image(panel.transform, "IconBackground", SpriteIds.Circle, PaletteNames.Blue, new Vector2(0f, 200f), new Vector2(150f, 150f));
-            s.iconImage = MessageViewFactory.Image(s.iconBackground.transform, "Icon", SpriteIds.BadgeRound, PaletteNames.Text, Vector2.Zero, new Vector2(90f, 90f));
+            s.iconImage = MessageViewFactory.Image(s.iconBackground.transform, "Icon", SpriteIds.BadgeRound, PaletteNames.Text, Vector2.Zero, new Vector2(120f, 120f));
             s.messageText = MessageViewFactory.Text(panel.transform, "Text", MessageViewFactory.BodyFontSize, new Vector2(0f, 20f), new Vector2(820f, 220f));
             s.messageText.raycastTarget = true;
             s.messageText.gameObject.AddComponent<UIEventsListener>().OnClickEvent += s.OnTextClicked;
@@ -49,9 +49,9 @@ public sealed class QuickMessageScreen : UIScreen
             MessageViewFactory.Text(face.transform, "Label", MessageViewFactory.BodyFontSize, Vector2.Zero, new Vector2(420f, 120f)).text = buttonLabel;
             s.buttonOK.onClick.AddListener(s.OnButtonClicked);
             var sprites = AssetCatalog.Instance.Sprites;
-            s.spriteInfo = sprites.TryGet(SpriteIds.BadgeRound, out var info) ? info : null;
-            s.spriteSuccess = sprites.TryGet(SpriteIds.Circle, out var ok) ? ok : null;
-            s.spriteFailure = sprites.TryGet(SpriteIds.BadgeSquare, out var bad) ? bad : null;
+            s.spriteInfo = sprites.TryGet(GameIconIds.Info, out var info) ? info : null;
+            s.spriteSuccess = sprites.TryGet(BuiltInIcons.Check.Id, out var ok) ? ok : null;
+            s.spriteFailure = sprites.TryGet(GameIconIds.NotEnough, out var bad) ? bad : null;
         });
         if (parent is null) DontDestroyOnLoad(screen.gameObject);
         return screen;
