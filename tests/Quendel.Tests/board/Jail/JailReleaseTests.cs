@@ -65,7 +65,7 @@ public sealed class JailReleaseTests : StaticsTestBase
         Assert.False(window.payFineButton!.interactable);
         // Throws, not energy: the dice icon; the disabled pay button still names the fine.
         Assert.Equal("<sprite name=\"Dice\"> 3", window.rollsText!.text);
-        Assert.Equal(MFormat.CurrencyContainer(CurrencyContainer.RUB(1000), dark: false, tint: true, shortThousands: false),
+        Assert.Equal(MFormat.CurrencyContainer(CurrencyContainer.RUB(1000), dark: false, tint: false, shortThousands: false),
             window.payFineButton.buttonText!.text);
         Assert.Equal(EGameUIState.Tile, f.Hud.state);
 

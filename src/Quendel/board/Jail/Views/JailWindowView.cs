@@ -98,7 +98,7 @@ public class JailWindowView : UIWindow<JailWindowData>
             payFineButton?.SetInteractable(false, true);
             currencyContainer = CurrencyContainer.None;
             // The disabled button still names the fine, so the player knows what the last throw risks.
-            payFineButton?.SetText(FineLabel(CurrencyContainer.Currency(ReleasePrice()), tint: true));
+            payFineButton?.SetText(FineLabel(CurrencyContainer.Currency(ReleasePrice()), tint: false));
         }
         GameUI.inst?.SetGameUIState(EGameUIState.Tile);
     }
