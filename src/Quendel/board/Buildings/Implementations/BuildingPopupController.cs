@@ -31,6 +31,7 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
 
     private readonly BuildingRewardPopup _popup;
     private readonly Func<MapBehaviour?> _board;
+    private readonly Func<bool> _isMessageShown;
     private readonly ILocalization? _localization;
     private ColorPresetBundle? _colors;
     private IDisposable? _captures;
@@ -38,14 +39,19 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
 
     [Inject]
     public BuildingPopupController(BuildingRewardPopup popup, [InjectOptional] ILocalization? localization)
-        : this(popup, localization, static () => MapBehaviour.inst) { }
+        : this(popup, localization, static () => MapBehaviour.inst, IsMessageOrEventShown) { }
 
-    /// <summary>The board is looked up at each show, as the district's board is rebuilt on a district change.</summary>
-    public BuildingPopupController(BuildingRewardPopup popup, ILocalization? localization, Func<MapBehaviour?> board)
+    /// <summary>
+    /// The board is looked up at each show, as the district's board is rebuilt on a district change;
+    /// <paramref name="isMessageShown"/> tells whether a screen that explains the building (a lap event, a message) is up.
+    /// </summary>
+    public BuildingPopupController(BuildingRewardPopup popup, ILocalization? localization, Func<MapBehaviour?> board,
+        Func<bool>? isMessageShown = null)
     {
         _popup = popup;
         _localization = localization;
         _board = board;
+        _isMessageShown = isMessageShown ?? (static () => false);
     }
 
     public void Initialize()
@@ -85,8 +91,10 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
             ? ViewData(EColorPreset.Aggresive, TitleTopLost, TitleDownKeyLost)
             : ViewData(EColorPreset.Positive, itemType == EItemType.Business ? TitleTopBusinessKey : TitleTopKioskKey, DownKey(source));
 
-        // One building popup at a time: later ones wait their turn.
-        while (_popup.IsOpened) await GameTask.NextFrame();
+        // The event that gave the building opens its own screen in the same step; the popup follows it, and one building
+        // popup shows at a time.
+        await GameTask.NextFrame();
+        while (_popup.IsOpened || _isMessageShown()) await GameTask.NextFrame();
         await _popup.Show(visual, data, false);
         _popup.CloseButton?.Show();
     }
@@ -111,6 +119,9 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
         }
         ShowPopup(tileId, source).Forget();
     }
+
+    private static bool IsMessageOrEventShown() =>
+        GameUI.inst?._gameEventScreen is { rootIsActive: true } || OverlayUI.inst?.IsMessageShown == true;
 
     private void OnCloseClicked() => HidePopup().Forget();
 
