@@ -91,7 +91,7 @@ public sealed partial class Game
         legacyData.ChangeMap(index);
 
         map?.LoadMapTiles(DistrictIndex);
-        // The neutral kiosks get their enemy gangs here once the mob manager exists.
+        map?.GenerateNeutralKioskMobData();
         GoodsManager.OnMapChanged();
 
         WaitForDistrictWorld(skipAnimation);

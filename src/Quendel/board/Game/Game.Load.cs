@@ -77,7 +77,7 @@ public sealed partial class Game
             if (_minigameHub is not null) map.Init(_minigameHub);
             map.PrepareStorage(DistrictIndex);
             Log.Info("[Game] PostLoad: board prepared");
-            // The defence manager joins with the lap defence.
+            (GetComponent<DefenceManager>() ?? gameObject.AddComponent<DefenceManager>()).Init();
 
             if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);

@@ -9,6 +9,7 @@ using Map.Views;
 using MinigameHub.Interfaces;
 using Newtonsoft.Json.Linq;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 namespace Map.Implementations;
 
@@ -98,6 +99,12 @@ public sealed partial class MapBehaviour : MonoBehaviour
         InitializeTiles();
         FindHeroPosition();
         OnMapInitialized();
+    }
+
+    /// <summary>Gives every neutral kiosk its guarding gang; a kiosk that has one keeps it.</summary>
+    public void GenerateNeutralKioskMobData()
+    {
+        foreach (var kiosk in GetTiles<MapTile_Kiosk>(ETileType.Trade, ETileState.Neutral)) kiosk.GenerateMobData(false).Forget();
     }
 
     public void UpdateMap()
