@@ -68,12 +68,9 @@ public static class MobManager
     /// <summary>A random gang for a fight tile (Attack) or a kiosk capture (Defence), as large as the player's collection up to five.</summary>
     public static Task<MobData> GenerateRandomMobData(EFightType fightType)
     {
-        var power = fightType switch
-        {
-            EFightType.Defence => CalculateDefencePower(),
-            EFightType.Attack => CalculateFistPower(),
-            _ => throw new NotImplementedException($"No random gang for a {fightType} fight"),
-        };
+        if (fightType is not (EFightType.Defence or EFightType.Attack))
+            return Task.FromException<MobData>(new NotImplementedException($"No random gang for a {fightType} fight"));
+        var power = fightType == EFightType.Defence ? CalculateDefencePower() : CalculateFistPower();
         var size = Math.Clamp(ZorodesStorage.Instance?.ZorodeCards.Count ?? 0, 1, MaxGangSize);
         var pool = new List<ZorodeInfoData>(Templates()?.GetAvailableZorodes(true) ?? []);
         var mob = new MobData { type = fightType, enemyNameKey = ZorodeManager.RandomBotNameKey() };

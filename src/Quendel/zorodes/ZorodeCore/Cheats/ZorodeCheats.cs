@@ -32,13 +32,15 @@ public sealed class ZorodeCheats
     private readonly IRewardController? _rewards;
     private readonly IZorodeTemplatesProvider? _templates;
     private readonly IZorodesStorage? _storage;
+    private readonly IZorodeRarityDetailsProvider? _rules;
 
     static ZorodeCheats() => PlayerLoop.Resetting += static () => _spawnOverrides.Clear();
 
     [Inject]
     public ZorodeCheats([InjectOptional] IRewardController? rewards, [InjectOptional] IZorodeTemplatesProvider? templates,
-        [InjectOptional] IZorodesStorage? storage)
+        [InjectOptional] IZorodesStorage? storage, [InjectOptional] IZorodeRarityDetailsProvider? rules)
     {
+        _rules = rules;
         _rewards = rewards;
         _templates = templates;
         _storage = storage;
@@ -63,7 +65,7 @@ public sealed class ZorodeCheats
     public void Cmd_lvl_up_all(int level)
     {
         var storage = _storage ?? throw Fail("[ZorodeCheats]: no zorode collection to level up");
-        var rules = ServiceLocator.Get<IZorodeRarityDetailsProvider>() ?? throw Fail("[ZorodeCheats]: no rarity rules to cap the levels with");
+        var rules = _rules ?? throw Fail("[ZorodeCheats]: no rarity rules to cap the levels with");
         var cards = storage.ZorodeCards.ToList();
         foreach (var card in cards)
         {
