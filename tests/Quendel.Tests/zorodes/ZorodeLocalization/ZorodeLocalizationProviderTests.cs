@@ -13,6 +13,9 @@ public sealed class ZorodeLocalizationProviderTests : IDisposable
         ["Characters/hero.name.0"] = "Vitya",
         ["Characters/hero.desc.0"] = "From the depot",
         ["Characters/hero.name.2"] = "Sanya",
+        ["Characters/boss.name.1000"] = "Depot King",
+        ["Characters/zorode.name.999"] = "Last Ordinary",
+        ["Main/zorode.class.toughguy"] = "Tough guy",
     };
 
     private readonly LogCapture _logs;
@@ -47,6 +50,30 @@ public sealed class ZorodeLocalizationProviderTests : IDisposable
         withSkins.GetHeroNameLocalizedById(1);
         withSkins.GetHeroNameLocalizedById(1);
         Assert.Single(_logs.Warnings, w => w.StartsWith("[ZorodeLocalizationProvider]", StringComparison.Ordinal) && w.Contains("Characters/hero.name.1", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1000, "Depot King")]
+    [InlineData(999, "Last Ordinary")]
+    [InlineData(-1, "Sanya")]
+    public void Names_by_id_read_bosses_above_999_and_the_current_hero_for_minus_one(int id, string name)
+    {
+        var hero = new global::Hero.Implementations.HeroStorage();
+        hero.SetHeroCharacter(2);
+
+        Assert.Equal(name, Create().GetZorodeNameLocalizedById(id));
+        hero.Dispose();
+    }
+
+    [Fact]
+    public void Keys_are_built_from_ids_and_lower_case_class_names()
+    {
+        var texts = Create();
+
+        Assert.Equal("Characters/bot.name.49", ZorodeLocalizationProvider.GetRandomBotNameKey(49));
+        Assert.Equal("Characters/boss.name.1005", ZorodeLocalizationProvider.GetBossNameKey(1005));
+        Assert.Equal("Tough guy", texts.GetZorodeClassLocalized(global::ZorodeTemplates.Data.EZorodeClass.Toughguy));
+        Assert.Equal(texts.GetHeroNameLocalizedById(3), texts.GetHeroNameLocalizedById(-3));
     }
 
     public void Dispose()
