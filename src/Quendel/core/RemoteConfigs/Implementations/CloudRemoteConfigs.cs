@@ -3,6 +3,7 @@ using Encryption.Interfaces;
 using Newtonsoft.Json;
 using RemoteConfigs.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Tasks;
 using Zorodes.Platform.Cloud.Config;
 using Zorodes.Platform.Cloud.Storage;
@@ -335,6 +336,7 @@ public sealed class CloudRemoteConfigs : IDisposable
         _running = false;
         _succeeded = result;
         Log.Info("Fetch configs done");
+        StartupTrace.Mark("remote tables");
         try
         {
             OnFetchDone?.Invoke(result);
