@@ -29,6 +29,8 @@ try
     StartupTrace.Mark("Main");
     Log.Info($"[Program] Starting {Application.version}, data in {Paths.PersistentDataPath}{(options.Headless ? ", headless" : "")}, seed {seed}");
 
+    // Runs while the window opens: the saves' reflection is ready by the time they load.
+    PlayerData.Implementations.SaveContractWarmUp.Start().Forget();
     IRenderer renderer = options.Headless ? new NullRenderer() : new RaylibRenderer();
     using var host = new GameHost(renderer, options);
     host.Start();
