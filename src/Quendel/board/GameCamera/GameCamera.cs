@@ -10,6 +10,8 @@ public class GameCamera : MCamera
 {
     private const float ArriveDistance = 0.01f;
     private const float FollowSlack = 0.1f;
+    // Room around the board, in world units, before a wide view stops following the hero sideways.
+    private const float FocusMargin = 1.5f;
 
     private static GameCamera? _inst;
 
@@ -35,6 +37,7 @@ public class GameCamera : MCamera
     private Vector3 _velocity;
     private float _zOffset;
     private bool _isInited;
+    private Bounds2D? _focusArea;
 
     /// <summary>The hero's follow point (its camera target node), if one is known.</summary>
     public Transform? Hero => _hero;
@@ -80,6 +83,24 @@ public class GameCamera : MCamera
         }
     }
 
+    /// <summary>
+    /// The board's box: a view wide enough for the whole board (a landscape window) keeps the board in its middle
+    /// instead of following the hero sideways into the bounds' edge.
+    /// </summary>
+    public void SetFocusArea(Zorodes.Engine.Physics.Bounds worldBox) => _focusArea = ToRigBounds(worldBox);
+
+    /// <summary>Where following the hero aims: the hero, held in the board's middle across where the whole board fits.</summary>
+    public Vector3 HeroGoal(Vector3 hero)
+    {
+        if (_focusArea is { } area && area.Size.X * 0.5f + FocusMargin <= GetZoom(false) * Aspect)
+        {
+            var r = ToRig(hero);
+            r.X = area.Center.X;
+            hero = FromRig(r);
+        }
+        return SetWithinBounds(hero);
+    }
+
     /// <summary>Switches the player's pan and zoom input.</summary>
     public void EnableInput(bool enable) => InputEnabled = enable;
 
@@ -102,7 +123,7 @@ public class GameCamera : MCamera
             Log.Warning("[GameCamera] TeleportToHero without a hero");
             return;
         }
-        transform.position = SetWithinBounds(_hero.position);
+        transform.position = HeroGoal(_hero.position);
         KeepCameraDepth();
     }
 
@@ -153,7 +174,7 @@ public class GameCamera : MCamera
             return;
         }
         ECameraState = ECameraState.ReturningToHero;
-        _startDistance = Vector3.Distance(transform.position, SetWithinBounds(_hero.position));
+        _startDistance = Vector3.Distance(transform.position, HeroGoal(_hero.position));
     }
 
     private void FollowStep(float dt)
@@ -214,7 +235,7 @@ public class GameCamera : MCamera
             point = default;
             return false;
         }
-        point = SetWithinBounds(_hero.position);
+        point = HeroGoal(_hero.position);
         return true;
     }
 

@@ -121,6 +121,27 @@ public sealed class GameCameraFollowTests : CameraTestBase
         Assert.Equal(-45f, _cam.transform.position.Y, 2);
     }
 
+    [Theory]
+    [InlineData(1000, 0f)]
+    [InlineData(500, 3f)]
+    public void AViewWideEnoughForTheWholeBoardKeepsItInTheMiddleSideways(int screenWidth, float rigX)
+    {
+        // A 6 wide board; the view is 10 wide on a square screen and 5 wide on a portrait one.
+        Screen.SetSize(screenWidth, 1000);
+        _cam.SetFocusArea(new Zorodes.Engine.Physics.Bounds(Vector3.Zero, new Vector3(6f, 6f, 0f)));
+        _hero.position = new Vector3(3f, 2f, 0f);
+
+        _cam.TeleportToHero();
+        Assert.Equal(rigX, _cam.transform.position.X, 3);
+        Assert.Equal(2f, _cam.transform.position.Y, 3);
+
+        _hero.position = new Vector3(-3f, -2f, 0f);
+        _cam.ShouldFollowHero = true;
+        RunWhile(ECameraState.ReturningToHero);
+        Assert.Equal(-rigX, _cam.transform.position.X, 2);
+        Assert.Equal(-2f, _cam.transform.position.Y, 2);
+    }
+
     [Fact]
     public void TeleportPlacesTheRigAndKeepsTheCameraDepthWithoutTouchingAFlight()
     {
