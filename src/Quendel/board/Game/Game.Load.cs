@@ -13,6 +13,8 @@ public sealed partial class Game
 {
     public const int FallbackRefreshRate = 60;
 
+    public const int HeroZorodeId = -1;
+
     private bool _authorityInitialised;
 
     /// <summary>Boot stage one: configuration, core services, language, forced update, start assets and the store.</summary>
@@ -97,7 +99,7 @@ public sealed partial class Game
             if (_heroStorage is { HeroCharacter: -1 })
             {
                 GameUI.inst?.ShowCharacterScreen();
-                // The starting zorode is granted by the rewards factory, which joins with the rewards subsystem.
+                GrantHeroCard();
             }
             else hero?.Init();
 
@@ -264,6 +266,22 @@ public sealed partial class Game
         var fx = GetComponent<Effects.Views.FX>() ?? gameObject.AddComponent<Effects.Views.FX>();
         fx.Install(_haptics, _userSettings);
         fx.Init();
+    }
+
+    /// <summary>The hero's own card on the first start, then the district's start snapshot that includes it.</summary>
+    private void GrantHeroCard()
+    {
+        var zorodes = ZorodeCards.Implementations.ZorodesStorage.Instance;
+        // A player who quit before choosing a leader starts here again; the card is granted once.
+        if (zorodes is null || zorodes.HasZorodeCard(HeroZorodeId)) return;
+        if (!Rewards.Implementations.RewardController.HasInstance)
+        {
+            Log.Error("[Game] No reward service; the hero card is not granted");
+            return;
+        }
+        Rewards.Implementations.RewardController.Instance!.Claim(Rewards.Implementations.ItemRewardFactory.CreateConcreteZorode(HeroZorodeId, 1),
+            new CurrencyOpArgs { MechanicName = EMechanicName.ZorodeAdd, MechanicDetail = EMechanicDetail.StartBalance }, null, silent: true);
+        zorodes.SaveDistrictStartZorodeCards(DistrictIndex);
     }
 
     private void GrantFirstEntranceSeeds()

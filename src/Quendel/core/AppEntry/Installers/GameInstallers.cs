@@ -47,6 +47,7 @@ using PlayerStats.Installers;
 using RemoteConfigs.Installers;
 using ResultPopups.Installers;
 using Rewards.Installers;
+using CaseMigration.Installers;
 using ResourceLocalization.Installers;
 using TimeManagement.Installers;
 using TimeTracking.Installers;
@@ -95,6 +96,7 @@ public static class GameInstallers
             new AchievementsInstaller(),
             new SpecialOffersInstaller(),
             new HeroInstaller(),
+            new CaseMigrationSystemInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -148,7 +150,7 @@ public static class GameInstallers
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
-            new RewardsInstaller(),
+            new LootboxInstaller(),
             new AdsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),
