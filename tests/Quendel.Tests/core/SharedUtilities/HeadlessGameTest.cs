@@ -31,6 +31,15 @@ public abstract class HeadlessGameTest : StaticsTestBase
         return _launcher;
     }
 
+    /// <summary>Quits the running game and starts it again on the same data folder.</summary>
+    protected GameLauncher Relaunch(bool headless = true)
+    {
+        _launcher?.Dispose();
+        PlayerLoop.ResetAll();
+        Paths.SetOverride(DataFolder);
+        return Launch(headless);
+    }
+
     protected void Frames(int count)
     {
         for (var i = 0; i < count; i++)

@@ -63,6 +63,21 @@ public sealed class ItemBehaviourFactoryTests : StaticsTestBase
         Assert.False(_zorodes.HasZorodeCard(77));
     }
 
+    [Fact]
+    public void An_offer_record_names_its_offer_in_the_first_payload_entry()
+    {
+        var starter = new global::SpecialOffers.Implementations.StarterPackController();
+        var premium = new global::Premium.Implementations.PremiumPackController();
+        var factory = new ItemBehaviourFactory(new LootboxDataProvider(new FakeRemoteConfigs()), null,
+            new Lazy<global::SpecialOffers.Implementations.StarterPackController>(() => starter), new Lazy<global::Premium.Implementations.PremiumPackController>(() => premium));
+
+        factory.Create(ItemRewardFactory.CreateOffer(global::SpecialOffers.Data.ESpecialOfferType.PremiumPack, "premium_pack_box"))!.Add();
+
+        Assert.Equal((false, true), (starter.IsActive, premium.IsActive));
+        factory.Create(new global::Rewards.Data.RewardContainer("odd", ["premium_pack_box"], EItemType.SpecialOffer, null, 1, 1, 1, "", ""))!.Add();
+        Assert.Equal(["ArgumentOutOfRangeException"], Logs.Errors);
+    }
+
     [Theory]
     [InlineData(EItemType.Goods)]
     [InlineData(EItemType.None)]

@@ -22,4 +22,18 @@ public sealed class ZorodesBootTests : HeadlessGameTest
         Assert.EndsWith(">10 %", GameUI.inst!.authorityText!.text, StringComparison.Ordinal);
         Assert.Empty(Logs.Errors);
     }
+
+    [Fact]
+    public void A_later_session_keeps_the_authority_it_had()
+    {
+        Launch();
+        RunUntilReady();
+        global::Authority.Implementations.AuthorityController.Instance!.SetAuthority(55);
+        Frames(1);
+        Relaunch();
+        RunUntilReady();
+
+        Assert.Equal(55, global::Authority.Implementations.AuthorityController.Instance!.Authority);
+        Assert.Single(global::ZorodeCards.Implementations.ZorodesStorage.Instance!.ZorodeCards);
+    }
 }
