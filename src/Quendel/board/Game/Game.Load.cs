@@ -7,11 +7,14 @@ using Music.Implementations;
 using World.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Audio;
+using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Tasks;
 
 public sealed partial class Game
 {
     public const int FallbackRefreshRate = 60;
+
+    public const int HeroZorodeId = -1;
 
     private bool _authorityInitialised;
 
@@ -21,6 +24,7 @@ public sealed partial class Game
         loadState = LoadState.PreLoad;
         _config = config;
         Log.Info("[Game] PreLoad");
+        StartupTrace.Mark("PreLoad");
         // The engine reports no refresh rate; a display-rate request runs at the usual 60.
         if (targetFPS == -1) targetFPS = FallbackRefreshRate;
         _platform?.Initialization().Forget();
@@ -51,6 +55,7 @@ public sealed partial class Game
         if (_store is not null) await _store.Initialize();
         InitMusicAndSound();
         Log.Info("[Game] Start assets and store ready");
+        StartupTrace.Mark("PostLoad");
         PostLoad().Forget();
     }
 
@@ -97,7 +102,7 @@ public sealed partial class Game
             if (_heroStorage is { HeroCharacter: -1 })
             {
                 GameUI.inst?.ShowCharacterScreen();
-                // The starting zorode is granted by the rewards factory, which joins with the rewards subsystem.
+                GrantHeroCard();
             }
             else hero?.Init();
 
@@ -129,6 +134,7 @@ public sealed partial class Game
             HandOverSessionEnergy();
             loadState = LoadState.Ready;
             Log.Info("[Game] Ready");
+            StartupTrace.Mark("Ready");
             SendSessionReportsNextFrame(ct);
             _loadscreen?.Hide();
             _isReady = true;
@@ -264,6 +270,22 @@ public sealed partial class Game
         var fx = GetComponent<Effects.Views.FX>() ?? gameObject.AddComponent<Effects.Views.FX>();
         fx.Install(_haptics, _userSettings);
         fx.Init();
+    }
+
+    /// <summary>The hero's own card on the first start, then the district's start snapshot that includes it.</summary>
+    private void GrantHeroCard()
+    {
+        var zorodes = ZorodeCards.Implementations.ZorodesStorage.Instance;
+        // A player who quit before choosing a leader starts here again; the card is granted once.
+        if (zorodes is null || zorodes.HasZorodeCard(HeroZorodeId)) return;
+        if (!Rewards.Implementations.RewardController.HasInstance)
+        {
+            Log.Error("[Game] No reward service; the hero card is not granted");
+            return;
+        }
+        Rewards.Implementations.RewardController.Instance!.Claim(Rewards.Implementations.ItemRewardFactory.CreateConcreteZorode(HeroZorodeId, 1),
+            new CurrencyOpArgs { MechanicName = EMechanicName.ZorodeAdd, MechanicDetail = EMechanicDetail.StartBalance }, null, silent: true);
+        zorodes.SaveDistrictStartZorodeCards(DistrictIndex);
     }
 
     private void GrantFirstEntranceSeeds()

@@ -47,6 +47,7 @@ public sealed partial class GameUI
 
     public readonly Dictionary<string, MDrawer> goodsDrawers = new();
 
+    public const string PowerCaptionKey = "Main/hud.gang_power";
     private const string GoodsIconPrefix = "Good_";
     private const float GoodsPunch = 0.15f;
     private const float GoodsPunchDuration = 0.25f;
@@ -163,7 +164,8 @@ public sealed partial class GameUI
         var value = ZorodeManager.inst!.GetMaxPlayerEDPS();
         if (value == _shownPower) return;
         _shownPower = value;
-        powerText.text = MFormat.SplitThousands(value, false);
+        var caption = LocalizationProvider.Instance?.Get(PowerCaptionKey) ?? "";
+        powerText.text = caption + " " + MFormat.SplitThousands(value, false);
     }
 
     /// <summary>The authority value with its icon, followed by " %"; rewritten only when the value changes.</summary>

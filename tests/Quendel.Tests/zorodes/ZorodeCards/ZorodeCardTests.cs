@@ -167,4 +167,29 @@ public sealed class ZorodeCardTests : StaticsTestBase
 
         Assert.Equal(power, Card(1).powerCalculated);
     }
+
+    [Theory]
+    [InlineData(1, "#9AA4B2")]
+    [InlineData(2, "#F59E0B")]
+    [InlineData(3, "#3B82F6")]
+    public void A_card_takes_the_palette_colour_named_after_its_rarity(int id, string hex)
+    {
+        VornDB.TryInit(VornDBLoader.LoadFromContent());
+
+        Assert.Equal(Zorodes.Engine.Rendering.Color.FromHex(hex), Card(1, id: id).GetRarityColor());
+    }
+
+    [Fact]
+    public void The_gang_power_sums_the_five_most_powerful_owned_cards()
+    {
+        var rows = Enumerable.Range(1, 50).Select(l => Row("Fighter", "Common", power: l, edps: 2 * l)).ToArray();
+        var tables = new ZorodeTables(Table(Enumerable.Range(1, 6).Select(id => Zorode(id)).ToArray()), Table(rows));
+        tables.Unlocked.UnionWith(Enumerable.Range(1, 6));
+        foreach (var (id, level) in new[] { (1, 4), (2, 9), (3, 2) }) _storage.AddOrReplaceCard(Card(level, rank: 5, id: id));
+        Assert.Equal(15, global::ZorodeCore.Implementations.ZorodeManager.GetMaxPlayerPower());
+
+        foreach (var (id, level) in new[] { (4, 7), (5, 1), (6, 3) }) _storage.AddOrReplaceCard(Card(level, rank: 5, id: id));
+
+        Assert.Equal(9 + 7 + 4 + 3 + 2, global::ZorodeCore.Implementations.ZorodeManager.GetMaxPlayerPower());
+    }
 }

@@ -47,6 +47,7 @@ using PlayerStats.Installers;
 using RemoteConfigs.Installers;
 using ResultPopups.Installers;
 using Rewards.Installers;
+using CaseMigration.Installers;
 using ResourceLocalization.Installers;
 using TimeManagement.Installers;
 using TimeTracking.Installers;
@@ -99,6 +100,7 @@ public static class GameInstallers
             new AchievementsInstaller(),
             new SpecialOffersInstaller(),
             new HeroInstaller(),
+            new CaseMigrationSystemInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -156,7 +158,7 @@ public static class GameInstallers
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
-            new RewardsInstaller(),
+            new LootboxInstaller(),
             new AdsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),

@@ -77,7 +77,13 @@ public sealed class ZorodesStorage : AbstractCloudSavePlayerDataStorage<ZorodesM
         OnDistrictStartZorodeCardsChanged?.Invoke();
     }
 
-    public List<ZorodeCard> GetDistrictStartZorodeCards(int districtIndex) => Model.DistrictStartZorodeCards[districtIndex];
+    /// <summary>The district's snapshot; a district without one is logged and gives an empty list rather than failing.</summary>
+    public List<ZorodeCard> GetDistrictStartZorodeCards(int districtIndex)
+    {
+        if (Model.DistrictStartZorodeCards.TryGetValue(districtIndex, out var cards)) return cards;
+        Log.Error($"[{nameof(ZorodesStorage)}] District {districtIndex} has no start snapshot");
+        return new List<ZorodeCard>();
+    }
 
     public bool ContainsDistrictStartZorodeCards(int districtIndex) => Model.DistrictStartZorodeCards.ContainsKey(districtIndex);
 
