@@ -41,4 +41,24 @@ public sealed class KioskAttackBootTests : HeadlessGameTest
         Assert.EndsWith(" " + MFormat.SplitThousands(global::ZorodeCore.Implementations.ZorodeManager.inst!.GetMaxPlayerEDPS(), false), GameUI.inst!.powerText!.text, StringComparison.Ordinal);
         Assert.Empty(Logs.Errors);
     }
+
+    [Fact]
+    public async Task The_developer_capture_takes_only_the_kiosk_under_the_hero()
+    {
+        Launch();
+        RunUntilReady();
+        var hero = Game.inst!.hero!;
+        var home = hero.currentTile!;
+
+        await global::DevTools.Views.DevScreen.CaptureHeroTile();
+        Assert.Equal(global::Map.Data.ETileState.Neutral, home.State);
+
+        global::TileWindows.Cheats.TileWindowsCheats.Cmd_GoKiosk();
+        var kiosk = Assert.IsType<global::Map.Implementations.MapTiles.MapTile_Kiosk>(hero.currentTile);
+        await global::DevTools.Views.DevScreen.CaptureHeroTile();
+
+        Assert.Equal(global::Map.Data.ETileState.Captured, kiosk.State);
+        Assert.Equal(global::Fight.Data.EFightType.Defence, kiosk.MobData!.type);
+        Assert.NotEmpty(kiosk.MobData.mobsters);
+    }
 }
