@@ -152,7 +152,7 @@ public sealed partial class Game
     /// <summary>Prepares the board scene; false, with the object's error logged, when a required object is missing.</summary>
     public bool InitMainScene(bool loadTiles)
     {
-        Time.timeScale = defaultTimeScale;
+        TimeManagement.Implementations.GameTimeScale.Set(defaultTimeScale, "Game");
         gameMode = GameMode.None;
 
         hero ??= FindObjectOfType<HeroBehaviour>(true);
@@ -204,13 +204,19 @@ public sealed partial class Game
             group.alpha = 1f;
             group.blocksRaycasts = true;
         }
-        // The fight manager joins with the fight scene.
-        Log.Error("Game: can't find FightManager!");
+        fightManager ??= FindObjectOfType<Fight.Implementations.FightManager>(true);
+        if (fightManager is null)
+        {
+            Log.Error("Game: can't find FightManager!");
+            return;
+        }
+        fightManager.Init(currentFightData ?? new Fight.Implementations.FightData());
     }
 
     /// <summary>The fight scene is switched off: the board wakes up and is prepared again without reloading tiles.</summary>
     public void OpenEneterMainScene()
     {
+        if (fightManager.IsAlive()) fightManager!.Clear();
         SetBoardActive(true);
         GameUI.inst?.ResetThrowDiceAction();
         GameUI.inst?.CloseAllWindows();

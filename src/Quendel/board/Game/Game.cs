@@ -125,6 +125,9 @@ public sealed partial class Game : MonoBehaviour
     /// <summary>The fight being entered or just fought; it stays until the next one.</summary>
     public Fight.Implementations.FightData? currentFightData;
 
+    /// <summary>The fight scene's battle runner, found when the fight scene first opens.</summary>
+    public Fight.Implementations.FightManager? fightManager;
+
     public Fight.Implementations.FightData? CurrentFightData => currentFightData;
 
     /// <summary>The current level's row; its MaxEnergy caps regeneration. Zeros before the hero controller exists.</summary>
@@ -243,6 +246,7 @@ public sealed partial class Game : MonoBehaviour
     {
         if (loadState != LoadState.Ready) return;
         ui?.Tick();
+        if (gameMode == GameMode.Fight && fightManager.IsAlive()) fightManager!.Tick();
         TickEnergyRegen(Time.unscaledDeltaTime);
     }
 
