@@ -1,5 +1,6 @@
 using Districts.Interfaces;
 using Fight.Interfaces;
+using FightAbilities.Interfaces;
 using FightEnd.Interfaces;
 using FightExperience.Interfaces;
 using FightHud.Interfaces;
@@ -21,6 +22,7 @@ public sealed class FightServices
     public IUserSettingsStorage? Settings { get; init; }
     public IZorodeRarityDetailsProvider? Rarity { get; init; }
     public ITutorialController? Tutorial { get; init; }
+    public IZorodeAbilityDataProvider? Abilities { get; init; }
     public ISuperpunchController? Superpunch { get; init; }
     public IFightUIView? Hud { get; init; }
     public IFightEndController? FightEnd { get; init; }
@@ -34,6 +36,7 @@ public sealed class FightServices
         Settings = ServiceLocator.Get<IUserSettingsStorage>(),
         Rarity = ServiceLocator.Get<IZorodeRarityDetailsProvider>(),
         Tutorial = ServiceLocator.Get<ITutorialController>(),
+        Abilities = ServiceLocator.Get<IZorodeAbilityDataProvider>(),
         Superpunch = ServiceLocator.Get<ISuperpunchController>(),
         Hud = ServiceLocator.Get<IFightUIView>(),
         FightEnd = ServiceLocator.Get<IFightEndController>(),

@@ -1,7 +1,5 @@
 using Fight.Implementations;
-using FightAbilities.Interfaces;
 using Popups.Data;
-using ServiceLocation.Implementations;
 using Zorodes.Engine;
 
 namespace ZorodeAbilities.Data;
@@ -80,7 +78,7 @@ public class ZorodeAbilitySO
     protected virtual void ResetState() { }
 
     /// <summary>The ability's three table values; null (logged by the table) without a row.</summary>
-    protected float[]? Values() => ServiceLocator.Get<IZorodeAbilityDataProvider>()?.GetValues(abilityType);
+    protected float[]? Values() => fighter?.Manager?.Services.Abilities?.GetValues(abilityType);
 
     /// <summary>Living teammates whose start has run; a teammate still without stats is left alone.</summary>
     protected List<Fighter> StartedTeammates()
