@@ -42,7 +42,7 @@ public sealed class FightManager : MonoBehaviour
     public Fighter? allyTemplate, enemyTemplate, bossTemplate;
     public int teamSize = 5;
     public Vector2 fightAreaMin = new(-3.5f, -3f), fightAreaMax = new(3.5f, 3f);
-    public float minCameraSize = 4.5f, maxCameraSize = 8.5f;
+    public float minCameraSize = 5.5f, maxCameraSize = 9f;
     public float fightEndDelay = 2.5f;
     public float allyMoveTime = 0.35f;
     public AnimationCurve allyMoveCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);

@@ -15,7 +15,7 @@ public static class FightSceneBuilder
     public static readonly Vector3 CameraEuler = new(40f, 0f, 0f);
 
     public const float CameraDepth = -30f;
-    public const float StartCameraSize = 7.5f;
+    public const float StartCameraSize = 9f;
 
     public static FightManager Build()
     {

@@ -20,7 +20,9 @@ public static class ZorodeCharacterBuilder
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
         go.transform.localScale = new Vector3(look.BodyScale);
-        var body = Node(go.transform, "Body", new Vector3(0f, 0.5f, 0f));
+        // Everything the clips move hangs under one rig node, so a fall takes the whole figure down.
+        var rig = Node(go.transform, "Rig", Vector3.Zero);
+        var body = Node(rig, "Body", new Vector3(0f, 0.5f, 0f));
         Part(body, "Torso", PrimitiveShape.Capsule, new Vector3(0f, 0.24f, 0f), new Vector3(0.44f, 0.52f, 0.3f), look.jacket);
         var head = Node(body, "Head", new Vector3(0f, 0.66f, 0f));
         Part(head, "Face", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.34f), ZorodeCharacterLook.SkinTone);
@@ -31,8 +33,8 @@ public static class ZorodeCharacterBuilder
         }
         var (rElbow, rHand) = Limb(body, "ArmR", new Vector3(0.27f, 0.44f, 0f), new Vector3(0.12f, 0.4f, 0.12f), look.jacket, ZorodeCharacterLook.SkinTone);
         var (lElbow, lHand) = Limb(body, "ArmL", new Vector3(-0.27f, 0.44f, 0f), new Vector3(0.12f, 0.4f, 0.12f), look.jacket, ZorodeCharacterLook.SkinTone);
-        var (rKnee, rFoot) = Limb(go.transform, "LegR", new Vector3(0.1f, 0.5f, 0f), new Vector3(0.15f, 0.5f, 0.15f), look.trousers, Shoes);
-        var (lKnee, lFoot) = Limb(go.transform, "LegL", new Vector3(-0.1f, 0.5f, 0f), new Vector3(0.15f, 0.5f, 0.15f), look.trousers, Shoes);
+        var (rKnee, rFoot) = Limb(rig, "LegR", new Vector3(0.1f, 0.5f, 0f), new Vector3(0.15f, 0.5f, 0.15f), look.trousers, Shoes);
+        var (lKnee, lFoot) = Limb(rig, "LegL", new Vector3(-0.1f, 0.5f, 0f), new Vector3(0.15f, 0.5f, 0.15f), look.trousers, Shoes);
 
         var zorode = go.AddComponent<ZorodeBehaviour>();
         zorode.rootBone = go.transform;

@@ -27,7 +27,7 @@ public static class ZorodeCharacterClips
     private const float Fade = 0.08f;
 
     private static readonly string[] Floats =
-        ["movespeed", "character_class", "idle_variant", "r_idle_variant", "punch_variant", "die_variant", "start_anim_offset",
+        ["character_class", "idle_variant", "r_idle_variant", "punch_variant", "die_variant", "start_anim_offset",
          "gethit_variant", "dodge_variant", "showoff_variant", "die_anim_speed", "gethit_anim_speed"];
     private static readonly string[] Ints = ["state", "punch_index", "capture_index", "showoff_index", "gethit_index", "dodge_index", "die_index"];
     private static readonly string[] Triggers = ["play_r_idle", "punch", "dodge", "gethit", "gethit_kick", "die", "activate_capture_state", "showoff"];
@@ -38,7 +38,7 @@ public static class ZorodeCharacterClips
         foreach (var f in Floats) c.AddFloat(f);
         foreach (var i in Ints) c.AddInt(i);
         foreach (var t in Triggers) c.AddTrigger(t);
-        c.AddInt("idle_index", 1);
+        c.AddInt("idle_index", 1).AddFloat("movespeed", 1f);
         c.AddFloat("punch_anim_speed", 1f).AddFloat("dodge_anim_speed", 1f).AddFloat("showoff_anim_speed", 1f);
 
         var idle = c.AddState(IdleState, Idle());
@@ -84,7 +84,7 @@ public static class ZorodeCharacterClips
     private static AnimationClip Idle()
     {
         var clip = new AnimationClip("zorode_idle", 2f).Looping();
-        clip.PositionTrack("Body", (0f, new Vector3(0f, 0.5f, 0f)), (1f, new Vector3(0f, 0.52f, 0f)), (2f, new Vector3(0f, 0.5f, 0f)));
+        clip.PositionTrack("Rig/Body", (0f, new Vector3(0f, 0.5f, 0f)), (1f, new Vector3(0f, 0.52f, 0f)), (2f, new Vector3(0f, 0.5f, 0f)));
         Arms(clip, 2f, new Vector3(0f, 0f, 5f), new Vector3(0f, 0f, -5f));
         Legs(clip, 2f, Vector3.Zero, Vector3.Zero);
         return clip;
@@ -94,7 +94,7 @@ public static class ZorodeCharacterClips
     private static AnimationClip FightIdle()
     {
         var clip = new AnimationClip("zorode_fight_idle", 1f).Looping();
-        clip.PositionTrack("Body", (0f, new Vector3(0f, 0.48f, 0f)), (0.5f, new Vector3(0f, 0.46f, 0f)), (1f, new Vector3(0f, 0.48f, 0f)));
+        clip.PositionTrack("Rig/Body", (0f, new Vector3(0f, 0.48f, 0f)), (0.5f, new Vector3(0f, 0.46f, 0f)), (1f, new Vector3(0f, 0.48f, 0f)));
         Arms(clip, 1f, new Vector3(-70f, 0f, 10f), new Vector3(-70f, 0f, -10f));
         Legs(clip, 1f, new Vector3(-8f, 0f, 0f), new Vector3(8f, 0f, 0f));
         return clip;
@@ -105,11 +105,11 @@ public static class ZorodeCharacterClips
         const float l = 0.6f;
         var clip = new AnimationClip("zorode_walk", l).Looping();
         float q = l * 0.25f, h = l * 0.5f, e = l * 0.75f;
-        clip.RotationTrack("LegR", (0f, Vector3.Zero), (q, new Vector3(30f, 0f, 0f)), (h, Vector3.Zero), (e, new Vector3(-30f, 0f, 0f)), (l, Vector3.Zero));
-        clip.RotationTrack("LegL", (0f, Vector3.Zero), (q, new Vector3(-30f, 0f, 0f)), (h, Vector3.Zero), (e, new Vector3(30f, 0f, 0f)), (l, Vector3.Zero));
-        clip.RotationTrack("Body/ArmR", (0f, new Vector3(-50f, 0f, 0f)), (q, new Vector3(-70f, 0f, 0f)), (e, new Vector3(-40f, 0f, 0f)), (l, new Vector3(-50f, 0f, 0f)));
-        clip.RotationTrack("Body/ArmL", (0f, new Vector3(-50f, 0f, 0f)), (q, new Vector3(-40f, 0f, 0f)), (e, new Vector3(-70f, 0f, 0f)), (l, new Vector3(-50f, 0f, 0f)));
-        clip.PositionTrack("Body", (0f, new Vector3(0f, 0.5f, 0f)), (q, new Vector3(0f, 0.47f, 0f)), (h, new Vector3(0f, 0.5f, 0f)), (e, new Vector3(0f, 0.47f, 0f)), (l, new Vector3(0f, 0.5f, 0f)));
+        clip.RotationTrack("Rig/LegR", (0f, Vector3.Zero), (q, new Vector3(30f, 0f, 0f)), (h, Vector3.Zero), (e, new Vector3(-30f, 0f, 0f)), (l, Vector3.Zero));
+        clip.RotationTrack("Rig/LegL", (0f, Vector3.Zero), (q, new Vector3(-30f, 0f, 0f)), (h, Vector3.Zero), (e, new Vector3(30f, 0f, 0f)), (l, Vector3.Zero));
+        clip.RotationTrack("Rig/Body/ArmR", (0f, new Vector3(-50f, 0f, 0f)), (q, new Vector3(-70f, 0f, 0f)), (e, new Vector3(-40f, 0f, 0f)), (l, new Vector3(-50f, 0f, 0f)));
+        clip.RotationTrack("Rig/Body/ArmL", (0f, new Vector3(-50f, 0f, 0f)), (q, new Vector3(-40f, 0f, 0f)), (e, new Vector3(-70f, 0f, 0f)), (l, new Vector3(-50f, 0f, 0f)));
+        clip.PositionTrack("Rig/Body", (0f, new Vector3(0f, 0.5f, 0f)), (q, new Vector3(0f, 0.47f, 0f)), (h, new Vector3(0f, 0.5f, 0f)), (e, new Vector3(0f, 0.47f, 0f)), (l, new Vector3(0f, 0.5f, 0f)));
         clip.Event(q, nameof(ZorodeBehaviour.FootStepEvent), 0);
         clip.Event(e, nameof(ZorodeBehaviour.FootStepEvent), 1);
         return clip;
@@ -118,8 +118,8 @@ public static class ZorodeCharacterClips
     private static AnimationClip Punch()
     {
         var clip = new AnimationClip("zorode_punch", AttackLength);
-        clip.RotationTrack("Body/ArmR", (0f, new Vector3(-70f, 0f, 0f)), (0.2f, new Vector3(-40f, 0f, 0f)), (0.3f, new Vector3(-100f, 0f, 0f)), (AttackLength, new Vector3(-70f, 0f, 0f)));
-        clip.RotationTrack("Body", (0f, Vector3.Zero), (0.3f, new Vector3(0f, -20f, 0f)), (AttackLength, Vector3.Zero));
+        clip.RotationTrack("Rig/Body/ArmR", (0f, new Vector3(-70f, 0f, 0f)), (0.2f, new Vector3(-40f, 0f, 0f)), (0.3f, new Vector3(-100f, 0f, 0f)), (AttackLength, new Vector3(-70f, 0f, 0f)));
+        clip.RotationTrack("Rig/Body", (0f, Vector3.Zero), (0.3f, new Vector3(0f, -20f, 0f)), (AttackLength, Vector3.Zero));
         clip.Event(0.3f, nameof(ZorodeBehaviour.PunchHandAnimEvent), 0);
         return clip;
     }
@@ -127,7 +127,7 @@ public static class ZorodeCharacterClips
     private static AnimationClip Kick()
     {
         var clip = new AnimationClip("zorode_kick", AttackLength);
-        clip.RotationTrack("LegR", (0f, Vector3.Zero), (0.2f, new Vector3(20f, 0f, 0f)), (0.32f, new Vector3(-85f, 0f, 0f)), (AttackLength, Vector3.Zero));
+        clip.RotationTrack("Rig/LegR", (0f, Vector3.Zero), (0.2f, new Vector3(20f, 0f, 0f)), (0.32f, new Vector3(-85f, 0f, 0f)), (AttackLength, Vector3.Zero));
         clip.Event(0.05f, nameof(ZorodeBehaviour.RightFootIKEvent));
         clip.Event(0.32f, nameof(ZorodeBehaviour.KickFootAnimEvent), 0);
         clip.Event(0.55f, nameof(ZorodeBehaviour.RightFootIKEvent));
@@ -138,8 +138,8 @@ public static class ZorodeCharacterClips
     private static AnimationClip Crit()
     {
         var clip = new AnimationClip("zorode_crit", AttackLength);
-        clip.RotationTrack("LegL", (0f, Vector3.Zero), (0.3f, new Vector3(-70f, 0f, 0f)), (AttackLength, Vector3.Zero));
-        clip.RotationTrack("Body/ArmL", (0f, new Vector3(-70f, 0f, 0f)), (0.3f, new Vector3(-120f, 0f, 40f)), (AttackLength, new Vector3(-70f, 0f, 0f)));
+        clip.RotationTrack("Rig/LegL", (0f, Vector3.Zero), (0.3f, new Vector3(-70f, 0f, 0f)), (AttackLength, Vector3.Zero));
+        clip.RotationTrack("Rig/Body/ArmL", (0f, new Vector3(-70f, 0f, 0f)), (0.3f, new Vector3(-120f, 0f, 40f)), (AttackLength, new Vector3(-70f, 0f, 0f)));
         clip.Event(0.05f, nameof(ZorodeBehaviour.LeftFootIKEvent));
         clip.Event(0.3f, nameof(ZorodeBehaviour.KickKneeAnimEvent), 1);
         clip.Event(0.36f, nameof(ZorodeBehaviour.HitEffectElbowEvent), 1);
@@ -150,8 +150,8 @@ public static class ZorodeCharacterClips
     private static AnimationClip Dodge()
     {
         var clip = new AnimationClip("zorode_dodge", 0.4f);
-        clip.PositionTrack("Body", (0f, new Vector3(0f, 0.5f, 0f)), (0.15f, new Vector3(0f, 0.4f, -0.2f)), (0.4f, new Vector3(0f, 0.5f, 0f)));
-        clip.RotationTrack("Body", (0f, Vector3.Zero), (0.15f, new Vector3(-20f, 0f, 0f)), (0.4f, Vector3.Zero));
+        clip.PositionTrack("Rig/Body", (0f, new Vector3(0f, 0.5f, 0f)), (0.15f, new Vector3(0f, 0.4f, -0.2f)), (0.4f, new Vector3(0f, 0.5f, 0f)));
+        clip.RotationTrack("Rig/Body", (0f, Vector3.Zero), (0.15f, new Vector3(-20f, 0f, 0f)), (0.4f, Vector3.Zero));
         return clip;
     }
 
@@ -159,16 +159,15 @@ public static class ZorodeCharacterClips
     {
         var clip = new AnimationClip(low ? "zorode_gethit_kick" : "zorode_gethit", 0.35f);
         var bend = low ? new Vector3(25f, 0f, 0f) : new Vector3(-18f, 0f, 0f);
-        clip.RotationTrack(low ? "Body" : "Body/Head", (0f, Vector3.Zero), (0.1f, bend), (0.35f, Vector3.Zero));
+        clip.RotationTrack(low ? "Rig/Body" : "Rig/Body/Head", (0f, Vector3.Zero), (0.1f, bend), (0.35f, Vector3.Zero));
         return clip;
     }
 
     private static AnimationClip Die()
     {
         var clip = new AnimationClip("zorode_die", 0.8f);
-        clip.RotationTrack("Body", (0f, Vector3.Zero), (0.6f, new Vector3(-85f, 0f, 0f)), (0.8f, new Vector3(-90f, 0f, 0f)));
-        clip.PositionTrack("Body", (0f, new Vector3(0f, 0.5f, 0f)), (0.6f, new Vector3(0f, 0.12f, -0.2f)), (0.8f, new Vector3(0f, 0.1f, -0.25f)));
-        Legs(clip, 0.8f, new Vector3(-60f, 0f, 0f), new Vector3(-60f, 0f, 0f));
+        clip.RotationTrack("Rig", (0f, Vector3.Zero), (0.6f, new Vector3(-85f, 0f, 0f)), (0.8f, new Vector3(-90f, 0f, 0f)));
+        clip.PositionTrack("Rig", (0f, Vector3.Zero), (0.6f, new Vector3(0f, 0.12f, 0f)), (0.8f, new Vector3(0f, 0.1f, 0f)));
         clip.Event(0.1f, nameof(ZorodeBehaviour.ToggleFeetIKEvent));
         return clip;
     }
@@ -176,16 +175,16 @@ public static class ZorodeCharacterClips
     private static AnimationClip ShowOff()
     {
         var clip = new AnimationClip("zorode_showoff", 1.2f);
-        clip.RotationTrack("Body/ArmR", (0f, new Vector3(-70f, 0f, 0f)), (0.4f, new Vector3(-175f, 0f, 0f)), (0.9f, new Vector3(-175f, 0f, 0f)), (1.2f, new Vector3(-70f, 0f, 0f)));
-        clip.RotationTrack("Body/ArmL", (0f, new Vector3(-70f, 0f, 0f)), (0.4f, new Vector3(-175f, 0f, 0f)), (0.9f, new Vector3(-175f, 0f, 0f)), (1.2f, new Vector3(-70f, 0f, 0f)));
-        clip.PositionTrack("Body", (0f, new Vector3(0f, 0.5f, 0f)), (0.5f, new Vector3(0f, 0.65f, 0f)), (1.2f, new Vector3(0f, 0.5f, 0f)));
+        clip.RotationTrack("Rig/Body/ArmR", (0f, new Vector3(-70f, 0f, 0f)), (0.4f, new Vector3(-175f, 0f, 0f)), (0.9f, new Vector3(-175f, 0f, 0f)), (1.2f, new Vector3(-70f, 0f, 0f)));
+        clip.RotationTrack("Rig/Body/ArmL", (0f, new Vector3(-70f, 0f, 0f)), (0.4f, new Vector3(-175f, 0f, 0f)), (0.9f, new Vector3(-175f, 0f, 0f)), (1.2f, new Vector3(-70f, 0f, 0f)));
+        clip.PositionTrack("Rig/Body", (0f, new Vector3(0f, 0.5f, 0f)), (0.5f, new Vector3(0f, 0.65f, 0f)), (1.2f, new Vector3(0f, 0.5f, 0f)));
         return clip;
     }
 
     private static AnimationClip Emotion()
     {
         var clip = new AnimationClip("zorode_emotion", 1.5f);
-        clip.RotationTrack("Body/Head", (0f, Vector3.Zero), (0.5f, new Vector3(0f, 35f, 0f)), (1f, new Vector3(0f, -35f, 0f)), (1.5f, Vector3.Zero));
+        clip.RotationTrack("Rig/Body/Head", (0f, Vector3.Zero), (0.5f, new Vector3(0f, 35f, 0f)), (1f, new Vector3(0f, -35f, 0f)), (1.5f, Vector3.Zero));
         return clip;
     }
 
@@ -194,19 +193,19 @@ public static class ZorodeCharacterClips
     {
         var clip = new AnimationClip("zorode_capture", 2f).Looping();
         Arms(clip, 2f, new Vector3(-80f, 40f, 0f), new Vector3(-80f, -40f, 0f));
-        clip.PositionTrack("Body", (0f, new Vector3(0f, 0.5f, 0f)), (1f, new Vector3(0f, 0.51f, 0f)), (2f, new Vector3(0f, 0.5f, 0f)));
+        clip.PositionTrack("Rig/Body", (0f, new Vector3(0f, 0.5f, 0f)), (1f, new Vector3(0f, 0.51f, 0f)), (2f, new Vector3(0f, 0.5f, 0f)));
         return clip;
     }
 
     private static void Arms(AnimationClip clip, float length, Vector3 right, Vector3 left)
     {
-        clip.RotationTrack("Body/ArmR", (0f, right), (length, right));
-        clip.RotationTrack("Body/ArmL", (0f, left), (length, left));
+        clip.RotationTrack("Rig/Body/ArmR", (0f, right), (length, right));
+        clip.RotationTrack("Rig/Body/ArmL", (0f, left), (length, left));
     }
 
     private static void Legs(AnimationClip clip, float length, Vector3 right, Vector3 left)
     {
-        clip.RotationTrack("LegR", (0f, right), (length, right));
-        clip.RotationTrack("LegL", (0f, left), (length, left));
+        clip.RotationTrack("Rig/LegR", (0f, right), (length, right));
+        clip.RotationTrack("Rig/LegL", (0f, left), (length, left));
     }
 }
