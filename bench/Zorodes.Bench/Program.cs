@@ -9,6 +9,7 @@ var results = new List<BenchResult>
     BoardFrameBench.Run(quick),
     FrameBench.Run(quick),
     UiFrameBench.Run(quick),
+    CanvasBench.Run(quick),
 };
 foreach (var r in results) Console.WriteLine(r);
 return 0;
