@@ -8,4 +8,7 @@ public enum ConsoleStatus
     BadArguments,
     Failed,
     Disabled,
+
+    /// <summary>The command ran but would not do it: it threw a refusal or logged a warning or error and returned nothing.</summary>
+    Refused,
 }

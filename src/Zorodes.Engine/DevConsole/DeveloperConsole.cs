@@ -20,6 +20,9 @@ public sealed class DeveloperConsole : IDisposable
 
     private int _selfLogThread = NobodyLogging;
     private bool _disposed;
+    // What the running command logged as warnings or errors on its own thread; null while no command runs.
+    private List<string>? _commandProblems;
+    private int _commandThread = NobodyLogging;
 
     [Inject]
     public DeveloperConsole(HostOptions options, ConsoleCommandRegistry commands)
@@ -67,10 +70,34 @@ public sealed class DeveloperConsole : IDisposable
         if (!ConsoleCommandParser.TryBind(command, tokens, 1, out var arguments, out error)) return Refuse(ConsoleStatus.BadArguments, error);
 
         object? returned;
+        var outerProblems = _commandProblems;
+        var outerThread = _commandThread;
+        var problems = new List<string>();
+        _commandProblems = problems;
+        _commandThread = Environment.CurrentManagedThreadId;
         try { returned = command.Invoke(arguments); }
+        catch (ConsoleRefusedException refusal) { return Refuse(ConsoleStatus.Refused, Refusal(command, refusal.Message)); }
         catch (Exception ex) { return Fail(command, ex); }
+        finally
+        {
+            _commandProblems = outerProblems;
+            _commandThread = outerThread;
+        }
+        // A command with nothing to say that warned while it ran did not do what was asked; it must not read "done".
+        if (problems.Count > 0 && IsSilent(command, returned)) return Refuse(ConsoleStatus.Refused, Refusal(command, problems[0]));
         return Finish(command, returned);
     }
+
+    /// <summary>Nothing to print: no value, an empty text, or a plain task that already finished.</summary>
+    private static bool IsSilent(ConsoleCommand command, object? returned) => returned switch
+    {
+        null or string { Length: 0 } => true,
+        Task { IsCompletedSuccessfully: true } => command.ReturnType == typeof(Task),
+        ValueTask { IsCompletedSuccessfully: true } => true,
+        _ => false,
+    };
+
+    private static string Refusal(ConsoleCommand command, string reason) => $"{command.Alias ?? command.Name} refused: {reason}";
 
     public void Dispose()
     {
@@ -89,6 +116,8 @@ public sealed class DeveloperConsole : IDisposable
             return Succeed($"{command.Name} started");
         }
         if (task.IsCanceled) return Succeed($"{command.Name} was cancelled");
+        if (task.IsFaulted && Unwrap(task.Exception!) is ConsoleRefusedException refusal)
+            return Refuse(ConsoleStatus.Refused, Refusal(command, refusal.Message));
         if (task.IsFaulted) return Fail(command, Unwrap(task.Exception!));
         return Succeed(ResultText(command, TaskResult(command, task)));
     }
@@ -99,6 +128,11 @@ public sealed class DeveloperConsole : IDisposable
         catch (OperationCanceledException)
         {
             Report(ConsoleLineKind.Result, $"{command.Name} was cancelled");
+            return;
+        }
+        catch (ConsoleRefusedException refusal)
+        {
+            Report(ConsoleLineKind.Warning, Refusal(command, refusal.Message));
             return;
         }
         catch (Exception ex)
@@ -152,6 +186,7 @@ public sealed class DeveloperConsole : IDisposable
     private void OnLogMessage(LogLevel level, string message, string stackTrace)
     {
         if (level == LogLevel.Info || _selfLogThread == Environment.CurrentManagedThreadId) return;
+        if (_commandThread == Environment.CurrentManagedThreadId) _commandProblems?.Add(message);
         Output.Add(level == LogLevel.Error ? ConsoleLineKind.Error : ConsoleLineKind.Warning, message);
     }
 
@@ -160,31 +195,34 @@ public sealed class DeveloperConsole : IDisposable
         if (command is null) return "Commands (help <name> shows one):\n" + List(null);
         var found = Commands.Find(command);
         if (found is null) return $"No command named '{command}'";
-        var sb = new StringBuilder(found.Usage);
-        if (found.Alias is not null && Commands.Answers(found, found.Alias)) sb.Append("\n  also: ").Append(found.Alias);
+        var shown = ShownName(found);
+        var sb = new StringBuilder(ShownUsage(found, shown));
+        if (shown != found.Name && Commands.Answers(found, found.Name)) sb.Append("\n  also: ").Append(found.Name);
         if (!string.IsNullOrEmpty(found.Help)) sb.Append("\n  ").Append(found.Help);
         return sb.ToString();
     }
 
     private string List(string? filter = null)
     {
-        var sb = new StringBuilder();
+        var lines = new List<string>();
         foreach (var command in Commands.Live())
         {
-            var alias = command.Alias is not null && Commands.Answers(command, command.Alias) ? command.Alias : null;
-            var shadowed = !Commands.Answers(command, command.Name);
             if (filter is not null
                 && !command.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)
-                && !(alias?.Contains(filter, StringComparison.OrdinalIgnoreCase) ?? false)) continue;
-            if (sb.Length > 0) sb.Append('\n');
-            // A full name taken over by another command is shown under the alias that still reaches it.
-            sb.Append(shadowed ? alias + command.Usage[command.Name.Length..] : command.Usage);
-            if (alias is not null && !shadowed) sb.Append("  (").Append(alias).Append(')');
-            if (!string.IsNullOrEmpty(command.Help)) sb.Append(" - ").Append(command.Help);
+                && !(command.Alias?.Contains(filter, StringComparison.OrdinalIgnoreCase) ?? false)) continue;
+            var line = ShownUsage(command, ShownName(command));
+            lines.Add(string.IsNullOrEmpty(command.Help) ? line : line + " - " + command.Help);
         }
-        if (sb.Length == 0) return filter is null ? "No commands" : $"No command matches '{filter}'";
-        return sb.ToString();
+        if (lines.Count == 0) return filter is null ? "No commands" : $"No command matches '{filter}'";
+        lines.Sort(StringComparer.OrdinalIgnoreCase);
+        return string.Join('\n', lines);
     }
+
+    /// <summary>The name a player types: the short one when it reaches the command, else the full one.</summary>
+    private string ShownName(ConsoleCommand command) =>
+        command.Alias is not null && Commands.Answers(command, command.Alias) ? command.Alias : command.Name;
+
+    private static string ShownUsage(ConsoleCommand command, string shown) => shown + command.Usage[command.Name.Length..];
 
     private string Suggestions(string name)
     {

@@ -1,3 +1,4 @@
+using Zorodes.Engine.DevConsole;
 using System.ComponentModel;
 using System.Globalization;
 
@@ -38,6 +39,31 @@ public sealed class DiceCheats
     }
 
     public static long Cmd_Seed(long seed) => seed + 1;
+
+    public void Cmd_Hold(int die)
+    {
+        if (die is < 1 or > 2)
+        {
+            Log.Warning($"No die {die}; there are 2");
+            return;
+        }
+        Calls.Add($"hold {die}");
+    }
+
+    public string Cmd_Turn(int die) => die is 1 or 2 ? $"turned {die}" : throw new ConsoleRefusedException($"no die {die}");
+
+    public async Task Cmd_Stack(int count)
+    {
+        await Task.Yield();
+        if (count > 5) throw new ConsoleRefusedException("at most 5 dice stack");
+        Calls.Add($"stack {count}");
+    }
+
+    public string Cmd_Tally()
+    {
+        Log.Warning("[Dice] the tally skips cocked dice");
+        return "tally 3";
+    }
 
     // Not a command: no prefix.
     public void Dice() => Calls.Add("plain");

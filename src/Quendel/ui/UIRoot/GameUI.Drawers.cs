@@ -55,6 +55,8 @@ public sealed partial class GameUI
     private AuthorityController? _authority;
     private IGameEventsStorage? _eventsStorage;
     private Action<int>? _onHeroCharacterChanged;
+    private Localization.Interfaces.ILocalization? _languageSource;
+    private Action? _onLanguageChanged;
     private Action<int, int>? _onAuthorityChanged;
     private Action<IPlayerDataStorage>? _onEventsChanged;
     private OnGoodsChangedEvent? _onGoodsChanged;
@@ -327,6 +329,9 @@ public sealed partial class GameUI
         // The manager ends events without telling the HUD; the storage reports every start and end.
         if (_eventsStorage is not null) _eventsStorage.OnDataChanged += _onEventsChanged;
         GoodsManager.OnGoodsChanged += _onGoodsChanged;
+        _languageSource = LocalizationProvider.HasInstance ? LocalizationProvider.Instance : null;
+        _onLanguageChanged ??= RedrawAll;
+        if (_languageSource is not null) _languageSource.OnLanguageChange += _onLanguageChanged;
     }
 
     private void UnsubscribeDrawers()
@@ -335,6 +340,8 @@ public sealed partial class GameUI
         if (_authority is not null) _authority.OnAuthorityChanged -= _onAuthorityChanged;
         if (_eventsStorage is not null) _eventsStorage.OnDataChanged -= _onEventsChanged;
         GoodsManager.OnGoodsChanged -= _onGoodsChanged;
+        if (_languageSource is not null) _languageSource.OnLanguageChange -= _onLanguageChanged;
+        _languageSource = null;
         _heroStorage = null;
         _authority = null;
         _eventsStorage = null;
