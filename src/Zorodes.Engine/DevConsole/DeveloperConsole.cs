@@ -23,6 +23,7 @@ public sealed class DeveloperConsole : IDisposable
     // What the running command logged as warnings or errors on its own thread; null while no command runs.
     private List<string>? _commandProblems;
     private int _commandThread = NobodyLogging;
+    private string _commandTag = "";
 
     [Inject]
     public DeveloperConsole(HostOptions options, ConsoleCommandRegistry commands)
@@ -72,9 +73,11 @@ public sealed class DeveloperConsole : IDisposable
         object? returned;
         var outerProblems = _commandProblems;
         var outerThread = _commandThread;
+        var outerTag = _commandTag;
         var problems = new List<string>();
         _commandProblems = problems;
         _commandThread = Environment.CurrentManagedThreadId;
+        _commandTag = "[" + OwnerName(command) + "]";
         try { returned = command.Invoke(arguments); }
         catch (ConsoleRefusedException refusal) { return Refuse(ConsoleStatus.Refused, Refusal(command, refusal.Message)); }
         catch (Exception ex) { return Fail(command, ex); }
@@ -82,8 +85,10 @@ public sealed class DeveloperConsole : IDisposable
         {
             _commandProblems = outerProblems;
             _commandThread = outerThread;
+            _commandTag = outerTag;
         }
-        // A command with nothing to say that warned while it ran did not do what was asked; it must not read "done".
+        // A command with nothing to say that warned in its own name while it ran did not do what was asked; it must
+        // not read "done". Warnings other classes log on the way (tagged with their own name) leave it a success.
         if (problems.Count > 0 && IsSilent(command, returned)) return Refuse(ConsoleStatus.Refused, Refusal(command, problems[0]));
         return Finish(command, returned);
     }
@@ -96,6 +101,20 @@ public sealed class DeveloperConsole : IDisposable
         ValueTask { IsCompletedSuccessfully: true } => true,
         _ => false,
     };
+
+    private bool IsCommandsOwn(string message) =>
+        !message.StartsWith('[') || message.StartsWith(_commandTag, StringComparison.Ordinal);
+
+    /// <summary>The class that holds the command ("DiceCheats" of "DiceCheats.Cmd_Dice"), or the delegate's owner.</summary>
+    private static string OwnerName(ConsoleCommand command)
+    {
+        if (command.IsReflected)
+        {
+            var dot = command.Source.IndexOf('.');
+            return dot > 0 ? command.Source[..dot] : command.Source;
+        }
+        return command.Owner is Delegate ? command.Name : command.Owner.GetType().Name;
+    }
 
     private static string Refusal(ConsoleCommand command, string reason) => $"{command.Alias ?? command.Name} refused: {reason}";
 
@@ -186,7 +205,7 @@ public sealed class DeveloperConsole : IDisposable
     private void OnLogMessage(LogLevel level, string message, string stackTrace)
     {
         if (level == LogLevel.Info || _selfLogThread == Environment.CurrentManagedThreadId) return;
-        if (_commandThread == Environment.CurrentManagedThreadId) _commandProblems?.Add(message);
+        if (_commandThread == Environment.CurrentManagedThreadId && IsCommandsOwn(message)) _commandProblems?.Add(message);
         Output.Add(level == LogLevel.Error ? ConsoleLineKind.Error : ConsoleLineKind.Warning, message);
     }
 

@@ -106,6 +106,8 @@ public sealed class DeveloperConsoleTests : FrameTestBase
     [InlineData("hold 1", ConsoleStatus.Ok, "Cmd_Hold done")]
     [InlineData("turn 2", ConsoleStatus.Ok, "turned 2")]
     [InlineData("tally", ConsoleStatus.Ok, "tally 3")]
+    [InlineData("nudge", ConsoleStatus.Refused, "Nudge refused: [DiceCheats] nudged off the table")]
+    [InlineData("shake", ConsoleStatus.Ok, "Cmd_Shake done")]
     public void CommandThatWarnsWithoutAnAnswerOrThrowsARefusalIsReportedRefusedNotDone(string line, ConsoleStatus status, string message)
     {
         var outcome = _console.Execute(line);

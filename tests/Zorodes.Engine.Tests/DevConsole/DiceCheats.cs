@@ -59,6 +59,18 @@ public sealed class DiceCheats
         Calls.Add($"stack {count}");
     }
 
+    public void Cmd_Nudge()
+    {
+        Log.Warning("[Board] the table is uneven");
+        Log.Warning("[DiceCheats] nudged off the table");
+    }
+
+    public void Cmd_Shake()
+    {
+        Log.Warning("[Board] the table is uneven");
+        Calls.Add("shake");
+    }
+
     public string Cmd_Tally()
     {
         Log.Warning("[Dice] the tally skips cocked dice");

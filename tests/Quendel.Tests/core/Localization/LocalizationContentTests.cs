@@ -20,6 +20,7 @@ public sealed class LocalizationContentTests : StaticsTestBase
             "Main/notification.text.energy_full", "Timers/d", "Timers/h", "Timers/m", "Timers/s",
             global::HUD.Views.GameUIViewBuilder.RollKey, global::HUD.Views.GameUIViewBuilder.NewDistrictKey,
             global::HUD.Views.GameUIViewBuilder.ExperienceKey,
+            global::NotEnoughPopup.Implementations.NotEnoughPopupController.EnergyWaitKey, global::NotEnoughPopup.Implementations.NotEnoughPopupController.NoOffersKey,
         };
         foreach (var type in Enum.GetValues<EItemType>())
         {
