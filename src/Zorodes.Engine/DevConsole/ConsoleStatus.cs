@@ -8,7 +8,6 @@ public enum ConsoleStatus
     BadArguments,
     Failed,
     Disabled,
-
-    /// <summary>The command ran but would not do it: it threw a refusal or logged a warning or error and returned nothing.</summary>
+    /// <summary>The command ran and declined, saying why.</summary>
     Refused,
 }

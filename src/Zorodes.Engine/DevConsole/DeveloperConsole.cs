@@ -79,7 +79,7 @@ public sealed class DeveloperConsole : IDisposable
         _commandThread = Environment.CurrentManagedThreadId;
         _commandTag = "[" + OwnerName(command) + "]";
         try { returned = command.Invoke(arguments); }
-        catch (ConsoleRefusedException refusal) { return Refuse(ConsoleStatus.Refused, Refusal(command, refusal.Message)); }
+        catch (ConsoleRefusedException ex) { return Refused(command, ex); }
         catch (Exception ex) { return Fail(command, ex); }
         finally
         {
@@ -89,7 +89,7 @@ public sealed class DeveloperConsole : IDisposable
         }
         // A command with nothing to say that warned in its own name while it ran did not do what was asked; it must
         // not read "done". Warnings other classes log on the way (tagged with their own name) leave it a success.
-        if (problems.Count > 0 && IsSilent(command, returned)) return Refuse(ConsoleStatus.Refused, Refusal(command, problems[0]));
+        if (problems.Count > 0 && IsSilent(command, returned)) return Refused(command, new ConsoleRefusedException(problems[0]));
         return Finish(command, returned);
     }
 
@@ -102,8 +102,11 @@ public sealed class DeveloperConsole : IDisposable
         _ => false,
     };
 
-    private bool IsCommandsOwn(string message) =>
-        !message.StartsWith('[') || message.StartsWith(_commandTag, StringComparison.Ordinal);
+    /// <summary>
+    /// A line in the command's own name, tagged with its class. Anything else (another class's notice, a shared
+    /// service's missing sound or text) is something it met on the way and leaves it a success.
+    /// </summary>
+    private bool IsCommandsOwn(string message) => message.StartsWith(_commandTag, StringComparison.Ordinal);
 
     /// <summary>The class that holds the command ("DiceCheats" of "DiceCheats.Cmd_Dice"), or the delegate's owner.</summary>
     private static string OwnerName(ConsoleCommand command)
@@ -115,8 +118,6 @@ public sealed class DeveloperConsole : IDisposable
         }
         return command.Owner is Delegate ? command.Name : command.Owner.GetType().Name;
     }
-
-    private static string Refusal(ConsoleCommand command, string reason) => $"{command.Alias ?? command.Name} refused: {reason}";
 
     public void Dispose()
     {
@@ -135,9 +136,7 @@ public sealed class DeveloperConsole : IDisposable
             return Succeed($"{command.Name} started");
         }
         if (task.IsCanceled) return Succeed($"{command.Name} was cancelled");
-        if (task.IsFaulted && Unwrap(task.Exception!) is ConsoleRefusedException refusal)
-            return Refuse(ConsoleStatus.Refused, Refusal(command, refusal.Message));
-        if (task.IsFaulted) return Fail(command, Unwrap(task.Exception!));
+        if (task.IsFaulted) return Unwrap(task.Exception!) is ConsoleRefusedException refused ? Refused(command, refused) : Fail(command, Unwrap(task.Exception!));
         return Succeed(ResultText(command, TaskResult(command, task)));
     }
 
@@ -149,9 +148,9 @@ public sealed class DeveloperConsole : IDisposable
             Report(ConsoleLineKind.Result, $"{command.Name} was cancelled");
             return;
         }
-        catch (ConsoleRefusedException refusal)
+        catch (ConsoleRefusedException ex)
         {
-            Report(ConsoleLineKind.Warning, Refusal(command, refusal.Message));
+            Refused(command, ex);
             return;
         }
         catch (Exception ex)
@@ -173,6 +172,9 @@ public sealed class DeveloperConsole : IDisposable
         Report(ConsoleLineKind.Warning, message);
         return new ConsoleResult(status, message);
     }
+
+    private ConsoleResult Refused(ConsoleCommand command, ConsoleRefusedException refusal) =>
+        Refuse(ConsoleStatus.Refused, $"{command.Name} refused: {refusal.Message}");
 
     private ConsoleResult Fail(ConsoleCommand command, Exception exception)
     {

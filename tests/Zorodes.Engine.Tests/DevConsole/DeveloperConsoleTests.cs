@@ -101,12 +101,25 @@ public sealed class DeveloperConsoleTests : FrameTestBase
     }
 
     [Theory]
-    [InlineData("hold 3", ConsoleStatus.Refused, "Hold refused: No die 3; there are 2")]
-    [InlineData("turn 5", ConsoleStatus.Refused, "Turn refused: no die 5")]
-    [InlineData("hold 1", ConsoleStatus.Ok, "Cmd_Hold done")]
+    [InlineData("decline", "Cmd_Decline refused: the dice are still rolling")]
+    [InlineData("hold", "Cmd_Hold refused: nothing to hold")]
+    public void ACommandThatDeclinesSaysWhyInsteadOfDone(string line, string message)
+    {
+        var outcome = _console.Execute(line);
+
+        Assert.Equal(new ConsoleResult(ConsoleStatus.Refused, message), outcome);
+        Assert.Contains(new ConsoleLine(ConsoleLineKind.Warning, message), _console.Output.Snapshot());
+        Assert.True(Logs.Contains(LogLevel.Warning, "[DeveloperConsole] " + message));
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Theory]
+    [InlineData("keep 3", ConsoleStatus.Refused, "Cmd_Keep refused: [DiceCheats] No die 3; there are 2")]
+    [InlineData("turn 5", ConsoleStatus.Refused, "Cmd_Turn refused: no die 5")]
+    [InlineData("keep 1", ConsoleStatus.Ok, "Cmd_Keep done")]
     [InlineData("turn 2", ConsoleStatus.Ok, "turned 2")]
     [InlineData("tally", ConsoleStatus.Ok, "tally 3")]
-    [InlineData("nudge", ConsoleStatus.Refused, "Nudge refused: [DiceCheats] nudged off the table")]
+    [InlineData("nudge", ConsoleStatus.Refused, "Cmd_Nudge refused: [DiceCheats] nudged off the table")]
     [InlineData("shake", ConsoleStatus.Ok, "Cmd_Shake done")]
     public void CommandThatWarnsWithoutAnAnswerOrThrowsARefusalIsReportedRefusedNotDone(string line, ConsoleStatus status, string message)
     {
@@ -121,14 +134,14 @@ public sealed class DeveloperConsoleTests : FrameTestBase
     [Fact]
     public void WarningsOfOtherThreadsAndOfEarlierLinesDoNotTurnALaterCommandIntoARefusal()
     {
-        _console.Execute("hold 9");
+        _console.Execute("keep 9");
         OnPoolThread(() =>
         {
             Log.Warning("[Save] slow disk");
             return 0;
         });
 
-        Assert.Equal(new ConsoleResult(ConsoleStatus.Ok, "Cmd_Hold done"), _console.Execute("hold 2"));
+        Assert.Equal(new ConsoleResult(ConsoleStatus.Ok, "Cmd_Keep done"), _console.Execute("keep 2"));
     }
 
     [Fact]
@@ -138,7 +151,7 @@ public sealed class DeveloperConsoleTests : FrameTestBase
         Assert.Equal(new ConsoleResult(ConsoleStatus.Ok, "Cmd_Stack started"), _console.Execute("stack 9"));
         Frames(2);
 
-        Assert.Equal(new ConsoleLine(ConsoleLineKind.Warning, "Stack refused: at most 5 dice stack"), _console.Output.Snapshot()[^1]);
+        Assert.Equal(new ConsoleLine(ConsoleLineKind.Warning, "Cmd_Stack refused: at most 5 dice stack"), _console.Output.Snapshot()[^1]);
         Assert.Empty(_dice.Calls);
     }
 

@@ -28,6 +28,10 @@ public sealed class DiceCheats
 
     public void Cmd_Boom() => throw new InvalidOperationException("boom");
 
+    public void Cmd_Decline() => throw new ConsoleRefusedException("the dice are still rolling");
+
+    public Task Cmd_Hold() => Task.FromException(new ConsoleRefusedException("nothing to hold"));
+
     public Task Cmd_Broken() => Task.FromException(new TimeoutException("too slow"));
 
     public Task<string> Cmd_Wait() => Later.Task;
@@ -40,14 +44,14 @@ public sealed class DiceCheats
 
     public static long Cmd_Seed(long seed) => seed + 1;
 
-    public void Cmd_Hold(int die)
+    public void Cmd_Keep(int die)
     {
         if (die is < 1 or > 2)
         {
-            Log.Warning($"No die {die}; there are 2");
+            Log.Warning($"[DiceCheats] No die {die}; there are 2");
             return;
         }
-        Calls.Add($"hold {die}");
+        Calls.Add($"keep {die}");
     }
 
     public string Cmd_Turn(int die) => die is 1 or 2 ? $"turned {die}" : throw new ConsoleRefusedException($"no die {die}");
@@ -68,6 +72,8 @@ public sealed class DiceCheats
     public void Cmd_Shake()
     {
         Log.Warning("[Board] the table is uneven");
+        Log.Warning("<color=#FF0000>Warning: Localization key Dice/shake not found</color>");
+        Log.Error("Can't find the 'shake' sound!");
         Calls.Add("shake");
     }
 

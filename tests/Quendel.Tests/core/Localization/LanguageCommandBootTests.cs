@@ -29,7 +29,7 @@ public sealed class LanguageCommandBootTests : IDisposable
 
         var refused = _console.Execute("ChangeLanguage 2");
         Assert.Equal(ConsoleStatus.Refused, refused.Status);
-        Assert.Equal("ChangeLanguage refused: Invalid language index: 2. Available languages count: 2", refused.Message);
+        Assert.Equal("Cmd_ChangeLanguage refused: Invalid language index: 2. Available languages count: 2", refused.Message);
         Assert.Equal(SystemLanguage.Russian, _boot.Resolve<ILocalization>().CurrentLanguage);
     }
 

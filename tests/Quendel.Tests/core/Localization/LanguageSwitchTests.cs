@@ -96,8 +96,9 @@ public sealed class LanguageSwitchTests : StaticsTestBase
     [InlineData(-1)]
     public void ChangeLanguageCommandOutsideTheListLogsTheIndexWarning(int index)
     {
-        new LocalizationCheats(_provider).Cmd_ChangeLanguage(index);
+        var refusal = Assert.Throws<Zorodes.Engine.DevConsole.ConsoleRefusedException>(() => new LocalizationCheats(_provider).Cmd_ChangeLanguage(index));
 
+        Assert.Equal($"Invalid language index: {index}. Available languages count: 2", refusal.Message);
         Assert.Equal(new[] { $"Invalid language index: {index}. Available languages count: 2" }, Logs.Warnings);
         Assert.Empty(_journal);
     }
