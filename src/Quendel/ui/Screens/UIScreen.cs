@@ -28,10 +28,9 @@ public class UIScreen : MonoBehaviour
 
     /// <summary>When it last opened, in opening order; the newest shown screen is the one the back key closes.</summary>
     public long openOrder;
-
-    private static long _openings;
     public UIContainer? container;
 
+    private static long _openings;
     private bool _backgroundSubscribed;
     private int _guardEndFrame = int.MinValue;
     private readonly Action<PointerEventData> _onBackgroundClick;
