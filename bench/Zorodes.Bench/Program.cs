@@ -20,6 +20,7 @@ if (!args.Contains("--published"))
         BoardFrameBench.Run(quick),
         FrameBench.Run(quick),
         UiFrameBench.Run(quick),
+        CanvasBench.Run(quick),
         FightBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);

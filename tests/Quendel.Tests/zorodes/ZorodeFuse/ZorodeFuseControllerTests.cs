@@ -197,6 +197,22 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         Assert.Single(Logs.Errors, e => e.Contains("no Common row", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public async Task A_target_without_a_row_disables_the_exchange_and_is_reported_once()
+    {
+        var (fuse, cards) = SevenPointsWithTwentyDollars(ERarity.Rare);
+        fuse.ChangeRarity(ERarity.Boss);
+
+        Assert.False(fuse.TrySelectCard(cards[0]));
+        fuse.AutoSelectCards();
+        Assert.Equal((0, 0f, 0), (fuse.GetCurrentPoints(), fuse.CalculatePaymentPrice(), fuse.CalculateMissingPoints()));
+        await fuse.ProcessExchange();
+
+        Assert.Empty(_rewards.Claims);
+        Assert.Equal(20, _economy.GetCurrency(EItemType.USD).amount);
+        Assert.Single(Logs.Errors, e => e.Contains("no Boss row", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("", false, true)]
     [InlineData("Q_0_05", false, false)]
