@@ -32,17 +32,24 @@ try
     if (options.Seed is { } fixedSeed) EngineRandom.Seed(fixedSeed);
     else EngineRandom.Reseed();
     var seed = EngineRandom.CurrentSeed;
+    StartupTrace.Mark("Main");
     Log.Info($"[Program] Starting {Application.version}, data in {Paths.PersistentDataPath}{(options.Headless ? ", headless" : "")}, seed {seed}");
 
+    // Runs while the window opens: the saves' reflection is ready by the time they load.
+    PlayerData.Implementations.SaveContractWarmUp.Start().Forget();
     IRenderer renderer = options.Headless ? new NullRenderer() : new RaylibRenderer();
     using var host = new GameHost(renderer, options);
     host.Start();
+    StartupTrace.Mark("window");
     var audio = EngineBoot.InstallAudio(options.Headless);
     EngineBoot.RegisterBuiltIns();
+    StartupTrace.Mark("engine built-ins");
     using var console = new DesktopConsole(options);
     using var launcher = GameLauncher.Launch(options.Tester, console.Console, console.Overlay);
     console.RunExecWhenReady(() => Game.GameIsReady);
-    while (host.Step()) { }
+    StartupTrace.Mark("container");
+    while (host.Step())
+        if (StartupTrace.FrameDrawn(Game.GameIsReady)) EngineBoot.StartDeferredWork();
     var code = host.Finish();
     audio?.Dispose();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");

@@ -7,6 +7,7 @@ using Music.Implementations;
 using World.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Audio;
+using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Tasks;
 
 public sealed partial class Game
@@ -21,6 +22,7 @@ public sealed partial class Game
         loadState = LoadState.PreLoad;
         _config = config;
         Log.Info("[Game] PreLoad");
+        StartupTrace.Mark("PreLoad");
         // The engine reports no refresh rate; a display-rate request runs at the usual 60.
         if (targetFPS == -1) targetFPS = FallbackRefreshRate;
         _platform?.Initialization().Forget();
@@ -51,6 +53,7 @@ public sealed partial class Game
         if (_store is not null) await _store.Initialize();
         InitMusicAndSound();
         Log.Info("[Game] Start assets and store ready");
+        StartupTrace.Mark("PostLoad");
         PostLoad().Forget();
     }
 
@@ -129,6 +132,7 @@ public sealed partial class Game
             HandOverSessionEnergy();
             loadState = LoadState.Ready;
             Log.Info("[Game] Ready");
+            StartupTrace.Mark("Ready");
             SendSessionReportsNextFrame(ct);
             _loadscreen?.Hide();
             _isReady = true;

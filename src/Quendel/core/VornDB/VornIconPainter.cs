@@ -8,10 +8,12 @@ public static class VornIconPainter
 {
     public static Sprite Paint(VornIconEntry entry, EngineColor badgeColor, EngineColor glyphColor, int size = IconFactory.DefaultSize)
     {
-        var canvas = entry.Glyph is { } glyph
+        size = Math.Max(8, size);
+        // Painted when first drawn: the database registers far more icons than the board shows at start.
+        var texture = PixelCanvas.DeferredTexture(size, size, entry.Id, () => entry.Glyph is { } glyph
             ? IconFactory.Paint(entry.Badge, badgeColor, glyph, glyphColor, size)
-            : PaintShape(entry.Badge, badgeColor, GlyphShape(entry, size), glyphColor, size);
-        var sprite = Zorodes.Engine.Rendering.Sprite.Create(canvas.ToTexture(entry.Id));
+            : PaintShape(entry.Badge, badgeColor, GlyphShape(entry, size), glyphColor, size));
+        var sprite = Zorodes.Engine.Rendering.Sprite.Create(texture);
         sprite.name = entry.Name;
         return sprite;
     }

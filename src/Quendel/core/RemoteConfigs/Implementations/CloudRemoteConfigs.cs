@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using RemoteConfigs.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Tasks;
 using Zorodes.Platform.Cloud.Config;
 using Zorodes.Platform.Cloud.Storage;
@@ -409,6 +410,7 @@ public sealed class CloudRemoteConfigs : IDisposable
         _running = false;
         _succeeded = result;
         Log.Info("Fetch configs done");
+        StartupTrace.Mark("remote tables");
         try
         {
             OnFetchDone?.Invoke(result);
