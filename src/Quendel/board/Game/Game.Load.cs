@@ -95,7 +95,8 @@ public sealed partial class Game
             (GetComponent<Economy>() ?? gameObject.AddComponent<Economy>()).Init();
             (GetComponent<CoroutineUtils>() ?? gameObject.AddComponent<CoroutineUtils>()).Init();
             hero ??= FindObjectOfType<HeroBehaviour>(true);
-            // The zorode manager joins with the zorodes' board side.
+            // The hero's skins come through the skin cache once the zorode templates are read.
+            if (ZorodeCore.Implementations.ZorodeManager.HasInstance) await ZorodeCore.Implementations.ZorodeManager.inst!.Init();
 
             if (_heroStorage is { HeroCharacter: -1 })
             {

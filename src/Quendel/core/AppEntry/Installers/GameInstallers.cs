@@ -1,3 +1,6 @@
+using ItemVisuals.Installers;
+using RemoteAssets.Installers;
+using ZorodeSkins.Installers;
 using Achievements.Installers;
 using Buildings.Installers;
 using Ads.Installers;
@@ -120,6 +123,7 @@ public static class GameInstallers
             new AlertPopupInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
+            new ZorodeInstaller(),
             new ZorodeRarityParamsInstaller(),
             new ZorodeCardsInstaller(),
             new GangPresetInstaller(),
@@ -142,6 +146,7 @@ public static class GameInstallers
             new ShopUiInstaller(),
             new NotEnoughPopupInstaller(),
             new IAPInstaller(),
+            new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
@@ -151,6 +156,7 @@ public static class GameInstallers
             new WorldInstaller(),
             new DecorationInstaller(),
             new RewardViewInstaller(),
+            new ItemVisualInstaller(),
             new BuildingsInstaller(),
             new GoodsInstaller(),
             new GameEventsInstaller(),
