@@ -56,6 +56,7 @@ public class ItemVisualsFixture : IDisposable, IGoodsProvider
             ["Main/none"] = "Nothing",
             ["Characters/zorode.name.12"] = "Rusty",
             ["Main/thousands_short"] = "K",
+            ["Main/specialOffer.name.starterpack"] = "Starter pack",
         });
         _ = new ZorodeLocalizationProvider(Texts);
         _ = new GoodsController(this, new Quendel.Tests.Goods.FakeDistricts());
