@@ -1,8 +1,8 @@
+using System.Runtime.InteropServices;
 using AppEntry.Implementations;
 using Zorodes.Desktop;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
-using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Tasks;
 
 var options = HostOptionsParser.Parse(args, out var error);
@@ -18,6 +18,12 @@ if (options.ShowHelp)
     return 0;
 }
 
+GameHost? host = null;
+GameLauncher? launcher = null;
+DesktopConsole? console = null;
+// Ctrl+C and a kill end the loop like closing the window, so the quit path below still writes the saves.
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGracefully);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGracefully);
 try
 {
     if (options.DataDir is not null) Paths.SetOverride(Path.GetFullPath(options.DataDir));
@@ -28,17 +34,14 @@ try
     var seed = EngineRandom.CurrentSeed;
     Log.Info($"[Program] Starting {Application.version}, data in {Paths.PersistentDataPath}{(options.Headless ? ", headless" : "")}, seed {seed}");
 
-    IRenderer renderer = options.Headless ? new NullRenderer() : new RaylibRenderer();
-    using var host = new GameHost(renderer, options);
+    host = new GameHost(HostBackends.Create(options), options);
     host.Start();
-    var audio = EngineBoot.InstallAudio(options.Headless);
     EngineBoot.RegisterBuiltIns();
-    using var console = new DesktopConsole(options);
-    using var launcher = GameLauncher.Launch(options.Tester, console.Console, console.Overlay);
+    console = new DesktopConsole(options);
+    launcher = GameLauncher.Launch(options.Tester, console.Console, console.Overlay, headless: options.Headless);
     console.RunExecWhenReady(() => Game.GameIsReady);
     while (host.Step()) { }
     var code = host.Finish();
-    audio?.Dispose();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");
     return code;
 }
@@ -46,4 +49,18 @@ catch (Exception ex)
 {
     Log.Exception(ex, "[Program] Fatal");
     return 1;
+}
+finally
+{
+    // Quit callbacks first, then the changed saves and the contexts, then the window.
+    host?.SendQuit();
+    launcher?.Dispose();
+    console?.Dispose();
+    host?.Dispose();
+}
+
+void StopGracefully(PosixSignalContext context)
+{
+    context.Cancel = true;
+    host?.RequestStop();
 }
