@@ -3,8 +3,6 @@ using PlayerEconomy.Interfaces;
 using TimeTracking.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
-using Zorodes.Engine.Tasks;
-using Zorodes.Platform;
 
 namespace Quendel.Tests.AppEntry;
 
@@ -15,7 +13,6 @@ namespace Quendel.Tests.AppEntry;
 [Collection("Engine")]
 public sealed class QuitSaveTests : IDisposable
 {
-    private const int MaxFrames = 30;
     private const float PlayFrameSeconds = 1f / 3f;
     private static readonly DateTime Start = new(2026, 5, 4, 10, 0, 0, DateTimeKind.Utc);
 
@@ -23,36 +20,19 @@ public sealed class QuitSaveTests : IDisposable
     private readonly string _root = Path.Combine(Path.GetTempPath(), "quendel-quit-" + Guid.NewGuid().ToString("N"));
     private readonly ManualClock _clock = new(Start);
     private readonly LogCapture _logs;
-    private double _now;
+    private readonly HeadlessBoot _boot;
     private GameLauncher? _launcher;
 
     public QuitSaveTests()
     {
+        _boot = new HeadlessBoot(_clock);
         Log.EchoToConsole = false;
         _logs = Log.Capture();
     }
 
-    private GameLauncher Boot(string dataFolder)
-    {
-        PlayerLoop.ResetAll();
-        TimeManager.Clock = _clock;
-        Directory.CreateDirectory(dataFolder);
-        Paths.SetOverride(dataFolder);
-        EngineBoot.RegisterBuiltIns();
-        MainThread.Install();
-        var platform = new PlatformServices(new PlatformOptions(dataFolder));
-        _launcher = GameLauncher.Launch(platform: platform, headless: true);
-        for (var frame = 0; frame < MaxFrames && !Game.GameIsReady; frame++) Frame(GameHost.HeadlessFrameSeconds);
-        Assert.True(Game.GameIsReady);
-        return _launcher;
-    }
+    private GameLauncher Boot(string dataFolder) => _launcher = _boot.Boot(dataFolder);
 
-    private void Frame(double seconds)
-    {
-        _now += seconds;
-        _clock.Advance(TimeSpan.FromSeconds(seconds));
-        PlayerLoop.RunFrame(seconds, _now);
-    }
+    private void Frame(double seconds) => _boot.Frame(seconds);
 
     private void Play(double seconds)
     {

@@ -10,6 +10,8 @@ using Map.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
+using Dice.Installers;
+using DistrictChange.Installers;
 using Districts.Installers;
 using Fight.Installers;
 using Hero.Installers;
@@ -147,6 +149,11 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+
+            // The game root's controllers
+            new DiceInstaller(),
+            new DistrictChangeInstaller(),
+            new GameRootInstaller(),
         };
         if (console is not null) installers.Add(new DeveloperConsoleInstaller(console));
         return installers;

@@ -3,7 +3,7 @@ using Authority.Interfaces;
 namespace Authority.Implementations;
 
 /// <summary>The gang's authority in the current district, kept in its saved storage.</summary>
-public sealed class AuthorityController : IDisposable
+public sealed class AuthorityController : IAuthorityProfit, IDisposable
 {
     private static readonly InstanceHolder<AuthorityController> _instance = new();
 
@@ -44,6 +44,9 @@ public sealed class AuthorityController : IDisposable
         var next = (long)_storage.Authority + value;
         SetAuthority((int)Math.Clamp(next, 0L, int.MaxValue));
     }
+
+    /// <summary>The income multiplier of the player's authority; neutral until the authority table gives its bands.</summary>
+    public float GetProfitPercent() => 1f;
 
     public void Dispose()
     {

@@ -1,23 +1,52 @@
 using Analytics.Data;
 using MiscInformation.Data;
+using MiscInformation.Interfaces;
 using PlayerEconomy.Data;
+using PlayerEconomy.Interfaces;
 using PlayerStats.Data;
+using PlayerStats.Interfaces;
 using Premium.Implementations;
 using ResourceLog.Views;
+using TimeTracking.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 
-public sealed partial class Game
+namespace PlayerEconomy.Implementations;
+
+/// <summary>
+/// Energy regeneration: one unit per period while playing, whole periods for the time away, the carry kept over a
+/// quit, and the session hand-over with its reports. The game root forwards its energy and app callbacks here.
+/// </summary>
+public sealed class EnergyRegenController
 {
+    private readonly IEnergyController? _energy;
+    private readonly IPlayerStatsStorage? _stats;
+    private readonly IMiscInfoDataProvider? _misc;
+    private readonly IPlayerTimeTrackingController? _timeTracking;
+    private readonly IPlayerExperienceController? _experience;
     private bool _zeroPeriodReported;
+
+    /// <summary>Any service may be null only for a bare root in tests; its step is then skipped.</summary>
+    public EnergyRegenController(IEnergyController? energy, IPlayerStatsStorage? stats, IMiscInfoDataProvider? misc,
+        IPlayerTimeTrackingController? timeTracking, IPlayerExperienceController? experience)
+    {
+        _energy = energy;
+        _stats = stats;
+        _misc = misc;
+        _timeTracking = timeTracking;
+        _experience = experience;
+    }
+
+    /// <summary>Seconds towards the next unit.</summary>
+    public float Timer { get; set; }
 
     /// <summary>One unit per period of unscaled time while below the cap; the excess over a period is dropped.</summary>
     public void TickEnergyRegen(float unscaledDeltaTime)
     {
         if (_energy is null) return;
-        if (_energy.Energy >= heroInfo.MaxEnergy)
+        if (_energy.Energy >= Game.heroInfo.MaxEnergy)
         {
-            energyRegenTimer = 0f;
+            Timer = 0f;
             return;
         }
         var period = RegenPeriod();
@@ -26,9 +55,9 @@ public sealed partial class Game
             ReportZeroPeriod();
             return;
         }
-        energyRegenTimer += unscaledDeltaTime;
-        if (energyRegenTimer < period) return;
-        energyRegenTimer = 0f;
+        Timer += unscaledDeltaTime;
+        if (Timer < period) return;
+        Timer = 0f;
         _energy.AddEnergy(1, null);
         if (_stats is not null) _stats.SetStat(EPlayerStat.DicesEarnedLastSession, _stats.GetIntStat(EPlayerStat.DicesEarnedLastSession) + 1);
         ResourceLogger.Log("Game", "energy", 1);
@@ -37,9 +66,9 @@ public sealed partial class Game
     /// <summary>Whole periods since the last save become energy up to the cap; the unfinished part goes to the timer.</summary>
     public void CalculateEnergyRegen(bool force)
     {
-        if (loadState != LoadState.Ready && !force) return;
+        if (Game.loadState != LoadState.Ready && !force) return;
         if (_energy is null || _stats is null) return;
-        var cap = heroInfo.MaxEnergy;
+        var cap = Game.heroInfo.MaxEnergy;
         var energy = _energy.Energy;
         if (energy >= cap) return;
         var period = RegenPeriod();
@@ -52,22 +81,22 @@ public sealed partial class Game
         var (units, timerAdd) = EnergyRegenRules.Offline(elapsed, period, energy, cap);
         if (units > 0)
             _energy.AddEnergy(units, new CurrencyOpArgs { MechanicName = EMechanicName.Regeneration, MechanicDetail = EMechanicDetail.Offline });
-        energyRegenTimer += timerAdd;
+        Timer += timerAdd;
     }
 
     /// <summary>Keeps the timer as the carry and stamps the last-open time; nothing before the game is ready.</summary>
     public void SaveLastTimeOpen()
     {
-        if (loadState != LoadState.Ready) return;
+        if (Game.loadState != LoadState.Ready) return;
         if (_energy is not null)
-            _energy.EnergyCarrySeconds = EnergyRegenRules.Carry(energyRegenTimer, RegenPeriod(), _energy.Energy < heroInfo.MaxEnergy);
+            _energy.EnergyCarrySeconds = EnergyRegenRules.Carry(Timer, RegenPeriod(), _energy.Energy < Game.heroInfo.MaxEnergy);
         _stats?.SetStat(EPlayerStat.LastTimeOpen, TimeManager.SystemUtcNow);
     }
 
     public void OnAppFocus(bool focus)
     {
-        Log.Info(string.Format("[OfflineBonus] OnAppFocus({0}) вызван. loadState={1}", focus, loadState));
-        if (loadState != LoadState.Ready || GameUI.inst is { IsCharacterScreenShown: true })
+        Log.Info(string.Format("[OfflineBonus] OnAppFocus({0}) вызван. loadState={1}", focus, Game.loadState));
+        if (Game.loadState != LoadState.Ready || GameUI.inst is { IsCharacterScreenShown: true })
         {
             Log.Info("[OfflineBonus] OnAppFocus - игра не готова или открыт экран персонажа, пропускаем");
             return;
@@ -91,23 +120,23 @@ public sealed partial class Game
     {
         if (!pause)
         {
-            Log.Info(string.Format("[OfflineBonus] OnAppPause(false) вызван. loadState={0}", loadState));
+            Log.Info(string.Format("[OfflineBonus] OnAppPause(false) вызван. loadState={0}", Game.loadState));
             return;
         }
-        Log.Info(string.Format("[OfflineBonus] OnAppPause(true) вызван. loadState={0}", loadState));
-        if (loadState == LoadState.Ready) Log.Info("[OfflineBonus] OnAppPause(true) - игра готова");
-        else Log.Info(string.Format("[OfflineBonus] OnAppPause(true) - игра не готова (loadState={0}), вероятно первый запуск", loadState));
+        Log.Info(string.Format("[OfflineBonus] OnAppPause(true) вызван. loadState={0}", Game.loadState));
+        if (Game.loadState == LoadState.Ready) Log.Info("[OfflineBonus] OnAppPause(true) - игра готова");
+        else Log.Info(string.Format("[OfflineBonus] OnAppPause(true) - игра не готова (loadState={0}), вероятно первый запуск", Game.loadState));
     }
 
     public void OnAppExit()
     {
-        Log.Info(string.Format("[OfflineBonus] OnAppExit вызван. loadState={0}", loadState));
-        if (loadState == LoadState.Ready)
+        Log.Info(string.Format("[OfflineBonus] OnAppExit вызван. loadState={0}", Game.loadState));
+        if (Game.loadState == LoadState.Ready)
         {
             Log.Info("[OfflineBonus] OnAppExit - игра готова");
             _timeTracking?.MarkGameClosed();
         }
-        else Log.Info(string.Format("[OfflineBonus] OnAppExit - игра не готова (loadState={0})", loadState));
+        else Log.Info(string.Format("[OfflineBonus] OnAppExit - игра не готова (loadState={0})", Game.loadState));
     }
 
     /// <summary>The cooldown setting scaled by the premium multiplier, read anew at every use.</summary>
@@ -118,22 +147,18 @@ public sealed partial class Game
         return EnergyRegenRules.Period(cooldown, multiplier);
     }
 
-    private void IncrementGameEnters()
-    {
-        if (_stats is null) return;
-        _stats.SetStat(EPlayerStat.GameEntersCount, _stats.GetIntStat(EPlayerStat.GameEntersCount) + 1);
-    }
-
-    private void HandOverSessionEnergy()
+    /// <summary>The session starts: the last session's energy is noted, the carry restored and the time away credited.</summary>
+    public void HandOverSessionEnergy()
     {
         if (_energy is null || _stats is null) return;
         _stats.SetStat(EPlayerStat.LastSessionDices, _energy.Energy);
-        energyRegenTimer = _energy.EnergyCarrySeconds;
+        Timer = _energy.EnergyCarrySeconds;
         CalculateEnergyRegen(true);
         _stats.SetStat(EPlayerStat.LastTimeOpen, TimeManager.SystemUtcNow);
     }
 
-    private void SendSessionReportsNextFrame(CancellationToken ct) => SendSessionReports(ct).Forget();
+    /// <summary>Next frame: the last session's earned and spent energy as two reports, then the new-session signal.</summary>
+    public void SendSessionReportsNextFrame(CancellationToken ct) => SendSessionReports(ct).Forget();
 
     private async Task SendSessionReports(CancellationToken ct)
     {
@@ -141,7 +166,7 @@ public sealed partial class Game
         {
             await GameTask.NextFrame(ct);
             if (_stats is null || _energy is null) return;
-            OnNewSessionStartedEvent?.Invoke(new EnergyDetails
+            Game.RaiseNewSessionStarted(new EnergyDetails
             {
                 GetSpent = "Get",
                 MechanicName = nameof(EMechanicName.Regeneration),
@@ -150,7 +175,7 @@ public sealed partial class Game
                 EnergyBalance = _energy.Energy,
             });
             _stats.SetStat(EPlayerStat.DicesEarnedLastSession, 0);
-            OnNewSessionStartedEvent?.Invoke(new EnergyDetails
+            Game.RaiseNewSessionStarted(new EnergyDetails
             {
                 GetSpent = "Spent",
                 MechanicName = nameof(EMechanicName.Roll),
@@ -175,7 +200,7 @@ public sealed partial class Game
     {
         await GameTask.NextFrame(ct);
         _experience?.AddExperience(0);
-        OnNewSessionStarted?.Invoke();
+        Game.RaiseNewSessionStarted();
     }
 
     private void ReportZeroPeriod()

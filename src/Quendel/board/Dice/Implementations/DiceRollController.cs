@@ -1,49 +1,69 @@
 using Dice.Data;
-using Dice.Implementations;
+using Dice.Interfaces;
+using Districts.Interfaces;
 using Hero.Enums;
+using PlayerEconomy.Interfaces;
 using PlayerStats.Data;
+using PlayerStats.Interfaces;
 using Zorodes.Engine;
 
-public sealed partial class Game
-{
-    public const string DiceThrowSoundKey = "dice_throw_0";
-    public const string DiceOfferSource = "dice";
-    public const int MinDiceSum = 2;
-    public const int MaxDiceSum = 12;
-    public const int NoForcedDiceValue = -1;
+namespace Dice.Implementations;
 
-    /// <summary>The board's dice; found in the board scene when not set.</summary>
-    public DiceSimulator? diceSimulator;
+/// <summary>
+/// The board throw: energy, the forced sum, both dice on screen, then the walk. The game root forwards its dice
+/// methods here and hands over the board it found in the scene.
+/// </summary>
+public sealed class DiceRollController : IDoubleThrowState
+{
+    private readonly IEnergyController? _energy;
+    private readonly IPlayerStatsStorage? _stats;
+    private readonly IDistrictsStorage? _districts;
+    private readonly IDistrictsStatsStorage? _districtsStats;
+    private Game? _board;
+
+    /// <summary>Any service may be null only for a bare root in tests: no energy refuses every throw, no stats skip the counts.</summary>
+    public DiceRollController(IEnergyController? energy, IPlayerStatsStorage? stats, IDistrictsStorage? districts, IDistrictsStatsStorage? districtsStats)
+    {
+        _energy = energy;
+        _stats = stats;
+        _districts = districts;
+        _districtsStats = districtsStats;
+    }
+
+    /// <summary>True while the hero walks the sum of a double.</summary>
+    public bool HasRolledDouble => _board?.hero is { hasRolledDouble: true };
+
+    /// <summary>The root whose hero, map, camera and dice this controller moves.</summary>
+    public void Attach(Game board) => _board = board;
 
     /// <summary>Finds the board's dice simulator and hides its dice until the first throw.</summary>
     public void InitDiceSimulator()
     {
-        diceSimulator ??= FindObjectOfType<DiceSimulator>(true);
-        if (diceSimulator is null)
+        if (_board is null) return;
+        _board.diceSimulator ??= EngineObject.FindObjectOfType<DiceSimulator>(true);
+        if (_board.diceSimulator is null)
         {
             Log.Warning("[Game] The board has no dice simulator; throws land without dice on screen");
             return;
         }
-        diceSimulator.Init();
+        _board.diceSimulator.Init();
     }
-
-    /// <summary>The HUD dice button's normal throw.</summary>
-    public void RollDice() => RollDice(NoForcedDiceValue, true);
 
     /// <summary>The board throw; a <paramref name="result"/> from 2 to 12 becomes the forced sum of this throw.</summary>
     public void RollDice(int result, bool sidesAreRandom)
     {
-        if (result != NoForcedDiceValue) SetForcedDiceValue(result);
-        if (gameMode != GameMode.Rovuvora || hero is null || hero.state != EHeroState.None) return;
+        if (result != Game.NoForcedDiceValue) SetForcedDiceValue(result);
+        var hero = _board?.hero;
+        if (Game.gameMode != GameMode.Rovuvora || hero is null || hero.state != EHeroState.None) return;
         if ((_energy?.Energy ?? 0) <= 0)
         {
-            UI.inst?.NotEnoughOfferWindow(CurrencyContainer.Currency(new Currency(EItemType.Energy, 1)), DiceOfferSource, null);
+            UI.inst?.NotEnoughOfferWindow(CurrencyContainer.Currency(new Currency(EItemType.Energy, 1)), Game.DiceOfferSource, null);
             return;
         }
         GameUI.inst?.ShowTilePanel(false);
         GameUI.inst?.DrawDice(0, 0, false);
         hero.state = EHeroState.ThrowingDice;
-        if (gameCamera.IsAlive()) gameCamera!.ShouldFollowHero = true;
+        if (_board!.gameCamera.IsAlive()) _board.gameCamera!.ShouldFollowHero = true;
         _energy!.AddEnergy(-1, null);
         if (_stats is not null)
         {
@@ -56,9 +76,9 @@ public sealed partial class Game
     /// <summary>Stores the sum the next throw must show; a sum no two dice can make is refused, so it can't stick.</summary>
     public bool SetForcedDiceValue(int sum)
     {
-        if (sum < MinDiceSum || sum > MaxDiceSum)
+        if (sum < Game.MinDiceSum || sum > Game.MaxDiceSum)
         {
-            Log.Warning($"[Game] Forced dice sum {sum} is outside {MinDiceSum}..{MaxDiceSum}; the throw stays random");
+            Log.Warning($"[Game] Forced dice sum {sum} is outside {Game.MinDiceSum}..{Game.MaxDiceSum}; the throw stays random");
             return false;
         }
         if (_stats is null)
@@ -73,30 +93,30 @@ public sealed partial class Game
     /// <summary>Throws and shows both dice, then hands their faces to <paramref name="callback"/>; no energy, events or stats.</summary>
     public void RollDice(Action<int, int> callback, bool sidesAreRandom)
     {
-        var simulator = diceSimulator.IsAlive() ? diceSimulator : null;
-        if (simulator is not null && map.IsAlive() && hero?.currentTile is { } tile)
-            simulator.transform.position = map!.GetPrevTile(tile).transform.position;
+        var simulator = _board?.diceSimulator.IsAlive() == true ? _board.diceSimulator : null;
+        if (simulator is not null && _board!.map.IsAlive() && _board.hero?.currentTile is { } tile)
+            simulator.transform.position = _board.map!.GetPrevTile(tile).transform.position;
 
-        var forced = _stats?.GetIntStat(EPlayerStat.ForcedDiceValue) ?? NoForcedDiceValue;
+        var forced = _stats?.GetIntStat(EPlayerStat.ForcedDiceValue) ?? Game.NoForcedDiceValue;
         var dieA = MRandom.Range(1, 7);
         var dieB = MRandom.Range(1, 7);
         if (forced > 0)
         {
             // Cleared before use, so a bad stored value is spent on one throw and never sticks.
-            _stats!.SetStat(EPlayerStat.ForcedDiceValue, NoForcedDiceValue);
-            if (forced is >= MinDiceSum and <= MaxDiceSum) (dieA, dieB) = ForceDiceSum(forced, sidesAreRandom);
-            else Log.Warning($"[Game] Stored forced dice sum {forced} is outside {MinDiceSum}..{MaxDiceSum}; thrown at random");
+            _stats!.SetStat(EPlayerStat.ForcedDiceValue, Game.NoForcedDiceValue);
+            if (forced is >= Game.MinDiceSum and <= Game.MaxDiceSum) (dieA, dieB) = ForceDiceSum(forced, sidesAreRandom);
+            else Log.Warning($"[Game] Stored forced dice sum {forced} is outside {Game.MinDiceSum}..{Game.MaxDiceSum}; thrown at random");
         }
 
         var args = new DiceSimulationArgs
         {
             SetTargetSides = true,
-            TargetSides = { Math.Clamp(dieA, MinDieIndex, MaxDieIndex), Math.Clamp(dieB, MinDieIndex, MaxDieIndex) },
+            TargetSides = { Math.Clamp(dieA, Game.MinDieIndex, Game.MaxDieIndex), Math.Clamp(dieB, Game.MinDieIndex, Game.MaxDieIndex) },
             Callback = () => callback(dieA, dieB),
         };
         if (simulator is not null && simulator.gameObject.activeInHierarchy) simulator.PlayDiceAnimation(args);
         else args.Callback();
-        MSound.Play(DiceThrowSoundKey);
+        MSound.Play(Game.DiceThrowSoundKey);
     }
 
     /// <summary>The faces that show <paramref name="target"/>: random among all pairs, or the most even pair.</summary>
@@ -117,10 +137,9 @@ public sealed partial class Game
         return (best, target - best);
     }
 
-    public void MoveByOne() => MoveBy(1);
-
     public void MoveBy(int steps)
     {
+        var hero = _board?.hero;
         if (hero is null || hero.state != EHeroState.None) return;
         hero.Move(steps);
     }
@@ -131,12 +150,12 @@ public sealed partial class Game
         if (_stats is not null) _stats.SetStat(EPlayerStat.TotalLaps, _stats.GetIntStat(EPlayerStat.TotalLaps) + 1);
         if (_districtsStats is not null)
         {
-            var district = DistrictIndex;
+            var district = _districts?.DistrictIndex ?? 0;
             _districtsStats.SetLapsCount(district, _districtsStats.GetLapsCount(district) + 1);
         }
         GoodsManager.SellGoods(false);
         GoodsManager.LoseGoods();
-        RaiseLapCompleted();
+        Game.RaiseLapCompleted();
     }
 
     private void OnDiceRolled(int dieA, int dieB)
@@ -144,6 +163,7 @@ public sealed partial class Game
         MEvent.Trigger(new PlayEvent_RollDice { dieA = dieA, dieB = dieB });
         // The read-out stays until the next throw, so the player can check the walk against it.
         GameUI.inst?.DrawDice(dieA, dieB, true);
+        var hero = _board?.hero;
         if (dieA == dieB)
         {
             if (hero is not null) hero.hasRolledDouble = true;

@@ -2,38 +2,64 @@ using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using Authority.Implementations;
 using CameraTransitions.Views;
-using DistrictChange.Implementations;
 using Districts.Implementations;
+using Districts.Interfaces;
 using EventTriggers.Data;
+using EventTriggers.Interfaces;
 using GameEvents.Implementations;
 using Hero.Enums;
+using MapAssets.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Reactive;
 using Zorodes.Engine.Tasks;
 
-public sealed partial class Game
+namespace DistrictChange.Implementations;
+
+/// <summary>
+/// Moving the player to another district: the asset check, the unlock, the balances per district, the new board and
+/// world, and the camera tour. The game root forwards its district methods here and hands over its board.
+/// </summary>
+public sealed class DistrictChangeController : IDisposable
 {
-    public const string MapAssetLoadControllerName = "MapAssetLoadController";
-    public const int ChangeMapForTestDelayMs = 1000;
-    /// <summary>Authority of a district entered for the first time, until the authority table gives its own.</summary>
-    public const int DefaultStartingAuthority = 0;
+    private readonly IMapAssetLoadController? _mapAssetLoad;
+    private readonly IMapLoadPopupController? _mapLoadPopup;
+    private readonly IDistrictsStorage? _districts;
+    private readonly IMapsBalanceStorage? _mapsBalance;
+    private readonly IEventTriggersController? _eventTriggers;
+    private Game? _board;
 
     /// <summary>The pending one-shot wait for the new district's world, between the change and its spawn.</summary>
     private IDisposable? _subscription;
     private CancellationTokenRegistration _subscriptionLifetime;
 
+    /// <summary>Any service may be null only for a bare root in tests; its step is then skipped.</summary>
+    public DistrictChangeController(IMapAssetLoadController? mapAssetLoad, IMapLoadPopupController? mapLoadPopup, IDistrictsStorage? districts,
+        IMapsBalanceStorage? mapsBalance, IEventTriggersController? eventTriggers)
+    {
+        _mapAssetLoad = mapAssetLoad;
+        _mapLoadPopup = mapLoadPopup;
+        _districts = districts;
+        _mapsBalance = mapsBalance;
+        _eventTriggers = eventTriggers;
+    }
+
     /// <summary>True while a district change waits for its world to spawn.</summary>
     public bool IsWaitingForDistrictWorld => _subscription is not null;
+
+    private int DistrictIndex => _districts?.DistrictIndex ?? 0;
+
+    /// <summary>The root whose hero, map, camera and world this controller moves.</summary>
+    public void Attach(Game board) => _board = board;
 
     /// <summary>True when the district's map assets are here; otherwise starts their download, shows the popup and says false.</summary>
     public bool OpenOrLoadMap(int index)
     {
         if (_mapAssetLoad is null || _mapAssetLoad.IsMapLoaded(index))
         {
-            Log.Info(string.Format("[{0}] Map {1} already loaded", MapAssetLoadControllerName, index));
+            Log.Info(string.Format("[{0}] Map {1} already loaded", Game.MapAssetLoadControllerName, index));
             return true;
         }
-        Log.Info(string.Format("[{0}] Map {1} not loaded, loading...", MapAssetLoadControllerName, index));
+        Log.Info(string.Format("[{0}] Map {1} not loaded, loading...", Game.MapAssetLoadControllerName, index));
         _mapAssetLoad.LoadMap(index, -1).Forget();
         _mapLoadPopup?.Show(index);
         return false;
@@ -42,6 +68,8 @@ public sealed partial class Game
     /// <summary>Leaves the current district for <paramref name="index"/>; false, with nothing changed, when refused.</summary>
     public bool ChangeMap(int index, bool unlock, bool skipAnimation)
     {
+        var board = _board;
+        if (board is null) return false;
         var current = DistrictIndex;
         // Checked before any asset load: a negative index would start a download of nothing.
         if (index < 0)
@@ -59,8 +87,9 @@ public sealed partial class Game
 
         var lastUnlocked = _districts?.LastUnlockedDistrict ?? 0;
         Log.Info(string.Format("index {0} current {1} last unlocked {2}", index, current, lastUnlocked));
+        var hero = board.hero;
         if (hero is { state: EHeroState.ThrowingDice or EHeroState.Moving }) return false;
-        if (worldManager is null || index >= worldManager.mapRefs.Count) return false;
+        if (board.worldManager is null || index >= board.worldManager.mapRefs.Count) return false;
 
         var districts = _districts as DistrictsStorage;
         if (index > lastUnlocked)
@@ -70,7 +99,7 @@ public sealed partial class Game
             districts?.UnlockNewDistrict(index);
         }
 
-        RaiseMapChangingBegun();
+        Game.RaiseMapChangingBegun();
         var hud = GameUI.inst;
         hud?.ResetThrowDiceAction();
         hud?.CloseAllWindows();
@@ -88,13 +117,13 @@ public sealed partial class Game
         else Log.Warning("[Game] No per-district balance storage; the rubles are kept through the change");
 
         MEvent.Trigger(new PlayEvent_ReachMap { mapIndex = index });
-        legacyData.ChangeMap(index);
+        board.legacyData.ChangeMap(index);
 
-        map?.LoadMapTiles(DistrictIndex);
+        board.map?.LoadMapTiles(DistrictIndex);
         // The neutral kiosks get their enemy gangs here once the mob manager exists.
         GoodsManager.OnMapChanged();
 
-        WaitForDistrictWorld(skipAnimation);
+        WaitForDistrictWorld(board, skipAnimation);
 
         GameEventManager.inst?.WipeLapEvents();
         hud?.ShowNewAreaButton(false);
@@ -104,26 +133,25 @@ public sealed partial class Game
         hud?.DrawArea();
         hud?.DrawGoods();
         _eventTriggers?.PublishTrigger(ETriggerType.DistinctChange);
-        RaiseMapChanged();
+        Game.RaiseMapChanged();
         return true;
     }
 
     /// <summary>The quest validation tool's change: loads the district when needed, then changes with unlocking and no tour.</summary>
-    public async Task ChangeMapForTest(int index)
+    public async Task ChangeMapForTest(int index, CancellationToken ct)
     {
-        var ct = _lifetime.Token;
         try
         {
             if (_mapAssetLoad is null || _mapAssetLoad.IsMapLoaded(index))
             {
-                Log.Info(string.Format("[{0}] Map {1} already loaded", MapAssetLoadControllerName, index));
+                Log.Info(string.Format("[{0}] Map {1} already loaded", Game.MapAssetLoadControllerName, index));
                 ChangeMap(index, true, true);
-                await GameTask.Delay(ChangeMapForTestDelayMs, false, ct);
+                await GameTask.Delay(Game.ChangeMapForTestDelayMs, false, ct);
                 return;
             }
-            Log.Info(string.Format("[{0}] Map {1} not loaded, loading...", MapAssetLoadControllerName, index));
+            Log.Info(string.Format("[{0}] Map {1} not loaded, loading...", Game.MapAssetLoadControllerName, index));
             await _mapAssetLoad.LoadMap(index, -1);
-            await GameTask.Delay(ChangeMapForTestDelayMs, false, ct);
+            await GameTask.Delay(Game.ChangeMapForTestDelayMs, false, ct);
             ChangeMap(index, true, true);
         }
         catch (OperationCanceledException) when (ct.IsCancellationRequested)
@@ -135,8 +163,9 @@ public sealed partial class Game
     /// <summary>The camera tour of the new district, then the board back in the player's hands.</summary>
     public void AnimateMapOverview()
     {
-        if (gameCamera.IsAlive()) gameCamera!.EnableInput(false);
-        var animator = FindObjectOfType<CameraAnimator>(true);
+        var camera = _board?.gameCamera;
+        if (camera.IsAlive()) camera!.EnableInput(false);
+        var animator = EngineObject.FindObjectOfType<CameraAnimator>(true);
         if (animator is null || !animator.IsAlive())
         {
             FinishMapOverview();
@@ -147,25 +176,28 @@ public sealed partial class Game
         animator.AnimateTransitionSequence(FinishMapOverview);
     }
 
+    public void Dispose() => ClearDistrictWorldWait();
+
     private void FinishMapOverview()
     {
-        if (gameCamera.IsAlive())
+        var camera = _board?.gameCamera;
+        if (camera.IsAlive())
         {
-            gameCamera!.EnableInput(true);
-            gameCamera.PushCameraState(ECameraState.ReturningToHero);
+            camera!.EnableInput(true);
+            camera.PushCameraState(ECameraState.ReturningToHero);
         }
         GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
         // The quest manager restarts, drops other districts' quests and opens the ReachMap quest here once it exists.
     }
 
     /// <summary>Asks for the new district's world; a failed spawn ends the wait instead of leaving it open for ever.</summary>
-    private void WaitForDistrictWorld(bool skipAnimation)
+    private void WaitForDistrictWorld(Game board, bool skipAnimation)
     {
         ClearDistrictWorldWait();
         var signal = new Subject<bool>();
         _subscription = signal.Take(1).ObserveOn(FrameScheduler.MainThread).Subscribe(spawned => OnDistrictWorldSpawned(spawned, skipAnimation, signal));
-        _subscriptionLifetime = _lifetime.Token.Register(ClearDistrictWorldWait);
-        if (worldManager.IsAlive()) worldManager!.SetWorldMap(false, -1, signal.OnNext);
+        _subscriptionLifetime = board.Lifetime.Register(ClearDistrictWorldWait);
+        if (board.worldManager.IsAlive()) board.worldManager!.SetWorldMap(false, -1, signal.OnNext);
         else signal.OnNext(false);
     }
 
@@ -186,5 +218,5 @@ public sealed partial class Game
     }
 
     // The authority controller gives its table's starting value once that table exists.
-    private static int StartingAuthority() => DefaultStartingAuthority;
+    private static int StartingAuthority() => Game.DefaultStartingAuthority;
 }
