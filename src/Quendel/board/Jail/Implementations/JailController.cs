@@ -51,7 +51,7 @@ public class JailController : IContainerInitializable
     /// <summary>Pays the fine and takes the authority loss; the caller has checked the balance.</summary>
     public void OnReleaseBought(CurrencyContainer price)
     {
-        Economy.Buy(price, new BuyItemInfo { MechanicName = EMechanicName.Map, MechanicDetail = EMechanicDetail.Jail });
+        Monetization.Implementations.PurchaseStrategy_GameCurrency.Pay(price, new BuyItemInfo { MechanicName = EMechanicName.Map, MechanicDetail = EMechanicDetail.Jail });
         AddAuthority(-_dataProvider.GetData().LossOfAuthority);
     }
 

@@ -164,17 +164,13 @@ public class MapTile_Kiosk : MapTile
             return false;
         }
         var price = GoodsManager.GetGoodsBuyPrice(info.goods) * count;
-        if (!Economy.CanBuy(price))
-        {
-            UI.inst?.NotEnoughCurrencyPopup(price, "Goods " + info.goods, UI.NotEnoughPopupType.Default);
-            return false;
-        }
-        Economy.Buy(price, new BuyItemInfo
+        var paid = Monetization.Implementations.PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
         {
             purchaseItemID = tileID,
             MechanicName = EMechanicName.Map,
             MechanicDetail = EMechanicDetail.Store,
-        }, fireEvent: false);
+        }, "Goods " + info.goods, fireEvent: false);
+        if (!paid) return false;
         GoodsCount += count;
         GoodsManager.ChangeGoods(info.goods, count);
         Draw();
