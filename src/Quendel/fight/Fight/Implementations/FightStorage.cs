@@ -12,7 +12,6 @@ public sealed class FightStorage : AbstractPlayerDataStorage<FightModel>, IFight
     /// <summary>A lost fight extends the streak, a win ends it.</summary>
     public void RecordFight(bool won)
     {
-        Model.LostFightsStreak = won ? 0 : Model.LostFightsStreak + 1;
-        InvokeOnChange(this);
+        ChangeModel(won ? 0 : Model.LostFightsStreak + 1, static (m, v) => m.LostFightsStreak = v);
     }
 }
