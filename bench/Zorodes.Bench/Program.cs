@@ -1,14 +1,21 @@
 using Zorodes.Bench;
 
+if (args.Contains(WindowProbe.Flag)) return WindowProbe.Run();
+
 // Plain timed harness: each case prints its median so runs can be compared by eye and in CI logs.
 var quick = args.Contains("--quick");
 Zorodes.Engine.Log.EchoToConsole = false;
-var results = new List<BenchResult>
+// --published runs only the player's build against the empty window.
+if (!args.Contains("--published"))
 {
-    StartupBench.Run(quick),
-    BoardFrameBench.Run(quick),
-    FrameBench.Run(quick),
-    UiFrameBench.Run(quick),
-};
-foreach (var r in results) Console.WriteLine(r);
+    var results = new List<BenchResult>
+    {
+        StartupBench.Run(quick),
+        BoardFrameBench.Run(quick),
+        FrameBench.Run(quick),
+        UiFrameBench.Run(quick),
+    };
+    foreach (var r in results) Console.WriteLine(r);
+}
+PublishedStartupBench.Run(quick, publish: !args.Contains("--no-publish"));
 return 0;

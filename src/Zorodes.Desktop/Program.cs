@@ -18,6 +18,7 @@ if (options.ShowHelp)
     return 0;
 }
 
+DataFolderLock? folderLock = null;
 GameHost? host = null;
 GameLauncher? launcher = null;
 DesktopConsole? console = null;
@@ -27,20 +28,33 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGr
 try
 {
     if (options.DataDir is not null) Paths.SetOverride(Path.GetFullPath(options.DataDir));
+    folderLock = DataFolderLock.TryAcquire(Paths.PersistentDataPath, out var refusal);
+    if (folderLock is null)
+    {
+        Log.Error($"[Program] {refusal}");
+        return 3;
+    }
     PlayerLoop.ResetAll();
     MainThread.Install();
     if (options.Seed is { } fixedSeed) EngineRandom.Seed(fixedSeed);
     else EngineRandom.Reseed();
     var seed = EngineRandom.CurrentSeed;
+    StartupTrace.Mark("Main");
     Log.Info($"[Program] Starting {Application.version}, data in {Paths.PersistentDataPath}{(options.Headless ? ", headless" : "")}, seed {seed}");
 
+    // Runs while the window opens: the saves' reflection is ready by the time they load.
+    PlayerData.Implementations.SaveContractWarmUp.Start().Forget();
     host = new GameHost(HostBackends.Create(options), options);
     host.Start();
+    StartupTrace.Mark("window");
     EngineBoot.RegisterBuiltIns();
+    StartupTrace.Mark("engine built-ins");
     console = new DesktopConsole(options);
     launcher = GameLauncher.Launch(options.Tester, console.Console, console.Overlay, headless: options.Headless);
     console.RunExecWhenReady(() => Game.GameIsReady);
-    while (host.Step()) { }
+    StartupTrace.Mark("container");
+    while (host.Step())
+        if (StartupTrace.FrameDrawn(Game.GameIsReady)) EngineBoot.StartDeferredWork();
     var code = host.Finish();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");
     return code;
@@ -52,11 +66,12 @@ catch (Exception ex)
 }
 finally
 {
-    // Quit callbacks first, then the changed saves and the contexts, then the window.
+    // Quit callbacks first, then the changed saves and the contexts, then the window; the folder is ours until the end.
     host?.SendQuit();
     launcher?.Dispose();
     console?.Dispose();
     host?.Dispose();
+    folderLock?.Dispose();
 }
 
 void StopGracefully(PosixSignalContext context)

@@ -17,7 +17,11 @@ public static class IconFactory
     {
         ArgumentNullException.ThrowIfNull(icon);
         ArgumentNullException.ThrowIfNull(palette);
-        var texture = Paint(icon.Badge, palette.Get(icon.BadgeColor), icon.Glyph, palette.Get(icon.GlyphColor), size).ToTexture(icon.Id);
+        size = Math.Max(8, size);
+        var badge = palette.Get(icon.BadgeColor);
+        var glyph = palette.Get(icon.GlyphColor);
+        // Painted when first drawn, so registering every icon at start-up costs nothing.
+        var texture = PixelCanvas.DeferredTexture(size, size, icon.Id, () => Paint(icon.Badge, badge, icon.Glyph, glyph, size));
         var sprite = Sprite.Create(texture);
         sprite.name = icon.TagName;
         return sprite;

@@ -48,15 +48,34 @@ public sealed class PixelCanvas
     public Texture2D ToTexture(string name)
     {
         var texture = new Texture2D(Width, Height) { name = name, filterMode = FilterMode.Bilinear };
+        texture.SetPixels32(ToPixels());
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>
+    /// A <paramref name="width"/> by <paramref name="height"/> texture that <paramref name="paint"/> fills only when it is
+    /// first used, for art registered at start-up that may never be shown.
+    /// </summary>
+    public static Texture2D DeferredTexture(int width, int height, string name, Func<PixelCanvas> paint)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        var texture = Texture2D.Deferred(width, height, () => paint().ToPixels());
+        texture.name = name;
+        texture.filterMode = FilterMode.Bilinear;
+        return texture;
+    }
+
+    /// <summary>The pixels flipped to texture order (row 0 at the bottom).</summary>
+    public Color32[] ToPixels()
+    {
         var pixels = new Color32[Width * Height];
         for (var y = 0; y < Height; y++)
         {
             var dst = (Height - 1 - y) * Width;
             for (var x = 0; x < Width; x++) pixels[dst + x] = GetPixel(x, y);
         }
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return texture;
+        return pixels;
     }
 
     private void Paint(IShape shape, Color color, float blur)

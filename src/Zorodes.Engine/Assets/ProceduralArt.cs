@@ -73,11 +73,14 @@ public static class ProceduralArt
     public static Sprite Shape(ShapeKind kind, int size, Color color, string? name = null)
     {
         size = Math.Max(4, size);
-        var canvas = new PixelCanvas(size, size, color.WithAlpha(0f));
-        // A small margin keeps anti-aliased edges inside the texture.
-        var m = MathF.Max(1f, size * 0.02f);
-        canvas.Fill(Shapes.Create(kind, new Rect(m, m, size - 2f * m, size - 2f * m)), color);
-        var sprite = Sprite.Create(canvas.ToTexture(name ?? SpriteIds.Shape(kind)));
+        var sprite = Sprite.Create(PixelCanvas.DeferredTexture(size, size, name ?? SpriteIds.Shape(kind), () =>
+        {
+            var canvas = new PixelCanvas(size, size, color.WithAlpha(0f));
+            // A small margin keeps anti-aliased edges inside the texture.
+            var m = MathF.Max(1f, size * 0.02f);
+            canvas.Fill(Shapes.Create(kind, new Rect(m, m, size - 2f * m, size - 2f * m)), color);
+            return canvas;
+        }));
         sprite.name = name ?? kind.ToString().ToLowerInvariant();
         return sprite;
     }

@@ -14,8 +14,13 @@ public static class EngineBoot
         var catalog = AssetCatalog.Instance;
         ProceduralArt.RegisterBuiltIns(catalog);
         BuiltInSounds.Register(catalog);
-        // Music loops take a moment to synthesize; render them off the main thread so start-up doesn't wait.
-        BuiltInSounds.Preload(catalog).Forget();
         IconTextTags.RegisterAsync(catalog).Forget();
     }
+
+    /// <summary>
+    /// Work the first interactive frame doesn't need, started once it is drawn: rendering every effect and music loop
+    /// (well over half a second of CPU and some 15 MiB) would otherwise compete with the boot. A loop played before
+    /// then still renders itself off the main thread on first play.
+    /// </summary>
+    public static void StartDeferredWork() => BuiltInSounds.Preload(AssetCatalog.Instance).Forget();
 }

@@ -8,7 +8,9 @@ public sealed class Texture2D
 {
     private static Texture2D? _white;
 
-    private readonly Color32[] _pixels;
+    private Color32[]? _data;
+    private Func<Color32[]>? _painter;
+    private readonly object? _paintGate;
     private FilterMode _filterMode = FilterMode.Bilinear;
 
     public Texture2D(int width, int height)
@@ -21,8 +23,32 @@ public sealed class Texture2D
         }
         this.width = width;
         this.height = height;
-        _pixels = new Color32[width * height];
+        _data = new Color32[width * height];
     }
+
+    private Texture2D(int width, int height, Func<Color32[]> painter)
+    {
+        this.width = width;
+        this.height = height;
+        _painter = painter;
+        _paintGate = new object();
+    }
+
+    /// <summary>
+    /// A texture whose pixels <paramref name="painter"/> makes (row 0 at the bottom) the first time anything reads,
+    /// writes or draws them: procedural art that is registered at start-up but not on screen costs nothing.
+    /// </summary>
+    public static Texture2D Deferred(int width, int height, Func<Color32[]> painter)
+    {
+        ArgumentNullException.ThrowIfNull(painter);
+        if (width < 1 || height < 1) return new Texture2D(width, height);
+        return new Texture2D(width, height, painter);
+    }
+
+    /// <summary>Whether the pixels exist yet (a deferred texture paints on first use).</summary>
+    public bool IsPainted => Volatile.Read(ref _data) is not null;
+
+    private Color32[] _pixels => Volatile.Read(ref _data) ?? PaintNow();
 
     /// <summary>One opaque white pixel, shared: untextured quads are drawn with it.</summary>
     public static Texture2D whiteTexture
@@ -142,6 +168,26 @@ public sealed class Texture2D
         if (IsReleased) return;
         IsReleased = true;
         TextureReleaseQueue.Enqueue(this);
+    }
+
+    private Color32[] PaintNow()
+    {
+        // Sprites are looked up off the main thread too (text tags); only one painter runs.
+        lock (_paintGate!)
+        {
+            if (_data is not null) return _data;
+            Color32[]? painted = null;
+            try { painted = _painter!(); }
+            catch (Exception ex) { Log.Exception(ex, $"[Texture2D] Painting '{name}' failed; it stays transparent"); }
+            if (painted is not null && painted.Length != width * height)
+            {
+                Log.Warning($"[Texture2D] '{name}' was painted with {painted.Length} pixels for {width}x{height}; it stays transparent");
+                painted = null;
+            }
+            _painter = null;
+            Volatile.Write(ref _data, painted ?? new Color32[width * height]);
+            return _data!;
+        }
     }
 
     public override string ToString() => $"Texture2D '{name}' {width}x{height}";

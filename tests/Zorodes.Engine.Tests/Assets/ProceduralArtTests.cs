@@ -104,6 +104,45 @@ public sealed class ProceduralArtTests : AssetTestBase
     }
 
     [Fact]
+    public void LookedUpArtIsPaintedOnlyOnFirstUseWithTheSamePixels()
+    {
+        var icon = BuiltInIcons.Energy;
+        var palette = Palette.CreateDefault();
+        var eager = IconFactory.Paint(icon.Badge, palette.Get(icon.BadgeColor), icon.Glyph, palette.Get(icon.GlyphColor), 64).ToTexture("eager");
+
+        var sprite = IconFactory.Create(icon, palette, 64);
+        var shape = ProceduralArt.Shape(ShapeKind.Star, 32, Color.white);
+
+        Assert.False(sprite.texture.IsPainted);
+        Assert.False(shape.texture.IsPainted);
+        Assert.Equal((64, 64), (sprite.texture.width, sprite.texture.height));
+        Assert.Equal(eager.Pixels.ToArray(), sprite.texture.Pixels.ToArray());
+        Assert.True(sprite.texture.IsPainted);
+        Assert.Contains(shape.texture.Pixels.ToArray(), p => p.a == 255);
+    }
+
+    [Theory]
+    [InlineData(true, "failed")]
+    [InlineData(false, "was painted with 3 pixels")]
+    public void ADeferredPainterThatFailsLeavesATransparentTextureAndSaysSo(bool throws, string message)
+    {
+        using var log = Log.Capture();
+        var calls = 0;
+        var t = Texture2D.Deferred(2, 2, () =>
+        {
+            calls++;
+            return throws ? throw new InvalidOperationException("broken") : new Color32[3];
+        });
+        t.name = "bad";
+
+        Assert.Equal(new Color32[4], t.GetPixels32());
+        t.SetPixel32(1, 1, new Color32(1, 2, 3, 4));
+        Assert.Equal(new Color32(1, 2, 3, 4), t.GetPixel32(1, 1));
+        Assert.Equal(1, calls);
+        Assert.Contains(log.Messages, m => m.Level != LogLevel.Info && m.Message.Contains("'bad'") && m.Message.Contains(message));
+    }
+
+    [Fact]
     public void BuiltInsAreRegisteredWithoutBeingPainted()
     {
         var sprites = AssetCatalog.Instance.Sprites;

@@ -7,6 +7,7 @@ using RemoteConfigs.Implementations;
 using WipeData.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Hosting;
 
 namespace AppEntry.Implementations;
 
@@ -82,6 +83,7 @@ public sealed class App : MonoBehaviour
         var provider = RemoteConfigsProvider.Instance;
         if (provider is null) return;
         _subscribedProvider = provider;
+        StartupTrace.Mark("App");
         provider.OnFetchDone += RemoteConfigsFetched;
         FetchConfigs();
     }

@@ -34,6 +34,7 @@ using TimeTracking.Interfaces;
 using World.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Audio;
+using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Tasks;
 
 namespace AppEntry.Implementations;
@@ -172,6 +173,7 @@ public sealed class GameBootSequence
         Game.loadState = LoadState.PreLoad;
         Game._config = board.config;
         Log.Info("[Game] PreLoad");
+        StartupTrace.Mark("PreLoad");
         // The engine reports no refresh rate; a display-rate request runs at the usual 60.
         if (board.targetFPS == -1) board.targetFPS = Game.FallbackRefreshRate;
         _platform?.Initialization().Forget();
@@ -202,6 +204,7 @@ public sealed class GameBootSequence
         if (_store is not null) await _store.Initialize();
         InitMusicAndSound();
         Log.Info("[Game] Start assets and store ready");
+        StartupTrace.Mark("PostLoad");
         PostLoad().Forget();
     }
 
@@ -276,6 +279,7 @@ public sealed class GameBootSequence
             _energyRegen.HandOverSessionEnergy();
             Game.loadState = LoadState.Ready;
             Log.Info("[Game] Ready");
+            StartupTrace.Mark("Ready");
             _energyRegen.SendSessionReportsNextFrame(ct);
             _loadscreen?.Hide();
             board.MarkReady();

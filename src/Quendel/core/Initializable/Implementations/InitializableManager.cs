@@ -1,6 +1,7 @@
 using Initializable.Interfaces;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
 
 namespace Initializable.Implementations;
 
@@ -56,7 +57,9 @@ public sealed class InitializableManager : IInitializableManager
         try
         {
             for (; _dataDone < _dataInitializables.Count; _dataDone++) _dataInitializables[_dataDone].DataInitialize();
+            StartupTrace.Mark("DataInitialize");
             for (; _initDone < _initializables.Count; _initDone++) _initializables[_initDone].Initialize();
+            StartupTrace.Mark("Initialize");
         }
         catch (Exception ex)
         {

@@ -11,5 +11,6 @@ public sealed class DistrictsInstaller : Installer
         Container.BindInterfacesAndSelfTo<DistrictsStorage>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<MapsBalanceStorage>().AsSingle().NonLazy();
         Container.BindInterfacesTo<DistrictsStatsStorage>().AsSingle();
+        Container.BindInterfacesTo<DistrictIndexCheck>().AsSingle();
     }
 }

@@ -1,0 +1,61 @@
+using Newtonsoft.Json.Serialization;
+using Zorodes.Engine;
+
+namespace PlayerData.Implementations;
+
+/// <summary>
+/// Reads every save model's shape into the save serializer's contract cache off the main thread, while the window
+/// opens, so the load of the saves finds the reflection done. Only the cache is touched: nothing is allowed,
+/// written or logged unless it fails.
+/// </summary>
+public static class SaveContractWarmUp
+{
+    public static Task Start() => Task.Run(Run);
+
+    private static void Run()
+    {
+        try
+        {
+            var seen = new HashSet<Type>();
+            foreach (var type in typeof(SaveContractWarmUp).Assembly.GetTypes())
+            {
+                var model = ModelOf(type);
+                if (model is null) continue;
+                Walk(model, seen);
+                // A first real read also warms the reader's own code paths.
+                SaveJson.Deserialize("{}", model);
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Warning($"[{nameof(SaveContractWarmUp)}] Skipped: {ex.GetType().Name}: {ex.Message}");
+        }
+    }
+
+    private static Type? ModelOf(Type type)
+    {
+        if (type.IsAbstract || type.IsGenericTypeDefinition) return null;
+        for (var t = type.BaseType; t is not null; t = t.BaseType)
+            if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(AbstractPlayerDataStorage<>)) return t.GetGenericArguments()[0];
+        return null;
+    }
+
+    private static void Walk(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type)) return;
+        switch (SaveTypeRegistry.ContractResolver.ResolveContract(type))
+        {
+            case JsonObjectContract o:
+                foreach (var p in o.Properties)
+                    if (p.PropertyType is { } member) Walk(member, seen);
+                break;
+            case JsonDictionaryContract d:
+                if (d.DictionaryKeyType is { } key) Walk(key, seen);
+                if (d.DictionaryValueType is { } value) Walk(value, seen);
+                break;
+            case JsonArrayContract a when a.CollectionItemType is { } item:
+                Walk(item, seen);
+                break;
+        }
+    }
+}
