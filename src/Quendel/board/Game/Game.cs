@@ -4,6 +4,7 @@ using Dice.Implementations;
 using DistrictChange.Implementations;
 using Hero.Data;
 using Hero.Implementations;
+using HUD.Implementations;
 using HardUpdate.Interfaces;
 using LegacySave.Implementations;
 using Localization.Data;
@@ -145,11 +146,12 @@ public sealed class Game : MonoBehaviour
     // A root made without the container (tools, tests) still runs every step, each with its services absent.
     private void AttachBare()
     {
-        var energyRegen = new EnergyRegenController(null, null, null, null, null);
-        var dice = new DiceRollController(null, null, null, null);
+        var hud = new BoardHud();
+        var energyRegen = new EnergyRegenController(null, null, null, null, null, hud);
+        var dice = new DiceRollController(null, null, null, null, hud);
         var boot = new GameBootSequence(null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
-            null, null, null, null, null, null, null, null, null, energyRegen, dice);
-        Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null));
+            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud);
+        Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud));
     }
 
     protected override void Awake()

@@ -5,6 +5,7 @@ using Districts.Interfaces;
 using EventTriggers.Interfaces;
 using HardUpdate.Interfaces;
 using Hero.Interfaces;
+using HUD.Implementations;
 using LegacySave.Implementations;
 using Localization.Interfaces;
 using MapAssets.Interfaces;
@@ -28,11 +29,12 @@ public static class GameRootParts
         ISpecialOffersStorage? specialOffers = null, IMapAssetLoadController? mapAssetLoad = null, IMapLoadPopupController? mapLoadPopup = null,
         IUserSettingsStorage? settings = null, ILocalization? localization = null)
     {
-        var energyRegen = new EnergyRegenController(energy, stats, misc, null, null);
-        var dice = new DiceRollController(energy, stats, districts, districtsStats);
+        var hud = new BoardHud();
+        var energyRegen = new EnergyRegenController(energy, stats, misc, null, null, hud);
+        var dice = new DiceRollController(energy, stats, districts, districtsStats, hud);
         var boot = new GameBootSequence(triggers, misc, updateController, updateChecker, hub, null, null, null, null, null, null, stats, null,
-            heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice);
-        var districtChange = new DistrictChangeController(mapAssetLoad, mapLoadPopup, districts, mapsBalance, triggers);
+            heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice, hud);
+        var districtChange = new DistrictChangeController(mapAssetLoad, mapLoadPopup, districts, mapsBalance, triggers, hud);
         game.Install(boot, dice, energyRegen, districtChange, new DataContainerLinks(null, stats, districts, [], null, dice, null));
         return game;
     }

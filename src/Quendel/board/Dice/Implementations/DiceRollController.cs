@@ -2,6 +2,7 @@ using Dice.Data;
 using Dice.Interfaces;
 using Districts.Interfaces;
 using Hero.Enums;
+using HUD.Interfaces;
 using PlayerEconomy.Interfaces;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
@@ -19,11 +20,14 @@ public sealed class DiceRollController : IDoubleThrowState
     private readonly IPlayerStatsStorage? _stats;
     private readonly IDistrictsStorage? _districts;
     private readonly IDistrictsStatsStorage? _districtsStats;
+    private readonly IBoardHud _hud;
     private Game? _board;
 
     /// <summary>Any service may be null only for a bare root in tests: no energy refuses every throw, no stats skip the counts.</summary>
-    public DiceRollController(IEnergyController? energy, IPlayerStatsStorage? stats, IDistrictsStorage? districts, IDistrictsStatsStorage? districtsStats)
+    public DiceRollController(IEnergyController? energy, IPlayerStatsStorage? stats, IDistrictsStorage? districts, IDistrictsStatsStorage? districtsStats,
+        IBoardHud hud)
     {
+        _hud = hud;
         _energy = energy;
         _stats = stats;
         _districts = districts;
@@ -57,11 +61,11 @@ public sealed class DiceRollController : IDoubleThrowState
         if (Game.gameMode != GameMode.Rovuvora || hero is null || hero.state != EHeroState.None) return;
         if ((_energy?.Energy ?? 0) <= 0)
         {
-            UI.inst?.NotEnoughOfferWindow(CurrencyContainer.Currency(new Currency(EItemType.Energy, 1)), Game.DiceOfferSource, null);
+            _hud.ShowNotEnoughOffer(CurrencyContainer.Currency(new Currency(EItemType.Energy, 1)), Game.DiceOfferSource);
             return;
         }
-        GameUI.inst?.ShowTilePanel(false);
-        GameUI.inst?.DrawDice(0, 0, false);
+        _hud.ShowTilePanel(false);
+        _hud.DrawDice(0, 0, false);
         hero.state = EHeroState.ThrowingDice;
         if (_board!.gameCamera.IsAlive()) _board.gameCamera!.ShouldFollowHero = true;
         _energy!.AddEnergy(-1, null);
@@ -162,7 +166,7 @@ public sealed class DiceRollController : IDoubleThrowState
     {
         MEvent.Trigger(new PlayEvent_RollDice { dieA = dieA, dieB = dieB });
         // The read-out stays until the next throw, so the player can check the walk against it.
-        GameUI.inst?.DrawDice(dieA, dieB, true);
+        _hud.DrawDice(dieA, dieB, true);
         var hero = _board?.hero;
         if (dieA == dieB)
         {

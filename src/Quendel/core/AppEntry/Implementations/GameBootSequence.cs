@@ -9,6 +9,7 @@ using HardUpdate.Interfaces;
 using Haptics.Interfaces;
 using Hero.Implementations;
 using Hero.Interfaces;
+using HUD.Interfaces;
 using IAP.Implementations;
 using Loadscreen.Implementations;
 using Localization.Data;
@@ -71,6 +72,7 @@ public sealed class GameBootSequence
     private readonly ILocalization? _localization;
     private readonly EnergyRegenController _energyRegen;
     private readonly DiceRollController _dice;
+    private readonly IBoardHud _hud;
     private Game? _board;
     private bool _subscribedToScenes;
 
@@ -102,8 +104,10 @@ public sealed class GameBootSequence
         IUserSettingsStorage? userSettings,
         ILocalization? localization,
         EnergyRegenController energyRegen,
-        DiceRollController dice)
+        DiceRollController dice,
+        IBoardHud hud)
     {
+        _hud = hud;
         _eventTriggers = eventTriggersController;
         _misc = miscInfoDataProvider;
         HardUpdateController = hardUpdateController;
@@ -246,7 +250,7 @@ public sealed class GameBootSequence
 
             if (_heroStorage is { HeroCharacter: -1 })
             {
-                GameUI.inst?.ShowCharacterScreen();
+                _hud.ShowCharacterScreen();
                 // The starting zorode is granted by the rewards factory, which joins with the rewards subsystem.
             }
             else board.hero?.Init();
@@ -259,7 +263,7 @@ public sealed class GameBootSequence
             board.gameEventManager = Component<GameEvents.Implementations.GameEventManager>(board);
             board.gameEventManager.Init();
 
-            if (_districts is { ReadyEnterNewDistinct: true }) GameUI.inst?.ShowNewAreaButton(true);
+            if (_districts is { ReadyEnterNewDistinct: true }) _hud.ShowNewAreaButton(true);
             else if (_districts is { ReadyToStartBossFight: true }) UnlockBossFight();
 
             AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
@@ -325,7 +329,7 @@ public sealed class GameBootSequence
             return false;
         }
 
-        GameUI.inst?.ResetThrowDiceAction();
+        _hud.ResetThrowDiceAction();
         world.Init();
 
         board.map ??= EngineObject.FindObjectOfType<MapBehaviour>(true);
@@ -345,12 +349,7 @@ public sealed class GameBootSequence
         SetBoardActive(board, false);
         if (board.gameCamera is not null) board.gameCamera.ShouldFollowHero = true;
         Game.gameMode = GameMode.Fight;
-        GameUI.inst?.DrawFight(true);
-        if (GameUI.inst?.rootCanvasGroup is { } group)
-        {
-            group.alpha = 1f;
-            group.blocksRaycasts = true;
-        }
+        _hud.ShowFight();
         // The fight manager joins with the fight scene.
         Log.Error("Game: can't find FightManager!");
     }
@@ -359,9 +358,9 @@ public sealed class GameBootSequence
     public void OpenEneterMainScene()
     {
         SetBoardActive(_board!, true);
-        GameUI.inst?.ResetThrowDiceAction();
-        GameUI.inst?.CloseAllWindows();
-        GameUI.inst?.ShowTilePanel(false);
+        _hud.ResetThrowDiceAction();
+        _hud.CloseAllWindows();
+        _hud.ShowTilePanel(false);
         InitMainScene(false);
     }
 

@@ -15,6 +15,7 @@ using DistrictChange.Installers;
 using Districts.Installers;
 using Fight.Installers;
 using Hero.Installers;
+using HUD.Installers;
 using IAP.Installers;
 using Loadscreen.Installers;
 using MapAssets.Installers;
@@ -112,6 +113,7 @@ public static class GameInstallers
             new SceneManagementInstaller(),
             new SoundInstaller(),
             new AlertPopupInstaller(),
+            new HudInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
             new CharacterScreenInstaller(),

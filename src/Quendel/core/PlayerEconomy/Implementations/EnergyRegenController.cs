@@ -1,4 +1,5 @@
 using Analytics.Data;
+using HUD.Interfaces;
 using MiscInformation.Data;
 using MiscInformation.Interfaces;
 using PlayerEconomy.Data;
@@ -24,12 +25,14 @@ public sealed class EnergyRegenController
     private readonly IMiscInfoDataProvider? _misc;
     private readonly IPlayerTimeTrackingController? _timeTracking;
     private readonly IPlayerExperienceController? _experience;
+    private readonly IBoardHud _hud;
     private bool _zeroPeriodReported;
 
     /// <summary>Any service may be null only for a bare root in tests; its step is then skipped.</summary>
     public EnergyRegenController(IEnergyController? energy, IPlayerStatsStorage? stats, IMiscInfoDataProvider? misc,
-        IPlayerTimeTrackingController? timeTracking, IPlayerExperienceController? experience)
+        IPlayerTimeTrackingController? timeTracking, IPlayerExperienceController? experience, IBoardHud hud)
     {
+        _hud = hud;
         _energy = energy;
         _stats = stats;
         _misc = misc;
@@ -96,7 +99,7 @@ public sealed class EnergyRegenController
     public void OnAppFocus(bool focus)
     {
         Log.Info(string.Format("[OfflineBonus] OnAppFocus({0}) вызван. loadState={1}", focus, Game.loadState));
-        if (Game.loadState != LoadState.Ready || GameUI.inst is { IsCharacterScreenShown: true })
+        if (Game.loadState != LoadState.Ready || _hud.IsCharacterScreenShown)
         {
             Log.Info("[OfflineBonus] OnAppFocus - игра не готова или открыт экран персонажа, пропускаем");
             return;

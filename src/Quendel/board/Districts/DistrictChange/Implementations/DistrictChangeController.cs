@@ -8,6 +8,7 @@ using EventTriggers.Data;
 using EventTriggers.Interfaces;
 using GameEvents.Implementations;
 using Hero.Enums;
+using HUD.Interfaces;
 using MapAssets.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Reactive;
@@ -26,6 +27,7 @@ public sealed class DistrictChangeController : IDisposable
     private readonly IDistrictsStorage? _districts;
     private readonly IMapsBalanceStorage? _mapsBalance;
     private readonly IEventTriggersController? _eventTriggers;
+    private readonly IBoardHud _hud;
     private Game? _board;
 
     /// <summary>The pending one-shot wait for the new district's world, between the change and its spawn.</summary>
@@ -34,8 +36,9 @@ public sealed class DistrictChangeController : IDisposable
 
     /// <summary>Any service may be null only for a bare root in tests; its step is then skipped.</summary>
     public DistrictChangeController(IMapAssetLoadController? mapAssetLoad, IMapLoadPopupController? mapLoadPopup, IDistrictsStorage? districts,
-        IMapsBalanceStorage? mapsBalance, IEventTriggersController? eventTriggers)
+        IMapsBalanceStorage? mapsBalance, IEventTriggersController? eventTriggers, IBoardHud hud)
     {
+        _hud = hud;
         _mapAssetLoad = mapAssetLoad;
         _mapLoadPopup = mapLoadPopup;
         _districts = districts;
@@ -100,10 +103,9 @@ public sealed class DistrictChangeController : IDisposable
         }
 
         Game.RaiseMapChangingBegun();
-        var hud = GameUI.inst;
-        hud?.ResetThrowDiceAction();
-        hud?.CloseAllWindows();
-        hud?.ShowTilePanel(false);
+        _hud.ResetThrowDiceAction();
+        _hud.CloseAllWindows();
+        _hud.ShowTilePanel(false);
         // The announcement manager and the new-achievement view drop their pending items here once they exist.
 
         if (hero is not null)
@@ -126,12 +128,11 @@ public sealed class DistrictChangeController : IDisposable
         WaitForDistrictWorld(board, skipAnimation);
 
         GameEventManager.inst?.WipeLapEvents();
-        hud?.ShowNewAreaButton(false);
+        _hud.ShowNewAreaButton(false);
         if (_districts is not null) _districts.ReadyEnterNewDistinct = false;
         districts?.LockAllDistrictsExcept(DistrictIndex);
 
-        hud?.DrawArea();
-        hud?.DrawGoods();
+        _hud.DrawDistrict();
         _eventTriggers?.PublishTrigger(ETriggerType.DistinctChange);
         Game.RaiseMapChanged();
         return true;
@@ -171,7 +172,7 @@ public sealed class DistrictChangeController : IDisposable
             FinishMapOverview();
             return;
         }
-        GameUI.inst?.SetGameUIState(EGameUIState.Paused);
+        _hud.SetGameUIState(EGameUIState.Paused);
         animator.Init();
         animator.AnimateTransitionSequence(FinishMapOverview);
     }
@@ -186,7 +187,7 @@ public sealed class DistrictChangeController : IDisposable
             camera!.EnableInput(true);
             camera.PushCameraState(ECameraState.ReturningToHero);
         }
-        GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
+        _hud.SetGameUIState(EGameUIState.Rovuvora);
         // The quest manager restarts, drops other districts' quests and opens the ReachMap quest here once it exists.
     }
 

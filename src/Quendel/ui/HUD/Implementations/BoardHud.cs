@@ -1,0 +1,42 @@
+using HUD.Interfaces;
+
+namespace HUD.Implementations;
+
+/// <summary>The board's view of the HUD: the live HUD screens, or nothing before they exist.</summary>
+public sealed class BoardHud : IBoardHud
+{
+    public bool IsCharacterScreenShown => GameUI.inst is { IsCharacterScreenShown: true };
+
+    public void ShowTilePanel(bool show) => GameUI.inst?.ShowTilePanel(show);
+
+    public void DrawDice(int dieA, int dieB, bool show) => GameUI.inst?.DrawDice(dieA, dieB, show);
+
+    public void ShowNotEnoughOffer(CurrencyContainer price, string source) => UI.inst?.NotEnoughOfferWindow(price, source, null);
+
+    public void ResetThrowDiceAction() => GameUI.inst?.ResetThrowDiceAction();
+
+    public void CloseAllWindows() => GameUI.inst?.CloseAllWindows();
+
+    public void ShowNewAreaButton(bool show) => GameUI.inst?.ShowNewAreaButton(show);
+
+    public void DrawDistrict()
+    {
+        var hud = GameUI.inst;
+        hud?.DrawArea();
+        hud?.DrawGoods();
+    }
+
+    public void SetGameUIState(EGameUIState state) => GameUI.inst?.SetGameUIState(state);
+
+    public void ShowCharacterScreen() => GameUI.inst?.ShowCharacterScreen();
+
+    public void ShowFight()
+    {
+        GameUI.inst?.DrawFight(true);
+        if (GameUI.inst?.rootCanvasGroup is { } group)
+        {
+            group.alpha = 1f;
+            group.blocksRaycasts = true;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace HUD.Interfaces;
+
+/// <summary>What the board's rules ask of the HUD; the HUD implements it, so rules never reach its singletons.</summary>
+public interface IBoardHud
+{
+    bool IsCharacterScreenShown { get; }
+
+    void ShowTilePanel(bool show);
+
+    /// <summary>The dice read-out: both faces, or hidden while the dice fly.</summary>
+    void DrawDice(int dieA, int dieB, bool show);
+
+    /// <summary>The not-enough offer for <paramref name="price"/>, opened from <paramref name="source"/>.</summary>
+    void ShowNotEnoughOffer(CurrencyContainer price, string source);
+
+    void ResetThrowDiceAction();
+
+    void CloseAllWindows();
+
+    void ShowNewAreaButton(bool show);
+
+    /// <summary>The district name and the goods row, after a district change.</summary>
+    void DrawDistrict();
+
+    void SetGameUIState(EGameUIState state);
+
+    void ShowCharacterScreen();
+
+    /// <summary>The fight HUD, drawn opaque and taking taps.</summary>
+    void ShowFight();
+}
