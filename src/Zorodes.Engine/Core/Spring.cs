@@ -7,11 +7,9 @@ public static class Spring
 {
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {
-        var (omega, decay) = Factors(smoothTime, deltaTime);
-        var change = current - target;
-        var temp = (velocity + omega * change) * deltaTime;
-        velocity = (velocity - omega * temp) * decay;
-        var output = target + (change + temp) * decay;
+        var carried = new Vector3(velocity, 0f, 0f);
+        var output = Step(new Vector3(current, 0f, 0f), new Vector3(target, 0f, 0f), ref carried, smoothTime, deltaTime).X;
+        velocity = carried.X;
         if (target - current > 0f == output > target)
         {
             output = target;
@@ -22,11 +20,7 @@ public static class Spring
 
     public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
     {
-        var (omega, decay) = Factors(smoothTime, deltaTime);
-        var change = current - target;
-        var temp = (velocity + omega * change) * deltaTime;
-        velocity = (velocity - omega * temp) * decay;
-        var output = target + (change + temp) * decay;
+        var output = Step(current, target, ref velocity, smoothTime, deltaTime);
         // Past the target means arrived.
         if (Vector3.Dot(target - current, output - target) > 0f)
         {
@@ -36,11 +30,15 @@ public static class Spring
         return output;
     }
 
-    // The spring's rate and its decay over one step, by a cheap fit of exp(-omega * dt).
-    private static (float Omega, float Decay) Factors(float smoothTime, float deltaTime)
+    // One step of the spring; its decay over the step is a cheap fit of exp(-omega * dt).
+    private static Vector3 Step(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
     {
         var omega = 2f / MathF.Max(0.0001f, smoothTime);
         var x = omega * deltaTime;
-        return (omega, 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x));
+        var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - target;
+        var temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * decay;
+        return target + (change + temp) * decay;
     }
 }
