@@ -5,7 +5,7 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Hosting;
 
-/// <summary>Engine-wide set-up every run needs after a reset: event system, built-in art, sounds and icon tags.</summary>
+/// <summary>Engine-wide set-up every run needs after a reset: event system, built-in art and icon tags.</summary>
 public static class EngineBoot
 {
     public static void RegisterBuiltIns()
@@ -13,7 +13,6 @@ public static class EngineBoot
         EventSystem.EnsureExists();
         var catalog = AssetCatalog.Instance;
         ProceduralArt.RegisterBuiltIns(catalog);
-        BuiltInSounds.Register(catalog);
         IconTextTags.RegisterAsync(catalog).Forget();
     }
 

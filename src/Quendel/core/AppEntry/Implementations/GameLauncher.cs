@@ -5,6 +5,7 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Implementations;
 using SceneManagement.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Assets;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
 using Zorodes.Platform;
@@ -50,6 +51,9 @@ public sealed class GameLauncher : IDisposable
     public static GameLauncher Launch(bool tester = false, DeveloperConsole? console = null, GameObject? consoleObject = null,
         PlatformServices? platform = null, bool showScreen = true, GameConfigSO? config = null, bool headless = false)
     {
+        // The game's own art and sounds join the engine's built-ins.
+        Icons.Implementations.ItemIcons.Register(AssetCatalog.Instance);
+        Sound.Implementations.GameSounds.Register(AssetCatalog.Instance);
         config ??= GameConfigSOLoader.Load();
         if (tester) config.IAmTester = true;
         var settings = RemoteConfigsSettingsLoader.Load();

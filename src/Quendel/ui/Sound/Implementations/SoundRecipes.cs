@@ -1,4 +1,7 @@
-namespace Zorodes.Engine.Audio;
+using Sound.Data;
+using Zorodes.Engine.Audio;
+
+namespace Sound.Implementations;
 
 /// <summary>The game's effects as recipes. Layer times are seconds; recipes with random parts draw them from their own seed.</summary>
 public static class SoundRecipes

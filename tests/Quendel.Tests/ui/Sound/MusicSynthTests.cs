@@ -1,6 +1,8 @@
+using Sound.Data;
+using Sound.Implementations;
 using Zorodes.Engine.Audio;
 
-namespace Zorodes.Engine.Tests.Audio;
+namespace Quendel.Tests.Sound;
 
 /// <summary>Each loop is rendered once for the class; rendering takes a moment.</summary>
 public sealed class RenderedLoops

@@ -1,6 +1,8 @@
+using Sound.Data;
+using Sound.Implementations;
 using Zorodes.Engine.Audio;
 
-namespace Zorodes.Engine.Tests.Audio;
+namespace Quendel.Tests.Sound;
 
 public sealed class SoundSynthTests
 {

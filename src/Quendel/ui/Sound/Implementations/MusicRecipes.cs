@@ -1,4 +1,7 @@
-namespace Zorodes.Engine.Audio;
+using Sound.Data;
+using Zorodes.Engine.Audio;
+
+namespace Sound.Implementations;
 
 /// <summary>The two calm background loops.</summary>
 public static class MusicRecipes

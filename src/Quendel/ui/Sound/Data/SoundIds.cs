@@ -1,4 +1,4 @@
-namespace Zorodes.Engine.Audio;
+namespace Sound.Data;
 
 /// <summary>Catalogue ids of the built-in synthesized effects and music loops.</summary>
 public static class SoundIds
