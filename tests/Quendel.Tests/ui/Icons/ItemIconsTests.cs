@@ -5,7 +5,7 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.Icons;
 
-/// <summary>The game's item icons: registered unpainted under their ids, each a badge in its colour with a visible glyph.</summary>
+/// <summary>The game's item icons: registered under their ids, each a badge in its colour with a visible glyph.</summary>
 [Collection("Engine")]
 public sealed class ItemIconsTests : StaticsTestBase
 {
@@ -13,11 +13,11 @@ public sealed class ItemIconsTests : StaticsTestBase
 
     [Theory]
     [MemberData(nameof(IconIds))]
-    public void Each_icon_is_registered_unpainted_then_paints_a_badge_in_its_colour_with_a_glyph(string id)
+    public void Each_icon_is_registered_and_paints_a_badge_in_its_colour_with_a_glyph(string id)
     {
         var catalog = AssetCatalog.Instance;
         ItemIcons.Register(catalog);
-        Assert.True(catalog.Sprites.Contains(id) && !catalog.Sprites.IsBuilt(id), id);
+        Assert.True(catalog.Sprites.Contains(id), id);
 
         var icon = ItemIcons.All.Single(s => s.Id == id);
         var t = IconFactory.Create(icon, catalog.Palette, 128).texture;

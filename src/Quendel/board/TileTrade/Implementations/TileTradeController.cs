@@ -1,3 +1,5 @@
+using HUD.Implementations;
+using HUD.Interfaces;
 using Analytics.Data;
 using Buildings.Data;
 using Goods.Implementations;
@@ -36,13 +38,19 @@ public sealed class TileTradeController : ITileTradeController
     public delegate Task<bool> SpendStep(CurrencyContainer price, string itemId, string goal, int objectLevel, string from);
 
     private readonly SpendStep _spend;
+    private readonly IBoardHud _hud;
 
     public TileTradeController() : this(PurchaseStrategy_GameCurrency.SpendCurrency) { }
 
     /// <param name="spend">Replaces the confirmed spend (tests pay at once or refuse).</param>
-    public TileTradeController(SpendStep spend) => _spend = spend;
+    /// <param name="hud">The HUD whose hero and experience the trades use; the live one by default.</param>
+    public TileTradeController(SpendStep spend, IBoardHud? hud = null)
+    {
+        _spend = spend;
+        _hud = hud ?? new BoardHud();
+    }
 
-    private static IPlayerExperienceController? Experience => GameUI.inst?.Experience ?? PlayerExperienceController.Instance;
+    private IPlayerExperienceController? Experience => _hud.Experience ?? PlayerExperienceController.Instance;
 
     public async Task<bool> BuyKiosk(MapTile_Kiosk? kiosk)
     {
@@ -128,7 +136,7 @@ public sealed class TileTradeController : ITileTradeController
         var level = business.level + 1;
         business.level = level;
         business.Draw();
-        var hero = GameUI.inst?.hero ?? Game.inst?.hero;
+        var hero = _hud.Hero ?? Game.inst?.hero;
         PurchaseStrategy_GameCurrency.Pay(price, new BuyItemInfo
         {
             purchaseItemID = hero?.currentTile?.tileID ?? business.tileID,
@@ -181,7 +189,7 @@ public sealed class TileTradeController : ITileTradeController
     private static int BusinessExpAt(MapTile_Business tile, int level) =>
         tile.info?.GetStat(EStatType.Exp) is { } stat ? StatContainerLevels.IntAt(stat, level) : 0;
 
-    private static void GrantKioskExperience(KioskInfo info, int level)
+    private void GrantKioskExperience(KioskInfo info, int level)
     {
         if (info.GetStat(EStatType.Exp) is not { } exp) return;
         Experience?.AddExperience(StatContainerLevels.IntAt(exp, level));

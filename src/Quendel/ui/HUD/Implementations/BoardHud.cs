@@ -30,6 +30,21 @@ public sealed class BoardHud : IBoardHud
 
     public void ShowCharacterScreen() => GameUI.inst?.ShowCharacterScreen();
 
+    public Hero.Implementations.HeroBehaviour? Hero => GameUI.inst?.hero;
+
+    public PlayerStats.Interfaces.IPlayerExperienceController? Experience => GameUI.inst?.Experience;
+
+    public System.Numerics.Vector2? DiceButtonPosition
+    {
+        get
+        {
+            var button = GameUI.inst?.rollDiceButton;
+            if (button is null) return null;
+            var p = button.transform.position;
+            return new System.Numerics.Vector2(p.X, p.Y);
+        }
+    }
+
     public void ShowFight()
     {
         GameUI.inst?.DrawFight(true);

@@ -28,4 +28,13 @@ public interface IBoardHud
 
     /// <summary>The fight HUD, drawn opaque and taking taps.</summary>
     void ShowFight();
+
+    /// <summary>The hero the HUD follows; null before the board exists.</summary>
+    Hero.Implementations.HeroBehaviour? Hero { get; }
+
+    /// <summary>The experience the HUD shows.</summary>
+    PlayerStats.Interfaces.IPlayerExperienceController? Experience { get; }
+
+    /// <summary>Where the throw button sits on screen; null without a HUD.</summary>
+    System.Numerics.Vector2? DiceButtonPosition { get; }
 }
