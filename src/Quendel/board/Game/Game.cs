@@ -34,9 +34,10 @@ public sealed class Game : MonoBehaviour
     public const int NoForcedDiceValue = -1;
     public const string MapAssetLoadControllerName = "MapAssetLoadController";
     public const int ChangeMapForTestDelayMs = 1000;
-    /// <summary>Authority of a district entered for the first time, until the authority table gives its own.</summary>
+    /// <summary>Authority of a district entered for the first time when there is no authority controller.</summary>
     public const int DefaultStartingAuthority = 0;
     public const int FallbackRefreshRate = 60;
+    public const int HeroZorodeId = -1;
 
     public static Game? inst;
     public static LoadState loadState = LoadState.None;

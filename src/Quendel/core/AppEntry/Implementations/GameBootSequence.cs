@@ -75,6 +75,7 @@ public sealed class GameBootSequence
     private readonly IBoardHud _hud;
     private Game? _board;
     private bool _subscribedToScenes;
+    private bool _authorityInitialised;
 
     public GameBootSequence(
         IEventTriggersController? eventTriggersController,
@@ -241,7 +242,12 @@ public sealed class GameBootSequence
             if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);
 
-            // The authority service and the advertisement manager join with their subsystems.
+            // The advertisement manager joins with its subsystem.
+            if (!_authorityInitialised && Authority.Implementations.AuthorityController.HasInstance)
+            {
+                Authority.Implementations.AuthorityController.Instance!.Init();
+                _authorityInitialised = true;
+            }
             if (HeroController.HasInstance) HeroController.Instance!.Init();
             Component<Economy>(board).Init();
             Component<CoroutineUtils>(board).Init();
@@ -251,7 +257,7 @@ public sealed class GameBootSequence
             if (_heroStorage is { HeroCharacter: -1 })
             {
                 _hud.ShowCharacterScreen();
-                // The starting zorode is granted by the rewards factory, which joins with the rewards subsystem.
+                GrantHeroCard();
             }
             else board.hero?.Init();
 
@@ -422,6 +428,22 @@ public sealed class GameBootSequence
         var fx = Component<Effects.Views.FX>(board);
         fx.Install(_haptics, _userSettings);
         fx.Init();
+    }
+
+    /// <summary>The hero's own card on the first start, then the district's start snapshot that includes it.</summary>
+    private void GrantHeroCard()
+    {
+        var zorodes = ZorodeCards.Implementations.ZorodesStorage.Instance;
+        // A player who quit before choosing a leader starts here again; the card is granted once.
+        if (zorodes is null || zorodes.HasZorodeCard(Game.HeroZorodeId)) return;
+        if (!Rewards.Implementations.RewardController.HasInstance)
+        {
+            Log.Error("[Game] No reward service; the hero card is not granted");
+            return;
+        }
+        Rewards.Implementations.RewardController.Instance!.Claim(Rewards.Implementations.ItemRewardFactory.CreateConcreteZorode(Game.HeroZorodeId, 1),
+            new CurrencyOpArgs { MechanicName = EMechanicName.ZorodeAdd, MechanicDetail = EMechanicDetail.StartBalance }, null, silent: true);
+        zorodes.SaveDistrictStartZorodeCards(DistrictIndex);
     }
 
     private void GrantFirstEntranceSeeds()

@@ -50,6 +50,7 @@ using PlayerStats.Installers;
 using RemoteConfigs.Installers;
 using ResultPopups.Installers;
 using Rewards.Installers;
+using CaseMigration.Installers;
 using ResourceLocalization.Installers;
 using TimeManagement.Installers;
 using TimeTracking.Installers;
@@ -62,6 +63,10 @@ using Stats.Installers;
 using Sound.Installers;
 using WipeData.Installers;
 using ZorodeCore.Installers;
+using ZorodeCards.Installers;
+using GangPresets.Installers;
+using ZorodeTemplates.Installers;
+using ZorodeUnlocks.Installers;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
 using Zorodes.Platform;
@@ -94,6 +99,7 @@ public static class GameInstallers
             new AchievementsInstaller(),
             new SpecialOffersInstaller(),
             new HeroInstaller(),
+            new CaseMigrationSystemInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -116,6 +122,11 @@ public static class GameInstallers
             new HudInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
+            new ZorodeRarityParamsInstaller(),
+            new ZorodeCardsInstaller(),
+            new GangPresetInstaller(),
+            new ZorodeUnlockConditionsInstaller(),
+            new ZorodesInstaller(),
             new CharacterScreenInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(),
@@ -143,7 +154,7 @@ public static class GameInstallers
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
-            new RewardsInstaller(),
+            new LootboxInstaller(),
             new AdsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),

@@ -19,7 +19,7 @@ public sealed class DataContainerLinks
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
     /// <param name="districtControllers">The per-district controllers, switched in binding order.</param>
-    /// <param name="startCards">Absent until the zorodes storage keeps the first-visit cards.</param>
+    /// <param name="startCards">Optional: a boot of the core storages alone has no zorodes storage.</param>
     public DataContainerLinks(HeroController? hero, IPlayerStatsStorage? stats, IDistrictsStorage? districts,
         List<IDistrictEventsSubscriber> districtControllers, IAuthorityProfit? authority, IDoubleThrowState? dice,
         [InjectOptional] IDistrictStartCards? startCards)

@@ -218,6 +218,6 @@ public sealed class DistrictChangeController : IDisposable
         _subscription = null;
     }
 
-    // The authority controller gives its table's starting value once that table exists.
-    private static int StartingAuthority() => Game.DefaultStartingAuthority;
+    private static int StartingAuthority() =>
+        AuthorityController.HasInstance ? AuthorityController.Instance!.GetStartingAuthority() : Game.DefaultStartingAuthority;
 }
