@@ -234,6 +234,7 @@ public sealed class GameBootSequence
                 Log.Error("Game: map is null!");
                 return;
             }
+            map.Hud = _hud;
             if (MinigameHubController is not null) map.Init(MinigameHubController);
             map.PrepareStorage(DistrictIndex);
             Log.Info("[Game] PostLoad: board prepared");

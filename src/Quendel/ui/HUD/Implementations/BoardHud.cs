@@ -7,7 +7,23 @@ public sealed class BoardHud : IBoardHud
 {
     public bool IsCharacterScreenShown => GameUI.inst is { IsCharacterScreenShown: true };
 
+    public bool IsBoardFree => GameUI.inst is { state: EGameUIState.Rovuvora } hud && hud.AreAllWindowsClosed();
+
+    public void DrawGameEvents() => GameUI.inst?.DrawGameEvents();
+
     public void ShowTilePanel(bool show) => GameUI.inst?.ShowTilePanel(show);
+
+    public void DrawTilePanel(Map.Implementations.MapTiles.MapTile tile, Action? openWindow) => GameUI.inst?.DrawTilePanel(tile, openWindow);
+
+    public void SetThrowDiceAction(Action? action) => GameUI.inst?.SetThrowDiceAction(action);
+
+    public void SetMoveButtonsInteractable(bool interactable)
+    {
+        var hud = GameUI.inst;
+        if (hud is null) return;
+        hud.moveByOneButton?.SetInteractable(interactable);
+        hud.moveByTwoButton?.SetInteractable(interactable);
+    }
 
     public void DrawDice(int dieA, int dieB, bool show) => GameUI.inst?.DrawDice(dieA, dieB, show);
 

@@ -5,7 +5,22 @@ public interface IBoardHud
 {
     bool IsCharacterScreenShown { get; }
 
+    /// <summary>True while the board is on screen with no window open over it.</summary>
+    bool IsBoardFree { get; }
+
+    /// <summary>The lap events' good and bad counts.</summary>
+    void DrawGameEvents();
+
     void ShowTilePanel(bool show);
+
+    /// <summary>The tile panel for <paramref name="tile"/>, whose button runs <paramref name="openWindow"/>.</summary>
+    void DrawTilePanel(Map.Implementations.MapTiles.MapTile tile, Action? openWindow);
+
+    /// <summary>What the throw button does until <see cref="ResetThrowDiceAction"/>.</summary>
+    void SetThrowDiceAction(Action? action);
+
+    /// <summary>The move-by-one and move-by-two buttons.</summary>
+    void SetMoveButtonsInteractable(bool interactable);
 
     /// <summary>The dice read-out: both faces, or hidden while the dice fly.</summary>
     void DrawDice(int dieA, int dieB, bool show);
