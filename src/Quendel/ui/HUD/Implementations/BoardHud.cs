@@ -27,7 +27,21 @@ public sealed class BoardHud : IBoardHud
 
     public void DrawDice(int dieA, int dieB, bool show) => GameUI.inst?.DrawDice(dieA, dieB, show);
 
-    public void ShowNotEnoughOffer(CurrencyContainer price, string source) => UI.inst?.NotEnoughOfferWindow(price, source, null);
+    public bool ShowNotEnoughOffer(CurrencyContainer price, string source)
+    {
+        if (UI.inst is not { } ui) return false;
+        ui.NotEnoughOfferWindow(price, source, null);
+        return true;
+    }
+
+    public bool TryGetGoodsRowPosition(out System.Numerics.Vector2? position)
+    {
+        position = null;
+        if (GameUI.inst is not { } hud) return false;
+        var from = hud.GetGoodsContainerPosition();
+        if (from != System.Numerics.Vector2.Zero) position = from;
+        return true;
+    }
 
     public void ResetThrowDiceAction() => GameUI.inst?.ResetThrowDiceAction();
 

@@ -25,8 +25,11 @@ public interface IBoardHud
     /// <summary>The dice read-out: both faces, or hidden while the dice fly.</summary>
     void DrawDice(int dieA, int dieB, bool show);
 
-    /// <summary>The not-enough offer for <paramref name="price"/>, opened from <paramref name="source"/>.</summary>
-    void ShowNotEnoughOffer(CurrencyContainer price, string source);
+    /// <summary>The not-enough offer for <paramref name="price"/>, opened from <paramref name="source"/>; false without a HUD.</summary>
+    bool ShowNotEnoughOffer(CurrencyContainer price, string source);
+
+    /// <summary>False without a HUD; otherwise where its goods row sits on screen (null when not laid out), for coins flying from it.</summary>
+    bool TryGetGoodsRowPosition(out System.Numerics.Vector2? position);
 
     void ResetThrowDiceAction();
 
