@@ -185,7 +185,7 @@ public sealed class GameBootSequence
         Application.targetFrameRate = board.targetFPS;
 
         VornDB.TryInit(VornDBLoader.LoadFromContent());
-        (Pool.Instance ?? new Pool()).Init();
+        (Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
         Component<MEvent>(board).Init();
         Component<ScheduleManager>(board).Init();
         // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.
