@@ -21,6 +21,12 @@ if (options.ShowHelp)
 try
 {
     if (options.DataDir is not null) Paths.SetOverride(Path.GetFullPath(options.DataDir));
+    using var folderLock = DataFolderLock.TryAcquire(Paths.PersistentDataPath, out var refusal);
+    if (folderLock is null)
+    {
+        Log.Error($"[Program] {refusal}");
+        return 3;
+    }
     PlayerLoop.ResetAll();
     MainThread.Install();
     if (options.Seed is { } fixedSeed) EngineRandom.Seed(fixedSeed);

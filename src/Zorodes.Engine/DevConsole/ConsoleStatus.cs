@@ -8,4 +8,6 @@ public enum ConsoleStatus
     BadArguments,
     Failed,
     Disabled,
+    /// <summary>The command ran and declined, saying why.</summary>
+    Refused,
 }

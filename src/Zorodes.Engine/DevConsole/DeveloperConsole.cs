@@ -68,6 +68,7 @@ public sealed class DeveloperConsole : IDisposable
 
         object? returned;
         try { returned = command.Invoke(arguments); }
+        catch (ConsoleRefusedException ex) { return Refused(command, ex); }
         catch (Exception ex) { return Fail(command, ex); }
         return Finish(command, returned);
     }
@@ -89,7 +90,7 @@ public sealed class DeveloperConsole : IDisposable
             return Succeed($"{command.Name} started");
         }
         if (task.IsCanceled) return Succeed($"{command.Name} was cancelled");
-        if (task.IsFaulted) return Fail(command, Unwrap(task.Exception!));
+        if (task.IsFaulted) return Unwrap(task.Exception!) is ConsoleRefusedException refused ? Refused(command, refused) : Fail(command, Unwrap(task.Exception!));
         return Succeed(ResultText(command, TaskResult(command, task)));
     }
 
@@ -99,6 +100,11 @@ public sealed class DeveloperConsole : IDisposable
         catch (OperationCanceledException)
         {
             Report(ConsoleLineKind.Result, $"{command.Name} was cancelled");
+            return;
+        }
+        catch (ConsoleRefusedException ex)
+        {
+            Refused(command, ex);
             return;
         }
         catch (Exception ex)
@@ -120,6 +126,9 @@ public sealed class DeveloperConsole : IDisposable
         Report(ConsoleLineKind.Warning, message);
         return new ConsoleResult(status, message);
     }
+
+    private ConsoleResult Refused(ConsoleCommand command, ConsoleRefusedException refusal) =>
+        Refuse(ConsoleStatus.Refused, $"{command.Name} refused: {refusal.Message}");
 
     private ConsoleResult Fail(ConsoleCommand command, Exception exception)
     {

@@ -43,6 +43,28 @@ public static class AtomicFile
             TryDelete(temp);
             throw;
         }
+        // The rename lives in the folder's entries: without this a power loss may bring the old file back.
+        if (!string.IsNullOrEmpty(dir)) FlushDirectory(dir);
+    }
+
+    /// <summary>Syncs the folder's entries to disk; false where the system cannot or would not.</summary>
+    public static bool FlushDirectory(string directory) => PosixFiles.Available && PosixFiles.FlushDirectory(directory);
+
+    /// <summary>Deletes the temporaries a killed write left in a folder; returns how many went.</summary>
+    public static int RemoveStaleTemporaries(string directory)
+    {
+        if (!Directory.Exists(directory)) return 0;
+        var removed = 0;
+        foreach (var path in Directory.EnumerateFiles(directory, "*" + TempSuffix))
+        {
+            try
+            {
+                File.Delete(path);
+                removed++;
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        }
+        return removed;
     }
 
     private static void TryDelete(string path)

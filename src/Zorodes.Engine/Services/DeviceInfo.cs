@@ -69,7 +69,7 @@ public static class DeviceInfo
         string? stored = null;
         try
         {
-            if (File.Exists(path)) stored = File.ReadAllText(path).Trim();
+            if (RegularFile.IsRegular(path)) stored = File.ReadAllText(path).Trim();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -7,6 +7,8 @@ namespace Zorodes.Engine;
 public static class Log
 {
     private const int MaxPendingLines = 2000;
+    // Distinct warnings and errors remembered for repeat counting; past this the memory starts over.
+    private const int MaxRepeatKeys = 1024;
 
     private static readonly object Gate = new();
     private static readonly List<string> Pending = new();
@@ -14,6 +16,8 @@ public static class Log
     private static string? _sinkDirectory;
     private static int _droppedPending;
     private static LogCapture[] _captures = [];
+    private static readonly Dictionary<string, int> Repeats = new(StringComparer.Ordinal);
+    private static long _rotateAboveBytes = LogFileSink.RotateAboveBytes;
     [ThreadStatic] private static bool _dispatching;
 
     /// <summary>Off for headless tests so their output stays readable; the file still gets every line.</summary>
@@ -48,11 +52,21 @@ public static class Log
         return capture;
     }
 
+    /// <summary>The size past which the running log moves to game.log.1 and starts afresh.</summary>
+    internal static long RotateAboveBytes
+    {
+        get { lock (Gate) return _rotateAboveBytes; }
+        set { lock (Gate) _rotateAboveBytes = value; }
+    }
+
     /// <summary>Closes the file and forgets listeners, captures and early lines.</summary>
     public static void Reset()
     {
         lock (Gate)
         {
+            WriteRepeatTotals();
+            Repeats.Clear();
+            _rotateAboveBytes = LogFileSink.RotateAboveBytes;
             _sink?.Dispose();
             _sink = null;
             _sinkDirectory = null;
@@ -87,11 +101,58 @@ public static class Log
         var line = FormatLine(DateTime.UtcNow, level, message);
         lock (Gate)
         {
-            if (EchoToConsole) Echo(level, line, exceptionText);
-            WriteToFile(line);
-            if (exceptionText is not null) WriteToFile(Indent(exceptionText));
+            var repeat = RepeatLine(level, message, exceptionText);
+            if (repeat is null || repeat.Length > 0)
+            {
+                var written = repeat ?? line;
+                if (EchoToConsole) Echo(level, written, repeat is null ? exceptionText : null);
+                WriteToFile(written);
+                if (repeat is null && exceptionText is not null) WriteToFile(Indent(exceptionText));
+            }
         }
         Dispatch(level, message, exceptionText);
+    }
+
+    /// <summary>
+    /// Null for a line to write as it is; for a warning or error seen before, empty (skip it) or, at 10, 100, 1000...
+    /// repeats, the line with its count. A broken table read every frame must not fill the disk.
+    /// </summary>
+    private static string? RepeatLine(LogLevel level, string message, string? exceptionText)
+    {
+        if (level == LogLevel.Info) return null;
+        var key = exceptionText is null ? message : message + "\n" + exceptionText;
+        if (!Repeats.TryGetValue(key, out var count))
+        {
+            if (Repeats.Count >= MaxRepeatKeys)
+            {
+                WriteRepeatTotals();
+                Repeats.Clear();
+            }
+            Repeats[key] = 1;
+            return null;
+        }
+        Repeats[key] = ++count;
+        if (!IsPowerOfTen(count)) return "";
+        return FormatLine(DateTime.UtcNow, level, RepeatText(message, count));
+    }
+
+    private static void WriteRepeatTotals()
+    {
+        foreach (var (key, count) in Repeats)
+        {
+            if (count == 1 || IsPowerOfTen(count)) continue;
+            var message = key.Split('\n', 2)[0];
+            WriteToFile(FormatLine(DateTime.UtcNow, LogLevel.Warning, "[Log] " + RepeatText(message, count)));
+        }
+    }
+
+    private static string RepeatText(string message, int count) =>
+        string.Create(CultureInfo.InvariantCulture, $"{message} (logged {count} times; repeats are counted, not written)");
+
+    private static bool IsPowerOfTen(int count)
+    {
+        while (count >= 10 && count % 10 == 0) count /= 10;
+        return count == 1;
     }
 
     private static void Dispatch(LogLevel level, string message, string? exceptionText)
@@ -139,6 +200,8 @@ public static class Log
         }
         if (!string.Equals(dir, _sinkDirectory, StringComparison.Ordinal)) OpenSink(dir);
         if (_sink is null) return;
+        if (_sink.Length > _rotateAboveBytes) OpenSink(dir);
+        if (_sink is null) return;
         try { _sink.WriteLine(line); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
@@ -154,7 +217,7 @@ public static class Log
         _sink = null;
         // Remembered even on failure so a broken folder is reported once, not on every line.
         _sinkDirectory = dataDirectory;
-        try { _sink = LogFileSink.Open(dataDirectory); }
+        try { _sink = LogFileSink.Open(dataDirectory, _rotateAboveBytes); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             ConsoleError($"[Log] Could not open the log file in {dataDirectory}: {ex.Message}");

@@ -12,27 +12,35 @@ internal sealed class LogFileSink : IDisposable
 
     public string FilePath { get; }
 
-    private LogFileSink(string filePath, StreamWriter writer)
+    /// <summary>Bytes in the file: what was there at open plus what this sink wrote.</summary>
+    public long Length { get; private set; }
+
+    private LogFileSink(string filePath, StreamWriter writer, long length)
     {
         FilePath = filePath;
         _writer = writer;
+        Length = length;
     }
 
     /// <summary>Opens the log in the given data folder; throws on IO failure so the caller can report it once.</summary>
-    public static LogFileSink Open(string dataDirectory)
+    public static LogFileSink Open(string dataDirectory, long rotateAboveBytes = RotateAboveBytes)
     {
         var dir = Path.Combine(dataDirectory, "logs");
         Directory.CreateDirectory(dir);
         var path = Path.Combine(dir, FileName);
         var info = new FileInfo(path);
-        if (info.Exists && info.Length > RotateAboveBytes) File.Move(path, path + ".1", overwrite: true);
+        if (info.Exists && info.Length > rotateAboveBytes) File.Move(path, path + ".1", overwrite: true);
         // ReadWrite sharing so a running game's log can be tailed or read by tests.
         var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         var writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" };
-        return new LogFileSink(path, writer);
+        return new LogFileSink(path, writer, stream.Length);
     }
 
-    public void WriteLine(string line) => _writer.WriteLine(line);
+    public void WriteLine(string line)
+    {
+        _writer.WriteLine(line);
+        Length += Encoding.UTF8.GetByteCount(line) + 1;
+    }
 
     public void Dispose()
     {

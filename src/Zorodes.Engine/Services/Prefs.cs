@@ -127,6 +127,11 @@ public static class Prefs
         try
         {
             if (!File.Exists(path)) return values;
+            if (!RegularFile.IsRegular(path))
+            {
+                MoveAside(path, "it is not a regular file");
+                return values;
+            }
             text = File.ReadAllText(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

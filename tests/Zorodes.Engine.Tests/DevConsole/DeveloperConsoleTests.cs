@@ -100,6 +100,19 @@ public sealed class DeveloperConsoleTests : FrameTestBase
         Assert.Equal(ConsoleStatus.Ok, _console.Execute("dice 1").Status);
     }
 
+    [Theory]
+    [InlineData("decline", "Cmd_Decline refused: the dice are still rolling")]
+    [InlineData("hold", "Cmd_Hold refused: nothing to hold")]
+    public void ACommandThatDeclinesSaysWhyInsteadOfDone(string line, string message)
+    {
+        var outcome = _console.Execute(line);
+
+        Assert.Equal(new ConsoleResult(ConsoleStatus.Refused, message), outcome);
+        Assert.Contains(new ConsoleLine(ConsoleLineKind.Warning, message), _console.Output.Snapshot());
+        Assert.True(Logs.Contains(LogLevel.Warning, "[DeveloperConsole] " + message));
+        Assert.Empty(Logs.Errors);
+    }
+
     [Fact]
     public void PendingTaskReportsItsResultWhenItFinishes()
     {

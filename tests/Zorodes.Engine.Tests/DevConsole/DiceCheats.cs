@@ -1,3 +1,4 @@
+using Zorodes.Engine.DevConsole;
 using System.ComponentModel;
 using System.Globalization;
 
@@ -26,6 +27,10 @@ public sealed class DiceCheats
         string.Create(CultureInfo.InvariantCulture, $"{factor * 2}|{offset?.ToString(CultureInfo.InvariantCulture) ?? "none"}");
 
     public void Cmd_Boom() => throw new InvalidOperationException("boom");
+
+    public void Cmd_Decline() => throw new ConsoleRefusedException("the dice are still rolling");
+
+    public Task Cmd_Hold() => Task.FromException(new ConsoleRefusedException("nothing to hold"));
 
     public Task Cmd_Broken() => Task.FromException(new TimeoutException("too slow"));
 

@@ -161,6 +161,58 @@ public sealed class LogTests : ServiceTestBase
     }
 
     [Fact]
+    public void ARepeatedWarningOrErrorIsWrittenOnceWithItsCount_AndListenersHearEachOne()
+    {
+        _ = Paths.PersistentDataPath;
+        using var capture = Log.Capture();
+
+        for (var i = 0; i < 1000; i++)
+        {
+            Log.Error("Error getting value for: TurnCooldownTime, returning default value.");
+            Log.Info("frame");
+        }
+        Log.Warning("something else");
+
+        var lines = FileLines().Where(l => !l.EndsWith("[INFO] frame", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(5, lines.Length);
+        Assert.EndsWith("[ERROR] Error getting value for: TurnCooldownTime, returning default value.", lines[0]);
+        Assert.EndsWith("returning default value. (logged 10 times; repeats are counted, not written)", lines[1]);
+        Assert.Contains("(logged 100 times;", lines[2]);
+        Assert.Contains("(logged 1000 times;", lines[3]);
+        Assert.EndsWith("[WARN] something else", lines[4]);
+        // Information lines are never folded.
+        Assert.Equal(1000, FileLines().Count(l => l.EndsWith("[INFO] frame", StringComparison.Ordinal)));
+        Assert.Equal(1000, capture.Errors.Count);
+    }
+
+    [Fact]
+    public void ARepeatCountNotYetWrittenIsWrittenAtReset()
+    {
+        _ = Paths.PersistentDataPath;
+        for (var i = 0; i < 3; i++) Log.Warning("[Test] again");
+
+        Log.Reset();
+
+        var lines = FileLines();
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith("[WARN] [Log] [Test] again (logged 3 times; repeats are counted, not written)", lines[1]);
+    }
+
+    [Fact]
+    public void TheLogRotatesBySizeWhileRunning()
+    {
+        _ = Paths.PersistentDataPath;
+        Log.RotateAboveBytes = 4000;
+
+        for (var i = 0; i < 200; i++) Log.Info($"[Test] line {i:D3} of a long running session");
+
+        var backup = Path.Combine(DataDir, "logs", "game.log.1");
+        Assert.True(File.Exists(backup));
+        Assert.InRange(new FileInfo(LogFile).Length, 1, 4100);
+        Assert.EndsWith("line 199 of a long running session", FileLines()[^1]);
+    }
+
+    [Fact]
     public void LinesFromManyThreadsStayWhole()
     {
         _ = Paths.PersistentDataPath;

@@ -56,6 +56,23 @@ public sealed class PrefsTests : ServiceTestBase
     }
 
     [Fact]
+    public void ADeviceInPlaceOfTheFileIsMovedAsideUnread()
+    {
+        Directory.CreateDirectory(DataDir);
+        // Reading /dev/zero never ends; the load must not even start.
+        File.CreateSymbolicLink(PrefsFile, "/dev/zero");
+        using var capture = Log.Capture();
+
+        Assert.Equal(5, Prefs.GetInt("coins", 5));
+
+        Assert.Single(Directory.GetFiles(DataDir, Prefs.FileName + ".bad-*"));
+        Assert.Contains(capture.Errors, e => e.Contains("it is not a regular file", StringComparison.Ordinal));
+        Prefs.SetInt("coins", 9);
+        Reload();
+        Assert.Equal(9, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
     public void SettingAnotherTypeReplacesTheKey()
     {
         Prefs.SetInt("k", 1);

@@ -166,9 +166,10 @@ public sealed class Economy : MonoBehaviour
         var amount = change.amount;
         var before = storage.GetCurrency(type);
 
-        if (amount < 0) MEvent.Trigger(new PlayEvent_Spend { entity = type, amount = unchecked(-amount) });
+        if (amount < 0) MEvent.Trigger(new PlayEvent_Spend { entity = type, amount = SaturatingMath.Negate(amount) });
 
-        var balance = unchecked(before.amount + amount);
+        // A gain past the top stops there; wrapping round would read as a debt and floor to 0.
+        var balance = SaturatingMath.Add(before.amount, amount);
         if (balance < 0) balance = 0;
         var after = new Currency(before.type, balance);
         storage.SetCurrency(after);
@@ -234,7 +235,7 @@ public sealed class Economy : MonoBehaviour
         if (districts is null || balances is null) return;
         var district = districts.DistrictIndex;
         if (balances.TryGetValue(EMapValueKind.TotalRubs, district, out var total))
-            balances.Set(EMapValueKind.TotalRubs, district, unchecked(total + amount));
+            balances.Set(EMapValueKind.TotalRubs, district, SaturatingMath.Add(total, amount));
     }
 
     private static IEconomyStorage? Storage()

@@ -47,6 +47,12 @@ public static class VornDBLoader
             foreach (var (name, token) in named)
                 if (GetSprite(catalog, token, "sprites." + name) is { } sprite) db.sprites.Add(new NamedValue<Sprite>(name, sprite));
 
+        // Names texts use in sprite tags ("Dice", "Kiosk_Light"...); a name something else registered first is kept.
+        if (root["spriteTags"] is JObject tags)
+            foreach (var (name, token) in tags)
+                if (!SpriteAssetRegistry.TryGet(name, out _) && GetSprite(catalog, token, "spriteTags." + name) is { } sprite)
+                    SpriteAssetRegistry.Register(name, sprite);
+
         if (root["goodIcons"] is JArray goods)
             foreach (var token in goods)
             {
@@ -151,15 +157,17 @@ public static class VornDBLoader
             var color = item.Value<string>("color") ?? "";
             var glyphColor = item.Value<string>("glyphColor") ?? "";
             ShapeKind? glyph = null;
+            // A glyph the engine doesn't draw may be one of the game's own pictures.
+            var gameGlyph = glyphText is not null && !TryGlyph(glyphText, out glyph) && GameGlyphs.Has(glyphText) ? glyphText : null;
             if (string.IsNullOrEmpty(id) || !Enum.TryParse<BadgeShape>(badgeText, false, out var badge)
-                || (glyphText is not null && !TryGlyph(glyphText, out glyph))
-                || (glyph is null && (string.IsNullOrEmpty(text) || !text.All(BlockLetters.Supports)))
+                || (glyphText is not null && glyph is null && gameGlyph is null)
+                || (glyph is null && gameGlyph is null && (string.IsNullOrEmpty(text) || !text.All(BlockLetters.Supports)))
                 || ResolveColor(db, color) is null || ResolveColor(db, glyphColor) is null)
             {
                 Log.Warning($"[VornDBLoader] Icon '{id}' needs an id, a badge, a glyph or letter code and two known colours; skipped");
                 continue;
             }
-            icons.Add(new VornIconEntry(id, item.Value<string>("name") ?? id, badge, color, glyph, text, glyphColor));
+            icons.Add(new VornIconEntry(id, item.Value<string>("name") ?? id, badge, color, glyph, text, glyphColor, gameGlyph));
         }
         return icons;
     }

@@ -79,6 +79,9 @@ public sealed class OverlayUI
     public Func<CharacterScreen.Views.CharacterScreen>? CharacterScreenFactory { get; set; }
 
     /// <summary>Whether the hero choice is open; asking never builds it.</summary>
+    /// <summary>Whether a message or a quick message is up; popups that a message explains wait for it.</summary>
+    public bool IsMessageShown => _messageScreen is { rootIsActive: true } || _quickMessage is { rootIsActive: true };
+
     public bool IsCharacterScreenShown => _characterScreen.IsAlive() && _characterScreen!.rootIsActive;
 
     private CharacterScreen.Views.CharacterScreen? _characterScreen;

@@ -13,6 +13,7 @@ namespace Quendel.Tests.Buildings;
 public sealed class BuildingPopupControllerTests : BuildingPopupFixture
 {
     private readonly BuildingPopupController _controller;
+    private bool _messageShown;
 
     public BuildingPopupControllerTests()
     {
@@ -21,7 +22,7 @@ public sealed class BuildingPopupControllerTests : BuildingPopupFixture
         new MEvent().Init();
         BuildingRows.Provider(BuildingRows.Kiosk("T1", "G_0_a"), BuildingRows.Kiosk("T2", "G_0_a"), BuildingRows.Row("B1"));
         var board = BoardFixture.FromRings("X1,T1,B1,T2,C1").Load(0).Board;
-        _controller = new BuildingPopupController(Popup, null, () => board);
+        _controller = new BuildingPopupController(Popup, null, () => board, () => _messageShown);
         _controller.Initialize();
     }
 
@@ -73,6 +74,22 @@ public sealed class BuildingPopupControllerTests : BuildingPopupFixture
         Popup.CloseButton.Click();
         Frames(10);
         Assert.False(Popup.IsOpened);
+    }
+
+    [Fact]
+    public void APopupWaitsForTheMessageThatExplainsIt()
+    {
+        // A lap event gives the kiosk, then opens the screen that says so in the same step.
+        MEvent.Trigger(new PlayEvent_BuyKiosk { tileID = "T1" });
+        _messageShown = true;
+        Frames(5);
+        Assert.False(Popup.IsOpened);
+
+        _messageShown = false;
+        Frames(5);
+
+        Assert.True(Popup.IsOpened);
+        Assert.Equal(TitleTopKioskKey, Header._titleText!.text);
     }
 
     [Theory]

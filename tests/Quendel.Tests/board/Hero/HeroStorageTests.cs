@@ -47,14 +47,30 @@ public sealed class HeroStorageTests : IDisposable
     [Fact]
     public void Legacy_keys_fill_the_model_and_a_key_of_the_wrong_kind_keeps_its_default()
     {
-        var legacy = JObject.Parse("{\"heroCharacter\":3,\"heroName\":\"Sanya\",\"customName\":\"yes\",\"heroAvatar\":null}");
+        var legacy = JObject.Parse("{\"heroCharacter\":2,\"heroName\":\"Sanya\",\"customName\":\"yes\",\"heroAvatar\":null}");
 
         var data = new HeroMigration_1_36_0().Migrate(new JObject(), legacy);
 
-        Assert.Equal(3, (int)data["HeroCharacter"]!);
+        Assert.Equal(2, (int)data["HeroCharacter"]!);
         Assert.Equal("Sanya", (string?)data["HeroName"]);
         Assert.False((bool)data["IsCustomName"]!);
         Assert.Equal(-1, (int)data["HeroAvatar"]!);
+    }
+
+    [Theory]
+    [InlineData(999, 0)]
+    [InlineData(3, 0)]
+    [InlineData(-7, 0)]
+    [InlineData(-1, -1)]
+    [InlineData(0, 0)]
+    public void A_legacy_character_this_build_lacks_becomes_the_first_one(int legacyCharacter, int expected)
+    {
+        using var logs = Log.Capture();
+
+        var data = new HeroMigration_1_36_0().Migrate(new JObject(), new JObject { ["heroCharacter"] = legacyCharacter });
+
+        Assert.Equal(expected, (int)data["HeroCharacter"]!);
+        Assert.Equal(legacyCharacter != expected, logs.Warnings.Any(w => w.Contains($"{legacyCharacter} is not a character", StringComparison.Ordinal)));
     }
 
     public void Dispose() => PlayerLoop.ResetAll();

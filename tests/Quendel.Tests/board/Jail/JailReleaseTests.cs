@@ -63,7 +63,10 @@ public sealed class JailReleaseTests : StaticsTestBase
 
         Assert.True(window.rollDiceButton!.interactable);
         Assert.False(window.payFineButton!.interactable);
-        Assert.Equal(MFormat.Energy(3), window.rollsText!.text);
+        // Throws, not energy: the dice icon; the disabled pay button still names the fine.
+        Assert.Equal("<sprite name=\"Dice\"> 3", window.rollsText!.text);
+        Assert.Equal(MFormat.CurrencyContainer(CurrencyContainer.RUB(1000), dark: false, tint: false, shortThousands: false),
+            window.payFineButton.buttonText!.text);
         Assert.Equal(EGameUIState.Tile, f.Hud.state);
 
         // The window's own dice button hands the throw to the HUD.

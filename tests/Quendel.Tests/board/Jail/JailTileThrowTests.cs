@@ -47,10 +47,18 @@ public sealed class JailTileThrowTests : StaticsTestBase
         Assert.True(_f.WindowShown);
         Assert.Equal(3, _f.Jail.DiceRolls);
 
+        var dice = new Zorodes.Engine.GameObject("DiceUI").AddComponent<DiceUI>();
+        dice.dieTextA = new Zorodes.Engine.GameObject("A", typeof(Zorodes.Engine.UI.RectTransform)).AddComponent<Zorodes.Engine.UI.Text>();
+        dice.dieTextB = new Zorodes.Engine.GameObject("B", typeof(Zorodes.Engine.UI.RectTransform)).AddComponent<Zorodes.Engine.UI.Text>();
+        _f.Hud.diceUI = dice;
+
         foreach (var (a, b, left) in new[] { (1, 2, 2), (3, 4, 1) })
         {
             _f.PressDice();
             _f.Jail.Land(a, b);
+            // Jail throws show on the HUD read-out like board throws.
+            Assert.True(dice.isActive);
+            Assert.Equal((a.ToString(), b.ToString()), (dice.dieTextA.text, dice.dieTextB.text));
             Assert.Equal(left, _f.Jail.DiceRolls);
             Assert.False(_f.Jail.HasEscaped);
             Assert.Equal(EHeroState.None, _f.Hero.state);

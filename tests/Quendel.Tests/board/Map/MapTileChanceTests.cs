@@ -71,6 +71,19 @@ public sealed class MapTileChanceTests : StaticsTestBase
     }
 
     [Fact]
+    public void AnUnknownSavedFaceIsLoggedWithItsTileAndValue()
+    {
+        var fixture = BoardFixture.FromRings("X1,C1").Load(0);
+        var chance = (MapTile_Chance)fixture.Board.GetTile(1)!;
+
+        chance.tileState = (EChanceTileState)7;
+        chance.SyncView();
+
+        var error = Assert.Single(Logs.Errors, e => e.StartsWith("ArgumentOutOfRangeException", StringComparison.Ordinal));
+        Assert.Contains($"Tile {chance.tileID} (number 1) has the unknown face 7", error);
+    }
+
+    [Fact]
     public void TheSavedFaceRoundTripsThroughJsonWithItsClass()
     {
         var model = new DistrictTiles.Data.DistrictTilesModel { DistrictIndex = 0 };

@@ -109,6 +109,28 @@ public sealed class TilePanelDrawerTests : TileWindowsFixture
         Assert.Same(Kiosk, Window.data!.kiosk);
     }
 
+    [Theory]
+    [InlineData(ETileType.Jail)]
+    [InlineData(ETileType.Trade)]
+    public void AJumpOffTheTileDropsItsPanelOnTheNextFrame(ETileType landing)
+    {
+        // With its clips: frames run here, so the fades play as in the game.
+        Panel.animator = Panel.GetComponent<Zorodes.Engine.Animation.Animator>();
+        Kiosk.OnStopBy(false);
+        Assert.True(Panel.IsShown());
+
+        // A jump (too many doubles, a raid) moves the hero without the walk that would hide the panel.
+        var other = new GameObject("Other").AddComponent<KindTile>();
+        other.kind = landing;
+        Hero.currentTile = other;
+        Frames(1);
+
+        Assert.False(Panel.IsShown());
+        Assert.False(Panel.canvasGroup!.blocksRaycasts);
+        Frames(3);
+        Assert.Equal(0f, Panel.canvasGroup.alpha);
+    }
+
     [Fact]
     public void ATapWhileTheHeroIsBusyOpensNothing()
     {

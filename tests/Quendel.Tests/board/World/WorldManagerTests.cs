@@ -15,7 +15,7 @@ public sealed class WorldManagerTests : FrameTestBase
 
     public WorldManagerTests()
     {
-        _camera = new GameObject("camera").AddComponent<GameCamera>();
+        _camera = GameCameraRig.Create();
         _manager = new GameObject("worlds").AddComponent<WorldManager>();
         _manager.mapLoader = new DistrictMapLoader(new RandomColorPresetLibrary());
         _manager.districtIndex = () => 0;
@@ -38,8 +38,14 @@ public sealed class WorldManagerTests : FrameTestBase
         var map = Assert.Single(_manager.spawnedWorlds);
         Assert.Equal("WorldMap_1", map.name);
         Assert.Same(_manager.transform, map.transform.parent);
+        // The flat map seen by the tilted board camera: full width, its depth foreshortened by the tilt.
         var half = DistrictMapBuilder.MapSize / 2f;
-        Assert.Equal(new Vector4(-half, -half, half, half), _camera.Bounds);
+        var deep = half * MathF.Sin(GameCameraRig.RigEuler.X * MathF.PI / 180f);
+        var bounds = _camera.Bounds;
+        Assert.Equal(-half, bounds.X, 3);
+        Assert.Equal(-deep, bounds.Y, 3);
+        Assert.Equal(half, bounds.Z, 3);
+        Assert.Equal(deep, bounds.W, 3);
     }
 
     [Fact]

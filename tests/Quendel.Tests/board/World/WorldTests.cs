@@ -27,12 +27,49 @@ public sealed class WorldTests : FrameTestBase
         world.transform.localPosition = position;
         world.transform.localRotation = MathUtil.FromEuler(euler);
         world.transform.localScale = scale;
+        // A camera that looks straight at the map's plane takes the extent as it is.
         var camera = new GameObject("camera").AddComponent<GameCamera>();
+        camera.transform.localRotation = world.transform.localRotation;
 
         Assert.True(world.TryMeasure(out var extent));
         AssertNear(expected, extent);
         world.SetCameraBounds();
         AssertNear(expected, camera.Bounds);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void PanningTheTiltedBoardCameraToAnyCornerKeepsTheWholeViewOnTheMap(int width, int height)
+    {
+        // The board's own set-up: the map laid flat by its manager, seen by the tilted board rig.
+        var world = MakeWorld(48, 48);
+        world.transform.localRotation = MathUtil.FromEuler(new Vector3(90f, 0f, 0f));
+        Screen.SetSize(width, height);
+        var camera = GameCameraRig.Create();
+        world.SetCameraBounds();
+
+        try
+        {
+            foreach (var corner in new[] { new Vector3(-100, 0, -100), new Vector3(100, 0, 100), new Vector3(-100, 0, 100), new Vector3(100, 0, -100) })
+            {
+                camera.SetPosition(corner);
+                var view = camera.CameraObject!;
+                foreach (var (sx, sy) in new[] { (0f, 0f), (1f, 0f), (0f, 1f), (1f, 1f) })
+                {
+                    // Where the ray through this corner of the screen meets the ground.
+                    var ray = view.ViewportPointToRay(new Vector2(sx, sy));
+                    var t = -ray.origin.Y / ray.direction.Y;
+                    var ground = ray.origin + t * ray.direction;
+                    Assert.InRange(ground.X, -24.01f, 24.01f);
+                    Assert.InRange(ground.Z, -24.01f, 24.01f);
+                }
+            }
+        }
+        finally
+        {
+            Screen.Reset();
+        }
     }
 
     [Fact]

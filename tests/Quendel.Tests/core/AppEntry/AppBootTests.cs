@@ -227,6 +227,24 @@ public sealed class AppBootTests : IDisposable
         Assert.Equal((int)environment > 2 ? ["ArgumentOutOfRangeException: eBuildStage"] : [], _logs.Errors);
     }
 
+    [Fact]
+    public void Every_sprite_the_code_and_content_name_is_drawn_once_the_game_is_ready()
+    {
+        Launch();
+        Assert.InRange(RunUntilReady(), 1, MaxFrames);
+        // The text icons are painted off the main thread and land on a later frame.
+        for (var i = 0; i < 5; i++) Frame();
+
+        var sprites = Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites;
+        var missingIds = SpriteKeys.CatalogueIds().Where(k => !sprites.TryGet(k.Id, out var s) || s is null)
+            .Select(k => k.Id + " (" + k.Where + ")").Distinct().ToList();
+        var missingTags = SpriteKeys.TextTags().Where(k => !Zorodes.Engine.UI.SpriteAssetRegistry.TryGet(k.Name, out _))
+            .Select(k => k.Name + " (" + k.Where + ")").Distinct().ToList();
+
+        Assert.Empty(missingIds);
+        Assert.Empty(missingTags);
+    }
+
     public void Dispose()
     {
         _launcher?.Dispose();

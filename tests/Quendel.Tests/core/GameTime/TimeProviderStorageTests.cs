@@ -81,4 +81,45 @@ public sealed class TimeProviderStorageTests : SaveTestBase
         Assert.Equal("{}", migration.Migrate(defaults(), JObject.Parse("""{ "TimeEvents": {} }"""))["TimeEvents"]!.ToString());
         Assert.Equal("{}", migration.Migrate(defaults(), JObject.Parse("""{ "TimeEvents": null }"""))["TimeEvents"]!.ToString());
     }
+
+    [Fact]
+    public void CountdownsEndingOutsideTheCalendar_AreDroppedWithALog_AndTheRestLoad()
+    {
+        WriteSave<TimeProviderModel>("""
+            {
+              "Version": "1.36.0",
+              "TimeEvents": {
+                "Good": { "StartTime": "2024-03-10T09:00:00Z", "Duration": "01:00:00", "TimeLeft": "01:00:00" },
+                "LastDay": { "StartTime": "9999-12-31T23:00:00Z", "Duration": "02:00:00", "TimeLeft": "01:00:00" },
+                "Longest": { "StartTime": "2024-03-10T09:00:00Z", "Duration": "10675199.02:48:05.4775807", "TimeLeft": "01:00:00" },
+                "Shortest": { "StartTime": "2024-03-10T09:00:00Z", "Duration": "-10675199.02:48:05.4775808", "TimeLeft": "00:00:00" }
+              }
+            }
+            """);
+        var storage = new TimeProviderStorage();
+
+        Load([storage]);
+        var provider = new TimeManagement.Implementations.TimeProvider(storage);
+
+        Assert.Equal(["Good"], storage.AllKeys);
+        Assert.False(provider.IsExpired("Good"));
+        provider.UpdateAllEvents();
+        Assert.Equal(3, Logs.Errors.Count(e => e.StartsWith("[TimeProviderStorage] The countdown", StringComparison.Ordinal) && e.EndsWith("it is dropped", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void EndTimes_SaturateAtTheCalendarsEnds_AndAHugeNewCountdownStillStarts()
+    {
+        Assert.Equal(DateTime.MaxValue.Ticks, EventModel.End(new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Utc), TimeSpan.FromDays(2)).Ticks);
+        Assert.Equal(DateTime.MinValue.Ticks, EventModel.End(Start, TimeSpan.MinValue).Ticks);
+        Assert.Equal(Start.AddHours(1), EventModel.End(Start, TimeSpan.FromHours(1)));
+
+        var storage = new TimeProviderStorage();
+        storage.SetDataSilent(new TimeProviderModel());
+        var provider = new TimeManagement.Implementations.TimeProvider(storage);
+        provider.TryStartEvent("forever", Start, TimeSpan.MaxValue);
+
+        Assert.False(provider.IsExpired("forever"));
+        Assert.Equal(DateTime.MaxValue.Ticks, provider.GetEndTime("forever").Ticks);
+    }
 }

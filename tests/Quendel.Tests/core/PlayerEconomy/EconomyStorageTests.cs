@@ -45,6 +45,10 @@ public sealed class EconomyStorageTests : SaveTestBase
         // A spend beyond the balance stops at 0; Add never refuses.
         { 100, -500, 0 },
         { 0, -1, 0 },
+        // Overflowing gains saturate rather than wiping the balance.
+        { 1744, int.MaxValue, int.MaxValue },
+        { int.MaxValue, 2147483000, int.MaxValue },
+        { 5, int.MinValue, 0 },
     };
 
     [Theory]

@@ -33,6 +33,8 @@ public sealed class EnergyControllerTests : SaveTestBase
         { 3, 0, true, 3, ["details Spend 0 3 Experience/NewLevel", "energy 3", "collect Energy 0"] },
         // No upper bound here: grants may pass the hero's maximum.
         { 30, 500, true, 530, ["details Get 500 530 Experience/NewLevel", "energy 530", "collect Energy 500"] },
+        // A gain past the top saturates instead of wrapping to a negative that floors to 0.
+        { 1744, int.MaxValue, false, int.MaxValue, ["energy 2147483647", "collect Energy 2147483647"] },
     };
 
     [Theory]

@@ -1,5 +1,7 @@
 using Newtonsoft.Json.Linq;
+using Quendel.Tests.PlayerData;
 using RemoteConfigs.Data;
+using RemoteConfigs.Implementations;
 using Zorodes.Engine;
 
 namespace Quendel.Tests.RemoteConfigs;
@@ -263,5 +265,99 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.Equal([false, true], results);
         Assert.Equal(MiscRows, service.GetRawConfig(ERemoteConfigs.Misc));
         Assert.Single(Logs.Warnings, w => w == "[CloudRemoteConfigs] The fetch runs once per process; this call is ignored");
+    }
+
+    [Fact]
+    public void A_cache_file_that_cannot_be_written_is_logged_and_the_start_goes_on_with_the_fetched_tables()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Assert.True(Platform.Storage.GetReference("tables/maps_v1.json").WriteAsync(MapsBody).IsCompletedSuccessfully);
+        Serve(ERemoteConfigs.Maps, Pointer("tables/maps_v1.json", "h1"));
+        // A folder where each cache file should go makes every write throw.
+        Directory.CreateDirectory(CachePath(ERemoteConfigs.Misc));
+        Directory.CreateDirectory(CachePath(ERemoteConfigs.Maps, "_h1"));
+
+        var (service, results) = Fetch(new RemoteConfigsSettings([ERemoteConfigs.Misc, ERemoteConfigs.Maps], [ERemoteConfigs.Maps]));
+
+        Assert.Equal([true], results);
+        Assert.Equal(MiscRows, service.GetRawConfig(ERemoteConfigs.Misc));
+        Assert.Equal(MapsBody, service.GetRawConfig(ERemoteConfigs.Maps));
+        Assert.Contains(Logs.Errors, e => e.StartsWith("[CloudRemoteConfigs] The cache file " + Key(ERemoteConfigs.Misc) + " could not be written", StringComparison.Ordinal));
+        Assert.Contains(Logs.Errors, e => e.StartsWith("[CloudRemoteConfigs] The cache file " + Key(ERemoteConfigs.Maps, "_h1") + " could not be written", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string> UnparsableCaches => new()
+    {
+        { "Misc", "" },
+        { "Misc", "   " },
+        { "Misc", "not json at all" },
+        { "Misc", "{\"Url\":\"tables/maps_v1.json\",\"Hash\":\"h1\"}" },
+        { "Misc", "[{\"Name\":\"TurnCooldownTime\",\"Value\":12" },
+        { "Maps", "" },
+        { "Maps", "[{\"Id\":\"map_0\"}]" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnparsableCaches))]
+    public void Offline_a_cache_that_decrypts_but_does_not_parse_counts_as_missing(string table, string cached)
+    {
+        CacheMapsBody();
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Assert.Equal([true], Fetch(Tables(ERemoteConfigs.Misc)).Results);
+        // Misc gets the bad text itself; for Maps the bad text is its pointer's body (a list where a pointer goes counts too).
+        var path = table == "Misc" ? CachePath(ERemoteConfigs.Misc) : cached.Length == 0 ? CachePath(ERemoteConfigs.Maps, "_h1") : CachePath(ERemoteConfigs.Maps);
+        File.WriteAllText(path, Cipher.Encrypt(cached));
+        Faults.Offline = true;
+        Logs.Clear();
+
+        var (service, results) = Fetch(new RemoteConfigsSettings([ERemoteConfigs.Misc, ERemoteConfigs.Maps], [ERemoteConfigs.Maps]));
+
+        Assert.Equal([false], results);
+        Assert.Equal("", service.GetRawConfig(Enum.Parse<ERemoteConfigs>(table)));
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_a_cache_file_is_refused_unread()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Assert.Equal([true], Fetch(Tables(ERemoteConfigs.Misc)).Results);
+        File.Delete(CachePath(ERemoteConfigs.Misc));
+        Fifo.Make(CachePath(ERemoteConfigs.Misc));
+        Faults.Offline = true;
+
+        var (service, results) = Fetch(Tables(ERemoteConfigs.Misc));
+
+        Assert.Equal([false], results);
+        Assert.Equal("", service.GetRawConfig(ERemoteConfigs.Misc));
+        Assert.Contains(Logs.Errors, e => e.Contains("is not a regular file", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Unfinished_cache_writes_of_a_killed_run_are_removed_at_the_next_fetch()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        File.WriteAllText(CachePath(ERemoteConfigs.Misc) + ".tmp", "half a cipher");
+
+        var (_, results) = Fetch(Tables(ERemoteConfigs.Misc));
+
+        Assert.Equal([true], results);
+        Assert.False(File.Exists(CachePath(ERemoteConfigs.Misc) + ".tmp"));
+        Assert.Contains(Logs.Warnings, w => w.Contains("Removed 1 unfinished cache file", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_fault_anywhere_in_the_chain_still_answers_once_from_the_cache()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Assert.Equal([true], Fetch(Tables(ERemoteConfigs.Misc)).Results);
+        var service = new CloudRemoteConfigs(Cipher, new ThrowingValueRemoteConfig(Platform.RemoteConfig), Platform.Storage, () => DataFolder);
+        var results = new List<bool>();
+        service.OnFetchDone += results.Add;
+
+        service.FetchRemoteConfigs(Tables(ERemoteConfigs.Misc), Version, Environment, "Android");
+
+        Assert.Equal([true], results);
+        Assert.Equal(MiscRows, service.GetRawConfig(ERemoteConfigs.Misc));
+        Assert.Contains(Logs.Errors, e => e.Contains("The fetch chain failed", StringComparison.Ordinal) && e.Contains("value store broke", StringComparison.Ordinal));
     }
 }

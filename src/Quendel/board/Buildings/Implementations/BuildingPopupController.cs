@@ -26,10 +26,12 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
     public const string TitleTopLost = "Main/building.event.Captured.Trade";
     public const string TitleDownKeyLost = "Main/building.event.msg.Captured";
 
-    public const string KioskIconId = "icons/goals/BuyKiosk";
+    public const string KioskIconId = GameIconIds.Kiosk;
+    public const string BusinessIconId = GameIconIds.Business;
 
     private readonly BuildingRewardPopup _popup;
     private readonly Func<MapBehaviour?> _board;
+    private readonly Func<bool> _isMessageShown;
     private readonly ILocalization? _localization;
     private ColorPresetBundle? _colors;
     private IDisposable? _captures;
@@ -37,14 +39,19 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
 
     [Inject]
     public BuildingPopupController(BuildingRewardPopup popup, [InjectOptional] ILocalization? localization)
-        : this(popup, localization, static () => MapBehaviour.inst) { }
+        : this(popup, localization, static () => MapBehaviour.inst, IsMessageOrEventShown) { }
 
-    /// <summary>The board is looked up at each show, as the district's board is rebuilt on a district change.</summary>
-    public BuildingPopupController(BuildingRewardPopup popup, ILocalization? localization, Func<MapBehaviour?> board)
+    /// <summary>
+    /// The board is looked up at each show, as the district's board is rebuilt on a district change;
+    /// <paramref name="isMessageShown"/> tells whether a screen that explains the building (a lap event, a message) is up.
+    /// </summary>
+    public BuildingPopupController(BuildingRewardPopup popup, ILocalization? localization, Func<MapBehaviour?> board,
+        Func<bool>? isMessageShown = null)
     {
         _popup = popup;
         _localization = localization;
         _board = board;
+        _isMessageShown = isMessageShown ?? (static () => false);
     }
 
     public void Initialize()
@@ -84,8 +91,10 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
             ? ViewData(EColorPreset.Aggresive, TitleTopLost, TitleDownKeyLost)
             : ViewData(EColorPreset.Positive, itemType == EItemType.Business ? TitleTopBusinessKey : TitleTopKioskKey, DownKey(source));
 
-        // One building popup at a time: later ones wait their turn.
-        while (_popup.IsOpened) await GameTask.NextFrame();
+        // The event that gave the building opens its own screen in the same step; the popup follows it, and one building
+        // popup shows at a time.
+        await GameTask.NextFrame();
+        while (_popup.IsOpened || _isMessageShown()) await GameTask.NextFrame();
         await _popup.Show(visual, data, false);
         _popup.CloseButton?.Show();
     }
@@ -111,6 +120,9 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
         ShowPopup(tileId, source).Forget();
     }
 
+    private static bool IsMessageOrEventShown() =>
+        GameUI.inst?._gameEventScreen is { rootIsActive: true } || OverlayUI.inst?.IsMessageShown == true;
+
     private void OnCloseClicked() => HidePopup().Forget();
 
     private static string DownKey(EBuildingSource source) => source switch
@@ -135,8 +147,10 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
 
     private static Sprite? Icon(EItemType type)
     {
-        var sprites = AssetCatalog.Instance.Sprites;
-        if (type == EItemType.Kiosk && sprites.TryGet(KioskIconId, out var kiosk)) return kiosk;
-        return sprites.TryGet(SpriteIds.BadgeSquare, out var badge) ? badge : null;
+        var id = type == EItemType.Business ? BusinessIconId : KioskIconId;
+        if (AssetCatalog.Instance.Sprites.TryGet(id, out var icon)) return icon;
+        // No icon beats a blank badge: the subview hides an empty image.
+        Log.Warning($"[BuildingPopupController] No icon {id}; the popup shows none");
+        return null;
     }
 }

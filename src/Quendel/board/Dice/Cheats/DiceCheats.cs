@@ -1,4 +1,6 @@
+using Hero.Enums;
 using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
 
 namespace Dice.Cheats;
 
@@ -8,11 +10,11 @@ public static class DiceCheats
     /// <summary>Throws with <paramref name="result"/> as the sum (2 to 12); any other value throws randomly.</summary>
     public static void Cmd_Dice(int result)
     {
-        if (global::Game.inst is not { } game)
-        {
-            Log.Warning("[DiceCheats] No game to throw in");
-            return;
-        }
+        if (global::Game.inst is not { } game) throw new ConsoleRefusedException("there is no game to throw in");
+        // A forced sum stored now would be kept, even over a restart, and turn up at some later throw.
+        if (global::Game.gameMode != GameMode.Rovuvora) throw new ConsoleRefusedException($"the board is not in play ({Game.gameMode})");
+        if (game.hero is not { } hero) throw new ConsoleRefusedException("there is no hero to throw for");
+        if (hero.state != EHeroState.None) throw new ConsoleRefusedException($"the hero is busy ({hero.state}); try again when the move ends");
         game.RollDice(result, false);
     }
 

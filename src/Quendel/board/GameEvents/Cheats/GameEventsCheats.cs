@@ -1,6 +1,7 @@
 using GameEvents.Data;
 using GameEvents.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.Tasks;
 
 namespace GameEvents.Cheats;
@@ -20,16 +21,22 @@ public static class GameEventsCheats
 
     public static void Cmd_GameEvent_PriceBuyBad() => Manager()?.GenerateAllWarehouseEvent(EGameEventImpact.Bad, false);
 
-    /// <summary>Completes laps as the home tile would: stats, goods sale, then the lap listeners.</summary>
-    public static void Cmd_CompleteLaps(int count)
+    public const int MaxLaps = 1000;
+    public const int LapsPerFrame = 10;
+
+    /// <summary>Completes laps as the home tile would: stats, goods sale, then the lap listeners; a few per frame.</summary>
+    public static async Task<string> Cmd_CompleteLaps(int count)
     {
-        var game = global::Game.inst;
-        if (game is null)
+        if (count < 1 || count > MaxLaps) throw new ConsoleRefusedException($"the count must be 1 to {MaxLaps}, not {count}");
+        if (global::Game.inst is not { } game) throw new ConsoleRefusedException("there is no game to complete laps in");
+        for (var i = 0; i < count; i++)
         {
-            Log.Warning("[GameEventsCheats] No game to complete laps in");
-            return;
+            // Spread over frames so a large count never freezes the game in one.
+            if (i > 0 && i % LapsPerFrame == 0) await GameTask.NextFrame();
+            if (!game.IsAlive()) throw new ConsoleRefusedException($"the game closed after {i} of {count} laps");
+            game.OnLapCompleted();
         }
-        for (var i = 0; i < count; i++) game.OnLapCompleted();
+        return $"Completed {count} laps";
     }
 
     private static GameEventManager? Manager()

@@ -2,6 +2,7 @@ using Hero.Models;
 using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 using Zorodes.Engine;
+using ZorodeSkins.Data;
 
 namespace Hero.Implementations;
 
@@ -13,11 +14,22 @@ public sealed class HeroMigration_1_36_0 : AbstractLegacyPlayerDataMigration<Her
     public override JObject Migrate(JObject data, JObject legacyData)
     {
         var defaults = new HeroModel();
-        data[nameof(HeroModel.HeroCharacter)] = Read(legacyData, nameof(DataContainer.heroCharacter), JTokenType.Integer, defaults.HeroCharacter);
+        data[nameof(HeroModel.HeroCharacter)] = KnownCharacter(Read(legacyData, nameof(DataContainer.heroCharacter), JTokenType.Integer, defaults.HeroCharacter));
         data[nameof(HeroModel.HeroName)] = Read(legacyData, nameof(DataContainer.heroName), JTokenType.String, defaults.HeroName);
         data[nameof(HeroModel.IsCustomName)] = Read(legacyData, nameof(DataContainer.customName), JTokenType.Boolean, defaults.IsCustomName);
         data[nameof(HeroModel.HeroAvatar)] = Read(legacyData, nameof(DataContainer.heroAvatar), JTokenType.Integer, defaults.HeroAvatar);
         return data;
+    }
+
+    // The old build had its own character list: one this build lacks becomes the first character, never a hero without a look.
+    private static JToken KnownCharacter(JToken character)
+    {
+        if (character.Type != JTokenType.Integer) return character;
+        var value = character.Value<long>();
+        var count = HeroZorodeSOsLoader.Load().Count;
+        if (value == -1 || value >= 0 && (count == 0 || value < count)) return character;
+        Log.Warning($"{Tag} Legacy \"{nameof(DataContainer.heroCharacter)}\" {value} is not a character of this build; it becomes 0");
+        return 0;
     }
 
     private static JToken Read<T>(JObject legacy, string key, JTokenType type, T missing)

@@ -18,7 +18,12 @@ public class JailWindowView : UIWindow<JailWindowData>
     public const string RollDiceKey = "Main/jail.roll";
     public const int SortingOrder = 30;
 
-    private static readonly Vector2 PanelSize = new(940f, 980f);
+    /// <summary>Throws left, behind the dice icon: they are throws, not energy.</summary>
+    public const string RollsFormat = "<sprite name=\"Dice\"> {0}";
+
+    // Low enough that the double banners over the board (up to y 200) never cross the title.
+    private static readonly Vector2 PanelSize = new(940f, 780f);
+    private static readonly Vector2 PanelPosition = new(0f, -220f);
     private static readonly Vector2 ButtonSize = new(400f, 150f);
 
     public Text? titleText;
@@ -36,12 +41,12 @@ public class JailWindowView : UIWindow<JailWindowData>
         UIScreenBuilder.Create<JailWindowView>("JailWindow", new UIScreenLayout { SortingOrder = SortingOrder }, parent,
             static (window, content) =>
             {
-                var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
-                window.titleText = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 390f), new Vector2(860f, 110f));
-                window.mainText = MessageViewFactory.Text(panel.transform, "Main", MessageViewFactory.BodyFontSize, new Vector2(0f, 150f), new Vector2(860f, 340f));
-                window.rollsText = MessageViewFactory.Text(panel.transform, "Rolls", MessageViewFactory.TitleFontSize, new Vector2(0f, -90f), new Vector2(860f, 110f));
-                window.rollDiceButton = MessageViewFactory.Button(panel.transform, "RollDice", new Vector2(-220f, -360f), ButtonSize);
-                window.payFineButton = MessageViewFactory.Button(panel.transform, "PayFine", new Vector2(220f, -360f), ButtonSize);
+                var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, PanelPosition, PanelSize);
+                window.titleText = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 310f), new Vector2(860f, 110f));
+                window.mainText = MessageViewFactory.Text(panel.transform, "Main", MessageViewFactory.BodyFontSize, new Vector2(0f, 130f), new Vector2(860f, 240f));
+                window.rollsText = MessageViewFactory.Text(panel.transform, "Rolls", MessageViewFactory.TitleFontSize, new Vector2(0f, -60f), new Vector2(860f, 110f));
+                window.rollDiceButton = MessageViewFactory.Button(panel.transform, "RollDice", new Vector2(-220f, -270f), ButtonSize);
+                window.payFineButton = MessageViewFactory.Button(panel.transform, "PayFine", new Vector2(220f, -270f), ButtonSize);
                 window.payFineButton.buttonFaceImage?.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
                 if (window.payFineButton.buttonText is { } payLabel) payLabel.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
             });
@@ -82,18 +87,18 @@ public class JailWindowView : UIWindow<JailWindowData>
             if (rollsText is not null) rollsText.text = "";
             rollDiceButton?.SetInteractable(false, true);
             payFineButton?.SetInteractable(true, true);
-            var price = JailController.HasInstance ? JailController.Instance!.GetReleasePrice() : new Currency(EItemType.RUB, 0);
-            currencyContainer = CurrencyContainer.Currency(price);
-            payFineButton?.SetText(MFormat.CurrencyContainer(currencyContainer, dark: false, tint: false, shortThousands: false));
+            currencyContainer = CurrencyContainer.Currency(ReleasePrice());
+            payFineButton?.SetText(FineLabel(currencyContainer, tint: false));
         }
         else
         {
             if (mainText is not null) mainText.text = Localize(JailDescKey);
-            if (rollsText is not null) rollsText.text = MFormat.Energy(jail.DiceRolls);
+            if (rollsText is not null) rollsText.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, RollsFormat, jail.DiceRolls);
             rollDiceButton?.SetInteractable(true, true);
             payFineButton?.SetInteractable(false, true);
             currencyContainer = CurrencyContainer.None;
-            payFineButton?.SetText("");
+            // The disabled button still names the fine, so the player knows what the last throw risks.
+            payFineButton?.SetText(FineLabel(CurrencyContainer.Currency(ReleasePrice()), tint: false));
         }
         GameUI.inst?.SetGameUIState(EGameUIState.Tile);
     }
@@ -110,6 +115,12 @@ public class JailWindowView : UIWindow<JailWindowData>
         if (controller.TryBuyRelease(currencyContainer)) GameUI.inst?.ResetThrowDiceAction();
         Show(false);
     }
+
+    private static Currency ReleasePrice() =>
+        JailController.HasInstance ? JailController.Instance!.GetReleasePrice() : new Currency(EItemType.RUB, 0);
+
+    private static string FineLabel(CurrencyContainer fine, bool tint) =>
+        MFormat.CurrencyContainer(fine, dark: false, tint: tint, shortThousands: false);
 
     private static string Localize(string key) => LocalizationProvider.Instance?.Get(key) ?? "#" + key + "#";
 }

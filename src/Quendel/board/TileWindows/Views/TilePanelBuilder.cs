@@ -8,21 +8,25 @@ using Zorodes.Engine.UI;
 
 namespace TileWindows.Views;
 
-/// <summary>Builds the tile panel: a wide tappable card above the dice button, fading in and out with its two states.</summary>
+/// <summary>
+/// Builds the tile panel: a wide tappable card under the HUD's status rows, fading in and out with its two states. It
+/// sits at the top because the board camera keeps the hero's tile around the middle of the screen, and the dice
+/// button and read-out fill the bottom.
+/// </summary>
 public static class TilePanelBuilder
 {
     public const float AnimationLength = 0.2f;
-    public const float BottomOffset = 820f;
-    public static readonly Vector2 PanelSize = new(720f, 190f);
+    public const float TopOffset = HUD.Views.GameUIViewBuilder.StatusRowTop + HUD.Views.GameUIViewBuilder.StatusRowHeight + 24f;
+    public static readonly Vector2 PanelSize = new(720f, 170f);
 
     /// <summary>The panel starts inactive: the HUD switches it on when the hero stops.</summary>
     public static TilePanelDrawer Create(RectTransform parent)
     {
         var face = MessageViewFactory.Image(parent, "TilePanel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
         var rect = face.rectTransform;
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0f);
-        rect.pivot = new Vector2(0.5f, 0f);
-        rect.anchoredPosition = new Vector2(0f, BottomOffset);
+        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 1f);
+        rect.pivot = new Vector2(0.5f, 1f);
+        rect.anchoredPosition = new Vector2(0f, -TopOffset);
         var go = face.gameObject;
         go.SetActive(false);
 
@@ -31,7 +35,7 @@ public static class TilePanelBuilder
 
         drawer.button = TileViewFactory.Observe(face);
 
-        var bannerImage = MessageViewFactory.Image(face.transform, "Banner", SpriteIds.Panel, PaletteNames.Accent, new Vector2(-240f, 0f), new Vector2(200f, 150f));
+        var bannerImage = MessageViewFactory.Image(face.transform, "Banner", SpriteIds.Panel, PaletteNames.Accent, new Vector2(-240f, 0f), new Vector2(190f, 140f));
         bannerImage.raycastTarget = false;
         var banner = bannerImage.gameObject.AddComponent<BannerDrawer>();
         banner.image = bannerImage;
@@ -45,6 +49,7 @@ public static class TilePanelBuilder
         var icon = MessageViewFactory.Image(goods, "Icon", SpriteIds.Circle, PaletteNames.Text, Vector2.Zero, new Vector2(92f, 92f));
         icon.raycastTarget = false;
         drawer.goodIcon = icon;
+        if (AssetCatalog.Instance.Sprites.TryGet(GameIconIds.Business, out var business)) drawer.businessSprite = business;
 
         var enter = MessageViewFactory.Text(face.transform, "Enter", 60f, new Vector2(110f, 0f), new Vector2(460f, 150f));
         drawer.enterText = enter;

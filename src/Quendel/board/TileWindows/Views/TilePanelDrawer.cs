@@ -120,6 +120,15 @@ public class TilePanelDrawer : MonoBehaviour
 
     protected override void OnDisable() => Enable(false);
 
+    // A jump (too many doubles, a raid) moves the hero without the walk that hides the panel, and its click is bound to
+    // the old tile: the panel goes, and the new tile's stop draws its own.
+    protected override void Update()
+    {
+        if (!isShown || currentTile is null || ReferenceEquals(HeroTile(), currentTile)) return;
+        Play(HideAnimationState);
+        isShown = false;
+    }
+
     private void Play(string state)
     {
         LastPlayedState = state;

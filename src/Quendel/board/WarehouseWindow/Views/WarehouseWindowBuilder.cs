@@ -96,9 +96,9 @@ public static class WarehouseWindowBuilder
         row.rootT = panel.rectTransform;
         var t = panel.transform;
 
-        var name = TileViewFactory.DarkText(t, "Name", 40f, new Vector2(-150f, 36f), new Vector2(560f, 60f));
+        var name = MessageViewFactory.Text(t, "Name", 40f, new Vector2(-150f, 36f), new Vector2(560f, 60f));
         name.alignment = TextAlignmentOptions.Left;
-        var sales = TileViewFactory.DarkText(t, "Sales", 40f, new Vector2(-390f, -34f), new Vector2(80f, 60f));
+        var sales = MessageViewFactory.Text(t, "Sales", 40f, new Vector2(-390f, -34f), new Vector2(80f, 60f));
 
         var barBack = MessageViewFactory.Image(t, "StockBar", SpriteIds.White, PaletteNames.Grey, new Vector2(-130f, -34f), new Vector2(400f, 44f));
         var fill = MessageViewFactory.Image(barBack.transform, "Fill", SpriteIds.White, PaletteNames.Green, Vector2.Zero, new Vector2(400f, 44f));

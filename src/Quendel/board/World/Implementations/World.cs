@@ -26,6 +26,13 @@ public class World : MonoBehaviour
         return true;
     }
 
+    private bool IsInCameraPlane(GameCamera camera)
+    {
+        // Same orientation: the plane's extent is already in the camera's axes.
+        var q = Quaternion.Inverse(camera.transform.rotation) * transform.rotation;
+        return MathF.Abs(MathF.Abs(q.W) - 1f) < 1e-4f;
+    }
+
     public void SetCameraBounds()
     {
         if (!TryMeasure(out var e))
@@ -35,6 +42,9 @@ public class World : MonoBehaviour
         }
         var camera = GameCamera.Inst;
         if (camera is null) return;
-        camera.SetBounds(e.X, e.Y, e.Z, e.W);
+        // The board camera is tilted, so the flat map fills less of its view's height than of its own plane: the map's
+        // world box seen along the camera's axes keeps every edge of the view on the map.
+        if (map is not null && !IsInCameraPlane(camera)) camera.SetBounds(map.bounds);
+        else camera.SetBounds(e.X, e.Y, e.Z, e.W);
     }
 }

@@ -70,6 +70,11 @@ public sealed class LegacySaveDataProvider : ILegacySaveDataProvider
         {
             var file = new FileInfo(DataPath);
             if (!file.Exists) return null;
+            if (!RegularFile.IsRegular(file.FullName))
+            {
+                Log.Error($"[LegacySaveDataProvider] {FileName} is not a regular file; it is not read");
+                return null;
+            }
             if (file.Length > MaxFileBytes)
             {
                 Log.Error($"[LegacySaveDataProvider] {FileName} is {file.Length} bytes, more than a save can be; it is ignored");

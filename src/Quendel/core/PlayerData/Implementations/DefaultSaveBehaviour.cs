@@ -63,6 +63,8 @@ public sealed class DefaultSaveBehaviour : IPlayerDataSaveLoadBehaviour
         var path = GetFilePath(storage);
         var file = new FileInfo(path);
         if (!file.Exists) return null;
+        // A pipe or device here would block the start or never end; it is damaged like any other bad file.
+        if (!RegularFile.IsRegular(path)) throw new InvalidDataException($"{file.Name} is not a regular file");
         if (file.Length > MaxFileBytes)
             throw new InvalidDataException(string.Format(CultureInfo.InvariantCulture, "{0} is {1} bytes, more than a save can be", file.Name, file.Length));
         var text = File.ReadAllText(path);

@@ -76,6 +76,9 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
         try
         {
             _saveLoadBehaviour.CreateSaveDirectory();
+            // Half-written files of a killed run; the saves beside them are whole.
+            var stale = AtomicFile.RemoveStaleTemporaries(SaveDirectoryPath);
+            if (stale > 0) Log.Warning($"{Tag} Removed {stale} unfinished save file(s) left by an interrupted run");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -164,11 +167,12 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
         var allModelsData = new Dictionary<Type, JObject>();
         foreach (var storage in _storages)
         {
-            var json = ReadSavedModel(storage);
+            var defaults = DefaultModelJson(storage);
+            var json = ReadSavedModel(storage, defaults);
             if (json is null)
             {
                 _unsavedModels.Add(storage.DataType);
-                json = DefaultModelJson(storage);
+                json = defaults;
             }
             if (json is not null) allModelsData[storage.DataType] = json;
         }
@@ -183,12 +187,17 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
     }
 
     /// <summary>The model's JSON from its file; null for a new model, and for a damaged file, which is moved aside.</summary>
-    private JObject? ReadSavedModel(IPlayerDataStorage storage)
+    private JObject? ReadSavedModel(IPlayerDataStorage storage, JObject? defaults)
     {
         try
         {
             var text = _saveLoadBehaviour.LoadRawJson(storage);
-            return string.IsNullOrWhiteSpace(text) ? null : SaveJson.ParseObject(text);
+            if (text is null) return null;
+            // A file that is there but holds nothing was a player's model once: never a reason to start over.
+            if (string.IsNullOrWhiteSpace(text)) throw new InvalidDataException("the file is empty");
+            var json = SaveJson.ParseObject(text);
+            if (defaults is not null && !ModelMembers.HoldsAny(json, defaults)) throw new InvalidDataException("it holds none of the model's values");
+            return json;
         }
         catch (Exception ex)
         {

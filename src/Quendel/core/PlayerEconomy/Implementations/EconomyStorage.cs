@@ -1,12 +1,14 @@
 using PlayerData.Implementations;
 using PlayerEconomy.Interfaces;
 using PlayerEconomy.Models;
+using Zorodes.Engine;
 
 namespace PlayerEconomy.Implementations;
 
 /// <summary>The saved home of every balance; changes are written at the end of the frame.</summary>
 public sealed class EconomyStorage : AbstractPlayerDataStorage<EconomyModel>, IEconomyStorage
 {
+    private const string Tag = "[" + nameof(EconomyStorage) + "]";
     private static readonly InstanceHolder<EconomyStorage> _instance = new();
 
     public EconomyStorage()
@@ -50,10 +52,28 @@ public sealed class EconomyStorage : AbstractPlayerDataStorage<EconomyModel>, IE
         SetCurrency(energy);
     }
 
+    // Loaded balances keep to the ranges the game enforces while it runs; each repair is logged.
     protected override void OnValidateData()
     {
-        // A file without the member still gets a container to hold balances.
-        Model.Currencies ??= CurrencyContainer.Zero;
+        if (Model.Currencies is null)
+        {
+            Log.Error($"{Tag} The save holds no balances; they start from zero");
+            Model.Currencies = CurrencyContainer.Zero;
+        }
+        List<Currency>? negative = null;
+        foreach (var currency in Model.Currencies.dict.Values)
+            if (currency.amount < 0) (negative ??= new()).Add(currency);
+        if (negative is not null)
+            foreach (var currency in negative)
+            {
+                Log.Error($"{Tag} {currency.type} was {currency.amount} in the save; it becomes 0");
+                Model.Currencies.Set(new Currency(currency.type, 0));
+            }
+        if (!float.IsFinite(Model.EnergyCarrySeconds) || Model.EnergyCarrySeconds < 0)
+        {
+            Log.Error($"{Tag} The energy carry was {Model.EnergyCarrySeconds} in the save; it becomes 0");
+            Model.EnergyCarrySeconds = 0;
+        }
     }
 
     private CurrencyContainer Currencies => Model.Currencies ??= CurrencyContainer.Zero;

@@ -47,7 +47,7 @@ public sealed class EnergyController : IEnergyController, IDisposable
 
     public void AddEnergy(int value, CurrencyOpArgs? args)
     {
-        var target = unchecked(Energy + value);
+        var target = SaturatingMath.Add(Energy, value);
         EnergyDetails? details = null;
         if (args is not null)
         {

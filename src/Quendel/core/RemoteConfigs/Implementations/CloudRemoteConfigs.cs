@@ -1,6 +1,7 @@
 using System.Globalization;
 using Encryption.Interfaces;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using RemoteConfigs.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
@@ -33,6 +34,8 @@ public sealed class CloudRemoteConfigs : IDisposable
     private readonly Func<string> _dataFolder;
     // The readable cache texts of the current attempt, read once so a bad file logs once.
     private readonly Dictionary<ERemoteConfigs, string> _cached = new();
+    // Fetched texts whose cache file could not be written: this run uses them, the next start fetches again.
+    private readonly Dictionary<string, string> _unwritten = new(StringComparer.Ordinal);
     private RemoteConfigsSettings _settings = new();
     private string _appVersion = "";
     private string _environment = "";
@@ -65,7 +68,22 @@ public sealed class CloudRemoteConfigs : IDisposable
         _appVersion = appVersion ?? "";
         _environment = environment ?? "";
         _platform = platform ?? "";
+        RemoveStaleTemporaries();
         RunChainAsync().Forget();
+    }
+
+    // Cache writes of a killed run; the caches beside them are whole.
+    private void RemoveStaleTemporaries()
+    {
+        try
+        {
+            var stale = AtomicFile.RemoveStaleTemporaries(_dataFolder());
+            if (stale > 0) Log.Warning($"{Tag} Removed {stale} unfinished cache file(s) left by an interrupted run");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Tag} Could not look for unfinished cache files: {ex.Message}");
+        }
     }
 
     public string GetKey(ERemoteConfigs table, string postfix = "") => RemoteConfigKeys.Build(_platform, _environment, _appVersion, table, postfix);
@@ -110,14 +128,32 @@ public sealed class CloudRemoteConfigs : IDisposable
             Log.Error(string.Format("Error. Config file for: {0} not found.", id));
             return "";
         }
-        if (Array.IndexOf(_settings.StorageConfigs, id) < 0) return text;
+        if (Array.IndexOf(_settings.StorageConfigs, id) < 0) return IsRows(id, text) ? text : "";
 
         var pointer = ParsePointer(id, text);
         if (pointer is null) return "";
         // The pointer cache is written only once its body is on disk, so a missing body is a damaged cache.
-        if (TryReadCache(GetCachePath(id, "_" + pointer.Hash), out var body)) return body;
+        if (TryReadCache(GetCachePath(id, "_" + pointer.Hash), out var body)) return IsRows(id, body) ? body : "";
         Log.Error(string.Format("Error. Config file for: {0} not found.", id));
         return "";
+    }
+
+    /// <summary>Whether a cached table text is a JSON array of rows; anything else is a damaged cache, logged.</summary>
+    private static bool IsRows(ERemoteConfigs table, string text)
+    {
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(text));
+            JArray.Load(reader);
+            while (reader.Read())
+                if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException("text follows the list of rows");
+            return true;
+        }
+        catch (JsonException ex)
+        {
+            Log.Error($"{Tag} The cached {table} table does not parse ({ex.Message}); it counts as missing");
+            return false;
+        }
     }
 
     /// <summary>Drops every OnFetchDone subscriber.</summary>
@@ -136,7 +172,21 @@ public sealed class CloudRemoteConfigs : IDisposable
         }
     }
 
+    // Nothing thrown inside the chain may leave OnFetchDone unanswered: start-up waits for it.
     private async Task RunChainAsync()
+    {
+        try
+        {
+            await RunStepsAsync();
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, $"{Tag} The fetch chain failed");
+            if (!_done) Fail();
+        }
+    }
+
+    private async Task RunStepsAsync()
     {
         if (!await Succeeded(_service.CheckDependenciesAsync(), "dependency check"))
         {
@@ -182,16 +232,30 @@ public sealed class CloudRemoteConfigs : IDisposable
         var defaults = new Dictionary<string, object>(StringComparer.Ordinal);
         foreach (var table in _settings.RemoteConfigs)
         {
-            if (TryReadCache(GetCachePath(table), out var text)) _cached[table] = text;
+            if (TryReadCache(GetCachePath(table), out var text) && IsUsableCache(table, text)) _cached[table] = text;
             defaults[GetKey(table)] = _cached.TryGetValue(table, out var cached) ? cached : "";
         }
         _service.SetDefaults(defaults);
     }
 
+    // A storage table counts as cached only with a readable body; any table only when its rows parse.
+    private bool IsUsableCache(ERemoteConfigs table, string text)
+    {
+        if (Array.IndexOf(_settings.StorageConfigs, table) < 0) return IsRows(table, text);
+        var pointer = ParsePointer(table, text);
+        return pointer is not null && TryReadCache(GetCachePath(table, "_" + pointer.Hash), out var body) && IsRows(table, body);
+    }
+
     private bool TryReadCache(string path, out string text)
     {
+        if (_unwritten.TryGetValue(path, out text!)) return true;
         text = "";
         if (!File.Exists(path)) return false;
+        if (!RegularFile.IsRegular(path))
+        {
+            Log.Error($"{Tag} The cache file {Path.GetFileName(path)} is not a regular file; it is not read and counts as missing");
+            return false;
+        }
         try
         {
             text = encryption.Decrypt(File.ReadAllText(path));
@@ -323,10 +387,20 @@ public sealed class CloudRemoteConfigs : IDisposable
         }
     }
 
+    // A cache that cannot be written (full disk, a folder in its place) costs only the next start a fetch.
     private void WriteEncrypted(string path, string text)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        AtomicFile.WriteAllText(path, encryption.Encrypt(text));
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.WriteAllText(path, encryption.Encrypt(text));
+            _unwritten.Remove(path);
+        }
+        catch (Exception ex)
+        {
+            _unwritten[path] = text;
+            Log.Error($"{Tag} The cache file {Path.GetFileName(path)} could not be written ({ex.GetType().Name}: {ex.Message}); this run uses the fetched table");
+        }
     }
 
     private void InvokeOnFetchDone(bool result)

@@ -84,7 +84,7 @@ public sealed class TimeProvider : ITimeProvider, IInitializable, IDisposable
             _storage.Remove(key);
         }
 
-        var timeEvent = new EventModel(start, duration, start + duration - Now);
+        var timeEvent = new EventModel(start, duration, EventModel.End(start, duration) - Now);
         _disposables.Add(timeEvent);
         _storage.Add(key, timeEvent);
         UpdateEvent(key);

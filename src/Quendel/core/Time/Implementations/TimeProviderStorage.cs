@@ -1,3 +1,4 @@
+using System.Globalization;
 using PlayerData.Implementations;
 using TimeManagement.Interfaces;
 using TimeManagement.Models;
@@ -42,13 +43,24 @@ public sealed class TimeProviderStorage : AbstractPlayerDataStorage<TimeProvider
     {
         Model.TimeEvents ??= new Dictionary<string, EventModel>();
         List<string>? empty = null;
+        List<string>? unusable = null;
         foreach (var (key, timeEvent) in Model.TimeEvents)
+        {
             if (timeEvent is null) (empty ??= new List<string>()).Add(key);
-        if (empty is null) return;
-        foreach (var key in empty)
+            else if (!timeEvent.HasUsableEnd) (unusable ??= new List<string>()).Add(key);
+        }
+        foreach (var key in empty ?? [])
         {
             Log.Error($"[TimeProviderStorage] The countdown '{key}' has no record; it is dropped");
             Model.TimeEvents.Remove(key);
+        }
+        foreach (var key in unusable ?? [])
+        {
+            var timeEvent = Model.TimeEvents[key];
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "[TimeProviderStorage] The countdown '{0}' starts {1:O} and lasts {2}, which ends outside the calendar; it is dropped",
+                key, timeEvent.StartTime, timeEvent.Duration));
+            Model.TimeEvents.Remove(key);
+            timeEvent.Dispose();
         }
     }
 

@@ -30,8 +30,30 @@ public class EventModel : IDisposable
         TimeLeft = new ReactiveValue<TimeSpan>(timeLeft);
     }
 
-    /// <summary>Written to the file for people reading it; never read back.</summary>
-    public DateTime EndTime => StartTime + Duration;
+    /// <summary>Written to the file for people reading it; never read back. Saturates at the calendar's ends.</summary>
+    public DateTime EndTime => End(StartTime, Duration);
+
+    /// <summary>Whether the end lies inside the calendar; a countdown that does not can never be shown or reached.</summary>
+    [JsonIgnore]
+    public bool HasUsableEnd => TryEnd(StartTime, Duration, out _);
+
+    public static DateTime End(DateTime start, TimeSpan duration)
+    {
+        if (TryEnd(start, duration, out var end)) return end;
+        return duration > TimeSpan.Zero ? DateTime.SpecifyKind(DateTime.MaxValue, start.Kind) : DateTime.SpecifyKind(DateTime.MinValue, start.Kind);
+    }
+
+    private static bool TryEnd(DateTime start, TimeSpan duration, out DateTime end)
+    {
+        var ticks = start.Ticks + (decimal)duration.Ticks;
+        if (ticks < DateTime.MinValue.Ticks || ticks > DateTime.MaxValue.Ticks)
+        {
+            end = default;
+            return false;
+        }
+        end = new DateTime((long)ticks, start.Kind);
+        return true;
+    }
 
     public void Dispose()
     {

@@ -50,6 +50,14 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
         OnDistrictChanged?.Invoke(index);
     }
 
+    /// <summary>Replaces a saved district that has no map before the board loads; nothing listens yet, so no event.</summary>
+    public void RepairDistrictIndex(int index)
+    {
+        Model.DistrictIndex = index;
+        if (!Model.UnlockedDistricts.Contains(index)) Model.UnlockedDistricts.Add(index);
+        InvokeOnChange(this);
+    }
+
     public void SetLastUnlockedMap(int value)
     {
         Model.LastUnlockedDistrict = value;

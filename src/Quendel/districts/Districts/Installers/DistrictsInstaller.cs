@@ -12,6 +12,7 @@ public sealed class DistrictsInstaller : Installer
         Container.BindInterfacesAndSelfTo<DistrictsStorage>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<MapsBalanceStorage>().AsSingle().NonLazy();
         Container.BindInterfacesTo<DistrictsStatsStorage>().AsSingle();
+        Container.BindInterfacesTo<DistrictIndexCheck>().AsSingle();
         DataContainerServices.DistrictIndex = static () => DistrictsStorage.Instance?.DistrictIndex ?? 0;
         DataContainerServices.SetDistrictIndex = static index => DistrictsStorage.Instance?.SetDistrictIndex(index);
         EconomyServices.Districts = static () => DistrictsStorage.HasInstance ? DistrictsStorage.Instance : null;

@@ -1,11 +1,14 @@
 using Overlay.Data;
-using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
 
 namespace Overlay.Cheats;
 
 /// <summary>Console commands that raise the overlay's effects on demand, for checking them by eye and in screenshots.</summary>
 public sealed class OverlayCheats
 {
+    // The kinds the economy keeps balances of; everything else is granted by its own service.
+    private static readonly EItemType[] Balances = [EItemType.RUB, EItemType.USD, EItemType.Seeds, EItemType.Energy, EItemType.BPexp];
+
     private readonly OverlayUI _overlay;
 
     public OverlayCheats(OverlayUI overlay) => _overlay = overlay;
@@ -13,16 +16,10 @@ public sealed class OverlayCheats
     /// <summary>Grants the amount with flying icons from the screen centre to the top bar.</summary>
     public void Cmd_FlyCurrency(string type, int amount)
     {
-        if (!Enum.TryParse<EItemType>(type, ignoreCase: true, out var itemType) || itemType == EItemType.None)
-        {
-            Log.Warning($"[OverlayCheats] Unknown currency '{type}'; nothing granted");
-            return;
-        }
-        if (amount <= 0)
-        {
-            Log.Warning($"[OverlayCheats] Amount {amount} is not a gain; nothing granted");
-            return;
-        }
+        // Only kinds that live in the balances: IAP, goods or a bare number would write stray entries into the save.
+        if (!Enum.TryParse<EItemType>(type, ignoreCase: true, out var itemType) || Array.IndexOf(Balances, itemType) < 0)
+            throw new ConsoleRefusedException($"'{type}' is not a currency; one of {string.Join(", ", Balances)}");
+        if (amount <= 0) throw new ConsoleRefusedException($"amount {amount} is not a gain; nothing granted");
         _overlay.Init();
         global::Economy.AddWithParticles(CurrencyContainer.Currency(new Currency(itemType, amount)), new CurrencyOpArgs { From = "cheat" });
     }

@@ -34,12 +34,13 @@ public sealed class QuickMessageScreen : UIScreen
     /// <summary>A hidden quick message; without a parent it gets its own canvas above the overlay and survives scene loads.</summary>
     public static QuickMessageScreen Create(string buttonLabel, Transform? parent = null)
     {
-        var layout = new UIScreenLayout { Background = false, SortingOrder = SortingOrder };
+        // Its own dimmed backdrop: a message over a window must read as a separate card, never as part of the window.
+        var layout = new UIScreenLayout { SortingOrder = SortingOrder };
         var screen = UIScreenBuilder.Create<QuickMessageScreen>("QuickMessageScreen", layout, parent, (s, content) =>
         {
-            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(900f, 520f));
+            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.PanelLight, Vector2.Zero, new Vector2(900f, 520f));
             s.iconBackground = MessageViewFactory.Image(panel.transform, "IconBackground", SpriteIds.Circle, PaletteNames.Blue, new Vector2(0f, 200f), new Vector2(150f, 150f));
-            s.iconImage = MessageViewFactory.Image(s.iconBackground.transform, "Icon", SpriteIds.BadgeRound, PaletteNames.Text, Vector2.Zero, new Vector2(90f, 90f));
+            s.iconImage = MessageViewFactory.Image(s.iconBackground.transform, "Icon", SpriteIds.BadgeRound, PaletteNames.Text, Vector2.Zero, new Vector2(120f, 120f));
             s.messageText = MessageViewFactory.Text(panel.transform, "Text", MessageViewFactory.BodyFontSize, new Vector2(0f, 20f), new Vector2(820f, 220f));
             s.messageText.raycastTarget = true;
             s.messageText.gameObject.AddComponent<UIEventsListener>().OnClickEvent += s.OnTextClicked;
@@ -49,9 +50,9 @@ public sealed class QuickMessageScreen : UIScreen
             MessageViewFactory.Text(face.transform, "Label", MessageViewFactory.BodyFontSize, Vector2.Zero, new Vector2(420f, 120f)).text = buttonLabel;
             s.buttonOK.onClick.AddListener(s.OnButtonClicked);
             var sprites = AssetCatalog.Instance.Sprites;
-            s.spriteInfo = sprites.TryGet(SpriteIds.BadgeRound, out var info) ? info : null;
-            s.spriteSuccess = sprites.TryGet(SpriteIds.Circle, out var ok) ? ok : null;
-            s.spriteFailure = sprites.TryGet(SpriteIds.BadgeSquare, out var bad) ? bad : null;
+            s.spriteInfo = sprites.TryGet(GameIconIds.Info, out var info) ? info : null;
+            s.spriteSuccess = sprites.TryGet(BuiltInIcons.Check.Id, out var ok) ? ok : null;
+            s.spriteFailure = sprites.TryGet(GameIconIds.NotEnough, out var bad) ? bad : null;
         });
         if (parent is null) DontDestroyOnLoad(screen.gameObject);
         return screen;

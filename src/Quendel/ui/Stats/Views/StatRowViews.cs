@@ -68,7 +68,8 @@ public static class StatRowViews
 
         var nameText = MessageViewFactory.Text(panel.transform, "Name", FontSize, new Vector2(-RowWidth * 0.25f, 0f), new Vector2(RowWidth * 0.45f, RowHeight));
         nameText.alignment = TextAlignmentOptions.Left;
-        nameText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        // Light text: the rows are light navy, and dark text on them can't be read.
+        nameText.color = MessageViewFactory.PaletteColor(PaletteNames.Text);
         row.statNameText = nameText;
 
         // The value ends 20 units before the row's value area ends (the button sits beyond it).
@@ -76,7 +77,7 @@ public static class StatRowViews
         var valueCentre = new Vector2(valueWidth - RowWidth * 0.5f - 20f - valueSize.X * 0.5f, 0f);
         var valueText = MessageViewFactory.Text(panel.transform, "Value", FontSize, valueCentre, valueSize);
         valueText.alignment = TextAlignmentOptions.Right;
-        valueText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        valueText.color = MessageViewFactory.PaletteColor(PaletteNames.Text);
         row.statValueText = valueText;
         return row;
     }

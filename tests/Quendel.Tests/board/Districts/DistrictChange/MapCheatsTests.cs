@@ -174,6 +174,23 @@ public sealed class MapCheatsTests : StaticsTestBase
         Assert.Contains("[MapCheats]: Upgraded 2 businesses to max level.", Logs.Infos);
     }
 
+    [Fact]
+    public void Upgrade_levels_beyond_the_table_are_reported_as_the_tables_top()
+    {
+        MapCheats.Cmd_KiosksUnlockAll();
+        MapCheats.Cmd_BusinessesUnlockAll();
+
+        MapCheats.Cmd_KiosksUpgrade(int.MaxValue, int.MaxValue);
+        MapCheats.Cmd_BusinessesUpgrade(int.MaxValue, int.MaxValue);
+
+        Assert.All(_board.GetTiles<MapTile_Kiosk>(ETileType.Trade), k => Assert.Equal(9, k.level));
+        Assert.Contains("[MapCheats]: Upgraded 5 kiosks to level 5.", Logs.Infos);
+        Assert.Contains("[MapCheats]: Upgraded 2 businesses to level 5.", Logs.Infos);
+        Assert.Contains("[MapCheats]: Level 2147483647 is above the kiosk table's top 5; kiosk levels stop there.", Logs.Warnings);
+        Assert.Contains("[MapCheats]: Level 2147483647 is above the business table's top 5; business levels stop there.", Logs.Warnings);
+        Assert.DoesNotContain(Logs.Infos, i => i.Contains("2147483647", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0, 3, "[MapCheats]: Count must be greater than 0.")]
     [InlineData(2, 0, "[MapCheats]: Target level must be greater than 0.")]

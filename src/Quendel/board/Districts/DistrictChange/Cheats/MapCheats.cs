@@ -1,9 +1,11 @@
+using Districts.Implementations;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using PlayerStats.Implementations;
 using Stats.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
 
 namespace DistrictChange.Cheats;
 
@@ -14,27 +16,34 @@ public static class MapCheats
     private const string Name = "MapCheats";
 
     /// <summary>Switches district with unlocking and no tour, then restarts the quests of the new district.</summary>
-    public static void Cmd_ChangeMap(int index)
+    public static string Cmd_ChangeMap(int index)
     {
-        if (global::Game.inst is not { } game)
-        {
-            Log.Warning("[MapCheats] No game to change the district of");
-            return;
-        }
-        if (!game.ChangeMap(index, unlock: true, skipAnimation: true)) return;
+        var game = ChangeableGame(index);
+        if (!game.ChangeMap(index, unlock: true, skipAnimation: true)) throw Refused(index);
         // The quest manager restarts and drops other districts' quests here once it exists.
+        return $"Changed to district {index}";
     }
 
     /// <summary>The same switch with the district tour; quests are left as they are.</summary>
-    public static void Cmd_ChangeMap_Anim(int index)
+    public static string Cmd_ChangeMap_Anim(int index)
     {
-        if (global::Game.inst is not { } game)
-        {
-            Log.Warning("[MapCheats] No game to change the district of");
-            return;
-        }
-        game.ChangeMap(index, unlock: true, skipAnimation: false);
+        var game = ChangeableGame(index);
+        if (!game.ChangeMap(index, unlock: true, skipAnimation: false)) throw Refused(index);
+        return $"Changed to district {index}";
     }
+
+    // The game answers a refused change with false only; the console must say which rule stopped it.
+    private static global::Game ChangeableGame(int index)
+    {
+        if (global::Game.inst is not { } game) throw new ConsoleRefusedException("there is no game to change the district of");
+        var count = game.worldManager?.mapRefs.Count ?? 0;
+        if (index < 0 || index >= count) throw new ConsoleRefusedException($"district {index} does not exist; there are {count} (0 to {count - 1})");
+        if (DistrictsStorage.HasInstance && index == DistrictsStorage.Instance!.DistrictIndex) throw new ConsoleRefusedException($"already in district {index}");
+        return game;
+    }
+
+    private static ConsoleRefusedException Refused(int index) =>
+        new($"the change to district {index} did not happen (its map is loading, or the hero is busy); see the log");
 
     /// <summary>"-t TypeName" walks to the nearest tile of that type; a single text walks to the nearest tile whose id holds it.</summary>
     public static void Cmd_GoTo(string flag, string? typeName = null)
@@ -105,8 +114,9 @@ public static class MapCheats
     {
         if (!CheckUpgradeArguments(count, targetLevel)) return;
         if (Board() is not { } board) return;
-        var upgraded = UpgradeKiosks(board, count, targetLevel);
-        if (upgraded >= 0) Log.Info(string.Format("[{0}]: Upgraded {1} kiosks to level {2}.", Name, upgraded, targetLevel));
+        var level = ClampToTable(targetLevel, KioskTableTop(board), "kiosk");
+        var upgraded = UpgradeKiosks(board, count, level);
+        if (upgraded >= 0) Log.Info(string.Format("[{0}]: Upgraded {1} kiosks to level {2}.", Name, upgraded, level));
     }
 
     public static void Cmd_BusinessesUpgradeAll()
@@ -120,8 +130,31 @@ public static class MapCheats
     {
         if (!CheckUpgradeArguments(count, targetLevel)) return;
         if (Board() is not { } board) return;
-        var upgraded = UpgradeBusinesses(board, count, targetLevel);
-        if (upgraded >= 0) Log.Info(string.Format("[{0}]: Upgraded {1} businesses to level {2}.", Name, upgraded, targetLevel));
+        var top = 0;
+        foreach (var business in board.GetTiles<MapTile_Business>(ETileType.Business)) top = Math.Max(top, business.MaxLevel);
+        var level = ClampToTable(targetLevel, top, "business");
+        var upgraded = UpgradeBusinesses(board, count, level);
+        if (upgraded >= 0) Log.Info(string.Format("[{0}]: Upgraded {1} businesses to level {2}.", Name, upgraded, level));
+    }
+
+    // Levels past the table's top are not levels: say so and report the top instead.
+    private static int ClampToTable(int targetLevel, int top, string what)
+    {
+        if (top <= 0 || targetLevel <= top) return targetLevel;
+        Log.Warning($"[{Name}]: Level {targetLevel} is above the {what} table's top {top}; {what} levels stop there.");
+        return top;
+    }
+
+    private static int KioskTableTop(MapBehaviour board)
+    {
+        var top = 0;
+        foreach (var kiosk in board.GetTiles<MapTile_Kiosk>(ETileType.Trade))
+        {
+            if (kiosk.kioskInfo is not { } info) continue;
+            foreach (var (_, container) in info.upgradableStats)
+                if (container is StatContainerRange<int> range) top = Math.Max(top, range.maxLevel);
+        }
+        return top;
     }
 
     /// <summary>Raises the first <paramref name="count"/> kiosks' stats; -1 when there was nothing to upgrade.</summary>

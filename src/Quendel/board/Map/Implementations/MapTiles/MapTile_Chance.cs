@@ -87,7 +87,7 @@ public class MapTile_Chance : MapTile
                     ShowFace(minigameIcon, _minigameMaterial, _minigameIconSize);
                 break;
             default:
-                Log.Error("ArgumentOutOfRangeException");
+                Log.Error($"ArgumentOutOfRangeException: [MapTile_Chance] Tile {tileID} (number {TileNumber}) has the unknown face {(int)tileState}; it keeps its look");
                 break;
         }
     }

@@ -97,6 +97,8 @@ public class MapTile_Jail : MapTile
     public void CheckDouble(int diceA, int diceB)
     {
         var rollsBefore = DiceRolls;
+        // The jail throw skips the board's walk, so its dice reach the read-out here.
+        GameUI.inst?.DrawDice(diceA, diceB, true);
         if (diceA == diceB)
         {
             DiceRolls = Math.Max(0, rollsBefore - 1);

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+
+/// <summary>
+/// The game's own icon pictures (buildings, dice, rewards, warnings), built from the engine's shape primitives on a
+/// unit square (y down) scaled into the glyph box, so they sit on a badge like the engine's glyphs.
+/// </summary>
+public static class GameGlyphs
+{
+    public const string Dice = "Dice";
+    public const string Kiosk = "Kiosk";
+    public const string Business = "Business";
+    public const string Warehouse = "Warehouse";
+    public const string Exclamation = "Exclamation";
+    public const string Gift = "Gift";
+    public const string Fighter = "Fighter";
+    public const string Play = "Play";
+    public const string Crown = "Crown";
+    public const string Fist = "Fist";
+
+    public static IReadOnlyList<string> Names { get; } = [Dice, Kiosk, Business, Warehouse, Exclamation, Gift, Fighter, Play, Crown, Fist];
+
+    public static bool Has(string name) => Names.Contains(name);
+
+    /// <summary>The named picture inside <paramref name="box"/>; null for a name the game does not draw.</summary>
+    public static IShape? Create(string name, Rect box)
+    {
+        var u = new Unit(box);
+        return name switch
+        {
+            Dice => Die(u),
+            Kiosk => Stall(u),
+            Business => Tower(u),
+            Warehouse => Shed(u),
+            Exclamation => new UnionShape(u.Stroke(0.5f, 0.12f, 0.5f, 0.6f, 0.1f), u.Circle(0.5f, 0.85f, 0.1f)),
+            Gift => GiftBox(u),
+            Fighter => new UnionShape(u.Circle(0.5f, 0.22f, 0.18f), u.Round(0.16f, 0.44f, 0.68f, 0.52f, 0.2f)),
+            Play => new OffsetShape(u.Polygon(0.28f, 0.14f, 0.86f, 0.5f, 0.28f, 0.86f), 0f, 0f, u.S(0.04f)),
+            Crown => new OffsetShape(u.Polygon(0.1f, 0.8f, 0.1f, 0.28f, 0.32f, 0.52f, 0.5f, 0.16f, 0.68f, 0.52f, 0.9f, 0.28f, 0.9f, 0.8f), 0f, 0f, u.S(0.03f)),
+            Fist => new UnionShape(u.Round(0.16f, 0.3f, 0.68f, 0.44f, 0.14f), u.Round(0.3f, 0.66f, 0.4f, 0.24f, 0.06f)),
+            _ => null,
+        };
+    }
+
+    // A die face showing five, the pips cut out so the badge shows through.
+    private static IShape Die(Unit u)
+    {
+        var pips = new UnionShape(u.Circle(0.3f, 0.3f, 0.085f), u.Circle(0.7f, 0.3f, 0.085f), u.Circle(0.5f, 0.5f, 0.085f),
+            u.Circle(0.3f, 0.7f, 0.085f), u.Circle(0.7f, 0.7f, 0.085f));
+        return new SubtractShape(u.Round(0.06f, 0.06f, 0.88f, 0.88f, 0.18f), pips);
+    }
+
+    // A street stall: awning over a counter with a serving hatch.
+    private static IShape Stall(Unit u)
+    {
+        var awning = u.Polygon(0.04f, 0.4f, 0.16f, 0.1f, 0.84f, 0.1f, 0.96f, 0.4f);
+        var counter = new SubtractShape(u.Round(0.12f, 0.46f, 0.76f, 0.46f, 0.04f), u.Round(0.26f, 0.54f, 0.48f, 0.18f, 0.03f));
+        return new UnionShape(awning, counter);
+    }
+
+    // An office tower with rows of windows.
+    private static IShape Tower(Unit u)
+    {
+        var windows = new List<IShape>();
+        for (var row = 0; row < 4; row++)
+            for (var col = 0; col < 2; col++)
+                windows.Add(u.Round(0.33f + col * 0.2f, 0.16f + row * 0.17f, 0.13f, 0.1f, 0.02f));
+        var tower = new SubtractShape(u.Round(0.24f, 0.04f, 0.52f, 0.92f, 0.05f), new UnionShape([.. windows]));
+        return new UnionShape(tower, u.Round(0.1f, 0.86f, 0.8f, 0.1f, 0.03f));
+    }
+
+    // A shed with a wide door: a warehouse at 48 px.
+    private static IShape Shed(Unit u)
+    {
+        var body = u.Polygon(0.08f, 0.42f, 0.5f, 0.1f, 0.92f, 0.42f, 0.92f, 0.92f, 0.08f, 0.92f);
+        return new SubtractShape(new OffsetShape(body, 0f, 0f, u.S(0.03f)), u.Round(0.3f, 0.56f, 0.4f, 0.4f, 0.03f));
+    }
+
+    private static IShape GiftBox(Unit u)
+    {
+        var box = new UnionShape(u.Round(0.1f, 0.3f, 0.8f, 0.2f, 0.04f), u.Round(0.16f, 0.5f, 0.68f, 0.42f, 0.04f));
+        var ribbon = new UnionShape(u.Round(0.45f, 0.28f, 0.1f, 0.7f, 0f), u.Round(0.1f, 0.49f, 0.8f, 0.04f, 0f));
+        var bows = new UnionShape(u.Circle(0.36f, 0.2f, 0.1f), u.Circle(0.64f, 0.2f, 0.1f));
+        return new UnionShape(new SubtractShape(box, ribbon), bows);
+    }
+
+    private readonly struct Unit(Rect box)
+    {
+        private readonly float _x = box.x, _y = box.y, _s = MathF.Min(box.width, box.height);
+
+        public float S(float v) => v * _s;
+
+        public CircleShape Circle(float cx, float cy, float r) => new(_x + cx * _s, _y + cy * _s, r * _s);
+
+        public RoundedRectShape Round(float x, float y, float w, float h, float r) =>
+            new(new Rect(_x + x * _s, _y + y * _s, w * _s, h * _s), r * _s);
+
+        public CapsuleShape Stroke(float ax, float ay, float bx, float by, float halfWidth) =>
+            new(_x + ax * _s, _y + ay * _s, _x + bx * _s, _y + by * _s, halfWidth * _s);
+
+        public PolygonShape Polygon(params float[] xy)
+        {
+            var pts = new Vector2[xy.Length / 2];
+            for (var i = 0; i < pts.Length; i++) pts[i] = new Vector2(_x + xy[2 * i] * _s, _y + xy[2 * i + 1] * _s);
+            return new PolygonShape(pts);
+        }
+    }
+}

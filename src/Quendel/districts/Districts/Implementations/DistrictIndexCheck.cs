@@ -1,0 +1,40 @@
+using DistrictTiles.Interfaces;
+using Initializable.Interfaces;
+using Map.Interfaces;
+using Zorodes.Engine;
+
+namespace Districts.Implementations;
+
+/// <summary>
+/// Once the map table is read, makes sure the saved district has a map: a save from a build with more districts, or a
+/// damaged one, would otherwise give an empty board and push the player's tiles into the archive.
+/// </summary>
+public sealed class DistrictIndexCheck : IInitializable
+{
+    private const string Tag = "[" + nameof(DistrictIndexCheck) + "]";
+
+    private readonly DistrictsStorage _districts;
+    private readonly IMapsProvider _maps;
+    private readonly IDistrictCurrentTileDataStorage _tiles;
+
+    public DistrictIndexCheck(DistrictsStorage districts, IMapsProvider maps, IDistrictCurrentTileDataStorage tiles)
+    {
+        _districts = districts;
+        _maps = maps;
+        _tiles = tiles;
+    }
+
+    public void Initialize()
+    {
+        var count = _maps.GetMapsCount();
+        var saved = _districts.DistrictIndex;
+        // Without map rows nothing can be judged; the table's own error says so.
+        if (count <= 0 || saved >= 0 && saved < count) return;
+
+        // The loaded tile records name the district they belong to: taking it keeps them where they are.
+        var tilesDistrict = _tiles.GetTilesData()?.DistrictIndex ?? -1;
+        var chosen = tilesDistrict >= 0 && tilesDistrict < count ? tilesDistrict : Math.Clamp(saved, 0, count - 1);
+        Log.Error($"{Tag} District {saved} has no map ({count} maps); district {chosen} is loaded instead");
+        _districts.RepairDistrictIndex(chosen);
+    }
+}
