@@ -20,6 +20,15 @@ public static class Log
     private static long _rotateAboveBytes = LogFileSink.RotateAboveBytes;
     [ThreadStatic] private static bool _dispatching;
 
+    static Log()
+    {
+        // Counts of repeats not yet written go out with the process.
+        AppDomain.CurrentDomain.ProcessExit += static (_, _) =>
+        {
+            lock (Gate) WriteRepeatTotals();
+        };
+    }
+
     /// <summary>Off for headless tests so their output stays readable; the file still gets every line.</summary>
     public static bool EchoToConsole { get; set; } = true;
 

@@ -15,7 +15,7 @@ public sealed partial class Game
 {
     public const string MapAssetLoadControllerName = "MapAssetLoadController";
     public const int ChangeMapForTestDelayMs = 1000;
-    /// <summary>Authority of a district entered for the first time, until the authority table gives its own.</summary>
+    /// <summary>Authority of a district entered for the first time when there is no authority controller.</summary>
     public const int DefaultStartingAuthority = 0;
 
     /// <summary>The pending one-shot wait for the new district's world, between the change and its spawn.</summary>
@@ -185,6 +185,6 @@ public sealed partial class Game
         _subscription = null;
     }
 
-    // The authority controller gives its table's starting value once that table exists.
-    private static int StartingAuthority() => DefaultStartingAuthority;
+    private static int StartingAuthority() =>
+        AuthorityController.HasInstance ? AuthorityController.Instance!.GetStartingAuthority() : DefaultStartingAuthority;
 }

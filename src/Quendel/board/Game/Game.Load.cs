@@ -14,6 +14,10 @@ public sealed partial class Game
 {
     public const int FallbackRefreshRate = 60;
 
+    public const int HeroZorodeId = -1;
+
+    private bool _authorityInitialised;
+
     /// <summary>Boot stage one: configuration, core services, language, forced update, start assets and the store.</summary>
     public async Task PreLoad()
     {
@@ -83,7 +87,12 @@ public sealed partial class Game
             if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);
 
-            // The authority service and the advertisement manager join with their subsystems.
+            // The advertisement manager joins with its subsystem.
+            if (!_authorityInitialised && Authority.Implementations.AuthorityController.HasInstance)
+            {
+                Authority.Implementations.AuthorityController.Instance!.Init();
+                _authorityInitialised = true;
+            }
             if (HeroController.HasInstance) HeroController.Instance!.Init();
             (GetComponent<Economy>() ?? gameObject.AddComponent<Economy>()).Init();
             (GetComponent<CoroutineUtils>() ?? gameObject.AddComponent<CoroutineUtils>()).Init();
@@ -93,7 +102,7 @@ public sealed partial class Game
             if (_heroStorage is { HeroCharacter: -1 })
             {
                 GameUI.inst?.ShowCharacterScreen();
-                // The starting zorode is granted by the rewards factory, which joins with the rewards subsystem.
+                GrantHeroCard();
             }
             else hero?.Init();
 
@@ -261,6 +270,22 @@ public sealed partial class Game
         var fx = GetComponent<Effects.Views.FX>() ?? gameObject.AddComponent<Effects.Views.FX>();
         fx.Install(_haptics, _userSettings);
         fx.Init();
+    }
+
+    /// <summary>The hero's own card on the first start, then the district's start snapshot that includes it.</summary>
+    private void GrantHeroCard()
+    {
+        var zorodes = ZorodeCards.Implementations.ZorodesStorage.Instance;
+        // A player who quit before choosing a leader starts here again; the card is granted once.
+        if (zorodes is null || zorodes.HasZorodeCard(HeroZorodeId)) return;
+        if (!Rewards.Implementations.RewardController.HasInstance)
+        {
+            Log.Error("[Game] No reward service; the hero card is not granted");
+            return;
+        }
+        Rewards.Implementations.RewardController.Instance!.Claim(Rewards.Implementations.ItemRewardFactory.CreateConcreteZorode(HeroZorodeId, 1),
+            new CurrencyOpArgs { MechanicName = EMechanicName.ZorodeAdd, MechanicDetail = EMechanicDetail.StartBalance }, null, silent: true);
+        zorodes.SaveDistrictStartZorodeCards(DistrictIndex);
     }
 
     private void GrantFirstEntranceSeeds()

@@ -32,6 +32,7 @@ public sealed partial class GameUI
     public Text? energyTimerText;
     public GameObject? gangNotification;
     public Text? authorityText;
+    public Text? powerText;
     public Text? _goodText;
     public Text? _badText;
     public MButton_Click? profileButton;
@@ -46,6 +47,7 @@ public sealed partial class GameUI
 
     public readonly Dictionary<string, MDrawer> goodsDrawers = new();
 
+    public const string PowerCaptionKey = "Main/hud.gang_power";
     private const string GoodsIconPrefix = "Good_";
     private const float GoodsPunch = 0.15f;
     private const float GoodsPunchDuration = 0.25f;
@@ -56,9 +58,12 @@ public sealed partial class GameUI
     private IGameEventsStorage? _eventsStorage;
     private Action<int>? _onHeroCharacterChanged;
     private Action<int, int>? _onAuthorityChanged;
+    private ZorodeCards.Implementations.ZorodesStorage? _zorodes;
+    private Action? _onZorodeCardsChanged;
     private Action<IPlayerDataStorage>? _onEventsChanged;
     private OnGoodsChangedEvent? _onGoodsChanged;
     private int _shownAuthority = int.MinValue;
+    private int _shownPower = int.MinValue;
     private int _shownGood = int.MinValue;
     private int _shownBad = int.MinValue;
 
@@ -152,8 +157,16 @@ public sealed partial class GameUI
 
     private static TimeManagement.Interfaces.ITimeProvider? TimeProviderOrNull() => TimeManagement.Implementations.TimeProvider.instance;
 
-    /// <summary>The gang's power: joins with the zorode manager.</summary>
-    public void DrawPower() { }
+    /// <summary>The gang's eDPS with thousands separators; rewritten only when the value changes.</summary>
+    public void DrawPower()
+    {
+        if (powerText is null || !ZorodeManager.HasInstance) return;
+        var value = ZorodeManager.inst!.GetMaxPlayerEDPS();
+        if (value == _shownPower) return;
+        _shownPower = value;
+        var caption = LocalizationProvider.Instance?.Get(PowerCaptionKey) ?? "";
+        powerText.text = caption + " " + MFormat.SplitThousands(value, false);
+    }
 
     /// <summary>The authority value with its icon, followed by " %"; rewritten only when the value changes.</summary>
     public void DrawAuthority()
@@ -324,6 +337,9 @@ public sealed partial class GameUI
         _onGoodsChanged ??= OnGoodsChanged;
         if (_heroStorage is not null) _heroStorage.OnHeroCharacterChanged += _onHeroCharacterChanged;
         if (_authority is not null) _authority.OnAuthorityChanged += _onAuthorityChanged;
+        _zorodes = ZorodeCards.Implementations.ZorodesStorage.Instance;
+        _onZorodeCardsChanged ??= DrawPower;
+        if (_zorodes is not null) _zorodes.OnZorodeCardsChanged += _onZorodeCardsChanged;
         // The manager ends events without telling the HUD; the storage reports every start and end.
         if (_eventsStorage is not null) _eventsStorage.OnDataChanged += _onEventsChanged;
         GoodsManager.OnGoodsChanged += _onGoodsChanged;
@@ -333,6 +349,8 @@ public sealed partial class GameUI
     {
         if (_heroStorage is not null) _heroStorage.OnHeroCharacterChanged -= _onHeroCharacterChanged;
         if (_authority is not null) _authority.OnAuthorityChanged -= _onAuthorityChanged;
+        if (_zorodes is not null) _zorodes.OnZorodeCardsChanged -= _onZorodeCardsChanged;
+        _zorodes = null;
         if (_eventsStorage is not null) _eventsStorage.OnDataChanged -= _onEventsChanged;
         GoodsManager.OnGoodsChanged -= _onGoodsChanged;
         _heroStorage = null;

@@ -103,6 +103,22 @@ public sealed class DamagedSaveTests : SaveTestBase
         Assert.Equal(repairs, Logs.Errors.Count(e => e.StartsWith("[EconomyStorage]", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{ "Version": "1.36.0", "Currencies": null }""")]
+    [InlineData("""{ "foo": 1 }""")]
+    public void ABalanceFileWithoutBalances_NeverBringsBackTheLegacyRubles(string saved)
+    {
+        WriteLegacy("""{ "energy": 3, "currencies": { "dict": { "RUB": { "type": "RUB", "amount": 12345 } } } }""");
+        WriteSave<global::PlayerEconomy.Models.EconomyModel>(saved);
+        var economy = new EconomyStorage();
+
+        Load([economy], legacy: [new EconomyMigration_1_36_0()]);
+
+        Assert.Equal(0, economy.GetCurrency(EItemType.RUB).amount);
+        Assert.Equal(saved, File.ReadAllText(SavePath<global::PlayerEconomy.Models.EconomyModel>() + Aside));
+    }
+
     [Fact]
     public void LegacyBalances_AreClampedLikeLiveOnes()
     {

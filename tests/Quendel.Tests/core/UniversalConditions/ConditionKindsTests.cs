@@ -28,7 +28,7 @@ public sealed class ConditionKindsTests : ConditionsTestBase
     [InlineData("HasZorodeLevel", 0, 0, 3, "", false)]
     public void ZorodeKindsIgnoreTheOperator(string type, int value, int count, int level, string op, bool expected)
     {
-        State.Cards.Add(new ZorodeCard { ID = 7, count = count, level = level });
+        State.Zorodes.AddOrReplaceCard(new ZorodeCard { ID = 7, count = count, level = level });
         Assert.Equal(expected, Holds(Row("z", type, "7", value, op)));
     }
 
@@ -37,7 +37,7 @@ public sealed class ConditionKindsTests : ConditionsTestBase
     [InlineData("seven")]
     public void ZorodeKindsWithoutTheCardAreFalse(string item)
     {
-        State.Cards.Add(new ZorodeCard { ID = 7, count = 5, level = 5 });
+        State.Zorodes.AddOrReplaceCard(new ZorodeCard { ID = 7, count = 5, level = 5 });
         Assert.False(Holds(Row("z", "HasZorode", item)));
     }
 

@@ -37,8 +37,8 @@ public abstract class ConditionsTestBase : StaticsTestBase
             new LostRowCondition(new(() => State)),
             new AccountAgeCondition(new(() => Stats)),
             new CurrencyBalanceCondition(),
-            new HasZorodeCondition(new(() => State)),
-            new HasZorodeLevelCondition(new(() => State)),
+            new HasZorodeCondition(new(() => State.Zorodes)),
+            new HasZorodeLevelCondition(new(() => State.Zorodes)),
         });
     }
 

@@ -3,14 +3,13 @@ using Fight.Interfaces;
 using Purchases.Interfaces;
 using Shop.Interfaces;
 using TimeTracking.Interfaces;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
+using ZorodeCards.Implementations;
 
 namespace Quendel.Tests.UniversalConditions;
 
 /// <summary>The player state the condition kinds measure, set directly by each test.</summary>
 public sealed class FakePlayerState : IDistrictsStorage, IPlayerTimeTrackingController, IPurchasesStorage, IShopDataProvider,
-    IFightStorage, IZorodesStorage, IDistrictsCompletedDataController
+    IFightStorage, IDistrictsCompletedDataController
 {
     public int DistrictIndex { get; set; }
     public TimeSpan TotalTimeInGame { get; set; }
@@ -19,7 +18,7 @@ public sealed class FakePlayerState : IDistrictsStorage, IPlayerTimeTrackingCont
     public List<ProductInfoSave> Purchases { get; } = new();
     public Dictionary<string, EItemType> PriceTypes { get; } = new();
     public Dictionary<EItemType, float> Spent { get; } = new();
-    public List<ZorodeCard> Cards { get; } = new();
+    public ZorodesStorage Zorodes { get; } = new();
     public List<string> CompletedQuests { get; } = new();
 
     public IReadOnlyList<ProductInfoSave> ProductPurchases => Purchases;
@@ -27,8 +26,6 @@ public sealed class FakePlayerState : IDistrictsStorage, IPlayerTimeTrackingCont
     public float GetTotalSpentPurchases(EItemType type) => Spent.GetValueOrDefault(type);
 
     public bool TryGetItemPriceType(string productId, out EItemType type) => PriceTypes.TryGetValue(productId, out type);
-
-    public ZorodeCard? GetZorodeCard(int id) => Cards.FirstOrDefault(c => c.ID == id);
 
     public IEnumerable<string> GetCompletedQuestsSum() => CompletedQuests;
 

@@ -13,7 +13,8 @@ public sealed class HudAuthorityTests : HudFixture
     public HudAuthorityTests()
     {
         _storage = new AuthorityStorage();
-        _authority = new AuthorityController(_storage);
+        // A wide bound, so the four-digit case is not clamped.
+        _authority = new AuthorityController(_storage, new AuthorityDataProvider(new global::Authority.Data.AuthorityData { MaxOnStart = 10000 }));
         Hud.Dispose();
         Hud.Init();
     }

@@ -1,3 +1,5 @@
+using Stats.Data;
+using ZorodeCards.Implementations;
 using ZorodeCards.Models;
 
 namespace GameEvents.Kinds;
@@ -7,10 +9,22 @@ public class GameEvent_UpgradeZorode : RandomTargetGameEventSO<ZorodeCard>
 {
     public ZorodeCard? UpgradedZorode => Target;
 
-    protected override bool Act(ZorodeCard card) => true;
+    protected override bool Act(ZorodeCard card)
+    {
+        var rules = ZorodeRarityDetailsProvider.Instance;
+        if (rules is null) return false;
+        var exp = card.GetStatValue(EStatType.ExpRequired) is int need ? need : 0;
+        card.Upgrade(exp, rules.GetMaxLevelForRank(card));
+        return true;
+    }
 
     protected override string NameOf(ZorodeCard card) => card.ID.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    // The owned-card list, rank limits and card upgrade come with the zorode storage; until then no card qualifies.
-    protected override List<ZorodeCard> Candidates() => new();
+    protected override List<ZorodeCard> Candidates()
+    {
+        var storage = ZorodesStorage.Instance;
+        if (storage is null || !ZorodeRarityDetailsProvider.HasInstance) return new();
+        var rules = ZorodeRarityDetailsProvider.Instance!;
+        return storage.ZorodeCards.Where(c => c.level < rules.GetMaxLevelForRank(c)).ToList();
+    }
 }

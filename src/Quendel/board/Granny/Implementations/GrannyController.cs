@@ -88,7 +88,7 @@ public sealed class GrannyController : IInitializable
             var reward = ItemRewardFactory.CreateCurrency(EItemType.Seeds, GetReward(perEdge, dieA, dieB));
             var claimer = Resolve(_rewardController);
             if (claimer is null) Log.Warning($"[GrannyController] No reward service; {reward.CountMax} seeds are not granted");
-            else claimer.Claim(reward, CreateArgs(), null, true, 1f);
+            else claimer.Claim(reward, CreateArgs(), null, true);
             Window?.ShowReward(reward.CountMax);
 
             var offers = Resolve(_doubleRewardAdvertismentView);

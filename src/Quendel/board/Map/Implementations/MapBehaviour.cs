@@ -97,7 +97,17 @@ public sealed partial class MapBehaviour : MonoBehaviour
         PrepareStorage(districtIndex);
         InitializeTiles();
         FindHeroPosition();
+        FrameBoard();
         OnMapInitialized();
+    }
+
+    // The camera keeps a board that fits its view in the middle, so it needs the board's extent.
+    private void FrameBoard()
+    {
+        if (tiles.Count == 0 || GameCamera.Inst is not { } camera) return;
+        var box = new Zorodes.Engine.Physics.Bounds(tiles[0].transform.position, Vector3.Zero);
+        foreach (var tile in tiles) box.Encapsulate(tile.transform.position);
+        camera.SetFocusArea(box);
     }
 
     public void UpdateMap()

@@ -47,6 +47,7 @@ using PlayerStats.Installers;
 using RemoteConfigs.Installers;
 using ResultPopups.Installers;
 using Rewards.Installers;
+using CaseMigration.Installers;
 using ResourceLocalization.Installers;
 using TimeManagement.Installers;
 using TimeTracking.Installers;
@@ -59,6 +60,10 @@ using Stats.Installers;
 using Sound.Installers;
 using WipeData.Installers;
 using ZorodeCore.Installers;
+using ZorodeCards.Installers;
+using GangPresets.Installers;
+using ZorodeTemplates.Installers;
+using ZorodeUnlocks.Installers;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
 using Zorodes.Platform;
@@ -91,6 +96,7 @@ public static class GameInstallers
             new AchievementsInstaller(),
             new SpecialOffersInstaller(),
             new HeroInstaller(),
+            new CaseMigrationSystemInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -112,6 +118,11 @@ public static class GameInstallers
             new AlertPopupInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
+            new ZorodeRarityParamsInstaller(),
+            new ZorodeCardsInstaller(),
+            new GangPresetInstaller(),
+            new ZorodeUnlockConditionsInstaller(),
+            new ZorodesInstaller(),
             new CharacterScreenInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(),
@@ -139,7 +150,7 @@ public static class GameInstallers
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
-            new RewardsInstaller(),
+            new LootboxInstaller(),
             new AdsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),

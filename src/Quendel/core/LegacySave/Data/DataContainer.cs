@@ -39,9 +39,9 @@ public class DataContainer
     public int totalDiceRolls;
     public Dictionary<int, int>? heroTile;
     /// <summary>Owned zorode cards.</summary>
-    public JArray? zorodeCards;
+    public List<ZorodeCards.Models.ZorodeCard>? zorodeCards;
     /// <summary>District index to the zorode cards owned when it was first entered.</summary>
-    public Dictionary<int, JArray> DistinctStartZorodeCards = new();
+    public Dictionary<int, List<ZorodeCards.Models.ZorodeCard>> DistinctStartZorodeCards = new();
     public int mapIndex;
     public int lastUnlockedMap;
     public List<int> _unlockedDistincts = new() { 0 };

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace PlayerData.Implementations;
 
@@ -8,22 +9,25 @@ public static class ModelMembers
     private const string TypeMember = "$type";
 
     /// <summary>True when the saved object sets at least one of the model's members to a value it may hold.</summary>
-    public static bool HoldsAny(JObject saved, JObject defaults)
+    public static bool HoldsAny(JObject saved, Type modelType)
     {
+        if (SaveJson.Serializer.ContractResolver.ResolveContract(modelType) is not JsonObjectContract contract) return true;
         var known = 0;
-        foreach (var member in defaults.Properties())
-            if (!IsBookkeeping(member.Name)) known++;
+        foreach (var property in contract.Properties)
+            if (!property.Ignored && property.PropertyName is { } name && !IsBookkeeping(name)) known++;
         // A model with nothing but its version is whole whatever the file says.
         if (known == 0) return true;
 
+        object? fresh = null;
         foreach (var member in saved.Properties())
         {
             if (IsBookkeeping(member.Name)) continue;
-            var fallback = defaults.GetValue(member.Name, StringComparison.OrdinalIgnoreCase);
-            if (fallback is null) continue;
+            var property = contract.Properties.GetClosestMatchProperty(member.Name);
+            if (property is null || property.Ignored) continue;
+            if (member.Value.Type != JTokenType.Null) return true;
             // Null where the model never holds null is a lost value, not a saved one.
-            if (member.Value.Type == JTokenType.Null && fallback.Type != JTokenType.Null) continue;
-            return true;
+            fresh ??= Activator.CreateInstance(modelType);
+            if (fresh is null || property.ValueProvider?.GetValue(fresh) is null) return true;
         }
         return false;
     }

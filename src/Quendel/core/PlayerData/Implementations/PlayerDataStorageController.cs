@@ -167,12 +167,11 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
         var allModelsData = new Dictionary<Type, JObject>();
         foreach (var storage in _storages)
         {
-            var defaults = DefaultModelJson(storage);
-            var json = ReadSavedModel(storage, defaults);
+            var json = ReadSavedModel(storage);
             if (json is null)
             {
                 _unsavedModels.Add(storage.DataType);
-                json = defaults;
+                json = DefaultModelJson(storage);
             }
             if (json is not null) allModelsData[storage.DataType] = json;
         }
@@ -187,7 +186,7 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
     }
 
     /// <summary>The model's JSON from its file; null for a new model, and for a damaged file, which is moved aside.</summary>
-    private JObject? ReadSavedModel(IPlayerDataStorage storage, JObject? defaults)
+    private JObject? ReadSavedModel(IPlayerDataStorage storage)
     {
         try
         {
@@ -196,7 +195,7 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
             // A file that is there but holds nothing was a player's model once: never a reason to start over.
             if (string.IsNullOrWhiteSpace(text)) throw new InvalidDataException("the file is empty");
             var json = SaveJson.ParseObject(text);
-            if (defaults is not null && !ModelMembers.HoldsAny(json, defaults)) throw new InvalidDataException("it holds none of the model's values");
+            if (!ModelMembers.HoldsAny(json, storage.DataType)) throw new InvalidDataException("it holds none of the model's values");
             return json;
         }
         catch (Exception ex)

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Encryption.Interfaces;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using RemoteConfigs.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
@@ -143,8 +142,15 @@ public sealed class CloudRemoteConfigs : IDisposable
     {
         try
         {
+            // Read through without building the rows: the check must stay cheap for the large per-level tables.
             using var reader = new JsonTextReader(new StringReader(text));
-            JArray.Load(reader);
+            do
+            {
+                if (!reader.Read()) throw new JsonReaderException("the text is empty");
+            } while (reader.TokenType == JsonToken.Comment);
+            if (reader.TokenType != JsonToken.StartArray) throw new JsonReaderException("the text is not a list of rows");
+            reader.Skip();
+            if (reader.TokenType != JsonToken.EndArray) throw new JsonReaderException("the list of rows is cut short");
             while (reader.Read())
                 if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException("text follows the list of rows");
             return true;

@@ -1,14 +1,18 @@
 using Authority.Implementations;
+using LegacySave.Implementations;
 using Zorodes.Engine.DI;
 
 namespace Authority.Installers;
 
-/// <summary>Binds the saved authority storage and the controller over it, each as a single instance.</summary>
+/// <summary>Binds the Authority table's provider, the controller, the saved storage and its legacy migration, each once.</summary>
 public sealed class AuthorityInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesAndSelfTo<AuthorityStorage>().AsSingle().NonLazy();
+        Container.BindInterfacesTo<AuthorityDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<AuthorityController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<AuthorityStorage>().AsSingle().NonLazy();
+        Container.BindInterfacesTo<AuthorityMigration_1_36_0>().AsSingle();
+        DataContainerServices.ProfitPercent = static () => AuthorityController.HasInstance ? AuthorityController.Instance!.GetProfitPercent() : 1f;
     }
 }

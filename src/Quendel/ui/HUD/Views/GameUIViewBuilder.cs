@@ -72,6 +72,12 @@ public static class GameUIViewBuilder
         caption.alignment = TextAlignmentOptions.Left;
         caption.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
 
+        // The gang power on the caption line, right-aligned over the end of the bar.
+        ui.powerText = MessageViewFactory.Text(strip, "Power", 34f, new Vector2(-130f, 38f), new Vector2(480f, 50f));
+        ui.powerText.alignment = TextAlignmentOptions.Right;
+        ui.powerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        ui.powerText.text = "0";
+
         var bar = MessageViewFactory.Image(strip, "ExperienceBar", SpriteIds.Panel, PaletteNames.Background, new Vector2(-130f, -24f), new Vector2(480f, 46f));
         bar.raycastTarget = false;
         var fill = MessageViewFactory.Image(bar.transform, "Fill", SpriteIds.Panel, PaletteNames.Epic, Vector2.Zero, Vector2.Zero);

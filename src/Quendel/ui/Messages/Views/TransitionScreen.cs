@@ -115,7 +115,7 @@ public class TransitionScreen : UIScreen
         var overlay = OverlayUI.inst;
         if (overlay is null) return;
         var title = overlay.Localization.Get(WinTitleKey);
-        AssetCatalog.Instance.Sprites.TryGet(SpriteIds.BadgeRound, out var picture);
+        AssetCatalog.Instance.Sprites.TryGet(BuiltInIcons.Exp.Id, out var picture);
         overlay.transitionScreen.Fade(new TransitionArgs
         {
             direction = TransitionDireciton.In,

@@ -1,4 +1,6 @@
 using Hero.Interfaces;
+using ZorodeCards.Implementations;
+using ZorodeCards.Models;
 using ZorodeSkins.Data;
 using ZorodeSkins.Views;
 using Zorodes.Engine;
@@ -36,6 +38,33 @@ public sealed class ZorodeManager : MonoBehaviour
 
     [Inject]
     public void Install([InjectOptional] IHeroStorage? heroStorage) => _heroStorage = heroStorage;
+
+    /// <summary>Every value <see cref="GetMaxPlayerEDPS"/> computes.</summary>
+    public event Action<int>? MaxPlayerEDPSCalculated;
+
+    /// <summary>The gang power: the sum of the five most powerful owned cards.</summary>
+    public static int GetMaxPlayerPower() => StrongestFive().Sum(static c => c.power);
+
+    /// <summary>The gang eDPS: the eDPS of the five most powerful owned cards (chosen by power, not eDPS).</summary>
+    public int GetMaxPlayerEDPS()
+    {
+        var value = StrongestFive().Sum(static c => c.eDPS);
+        MaxPlayerEDPSCalculated?.Invoke(value);
+        return value;
+    }
+
+    /// <summary>The eDPS of the saved gang preset; an id not owned adds nothing.</summary>
+    public static int GetGangEDPS()
+    {
+        var storage = ZorodesStorage.Instance;
+        if (storage is null || storage.GangPreset.Count == 0) return 0;
+        var sum = 0;
+        foreach (var id in storage.GangPreset) sum += storage.GetZorodeCard(id)?.eDPS ?? 0;
+        return sum;
+    }
+
+    private static IEnumerable<ZorodeCard> StrongestFive() =>
+        (ZorodesStorage.Instance?.ZorodeCards ?? []).OrderByDescending(static c => c.power).Take(5);
 
     /// <summary>Tests hand in their own skin list instead of the config file.</summary>
     public void SetSkinSource(Func<List<ZorodeSO?>> load) => _loadHeroSkins = load;
@@ -81,6 +110,7 @@ public sealed class ZorodeManager : MonoBehaviour
     {
         if (_subscribed && _heroStorage is not null) _heroStorage.OnHeroCharacterChanged -= _onHeroCharacterChanged;
         _subscribed = false;
+        MaxPlayerEDPSCalculated = null;
         _instance.ClearIf(this);
     }
 }

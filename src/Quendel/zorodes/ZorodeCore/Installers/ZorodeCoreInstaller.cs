@@ -28,6 +28,6 @@ public sealed class ZorodeCoreInstaller : Installer
         {
             var manager = ctx.Container.Resolve<ZorodeManager>();
             return new ZorodeLocalizationProvider(ctx.Container.Resolve<ILocalization>(), manager.GetHeroZorodeSO);
-        }).AsSingle();
+        }).AsSingle().NonLazy();
     }
 }

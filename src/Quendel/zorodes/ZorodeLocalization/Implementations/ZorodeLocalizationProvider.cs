@@ -1,6 +1,7 @@
 using Localization.Interfaces;
 using ZorodeLocalization.Interfaces;
 using ZorodeSkins.Data;
+using ZorodeTemplates.Data;
 using Zorodes.Engine;
 
 namespace ZorodeLocalization.Implementations;
@@ -8,8 +9,15 @@ namespace ZorodeLocalization.Implementations;
 /// <summary>Zorode and hero texts by id; a missing hero text falls back to the skin's authored default.</summary>
 public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
 {
+    public const string ZorodeNameKey = "Characters/zorode.name.";
+    public const string ZorodeDescKey = "Characters/zorode.desc.";
+    public const string BossNameKey = "Characters/boss.name.";
     public const string HeroNameKey = "Characters/hero.name.";
     public const string HeroDescKey = "Characters/hero.desc.";
+    public const string ZorodeClassKey = "Main/zorode.class.";
+    public const string ZorodeClassDescKey = "Main/zorode.class.desc.";
+
+    private static readonly InstanceHolder<ZorodeLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
     private readonly Func<int, ZorodeSO?> _heroSkin;
@@ -20,7 +28,36 @@ public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
     {
         _localization = localization;
         _heroSkin = heroSkin ?? (static _ => null);
+        _instance.Set(this);
     }
+
+    public static ZorodeLocalizationProvider? Instance => _instance.Value;
+
+    public static bool HasInstance => _instance.HasValue;
+
+    /// <summary>The hero's name for -1, a boss name above 999, else the zorode name.</summary>
+    public string GetZorodeNameLocalizedById(int id)
+    {
+        if (id == -1) return GetHeroNameLocalizedById(Hero.Implementations.HeroStorage.Instance?.HeroCharacter ?? 0);
+        if (id > 999) return GetBossNameLocalizedById(id);
+        return _localization.Get(GetZorodeNameKey(id));
+    }
+
+    public string GetZorodeDescriptionLocalizedById(int id) => _localization.Get(ZorodeDescKey + Number(id));
+
+    public string GetBossNameLocalizedById(int id) => _localization.Get(GetBossNameKey(id));
+
+    public string GetZorodeClassLocalized(EZorodeClass zorodeClass) => _localization.Get(ZorodeClassKey + ClassName(zorodeClass));
+
+    public string GetZorodeClassDescLocalized(EZorodeClass zorodeClass) => _localization.Get(ZorodeClassDescKey + ClassName(zorodeClass));
+
+    public static string GetZorodeNameKey(int id) => ZorodeNameKey + Number(id);
+
+    public static string GetBossNameKey(int id) => BossNameKey + Number(id);
+
+    private static string Number(int id) => id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static string ClassName(EZorodeClass zorodeClass) => zorodeClass.ToString().ToLowerInvariant();
 
     public string GetHeroNameLocalizedById(int id) => Text(HeroNameKey, id, static s => s.defaultName);
 

@@ -1,3 +1,5 @@
+using ZorodeTemplates.Data;
+
 namespace ZorodeLocalization.Interfaces;
 
 /// <summary>Localized names and descriptions of zorodes and hero characters.</summary>
@@ -8,4 +10,14 @@ public interface IZorodeLocalizationProvider
 
     /// <summary>The text of "Characters/hero.desc." followed by the id without sign.</summary>
     string GetHeroDescLocalizedById(int id);
+
+    string GetZorodeNameLocalizedById(int id);
+
+    string GetZorodeDescriptionLocalizedById(int id);
+
+    string GetBossNameLocalizedById(int id);
+
+    string GetZorodeClassLocalized(EZorodeClass zorodeClass);
+
+    string GetZorodeClassDescLocalized(EZorodeClass zorodeClass);
 }

@@ -1,0 +1,91 @@
+using System.Globalization;
+using Analytics.Data;
+using ZorodeCards.Interfaces;
+using ZorodeCards.Models;
+using Zorodes.Engine;
+
+namespace ZorodeCards.Implementations;
+
+/// <summary>Adds received cards to the storage one copy each and announces them to the HUD, trackers and analytics.</summary>
+public sealed class ZorodesController : IZorodesController
+{
+    private static readonly InstanceHolder<ZorodesController> _instance = new();
+
+    private readonly IZorodesStorage _storage;
+
+    public ZorodesController(IZorodesStorage storage)
+    {
+        _storage = storage;
+        _instance.Set(this);
+    }
+
+    /// <summary>The controller, or null before it exists (without a message).</summary>
+    public static ZorodesController? Instance => _instance.HasValue ? _instance.Value : null;
+
+    public event Action<IReadOnlyList<ZorodeCard>>? NewZorodesAdded;
+
+    public event Action<ZorodesDetails>? OnZorodeAdded;
+
+    public IReadOnlyList<ZorodeCard> ZorodeCards => _storage.ZorodeCards;
+
+    public IReadOnlyList<int> GangPreset => _storage.GangPreset;
+
+    public bool HasZorodeCard(int id) => _storage.HasZorodeCard(id);
+
+    public bool TryGetZorodeCard(int id, out ZorodeCard? card)
+    {
+        card = _storage.GetZorodeCard(id);
+        return card is not null;
+    }
+
+    public void AddZorodeCards(List<ZorodeCard> cards, EMechanicDetail mechanic, string objectId)
+    {
+        foreach (var card in cards) Add(card, mechanic, objectId);
+        NewZorodesAdded?.Invoke(cards);
+    }
+
+    public void AddZorodeCard(ZorodeCard card, EMechanicDetail mechanic, string objectId)
+    {
+        Add(card, mechanic, objectId);
+        NewZorodesAdded?.Invoke(new List<ZorodeCard> { card });
+    }
+
+    public void RemoveZorodeCard(int id, int count, bool forceRemove)
+    {
+        var card = _storage.GetZorodeCard(id);
+        if (card is null)
+        {
+            Log.Error(string.Format("Zorode card with id {0} not found", id));
+            return;
+        }
+        card.count -= Math.Max(count, 0);
+        if (card.count < 1 || forceRemove) _storage.RemoveCard(card);
+    }
+
+    private void Add(ZorodeCard card, EMechanicDetail mechanic, string objectId)
+    {
+        var owned = _storage.GetZorodeCard(card.ID);
+        var isNew = owned is null;
+        var target = owned ?? card;
+        if (isNew)
+        {
+            card.count = 0;
+            card.isNew = true;
+        }
+        target.count += 1;
+        _storage.AddOrReplaceCard(target);
+        OnZorodeAdded?.Invoke(new ZorodesDetails
+        {
+            ObjectName = objectId,
+            MechanicName = EMechanicName.ZorodeAdd,
+            MechanicDetail = mechanic,
+            UnitId = card.ID.ToString(CultureInfo.InvariantCulture),
+            IsNew = isNew,
+            UnitRarity = (int)target.Rarity,
+            UnitLevel = target.level,
+            UnitRank = target.rank,
+        });
+        // The per-district statistics add this count; for a new id the card itself now holds 1.
+        MEvent.Trigger(new PlayEvent_RecieveZorode { zorodeID = card.ID, count = card.count });
+    }
+}
