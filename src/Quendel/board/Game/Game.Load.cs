@@ -31,7 +31,7 @@ public sealed partial class Game
         Application.targetFrameRate = targetFPS;
 
         VornDB.TryInit(VornDBLoader.LoadFromContent());
-        (Pool.Instance ?? new Pool()).Init();
+        (Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
         (GetComponent<MEvent>() ?? gameObject.AddComponent<MEvent>()).Init();
         (GetComponent<ScheduleManager>() ?? gameObject.AddComponent<ScheduleManager>()).Init();
         // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.

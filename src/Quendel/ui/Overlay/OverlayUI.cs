@@ -107,9 +107,9 @@ public sealed class OverlayUI
     {
         uiParticles.Init();
         EconomyServices.Particles = static () => UIParticles.inst;
-        if (_subscribed) return;
-        _subscribed = true;
-        global::Economy.OnCurrencyEvent += _onCurrencyEvent;
+        FollowBalances();
+        // Balances granted before this point (the start balance) raised no event the bar heard.
+        foreach (var view in currencyViews) view.Draw(global::Economy.Get(view.type));
     }
 
     public MessageScreenResult Message(MessageArgs args)
@@ -171,6 +171,14 @@ public sealed class OverlayUI
             .OnComplete(() => mask.enabled = enable);
     }
 
+    /// <summary>The bar listens from the moment it exists, so no change between its build and Init is missed.</summary>
+    private void FollowBalances()
+    {
+        if (_subscribed) return;
+        _subscribed = true;
+        global::Economy.OnCurrencyEvent += _onCurrencyEvent;
+    }
+
     private void OnCurrencyEvent(CurrencyEvent e)
     {
         if (e is null || _currencyViews is null || !e.draw) return;
@@ -198,6 +206,7 @@ public sealed class OverlayUI
         var rootT = _root.transform;
 
         _currencyViews = CurrencyBarView.Create(rootT, CurrencyBarView.DefaultTypes);
+        FollowBalances();
 
         var mask = UIFactory.Stretch("ShadowMask", rootT).gameObject.AddComponent<Image>();
         mask.sprite = AssetCatalog.Instance.Sprites.TryGet(SpriteIds.White, out var white) ? white : null;

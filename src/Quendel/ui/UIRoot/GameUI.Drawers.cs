@@ -57,6 +57,8 @@ public sealed partial class GameUI
     private AuthorityController? _authority;
     private IGameEventsStorage? _eventsStorage;
     private Action<int>? _onHeroCharacterChanged;
+    private Localization.Interfaces.ILocalization? _languageSource;
+    private Action? _onLanguageChanged;
     private Action<int, int>? _onAuthorityChanged;
     private ZorodeCards.Implementations.ZorodesStorage? _zorodes;
     private Action? _onZorodeCardsChanged;
@@ -343,6 +345,9 @@ public sealed partial class GameUI
         // The manager ends events without telling the HUD; the storage reports every start and end.
         if (_eventsStorage is not null) _eventsStorage.OnDataChanged += _onEventsChanged;
         GoodsManager.OnGoodsChanged += _onGoodsChanged;
+        _languageSource = LocalizationProvider.HasInstance ? LocalizationProvider.Instance : null;
+        _onLanguageChanged ??= RedrawAll;
+        if (_languageSource is not null) _languageSource.OnLanguageChange += _onLanguageChanged;
     }
 
     private void UnsubscribeDrawers()
@@ -353,6 +358,8 @@ public sealed partial class GameUI
         _zorodes = null;
         if (_eventsStorage is not null) _eventsStorage.OnDataChanged -= _onEventsChanged;
         GoodsManager.OnGoodsChanged -= _onGoodsChanged;
+        if (_languageSource is not null) _languageSource.OnLanguageChange -= _onLanguageChanged;
+        _languageSource = null;
         _heroStorage = null;
         _authority = null;
         _eventsStorage = null;

@@ -21,6 +21,9 @@ public static class GameUIViewBuilder
     // Below the board windows (25 and up), which open over the HUD.
     public const int SortingOrder = 10;
     public const float StatusTop = CurrencyBarView.Height + 40f;
+    public const string ExperienceKey = "Main/stat.name.Exp";
+    public const string RollKey = "Main/hud.roll";
+    public const string NewDistrictKey = "Main/hud.new_district";
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
     public const float StatusRowTop = StatusTop + StatusHeight + 14f;
@@ -69,6 +72,7 @@ public static class GameUIViewBuilder
 
         var caption = MessageViewFactory.Text(strip, "ExpCaption", 34f, new Vector2(-130f, 38f), new Vector2(480f, 50f));
         caption.text = "Experience";
+        Localization.Views.LocalizedLabel.Attach(caption, ExperienceKey);
         caption.alignment = TextAlignmentOptions.Left;
         caption.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
 
@@ -215,6 +219,7 @@ public static class GameUIViewBuilder
         dice.buttonText!.fontSize = 80f;
         dice.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
         dice.buttonText.text = "<b>ROLL</b>";
+        Localization.Views.LocalizedLabel.Attach(dice.buttonText, RollKey, "<b>{0}</b>");
         ui.rollDiceButton = dice;
 
         ui.moveByOneButton = SmallButton(bottom, "MoveByOneButton", "+1", new Vector2(-400f, 160f));
@@ -222,6 +227,7 @@ public static class GameUIViewBuilder
 
         var newArea = MessageViewFactory.Button(bottom, "NewAreaButton", new Vector2(0f, 460f), new Vector2(420f, 100f));
         newArea.buttonText!.text = "New district";
+        Localization.Views.LocalizedLabel.Attach(newArea.buttonText, NewDistrictKey);
         newArea.gameObject.SetActive(false);
         ui.newAreaButton = newArea;
 
