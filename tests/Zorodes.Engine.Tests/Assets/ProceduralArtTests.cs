@@ -121,6 +121,29 @@ public sealed class ProceduralArtTests : AssetTestBase
         Assert.Contains(shape.texture.Pixels.ToArray(), p => p.a == 255);
     }
 
+    [Fact]
+    public void UploadedArtLetsGoOfItsPixelsUntilReadAgainButWrittenPixelsStay()
+    {
+        var calls = 0;
+        var t = Texture2D.Deferred(2, 1, () =>
+        {
+            calls++;
+            return [new Color32(9, 9, 9, 255), new Color32(8, 8, 8, 255)];
+        });
+
+        Assert.Equal(new Color32(9, 9, 9, 255), t.GetPixel32(0, 0));
+        t.DropPixelsIfRepaintable();
+        Assert.False(t.IsPainted);
+        Assert.Equal(new Color32(8, 8, 8, 255), t.GetPixel32(1, 0));
+        Assert.Equal(2, calls);
+
+        t.SetPixel32(0, 0, new Color32(1, 1, 1, 1));
+        t.DropPixelsIfRepaintable();
+        Assert.True(t.IsPainted);
+        Assert.Equal(new Color32(1, 1, 1, 1), t.GetPixel32(0, 0));
+        Assert.Equal(2, calls);
+    }
+
     [Theory]
     [InlineData(true, "failed")]
     [InlineData(false, "was painted with 3 pixels")]

@@ -92,6 +92,11 @@ public sealed class Game : MonoBehaviour
 
     public static DataContainer? data => inst?.legacyData;
 
+    /// <summary>The fight being entered or just fought; it stays until the next one.</summary>
+    public Fight.Implementations.FightData? currentFightData;
+
+    public Fight.Implementations.FightData? CurrentFightData => currentFightData;
+
     /// <summary>The current level's row; its MaxEnergy caps regeneration. Zeros before the hero controller exists.</summary>
     public static HeroLevelInfoData heroInfo =>
         HeroController.HasInstance ? HeroController.Instance!.GetHeroInfo(HeroController.Instance.GetCurrentHeroLevel()) : HeroLevelInfoData.Empty;

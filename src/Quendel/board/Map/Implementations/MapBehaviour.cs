@@ -9,6 +9,7 @@ using Map.Views;
 using MinigameHub.Interfaces;
 using Newtonsoft.Json.Linq;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 namespace Map.Implementations;
 
@@ -102,6 +103,12 @@ public sealed partial class MapBehaviour : MonoBehaviour
         FindHeroPosition();
         FrameBoard();
         OnMapInitialized();
+    }
+
+    /// <summary>Gives every neutral kiosk its guarding gang; a kiosk that has one keeps it.</summary>
+    public void GenerateNeutralKioskMobData()
+    {
+        foreach (var kiosk in GetTiles<MapTile_Kiosk>(ETileType.Trade, ETileState.Neutral)) kiosk.GenerateMobData(false).Forget();
     }
 
     // The camera keeps a board that fits its view in the middle, so it needs the board's extent.

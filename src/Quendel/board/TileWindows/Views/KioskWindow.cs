@@ -149,15 +149,15 @@ public class KioskWindow : TileWindow<KioskWindowData>
                 DrawUpgradeRows(tile, info, interactable);
                 break;
             case ETileState.Captured:
-                DrawFightButton(capturedButtonReclaim, interactable, EFightType.Attack);
+                DrawFightButton(capturedButtonReclaim, interactable, EFightType.Attack, tile.MobData?.eDPS ?? 0);
                 break;
             default:
                 neutralButtonBuy?.SetInteractable(interactable, true);
                 SetSecondText(neutralButtonBuy, MFormat.CurrencyContainer(info.cost, dark: true, tint: !interactable, shortThousands: false));
-                if (tile.MobData is null || MobFightType(tile.MobData) == EFightType.None) await tile.GenerateMobData(true);
+                if (tile.MobData is not { type: not EFightType.None }) await tile.GenerateMobData(true);
                 // A newer draw (another tile or state) owns the buttons now.
                 if (version != _drawVersion || !this.IsAlive()) return;
-                DrawFightButton(neutralButtonClaim, interactable, EFightType.Claim);
+                DrawFightButton(neutralButtonClaim, interactable, EFightType.Claim, tile.MobData?.eDPS ?? 0);
                 break;
         }
     }
@@ -236,12 +236,12 @@ public class KioskWindow : TileWindow<KioskWindowData>
     }
 
     /// <summary>The claim and reclaim buttons; they stay disabled until fights can be entered from the board.</summary>
-    private void DrawFightButton(MButton_Click? button, bool interactable, EFightType fight)
+    private void DrawFightButton(MButton_Click? button, bool interactable, EFightType fight, int gangEDPS)
     {
         if (button is null) return;
         var enabled = interactable && FightsAvailable;
         button.SetInteractable(enabled, true);
-        SetSecondText(button, FightsAvailable ? MFormat.Power(0, tint: !enabled, dark: true) : Localize(FightsSoonKey));
+        SetSecondText(button, FightsAvailable ? MFormat.Power(gangEDPS, tint: !enabled, dark: true) : Localize(FightsSoonKey));
         // Game.EnterFight with the kiosk's gang and the mechanic Capture or Recapture joins with the fight subsystem.
         button.OnClickSet(FightsAvailable ? () => Log.Warning($"[KioskWindow] No fight entry for a {fight} fight") : null);
     }
@@ -260,8 +260,6 @@ public class KioskWindow : TileWindow<KioskWindowData>
         else button.SetText(text);
     }
 
-    // The stored gang has no typed record until the fight subsystem's mob data exists; any stored gang counts as a claim gang.
-    private static EFightType MobFightType(object? mobData) => mobData is null ? EFightType.None : EFightType.Claim;
 
     private static string GoodsName(string goodsId)
     {

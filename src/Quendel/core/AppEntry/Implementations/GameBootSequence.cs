@@ -238,7 +238,7 @@ public sealed class GameBootSequence
             if (MinigameHubController is not null) map.Init(MinigameHubController);
             map.PrepareStorage(DistrictIndex);
             Log.Info("[Game] PostLoad: board prepared");
-            // The defence manager joins with the lap defence.
+            Component<DefenceManager>(board).Init();
 
             if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);

@@ -63,6 +63,10 @@ using Stats.Installers;
 using Sound.Installers;
 using WipeData.Installers;
 using ZorodeCore.Installers;
+using ZorodeFuse.Installers;
+using FightExperience.Installers;
+using FightAbilities.Installers;
+using Boss.Installers;
 using ZorodeCards.Installers;
 using GangPresets.Installers;
 using ZorodeTemplates.Installers;
@@ -127,6 +131,10 @@ public static class GameInstallers
             new GangPresetInstaller(),
             new ZorodeUnlockConditionsInstaller(),
             new ZorodesInstaller(),
+            new ZorodeFuseInstaller(),
+            new FightExperienceInstaller(),
+            new FightAbilitiesInstaller(),
+            new BossInstaller(),
             new CharacterScreenInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(),

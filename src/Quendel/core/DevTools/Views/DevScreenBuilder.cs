@@ -49,6 +49,7 @@ public static class DevScreenBuilder
         screen.energyButton = IconButton(row, ItemIcons.Energy, palette.Get(PaletteNames.Accent));
         var actions = Row("Actions", column, 110);
         screen.removeAllDataButton = TextButton(actions, "Delete app data", palette.Get(PaletteNames.Red));
+        screen.captureButton = TextButton(actions, "Capture", palette.Get(PaletteNames.Blue));
         screen.closeButton = TextButton(actions, "Close", palette.Get(PaletteNames.Grey));
 
         Label("IconsTitle", column, 40, "Icons", palette.Get(PaletteNames.Text));

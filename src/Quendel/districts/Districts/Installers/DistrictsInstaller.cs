@@ -11,6 +11,7 @@ public sealed class DistrictsInstaller : Installer
         Container.BindInterfacesAndSelfTo<DistrictsStorage>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<MapsBalanceStorage>().AsSingle().NonLazy();
         Container.BindInterfacesTo<DistrictsStatsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<DistrictsCompletedDataController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<DistrictIndexCheck>().AsSingle();
     }
 }

@@ -122,7 +122,7 @@ public sealed class DistrictChangeController : IDisposable
         board.legacyData.ChangeMap(index);
 
         board.map?.LoadMapTiles(DistrictIndex);
-        // The neutral kiosks get their enemy gangs here once the mob manager exists.
+        board.map?.GenerateNeutralKioskMobData();
         GoodsManager.OnMapChanged();
 
         WaitForDistrictWorld(board, skipAnimation);
