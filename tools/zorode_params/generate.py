@@ -82,6 +82,7 @@ def power(s, reference_edmg):
 
 
 def rows_for(pairs, details, factor, first_id):
+    # The informational columns (APS, RawDPS, EDMG, EHP, SecondsToFight) are left out: the game never reads them.
     rows = []
     next_id = first_id
     for zclass, rarity in pairs:
@@ -92,16 +93,13 @@ def rows_for(pairs, details, factor, first_id):
             reference_levels = details[REFERENCE[1]]["maxRank"] * details[REFERENCE[1]]["levelPerRank"]
             reference_edmg = edmg(level_stats(*REFERENCE, min(level, reference_levels)))
             dps = edps(s)
-            eh = ehp(s, reference_edmg)
             rows.append({
                 "ID": next_id, "Class": zclass, "Rarity": rarity, "Level": level,
                 "StatExpRequired": s["exp"], "StatDamage": s["damage"], "StatHP": s["hp"], "StatArmor": s["armor"],
                 "StatMoveSpeed": s["move"], "StatAttackCooldown": s["cooldown"], "StatAttackRange": s["range"],
                 "StatAttackCritChance": s["crit"], "StatAttackCritFactor": s["critFactor"],
                 "StatMissChance": s["miss"], "StatEvadeChance": s["evade"],
-                "APS": round(1000.0 / s["cooldown"], 3), "RawDPS": round(s["damage"] * 1000.0 / s["cooldown"], 2),
-                "EDMG": round(edmg(s), 2), "EHP": round(eh, 2), "StatEDPS": round_even(dps),
-                "SecondsToFight": round(eh / dps, 2), "StatPower": power(s, reference_edmg),
+                "StatEDPS": round_even(dps), "StatPower": power(s, reference_edmg),
             })
             next_id += 1
     return rows
@@ -136,7 +134,8 @@ def main():
     check = "--check" in sys.argv
     stale = []
     for name, rows in tables.items():
-        text = json.dumps(rows, indent=1, ensure_ascii=False) + "\n"
+        # One compact row per line: the game reads these tables at every start, so size is start-up time.
+        text = "[\n" + ",\n".join(json.dumps(r, separators=(",", ":"), ensure_ascii=False) for r in rows) + "\n]\n"
         path = REMOTE / name
         if check:
             if not path.exists() or path.read_text(encoding="utf-8") != text:

@@ -10,6 +10,13 @@ public class GameCamera : MCamera
 {
     private const float ArriveDistance = 0.01f;
     private const float FollowSlack = 0.1f;
+    // Room beside the board's outer tile centres, in world units: the tiles themselves and a little ground.
+    private const float FocusMargin = 1.5f;
+    private const float FocusMarginY = 0.8f;
+    // The HUD's top rows with the tile panel and the dice button below leave this band of the height to the board,
+    // whose middle sits this share of the half-height below the screen's.
+    private const float BoardShareOfHeight = 0.39f;
+    private const float BandOffsetShare = 0.042f;
 
     private static GameCamera? _inst;
 
@@ -35,6 +42,7 @@ public class GameCamera : MCamera
     private Vector3 _velocity;
     private float _zOffset;
     private bool _isInited;
+    private Bounds2D? _focusArea;
 
     /// <summary>The hero's follow point (its camera target node), if one is known.</summary>
     public Transform? Hero => _hero;
@@ -80,6 +88,44 @@ public class GameCamera : MCamera
         }
     }
 
+    /// <summary>
+    /// The board's box: a view wide enough for the whole board (a landscape window) keeps the board in its middle
+    /// instead of following the hero sideways into the bounds' edge.
+    /// </summary>
+    public void SetFocusArea(Zorodes.Engine.Physics.Bounds worldBox)
+    {
+        var area = ToRigBounds(worldBox);
+        _focusArea = area;
+        // A wide (landscape) view has room for the whole board across: zoom out, as far as the map allows, until it also
+        // fits between the HUD's rows. A portrait view keeps its close look at the hero.
+        if (CameraObject == null || !FitsSideways(area, GetZoom(false))) return;
+        var size = MathF.Min(BoardHeight(area) / (2f * BoardShareOfHeight), GetMaxOrthoSize());
+        if (size <= GetZoom(false)) return;
+        CameraObject.orthographicSize = DefaultOrthoSize = size;
+        transform.position = SetWithinBounds(transform.position);
+    }
+
+    /// <summary>
+    /// Where following the hero aims: the hero, except along an axis where the view holds the whole board, which stays
+    /// in the middle there.
+    /// </summary>
+    public Vector3 HeroGoal(Vector3 hero)
+    {
+        if (_focusArea is { } area && FitsSideways(area, GetZoom(false)))
+        {
+            var size = GetZoom(false);
+            var r = ToRig(hero);
+            r.X = area.Center.X;
+            if (BoardHeight(area) <= 2f * size * BoardShareOfHeight + 1e-3f) r.Y = area.Center.Y + size * BandOffsetShare;
+            hero = FromRig(r);
+        }
+        return SetWithinBounds(hero);
+    }
+
+    private static float BoardHeight(Bounds2D area) => area.Size.Y + 2f * FocusMarginY;
+
+    private bool FitsSideways(Bounds2D area, float size) => area.Size.X * 0.5f + FocusMargin <= size * Aspect;
+
     /// <summary>Switches the player's pan and zoom input.</summary>
     public void EnableInput(bool enable) => InputEnabled = enable;
 
@@ -102,7 +148,7 @@ public class GameCamera : MCamera
             Log.Warning("[GameCamera] TeleportToHero without a hero");
             return;
         }
-        transform.position = SetWithinBounds(_hero.position);
+        transform.position = HeroGoal(_hero.position);
         KeepCameraDepth();
     }
 
@@ -153,7 +199,7 @@ public class GameCamera : MCamera
             return;
         }
         ECameraState = ECameraState.ReturningToHero;
-        _startDistance = Vector3.Distance(transform.position, SetWithinBounds(_hero.position));
+        _startDistance = Vector3.Distance(transform.position, HeroGoal(_hero.position));
     }
 
     private void FollowStep(float dt)
@@ -178,7 +224,7 @@ public class GameCamera : MCamera
         if (!TryHeroPoint(out var h)) return;
         var p = transform.position;
         var smoothTime = Vector3.Distance(p, h) / MathF.Max(ReturnToHeroSpeed, 1e-4f);
-        transform.position = VectorSmoothing.SmoothDamp(p, h, ref _velocity, smoothTime, dt);
+        transform.position = Spring.SmoothDamp(p, h, ref _velocity, smoothTime, dt);
         if (Vector3.Distance(transform.position, h) < ArriveDistance) ECameraState = ECameraState.FollowingHero;
     }
 
@@ -191,7 +237,7 @@ public class GameCamera : MCamera
             return;
         }
         var t = SetWithinBounds(_target.position);
-        transform.position = VectorSmoothing.SmoothDamp(transform.position, t, ref _velocity, 1f / MathF.Max(MoveToTargetSpeed, 1e-4f), dt);
+        transform.position = Spring.SmoothDamp(transform.position, t, ref _velocity, 1f / MathF.Max(MoveToTargetSpeed, 1e-4f), dt);
         var d = Vector3.Distance(transform.position, t);
         // A flight that starts on its target is complete at once.
         var progress = _startDistance > 0f ? 1f - d / _startDistance : 1f;
@@ -214,7 +260,7 @@ public class GameCamera : MCamera
             point = default;
             return false;
         }
-        point = SetWithinBounds(_hero.position);
+        point = HeroGoal(_hero.position);
         return true;
     }
 

@@ -399,7 +399,7 @@ public class MCamera : MonoBehaviour
     }
 
     // World direction into the rig's axes: rotation and scale, no translation.
-    private Vector3 ToRig(Vector3 world) => Vector3.TransformNormal(world, transform.worldToLocalMatrix);
+    protected Vector3 ToRig(Vector3 world) => Vector3.TransformNormal(world, transform.worldToLocalMatrix);
 
-    private Vector3 FromRig(Vector3 rig) => Vector3.TransformNormal(rig, transform.localToWorldMatrix);
+    protected Vector3 FromRig(Vector3 rig) => Vector3.TransformNormal(rig, transform.localToWorldMatrix);
 }

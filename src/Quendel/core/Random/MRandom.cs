@@ -137,6 +137,17 @@ public static class MRandom
         return payload[payload.Count - 1];
     }
 
+    /// <summary>One payload id of a lootbox record by its weights; the empty string for no record or unusable weights.</summary>
+    public static string WeightedRandom(Rewards.Data.RewardContainer? rewardContainer)
+    {
+        if (rewardContainer is null)
+        {
+            Log.Error("Items list is empty.");
+            return "";
+        }
+        return WeightedRandom(rewardContainer.Payload, rewardContainer.Weights);
+    }
+
     private static bool HasPositiveTotal(float total)
     {
         if (total > 0f) return true;

@@ -38,7 +38,7 @@ public static class GameGlyphs
             Fighter => new UnionShape(u.Circle(0.5f, 0.22f, 0.18f), u.Round(0.16f, 0.44f, 0.68f, 0.52f, 0.2f)),
             Play => new OffsetShape(u.Polygon(0.28f, 0.14f, 0.86f, 0.5f, 0.28f, 0.86f), 0f, 0f, u.S(0.04f)),
             Crown => new OffsetShape(u.Polygon(0.1f, 0.8f, 0.1f, 0.28f, 0.32f, 0.52f, 0.5f, 0.16f, 0.68f, 0.52f, 0.9f, 0.28f, 0.9f, 0.8f), 0f, 0f, u.S(0.03f)),
-            Fist => new UnionShape(u.Round(0.16f, 0.3f, 0.68f, 0.44f, 0.14f), u.Round(0.3f, 0.66f, 0.4f, 0.24f, 0.06f)),
+            Fist => Knuckles(u),
             _ => null,
         };
     }
@@ -75,6 +75,15 @@ public static class GameGlyphs
     {
         var body = u.Polygon(0.08f, 0.42f, 0.5f, 0.1f, 0.92f, 0.42f, 0.92f, 0.92f, 0.08f, 0.92f);
         return new SubtractShape(new OffsetShape(body, 0f, 0f, u.S(0.03f)), u.Round(0.3f, 0.56f, 0.4f, 0.4f, 0.03f));
+    }
+
+    // A fist seen from the front: four knuckles over the palm, the thumb across it, the wrist below.
+    private static IShape Knuckles(Unit u)
+    {
+        var fingers = new UnionShape(u.Circle(0.26f, 0.3f, 0.11f), u.Circle(0.42f, 0.26f, 0.11f), u.Circle(0.58f, 0.26f, 0.11f),
+            u.Circle(0.74f, 0.3f, 0.11f));
+        var palm = new SubtractShape(u.Round(0.15f, 0.3f, 0.7f, 0.42f, 0.12f), u.Stroke(0.3f, 0.56f, 0.62f, 0.56f, 0.035f));
+        return new UnionShape(fingers, palm, u.Round(0.3f, 0.7f, 0.4f, 0.24f, 0.05f));
     }
 
     private static IShape GiftBox(Unit u)

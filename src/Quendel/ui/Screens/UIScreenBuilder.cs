@@ -58,7 +58,12 @@ public static class UIScreenBuilder
             var image = MakeImage(content, "BackButton", SpriteIds.Circle, palette.Get(PaletteNames.Red));
             image.rectTransform.anchorMin = image.rectTransform.anchorMax = Vector2.One;
             image.rectTransform.sizeDelta = BackButtonSize;
-            image.rectTransform.anchoredPosition = new Vector2(-90f, -90f);
+            // Below the overlay's currency bar, which would otherwise cover it.
+            image.rectTransform.anchoredPosition = new Vector2(-90f, -(Overlay.Views.CurrencyBarView.Height + 110f));
+            // The face carries a cross, so the button says what it does.
+            var cross = MakeImage(image.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), palette.Get(PaletteNames.Text));
+            cross.rectTransform.sizeDelta = BackButtonSize * 0.5f;
+            cross.raycastTarget = false;
             var back = image.gameObject.AddComponent<MButton_Click>();
             back.buttonFaceImage = image;
             screen.backButton = back;

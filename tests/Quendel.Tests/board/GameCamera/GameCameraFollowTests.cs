@@ -121,6 +121,32 @@ public sealed class GameCameraFollowTests : CameraTestBase
         Assert.Equal(-45f, _cam.transform.position.Y, 2);
     }
 
+    [Theory]
+    // A portrait view too narrow for the 6 wide board follows the hero and keeps its zoom.
+    [InlineData(500, 30f, 3f, 2f, 5f)]
+    // A square one holds the board in the middle across and zooms out; a board too tall for it is followed up and down.
+    [InlineData(1000, 30f, 0f, 2f, 20f)]
+    // A board that fits both ways sits still, a little below the middle, clear of the HUD's top rows.
+    [InlineData(1000, 6f, 0f, 0.41f, 9.74f)]
+    public void AViewWideEnoughForTheWholeBoardKeepsItInTheMiddle(int screenWidth, float boardHeight, float rigX, float rigY, float zoom)
+    {
+        Screen.SetSize(screenWidth, 1000);
+        _cam.SetFocusArea(new Zorodes.Engine.Physics.Bounds(Vector3.Zero, new Vector3(6f, boardHeight, 0f)));
+        Assert.Equal(zoom, _cam.GetZoom(false), 2);
+
+        _hero.position = new Vector3(3f, 2f, 0f);
+        _cam.TeleportToHero();
+        Assert.Equal(rigX, _cam.transform.position.X, 2);
+        Assert.Equal(rigY, _cam.transform.position.Y, 2);
+
+        // The glide aims at the same spot for a hero on the other side.
+        _hero.position = new Vector3(-3f, -2f, 0f);
+        _cam.ShouldFollowHero = true;
+        RunWhile(ECameraState.ReturningToHero);
+        Assert.Equal(-rigX, _cam.transform.position.X, 2);
+        Assert.Equal(rigY == 2f ? -2f : rigY, _cam.transform.position.Y, 2);
+    }
+
     [Fact]
     public void TeleportPlacesTheRigAndKeepsTheCameraDepthWithoutTouchingAFlight()
     {

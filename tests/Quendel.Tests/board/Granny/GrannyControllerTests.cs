@@ -42,7 +42,7 @@ public sealed class GrannyControllerTests : StaticsTestBase
         var claim = Assert.Single(_rewards.Claims);
         Assert.Equal((EItemType.Seeds, seeds, seeds), (claim.reward.ItemType, claim.reward.CountMin, claim.reward.CountMax));
         Assert.True(claim.silent);
-        Assert.Equal(1f, claim.modifier);
+        Assert.Null(claim.multipleArgs);
         Assert.Equal((EMechanicName.Map, EMechanicDetail.Granny), (claim.args!.MechanicName, claim.args.MechanicDetail));
         var offer = Assert.Single(_rewards.Offers);
         Assert.Equal(EAdTarget.GrannyTileReward, offer.target);

@@ -8,13 +8,28 @@ namespace Quendel.Tests.Granny;
 /// <summary>Records claims, offers and popups; the offer answers with <see cref="OfferAnswer"/>.</summary>
 internal sealed class RecordingRewards : IRewardController, IAdOfferController, IRewardPopupController
 {
-    public List<(RewardContainer reward, CurrencyOpArgs? args, bool silent, float modifier)> Claims { get; } = new();
+    public List<(RewardContainer reward, CurrencyOpArgs? args, List<CurrencyOpArgs>? multipleArgs, bool silent)> Claims { get; } = new();
     public List<(RewardContainer reward, EAdTarget target)> Offers { get; } = new();
     public List<RewardContainer> Shown { get; } = new();
     public List<RewardContainer>? OfferAnswer { get; set; }
 
-    public void Claim(RewardContainer reward, CurrencyOpArgs? args, List<CurrencyOpArgs>? multipleArgs, bool silent, float modifier) =>
-        Claims.Add((reward, args, silent, modifier));
+    public event Action<RewardContainer>? RewardReceived;
+
+    public bool IsContainsReward(string id) => false;
+
+    public RewardNode Claim(RewardContainer reward, CurrencyOpArgs args, List<CurrencyOpArgs>? multipleArgs = null, bool silent = false)
+    {
+        Claims.Add((reward, args, multipleArgs, silent));
+        RewardReceived?.Invoke(reward);
+        return new RewardNode(reward);
+    }
+
+    public List<RewardNode> Claim(List<RewardContainer> rewardData, List<CurrencyOpArgs> currencyOpArgs, bool silent = false) =>
+        rewardData.Select((r, i) => Claim(r, currencyOpArgs[i], null, silent)).ToList();
+
+    public List<RewardNode> Claim(List<string> rewardData, List<CurrencyOpArgs> currencyOpArgs, bool silent = false) => new();
+
+    public RewardNode? Claim(string rewardId, CurrencyOpArgs currencyOpArgs, bool silent = false) => null;
 
     public Task<List<RewardContainer>?> TryShowRewardMultiplierOffer(RewardContainer reward, EAdTarget target, CurrencyOpArgs args)
     {
@@ -33,4 +48,12 @@ internal sealed class RecordingRewards : IRewardController, IAdOfferController, 
         Shown.AddRange(rewards);
         return Task.CompletedTask;
     }
+
+    public Task Show(List<RewardNode> nodes)
+    {
+        Shown.AddRange(nodes.Select(n => n.Reward!));
+        return Task.CompletedTask;
+    }
+
+    public Task ShowResultView(List<RewardNode> nodes) => Task.CompletedTask;
 }

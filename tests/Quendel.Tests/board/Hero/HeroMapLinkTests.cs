@@ -47,6 +47,9 @@ public sealed class HeroMapLinkTests : StaticsTestBase
         var tiles = new MemoryHeroTileStorage();
         tiles.SetHeroTile(0, 2);
         var camera = GameCameraRig.Create();
+        // A view too close for the whole small board, so the camera goes to the hero, not the board's middle.
+        camera.MinMaxOrthoSize = new System.Numerics.Vector2(1f, 16f);
+        camera.DefaultOrthoSize = 1f;
         camera.Init();
         var hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
         hero.SetServices(fixture.Board, tiles);

@@ -23,6 +23,8 @@ public sealed class FakePlayerState : IDistrictsStorage, IPlayerTimeTrackingCont
 
     public event Action<int> OnLostFightsStreakChanged { add { } remove { } }
 
+    public event Action OnModelUpdated { add { } remove { } }
+
     public void SetNextMobPower(int value) => NextMobPower = value;
 
     public void SetLostFightsStreak(int value) => LostFightsStreak = value;

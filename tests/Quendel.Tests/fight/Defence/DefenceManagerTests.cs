@@ -126,6 +126,22 @@ public sealed class DefenceManagerTests : StaticsTestBase
         Assert.Equal(13, _fights.NextLapCount);
     }
 
+    [Fact]
+    public void Every_owned_kiosk_can_be_the_one_taken_and_one_attack_never_takes_a_kiosk_twice()
+    {
+        var kiosks = new[] { "T1", "T2", "T3", "T4" }.Select(Kiosk).ToList();
+        var first = new HashSet<string>();
+        for (var seed = 0; seed < 40; seed++)
+        {
+            EngineRandom.Seed(seed);
+            var chosen = DefenceManager.Choose(kiosks, 3);
+            Assert.Equal(3, chosen.Distinct().Count());
+            first.Add(chosen[0].tileID);
+        }
+
+        Assert.Equal(4, first.Count);
+    }
+
     [Theory]
     [InlineData(2, 3, 1, false, 1)]
     [InlineData(2, 3, 2, false, 0)]

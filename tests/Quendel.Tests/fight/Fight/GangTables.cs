@@ -7,7 +7,7 @@ namespace Quendel.Tests.FightRules;
 
 /// <summary>
 /// Friendly zorodes 1-3 and enemies 101-106 with power 100 × level over five levels (a Rat pair of equal power but
-/// more eDPS for id 9), boss 1005, everything unlocked, and an owned collection set by each test.
+/// more eDPS for id 9), boss 1005 (skin "boss", the others "s"), everything unlocked, and an owned collection set by each test.
 /// </summary>
 internal sealed class GangTables
 {
@@ -16,7 +16,7 @@ internal sealed class GangTables
         Tables = new ZorodeTables(
             Table(Zorode(1), Zorode(2), Zorode(3), Zorode(9, zclass: "Rat")),
             Table(Levels("Fighter", "Common", 50, 10, 40, 5, 30).Concat(Levels("Rat", "Common", 99, 99, 99, 99, 99)).ToArray()),
-            enemies: Table(Zorode(101), Zorode(102), Zorode(103), Zorode(104), Zorode(105), Zorode(106), Zorode(1005, "Boss")),
+            enemies: Table(Zorode(101), Zorode(102), Zorode(103), Zorode(104), Zorode(105), Zorode(106), Zorode(1005, "Boss", skins: "boss")),
             enemyParams: Table(Levels("Fighter", "Common", 1, 1, 1, 1, 1).Concat(Levels("Fighter", "Boss", 1, 1, 1, 1, 1)).ToArray()),
             presets: presets,
             details: """

@@ -102,6 +102,25 @@ public sealed class MobManagerTests : StaticsTestBase
         Assert.Equal(100, MobManager.LimitClampedPower(100, EFightType.Defence));
     }
 
+    [Fact]
+    public async Task The_gang_portrait_is_its_first_bosss_else_its_first_members_and_a_missing_one_is_logged()
+    {
+        _ = new GangTables();
+        var cards = new List<global::ZorodeCards.Models.ZorodeCard> { new() { ID = 101 }, new() { ID = 1005 } };
+
+        Assert.Null(await MobManager.GetEnemyProfileSprite(cards));
+        Assert.Equal(["Can't find zorode visual for id 101"], Logs.Errors);
+
+        var member = global::ZorodeSkins.Views.HeroPortraitArt.Paint("s", default, default);
+        var boss = global::ZorodeSkins.Views.HeroPortraitArt.Paint("boss", default, default);
+        var sprites = Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites;
+        sprites.Register(MobManager.PortraitId("s"), member);
+        Assert.Same(member, await MobManager.GetEnemyProfileSprite(cards));
+        sprites.Register(MobManager.PortraitId("boss"), boss);
+        Assert.Same(boss, await MobManager.GetEnemyProfileSprite(cards));
+        Assert.Null(await MobManager.GetEnemyProfileSprite([]));
+    }
+
     private static global::Buildings.Data.BuildingsData Factor(global::Buildings.Data.BuildingsData row, float factor)
     {
         row.MobPowerFactor = factor;

@@ -22,7 +22,7 @@ public sealed class ZorodeCardTests : StaticsTestBase
         _storage = new ZorodesStorage();
         _economy = new global::PlayerEconomy.Implementations.EconomyStorage();
         _economy.SetDataSilent(new global::PlayerEconomy.Models.EconomyModel());
-        global::EconomyServices.Storage = () => _economy;
+        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
         // Level n needs 100 experience to reach n + 1, for fifty levels.
         var rows = Enumerable.Range(1, 50).Select(l => Row("Fighter", "Common", power: l)).ToArray();
         _tables = new ZorodeTables(Table(Zorode(1), Zorode(2, "Legendary"), Zorode(3, "Rare")), Table(rows));
@@ -166,5 +166,30 @@ public sealed class ZorodeCardTests : StaticsTestBase
         tables.Unlocked.UnionWith([1, -100]);
 
         Assert.Equal(power, Card(1).powerCalculated);
+    }
+
+    [Theory]
+    [InlineData(1, "#9AA4B2")]
+    [InlineData(2, "#F59E0B")]
+    [InlineData(3, "#3B82F6")]
+    public void A_card_takes_the_palette_colour_named_after_its_rarity(int id, string hex)
+    {
+        VornDB.TryInit(VornDBLoader.LoadFromContent());
+
+        Assert.Equal(Zorodes.Engine.Rendering.Color.FromHex(hex), Card(1, id: id).GetRarityColor());
+    }
+
+    [Fact]
+    public void The_gang_power_sums_the_five_most_powerful_owned_cards()
+    {
+        var rows = Enumerable.Range(1, 50).Select(l => Row("Fighter", "Common", power: l, edps: 2 * l)).ToArray();
+        var tables = new ZorodeTables(Table(Enumerable.Range(1, 6).Select(id => Zorode(id)).ToArray()), Table(rows));
+        tables.Unlocked.UnionWith(Enumerable.Range(1, 6));
+        foreach (var (id, level) in new[] { (1, 4), (2, 9), (3, 2) }) _storage.AddOrReplaceCard(Card(level, rank: 5, id: id));
+        Assert.Equal(15, global::ZorodeCore.Implementations.ZorodeManager.GetMaxPlayerPower());
+
+        foreach (var (id, level) in new[] { (4, 7), (5, 1), (6, 3) }) _storage.AddOrReplaceCard(Card(level, rank: 5, id: id));
+
+        Assert.Equal(9 + 7 + 4 + 3 + 2, global::ZorodeCore.Implementations.ZorodeManager.GetMaxPlayerPower());
     }
 }

@@ -33,7 +33,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         _tables.Unlocked.UnionWith([1, 4, 7, 8]);
         _storage = new ZorodesStorage();
         _economy.SetDataSilent(new EconomyModel());
-        global::EconomyServices.Storage = () => _economy;
+        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
     }
 
     private ZorodeFuseController Controller(int price = 10, int allowance = 3, float value = 2.5f, bool commonRow = true, string trigger = "")
@@ -133,10 +133,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
     [Fact]
     public async Task A_topped_up_exchange_charges_whole_dollars_after_consent_removes_only_duplicates_and_grants_one_card()
     {
-        var fuse = Controller(10, 3, 2.5f);
-        var cards = OwnAndSelect(fuse, ERarity.Rare);
-        SelectPoints(fuse, cards, 7);
-        _economy.SetCurrency(new Currency(EItemType.USD, 20));
+        var (fuse, cards) = SevenPointsWithTwentyDollars(ERarity.Rare);
 
         await fuse.ProcessExchange();
 
@@ -154,10 +151,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
     [Fact]
     public async Task A_declined_or_unaffordable_top_up_and_a_short_selection_exchange_nothing()
     {
-        var fuse = Controller(10, 3, 2.5f);
-        var cards = OwnAndSelect(fuse, ERarity.Rare);
-        SelectPoints(fuse, cards, 7);
-        _economy.SetCurrency(new Currency(EItemType.USD, 20));
+        var (fuse, cards) = SevenPointsWithTwentyDollars(ERarity.Rare);
         _modal.Answer = false;
         await fuse.ProcessExchange();
         _economy.SetCurrency(new Currency(EItemType.USD, 6));
@@ -178,10 +172,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
     [Fact]
     public async Task An_empty_pool_for_the_target_is_found_before_anything_is_charged_or_removed()
     {
-        var fuse = Controller(10, 3, 2.5f);
-        var cards = OwnAndSelect(fuse, ERarity.Legendary);
-        SelectPoints(fuse, cards, 7);
-        _economy.SetCurrency(new Currency(EItemType.USD, 20));
+        var (fuse, _) = SevenPointsWithTwentyDollars(ERarity.Legendary);
 
         await fuse.ProcessExchange();
 
@@ -206,6 +197,22 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         Assert.Single(Logs.Errors, e => e.Contains("no Common row", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public async Task A_target_without_a_row_disables_the_exchange_and_is_reported_once()
+    {
+        var (fuse, cards) = SevenPointsWithTwentyDollars(ERarity.Rare);
+        fuse.ChangeRarity(ERarity.Boss);
+
+        Assert.False(fuse.TrySelectCard(cards[0]));
+        fuse.AutoSelectCards();
+        Assert.Equal((0, 0f, 0), (fuse.GetCurrentPoints(), fuse.CalculatePaymentPrice(), fuse.CalculateMissingPoints()));
+        await fuse.ProcessExchange();
+
+        Assert.Empty(_rewards.Claims);
+        Assert.Equal(20, _economy.GetCurrency(EItemType.USD).amount);
+        Assert.Single(Logs.Errors, e => e.Contains("no Boss row", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("", false, true)]
     [InlineData("Q_0_05", false, false)]
@@ -215,6 +222,16 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         if (completed) _quests.CompletedQuests.Add("Q_0_05");
 
         Assert.Equal(unlocked, Controller(trigger: trigger).IsFuseTriggerCompleted());
+    }
+
+    /// <summary>Price 10 with a top-up of up to 3 points at 2.5 dollars each; 7 points chosen, 20 dollars owned.</summary>
+    private (ZorodeFuseController fuse, List<ZorodeCard> cards) SevenPointsWithTwentyDollars(ERarity target)
+    {
+        var fuse = Controller(10, 3, 2.5f);
+        var cards = OwnAndSelect(fuse, target);
+        SelectPoints(fuse, cards, 7);
+        _economy.SetCurrency(new Currency(EItemType.USD, 20));
+        return (fuse, cards);
     }
 
     /// <summary>Epic copies first, then Rare, then Common, as far as the exact total allows.</summary>

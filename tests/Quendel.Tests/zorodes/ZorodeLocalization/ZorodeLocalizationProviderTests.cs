@@ -13,6 +13,9 @@ public sealed class ZorodeLocalizationProviderTests : IDisposable
         ["Characters/hero.name.0"] = "Vitya",
         ["Characters/hero.desc.0"] = "From the depot",
         ["Characters/hero.name.2"] = "Sanya",
+        ["Characters/zorode.name.999"] = "Last gangster",
+        ["Characters/boss.name.1000"] = "Depot King",
+        ["Main/zorode.class.toughguy"] = "Tough guy",
     };
 
     private readonly LogCapture _logs;
@@ -37,6 +40,20 @@ public sealed class ZorodeLocalizationProviderTests : IDisposable
         Assert.Equal((name, desc), (provider.GetHeroNameLocalizedById(id), provider.GetHeroDescLocalizedById(id)));
     }
 
+    [Theory]
+    [InlineData(999, "Last gangster")]
+    [InlineData(1000, "Depot King")]
+    [InlineData(-1, "Vitya")]
+    public void Names_by_id_use_the_boss_key_above_999_and_the_hero_for_minus_one(int id, string name)
+    {
+        new global::Hero.Implementations.HeroStorage().SetHeroCharacter(0);
+        Assert.Equal(name, Create().GetZorodeNameLocalizedById(id));
+    }
+
+    [Fact]
+    public void The_class_key_ends_in_the_lower_case_class_name() =>
+        Assert.Equal("Tough guy", Create().GetZorodeClassLocalized(global::ZorodeTemplates.Data.EZorodeClass.Toughguy));
+
     [Fact]
     public void A_missing_text_without_an_authored_default_shows_the_key_and_the_fallback_is_reported_once()
     {
@@ -47,6 +64,13 @@ public sealed class ZorodeLocalizationProviderTests : IDisposable
         withSkins.GetHeroNameLocalizedById(1);
         withSkins.GetHeroNameLocalizedById(1);
         Assert.Single(_logs.Warnings, w => w.StartsWith("[ZorodeLocalizationProvider]", StringComparison.Ordinal) && w.Contains("Characters/hero.name.1", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Bot_and_boss_keys_are_built_from_their_numbers()
+    {
+        Assert.Equal("Characters/bot.name.49", ZorodeLocalizationProvider.GetRandomBotNameKey(49));
+        Assert.Equal("Characters/boss.name.1005", ZorodeLocalizationProvider.GetBossNameKey(1005));
     }
 
     public void Dispose()

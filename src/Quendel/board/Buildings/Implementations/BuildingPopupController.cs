@@ -155,10 +155,7 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
     {
         if (bannerId >= 0 && _itemVisuals?.Value is { } visuals)
         {
-            var reward = new RewardContainer
-            {
-                Id = tileId, ItemType = type, CountMin = 1, CountMax = 1, IconId = bannerId.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            };
+            var reward = new RewardContainer(tileId, null, type, null, 1, 1, 0, bannerId.ToString(System.Globalization.CultureInfo.InvariantCulture), null);
             if ((await visuals.CreateVisual<BuildingVisual>(reward))?.Icon is { } banner) return banner;
         }
         return Icon(type);

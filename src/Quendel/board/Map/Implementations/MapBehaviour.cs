@@ -25,6 +25,9 @@ public sealed partial class MapBehaviour : MonoBehaviour
     public List<MapTile> tiles = new();
     public MapConfigSO? config;
     public MapTile? heroTile;
+
+    /// <summary>The HUD the tiles draw their panels and throw buttons on; the boot hands over the container's.</summary>
+    public HUD.Interfaces.IBoardHud Hud { get; set; } = new HUD.Implementations.BoardHud();
     public AnimationCurve tileSlideCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
     public Vector2 tileSlideRange = new(0.4f, 1f);
     public string slideInSoundRef = "tile_slide_in";
@@ -98,6 +101,7 @@ public sealed partial class MapBehaviour : MonoBehaviour
         PrepareStorage(districtIndex);
         InitializeTiles();
         FindHeroPosition();
+        FrameBoard();
         OnMapInitialized();
     }
 
@@ -105,6 +109,15 @@ public sealed partial class MapBehaviour : MonoBehaviour
     public void GenerateNeutralKioskMobData()
     {
         foreach (var kiosk in GetTiles<MapTile_Kiosk>(ETileType.Trade, ETileState.Neutral)) kiosk.GenerateMobData(false).Forget();
+    }
+
+    // The camera keeps a board that fits its view in the middle, so it needs the board's extent.
+    private void FrameBoard()
+    {
+        if (tiles.Count == 0 || GameCamera.Inst is not { } camera) return;
+        var box = new Zorodes.Engine.Physics.Bounds(tiles[0].transform.position, Vector3.Zero);
+        foreach (var tile in tiles) box.Encapsulate(tile.transform.position);
+        camera.SetFocusArea(box);
     }
 
     public void UpdateMap()

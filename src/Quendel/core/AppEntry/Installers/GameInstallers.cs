@@ -13,9 +13,12 @@ using Map.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
+using Dice.Installers;
+using DistrictChange.Installers;
 using Districts.Installers;
 using Fight.Installers;
 using Hero.Installers;
+using HUD.Installers;
 using IAP.Installers;
 using Loadscreen.Installers;
 using MapAssets.Installers;
@@ -50,6 +53,7 @@ using PlayerStats.Installers;
 using RemoteConfigs.Installers;
 using ResultPopups.Installers;
 using Rewards.Installers;
+using CaseMigration.Installers;
 using ResourceLocalization.Installers;
 using TimeManagement.Installers;
 using TimeTracking.Installers;
@@ -102,6 +106,7 @@ public static class GameInstallers
             new AchievementsInstaller(),
             new SpecialOffersInstaller(),
             new HeroInstaller(),
+            new CaseMigrationSystemInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -121,6 +126,7 @@ public static class GameInstallers
             new SceneManagementInstaller(),
             new SoundInstaller(),
             new AlertPopupInstaller(),
+            new HudInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
             new ZorodeInstaller(),
@@ -162,7 +168,7 @@ public static class GameInstallers
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
-            new RewardsInstaller(),
+            new LootboxInstaller(),
             new AdsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),
@@ -170,6 +176,11 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+
+            // The game root's controllers
+            new DiceInstaller(),
+            new DistrictChangeInstaller(),
+            new GameRootInstaller(),
         };
         if (console is not null) installers.Add(new DeveloperConsoleInstaller(console));
         return installers;

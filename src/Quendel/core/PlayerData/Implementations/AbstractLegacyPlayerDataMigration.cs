@@ -11,4 +11,14 @@ public abstract class AbstractLegacyPlayerDataMigration<TModel> : ILegacyPlayerD
     public Type DataType => typeof(TModel);
 
     public abstract JObject Migrate(JObject data, JObject legacyData);
+
+    /// <summary>A copy of the legacy value of <paramref name="key"/>; null when it is absent, null or not of <paramref name="type"/> (logged).</summary>
+    protected JToken? LegacyValue(JToken? legacy, string key, JTokenType type)
+    {
+        var token = legacy?[key];
+        if (token is null || token.Type == JTokenType.Null) return null;
+        if (token.Type == type) return token.DeepClone();
+        Zorodes.Engine.Log.Warning($"[{GetType().Name}] Legacy \"{key}\" is not {type}; the model keeps its default");
+        return null;
+    }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Encryption.Interfaces;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using RemoteConfigs.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
@@ -143,8 +142,15 @@ public sealed class CloudRemoteConfigs : IDisposable
     {
         try
         {
+            // Read through without building the rows: the check must stay cheap for the large per-level tables.
             using var reader = new JsonTextReader(new StringReader(text));
-            JArray.Load(reader);
+            do
+            {
+                if (!reader.Read()) throw new JsonReaderException("the text is empty");
+            } while (reader.TokenType == JsonToken.Comment);
+            if (reader.TokenType != JsonToken.StartArray) throw new JsonReaderException("the text is not a list of rows");
+            reader.Skip();
+            if (reader.TokenType != JsonToken.EndArray) throw new JsonReaderException("the list of rows is cut short");
             while (reader.Read())
                 if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException("text follows the list of rows");
             return true;
@@ -294,7 +300,7 @@ public sealed class CloudRemoteConfigs : IDisposable
                 return;
             }
             if (Array.IndexOf(_settings.StorageConfigs, table) >= 0) storageTables.Add(CompleteStorageTableAsync(table, text));
-            else WriteEncrypted(GetCachePath(table), text);
+            else WriteEncryptedIfChanged(table, text);
         }
 
         var result = true;
@@ -388,6 +394,15 @@ public sealed class CloudRemoteConfigs : IDisposable
     }
 
     // A cache that cannot be written (full disk, a folder in its place) costs only the next start a fetch.
+    // A returning player's tables mostly come back as cached: the file holds them already, so they are not encrypted
+    // and written again (the larger tables are hundreds of KiB).
+    private void WriteEncryptedIfChanged(ERemoteConfigs table, string text)
+    {
+        var path = GetCachePath(table);
+        if (!_unwritten.ContainsKey(path) && _cached.TryGetValue(table, out var cached) && string.Equals(cached, text, StringComparison.Ordinal)) return;
+        WriteEncrypted(path, text);
+    }
+
     private void WriteEncrypted(string path, string text)
     {
         try

@@ -1,7 +1,6 @@
 using Authority.Models;
 using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 
 namespace Authority.Implementations;
 
@@ -10,10 +9,7 @@ public sealed class AuthorityMigration_1_36_0 : AbstractLegacyPlayerDataMigratio
 {
     public override JObject Migrate(JObject data, JObject legacyData)
     {
-        var token = legacyData[nameof(DataContainer.authority)];
-        if (token is null || token.Type == JTokenType.Null) return data;
-        if (token.Type == JTokenType.Integer) data[nameof(AuthorityModel.Authority)] = token.DeepClone();
-        else Log.Warning($"[{nameof(AuthorityMigration_1_36_0)}] Legacy \"authority\" is not an integer ({token}); it starts at 0");
+        if (LegacyValue(legacyData, nameof(DataContainer.authority), JTokenType.Integer) is { } authority) data[nameof(AuthorityModel.Authority)] = authority;
         return data;
     }
 }

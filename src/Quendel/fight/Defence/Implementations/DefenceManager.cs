@@ -151,9 +151,11 @@ public class DefenceManager : MonoBehaviour
     /// <summary>The first <paramref name="n"/> kiosks by a random key each; equal keys keep ring order.</summary>
     public static List<MapTile_Kiosk> Choose(List<MapTile_Kiosk> candidates, int n)
     {
-        // A generator of its own per attack, seeded from the game's random so a seeded run repeats.
-        var keys = new Random(MRandom.Range(0, int.MaxValue));
-        return candidates.Select(k => (kiosk: k, key: keys.Next())).OrderBy(static p => p.key).Take(n).Select(static p => p.kiosk).ToList();
+        var keys = AttackKeyGenerator.Fresh();
+        var keyed = new List<(MapTile_Kiosk kiosk, int key)>(candidates.Count);
+        foreach (var kiosk in candidates) keyed.Add((kiosk, keys.Next()));
+        // OrderBy is stable: equal keys keep ring order.
+        return keyed.OrderBy(static p => p.key).Take(n).Select(static p => p.kiosk).ToList();
     }
 
     protected override void OnDestroy()

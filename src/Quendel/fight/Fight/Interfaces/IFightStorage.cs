@@ -9,6 +9,9 @@ public interface IFightStorage
 
     event Action<int> OnLostFightsStreakChanged;
 
+    /// <summary>After a whole model is replaced (a cloud restore).</summary>
+    event Action OnModelUpdated;
+
     /// <summary>The power of the last generated attack gang; -1 while none.</summary>
     int NextMobPower { get; }
 

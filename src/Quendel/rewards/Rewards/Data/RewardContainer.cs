@@ -1,9 +1,14 @@
+using Newtonsoft.Json;
+
 namespace Rewards.Data;
 
-/// <summary>One reward as the catalogue and the factories describe it: what kind, which id and how many.</summary>
+/// <summary>
+/// The single record of every grantable thing, keyed by its id. Catalogue records are shared: amounts change on
+/// copies (<c>ItemRewardFactory.UpdateContainer</c>), never on the record itself.
+/// </summary>
 public sealed class RewardContainer
 {
-    public string Id = "";
+    public string Id;
 
     /// <summary>A box's content ids, a zorode id, a rarity name, a goods id or an offer type; absent for currencies.</summary>
     public List<string>? Payload;
@@ -15,9 +20,24 @@ public sealed class RewardContainer
 
     public int CountMin;
     public int CountMax;
+    public int OpensAmount;
     public string? IconId;
     public string? LocalizedTitleKey;
 
-    /// <summary>Whether the reward is a plain balance the economy can hold.</summary>
-    public bool IsCurrency => ItemType is EItemType.RUB or EItemType.USD or EItemType.Seeds or EItemType.Energy;
+    [JsonConstructor]
+    public RewardContainer(string id, List<string>? payload, EItemType itemType, List<int>? weights, int countMin, int countMax, int opensAmount,
+        string? iconId, string? localizedTitleKey)
+    {
+        Id = id;
+        Payload = payload;
+        ItemType = itemType;
+        Weights = weights;
+        CountMin = countMin;
+        CountMax = countMax;
+        OpensAmount = opensAmount;
+        IconId = iconId;
+        LocalizedTitleKey = localizedTitleKey;
+    }
+
+    public override string ToString() => $"{ItemType} '{Id}' x{CountMin}..{CountMax}";
 }

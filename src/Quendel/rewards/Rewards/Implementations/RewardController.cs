@@ -1,39 +1,140 @@
+using Analytics.Data;
 using Rewards.Data;
 using Rewards.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 
 namespace Rewards.Implementations;
 
-/// <summary>Grants currency rewards through the economy; other kinds wait for their own features.</summary>
+/// <summary>
+/// Grants a record as a tree, level by level: each node's behaviour runs, lootboxes open and random zorodes resolve
+/// into child nodes that are granted after the whole level. The display is requested before RewardReceived.
+/// </summary>
 public sealed class RewardController : IRewardController
 {
-    private static readonly InstanceHolder<RewardController> _instance = new();
+    private static readonly InstanceHolder<RewardController> _instance = new("RewardController");
 
-    private readonly IRewardPopupController? _popup;
+    private readonly Lazy<IRewardPopupController>? _popup;
+    private readonly Lazy<IItemBehaviourFactory> _behaviours;
+    private readonly Lazy<ILootboxController> _lootboxes;
+    private readonly Lazy<ILootboxDataProvider> _catalogue;
+    private readonly Lazy<IRandomZorodeRewardController> _randomZorodes;
 
-    public RewardController(IRewardPopupController? popup = null)
+    public RewardController(
+        Lazy<IItemBehaviourFactory> behaviours,
+        Lazy<ILootboxController> lootboxes,
+        Lazy<ILootboxDataProvider> catalogue,
+        Lazy<IRandomZorodeRewardController> randomZorodes,
+        [InjectOptional] Lazy<IRewardPopupController>? popup = null)
     {
+        _behaviours = behaviours;
+        _lootboxes = lootboxes;
+        _catalogue = catalogue;
+        _randomZorodes = randomZorodes;
         _popup = popup;
         _instance.Set(this);
     }
 
     public static RewardController? Instance => _instance.Value;
 
-    public void Claim(RewardContainer reward, CurrencyOpArgs? args, List<CurrencyOpArgs>? multipleArgs, bool silent, float modifier)
+    public static bool HasInstance => _instance.HasValue;
+
+    public event Action<RewardContainer>? RewardReceived;
+
+    public bool IsContainsReward(string id) => _catalogue.Value.HasItem(id);
+
+    public RewardNode Claim(RewardContainer rewardData, CurrencyOpArgs currencyOpArgs, List<CurrencyOpArgs>? multipleArgs = null, bool silent = false)
     {
-        if (reward is null)
+        currencyOpArgs ??= new CurrencyOpArgs();
+        var root = new RewardNode(rewardData);
+        var queue = new Queue<RewardNode>();
+        var argsOf = new Dictionary<RewardNode, CurrencyOpArgs>(ReferenceEqualityComparer.Instance);
+        if (rewardData.ItemType == EItemType.RandomZorode)
         {
-            Log.Warning("[RewardController] Claim without a reward is ignored");
-            return;
+            _behaviours.Value.Create(rewardData, currencyOpArgs)?.Add();
+            foreach (var record in _randomZorodes.Value.Grant(rewardData) ?? [])
+            {
+                var child = new RewardNode(record);
+                root.Children.Add(child);
+                queue.Enqueue(child);
+            }
         }
-        if (!reward.IsCurrency)
+        else queue.Enqueue(root);
+
+        while (queue.Count > 0)
         {
-            Log.Warning($"[RewardController] Reward '{reward.Id}' of kind {reward.ItemType} can't be granted yet; skipped");
-            return;
+            var node = queue.Dequeue();
+            var reward = node.Reward!;
+            var args = argsOf.GetValueOrDefault(node, currencyOpArgs);
+            _behaviours.Value.Create(reward, args)?.Add();
+            List<RewardContainer>? children;
+            Func<CurrencyOpArgs> derived;
+            if (reward.ItemType == EItemType.RandomZorode)
+            {
+                children = _randomZorodes.Value.Grant(reward);
+                derived = () => new CurrencyOpArgs { MechanicName = args.MechanicName, MechanicDetail = args.MechanicDetail, ObjectName = args.ObjectName };
+            }
+            else if (reward.ItemType == EItemType.Lootbox)
+            {
+                children = _lootboxes.Value.OpenLootbox(reward, currencyOpArgs.MechanicName, currencyOpArgs.MechanicDetail, currencyOpArgs.FireEvent);
+                derived = () => new CurrencyOpArgs { MechanicName = currencyOpArgs.MechanicName, MechanicDetail = EMechanicDetail.Lootbox, ObjectName = reward.Id };
+            }
+            else continue;
+            if (children is null) continue;
+            for (var i = 0; i < children.Count; i++)
+            {
+                var child = new RewardNode(children[i]);
+                node.Children.Add(child);
+                queue.Enqueue(child);
+                // Past the end of a short per-child list the child gets the derived arguments instead of failing mid-claim.
+                argsOf[child] = multipleArgs is not null && i < multipleArgs.Count ? multipleArgs[i] : derived();
+            }
         }
-        var amount = (int)(reward.CountMax * modifier);
-        if (amount != 0) Economy.Add(CurrencyContainer.Currency(new Currency(reward.ItemType, amount)), args);
-        if (!silent) _popup?.Show(reward).Forget();
+
+        if (!silent) ShowResult(root).Forget();
+        RewardReceived?.Invoke(rewardData);
+        return root;
     }
+
+    public List<RewardNode> Claim(List<RewardContainer> rewardData, List<CurrencyOpArgs> currencyOpArgs, bool silent = false)
+    {
+        var nodes = new List<RewardNode>();
+        if (rewardData is null || rewardData.Count == 0) return nodes;
+        for (var i = 0; i < rewardData.Count; i++)
+            nodes.Add(Claim(rewardData[i], ArgsAt(currencyOpArgs, i), null, silent: true));
+        if (!silent) ShowResult(new RewardNode(nodes)).Forget();
+        return nodes;
+    }
+
+    public List<RewardNode> Claim(List<string> rewardData, List<CurrencyOpArgs> currencyOpArgs, bool silent = false)
+    {
+        var nodes = new List<RewardNode>();
+        if (rewardData is null || rewardData.Count == 0) return nodes;
+        for (var i = 0; i < rewardData.Count; i++)
+            if (_catalogue.Value.WithId(rewardData[i]) is { } record) nodes.Add(Claim(record, ArgsAt(currencyOpArgs, i), null, silent: true));
+        if (!silent && nodes.Count > 0) ShowResult(new RewardNode(nodes)).Forget();
+        return nodes;
+    }
+
+    public RewardNode? Claim(string rewardId, CurrencyOpArgs currencyOpArgs, bool silent = false) =>
+        _catalogue.Value.WithId(rewardId) is { } record ? Claim(record, currencyOpArgs, null, silent) : null;
+
+    private async Task ShowResult(RewardNode root)
+    {
+        var popup = _popup?.Value;
+        if (popup is null) return;
+        try
+        {
+            await popup.Show(new RewardNodeBuilder(root).CreatePresentationResult());
+            await popup.ShowResultView(new RewardNodeBuilder(root).CreateForResultWindow());
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex);
+        }
+    }
+
+    // The caller gives one entry per record; a missing one falls back to empty arguments rather than failing the grant.
+    private static CurrencyOpArgs ArgsAt(List<CurrencyOpArgs>? args, int i) => args is not null && i < args.Count && args[i] is not null ? args[i] : new CurrencyOpArgs();
 }

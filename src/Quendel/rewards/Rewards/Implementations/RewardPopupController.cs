@@ -25,4 +25,16 @@ public sealed class RewardPopupController : IRewardPopupController
         foreach (var reward in rewards) Show(reward);
         return Task.CompletedTask;
     }
+
+    public Task Show(List<RewardNode> nodes) => Report("Reveal", nodes);
+
+    public Task ShowResultView(List<RewardNode> nodes) => Report("Result", nodes);
+
+    private static Task Report(string what, List<RewardNode>? nodes)
+    {
+        if (nodes is null) return Task.CompletedTask;
+        var items = string.Join(", ", nodes.Where(static n => n.Reward is not null).Select(static n => $"{n.Reward!.ItemType} {n.Reward.Id} x{n.Reward.CountMin}"));
+        Log.Info($"[RewardPopupController] {what}: {items}");
+        return Task.CompletedTask;
+    }
 }

@@ -3,8 +3,12 @@ using Zorodes.Engine.DI;
 
 namespace Premium.Installers;
 
-/// <summary>Binds the premium multipliers, built with the container so its Instance exists from the start.</summary>
+/// <summary>Binds the premium multipliers and the premium pack offer, built with the container so their Instances exist from the start.</summary>
 public sealed class PremiumInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<PremiumDataProvider>().AsSingle().NonLazy();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<PremiumDataProvider>().AsSingle().NonLazy();
+        Container.Bind<PremiumPackController>().AsSingle().NonLazy();
+    }
 }

@@ -1,9 +1,10 @@
+using SpecialOffers.Interfaces;
 using Zorodes.Engine;
 
 namespace SpecialOffers.Implementations;
 
 /// <summary>The starter pack offer; until the shop exists it only records that the offer was started.</summary>
-public sealed class StarterPackController
+public sealed class StarterPackController : ISpecialOfferController
 {
     private static readonly InstanceHolder<StarterPackController> _instance = new();
 

@@ -9,21 +9,11 @@ public sealed class ZorodesMigration_1_36_0 : AbstractLegacyPlayerDataMigration<
 {
     public override JObject Migrate(JObject data, JObject legacyData)
     {
-        Copy(data, nameof(ZorodesModel.ZorodeCards), legacyData, nameof(DataContainer.zorodeCards), JTokenType.Array);
-        Copy(data, nameof(ZorodesModel.DistrictStartZorodeCards), legacyData, nameof(DataContainer.DistinctStartZorodeCards), JTokenType.Object);
-        Copy(data, nameof(ZorodesModel.GangPreset), legacyData, nameof(DataContainer.gangPreset), JTokenType.Array);
+        if (LegacyValue(legacyData, nameof(DataContainer.zorodeCards), JTokenType.Array) is { } cards) data[nameof(ZorodesModel.ZorodeCards)] = cards;
+        // The legacy key is spelled "DistinctStartZorodeCards".
+        if (LegacyValue(legacyData, nameof(DataContainer.DistinctStartZorodeCards), JTokenType.Object) is { } snapshots)
+            data[nameof(ZorodesModel.DistrictStartZorodeCards)] = snapshots;
+        if (LegacyValue(legacyData, nameof(DataContainer.gangPreset), JTokenType.Array) is { } preset) data[nameof(ZorodesModel.GangPreset)] = preset;
         return data;
-    }
-
-    private static void Copy(JObject data, string key, JObject legacy, string legacyKey, JTokenType type)
-    {
-        var token = legacy[legacyKey];
-        if (token is null || token.Type == JTokenType.Null) return;
-        if (token.Type != type)
-        {
-            Zorodes.Engine.Log.Warning($"[{nameof(ZorodesMigration_1_36_0)}] Legacy \"{legacyKey}\" is not {type}; it starts empty");
-            return;
-        }
-        data[key] = token.DeepClone();
     }
 }

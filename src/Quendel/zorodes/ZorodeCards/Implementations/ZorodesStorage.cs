@@ -6,7 +6,7 @@ using Zorodes.Engine;
 namespace ZorodeCards.Implementations;
 
 /// <summary>The saved zorode collection; every change is saved at the end of the frame and uploaded to the cloud.</summary>
-public sealed class ZorodesStorage : AbstractCloudSavePlayerDataStorage<ZorodesModel>, IZorodesStorage
+public sealed class ZorodesStorage : AbstractCloudSavePlayerDataStorage<ZorodesModel>, IZorodesStorage, LegacySave.Interfaces.IDistrictStartCards
 {
     private static readonly InstanceHolder<ZorodesStorage> _instance = new();
 
@@ -77,7 +77,13 @@ public sealed class ZorodesStorage : AbstractCloudSavePlayerDataStorage<ZorodesM
         OnDistrictStartZorodeCardsChanged?.Invoke();
     }
 
-    public List<ZorodeCard> GetDistrictStartZorodeCards(int districtIndex) => Model.DistrictStartZorodeCards[districtIndex];
+    /// <summary>The district's snapshot; a district without one is logged and gives an empty list rather than failing.</summary>
+    public List<ZorodeCard> GetDistrictStartZorodeCards(int districtIndex)
+    {
+        if (Model.DistrictStartZorodeCards.TryGetValue(districtIndex, out var cards)) return cards;
+        Log.Error($"[{nameof(ZorodesStorage)}] District {districtIndex} has no start snapshot");
+        return new List<ZorodeCard>();
+    }
 
     public bool ContainsDistrictStartZorodeCards(int districtIndex) => Model.DistrictStartZorodeCards.ContainsKey(districtIndex);
 

@@ -1,12 +1,15 @@
 using System.ComponentModel;
 using Fight.Data;
-using Rewards.Data;
+using Rewards.Cheats;
+using Rewards.Implementations;
 using Rewards.Interfaces;
 using ServiceLocation.Implementations;
 using Shop.Interfaces;
+using ZorodeCards.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using ZorodeTemplates.Data;
+using ZorodeTemplates.Implementations;
 using ZorodeTemplates.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
@@ -51,14 +54,14 @@ public sealed class ZorodeCheats
     {
         if (!Enum.TryParse<ERarity>(rarity, ignoreCase: false, out var parsed) || !Enum.IsDefined(parsed) || char.IsDigit(rarity.FirstOrDefault()))
             throw Fail($"[ZorodeCheats]: \"{rarity}\" is not a rarity; use one of {string.Join(", ", Enum.GetNames<ERarity>())}");
-        Rewards().Claim(RandomZorode(parsed, n), new CurrencyOpArgs(), null, false, 1f);
+        Rewards().Claim(ItemRewardFactory.CreateRandomZorode(parsed, n), new CurrencyOpArgs(), null, false);
     }
 
     [Description("Генерирует всех патсанов")]
     public void Cmd_gen_all_zorodes()
     {
-        var rewards = Rewards();
-        foreach (var template in Templates().FriendlyAvailableZorodes()) rewards.Claim(ConcreteZorode(template.zorodeID, 1), new CurrencyOpArgs(), null, false, 1f);
+        var rewards = Templates().FriendlyAvailableZorodes().Select(static t => ItemRewardFactory.CreateConcreteZorode(t.zorodeID, 1)).ToList();
+        Rewards().Claim(rewards, rewards.Select(static _ => new CurrencyOpArgs()).ToList(), false);
     }
 
     [Description("Увеличивает уровень всех патсанов на")]
@@ -91,8 +94,7 @@ public sealed class ZorodeCheats
         if (index < 0 || index >= CaseIds.Length)
             throw Fail(string.Format("[{0}]: Не найдено кейса с пацанами под индексом {1}. Попробуйте: Common_Case_1 = 0\nBig_Case_1 = 1\nSpecial_Case_1 = 2",
                 nameof(ZorodeCheats), index));
-        var rewards = Rewards();
-        for (var i = 0; i < amount; i++) rewards.Claim(Lootbox(CaseIds[index]), new CurrencyOpArgs(), null, false, 1f);
+        new LootboxCheats().Cmd_LootboxClaim(CaseIds[index], amount);
     }
 
     [Description("Подменяет пацана на точке в конкретном слоте. Использование: spawn_zorode [TileNumber] [SlotIndex] [ZorodeID]")]
@@ -111,8 +113,9 @@ public sealed class ZorodeCheats
     public static void ApplySpawnOverrides(MobData? mobData, int tileNumber)
     {
         if (mobData is null || !_spawnOverrides.TryGetValue(tileNumber, out var slots)) return;
-        var templates = ZorodeTemplates.Implementations.ZorodeTemplatesProvider.HasInstance ? ZorodeTemplates.Implementations.ZorodeTemplatesProvider.Instance : null;
+        var templates = ZorodeTemplatesProvider.HasInstance ? ZorodeTemplatesProvider.Instance : null;
         if (templates is null) return;
+        var rules = ZorodeRarityDetailsProvider.HasInstance ? ZorodeRarityDetailsProvider.Instance : null;
         var members = mobData.mobsters;
         var fallback = members.Count == 0 ? FallbackPower : members.Sum(static m => m.power) / members.Count;
         foreach (var (slot, id) in slots)
@@ -121,7 +124,6 @@ public sealed class ZorodeCheats
             if (template is null) continue;
             var basis = slot < members.Count ? members[slot].power : fallback;
             var level = templates.GetLevelFromPower(id, basis);
-            var rules = ZorodeCards.Implementations.ZorodeRarityDetailsProvider.HasInstance ? ZorodeCards.Implementations.ZorodeRarityDetailsProvider.Instance : null;
             var rank = rules?.GetRankFromLevel(level, template.Rarity) ?? 1;
             var card = new ZorodeCard { ID = id, level = level, rank = rank, isEnemy = true };
             if (slot < members.Count) members[slot] = card;
@@ -145,12 +147,4 @@ public sealed class ZorodeCheats
         Log.Error(message);
         return new ConsoleRefusedException(message);
     }
-
-    private static RewardContainer RandomZorode(ERarity rarity, int count) =>
-        new() { Id = rarity.ToString(), ItemType = EItemType.RandomZorode, CountMin = count, CountMax = count };
-
-    private static RewardContainer ConcreteZorode(int id, int count) =>
-        new() { Id = id.ToString(System.Globalization.CultureInfo.InvariantCulture), ItemType = EItemType.ConcreteZorode, CountMin = count, CountMax = count };
-
-    private static RewardContainer Lootbox(string id) => new() { Id = id, ItemType = EItemType.Lootbox, CountMin = 1, CountMax = 1 };
 }

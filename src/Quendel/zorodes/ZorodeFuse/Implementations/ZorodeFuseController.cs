@@ -2,6 +2,7 @@ using Analytics.Data;
 using Districts.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
+using Rewards.Implementations;
 using Rewards.Interfaces;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
@@ -267,13 +268,7 @@ public sealed class ZorodeFuseController : IZorodeFuseController
             return;
         }
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.ZorodeFuse, MechanicDetail = EMechanicDetail.ByPlayer, ObjectName = Goal };
-        _rewards.Claim(ConcreteZorode(id), args, null, false, 1f);
-    }
-
-    private static Rewards.Data.RewardContainer ConcreteZorode(int id)
-    {
-        var text = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return new Rewards.Data.RewardContainer { Id = text, ItemType = EItemType.ConcreteZorode, CountMin = 1, CountMax = 1 };
+        _rewards.Claim(ItemRewardFactory.CreateConcreteZorode(id.ToString(System.Globalization.CultureInfo.InvariantCulture), 1), args, null, false);
     }
 
     private void RecomputePoints()

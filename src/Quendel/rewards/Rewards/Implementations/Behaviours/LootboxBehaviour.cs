@@ -1,0 +1,14 @@
+using Rewards.Data;
+using Rewards.Interfaces;
+
+namespace Rewards.Implementations.Behaviours;
+
+/// <summary>Grants nothing itself: the claim tree expands the record into its children.</summary>
+public sealed class LootboxBehaviour : IRewardBehaviour
+{
+    public LootboxBehaviour(RewardContainer reward) => Reward = reward;
+
+    public RewardContainer Reward { get; }
+
+    public void Add() { }
+}

@@ -1,0 +1,24 @@
+using SpecialOffers.Interfaces;
+using Zorodes.Engine;
+
+namespace Premium.Implementations;
+
+/// <summary>The premium pack offer; until the shop exists it only records that the offer was put up.</summary>
+public sealed class PremiumPackController : ISpecialOfferController
+{
+    private static readonly InstanceHolder<PremiumPackController> _instance = new();
+
+    public PremiumPackController() => _instance.Set(this);
+
+    public static PremiumPackController? Instance => _instance.Value;
+
+    public static bool HasInstance => _instance.HasValue;
+
+    public bool IsActive { get; private set; }
+
+    public void Add()
+    {
+        IsActive = true;
+        Log.Info("[PremiumPackController] Premium pack offered");
+    }
+}

@@ -1,0 +1,68 @@
+using AppEntry.Implementations;
+using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
+using Zorodes.Engine.Tasks;
+using Zorodes.Platform;
+
+namespace Quendel.Tests.SharedUtilities;
+
+/// <summary>The real game booted headless in a fresh data folder, stepped by the fixed frame clock.</summary>
+public abstract class HeadlessGameTest : StaticsTestBase
+{
+    private double _now;
+    private GameLauncher? _launcher;
+
+    protected HeadlessGameTest()
+    {
+        DataFolder = Path.Combine(Path.GetTempPath(), "quendel-game-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataFolder);
+        Paths.SetOverride(DataFolder);
+    }
+
+    protected string DataFolder { get; }
+
+    protected string SavePath(string model) => Path.Combine(DataFolder, "PlayerData", model + ".save");
+
+    protected GameLauncher Launch(bool headless = true)
+    {
+        MainThread.Install();
+        EngineBoot.RegisterBuiltIns();
+        _launcher = GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(DataFolder)), headless: headless);
+        return _launcher;
+    }
+
+    /// <summary>Quits the running game and starts it again on the same data folder.</summary>
+    protected GameLauncher Relaunch(bool headless = true)
+    {
+        _launcher?.Dispose();
+        PlayerLoop.ResetAll();
+        Paths.SetOverride(DataFolder);
+        return Launch(headless);
+    }
+
+    protected void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _now += GameHost.HeadlessFrameSeconds;
+            PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, _now);
+        }
+    }
+
+    /// <summary>Steps until Ready, then one frame more so the end-of-frame saves are written.</summary>
+    protected void RunUntilReady()
+    {
+        for (var frame = 0; frame < 30 && !Game.GameIsReady; frame++) Frames(1);
+        Assert.True(Game.GameIsReady, "the game reached Ready");
+        Frames(1);
+    }
+
+    public override void Dispose()
+    {
+        _launcher?.Dispose();
+        base.Dispose();
+        Paths.SetOverride(null);
+        try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { }
+        GC.SuppressFinalize(this);
+    }
+}
