@@ -33,7 +33,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         _tables.Unlocked.UnionWith([1, 4, 7, 8]);
         _storage = new ZorodesStorage();
         _economy.SetDataSilent(new EconomyModel());
-        global::EconomyServices.Storage = () => _economy;
+        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
     }
 
     private ZorodeFuseController Controller(int price = 10, int allowance = 3, float value = 2.5f, bool commonRow = true, string trigger = "")

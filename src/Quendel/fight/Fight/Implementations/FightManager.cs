@@ -78,7 +78,7 @@ public sealed class FightManager : MonoBehaviour
     public Func<ZorodeCard, Transform, Task<ZorodeBehaviour?>> characterLoader = FighterCharacters.Create;
 
     /// <summary>The background sprite of a fight location; null keeps the one shown.</summary>
-    public Func<int, Task<Sprite?>> locationSpriteLoader = static i => Task.FromResult<Sprite?>(FightBackgrounds.Get(i));
+    public Func<int, Task<Sprite?>> locationSpriteLoader = LoadLocationSprite;
 
     private FightServices? _services;
     private float _fadeTimer = -1f;
@@ -372,6 +372,14 @@ public sealed class FightManager : MonoBehaviour
     {
         OnZorodeTapped = null;
         _instance.ClearIf(this);
+    }
+
+    // The district's own art when it has one, else the painted yard of that index.
+    private static async Task<Sprite?> LoadLocationSprite(int index)
+    {
+        var provider = ServiceLocator.Get<MapVisual.Interfaces.IMapVisualProvider>();
+        var sprite = provider is null ? null : await provider.GetFightLocationSprite(index);
+        return sprite ?? FightBackgrounds.Get(index);
     }
 
     private void LoadBackground(int locationIndex) => LoadBackgroundAsync(locationIndex).Forget();

@@ -20,6 +20,22 @@ public static class FightBackgrounds
 
     private static readonly Dictionary<int, Sprite> Cache = new();
 
+    /// <summary>Paints, on first use, every district fight location the art list names and the catalogue lacks.</summary>
+    public static void RegisterAll(AssetCatalog catalog, Decoration.Data.MapAdditionalArtsBundle? arts)
+    {
+        if (arts is null) return;
+        foreach (var art in arts._fightLocations)
+        {
+            for (var i = 0; i < art.FightLocations.Count; i++)
+            {
+                var id = art.FightLocations[i];
+                if (string.IsNullOrEmpty(id) || catalog.Sprites.Contains(id)) continue;
+                var look = art.MapId * 3 + i;
+                catalog.Sprites.Register(id, () => Get(look));
+            }
+        }
+    }
+
     /// <summary>The location's backdrop; an index outside the list wraps round, so every district has one.</summary>
     public static Sprite Get(int locationIndex)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Fight.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Scenery;
 
@@ -19,6 +20,7 @@ public static class FightSceneBuilder
 
     public static FightManager Build()
     {
+        FightBackgrounds.RegisterAll(AssetCatalog.Instance, ServiceLocation.Implementations.ServiceLocator.Get<Decoration.Data.MapAdditionalArtsBundle>());
         var rig = new GameObject("FightCamera");
         var cameraObject = new GameObject("Camera");
         cameraObject.tag = Camera.MainCameraTag;
