@@ -114,7 +114,7 @@ public sealed partial class Game
     public int RegenPeriod()
     {
         var cooldown = _misc?.GetValue<int>(EMiscType.TurnCooldownTime) ?? 0;
-        var multiplier = PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.GetDiceRegenerationMultiplier() : 1f;
+        var multiplier = PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.ActiveDiceRegenerationMultiplier() : 1f;
         return EnergyRegenRules.Period(cooldown, multiplier);
     }
 

@@ -87,13 +87,13 @@ public sealed partial class Game
             if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);
 
-            // The advertisement manager joins with its subsystem.
             if (!_authorityInitialised && Authority.Implementations.AuthorityController.HasInstance)
             {
                 Authority.Implementations.AuthorityController.Instance!.Init();
                 _authorityInitialised = true;
             }
             if (HeroController.HasInstance) HeroController.Instance!.Init();
+            FindObjectOfType<Monetization.Ads.AdManager>(true)?.Init();
             (GetComponent<Economy>() ?? gameObject.AddComponent<Economy>()).Init();
             (GetComponent<CoroutineUtils>() ?? gameObject.AddComponent<CoroutineUtils>()).Init();
             hero ??= FindObjectOfType<HeroBehaviour>(true);

@@ -239,6 +239,7 @@ public sealed partial class Game : MonoBehaviour
         if (loadState != LoadState.Ready) return;
         ui?.Tick();
         TickEnergyRegen(Time.unscaledDeltaTime);
+        Monetization.Ads.AdManager.inst?.Tick();
     }
 
     public void LateTick()

@@ -1,6 +1,7 @@
 using Achievements.Installers;
 using Buildings.Installers;
 using Ads.Installers;
+using Monetization.Ads;
 using Authority.Installers;
 using CharacterScreen.Installers;
 using Consent.Installers;
@@ -151,7 +152,8 @@ public static class GameInstallers
             new StatsInstaller(),
             new AuthorityInstaller(),
             new LootboxInstaller(),
-            new AdsInstaller(),
+            new AdManagerInstaller(),
+            new AdRewardsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),
             new DiceDoubleBonusInstaller(),
