@@ -22,7 +22,6 @@ public sealed class AdNetworkTests : FrameTestBase
 
     public AdNetworkTests()
     {
-        MainThread.Install();
         _sdk = new LocalAdMediation(new AdsOptions { AdDurationSeconds = 5f, RevenuePerImpression = 0.02 }, _faults);
         _network = new ApplovinMaxManager(_sdk, () => _config,
             () => new MaxAdsRuntimeSettingsSo { InterstitialUnitId = "inter-unit", RewardedUnitId = "reward-unit" });
@@ -42,6 +41,7 @@ public sealed class AdNetworkTests : FrameTestBase
         // Slow motion: the delays are in scaled time, so real time stretches with it.
         Time.timeScale = 0.5f;
 
+        MainThread.Install();
         _network.Init();
         Frames(4000, 0.25);
 
@@ -78,6 +78,8 @@ public sealed class AdNetworkTests : FrameTestBase
     public async Task A_rewarded_ad_closed_early_fails_once_and_says_why()
     {
         _network.Init();
+        // xunit sets its own context after the constructor; the show's continuation belongs to the frame loop.
+        MainThread.Install();
         var show = _network.ShowRewardedAsync("Reward x2", EMechanicName.Map, EMechanicDetail.Granny, false);
         Frames(4, 0.25);
         Assert.False(show.IsCompleted);

@@ -136,19 +136,16 @@ public sealed class AdOfferController : IAdOfferController, IInitializable, IDis
         return view;
     }
 
+    /// <summary>The first click of the three; the answer resumes on the frame loop, never inside another thread's hop.</summary>
     private static async Task<Choice> WaitForChoice(AdOfferRewardView view)
     {
-        using var waits = new CancellationTokenSource();
-        var ad = view.AdButton?.WaitForClick(waits.Token) ?? Never(waits.Token);
-        var premium = view.PremiumButton?.WaitForClick(waits.Token) ?? Never(waits.Token);
-        var cancel = view.CancelButton?.WaitForClick(waits.Token) ?? Never(waits.Token);
-        var first = await Task.WhenAny(ad, premium, cancel);
-        // The other two waits end here instead of answering a later offer's click.
-        waits.Cancel();
-        return first == ad ? Choice.Ad : first == premium ? Choice.Premium : Choice.Cancel;
+        var choice = new TaskCompletionSource<Choice>();
+        using var clicks = new CompositeDisposable();
+        view.AdButton?.BindClick(() => choice.TrySetResult(Choice.Ad), clicks);
+        view.PremiumButton?.BindClick(() => choice.TrySetResult(Choice.Premium), clicks);
+        view.CancelButton?.BindClick(() => choice.TrySetResult(Choice.Cancel), clicks);
+        return await choice.Task;
     }
-
-    private static Task Never(CancellationToken token) => Task.Delay(Timeout.Infinite, token);
 
     private string Localize(string key) => _localization?.Get(key) ?? key;
 }
