@@ -74,7 +74,7 @@ public static class AdOfferRewardViewBuilder
     {
         view.AdButton = TextButton(content, "AdButton", PaletteNames.Green, new Vector2(0f, -60f));
         view.PremiumButton = TextButton(content, "PremiumButton", PaletteNames.Accent, new Vector2(0f, -60f));
-        view.CancelButton = TextButton(content, "CancelButton", PaletteNames.Panel, new Vector2(0f, -230f));
+        view.CancelButton = TextButton(content, "CancelButton", PaletteNames.Grey, new Vector2(0f, -230f));
         view.HideAllButtons();
     }
 
