@@ -27,7 +27,7 @@ public static class AdOfferRewardViewBuilder
 
     public static AdOfferRewardView Create(LootViewRouter router, Transform? parent = null)
     {
-        parent ??= CreateRoot();
+        parent ??= ResultCardBuilder.CreateCanvas(RootName, SortingOrder);
         var layout = new UIScreenLayout { Animated = true, Background = false, LerpBackgroundImage = false, BackButton = false };
         var view = UIScreenBuilder.Create<AdOfferRewardView>(nameof(AdOfferRewardView), layout, parent, Fill);
         view.Install(router);
@@ -37,37 +37,12 @@ public static class AdOfferRewardViewBuilder
 
     public static AdOfferLootSubview CreateSubview(Transform routerT)
     {
-        var palette = AssetCatalog.Instance.Palette;
-        var rect = UIFactory.Stretch(nameof(AdOfferLootSubview), routerT);
-        var subview = rect.gameObject.AddComponent<AdOfferLootSubview>();
-        var headerRect = UIFactory.Stretch(nameof(ResultView), rect);
-        var header = headerRect.gameObject.AddComponent<ResultView>();
+        var (subview, header, result) = ResultCardBuilder.Create<AdOfferLootSubview>(routerT, CardSize, TitleSize, BodySize,
+            new Vector2(0f, 390f), new Vector2(0f, 290f), new Vector2(CardSize.X - 100f, 80f), new Vector2(0f, 140f), new Vector2(CardSize.X - 100f, 200f));
         subview._resultView = header;
-
-        var card = MessageViewFactory.Image(headerRect, "Card", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
-        card.type = ImageType.Sliced;
-        card.rectTransform.sizeDelta = CardSize;
-        header._titleText = MessageViewFactory.Text(card.transform, "Title", palette.Get(PaletteNames.Accent), TitleSize);
-        MessageViewFactory.Place(header._titleText.rectTransform, new Vector2(0f, 390f), new Vector2(CardSize.X - 100f, 120f));
-        header._titleDownText = MessageViewFactory.Text(card.transform, "TitleDown", palette.Get(PaletteNames.Text), BodySize);
-        MessageViewFactory.Place(header._titleDownText.rectTransform, new Vector2(0f, 290f), new Vector2(CardSize.X - 100f, 80f));
-
-        var result = UIFactory.Child("Result", card.transform);
-        MessageViewFactory.Place(result, new Vector2(0f, 140f), new Vector2(CardSize.X - 100f, 200f));
-        header._resultContainer = result.gameObject;
-        subview._rewardsText = MessageViewFactory.Text(result, "Rewards", palette.Get(PaletteNames.Text), BodySize);
+        subview._rewardsText = MessageViewFactory.Text(result, "Rewards", AssetCatalog.Instance.Palette.Get(PaletteNames.Text), BodySize);
         MessageViewFactory.Stretch(subview._rewardsText.rectTransform);
-
-        headerRect.gameObject.SetActive(false);
         return subview;
-    }
-
-    private static Transform CreateRoot()
-    {
-        var root = new GameObject(RootName, typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(root);
-        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        return root.transform;
     }
 
     private static void Fill(AdOfferRewardView view, RectTransform content)
