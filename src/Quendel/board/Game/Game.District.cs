@@ -62,7 +62,7 @@ public sealed partial class Game
         if (hero is { state: EHeroState.ThrowingDice or EHeroState.Moving }) return false;
         if (worldManager is null || index >= worldManager.mapRefs.Count) return false;
 
-        var districts = _districts as DistrictsStorage;
+        var districts = _districts;
         if (index > lastUnlocked)
         {
             if (!unlock) return false;

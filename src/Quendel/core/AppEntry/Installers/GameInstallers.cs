@@ -5,12 +5,11 @@ using Authority.Installers;
 using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
-using DistrictTiles.Installers;
 using Map.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
-using Districts.Installers;
+using GlobalMap.Installers;
 using Fight.Installers;
 using Hero.Installers;
 using IAP.Installers;
@@ -90,7 +89,7 @@ public static class GameInstallers
             new UserSettingsInstaller(),
             new TimeProviderInstaller(),
             new PlayerTimeTrackingInstaller(),
-            new DistrictsInstaller(),
+            new GlobalMapInstaller(),
             new FightInstaller(),
             new QuestsInstaller(),
             new AchievementsInstaller(),
@@ -139,7 +138,6 @@ public static class GameInstallers
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
-            new DistrictTilesInstaller(),
             new MinigameHubInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
