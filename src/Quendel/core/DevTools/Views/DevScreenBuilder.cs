@@ -48,6 +48,7 @@ public static class DevScreenBuilder
         screen.energyButton = IconButton(row, BuiltInIcons.Energy, palette.Get(PaletteNames.Accent));
         var actions = Row("Actions", column, 110);
         screen.removeAllDataButton = TextButton(actions, "Delete app data", palette.Get(PaletteNames.Red));
+        screen.unlockMapsButton = TextButton(actions, "Unlock maps", palette.Get(PaletteNames.Blue));
         screen.closeButton = TextButton(actions, "Close", palette.Get(PaletteNames.Grey));
 
         Label("IconsTitle", column, 40, "Icons", palette.Get(PaletteNames.Text));
