@@ -76,15 +76,18 @@ public sealed class DistrictsTileDataMigration_1_36_0 : AbstractLegacyPlayerData
             ["$type"] = TypeTagOf(type),
             [nameof(TileData.TileNumber)] = tile["tileNumber"] is { Type: JTokenType.Integer } number ? (int)number : -1,
             [nameof(TileData.TileID)] = tileID,
-            [nameof(TileData.TileState)] = tile["tileState"]?.DeepClone(),
             [nameof(TileData.LockedForThisVisit)] = tile["lockedForThisVisit"] is { Type: JTokenType.Boolean } locked && (bool)locked,
             [nameof(TileData.UpgradableStatValues)] = StatValues(tile["upgradableStatValues"], tileID),
         };
+        // A null would make the whole archive unreadable; the record's default stands in for it.
+        if (Present(tile, "tileState") is { } state) record.Property(nameof(TileData.TileID))!.AddAfterSelf(new JProperty(nameof(TileData.TileState), state));
         foreach (var (legacy, key) in Optional)
-            if (tile[legacy] is { } value) record[key] = value.DeepClone();
+            if (Present(tile, legacy) is { } value) record[key] = value;
         if (tile["mobData"] is { } mob && MobData(mob, tileID) is { } parsed) record[nameof(MapTile_Kiosk.KioskTileData.MobData)] = parsed;
         return record;
     }
+
+    private static JToken? Present(JObject tile, string key) => tile[key] is { Type: not JTokenType.Null } value ? value.DeepClone() : null;
 
     /// <summary>The record class of a tile kind; null for a kind that keeps none.</summary>
     public static Type? GetType(ETileType kind) => kind switch
