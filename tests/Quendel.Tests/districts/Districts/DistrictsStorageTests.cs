@@ -132,4 +132,18 @@ public sealed class DistrictsStorageTests : SaveTestBase
         Assert.Equal(4, balance.Get(EMapValueKind.LastBalance, 0));
         Assert.Equal((1, 1), (changes, raised));
     }
+
+    [Fact]
+    public void TheDeveloperUnlock_OpensEveryDistrictOfTheMapTable()
+    {
+        var districts = new DistrictsStorage();
+        var maps = new global::Map.Implementations.MapsDataProvider(null!);
+        maps.SetData([new global::Map.Data.MapsData { Id = "map_0" }, new global::Map.Data.MapsData { Id = "map_1" }, new global::Map.Data.MapsData { Id = "map_2" }]);
+        districts.UnlockNewDistrict(2);
+
+        global::DevTools.Views.DevScreen.UnlockMaps();
+
+        Assert.Equal(2, districts.LastUnlockedDistrict);
+        Assert.Equal([0, 2, 1], districts.UnlockedDistricts);
+    }
 }
