@@ -17,15 +17,10 @@ public sealed class DistrictStatistics
         Zorodes = new DistrictsZorodeDataController(ZorodeStorage, new Lazy<IZorodesStorage>(() => Cards));
         Stats = new DistrictsStatsController(StatsStorage);
         Completed = new DistrictsCompletedDataController(CompletedStorage);
-        DataContainerServices.DistrictIndex = () => Districts.DistrictIndex;
-        DataContainerServices.SetDistrictIndex = Districts.SetDistrictIndex;
-        DataContainerServices.DistrictsEconomy = () => Economy;
-        DataContainerServices.DistrictsBattles = () => Battles;
-        DataContainerServices.DistrictsZorodes = () => Zorodes;
-        DataContainerServices.DistrictsTiles = () => Tiles;
-        DataContainerServices.DistrictsGoods = () => Goods;
-        DataContainerServices.DistrictsCompleted = () => Completed;
-        DataContainerServices.DistrictsStats = () => Stats;
+        Legacy = new DataContainer
+        {
+            Links = new DataContainerLinks(null, null, Districts, [Economy, Battles, Zorodes, Tiles, Goods, Completed, Stats], null, null, null),
+        };
     }
 
     public DistrictsStorage Districts { get; } = new();
@@ -44,7 +39,7 @@ public sealed class DistrictStatistics
     public DistrictsZorodeDataController Zorodes { get; }
     public DistrictsStatsController Stats { get; }
     public DistrictsCompletedDataController Completed { get; }
-    public DataContainer Legacy { get; } = new();
+    public DataContainer Legacy { get; }
 
     /// <summary>Moves every controller to <paramref name="district"/>, as a district change does.</summary>
     public DistrictStatistics Enter(int district)

@@ -40,7 +40,15 @@ public sealed class GlobalMapInstallerTests : SaveTestBase
         Assert.NotNull(DistrictsCompletedDataController.Instance);
         Assert.True(global::DistrictTiles.Implementations.DistrictCurrentTileDataStorage.HasInstance);
 
-        new DataContainer().ChangeMap(0);
+        var controllers = context.Container.ResolveAll<global::LegacySave.Interfaces.IDistrictEventsSubscriber>();
+        Assert.Equal(["DistrictsEconomyController", "DistrictsZorodeDataController", "DistrictsBattleDataController", "DistrictsTileDataController",
+            "DistrictsGoodsDataController", "DistrictsCompletedDataController", "DistrictsStatsController"], controllers.Select(c => c.GetType().Name));
+        var legacy = new DataContainer
+        {
+            Links = new global::LegacySave.Implementations.DataContainerLinks(null, null, context.Container.Resolve<global::Districts.Interfaces.IDistrictsStorage>(),
+                controllers.ToList(), null, null, null),
+        };
+        legacy.ChangeMap(0);
         MEvent.Trigger(new PlayEvent_RollDice { dieA = 4, dieB = 4 });
         context.Container.Resolve<global::PlayerData.Interfaces.IPlayerDataStorageController>().Save(
             context.Container.ResolveAll<global::PlayerData.Interfaces.IPlayerDataStorage>());

@@ -1,14 +1,13 @@
 using DistrictTiles.Implementations;
 using Districts.Implementations;
-using LegacySave.Implementations;
 using Zorodes.Engine.DI;
 
 namespace GlobalMap.Installers;
 
 /// <summary>
 /// Binds the district layer: its saved storages (made when the save framework asks for them), the seven statistics
-/// controllers and the two tile storages (made with the container), and the legacy migrations. Points the legacy
-/// container's district switch and the economy at them.
+/// controllers and the two tile storages (made with the container), and the legacy migrations. The legacy container's
+/// district switch finds the controllers through their district-switch interface, in this binding order.
 /// </summary>
 public sealed class GlobalMapInstaller : Installer
 {
@@ -46,17 +45,5 @@ public sealed class GlobalMapInstaller : Installer
         Container.BindInterfacesTo<DistrictsTileDataMigration_1_36_0>().AsSingle();
 
         Container.BindInterfacesTo<DistrictIndexCheck>().AsSingle();
-
-        DataContainerServices.DistrictIndex = static () => DistrictsStorage.Instance?.DistrictIndex ?? 0;
-        DataContainerServices.SetDistrictIndex = static index => DistrictsStorage.Instance?.SetDistrictIndex(index);
-        DataContainerServices.DistrictsEconomy = static () => DistrictsEconomyController.Instance;
-        DataContainerServices.DistrictsBattles = static () => DistrictsBattleDataController.Instance;
-        DataContainerServices.DistrictsZorodes = static () => DistrictsZorodeDataController.Instance;
-        DataContainerServices.DistrictsTiles = static () => DistrictsTileDataController.Instance;
-        DataContainerServices.DistrictsGoods = static () => DistrictsGoodsDataController.Instance;
-        DataContainerServices.DistrictsCompleted = static () => DistrictsCompletedDataController.Instance;
-        DataContainerServices.DistrictsStats = static () => DistrictsStatsController.Instance;
-        EconomyServices.Districts = static () => DistrictsStorage.Instance;
-        EconomyServices.MapsBalance = static () => MapsBalanceStorage.Instance;
     }
 }
