@@ -146,4 +146,27 @@ public sealed class DistrictsStorageTests : SaveTestBase
         Assert.Equal(2, districts.LastUnlockedDistrict);
         Assert.Equal([0, 2, 1], districts.UnlockedDistricts);
     }
+
+    public static TheoryData<string, int, int> StatsFiles => new()
+    {
+        // The first desktop layout kept laps only.
+        { """{ "Version": "1.36.0", "Laps": { "0": 4, "2": 7 } }""", 2, 7 },
+        // A record a damaged file nulled counts again from zero; its neighbours stay.
+        { """{ "Version": "1.36.0", "DistrictsData": { "2": null, "3": { "LapsCount": 5, "RollsData": null } } }""", 2, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(StatsFiles))]
+    public void AStatisticsFileOfAnOlderOrDamagedShape_LoadsWithoutLosingTheRest(string text, int district, int laps)
+    {
+        WriteSave<DistrictsStatsModel>(text);
+        var stats = new DistrictsStatsStorage();
+        var saves = Load([stats]);
+
+        Assert.Equal(laps, stats.GetLapsCount(district));
+        stats.AddRolls(3, (1, 1));
+        saves.LateTick();
+        Assert.DoesNotContain("\"Laps\"", File.ReadAllText(SavePath<DistrictsStatsModel>()));
+        Assert.Contains(district, stats.DataIndexes);
+    }
 }
