@@ -126,6 +126,7 @@ public sealed class DistrictTilesSaveTests : SaveTestBase
         Load([archive, current]);
 
         Assert.Null(current.GetTilesData());
+        Assert.Null(current.GetTilesDataOfType<MapTile_Kiosk.KioskTileData>());
         Assert.False(archive.TryGetTilesData(0, out _));
         Assert.True(File.Exists(SavePath<DistrictCurrentTileDataModel>()));
         Assert.True(File.Exists(SavePath<DistrictsArchiveTileDataModel>()));
@@ -229,5 +230,6 @@ public sealed class DistrictTilesSaveTests : SaveTestBase
         Assert.True(board.Archive.TryGetTilesData(3, out var left) && left!.DistrictIndex == 3);
         Assert.False(board.Current.TryGetTileData<MapTile_Kiosk.KioskTileData>(0, out var wrong));
         Assert.Null(wrong);
+        Assert.Equal([1], board.Current.GetTilesDataOfType<MapTile_Kiosk.KioskTileData>()!.Select(t => t.TileNumber));
     }
 }
