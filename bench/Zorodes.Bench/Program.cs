@@ -14,6 +14,7 @@ if (!args.Contains("--published"))
         BoardFrameBench.Run(quick),
         FrameBench.Run(quick),
         UiFrameBench.Run(quick),
+        CanvasBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);
 }

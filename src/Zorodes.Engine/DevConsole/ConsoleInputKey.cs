@@ -9,4 +9,6 @@ public enum ConsoleInputKey
     Up,
     Down,
     Escape,
+    PageUp,
+    PageDown,
 }

@@ -6,7 +6,9 @@ namespace Zorodes.Engine.DevConsole;
 
 /// <summary>
 /// The console on screen: backquote opens and closes it in tester builds, typing edits the input line, Enter runs it,
-/// up and down walk the history, Escape closes. Draws the newest output above the input line in the top of the screen.
+/// up and down walk the history, Escape closes, the wheel and Page Up / Page Down scroll the output. Draws the output
+/// above the input line in the top of the screen. It reads its keys before any game behaviour updates and keeps the
+/// wheel and Escape to itself while open, so the board neither zooms nor closes a window underneath.
 /// </summary>
 public sealed class DevConsoleOverlay : MonoBehaviour, IScreenDrawable
 {
@@ -33,6 +35,10 @@ public sealed class DevConsoleOverlay : MonoBehaviour, IScreenDrawable
     private string _lineText = "";
     private string _promptText = Prompt + Caret;
     private int _seenVersion = -1;
+    private IDisposable? _inputHook;
+    private int _scroll;
+    private int _pageLines = 10;
+    private string _scrollNote = "";
 
     public int SortOrder => sortOrder;
 
@@ -40,6 +46,12 @@ public sealed class DevConsoleOverlay : MonoBehaviour, IScreenDrawable
 
     /// <summary>The text typed so far, without prompt or caret.</summary>
     public string InputLine => _lineText;
+
+    /// <summary>Lines of output hidden below the view: 0 shows the newest line at the bottom.</summary>
+    public int ScrollOffset => _scroll;
+
+    /// <summary>Lines one wheel notch moves.</summary>
+    public int wheelLines = 3;
 
     public void Bind(DeveloperConsole console, IConsoleInput input)
     {
@@ -61,11 +73,21 @@ public sealed class DevConsoleOverlay : MonoBehaviour, IScreenDrawable
         _console?.History.ResetCursor();
     }
 
-    protected override void OnEnable() => RenderRegistry.AddScreenDrawable(this);
+    protected override void OnEnable()
+    {
+        RenderRegistry.AddScreenDrawable(this);
+        _inputHook ??= PlayerLoop.Register(PlayerLoopTiming.PreUpdate, ReadInput);
+    }
 
-    protected override void OnDisable() => RenderRegistry.RemoveScreenDrawable(this);
+    protected override void OnDisable()
+    {
+        RenderRegistry.RemoveScreenDrawable(this);
+        _inputHook?.Dispose();
+        _inputHook = null;
+    }
 
-    protected override void Update()
+    /// <summary>One frame of keys; runs before the behaviours' Update.</summary>
+    public void ReadInput()
     {
         if (_console is null || _input is null) return;
         if (_input.WasPressedThisFrame(ConsoleInputKey.Backquote))
@@ -75,11 +97,15 @@ public sealed class DevConsoleOverlay : MonoBehaviour, IScreenDrawable
             return;
         }
         if (!IsOpen) return;
-        if (_input.WasPressedThisFrame(ConsoleInputKey.Escape))
+        if (_input.TakePressed(ConsoleInputKey.Escape))
         {
             Close();
             return;
         }
+        var notches = _input.TakeScroll();
+        if (notches != 0f) ScrollBy((int)MathF.Round(notches * wheelLines));
+        if (_input.WasPressedThisFrame(ConsoleInputKey.PageUp)) ScrollBy(_pageLines);
+        if (_input.WasPressedThisFrame(ConsoleInputKey.PageDown)) ScrollBy(-_pageLines);
 
         var changed = false;
         foreach (var c in _input.TypedThisFrame)
@@ -112,8 +138,20 @@ public sealed class DevConsoleOverlay : MonoBehaviour, IScreenDrawable
             var text = _lineText;
             SetLine("");
             _console.History.ResetCursor();
+            // What the line prints is what the player wants to see next.
+            ScrollBy(-_scroll);
             if (!string.IsNullOrWhiteSpace(text)) _console.Execute(text);
         }
+    }
+
+    /// <summary>Positive moves towards older lines; stops at the oldest and at the newest.</summary>
+    public void ScrollBy(int lines)
+    {
+        var total = _console?.Output.Count ?? 0;
+        var scroll = Math.Clamp(_scroll + lines, 0, Math.Max(0, total - 1));
+        if (scroll == _scroll) return;
+        _scroll = scroll;
+        _scrollNote = scroll == 0 ? "" : $"-- {scroll} newer line(s) below: wheel or Page Down --";
     }
 
     public void Draw(IScreenPainter painter)
@@ -139,9 +177,16 @@ public sealed class DevConsoleOverlay : MonoBehaviour, IScreenDrawable
         painter.FillRect(new Rect(0f, inputTop - pad * 0.5f, width, lineHeight + pad), inputBackground);
         painter.DrawText(_promptText, new Vector2(pad, inputTop), fontSize, inputColor);
 
-        // Newest at the bottom, going up until the panel is full.
+        // Newest shown line at the bottom, going up until the panel is full.
         var y = inputTop - pad - lineHeight;
-        for (var i = _lines.Count - 1; i >= 0 && y > -lineHeight; i--, y -= lineHeight)
+        _pageLines = Math.Max(1, (int)(y / lineHeight));
+        if (_scrollNote.Length > 0)
+        {
+            painter.DrawText(_scrollNote, new Vector2(pad, y), fontSize, warningColor);
+            y -= lineHeight;
+        }
+        var newest = Math.Max(0, _lines.Count - 1 - Math.Min(_scroll, Math.Max(0, _lines.Count - 1)));
+        for (var i = _lines.Count == 0 ? -1 : newest; i >= 0 && y > -lineHeight; i--, y -= lineHeight)
         {
             var line = _lines[i];
             if (line.Text.Length > 0) painter.DrawText(line.Text, new Vector2(pad, y), fontSize, ColorOf(line.Kind));

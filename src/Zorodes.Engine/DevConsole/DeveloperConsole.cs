@@ -20,6 +20,10 @@ public sealed class DeveloperConsole : IDisposable
 
     private int _selfLogThread = NobodyLogging;
     private bool _disposed;
+    // What the running command logged as warnings or errors on its own thread; null while no command runs.
+    private List<string>? _commandProblems;
+    private int _commandThread = NobodyLogging;
+    private string _commandTag = "";
 
     [Inject]
     public DeveloperConsole(HostOptions options, ConsoleCommandRegistry commands)
@@ -67,10 +71,52 @@ public sealed class DeveloperConsole : IDisposable
         if (!ConsoleCommandParser.TryBind(command, tokens, 1, out var arguments, out error)) return Refuse(ConsoleStatus.BadArguments, error);
 
         object? returned;
+        var outerProblems = _commandProblems;
+        var outerThread = _commandThread;
+        var outerTag = _commandTag;
+        var problems = new List<string>();
+        _commandProblems = problems;
+        _commandThread = Environment.CurrentManagedThreadId;
+        _commandTag = "[" + OwnerName(command) + "]";
         try { returned = command.Invoke(arguments); }
         catch (ConsoleRefusedException ex) { return Refused(command, ex); }
         catch (Exception ex) { return Fail(command, ex); }
+        finally
+        {
+            _commandProblems = outerProblems;
+            _commandThread = outerThread;
+            _commandTag = outerTag;
+        }
+        // A command with nothing to say that warned in its own name while it ran did not do what was asked; it must
+        // not read "done". Warnings other classes log on the way (tagged with their own name) leave it a success.
+        if (problems.Count > 0 && IsSilent(command, returned)) return Refused(command, new ConsoleRefusedException(problems[0]));
         return Finish(command, returned);
+    }
+
+    /// <summary>Nothing to print: no value, an empty text, or a plain task that already finished.</summary>
+    private static bool IsSilent(ConsoleCommand command, object? returned) => returned switch
+    {
+        null or string { Length: 0 } => true,
+        Task { IsCompletedSuccessfully: true } => command.ReturnType == typeof(Task),
+        ValueTask { IsCompletedSuccessfully: true } => true,
+        _ => false,
+    };
+
+    /// <summary>
+    /// A line in the command's own name, tagged with its class. Anything else (another class's notice, a shared
+    /// service's missing sound or text) is something it met on the way and leaves it a success.
+    /// </summary>
+    private bool IsCommandsOwn(string message) => message.StartsWith(_commandTag, StringComparison.Ordinal);
+
+    /// <summary>The class that holds the command ("DiceCheats" of "DiceCheats.Cmd_Dice"), or the delegate's owner.</summary>
+    private static string OwnerName(ConsoleCommand command)
+    {
+        if (command.IsReflected)
+        {
+            var dot = command.Source.IndexOf('.');
+            return dot > 0 ? command.Source[..dot] : command.Source;
+        }
+        return command.Owner is Delegate ? command.Name : command.Owner.GetType().Name;
     }
 
     public void Dispose()
@@ -161,6 +207,7 @@ public sealed class DeveloperConsole : IDisposable
     private void OnLogMessage(LogLevel level, string message, string stackTrace)
     {
         if (level == LogLevel.Info || _selfLogThread == Environment.CurrentManagedThreadId) return;
+        if (_commandThread == Environment.CurrentManagedThreadId && IsCommandsOwn(message)) _commandProblems?.Add(message);
         Output.Add(level == LogLevel.Error ? ConsoleLineKind.Error : ConsoleLineKind.Warning, message);
     }
 
@@ -169,31 +216,34 @@ public sealed class DeveloperConsole : IDisposable
         if (command is null) return "Commands (help <name> shows one):\n" + List(null);
         var found = Commands.Find(command);
         if (found is null) return $"No command named '{command}'";
-        var sb = new StringBuilder(found.Usage);
-        if (found.Alias is not null && Commands.Answers(found, found.Alias)) sb.Append("\n  also: ").Append(found.Alias);
+        var shown = ShownName(found);
+        var sb = new StringBuilder(ShownUsage(found, shown));
+        if (shown != found.Name && Commands.Answers(found, found.Name)) sb.Append("\n  also: ").Append(found.Name);
         if (!string.IsNullOrEmpty(found.Help)) sb.Append("\n  ").Append(found.Help);
         return sb.ToString();
     }
 
     private string List(string? filter = null)
     {
-        var sb = new StringBuilder();
+        var lines = new List<string>();
         foreach (var command in Commands.Live())
         {
-            var alias = command.Alias is not null && Commands.Answers(command, command.Alias) ? command.Alias : null;
-            var shadowed = !Commands.Answers(command, command.Name);
             if (filter is not null
                 && !command.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)
-                && !(alias?.Contains(filter, StringComparison.OrdinalIgnoreCase) ?? false)) continue;
-            if (sb.Length > 0) sb.Append('\n');
-            // A full name taken over by another command is shown under the alias that still reaches it.
-            sb.Append(shadowed ? alias + command.Usage[command.Name.Length..] : command.Usage);
-            if (alias is not null && !shadowed) sb.Append("  (").Append(alias).Append(')');
-            if (!string.IsNullOrEmpty(command.Help)) sb.Append(" - ").Append(command.Help);
+                && !(command.Alias?.Contains(filter, StringComparison.OrdinalIgnoreCase) ?? false)) continue;
+            var line = ShownUsage(command, ShownName(command));
+            lines.Add(string.IsNullOrEmpty(command.Help) ? line : line + " - " + command.Help);
         }
-        if (sb.Length == 0) return filter is null ? "No commands" : $"No command matches '{filter}'";
-        return sb.ToString();
+        if (lines.Count == 0) return filter is null ? "No commands" : $"No command matches '{filter}'";
+        lines.Sort(StringComparer.OrdinalIgnoreCase);
+        return string.Join('\n', lines);
     }
+
+    /// <summary>The name a player types: the short one when it reaches the command, else the full one.</summary>
+    private string ShownName(ConsoleCommand command) =>
+        command.Alias is not null && Commands.Answers(command, command.Alias) ? command.Alias : command.Name;
+
+    private static string ShownUsage(ConsoleCommand command, string shown) => shown + command.Usage[command.Name.Length..];
 
     private string Suggestions(string name)
     {

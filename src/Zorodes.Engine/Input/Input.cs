@@ -77,6 +77,20 @@ public static class Input
     public static bool GetKeyDown(KeyCode key) => MouseKey(key) is var b and >= 0 ? GetMouseButtonDown(b) : State.WasPressed(key);
     public static bool GetKeyUp(KeyCode key) => MouseKey(key) is var b and >= 0 ? GetMouseButtonUp(b) : State.WasReleased(key);
 
+    /// <summary>
+    /// For an overlay that handles a key before the game does (the console's Escape): true once for a key pressed this
+    /// frame, after which GetKeyDown no longer reports it this frame.
+    /// </summary>
+    public static bool TakeKeyDown(KeyCode key) => MouseKey(key) < 0 && State.TakePress(key);
+
+    /// <summary>This frame's wheel, after which every later reader sees none (an open overlay scrolls, the board does not zoom).</summary>
+    public static Vector2 TakeScroll()
+    {
+        var scroll = State.scroll;
+        State.scroll = Vector2.Zero;
+        return scroll;
+    }
+
     /// <summary>Reads the source for a new frame. Call once per frame, before PlayerLoop.RunFrame.</summary>
     public static void BeginFrame()
     {

@@ -9,15 +9,24 @@ public sealed class InputConsoleBridge : IConsoleInput
     private int _typedCount;
     private int _typedFrame = -1;
 
-    public bool WasPressedThisFrame(ConsoleInputKey key) => key switch
+    public bool WasPressedThisFrame(ConsoleInputKey key) => KeyOf(key) is { } code && Input.GetKeyDown(code)
+        || (key == ConsoleInputKey.Enter && Input.GetKeyDown(KeyCode.KeypadEnter));
+
+    public bool TakePressed(ConsoleInputKey key) => KeyOf(key) is { } code && Input.TakeKeyDown(code);
+
+    public float TakeScroll() => Input.TakeScroll().Y;
+
+    private static KeyCode? KeyOf(ConsoleInputKey key) => key switch
     {
-        ConsoleInputKey.Backquote => Input.GetKeyDown(KeyCode.BackQuote),
-        ConsoleInputKey.Enter => Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter),
-        ConsoleInputKey.Backspace => Input.GetKeyDown(KeyCode.Backspace),
-        ConsoleInputKey.Up => Input.GetKeyDown(KeyCode.UpArrow),
-        ConsoleInputKey.Down => Input.GetKeyDown(KeyCode.DownArrow),
-        ConsoleInputKey.Escape => Input.GetKeyDown(KeyCode.Escape),
-        _ => false,
+        ConsoleInputKey.Backquote => KeyCode.BackQuote,
+        ConsoleInputKey.Enter => KeyCode.Return,
+        ConsoleInputKey.Backspace => KeyCode.Backspace,
+        ConsoleInputKey.Up => KeyCode.UpArrow,
+        ConsoleInputKey.Down => KeyCode.DownArrow,
+        ConsoleInputKey.Escape => KeyCode.Escape,
+        ConsoleInputKey.PageUp => KeyCode.PageUp,
+        ConsoleInputKey.PageDown => KeyCode.PageDown,
+        _ => null,
     };
 
     public ReadOnlySpan<char> TypedThisFrame

@@ -79,6 +79,14 @@ public sealed class InputSourceState
         _released[i] |= released;
     }
 
+    /// <summary>True once for a key pressed this frame; the press is then gone for every later reader.</summary>
+    internal bool TakePress(KeyCode key)
+    {
+        if (Slot(key) is not (var i and >= 0) || !_pressed[i]) return false;
+        _pressed[i] = false;
+        return true;
+    }
+
     /// <summary>Drops this frame's edges, scroll and text; held state stays.</summary>
     public void BeginFrame()
     {

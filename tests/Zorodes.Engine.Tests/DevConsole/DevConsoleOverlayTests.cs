@@ -148,4 +148,61 @@ public sealed class DevConsoleOverlayTests : FrameTestBase
         Assert.True(painter.Texts.Count < 60);
         Assert.All(painter.Texts, t => Assert.True(t.Position.Y > -40f));
     }
+
+    [Fact]
+    public void WheelAndPageKeysScrollTheOutputAndARunLineShowsTheNewestAgain()
+    {
+        var overlay = Overlay();
+        var painter = new RecordingPainter();
+        for (var i = 1; i <= 60; i++) _console!.Execute($"dice {i}");
+        Key(i => i.Press(ConsoleInputKey.Backquote));
+
+        Key(i => i.Wheel = 2f);
+        Assert.Equal(2 * overlay.wheelLines, overlay.ScrollOffset);
+        overlay.Draw(painter);
+        Assert.StartsWith($"-- {2 * overlay.wheelLines} newer line(s) below", painter.Texts[1].Text);
+        // Two output lines per command: six lines up ends on the result of dice 57.
+        Assert.Equal("rolled 57 x1", painter.Texts[2].Text);
+
+        Key(i => i.Press(ConsoleInputKey.PageUp));
+        var page = overlay.ScrollOffset - 2 * overlay.wheelLines;
+        Assert.True(page > 1);
+        Key(i => i.Press(ConsoleInputKey.PageDown));
+        Assert.Equal(2 * overlay.wheelLines, overlay.ScrollOffset);
+        Key(i => i.Wheel = -100f);
+        Assert.Equal(0, overlay.ScrollOffset);
+        Key(i => i.Wheel = 1000f);
+        Assert.Equal(_console!.Output.Count - 1, overlay.ScrollOffset);
+
+        Key(i =>
+        {
+            i.Type("dice 3");
+            i.Press(ConsoleInputKey.Enter);
+        });
+        Assert.Equal(0, overlay.ScrollOffset);
+        painter.Texts.Clear();
+        overlay.Draw(painter);
+        Assert.Equal("rolled 3 x1", painter.Texts[1].Text);
+    }
+
+    [Fact]
+    public void WhileOpenTheWheelAndEscapeStayWithTheConsoleAndClosedItTakesNothing()
+    {
+        var overlay = Overlay();
+        _input.Wheel = 1f;
+        _input.Press(ConsoleInputKey.Escape);
+        Frame();
+        Assert.Equal(1f, _input.Wheel);
+        Assert.True(_input.WasPressedThisFrame(ConsoleInputKey.Escape));
+        _input.Clear();
+
+        Key(i => i.Press(ConsoleInputKey.Backquote));
+        _input.Wheel = 1f;
+        Frame();
+        Assert.Equal(0f, _input.Wheel);
+        _input.Press(ConsoleInputKey.Escape);
+        Frame();
+        Assert.False(_input.WasPressedThisFrame(ConsoleInputKey.Escape));
+        Assert.False(overlay.IsOpen);
+    }
 }

@@ -113,6 +113,48 @@ public sealed class DeveloperConsoleTests : FrameTestBase
         Assert.Empty(Logs.Errors);
     }
 
+    [Theory]
+    [InlineData("keep 3", ConsoleStatus.Refused, "Cmd_Keep refused: [DiceCheats] No die 3; there are 2")]
+    [InlineData("turn 5", ConsoleStatus.Refused, "Cmd_Turn refused: no die 5")]
+    [InlineData("keep 1", ConsoleStatus.Ok, "Cmd_Keep done")]
+    [InlineData("turn 2", ConsoleStatus.Ok, "turned 2")]
+    [InlineData("tally", ConsoleStatus.Ok, "tally 3")]
+    [InlineData("nudge", ConsoleStatus.Refused, "Cmd_Nudge refused: [DiceCheats] nudged off the table")]
+    [InlineData("shake", ConsoleStatus.Ok, "Cmd_Shake done")]
+    public void CommandThatWarnsWithoutAnAnswerOrThrowsARefusalIsReportedRefusedNotDone(string line, ConsoleStatus status, string message)
+    {
+        var outcome = _console.Execute(line);
+
+        Assert.Equal(new ConsoleResult(status, message), outcome);
+        var kind = status == ConsoleStatus.Ok ? ConsoleLineKind.Result : ConsoleLineKind.Warning;
+        Assert.Equal(new ConsoleLine(kind, message), _console.Output.Snapshot()[^1]);
+        Assert.DoesNotContain(_console.Output.Snapshot(), l => status != ConsoleStatus.Ok && l.Text.EndsWith(" done", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void WarningsOfOtherThreadsAndOfEarlierLinesDoNotTurnALaterCommandIntoARefusal()
+    {
+        _console.Execute("keep 9");
+        OnPoolThread(() =>
+        {
+            Log.Warning("[Save] slow disk");
+            return 0;
+        });
+
+        Assert.Equal(new ConsoleResult(ConsoleStatus.Ok, "Cmd_Keep done"), _console.Execute("keep 2"));
+    }
+
+    [Fact]
+    public void PendingTaskThatRefusesLaterIsReportedRefused()
+    {
+        UseMainThread();
+        Assert.Equal(new ConsoleResult(ConsoleStatus.Ok, "Cmd_Stack started"), _console.Execute("stack 9"));
+        Frames(2);
+
+        Assert.Equal(new ConsoleLine(ConsoleLineKind.Warning, "Cmd_Stack refused: at most 5 dice stack"), _console.Output.Snapshot()[^1]);
+        Assert.Empty(_dice.Calls);
+    }
+
     [Fact]
     public void PendingTaskReportsItsResultWhenItFinishes()
     {
@@ -146,13 +188,15 @@ public sealed class DeveloperConsoleTests : FrameTestBase
     public void ListAndHelpShowNamesParametersAndDescriptions()
     {
         var list = _console.Execute("list").Message.Split('\n');
-        Assert.Contains("Cmd_Dice <value:int> [times:int=1]  (Dice) - Rolls the dice", list);
-        Assert.Contains("Cmd_Paint <color:DiceColor> [glossy:bool=false] [fallback:DiceColor=Blue]  (Paint)", list);
+        Assert.Contains("Dice <value:int> [times:int=1] - Rolls the dice", list);
+        Assert.Contains("Paint <color:DiceColor> [glossy:bool=false] [fallback:DiceColor=Blue]", list);
         Assert.Contains(list, l => l.StartsWith("help [command:string]", StringComparison.Ordinal));
+        Assert.DoesNotContain(list, l => l.StartsWith(ConsoleCommandRegistry.Prefix, StringComparison.Ordinal));
+        Assert.Equal(list.OrderBy(l => l, StringComparer.OrdinalIgnoreCase), list);
 
-        Assert.Equal(new[] { "Cmd_Paint <color:DiceColor> [glossy:bool=false] [fallback:DiceColor=Blue]  (Paint)" },
+        Assert.Equal(new[] { "Paint <color:DiceColor> [glossy:bool=false] [fallback:DiceColor=Blue]" },
             _console.Execute("list pai").Message.Split('\n'));
-        Assert.Equal("Cmd_Dice <value:int> [times:int=1]\n  also: Dice\n  Rolls the dice", _console.Execute("help DICE").Message);
+        Assert.Equal("Dice <value:int> [times:int=1]\n  also: Cmd_Dice\n  Rolls the dice", _console.Execute("help DICE").Message);
         Assert.Equal("No command named 'zap'", _console.Execute("help zap").Message);
     }
 

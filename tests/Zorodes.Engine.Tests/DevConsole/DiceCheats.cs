@@ -44,6 +44,45 @@ public sealed class DiceCheats
 
     public static long Cmd_Seed(long seed) => seed + 1;
 
+    public void Cmd_Keep(int die)
+    {
+        if (die is < 1 or > 2)
+        {
+            Log.Warning($"[DiceCheats] No die {die}; there are 2");
+            return;
+        }
+        Calls.Add($"keep {die}");
+    }
+
+    public string Cmd_Turn(int die) => die is 1 or 2 ? $"turned {die}" : throw new ConsoleRefusedException($"no die {die}");
+
+    public async Task Cmd_Stack(int count)
+    {
+        await Task.Yield();
+        if (count > 5) throw new ConsoleRefusedException("at most 5 dice stack");
+        Calls.Add($"stack {count}");
+    }
+
+    public void Cmd_Nudge()
+    {
+        Log.Warning("[Board] the table is uneven");
+        Log.Warning("[DiceCheats] nudged off the table");
+    }
+
+    public void Cmd_Shake()
+    {
+        Log.Warning("[Board] the table is uneven");
+        Log.Warning("<color=#FF0000>Warning: Localization key Dice/shake not found</color>");
+        Log.Error("Can't find the 'shake' sound!");
+        Calls.Add("shake");
+    }
+
+    public string Cmd_Tally()
+    {
+        Log.Warning("[Dice] the tally skips cocked dice");
+        return "tally 3";
+    }
+
     // Not a command: no prefix.
     public void Dice() => Calls.Add("plain");
 }

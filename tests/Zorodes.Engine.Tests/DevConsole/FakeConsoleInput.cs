@@ -12,6 +12,17 @@ public sealed class FakeConsoleInput : IConsoleInput
 
     public bool WasPressedThisFrame(ConsoleInputKey key) => _pressed.Contains(key);
 
+    public bool TakePressed(ConsoleInputKey key) => _pressed.Remove(key);
+
+    public float Wheel { get; set; }
+
+    public float TakeScroll()
+    {
+        var wheel = Wheel;
+        Wheel = 0f;
+        return wheel;
+    }
+
     public void Press(params ConsoleInputKey[] keys) => _pressed.UnionWith(keys);
 
     public void Type(string text) => _typed += text;
@@ -20,5 +31,6 @@ public sealed class FakeConsoleInput : IConsoleInput
     {
         _pressed.Clear();
         _typed = "";
+        Wheel = 0f;
     }
 }

@@ -130,4 +130,22 @@ public sealed class ScriptedInputTests : EngineTestBase
         Assert.False(Engine.Input.GetKey(KeyCode.Space));
         Assert.Equal(0, Engine.Input.touchCount);
     }
+
+    [Fact]
+    public void A_taken_key_press_and_wheel_are_gone_for_later_readers_of_the_frame_only()
+    {
+        _input.KeyDown(KeyCode.Escape).Scroll(new Vector2(0f, 2f)).Then().KeyUp(KeyCode.Escape);
+        Engine.Input.BeginFrame();
+
+        Assert.True(Engine.Input.TakeKeyDown(KeyCode.Escape));
+        Assert.False(Engine.Input.TakeKeyDown(KeyCode.Escape));
+        Assert.False(Engine.Input.GetKeyDown(KeyCode.Escape));
+        Assert.True(Engine.Input.GetKey(KeyCode.Escape));
+        Assert.False(Engine.Input.TakeKeyDown(KeyCode.Mouse0));
+        Assert.Equal(new Vector2(0f, 2f), Engine.Input.TakeScroll());
+        Assert.Equal(Vector2.Zero, Engine.Input.mouseScrollDelta);
+
+        Step();
+        Assert.True(Engine.Input.GetKeyUp(KeyCode.Escape));
+    }
 }

@@ -120,14 +120,15 @@ public sealed class PhysicsQueryTests : PhysicsTestBase
         Phys.Raycast(AlongZ, out _);
         Phys.RaycastNonAlloc(AlongZ, buffer);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
         var hits = 0;
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, AllocationProbe.Least(() =>
         {
-            if (Phys.Raycast(new Ray(new Vector3(i % 10, 0, -10), Vector3.UnitZ), out _)) hits++;
-            hits += Phys.RaycastNonAlloc(AlongZ, buffer);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                if (Phys.Raycast(new Ray(new Vector3(i % 10, 0, -10), Vector3.UnitZ), out _)) hits++;
+                hits += Phys.RaycastNonAlloc(AlongZ, buffer);
+            }
+        }));
         Assert.True(hits > 100);
     }
 

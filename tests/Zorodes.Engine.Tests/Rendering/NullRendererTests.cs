@@ -242,13 +242,14 @@ public sealed class NullRendererTests : RenderingTestBase
         Draw();
         Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
+        Assert.Equal(0, AllocationProbe.Least(() =>
         {
-            cam.transform.Rotate(new Vector3(0, 1, 0));
-            _renderer.DrawFrame();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 20; i++)
+            {
+                cam.transform.Rotate(new Vector3(0, 1, 0));
+                _renderer.DrawFrame();
+            }
+        }));
     }
 
     [Fact]

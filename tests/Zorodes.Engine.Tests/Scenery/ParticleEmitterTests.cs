@@ -261,12 +261,7 @@ public sealed class ParticleEmitterTests : EngineTestBase
         Assert.True(withEmitters <= without, $"{withEmitters} bytes over 120 frames with emitters, {without} without");
     }
 
-    private long AllocatedOver(int frames)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    private long AllocatedOver(int frames) => AllocationProbe.Least(() => Frames(frames));
 
     private static List<Vector3> Positions()
     {

@@ -16,7 +16,7 @@ using Color = Zorodes.Engine.Rendering.Color;
 /// The layer above the HUD and the board: message, quick message, hint and transition screens, the top currency bar
 /// and the currency particle layer. Views are built on first use, so a headless boot that shows nothing builds none.
 /// </summary>
-public sealed class OverlayUI
+public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
 {
     public const string ButtonKey = "PopupInfo/modal.ok";
     public const int SortingOrder = 900;
@@ -32,6 +32,7 @@ public sealed class OverlayUI
     private HintScreen? _hintScreen;
     private TransitionScreen? _transitionScreen;
     private UIParticles? _uiParticles;
+    private UIParticles? _particlesInUse;
     private List<CurrencyCounterView>? _currencyViews;
     private Image? _shadowMask;
     private RectTransform? _screenCenterT;
@@ -102,14 +103,17 @@ public sealed class OverlayUI
         foreach (var view in currencyViews) view.Draw(global::Economy.Get(view.type));
     }
 
+    /// <summary>The particle layer the balance facade flies changes through; none before <see cref="Init"/>.</summary>
+    public Particles.Interfaces.IUIParticles? Particles => _particlesInUse.IsAlive() ? _particlesInUse : null;
+
     /// <summary>Makes this overlay's particle layer the one in use and follows balance changes; safe to call twice.</summary>
     public void Init()
     {
         uiParticles.Init();
-        EconomyServices.Particles = static () => UIParticles.inst;
-        if (_subscribed) return;
-        _subscribed = true;
-        global::Economy.OnCurrencyEvent += _onCurrencyEvent;
+        _particlesInUse = uiParticles;
+        FollowBalances();
+        // Balances granted before this point (the start balance) raised no event the bar heard.
+        foreach (var view in currencyViews) view.Draw(global::Economy.Get(view.type));
     }
 
     public MessageScreenResult Message(MessageArgs args)
@@ -171,6 +175,14 @@ public sealed class OverlayUI
             .OnComplete(() => mask.enabled = enable);
     }
 
+    /// <summary>The bar listens from the moment it exists, so no change between its build and Init is missed.</summary>
+    private void FollowBalances()
+    {
+        if (_subscribed) return;
+        _subscribed = true;
+        global::Economy.OnCurrencyEvent += _onCurrencyEvent;
+    }
+
     private void OnCurrencyEvent(CurrencyEvent e)
     {
         if (e is null || _currencyViews is null || !e.draw) return;
@@ -198,6 +210,7 @@ public sealed class OverlayUI
         var rootT = _root.transform;
 
         _currencyViews = CurrencyBarView.Create(rootT, CurrencyBarView.DefaultTypes);
+        FollowBalances();
 
         var mask = UIFactory.Stretch("ShadowMask", rootT).gameObject.AddComponent<Image>();
         mask.sprite = AssetCatalog.Instance.Sprites.TryGet(SpriteIds.White, out var white) ? white : null;

@@ -25,8 +25,12 @@ public class UIScreen : MonoBehaviour
     public UIEventsListener? backgroundImageEventListener;
     public bool didInit;
     public float openTime;
+
+    /// <summary>When it last opened, in opening order; the newest shown screen is the one the back key closes.</summary>
+    public long openOrder;
     public UIContainer? container;
 
+    private static long _openings;
     private bool _backgroundSubscribed;
     private int _guardEndFrame = int.MinValue;
     private readonly Action<PointerEventData> _onBackgroundClick;
@@ -84,6 +88,7 @@ public class UIScreen : MonoBehaviour
         if (show)
         {
             openTime = Time.realtimeSinceStartup;
+            openOrder = ++_openings;
             _guardEndFrame = Time.frameCount + OpenGuardFrames;
             if (!didInit)
             {
@@ -118,6 +123,34 @@ public class UIScreen : MonoBehaviour
             }
         }
         container = GetComponent<UIContainer>();
+    }
+
+    /// <summary>
+    /// The device's back key (Esc on the desktop): what the back button does, else what a tap on the dimmed backdrop does.
+    /// False when the screen has neither, so a choice the player must make stays open.
+    /// </summary>
+    public virtual bool OnBackKey()
+    {
+        if (backButton.IsAlive() && backButton!.gameObject.activeInHierarchy)
+        {
+            OnBackClick();
+            return true;
+        }
+        if (backgroundImageEventListener is not null && backgroundImage is { enabled: true } && !hasJustOpened)
+        {
+            OnBackgroundClick(null!);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Hands the back key to the newest shown screen; true when one took it.</summary>
+    public static bool BackKeyToTopmost()
+    {
+        UIScreen? top = null;
+        foreach (var screen in FindObjectsOfType<UIScreen>())
+            if (screen.rootIsActive && (top is null || screen.openOrder > top.openOrder)) top = screen;
+        return top is not null && top.OnBackKey();
     }
 
     private void OnBackgroundClick(PointerEventData eventData)

@@ -98,6 +98,8 @@ public sealed class UI : MonoBehaviour
 
     public void Tick()
     {
+        // Esc is the desktop's back key.
+        if (Input.GetKeyDown(Zorodes.Engine.InputSystem.KeyCode.Escape)) UIScreen.BackKeyToTopmost();
         gameUI?.Tick();
         OverlayUI.Quiet?.Tick();
     }

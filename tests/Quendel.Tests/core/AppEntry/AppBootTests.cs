@@ -13,50 +13,20 @@ namespace Quendel.Tests.AppEntry;
 [Collection("Engine")]
 public sealed class AppBootTests : IDisposable
 {
-    private const int MaxFrames = 30;
+    private readonly BootedGame _boot = new();
 
-    private readonly bool _echo = Log.EchoToConsole;
-    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "quendel-boot-" + Guid.NewGuid().ToString("N"));
-    private readonly LogCapture _logs;
-    private double _now;
-    private GameLauncher? _launcher;
+    private string _dataFolder => _boot.DataFolder;
+    private LogCapture _logs => _boot.Logs;
+    private GameLauncher? _launcher => _boot.Launcher;
 
-    public AppBootTests()
-    {
-        PlayerLoop.ResetAll();
-        Log.EchoToConsole = false;
-        Directory.CreateDirectory(_dataFolder);
-        Paths.SetOverride(_dataFolder);
-        _logs = Log.Capture();
-        EngineBoot.RegisterBuiltIns();
-    }
-
-    /// <param name="headless">Nobody answers the consent in these boots, as in the headless host, unless a test does.</param>
     private GameLauncher Launch(StandInFaults? faults = null, bool tester = false, GameObject? console = null, GameConfigSO? config = null,
-        bool headless = true)
-    {
-        // The game awaits frame waits; they run on the loop's own context, as in the desktop host.
-        MainThread.Install();
-        var platform = new PlatformServices(new PlatformOptions(_dataFolder) { Faults = faults ?? new StandInFaults() });
-        _launcher = GameLauncher.Launch(tester, consoleObject: console, platform: platform, config: config, headless: headless);
-        return _launcher;
-    }
+        bool headless = true) => _boot.Launch(faults, tester, console, config, headless);
 
-    private int RunUntilReady()
-    {
-        for (var frame = 1; frame <= MaxFrames; frame++)
-        {
-            Frame();
-            if (Game.GameIsReady) return frame;
-        }
-        return -1;
-    }
+    private const int MaxFrames = BootedGame.MaxFrames;
 
-    private void Frame()
-    {
-        _now += GameHost.HeadlessFrameSeconds;
-        PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, _now);
-    }
+    private int RunUntilReady() => _boot.RunUntilReady();
+
+    private void Frame() => _boot.Frame();
 
     [Fact]
     public void First_run_reaches_ready_and_writes_one_save_per_storage()
@@ -245,13 +215,5 @@ public sealed class AppBootTests : IDisposable
         Assert.Empty(missingTags);
     }
 
-    public void Dispose()
-    {
-        _launcher?.Dispose();
-        _logs.Dispose();
-        PlayerLoop.ResetAll();
-        Paths.SetOverride(null);
-        Log.EchoToConsole = _echo;
-        try { Directory.Delete(_dataFolder, recursive: true); } catch (IOException) { }
-    }
+    public void Dispose() => _boot.Dispose();
 }

@@ -75,21 +75,31 @@ public sealed class LanguageSwitchTests : StaticsTestBase
     }
 
     [Fact]
-    public void OnlyEnglishIsOfferedAndIsTheDefault()
+    public void EnglishAndRussianAreOfferedWithEnglishTheDefault()
     {
-        Assert.Equal(new[] { SystemLanguage.English }, _provider.GetAllLanguages());
+        Assert.Equal(new[] { SystemLanguage.English, SystemLanguage.Russian }, _provider.GetAllLanguages());
         Assert.Equal(SystemLanguage.English, _provider.DefaultLanguage);
         Assert.Equal(10, (int)SystemLanguage.English);
     }
 
+    [Fact]
+    public void ChangeLanguageCommandSwitchesToTheLanguageAtTheIndex()
+    {
+        new LocalizationCheats(_provider).Cmd_ChangeLanguage(1);
+
+        Assert.Equal(new[] { "ready? ru", "changed Russian Да" }, _journal);
+        Assert.Empty(Logs.Warnings);
+    }
+
     [Theory]
-    [InlineData(1)]
+    [InlineData(2)]
     [InlineData(-1)]
     public void ChangeLanguageCommandOutsideTheListLogsTheIndexWarning(int index)
     {
-        new LocalizationCheats(_provider).Cmd_ChangeLanguage(index);
+        var refusal = Assert.Throws<Zorodes.Engine.DevConsole.ConsoleRefusedException>(() => new LocalizationCheats(_provider).Cmd_ChangeLanguage(index));
 
-        Assert.Equal(new[] { $"Invalid language index: {index}. Available languages count: 1" }, Logs.Warnings);
+        Assert.Equal($"Invalid language index: {index}. Available languages count: 2", refusal.Message);
+        Assert.Equal(new[] { $"Invalid language index: {index}. Available languages count: 2" }, Logs.Warnings);
         Assert.Empty(_journal);
     }
 

@@ -18,6 +18,9 @@ public sealed class LocalizationContentTests : StaticsTestBase
             "Main/trillions_short", "PopupInfo/language_changed", "PopupInfo/modal.ok", "PopupInfo/modal.no",
             "Main/consent.text", "Main/consent.terms_of_use", "Main/consent.privacy_policy", "Main/consent_agree",
             "Main/notification.text.energy_full", "Timers/d", "Timers/h", "Timers/m", "Timers/s",
+            global::HUD.Views.GameUIViewBuilder.RollKey, global::HUD.Views.GameUIViewBuilder.NewDistrictKey,
+            global::HUD.Views.GameUIViewBuilder.ExperienceKey,
+            global::NotEnoughPopup.Implementations.NotEnoughPopupController.EnergyWaitKey, global::NotEnoughPopup.Implementations.NotEnoughPopupController.NoOffersKey,
         };
         foreach (var type in Enum.GetValues<EItemType>())
         {

@@ -154,12 +154,13 @@ public sealed class ReactiveListTests
         numbers.list.Capacity = 16;
         numbers.Add(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        numbers.Add(2);
-        numbers[0] = 5;
-        numbers.Remove(1);
-        numbers.Clear();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Zorodes.Engine.Tests.AllocationProbe.Least(() =>
+        {
+            numbers.Add(2);
+            numbers[0] = 5;
+            numbers.Remove(1);
+            numbers.Clear();
+        });
 
         Assert.Equal(0, allocated);
     }

@@ -68,6 +68,14 @@ public abstract class TileWindow<T> : UIWindow<T> where T : WindowData
 
     public void Hide() => Show(false);
 
+    /// <summary>The back key presses the window's exit button, so it leaves the way a tap on it does.</summary>
+    public override bool OnBackKey()
+    {
+        if (_exitButton is null || !_exitButton.gameObject.activeInHierarchy) return base.OnBackKey();
+        _exitButton.Click();
+        return true;
+    }
+
     public virtual void Draw() { }
 
     public virtual void LevelUp() { }

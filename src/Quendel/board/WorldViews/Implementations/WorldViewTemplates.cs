@@ -12,6 +12,16 @@ public static class WorldViewTemplates
     public const string FightPopup = "popup_world";
     public const string BarSegment = "bar_segment";
 
+    public const string HolderName = "WorldViewTemplates";
+
+    /// <summary>The templates the running game's pool starts with, under a hidden holder that outlives scene loads.</summary>
+    public static List<PoolObject> CreateForGame()
+    {
+        var holder = new GameObject(HolderName);
+        EngineObject.DontDestroyOnLoad(holder);
+        return Create(holder.transform);
+    }
+
     public static List<PoolObject> Create(Transform? holder = null)
     {
         var board = Popup(BoardPopup, 1.2f, 1.5f, 1f, 4, holder);

@@ -6,14 +6,16 @@ using Authority.Installers;
 using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
-using DistrictTiles.Installers;
 using Map.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
-using Districts.Installers;
+using Dice.Installers;
+using DistrictChange.Installers;
+using GlobalMap.Installers;
 using Fight.Installers;
 using Hero.Installers;
+using HUD.Installers;
 using IAP.Installers;
 using Loadscreen.Installers;
 using MapAssets.Installers;
@@ -61,6 +63,10 @@ using Stats.Installers;
 using Sound.Installers;
 using WipeData.Installers;
 using ZorodeCore.Installers;
+using ZorodeFuse.Installers;
+using FightExperience.Installers;
+using FightAbilities.Installers;
+using Boss.Installers;
 using ZorodeCards.Installers;
 using GangPresets.Installers;
 using ZorodeTemplates.Installers;
@@ -91,7 +97,7 @@ public static class GameInstallers
             new UserSettingsInstaller(),
             new TimeProviderInstaller(),
             new PlayerTimeTrackingInstaller(),
-            new DistrictsInstaller(),
+            new GlobalMapInstaller(),
             new FightInstaller(),
             new QuestsInstaller(),
             new AchievementsInstaller(),
@@ -117,6 +123,7 @@ public static class GameInstallers
             new SceneManagementInstaller(),
             new SoundInstaller(),
             new AlertPopupInstaller(),
+            new HudInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
             new ZorodeRarityParamsInstaller(),
@@ -124,6 +131,10 @@ public static class GameInstallers
             new GangPresetInstaller(),
             new ZorodeUnlockConditionsInstaller(),
             new ZorodesInstaller(),
+            new ZorodeFuseInstaller(),
+            new FightExperienceInstaller(),
+            new FightAbilitiesInstaller(),
+            new BossInstaller(),
             new CharacterScreenInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(),
@@ -140,7 +151,6 @@ public static class GameInstallers
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
-            new DistrictTilesInstaller(),
             new MinigameHubInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
@@ -160,6 +170,11 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+
+            // The game root's controllers
+            new DiceInstaller(),
+            new DistrictChangeInstaller(),
+            new GameRootInstaller(),
         };
         if (console is not null) installers.Add(new DeveloperConsoleInstaller(console));
         return installers;

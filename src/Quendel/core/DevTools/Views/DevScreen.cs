@@ -1,15 +1,18 @@
 using System.Numerics;
 using DevTools.Implementations;
+using Districts.Implementations;
+using Map.Implementations;
 using PlayerEconomy.Implementations;
 using PlayerStats.Implementations;
 using ResourceLog.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 
 namespace DevTools.Views;
 
-/// <summary>The tester screen: currency and energy grants, a full wipe, and a panel of the icons and palette colours.</summary>
+/// <summary>The tester screen: currency and energy grants, a full wipe, every district unlocked, and a panel of the icons and palette colours.</summary>
 public sealed class DevScreen : UIScreen
 {
     public const string MsgDeleteAppDataKey = "Main/msg.delete_app_data";
@@ -30,6 +33,8 @@ public sealed class DevScreen : UIScreen
     public Button? seedsButton;
     public Button? experienceButton;
     public Button? energyButton;
+    public Button? captureButton;
+    public Button? unlockMapsButton;
     public Button? closeButton;
 
     private AppDataWiper? _wiper;
@@ -47,11 +52,28 @@ public sealed class DevScreen : UIScreen
         Wire(experienceButton, experienceAmount, () => PlayerExperienceController.Instance?.AddExperience(experienceAmount));
         Wire(energyButton, energyAmount, AddEnergy);
         removeAllDataButton?.onClick.AddListener(RemoveAllData);
+        captureButton?.onClick.AddListener(() => CaptureHeroTile().Forget());
+        unlockMapsButton?.onClick.AddListener(() =>
+        {
+            MSound.Play(ClickSound);
+            UnlockMaps();
+        });
         closeButton?.onClick.AddListener(() =>
         {
             MSound.Play(ButtonExitSound);
             Close();
         });
+    }
+
+    /// <summary>An enemy gang takes the kiosk under the hero; any other tile is left alone.</summary>
+    public static async Task CaptureHeroTile()
+    {
+        if (Game.inst?.hero?.currentTile is not Map.Implementations.MapTiles.MapTile_Kiosk kiosk) return;
+        var gang = await Fight.Implementations.MobManager.GenerateRandomMobData(Fight.Data.EFightType.Defence);
+        if (!kiosk.IsAlive()) return;
+        kiosk.MobData = gang;
+        kiosk.CaptureTile();
+        kiosk.Draw();
     }
 
     public void RemoveAllData() => _wiper?.RemoveAllAndQuit();
@@ -62,6 +84,20 @@ public sealed class DevScreen : UIScreen
         if (energy is null) return;
         energy.AddEnergy(energyAmount, new CurrencyOpArgs());
         ResourceLogger.Log(nameof(DevScreen), "energy", energyAmount);
+    }
+
+    /// <summary>Opens every district of the map table: the last one becomes the last unlocked, and all up to it are unlocked.</summary>
+    public static void UnlockMaps()
+    {
+        var districts = DistrictsStorage.Instance;
+        var maps = MapsDataProvider.Instance;
+        if (districts is null || maps is null || maps.GetMapsCount() == 0)
+        {
+            Log.Warning("[DevScreen] No districts or no map table; nothing is unlocked");
+            return;
+        }
+        districts.SetLastUnlockedMap(maps.GetMapsCount() - 1);
+        for (var i = 0; i <= districts.LastUnlockedDistrict; i++) districts.UnlockNewDistrict(i);
     }
 
     /// <summary>Hides through the container's clip; the screen stays built for the next open.</summary>

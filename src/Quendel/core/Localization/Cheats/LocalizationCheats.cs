@@ -1,5 +1,6 @@
 using Localization.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
 
 namespace Localization.Cheats;
 
@@ -13,6 +14,7 @@ public sealed class LocalizationCheats
         _localization = localization;
     }
 
+    /// <summary>Switches to the language at <paramref name="index"/>; an index outside the list is logged and refused.</summary>
     public void Cmd_ChangeLanguage(int index)
     {
         var languages = _localization.GetAllLanguages();
@@ -21,6 +23,8 @@ public sealed class LocalizationCheats
             _ = _localization.SetLanguage(languages[index]);
             return;
         }
-        Log.Warning(string.Format("Invalid language index: {0}. Available languages count: {1}", index, languages.Length));
+        var message = string.Format("Invalid language index: {0}. Available languages count: {1}", index, languages.Length);
+        Log.Warning(message);
+        throw new ConsoleRefusedException(message);
     }
 }

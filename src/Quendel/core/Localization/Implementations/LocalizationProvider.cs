@@ -48,6 +48,9 @@ public sealed class LocalizationProvider : ILocalization
 
     public static LocalizationProvider? Instance => _instance.Value;
 
+    /// <summary>Whether one exists; asking never logs.</summary>
+    public static bool HasInstance => _instance.HasValue;
+
     public event Action OnLanguageChange
     {
         add => _localization.OnLanguageChange += value;
@@ -62,7 +65,8 @@ public sealed class LocalizationProvider : ILocalization
 
     public string GetLanguageCode(string language) => _localization.GetLanguageCode(language);
 
-    public SystemLanguage[] GetAllLanguages() => [SystemLanguage.English];
+    /// <summary>The shipped tables: English first, as the default and the fallback index.</summary>
+    public SystemLanguage[] GetAllLanguages() => [SystemLanguage.English, SystemLanguage.Russian];
 
     public string Get(string key) => _localization.Get(key);
 

@@ -1,3 +1,4 @@
+using Icons.Implementations;
 using System.Numerics;
 using Buttons;
 using Drawers.Views;
@@ -21,6 +22,9 @@ public static class GameUIViewBuilder
     // Below the board windows (25 and up), which open over the HUD.
     public const int SortingOrder = 10;
     public const float StatusTop = CurrencyBarView.Height + 40f;
+    public const string ExperienceKey = "Main/stat.name.Exp";
+    public const string RollKey = "Main/hud.roll";
+    public const string NewDistrictKey = "Main/hud.new_district";
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
     public const float StatusRowTop = StatusTop + StatusHeight + 14f;
@@ -69,6 +73,7 @@ public static class GameUIViewBuilder
 
         var caption = MessageViewFactory.Text(strip, "ExpCaption", 34f, new Vector2(-130f, 38f), new Vector2(480f, 50f));
         caption.text = "Experience";
+        Localization.Views.LocalizedLabel.Attach(caption, ExperienceKey);
         caption.alignment = TextAlignmentOptions.Left;
         caption.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
 
@@ -92,7 +97,7 @@ public static class GameUIViewBuilder
         // Energy: the icon, the count and the regeneration countdown under it.
         var energy = MessageViewFactory.Image(strip, "Energy", SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(330f, 0f), new Vector2(340f, 124f));
         energy.raycastTarget = false;
-        var icon = MessageViewFactory.Image(energy.transform, "Icon", BuiltInIcons.Energy.Id, PaletteNames.Text, new Vector2(-118f, 0f), new Vector2(90f, 90f));
+        var icon = MessageViewFactory.Image(energy.transform, "Icon", ItemIcons.Energy.Id, PaletteNames.Text, new Vector2(-118f, 0f), new Vector2(90f, 90f));
         icon.color = new Zorodes.Engine.Rendering.Color(1f, 1f, 1f, 1f);
         icon.raycastTarget = false;
         ui.energyText = MessageViewFactory.Text(energy.transform, "EnergyCount", 52f, new Vector2(40f, 22f), new Vector2(230f, 64f));
@@ -215,6 +220,7 @@ public static class GameUIViewBuilder
         dice.buttonText!.fontSize = 80f;
         dice.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
         dice.buttonText.text = "<b>ROLL</b>";
+        Localization.Views.LocalizedLabel.Attach(dice.buttonText, RollKey, "<b>{0}</b>");
         ui.rollDiceButton = dice;
 
         ui.moveByOneButton = SmallButton(bottom, "MoveByOneButton", "+1", new Vector2(-400f, 160f));
@@ -222,6 +228,7 @@ public static class GameUIViewBuilder
 
         var newArea = MessageViewFactory.Button(bottom, "NewAreaButton", new Vector2(0f, 460f), new Vector2(420f, 100f));
         newArea.buttonText!.text = "New district";
+        Localization.Views.LocalizedLabel.Attach(newArea.buttonText, NewDistrictKey);
         newArea.gameObject.SetActive(false);
         ui.newAreaButton = newArea;
 

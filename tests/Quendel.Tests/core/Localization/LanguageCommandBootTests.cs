@@ -1,0 +1,41 @@
+using Localization.Data;
+using Localization.Interfaces;
+using Quendel.Tests.AppEntry;
+using Zorodes.Engine.DevConsole;
+
+namespace Quendel.Tests.Localization;
+
+/// <summary>The language command in the running game, as a tester types it or passes it with --exec.</summary>
+[Collection("Engine")]
+public sealed class LanguageCommandBootTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+    private readonly DeveloperConsole _console = new(true);
+
+    [Fact]
+    public void Language_one_turns_the_board_texts_russian_and_a_missing_language_is_refused()
+    {
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var roll = GameUI.inst!.rollDiceButton!.buttonText!;
+        Assert.Equal("<b>ROLL</b>", roll.text);
+
+        var switched = _console.Execute("ChangeLanguage 1");
+        _boot.Frames(2);
+
+        Assert.Equal(ConsoleStatus.Ok, switched.Status);
+        Assert.Equal(SystemLanguage.Russian, _boot.Resolve<ILocalization>().CurrentLanguage);
+        Assert.Equal("<b>БРОСОК</b>", roll.text);
+
+        var refused = _console.Execute("ChangeLanguage 2");
+        Assert.Equal(ConsoleStatus.Refused, refused.Status);
+        Assert.Equal("Cmd_ChangeLanguage refused: Invalid language index: 2. Available languages count: 2", refused.Message);
+        Assert.Equal(SystemLanguage.Russian, _boot.Resolve<ILocalization>().CurrentLanguage);
+    }
+
+    public void Dispose()
+    {
+        _console.Dispose();
+        _boot.Dispose();
+    }
+}
