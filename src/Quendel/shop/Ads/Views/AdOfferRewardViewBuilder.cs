@@ -49,6 +49,8 @@ public static class AdOfferRewardViewBuilder
     {
         view.AdButton = TextButton(content, "AdButton", PaletteNames.Green, new Vector2(0f, -60f));
         view.PremiumButton = TextButton(content, "PremiumButton", PaletteNames.Accent, new Vector2(0f, -60f));
+        // Light text is hard to read on the accent colour.
+        view.PremiumButton._text!.color = AssetCatalog.Instance.Palette.Get(PaletteNames.TextDark);
         view.CancelButton = TextButton(content, "CancelButton", PaletteNames.Grey, new Vector2(0f, -230f));
         view.HideAllButtons();
     }
