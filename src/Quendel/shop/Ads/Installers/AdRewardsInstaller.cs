@@ -21,6 +21,5 @@ public sealed class AdRewardsInstaller : Installer
         Container.BindInterfacesTo<AdRewardsStorage>().AsSingle();
         Container.BindInterfacesTo<AdRewardsMigration_1_36_0>().AsSingle();
         Container.Bind<AdPermissionCheats>().AsSingle();
-        Container.Bind<AdOfferCheats>().AsSingle();
     }
 }
