@@ -183,6 +183,7 @@ public sealed class Game : MonoBehaviour
         ui?.Tick();
         if (gameMode == GameMode.Fight && fightManager.IsAlive()) fightManager!.Tick();
         TickEnergyRegen(Time.unscaledDeltaTime);
+        Monetization.Ads.AdManager.inst?.Tick();
     }
 
     public void LateTick()

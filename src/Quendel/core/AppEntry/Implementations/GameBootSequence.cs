@@ -243,13 +243,13 @@ public sealed class GameBootSequence
             if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);
 
-            // The advertisement manager joins with its subsystem.
             if (!_authorityInitialised && Authority.Implementations.AuthorityController.HasInstance)
             {
                 Authority.Implementations.AuthorityController.Instance!.Init();
                 _authorityInitialised = true;
             }
             if (HeroController.HasInstance) HeroController.Instance!.Init();
+            EngineObject.FindObjectOfType<Monetization.Ads.AdManager>(true)?.Init();
             Component<Economy>(board).Init();
             Component<CoroutineUtils>(board).Init();
             board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);

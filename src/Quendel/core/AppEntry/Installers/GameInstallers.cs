@@ -4,18 +4,18 @@ using ZorodeSkins.Installers;
 using Achievements.Installers;
 using Buildings.Installers;
 using Ads.Installers;
+using Monetization.Ads;
 using Authority.Installers;
 using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
-using DistrictTiles.Installers;
 using Map.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
 using Dice.Installers;
 using DistrictChange.Installers;
-using Districts.Installers;
+using GlobalMap.Installers;
 using Fight.Installers;
 using Hero.Installers;
 using HUD.Installers;
@@ -100,7 +100,7 @@ public static class GameInstallers
             new UserSettingsInstaller(),
             new TimeProviderInstaller(),
             new PlayerTimeTrackingInstaller(),
-            new DistrictsInstaller(),
+            new GlobalMapInstaller(),
             new FightInstaller(),
             new QuestsInstaller(),
             new AchievementsInstaller(),
@@ -156,7 +156,6 @@ public static class GameInstallers
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
-            new DistrictTilesInstaller(),
             new MinigameHubInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
@@ -169,7 +168,8 @@ public static class GameInstallers
             new StatsInstaller(),
             new AuthorityInstaller(),
             new LootboxInstaller(),
-            new AdsInstaller(),
+            new AdManagerInstaller(),
+            new AdRewardsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),
             new DiceDoubleBonusInstaller(),
