@@ -30,7 +30,7 @@ public static class FightSprites
         var letters = BlockLetters.Create(text, new Rect(10f, 10f, Width - 20f, Height - 20f));
         canvas.Fill(new OutlineShape(letters, 5f), Color.FromHex("#1B2030"));
         canvas.Fill(letters, color);
-        return Sprite.Create(canvas.ToTexture("fight/" + name), 80f);
+        return Sprite.Create(canvas.ToTexture("fight/" + name), 32f);
     }
 
     private static Sprite Clock()
@@ -41,6 +41,6 @@ public static class FightSprites
         canvas.Fill(new CircleShape(48f, 48f, 36f), Color.FromHex("#F9C83C"));
         canvas.Fill(new RoundedRectShape(new Rect(45f, 20f, 6f, 30f), 3f), Color.FromHex("#1B2030"));
         canvas.Fill(new PolygonShape(new Vector2(46f, 46f), new Vector2(70f, 56f), new Vector2(68f, 62f), new Vector2(44f, 52f)), Color.FromHex("#1B2030"));
-        return Sprite.Create(canvas.ToTexture("fight/" + AttackCooldown), 80f);
+        return Sprite.Create(canvas.ToTexture("fight/" + AttackCooldown), 48f);
     }
 }
