@@ -3,6 +3,7 @@ using Buildings.Data;
 using Buildings.Interfaces;
 using BuildingVisuals.Data;
 using ColorPresets;
+using HUD.Interfaces;
 using Localization.Interfaces;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
@@ -38,8 +39,8 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
     private bool _subscribed;
 
     [Inject]
-    public BuildingPopupController(BuildingRewardPopup popup, [InjectOptional] ILocalization? localization)
-        : this(popup, localization, static () => MapBehaviour.inst, IsMessageOrEventShown) { }
+    public BuildingPopupController(BuildingRewardPopup popup, IBoardHud hud, [InjectOptional] ILocalization? localization)
+        : this(popup, localization, static () => MapBehaviour.inst, () => hud.IsMessageShown) { }
 
     /// <summary>
     /// The board is looked up at each show, as the district's board is rebuilt on a district change;
@@ -119,9 +120,6 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
         }
         ShowPopup(tileId, source).Forget();
     }
-
-    private static bool IsMessageOrEventShown() =>
-        GameUI.inst?._gameEventScreen is { rootIsActive: true } || OverlayUI.inst?.IsMessageShown == true;
 
     private void OnCloseClicked() => HidePopup().Forget();
 

@@ -7,6 +7,7 @@ using Consent.Installers;
 using Decoration.Installers;
 using DistrictTiles.Installers;
 using Map.Installers;
+using Monetization.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
@@ -147,6 +148,7 @@ public static class GameInstallers
             new DailiesInstaller(),
             new ShopUiInstaller(),
             new NotEnoughPopupInstaller(),
+            new MonetizationInstaller(),
             new IAPInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
