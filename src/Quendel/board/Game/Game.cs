@@ -179,6 +179,7 @@ public sealed class Game : MonoBehaviour
         if (loadState != LoadState.Ready) return;
         ui?.Tick();
         TickEnergyRegen(Time.unscaledDeltaTime);
+        Monetization.Ads.AdManager.inst?.Tick();
     }
 
     public void LateTick()

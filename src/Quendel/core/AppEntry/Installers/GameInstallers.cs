@@ -1,11 +1,14 @@
+using ItemVisuals.Installers;
+using RemoteAssets.Installers;
+using ZorodeSkins.Installers;
 using Achievements.Installers;
 using Buildings.Installers;
 using Ads.Installers;
+using Monetization.Ads;
 using Authority.Installers;
 using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
-using DistrictTiles.Installers;
 using Map.Installers;
 using Monetization.Installers;
 using MinigameHub.Installers;
@@ -13,7 +16,7 @@ using World.Installers;
 using Dailies.Installers;
 using Dice.Installers;
 using DistrictChange.Installers;
-using Districts.Installers;
+using GlobalMap.Installers;
 using Fight.Installers;
 using Hero.Installers;
 using HUD.Installers;
@@ -98,7 +101,7 @@ public static class GameInstallers
             new UserSettingsInstaller(),
             new TimeProviderInstaller(),
             new PlayerTimeTrackingInstaller(),
-            new DistrictsInstaller(),
+            new GlobalMapInstaller(),
             new FightInstaller(),
             new QuestsInstaller(),
             new AchievementsInstaller(),
@@ -127,6 +130,7 @@ public static class GameInstallers
             new HudInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
+            new ZorodeInstaller(),
             new ZorodeRarityParamsInstaller(),
             new ZorodeCardsInstaller(),
             new GangPresetInstaller(),
@@ -150,22 +154,24 @@ public static class GameInstallers
             new NotEnoughPopupInstaller(),
             new MonetizationInstaller(),
             new IAPInstaller(),
+            new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
-            new DistrictTilesInstaller(),
             new MinigameHubInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
             new DecorationInstaller(),
             new RewardViewInstaller(),
+            new ItemVisualInstaller(),
             new BuildingsInstaller(),
             new GoodsInstaller(),
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
             new LootboxInstaller(),
-            new AdsInstaller(),
+            new AdManagerInstaller(),
+            new AdRewardsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),
             new DiceDoubleBonusInstaller(),
