@@ -19,24 +19,19 @@ public sealed class PaymentPrompts : IPaymentPrompts
             message = LocalizationProvider.Instance?.Get(textKey) ?? "#" + textKey + "#",
             buttons =
             [
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREY,
-                    text = overlay.Localization.Get(UI.CancelLocalizationKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    OnClick = onCancel,
-                },
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREEN,
-                    text = overlay.Localization.Get(UI.YesLocalizationKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    OnClick = onYes,
-                },
+                Button(overlay, VornDB.BUTTON_GREY, UI.CancelLocalizationKey, onCancel),
+                Button(overlay, VornDB.BUTTON_GREEN, UI.YesLocalizationKey, onYes),
             ],
         });
         return true;
     }
+
+    private static MessageButton Button(OverlayUI overlay, Zorodes.Engine.Rendering.Color color, string key, Action onClick) => new()
+    {
+        backgroundColor = color,
+        text = overlay.Localization.Get(key),
+        closeAfterClick = true,
+        flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
+        OnClick = onClick,
+    };
 }
