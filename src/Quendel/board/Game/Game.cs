@@ -189,7 +189,7 @@ public sealed class Game : MonoBehaviour
     public void LateTick()
     {
         if (loadState != LoadState.Ready || gameMode != GameMode.Rovuvora) return;
-        if (GameUI.inst is not { state: EGameUIState.Rovuvora }) return;
+        if (_boot?.Hud is not { IsBoardShown: true }) return;
         if (gameCamera.IsAlive()) gameCamera!.LateTick();
     }
 

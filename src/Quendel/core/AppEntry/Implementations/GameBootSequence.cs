@@ -145,6 +145,9 @@ public sealed class GameBootSequence
 
     public IMapVisualProvider? MapVisualProvider { get; set; }
 
+    /// <summary>The HUD as the board's rules see it.</summary>
+    public IBoardHud Hud => _hud;
+
     private int DistrictIndex => _districts?.DistrictIndex ?? 0;
 
     /// <summary>The root whose scene objects and components this sequence prepares.</summary>

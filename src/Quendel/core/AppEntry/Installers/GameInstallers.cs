@@ -10,6 +10,7 @@ using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
 using Map.Installers;
+using Monetization.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
@@ -151,6 +152,7 @@ public static class GameInstallers
             new DailiesInstaller(),
             new ShopUiInstaller(),
             new NotEnoughPopupInstaller(),
+            new MonetizationInstaller(),
             new IAPInstaller(),
             new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
