@@ -18,6 +18,7 @@ public static class FightBench
     public const int Seed = 7;
     public const int MinFrames = 600;
     public const double TargetMsPerGameSecond = 8.0;
+    public const int LineUpFrames = 600;
 
     public static BenchResult Run(bool quick)
     {
@@ -58,8 +59,9 @@ public static class FightBench
             cheats.Cmd_fight_start(3, 3, 0);
             for (var i = 0; i < 120 && !FightManager.HasInstance; i++) BenchGame.Step(ref now);
             var manager = FightManager.inst ?? throw new InvalidOperationException("the fight scene did not open");
-            // Every character is built before the release.
-            for (var i = 0; i < 10; i++) BenchGame.Step(ref now);
+            // The line-up stands ten seconds, as the player looks at it: the start-up's garbage is collected and every
+            // character is built before the release, so the measure is the fight's own.
+            for (var i = 0; i < LineUpFrames; i++) BenchGame.Step(ref now);
             var ended = false;
             manager.FightEnded += _ => ended = true;
             var t0 = Stopwatch.GetTimestamp();
