@@ -15,6 +15,7 @@ if (!args.Contains("--published"))
         FrameBench.Run(quick),
         UiFrameBench.Run(quick),
         CanvasBench.Run(quick),
+        TrackerDispatchBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);
 }
