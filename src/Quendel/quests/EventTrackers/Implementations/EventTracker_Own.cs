@@ -1,27 +1,17 @@
 /// <summary>A balance held: gains and losses of the listed collectables.</summary>
-public class EventTracker_Own : BaseEventTracker<PlayEvent_Collect, EventTracker_Own.Data>
+public class EventTracker_Own : CollectableTracker<EventTracker_Own.Data>
 {
-    private bool _any;
-
     [Serializable]
     public class Data : EventTrackerData
     {
         public Dictionary<Collectable, int> collectables = new();
     }
 
-    protected override void OnInit()
+    protected override Dictionary<Collectable, int> Collectables
     {
-        _any = EventTrackerItems.IsAny(info);
-        data.collectables = EventTrackerItems.EnumKeys(info, nameof(EventTracker_Own), Collectable.None);
+        get => data.collectables;
+        set => data.collectables = value;
     }
 
-    protected override void Callback(PlayEvent_Collect e)
-    {
-        if (e is null || !EventTrackerItems.Add(data.collectables, _any, Collectable.None, e.entity, e.amount)) return;
-        base.Callback(e);
-    }
-
-    public override float Progress() => Progress(data.collectables.Values, -1, true);
-
-    protected override void OldProgressCheck() => CollectableCatchUp.Fill(data.collectables, mapIndex, clampAtZero: false);
+    protected override bool GainsOnly => false;
 }
