@@ -179,12 +179,13 @@ public sealed class Game : MonoBehaviour
         if (loadState != LoadState.Ready) return;
         ui?.Tick();
         TickEnergyRegen(Time.unscaledDeltaTime);
+        Monetization.Ads.AdManager.inst?.Tick();
     }
 
     public void LateTick()
     {
         if (loadState != LoadState.Ready || gameMode != GameMode.Rovuvora) return;
-        if (GameUI.inst is not { state: EGameUIState.Rovuvora }) return;
+        if (_boot?.Hud is not { IsBoardShown: true }) return;
         if (gameCamera.IsAlive()) gameCamera!.LateTick();
     }
 

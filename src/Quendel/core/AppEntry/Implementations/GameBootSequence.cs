@@ -145,6 +145,9 @@ public sealed class GameBootSequence
 
     public IMapVisualProvider? MapVisualProvider { get; set; }
 
+    /// <summary>The HUD as the board's rules see it.</summary>
+    public IBoardHud Hud => _hud;
+
     private int DistrictIndex => _districts?.DistrictIndex ?? 0;
 
     /// <summary>The root whose scene objects and components this sequence prepares.</summary>
@@ -243,17 +246,18 @@ public sealed class GameBootSequence
             if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);
 
-            // The advertisement manager joins with its subsystem.
             if (!_authorityInitialised && Authority.Implementations.AuthorityController.HasInstance)
             {
                 Authority.Implementations.AuthorityController.Instance!.Init();
                 _authorityInitialised = true;
             }
             if (HeroController.HasInstance) HeroController.Instance!.Init();
+            EngineObject.FindObjectOfType<Monetization.Ads.AdManager>(true)?.Init();
             Component<Economy>(board).Init();
             Component<CoroutineUtils>(board).Init();
             board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);
-            // The zorode manager joins with the zorodes' board side.
+            // The hero's skins come through the skin cache once the zorode templates are read.
+            if (ZorodeCore.Implementations.ZorodeManager.HasInstance) await ZorodeCore.Implementations.ZorodeManager.inst!.Init();
 
             if (_heroStorage is { HeroCharacter: -1 })
             {

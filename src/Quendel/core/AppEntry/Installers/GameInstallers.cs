@@ -1,11 +1,16 @@
+using ItemVisuals.Installers;
+using RemoteAssets.Installers;
+using ZorodeSkins.Installers;
 using Achievements.Installers;
 using Buildings.Installers;
 using Ads.Installers;
+using Monetization.Ads;
 using Authority.Installers;
 using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
 using Map.Installers;
+using Monetization.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
@@ -125,6 +130,7 @@ public static class GameInstallers
             new HudInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
+            new ZorodeInstaller(),
             new ZorodeRarityParamsInstaller(),
             new ZorodeCardsInstaller(),
             new GangPresetInstaller(),
@@ -146,7 +152,9 @@ public static class GameInstallers
             new DailiesInstaller(),
             new ShopUiInstaller(),
             new NotEnoughPopupInstaller(),
+            new MonetizationInstaller(),
             new IAPInstaller(),
+            new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
@@ -155,13 +163,15 @@ public static class GameInstallers
             new WorldInstaller(),
             new DecorationInstaller(),
             new RewardViewInstaller(),
+            new ItemVisualInstaller(),
             new BuildingsInstaller(),
             new GoodsInstaller(),
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
             new LootboxInstaller(),
-            new AdsInstaller(),
+            new AdManagerInstaller(),
+            new AdRewardsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),
             new DiceDoubleBonusInstaller(),

@@ -205,7 +205,7 @@ public sealed class DistrictChangeController : IDisposable
     private void OnDistrictWorldSpawned(bool spawned, bool skipAnimation, Subject<bool> signal)
     {
         if (!spawned) Log.Error($"[Game] The world of district {DistrictIndex} did not spawn; the overview is skipped");
-        else if (!skipAnimation) AnimateMapOverview();
+        else Monetization.Ads.DistrictInterstitial.Show(skipAnimation ? null : AnimateMapOverview);
         ClearDistrictWorldWait();
         signal.Dispose();
     }
