@@ -1,5 +1,6 @@
 using Authority.Implementations;
 using Fight.Data;
+using ZorodeCards.Models;
 using Quendel.Tests.Districts;
 using Quendel.Tests.Economy;
 using K = EEventTrackerType;
@@ -10,9 +11,11 @@ namespace Quendel.Tests.EventTrackers;
 [Collection("Engine")]
 public sealed class TrackerCatchUpTests : EconomyTestBase
 {
+    private readonly DistrictStatistics _stats;
+
     public TrackerCatchUpTests()
     {
-        var stats = new DistrictStatistics().Enter(1);
+        var stats = _stats = new DistrictStatistics().Enter(1);
         Raise(new PlayEvent_ReachTile { tileID = "T1" }, new PlayEvent_ReachTile { tileID = "T1" }, new PlayEvent_UpgradeTile { tileID = "T1", level = 1 },
             new PlayEvent_Fight { battleType = EFightType.Attack, result = EFightResult.Victory },
             new PlayEvent_QuestComplete { questID = "Q_1_01" }, new PlayEvent_QuestComplete { questID = "Q_1_02" },
@@ -98,5 +101,16 @@ public sealed class TrackerCatchUpTests : EconomyTestBase
         run.Tracker.Deactivate();
         run.Tracker.Activate(false);
         Assert.Equal(0.4f, run.Progress, 4);
+    }
+
+    [Theory]
+    [InlineData(K.RecieveZorode, "5,6", 4, 0.375f)]
+    [InlineData(K.UpgradeZorode, "5", 4, 1f)]
+    [InlineData(K.MergeZorode, "5", 4, 0.5f)]
+    public void ZorodeGoalsStartFromTheOwnedCards(K kind, string item, int value, float expected)
+    {
+        _stats.Cards.AddOrReplaceCard(new ZorodeCard { ID = 5, count = 3, level = 4, rank = 2 });
+
+        Assert.Equal(expected, new TrackerRun(kind, item, value, "G").Progress, 4);
     }
 }

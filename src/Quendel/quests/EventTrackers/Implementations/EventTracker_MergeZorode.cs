@@ -8,5 +8,5 @@ public class EventTracker_MergeZorode : EventTracker_Zorode<PlayEvent_MergeZorod
         if (e is not null && OnCallback(e.zorodeID, e.rank, false)) base.Callback(e);
     }
 
-    protected override int GetZorodeData(int zorodeID, bool all, ZorodeData card) => card.mergeCount;
+    protected override int CardCounter(ZorodeData card) => card.mergeCount;
 }

@@ -8,5 +8,5 @@ public class EventTracker_RecieveZorode : EventTracker_Zorode<PlayEvent_RecieveZ
         if (e is not null && OnCallback(e.zorodeID, 1, true)) base.Callback(e);
     }
 
-    protected override int GetZorodeData(int zorodeID, bool all, ZorodeData card) => card.recieveCount;
+    protected override int CardCounter(ZorodeData card) => card.recieveCount;
 }

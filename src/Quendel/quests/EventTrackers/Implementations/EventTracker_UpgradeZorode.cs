@@ -8,5 +8,5 @@ public class EventTracker_UpgradeZorode : EventTracker_Zorode<PlayEvent_UpgradeZ
         if (e is not null && OnCallback(e.zorodeID, e.level, false)) base.Callback(e);
     }
 
-    protected override int GetZorodeData(int zorodeID, bool all, ZorodeData card) => card.level;
+    protected override int CardCounter(ZorodeData card) => card.level;
 }

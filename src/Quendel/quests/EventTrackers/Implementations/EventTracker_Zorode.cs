@@ -39,10 +39,14 @@ public abstract class EventTracker_Zorode<T> : BaseEventTracker<T, EventTracker_
 
     protected override void OldProgressCheck()
     {
-        if (DistrictsZorodeDataController.Instance is not { } zorodes) return;
-        foreach (var key in data.zorodes.Keys.ToList()) data.zorodes[key] = GetZorodeData(key, anyItem, zorodes.GetZorodeData(key));
+        if (DistrictsZorodeDataController.Instance is null) return;
+        foreach (var key in data.zorodes.Keys.ToList()) data.zorodes[key] = GetZorodeData(key, anyItem);
     }
 
+    /// <summary>The catch-up value of one key: the owned card of that id (the any entry reads the card of id 0).</summary>
+    protected int GetZorodeData(int zorodeID, bool all) =>
+        DistrictsZorodeDataController.Instance is { } zorodes ? CardCounter(zorodes.GetZorodeData(zorodeID)) : 0;
+
     /// <summary>The counter of the owned card this kind reads.</summary>
-    protected abstract int GetZorodeData(int zorodeID, bool all, ZorodeData card);
+    protected abstract int CardCounter(ZorodeData card);
 }
