@@ -43,6 +43,7 @@ public sealed class TrackerCatalogueTests : EconomyTestBase
         { "reach map later district", K.ReachMap, "", 4, [new PlayEvent_ReachMap { mapIndex = 5 }], 1f },
         { "reach tile count mode", K.ReachTile, "3", 1, [Reach("T1"), Reach("T2"), Reach("T1")], 2f / 3 },
         { "reach tile count mode fills", K.ReachTile, "3", 1, [Reach("T1"), Reach("T2"), Reach("T1"), Reach("T3"), Reach("C4")], 1f },
+        { "reach tile count mode skips events without a tile", K.ReachTile, "2", 1, [Reach(""), Reach("T1"), Reach("")], 0.5f },
         { "pass listed tile", K.PassTile, "C7", 1, [Pass("C7"), Pass("C8")], 1f },
         { "pass tile count mode never counts", K.PassTile, "2", 1, [Pass("C7"), Pass("C8")], 0f },
         { "buy kiosk skips businesses", K.BuyKiosk, "", 1, [Buy("B1")], 0f },

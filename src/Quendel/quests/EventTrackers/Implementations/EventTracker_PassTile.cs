@@ -5,7 +5,7 @@ public class EventTracker_PassTile : EventTracker_Tile<PlayEvent_PassTile>
     {
         if (e is null) return;
         var id = e.tileID ?? "";
-        if (data.tiles.TryGetValue(id, out var passes))
+        if (id.Length > 0 && data.tiles.TryGetValue(id, out var passes))
         {
             data.tiles[id] = passes + 1;
             Game.inst?.hero?.Stop();

@@ -54,6 +54,8 @@ public abstract class EventTracker_Tile<T> : BaseEventTracker<T, EventTracker_Ti
             else if (a < value) tiles[""] = value;
             return true;
         }
+        // The board always names the tile; an event without one must not land on the count mode's placeholder.
+        if (id.Length == 0) return false;
         if (tiles.TryGetValue(id, out var old))
         {
             tiles[id] = add ? old + value : value;
