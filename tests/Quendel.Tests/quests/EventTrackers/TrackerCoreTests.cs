@@ -1,3 +1,6 @@
+using Hero.Enums;
+using Hero.Implementations;
+using Zorodes.Engine;
 using Quendel.Tests.Districts;
 using Quendel.Tests.Economy;
 using K = EEventTrackerType;
@@ -151,14 +154,19 @@ public sealed class TrackerCoreTests : EconomyTestBase
     }
 
     [Fact]
-    public void PassTileCountsOnlyItsListedTiles()
+    public void PassingAListedTileStopsTheHeroOnlyThere()
     {
+        var hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
+        new GameObject("Game").AddComponent<Game>().hero = hero;
+        hero.state = EHeroState.Moving;
         var run = new TrackerRun(K.PassTile, "C7", 2).Raise(new PlayEvent_PassTile { tileID = "C8" });
         Assert.Equal(0, run.Notified);
+        Assert.Equal(EHeroState.Moving, hero.state);
 
         run.Raise(new PlayEvent_PassTile { tileID = "C7" });
         Assert.Equal(1, run.Notified);
         Assert.Equal(0.5f, run.Progress);
+        Assert.Equal(EHeroState.None, hero.state);
     }
 
     [Fact]
