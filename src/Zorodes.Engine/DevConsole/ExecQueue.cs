@@ -52,10 +52,46 @@ public sealed class ExecQueue : IDisposable
         if (HasRun) return;
         HasRun = true;
         Log.Info($"[DeveloperConsole] Running {_lines.Count} --exec line(s)");
+        RunFrom(0);
+    }
+
+    // A line "+N command" waits N frames first; the lines after it wait with it.
+    private void RunFrom(int start)
+    {
         // Taken out first, so a command that fails can't make the next frame run the lines again.
-        var lines = _lines.ToArray();
+        var lines = _lines.Skip(start).ToArray();
         _lines.Clear();
-        foreach (var line in lines) _console.Execute(line);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (TryFrameWait(lines[i], out var frames, out var command) && frames > 0)
+            {
+                _lines.Add(command);
+                _lines.AddRange(lines.Skip(i + 1));
+                var due = Time.frameCount + frames;
+                _hook = PlayerLoop.Register(PlayerLoopTiming.Update, () =>
+                {
+                    if (Time.frameCount < due) return;
+                    _hook?.Dispose();
+                    _hook = null;
+                    RunFrom(0);
+                });
+                return;
+            }
+            _console.Execute(TryFrameWait(lines[i], out _, out var now) ? now : lines[i]);
+        }
+    }
+
+    private static bool TryFrameWait(string line, out int frames, out string command)
+    {
+        frames = 0;
+        command = line;
+        var text = line.TrimStart();
+        if (!text.StartsWith('+')) return false;
+        var space = text.IndexOf(' ');
+        if (space < 2 || !int.TryParse(text.AsSpan(1, space - 1), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out frames))
+            return false;
+        command = text[(space + 1)..].TrimStart();
+        return true;
     }
 
     public void Dispose() => Stop();

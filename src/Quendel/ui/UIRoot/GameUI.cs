@@ -308,6 +308,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     private static bool Shown(UIScreen? screen) => screen.IsAlive() && screen!.rootIsActive;
 
+    /// <summary>True once a quest leads on to the next district; the button shows it.</summary>
+    public bool IsNewDistrictReady { get; private set; }
+
+    public void ShowNewDisctinctReady()
+    {
+        IsNewDistrictReady = true;
+        ShowNewAreaButton(true);
+    }
+
     public void ShowNewAreaButton(bool show)
     {
         IsNewAreaButtonShown = show;

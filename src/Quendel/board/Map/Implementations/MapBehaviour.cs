@@ -23,6 +23,9 @@ public sealed partial class MapBehaviour : MonoBehaviour
 
     public List<MapTile> tilePrefabs = new();
     public List<MapTile> tiles = new();
+
+    /// <summary>True once the district's tiles are placed.</summary>
+    public bool IsMapLoaded => tiles.Count > 0;
     public MapConfigSO? config;
     public MapTile? heroTile;
 

@@ -279,7 +279,8 @@ public sealed class GameBootSequence
 
             AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
             RegisterEffects(board);
-            // Products, achievements, dailies, quests, store review and the global map join with their subsystems.
+            // Products, achievements, dailies, store review and the global map join with their subsystems.
+            Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
 
             Log.Info("[Game] PostLoad: UI initialised");
             if (!InitMainScene(true)) return;
@@ -346,7 +347,7 @@ public sealed class GameBootSequence
         board.map ??= EngineObject.FindObjectOfType<MapBehaviour>(true);
         if (loadTiles) board.map?.LoadMapTiles(DistrictIndex);
         GoodsManager.OnMapChanged();
-        // The quest manager hears which tile the hero stands on here once it exists.
+        Quests.Implementations.QuestManager.inst?.OnHeroStopped(hero.currentTile);
         camera.TeleportToHero();
 
         Game.gameMode = GameMode.Rovuvora;

@@ -31,6 +31,9 @@ public abstract class EventTracker
     /// <summary>Re-reads the game's records without notifying the owner.</summary>
     public virtual void CallOldProgressCheck() { }
 
+    /// <summary>Re-reads the board after a capture or reclaim; kinds that count held tiles recount them.</summary>
+    public virtual void RecountAfterCapture() => CallOldProgressCheck();
+
     /// <summary>A new unconfigured tracker of the kind, or null (logged) for Ignore and undefined kinds.</summary>
     public static EventTracker? CreateEventTracker(EEventTrackerType type)
     {

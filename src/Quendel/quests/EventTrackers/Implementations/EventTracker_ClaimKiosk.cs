@@ -1,3 +1,4 @@
+using Districts.Implementations;
 using Map.Data;
 
 /// <summary>Kiosks captured.</summary>
@@ -11,4 +12,11 @@ public class EventTracker_ClaimKiosk : EventTracker_Tile<PlayEvent_ClaimKiosk>
     }
 
     protected override int GetTileData(string tileID) => TileRecord(tileID).claimed;
+
+    /// <summary>A kiosk counts while held and captured by the player in the current district.</summary>
+    public override void RecountAfterCapture() => RecountHeld(static tile => ClaimedHere(tile.tileID));
+
+    private static bool ClaimedHere(string tileID) =>
+        DistrictsTileDataController.Instance is { } stats && DistrictsStorage.HasInstance &&
+        stats.GetTileData(DistrictsStorage.Instance!.DistrictIndex, tileID).claimed > 0;
 }

@@ -15,4 +15,6 @@ public class EventTracker_GetKiosk : EventTracker_Tile<PlayEvent_GetKiosk>
         var record = TileRecord(tileID);
         return record.bought + record.claimed;
     }
+
+    public override void RecountAfterCapture() => RecountHeld(static _ => true);
 }

@@ -1,6 +1,7 @@
 using Districts.Implementations;
 using LegacyMapData.Data;
 using Map.Data;
+using Map.Implementations;
 using Map.Implementations.MapTiles;
 
 /// <summary>
@@ -94,6 +95,17 @@ public abstract class EventTracker_Tile<T> : BaseEventTracker<T, EventTracker_Ti
             return;
         }
         foreach (var key in data.tiles.Keys.ToList()) data.tiles[key] = GetTileData(key);
+    }
+
+    /// <summary>
+    /// Recounts the entries from the tiles the player holds on the current board after a capture or reclaim: a listed
+    /// tile counts 1 while held and <paramref name="counts"/> accepts it, the "any" entry counts all such tiles.
+    /// </summary>
+    protected void RecountHeld(Func<MapTile, bool> counts)
+    {
+        if (MapBehaviour.inst is not { } board) return;
+        var held = board.GetTiles(ETileType, ETileState.Acquired).Where(counts).Select(static t => t.tileID).ToHashSet();
+        foreach (var key in data.tiles.Keys.ToList()) data.tiles[key] = key.Length == 0 ? held.Count : held.Contains(key) ? 1 : 0;
     }
 
     /// <summary>The statistic the catch-up stores for one key; "" reads every tile of the kind.</summary>

@@ -1,39 +1,86 @@
 using System.Reactive.Subjects;
 using PlayerData.Implementations;
-using Quests.Data;
 using Quests.Interfaces;
 using Quests.Models;
 using Zorodes.Engine;
 
 namespace Quests.Implementations;
 
-/// <summary>The saved quest records; every change saves and is streamed.</summary>
-public sealed class QuestsStorage : AbstractPlayerDataStorage<QuestsModel>, IQuestsStorage
+/// <summary>The saved quest records; every change saves and asks for a cloud upload.</summary>
+public sealed class QuestsStorage : AbstractCloudSavePlayerDataStorage<QuestsModel>, IQuestsStorage
 {
-    private readonly Subject<QuestSaveData> _changed = new();
+    private readonly Subject<QuestsModel.QuestData> _onChanged = new();
+    private readonly Dictionary<Quest, IDisposable> _questSubscriptions = new();
 
-    public IObservable<QuestSaveData> OnChanged => _changed;
+    public QuestsStorage() => Instance = this;
 
-    public bool TryGet(string id, out QuestSaveData data) => Model.Quests.TryGetValue(id, out data!);
+    public static IQuestsStorage? Instance { get; private set; }
 
-    public void Set(QuestSaveData data)
+    public IReadOnlyList<QuestsModel.QuestData> QuestsData => Model.QuestsData;
+
+    public IObservable<QuestsModel.QuestData> OnChanged => _onChanged;
+
+    public QuestsModel.QuestData? Get(string id)
     {
-        if (data is null || string.IsNullOrEmpty(data.Id))
-        {
-            Log.Error("[QuestsStorage] A quest record without an id is not stored");
-            return;
-        }
-        Model.Quests[data.Id] = data;
-        InvokeOnChange(this);
-        _changed.OnNext(data);
+        foreach (var record in Model.QuestsData)
+            if (string.Equals(record.Id, id, StringComparison.Ordinal)) return record;
+        return null;
     }
 
-    protected override void OnValidateData() => Model.Quests ??= new Dictionary<string, QuestSaveData>();
+    public void AddQuestData(QuestsModel.QuestData quest)
+    {
+        if (Get(quest.Id) is { } old)
+        {
+            Log.Warning("[QuestsStorage] AddQuestData: Quest " + quest.Id + " already exists in storage with state " + old.SerializedState +
+                        ", removing old and adding new with state " + quest.SerializedState);
+            Model.QuestsData.Remove(old);
+        }
+        Model.QuestsData.Add(quest);
+        _onChanged.OnNext(quest);
+        InvokeOnChange(this);
+    }
+
+    public void RemoveQuestData(QuestsModel.QuestData? quest)
+    {
+        if (quest is null || !Model.QuestsData.Remove(quest)) return;
+        _onChanged.OnNext(quest);
+        InvokeOnChange(this);
+    }
+
+    public void SaveSerializedQuestData(Quest quest)
+    {
+        if (quest.info is null || Get(quest.info.Id) is not { } record) return;
+        record.SerializedState = Quest.SerializeState(quest.state);
+        record.GoalData = quest.GetGoalEventData();
+        record.TriggerData = quest.GetTriggerEventData();
+        record.SerializedActivationTime = quest.GetSerializedActivationTime();
+        InvokeOnChange(this);
+    }
+
+    public void Clear()
+    {
+        Model.QuestsData = new List<QuestsModel.QuestData>();
+        InvokeOnChange(this);
+    }
+
+    protected override void OnValidateData()
+    {
+        Model.QuestsData ??= new List<QuestsModel.QuestData>();
+        Model.QuestsData.RemoveAll(static r => r is null);
+        Model.Version ??= "1.36.0";
+    }
+
+    protected override void OnModelChanged()
+    {
+        foreach (var record in Model.QuestsData) _onChanged.OnNext(record);
+    }
 
     public override void Dispose()
     {
+        foreach (var subscription in _questSubscriptions.Values) subscription.Dispose();
+        _questSubscriptions.Clear();
+        _onChanged.OnCompleted();
+        _onChanged.Dispose();
         base.Dispose();
-        _changed.OnCompleted();
-        _changed.Dispose();
     }
 }

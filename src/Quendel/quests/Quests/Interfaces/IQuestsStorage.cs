@@ -1,14 +1,24 @@
 using PlayerData.Interfaces;
-using Quests.Data;
+using Quests.Implementations;
+using Quests.Models;
 
 namespace Quests.Interfaces;
 
-/// <summary>The saved quest records and a stream of their changes.</summary>
+/// <summary>The saved quest records and a stream of records added, removed or loaded.</summary>
 public interface IQuestsStorage : IPlayerDataStorage
 {
-    IObservable<QuestSaveData> OnChanged { get; }
+    IReadOnlyList<QuestsModel.QuestData> QuestsData { get; }
 
-    bool TryGet(string id, out QuestSaveData data);
+    IObservable<QuestsModel.QuestData> OnChanged { get; }
 
-    void Set(QuestSaveData data);
+    /// <summary>Rewrites the quest's record from the live quest; a quest without a record is ignored.</summary>
+    void SaveSerializedQuestData(Quest quest);
+
+    void AddQuestData(QuestsModel.QuestData quest);
+
+    void RemoveQuestData(QuestsModel.QuestData? quest);
+
+    void Clear();
+
+    QuestsModel.QuestData? Get(string id);
 }

@@ -20,7 +20,7 @@ public static class MapCheats
     {
         var game = ChangeableGame(index);
         if (!game.ChangeMap(index, unlock: true, skipAnimation: true)) throw Refused(index);
-        // The quest manager restarts and drops other districts' quests here once it exists.
+        // The change itself restarts the quests of the new district.
         return $"Changed to district {index}";
     }
 

@@ -133,6 +133,7 @@ public sealed class DistrictChangeController : IDisposable
         districts?.LockAllDistrictsExcept(DistrictIndex);
 
         _hud.DrawDistrict();
+        Quests.Implementations.QuestManager.inst?.Restart(DistrictIndex);
         _eventTriggers?.PublishTrigger(ETriggerType.DistinctChange);
         Game.RaiseMapChanged();
         return true;
@@ -188,7 +189,6 @@ public sealed class DistrictChangeController : IDisposable
             camera.PushCameraState(ECameraState.ReturningToHero);
         }
         _hud.SetGameUIState(EGameUIState.Rovuvora);
-        // The quest manager restarts, drops other districts' quests and opens the ReachMap quest here once it exists.
     }
 
     /// <summary>Asks for the new district's world; a failed spawn ends the wait instead of leaving it open for ever.</summary>

@@ -95,7 +95,11 @@ public abstract class MapTile : MonoBehaviour
     }
 
     // The quest refresh after capture and reclaim is added with the quest manager.
-    public virtual void CaptureTile() => SetTileState(ETileState.Captured, false);
+    public virtual void CaptureTile()
+    {
+        SetTileState(ETileState.Captured, false);
+        Quests.Implementations.QuestManager.inst?.RefreshKiosksQuestsGoals();
+    }
 
     public virtual void ReclaimTile(bool animateStateChange, bool showWindow) => SetTileState(ETileState.Acquired, animateStateChange, showWindow);
 

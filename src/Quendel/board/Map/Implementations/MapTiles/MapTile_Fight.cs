@@ -9,6 +9,8 @@ public class MapTile_Fight : MapTile
 
     public override TileData CreateTileDataInner() => new FightTileData();
 
+    public bool HasFought => GetData<FightTileData>(false).HasFought;
+
     public class FightTileData : TileData
     {
         public bool HasFought;

@@ -334,6 +334,7 @@ public class MapTile_Kiosk : MapTile
     {
         base.ReclaimTile(animateStateChange, showWindow);
         MEvent.Trigger(new PlayEvent_ReclaimKiosk { kioskID = tileID });
+        Quests.Implementations.QuestManager.inst?.RefreshKiosksQuestsGoals();
     }
 
     public override TileData CreateTileDataInner() => new KioskTileData();

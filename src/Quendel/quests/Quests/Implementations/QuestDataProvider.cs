@@ -1,0 +1,85 @@
+using Quests.Data;
+using Quests.Interfaces;
+using RemoteConfigs.Data;
+using RemoteConfigs.Interfaces;
+using Rewards.Data;
+using Rewards.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace Quests.Implementations;
+
+/// <summary>Turns the Quests table into quest definitions once the legacy save container exists.</summary>
+public sealed class QuestDataProvider : IQuestDataProvider
+{
+    private readonly IRemoteConfigs _remoteConfigs;
+    private readonly Lazy<ILootboxDataProvider>? _lootboxes;
+    private List<QuestInfoData> _quests = new();
+
+    public QuestDataProvider(IRemoteConfigs remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes = null)
+    {
+        _remoteConfigs = remoteConfigs;
+        _lootboxes = lootboxes;
+        Instance = this;
+    }
+
+    public static IQuestDataProvider? Instance { get; private set; }
+
+    public IEnumerable<QuestInfoData> QuestInfos => _quests;
+
+    public QuestInfoData? GetQuestInfo(string questId)
+    {
+        foreach (var quest in _quests)
+            if (string.Equals(quest.Id, questId, StringComparison.Ordinal)) return quest;
+        return null;
+    }
+
+    public void DataInitialize() => BuildWhenSaveExists().Forget();
+    // Tested from the next frame on, so the reward catalogue read in the same pass is complete.
+    private async Task BuildWhenSaveExists()
+    {
+        await GameTask.NextFrame();
+        await GameTask.WaitUntil(static () => Game.data is not null);
+        Build();
+    }
+
+    /// <summary>Parses the table now; rows with an unknown trigger or goal kind are dropped with an error.</summary>
+    public void Build()
+    {
+        var quests = new List<QuestInfoData>();
+        foreach (var row in _remoteConfigs.GetData<List<QuestDataRaw>>(ERemoteConfigs.Quests) ?? new List<QuestDataRaw>())
+        {
+            if (row is null) continue;
+            var trigger = ParseTracker(row.Id, row.Trigger, "Ignore", row.TriggerCheck, row.TriggerItem, row.TriggerValue, "trigger");
+            if (trigger is null || trigger.type == EEventTrackerType.Ignore) continue;
+            var goal = ParseTracker(row.Id, row.Goal, "None", row.GoalCheck, row.GoalItem, row.GoalValue, "goal");
+            if (goal is null) continue;
+            var shortDesc = Enum.TryParse<EQuestShortDescType>(row.QuestDescShort, false, out var kind) && Enum.IsDefined(kind) && !IsNumber(row.QuestDescShort)
+                ? kind
+                : EQuestShortDescType.LocalizedText;
+            quests.Add(new QuestInfoData(row.Id ?? "", row.MapId ?? "", trigger, goal, row.QuestDescShort ?? "", row.QuestDesc ?? "", shortDesc,
+                row.DialogueId1 ?? "", row.DialogueId2 ?? "", Rewards(row.Rewards), row.Image ?? ""));
+        }
+        _quests = quests;
+    }
+
+    private static EventTrackerInfo? ParseTracker(string? id, string? name, string empty, string? check, string? item, int value, string what)
+    {
+        var text = string.IsNullOrEmpty(name) ? empty : name;
+        if (!Enum.TryParse<EEventTrackerType>(text, true, out var type) || IsNumber(text))
+        {
+            Log.Error("Config: Couldn't parse quest " + what + " '" + name + "'!");
+            return null;
+        }
+        return new EventTrackerInfo { type = type, Id = id ?? "", progressCheck = check ?? "", item = (item ?? "").Replace(" ", ""), value = value };
+    }
+
+    private List<RewardContainer> Rewards(string? rewards)
+    {
+        if (string.IsNullOrEmpty(rewards) || _lootboxes is null) return new List<RewardContainer>();
+        return _lootboxes.Value.WithId(rewards.Replace(" ", "").Split(','));
+    }
+
+    // Enum parsing accepts numbers; the table names kinds only.
+    private static bool IsNumber(string text) => text.Length > 0 && (char.IsDigit(text[0]) || text[0] == '-' || text[0] == '+');
+}

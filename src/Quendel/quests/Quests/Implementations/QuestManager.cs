@@ -1,0 +1,466 @@
+using System.Globalization;
+using Analytics.Data;
+using Districts.Interfaces;
+using Hero.Enums;
+using Hero.Implementations;
+using Map.Data;
+using Map.Implementations;
+using Map.Implementations.MapTiles;
+using Quests.Data;
+using Quests.Interfaces;
+using Rewards.Data;
+using Rewards.Interfaces;
+using ServiceLocation.Implementations;
+using Tutorial.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace Quests.Implementations;
+
+/// <summary>
+/// Runs the quest lines of the current district: quests start, queue when triggered, activate one at a time in line order
+/// (at most three at once), complete when their goal is met and leave when their rewards are claimed.
+/// </summary>
+public sealed partial class QuestManager : MonoBehaviour
+{
+    public const float TimeForAutounlockAtStart = 5.0f;
+    public const float TimeToInitMapTiles = 30.0f;
+    public const int MaxActiveQuests = 3;
+    public const string DialogueTable = "QuestDialogue/";
+    public const string MainDistrictMapId = "G";
+
+    public static readonly List<string> questIdPriority = ["Q", "SQ", "BQ", "AQ"];
+
+    private static QuestManager? _inst;
+
+    public bool isInDialogue;
+    private bool _isUnlockingOnStart;
+    private readonly List<Quest> _quests = new();
+    private readonly CancellationTokenSource _lifetime = new();
+    private CancellationTokenSource? _init;
+    private HeroBehaviour? _heroSubscribed;
+    private GameUI? _uiSubscribed;
+
+    private IQuestsStorage? _storage;
+    private IQuestDataProvider? _definitions;
+    private IQuestDialogueDataProvider? _dialogues;
+    private IDistrictsStorage? _districts;
+    private IDistrictsCompletedDataController? _completed;
+    private IRewardController? _rewards;
+    private ITutorialController? _tutorial;
+
+    static QuestManager() => PlayerLoop.Resetting += static () => _inst = null;
+
+    public static QuestManager? inst => _inst;
+
+    public event Action<Quest>? QuestTriggered;
+    public event Action<Quest>? QuestCompleted;
+    public event Action<QuestsAreaDetails>? OnQuestStatusChanged;
+
+    public IQuestsStorage? Storage => _storage;
+    public IDistrictsStorage? Districts => _districts;
+    public bool TutorialIsActive => _tutorial is { TutorialIsActive: true };
+    public IReadOnlyList<Quest> Quests => _quests;
+    public List<Quest> ActiveQuests => _quests.Where(static q => q.triggeredOrActive).ToList();
+    public List<Quest> ActiveOrCompletedQuests => _quests.Where(static q => q.activeOrCompleted).ToList();
+    public int ActiveQuestCount => _quests.Count(static q => q.activeOrCompleted);
+    public int ActiveOnlyQuestCount => _quests.Count(static q => q.state == EQuestState.Active);
+    public bool IsInDialogue => isInDialogue;
+
+    /// <summary>The container's quest services; a manager without them keeps no quests.</summary>
+    public void Install(IQuestsStorage? storage, IQuestDataProvider? definitions, IQuestDialogueDataProvider? dialogues, IDistrictsStorage? districts,
+        IDistrictsCompletedDataController? completed, IRewardController? rewards, ITutorialController? tutorial)
+    {
+        _storage = storage;
+        _definitions = definitions;
+        _dialogues = dialogues;
+        _districts = districts;
+        _completed = completed;
+        _rewards = rewards;
+        _tutorial = tutorial;
+    }
+
+    private int DistrictIndex => _districts?.DistrictIndex ?? 0;
+
+    private List<string> CompletedIds() => _completed?.GetCompletedQuestsSum() ?? new List<string>();
+
+    private bool IsCompleted(string id) => CompletedIds().Contains(id);
+
+    /// <summary>Adds the manager to the board's root once, gives it the container's services and starts the district's quests.</summary>
+    public static QuestManager StartOn(GameObject root, int districtIndex)
+    {
+        var manager = root.GetComponent<QuestManager>() ?? root.AddComponent<QuestManager>();
+        manager.Install(ServiceLocator.Get<IQuestsStorage>(), ServiceLocator.Get<IQuestDataProvider>(), ServiceLocator.Get<IQuestDialogueDataProvider>(),
+            ServiceLocator.Get<IDistrictsStorage>(), ServiceLocator.Get<IDistrictsCompletedDataController>(), ServiceLocator.Get<IRewardController>(),
+            ServiceLocator.Get<ITutorialController>());
+        manager.Restart(districtIndex);
+        return manager;
+    }
+
+    /// <summary>After load and after every district change: restart, then drop the quests of other districts.</summary>
+    public void Restart(int districtIndex)
+    {
+        Init();
+        WipeQuestsByMapId(districtIndex);
+    }
+
+    public void Init()
+    {
+        _inst = this;
+        // A second start (a district change during the wait) replaces the first one's reload.
+        _init?.Cancel();
+        _init = CancellationTokenSource.CreateLinkedTokenSource(_lifetime.Token);
+        InitAsync(_init.Token).Forget();
+    }
+
+    private async Task InitAsync(CancellationToken ct)
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => MapBehaviour.inst is not null, ct);
+            var map = MapBehaviour.inst!;
+            await GameTask.WaitUntil(() => map.IsMapLoaded, ct, TimeToInitMapTiles);
+            if (!map.IsMapLoaded) Log.Warning("[QuestManager]: Timeout waiting for map to load. Proceeding anyway.");
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        catch (TimeoutException)
+        {
+            Log.Warning("[QuestManager]: Timeout waiting for map to load. Proceeding anyway.");
+        }
+        LoadQuests();
+        StartUp();
+    }
+
+    /// <summary>Rebuilds the live quests from the save and the definitions, starts them, then runs the start-up repairs.</summary>
+    public void LoadQuests()
+    {
+        _quests.Clear();
+        LoadSavedQuests();
+        var completed = CompletedIds();
+        foreach (var definition in _definitions?.QuestInfos ?? Enumerable.Empty<QuestInfoData>())
+        {
+            if (_quests.Any(q => q.Id == definition.Id) || completed.Contains(definition.Id)) continue;
+            if (!BelongsHere(definition)) continue;
+            var quest = new Quest(this);
+            if (!quest.Init(definition)) continue;
+            AddQuest(quest);
+        }
+        foreach (var quest in _quests.ToList()) quest.Start();
+        CheckQuestTriggers();
+    }
+
+    private void StartUp()
+    {
+        foreach (var (end, start) in VersionTransitions) StartVersionTransitionQuests(end, start);
+        AutoStartVersionTransitionQuests();
+        Activate130VerBossQuest();
+        UnlockLockedByQuestUsers();
+        UnlockDistrictChangeQuestsUsers();
+    }
+
+    // A ReachMap quest leads between districts and is kept everywhere; other quests only in their own district.
+    private bool BelongsHere(QuestInfoData definition) =>
+        definition.Goal.type == EEventTrackerType.ReachMap || !TryDistrictOfId(definition.Id, out var district) || district == DistrictIndex;
+
+    /// <summary>The number between the first and the second "_" of a quest id.</summary>
+    public static bool TryDistrictOfId(string id, out int district)
+    {
+        district = 0;
+        var parts = id.Split('_');
+        return parts.Length > 1 && int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out district);
+    }
+
+    private void LoadSavedQuests()
+    {
+        if (_storage?.QuestsData is not { } records) return;
+        var completed = CompletedIds();
+        foreach (var record in records.ToList())
+        {
+            var definition = _definitions?.GetQuestInfo(record.Id);
+            if (definition is null) continue;
+            if (definition.Goal.type.GetTrackerDataType() is not { } dataType || record.GoalData?.GetType() != dataType) continue;
+            if (completed.Contains(record.Id) || !BelongsHere(definition)) continue;
+            var quest = new Quest(this);
+            if (!quest.Init(definition)) continue;
+            quest.LoadFromSaves(record);
+            _quests.Add(quest);
+        }
+        GameUI.inst?.DrawQuests();
+        CheckQuestCompletion(false);
+    }
+
+    public void AddQuest(Quest quest)
+    {
+        _storage?.AddQuestData(new Models.QuestsModel.QuestData
+        {
+            Id = quest.Id,
+            SerializedState = Quest.SerializeState(EQuestState.Started),
+            TriggerData = quest.GetTriggerEventData(),
+            GoalData = quest.GetGoalEventData(),
+            SerializedActivationTime = quest.GetSerializedActivationTime(),
+        });
+        _quests.Add(quest);
+    }
+
+    public void RemoveQuest(Quest quest)
+    {
+        _quests.Remove(quest);
+        var record = _storage?.Get(quest.Id);
+        if (record is null) Log.Warning("Can't remove quest data: " + quest.Id);
+        _storage?.RemoveQuestData(record);
+    }
+
+    public void ForceStartQuest(string id)
+    {
+        var definition = _definitions?.GetQuestInfo(id);
+        if (definition is null)
+        {
+            Log.Error("Can't find quest info for id: " + id);
+            return;
+        }
+        var quest = new Quest(this);
+        if (!quest.Init(definition)) return;
+        AddQuest(quest);
+        quest.Start();
+        quest.Activate();
+        ShowQuestDialogue(definition, true, () => CheckQuestCompletion());
+        GameUI.inst?.DrawQuests();
+    }
+
+    public void OnQuestUpdated(Quest quest)
+    {
+        _storage?.SaveSerializedQuestData(quest);
+        GameUI.inst?.DrawQuests();
+        MEvent.Trigger(new PlayEvent_QuestReadyToComplete { questID = quest.Id, progress = quest.Progress });
+        CheckQuestCompletion(false);
+    }
+
+    public void OnQuestTriggered(Quest quest)
+    {
+        if (quest.state != EQuestState.Triggered) return;
+        RaiseStatus("unlock", quest);
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "[{0}] quest: {1} has been triggered! Is in dialogue: {2}", "QuestManager", quest.Id, isInDialogue));
+        if (IsCompleted(quest.Id)) return;
+        if (!CanActivateQuest())
+        {
+            Log.Info("[QuestManager]: return check quest completion since quest can't be activated!");
+            SubscribeHeroStopped();
+            return;
+        }
+        if (ActiveOnlyQuestCount > 2 || isInDialogue)
+        {
+            Log.Info("[QuestManager]: return check quest completion since active quests count >= 3 or is in dialogue!");
+            return;
+        }
+        if (_quests.Count(static q => q.state == EQuestState.Triggered) == 1) AfterFrames(2, () => CheckQuestCompletion());
+        QuestTriggered?.Invoke(quest);
+    }
+
+    /// <summary>Quests wait while the hero rolls or walks, a tutorial runs, a minigame is open or an unfought fight tile is underfoot.</summary>
+    public bool CanActivateQuest()
+    {
+        var hero = Game.inst?.hero;
+        if (hero is { state: EHeroState.ThrowingDice or EHeroState.Moving }) return false;
+        if (TutorialIsActive) return false;
+        var ui = GameUI.inst;
+        if (ui is not null && ui.state == EGameUIState.Minigames)
+        {
+            if (_uiSubscribed is null)
+            {
+                _uiSubscribed = ui;
+                ui.StateChanged += OnMinigameEnded;
+            }
+            return false;
+        }
+        return hero?.currentTile is not MapTile_Fight fight || fight.HasFought;
+    }
+
+    private void SubscribeHeroStopped()
+    {
+        var hero = Game.inst?.hero;
+        if (hero is null || _heroSubscribed is not null) return;
+        _heroSubscribed = hero;
+        hero.OnHeroStopped += OnHeroStopped;
+    }
+
+    public void OnHeroStopped(MapTile? tile)
+    {
+        if (tile is MapTile_Fight { HasFought: false }) return;
+        if (_quests.Count(static q => q.state == EQuestState.Triggered) == 1) AfterFrames(2, () => CheckQuestCompletion());
+        if (_heroSubscribed is not null) _heroSubscribed.OnHeroStopped -= OnHeroStopped;
+        _heroSubscribed = null;
+    }
+
+    private void OnMinigameEnded(EGameUIState newState)
+    {
+        if (newState == EGameUIState.Minigames) return;
+        OnHeroStopped(Game.inst?.hero?.currentTile);
+        if (_uiSubscribed is not null) _uiSubscribed.StateChanged -= OnMinigameEnded;
+        _uiSubscribed = null;
+    }
+
+    public void CheckQuestCompletion() => CheckQuestCompletion(false);
+
+    public void CheckQuestCompletion(bool shouldUnlockPossibleLockedQuests)
+    {
+        isInDialogue = false;
+        if (TutorialIsActive) return;
+        foreach (var quest in _quests)
+        {
+            if (quest.state != EQuestState.Active || quest.Progress < 1f) continue;
+            MEvent.Trigger(new PlayEvent_QuestReadyToComplete { questID = quest.Id });
+            OnQuestComplete(quest);
+            RaiseStatus("complete", quest);
+            return;
+        }
+        if (ActiveOnlyQuestCount <= 2 && _quests.Any(static q => q.state == EQuestState.Triggered))
+        {
+            var completed = CompletedIds();
+            var next = SortedQuests(_quests).FirstOrDefault(q => q.state == EQuestState.Triggered && !completed.Contains(q.Id));
+            if (next is null) return;
+            next.Activate();
+            Log.Info("QuestManager: quest: " + next.Id + " has been de-queued!");
+            if (shouldUnlockPossibleLockedQuests && _isUnlockingOnStart) TryUnlockActivatedQuest(next.Id);
+            ShowQuestDialogue(next.info!, true, () => AfterQuestStartDialogue(next));
+        }
+        GameUI.inst?.DrawQuests();
+    }
+
+    private void AfterQuestStartDialogue(Quest quest)
+    {
+        CheckQuestCompletion(false);
+        MEvent.Trigger(new PlayEvent_QuestStarted { questID = quest.Id });
+    }
+
+    /// <summary>Main line first, then side, business and advanced; within a line by the id's digits read as one number.</summary>
+    public static List<Quest> SortedQuests(IEnumerable<Quest> quests) =>
+        quests.OrderBy(static q => LinePriority(q.Id)).ThenBy(static q => DigitsOf(q.Id)).ToList();
+
+    public static int LinePriority(string id) => questIdPriority.IndexOf(new string(id.Where(char.IsLetter).ToArray()));
+
+    public static long DigitsOf(string id)
+    {
+        var digits = new string(id.Where(char.IsAsciiDigit).ToArray());
+        return digits.Length == 0 ? 0 : long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : long.MaxValue;
+    }
+
+    private void OnQuestComplete(Quest quest)
+    {
+        Log.Info("[QuestManager]: quest " + quest.Id + " has been completed!");
+        quest.SetState(EQuestState.Completed);
+        Log.Info("QuestManager: quest: " + quest.Id + " has been completed, yet to claim rewards!");
+        GameUI.inst?.DrawQuests();
+        QuestCompleted?.Invoke(quest);
+        AfterFrames(1, CheckQuestTriggers);
+    }
+
+    public void CheckQuestTriggers()
+    {
+        var completed = CompletedIds();
+        foreach (var quest in _quests.ToList())
+            if (quest.state == EQuestState.Started && !completed.Contains(quest.Id)) quest.Start();
+    }
+
+    public void CompleteQuest(string questId, bool showRewards, bool shouldUnlockPossibleLockedQuests)
+    {
+        var quest = _quests.FirstOrDefault(q => q.Id == questId);
+        if (quest is null)
+        {
+            Log.Error("[QuestManager]: Can't find quest with id: " + questId);
+            return;
+        }
+        CompleteQuest(quest, showRewards, shouldUnlockPossibleLockedQuests);
+    }
+
+    public void CompleteQuest(Quest quest, bool showRewards, bool shouldUnlockPossibleLockedQuests)
+    {
+        ShowQuestDialogue(quest.info!, false, () => OnClaimRewards(quest, showRewards, shouldUnlockPossibleLockedQuests));
+        GameUI.inst?.DrawQuests();
+    }
+
+    private void OnClaimRewards(Quest quest, bool showRewards, bool shouldUnlockPossibleLockedQuests)
+    {
+        OnQuestComplete(quest);
+        RemoveQuest(quest);
+        MEvent.Trigger(new PlayEvent_QuestComplete { questID = quest.Id });
+        var rewards = quest.info!.Rewards;
+        if (rewards.Count > 0 && _rewards is not null)
+            _rewards.Claim(rewards, rewards.Select(_ => ClaimArgs(quest.Id)).ToList(), !showRewards);
+        MEvent.Trigger(new PlayEvent_ClaimReward { sourceType = ERewardSourceType.Quest });
+        quest.Deactivate();
+        RaiseStatus("collect", quest);
+        CheckQuestCompletion(shouldUnlockPossibleLockedQuests);
+    }
+
+    public static CurrencyOpArgs ClaimArgs(string questId) => new()
+    {
+        MechanicName = EMechanicName.Quest,
+        MechanicDetail = questId.Length == 0 ? EMechanicDetail.Quest : questId[0] switch
+        {
+            'A' => EMechanicDetail.Advanced,
+            'B' => EMechanicDetail.Business,
+            'Q' => EMechanicDetail.Main,
+            'S' => EMechanicDetail.Side,
+            _ => EMechanicDetail.Quest,
+        },
+        ObjectName = questId,
+    };
+
+    /// <summary>The analytics detail of a quest's short description kind.</summary>
+    public static EMechanicDetail MechanicDetailOf(QuestInfoData info)
+    {
+        if (info.QuestShortDescType == EQuestShortDescType.LocalizedText) return EMechanicDetail.Simple;
+        var name = info.QuestShortDescType.ToString();
+        if (Enum.TryParse<EMechanicDetail>(name, false, out var detail)) return detail;
+        Log.Error(string.Format(CultureInfo.InvariantCulture, "[Economy] Failed to parse MechanicDetail from '{0}'", name));
+        return EMechanicDetail.Error;
+    }
+
+    private void RaiseStatus(string status, Quest quest) =>
+        OnQuestStatusChanged?.Invoke(new QuestsAreaDetails { Status = status, MechanicDetail = MechanicDetailOf(quest.info!), ObjectName = quest.Id });
+
+    private void ShowQuestDialogue(QuestInfoData info, bool start, Action callback)
+    {
+        var id = start ? info.DialogueStart : info.DialogueEnd;
+        if (!string.IsNullOrEmpty(id) && _dialogues?.GetDialogueInfo(id) is { } dialogue && TryOpenDialogue(dialogue, callback))
+        {
+            isInDialogue = true;
+            return;
+        }
+        callback();
+    }
+
+    // The dialogue window opens here once the overlay holds one; until then the line goes on at once.
+    private static bool TryOpenDialogue(Dialogues.Models.DialogueInfo dialogue, Action onFinished)
+    {
+        Log.Info("[QuestManager] Dialogue " + dialogue.dialogueID + " (" + DialogueTable + ") has " + dialogue.steps.Count + " lines");
+        return false;
+    }
+
+    private void AfterFrames(int frames, Action action) => AfterFramesAsync(frames, action, _lifetime.Token).Forget();
+
+    private static async Task AfterFramesAsync(int frames, Action action, CancellationToken ct)
+    {
+        try
+        {
+            await GameTask.DelayFrame(frames, ct);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        action();
+    }
+
+    protected override void OnDestroy()
+    {
+        OnQuestStatusChanged = null;
+        _lifetime.Cancel();
+        if (_heroSubscribed is not null) _heroSubscribed.OnHeroStopped -= OnHeroStopped;
+        if (_uiSubscribed is not null) _uiSubscribed.StateChanged -= OnMinigameEnded;
+        if (ReferenceEquals(_inst, this)) _inst = null;
+    }
+}

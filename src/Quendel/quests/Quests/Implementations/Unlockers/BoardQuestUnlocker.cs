@@ -1,0 +1,47 @@
+using Map.Data;
+using Map.Implementations;
+using Map.Implementations.MapTiles;
+using Quests.Data;
+using Quests.Interfaces;
+using Zorodes.Engine;
+
+namespace Quests.Implementations.Unlockers;
+
+/// <summary>An unlocker that counts the current board's tiles; a goal out of reach is claimed without a popup.</summary>
+public abstract class BoardQuestUnlocker : IQuestUnlockController
+{
+    protected readonly IQuestDataProvider _questDataProvider;
+
+    protected BoardQuestUnlocker(IQuestDataProvider questDataProvider) => _questDataProvider = questDataProvider;
+
+    public abstract EEventTrackerType TriggerType { get; }
+
+    public void TryUnlockQuest(string questId)
+    {
+        var info = _questDataProvider.GetQuestInfo(questId);
+        if (info is null || MapBehaviour.inst is not { } board) return;
+        if (IsOutOfReach(info.Goal, board)) AutoUnlock(questId);
+    }
+
+    protected abstract bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board);
+
+    protected void AutoUnlock(string questId)
+    {
+        Log.Info("[" + GetType().Name + "]: Auto unlock quest " + questId);
+        QuestManager.inst?.CompleteQuest(questId, showRewards: false, shouldUnlockPossibleLockedQuests: true);
+    }
+
+    protected static int Count(MapBehaviour board, ETileType type, ETileState state) => board.GetTiles(type, state).Count;
+
+    /// <summary>Levels, maximum levels and the acquired/neutral split of kiosks or businesses.</summary>
+    protected static List<(int Level, int MaxLevel)> Levels(MapBehaviour board, ETileType type, ETileState state)
+    {
+        var result = new List<(int, int)>();
+        foreach (var tile in board.GetTiles(type, state))
+        {
+            if (tile is MapTile_Kiosk kiosk) result.Add((kiosk.level, kiosk.MaxLevel));
+            else if (tile is MapTile_Business business) result.Add((business.level, business.MaxLevel));
+        }
+        return result;
+    }
+}

@@ -1,0 +1,21 @@
+using Map.Data;
+using Map.Implementations;
+using Quests.Interfaces;
+
+namespace Quests.Implementations.Unlockers;
+
+/// <summary>Any kiosks: out of reach when too few are neutral; a list of kiosks: done when every one is already held.</summary>
+public sealed class GetKioskUnlockController : BoardQuestUnlocker
+{
+    public GetKioskUnlockController(IQuestDataProvider questDataProvider) : base(questDataProvider) { }
+
+    public override EEventTrackerType TriggerType => EEventTrackerType.GetKiosk;
+
+    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board)
+    {
+        if (string.IsNullOrEmpty(goal.item)) return Count(board, ETileType.Trade, ETileState.Neutral) < goal.value;
+        if (!goal.item.Contains(',')) return false;
+        var held = board.GetTiles(ETileType.Trade, ETileState.Acquired).Select(static t => t.tileID).ToHashSet();
+        return goal.item.Split(',').All(held.Contains);
+    }
+}

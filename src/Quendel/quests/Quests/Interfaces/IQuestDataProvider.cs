@@ -1,0 +1,13 @@
+using Initializable.Interfaces;
+using Quests.Data;
+
+namespace Quests.Interfaces;
+
+/// <summary>The quest definitions of the Quests table, in table order.</summary>
+public interface IQuestDataProvider : IDataInitializable
+{
+    IEnumerable<QuestInfoData> QuestInfos { get; }
+
+    /// <summary>The first definition with the id, or null.</summary>
+    QuestInfoData? GetQuestInfo(string questId);
+}

@@ -1,0 +1,10 @@
+using Dialogues.Models;
+using Initializable.Interfaces;
+
+namespace Quests.Interfaces;
+
+/// <summary>The dialogues that the Quests table's rows carry, by dialogue id.</summary>
+public interface IQuestDialogueDataProvider : IDataInitializable
+{
+    DialogueInfo? GetDialogueInfo(string dialogueID);
+}
