@@ -5,7 +5,6 @@ using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Quests.Implementations;
 
@@ -15,6 +14,7 @@ public sealed class QuestDataProvider : IQuestDataProvider
     private readonly IRemoteConfigs _remoteConfigs;
     private readonly Lazy<ILootboxDataProvider>? _lootboxes;
     private List<QuestInfoData> _quests = new();
+    private IDisposable? _wait;
 
     public QuestDataProvider(IRemoteConfigs remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes = null)
     {
@@ -34,13 +34,19 @@ public sealed class QuestDataProvider : IQuestDataProvider
         return null;
     }
 
-    public void DataInitialize() => BuildWhenSaveExists().Forget();
-    // Tested from the next frame on, so the reward catalogue read in the same pass is complete.
-    private async Task BuildWhenSaveExists()
+    public bool IsBuilt { get; private set; }
+
+    // Tested once per frame from the next one on, so the reward catalogue read in the same pass is complete.
+    public void DataInitialize()
     {
-        await GameTask.NextFrame();
-        await GameTask.WaitUntil(static () => Game.data is not null);
-        Build();
+        _wait?.Dispose();
+        _wait = PlayerLoop.Register(PlayerLoopTiming.Update, () =>
+        {
+            if (Game.data is null) return;
+            _wait?.Dispose();
+            _wait = null;
+            Build();
+        });
     }
 
     /// <summary>Parses the table now; rows with an unknown trigger or goal kind are dropped with an error.</summary>
@@ -61,6 +67,7 @@ public sealed class QuestDataProvider : IQuestDataProvider
                 row.DialogueId1 ?? "", row.DialogueId2 ?? "", Rewards(row.Rewards), row.Image ?? ""));
         }
         _quests = quests;
+        IsBuilt = true;
     }
 
     private static EventTrackerInfo? ParseTracker(string? id, string? name, string empty, string? check, string? item, int value, string what)

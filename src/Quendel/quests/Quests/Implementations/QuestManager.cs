@@ -37,7 +37,9 @@ public sealed partial class QuestManager : MonoBehaviour
     private bool _isUnlockingOnStart;
     private readonly List<Quest> _quests = new();
     private readonly CancellationTokenSource _lifetime = new();
-    private CancellationTokenSource? _init;
+    private bool _initPending;
+    private IDisposable? _tick;
+    private float _mapWait;
     private HeroBehaviour? _heroSubscribed;
     private GameUI? _uiSubscribed;
 
@@ -108,28 +110,22 @@ public sealed partial class QuestManager : MonoBehaviour
     {
         _inst = this;
         // A second start (a district change during the wait) replaces the first one's reload.
-        _init?.Cancel();
-        _init = CancellationTokenSource.CreateLinkedTokenSource(_lifetime.Token);
-        InitAsync(_init.Token).Forget();
+        _initPending = true;
+        _mapWait = 0f;
+        _tick ??= PlayerLoop.Register(PlayerLoopTiming.Update, Tick);
     }
 
-    private async Task InitAsync(CancellationToken ct)
+    /// <summary>Each board frame: the start-up waits for the board, then for its tiles (at most 30 s).</summary>
+    public void Tick()
     {
-        try
+        if (!_initPending || MapBehaviour.inst is not { } map || _definitions is { IsBuilt: false }) return;
+        if (!map.IsMapLoaded)
         {
-            await GameTask.WaitUntil(static () => MapBehaviour.inst is not null, ct);
-            var map = MapBehaviour.inst!;
-            await GameTask.WaitUntil(() => map.IsMapLoaded, ct, TimeToInitMapTiles);
-            if (!map.IsMapLoaded) Log.Warning("[QuestManager]: Timeout waiting for map to load. Proceeding anyway.");
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        catch (TimeoutException)
-        {
+            _mapWait += Time.unscaledDeltaTime;
+            if (_mapWait < TimeToInitMapTiles) return;
             Log.Warning("[QuestManager]: Timeout waiting for map to load. Proceeding anyway.");
         }
+        _initPending = false;
         LoadQuests();
         StartUp();
     }
@@ -459,6 +455,8 @@ public sealed partial class QuestManager : MonoBehaviour
     {
         OnQuestStatusChanged = null;
         _lifetime.Cancel();
+        _tick?.Dispose();
+        _tick = null;
         if (_heroSubscribed is not null) _heroSubscribed.OnHeroStopped -= OnHeroStopped;
         if (_uiSubscribed is not null) _uiSubscribed.StateChanged -= OnMinigameEnded;
         if (ReferenceEquals(_inst, this)) _inst = null;

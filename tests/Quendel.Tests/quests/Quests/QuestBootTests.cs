@@ -1,0 +1,115 @@
+using Districts.Interfaces;
+using Map.Data;
+using Map.Implementations;
+using Map.Implementations.MapTiles;
+using Quendel.Tests.AppEntry;
+using Quests.Cheats;
+using Quests.Data;
+using Quests.Implementations;
+using Quests.Interfaces;
+
+namespace Quendel.Tests.Quests;
+
+/// <summary>The quest lines in the running game: the first quest, console claims, the district change and captures.</summary>
+[Collection("Engine")]
+public sealed class QuestBootTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    private QuestManager Ready()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        return QuestManager.inst!;
+    }
+
+    private QuestsModelIds Saved() => new(_boot.Resolve<IQuestsStorage>().QuestsData.Select(static r => r.Id).ToList());
+
+    private sealed record QuestsModelIds(List<string> Ids);
+
+    [Fact]
+    public void A_first_run_activates_the_first_quest_and_a_console_claim_moves_the_chain_on()
+    {
+        var manager = Ready();
+        Assert.Equal(EQuestState.Active, manager.Quests.Single(static q => q.Id == "Q_0_01").state);
+
+        QuestCheats.Cmd_ActivateQuest("Q_0_02");
+        QuestCheats.Cmd_CompleteQuest("Q_0_02");
+        _boot.Frames(5);
+        QuestCheats.Cmd_CompleteQuest("X");
+
+        Assert.Contains("Q_0_02", _boot.Resolve<IDistrictsCompletedDataController>().GetCompletedQuests(0));
+        Assert.DoesNotContain("Q_0_02", Saved().Ids);
+        Assert.Contains(manager.Quests.Single(static q => q.Id == "Q_0_03").state, new[] { EQuestState.Triggered, EQuestState.Active });
+        Assert.Contains("[QuestManager]: Can't find quest with id: X", _boot.Logs.Errors);
+    }
+
+    [Fact]
+    public void A_fourth_triggered_quest_waits_while_three_are_active()
+    {
+        var manager = Ready();
+        QuestCheats.Cmd_ActivateQuest("Q_0_03");
+        QuestCheats.Cmd_ActivateQuest("Q_0_04");
+        Assert.Equal(3, manager.ActiveOnlyQuestCount);
+
+        var fourth = manager.Quests.Single(static q => q.Id == "SQ_0_01");
+        fourth.SetState(EQuestState.Triggered);
+        manager.OnQuestTriggered(fourth);
+
+        Assert.Equal(EQuestState.Triggered, fourth.state);
+        Assert.Contains("[QuestManager]: return check quest completion since active quests count >= 3 or is in dialogue!", _boot.Logs.Infos);
+    }
+
+    [Fact]
+    public void A_district_change_keeps_only_the_new_districts_quests_and_the_one_that_led_there()
+    {
+        Ready();
+        Assert.True(Game.inst!.ChangeMap(1, true, true));
+        _boot.Frames(30);
+
+        var ids = Saved().Ids;
+        Assert.Contains("Q_1_01", ids);
+        Assert.Equal(["Q_0_08"], ids.Where(static id => id.Split('_')[1] == "0"));
+    }
+
+    [Fact]
+    public void A_buy_kiosk_goal_beyond_the_neutral_kiosks_left_completes_without_a_popup()
+    {
+        var manager = Ready();
+        var neutral = MapBehaviour.inst!.GetTiles(ETileType.Trade, ETileState.Neutral).Count;
+        // Two kiosks are asked for; leave one neutral.
+        foreach (var tile in MapBehaviour.inst.GetTiles(ETileType.Trade, ETileState.Neutral).Skip(1)) tile.SetTileState(ETileState.Acquired, false, false);
+        Assert.True(neutral > 1);
+
+        _boot.Resolve<QuestsUnlockController>().TryUnlockSingleQuest("Q_0_03");
+        _boot.Frames(5);
+
+        Assert.Contains("[BuyKioskUnlockController]: Auto unlock quest Q_0_03", _boot.Logs.Infos);
+        Assert.Contains("Q_0_03", _boot.Resolve<IDistrictsCompletedDataController>().GetCompletedQuests(0));
+        Assert.DoesNotContain(manager.Quests, q => q.Id == "Q_0_03");
+    }
+
+    [Fact]
+    public void A_capture_lowers_an_active_get_kiosk_count()
+    {
+        var manager = Ready();
+        var kiosk = MapBehaviour.inst!.GetTiles<MapTile_Kiosk>(ETileType.Trade, ETileState.Neutral).First();
+        var info = new QuestInfoData("Q_0_90", "0", new EventTrackerInfo { type = EEventTrackerType.None },
+            new EventTrackerInfo { type = EEventTrackerType.GetKiosk, item = kiosk.tileID, value = 1, Id = "Q_0_90" }, "", "",
+            EQuestShortDescType.LocalizedText, "", "", new(), "");
+        var quest = new Quest(manager);
+        Assert.True(quest.Init(info));
+        quest.goalEvent!.Activate(false);
+        kiosk.AcquireTile(false, false);
+        quest.state = EQuestState.Active;
+        manager.AddQuest(quest);
+        Assert.Equal(1f, quest.Progress);
+
+        kiosk.CaptureTile();
+
+        Assert.Equal(0f, quest.Progress);
+    }
+
+    public void Dispose() => _boot.Dispose();
+}
