@@ -2,7 +2,8 @@ namespace Zorodes.Engine.DevConsole;
 
 /// <summary>
 /// The --exec lines of this run: held until the game says it is ready, then run once, in order, whether or not
-/// the overlay is open. The console still refuses them outside tester builds.
+/// the overlay is open. A line "+N command" runs N frames after the line before it. The console still refuses
+/// them outside tester builds.
 /// </summary>
 public sealed class ExecQueue : IDisposable
 {
@@ -10,6 +11,8 @@ public sealed class ExecQueue : IDisposable
     private readonly List<string> _lines = new();
     private Func<bool>? _isReady;
     private IDisposable? _hook;
+    private IDisposable? _delayHook;
+    private int _framesLeft;
 
     public ExecQueue(DeveloperConsole console, IEnumerable<string> lines)
     {
@@ -52,13 +55,55 @@ public sealed class ExecQueue : IDisposable
         if (HasRun) return;
         HasRun = true;
         Log.Info($"[DeveloperConsole] Running {_lines.Count} --exec line(s)");
-        // Taken out first, so a command that fails can't make the next frame run the lines again.
-        var lines = _lines.ToArray();
-        _lines.Clear();
-        foreach (var line in lines) _console.Execute(line);
+        RunUntilDelay();
     }
 
-    public void Dispose() => Stop();
+    // Runs lines until one asks to wait; the rest resume when its frames have passed.
+    private void RunUntilDelay()
+    {
+        while (_lines.Count > 0)
+        {
+            var line = _lines[0];
+            if (TryParseDelay(line, out var frames, out var command) && frames > 0)
+            {
+                _lines[0] = command;
+                _framesLeft = frames;
+                _delayHook ??= PlayerLoop.Register(PlayerLoopTiming.Update, TickDelay);
+                return;
+            }
+            // Taken out first, so a command that fails can't make the next frame run it again.
+            _lines.RemoveAt(0);
+            _console.Execute(command);
+        }
+        _delayHook?.Dispose();
+        _delayHook = null;
+    }
+
+    private void TickDelay()
+    {
+        if (--_framesLeft > 0) return;
+        RunUntilDelay();
+    }
+
+    /// <summary>Splits "+N command" into its frame count and command; any other line is a command run at once.</summary>
+    public static bool TryParseDelay(string line, out int frames, out string command)
+    {
+        frames = 0;
+        command = line.Trim();
+        if (!command.StartsWith('+')) return false;
+        var space = command.IndexOf(' ');
+        if (space < 0 || !int.TryParse(command.AsSpan(1, space - 1), System.Globalization.NumberStyles.None,
+                System.Globalization.CultureInfo.InvariantCulture, out frames)) return false;
+        command = command[(space + 1)..].Trim();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _delayHook?.Dispose();
+        _delayHook = null;
+    }
 
     private void Tick()
     {

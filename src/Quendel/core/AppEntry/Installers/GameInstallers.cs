@@ -169,6 +169,9 @@ public static class GameInstallers
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
+            new FightBegin.Installers.FightBeginInstaller(),
+            new FightEnd.Installers.FightEndInstaller(),
+            new Analytics.Installers.AnalyticsFightInstaller(),
             new LootboxInstaller(),
             new AdManagerInstaller(),
             new AdRewardsInstaller(),
@@ -182,6 +185,7 @@ public static class GameInstallers
 
             // The game root's controllers
             new DiceInstaller(),
+            new FightEntry.Installers.FightEntryInstaller(),
             new DistrictChangeInstaller(),
             new GameRootInstaller(),
         };
