@@ -12,7 +12,7 @@ public sealed class ExecQueue : IDisposable
     private Func<bool>? _isReady;
     private IDisposable? _hook;
     private IDisposable? _delayHook;
-    private int _framesLeft;
+    private int _resumeFrame;
 
     public ExecQueue(DeveloperConsole console, IEnumerable<string> lines)
     {
@@ -67,7 +67,7 @@ public sealed class ExecQueue : IDisposable
             if (TryParseDelay(line, out var frames, out var command) && frames > 0)
             {
                 _lines[0] = command;
-                _framesLeft = frames;
+                _resumeFrame = Time.frameCount + frames;
                 _delayHook ??= PlayerLoop.Register(PlayerLoopTiming.Update, TickDelay);
                 return;
             }
@@ -81,7 +81,7 @@ public sealed class ExecQueue : IDisposable
 
     private void TickDelay()
     {
-        if (--_framesLeft > 0) return;
+        if (Time.frameCount < _resumeFrame) return;
         RunUntilDelay();
     }
 

@@ -175,13 +175,19 @@ public sealed class FightEntryController
         {
             var good = MRandom.RandomItem(kinds) ?? "";
             var loot = row is null ? 0f : MRandom.Range(row.LootFactorRange);
-            var n = (int)(map.GetTotalCapacity(good) * loot);
             trophy.goodsID = good;
-            trophy.goodsCount = n < 0 ? 0 : Math.Min(n, map.GetTotalFreeSpace(good));
+            trophy.goodsCount = TrophyGoodsCount(map.GetTotalCapacity(good), loot, map.GetTotalFreeSpace(good));
         }
         var reward = row is null ? 0f : MRandom.Range(row.RewardFactorRange);
         trophy.money = board.GetRoundIncomeMax(true) * reward;
         return trophy;
+    }
+
+    /// <summary>A share of the kiosks' capacity, never more than the place left for it.</summary>
+    public static int TrophyGoodsCount(int capacity, float lootFactor, int freeSpace)
+    {
+        var n = (int)(capacity * lootFactor);
+        return n < 0 ? 0 : Math.Min(n, freeSpace);
     }
 
     public async Task AddTrophyResources(TrophyData? trophy)
