@@ -12,7 +12,6 @@ public sealed class RaylibRenderer : IRenderer
     private bool _open;
     private int _fps = int.MinValue;
 
-    public bool IsHeadless => false;
     public bool ShouldClose => !_open || Raylib.WindowShouldClose();
     public bool IsMinimized => _open && Raylib.IsWindowMinimized();
     public bool IsFocused => _open && Raylib.IsWindowFocused();

@@ -21,6 +21,7 @@ public static class ColorPresetBundleDefaults
     [
         (EMainColors.RedAlert, "RedAlert"),
         (EMainColors.Fresh, "Fresh"),
+        (EMainColors.OldPrint, "OldPrint"),
         (EMainColors.Common, "common"),
         (EMainColors.Rare, "rare"),
         (EMainColors.Epic, "epic"),

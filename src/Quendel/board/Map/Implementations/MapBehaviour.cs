@@ -25,6 +25,9 @@ public sealed partial class MapBehaviour : MonoBehaviour
     public List<MapTile> tiles = new();
     public MapConfigSO? config;
     public MapTile? heroTile;
+
+    /// <summary>The HUD the tiles draw their panels and throw buttons on; the boot hands over the container's.</summary>
+    public HUD.Interfaces.IBoardHud Hud { get; set; } = new HUD.Implementations.BoardHud();
     public AnimationCurve tileSlideCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
     public Vector2 tileSlideRange = new(0.4f, 1f);
     public string slideInSoundRef = "tile_slide_in";

@@ -1,18 +1,25 @@
+using ItemVisuals.Installers;
+using RemoteAssets.Installers;
+using ZorodeSkins.Installers;
 using Achievements.Installers;
 using Buildings.Installers;
 using Ads.Installers;
+using Monetization.Ads;
 using Authority.Installers;
 using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
-using DistrictTiles.Installers;
 using Map.Installers;
+using Monetization.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
-using Districts.Installers;
+using Dice.Installers;
+using DistrictChange.Installers;
+using GlobalMap.Installers;
 using Fight.Installers;
 using Hero.Installers;
+using HUD.Installers;
 using IAP.Installers;
 using Loadscreen.Installers;
 using MapAssets.Installers;
@@ -94,7 +101,7 @@ public static class GameInstallers
             new UserSettingsInstaller(),
             new TimeProviderInstaller(),
             new PlayerTimeTrackingInstaller(),
-            new DistrictsInstaller(),
+            new GlobalMapInstaller(),
             new FightInstaller(),
             new QuestsInstaller(),
             new AchievementsInstaller(),
@@ -120,8 +127,10 @@ public static class GameInstallers
             new SceneManagementInstaller(),
             new SoundInstaller(),
             new AlertPopupInstaller(),
+            new HudInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
+            new ZorodeInstaller(),
             new ZorodeRarityParamsInstaller(),
             new ZorodeCardsInstaller(),
             new GangPresetInstaller(),
@@ -143,29 +152,37 @@ public static class GameInstallers
             new DailiesInstaller(),
             new ShopUiInstaller(),
             new NotEnoughPopupInstaller(),
+            new MonetizationInstaller(),
             new IAPInstaller(),
+            new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
-            new DistrictTilesInstaller(),
             new MinigameHubInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
             new DecorationInstaller(),
             new RewardViewInstaller(),
+            new ItemVisualInstaller(),
             new BuildingsInstaller(),
             new GoodsInstaller(),
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
             new LootboxInstaller(),
-            new AdsInstaller(),
+            new AdManagerInstaller(),
+            new AdRewardsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),
             new DiceDoubleBonusInstaller(),
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+
+            // The game root's controllers
+            new DiceInstaller(),
+            new DistrictChangeInstaller(),
+            new GameRootInstaller(),
         };
         if (console is not null) installers.Add(new DeveloperConsoleInstaller(console));
         return installers;

@@ -1,3 +1,4 @@
+using System.Reactive.Subjects;
 using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Implementations;
@@ -9,29 +10,22 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
 {
     private static readonly InstanceHolder<DistrictsStorage> _instance = new();
 
+    private readonly Subject<int> _onDistrictChanged = new();
+
     public DistrictsStorage() => _instance.Set(this);
 
-    public static DistrictsStorage? Instance => _instance.Value;
+    /// <summary>The storage, or null before its constructor ran; read without a log, as code outside the container expects.</summary>
+    public static IDistrictsStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
     public static bool HasInstance => _instance.HasValue;
 
-    public event Action<int>? OnDistrictChanged;
+    public IObservable<int> OnDistrictChanged => _onDistrictChanged;
 
     public int DistrictIndex => Model.DistrictIndex;
 
     public int LastUnlockedDistrict => Model.LastUnlockedDistrict;
 
     public IReadOnlyList<int> UnlockedDistricts => Model.UnlockedDistricts;
-
-    public bool ReadyToStartBossFight
-    {
-        get => Model.ReadyToStartBossFight;
-        set
-        {
-            Model.ReadyToStartBossFight = value;
-            InvokeOnChange(this);
-        }
-    }
 
     public bool ReadyEnterNewDistinct
     {
@@ -43,18 +37,36 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
         }
     }
 
-    public void SetDistrictIndex(int index)
+    public bool ReadyToStartBossFight
     {
-        Model.DistrictIndex = index;
-        InvokeOnChange(this);
-        OnDistrictChanged?.Invoke(index);
+        get => Model.ReadyToStartBossFight;
+        set
+        {
+            Model.ReadyToStartBossFight = value;
+            InvokeOnChange(this);
+        }
     }
 
-    /// <summary>Replaces a saved district that has no map before the board loads; nothing listens yet, so no event.</summary>
-    public void RepairDistrictIndex(int index)
+    public void SetHeroTile(int districtIndex, int value)
     {
-        Model.DistrictIndex = index;
-        if (!Model.UnlockedDistricts.Contains(index)) Model.UnlockedDistricts.Add(index);
+        Model.HeroTile[districtIndex] = value;
+        InvokeOnChange(this);
+    }
+
+    public bool TryGetHeroTile(int districtIndex, out int heroTile) => Model.HeroTile.TryGetValue(districtIndex, out heroTile);
+
+    public void SetTargetHeroTile(int districtIndex, int value)
+    {
+        Model.TargetHeroTile[districtIndex] = value;
+        InvokeOnChange(this);
+    }
+
+    public bool TryGetTargetHeroTile(int districtIndex, out int targetHeroTile) =>
+        Model.TargetHeroTile.TryGetValue(districtIndex, out targetHeroTile);
+
+    public void ClearTargetHeroTile(int districtIndex)
+    {
+        Model.TargetHeroTile.Remove(districtIndex);
         InvokeOnChange(this);
     }
 
@@ -66,51 +78,46 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
 
     public void UnlockNewDistrict(int index)
     {
-        if (Model.UnlockedDistricts.Contains(index)) return;
+        if (IsDistrictUnlocked(index)) return;
         Model.UnlockedDistricts.Add(index);
         InvokeOnChange(this);
     }
+
+    public bool IsDistrictUnlocked(int index) => Model.UnlockedDistricts.Contains(index);
 
     public void LockAllDistrictsExcept(int index)
     {
         Model.UnlockedDistricts.Clear();
-        Model.UnlockedDistricts.Add(index);
+        UnlockNewDistrict(index);
+    }
+
+    public void SetDistrictIndex(int newIndex)
+    {
+        Model.DistrictIndex = newIndex;
+        InvokeOnChange(this);
+        _onDistrictChanged.OnNext(newIndex);
+    }
+
+    /// <summary>Replaces a saved district that has no map before the board loads; nothing listens yet, so no event.</summary>
+    public void RepairDistrictIndex(int index)
+    {
+        Model.DistrictIndex = index;
+        if (!Model.UnlockedDistricts.Contains(index)) Model.UnlockedDistricts.Add(index);
         InvokeOnChange(this);
     }
 
-    public void SetHeroTile(int district, int tileNumber)
-    {
-        Model.HeroTiles[district] = tileNumber;
-        InvokeOnChange(this);
-    }
-
-    public bool TryGetHeroTile(int district, out int tileNumber) => Model.HeroTiles.TryGetValue(district, out tileNumber);
-
-    public void SetTargetHeroTile(int district, int tileNumber)
-    {
-        Model.TargetHeroTiles[district] = tileNumber;
-        InvokeOnChange(this);
-    }
-
-    public bool TryGetTargetHeroTile(int district, out int tileNumber) => Model.TargetHeroTiles.TryGetValue(district, out tileNumber);
-
-    public void ClearTargetHeroTile(int district)
-    {
-        if (Model.TargetHeroTiles.Remove(district)) InvokeOnChange(this);
-    }
-
-    // A save with missing collections reads as a fresh progression.
+    // A save with missing collections reads as a fresh progression; a repeated unlock is kept once.
     protected override void OnValidateData()
     {
-        Model.UnlockedDistricts ??= new List<int> { 0 };
-        Model.HeroTiles ??= new Dictionary<int, int>();
-        Model.TargetHeroTiles ??= new Dictionary<int, int>();
+        Model.UnlockedDistricts = Model.UnlockedDistricts is null ? new List<int> { 0 } : Model.UnlockedDistricts.Distinct().ToList();
+        Model.HeroTile ??= new Dictionary<int, int>();
+        Model.TargetHeroTile ??= new Dictionary<int, int>();
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        OnDistrictChanged = null;
+        _onDistrictChanged.OnCompleted();
         _instance.ClearIf(this);
     }
 }

@@ -52,11 +52,7 @@ public sealed class FightStorage : AbstractPlayerDataStorage<FightModel>, IFight
     public int NextLapCount
     {
         get => Model.NextLapCount;
-        set
-        {
-            Model.NextLapCount = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.NextLapCount = v);
     }
 
     public MobInfo GeneratedBossFightData => Model.GeneratedBossFightData;

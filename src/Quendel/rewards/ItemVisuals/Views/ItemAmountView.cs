@@ -31,7 +31,7 @@ public class ItemAmountView : MonoBehaviour
         if (_iconImage is not null)
         {
             // Real-money prices are plain text.
-            var icon = !IsIAP(item.ItemType) && item.Icons.TryGetValue(IconSize, out var s) ? s : null;
+            var icon = IsIAP(item.ItemType) ? null : item.GetIcon(IconSize) ?? item.GetIcon(EItemSize.Default);
             _iconImage.sprite = icon;
             _iconImage.gameObject.SetActive(icon is not null);
         }

@@ -162,17 +162,13 @@ public class MapTile_Kiosk : MapTile
             return false;
         }
         var price = GoodsManager.GetGoodsBuyPrice(info.goods) * count;
-        if (!Economy.CanBuy(price))
-        {
-            UI.inst?.NotEnoughCurrencyPopup(price, "Goods " + info.goods, UI.NotEnoughPopupType.Default);
-            return false;
-        }
-        Economy.Buy(price, new BuyItemInfo
+        var paid = Monetization.Implementations.PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
         {
             purchaseItemID = tileID,
             MechanicName = EMechanicName.Map,
             MechanicDetail = EMechanicDetail.Store,
-        }, fireEvent: false);
+        }, "Goods " + info.goods, fireEvent: false);
+        if (!paid) return false;
         GoodsCount += count;
         GoodsManager.ChangeGoods(info.goods, count);
         Draw();
@@ -285,10 +281,8 @@ public class MapTile_Kiosk : MapTile
 
     public override void ShowTileUI(bool show)
     {
-        var hud = GameUI.inst;
-        if (hud is null) return;
-        if (show) hud.DrawTilePanel(this, OpenWindow);
-        else hud.ShowTilePanel(false);
+        if (show) Hud.DrawTilePanel(this, OpenWindow);
+        else Hud.ShowTilePanel(false);
     }
 
     public override void OpenWindow() => TileWindows.Views.TileWindowsBuilder.OpenKioskWindow(this);

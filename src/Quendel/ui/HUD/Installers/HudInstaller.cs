@@ -1,0 +1,14 @@
+using HUD.Implementations;
+using Zorodes.Engine.DI;
+
+namespace HUD.Installers;
+
+/// <summary>Binds the HUD side the board's rules and the payment path call.</summary>
+public sealed class HudInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<BoardHud>().AsSingle();
+        Container.BindInterfacesTo<PaymentPrompts>().AsSingle();
+    }
+}
