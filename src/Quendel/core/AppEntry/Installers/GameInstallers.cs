@@ -178,6 +178,7 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+            new SwipeDetection.Installers.SwipeDetectionInstaller(),
 
             // The game root's controllers
             new DiceInstaller(),
