@@ -27,4 +27,7 @@ public interface IZorodeRarityDetailsProvider : IDataInitializable
 
     /// <summary>The seeds for one level from <paramref name="level"/> to the next.</summary>
     CurrencyContainer CalculateUpgradeCost(int level, ERarity rarity);
+
+    /// <summary>The level cap of the card's rank.</summary>
+    int GetMaxLevelForRank(ZorodeCard card);
 }

@@ -1,0 +1,7 @@
+namespace ItemVisuals.Data;
+
+/// <summary>Nothing to draw.</summary>
+public sealed class Empty : ItemVisual
+{
+    public Empty() : base("", EItemType.None) { }
+}

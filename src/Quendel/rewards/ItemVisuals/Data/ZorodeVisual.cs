@@ -1,0 +1,12 @@
+using ZorodeCardDrawers.Data;
+
+namespace ItemVisuals.Data;
+
+/// <summary>A concrete zorode: the card a card widget draws and the zorode's name.</summary>
+public sealed class ZorodeVisual : ItemVisual
+{
+    public ZorodeVisual(ZorodeCardDrawerData cardDrawerData, string? localizedName) : base(localizedName, EItemType.ConcreteZorode) =>
+        CardDrawerData = cardDrawerData;
+
+    public ZorodeCardDrawerData CardDrawerData { get; }
+}
