@@ -1,8 +1,8 @@
+using System.Runtime.InteropServices;
 using AppEntry.Implementations;
 using Zorodes.Desktop;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
-using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Tasks;
 
 var options = HostOptionsParser.Parse(args, out var error);
@@ -18,10 +18,17 @@ if (options.ShowHelp)
     return 0;
 }
 
+DataFolderLock? folderLock = null;
+GameHost? host = null;
+GameLauncher? launcher = null;
+DesktopConsole? console = null;
+// Ctrl+C and a kill end the loop like closing the window, so the quit path below still writes the saves.
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGracefully);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGracefully);
 try
 {
     if (options.DataDir is not null) Paths.SetOverride(Path.GetFullPath(options.DataDir));
-    using var folderLock = DataFolderLock.TryAcquire(Paths.PersistentDataPath, out var refusal);
+    folderLock = DataFolderLock.TryAcquire(Paths.PersistentDataPath, out var refusal);
     if (folderLock is null)
     {
         Log.Error($"[Program] {refusal}");
@@ -37,21 +44,18 @@ try
 
     // Runs while the window opens: the saves' reflection is ready by the time they load.
     PlayerData.Implementations.SaveContractWarmUp.Start().Forget();
-    IRenderer renderer = options.Headless ? new NullRenderer() : new RaylibRenderer();
-    using var host = new GameHost(renderer, options);
+    host = new GameHost(HostBackends.Create(options), options);
     host.Start();
     StartupTrace.Mark("window");
-    var audio = EngineBoot.InstallAudio(options.Headless);
     EngineBoot.RegisterBuiltIns();
     StartupTrace.Mark("engine built-ins");
-    using var console = new DesktopConsole(options);
-    using var launcher = GameLauncher.Launch(options.Tester, console.Console, console.Overlay);
+    console = new DesktopConsole(options);
+    launcher = GameLauncher.Launch(options.Tester, console.Console, console.Overlay, headless: options.Headless);
     console.RunExecWhenReady(() => Game.GameIsReady);
     StartupTrace.Mark("container");
     while (host.Step())
         if (StartupTrace.FrameDrawn(Game.GameIsReady)) EngineBoot.StartDeferredWork();
     var code = host.Finish();
-    audio?.Dispose();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");
     return code;
 }
@@ -59,4 +63,19 @@ catch (Exception ex)
 {
     Log.Exception(ex, "[Program] Fatal");
     return 1;
+}
+finally
+{
+    // Quit callbacks first, then the changed saves and the contexts, then the window; the folder is ours until the end.
+    host?.SendQuit();
+    launcher?.Dispose();
+    console?.Dispose();
+    host?.Dispose();
+    folderLock?.Dispose();
+}
+
+void StopGracefully(PosixSignalContext context)
+{
+    context.Cancel = true;
+    host?.RequestStop();
 }

@@ -114,8 +114,15 @@ public static class ProceduralArt
         sprites.Register(SpriteIds.BadgeSquare, () => Badge(SpriteIds.BadgeSquare, BadgeShape.RoundedSquare, IconFactory.DefaultSize, white));
         foreach (var kind in Enum.GetValues<ShapeKind>())
             sprites.Register(SpriteIds.Shape(kind), () => Shape(kind, ShapeSize, white));
-        foreach (var icon in BuiltInIcons.All)
-            sprites.Register(icon.Id, () => IconFactory.Create(icon, catalog.Palette));
+        RegisterIcons(catalog, BuiltInIcons.All);
+    }
+
+    /// <summary>Registers each icon under its id, painted on first use in the catalogue's palette at that moment.</summary>
+    public static void RegisterIcons(AssetCatalog catalog, IEnumerable<IconDefinition> icons)
+    {
+        ArgumentNullException.ThrowIfNull(catalog);
+        foreach (var icon in icons)
+            catalog.Sprites.Register(icon.Id, () => IconFactory.Create(icon, catalog.Palette));
     }
 
     private static Sprite Sliced(Texture2D texture, int border) =>

@@ -2,17 +2,18 @@ using Zorodes.Engine.Assets;
 
 namespace Zorodes.Engine.Audio;
 
-/// <summary>Puts the synthesized effects and music loops in the catalogue under <see cref="SoundIds"/>.</summary>
+/// <summary>Puts a game's synthesized effects and music loops in the catalogue under their ids.</summary>
 public static class BuiltInSounds
 {
     /// <summary>Effects are rendered on first lookup (about a millisecond each); music clips render off the main thread on first play.</summary>
-    public static void Register(AssetCatalog catalog)
+    /// <param name="effectIds">The effects, by id, so start-up doesn't even build their recipes.</param>
+    /// <param name="findEffect">The recipe of an effect id, asked on its first lookup.</param>
+    public static void Register(AssetCatalog catalog, IEnumerable<string> effectIds, Func<string, SoundRecipe?> findEffect, IEnumerable<MusicRecipe> music)
     {
         ArgumentNullException.ThrowIfNull(catalog);
-        // By id, so start-up doesn't even build the recipes.
-        foreach (var id in SoundIds.Effects)
-            catalog.Sounds.Register(id, () => SoundSynth.CreateClip(SoundRecipes.Find(id)!));
-        foreach (var recipe in MusicRecipes.All) catalog.Music.Register(recipe.Name, MusicSynth.CreateDeferredClip(recipe));
+        foreach (var id in effectIds)
+            catalog.Sounds.Register(id, () => SoundSynth.CreateClip(findEffect(id) ?? throw new InvalidOperationException($"No recipe for the sound '{id}'")));
+        foreach (var recipe in music) catalog.Music.Register(recipe.Name, MusicSynth.CreateDeferredClip(recipe));
     }
 
     /// <summary>

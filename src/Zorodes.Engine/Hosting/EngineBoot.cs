@@ -5,24 +5,14 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Hosting;
 
-/// <summary>Engine-wide set-up every run needs after a reset: event system, built-in art, sounds and icon tags.</summary>
+/// <summary>Engine-wide set-up every run needs after a reset: event system, built-in art and icon tags.</summary>
 public static class EngineBoot
 {
-    /// <summary>Installs the audio device for windowed runs; headless runs keep the silent back end.</summary>
-    public static IAudioBackend? InstallAudio(bool headless)
-    {
-        if (headless) return null;
-        var backend = RaylibAudioBackend.CreateOrFallback();
-        AudioSystem.Install(backend);
-        return backend;
-    }
-
     public static void RegisterBuiltIns()
     {
         EventSystem.EnsureExists();
         var catalog = AssetCatalog.Instance;
         ProceduralArt.RegisterBuiltIns(catalog);
-        BuiltInSounds.Register(catalog);
         IconTextTags.RegisterAsync(catalog).Forget();
     }
 

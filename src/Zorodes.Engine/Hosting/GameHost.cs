@@ -1,92 +1,78 @@
 using Zorodes.Engine.Audio;
 using Zorodes.Engine.InputSystem;
-using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Hosting;
 
 /// <summary>
-/// Runs the frame loop. The window and the headless host differ only in the clock (real time versus a fixed
-/// step per frame) and the back end that draws.
+/// Runs the frame loop over one back end: Update, Draw, end of frame. A window and a headless run differ only in
+/// the back end, chosen once in <see cref="HostBackends.Create"/>.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
-    public const double HeadlessFrameSeconds = 1d / 60d;
+    public const double HeadlessFrameSeconds = HeadlessHostBackend.FrameSeconds;
 
-    private readonly IRenderer _renderer;
+    private readonly IHostBackend _backend;
     private readonly HostOptions _options;
     private double _clock;
-    private double _lastNow;
     private bool _minimized;
     private bool _quitSent;
+    private volatile bool _stopRequested;
 
-    public GameHost(IRenderer renderer, HostOptions options)
+    public GameHost(IHostBackend backend, HostOptions options)
     {
-        _renderer = renderer;
+        _backend = backend;
         _options = options;
     }
 
     public int FramesRun { get; private set; }
-    public IRenderer Renderer => _renderer;
 
-    /// <summary>Opens the window (if any) and points the loop's drawing at the back end.</summary>
+    public IHostBackend Backend => _backend;
+
+    /// <summary>Opens the window (if any) and points the loop's drawing, input, sound and URLs at the back end.</summary>
     public void Start()
     {
-        _renderer.Open(_options.Width, _options.Height, "Zorodes");
-        Screen.SetSize(_renderer.Width, _renderer.Height);
-        if (_renderer.IsHeadless) Application.UrlOpener = new UrlOpener(new LoggingProcessLauncher());
-        PlayerLoop.Render = _renderer.DrawFrame;
-        Input.source = _renderer.IsHeadless ? new ScriptedInputSource() : new RaylibInputSource();
-        _lastNow = _renderer.IsHeadless ? 0 : _renderer.Now;
+        var renderer = _backend.Renderer;
+        renderer.Open(_options.Width, _options.Height, "Zorodes");
+        Screen.SetSize(renderer.Width, renderer.Height);
+        Application.UrlOpener = new UrlOpener(_backend.UrlLauncher);
+        PlayerLoop.Render = renderer.DrawFrame;
+        Input.source = _backend.Input;
+        if (_backend.Audio is { } audio) AudioSystem.Install(audio);
+        _backend.NextFrameDelta();
     }
+
+    /// <summary>Safe from any thread (a signal handler): the loop ends after the frame it is in.</summary>
+    public void RequestStop() => _stopRequested = true;
 
     /// <summary>Runs one frame; false once the run should end.</summary>
     public bool Step()
     {
-        if (Application.QuitRequested || (!_renderer.IsHeadless && _renderer.ShouldClose)) return false;
+        if (_stopRequested || Application.QuitRequested || _backend.ShouldClose) return false;
 
-        if (!_renderer.IsHeadless && UpdateMinimized())
+        if (UpdateMinimized())
         {
             // Not ticked while minimised: time away is credited once, from the clock, when the game resumes.
-            _renderer.WaitWhileMinimized();
-            _lastNow = _renderer.Now;
+            _backend.WaitWhileMinimized();
             return true;
         }
 
-        double dt;
-        if (_renderer.IsHeadless)
-        {
-            dt = HeadlessFrameSeconds;
-            _clock += dt;
-        }
-        else
-        {
-            var now = _renderer.Now;
-            dt = now - _lastNow;
-            _lastNow = now;
-            _clock = now;
-        }
-
+        var dt = _backend.NextFrameDelta();
+        _clock += dt;
         Input.BeginFrame();
         PlayerLoop.RunFrame(dt, _clock);
-        if (Screen.width != _renderer.Width || Screen.height != _renderer.Height) Screen.SetSize(_renderer.Width, _renderer.Height);
+        var renderer = _backend.Renderer;
+        if (Screen.width != renderer.Width || Screen.height != renderer.Height) Screen.SetSize(renderer.Width, renderer.Height);
         FramesRun++;
         return !(_options.Frames is { } max && FramesRun >= max);
     }
 
-    /// <summary>Runs until quit or the frame limit; returns the process exit code.</summary>
-    public int Run()
-    {
-        Start();
-        while (Step()) { }
-        return Finish();
-    }
-
+    /// <summary>The last frame's screenshot, then the quit callbacks; returns the process exit code.</summary>
     public int Finish()
     {
         if (_options.ScreenshotPath is { } shot)
         {
             var path = Path.GetFullPath(shot);
-            if (_renderer.TakeScreenshot(path)) Log.Info($"[GameHost] Screenshot saved to {path}");
+            if (_backend.Renderer.TakeScreenshot(path)) Log.Info($"[GameHost] Screenshot saved to {path}");
             else Log.Warning($"[GameHost] Screenshot not taken: {path}");
         }
         SendQuit();
@@ -97,7 +83,7 @@ public sealed class GameHost : IDisposable
 
     private bool UpdateMinimized()
     {
-        var minimized = _renderer.IsMinimized;
+        var minimized = _backend.IsMinimized;
         if (minimized == _minimized) return minimized;
         _minimized = minimized;
         PlayerLoop.SendFocus(!minimized);
@@ -106,7 +92,8 @@ public sealed class GameHost : IDisposable
         return minimized;
     }
 
-    private void SendQuit()
+    /// <summary>The quit callbacks and the prefs file, once; every way out passes here before the saves are closed.</summary>
+    public void SendQuit()
     {
         if (_quitSent) return;
         _quitSent = true;
@@ -119,6 +106,6 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         SendQuit();
-        _renderer.Dispose();
+        _backend.Dispose();
     }
 }

@@ -3,8 +3,6 @@ namespace Zorodes.Engine.Rendering;
 /// <summary>The host's view of a drawing back end: a window with a clock, or nothing at all when headless.</summary>
 public interface IRenderer : IDisposable
 {
-    bool IsHeadless { get; }
-
     /// <summary>Opens a resizable window (or pretends to) of the given size; sets Screen's size.</summary>
     void Open(int width, int height, string title);
 

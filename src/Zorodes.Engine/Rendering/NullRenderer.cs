@@ -14,7 +14,6 @@ public sealed class NullRenderer : IRenderer
     private int _width = Screen.DefaultWidth;
     private int _height = Screen.DefaultHeight;
 
-    public bool IsHeadless => true;
     public bool ShouldClose => false;
     public bool IsMinimized => false;
     public bool IsFocused => true;

@@ -12,7 +12,6 @@ public sealed class RaylibRenderer : IRenderer
     private bool _open;
     private int _fps = int.MinValue;
 
-    public bool IsHeadless => false;
     public bool ShouldClose => !_open || Raylib.WindowShouldClose();
     public bool IsMinimized => _open && Raylib.IsWindowMinimized();
     public bool IsFocused => _open && Raylib.IsWindowFocused();
@@ -32,6 +31,8 @@ public sealed class RaylibRenderer : IRenderer
             throw new InvalidOperationException("[RaylibRenderer] No display to open a window on");
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The text atlas needs no window to rasterise: it is made while the window opens.
+        var atlas = RaylibFontAtlas.PrepareAsync(RaylibScreenPainter.AtlasSize);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), title);
         if (!Raylib.IsWindowReady())
@@ -45,7 +46,7 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.SetWindowMinSize(160, 160);
         ApplyTargetFps();
         _world = new RaylibWorldPainter();
-        _screen = new RaylibScreenPainter();
+        _screen = new RaylibScreenPainter(atlas);
         _world.Textures = _screen.Textures;
         _target = new RaylibFrameTarget(_world, _screen);
         SyncScreenSize();

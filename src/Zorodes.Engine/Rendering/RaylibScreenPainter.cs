@@ -23,9 +23,10 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, ITextMeasurer
     private int _clipDepth;
     private bool _disposed;
 
-    public RaylibScreenPainter()
+    /// <param name="atlas">The text atlas prepared while the window opened; prepared here when not given.</param>
+    public RaylibScreenPainter(Task<RaylibFontAtlas?>? atlas = null)
     {
-        (_font, _ownsFont) = LoadFont();
+        (_font, _ownsFont) = LoadFont(atlas);
         Array.Fill(_advanceCache, float.NaN);
         TextMeasurer.Use(this);
     }
@@ -291,22 +292,28 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, ITextMeasurer
         return _utf8;
     }
 
-    private static (Font Font, bool Owned) LoadFont()
+    private static (Font Font, bool Owned) LoadFont(Task<RaylibFontAtlas?>? prepared)
     {
-        var path = FontFiles.FindFirst(File.Exists);
-        if (path is null)
+        RaylibFontAtlas? atlas;
+        try { atlas = prepared is null ? RaylibFontAtlas.Prepare(AtlasSize) : prepared.GetAwaiter().GetResult(); }
+        catch (Exception ex)
         {
-            Log.Warning("[RaylibRenderer] No TTF with Cyrillic found; using raylib's default font (Latin only)");
+            Log.Exception(ex, "[RaylibRenderer] Preparing the text atlas failed");
+            atlas = null;
+        }
+        if (atlas is null)
+        {
+            Log.Warning("[RaylibRenderer] No usable TTF with Cyrillic found; using raylib's default font (Latin only)");
             return (Raylib.GetFontDefault(), false);
         }
-        var codepoints = FontCodepoints.Build();
-        var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        var path = atlas.Path;
+        var font = atlas.Upload();
+        if (font.Texture.Id == 0)
         {
-            Log.Warning($"[RaylibRenderer] Could not load font {path}; using raylib's default font (Latin only)");
+            Raylib.UnloadFont(font);
+            Log.Warning($"[RaylibRenderer] Could not upload font {path}; using raylib's default font (Latin only)");
             return (Raylib.GetFontDefault(), false);
         }
-        Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         Log.Info($"[RaylibRenderer] Font {path}, {font.GlyphCount} glyphs");
         return (font, true);

@@ -23,6 +23,7 @@ internal sealed unsafe class RaylibTextureCache : IDisposable
             texture.NativeId = id;
             texture.NativeFilterVersion = -1;
             _uploaded.Add(texture);
+            texture.DropPixelsIfRepaintable();
         }
         else if (texture.NativeVersion != texture.Version)
         {

@@ -113,12 +113,14 @@ public sealed class Texture2D
 
     public void SetPixel(int x, int y, Color color)
     {
+        Written();
         if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
         _pixels[y * width + x] = color;
     }
 
     public void SetPixel32(int x, int y, Color32 color)
     {
+        Written();
         if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
         _pixels[y * width + x] = color;
     }
@@ -127,6 +129,7 @@ public sealed class Texture2D
 
     public void SetPixels32(ReadOnlySpan<Color32> pixels)
     {
+        Written();
         if (pixels.Length != _pixels.Length)
         {
             Log.Warning($"[Texture2D] '{name}' got {pixels.Length} pixels for {width}x{height}; ignored");
@@ -137,6 +140,7 @@ public sealed class Texture2D
 
     public void SetPixels(ReadOnlySpan<Color> pixels)
     {
+        Written();
         if (pixels.Length != _pixels.Length)
         {
             Log.Warning($"[Texture2D] '{name}' got {pixels.Length} pixels for {width}x{height}; ignored");
@@ -158,7 +162,11 @@ public sealed class Texture2D
             SetPixel(x + i, y + j, pixels[j * blockWidth + i]);
     }
 
-    public void Fill(Color32 color) => Array.Fill(_pixels, color);
+    public void Fill(Color32 color)
+    {
+        Written();
+        Array.Fill(_pixels, color);
+    }
 
     public void Apply() => Version++;
 
@@ -168,6 +176,29 @@ public sealed class Texture2D
         if (IsReleased) return;
         IsReleased = true;
         TextureReleaseQueue.Enqueue(this);
+    }
+
+    /// <summary>
+    /// Called by the window back end once the pixels are on the GPU: a deferred texture nobody has written to lets go
+    /// of its copy in memory and paints it again should anything read it later.
+    /// </summary>
+    internal void DropPixelsIfRepaintable()
+    {
+        if (_paintGate is null) return;
+        lock (_paintGate)
+            if (_painter is not null) Volatile.Write(ref _data, null);
+    }
+
+    // Written pixels can't be painted again, so the copy in memory is the texture from now on.
+    private void Written()
+    {
+        if (_paintGate is null || Volatile.Read(ref _painter) is null) return;
+        var pixels = _pixels;
+        lock (_paintGate)
+        {
+            _painter = null;
+            Volatile.Write(ref _data, pixels);
+        }
     }
 
     private Color32[] PaintNow()
@@ -184,7 +215,7 @@ public sealed class Texture2D
                 Log.Warning($"[Texture2D] '{name}' was painted with {painted.Length} pixels for {width}x{height}; it stays transparent");
                 painted = null;
             }
-            _painter = null;
+            if (painted is null) _painter = null;
             Volatile.Write(ref _data, painted ?? new Color32[width * height]);
             return _data!;
         }

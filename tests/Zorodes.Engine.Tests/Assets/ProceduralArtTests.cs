@@ -38,13 +38,13 @@ public sealed class ProceduralArtTests : AssetTestBase
         Assert.Equal(0, t.GetPixel32(t.width / 2, 6).a);
     }
 
-    public static TheoryData<string> IconIds() => [.. BuiltInIcons.All.Select(s => s.Id)];
+    public static TheoryData<string> IconIds() => [.. BuiltInIcons.All.Concat(TestIcons.All).Select(s => s.Id)];
 
     [Theory]
     [MemberData(nameof(IconIds))]
     public void IconIsABadgeInItsPaletteColourWithAVisibleGlyph(string id)
     {
-        var icon = BuiltInIcons.All.Single(s => s.Id == id);
+        var icon = BuiltInIcons.All.Concat(TestIcons.All).Single(s => s.Id == id);
         var palette = Palette.CreateDefault();
         var t = IconFactory.Create(icon, palette, 128).texture;
         Color32 badge = palette[icon.BadgeColor];
@@ -62,9 +62,9 @@ public sealed class ProceduralArtTests : AssetTestBase
     public void IconsFollowTheCataloguePalette()
     {
         AssetCatalog.Instance.Palette = Palette.FromJson("""{ "green": "#FF0000" }""");
-        ProceduralArt.RegisterBuiltIns(AssetCatalog.Instance);
+        TestIcons.RegisterWithBuiltIns(AssetCatalog.Instance);
 
-        var rub = AssetCatalog.Instance.Sprites.Get(BuiltInIcons.Rub.Id)!;
+        var rub = AssetCatalog.Instance.Sprites.Get(TestIcons.Rub.Id)!;
 
         Assert.Equal("rub", rub.name);
         Near(new Color32(255, 0, 0, 255), rub.texture.GetPixel32(64, 127 - 16));
@@ -106,7 +106,7 @@ public sealed class ProceduralArtTests : AssetTestBase
     [Fact]
     public void LookedUpArtIsPaintedOnlyOnFirstUseWithTheSamePixels()
     {
-        var icon = BuiltInIcons.Energy;
+        var icon = TestIcons.Energy;
         var palette = Palette.CreateDefault();
         var eager = IconFactory.Paint(icon.Badge, palette.Get(icon.BadgeColor), icon.Glyph, palette.Get(icon.GlyphColor), 64).ToTexture("eager");
 
@@ -119,6 +119,29 @@ public sealed class ProceduralArtTests : AssetTestBase
         Assert.Equal(eager.Pixels.ToArray(), sprite.texture.Pixels.ToArray());
         Assert.True(sprite.texture.IsPainted);
         Assert.Contains(shape.texture.Pixels.ToArray(), p => p.a == 255);
+    }
+
+    [Fact]
+    public void UploadedArtLetsGoOfItsPixelsUntilReadAgainButWrittenPixelsStay()
+    {
+        var calls = 0;
+        var t = Texture2D.Deferred(2, 1, () =>
+        {
+            calls++;
+            return [new Color32(9, 9, 9, 255), new Color32(8, 8, 8, 255)];
+        });
+
+        Assert.Equal(new Color32(9, 9, 9, 255), t.GetPixel32(0, 0));
+        t.DropPixelsIfRepaintable();
+        Assert.False(t.IsPainted);
+        Assert.Equal(new Color32(8, 8, 8, 255), t.GetPixel32(1, 0));
+        Assert.Equal(2, calls);
+
+        t.SetPixel32(0, 0, new Color32(1, 1, 1, 1));
+        t.DropPixelsIfRepaintable();
+        Assert.True(t.IsPainted);
+        Assert.Equal(new Color32(1, 1, 1, 1), t.GetPixel32(0, 0));
+        Assert.Equal(2, calls);
     }
 
     [Theory]
@@ -146,9 +169,9 @@ public sealed class ProceduralArtTests : AssetTestBase
     public void BuiltInsAreRegisteredWithoutBeingPainted()
     {
         var sprites = AssetCatalog.Instance.Sprites;
-        ProceduralArt.RegisterBuiltIns(AssetCatalog.Instance);
+        TestIcons.RegisterWithBuiltIns(AssetCatalog.Instance);
 
-        Assert.All(new[] { SpriteIds.Panel, SpriteIds.Button, SpriteIds.Circle, SpriteIds.Shape(ShapeKind.Star), BuiltInIcons.Energy.Id },
+        Assert.All(new[] { SpriteIds.Panel, SpriteIds.Button, SpriteIds.Circle, SpriteIds.Shape(ShapeKind.Star), TestIcons.Energy.Id },
             id => Assert.True(sprites.Contains(id) && !sprites.IsBuilt(id), id));
         Assert.Equal(new System.Numerics.Vector4(ProceduralArt.ButtonRadius), sprites.Get(SpriteIds.Button)!.border);
     }
@@ -157,19 +180,20 @@ public sealed class ProceduralArtTests : AssetTestBase
     public void IconsBecomeTextSpritesUnderTheirTagNamesSharingTheCatalogueCopy()
     {
         var catalog = AssetCatalog.Instance;
-        ProceduralArt.RegisterBuiltIns(catalog);
+        TestIcons.RegisterWithBuiltIns(catalog);
+        var icons = BuiltInIcons.All.Concat(TestIcons.All).ToArray();
 
-        IconTextTags.Register(catalog);
+        IconTextTags.Register(catalog, icons);
 
         Assert.True(Zorodes.Engine.UI.SpriteAssetRegistry.TryGet("rub", out var rub));
-        Assert.Same(catalog.Sprites.Get(BuiltInIcons.Rub.Id), rub);
-        Assert.All(BuiltInIcons.All, s => Assert.True(Zorodes.Engine.UI.SpriteAssetRegistry.TryGet(s.TagName, out _), s.TagName));
+        Assert.Same(catalog.Sprites.Get(TestIcons.Rub.Id), rub);
+        Assert.All(icons, s => Assert.True(Zorodes.Engine.UI.SpriteAssetRegistry.TryGet(s.TagName, out _), s.TagName));
     }
 
     [Fact]
     public void AsyncTextSpriteRegistrationLandsOnTheMainThread()
     {
-        var task = Start(() => IconTextTags.RegisterAsync(AssetCatalog.Instance));
+        var task = Start(() => IconTextTags.RegisterAsync(AssetCatalog.Instance, TestIcons.All));
 
         FrameAfterPost(task);
 

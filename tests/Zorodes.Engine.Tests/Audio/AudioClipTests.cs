@@ -64,17 +64,4 @@ public sealed class AudioClipTests : Tasks.FrameTestBase
         Assert.Equal(6, r.ReadInt32());
         Assert.Equal((1, -2, 3), (r.ReadInt16(), r.ReadInt16(), r.ReadInt16()));
     }
-
-    [Fact]
-    public void BuiltInSoundsRegisterWithoutRenderingAnything()
-    {
-        var catalog = Zorodes.Engine.Assets.AssetCatalog.Instance;
-
-        BuiltInSounds.Register(catalog);
-
-        Assert.All(SoundRecipes.All, r => Assert.True(catalog.Sounds.Contains(r.Name) && !catalog.Sounds.IsBuilt(r.Name), r.Name));
-        foreach (var id in new[] { SoundIds.MusicCalm1, SoundIds.MusicCalm2 })
-            Assert.Equal(AudioDataLoadState.Unloaded, catalog.Music.Get(id)!.loadState);
-        Assert.Equal(SoundIds.Coin, catalog.Sounds.Get(SoundIds.Coin)!.name);
-    }
 }

@@ -1,47 +1,43 @@
-using Achievements.Interfaces;
-using Dailies.Interfaces;
-using Districts.Interfaces;
-using EventTriggers.Interfaces;
-using Fight.Interfaces;
-using GeneralFlags.Interfaces;
-using HardUpdate.Interfaces;
-using Haptics.Interfaces;
+using System.Globalization;
+using AppEntry.Implementations;
+using Dice.Implementations;
+using DistrictChange.Implementations;
 using Hero.Data;
 using Hero.Implementations;
-using Hero.Interfaces;
-using IAP.Implementations;
-using Loadscreen.Implementations;
-using Localization.Interfaces;
+using HUD.Implementations;
+using HardUpdate.Interfaces;
+using LegacySave.Implementations;
+using Localization.Data;
 using Map.Implementations;
-using MapAssets.Interfaces;
 using MapVisual.Interfaces;
 using MinigameHub.Interfaces;
-using MiscInformation.Interfaces;
-using NotEnoughPopup.Interfaces;
-using Platform.Interfaces;
-using PlayerEconomy.Interfaces;
-using PlayerStats.Interfaces;
-using Quests.Interfaces;
-using SceneManagement.Interfaces;
-using Settings.Interfaces;
-using Shop.Implementations;
-using SpecialOffers.Interfaces;
-using TimeTracking.Interfaces;
+using PlayerEconomy.Implementations;
 using World.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 /// <summary>
-/// The board game's root: boots in PreLoad and PostLoad, publishes the load state and the build configuration,
-/// receives the frame and app callbacks that the entry object forwards, and regenerates energy.
+/// The board game's root: holds the board it finds in the scene, publishes the load state and the build
+/// configuration, and receives the frame and app callbacks that the entry object forwards. Each job lives in its own
+/// controller (boot, dice, energy regeneration, district change); the methods here forward to them.
 /// </summary>
-public sealed partial class Game : MonoBehaviour
+public sealed class Game : MonoBehaviour
 {
     public const string NotificationTextEnergyFullKey = "Main/notification.text.energy_full";
     public const string FRAME_RATE_OVERLAY_KEY = "FrameRateOverlay";
     public const int MinDieIndex = 1;
     public const int MaxDieIndex = 7;
+    public const string DiceThrowSoundKey = "dice_throw_0";
+    public const string DiceOfferSource = "dice";
+    public const int MinDiceSum = 2;
+    public const int MaxDiceSum = 12;
+    public const int NoForcedDiceValue = -1;
+    public const string MapAssetLoadControllerName = "MapAssetLoadController";
+    public const int ChangeMapForTestDelayMs = 1000;
+    /// <summary>Authority of a district entered for the first time when there is no authority controller.</summary>
+    public const int DefaultStartingAuthority = 0;
+    public const int FallbackRefreshRate = 60;
+    public const int HeroZorodeId = -1;
 
     public static Game? inst;
     public static LoadState loadState = LoadState.None;
@@ -51,7 +47,6 @@ public sealed partial class Game : MonoBehaviour
     public GameConfigSO config = new();
     public float defaultTimeScale = 1f;
     public int targetFPS = 60;
-    public float energyRegenTimer;
 
     /// <summary>The legacy save container; the save holder that loads it joins with the legacy save screens.</summary>
     public DataContainer legacyData = new();
@@ -63,45 +58,18 @@ public sealed partial class Game : MonoBehaviour
     public UI? ui;
     public GameCamera? gameCamera;
     public WorldManager? worldManager;
+    /// <summary>The board's dice; found in the board scene when not set.</summary>
+    public Dice.Implementations.DiceSimulator? diceSimulator;
 
     /// <summary>Set false only by a host that nobody can answer (a headless run): the boot then skips the wait for the player's data.</summary>
     public bool waitForUserData = true;
 
-    private IEventTriggersController? _eventTriggers;
-    private IMiscInfoDataProvider? _misc;
-    private IHardUpdateController? _hardUpdateController;
-    private IHardUpdateChecker? _hardUpdateChecker;
-    private IMinigameHubController? _minigameHub;
-    private IDailyDataProvider? _dailyData;
-    private ShopUiController? _shopUi;
-    private INotEnoughPopupController? _notEnoughPopup;
-    private IScenesController? _scenes;
-    private IPlatformController? _platform;
-    private IQuestsStorage? _questsStorage;
-    private IFightStorage? _fightStorage;
-    private IPlayerStatsStorage? _stats;
-    private IPlayerExperienceController? _experience;
-    private IHeroStorage? _heroStorage;
-    private IDistrictsStorage? _districts;
-    private IMapsBalanceStorage? _mapsBalance;
-    private IDistrictsStatsStorage? _districtsStats;
-    private IEnergyController? _energy;
-    private IAchievementsStorage? _achievements;
-    private IAPController? _store;
-    private ISpecialOffersStorage? _specialOffers;
-    private IPlayerTimeTrackingController? _timeTracking;
-    private IGeneralFlagsStorage? _generalFlags;
-    private IMapAssetLoadController? _mapAssetLoad;
-    private IMapLoadPopupController? _mapLoadPopup;
-    private LoadscreenController? _loadscreen;
-
-    private IHapticsController? _haptics;
-    private IUserSettingsStorage? _userSettings;
-    private ILocalization? _localization;
-
     private readonly CancellationTokenSource _lifetime = new();
+    private GameBootSequence? _boot;
+    private DiceRollController? _dice;
+    private EnergyRegenController? _energyRegen;
+    private DistrictChangeController? _districtChange;
     private bool _isReady;
-    private bool _subscribedToScenes;
 
     static Game() => PlayerLoop.Resetting += ResetStatics;
 
@@ -114,13 +82,20 @@ public sealed partial class Game : MonoBehaviour
 
     public static bool GameIsReady => loadState == LoadState.Ready;
 
-    // Raised by the lap completion, the district change and a reload of the game, which live in their own files.
+    // Raised by the lap completion, the session start, the district change and a reload of the game.
     public static void RaiseLapCompleted() => OnLapCompletedEvent?.Invoke();
+    public static void RaiseNewSessionStarted(PlayerEconomy.Data.EnergyDetails details) => OnNewSessionStartedEvent?.Invoke(details);
+    public static void RaiseNewSessionStarted() => OnNewSessionStarted?.Invoke();
     public static void RaiseMapChangingBegun() => MapChangingBegun?.Invoke();
     public static void RaiseMapChanged() => MapChanged?.Invoke();
     public static void RaiseGameReloaded() => GameReloaded?.Invoke();
 
     public static DataContainer? data => inst?.legacyData;
+
+    /// <summary>The fight being entered or just fought; it stays until the next one.</summary>
+    public Fight.Implementations.FightData? currentFightData;
+
+    public Fight.Implementations.FightData? CurrentFightData => currentFightData;
 
     /// <summary>The current level's row; its MaxEnergy caps regeneration. Zeros before the hero controller exists.</summary>
     public static HeroLevelInfoData heroInfo =>
@@ -131,88 +106,63 @@ public sealed partial class Game : MonoBehaviour
 
     public bool IsReady => _isReady;
 
-    public IMapVisualProvider? MapVisualProvider { get; set; }
+    /// <summary>Cancelled when the root goes away; the boot and the district change wait on it.</summary>
+    public CancellationToken Lifetime => _lifetime.Token;
 
-    public IHardUpdateController? HardUpdateController => _hardUpdateController;
-
-    public IMinigameHubController? MinigameHubController => _minigameHub;
-
-    /// <summary>Keeps the board's services; nothing else happens here.</summary>
-    [Inject]
-    public void Install(
-        [InjectOptional] IEventTriggersController? eventTriggersController,
-        [InjectOptional] IMiscInfoDataProvider? miscInfoDataProvider,
-        [InjectOptional] IHardUpdateController? hardUpdateController,
-        [InjectOptional] IHardUpdateChecker? hardUpdateChecker,
-        [InjectOptional] IMinigameHubController? minigameHubController,
-        [InjectOptional] IDailyDataProvider? dailyDataProvider,
-        [InjectOptional] ShopUiController? shopUiController,
-        [InjectOptional] INotEnoughPopupController? notEnoughPopupController,
-        [InjectOptional] IScenesController? scenesController,
-        [InjectOptional] IPlatformController? platformController,
-        [InjectOptional] IQuestsStorage? questsStorage,
-        [InjectOptional] IFightStorage? fightStorage,
-        [InjectOptional] IPlayerStatsStorage? playerStatsStorage,
-        [InjectOptional] IPlayerExperienceController? playerExperienceController,
-        [InjectOptional] IHeroStorage? heroStorage,
-        [InjectOptional] IDistrictsStorage? districtsStorage,
-        [InjectOptional] IMapsBalanceStorage? mapsBalanceStorage,
-        [InjectOptional] IDistrictsStatsStorage? districtsStatsStorage,
-        [InjectOptional] IEnergyController? energyController,
-        [InjectOptional] IAchievementsStorage? achievementsStorage,
-        [InjectOptional] IAPController? iapController,
-        [InjectOptional] ISpecialOffersStorage? specialOffersStorage,
-        [InjectOptional] IPlayerTimeTrackingController? playerTimeTrackingController,
-        [InjectOptional] IGeneralFlagsStorage? generalFlagsStorage,
-        [InjectOptional] IMapVisualProvider? mapVisualProvider,
-        [InjectOptional] IMapAssetLoadController? mapAssetLoadController,
-        [InjectOptional] IMapLoadPopupController? mapLoadPopupController,
-        [InjectOptional] LoadscreenController? loadscreenController)
+    public IMapVisualProvider? MapVisualProvider
     {
-        _eventTriggers = eventTriggersController;
-        _misc = miscInfoDataProvider;
-        _hardUpdateController = hardUpdateController;
-        _hardUpdateChecker = hardUpdateChecker;
-        _minigameHub = minigameHubController;
-        _dailyData = dailyDataProvider;
-        _shopUi = shopUiController;
-        _notEnoughPopup = notEnoughPopupController;
-        _scenes = scenesController;
-        _platform = platformController;
-        _questsStorage = questsStorage;
-        _fightStorage = fightStorage;
-        _stats = playerStatsStorage;
-        _experience = playerExperienceController;
-        _heroStorage = heroStorage;
-        _districts = districtsStorage;
-        _mapsBalance = mapsBalanceStorage;
-        _districtsStats = districtsStatsStorage;
-        _energy = energyController;
-        _achievements = achievementsStorage;
-        _store = iapController;
-        _specialOffers = specialOffersStorage;
-        _timeTracking = playerTimeTrackingController;
-        _generalFlags = generalFlagsStorage;
-        MapVisualProvider = mapVisualProvider;
-        _mapAssetLoad = mapAssetLoadController;
-        _mapLoadPopup = mapLoadPopupController;
-        _loadscreen = loadscreenController;
+        get => _boot?.MapVisualProvider;
+        set { if (_boot is not null) _boot.MapVisualProvider = value; }
     }
 
-    /// <summary>The engine-side services the root also uses: vibration, the player's settings and the language.</summary>
-    [Inject]
-    public void InstallHostServices(
-        [InjectOptional] IHapticsController? hapticsController,
-        [InjectOptional] IUserSettingsStorage? userSettings,
-        [InjectOptional] ILocalization? localization)
+    public IHardUpdateController? HardUpdateController => _boot?.HardUpdateController;
+
+    public IMinigameHubController? MinigameHubController => _boot?.MinigameHubController;
+
+    /// <summary>Seconds towards the next unit of energy.</summary>
+    public float energyRegenTimer
     {
-        _haptics = hapticsController;
-        _userSettings = userSettings;
-        _localization = localization;
+        get => _energyRegen?.Timer ?? 0f;
+        set { if (_energyRegen is not null) _energyRegen.Timer = value; }
+    }
+
+    /// <summary>True while a district change waits for its world to spawn.</summary>
+    public bool IsWaitingForDistrictWorld => _districtChange?.IsWaitingForDistrictWorld ?? false;
+
+    /// <summary>Keeps the board's controllers and hands the legacy container its services; nothing else happens here.</summary>
+    [Inject]
+    public void Install(GameBootSequence boot, DiceRollController dice, EnergyRegenController energyRegen, DistrictChangeController districtChange,
+        DataContainerLinks legacyLinks)
+    {
+        Attach(boot, dice, energyRegen, districtChange);
+        legacyData.Links = legacyLinks;
+    }
+
+    private void Attach(GameBootSequence boot, DiceRollController dice, EnergyRegenController energyRegen, DistrictChangeController districtChange)
+    {
+        _boot = boot;
+        _dice = dice;
+        _energyRegen = energyRegen;
+        _districtChange = districtChange;
+        boot.Attach(this);
+        dice.Attach(this);
+        districtChange.Attach(this);
+    }
+
+    // A root made without the container (tools, tests) still runs every step, each with its services absent.
+    private void AttachBare()
+    {
+        var hud = new BoardHud();
+        var energyRegen = new EnergyRegenController(null, null, null, null, null, hud);
+        var dice = new DiceRollController(null, null, null, null, hud);
+        var boot = new GameBootSequence(null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
+            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud);
+        Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud));
     }
 
     protected override void Awake()
     {
+        if (_boot is null) AttachBare();
         if (inst is not null && !ReferenceEquals(inst, this))
         {
             Destroy(gameObject);
@@ -222,17 +172,7 @@ public sealed partial class Game : MonoBehaviour
         DontDestroyOnLoad(gameObject);
     }
 
-    public void Init()
-    {
-        PreLoad().Forget();
-        _timeTracking?.MarkGameOpened();
-        if (_scenes is not null && !_subscribedToScenes)
-        {
-            _scenes.OnFightSceneActivated += OnEnterFightScene;
-            _scenes.OnFightSceneDeactivated += OpenEneterMainScene;
-            _subscribedToScenes = true;
-        }
-    }
+    public void Init() => _boot?.Start();
 
     public void Tick()
     {
@@ -249,6 +189,46 @@ public sealed partial class Game : MonoBehaviour
     }
 
     public void FixedTick() { }
+
+    /// <summary>Called by the boot once the session is handed over.</summary>
+    public void MarkReady() => _isReady = true;
+
+    // Boot
+    public Task PreLoad() => _boot?.PreLoad() ?? Task.CompletedTask;
+    public Task PostLoad() => _boot?.PostLoad() ?? Task.CompletedTask;
+    public bool InitMainScene(bool loadTiles) => _boot?.InitMainScene(loadTiles) ?? false;
+    public void OnEnterFightScene() => _boot?.OnEnterFightScene();
+    public void OpenEneterMainScene() => _boot?.OpenEneterMainScene();
+    public void ConfigureLanguage() => _boot?.ConfigureLanguage();
+    public static SystemLanguage SystemLanguageOf(CultureInfo culture) => GameBootSequence.SystemLanguageOf(culture);
+    public void UnlockBossFight() => GameBootSequence.UnlockBossFight();
+
+    // Dice and the walk
+    public void InitDiceSimulator() => _dice?.InitDiceSimulator();
+    /// <summary>The HUD dice button's normal throw.</summary>
+    public void RollDice() => RollDice(NoForcedDiceValue, true);
+    public void RollDice(int result, bool sidesAreRandom) => _dice?.RollDice(result, sidesAreRandom);
+    public bool SetForcedDiceValue(int sum) => _dice?.SetForcedDiceValue(sum) ?? false;
+    public void RollDice(Action<int, int> callback, bool sidesAreRandom) => _dice?.RollDice(callback, sidesAreRandom);
+    public static (int, int) ForceDiceSum(int target, bool isRandom) => DiceRollController.ForceDiceSum(target, isRandom);
+    public void MoveByOne() => MoveBy(1);
+    public void MoveBy(int steps) => _dice?.MoveBy(steps);
+    public void OnLapCompleted() => _dice?.OnLapCompleted();
+
+    // Energy regeneration and the app callbacks
+    public void TickEnergyRegen(float unscaledDeltaTime) => _energyRegen?.TickEnergyRegen(unscaledDeltaTime);
+    public void CalculateEnergyRegen(bool force) => _energyRegen?.CalculateEnergyRegen(force);
+    public void SaveLastTimeOpen() => _energyRegen?.SaveLastTimeOpen();
+    public void OnAppFocus(bool focus) => _energyRegen?.OnAppFocus(focus);
+    public void OnAppPause(bool pause) => _energyRegen?.OnAppPause(pause);
+    public void OnAppExit() => _energyRegen?.OnAppExit();
+    public int RegenPeriod() => _energyRegen?.RegenPeriod() ?? 0;
+
+    // District change
+    public bool OpenOrLoadMap(int index) => _districtChange?.OpenOrLoadMap(index) ?? true;
+    public bool ChangeMap(int index, bool unlock, bool skipAnimation) => _districtChange?.ChangeMap(index, unlock, skipAnimation) ?? false;
+    public Task ChangeMapForTest(int index) => _districtChange?.ChangeMapForTest(index, _lifetime.Token) ?? Task.CompletedTask;
+    public void AnimateMapOverview() => _districtChange?.AnimateMapOverview();
 
     /// <summary>What one lap of the board can earn: the base of trophies, the jail fine and other lap-scaled prices.</summary>
     public CurrencyContainer GetRoundIncomeMax(bool allMax)
@@ -269,12 +249,7 @@ public sealed partial class Game : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (_subscribedToScenes && _scenes is not null)
-        {
-            _scenes.OnFightSceneActivated -= OnEnterFightScene;
-            _scenes.OnFightSceneDeactivated -= OpenEneterMainScene;
-            _subscribedToScenes = false;
-        }
+        _boot?.Stop();
         _lifetime.Cancel();
         if (ReferenceEquals(inst, this)) inst = null;
     }

@@ -224,7 +224,7 @@ public class GameCamera : MCamera
         if (!TryHeroPoint(out var h)) return;
         var p = transform.position;
         var smoothTime = Vector3.Distance(p, h) / MathF.Max(ReturnToHeroSpeed, 1e-4f);
-        transform.position = VectorSmoothing.SmoothDamp(p, h, ref _velocity, smoothTime, dt);
+        transform.position = Spring.SmoothDamp(p, h, ref _velocity, smoothTime, dt);
         if (Vector3.Distance(transform.position, h) < ArriveDistance) ECameraState = ECameraState.FollowingHero;
     }
 
@@ -237,7 +237,7 @@ public class GameCamera : MCamera
             return;
         }
         var t = SetWithinBounds(_target.position);
-        transform.position = VectorSmoothing.SmoothDamp(transform.position, t, ref _velocity, 1f / MathF.Max(MoveToTargetSpeed, 1e-4f), dt);
+        transform.position = Spring.SmoothDamp(transform.position, t, ref _velocity, 1f / MathF.Max(MoveToTargetSpeed, 1e-4f), dt);
         var d = Vector3.Distance(transform.position, t);
         // A flight that starts on its target is complete at once.
         var progress = _startDistance > 0f ? 1f - d / _startDistance : 1f;

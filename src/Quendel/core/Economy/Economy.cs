@@ -17,6 +17,7 @@ public sealed class Economy : MonoBehaviour
     public static Economy? inst;
 
     private static bool _missingStorageReported;
+    private static EconomyLinks? _links;
 
     private IEconomyStorage? _refreshSource;
 
@@ -25,6 +26,7 @@ public sealed class Economy : MonoBehaviour
         PlayerLoop.Resetting += static () =>
         {
             inst = null;
+            _links = null;
             OnCurrencyEvent = null;
             OnUsdChange = null;
             OnRublesChange = null;
@@ -39,6 +41,15 @@ public sealed class Economy : MonoBehaviour
     public static event Action<RublesDetails>? OnRublesChange;
     public static event Action<RublesDetails>? OnRublesChangeAggregated;
     public static event Action<SeedsDetails>? OnSeedsChange;
+
+    /// <summary>The services to work on from now on; the container's boot hands them over once.</summary>
+    public static void Link(EconomyLinks links) => _links = links;
+
+    /// <summary>Forgets <paramref name="links"/> when they are still the ones in use.</summary>
+    public static void Unlink(EconomyLinks links)
+    {
+        if (ReferenceEquals(_links, links)) _links = null;
+    }
 
     /// <summary>Registers this component and redraws every view whenever the stored model is replaced.</summary>
     public void Init()
@@ -118,7 +129,7 @@ public sealed class Economy : MonoBehaviour
     {
         if (value is null) return;
         args ??= new CurrencyOpArgs();
-        var particles = EconomyServices.Particles();
+        var particles = _links?.Particles;
         if (particles is null)
         {
             Add(value, args);
@@ -230,8 +241,8 @@ public sealed class Economy : MonoBehaviour
     // Only a district that already keeps a rouble total gets the gain added to it.
     private static void AddToDistrictRubs(int amount)
     {
-        var districts = EconomyServices.Districts();
-        var balances = EconomyServices.MapsBalance();
+        var districts = _links?.Districts;
+        var balances = _links?.MapsBalance;
         if (districts is null || balances is null) return;
         var district = districts.DistrictIndex;
         if (balances.TryGetValue(EMapValueKind.TotalRubs, district, out var total))
@@ -240,7 +251,7 @@ public sealed class Economy : MonoBehaviour
 
     private static IEconomyStorage? Storage()
     {
-        var storage = EconomyServices.Storage();
+        var storage = _links?.Storage;
         if (storage is null && !_missingStorageReported)
         {
             // Reported once: the views poll balances every frame.

@@ -20,6 +20,7 @@ public static class VornDBIcons
     {
         // Built-in icons (currencies, shapes) are shared by the database's lists, so make sure they exist.
         if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
+        Icons.Implementations.ItemIcons.Register(catalog);
         foreach (var icon in icons)
         {
             var entry = icon;

@@ -16,7 +16,7 @@ using Color = Zorodes.Engine.Rendering.Color;
 /// The layer above the HUD and the board: message, quick message, hint and transition screens, the top currency bar
 /// and the currency particle layer. Views are built on first use, so a headless boot that shows nothing builds none.
 /// </summary>
-public sealed class OverlayUI
+public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
 {
     public const string ButtonKey = "PopupInfo/modal.ok";
     public const int SortingOrder = 900;
@@ -32,6 +32,7 @@ public sealed class OverlayUI
     private HintScreen? _hintScreen;
     private TransitionScreen? _transitionScreen;
     private UIParticles? _uiParticles;
+    private UIParticles? _particlesInUse;
     private List<CurrencyCounterView>? _currencyViews;
     private Image? _shadowMask;
     private RectTransform? _screenCenterT;
@@ -102,11 +103,14 @@ public sealed class OverlayUI
         foreach (var view in currencyViews) view.Draw(global::Economy.Get(view.type));
     }
 
+    /// <summary>The particle layer the balance facade flies changes through; none before <see cref="Init"/>.</summary>
+    public Particles.Interfaces.IUIParticles? Particles => _particlesInUse.IsAlive() ? _particlesInUse : null;
+
     /// <summary>Makes this overlay's particle layer the one in use and follows balance changes; safe to call twice.</summary>
     public void Init()
     {
         uiParticles.Init();
-        EconomyServices.Particles = static () => UIParticles.inst;
+        _particlesInUse = uiParticles;
         FollowBalances();
         // Balances granted before this point (the start balance) raised no event the bar heard.
         foreach (var view in currencyViews) view.Draw(global::Economy.Get(view.type));

@@ -40,18 +40,25 @@ public sealed partial class GameUI
     public HeroSelectDrawer? avatarDrawer;
     public GameObject? profilePremiumFade;
     public Sprite? premiumProfileBackground;
-    public RectTransform? goodsDrawerContainerT;
+    /// <summary>The goods carried on this district, one drawer per kind.</summary>
+    public readonly HudGoodsRow goodsRow = new();
+
+    public RectTransform? goodsDrawerContainerT
+    {
+        get => goodsRow.containerT;
+        set => goodsRow.containerT = value;
+    }
 
     /// <summary>Makes one goods drawer under the given container, hidden until drawn.</summary>
-    public Func<RectTransform, MDrawer>? goodsDrawerPrefab;
+    public Func<RectTransform, MDrawer>? goodsDrawerPrefab
+    {
+        get => goodsRow.drawerPrefab;
+        set => goodsRow.drawerPrefab = value;
+    }
 
-    public readonly Dictionary<string, MDrawer> goodsDrawers = new();
+    public Dictionary<string, MDrawer> goodsDrawers => goodsRow.drawers;
 
     public const string PowerCaptionKey = "Main/hud.gang_power";
-    private const string GoodsIconPrefix = "Good_";
-    private const float GoodsPunch = 0.15f;
-    private const float GoodsPunchDuration = 0.25f;
-    private const int GoodsPunchVibrato = 8;
 
     private IHeroStorage? _heroStorage;
     private AuthorityController? _authority;
@@ -226,81 +233,10 @@ public sealed partial class GameUI
     /// <summary>Quest drawers: join with the quest manager; without it there is nothing to draw.</summary>
     public void DrawQuests() { }
 
-    /// <summary>Rebuilds one drawer per goods kind of the current map; a drawer shows once its kiosks hold stock.</summary>
-    public void DrawGoods()
-    {
-        foreach (var drawer in goodsDrawers.Values)
-            if (drawer.IsAlive()) EngineObject.DestroyImmediate(drawer.gameObject);
-        goodsDrawers.Clear();
-        if (goodsDrawerContainerT is null || goodsDrawerPrefab is null) return;
-        foreach (var entry in GoodsManager.GetMapGoods())
-        {
-            var drawer = goodsDrawerPrefab(goodsDrawerContainerT);
-            drawer.Init(GoodsLabel(entry.goodsID), entry.count.ToString(CultureInfo.InvariantCulture));
-            var fill = GoodsFill(entry.goodsID, entry.count);
-            drawer.SetProgressColor(FreshColor());
-            drawer.SetProgress(fill);
-            goodsDrawers[entry.goodsID] = drawer;
-            if (fill > 0f) drawer.Draw();
-        }
-    }
+    public void DrawGoods() => goodsRow.Draw();
 
     /// <summary>The landing point of the goods sale effect.</summary>
-    public Vector2 GetGoodsContainerPosition()
-    {
-        if (goodsDrawerContainerT is null) return Vector2.Zero;
-        var p = goodsDrawerContainerT.position;
-        return new Vector2(p.X, p.Y);
-    }
-
-    private void OnGoodsChanged(string goodsID, int before, int after)
-    {
-        if (!goodsDrawers.TryGetValue(goodsID, out var drawer) || !drawer.IsAlive())
-        {
-            DrawGoods();
-            return;
-        }
-        var count = 0;
-        foreach (var entry in GoodsManager.GetMapGoods())
-            if (entry.goodsID == goodsID)
-            {
-                count = entry.count;
-                break;
-            }
-        var fill = GoodsFill(goodsID, count);
-        drawer.SetProgress(fill);
-        drawer.Refresh(GoodsLabel(goodsID), count.ToString(CultureInfo.InvariantCulture));
-        drawer.SetProgressColor(FreshColor());
-        if (fill > 0f) drawer.Draw();
-        if (after > before || !drawer.gameObject.activeInHierarchy) return;
-        // A sale or a loss shakes the drawer; a purchase fills it quietly.
-        var root = drawer.rootT is null ? drawer.transform : drawer.rootT;
-        Tween.Kill(root, complete: true);
-        root.TweenPunchScale(new Vector3(GoodsPunch, GoodsPunch, GoodsPunch), GoodsPunchDuration, GoodsPunchVibrato, 1f);
-    }
-
-    private static float GoodsFill(string goodsID, int count)
-    {
-        var capacity = MapBehaviour.inst?.GetTotalCapacity(goodsID) ?? 0;
-        return capacity > 0 ? Math.Clamp(count / (float)capacity, 0f, 1f) : 0f;
-    }
-
-    /// <summary>The goods icon as a text sprite when it is registered, else the goods name.</summary>
-    private static string GoodsLabel(string goodsID)
-    {
-        var good = GoodsController.HasInstance ? GoodsController.Instance!.GetGood(goodsID) : null;
-        if (good is null) return goodsID;
-        if (SpriteAssetRegistry.TryGet(GoodsIconPrefix + good.iconID.ToString(CultureInfo.InvariantCulture), out _))
-            return MFormat.GoodsIcon(good.iconID, false);
-        var key = good.localizedNameKey;
-        var name = LocalizationProvider.Instance?.Get(key);
-        // A missing text comes back as the key itself or "#key#"; the id reads better than either.
-        return string.IsNullOrEmpty(name) || name == key || name == "#" + key + "#" ? goodsID : name;
-    }
-
-    // The palette's fresh green; the HUD's own palette stands in before the asset database loads.
-    private static Color FreshColor() =>
-        VornDB.inst is not null ? VornDB.Fresh : MessageViewFactory.PaletteColor(PaletteNames.Green);
+    public Vector2 GetGoodsContainerPosition() => goodsRow.ContainerPosition;
 
     public void CheckGangNotification() { }
 
@@ -336,7 +272,7 @@ public sealed partial class GameUI
         _onHeroCharacterChanged ??= _ => DrawAvatar();
         _onAuthorityChanged ??= (_, _) => DrawAuthority();
         _onEventsChanged ??= _ => DrawGameEvents();
-        _onGoodsChanged ??= OnGoodsChanged;
+        _onGoodsChanged ??= goodsRow.OnGoodsChanged;
         if (_heroStorage is not null) _heroStorage.OnHeroCharacterChanged += _onHeroCharacterChanged;
         if (_authority is not null) _authority.OnAuthorityChanged += _onAuthorityChanged;
         _zorodes = ZorodeCards.Implementations.ZorodesStorage.Instance;

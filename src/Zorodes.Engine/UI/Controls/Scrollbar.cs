@@ -6,9 +6,8 @@ namespace Zorodes.Engine.UI;
 /// A handle that covers <see cref="size"/> of its track and sits at <see cref="value"/> (0..1). Dragging the handle
 /// or pressing the track moves it; a scroll view keeps both in step with its content.
 /// </summary>
-public partial class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, IInitializePotentialDragHandler
+public partial class Scrollbar : DirectedSelectable, IBeginDragHandler, IDragHandler, IInitializePotentialDragHandler
 {
-    private RectTransform? _handleRect;
     private Direction _direction = Direction.LeftToRight;
     private float _value;
     private float _size = 0.2f;
@@ -17,24 +16,10 @@ public partial class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, II
     [NonSerialized] private Vector2 _offset;
     [NonSerialized] private bool _pressedTrack;
 
-    public RectTransform? handleRect
-    {
-        get => _handleRect;
-        set
-        {
-            _handleRect = value;
-            UpdateVisuals();
-        }
-    }
-
     public Direction direction
     {
         get => _direction;
-        set
-        {
-            _direction = value;
-            UpdateVisuals();
-        }
+        set => Redraw(ref _direction, value);
     }
 
     public float value
@@ -115,22 +100,13 @@ public partial class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, II
         Set(ReverseValue ? 1f - t : t);
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Set(_value, false);
-        UpdateVisuals();
-    }
+    protected override bool Horizontal => _direction is Direction.LeftToRight or Direction.RightToLeft;
 
-    protected override void OnRectTransformDimensionsChange() => UpdateVisuals();
+    protected override bool ReverseValue => _direction is Direction.RightToLeft or Direction.TopToBottom;
 
-    private int Axis => _direction is Direction.LeftToRight or Direction.RightToLeft ? 0 : 1;
-
-    private bool ReverseValue => _direction is Direction.RightToLeft or Direction.TopToBottom;
+    protected override void ClampStoredValue() => Set(_value, false);
 
     private RectTransform? Container => _handleRect?.parent as RectTransform;
-
-    private bool MayDrag(PointerEventData e) => IsActive() && IsInteractable() && e.button == PointerEventData.InputButton.Left;
 
     private void PageTowards(Vector2 screenPoint)
     {
@@ -151,7 +127,7 @@ public partial class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, II
         if (notify) _onValueChanged.Invoke(value);
     }
 
-    private void UpdateVisuals()
+    protected override void UpdateVisuals()
     {
         if (IsDestroyed || _handleRect is null || Container is null) return;
         var axis = Axis;

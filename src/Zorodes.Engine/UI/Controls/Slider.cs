@@ -7,10 +7,9 @@ namespace Zorodes.Engine.UI;
 /// The fill rect grows from the start to the value; the handle rect sits at the value. Both are driven by anchors
 /// inside their parents, which are the track.
 /// </summary>
-public partial class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
+public partial class Slider : DirectedSelectable, IDragHandler, IInitializePotentialDragHandler
 {
     private RectTransform? _fillRect;
-    private RectTransform? _handleRect;
     private Direction _direction = Direction.LeftToRight;
     private float _minValue;
     private float _maxValue = 1f;
@@ -22,31 +21,13 @@ public partial class Slider : Selectable, IDragHandler, IInitializePotentialDrag
     public RectTransform? fillRect
     {
         get => _fillRect;
-        set
-        {
-            _fillRect = value;
-            UpdateVisuals();
-        }
-    }
-
-    public RectTransform? handleRect
-    {
-        get => _handleRect;
-        set
-        {
-            _handleRect = value;
-            UpdateVisuals();
-        }
+        set => Redraw(ref _fillRect, value);
     }
 
     public Direction direction
     {
         get => _direction;
-        set
-        {
-            _direction = value;
-            UpdateVisuals();
-        }
+        set => Redraw(ref _direction, value);
     }
 
     public float minValue
@@ -146,24 +127,15 @@ public partial class Slider : Selectable, IDragHandler, IInitializePotentialDrag
 
     public virtual void OnInitializePotentialDrag(PointerEventData eventData) => eventData.useDragThreshold = false;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Set(_value, false);
-        UpdateVisuals();
-    }
+    protected override bool Horizontal => _direction is Direction.LeftToRight or Direction.RightToLeft;
 
-    protected override void OnRectTransformDimensionsChange() => UpdateVisuals();
+    protected override bool ReverseValue => _direction is Direction.RightToLeft or Direction.TopToBottom;
 
-    private int Axis => _direction is Direction.LeftToRight or Direction.RightToLeft ? 0 : 1;
-
-    private bool ReverseValue => _direction is Direction.RightToLeft or Direction.TopToBottom;
+    protected override void ClampStoredValue() => Set(_value, false);
 
     private RectTransform? FillContainer => _fillRect?.parent as RectTransform;
 
     private RectTransform? HandleContainer => _handleRect?.parent as RectTransform;
-
-    private bool MayDrag(PointerEventData e) => IsActive() && IsInteractable() && e.button == PointerEventData.InputButton.Left;
 
     private void UpdateDrag(Vector2 screenPoint)
     {
@@ -196,7 +168,7 @@ public partial class Slider : Selectable, IDragHandler, IInitializePotentialDrag
         return _wholeNumbers ? MathF.Round(v) : v;
     }
 
-    private void UpdateVisuals()
+    protected override void UpdateVisuals()
     {
         if (IsDestroyed) return;
         var t = normalizedValue;

@@ -1,3 +1,4 @@
+using TileTrade.Implementations;
 using BusinessWindow.Data;
 using BusinessWindow.Views;
 using Map.Data;
@@ -43,7 +44,7 @@ public sealed class BusinessWindowTests : TileIncomeFixture
         BusinessRow.CostRUB = 700;
         Buildings.LoadBuildingsData([KioskRow, BusinessRow]);
         SetRub(1000);
-        _window.spendCurrency = PayAtOnce;
+        _window.trade = new TileTradeController(PayAtOnce);
         Open();
 
         Assert.True(_window.neutralGroup!.activeSelf);
@@ -64,7 +65,7 @@ public sealed class BusinessWindowTests : TileIncomeFixture
     [Fact]
     public async Task AFailedPurchaseChangesNothing()
     {
-        _window.spendCurrency = (_, _, _, _, _) => Task.FromResult(false);
+        _window.trade = new TileTradeController((_, _, _, _, _) => Task.FromResult(false));
         Open();
 
         await _window.OnBuy();

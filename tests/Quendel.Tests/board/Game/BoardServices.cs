@@ -29,7 +29,7 @@ public sealed class BoardServices
     public BoardServices(int cooldown = 60, params HeroData[] rows)
     {
         Energy = new EnergyController(Economy);
-        global::EconomyServices.Storage = () => Economy;
+        global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
         Remote.Tables[ERemoteConfigs.Misc] = JsonConvert.SerializeObject(new[] { new { Name = nameof(EMiscType.TurnCooldownTime), Value = cooldown } });
         Remote.Tables[ERemoteConfigs.Hero] = JsonConvert.SerializeObject(rows.Length > 0 ? rows : [Row(1, 0, turns: 10)]);
         Misc = new MiscInfoDataProvider(Remote);
@@ -43,7 +43,7 @@ public sealed class BoardServices
         new() { Level = level, Exp = exp, Turns = turns, Seeds = seeds, Rubles = rubles, Dollars = dollars };
 
     /// <summary>Hands the services to a root the way the container does; the rest stay absent.</summary>
-    public void InstallInto(global::Game game, IHardUpdateChecker? updateChecker = null, IHardUpdateController? updateController = null) => game.Install(
-        null, Misc, updateController, updateChecker, null, null, null, null, null, null, null, null, Stats, null, HeroStorage,
-        null, null, null, Energy, null, null, SpecialOffers, null, null, null, null, null, null);
+    public void InstallInto(global::Game game, IHardUpdateChecker? updateChecker = null, IHardUpdateController? updateController = null) =>
+        GameRootParts.Install(game, misc: Misc, updateController: updateController, updateChecker: updateChecker, stats: Stats,
+            heroStorage: HeroStorage, energy: Energy, specialOffers: SpecialOffers);
 }

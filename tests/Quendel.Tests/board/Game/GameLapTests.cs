@@ -17,8 +17,8 @@ public sealed class GameLapTests : StaticsTestBase
     public GameLapTests()
     {
         _game = new GameObject("Game").AddComponent<global::Game>();
-        _game.Install(null, _services.Misc, null, null, null, null, null, null, null, null, null, null, _services.Stats, null,
-            _services.HeroStorage, null, null, _districtStats, _services.Energy, null, null, _services.SpecialOffers, null, null, null, null, null, null);
+        GameRootParts.Install(_game, misc: _services.Misc, stats: _services.Stats, heroStorage: _services.HeroStorage,
+            districtsStats: _districtStats, energy: _services.Energy, specialOffers: _services.SpecialOffers);
     }
 
     [Fact]

@@ -161,7 +161,7 @@ public sealed class GameLoadTests : IDisposable
         var changes = 0;
         settings.OnLocaleChanged.Subscribe(_ => changes++);
         var game = new GameObject("Game").AddComponent<global::Game>();
-        game.InstallHostServices(null, settings, localization);
+        GameRootParts.Install(game, settings: settings, localization: localization);
 
         game.ConfigureLanguage();
 

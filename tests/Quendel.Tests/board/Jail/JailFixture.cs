@@ -15,7 +15,7 @@ internal sealed class JailFixture
         new GameObject("bus").AddComponent<MEvent>().Init();
         MEvent.Subscribe<PlayEvent_EscapeJail>(this, e => Escapes.Add(e.attempts));
 
-        EconomyServices.Storage = () => Balances;
+        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
         Balances.Balances = CurrencyContainer.RUB(rubles);
 
         Tiles = new DistrictCurrentTileDataStorage();

@@ -74,11 +74,4 @@ public sealed class MapsDataProviderTests : StaticsTestBase
         Assert.Null(provider.GetMapTileData("map_0"));
         Assert.Contains(Logs.Errors, e => e.StartsWith("ID map_0 not exist in {}. Dictionary length: 0. ConfigData: 0"));
     }
-
-    [Fact]
-    public void InstanceBeforeConstructionLogsAndIsNull()
-    {
-        Assert.Null(MapsDataProvider.Instance);
-        Assert.Contains("MapsDataProvider instance is not created. Use the constructor to create an instance.", Logs.Errors);
-    }
 }

@@ -25,7 +25,7 @@ public abstract class TileIncomeFixture : StaticsTestBase
     {
         new MEvent().Init();
         Balances = new FakeEconomyStorage(Journal);
-        EconomyServices.Storage = () => Balances;
+        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
         new Pool(WorldViewTemplates.Create()).Init();
         Buildings = new BuildingsDataDataProvider(null);
         Buildings.LoadBuildingsData([KioskRow, BusinessRow]);
@@ -67,9 +67,8 @@ public abstract class TileIncomeFixture : StaticsTestBase
     /// <summary>A running game root whose income adjustment uses these multipliers.</summary>
     protected static void StartGame(float profit, bool rolledDouble)
     {
-        new GameObject("Game").AddComponent<Game>();
-        DataContainerServices.ProfitPercent = () => profit;
-        DataContainerServices.HasRolledDouble = () => rolledDouble;
+        var factors = new Quendel.Tests.LegacySave.FixedIncomeFactors(profit, rolledDouble);
+        new GameObject("Game").AddComponent<Game>().legacyData.Links = new DataContainerLinks(null, null, null, [], factors, factors, null);
     }
 
     /// <summary>The texts of the "+N" popups on screen.</summary>

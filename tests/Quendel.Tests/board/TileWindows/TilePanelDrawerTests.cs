@@ -157,7 +157,6 @@ public sealed class TilePanelDrawerTests : TileWindowsFixture
     private static void StartGameWith(SwitchableHub hub)
     {
         var game = new GameObject("Game").AddComponent<Game>();
-        game.Install(null, null, null, null, hub, null, null, null, null, null, null, null, null, null, null, null, null, null,
-            null, null, null, null, null, null, null, null, null, null);
+        Quendel.Tests.GameRoot.GameRootParts.Install(game, hub: hub);
     }
 }

@@ -29,7 +29,7 @@ public abstract class WarehouseFixture : StaticsTestBase
     {
         new GameObject("bus").AddComponent<MEvent>().Init();
         MEvent.Subscribe<PlayEvent_BuyGoods>(this, e => BuyEvents.Add($"{e.goodID} {e.amount}"));
-        EconomyServices.Storage = () => Balances;
+        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
         global::Economy.OnRublesChangeAggregated += d => Aggregated.Add(d.RublesCurrent);
 
         var buildings = new BuildingsDataDataProvider(null);

@@ -181,7 +181,7 @@ public sealed class EconomyAddTests : EconomyTestBase
     [Fact]
     public void WithoutStorageBalancesReadZeroChangesAreDroppedAndOneErrorIsLogged()
     {
-        EconomyServices.Storage = () => null;
+        global::Economy.Unlink(Links);
 
         var rub = Economy.Get(EItemType.RUB);
         Economy.Add(CurrencyContainer.RUB(10));

@@ -132,7 +132,7 @@ public sealed class EconomyFacadeTests : EconomyTestBase
     public void ParticlesApplyEachNonZeroEntryFromTheGivenPoint()
     {
         var particles = new FakeParticles();
-        EconomyServices.Particles = () => particles;
+        global::Economy.Link(new global::EconomyLinks(Storage, Districts, Districts, new FixedParticlesSource(particles)));
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.Quest };
 
         Economy.AddWithParticles(Of((EItemType.RUB, 50), (EItemType.USD, 0), (EItemType.Seeds, 3)), args, new Vector2(10, 20));
@@ -148,7 +148,7 @@ public sealed class EconomyFacadeTests : EconomyTestBase
     public void ParticlesStartAtTheScreenCentreByDefault()
     {
         var particles = new FakeParticles { ScreenCentre = new Vector2(1, 2) };
-        EconomyServices.Particles = () => particles;
+        global::Economy.Link(new global::EconomyLinks(Storage, Districts, Districts, new FixedParticlesSource(particles)));
 
         Economy.AddWithParticles(CurrencyContainer.USD(1), null);
 

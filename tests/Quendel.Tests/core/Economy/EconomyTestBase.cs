@@ -8,6 +8,7 @@ namespace Quendel.Tests.Economy;
 public abstract class EconomyTestBase : FrameTestBase
 {
     protected readonly List<string> Journal = new();
+    protected readonly global::EconomyLinks Links;
     protected readonly List<CurrencyEvent> CurrencyEvents = new();
     protected readonly List<CurrencyDetails> Details = new();
     protected readonly List<PlayEvent_Spend> Spends = new();
@@ -17,9 +18,8 @@ public abstract class EconomyTestBase : FrameTestBase
     {
         Storage = new FakeEconomyStorage(Journal);
         Districts = new FakeDistricts(Journal);
-        EconomyServices.Storage = () => Storage;
-        EconomyServices.Districts = () => Districts;
-        EconomyServices.MapsBalance = () => Districts;
+        Links = new global::EconomyLinks(Storage, Districts, Districts, null);
+        global::Economy.Link(Links);
 
         new GameObject("bus").AddComponent<MEvent>().Init();
         MEvent.Subscribe<PlayEvent_Spend>(this, e =>

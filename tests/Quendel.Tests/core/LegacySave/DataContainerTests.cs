@@ -1,5 +1,8 @@
 using LegacySave.Implementations;
+using Districts.Interfaces;
 using LegacySave.Interfaces;
+using PlayerStats.Data;
+using PlayerStats.Implementations;
 using Newtonsoft.Json.Linq;
 using Quendel.Tests.PlayerData;
 
@@ -19,26 +22,38 @@ public sealed class DataContainerTests : SaveTestBase
         public void UnSubscribeFromEvents(int districtIndex) => calls.Add($"-{name}{districtIndex}");
     }
 
-    private void WireDistricts()
+    private sealed class Districts(DataContainerTests owner) : IDistrictsStorage
     {
-        DataContainerServices.DistrictIndex = () => _district;
-        DataContainerServices.SetDistrictIndex = i => { _district = i; _calls.Add($"set{i}"); };
-        DataContainerServices.DistrictsEconomy = () => new Recorder("E", _calls);
-        DataContainerServices.DistrictsBattles = () => new Recorder("B", _calls);
-        DataContainerServices.DistrictsZorodes = () => new Recorder("Z", _calls);
-        DataContainerServices.DistrictsTiles = () => new Recorder("T", _calls);
-        DataContainerServices.DistrictsGoods = () => new Recorder("G", _calls);
-        DataContainerServices.DistrictsCompleted = () => new Recorder("C", _calls);
-        DataContainerServices.DistrictsStats = () => new Recorder("S", _calls);
-        DataContainerServices.ContainsDistrictStartZorodeCards = _snapshots.Contains;
-        DataContainerServices.SaveDistrictStartZorodeCards = i => { _snapshots.Add(i); _calls.Add($"snapshot{i}"); };
+        public int DistrictIndex => owner._district;
+
+        public void SetDistrictIndex(int index)
+        {
+            owner._district = index;
+            owner._calls.Add($"set{index}");
+        }
+    }
+
+    private sealed class StartCards(DataContainerTests owner) : IDistrictStartCards
+    {
+        public bool ContainsDistrictStartZorodeCards(int districtIndex) => owner._snapshots.Contains(districtIndex);
+
+        public void SaveDistrictStartZorodeCards(int districtIndex)
+        {
+            owner._snapshots.Add(districtIndex);
+            owner._calls.Add($"snapshot{districtIndex}");
+        }
+    }
+
+    private DataContainerLinks WireDistricts()
+    {
+        List<IDistrictEventsSubscriber> controllers = [.. "EBZTGCS".Select(name => new Recorder(name.ToString(), _calls))];
+        return new DataContainerLinks(null, null, new Districts(this), controllers, null, null, new StartCards(this));
     }
 
     [Fact]
     public void ChangeMap_MovesTheSevenControllersInOrder_AndSnapshotsOnlyTheFirstVisit()
     {
-        WireDistricts();
-        var data = new DataContainer();
+        var data = new DataContainer { Links = WireDistricts() };
 
         data.ChangeMap(1);
         Assert.Equal("-E0 -B0 -Z0 -T0 -G0 -C0 -S0 set1 +E1 +B1 +Z1 +T1 +G1 +C1 +S1 snapshot1", string.Join(" ", _calls));
@@ -56,11 +71,10 @@ public sealed class DataContainerTests : SaveTestBase
     [InlineData(3, 0.5f, true, 2)]
     public void AdjustIncome_AppliesAuthority_ThenTheDouble_TruncatingEachStep(int rub, float profit, bool rolledDouble, int expected)
     {
-        DataContainerServices.ProfitPercent = () => profit;
-        DataContainerServices.HasRolledDouble = () => rolledDouble;
+        var factors = new FixedIncomeFactors(profit, rolledDouble);
         var income = CurrencyContainer.RUB(rub);
 
-        var adjusted = new DataContainer().AdjustIncome(income);
+        var adjusted = new DataContainer { Links = new DataContainerLinks(null, null, null, [], factors, factors, null) }.AdjustIncome(income);
 
         Assert.Equal(expected, adjusted.Get(EItemType.RUB).amount);
         Assert.Equal(rub, income.Get(EItemType.RUB).amount);
@@ -72,8 +86,10 @@ public sealed class DataContainerTests : SaveTestBase
     [InlineData(2, false)]
     public void FirstGameSession_IsOnlyTheFirstEnter(int enters, bool expected)
     {
-        DataContainerServices.GameEntersCount = () => enters;
-        Assert.Equal(expected, new DataContainer().isFirstGameSession);
+        var stats = new PlayerStatsStorage();
+        stats.SetStat(EPlayerStat.GameEntersCount, enters);
+        var data = new DataContainer { Links = new DataContainerLinks(null, stats, null, [], null, null, null) };
+        Assert.Equal(expected, data.isFirstGameSession);
     }
 
     [Fact]

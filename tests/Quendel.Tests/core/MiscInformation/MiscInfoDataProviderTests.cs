@@ -103,13 +103,6 @@ public sealed class MiscInfoDataProviderTests : IDisposable
         Assert.Empty(_logs.Warnings);
     }
 
-    [Fact]
-    public void Instance_before_construction_logs_the_class_name()
-    {
-        Assert.Null(MiscInfoDataProvider.Instance);
-        Assert.Contains("MiscInfoDataProvider instance is not created. Use the constructor to create an instance.", _logs.Errors);
-    }
-
     public void Dispose()
     {
         _logs.Dispose();

@@ -12,7 +12,7 @@ public sealed class EconomyStorageTests : SaveTestBase
     public EconomyStorageTests()
     {
         _storage.SetDataSilent(new EconomyModel());
-        EconomyServices.Storage = () => _storage;
+        global::Economy.Link(new global::EconomyLinks(_storage, null, null, null));
     }
 
     [Fact]

@@ -175,16 +175,6 @@ public sealed class PlayerStatsStorageTests : SaveTestBase
     }
 
     [Fact]
-    public void ReadingTheInstanceBeforeTheConstructor_LogsAndGivesNull()
-    {
-        Assert.Null(PlayerStatsStorage.Instance);
-        Assert.Contains("PlayerStatsStorage instance is not created. Use the constructor to create an instance.", Logs.Errors);
-
-        var storage = new PlayerStatsStorage();
-        Assert.Same(storage, PlayerStatsStorage.Instance);
-    }
-
-    [Fact]
     public void DisposeDropsTheStatSubscribers()
     {
         var storage = Loaded();

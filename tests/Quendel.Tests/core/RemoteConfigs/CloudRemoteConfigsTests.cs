@@ -32,6 +32,28 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.Equal(120L, rows![0]!["Value"]!.Value<long>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_table_that_comes_back_unchanged_keeps_its_cache_file_and_a_changed_one_is_rewritten(bool changed)
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Fetch(Tables(ERemoteConfigs.Misc));
+        // The same table, written differently: whitespace the cipher text ignores shows whether the file was rewritten.
+        var kept = Cipher.Encrypt(MiscRows) + "\n";
+        File.WriteAllText(CachePath(ERemoteConfigs.Misc), kept);
+        var served = changed ? "[{\"Name\":\"TurnCooldownTime\",\"Value\":60}]" : MiscRows;
+        Serve(ERemoteConfigs.Misc, served);
+
+        var (service, results) = Fetch(Tables(ERemoteConfigs.Misc));
+
+        Assert.Equal([true], results);
+        Assert.Equal(served, service.GetRawConfig(ERemoteConfigs.Misc));
+        var onDisk = File.ReadAllText(CachePath(ERemoteConfigs.Misc));
+        if (changed) Assert.Equal(served, Cipher.Decrypt(onDisk));
+        else Assert.Equal(kept, onDisk);
+    }
+
     [Fact]
     public void Offline_start_uses_the_previous_cache()
     {

@@ -108,9 +108,11 @@ public sealed class CoreStoragesBootTests : SaveTestBase
         Assert.Equal(Start, c.Resolve<IPlayerStatsStorage>().GetDateTimeStat(EPlayerStat.FirstTimeOpenUtc));
         Assert.Equal((0.5f, -1), (c.Resolve<IUserSettingsStorage>().MusicVolume, c.Resolve<IUserSettingsStorage>().Locale));
         Assert.True(c.Resolve<IGeneralFlagsStorage>().IsFirstEntrance);
-        Assert.False(new DataContainer().isFirstGameSession);
+        // The game root hands the live container its services; here they are the booted stats.
+        var links = new global::LegacySave.Implementations.DataContainerLinks(null, c.Resolve<IPlayerStatsStorage>(), null, [], null, null, null);
+        Assert.False(new DataContainer { Links = links }.isFirstGameSession);
         c.Resolve<IPlayerStatsStorage>().SetStat(EPlayerStat.GameEntersCount, 1);
-        Assert.True(new DataContainer().isFirstGameSession);
+        Assert.True(new DataContainer { Links = links }.isFirstGameSession);
         Assert.Equal(SaveFiles, Directory.GetFiles(SaveFolder).Select(Path.GetFileName).Order());
     }
 }

@@ -20,7 +20,7 @@ public abstract class ConditionsTestBase : StaticsTestBase
     protected ConditionsTestBase()
     {
         TimeManager.Clock = new ManualClock(Now);
-        EconomyServices.Storage = () => Balances;
+        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
         Lazy<IUniversalConditionsController> self = new(() => Controller!);
         Controller = new UniversalConditionsController(null, new List<IUniversalCondition>
         {

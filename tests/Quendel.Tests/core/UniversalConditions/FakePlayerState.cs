@@ -15,6 +15,21 @@ public sealed class FakePlayerState : IDistrictsStorage, IPlayerTimeTrackingCont
     public TimeSpan TotalTimeInGame { get; set; }
     public TimeSpan LastTimeGameOff { get; set; }
     public int LostFightsStreak { get; set; }
+    public int NextMobPower { get; set; } = -1;
+    public int NextLapCount { get; set; }
+    public Fight.Data.MobInfo GeneratedBossFightData { get; set; } = Fight.Data.MobInfo.Empty();
+
+    public event Action<int> OnNextMobPowerChanged { add { } remove { } }
+
+    public event Action<int> OnLostFightsStreakChanged { add { } remove { } }
+
+    public event Action OnModelUpdated { add { } remove { } }
+
+    public void SetNextMobPower(int value) => NextMobPower = value;
+
+    public void SetLostFightsStreak(int value) => LostFightsStreak = value;
+
+    public void SetBossFightData(Fight.Data.MobInfo? data) => GeneratedBossFightData = data ?? Fight.Data.MobInfo.Empty();
     public List<ProductInfoSave> Purchases { get; } = new();
     public Dictionary<string, EItemType> PriceTypes { get; } = new();
     public Dictionary<EItemType, float> Spent { get; } = new();
@@ -28,6 +43,8 @@ public sealed class FakePlayerState : IDistrictsStorage, IPlayerTimeTrackingCont
     public bool TryGetItemPriceType(string productId, out EItemType type) => PriceTypes.TryGetValue(productId, out type);
 
     public IEnumerable<string> GetCompletedQuestsSum() => CompletedQuests;
+
+    public List<Shop.Data.ShopItemData> GetProductsBySection(string section, bool filterByPaymentMethod) => new();
 
     public void MarkGameOpened() { }
 

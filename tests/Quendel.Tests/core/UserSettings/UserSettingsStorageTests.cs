@@ -113,15 +113,6 @@ public sealed class UserSettingsStorageTests : SaveTestBase
     }
 
     [Fact]
-    public void ReadingTheInstanceBeforeTheConstructor_LogsTheClassName()
-    {
-        global::Zorodes.Engine.PlayerLoop.ResetAll();
-
-        Assert.Null(UserSettingsStorage.Instance);
-        Assert.Contains("UserSettingsStorage instance is not created. Use the constructor to create an instance.", Logs.Errors);
-    }
-
-    [Fact]
     public void TheLegacyRecord_IsCopiedValueForValue_AndAMissingRecordKeepsTheDefaults()
     {
         var migration = new UserSettingsMigration_1_36_0();

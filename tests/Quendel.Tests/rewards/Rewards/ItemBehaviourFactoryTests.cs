@@ -25,7 +25,7 @@ public sealed class ItemBehaviourFactoryTests : StaticsTestBase
         new MEvent().Init();
         _economy = new EconomyStorage();
         _economy.SetDataSilent(new EconomyModel());
-        global::EconomyServices.Storage = () => _economy;
+        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
         _ = new EnergyController(_economy);
         _zorodes = new ZorodesStorage();
         new ZorodesController(_zorodes).OnZorodeAdded += _added.Add;

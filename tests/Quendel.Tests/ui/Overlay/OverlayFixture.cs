@@ -19,8 +19,8 @@ public abstract class OverlayFixture : ScreenFixture
     protected OverlayFixture()
     {
         Storage = new FakeEconomyStorage(Journal);
-        EconomyServices.Storage = () => Storage;
         Overlay = new OverlayUI(new LocalizationProvider(Texts));
+        global::Economy.Link(new global::EconomyLinks(Storage, null, null, Overlay));
     }
 
     protected FakeEconomyStorage Storage { get; }

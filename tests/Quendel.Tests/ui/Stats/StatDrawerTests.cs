@@ -21,7 +21,7 @@ public sealed class StatDrawerTests : ScreenFixture
 
     public StatDrawerTests()
     {
-        EconomyServices.Storage = () => _balances;
+        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
         new StatsLocalizationProvider(new LocalizationProvider(new Dictionary<string, string>
         {
             ["Main/stat.name.Capacity"] = "Capacity",

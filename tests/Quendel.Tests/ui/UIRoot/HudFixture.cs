@@ -29,7 +29,7 @@ public abstract class HudFixture : ScreenFixture
     protected HudFixture()
     {
         Storage = new FakeEconomyStorage(new List<string>());
-        EconomyServices.Storage = () => Storage;
+        global::Economy.Link(new global::EconomyLinks(Storage, null, null, null));
         Overlay = new OverlayUI(new LocalizationProvider(Texts));
         Offers = new SpecialOffersStorage();
         Offers.SetDataSilent(new SpecialOffers.Models.SpecialOffersModel());

@@ -66,6 +66,13 @@ public sealed class ZorodeLocalizationProviderTests : IDisposable
         Assert.Single(_logs.Warnings, w => w.StartsWith("[ZorodeLocalizationProvider]", StringComparison.Ordinal) && w.Contains("Characters/hero.name.1", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Bot_and_boss_keys_are_built_from_their_numbers()
+    {
+        Assert.Equal("Characters/bot.name.49", ZorodeLocalizationProvider.GetRandomBotNameKey(49));
+        Assert.Equal("Characters/boss.name.1005", ZorodeLocalizationProvider.GetBossNameKey(1005));
+    }
+
     public void Dispose()
     {
         _logs.Dispose();

@@ -1,6 +1,5 @@
 using Analytics.Data;
 using BusinessWindow.Data;
-using BusinessWindow.Implementations;
 using Buttons;
 using Map.Data;
 using Map.Implementations.MapTiles;
@@ -9,6 +8,8 @@ using ResourceLog.Views;
 using Stats.Data;
 using Stats.Implementations;
 using Stats.Views;
+using TileTrade.Implementations;
+using TileTrade.Interfaces;
 using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
@@ -25,10 +26,10 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
     public const string BuyButtonId = "business_button_buy";
     public const string UpgradeButtonId = "business_button_upgrade";
     public const string BackButtonId = "business_button_back";
-    public const string BuyGoal = "Business BuyTitle";
-    public const string UpgradeGoal = "Upgrade business";
-    public const string BuyOrigin = "Map";
-    public const string UpgradeSound = "business_upgrade";
+    public const string BuyGoal = TileTradeController.BusinessBuyGoal;
+    public const string UpgradeGoal = TileTradeController.BusinessUpgradeGoal;
+    public const string BuyOrigin = TileTradeController.BuyFrom;
+    public const string UpgradeSound = TileTradeController.BusinessUpgradeSound;
 
     public MButton_Click? neutralButtonBuy;
     public MButton_Click? acquiredButtonUpgrade;
@@ -39,8 +40,8 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
     public readonly List<StatDrawerBase> drawers = new();
     public bool animateLevelUp;
 
-    /// <summary>The game-currency purchase the buy button goes through; replaceable for tests.</summary>
-    public Func<CurrencyContainer, string, string, int, string, Task<bool>> spendCurrency = GameCurrencyPurchase.SpendCurrency;
+    /// <summary>Buys and upgrades the business; the window only draws.</summary>
+    public ITileTradeController trade = new TileTradeController();
 
     private readonly Action _onBuy;
     private readonly Action _onUpgrade;
@@ -177,52 +178,12 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
 
     public async Task OnBuy()
     {
-        var tile = business;
-        var info = tile?.info;
-        if (tile is null || info is null)
-        {
-            Log.Warning("[BusinessWindow] Nothing to buy: no business or no business row");
-            return;
-        }
-        var price = info.price;
-        if (!await spendCurrency(price, tile.tileID ?? "", BuyGoal, tile.level, BuyOrigin)) return;
-
-        tile.BuyTile(true, true);
-        tile.OnStopBy(false);
-        ResourceLogger.Log(this, "purchase", price.Invert());
-        var exp = ExpAt(tile, tile.level);
-        PlayerExperienceController.Instance?.AddExperience(exp);
-        ResourceLogger.Log(this, "exp", exp);
-        // The state-change animation clears it again and redraws the tile.
-        tile.dontDraw = true;
-        Hide();
+        if (await trade.BuyBusiness(business)) Hide();
     }
 
     public void OnUpgrade()
     {
-        var tile = business;
-        var info = tile?.info;
-        if (tile is null || info is null || tile.isMaxLevel) return;
-        var price = UpgradePrice(tile);
-        if (!Economy.CanBuy(price))
-        {
-            UI.inst?.NotEnoughCurrencyPopup(price, UpgradeGoal + info.ID, UI.NotEnoughPopupType.Default);
-            return;
-        }
-
-        var level = tile.level + 1;
-        tile.level = level;
-        tile.Draw();
-        Economy.Buy(price, new BuyItemInfo
-        {
-            purchaseItemID = Hero?.currentTile?.tileID ?? tile.tileID,
-            MechanicName = EMechanicName.Map,
-            MechanicDetail = EMechanicDetail.Business,
-            ObjectLevel = level,
-        });
-        PlayerExperienceController.Instance?.AddExperience(ExpAt(tile, level));
-        MSound.Play(UpgradeSound);
-        MEvent.Trigger(new PlayEvent_UpgradeTile { tileID = tile.tileID, level = level });
+        if (!trade.UpgradeBusiness(business)) return;
         animateLevelUp = true;
         Draw();
     }
@@ -234,9 +195,5 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
     }
 
     /// <summary>The price of the step from the tile's current level.</summary>
-    public static CurrencyContainer UpgradePrice(MapTile_Business tile) =>
-        MapTile_Kiosk.StatAt(tile.info?.GetStat(EStatType.UpgradePrice), tile.level);
-
-    private static int ExpAt(MapTile_Business tile, int level) =>
-        tile.info?.GetStat(EStatType.Exp) is { } stat ? StatContainerLevels.IntAt(stat, level) : 0;
+    public static CurrencyContainer UpgradePrice(MapTile_Business tile) => TileTradeController.BusinessUpgradePrice(tile);
 }

@@ -1,3 +1,5 @@
+using HUD.Implementations;
+using HUD.Interfaces;
 using System.Numerics;
 using Analytics.Data;
 using DoubleBonus.Interfaces;
@@ -19,11 +21,14 @@ public class DiceDoubleBonusController : IDiceDoubleBonusController, IContainerI
 
     private readonly IDiceDoubleBonusDataProvider _dataProvider;
     private readonly ITutorialController? _tutorial;
+    private readonly IBoardHud _hud;
     private DoubleBonusScreen? _screen;
     private int _strikeCount;
 
-    public DiceDoubleBonusController(IDiceDoubleBonusDataProvider dataProvider, [InjectOptional] ITutorialController? tutorial = null)
+    public DiceDoubleBonusController(IDiceDoubleBonusDataProvider dataProvider, [InjectOptional] ITutorialController? tutorial = null,
+        IBoardHud? hud = null)
     {
+        _hud = hud ?? new BoardHud();
         _dataProvider = dataProvider;
         _tutorial = tutorial;
     }
@@ -99,7 +104,7 @@ public class DiceDoubleBonusController : IDiceDoubleBonusController, IContainerI
     {
         var amount = GetReward(strike);
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.Map, MechanicDetail = EMechanicDetail.Home };
-        Economy.AddWithParticles(CurrencyContainer.RUB(amount), args, DiceButtonPosition());
+        Economy.AddWithParticles(CurrencyContainer.RUB(amount), args, _hud.DiceButtonPosition);
         var screen = Screen;
         if (screen is null) return;
         screen.PlayDoubleMultiplier(strike);
@@ -112,13 +117,5 @@ public class DiceDoubleBonusController : IDiceDoubleBonusController, IContainerI
         Screen?.PlayFail();
         MoveToJail().Forget();
         _strikeCount = 0;
-    }
-
-    private static Vector2? DiceButtonPosition()
-    {
-        var button = GameUI.inst?.rollDiceButton;
-        if (button is null) return null;
-        var p = button.transform.position;
-        return new Vector2(p.X, p.Y);
     }
 }

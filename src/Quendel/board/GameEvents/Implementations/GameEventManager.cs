@@ -38,6 +38,9 @@ public class GameEventManager : MonoBehaviour
     private Func<int>? _totalLaps;
     private MapBehaviour? _subscribedMap;
 
+    // The counts are drawn on the board's HUD.
+    private HUD.Interfaces.IBoardHud Hud => (_subscribedMap ?? MapBehaviour.inst)?.Hud ?? new HUD.Implementations.BoardHud();
+
     static GameEventManager() => PlayerLoop.Resetting += () => inst = null;
 
     private IGameEventsStorage? EventsStorage => _eventsStorage ??= GameEventsStorage.HasInstance ? GameEventsStorage.Instance : null;
@@ -81,7 +84,7 @@ public class GameEventManager : MonoBehaviour
     public void OnInit()
     {
         LoadEvents();
-        if (GameUI.inst is not null) GameUI.inst.DrawGameEvents();
+        Hud.DrawGameEvents();
     }
 
     public void OnLapCompleted()
@@ -95,7 +98,7 @@ public class GameEventManager : MonoBehaviour
             shouldGenerateLapEvent = false;
             GenerateGameEvent(EGameEventType.Lap).Forget();
         }
-        GameUI.inst?.DrawGameEvents();
+        Hud.DrawGameEvents();
     }
 
     /// <summary>Plays the queued event when it fits the type, otherwise a weighted random one. Completes within the call.</summary>
@@ -208,7 +211,7 @@ public class GameEventManager : MonoBehaviour
             Log.Info(string.Format("GameEventManager: New lap event: {0}", info.EventID));
             EventsStorage?.SetEvent(copy._id, copy.CreateEventData());
             activeEvents.Add(copy);
-            GameUI.inst?.DrawGameEvents();
+            Hud.DrawGameEvents();
         }
         else Log.Info(string.Format("GameEventManager: New event: {0}", info.EventID));
         copy.OnStart(true);
@@ -231,7 +234,7 @@ public class GameEventManager : MonoBehaviour
     public void WipeLapEvents()
     {
         RemoveAllActiveEvents();
-        GameUI.inst?.DrawGameEvents();
+        Hud.DrawGameEvents();
     }
 
     /// <summary>The first active event whose class is exactly T.</summary>

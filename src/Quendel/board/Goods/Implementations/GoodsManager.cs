@@ -78,11 +78,7 @@ public static class GoodsManager
         MSound.Play(SellSound);
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.Map, MechanicDetail = EMechanicDetail.Home };
         // The HUD flies the coins in from its goods row; without it the balance changes at once.
-        if (GameUI.inst is { } hud)
-        {
-            var from = hud.GetGoodsContainerPosition();
-            Economy.AddWithParticles(total, args, from == System.Numerics.Vector2.Zero ? null : from);
-        }
+        if (board.Hud.TryGetGoodsRowPosition(out var from)) Economy.AddWithParticles(total, args, from);
         else Economy.Add(total, args);
     }
 

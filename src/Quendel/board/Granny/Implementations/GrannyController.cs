@@ -1,3 +1,5 @@
+using HUD.Implementations;
+using HUD.Interfaces;
 using Ads.Data;
 using Ads.Interfaces;
 using Analytics.Data;
@@ -24,6 +26,7 @@ public sealed class GrannyController : IInitializable
     private static readonly InstanceHolder<GrannyController> _instance = new();
 
     private readonly IMiscInfoDataProvider? _miscInfoDataProvider;
+    private readonly IBoardHud _hud;
     private readonly Lazy<IAdOfferController>? _doubleRewardAdvertismentView;
     private readonly Lazy<IRewardPopupController>? _currencyPopup;
     private readonly Lazy<IRewardPopupController>? _rewardPopupController;
@@ -35,9 +38,11 @@ public sealed class GrannyController : IInitializable
         [InjectOptional] Lazy<IAdOfferController>? doubleRewardAdvertismentView = null,
         [InjectOptional(Id = CurrencyPopupId)] Lazy<IRewardPopupController>? currencyPopup = null,
         [InjectOptional] Lazy<IRewardPopupController>? rewardPopupController = null,
-        [InjectOptional] Lazy<IRewardController>? rewardController = null)
+        [InjectOptional] Lazy<IRewardController>? rewardController = null,
+        IBoardHud? hud = null)
     {
         _miscInfoDataProvider = miscInfoDataProvider;
+        _hud = hud ?? new BoardHud();
         _doubleRewardAdvertismentView = doubleRewardAdvertismentView;
         _currencyPopup = currencyPopup;
         _rewardPopupController = rewardPopupController;
@@ -106,7 +111,7 @@ public sealed class GrannyController : IInitializable
         }
         finally
         {
-            GameUI.inst?.ResetThrowDiceAction();
+            _hud.ResetThrowDiceAction();
             (hero ?? Game.inst?.hero)?.RollBackState();
         }
     }

@@ -239,8 +239,8 @@ public class HeroBehaviour : MonoBehaviour
     public void CheckState()
     {
         if (!enableStateMonitor || state != EHeroState.ViewingCard) return;
-        var ui = GameUI.inst;
-        if (ui is null || ui.state != EGameUIState.Rovuvora || !ui.AreAllWindowsClosed()) return;
+        var hud = Board?.Hud ?? new HUD.Implementations.BoardHud();
+        if (!hud.IsBoardFree) return;
         ResetState();
     }
 

@@ -26,36 +26,31 @@ public sealed class HeroStorage : AbstractPlayerDataStorage<HeroModel>, IHeroSto
 
     public void SetHeroCharacter(int value)
     {
-        Model.HeroCharacter = value;
-        InvokeOnChange(this);
+        ChangeModel(value, static (m, v) => m.HeroCharacter = v);
         OnHeroCharacterChanged?.Invoke(value);
     }
 
     public void SetHeroName(string value)
     {
-        Model.HeroName = value ?? "";
-        InvokeOnChange(this);
+        ChangeModel(value ?? "", static (m, v) => m.HeroName = v);
         OnHeroNameChanged?.Invoke(Model.HeroName);
     }
 
     public void SetCustomName(bool value)
     {
-        Model.IsCustomName = value;
-        InvokeOnChange(this);
+        ChangeModel(value, static (m, v) => m.IsCustomName = v);
         OnCustomNameChanged?.Invoke(value);
     }
 
     public void SetHeroAvatar(int value)
     {
-        Model.HeroAvatar = value;
-        InvokeOnChange(this);
+        ChangeModel(value, static (m, v) => m.HeroAvatar = v);
         OnHeroAvatarChanged?.Invoke(value);
     }
 
     public void MarkStartBalanceGranted()
     {
-        Model.IsStartBalanceGranted = true;
-        InvokeOnChange(this);
+        ChangeModel(true, static (m, v) => m.IsStartBalanceGranted = v);
     }
 
     // A save with a null name reads as no name.

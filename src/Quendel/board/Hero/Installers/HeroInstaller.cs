@@ -1,5 +1,4 @@
 using Hero.Implementations;
-using LegacySave.Implementations;
 using Zorodes.Engine.DI;
 
 namespace Hero.Installers;
@@ -13,6 +12,5 @@ public sealed class HeroInstaller : Installer
         Container.BindInterfacesAndSelfTo<HeroController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<HeroStorage>().AsSingle();
         Container.BindInterfacesTo<HeroMigration_1_36_0>().AsSingle();
-        DataContainerServices.HeroLevel = static () => HeroController.Instance?.GetCurrentHeroLevel() ?? 0;
     }
 }

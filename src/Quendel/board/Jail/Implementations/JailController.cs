@@ -1,3 +1,5 @@
+using HUD.Implementations;
+using HUD.Interfaces;
 using Authority.Implementations;
 using Jail.Interfaces;
 using Jail.Views;
@@ -14,12 +16,14 @@ public class JailController : IContainerInitializable
 
     private static readonly InstanceHolder<JailController> _instance = new();
 
+    private readonly IBoardHud _hud;
     private readonly IJailDataProvider _dataProvider;
     private JailWindowView? _window;
 
-    public JailController(IJailDataProvider dataProvider)
+    public JailController(IJailDataProvider dataProvider, IBoardHud? hud = null)
     {
         _dataProvider = dataProvider;
+        _hud = hud ?? new BoardHud();
         _instance.Set(this);
     }
 
@@ -51,7 +55,7 @@ public class JailController : IContainerInitializable
     /// <summary>Pays the fine and takes the authority loss; the caller has checked the balance.</summary>
     public void OnReleaseBought(CurrencyContainer price)
     {
-        Economy.Buy(price, new BuyItemInfo { MechanicName = EMechanicName.Map, MechanicDetail = EMechanicDetail.Jail });
+        Monetization.Implementations.PurchaseStrategy_GameCurrency.Pay(price, new BuyItemInfo { MechanicName = EMechanicName.Map, MechanicDetail = EMechanicDetail.Jail });
         AddAuthority(-_dataProvider.GetData().LossOfAuthority);
     }
 
@@ -60,8 +64,7 @@ public class JailController : IContainerInitializable
     {
         if (!Economy.CanBuy(price))
         {
-            if (UI.inst is null) Log.Warning("[JailController] No UI; the not-enough offer for the fine is not shown");
-            else UI.inst.NotEnoughOfferWindow(price, NotEnoughGoal, null);
+            if (!_hud.ShowNotEnoughOffer(price, NotEnoughGoal)) Log.Warning("[JailController] No UI; the not-enough offer for the fine is not shown");
             return false;
         }
         OnReleaseBought(price);

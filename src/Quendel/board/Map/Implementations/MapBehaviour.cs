@@ -9,6 +9,7 @@ using Map.Views;
 using MinigameHub.Interfaces;
 using Newtonsoft.Json.Linq;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 namespace Map.Implementations;
 
@@ -24,6 +25,9 @@ public sealed partial class MapBehaviour : MonoBehaviour
     public List<MapTile> tiles = new();
     public MapConfigSO? config;
     public MapTile? heroTile;
+
+    /// <summary>The HUD the tiles draw their panels and throw buttons on; the boot hands over the container's.</summary>
+    public HUD.Interfaces.IBoardHud Hud { get; set; } = new HUD.Implementations.BoardHud();
     public AnimationCurve tileSlideCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
     public Vector2 tileSlideRange = new(0.4f, 1f);
     public string slideInSoundRef = "tile_slide_in";
@@ -99,6 +103,12 @@ public sealed partial class MapBehaviour : MonoBehaviour
         FindHeroPosition();
         FrameBoard();
         OnMapInitialized();
+    }
+
+    /// <summary>Gives every neutral kiosk its guarding gang; a kiosk that has one keeps it.</summary>
+    public void GenerateNeutralKioskMobData()
+    {
+        foreach (var kiosk in GetTiles<MapTile_Kiosk>(ETileType.Trade, ETileState.Neutral)) kiosk.GenerateMobData(false).Forget();
     }
 
     // The camera keeps a board that fits its view in the middle, so it needs the board's extent.

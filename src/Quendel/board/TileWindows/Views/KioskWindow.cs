@@ -1,6 +1,5 @@
 using Banners.Views;
 using Buildings.Data;
-using BusinessWindow.Implementations;
 using Buttons;
 using Fight.Data;
 using Goods.Implementations;
@@ -11,6 +10,8 @@ using Sound.Data;
 using Stats.Data;
 using Stats.Implementations;
 using Stats.Views;
+using TileTrade.Implementations;
+using TileTrade.Interfaces;
 using TileWindows.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
@@ -29,8 +30,8 @@ public class KioskWindow : TileWindow<KioskWindowData>
     public const string ReclaimButtonId = "kiosk_button_reclaim";
     public const string BackButtonId = "kiosk_button_back";
     public const string UpgradeButtonIdPrefix = "kiosk_button_";
-    public const string BuyGoal = "Kiosk BuyTile";
-    public const string BuyFrom = "Map";
+    public const string BuyGoal = TileTradeController.KioskBuyGoal;
+    public const string BuyFrom = TileTradeController.BuyFrom;
     public const string DevIdPrefix = "ID: ";
     public const string MissingDrawerLog = "Can't find stat drawer! ({0}, {1})";
     public const string FightsSoonKey = "Main/kiosk.fights_soon";
@@ -55,6 +56,9 @@ public class KioskWindow : TileWindow<KioskWindowData>
     public List<Image> _goodsProgressbarImages = new();
     public List<Text> _goodTitleText = new();
     public SoundReference? upgradeSoundRef;
+
+    /// <summary>Buys and upgrades the kiosk; the window only draws.</summary>
+    public ITileTradeController trade = new TileTradeController();
     public List<StatDrawerBase> drawerPrefabs = new();
     public readonly Dictionary<(EStatType, Transform), StatDrawerBase> _statDrawers = new();
     public bool animateLevelUp;
@@ -145,48 +149,30 @@ public class KioskWindow : TileWindow<KioskWindowData>
                 DrawUpgradeRows(tile, info, interactable);
                 break;
             case ETileState.Captured:
-                DrawFightButton(capturedButtonReclaim, interactable, EFightType.Attack);
+                DrawFightButton(capturedButtonReclaim, interactable, EFightType.Attack, tile.MobData?.eDPS ?? 0);
                 break;
             default:
                 neutralButtonBuy?.SetInteractable(interactable, true);
                 SetSecondText(neutralButtonBuy, MFormat.CurrencyContainer(info.cost, dark: true, tint: !interactable, shortThousands: false));
-                if (tile.MobData is null || MobFightType(tile.MobData) == EFightType.None) await tile.GenerateMobData(true);
+                if (tile.MobData is not { type: not EFightType.None }) await tile.GenerateMobData(true);
                 // A newer draw (another tile or state) owns the buttons now.
                 if (version != _drawVersion || !this.IsAlive()) return;
-                DrawFightButton(neutralButtonClaim, interactable, EFightType.Claim);
+                DrawFightButton(neutralButtonClaim, interactable, EFightType.Claim, tile.MobData?.eDPS ?? 0);
                 break;
         }
     }
 
-    /// <summary>Pays the kiosk's cost; on success the tile is bought with its animation and the window closes.</summary>
+    /// <summary>Buys the kiosk; on success the tile plays its animation and the window closes.</summary>
     public async Task OnBuy()
     {
-        var tile = kiosk;
-        var info = tile?.kioskInfo;
-        if (tile is null || info is null)
-        {
-            Log.Warning("[KioskWindow] Buy without a kiosk row; nothing is paid");
-            return;
-        }
-        var paid = await GameCurrencyPurchase.SpendCurrency(info.cost, info.ID, BuyGoal, tile.level, BuyFrom);
-        if (!paid || !tile.IsAlive()) return;
-        tile.BuyTile(true, true);
-        tile.OnStopBy(false);
-        GrantExperience(info, tile.level);
-        Hide();
+        if (await trade.BuyKiosk(kiosk)) Hide();
     }
 
     /// <summary>An upgrade row's call-back: the row has already paid for <paramref name="newLevel"/>.</summary>
     public void OnUpgradeStat(EStatType stat, int newLevel)
     {
-        var tile = kiosk;
-        if (tile is null) return;
-        tile.SetUpgradableStatValue(stat, newLevel);
-        if (!string.IsNullOrEmpty(upgradeSoundRef?.AssetId)) MSound.Play(upgradeSoundRef);
-        var level = tile.level;
-        if (tile.kioskInfo is { } info) GrantExperience(info, level);
-        MEvent.Trigger(new PlayEvent_UpgradeTile { tileID = tile.tileID, level = level });
-        MEvent.Trigger(new PlayEvent_UpgradeStat { statType = stat, tileID = tile.tileID, level = newLevel });
+        if (kiosk is not { } tile) return;
+        trade.UpgradeKioskStat(tile, stat, newLevel, upgradeSoundRef);
         animateLevelUp = true;
         Draw();
     }
@@ -241,8 +227,7 @@ public class KioskWindow : TileWindow<KioskWindowData>
             var row = _statDrawerUpgradables[i++];
             row.gameObject.SetActive(true);
             row.interactable = interactable;
-            var level = Math.Max(1, tile.GetStoredLevel(stat));
-            tile.SetUpgradableStatValue(stat, level);
+            var level = trade.UpgradeRowLevel(tile, stat);
             var upgraded = stat;
             row.OnUpgrade = newLevel => OnUpgradeStat(upgraded, newLevel);
             row.Draw(level, container, true, UpgradeButtonId(stat));
@@ -251,12 +236,12 @@ public class KioskWindow : TileWindow<KioskWindowData>
     }
 
     /// <summary>The claim and reclaim buttons; they stay disabled until fights can be entered from the board.</summary>
-    private void DrawFightButton(MButton_Click? button, bool interactable, EFightType fight)
+    private void DrawFightButton(MButton_Click? button, bool interactable, EFightType fight, int gangEDPS)
     {
         if (button is null) return;
         var enabled = interactable && FightsAvailable;
         button.SetInteractable(enabled, true);
-        SetSecondText(button, FightsAvailable ? MFormat.Power(0, tint: !enabled, dark: true) : Localize(FightsSoonKey));
+        SetSecondText(button, FightsAvailable ? MFormat.Power(gangEDPS, tint: !enabled, dark: true) : Localize(FightsSoonKey));
         // Game.EnterFight with the kiosk's gang and the mechanic Capture or Recapture joins with the fight subsystem.
         button.OnClickSet(FightsAvailable ? () => Log.Warning($"[KioskWindow] No fight entry for a {fight} fight") : null);
     }
@@ -275,15 +260,6 @@ public class KioskWindow : TileWindow<KioskWindowData>
         else button.SetText(text);
     }
 
-    // The stored gang has no typed record until the fight subsystem's mob data exists; any stored gang counts as a claim gang.
-    private static EFightType MobFightType(object? mobData) => mobData is null ? EFightType.None : EFightType.Claim;
-
-    private static void GrantExperience(KioskInfo info, int level)
-    {
-        if (info.GetStat(EStatType.Exp) is not { } exp) return;
-        var experience = GameUI.inst?.Experience ?? PlayerExperienceController.Instance;
-        experience?.AddExperience(StatContainerLevels.IntAt(exp, level));
-    }
 
     private static string GoodsName(string goodsId)
     {

@@ -8,6 +8,9 @@ using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Sound.Data;
+using TileTrade.Data;
+using TileTrade.Implementations;
+using TileTrade.Interfaces;
 using TileWindows.Views;
 using WarehouseWindow.Data;
 using WarehouseWindow.Implementations;
@@ -27,8 +30,8 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
     public const string BuyAllButtonId = "warehouse_button_buy_all";
     public const string BackButtonId = "warehouse_button_back";
     public const string RowButtonIdPrefix = "warehouse_button_buy_";
-    public const string BuyAllGoal = "All Goods";
-    public const string GoodsGoal = "Goods";
+    public const string BuyAllGoal = TileTradeController.AllGoodsGoal;
+    public const string GoodsGoal = TileTradeController.GoodsGoal;
     public const string BuyGoodsSound = "coin_short_0";
     public const int ScrollRowThreshold = 4;
 
@@ -48,11 +51,13 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
     public readonly List<MapTile_Kiosk> acquiredKiosks = new();
     public int _buyedInInteraction;
     public int _spentInInteraction;
+
+    /// <summary>Stocks the kiosks; the window only draws.</summary>
+    public ITileTradeController trade = new TileTradeController();
     public float _lastSoundPlayTime = -999f;
 
     /// <summary>The rows of the last draw, in row order.</summary>
     private readonly List<MapTile_Kiosk> _rows = new();
-    private readonly Dictionary<string, int> _boughtPerGoods = new();
     private readonly Action _onBuyAll;
 
     public WarehouseWindow() => _onBuyAll = BuyAll;
@@ -189,18 +194,13 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
     /// <summary>Buys one unit into <paramref name="kiosk"/>; false when its unit price is not affordable.</summary>
     public bool BuyGoods(MapTile_Kiosk kiosk)
     {
-        var price = WarehouseRows.UnitPrice(kiosk);
-        if (!Economy.CanBuy(price))
-        {
-            UI.inst?.NotEnoughCurrencyPopup(price, GoodsGoal + ETileType.Trade, UI.NotEnoughPopupType.Default);
-            return false;
-        }
-        if (!kiosk.BuyGoods(1)) return true;
+        var result = trade.StockKiosk(kiosk, out var spent);
+        if (result == StockResult.Refused) return false;
+        if (result == StockResult.NothingBought) return true;
         Refresh();
         PlayBuySound();
         _buyedInInteraction++;
-        _spentInInteraction += price.GetFirstCurrency().amount;
-        MEvent.Trigger(new PlayEvent_BuyGoods { goodID = kiosk.kioskInfo?.goods, amount = 1 });
+        _spentInInteraction += spent;
         return true;
     }
 
@@ -215,29 +215,13 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
             DrawBuyAllButton();
             return;
         }
-        if (!Economy.CanBuy(total))
+        if (trade.StockAll(_rows, goods, total, out var bought, out var spent) == StockResult.Refused)
         {
             ResetBuyAllButton();
-            UI.inst?.NotEnoughCurrencyPopup(total, BuyAllGoal, UI.NotEnoughPopupType.Default);
             return;
-        }
-
-        _boughtPerGoods.Clear();
-        var bought = 0;
-        var spent = 0;
-        foreach (var kiosk in _rows)
-        {
-            if (kiosk.FreeSpace() <= 0 || kiosk.kioskInfo is not { } k) continue;
-            var price = GoodsManager.GetGoodsBuyPrice(k.goods);
-            if (!kiosk.BuyGoods(1)) continue;
-            bought++;
-            spent += price.GetFirstCurrency().amount;
-            _boughtPerGoods[k.goods] = _boughtPerGoods.GetValueOrDefault(k.goods) + 1;
         }
         _buyedInInteraction += bought;
         _spentInInteraction += spent;
-        foreach (var goodsID in goods)
-            MEvent.Trigger(new PlayEvent_BuyGoods { goodID = goodsID, amount = _boughtPerGoods.GetValueOrDefault(goodsID) });
         Refresh();
         PlayBuySound();
     }

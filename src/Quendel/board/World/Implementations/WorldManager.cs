@@ -1,5 +1,6 @@
 using System.Numerics;
 using Decoration.Data;
+using Districts.Interfaces;
 using World.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
@@ -22,7 +23,7 @@ public class WorldManager : MonoBehaviour
     public IWorldMapLoader? mapLoader;
 
     /// <summary>The player's current district; 0 until the districts storage is known.</summary>
-    public Func<int> districtIndex = () => EconomyServices.Districts()?.DistrictIndex ?? 0;
+    public Func<int> districtIndex = static () => 0;
 
     private static WorldManager? _inst;
     private int _loadVersion;
@@ -37,7 +38,11 @@ public class WorldManager : MonoBehaviour
 
     /// <summary>The container's map source, when the scene injects its objects.</summary>
     [Inject]
-    public void Install(IWorldMapLoader loader) => mapLoader = loader;
+    public void Install(IWorldMapLoader loader, IDistrictsStorage districts)
+    {
+        mapLoader = loader;
+        districtIndex = () => districts.DistrictIndex;
+    }
 
     public void ApplyTransform()
     {

@@ -5,9 +5,9 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Implementations;
 using SceneManagement.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Assets;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
-using Zorodes.Engine.InputSystem;
 using Zorodes.Platform;
 
 namespace AppEntry.Implementations;
@@ -47,11 +47,13 @@ public sealed class GameLauncher : IDisposable
     /// <param name="platform">Stand-ins to use; by default those of the data folder.</param>
     /// <param name="showScreen">Whether to build the start screen (tests may skip it).</param>
     /// <param name="config">The build configuration; by default the one in the content folder.</param>
-    /// <param name="headless">A run nobody can answer: the boot does not wait for the player's consent. By default, a run
-    /// whose input is scripted (the headless host's) is one.</param>
+    /// <param name="headless">A run nobody can answer: the boot does not wait for the player's consent.</param>
     public static GameLauncher Launch(bool tester = false, DeveloperConsole? console = null, GameObject? consoleObject = null,
-        PlatformServices? platform = null, bool showScreen = true, GameConfigSO? config = null, bool? headless = null)
+        PlatformServices? platform = null, bool showScreen = true, GameConfigSO? config = null, bool headless = false)
     {
+        // The game's own art and sounds join the engine's built-ins.
+        Icons.Implementations.ItemIcons.Register(AssetCatalog.Instance);
+        Sound.Implementations.GameSounds.Register(AssetCatalog.Instance);
         config ??= GameConfigSOLoader.Load();
         if (tester) config.IAmTester = true;
         var settings = RemoteConfigsSettingsLoader.Load();
@@ -66,7 +68,7 @@ public sealed class GameLauncher : IDisposable
         gameObject.SetActive(false);
         var game = gameObject.AddComponent<Game>();
         game.config = config;
-        game.waitForUserData = !(headless ?? Input.source is ScriptedInputSource);
+        game.waitForUserData = !headless;
         container.Inject(game);
         gameObject.SetActive(true);
 
@@ -128,6 +130,10 @@ public sealed class GameLauncher : IDisposable
         if (_disposed) return;
         _disposed = true;
         _platformTick.Dispose();
+        // Called after the quit callbacks: the save controller, bound first and so disposed last, writes every storage
+        // they changed. Children before parents, each context in reverse binding order, and the stand-ins last.
+        Context.Dispose();
+        if (ProjectContext.HasInstance && ReferenceEquals(ProjectContext.Instance, Context)) ProjectContext.Reset();
         Platform.Dispose();
     }
 }

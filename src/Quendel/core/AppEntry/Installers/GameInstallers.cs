@@ -10,9 +10,12 @@ using Map.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
+using Dice.Installers;
+using DistrictChange.Installers;
 using Districts.Installers;
 using Fight.Installers;
 using Hero.Installers;
+using HUD.Installers;
 using IAP.Installers;
 using Loadscreen.Installers;
 using MapAssets.Installers;
@@ -60,6 +63,10 @@ using Stats.Installers;
 using Sound.Installers;
 using WipeData.Installers;
 using ZorodeCore.Installers;
+using ZorodeFuse.Installers;
+using FightExperience.Installers;
+using FightAbilities.Installers;
+using Boss.Installers;
 using ZorodeCards.Installers;
 using GangPresets.Installers;
 using ZorodeTemplates.Installers;
@@ -116,6 +123,7 @@ public static class GameInstallers
             new SceneManagementInstaller(),
             new SoundInstaller(),
             new AlertPopupInstaller(),
+            new HudInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
             new ZorodeRarityParamsInstaller(),
@@ -123,6 +131,10 @@ public static class GameInstallers
             new GangPresetInstaller(),
             new ZorodeUnlockConditionsInstaller(),
             new ZorodesInstaller(),
+            new ZorodeFuseInstaller(),
+            new FightExperienceInstaller(),
+            new FightAbilitiesInstaller(),
+            new BossInstaller(),
             new CharacterScreenInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(),
@@ -158,6 +170,11 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+
+            // The game root's controllers
+            new DiceInstaller(),
+            new DistrictChangeInstaller(),
+            new GameRootInstaller(),
         };
         if (console is not null) installers.Add(new DeveloperConsoleInstaller(console));
         return installers;

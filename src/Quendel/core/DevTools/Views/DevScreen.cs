@@ -4,6 +4,7 @@ using PlayerEconomy.Implementations;
 using PlayerStats.Implementations;
 using ResourceLog.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 
@@ -30,6 +31,7 @@ public sealed class DevScreen : UIScreen
     public Button? seedsButton;
     public Button? experienceButton;
     public Button? energyButton;
+    public Button? captureButton;
     public Button? closeButton;
 
     private AppDataWiper? _wiper;
@@ -47,11 +49,23 @@ public sealed class DevScreen : UIScreen
         Wire(experienceButton, experienceAmount, () => PlayerExperienceController.Instance?.AddExperience(experienceAmount));
         Wire(energyButton, energyAmount, AddEnergy);
         removeAllDataButton?.onClick.AddListener(RemoveAllData);
+        captureButton?.onClick.AddListener(() => CaptureHeroTile().Forget());
         closeButton?.onClick.AddListener(() =>
         {
             MSound.Play(ButtonExitSound);
             Close();
         });
+    }
+
+    /// <summary>An enemy gang takes the kiosk under the hero; any other tile is left alone.</summary>
+    public static async Task CaptureHeroTile()
+    {
+        if (Game.inst?.hero?.currentTile is not Map.Implementations.MapTiles.MapTile_Kiosk kiosk) return;
+        var gang = await Fight.Implementations.MobManager.GenerateRandomMobData(Fight.Data.EFightType.Defence);
+        if (!kiosk.IsAlive()) return;
+        kiosk.MobData = gang;
+        kiosk.CaptureTile();
+        kiosk.Draw();
     }
 
     public void RemoveAllData() => _wiper?.RemoveAllAndQuit();

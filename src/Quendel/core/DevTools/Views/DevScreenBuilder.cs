@@ -1,3 +1,4 @@
+using Icons.Implementations;
 using System.Numerics;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -41,18 +42,19 @@ public static class DevScreenBuilder
 
         Label("Title", column, 64, "<b>Developer</b>", palette.Get(PaletteNames.Accent));
         var row = Row("Grants", column, 130);
-        screen.rubButton = IconButton(row, BuiltInIcons.Rub, palette.Get(PaletteNames.Green));
-        screen.usdButton = IconButton(row, BuiltInIcons.Usd, palette.Get(PaletteNames.Blue));
-        screen.seedsButton = IconButton(row, BuiltInIcons.Seeds, palette.Get(PaletteNames.Legendary));
-        screen.experienceButton = IconButton(row, BuiltInIcons.Exp, palette.Get(PaletteNames.Epic));
-        screen.energyButton = IconButton(row, BuiltInIcons.Energy, palette.Get(PaletteNames.Accent));
+        screen.rubButton = IconButton(row, ItemIcons.Rub, palette.Get(PaletteNames.Green));
+        screen.usdButton = IconButton(row, ItemIcons.Usd, palette.Get(PaletteNames.Blue));
+        screen.seedsButton = IconButton(row, ItemIcons.Seeds, palette.Get(PaletteNames.Legendary));
+        screen.experienceButton = IconButton(row, ItemIcons.Exp, palette.Get(PaletteNames.Epic));
+        screen.energyButton = IconButton(row, ItemIcons.Energy, palette.Get(PaletteNames.Accent));
         var actions = Row("Actions", column, 110);
         screen.removeAllDataButton = TextButton(actions, "Delete app data", palette.Get(PaletteNames.Red));
+        screen.captureButton = TextButton(actions, "Capture", palette.Get(PaletteNames.Blue));
         screen.closeButton = TextButton(actions, "Close", palette.Get(PaletteNames.Grey));
 
         Label("IconsTitle", column, 40, "Icons", palette.Get(PaletteNames.Text));
         var icons = Grid("Icons", column, new Vector2(110, 110), 3);
-        foreach (var icon in BuiltInIcons.All)
+        foreach (var icon in ItemIcons.All.Concat(BuiltInIcons.All))
         {
             var image = Rect(icon.TagName, icons, Vector2.Zero, new Vector2(110, 110)).gameObject.AddComponent<Image>();
             image.sprite = catalog.Sprites.Get(icon.Id);

@@ -19,30 +19,18 @@ public sealed class GeneralFlagsStorage : AbstractPlayerDataStorage<GeneralFlags
     public bool HasLeftReview
     {
         get => Model.HasLeftReview;
-        set
-        {
-            Model.HasLeftReview = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.HasLeftReview = v);
     }
 
     public bool IsFirstEntrance
     {
         get => Model.IsFirstEntrance;
-        set
-        {
-            Model.IsFirstEntrance = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.IsFirstEntrance = v);
     }
 
     public bool AnsweredCloudSaveDialog
     {
         get => Model.AnsweredCloudSaveDialog;
-        set
-        {
-            Model.AnsweredCloudSaveDialog = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.AnsweredCloudSaveDialog = v);
     }
 }

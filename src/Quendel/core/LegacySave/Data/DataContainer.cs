@@ -104,14 +104,28 @@ public class DataContainer
     public bool ReadyToStartBossFight;
     public bool IsDailiesOpenedFirst;
 
+    [NonSerialized]
+    private DataContainerLinks? _links;
+
+    [NonSerialized]
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+
+    /// <summary>The services this container forwards to; the game root hands them over once at boot.</summary>
+    [JsonIgnore]
+    public DataContainerLinks? Links
+    {
+        get => _links;
+        set => _links = value;
+    }
+
     /// <summary>The hero's current level, asked of the hero controller each time.</summary>
     [JsonIgnore]
     public int heroLevel
     {
         get
         {
-            if (DataContainerServices.HeroLevel is { } level) return level();
-            DataContainerServices.ReportMissing(nameof(DataContainerServices.HeroLevel));
+            if (_links?.Hero is { } hero) return hero.GetCurrentHeroLevel();
+            Missing("HeroLevel");
             return 1;
         }
     }
@@ -122,8 +136,8 @@ public class DataContainer
     {
         get
         {
-            if (DataContainerServices.GameEntersCount is { } enters) return enters() == 1;
-            DataContainerServices.ReportMissing(nameof(DataContainerServices.GameEntersCount));
+            if (_links?.Stats is not null) return _links.GameEntersCount == 1;
+            Missing("GameEntersCount");
             return false;
         }
     }
@@ -137,36 +151,44 @@ public class DataContainer
     /// <summary>Moves the per-district controllers from the current district to <paramref name="newIndex"/>.</summary>
     public void ChangeMap(int newIndex)
     {
-        var controllers = DataContainerServices.DistrictControllers();
-        if (DataContainerServices.DistrictIndex is { } current)
+        var controllers = _links?.DistrictControllers ?? [];
+        if (_links?.Districts is { } districts)
         {
-            var oldIndex = current();
-            foreach (var controller in controllers) controller?.UnSubscribeFromEvents(oldIndex);
+            var oldIndex = districts.DistrictIndex;
+            foreach (var controller in controllers) controller.UnSubscribeFromEvents(oldIndex);
+            districts.SetDistrictIndex(newIndex);
         }
-        else DataContainerServices.ReportMissing(nameof(DataContainerServices.DistrictIndex));
+        else
+        {
+            Missing("DistrictIndex");
+            Missing("SetDistrictIndex");
+        }
 
-        if (DataContainerServices.SetDistrictIndex is { } setIndex) setIndex(newIndex);
-        else DataContainerServices.ReportMissing(nameof(DataContainerServices.SetDistrictIndex));
-
-        foreach (var controller in controllers) controller?.SubscribeOnEvents(newIndex);
+        foreach (var controller in controllers) controller.SubscribeOnEvents(newIndex);
 
         // The first visit's snapshot of the cards is kept; re-entering never overwrites it.
-        if (DataContainerServices.ContainsDistrictStartZorodeCards is { } contains && DataContainerServices.SaveDistrictStartZorodeCards is { } save)
+        if (_links?.StartCards is { } cards)
         {
-            if (!contains(newIndex)) save(newIndex);
+            if (!cards.ContainsDistrictStartZorodeCards(newIndex)) cards.SaveDistrictStartZorodeCards(newIndex);
         }
-        else DataContainerServices.ReportMissing(nameof(DataContainerServices.SaveDistrictStartZorodeCards));
+        else Missing("SaveDistrictStartZorodeCards");
     }
 
     /// <summary>The income after the authority multiplier and, on a double throw, doubled; each step truncates.</summary>
     public CurrencyContainer AdjustIncome(CurrencyContainer income)
     {
         var profit = 1f;
-        if (DataContainerServices.ProfitPercent is { } percent) profit = percent();
-        else DataContainerServices.ReportMissing(nameof(DataContainerServices.ProfitPercent));
+        if (_links?.Authority is { } authority) profit = authority.GetProfitPercent();
+        else Missing("ProfitPercent");
         var result = income * profit;
-        if (DataContainerServices.HasRolledDouble?.Invoke() == true) result *= 2f;
+        if (_links?.Dice?.HasRolledDouble == true) result *= 2f;
         return result;
+    }
+
+    private void Missing(string entry)
+    {
+        if (_links is not null) _links.ReportMissing(entry);
+        else DataContainerLinks.ReportMissing(_reported, entry);
     }
 
     private static DateTime Now() => TimeManager.SystemUtcNow;

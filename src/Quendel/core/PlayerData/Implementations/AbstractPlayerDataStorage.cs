@@ -80,6 +80,13 @@ public abstract class AbstractPlayerDataStorage<T> : IPlayerDataStorage where T 
         OnChangeInvoked();
     }
 
+    /// <summary>Writes one member of the model and reports the change; pass a static lambda so nothing is allocated.</summary>
+    protected void ChangeModel<TValue>(TValue value, Action<T, TValue> write)
+    {
+        write(Model, value);
+        InvokeOnChange(this);
+    }
+
     private bool TryTake(object dataObject, string operation)
     {
         if (dataObject is T model)

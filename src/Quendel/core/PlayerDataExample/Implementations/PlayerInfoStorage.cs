@@ -13,13 +13,11 @@ public sealed class PlayerInfoStorage : AbstractPlayerDataStorage<PlayerInfoMode
 
     public void SetNickname(string nickname)
     {
-        Model.Nickname = nickname;
-        InvokeOnChange(this);
+        ChangeModel(nickname, static (m, v) => m.Nickname = v);
     }
 
     public void SetLevel(int level)
     {
-        Model.Level = level;
-        InvokeOnChange(this);
+        ChangeModel(level, static (m, v) => m.Level = v);
     }
 }

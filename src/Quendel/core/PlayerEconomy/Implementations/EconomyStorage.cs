@@ -24,11 +24,7 @@ public sealed class EconomyStorage : AbstractPlayerDataStorage<EconomyModel>, IE
     public float EnergyCarrySeconds
     {
         get => Model.EnergyCarrySeconds;
-        set
-        {
-            Model.EnergyCarrySeconds = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.EnergyCarrySeconds = v);
     }
 
     public Currency GetCurrency(EItemType type) => Currencies.Get(type);

@@ -3,7 +3,7 @@ using Zorodes.Engine.DI;
 
 namespace PlayerEconomy.Installers;
 
-/// <summary>Binds the economy storage, the energy controller and the economy's legacy migration, and points <see cref="Economy"/> at the storage.</summary>
+/// <summary>Binds the economy storage, the energy controller, its regeneration, the economy's legacy migration and the services of <see cref="Economy"/>.</summary>
 public sealed class EconomyInstaller : Installer
 {
     public override void InstallBindings()
@@ -12,6 +12,8 @@ public sealed class EconomyInstaller : Installer
         // Built with the container: it subscribes to the storage at construction and its static instance exists from the start.
         Container.BindInterfacesTo<EnergyController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<EconomyMigration_1_36_0>().AsSingle();
-        EconomyServices.Storage = static () => EconomyStorage.Existing;
+        Container.Bind<EnergyRegenController>().AsSingle();
+        // The static balance facade takes its services from here once the roots are built.
+        Container.BindInterfacesAndSelfTo<EconomyLinks>().AsSingle();
     }
 }

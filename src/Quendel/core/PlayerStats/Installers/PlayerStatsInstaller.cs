@@ -1,11 +1,9 @@
-using LegacySave.Implementations;
-using PlayerStats.Data;
 using PlayerStats.Implementations;
 using Zorodes.Engine.DI;
 
 namespace PlayerStats.Installers;
 
-/// <summary>Binds the stats storage, the experience controller and the stats' legacy migration; points the legacy container at the stats.</summary>
+/// <summary>Binds the stats storage, the experience controller and the stats' legacy migration.</summary>
 public sealed class PlayerStatsInstaller : Installer
 {
     public override void InstallBindings()
@@ -14,6 +12,5 @@ public sealed class PlayerStatsInstaller : Installer
         // Built with the container so its static instance exists from the start.
         Container.BindInterfacesTo<PlayerExperienceController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<PlayerStatsMigration_1_36_0>().AsSingle();
-        DataContainerServices.GameEntersCount = static () => PlayerStatsStorage.Instance?.GetIntStat(EPlayerStat.GameEntersCount) ?? 0;
     }
 }

@@ -300,7 +300,7 @@ public sealed class CloudRemoteConfigs : IDisposable
                 return;
             }
             if (Array.IndexOf(_settings.StorageConfigs, table) >= 0) storageTables.Add(CompleteStorageTableAsync(table, text));
-            else WriteEncrypted(GetCachePath(table), text);
+            else WriteEncryptedIfChanged(table, text);
         }
 
         var result = true;
@@ -394,6 +394,15 @@ public sealed class CloudRemoteConfigs : IDisposable
     }
 
     // A cache that cannot be written (full disk, a folder in its place) costs only the next start a fetch.
+    // A returning player's tables mostly come back as cached: the file holds them already, so they are not encrypted
+    // and written again (the larger tables are hundreds of KiB).
+    private void WriteEncryptedIfChanged(ERemoteConfigs table, string text)
+    {
+        var path = GetCachePath(table);
+        if (!_unwritten.ContainsKey(path) && _cached.TryGetValue(table, out var cached) && string.Equals(cached, text, StringComparison.Ordinal)) return;
+        WriteEncrypted(path, text);
+    }
+
     private void WriteEncrypted(string path, string text)
     {
         try

@@ -10,30 +10,18 @@ public sealed class PlayerTimeTrackingStorage : AbstractPlayerDataStorage<Player
     public DateTime LastOpenedTime
     {
         get => Model.LastOpenedTime;
-        set
-        {
-            Model.LastOpenedTime = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.LastOpenedTime = v);
     }
 
     public DateTime LastClosedTime
     {
         get => Model.LastClosedTime;
-        set
-        {
-            Model.LastClosedTime = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.LastClosedTime = v);
     }
 
     public TimeSpan TotalTimeInGame
     {
         get => Model.TotalTimeInGame;
-        set
-        {
-            Model.TotalTimeInGame = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.TotalTimeInGame = v);
     }
 }

@@ -24,8 +24,7 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
 
     public void SetTilesData(DistrictTilesModel model)
     {
-        Model.TilesData = model;
-        InvokeOnChange(this);
+        ChangeModel(model, static (m, v) => m.TilesData = v);
     }
 
     public bool ContainsTile(int tileNumber) => Model.TilesData is { } tiles && tiles.Tiles.ContainsKey(tileNumber);

@@ -26,27 +26,18 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
     public bool ReadyToStartBossFight
     {
         get => Model.ReadyToStartBossFight;
-        set
-        {
-            Model.ReadyToStartBossFight = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.ReadyToStartBossFight = v);
     }
 
     public bool ReadyEnterNewDistinct
     {
         get => Model.ReadyEnterNewDistinct;
-        set
-        {
-            Model.ReadyEnterNewDistinct = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.ReadyEnterNewDistinct = v);
     }
 
     public void SetDistrictIndex(int index)
     {
-        Model.DistrictIndex = index;
-        InvokeOnChange(this);
+        ChangeModel(index, static (m, v) => m.DistrictIndex = v);
         OnDistrictChanged?.Invoke(index);
     }
 
@@ -60,8 +51,7 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
 
     public void SetLastUnlockedMap(int value)
     {
-        Model.LastUnlockedDistrict = value;
-        InvokeOnChange(this);
+        ChangeModel(value, static (m, v) => m.LastUnlockedDistrict = v);
     }
 
     public void UnlockNewDistrict(int index)

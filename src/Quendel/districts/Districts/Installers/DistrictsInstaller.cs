@@ -1,10 +1,9 @@
 using Districts.Implementations;
-using LegacySave.Implementations;
 using Zorodes.Engine.DI;
 
 namespace Districts.Installers;
 
-/// <summary>Binds the district progression, per-district values and counters; points the legacy container and the economy at them.</summary>
+/// <summary>Binds the district progression, per-district values and counters.</summary>
 public sealed class DistrictsInstaller : Installer
 {
     public override void InstallBindings()
@@ -12,10 +11,7 @@ public sealed class DistrictsInstaller : Installer
         Container.BindInterfacesAndSelfTo<DistrictsStorage>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<MapsBalanceStorage>().AsSingle().NonLazy();
         Container.BindInterfacesTo<DistrictsStatsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<DistrictsCompletedDataController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<DistrictIndexCheck>().AsSingle();
-        DataContainerServices.DistrictIndex = static () => DistrictsStorage.Instance?.DistrictIndex ?? 0;
-        DataContainerServices.SetDistrictIndex = static index => DistrictsStorage.Instance?.SetDistrictIndex(index);
-        EconomyServices.Districts = static () => DistrictsStorage.HasInstance ? DistrictsStorage.Instance : null;
-        EconomyServices.MapsBalance = static () => MapsBalanceStorage.HasInstance ? MapsBalanceStorage.Instance : null;
     }
 }

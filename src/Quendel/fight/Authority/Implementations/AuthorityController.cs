@@ -9,7 +9,7 @@ namespace Authority.Implementations;
 /// The gang's authority in the current district, kept in its saved storage within 0..MaxOnStart. It picks the
 /// income multiplier band and is what fights win and lose.
 /// </summary>
-public sealed class AuthorityController : IDisposable
+public sealed class AuthorityController : IAuthorityProfit, IDisposable
 {
     private static readonly InstanceHolder<AuthorityController> _instance = new();
 

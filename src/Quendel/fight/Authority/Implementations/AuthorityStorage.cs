@@ -20,8 +20,7 @@ public sealed class AuthorityStorage : AbstractPlayerDataStorage<AuthorityModel>
 
     public void SetAuthority(int value)
     {
-        Model.Authority = value;
-        InvokeOnChange(this);
+        ChangeModel(value, static (m, v) => m.Authority = v);
         _onAuthorityChanged?.Invoke(Model.Authority);
     }
 

@@ -1,5 +1,4 @@
 using Authority.Implementations;
-using LegacySave.Implementations;
 using Zorodes.Engine.DI;
 
 namespace Authority.Installers;
@@ -13,6 +12,5 @@ public sealed class AuthorityInstaller : Installer
         Container.BindInterfacesAndSelfTo<AuthorityController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<AuthorityStorage>().AsSingle().NonLazy();
         Container.BindInterfacesTo<AuthorityMigration_1_36_0>().AsSingle();
-        DataContainerServices.ProfitPercent = static () => AuthorityController.HasInstance ? AuthorityController.Instance!.GetProfitPercent() : 1f;
     }
 }

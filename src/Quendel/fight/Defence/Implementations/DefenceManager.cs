@@ -1,13 +1,22 @@
 using System.Reactive.Subjects;
-using Defence.Data;
+using Districts.Implementations;
+using Districts.Interfaces;
+using Fight.Data;
+using Fight.Implementations;
+using Fight.Interfaces;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
+using PlayerStats.Data;
+using PlayerStats.Implementations;
+using PlayerStats.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 /// <summary>
-/// Enemy attacks on the player's kiosks: captures owned kiosks within the district's limits and reports each capture.
-/// Lap scheduling and enemy gangs join with the fight tables and the mob manager.
+/// Enemy attacks on the player's kiosks: every few laps an enemy gang captures some owned kiosks within the
+/// district's limits and holds them until the player wins them back. Each capture is reported on a stream.
 /// </summary>
 public class DefenceManager : MonoBehaviour
 {
@@ -15,26 +24,86 @@ public class DefenceManager : MonoBehaviour
 
     public string newAttackSoundRef = "enemy_attack";
 
-    /// <summary>The district's Defence fight row; without one there are no attacks.</summary>
-    public BattleInfoData? defenceInfo;
-
     private readonly Subject<string> _kioskCaptured = new();
+    private readonly Action _onLapCompleted;
+    private IFightDataProvider? _fightData;
+    private IFightStorage? _fightStorage;
+    private IPlayerStatsStorage? _stats;
+    private IDistrictsStorage? _districts;
+    private bool _subscribed;
 
-    private static bool _noRowReported;
+    static DefenceManager() => PlayerLoop.Resetting += static () => inst = null;
 
-    static DefenceManager()
-    {
-        PlayerLoop.Resetting += static () =>
-        {
-            inst = null;
-            _noRowReported = false;
-        };
-    }
+    public DefenceManager() => _onLapCompleted = OnLapCompleted;
 
     /// <summary>The kiosk id of every kiosk an enemy gang captures.</summary>
     public IObservable<string> OnKioskCaptured => _kioskCaptured;
 
-    public void Init() => inst = this;
+    [Inject]
+    public void Install(IFightDataProvider fightData, IFightStorage fightStorage, [InjectOptional] IPlayerStatsStorage? stats,
+        [InjectOptional] IDistrictsStorage? districts)
+    {
+        _fightData = fightData;
+        _fightStorage = fightStorage;
+        _stats = stats;
+        _districts = districts;
+    }
+
+    // The board object is made by the game root; without an install it takes the running services.
+    private IFightDataProvider? FightDataSource => _fightData ??= FightDataProvider.HasInstance ? FightDataProvider.Instance : null;
+    private IFightStorage? Storage => _fightStorage ??= FightStorage.HasInstance ? FightStorage.Instance : null;
+    private IPlayerStatsStorage? Stats => _stats ??= PlayerStatsStorage.Instance;
+    private int District => (_districts ??= DistrictsStorage.HasInstance ? DistrictsStorage.Instance : null)?.DistrictIndex ?? 0;
+    private int TotalLaps => Stats?.GetIntStat(EPlayerStat.TotalLaps) ?? 0;
+
+    /// <summary>The district's Defence row; without one the district has no attacks.</summary>
+    public BattleInfoData? DefenceInfo => FightDataSource?.GetBattleInfo(District, EFightType.Defence);
+
+    /// <summary>Publishes the manager, follows the lap ends and schedules the next attack.</summary>
+    public void Init()
+    {
+        inst = this;
+        if (!_subscribed)
+        {
+            Game.OnLapCompletedEvent += _onLapCompleted;
+            _subscribed = true;
+        }
+        ScheduleAtStartup();
+    }
+
+    private void ScheduleAtStartup()
+    {
+        var row = DefenceInfo;
+        var storage = Storage;
+        if (storage is null) return;
+        if (row is null)
+        {
+            Log.Info($"[DefenceManager] District {District} has no Defence fight row; no attacks are scheduled");
+            return;
+        }
+        var (x, y) = row.LapRange;
+        var saved = storage.NextLapCount;
+        var total = TotalLaps;
+        // A saved lap that still lies ahead is the schedule itself, not a distance: keep it across starts.
+        var keep = saved != 0 && ((saved >= x && saved <= y) || (saved > total && saved <= total + y));
+        if (!keep) storage.NextLapCount = total + MRandom.Range(x, y + 1);
+        Log.Info(string.Format("Next attack at lap {0}", storage.NextLapCount));
+    }
+
+    /// <summary>The lap-end check, after the lap counters grew.</summary>
+    public void OnLapCompleted()
+    {
+        var row = DefenceInfo;
+        var storage = Storage;
+        if (row is null || storage is null) return;
+        var total = TotalLaps;
+        if (storage.NextLapCount == 0)
+        {
+            storage.NextLapCount = total + MRandom.Range(row.LapRange.x, row.LapRange.y);
+            return;
+        }
+        if (total >= storage.NextLapCount) GenerateEnemyAttack(false);
+    }
 
     public bool IsEnemyAttackAvailable(int count) => MapBehaviour.inst?.IsAnyAcquiredKiosk(count) ?? false;
 
@@ -43,37 +112,27 @@ public class DefenceManager : MonoBehaviour
 
     public bool IsAnyCapturedKiosk() => GetCapturedKiosks().Count > 0;
 
+    /// <summary>Starts one attack and returns at once; the kiosks are captured as their gangs are made.</summary>
+    public void GenerateEnemyAttack(bool ignoreLimit) => Attack(ignoreLimit).Forget();
+
     /// <summary>One attack: up to MobsPerLap random owned kiosks are captured, within the board limit unless ignored.</summary>
-    public void GenerateEnemyAttack(bool ignoreLimit)
+    public async Task Attack(bool ignoreLimit)
     {
-        var row = defenceInfo;
-        if (row is null)
-        {
-            if (!_noRowReported)
-            {
-                _noRowReported = true;
-                Log.Warning("[DefenceManager] No Defence fight row for this district; no attack");
-            }
-            return;
-        }
-        if (MapBehaviour.inst is not { } board) return;
+        var row = DefenceInfo;
+        if (row is null || MapBehaviour.inst is not { } board) return;
         var candidates = board.GetTiles<MapTile_Kiosk>(ETileType.Trade, ETileState.Acquired);
         if (candidates.Count == 0) return;
         var held = board.GetTiles(ETileType.Trade, ETileState.Captured).Count;
-        if (!ignoreLimit && held >= row.MaxMobsOnBoard) return;
-        var n = row.MobsPerLap;
-        if (!ignoreLimit)
-        {
-            if (n < 0) return;
-            n = Math.Min(n, row.MaxMobsOnBoard - held);
-        }
+        var n = ChooseCount(row, held, ignoreLimit);
         if (n <= 0) return;
-        // Random keys with a stable sort: ties keep ring order.
-        var chosen = candidates.Select(k => (kiosk: k, key: MRandom.Range(0, int.MaxValue)))
-            .OrderBy(p => p.key).Take(n).Select(p => p.kiosk).ToList();
+        var chosen = Choose(candidates, n);
         MSound.Play(newAttackSoundRef);
+        if (Storage is { } storage) storage.NextLapCount = TotalLaps + MRandom.Range(row.LapRange.x, row.LapRange.y);
         foreach (var kiosk in chosen)
         {
+            var gang = await MobManager.GenerateRandomMobData(EFightType.Defence);
+            if (!kiosk.IsAlive()) return;
+            kiosk.MobData = gang;
             kiosk.dontDraw = true;
             kiosk.CaptureTile();
         }
@@ -81,8 +140,28 @@ public class DefenceManager : MonoBehaviour
         foreach (var kiosk in chosen) _kioskCaptured.OnNext(kiosk.kioskInfo?.ID ?? kiosk.tileID);
     }
 
+    /// <summary>How many kiosks one attack takes: MobsPerLap, within the room the board limit leaves unless ignored.</summary>
+    public static int ChooseCount(BattleInfoData row, int held, bool ignoreLimit)
+    {
+        if (ignoreLimit) return row.MobsPerLap;
+        if (held >= row.MaxMobsOnBoard || row.MobsPerLap < 0) return 0;
+        return Math.Min(row.MobsPerLap, row.MaxMobsOnBoard - held);
+    }
+
+    /// <summary>The first <paramref name="n"/> kiosks by a random key each; equal keys keep ring order.</summary>
+    public static List<MapTile_Kiosk> Choose(List<MapTile_Kiosk> candidates, int n)
+    {
+        var keys = AttackKeyGenerator.Fresh();
+        var keyed = new List<(MapTile_Kiosk kiosk, int key)>(candidates.Count);
+        foreach (var kiosk in candidates) keyed.Add((kiosk, keys.Next()));
+        // OrderBy is stable: equal keys keep ring order.
+        return keyed.OrderBy(static p => p.key).Take(n).Select(static p => p.kiosk).ToList();
+    }
+
     protected override void OnDestroy()
     {
+        if (_subscribed) Game.OnLapCompletedEvent -= _onLapCompleted;
+        _subscribed = false;
         if (ReferenceEquals(inst, this)) inst = null;
         _kioskCaptured.OnCompleted();
     }

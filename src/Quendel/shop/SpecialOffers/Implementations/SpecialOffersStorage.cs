@@ -10,30 +10,18 @@ public sealed class SpecialOffersStorage : AbstractPlayerDataStorage<SpecialOffe
     public bool IsStarterPackOffered
     {
         get => Model.IsStarterPackOffered;
-        set
-        {
-            Model.IsStarterPackOffered = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.IsStarterPackOffered = v);
     }
 
     public DateTime LastNotEnoughOffer
     {
         get => Model.LastNotEnoughOffer;
-        set
-        {
-            Model.LastNotEnoughOffer = DateTime.SpecifyKind(value, DateTimeKind.Utc);
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(DateTime.SpecifyKind(value, DateTimeKind.Utc), static (m, v) => m.LastNotEnoughOffer = v);
     }
 
     public int NotEnoughOfferStreak
     {
         get => Model.NotEnoughOfferStreak;
-        set
-        {
-            Model.NotEnoughOfferStreak = value;
-            InvokeOnChange(this);
-        }
+        set => ChangeModel(value, static (m, v) => m.NotEnoughOfferStreak = v);
     }
 }

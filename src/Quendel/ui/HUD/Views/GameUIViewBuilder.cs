@@ -1,3 +1,4 @@
+using Icons.Implementations;
 using System.Numerics;
 using Buttons;
 using Drawers.Views;
@@ -96,7 +97,7 @@ public static class GameUIViewBuilder
         // Energy: the icon, the count and the regeneration countdown under it.
         var energy = MessageViewFactory.Image(strip, "Energy", SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(330f, 0f), new Vector2(340f, 124f));
         energy.raycastTarget = false;
-        var icon = MessageViewFactory.Image(energy.transform, "Icon", BuiltInIcons.Energy.Id, PaletteNames.Text, new Vector2(-118f, 0f), new Vector2(90f, 90f));
+        var icon = MessageViewFactory.Image(energy.transform, "Icon", ItemIcons.Energy.Id, PaletteNames.Text, new Vector2(-118f, 0f), new Vector2(90f, 90f));
         icon.color = new Zorodes.Engine.Rendering.Color(1f, 1f, 1f, 1f);
         icon.raycastTarget = false;
         ui.energyText = MessageViewFactory.Text(energy.transform, "EnergyCount", 52f, new Vector2(40f, 22f), new Vector2(230f, 64f));

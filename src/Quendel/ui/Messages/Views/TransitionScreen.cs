@@ -1,3 +1,4 @@
+using Icons.Implementations;
 using System.Numerics;
 using Messages.Data;
 using Zorodes.Engine;
@@ -115,7 +116,7 @@ public class TransitionScreen : UIScreen
         var overlay = OverlayUI.inst;
         if (overlay is null) return;
         var title = overlay.Localization.Get(WinTitleKey);
-        AssetCatalog.Instance.Sprites.TryGet(BuiltInIcons.Exp.Id, out var picture);
+        AssetCatalog.Instance.Sprites.TryGet(ItemIcons.Exp.Id, out var picture);
         overlay.transitionScreen.Fade(new TransitionArgs
         {
             direction = TransitionDireciton.In,

@@ -1,3 +1,4 @@
+using Sound.Implementations;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Audio;
 

@@ -1,3 +1,4 @@
+using Icons.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -16,13 +17,13 @@ public static class CurrencySpriteTags
     /// <summary>Currencies with a built-in icon; the others keep their tag unresolved until an artist adds one.</summary>
     public static readonly IReadOnlyList<(EItemType Type, IconDefinition Icon)> Icons =
     [
-        (EItemType.RUB, BuiltInIcons.Rub),
-        (EItemType.USD, BuiltInIcons.Usd),
-        (EItemType.Seeds, BuiltInIcons.Seeds),
-        (EItemType.Energy, BuiltInIcons.Energy),
-        (EItemType.Exp, BuiltInIcons.Exp),
-        (EItemType.Authority, BuiltInIcons.Authority),
-        (EItemType.MinigameHubTickets, BuiltInIcons.Tickets),
+        (EItemType.RUB, ItemIcons.Rub),
+        (EItemType.USD, ItemIcons.Usd),
+        (EItemType.Seeds, ItemIcons.Seeds),
+        (EItemType.Energy, ItemIcons.Energy),
+        (EItemType.Exp, ItemIcons.Exp),
+        (EItemType.Authority, ItemIcons.Authority),
+        (EItemType.MinigameHubTickets, ItemIcons.Tickets),
     ];
 
     /// <summary>Other tags texts use (stat rows' next-value arrow, health) with a built-in icon that fits.</summary>

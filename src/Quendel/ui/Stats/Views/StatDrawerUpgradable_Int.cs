@@ -23,6 +23,9 @@ public class StatDrawerUpgradable_Int : StatDrawer<int>
     public ItemAmountView? PriceAmount;
     public bool interactable = true;
 
+    /// <summary>Pays for the row's upgrades; the row only draws.</summary>
+    public TileTrade.Interfaces.ITileTradeController trade = new TileTrade.Implementations.TileTradeController();
+
     private CurrencyContainer _price = CurrencyContainer.None;
     private StatContainerBase? _statBase;
     private int _level;
@@ -68,27 +71,9 @@ public class StatDrawerUpgradable_Int : StatDrawer<int>
     /// <summary>Pays for the next level, or opens the not-enough flow and changes nothing.</summary>
     public void OnUpgradeButtonClick(CurrencyContainer price, StatContainerBase? statBase, int level)
     {
-        var stat = statBase?.type ?? EStatType.None;
-        if (!Economy.CanBuy(price))
-        {
-            UI.inst?.NotEnoughCurrencyPopup(price, "Map stat upgrade " + stat, UI.NotEnoughPopupType.Default);
-            return;
-        }
-        if (!Enum.TryParse<EMechanicDetail>(stat.ToString(), out var detail))
-        {
-            Log.Error(string.Format("[Economy] Failed to parse MechanicDetail from '{0}'", stat));
-            detail = EMechanicDetail.Error;
-        }
-        var info = new BuyItemInfo
-        {
-            purchaseItemID = Game.inst?.hero?.currentTile?.tileID,
-            ObjectLevel = level,
-            MechanicName = EMechanicName.Map,
-            MechanicDetail = detail,
-        };
-        Economy.Buy(price, info, fireEvent: true);
+        if (!trade.PayStatUpgrade(price, statBase, level)) return;
         OnUpgrade?.Invoke(level + 1);
-        ResourceLogger.Log(stat, UpgradeKey, price * -1);
+        ResourceLogger.Log(statBase?.type ?? EStatType.None, UpgradeKey, price * -1);
         MSound.Play(UpgradeSound);
     }
 

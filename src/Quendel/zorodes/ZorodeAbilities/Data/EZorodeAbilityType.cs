@@ -1,10 +1,11 @@
 namespace ZorodeAbilities.Data;
 
-/// <summary>The fight abilities a template can unlock by level.</summary>
+/// <summary>The fight abilities a template can unlock by level; None marks a table row naming no ability.</summary>
 public enum EZorodeAbilityType
 {
-    Berserk = 0,
-    HealTarget = 1,
+    None = 0,
+    Berserk = 1,
     BuffArmor = 2,
-    ParalyzeTarget = 3,
+    HealTarget = 3,
+    ParalyzeTarget = 4,
 }

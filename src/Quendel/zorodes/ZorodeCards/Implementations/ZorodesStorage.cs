@@ -6,7 +6,7 @@ using Zorodes.Engine;
 namespace ZorodeCards.Implementations;
 
 /// <summary>The saved zorode collection; every change is saved at the end of the frame and uploaded to the cloud.</summary>
-public sealed class ZorodesStorage : AbstractCloudSavePlayerDataStorage<ZorodesModel>, IZorodesStorage
+public sealed class ZorodesStorage : AbstractCloudSavePlayerDataStorage<ZorodesModel>, IZorodesStorage, LegacySave.Interfaces.IDistrictStartCards
 {
     private static readonly InstanceHolder<ZorodesStorage> _instance = new();
 

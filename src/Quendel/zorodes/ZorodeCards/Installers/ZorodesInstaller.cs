@@ -1,4 +1,3 @@
-using LegacySave.Implementations;
 using ZorodeCards.Implementations;
 using ZorodeTemplates.Implementations;
 using Zorodes.Engine.DI;
@@ -14,7 +13,5 @@ public sealed class ZorodesInstaller : Installer
         Container.BindInterfacesAndSelfTo<ZorodesStorage>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<ZorodesController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<ZorodesMigration_1_36_0>().AsSingle();
-        DataContainerServices.ContainsDistrictStartZorodeCards = static index => ZorodesStorage.Instance?.ContainsDistrictStartZorodeCards(index) ?? false;
-        DataContainerServices.SaveDistrictStartZorodeCards = static index => ZorodesStorage.Instance?.SaveDistrictStartZorodeCards(index);
     }
 }

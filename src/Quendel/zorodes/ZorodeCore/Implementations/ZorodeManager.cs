@@ -1,6 +1,8 @@
 using Hero.Interfaces;
 using ZorodeCards.Implementations;
 using ZorodeCards.Models;
+using ZorodeAbilities.Data;
+using ZorodeLocalization.Implementations;
 using ZorodeSkins.Data;
 using ZorodeSkins.Views;
 using Zorodes.Engine;
@@ -15,7 +17,12 @@ namespace ZorodeCore.Implementations;
 /// </summary>
 public sealed class ZorodeManager : MonoBehaviour
 {
+    public const int BotNameCount = 50;
+
     private static readonly InstanceHolder<ZorodeManager> _instance = new();
+
+    /// <summary>One ability asset per ability type; fighters take copies of the ones their card has reached.</summary>
+    public List<ZorodeAbilitySO> abilitiesSO = new();
 
     private readonly List<ZorodeSO?> _heroZorodeSOs = new();
     private readonly Action<int> _onHeroCharacterChanged;
@@ -61,6 +68,29 @@ public sealed class ZorodeManager : MonoBehaviour
         var sum = 0;
         foreach (var id in storage.GangPreset) sum += storage.GetZorodeCard(id)?.eDPS ?? 0;
         return sum;
+    }
+
+    /// <summary>One of the fifty enemy bot name keys, drawn uniformly.</summary>
+    public string GetRandomBotNameKey() => RandomBotNameKey();
+
+    /// <summary>The same draw for callers that run before the manager exists (gangs made during the data load).</summary>
+    public static string RandomBotNameKey() => ZorodeLocalizationProvider.GetRandomBotNameKey(MRandom.Range(0, BotNameCount));
+
+    /// <summary>The ability assets the card has reached at its level, in the template's order; a type without an asset is left out.</summary>
+    public List<ZorodeAbilitySO> GetZorodeAbilities(ZorodeCard zorode)
+    {
+        var result = new List<ZorodeAbilitySO>();
+        if (zorode?.ZorodeInfo is not { } template) return result;
+        foreach (var type in template.GetAvailableAbilities(zorode.level))
+        {
+            foreach (var asset in abilitiesSO)
+            {
+                if (asset is null || asset.abilityType != type) continue;
+                result.Add(asset);
+                break;
+            }
+        }
+        return result;
     }
 
     private static IEnumerable<ZorodeCard> StrongestFive() =>

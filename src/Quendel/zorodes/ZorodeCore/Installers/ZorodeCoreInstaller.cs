@@ -1,4 +1,5 @@
 using Localization.Interfaces;
+using ZorodeAbilities.Data;
 using ZorodeCore.Implementations;
 using ZorodeLocalization.Implementations;
 using ZorodeLocalization.Interfaces;
@@ -20,6 +21,9 @@ public sealed class ZorodeCoreInstaller : Installer
             var go = new GameObject(ObjectName);
             EngineObject.DontDestroyOnLoad(go);
             var manager = go.AddComponent<ZorodeManager>();
+            // The authored ability assets: one per ability.
+            foreach (var type in Enum.GetValues<EZorodeAbilityType>())
+                if (type != EZorodeAbilityType.None) manager.abilitiesSO.Add(new ZorodeAbilitySO { abilityType = type });
             ctx.Container.Inject(manager);
             manager.Init().Forget();
             return manager;

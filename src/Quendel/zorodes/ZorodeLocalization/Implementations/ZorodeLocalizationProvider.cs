@@ -16,6 +16,10 @@ public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
     public const string HeroDescKey = "Characters/hero.desc.";
     public const string ZorodeClassKey = "Main/zorode.class.";
     public const string ZorodeClassDescKey = "Main/zorode.class.desc.";
+    public const string BotNameKey = "Characters/bot.name.";
+    public const string HintZorodeMergeKey = "Main/hint.zorode_merge";
+    public const string MaxKey = "Main/max";
+    public const string LevelUpKey = "Main/level_up";
 
     private static readonly InstanceHolder<ZorodeLocalizationProvider> _instance = new();
 
@@ -34,6 +38,19 @@ public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
     public static ZorodeLocalizationProvider? Instance => _instance.Value;
 
     public static bool HasInstance => _instance.HasValue;
+
+    public string HintZorodeMergeLocalized => _localization.Get(HintZorodeMergeKey);
+
+    public string MaxLocalized => _localization.Get(MaxKey);
+
+    public string LevelUpLocalized => _localization.Get(LevelUpKey);
+
+    public void Initialize() { }
+
+    public string GetZorodeNameLocalizedByKey(string key) => _localization.Get(key);
+
+    /// <summary>The text of any key.</summary>
+    public string GetName(string key) => _localization.Get(key);
 
     /// <summary>The hero's name for -1, a boss name above 999, else the zorode name.</summary>
     public string GetZorodeNameLocalizedById(int id)
@@ -54,6 +71,8 @@ public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
     public static string GetZorodeNameKey(int id) => ZorodeNameKey + Number(id);
 
     public static string GetBossNameKey(int id) => BossNameKey + Number(id);
+
+    public static string GetRandomBotNameKey(int n) => BotNameKey + Number(n);
 
     private static string Number(int id) => id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

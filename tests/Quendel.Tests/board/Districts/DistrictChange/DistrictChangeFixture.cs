@@ -20,19 +20,15 @@ internal sealed class DistrictChangeFixture
     {
         new GameObject("bus").AddComponent<MEvent>().Init();
         MEvent.Subscribe<PlayEvent_ReachMap>(this, e => Journal.Add("reach " + e.mapIndex));
-        EconomyServices.Storage = () => Balances;
-        EconomyServices.Districts = () => Districts;
-        EconomyServices.MapsBalance = () => MapsBalance;
-        DataContainerServices.DistrictIndex = () => Districts.DistrictIndex;
-        DataContainerServices.SetDistrictIndex = Districts.SetDistrictIndex;
+        global::Economy.Link(new global::EconomyLinks(Balances, Districts, MapsBalance, null));
         global::Economy.OnRublesChange += d => Journal.Add($"rub {d.RublesCurrent} {d.MechanicName}/{d.MechanicDetail}");
         global::Game.MapChangingBegun += () => Journal.Add("begun");
         global::Game.MapChanged += () => Journal.Add("changed");
         Districts.LockAllDistrictsExcept(0);
 
         Game = new GameObject("Game").AddComponent<global::Game>();
-        Game.Install(Triggers, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
-            Districts, MapsBalance, null, null, null, null, null, null, null, null, Assets, Assets, null);
+        Quendel.Tests.GameRoot.GameRootParts.Install(Game, triggers: Triggers, districts: Districts, mapsBalance: MapsBalance,
+            mapAssetLoad: Assets, mapLoadPopup: Assets);
         Hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
         Game.hero = Hero;
         Worlds = new GameObject("Worlds").AddComponent<WorldManager>();

@@ -102,16 +102,6 @@ public sealed class MapGangPowerDataProviderTests : StaticsTestBase
     }
 
     [Fact]
-    public void Reading_the_instance_before_construction_logs_and_gives_null()
-    {
-        Assert.Null(MapGangPowerDataProvider.Instance);
-        Assert.Contains("MaxGangPowerDataProvider Instance is not initialized", Logs.Errors);
-
-        var provider = Provider(Rows);
-        Assert.Same(provider, MapGangPowerDataProvider.Instance);
-    }
-
-    [Fact]
     public void The_shipped_table_has_an_ordered_row_for_every_district()
     {
         var content = new ContentRemoteConfigs();

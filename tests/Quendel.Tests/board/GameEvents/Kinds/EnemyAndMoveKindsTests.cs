@@ -1,4 +1,4 @@
-using Defence.Data;
+using Fight.Implementations;
 using GameEvents.Data;
 using GameEvents.Kinds;
 using Hero.Enums;
@@ -19,8 +19,9 @@ public sealed class EnemyAndMoveKindsTests : KindsFixture
     public EnemyAndMoveKindsTests()
     {
         _defence = new GameObject("Defence").AddComponent<DefenceManager>();
+        _defence.Install(new FightDataProvider([new Fight.Data.FightData { Type = "Defence", MaxMobsOnBoard = 5, MobsQtyPerLap = 1 }]),
+            new FightStorage(), null, null);
         _defence.Init();
-        _defence.defenceInfo = new BattleInfoData { MaxMobsOnBoard = 5, MobsPerLap = 1 };
         _defence.OnKioskCaptured.Subscribe(_captured.Add);
     }
 

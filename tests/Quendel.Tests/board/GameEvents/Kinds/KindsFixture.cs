@@ -30,7 +30,7 @@ public abstract class KindsFixture : StaticsTestBase
     {
         new MEvent().Init();
         Economy.SetDataSilent(new EconomyModel());
-        global::EconomyServices.Storage = () => Economy;
+        global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
         _ = new GoodsController(
             GoodsDataProviderTests.Provider(
                 GoodsDataProviderTests.Row("G_0_a", 20, 10, 3), GoodsDataProviderTests.Row("G_0_b", 8, 5, 4), GoodsDataProviderTests.Row("G_0_c", 90, 50, 5)),

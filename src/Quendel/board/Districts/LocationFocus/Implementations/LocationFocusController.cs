@@ -1,3 +1,5 @@
+using HUD.Implementations;
+using HUD.Interfaces;
 using LocationFocus.Interfaces;
 using MinigameHub.Data;
 using Zorodes.Engine;
@@ -14,13 +16,15 @@ public sealed class LocationFocusController : ILocationFocusController, IDisposa
     private static LocationFocusController? _instance;
 
     private readonly GameCamera? _rovuvoraCamera;
+    private readonly IBoardHud _hud;
     private readonly HashSet<EMinigameType> _minigamesWithoutCamera = new() { EMinigameType.FortuneWheel };
 
     static LocationFocusController() => PlayerLoop.Resetting += static () => _instance = null;
 
     /// <param name="rovuvoraCamera">The board camera; the scene's camera is looked up at each switch when none is bound.</param>
-    public LocationFocusController([InjectOptional] GameCamera? rovuvoraCamera = null)
+    public LocationFocusController([InjectOptional] GameCamera? rovuvoraCamera = null, IBoardHud? hud = null)
     {
+        _hud = hud ?? new BoardHud();
         _rovuvoraCamera = rovuvoraCamera;
         _instance = this;
     }
@@ -36,7 +40,7 @@ public sealed class LocationFocusController : ILocationFocusController, IDisposa
 
     public void FocusToMinigame(EMinigameType minigameType)
     {
-        GameUI.inst?.SetGameUIState(EGameUIState.Minigames);
+        _hud.SetGameUIState(EGameUIState.Minigames);
         if (_minigamesWithoutCamera.Contains(minigameType)) return;
         Camera()?.HideRovuvoraFocus();
     }
@@ -44,7 +48,7 @@ public sealed class LocationFocusController : ILocationFocusController, IDisposa
     public void FocusToRovuvora()
     {
         Camera()?.FocusRovuvora();
-        GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
+        _hud.SetGameUIState(EGameUIState.Rovuvora);
     }
 
     public void Dispose()

@@ -37,6 +37,8 @@ public sealed class MapGangPowerDataProvider : IMapGangPowerDataProvider, IDataI
         }
     }
 
+    public static bool HasInstance => _instance is not null;
+
     public bool IsLimitsEnabled => _isLimitsEnabled;
 
     public int RowCount => _data.Count;

@@ -30,6 +30,9 @@ public abstract class MapTile : MonoBehaviour
     /// <summary>The board that placed this tile; gives the slide range and curve.</summary>
     [NonSerialized] public MapBehaviour? board;
 
+    /// <summary>The board's HUD; the live one for a tile outside a board.</summary>
+    protected HUD.Interfaces.IBoardHud Hud => board?.Hud ?? new HUD.Implementations.BoardHud();
+
     /// <summary>Storage override for this tile; the shared storage otherwise.</summary>
     [NonSerialized] public IDistrictCurrentTileDataStorage? storage;
 

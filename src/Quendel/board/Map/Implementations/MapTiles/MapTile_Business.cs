@@ -123,10 +123,8 @@ public class MapTile_Business : MapTile
 
     public override void ShowTileUI(bool show)
     {
-        var hud = GameUI.inst;
-        if (hud is null) return;
-        if (show) hud.DrawTilePanel(this, OpenWindow);
-        else hud.ShowTilePanel(false);
+        if (show) Hud.DrawTilePanel(this, OpenWindow);
+        else Hud.ShowTilePanel(false);
     }
 
     public override void OpenWindow() => BusinessWindow.Views.BusinessWindowBuilder.Open(this);

@@ -40,13 +40,8 @@ public class MapTile_Granny : MapTile
     public override void OnStopBy(bool afterFight)
     {
         if (hasRolled) return;
-        var ui = GameUI.inst;
-        if (ui is not null)
-        {
-            ui.SetThrowDiceAction(_rollDice);
-            ui.moveByOneButton?.SetInteractable(false);
-            ui.moveByTwoButton?.SetInteractable(false);
-        }
+        Hud.SetThrowDiceAction(_rollDice);
+        Hud.SetMoveButtonsInteractable(false);
         if (GrannyController.HasInstance) GrannyController.Instance!.OpenWindow(new Granny.Views.GrannyWindowData { granny = this });
         base.OnStopBy(false);
     }
@@ -77,7 +72,7 @@ public class MapTile_Granny : MapTile
         }
         // Without the reward service the board must still get its dice button back.
         Log.Warning("[MapTile_Granny] No granny controller; the throw gives no reward");
-        GameUI.inst?.ResetThrowDiceAction();
+        Hud.ResetThrowDiceAction();
         Hero?.RollBackState();
     }
 

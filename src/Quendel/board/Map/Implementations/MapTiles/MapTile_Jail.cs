@@ -66,7 +66,7 @@ public class MapTile_Jail : MapTile
     {
         if (HasEscaped) return;
         if (DiceRolls == 0) DiceRolls = maxDiceRolls;
-        GameUI.inst?.SetThrowDiceAction(_rollDice);
+        Hud.SetThrowDiceAction(_rollDice);
         SetMoveButtonsInteractable(false);
         OpenJailWindow();
         PlaySound(jailedSoundRef);
@@ -98,7 +98,7 @@ public class MapTile_Jail : MapTile
     {
         var rollsBefore = DiceRolls;
         // The jail throw skips the board's walk, so its dice reach the read-out here.
-        GameUI.inst?.DrawDice(diceA, diceB, true);
+        Hud.DrawDice(diceA, diceB, true);
         if (diceA == diceB)
         {
             DiceRolls = Math.Max(0, rollsBefore - 1);
@@ -108,7 +108,7 @@ public class MapTile_Jail : MapTile
             if (JailController.HasInstance) JailController.Instance!.OnDoubleDiceRelease();
             else Log.Warning("[MapTile_Jail] No jail controller; the release gives no authority");
             HasEscaped = true;
-            GameUI.inst?.ResetThrowDiceAction();
+            Hud.ResetThrowDiceAction();
             return;
         }
 
@@ -153,13 +153,7 @@ public class MapTile_Jail : MapTile
         JailController.Instance!.OpenWindow(new JailWindowData { jail = this });
     }
 
-    private static void SetMoveButtonsInteractable(bool interactable)
-    {
-        var ui = GameUI.inst;
-        if (ui is null) return;
-        ui.moveByOneButton?.SetInteractable(interactable);
-        ui.moveByTwoButton?.SetInteractable(interactable);
-    }
+    private void SetMoveButtonsInteractable(bool interactable) => Hud.SetMoveButtonsInteractable(interactable);
 
     private void ShowPopup(string? text)
     {

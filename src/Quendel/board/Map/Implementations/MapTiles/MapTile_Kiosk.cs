@@ -1,6 +1,8 @@
 using System.Numerics;
 using Analytics.Data;
 using Buildings.Data;
+using Fight.Data;
+using Fight.Implementations;
 using Buildings.Implementations;
 using Goods.Data;
 using Goods.Implementations;
@@ -28,10 +30,6 @@ public class MapTile_Kiosk : MapTile
     public ESide direction;
     public ESide mobZorodeESide;
 
-    private static bool _noMobManagerReported;
-
-    static MapTile_Kiosk() => PlayerLoop.Resetting += static () => _noMobManagerReported = false;
-
     public override ETileType type => ETileType.Trade;
 
     public override bool drawable => true;
@@ -54,7 +52,7 @@ public class MapTile_Kiosk : MapTile
     }
 
     /// <summary>The gang that holds or guards the kiosk.</summary>
-    public object? MobData
+    public MobData? MobData
     {
         get => GetData<KioskTileData>(true).MobData;
         set
@@ -164,17 +162,13 @@ public class MapTile_Kiosk : MapTile
             return false;
         }
         var price = GoodsManager.GetGoodsBuyPrice(info.goods) * count;
-        if (!Economy.CanBuy(price))
-        {
-            UI.inst?.NotEnoughCurrencyPopup(price, "Goods " + info.goods, UI.NotEnoughPopupType.Default);
-            return false;
-        }
-        Economy.Buy(price, new BuyItemInfo
+        var paid = Monetization.Implementations.PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
         {
             purchaseItemID = tileID,
             MechanicName = EMechanicName.Map,
             MechanicDetail = EMechanicDetail.Store,
-        }, fireEvent: false);
+        }, "Goods " + info.goods, fireEvent: false);
+        if (!paid) return false;
         GoodsCount += count;
         GoodsManager.ChangeGoods(info.goods, count);
         Draw();
@@ -224,16 +218,13 @@ public class MapTile_Kiosk : MapTile
         return AdjustIncome(income);
     }
 
-    /// <summary>Gives the kiosk its guarding gang; the gang generator comes with the fight subsystem.</summary>
-    public Task GenerateMobData(bool overwrite)
+    /// <summary>Gives the kiosk its guarding gang from its gang presets; a kiosk that has one keeps it unless overwritten.</summary>
+    public async Task GenerateMobData(bool overwrite)
     {
-        if (MobData is not null && !overwrite) return Task.CompletedTask;
-        if (!_noMobManagerReported)
-        {
-            _noMobManagerReported = true;
-            Log.Warning("[MapTile_Kiosk] No mob manager yet; kiosks keep their gangs as they are");
-        }
-        return Task.CompletedTask;
+        if (MobData is { type: not EFightType.None } && !overwrite) return;
+        var presets = kioskInfo?.GangPresetIds ?? new List<string>();
+        var gang = await MobManager.GenerateMobData(presets, EFightType.Claim, tileID);
+        if (this.IsAlive()) MobData = gang;
     }
 
     /// <summary>Shows or removes the enemy figure; without figure visuals only the removal does anything yet.</summary>
@@ -290,10 +281,8 @@ public class MapTile_Kiosk : MapTile
 
     public override void ShowTileUI(bool show)
     {
-        var hud = GameUI.inst;
-        if (hud is null) return;
-        if (show) hud.DrawTilePanel(this, OpenWindow);
-        else hud.ShowTilePanel(false);
+        if (show) Hud.DrawTilePanel(this, OpenWindow);
+        else Hud.ShowTilePanel(false);
     }
 
     public override void OpenWindow() => TileWindows.Views.TileWindowsBuilder.OpenKioskWindow(this);
@@ -376,6 +365,6 @@ public class MapTile_Kiosk : MapTile
     public class KioskTileData : TileData
     {
         public int GoodsCount;
-        public object? MobData;
+        public MobData? MobData;
     }
 }

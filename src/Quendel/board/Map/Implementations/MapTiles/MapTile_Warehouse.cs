@@ -45,10 +45,8 @@ public class MapTile_Warehouse : MapTile
 
     public override void ShowTileUI(bool show)
     {
-        var ui = GameUI.inst;
-        if (ui is null) return;
-        if (show) ui.DrawTilePanel(this, _openWindow);
-        else ui.ShowTilePanel(false);
+        if (show) Hud.DrawTilePanel(this, _openWindow);
+        else Hud.ShowTilePanel(false);
     }
 
     /// <summary>The warehouse window with its data joins with the goods trade; until then the HUD's screen is shown as it is.</summary>

@@ -1,0 +1,465 @@
+using System.Globalization;
+using Analytics.Data;
+using Dailies.Interfaces;
+using Dice.Implementations;
+using Districts.Interfaces;
+using EventTriggers.Interfaces;
+using GeneralFlags.Interfaces;
+using HardUpdate.Interfaces;
+using Haptics.Interfaces;
+using Hero.Implementations;
+using Hero.Interfaces;
+using HUD.Interfaces;
+using IAP.Implementations;
+using Loadscreen.Implementations;
+using Localization.Data;
+using Localization.Interfaces;
+using Map.Implementations;
+using MapAssets.Interfaces;
+using MapVisual.Interfaces;
+using MinigameHub.Interfaces;
+using MiscInformation.Interfaces;
+using Music.Implementations;
+using NotEnoughPopup.Interfaces;
+using Platform.Interfaces;
+using PlayerEconomy.Implementations;
+using PlayerEconomy.Interfaces;
+using PlayerStats.Data;
+using PlayerStats.Interfaces;
+using Quests.Interfaces;
+using SceneManagement.Interfaces;
+using Settings.Interfaces;
+using Shop.Implementations;
+using SpecialOffers.Interfaces;
+using TimeTracking.Interfaces;
+using World.Implementations;
+using Zorodes.Engine;
+using Zorodes.Engine.Audio;
+using Zorodes.Engine.Hosting;
+using Zorodes.Engine.Tasks;
+
+namespace AppEntry.Implementations;
+
+/// <summary>
+/// The game root's boot in two stages (PreLoad: configuration, core services, language, forced update, start assets
+/// and the store; PostLoad: the board, the hero, the economy, the HUD and the session hand-over), and the switch
+/// between the board and the fight scene. Every service may be null only for a bare root in tests.
+/// </summary>
+public sealed class GameBootSequence
+{
+    private readonly IEventTriggersController? _eventTriggers;
+    private readonly IMiscInfoDataProvider? _misc;
+    private readonly IHardUpdateChecker? _hardUpdateChecker;
+    private readonly IDailyDataProvider? _dailyData;
+    private readonly ShopUiController? _shopUi;
+    private readonly INotEnoughPopupController? _notEnoughPopup;
+    private readonly IScenesController? _scenes;
+    private readonly IPlatformController? _platform;
+    private readonly IQuestsStorage? _questsStorage;
+    private readonly IPlayerStatsStorage? _stats;
+    private readonly IPlayerExperienceController? _experience;
+    private readonly IHeroStorage? _heroStorage;
+    private readonly IDistrictsStorage? _districts;
+    private readonly IEnergyController? _energy;
+    private readonly IAPController? _store;
+    private readonly ISpecialOffersStorage? _specialOffers;
+    private readonly IPlayerTimeTrackingController? _timeTracking;
+    private readonly IGeneralFlagsStorage? _generalFlags;
+    private readonly IMapAssetLoadController? _mapAssetLoad;
+    private readonly LoadscreenController? _loadscreen;
+    private readonly IHapticsController? _haptics;
+    private readonly IUserSettingsStorage? _userSettings;
+    private readonly ILocalization? _localization;
+    private readonly EnergyRegenController _energyRegen;
+    private readonly DiceRollController _dice;
+    private readonly IBoardHud _hud;
+    private Game? _board;
+    private bool _subscribedToScenes;
+    private bool _authorityInitialised;
+
+    public GameBootSequence(
+        IEventTriggersController? eventTriggersController,
+        IMiscInfoDataProvider? miscInfoDataProvider,
+        IHardUpdateController? hardUpdateController,
+        IHardUpdateChecker? hardUpdateChecker,
+        IMinigameHubController? minigameHubController,
+        IDailyDataProvider? dailyDataProvider,
+        ShopUiController? shopUiController,
+        INotEnoughPopupController? notEnoughPopupController,
+        IScenesController? scenesController,
+        IPlatformController? platformController,
+        IQuestsStorage? questsStorage,
+        IPlayerStatsStorage? playerStatsStorage,
+        IPlayerExperienceController? playerExperienceController,
+        IHeroStorage? heroStorage,
+        IDistrictsStorage? districtsStorage,
+        IEnergyController? energyController,
+        IAPController? iapController,
+        ISpecialOffersStorage? specialOffersStorage,
+        IPlayerTimeTrackingController? playerTimeTrackingController,
+        IGeneralFlagsStorage? generalFlagsStorage,
+        IMapVisualProvider? mapVisualProvider,
+        IMapAssetLoadController? mapAssetLoadController,
+        LoadscreenController? loadscreenController,
+        IHapticsController? hapticsController,
+        IUserSettingsStorage? userSettings,
+        ILocalization? localization,
+        EnergyRegenController energyRegen,
+        DiceRollController dice,
+        IBoardHud hud)
+    {
+        _hud = hud;
+        _eventTriggers = eventTriggersController;
+        _misc = miscInfoDataProvider;
+        HardUpdateController = hardUpdateController;
+        _hardUpdateChecker = hardUpdateChecker;
+        MinigameHubController = minigameHubController;
+        _dailyData = dailyDataProvider;
+        _shopUi = shopUiController;
+        _notEnoughPopup = notEnoughPopupController;
+        _scenes = scenesController;
+        _platform = platformController;
+        _questsStorage = questsStorage;
+        _stats = playerStatsStorage;
+        _experience = playerExperienceController;
+        _heroStorage = heroStorage;
+        _districts = districtsStorage;
+        _energy = energyController;
+        _store = iapController;
+        _specialOffers = specialOffersStorage;
+        _timeTracking = playerTimeTrackingController;
+        _generalFlags = generalFlagsStorage;
+        MapVisualProvider = mapVisualProvider;
+        _mapAssetLoad = mapAssetLoadController;
+        _loadscreen = loadscreenController;
+        _haptics = hapticsController;
+        _userSettings = userSettings;
+        _localization = localization;
+        _energyRegen = energyRegen;
+        _dice = dice;
+    }
+
+    public IHardUpdateController? HardUpdateController { get; }
+
+    public IMinigameHubController? MinigameHubController { get; }
+
+    public IMapVisualProvider? MapVisualProvider { get; set; }
+
+    private int DistrictIndex => _districts?.DistrictIndex ?? 0;
+
+    /// <summary>The root whose scene objects and components this sequence prepares.</summary>
+    public void Attach(Game board) => _board = board;
+
+    /// <summary>The hand-over from the entry object: the boot starts and the session opens.</summary>
+    public void Start()
+    {
+        PreLoad().Forget();
+        _timeTracking?.MarkGameOpened();
+        if (_scenes is not null && !_subscribedToScenes)
+        {
+            _scenes.OnFightSceneActivated += OnEnterFightScene;
+            _scenes.OnFightSceneDeactivated += OpenEneterMainScene;
+            _subscribedToScenes = true;
+        }
+    }
+
+    public void Stop()
+    {
+        if (!_subscribedToScenes || _scenes is null) return;
+        _scenes.OnFightSceneActivated -= OnEnterFightScene;
+        _scenes.OnFightSceneDeactivated -= OpenEneterMainScene;
+        _subscribedToScenes = false;
+    }
+
+    /// <summary>Boot stage one: configuration, core services, language, forced update, start assets and the store.</summary>
+    public async Task PreLoad()
+    {
+        var board = _board!;
+        Game.loadState = LoadState.PreLoad;
+        Game._config = board.config;
+        Log.Info("[Game] PreLoad");
+        StartupTrace.Mark("PreLoad");
+        // The engine reports no refresh rate; a display-rate request runs at the usual 60.
+        if (board.targetFPS == -1) board.targetFPS = Game.FallbackRefreshRate;
+        _platform?.Initialization().Forget();
+        Application.targetFrameRate = board.targetFPS;
+
+        VornDB.TryInit(VornDBLoader.LoadFromContent());
+        (Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
+        Component<MEvent>(board).Init();
+        Component<ScheduleManager>(board).Init();
+        // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.
+        Component<CoroutineUtils>(board).Init();
+        board.ui ??= Component<UI>(board);
+        board.ui.PreInit();
+        _dice.InitDiceSimulator();
+        if (_districts is not null) board.legacyData.ChangeMap(_districts.DistrictIndex);
+        ConfigureLanguage();
+
+        if (_hardUpdateChecker is not null && _hardUpdateChecker.CheckHardUpdateEnabled())
+        {
+            // The update flow owns the screen from here; the boot stays in PreLoad.
+            Log.Info("[Game] Forced update required; the boot stops here");
+            HardUpdateController?.TryUpdate();
+            return;
+        }
+
+        _loadscreen?.ShowLoadingProgress();
+        if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadStartAssets();
+        if (_store is not null) await _store.Initialize();
+        InitMusicAndSound();
+        Log.Info("[Game] Start assets and store ready");
+        StartupTrace.Mark("PostLoad");
+        PostLoad().Forget();
+    }
+
+    /// <summary>Boot stage two: the board, the hero, the economy, the HUD and the session hand-over, then Ready.</summary>
+    public async Task PostLoad()
+    {
+        var board = _board!;
+        var ct = board.Lifetime;
+        try
+        {
+            if (_platform is not null)
+            {
+                if (board.waitForUserData) await GameTask.WaitUntil(() => _platform.UserDataIsReady, ct);
+                else Log.Info("[Game] Nobody can answer the player's consent here; the boot goes on without waiting for it");
+            }
+            IncrementGameEnters();
+            Log.Info("[Game] PostLoad: player data ready");
+
+            var map = board.map = EngineObject.FindObjectOfType<MapBehaviour>(true);
+            if (map is null)
+            {
+                Log.Error("Game: map is null!");
+                return;
+            }
+            map.Hud = _hud;
+            if (MinigameHubController is not null) map.Init(MinigameHubController);
+            map.PrepareStorage(DistrictIndex);
+            Log.Info("[Game] PostLoad: board prepared");
+            Component<DefenceManager>(board).Init();
+
+            if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
+            if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);
+
+            // The advertisement manager joins with its subsystem.
+            if (!_authorityInitialised && Authority.Implementations.AuthorityController.HasInstance)
+            {
+                Authority.Implementations.AuthorityController.Instance!.Init();
+                _authorityInitialised = true;
+            }
+            if (HeroController.HasInstance) HeroController.Instance!.Init();
+            Component<Economy>(board).Init();
+            Component<CoroutineUtils>(board).Init();
+            board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);
+            // The zorode manager joins with the zorodes' board side.
+
+            if (_heroStorage is { HeroCharacter: -1 })
+            {
+                _hud.ShowCharacterScreen();
+                GrantHeroCard();
+            }
+            else board.hero?.Init();
+
+            Economy.Refresh();
+            _experience?.AddExperience(0);
+            Log.Info("[Game] PostLoad: hero and economy initialised");
+
+            board.ui?.Init(_eventTriggers, _dailyData, _shopUi, _notEnoughPopup, _questsStorage, _energy, _store, _districts, _specialOffers);
+            board.gameEventManager = Component<GameEvents.Implementations.GameEventManager>(board);
+            board.gameEventManager.Init();
+
+            if (_districts is { ReadyEnterNewDistinct: true }) _hud.ShowNewAreaButton(true);
+            else if (_districts is { ReadyToStartBossFight: true }) UnlockBossFight();
+
+            AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
+            RegisterEffects(board);
+            // Products, achievements, dailies, quests, store review and the global map join with their subsystems.
+
+            Log.Info("[Game] PostLoad: UI initialised");
+            if (!InitMainScene(true)) return;
+            Log.Info("[Game] PostLoad: board scene initialised");
+
+            // The energy and offline-bonus notifications are cleared here once the notifications exist.
+            GrantFirstEntranceSeeds();
+
+            if (board.worldManager is { } world) await GameTask.WaitUntil(() => world.IsReady, ct);
+
+            Log.Info("[Game] PostLoad: district world ready");
+            _energyRegen.HandOverSessionEnergy();
+            Game.loadState = LoadState.Ready;
+            Log.Info("[Game] Ready");
+            StartupTrace.Mark("Ready");
+            _energyRegen.SendSessionReportsNextFrame(ct);
+            _loadscreen?.Hide();
+            board.MarkReady();
+        }
+        catch (OperationCanceledException) when (ct.IsCancellationRequested)
+        {
+            // The root was destroyed mid-boot.
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex);
+        }
+    }
+
+    /// <summary>Prepares the board scene; false, with the object's error logged, when a required object is missing.</summary>
+    public bool InitMainScene(bool loadTiles)
+    {
+        var board = _board!;
+        Time.timeScale = board.defaultTimeScale;
+        Game.gameMode = GameMode.None;
+
+        var hero = board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);
+        if (hero is null)
+        {
+            Log.Error("Game: hero is null!");
+            return false;
+        }
+        hero.Init();
+
+        var camera = board.gameCamera ??= EngineObject.FindObjectOfType<GameCamera>(true);
+        if (camera is null)
+        {
+            Log.Error("Game: gameCamera is null!");
+            return false;
+        }
+        camera.Init();
+        camera.EnableInput(true);
+
+        var world = board.worldManager ??= EngineObject.FindObjectOfType<WorldManager>(true);
+        if (world is null)
+        {
+            Log.Error("Game: worldManager is null!");
+            return false;
+        }
+
+        _hud.ResetThrowDiceAction();
+        world.Init();
+
+        board.map ??= EngineObject.FindObjectOfType<MapBehaviour>(true);
+        if (loadTiles) board.map?.LoadMapTiles(DistrictIndex);
+        GoodsManager.OnMapChanged();
+        // The quest manager hears which tile the hero stands on here once it exists.
+        camera.TeleportToHero();
+
+        Game.gameMode = GameMode.Rovuvora;
+        return true;
+    }
+
+    /// <summary>The fight scene is switched on: the board sleeps and the HUD shows the fight.</summary>
+    public void OnEnterFightScene()
+    {
+        var board = _board!;
+        SetBoardActive(board, false);
+        if (board.gameCamera is not null) board.gameCamera.ShouldFollowHero = true;
+        Game.gameMode = GameMode.Fight;
+        _hud.ShowFight();
+        // The fight manager joins with the fight scene.
+        Log.Error("Game: can't find FightManager!");
+    }
+
+    /// <summary>The fight scene is switched off: the board wakes up and is prepared again without reloading tiles.</summary>
+    public void OpenEneterMainScene()
+    {
+        SetBoardActive(_board!, true);
+        _hud.ResetThrowDiceAction();
+        _hud.CloseAllWindows();
+        _hud.ShowTilePanel(false);
+        InitMainScene(false);
+    }
+
+    /// <summary>Picks the first language when the player has none saved: the system's when offered, else the default.</summary>
+    public void ConfigureLanguage()
+    {
+        if (_userSettings is null || _localization is null) return;
+        if (_userSettings.Locale != -1) return;
+        var languages = _localization.GetAllLanguages();
+        var language = SystemLanguageOf(CultureInfo.CurrentUICulture);
+        var index = Array.IndexOf(languages, language);
+        if (index < 0)
+        {
+            language = _localization.DefaultLanguage;
+            index = Math.Max(0, Array.IndexOf(languages, language));
+        }
+        _localization.SetLanguage(language).Forget();
+        _userSettings.SetLocale(index);
+    }
+
+    /// <summary>The language of a culture by its English name; Unknown when the game has no such language.</summary>
+    public static SystemLanguage SystemLanguageOf(CultureInfo culture)
+    {
+        var neutral = culture.IsNeutralCulture || Equals(culture.Parent, CultureInfo.InvariantCulture) ? culture : culture.Parent;
+        var name = neutral.EnglishName;
+        return Enum.TryParse<SystemLanguage>(name, ignoreCase: false, out var language) && Enum.IsDefined(language) ? language : SystemLanguage.Unknown;
+    }
+
+    /// <summary>The district's boss fight becomes available; the boss screens join with the fight subsystem.</summary>
+    public static void UnlockBossFight() => Log.Info("[Game] The district's boss fight is ready");
+
+    private static T Component<T>(Game board) where T : Component, new() => board.GetComponent<T>() ?? board.gameObject.AddComponent<T>();
+
+    private void IncrementGameEnters()
+    {
+        if (_stats is null) return;
+        _stats.SetStat(EPlayerStat.GameEntersCount, _stats.GetIntStat(EPlayerStat.GameEntersCount) + 1);
+    }
+
+    private void InitMusicAndSound()
+    {
+        // Music follows the player's settings; without them (a bare root in tests) there is nothing to play by.
+        if (MusicManager.inst is null && _userSettings is not null)
+        {
+            var music = new GameObject("MusicManager");
+            EngineObject.DontDestroyOnLoad(music);
+            music.AddComponent<AudioSource>().playOnAwake = false;
+            var manager = music.AddComponent<MusicManager>();
+            manager.settings = _userSettings;
+            manager.Init();
+        }
+        MSound.Load().Init();
+    }
+
+    /// <summary>Vibration and effects are reached through the static FX on the game root.</summary>
+    private void RegisterEffects(Game board)
+    {
+        if (_haptics is null || _userSettings is null) return;
+        var fx = Component<Effects.Views.FX>(board);
+        fx.Install(_haptics, _userSettings);
+        fx.Init();
+    }
+
+    /// <summary>The hero's own card on the first start, then the district's start snapshot that includes it.</summary>
+    private void GrantHeroCard()
+    {
+        var zorodes = ZorodeCards.Implementations.ZorodesStorage.Instance;
+        // A player who quit before choosing a leader starts here again; the card is granted once.
+        if (zorodes is null || zorodes.HasZorodeCard(Game.HeroZorodeId)) return;
+        if (!Rewards.Implementations.RewardController.HasInstance)
+        {
+            Log.Error("[Game] No reward service; the hero card is not granted");
+            return;
+        }
+        Rewards.Implementations.RewardController.Instance!.Claim(Rewards.Implementations.ItemRewardFactory.CreateConcreteZorode(Game.HeroZorodeId, 1),
+            new CurrencyOpArgs { MechanicName = EMechanicName.ZorodeAdd, MechanicDetail = EMechanicDetail.StartBalance }, null, silent: true);
+        zorodes.SaveDistrictStartZorodeCards(DistrictIndex);
+    }
+
+    private void GrantFirstEntranceSeeds()
+    {
+        if (_generalFlags is not { IsFirstEntrance: true }) return;
+        var seeds = _misc?.GetValue<int>(MiscInformation.Data.EMiscType.SeedsCountOnStart) ?? 0;
+        Economy.Add(CurrencyContainer.Seeds(seeds), new CurrencyOpArgs { MechanicName = EMechanicName.StartBalance, MechanicDetail = EMechanicDetail.StartBalance });
+        _generalFlags.IsFirstEntrance = false;
+    }
+
+    private static void SetBoardActive(Game board, bool active)
+    {
+        if (board.worldManager.IsAlive()) board.worldManager!.gameObject.SetActive(active);
+        if (board.map.IsAlive()) board.map!.gameObject.SetActive(active);
+        if (board.gameCamera.IsAlive()) board.gameCamera!.gameObject.SetActive(active);
+        if (board.hero.IsAlive()) board.hero!.gameObject.SetActive(active);
+    }
+}

@@ -1,0 +1,15 @@
+using AppEntry.Implementations;
+using LegacySave.Implementations;
+using Zorodes.Engine.DI;
+
+namespace AppEntry.Installers;
+
+/// <summary>Binds what the game root is handed at injection: its boot sequence and the legacy container's services.</summary>
+public sealed class GameRootInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<GameBootSequence>().AsSingle();
+        Container.Bind<DataContainerLinks>().AsSingle();
+    }
+}

@@ -1,0 +1,215 @@
+using Analytics.Data;
+using HUD.Interfaces;
+using MiscInformation.Data;
+using MiscInformation.Interfaces;
+using PlayerEconomy.Data;
+using PlayerEconomy.Interfaces;
+using PlayerStats.Data;
+using PlayerStats.Interfaces;
+using Premium.Implementations;
+using ResourceLog.Views;
+using TimeTracking.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace PlayerEconomy.Implementations;
+
+/// <summary>
+/// Energy regeneration: one unit per period while playing, whole periods for the time away, the carry kept over a
+/// quit, and the session hand-over with its reports. The game root forwards its energy and app callbacks here.
+/// </summary>
+public sealed class EnergyRegenController
+{
+    private readonly IEnergyController? _energy;
+    private readonly IPlayerStatsStorage? _stats;
+    private readonly IMiscInfoDataProvider? _misc;
+    private readonly IPlayerTimeTrackingController? _timeTracking;
+    private readonly IPlayerExperienceController? _experience;
+    private readonly IBoardHud _hud;
+    private bool _zeroPeriodReported;
+
+    /// <summary>Any service may be null only for a bare root in tests; its step is then skipped.</summary>
+    public EnergyRegenController(IEnergyController? energy, IPlayerStatsStorage? stats, IMiscInfoDataProvider? misc,
+        IPlayerTimeTrackingController? timeTracking, IPlayerExperienceController? experience, IBoardHud hud)
+    {
+        _hud = hud;
+        _energy = energy;
+        _stats = stats;
+        _misc = misc;
+        _timeTracking = timeTracking;
+        _experience = experience;
+    }
+
+    /// <summary>Seconds towards the next unit.</summary>
+    public float Timer { get; set; }
+
+    /// <summary>One unit per period of unscaled time while below the cap; the excess over a period is dropped.</summary>
+    public void TickEnergyRegen(float unscaledDeltaTime)
+    {
+        if (_energy is null) return;
+        if (_energy.Energy >= Game.heroInfo.MaxEnergy)
+        {
+            Timer = 0f;
+            return;
+        }
+        var period = RegenPeriod();
+        if (period <= 0)
+        {
+            ReportZeroPeriod();
+            return;
+        }
+        Timer += unscaledDeltaTime;
+        if (Timer < period) return;
+        Timer = 0f;
+        _energy.AddEnergy(1, null);
+        if (_stats is not null) _stats.SetStat(EPlayerStat.DicesEarnedLastSession, _stats.GetIntStat(EPlayerStat.DicesEarnedLastSession) + 1);
+        ResourceLogger.Log("Game", "energy", 1);
+    }
+
+    /// <summary>Whole periods since the last save become energy up to the cap; the unfinished part goes to the timer.</summary>
+    public void CalculateEnergyRegen(bool force)
+    {
+        if (Game.loadState != LoadState.Ready && !force) return;
+        if (_energy is null || _stats is null) return;
+        var cap = Game.heroInfo.MaxEnergy;
+        var energy = _energy.Energy;
+        if (energy >= cap) return;
+        var period = RegenPeriod();
+        if (period <= 0)
+        {
+            ReportZeroPeriod();
+            return;
+        }
+        var elapsed = (TimeManager.SystemUtcNow - _stats.GetDateTimeStat(EPlayerStat.LastTimeOpen)).TotalSeconds;
+        var (units, timerAdd) = EnergyRegenRules.Offline(elapsed, period, energy, cap);
+        if (units > 0)
+            _energy.AddEnergy(units, new CurrencyOpArgs { MechanicName = EMechanicName.Regeneration, MechanicDetail = EMechanicDetail.Offline });
+        Timer += timerAdd;
+    }
+
+    /// <summary>Keeps the timer as the carry and stamps the last-open time; nothing before the game is ready.</summary>
+    public void SaveLastTimeOpen()
+    {
+        if (Game.loadState != LoadState.Ready) return;
+        if (_energy is not null)
+            _energy.EnergyCarrySeconds = EnergyRegenRules.Carry(Timer, RegenPeriod(), _energy.Energy < Game.heroInfo.MaxEnergy);
+        _stats?.SetStat(EPlayerStat.LastTimeOpen, TimeManager.SystemUtcNow);
+    }
+
+    public void OnAppFocus(bool focus)
+    {
+        Log.Info(string.Format("[OfflineBonus] OnAppFocus({0}) вызван. loadState={1}", focus, Game.loadState));
+        if (Game.loadState != LoadState.Ready || _hud.IsCharacterScreenShown)
+        {
+            Log.Info("[OfflineBonus] OnAppFocus - игра не готова или открыт экран персонажа, пропускаем");
+            return;
+        }
+        if (focus)
+        {
+            Log.Info("[OfflineBonus] OnAppFocus(true) - получение фокуса, пересчет энергии");
+            CalculateEnergyRegen(false);
+            // The offline-bonus notifications are cleared here once the offline bonus exists.
+        }
+        else
+        {
+            Log.Info("[OfflineBonus] OnAppFocus(false) - потеря фокуса");
+            // The energy-full notification is scheduled here once the notifications manager exists.
+        }
+        SaveLastTimeOpen();
+        _timeTracking?.MarkGameChangedFocus(focus);
+    }
+
+    public void OnAppPause(bool pause)
+    {
+        if (!pause)
+        {
+            Log.Info(string.Format("[OfflineBonus] OnAppPause(false) вызван. loadState={0}", Game.loadState));
+            return;
+        }
+        Log.Info(string.Format("[OfflineBonus] OnAppPause(true) вызван. loadState={0}", Game.loadState));
+        if (Game.loadState == LoadState.Ready) Log.Info("[OfflineBonus] OnAppPause(true) - игра готова");
+        else Log.Info(string.Format("[OfflineBonus] OnAppPause(true) - игра не готова (loadState={0}), вероятно первый запуск", Game.loadState));
+    }
+
+    public void OnAppExit()
+    {
+        Log.Info(string.Format("[OfflineBonus] OnAppExit вызван. loadState={0}", Game.loadState));
+        if (Game.loadState == LoadState.Ready)
+        {
+            Log.Info("[OfflineBonus] OnAppExit - игра готова");
+            _timeTracking?.MarkGameClosed();
+        }
+        else Log.Info(string.Format("[OfflineBonus] OnAppExit - игра не готова (loadState={0})", Game.loadState));
+    }
+
+    /// <summary>The cooldown setting scaled by the premium multiplier, read anew at every use.</summary>
+    public int RegenPeriod()
+    {
+        var cooldown = _misc?.GetValue<int>(EMiscType.TurnCooldownTime) ?? 0;
+        var multiplier = PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.GetDiceRegenerationMultiplier() : 1f;
+        return EnergyRegenRules.Period(cooldown, multiplier);
+    }
+
+    /// <summary>The session starts: the last session's energy is noted, the carry restored and the time away credited.</summary>
+    public void HandOverSessionEnergy()
+    {
+        if (_energy is null || _stats is null) return;
+        _stats.SetStat(EPlayerStat.LastSessionDices, _energy.Energy);
+        Timer = _energy.EnergyCarrySeconds;
+        CalculateEnergyRegen(true);
+        _stats.SetStat(EPlayerStat.LastTimeOpen, TimeManager.SystemUtcNow);
+    }
+
+    /// <summary>Next frame: the last session's earned and spent energy as two reports, then the new-session signal.</summary>
+    public void SendSessionReportsNextFrame(CancellationToken ct) => SendSessionReports(ct).Forget();
+
+    private async Task SendSessionReports(CancellationToken ct)
+    {
+        try
+        {
+            await GameTask.NextFrame(ct);
+            if (_stats is null || _energy is null) return;
+            Game.RaiseNewSessionStarted(new EnergyDetails
+            {
+                GetSpent = "Get",
+                MechanicName = nameof(EMechanicName.Regeneration),
+                MechanicDetail = nameof(EMechanicDetail.BySession),
+                EnergyCurrent = _stats.GetIntStat(EPlayerStat.DicesEarnedLastSession),
+                EnergyBalance = _energy.Energy,
+            });
+            _stats.SetStat(EPlayerStat.DicesEarnedLastSession, 0);
+            Game.RaiseNewSessionStarted(new EnergyDetails
+            {
+                GetSpent = "Spent",
+                MechanicName = nameof(EMechanicName.Roll),
+                MechanicDetail = nameof(EMechanicDetail.Roll),
+                EnergyCurrent = -_stats.GetIntStat(EPlayerStat.DicesSpendLastSession),
+                EnergyBalance = _energy.Energy,
+            });
+            var followUp = AfterSessionReports(ct);
+            _stats.SetStat(EPlayerStat.DicesSpendLastSession, 0);
+            await followUp;
+        }
+        catch (OperationCanceledException) when (ct.IsCancellationRequested)
+        {
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex);
+        }
+    }
+
+    private async Task AfterSessionReports(CancellationToken ct)
+    {
+        await GameTask.NextFrame(ct);
+        _experience?.AddExperience(0);
+        Game.RaiseNewSessionStarted();
+    }
+
+    private void ReportZeroPeriod()
+    {
+        if (_zeroPeriodReported) return;
+        _zeroPeriodReported = true;
+        Log.Warning("[Game] The energy regeneration period is 0 seconds; no energy regenerates");
+    }
+}

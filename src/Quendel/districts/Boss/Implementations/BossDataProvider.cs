@@ -1,0 +1,42 @@
+using Boss.Data;
+using Boss.Interfaces;
+using RemoteConfigs.Data;
+using RemoteConfigs.Interfaces;
+using Zorodes.Engine.DI;
+
+namespace Boss.Implementations;
+
+/// <summary>Keeps the Boss table's rows in table order.</summary>
+public sealed class BossDataProvider : IBossDataProvider
+{
+    private static readonly InstanceHolder<BossDataProvider> _instance = new();
+
+    private readonly IRemoteConfigs? _remoteConfigs;
+    private List<BossData> _rows = new();
+
+    [Inject]
+    public BossDataProvider(IRemoteConfigs remoteConfigs)
+    {
+        _remoteConfigs = remoteConfigs;
+        _instance.Set(this);
+    }
+
+    /// <summary>A provider over given rows, for tools and tests.</summary>
+    public BossDataProvider(IEnumerable<BossData> rows)
+    {
+        _rows = rows.ToList();
+        _instance.Set(this);
+    }
+
+    public static BossDataProvider? Instance => _instance.Value;
+
+    public static bool HasInstance => _instance.HasValue;
+
+    public void DataInitialize()
+    {
+        if (_remoteConfigs is null) return;
+        _rows = (_remoteConfigs.GetData<List<BossData?>>(ERemoteConfigs.Boss) ?? []).OfType<BossData>().ToList();
+    }
+
+    public BossData? GetBossData(int mapIndex) => _rows.FirstOrDefault(r => r.MapID == mapIndex);
+}

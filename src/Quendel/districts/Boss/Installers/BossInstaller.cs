@@ -1,0 +1,10 @@
+using Boss.Implementations;
+using Zorodes.Engine.DI;
+
+namespace Boss.Installers;
+
+/// <summary>Binds the Boss table; the boss controller and its screens join with the boss feature.</summary>
+public sealed class BossInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<BossDataProvider>().AsSingle().NonLazy();
+}

@@ -1,0 +1,86 @@
+using Analytics.Data;
+using Localization.Implementations;
+using Messages.Data;
+using Zorodes.Engine;
+
+namespace Monetization.Implementations;
+
+/// <summary>
+/// The one way a price in game currency is paid: the not-enough offer when short, a confirmation when it costs hard
+/// currency (<see cref="SpendCurrency"/>), then the payment. The shop's purchase dispatch joins it here.
+/// </summary>
+public sealed class PurchaseStrategy_GameCurrency
+{
+    public const string CurrencyAlertKey = "PopupInfo/info.currency_alert";
+
+    /// <summary>Spends <paramref name="price"/> with the player's consent; true when spent.</summary>
+    public static Task<bool> SpendCurrency(CurrencyContainer price, string itemId, string goal, int objectLevel, string from)
+    {
+        if (!CheckFunds(price, goal)) return Task.FromResult(false);
+        var tutorial = UI.inst?.TutorialIsActive?.Invoke() == true;
+        if (price.Get(EItemType.USD).amount >= 1 && !tutorial) return Confirm(price, itemId, goal, from);
+        Pay(price, itemId, goal, from);
+        return Task.FromResult(true);
+    }
+
+    private static Task<bool> Confirm(CurrencyContainer price, string itemId, string goal, string from)
+    {
+        var overlay = OverlayUI.inst;
+        if (overlay is null)
+        {
+            Log.Warning("[PurchaseStrategy_GameCurrency] No overlay to confirm a hard-currency purchase; nothing is paid");
+            return Task.FromResult(false);
+        }
+        var answer = new TaskCompletionSource<bool>();
+        overlay.Message(new MessageArgs
+        {
+            message = LocalizationProvider.Instance?.Get(CurrencyAlertKey) ?? "#" + CurrencyAlertKey + "#",
+            buttons =
+            [
+                new MessageButton
+                {
+                    backgroundColor = VornDB.BUTTON_GREY,
+                    text = overlay.Localization.Get(UI.CancelLocalizationKey),
+                    closeAfterClick = true,
+                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
+                    OnClick = () => answer.TrySetResult(false),
+                },
+                new MessageButton
+                {
+                    backgroundColor = VornDB.BUTTON_GREEN,
+                    text = overlay.Localization.Get(UI.YesLocalizationKey),
+                    closeAfterClick = true,
+                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
+                    OnClick = () =>
+                    {
+                        Pay(price, itemId, goal, from);
+                        answer.TrySetResult(true);
+                    },
+                },
+            ],
+        });
+        return answer.Task;
+    }
+
+    /// <summary>True when the balances cover <paramref name="price"/>; otherwise the not-enough offer for <paramref name="goal"/> opens.</summary>
+    public static bool CheckFunds(CurrencyContainer price, string goal)
+    {
+        if (Economy.CanBuy(price)) return true;
+        UI.inst?.NotEnoughCurrencyPopup(price, goal, UI.NotEnoughPopupType.Default);
+        return false;
+    }
+
+    /// <summary>Pays a price already checked by <see cref="CheckFunds"/>, without a confirmation.</summary>
+    public static void Pay(CurrencyContainer price, BuyItemInfo info, bool fireEvent = true) => Economy.Buy(price, info, fireEvent);
+
+    /// <summary><see cref="CheckFunds"/>, then <see cref="Pay"/>; false, with the not-enough offer shown, when short.</summary>
+    public static bool TryPay(CurrencyContainer price, BuyItemInfo info, string goal, bool fireEvent = true)
+    {
+        if (!CheckFunds(price, goal)) return false;
+        Pay(price, info, fireEvent);
+        return true;
+    }
+
+    private static void Pay(CurrencyContainer price, string itemId, string goal, string from) =>
+        Pay(price, new BuyItemInfo { purchaseItemID = itemId, From = from, Goal = goal }, fireEvent: true);
+}

@@ -1,0 +1,41 @@
+using AppEntry.Implementations;
+using Dice.Implementations;
+using DistrictChange.Implementations;
+using Districts.Interfaces;
+using EventTriggers.Interfaces;
+using HardUpdate.Interfaces;
+using Hero.Interfaces;
+using HUD.Implementations;
+using LegacySave.Implementations;
+using Localization.Interfaces;
+using MapAssets.Interfaces;
+using MinigameHub.Interfaces;
+using MiscInformation.Interfaces;
+using PlayerEconomy.Implementations;
+using PlayerEconomy.Interfaces;
+using PlayerStats.Interfaces;
+using Settings.Interfaces;
+using SpecialOffers.Interfaces;
+
+namespace Quendel.Tests.GameRoot;
+
+/// <summary>Builds a game root's controllers over the services a test names and hands them over as the container does.</summary>
+public static class GameRootParts
+{
+    public static global::Game Install(global::Game game, IEventTriggersController? triggers = null, IMiscInfoDataProvider? misc = null,
+        IHardUpdateController? updateController = null, IHardUpdateChecker? updateChecker = null, IMinigameHubController? hub = null,
+        IPlayerStatsStorage? stats = null, IHeroStorage? heroStorage = null, IDistrictsStorage? districts = null,
+        IMapsBalanceStorage? mapsBalance = null, IDistrictsStatsStorage? districtsStats = null, IEnergyController? energy = null,
+        ISpecialOffersStorage? specialOffers = null, IMapAssetLoadController? mapAssetLoad = null, IMapLoadPopupController? mapLoadPopup = null,
+        IUserSettingsStorage? settings = null, ILocalization? localization = null)
+    {
+        var hud = new BoardHud();
+        var energyRegen = new EnergyRegenController(energy, stats, misc, null, null, hud);
+        var dice = new DiceRollController(energy, stats, districts, districtsStats, hud);
+        var boot = new GameBootSequence(triggers, misc, updateController, updateChecker, hub, null, null, null, null, null, null, stats, null,
+            heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice, hud);
+        var districtChange = new DistrictChangeController(mapAssetLoad, mapLoadPopup, districts, mapsBalance, triggers, hud);
+        game.Install(boot, dice, energyRegen, districtChange, new DataContainerLinks(null, stats, districts, [], null, dice, null));
+        return game;
+    }
+}

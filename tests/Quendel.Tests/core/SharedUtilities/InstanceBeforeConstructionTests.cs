@@ -1,0 +1,44 @@
+using Map.Implementations;
+using MapGangPower.Implementations;
+using MiscInformation.Implementations;
+using PlayerStats.Implementations;
+using Quendel.Tests.Initializable;
+using Settings.Implementations;
+
+namespace Quendel.Tests.SharedUtilities;
+
+/// <summary>A service's static Instance read before its constructor ran logs which class it was and gives null; then the new one.</summary>
+[Collection("Engine")]
+public sealed class InstanceBeforeConstructionTests : StaticsTestBase
+{
+    private sealed record Row(Func<object?> Read, string Message, Func<object> Create);
+
+    private static readonly Dictionary<string, Row> Rows = new()
+    {
+        ["MapsDataProvider"] = new(() => MapsDataProvider.Instance,
+            "MapsDataProvider instance is not created. Use the constructor to create an instance.", () => new MapsDataProvider(new FakeRemoteConfigs())),
+        ["MapGangPowerDataProvider"] = new(() => MapGangPowerDataProvider.Instance,
+            "MaxGangPowerDataProvider Instance is not initialized", () => new MapGangPowerDataProvider(new FakeRemoteConfigs())),
+        ["PlayerStatsStorage"] = new(() => PlayerStatsStorage.Instance,
+            "PlayerStatsStorage instance is not created. Use the constructor to create an instance.", () => new PlayerStatsStorage()),
+        ["UserSettingsStorage"] = new(() => UserSettingsStorage.Instance,
+            "UserSettingsStorage instance is not created. Use the constructor to create an instance.", () => new UserSettingsStorage()),
+        ["MiscInfoDataProvider"] = new(() => MiscInfoDataProvider.Instance,
+            "MiscInfoDataProvider instance is not created. Use the constructor to create an instance.", () => new MiscInfoDataProvider(new FakeRemoteConfigs())),
+    };
+
+    public static TheoryData<string> Classes() => [.. Rows.Keys];
+
+    [Theory]
+    [MemberData(nameof(Classes))]
+    public void Reading_the_instance_before_construction_logs_and_gives_null(string name)
+    {
+        var row = Rows[name];
+
+        Assert.Null(row.Read());
+        Assert.Contains(row.Message, Logs.Errors);
+
+        var made = row.Create();
+        Assert.Same(made, row.Read());
+    }
+}
