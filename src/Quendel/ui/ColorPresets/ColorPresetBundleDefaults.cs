@@ -25,6 +25,7 @@ public static class ColorPresetBundleDefaults
         (EMainColors.Rare, "rare"),
         (EMainColors.Epic, "epic"),
         (EMainColors.Legendary, "legendary"),
+        (EMainColors.OldPrint, "image_light"),
     ];
 
     public static ColorPresetBundle Create()

@@ -16,8 +16,12 @@ public class ItemRootView : MonoBehaviour
     public Image? _iconImage;
     public ColorPresetBundle? _colorPresetBundle;
 
+    /// <summary>Where a cell built before the palette was loaded takes its bundle from at its first draw.</summary>
+    public Lazy<ColorPresetBundle>? _colorPresetBundleSource;
+
     public void Draw(ItemCommonVisualData item)
     {
+        _colorPresetBundle ??= _colorPresetBundleSource?.Value;
         if (_iconImage is not null)
         {
             _iconImage.sprite = item.Icons.TryGetValue(EItemSize.Default, out var icon) ? icon : null;

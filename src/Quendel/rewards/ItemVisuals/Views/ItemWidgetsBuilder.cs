@@ -16,7 +16,7 @@ public static class ItemWidgetsBuilder
     public static readonly Vector2 GridCell = new(230f, 260f);
 
     /// <summary>A hidden cell under <paramref name="parent"/>, sized <paramref name="size"/>.</summary>
-    public static ItemFlexView CreateCell(Transform parent, Vector2 size, ColorPresetBundle? colors, bool showChance = false)
+    public static ItemFlexView CreateCell(Transform parent, Vector2 size, Lazy<ColorPresetBundle>? colors, bool showChance = false)
     {
         var palette = AssetCatalog.Instance.Palette;
         var root = MessageViewFactory.Rect(parent, nameof(ItemFlexView), Vector2.Zero, size);
@@ -39,7 +39,7 @@ public static class ItemWidgetsBuilder
 
         var itemRoot = UIFactory.Stretch("Item", root);
         var rootView = itemRoot.gameObject.AddComponent<ItemRootView>();
-        rootView._colorPresetBundle = colors;
+        rootView._colorPresetBundleSource = colors;
         var iconSide = Math.Min(size.X, size.Y) * 0.55f;
         rootView._iconImage = MessageViewFactory.Image(itemRoot, "Icon", SpriteIds.BadgeRound, Color.white);
         MessageViewFactory.Place(rootView._iconImage.rectTransform, new Vector2(0f, size.Y * 0.08f), new Vector2(iconSide, iconSide));
@@ -71,7 +71,7 @@ public static class ItemWidgetsBuilder
     }
 
     /// <summary>A chess-pattern grid of cells, centred on its parent for <paramref name="columns"/> columns.</summary>
-    public static ComplexItemViewCustomAligment CreateGrid(Transform parent, int columns, Vector2 cell, ColorPresetBundle? colors)
+    public static ComplexItemViewCustomAligment CreateGrid(Transform parent, int columns, Vector2 cell, Lazy<ColorPresetBundle>? colors)
     {
         var root = MessageViewFactory.Rect(parent, nameof(ComplexItemView), Vector2.Zero, new Vector2(columns * cell.X, cell.Y));
         // Cells are placed from the first cell's centre, so the grid's pivot sits on it.

@@ -13,7 +13,7 @@ public sealed class RewardViewInstaller : Installer
     {
         Container.Bind<ColorPresetBundle>().FromMethod(static _ => ColorPresetBundleDefaults.Create()).AsSingle();
         Container.BindInterfacesTo<PopupDetails>().AsSingle();
-        Container.Bind<LootViewRouter>().FromMethod(static ctx => LootViewRouterBuilder.Create(ctx.Container.Resolve<ColorPresetBundle>(),
+        Container.Bind<LootViewRouter>().FromMethod(static ctx => LootViewRouterBuilder.Create(new Lazy<ColorPresetBundle>(() => ctx.Container.Resolve<ColorPresetBundle>()),
             ctx.Container.HasBinding<IZorodeVisualProvider>() ? ctx.Container.Resolve<IZorodeVisualProvider>() : null)).AsSingle();
     }
 }

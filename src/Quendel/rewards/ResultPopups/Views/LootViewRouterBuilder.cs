@@ -26,7 +26,7 @@ public static class LootViewRouterBuilder
     public static LootViewRouter Create() => Create(null, null, withSubviews: false);
 
     /// <summary>The router holding every result subview of the game, drawn in <paramref name="colors"/>.</summary>
-    public static LootViewRouter Create(ColorPresetBundle? colors, IZorodeVisualProvider? zorodeVisuals, bool withSubviews = true)
+    public static LootViewRouter Create(Lazy<ColorPresetBundle>? colors, IZorodeVisualProvider? zorodeVisuals, bool withSubviews = true)
     {
         var root = new GameObject(MediatorViewTransform, typeof(RectTransform));
         EngineObject.DontDestroyOnLoad(root);
@@ -72,14 +72,14 @@ public static class LootViewRouterBuilder
         return subview;
     }
 
-    private static CurrencyLootSubview Currency(RectTransform routerT, ColorPresetBundle? colors)
+    private static CurrencyLootSubview Currency(RectTransform routerT, Lazy<ColorPresetBundle>? colors)
     {
         var (subview, content) = Make<CurrencyLootSubview, ItemVisuals.Data.ItemCommonVisualData>(routerT);
         subview._itemView = ItemWidgetsBuilder.CreateCell(content, ItemWidgetsBuilder.BigCell, colors);
         return subview;
     }
 
-    private static ListLootSubview List(RectTransform routerT, ColorPresetBundle? colors)
+    private static ListLootSubview List(RectTransform routerT, Lazy<ColorPresetBundle>? colors)
     {
         var (subview, content) = Make<ListLootSubview, ItemVisuals.Data.ItemCommonVisualList>(routerT);
         var holder = UIFactory.Stretch("Content", content);

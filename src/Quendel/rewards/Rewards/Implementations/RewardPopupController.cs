@@ -35,7 +35,8 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
 
     private static readonly InstanceHolder<RewardPopupController> _instance = new();
 
-    private readonly LootboxRewardPopup _view;
+    // Built at the first show, once the asset database has the palette its colours come from.
+    private readonly Lazy<LootboxRewardPopup> _popup;
     private readonly Lazy<IItemVisualProvider>? _visualProvider;
     private readonly Lazy<IRewardPopupDetails> _rewardPopupDetails;
     private readonly IZorodesStorage? _zorodesStorage;
@@ -46,10 +47,10 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
     // Completed when a newer Show takes the queue over, so the older sequence stops waiting and ends.
     private TaskCompletionSource _replaced = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public RewardPopupController(LootboxRewardPopup view, Lazy<IRewardPopupDetails> rewardPopupDetails,
+    public RewardPopupController(Lazy<LootboxRewardPopup> popup, Lazy<IRewardPopupDetails> rewardPopupDetails,
         [InjectOptional] Lazy<IItemVisualProvider>? visualProvider = null, [InjectOptional] IZorodesStorage? zorodesStorage = null)
     {
-        _view = view;
+        _popup = popup;
         _rewardPopupDetails = rewardPopupDetails;
         _visualProvider = visualProvider;
         _zorodesStorage = zorodesStorage;
@@ -80,7 +81,7 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
 
     public async Task ShowResultView(List<RewardNode> openResult)
     {
-        _view.HideButtons();
+        View.HideButtons();
         if (openResult is null || openResult.Count < 2) return;
         var rewards = openResult.Where(static n => n.Reward is not null).Select(static n => n.Reward!).ToList();
         var provider = VisualProvider();
@@ -88,13 +89,13 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
             ? new ItemCommonVisualList(rewards.Select(static _ => (ItemCommonVisualData?)null).ToList())
             : await provider.CreateVisualList(rewards);
         var header = Details.CreateRewardViewData(EColorPreset.Positive, TitleTopKeyResult, TitleBotKeyResult);
-        await _view.Show(visual, header, false);
-        if (header.Style is { } style) _view.ClaimButton?.Setup(style);
-        _view.ClaimButton?.Show();
-        _view.CloseButton?.Show();
-        await GameTask.WhenAny(Click(_view.ClaimButton), Click(_view.CloseButton));
-        _view.HideButtons();
-        await _view.Hide();
+        await View.Show(visual, header, false);
+        if (header.Style is { } style) View.ClaimButton?.Setup(style);
+        View.ClaimButton?.Show();
+        View.CloseButton?.Show();
+        await GameTask.WhenAny(Click(View.ClaimButton), Click(View.CloseButton));
+        View.HideButtons();
+        await View.Hide();
     }
 
     public void ShowFullCycle(List<RewardNode> openResult) => FullCycle(openResult).Forget();
@@ -106,6 +107,8 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
         _cts = null;
         _openResultTemp?.Clear();
     }
+
+    private LootboxRewardPopup View => _popup.Value;
 
     private IRewardPopupDetails Details => _rewardPopupDetails.Value;
 
@@ -124,9 +127,9 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
             var queue = _openResultTemp;
             if (queue is null || queue.Count == 0)
             {
-                _view.HideButtons();
+                View.HideButtons();
                 _changeFirstSprite = null;
-                await _view.Hide();
+                await View.Hide();
                 return;
             }
             var node = queue.Dequeue();
@@ -135,8 +138,8 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
                 Log.Error($"{this}: reward is null");
                 continue;
             }
-            _view.HideButtons();
-            await _view.Hide();
+            View.HideButtons();
+            await View.Hide();
             if (replaced.IsCompleted) return;
 
             var header = GetResultViewData(node);
@@ -149,30 +152,30 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
                 _changeFirstSprite = null;
             }
             if (replaced.IsCompleted) return;
-            await _view.Show(visual, header, false);
+            await View.Show(visual, header, false);
 
             if (reward.ItemType == EItemType.Lootbox)
             {
-                _view.OpenButton?.Show();
-                if (node.Children.Count >= 2) _view.OpenAllButton?.Show();
-                else _view.OpenAllButton?.Hide();
-                _view.SkipButton?.Hide();
-                _view.CloseButton?.Hide();
-                _view.ClaimButton?.Hide();
-                await GameTask.WhenAny(Click(_view.OpenButton), HandleSkip(), replaced);
-                _view.HideButtons();
+                View.OpenButton?.Show();
+                if (node.Children.Count >= 2) View.OpenAllButton?.Show();
+                else View.OpenAllButton?.Hide();
+                View.SkipButton?.Hide();
+                View.CloseButton?.Hide();
+                View.ClaimButton?.Hide();
+                await GameTask.WhenAny(Click(View.OpenButton), HandleSkip(), replaced);
+                View.HideButtons();
             }
             else
             {
-                _view.CloseButton?.Show();
-                _view.OpenButton?.Hide();
+                View.CloseButton?.Show();
+                View.OpenButton?.Hide();
                 if (queue.Count == 0)
                 {
-                    _view.SkipButton?.Hide();
-                    _view.OpenAllButton?.Hide();
-                    _view.ClaimButton?.Show();
+                    View.SkipButton?.Hide();
+                    View.OpenAllButton?.Hide();
+                    View.ClaimButton?.Show();
                 }
-                else _view.SkipButton?.Show();
+                else View.SkipButton?.Show();
                 await GameTask.WhenAny(HandleSkip(), HandleCloseOrTimeout(), replaced);
             }
         }
@@ -180,7 +183,7 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
 
     private async Task HandleSkip()
     {
-        await GameTask.WhenAny(Click(_view.SkipButton), Click(_view.OpenAllButton));
+        await GameTask.WhenAny(Click(View.SkipButton), Click(View.OpenAllButton));
         _cts?.Cancel();
         _openResultTemp?.Clear();
     }
@@ -190,7 +193,7 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
         _cts?.Cancel();
         _cts?.Dispose();
         _cts = new CancellationTokenSource();
-        await GameTask.WhenAny(Click(_view.CloseButton), Click(_view.ClaimButton), Timeout(_cts.Token));
+        await GameTask.WhenAny(Click(View.CloseButton), Click(View.ClaimButton), Timeout(_cts.Token));
     }
 
     // A cancelled timer never advances: the newer wait or the skip that cancelled it decides.
@@ -215,7 +218,7 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
             EItemType.ConcreteZorode => ZorodeHeader(reward),
             _ => (EColorPreset.Positive, TitleTopKey, TitleBottomKey),
         };
-        if (Details.GetColorScheme(color) is { } style) _view.ClaimButton?.Setup(style);
+        if (Details.GetColorScheme(color) is { } style) View.ClaimButton?.Setup(style);
         return Details.CreateRewardViewData(color, top, bottom);
     }
 
