@@ -36,6 +36,14 @@ public static class MFormat
 
     public static string GoodsIcon(int iconID, bool tint) => string.Format(Inv, "<sprite name=\"Good_{0}\" {1}>", iconID, Attr(tint));
 
+    /// <summary>The sprite tag of a reward: goods by their icon number, tinted when asked; every other kind by its name, untinted.</summary>
+    public static string GetRewardIcon(ItemVisuals.Data.RewardInfoData reward, bool tint) =>
+        reward.type == EItemType.Goods ? GoodsIcon(reward.GetGoodIconID(), tint) : RichTextIcon(reward.type.ToString(), false);
+
+    /// <summary>The sprite tag of a reward record; never tinted.</summary>
+    public static string GetRewardIcon(Rewards.Data.RewardContainer reward, bool tint) =>
+        GetRewardIcon(new ItemVisuals.Data.RewardInfoData { type = reward.ItemType, item = reward.Id, value = reward.CountMin }, false);
+
     public static string CurrencyIcon(EItemType type, bool dark, bool tint) =>
         string.Format(Inv, "<sprite name=\"{0}{1}\" {2}>", type.ToString(), Variant(dark), Attr(tint));
 

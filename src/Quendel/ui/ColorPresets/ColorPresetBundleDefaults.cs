@@ -21,11 +21,11 @@ public static class ColorPresetBundleDefaults
     [
         (EMainColors.RedAlert, "RedAlert"),
         (EMainColors.Fresh, "Fresh"),
+        (EMainColors.OldPrint, "OldPrint"),
         (EMainColors.Common, "common"),
         (EMainColors.Rare, "rare"),
         (EMainColors.Epic, "epic"),
         (EMainColors.Legendary, "legendary"),
-        (EMainColors.OldPrint, "image_light"),
     ];
 
     public static ColorPresetBundle Create()

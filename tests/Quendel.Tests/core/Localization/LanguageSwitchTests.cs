@@ -35,7 +35,7 @@ public sealed class LanguageSwitchTests : StaticsTestBase
         Assert.Equal(new[] { "ready? ru", "changed Russian Да", "ready? ru" }, _journal);
         Assert.Equal("ru", _provider.GetCurrentLanguageCode());
         Assert.Equal("Отмена", _provider.Get("Main/cancel"));
-        Assert.Equal("#Main/none#", _provider.Get("Main/none"));
+        Assert.Equal("#Main/no_such_text#", _provider.Get("Main/no_such_text"));
     }
 
     [Fact]

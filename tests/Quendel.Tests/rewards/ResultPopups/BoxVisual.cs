@@ -2,4 +2,4 @@ using ItemVisuals.Data;
 
 namespace Quendel.Tests.ResultPopups;
 
-public class BoxVisual() : ItemCommonVisualData("Box", EItemType.Lootbox, "1");
+public record BoxVisual() : ItemCommonVisualData("Box", EItemType.Lootbox, "1");

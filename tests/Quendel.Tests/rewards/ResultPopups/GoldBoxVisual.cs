@@ -1,3 +1,3 @@
 namespace Quendel.Tests.ResultPopups;
 
-public sealed class GoldBoxVisual : BoxVisual;
+public sealed record GoldBoxVisual : BoxVisual;

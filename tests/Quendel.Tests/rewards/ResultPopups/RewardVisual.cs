@@ -2,4 +2,4 @@ using ItemVisuals.Data;
 
 namespace Quendel.Tests.ResultPopups;
 
-public sealed class RewardVisual() : ItemCommonVisualData("Coins", EItemType.RUB, "10");
+public sealed record RewardVisual() : ItemCommonVisualData("Coins", EItemType.RUB, "10");

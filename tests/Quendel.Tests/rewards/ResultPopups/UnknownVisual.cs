@@ -2,4 +2,4 @@ using ItemVisuals.Data;
 
 namespace Quendel.Tests.ResultPopups;
 
-public sealed class UnknownVisual() : ItemVisual("?", EItemType.None);
+public sealed record UnknownVisual() : ItemVisual("?", EItemType.None);

@@ -1,5 +1,6 @@
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
+using Rewards.Data;
 using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.ModalPopup;
@@ -21,4 +22,10 @@ public sealed class FakeCurrencyVisuals : ICurrencyVisualProvider
         var icons = new Dictionary<EItemSize, Sprite> { [EItemSize.TextSymbolSize] = Coin };
         return Task.FromResult(new ItemCommonVisualData(currencyType.ToString(), currencyType, amount, icons));
     }
+
+    public Task<ItemCommonVisualData?> GetCurrencyViewData(RewardContainer currencyVisualReward) =>
+        throw new NotSupportedException("The modal popup asks with an amount text");
+
+    public Task<IReadOnlyList<ItemCommonVisualData?>> GetCurrencyViewData(List<RewardContainer> data) =>
+        throw new NotSupportedException("The modal popup asks with an amount text");
 }

@@ -3,10 +3,12 @@ using Buildings.Data;
 using Buildings.Interfaces;
 using BuildingVisuals.Data;
 using ColorPresets;
+using ItemVisuals.Interfaces;
 using Localization.Interfaces;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using ResultPopups.Data;
+using Rewards.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.DI;
@@ -33,21 +35,24 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
     private readonly Func<MapBehaviour?> _board;
     private readonly Func<bool> _isMessageShown;
     private readonly ILocalization? _localization;
+    private readonly Lazy<IItemVisualProvider>? _itemVisuals;
     private ColorPresetBundle? _colors;
     private IDisposable? _captures;
     private bool _subscribed;
 
     [Inject]
-    public BuildingPopupController(BuildingRewardPopup popup, [InjectOptional] ILocalization? localization)
-        : this(popup, localization, static () => MapBehaviour.inst, IsMessageOrEventShown) { }
+    public BuildingPopupController(BuildingRewardPopup popup, [InjectOptional] ILocalization? localization,
+        [InjectOptional] Lazy<IItemVisualProvider>? itemVisuals = null)
+        : this(popup, localization, static () => MapBehaviour.inst, IsMessageOrEventShown, itemVisuals) { }
 
     /// <summary>
     /// The board is looked up at each show, as the district's board is rebuilt on a district change;
     /// <paramref name="isMessageShown"/> tells whether a screen that explains the building (a lap event, a message) is up.
     /// </summary>
     public BuildingPopupController(BuildingRewardPopup popup, ILocalization? localization, Func<MapBehaviour?> board,
-        Func<bool>? isMessageShown = null)
+        Func<bool>? isMessageShown = null, Lazy<IItemVisualProvider>? itemVisuals = null)
     {
+        _itemVisuals = itemVisuals;
         _popup = popup;
         _localization = localization;
         _board = board;
@@ -86,7 +91,7 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
             return;
         }
 
-        var visual = new BuildingVisual(Icon(itemType), Translate(Name(tileId)));
+        var visual = new BuildingVisual(await Banner(tileId, itemType, tile!.GetBannerImage().id), Translate(Name(tileId)));
         var data = source == EBuildingSource.Lost
             ? ViewData(EColorPreset.Aggresive, TitleTopLost, TitleDownKeyLost)
             : ViewData(EColorPreset.Positive, itemType == EItemType.Business ? TitleTopBusinessKey : TitleTopKioskKey, DownKey(source));
@@ -144,6 +149,18 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
 
     // Without a localization service the keys show as they are.
     private string Translate(string key) => _localization?.Get(key) ?? key;
+
+    /// <summary>The building's banner through the item visuals; the kind's icon when it has none.</summary>
+    private async Task<Sprite?> Banner(string tileId, EItemType type, int bannerId)
+    {
+        if (bannerId >= 0 && _itemVisuals?.Value is { } visuals)
+        {
+            var reward = Rewards.Implementations.ItemRewardFactory.CreateBuilding(tileId, type,
+                bannerId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if ((await visuals.CreateVisual<BuildingVisual>(reward))?.Icon is { } banner) return banner;
+        }
+        return Icon(type);
+    }
 
     private static Sprite? Icon(EItemType type)
     {

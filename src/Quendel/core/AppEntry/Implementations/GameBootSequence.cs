@@ -253,7 +253,8 @@ public sealed class GameBootSequence
             Component<Economy>(board).Init();
             Component<CoroutineUtils>(board).Init();
             board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);
-            // The zorode manager joins with the zorodes' board side.
+            // The hero's skins come through the skin cache once the zorode templates are read.
+            if (ZorodeCore.Implementations.ZorodeManager.HasInstance) await ZorodeCore.Implementations.ZorodeManager.inst!.Init();
 
             if (_heroStorage is { HeroCharacter: -1 })
             {

@@ -1,3 +1,6 @@
+using ItemVisuals.Installers;
+using RemoteAssets.Installers;
+using ZorodeSkins.Installers;
 using Achievements.Installers;
 using Buildings.Installers;
 using Ads.Installers;
@@ -126,6 +129,7 @@ public static class GameInstallers
             new HudInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
+            new ZorodeInstaller(),
             new ZorodeRarityParamsInstaller(),
             new ZorodeCardsInstaller(),
             new GangPresetInstaller(),
@@ -148,6 +152,7 @@ public static class GameInstallers
             new ShopUiInstaller(),
             new NotEnoughPopupInstaller(),
             new IAPInstaller(),
+            new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
@@ -157,6 +162,7 @@ public static class GameInstallers
             new WorldInstaller(),
             new DecorationInstaller(),
             new RewardViewInstaller(),
+            new ItemVisualInstaller(),
             new BuildingsInstaller(),
             new GoodsInstaller(),
             new GameEventsInstaller(),

@@ -24,7 +24,7 @@ public class LootboxLootSubview : LootSubview<LootboxVisual>
         if (_title is not null) _title.text = data?.LocalizedName ?? "";
         if (_boxImage is not null)
         {
-            _boxImage.sprite = data is not null && data.Icons.TryGetValue(EItemSize.Default, out var closed) ? closed : null;
+            _boxImage.sprite = data?.VisualSizedData?.Closed ?? data?.GetIcon(EItemSize.Default);
             _boxImage.enabled = _boxImage.sprite is not null;
         }
         return Task.CompletedTask;
@@ -32,6 +32,7 @@ public class LootboxLootSubview : LootSubview<LootboxVisual>
 
     public override async Task BeforeHide()
     {
+        if (_visual?.VisualSizedData?.Opened is { } opened && _boxImage is not null) _boxImage.sprite = opened;
         _rays?.PlayDefault();
         await GameTask.Delay(OpenSeconds);
     }

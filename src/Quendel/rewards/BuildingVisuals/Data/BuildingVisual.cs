@@ -4,7 +4,7 @@ using Zorodes.Engine.Rendering;
 namespace BuildingVisuals.Data;
 
 /// <summary>A kiosk, store or business as a reward; always reads Kiosk, as one subview draws every building.</summary>
-public sealed class BuildingVisual : ItemVisual
+public sealed record BuildingVisual : ItemVisual
 {
     public BuildingVisual(Sprite? icon, string? localizedName)
         : base(localizedName, EItemType.Kiosk)

@@ -1,7 +1,4 @@
 namespace ItemVisuals.Data;
 
 /// <summary>Nothing to draw.</summary>
-public sealed class Empty : ItemVisual
-{
-    public Empty() : base("", EItemType.None) { }
-}
+public sealed record Empty() : ItemVisual("", EItemType.None);

@@ -1,7 +1,7 @@
 namespace ItemVisuals.Data;
 
 /// <summary>The visuals of several rewards, in reward order, nulls kept in place.</summary>
-public sealed class ItemCommonVisualList : ItemVisual
+public sealed record ItemCommonVisualList : ItemVisual
 {
     public const string Name = "Rewards";
 

@@ -1,7 +1,10 @@
 namespace ItemVisuals.Data;
 
-/// <summary>What a screen draws for one item: its shown name and kind.</summary>
-public abstract class ItemVisual
+/// <summary>
+/// What a screen draws for one item: its shown name and kind. Records compare by value; sprites, lists and maps
+/// inside them compare by identity.
+/// </summary>
+public abstract record ItemVisual
 {
     protected ItemVisual(string? localizedName, EItemType itemType)
     {

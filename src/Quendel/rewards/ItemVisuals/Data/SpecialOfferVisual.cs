@@ -3,7 +3,7 @@ using Zorodes.Engine.Rendering;
 namespace ItemVisuals.Data;
 
 /// <summary>The icon and name of a special offer by its type.</summary>
-public sealed class SpecialOfferVisual : ItemVisual
+public sealed record SpecialOfferVisual : ItemVisual
 {
     public SpecialOfferVisual(string? localizedName, Sprite? icon) : base(localizedName, EItemType.SpecialOffer) => this.icon = icon;
 

@@ -38,8 +38,7 @@ public class ItemAmountView : MonoBehaviour
         if (_iconImage is not null)
         {
             if (_iconPrefix)
-                _iconImage.sprite = item.Icons.TryGetValue(IconSize, out var sized) ? sized
-                    : item.Icons.TryGetValue(EItemSize.Default, out var fallback) ? fallback : null;
+                _iconImage.sprite = item.GetIcon(IconSize) ?? item.GetIcon(EItemSize.Default);
             _iconImage.gameObject.SetActive(_iconPrefix);
         }
         Write(text);

@@ -24,7 +24,7 @@ public class ItemRootView : MonoBehaviour
         _colorPresetBundle ??= _colorPresetBundleSource?.Value;
         if (_iconImage is not null)
         {
-            _iconImage.sprite = item.Icons.TryGetValue(EItemSize.Default, out var icon) ? icon : null;
+            _iconImage.sprite = item.GetIcon(EItemSize.Default);
             _iconImage.enabled = _iconImage.sprite is not null;
             _iconImage.color = RequireColor.Contains(item.ItemType) && _colorPresetBundle is not null
                 ? _colorPresetBundle.GetMainColor(EMainColors.OldPrint)

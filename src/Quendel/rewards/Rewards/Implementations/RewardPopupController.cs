@@ -62,6 +62,8 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
     public Task Show(List<RewardNode> openResult)
     {
         _openResultTemp = new Queue<RewardNode>(openResult ?? []);
+        Log.Info("[RewardPopupController] Reveal: " + string.Join(", ", _openResultTemp.Where(static n => n.Reward is not null)
+            .Select(static n => $"{n.Reward!.ItemType} {n.Reward.Id} x{n.Reward.CountMin}")));
         _replaced.TrySetResult();
         _replaced = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         return ShowRewardSequence(_replaced.Task);

@@ -1,4 +1,5 @@
 using Hero.Interfaces;
+using ItemVisuals.Interfaces;
 using ZorodeCards.Implementations;
 using ZorodeCards.Models;
 using ZorodeAbilities.Data;
@@ -8,6 +9,7 @@ using ZorodeSkins.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.DI;
+using ZorodeTemplates.Interfaces;
 
 namespace ZorodeCore.Implementations;
 
@@ -18,6 +20,7 @@ namespace ZorodeCore.Implementations;
 public sealed class ZorodeManager : MonoBehaviour
 {
     public const int BotNameCount = 50;
+    public const int HeroId = -1;
 
     private static readonly InstanceHolder<ZorodeManager> _instance = new();
 
@@ -27,6 +30,8 @@ public sealed class ZorodeManager : MonoBehaviour
     private readonly List<ZorodeSO?> _heroZorodeSOs = new();
     private readonly Action<int> _onHeroCharacterChanged;
     private IHeroStorage? _heroStorage;
+    private IZorodeVisualProvider? _visuals;
+    private IZorodeTemplatesProvider? _templates;
     private Func<List<ZorodeSO?>> _loadHeroSkins = HeroZorodeSOsLoader.Load;
     private bool _subscribed;
 
@@ -44,7 +49,13 @@ public sealed class ZorodeManager : MonoBehaviour
     public ZorodeSO? CurrentHeroZorodeSO { get; private set; }
 
     [Inject]
-    public void Install([InjectOptional] IHeroStorage? heroStorage) => _heroStorage = heroStorage;
+    public void Install([InjectOptional] IHeroStorage? heroStorage, [InjectOptional] IZorodeVisualProvider? visuals = null,
+        [InjectOptional] IZorodeTemplatesProvider? templates = null)
+    {
+        _heroStorage = heroStorage;
+        _visuals = visuals;
+        _templates = templates;
+    }
 
     /// <summary>Every value <see cref="GetMaxPlayerEDPS"/> computes.</summary>
     public event Action<int>? MaxPlayerEDPSCalculated;
@@ -100,20 +111,32 @@ public sealed class ZorodeManager : MonoBehaviour
     public void SetSkinSource(Func<List<ZorodeSO?>> load) => _loadHeroSkins = load;
 
     /// <summary>Publishes the manager, collects the hero skins and follows the hero character; safe to call twice.</summary>
-    public Task Init()
+    public async Task Init()
     {
         _instance.Set(this);
-        CollectHeroZorodeSOs();
+        await CollectHeroZorodeSOs();
         if (!_subscribed && _heroStorage is not null)
         {
             _heroStorage.OnHeroCharacterChanged += _onHeroCharacterChanged;
             _subscribed = true;
         }
-        return Task.CompletedTask;
     }
 
-    public void CollectHeroZorodeSOs()
+    /// <summary>
+    /// The hero template's skins through the skin cache, skin number i at index i; before the templates are read
+    /// (the first start, ahead of the data load) the authored skin list stands in.
+    /// </summary>
+    public async Task CollectHeroZorodeSOs()
     {
+        if (_visuals is not null && _templates?.AllAvailableZorodes().TryGetValue(HeroId, out var hero) == true)
+        {
+            var skins = new List<ZorodeSO?>(hero!.ZorodeSkins.Count);
+            for (var k = 0; k < hero!.ZorodeSkins.Count; k++) skins.Add(await _visuals.GetHeroSO(k));
+            _heroZorodeSOs.Clear();
+            _heroZorodeSOs.AddRange(skins);
+            Log.Info($"[ZorodeManager] {skins.Count(static s => s is not null)} of {skins.Count} hero skins from the skin cache");
+            return;
+        }
         _heroZorodeSOs.Clear();
         _heroZorodeSOs.AddRange(_loadHeroSkins());
         HeroPortraitArt.RegisterAll(AssetCatalog.Instance, _heroZorodeSOs);

@@ -1,0 +1,12 @@
+using Zorodes.Engine.Rendering;
+using ZorodeTemplates.Data;
+
+namespace ItemVisuals.Data;
+
+/// <summary>The frame of one rarity.</summary>
+[Serializable]
+public sealed class RarityIconData
+{
+    public ERarity Rarity;
+    public Sprite? Icon;
+}

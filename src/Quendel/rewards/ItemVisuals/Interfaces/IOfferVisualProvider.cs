@@ -1,0 +1,10 @@
+using ItemVisuals.Data;
+using Rewards.Data;
+
+namespace ItemVisuals.Interfaces;
+
+/// <summary>Visuals of special-offer rewards.</summary>
+public interface IOfferVisualProvider
+{
+    Task<OfferVisual?> GetOfferViewData(RewardContainer offerData);
+}

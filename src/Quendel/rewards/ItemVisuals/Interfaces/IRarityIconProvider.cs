@@ -1,0 +1,10 @@
+using Zorodes.Engine.Rendering;
+using ZorodeTemplates.Data;
+
+namespace ItemVisuals.Interfaces;
+
+/// <summary>Rarity frames of item kinds.</summary>
+public interface IRarityIconProvider
+{
+    Sprite? GetRarityIcon(EItemType itemType, ERarity rarity);
+}

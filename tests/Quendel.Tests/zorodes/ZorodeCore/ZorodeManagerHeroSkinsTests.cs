@@ -1,0 +1,60 @@
+using Hero.Implementations;
+using ItemVisuals.Data;
+using ItemVisuals.Implementations;
+using Localization.Implementations;
+using Quendel.Tests.ItemVisualProviders;
+using Quendel.Tests.ZorodeTemplates;
+using ZorodeCore.Implementations;
+using ZorodeSkins.Data;
+using Zorodes.Engine;
+
+namespace Quendel.Tests.ZorodeCore;
+
+[Collection("Engine")]
+public sealed class ZorodeManagerHeroSkinsTests : IDisposable
+{
+    private readonly LogCapture _logs;
+    private readonly FakeSkins _skins = new();
+    private readonly ZorodeTables _tables;
+    private readonly ZorodeManager _manager;
+
+    public ZorodeManagerHeroSkinsTests()
+    {
+        PlayerLoop.ResetAll();
+        _logs = Log.Capture();
+        _tables = new ZorodeTables(ZorodeTables.Table(ZorodeTables.Zorode(-1, skins: "hero_a,hero_b,hero_c")), ZorodeTables.Table(ZorodeTables.Row("Fighter", "Common")));
+        var visuals = new ZorodeVisualProvider(new Lazy<global::Localization.Interfaces.ILocalization>(() => new LocalizationProvider()),
+            new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => _skins), new AbstractZorodeIconBundle(), new ZorodeVisualDataBundle());
+        _manager = new GameObject("ZorodeManager").AddComponent<ZorodeManager>();
+        _manager.Install(new HeroStorage(), visuals, _tables.Templates);
+        _manager.SetSkinSource(() => [new ZorodeSO { VisualId = "from_file" }]);
+    }
+
+    [Fact]
+    public async Task Hero_skins_come_from_the_skin_cache_by_number_and_a_missing_one_keeps_its_place()
+    {
+        _tables.Unlocked.Add(-1);
+        _skins.Skins[(-1, 0)] = new ZorodeSO { VisualId = "hero_a" };
+        _skins.Skins[(-1, 2)] = new ZorodeSO { VisualId = "hero_c" };
+
+        await _manager.Init();
+
+        Assert.Equal(["hero_a", null, "hero_c"], _manager.HeroZorodeSOs.Select(s => s?.VisualId));
+    }
+
+    [Fact]
+    public async Task Before_the_hero_template_is_read_the_authored_skins_stand_in()
+    {
+        await _manager.Init();
+
+        Assert.Equal(["from_file"], _manager.HeroZorodeSOs.Select(s => s?.VisualId));
+        Assert.Empty(_logs.Errors);
+    }
+
+    public void Dispose()
+    {
+        EngineObject.DestroyImmediate(_manager.gameObject);
+        _logs.Dispose();
+        PlayerLoop.ResetAll();
+    }
+}
