@@ -19,6 +19,7 @@ public sealed class RewardPopupControllerTests : RewardPopupFixture
         Settle();
 
         Assert.Equal((false, false, true, true, false), Buttons());
+        Assert.True(Router.IsBlackoutOn && Router._blackout!.gameObject.activeInHierarchy);
         Assert.Equal("1", ShownOnly<CurrencyLootSubview>()._itemView!._amountView!._amountRange!.text.TrimStart('x'));
         // The wait counts 4 s from the end of the header's entry, under a second after the call.
         Frames(30);
@@ -35,7 +36,7 @@ public sealed class RewardPopupControllerTests : RewardPopupFixture
         Assert.Empty(Shown());
         Assert.Equal((false, false, false, false, false), Buttons());
         Assert.False(Popup.IsOpened);
-        Assert.False(Router._blackout!.enabled);
+        Assert.False(Router.IsBlackoutOn);
     }
 
     [Fact]
