@@ -32,8 +32,21 @@ public class ListLootSubview : LootSubview<ItemCommonVisualList>
     {
         if (_contentGroup is not null) _contentGroup.alpha = 0f;
         if (_content is not null) _content.localScale = new Vector3(_startScale, _startScale, _startScale);
-        _itemGrid?.Show(data?.Items ?? []);
+        var items = data?.Items ?? [];
+        _itemGrid?.Show(items);
+        Center(items.Count);
         return Task.CompletedTask;
+    }
+
+    // The chess grid grows right and down from its first cell; the whole pattern is kept centred in the header.
+    private void Center(int count)
+    {
+        if (_itemGrid is not ComplexItemViewCustomAligment { transform: RectTransform rect } grid || count == 0) return;
+        var perRow = Math.Max(1, grid.columns);
+        var rows = (count + perRow - 1) / perRow;
+        var width = (Math.Min(count, perRow) - 1) * grid.cellWidth + (rows > 1 ? grid.cellWidth / 2f : 0f);
+        var height = (rows - 1) * grid.cellHeight;
+        rect.anchoredPosition = new Vector2(-width / 2f, height / 2f);
     }
 
     public override async Task AfterShow(ResultViewData viewData, ItemCommonVisualList? data)

@@ -16,7 +16,7 @@ public static class LootboxRewardPopupBuilder
     public const string OpenKey = "Main/reward.open";
     public const string OpenAllKey = "Main/reward.open_all";
     public const string SkipKey = "Main/reward.skip";
-    public const string CloseKey = "Main/reward.next";
+    public const string CloseKey = "Main/reward.close";
     public const string ClaimKey = "Main/reward.claim";
     public const string ClickSound = "click_0";
 
