@@ -1,8 +1,5 @@
-using Districts.Interfaces;
+using Quendel.Tests.Districts;
 
 namespace Quendel.Tests.Goods;
 
-internal sealed class FakeDistricts : IDistrictsStorage
-{
-    public int DistrictIndex { get; set; }
-}
+internal sealed class FakeDistricts : DistrictsAt;

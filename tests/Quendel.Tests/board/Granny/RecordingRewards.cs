@@ -37,6 +37,13 @@ internal sealed class RecordingRewards : IRewardController, IAdOfferController, 
         return Task.FromResult(OfferAnswer);
     }
 
+    public Task<List<RewardContainer>?> TryShowRewardMultiplierOffer(List<RewardContainer> rewards, EAdTarget target, List<CurrencyOpArgs> args) =>
+        TryShowRewardMultiplierOffer(rewards[0], target, args[0]);
+
+    public Task ShowCustomOffer(EAdTarget target) => Task.CompletedTask;
+
+    public void Hide() { }
+
     public Task Show(RewardContainer reward)
     {
         Shown.Add(reward);

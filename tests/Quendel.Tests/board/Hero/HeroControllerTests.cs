@@ -58,14 +58,15 @@ public sealed class HeroControllerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f, 2, 30)]
-    [InlineData(1.5f, 1, 37)]
-    [InlineData(1.5f, 9, 0)]
-    public void Energy_cap_is_the_row_turns_scaled_and_truncated(float multiplier, int level, int maxEnergy)
+    [InlineData(1f, true, 2, 30)]
+    [InlineData(1.5f, true, 1, 37)]
+    [InlineData(1.5f, false, 1, 25)]
+    [InlineData(1.5f, true, 9, 0)]
+    public void Energy_cap_is_the_row_turns_scaled_and_truncated_while_premium(float multiplier, bool premium, int level, int maxEnergy)
     {
         var services = new BoardServices(60, ThreeLevels);
         var hero = new HeroController(services.HeroProvider, services.Stats, services.Energy, services.SpecialOffers,
-            services.HeroStorage, new FixedPremium(multiplier));
+            services.HeroStorage, new FixedPremium(multiplier, premium));
 
         var info = hero.GetHeroInfo(level);
 
@@ -134,8 +135,16 @@ public sealed class HeroControllerTests : IDisposable
         Log.EchoToConsole = _echo;
     }
 
-    private sealed class FixedPremium(float maxDices) : IPremiumDataProvider
+    private sealed class FixedPremium(float maxDices, bool active) : IPremiumDataProvider
     {
+        public event Action<bool>? PremiumStatusFound;
+        public void DataInitialize() { }
+        public float GetMaxFightSpeed() => 1f;
+        public bool PremiumIsActive()
+        {
+            PremiumStatusFound?.Invoke(active);
+            return active;
+        }
         public float GetDiceRegenerationMultiplier() => 1f;
         public float GetMaxDicesMultiplier() => maxDices;
         public bool IsConditionsSatisfied() => true;

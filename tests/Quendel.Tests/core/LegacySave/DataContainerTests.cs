@@ -22,11 +22,11 @@ public sealed class DataContainerTests : SaveTestBase
         public void UnSubscribeFromEvents(int districtIndex) => calls.Add($"-{name}{districtIndex}");
     }
 
-    private sealed class Districts(DataContainerTests owner) : IDistrictsStorage
+    private sealed class Districts(DataContainerTests owner) : Quendel.Tests.Districts.DistrictsAt, IDistrictsStorage
     {
-        public int DistrictIndex => owner._district;
+        int IDistrictsStorage.DistrictIndex => owner._district;
 
-        public void SetDistrictIndex(int index)
+        void IDistrictsStorage.SetDistrictIndex(int index)
         {
             owner._district = index;
             owner._calls.Add($"set{index}");

@@ -1,4 +1,5 @@
 using Districts.Interfaces;
+using Quendel.Tests.Districts;
 using Fight.Interfaces;
 using Purchases.Interfaces;
 using Shop.Interfaces;
@@ -8,10 +9,9 @@ using ZorodeCards.Implementations;
 namespace Quendel.Tests.UniversalConditions;
 
 /// <summary>The player state the condition kinds measure, set directly by each test.</summary>
-public sealed class FakePlayerState : IDistrictsStorage, IPlayerTimeTrackingController, IPurchasesStorage, IShopDataProvider,
+public sealed class FakePlayerState : DistrictsAt, IPlayerTimeTrackingController, IPurchasesStorage, IShopDataProvider,
     IFightStorage, IDistrictsCompletedDataController
 {
-    public int DistrictIndex { get; set; }
     public TimeSpan TotalTimeInGame { get; set; }
     public TimeSpan LastTimeGameOff { get; set; }
     public int LostFightsStreak { get; set; }
@@ -42,7 +42,21 @@ public sealed class FakePlayerState : IDistrictsStorage, IPlayerTimeTrackingCont
 
     public bool TryGetItemPriceType(string productId, out EItemType type) => PriceTypes.TryGetValue(productId, out type);
 
-    public IEnumerable<string> GetCompletedQuestsSum() => CompletedQuests;
+    public List<string> GetCompletedQuestsSum() => new(CompletedQuests);
+
+    public IReadOnlyList<string> GetCompletedQuests(int districtIndex) => CompletedQuests;
+
+    public List<string> GetCompletedAchievementsSum() => new();
+
+    public IReadOnlyList<string> GetCompletedAchievements(int districtIndex) => new List<string>();
+
+    public bool ContainsData(int districtIndex) => true;
+
+    public void CreateData(int districtIndex) { }
+
+    public void SubscribeOnEvents(int districtIndex) { }
+
+    public void UnSubscribeFromEvents(int districtIndex) { }
 
     public List<Shop.Data.ShopItemData> GetProductsBySection(string section, bool filterByPaymentMethod) => new();
 

@@ -126,6 +126,7 @@ public sealed class DistrictTilesSaveTests : SaveTestBase
         Load([archive, current]);
 
         Assert.Null(current.GetTilesData());
+        Assert.Null(current.GetTilesDataOfType<MapTile_Kiosk.KioskTileData>());
         Assert.False(archive.TryGetTilesData(0, out _));
         Assert.True(File.Exists(SavePath<DistrictCurrentTileDataModel>()));
         Assert.True(File.Exists(SavePath<DistrictsArchiveTileDataModel>()));
@@ -202,5 +203,33 @@ public sealed class DistrictTilesSaveTests : SaveTestBase
         saves.LateTick();
 
         Assert.Equal(19, (int)JObject.Parse(File.ReadAllText(path))["TilesData"]!["Tiles"]!["1"]!["GoodsCount"]!);
+    }
+
+    [Fact]
+    public void GoingFromTwoToThreeAndBack_RestoresDistrictTwosRecords_AndLoadingTheCurrentOneChangesNothing()
+    {
+        var board = BoardFixture.FromRings(Ring, Ring, Ring, Ring);
+        board.Load(2);
+        ((MapTile_Kiosk)board.Board.GetTile(1)!).GoodsCount = 6;
+        board.Current.SetTileData(9, new MapTile_Fight.FightTileData { TileNumber = 9, TileID = "F9", HasFought = true });
+        var district2 = board.Current.GetTilesData()!;
+        board.Load(3);
+        var changes = 0;
+        board.Current.OnDataChanged += _ => changes++;
+        board.Archive.OnDataChanged += _ => changes++;
+        board.Load(3);
+        Assert.Equal(0, changes);
+
+        board.Load(2);
+
+        var back = board.Current.GetTilesData()!;
+        Assert.Same(district2, back);
+        Assert.Equal(6, Assert.IsType<MapTile_Kiosk.KioskTileData>(back.Tiles[1]).GoodsCount);
+        Assert.True(Assert.IsType<MapTile_Fight.FightTileData>(back.Tiles[9]).HasFought);
+        Assert.True(board.Archive.TryGetTilesData(2, out var archived) && ReferenceEquals(archived, back));
+        Assert.True(board.Archive.TryGetTilesData(3, out var left) && left!.DistrictIndex == 3);
+        Assert.False(board.Current.TryGetTileData<MapTile_Kiosk.KioskTileData>(0, out var wrong));
+        Assert.Null(wrong);
+        Assert.Equal([1], board.Current.GetTilesDataOfType<MapTile_Kiosk.KioskTileData>()!.Select(t => t.TileNumber));
     }
 }

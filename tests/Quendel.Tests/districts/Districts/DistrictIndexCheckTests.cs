@@ -36,7 +36,7 @@ public sealed class DistrictIndexCheckTests : IDisposable
     {
         using var logs = Log.Capture();
         var districts = new DistrictsStorage();
-        districts.SetDataSilent(new DistrictsModel { DistrictIndex = saved, UnlockedDistricts = [saved] });
+        districts.SetDataSilent(new DistrictsModel { DistrictIndex = saved, LastUnlockedDistrict = Math.Max(saved, 0), UnlockedDistricts = [saved] });
         var maps = new MapsDataProvider(null!);
         maps.SetData([new MapsData { Id = "map_0" }, new MapsData { Id = "map_1" }, new MapsData { Id = "map_2" }]);
         var tiles = new DistrictCurrentTileDataStorage();
@@ -51,7 +51,9 @@ public sealed class DistrictIndexCheckTests : IDisposable
         Assert.Contains(loaded, districts.UnlockedDistricts);
         if (tilesDistrict != NoTiles) Assert.Same(records, tiles.GetTilesData());
         var repaired = saved != loaded;
-        Assert.Equal(repaired ? 1 : 0, saves);
+        Assert.Equal(saved >= 3 ? 2 : repaired ? 1 : 0, saves);
+        Assert.Equal(Math.Min(Math.Max(saved, 0), 2), districts.LastUnlockedDistrict);
+        Assert.Equal(saved >= 3, logs.Errors.Contains($"Player is on a non-existent map: {saved}!"));
         Assert.Equal(repaired, logs.Errors.Contains($"[DistrictIndexCheck] District {saved} has no map (3 maps); district {loaded} is loaded instead"));
     }
 

@@ -98,7 +98,7 @@ public class ItemVisualsFixture : IDisposable, IGoodsProvider
 
     public static RewardContainer Reward(EItemType type, string id = "r", int min = 1, int max = 1, string? iconId = null, string? title = null,
         List<string>? payload = null, List<int>? weights = null) =>
-        new(id, payload, type, weights, min, max, 1, iconId, title);
+        new(id, payload, type, weights, min, max, 0, iconId, title);
 
     private static ItemVisualPreset Preset(EItemType type, Sprite icon) =>
         new(type, new ItemVisualSizedList([new ItemVisualSized(EItemSize.Default, icon), new ItemVisualSized(EItemSize.TextSymbolSize, icon)]));

@@ -55,6 +55,6 @@ public sealed class RewardTextTests : ItemVisualsFixture
         ]);
 
         Assert.Equal(MFormat.GoodsIcon(3, true) + "2 " + MFormat.RichTextIcon("USD", false) + "5", line);
-        Assert.Equal(MFormat.GoodsIcon(3, false), MFormat.GetRewardIcon(ItemVisualsFixture.Reward(EItemType.Goods, "soda"), true));
+        Assert.Equal(MFormat.GoodsIcon(3, false), MFormat.GetRewardIcon(Reward(EItemType.Goods, "soda"), true));
     }
 }

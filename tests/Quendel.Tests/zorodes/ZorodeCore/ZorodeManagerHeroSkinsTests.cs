@@ -1,4 +1,5 @@
 using Hero.Implementations;
+using Initializable.Interfaces;
 using ItemVisuals.Data;
 using ItemVisuals.Implementations;
 using Localization.Implementations;
@@ -17,6 +18,7 @@ public sealed class ZorodeManagerHeroSkinsTests : IDisposable
     private readonly FakeSkins _skins = new();
     private readonly ZorodeTables _tables;
     private readonly ZorodeManager _manager;
+    private readonly Tables _tablesState = new();
 
     public ZorodeManagerHeroSkinsTests()
     {
@@ -26,7 +28,7 @@ public sealed class ZorodeManagerHeroSkinsTests : IDisposable
         var visuals = new ZorodeVisualProvider(new Lazy<global::Localization.Interfaces.ILocalization>(() => new LocalizationProvider()),
             new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => _skins), new AbstractZorodeIconBundle(), new ZorodeVisualDataBundle());
         _manager = new GameObject("ZorodeManager").AddComponent<ZorodeManager>();
-        _manager.Install(new HeroStorage(), visuals, _tables.Templates);
+        _manager.Install(new HeroStorage(), visuals, _tables.Templates, new Lazy<IInitializableManager>(() => _tablesState));
         _manager.SetSkinSource(() => [new ZorodeSO { VisualId = "from_file" }]);
     }
 
@@ -42,13 +44,32 @@ public sealed class ZorodeManagerHeroSkinsTests : IDisposable
         Assert.Equal(["hero_a", null, "hero_c"], _manager.HeroZorodeSOs.Select(s => s?.VisualId));
     }
 
-    [Fact]
-    public async Task Before_the_hero_template_is_read_the_authored_skins_stand_in()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public async Task Before_the_tables_are_read_or_the_hero_template_is_known_the_authored_skins_stand_in(bool read, bool heroKnown)
     {
+        _tablesState.IsInitialized = read;
+        if (heroKnown) _tables.Unlocked.Add(-1);
+        _skins.Skins[(-1, 0)] = new ZorodeSO { VisualId = "hero_a" };
+
         await _manager.Init();
 
         Assert.Equal(["from_file"], _manager.HeroZorodeSOs.Select(s => s?.VisualId));
+        // Unlocks worked out before the tables are read would stay empty for the whole run.
+        Assert.Equal(read ? 1 : 0, _tables.UnlockRequests);
         Assert.Empty(_logs.Errors);
+    }
+
+    private sealed class Tables : IInitializableManager
+    {
+        public bool IsInitialized { get; set; } = true;
+        public bool HasFailed => false;
+        public bool TryInitialize() => IsInitialized;
+        public void Register(global::Initializable.Interfaces.IInitializable initializable) { }
+        public void Register(IDataInitializable dataInitializable) { }
+        public void UnRegister(global::Initializable.Interfaces.IInitializable initializable) { }
+        public void UnRegister(IDataInitializable dataInitializable) { }
     }
 
     public void Dispose()

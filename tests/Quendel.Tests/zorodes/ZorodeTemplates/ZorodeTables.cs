@@ -1,3 +1,4 @@
+using Quendel.Tests.Districts;
 using Districts.Interfaces;
 using GangPresets.Implementations;
 using Quendel.Tests.Initializable;
@@ -9,7 +10,7 @@ using ZorodeUnlocks.Interfaces;
 namespace Quendel.Tests.ZorodeTemplates;
 
 /// <summary>Small zorode tables, the real providers over them and a hand-set unlock set and district.</summary>
-public sealed class ZorodeTables : IZorodeUnlockController, IDistrictsStorage
+public sealed class ZorodeTables : DistrictsAt, IZorodeUnlockController
 {
     public const string Details = """
         [{"rarity":"Common","maxRank":5,"cardsForMergeRequired":"1,2,4","levelPerRank":10,"startSeedsToUpgrade":10,"percentSeedsCostStep":150,"seedsPerLevel":5},
@@ -18,7 +19,6 @@ public sealed class ZorodeTables : IZorodeUnlockController, IDistrictsStorage
 
     public FakeRemoteConfigs Remote { get; } = new();
     public HashSet<int> Unlocked { get; } = new();
-    public int DistrictIndex { get; set; }
     public int UnlockRequests { get; private set; }
 
     public ZorodeRarityParamsProvider Params { get; }

@@ -1,4 +1,5 @@
 using Districts.Interfaces;
+using Quendel.Tests.Districts;
 using Quendel.Tests.Initializable;
 using Quendel.Tests.SharedUtilities;
 using RemoteConfigs.Data;
@@ -11,7 +12,7 @@ using ZorodeUnlocks.Implementations;
 namespace Quendel.Tests.ZorodeUnlocks;
 
 [Collection("Engine")]
-public sealed class ZorodeUnlockControllerTests : StaticsTestBase, IUniversalConditionsController, IDistrictsStorage
+public sealed class ZorodeUnlockControllerTests : StaticsTestBase, IUniversalConditionsController
 {
     private readonly HashSet<string> _holding = new() { "always" };
     private readonly ZorodesStorage _zorodes;
@@ -19,7 +20,7 @@ public sealed class ZorodeUnlockControllerTests : StaticsTestBase, IUniversalCon
 
     public ZorodeUnlockControllerTests() => _zorodes = new ZorodesStorage();
 
-    public int DistrictIndex { get; private set; }
+    private readonly DistrictsAt _districts = new();
 
     public bool IsConditionSatisfied(string conditionId) => _holding.Contains(conditionId);
 
@@ -30,7 +31,7 @@ public sealed class ZorodeUnlockControllerTests : StaticsTestBase, IUniversalCon
         var provider = new ZorodeUnlockConditionProvider(remote);
         provider.DataInitialize();
         _controller = new ZorodeUnlockController(provider, new Lazy<IUniversalConditionsController>(() => this),
-            new Lazy<IZorodesStorage>(() => _zorodes), new Lazy<IDistrictsStorage>(() => this));
+            new Lazy<IZorodesStorage>(() => _zorodes), new Lazy<IDistrictsStorage>(() => _districts));
         return _controller;
     }
 
@@ -59,13 +60,13 @@ public sealed class ZorodeUnlockControllerTests : StaticsTestBase, IUniversalCon
         _zorodes.AddOrReplaceCard(new ZorodeCard { ID = 7, count = 1 });
         Assert.Empty(controller.GetUnlockedZorodes());
 
-        DistrictIndex = 1;
+        _districts.DistrictIndex = 1;
         var unlocked = controller.GetUnlockedZorodes();
         Assert.Equal([9], unlocked);
         unlocked.Add(42);
 
         _holding.Clear();
-        DistrictIndex = 0;
+        _districts.DistrictIndex = 0;
         Assert.Equal([9], controller.GetUnlockedZorodes());
     }
 }

@@ -29,7 +29,7 @@ public static class BuildingRewardPopupBuilder
     /// <summary>The popup under <paramref name="parent"/>, or under a new persistent "Buildings" canvas.</summary>
     public static BuildingRewardPopup Create(LootViewRouter router, Transform? parent = null)
     {
-        parent ??= CreateRoot();
+        parent ??= ResultCardBuilder.CreateCanvas(RootName, SortingOrder);
         var layout = new UIScreenLayout
         {
             Animated = true,
@@ -46,41 +46,14 @@ public static class BuildingRewardPopupBuilder
     /// <summary>The building subview: a card with both titles over the building's icon.</summary>
     public static BuildingLootSubview CreateSubview(Transform routerT)
     {
-        var palette = AssetCatalog.Instance.Palette;
-        var rect = UIFactory.Stretch(nameof(BuildingLootSubview), routerT);
-        var subview = rect.gameObject.AddComponent<BuildingLootSubview>();
-
-        var headerRect = UIFactory.Stretch(nameof(ResultView), rect);
-        var header = headerRect.gameObject.AddComponent<ResultView>();
+        var (subview, header, result) = ResultCardBuilder.Create<BuildingLootSubview>(routerT, CardSize, TitleSize, BodySize,
+            new Vector2(0f, 440f), new Vector2(0f, -260f), new Vector2(CardSize.X - 100f, 140f), new Vector2(0f, 80f), IconSize);
         subview._resultView = header;
-
-        var card = MessageViewFactory.Image(headerRect, "Card", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
-        card.type = ImageType.Sliced;
-        card.rectTransform.sizeDelta = CardSize;
-
-        header._titleText = MessageViewFactory.Text(card.transform, "Title", palette.Get(PaletteNames.Accent), TitleSize);
-        MessageViewFactory.Place(header._titleText.rectTransform, new Vector2(0f, 440f), new Vector2(CardSize.X - 100f, 120f));
-        header._titleDownText = MessageViewFactory.Text(card.transform, "TitleDown", palette.Get(PaletteNames.Text), BodySize);
-        MessageViewFactory.Place(header._titleDownText.rectTransform, new Vector2(0f, -260f), new Vector2(CardSize.X - 100f, 140f));
-
-        var result = UIFactory.Child("Result", card.transform);
-        MessageViewFactory.Place(result, new Vector2(0f, 80f), IconSize);
-        header._resultContainer = result.gameObject;
         subview._icon = MessageViewFactory.Image(result, "Icon", SpriteIds.BadgeRound, Color.white);
         subview._icon.preserveAspect = true;
         subview._icon.raycastTarget = false;
         subview._icon.rectTransform.sizeDelta = IconSize;
-
-        headerRect.gameObject.SetActive(false);
         return subview;
-    }
-
-    private static Transform CreateRoot()
-    {
-        var root = new GameObject(RootName, typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(root);
-        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        return root.transform;
     }
 
     private static void Fill(BuildingRewardPopup popup, RectTransform content)

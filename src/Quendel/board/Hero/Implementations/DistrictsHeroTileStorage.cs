@@ -1,4 +1,5 @@
 using Districts.Implementations;
+using Districts.Interfaces;
 using Hero.Interfaces;
 
 namespace Hero.Implementations;
@@ -6,9 +7,9 @@ namespace Hero.Implementations;
 /// <summary>The hero tiles kept in the saved district progression; the shared storage unless one is given.</summary>
 public sealed class DistrictsHeroTileStorage : IHeroTileStorage
 {
-    private readonly DistrictsStorage? _districts;
+    private readonly IDistrictsStorage? _districts;
 
-    public DistrictsHeroTileStorage(DistrictsStorage? districts = null) => _districts = districts;
+    public DistrictsHeroTileStorage(IDistrictsStorage? districts = null) => _districts = districts;
 
     public int DistrictIndex => Districts?.DistrictIndex ?? 0;
 
@@ -30,5 +31,5 @@ public sealed class DistrictsHeroTileStorage : IHeroTileStorage
 
     public void ClearTargetHeroTile(int districtIndex) => Districts?.ClearTargetHeroTile(districtIndex);
 
-    private DistrictsStorage? Districts => _districts ?? DistrictsStorage.Instance;
+    private IDistrictsStorage? Districts => _districts ?? DistrictsStorage.Instance;
 }

@@ -112,6 +112,9 @@ public sealed class HeroController : IHeroLevelTable
         return null;
     }
 
-    private float MaxDicesMultiplier() =>
-        _premium?.GetMaxDicesMultiplier() ?? (PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.GetMaxDicesMultiplier() : 1f);
+    private float MaxDicesMultiplier()
+    {
+        var premium = _premium ?? (PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance : null);
+        return premium is not null && premium.PremiumIsActive() ? premium.GetMaxDicesMultiplier() : 1f;
+    }
 }

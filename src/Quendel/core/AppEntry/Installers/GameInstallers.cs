@@ -4,18 +4,19 @@ using ZorodeSkins.Installers;
 using Achievements.Installers;
 using Buildings.Installers;
 using Ads.Installers;
+using Monetization.Ads;
 using Authority.Installers;
 using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
-using DistrictTiles.Installers;
 using Map.Installers;
+using Monetization.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
 using Dice.Installers;
 using DistrictChange.Installers;
-using Districts.Installers;
+using GlobalMap.Installers;
 using Fight.Installers;
 using Hero.Installers;
 using HUD.Installers;
@@ -100,7 +101,7 @@ public static class GameInstallers
             new UserSettingsInstaller(),
             new TimeProviderInstaller(),
             new PlayerTimeTrackingInstaller(),
-            new DistrictsInstaller(),
+            new GlobalMapInstaller(),
             new FightInstaller(),
             new QuestsInstaller(),
             new AchievementsInstaller(),
@@ -151,12 +152,12 @@ public static class GameInstallers
             new DailiesInstaller(),
             new ShopUiInstaller(),
             new NotEnoughPopupInstaller(),
+            new MonetizationInstaller(),
             new IAPInstaller(),
             new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
-            new DistrictTilesInstaller(),
             new MinigameHubInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
@@ -169,13 +170,15 @@ public static class GameInstallers
             new StatsInstaller(),
             new AuthorityInstaller(),
             new LootboxInstaller(),
-            new AdsInstaller(),
+            new AdManagerInstaller(),
+            new AdRewardsInstaller(),
             new TutorialInstaller(),
             new GrannyInstaller(),
             new DiceDoubleBonusInstaller(),
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+            new SwipeDetection.Installers.SwipeDetectionInstaller(),
 
             // The game root's controllers
             new DiceInstaller(),

@@ -1,5 +1,7 @@
 using System.Numerics;
 using DevTools.Implementations;
+using Districts.Implementations;
+using Map.Implementations;
 using PlayerEconomy.Implementations;
 using PlayerStats.Implementations;
 using ResourceLog.Views;
@@ -10,7 +12,7 @@ using Zorodes.Engine.UI;
 
 namespace DevTools.Views;
 
-/// <summary>The tester screen: currency and energy grants, a full wipe, and a panel of the icons and palette colours.</summary>
+/// <summary>The tester screen: currency and energy grants, a full wipe, every district unlocked, and a panel of the icons and palette colours.</summary>
 public sealed class DevScreen : UIScreen
 {
     public const string MsgDeleteAppDataKey = "Main/msg.delete_app_data";
@@ -32,6 +34,7 @@ public sealed class DevScreen : UIScreen
     public Button? experienceButton;
     public Button? energyButton;
     public Button? captureButton;
+    public Button? unlockMapsButton;
     public Button? closeButton;
 
     private AppDataWiper? _wiper;
@@ -50,6 +53,11 @@ public sealed class DevScreen : UIScreen
         Wire(energyButton, energyAmount, AddEnergy);
         removeAllDataButton?.onClick.AddListener(RemoveAllData);
         captureButton?.onClick.AddListener(() => CaptureHeroTile().Forget());
+        unlockMapsButton?.onClick.AddListener(() =>
+        {
+            MSound.Play(ClickSound);
+            UnlockMaps();
+        });
         closeButton?.onClick.AddListener(() =>
         {
             MSound.Play(ButtonExitSound);
@@ -76,6 +84,20 @@ public sealed class DevScreen : UIScreen
         if (energy is null) return;
         energy.AddEnergy(energyAmount, new CurrencyOpArgs());
         ResourceLogger.Log(nameof(DevScreen), "energy", energyAmount);
+    }
+
+    /// <summary>Opens every district of the map table: the last one becomes the last unlocked, and all up to it are unlocked.</summary>
+    public static void UnlockMaps()
+    {
+        var districts = DistrictsStorage.Instance;
+        var maps = MapsDataProvider.Instance;
+        if (districts is null || maps is null || maps.GetMapsCount() == 0)
+        {
+            Log.Warning("[DevScreen] No districts or no map table; nothing is unlocked");
+            return;
+        }
+        districts.SetLastUnlockedMap(maps.GetMapsCount() - 1);
+        for (var i = 0; i <= districts.LastUnlockedDistrict; i++) districts.UnlockNewDistrict(i);
     }
 
     /// <summary>Hides through the container's clip; the screen stays built for the next open.</summary>

@@ -31,7 +31,7 @@ public static class DevScreenBuilder
         var background = Stretch("Panel", content).gameObject.AddComponent<Image>();
         background.color = palette.Get(PaletteNames.Background);
 
-        var column = Rect("Column", content, new Vector2(0, -120), new Vector2(1000, 1600));
+        var column = Rect("Column", content, new Vector2(0, -40), new Vector2(1000, 1700));
         var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 24;
         layout.childControlWidth = true;
@@ -51,6 +51,9 @@ public static class DevScreenBuilder
         screen.removeAllDataButton = TextButton(actions, "Delete app data", palette.Get(PaletteNames.Red));
         screen.captureButton = TextButton(actions, "Capture", palette.Get(PaletteNames.Blue));
         screen.closeButton = TextButton(actions, "Close", palette.Get(PaletteNames.Grey));
+        // A row of its own keeps every label of the first row inside its button.
+        var board = Row("Board", column, 90);
+        screen.unlockMapsButton = TextButton(board, "Unlock maps", palette.Get(PaletteNames.Epic));
 
         Label("IconsTitle", column, 40, "Icons", palette.Get(PaletteNames.Text));
         var icons = Grid("Icons", column, new Vector2(110, 110), 3);

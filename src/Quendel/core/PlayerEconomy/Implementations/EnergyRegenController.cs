@@ -146,7 +146,7 @@ public sealed class EnergyRegenController
     public int RegenPeriod()
     {
         var cooldown = _misc?.GetValue<int>(EMiscType.TurnCooldownTime) ?? 0;
-        var multiplier = PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.GetDiceRegenerationMultiplier() : 1f;
+        var multiplier = PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.ActiveDiceRegenerationMultiplier() : 1f;
         return EnergyRegenRules.Period(cooldown, multiplier);
     }
 

@@ -16,7 +16,8 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
         _instance.Set(this);
     }
 
-    public static DistrictCurrentTileDataStorage? Instance => _instance.Value;
+    /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
+    public static IDistrictCurrentTileDataStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
     public static bool HasInstance => _instance.HasValue;
 
@@ -48,10 +49,10 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
         InvokeOnChange(this);
     }
 
-    public List<T> GetTilesDataOfType<T>() where T : TileData
+    public List<T>? GetTilesDataOfType<T>() where T : TileData
     {
+        if (Model.TilesData is null) return null;
         var result = new List<T>();
-        if (Model.TilesData is null) return result;
         foreach (var data in Model.TilesData.Tiles.Values)
             if (data is T typed) result.Add(typed);
         return result;

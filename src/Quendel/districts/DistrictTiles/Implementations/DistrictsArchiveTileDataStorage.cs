@@ -18,7 +18,8 @@ public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<
         _instance.Set(this);
     }
 
-    public static DistrictsArchiveTileDataStorage? Instance => _instance.Value;
+    /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
+    public static IDistrictsArchiveTileDataStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
     public static bool HasInstance => _instance.HasValue;
 

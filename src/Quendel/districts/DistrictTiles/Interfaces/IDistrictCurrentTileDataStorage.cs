@@ -22,5 +22,6 @@ public interface IDistrictCurrentTileDataStorage
 
     void SetTileData(int tileNumber, TileData data);
 
-    List<T> GetTilesDataOfType<T>() where T : TileData;
+    /// <summary>Every record that is a <typeparamref name="T"/>, in container order; null while no district is loaded.</summary>
+    List<T>? GetTilesDataOfType<T>() where T : TileData;
 }

@@ -7,7 +7,8 @@ namespace Districts.Implementations;
 
 /// <summary>
 /// Once the map table is read, makes sure the saved district has a map: a save from a build with more districts, or a
-/// damaged one, would otherwise give an empty board and push the player's tiles into the archive.
+/// damaged one, would otherwise give an empty board and push the player's tiles into the archive. The board's first
+/// district switch then moves the statistics to the district chosen here.
 /// </summary>
 public sealed class DistrictIndexCheck : IInitializable
 {
@@ -34,7 +35,10 @@ public sealed class DistrictIndexCheck : IInitializable
         // The loaded tile records name the district they belong to: taking it keeps them where they are.
         var tilesDistrict = _tiles.GetTilesData()?.DistrictIndex ?? -1;
         var chosen = tilesDistrict >= 0 && tilesDistrict < count ? tilesDistrict : Math.Clamp(saved, 0, count - 1);
+        if (saved >= count) Log.Error(string.Format("Player is on a non-existent map: {0}!", saved));
         Log.Error($"{Tag} District {saved} has no map ({count} maps); district {chosen} is loaded instead");
+        // Districts past the last map can never be entered: the furthest one reached becomes the last that exists.
+        if (_districts.LastUnlockedDistrict >= count) _districts.SetLastUnlockedMap(count - 1);
         _districts.RepairDistrictIndex(chosen);
     }
 }

@@ -1,19 +1,50 @@
 using Districts.Interfaces;
 using Districts.Models;
-using PlayerData.Implementations;
 
 namespace Districts.Implementations;
 
-/// <summary>The saved per-district counters; a district gets its record on first write.</summary>
-public sealed class DistrictsStatsStorage : AbstractPlayerDataStorage<DistrictsStatsModel>, IDistrictsStatsStorage
+/// <summary>The saved laps, throws and jail escapes of every district.</summary>
+public sealed class DistrictsStatsStorage : DistrictsDataStorage<DistrictsStatsModel, DistrictsStatsModel.Data>, IDistrictsStatsStorage
 {
-    public int GetLapsCount(int districtIndex) => Model.Laps.TryGetValue(districtIndex, out var laps) ? laps : 0;
+    private static readonly InstanceHolder<DistrictsStatsStorage> _instance = new();
+
+    public DistrictsStatsStorage() => _instance.Set(this);
+
+    public static IDistrictsStatsStorage? Instance => _instance.HasValue ? _instance.Value : null;
+
+    public int GetLapsCount(int districtIndex) => Record(districtIndex).LapsCount;
 
     public void SetLapsCount(int districtIndex, int value)
     {
-        Model.Laps[districtIndex] = value;
-        InvokeOnChange(this);
+        Record(districtIndex).LapsCount = value;
+        Save();
     }
 
-    protected override void OnValidateData() => Model.Laps ??= new Dictionary<int, int>();
+    public IReadOnlyList<(int, int)> GetRolls(int districtIndex) => Record(districtIndex).RollsData;
+
+    public void AddRolls(int districtIndex, (int, int) value)
+    {
+        Record(districtIndex).RollsData.Add(value);
+        Save();
+    }
+
+    public IReadOnlyList<int> GetJailEscapes(int districtIndex) => Record(districtIndex).JailEscapeData;
+
+    public void AddJailEscape(int districtIndex, int value)
+    {
+        Record(districtIndex).JailEscapeData.Add(value);
+        Save();
+    }
+
+    protected override void Repair(DistrictsStatsModel.Data data)
+    {
+        data.RollsData ??= new List<(int, int)>();
+        data.JailEscapeData ??= new List<int>();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _instance.ClearIf(this);
+    }
 }

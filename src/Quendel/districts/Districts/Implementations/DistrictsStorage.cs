@@ -1,3 +1,4 @@
+using System.Reactive.Subjects;
 using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Implementations;
@@ -9,13 +10,16 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
 {
     private static readonly InstanceHolder<DistrictsStorage> _instance = new();
 
+    private readonly Subject<int> _onDistrictChanged = new();
+
     public DistrictsStorage() => _instance.Set(this);
 
-    public static DistrictsStorage? Instance => _instance.Value;
+    /// <summary>The storage, or null before its constructor ran; read without a log, as code outside the container expects.</summary>
+    public static IDistrictsStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
     public static bool HasInstance => _instance.HasValue;
 
-    public event Action<int>? OnDistrictChanged;
+    public IObservable<int> OnDistrictChanged => _onDistrictChanged;
 
     public int DistrictIndex => Model.DistrictIndex;
 
@@ -23,22 +27,75 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
 
     public IReadOnlyList<int> UnlockedDistricts => Model.UnlockedDistricts;
 
-    public bool ReadyToStartBossFight
-    {
-        get => Model.ReadyToStartBossFight;
-        set => ChangeModel(value, static (m, v) => m.ReadyToStartBossFight = v);
-    }
-
     public bool ReadyEnterNewDistinct
     {
         get => Model.ReadyEnterNewDistinct;
-        set => ChangeModel(value, static (m, v) => m.ReadyEnterNewDistinct = v);
+        set
+        {
+            Model.ReadyEnterNewDistinct = value;
+            InvokeOnChange(this);
+        }
     }
 
-    public void SetDistrictIndex(int index)
+    public bool ReadyToStartBossFight
     {
-        ChangeModel(index, static (m, v) => m.DistrictIndex = v);
-        OnDistrictChanged?.Invoke(index);
+        get => Model.ReadyToStartBossFight;
+        set
+        {
+            Model.ReadyToStartBossFight = value;
+            InvokeOnChange(this);
+        }
+    }
+
+    public void SetHeroTile(int districtIndex, int value)
+    {
+        Model.HeroTile[districtIndex] = value;
+        InvokeOnChange(this);
+    }
+
+    public bool TryGetHeroTile(int districtIndex, out int heroTile) => Model.HeroTile.TryGetValue(districtIndex, out heroTile);
+
+    public void SetTargetHeroTile(int districtIndex, int value)
+    {
+        Model.TargetHeroTile[districtIndex] = value;
+        InvokeOnChange(this);
+    }
+
+    public bool TryGetTargetHeroTile(int districtIndex, out int targetHeroTile) =>
+        Model.TargetHeroTile.TryGetValue(districtIndex, out targetHeroTile);
+
+    public void ClearTargetHeroTile(int districtIndex)
+    {
+        Model.TargetHeroTile.Remove(districtIndex);
+        InvokeOnChange(this);
+    }
+
+    public void SetLastUnlockedMap(int value)
+    {
+        Model.LastUnlockedDistrict = value;
+        InvokeOnChange(this);
+    }
+
+    public void UnlockNewDistrict(int index)
+    {
+        if (IsDistrictUnlocked(index)) return;
+        Model.UnlockedDistricts.Add(index);
+        InvokeOnChange(this);
+    }
+
+    public bool IsDistrictUnlocked(int index) => Model.UnlockedDistricts.Contains(index);
+
+    public void LockAllDistrictsExcept(int index)
+    {
+        Model.UnlockedDistricts.Clear();
+        UnlockNewDistrict(index);
+    }
+
+    public void SetDistrictIndex(int newIndex)
+    {
+        Model.DistrictIndex = newIndex;
+        InvokeOnChange(this);
+        _onDistrictChanged.OnNext(newIndex);
     }
 
     /// <summary>Replaces a saved district that has no map before the board loads; nothing listens yet, so no event.</summary>
@@ -49,58 +106,18 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
         InvokeOnChange(this);
     }
 
-    public void SetLastUnlockedMap(int value)
-    {
-        ChangeModel(value, static (m, v) => m.LastUnlockedDistrict = v);
-    }
-
-    public void UnlockNewDistrict(int index)
-    {
-        if (Model.UnlockedDistricts.Contains(index)) return;
-        Model.UnlockedDistricts.Add(index);
-        InvokeOnChange(this);
-    }
-
-    public void LockAllDistrictsExcept(int index)
-    {
-        Model.UnlockedDistricts.Clear();
-        Model.UnlockedDistricts.Add(index);
-        InvokeOnChange(this);
-    }
-
-    public void SetHeroTile(int district, int tileNumber)
-    {
-        Model.HeroTiles[district] = tileNumber;
-        InvokeOnChange(this);
-    }
-
-    public bool TryGetHeroTile(int district, out int tileNumber) => Model.HeroTiles.TryGetValue(district, out tileNumber);
-
-    public void SetTargetHeroTile(int district, int tileNumber)
-    {
-        Model.TargetHeroTiles[district] = tileNumber;
-        InvokeOnChange(this);
-    }
-
-    public bool TryGetTargetHeroTile(int district, out int tileNumber) => Model.TargetHeroTiles.TryGetValue(district, out tileNumber);
-
-    public void ClearTargetHeroTile(int district)
-    {
-        if (Model.TargetHeroTiles.Remove(district)) InvokeOnChange(this);
-    }
-
-    // A save with missing collections reads as a fresh progression.
+    // A save with missing collections reads as a fresh progression; a repeated unlock is kept once.
     protected override void OnValidateData()
     {
-        Model.UnlockedDistricts ??= new List<int> { 0 };
-        Model.HeroTiles ??= new Dictionary<int, int>();
-        Model.TargetHeroTiles ??= new Dictionary<int, int>();
+        Model.UnlockedDistricts = Model.UnlockedDistricts is null ? new List<int> { 0 } : Model.UnlockedDistricts.Distinct().ToList();
+        Model.HeroTile ??= new Dictionary<int, int>();
+        Model.TargetHeroTile ??= new Dictionary<int, int>();
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        OnDistrictChanged = null;
+        _onDistrictChanged.OnCompleted();
         _instance.ClearIf(this);
     }
 }

@@ -2,6 +2,7 @@ using Districts.Data;
 using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Implementations;
+using Zorodes.Engine;
 
 namespace Districts.Implementations;
 
@@ -12,37 +13,77 @@ public sealed class MapsBalanceStorage : AbstractPlayerDataStorage<MapsBalanceMo
 
     public MapsBalanceStorage() => _instance.Set(this);
 
-    public static MapsBalanceStorage? Instance => _instance.Value;
+    /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
+    public static IMapsBalanceStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
     public static bool HasInstance => _instance.HasValue;
 
-    public event Action<EMapValueKind, int, int>? OnValueChanged;
+    public event Action<EMapValueKind>? OnValueChanged;
 
-    public bool ContainsKey(EMapValueKind kind, int districtIndex) =>
-        Model.Values.TryGetValue(kind, out var values) && values.ContainsKey(districtIndex);
+    public int Get(EMapValueKind kind, int mapIndex) => TryGetValue(kind, mapIndex, out var value) ? value : 0;
 
-    public bool TryGetValue(EMapValueKind kind, int districtIndex, out int value)
+    public void Set(EMapValueKind kind, int mapIndex, int value)
+    {
+        // An unknown kind would keep nothing: saving and announcing it would report a value that was dropped.
+        if (MapOf(kind) is not { } map) return;
+        map[mapIndex] = value;
+        Changed(kind);
+    }
+
+    public bool Remove(EMapValueKind kind, int mapIndex)
+    {
+        if (MapOf(kind) is not { } map || !map.Remove(mapIndex)) return false;
+        Changed(kind);
+        return true;
+    }
+
+    public void Clear(EMapValueKind kind)
+    {
+        if (MapOf(kind) is not { Count: > 0 } map) return;
+        map.Clear();
+        Changed(kind);
+    }
+
+    public bool ContainsKey(EMapValueKind kind, int mapIndex) => MapOf(kind)?.ContainsKey(mapIndex) ?? false;
+
+    public bool TryGetValue(EMapValueKind kind, int mapIndex, out int value)
     {
         value = 0;
-        return Model.Values.TryGetValue(kind, out var values) && values.TryGetValue(districtIndex, out value);
+        return MapOf(kind)?.TryGetValue(mapIndex, out value) ?? false;
     }
 
-    public int Get(EMapValueKind kind, int districtIndex) => TryGetValue(kind, districtIndex, out var value) ? value : 0;
-
-    public void Set(EMapValueKind kind, int districtIndex, int value)
+    // A file whose map was nulled gets an empty one, so values set later are kept.
+    protected override void OnValidateData()
     {
-        if (!Model.Values.TryGetValue(kind, out var values)) Model.Values[kind] = values = new Dictionary<int, int>();
-        values[districtIndex] = value;
-        InvokeOnChange(this);
-        OnValueChanged?.Invoke(kind, districtIndex, value);
+        Model.TotalRubsPerMap ??= new Dictionary<int, int>();
+        Model.LastBalancePerMap ??= new Dictionary<int, int>();
+        Model.LastAuthorityPerMap ??= new Dictionary<int, int>();
     }
 
-    protected override void OnValidateData() => Model.Values ??= new Dictionary<EMapValueKind, Dictionary<int, int>>();
+    protected override void OnModelChanged()
+    {
+        OnValueChanged?.Invoke(EMapValueKind.TotalRubs);
+        OnValueChanged?.Invoke(EMapValueKind.LastBalance);
+        OnValueChanged?.Invoke(EMapValueKind.LastAuthority);
+    }
 
     public override void Dispose()
     {
         base.Dispose();
         OnValueChanged = null;
         _instance.ClearIf(this);
+    }
+
+    private Dictionary<int, int>? MapOf(EMapValueKind kind)
+    {
+        var map = Model.Map(kind);
+        if (map is null) Log.Error(string.Format("Unsupported {0}: {1}", nameof(EMapValueKind), kind));
+        return map;
+    }
+
+    private void Changed(EMapValueKind kind)
+    {
+        InvokeOnChange(this);
+        OnValueChanged?.Invoke(kind);
     }
 }

@@ -15,16 +15,11 @@ namespace RemoteAssets.Implementations;
 /// </summary>
 public sealed class RemoteAssetsManager : IRemoteAssetsManager
 {
-    private static RemoteAssetsManager? _instance;
+    private static readonly InstanceHolder<RemoteAssetsManager> _instance = new();
 
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly Dictionary<string, JArray?> _files = new(StringComparer.OrdinalIgnoreCase);
     private readonly Func<string, string?> _readFile;
-
-    static RemoteAssetsManager()
-    {
-        PlayerLoop.Resetting += static () => _instance = null;
-    }
 
     [Inject]
     public RemoteAssetsManager() : this(ReadConfigFile) { }
@@ -33,17 +28,10 @@ public sealed class RemoteAssetsManager : IRemoteAssetsManager
     public RemoteAssetsManager(Func<string, string?> readFile)
     {
         _readFile = readFile;
-        _instance = this;
+        _instance.Set(this);
     }
 
-    public static IRemoteAssetsManager? Instance
-    {
-        get
-        {
-            if (_instance is null) Log.Error("RemoteAssetsManager instance is not created. Use the constructor to create an instance.");
-            return _instance;
-        }
-    }
+    public static IRemoteAssetsManager? Instance => _instance.Value;
 
     /// <summary>How many loads of a key were served and not yet released.</summary>
     public int ReferenceCount(string key) => _entries.TryGetValue(key, out var entry) ? entry.Count : 0;

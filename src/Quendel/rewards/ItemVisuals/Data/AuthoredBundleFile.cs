@@ -36,6 +36,7 @@ public static class AuthoredBundleFile
         try
         {
             if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
+            Icons.Implementations.ItemIcons.Register(catalog);
             var root = JObject.Parse(json);
             if (root[ArtKey] is JArray art) RegisterArt(catalog, art.ToObject<List<AuthoredArt?>>() ?? []);
             var serializer = JsonSerializer.Create(new JsonSerializerSettings

@@ -24,7 +24,7 @@ public sealed class ItemVisualProvider : IItemVisualProvider
 
     public static readonly IReadOnlySet<EItemType> BuildingTypes = new HashSet<EItemType> { EItemType.Kiosk, EItemType.Store, EItemType.Business };
 
-    private static ItemVisualProvider? _instance;
+    private static readonly InstanceHolder<ItemVisualProvider> _instance = new();
 
     private readonly ICurrencyVisualProvider _currencyVisualProvider;
     private readonly ILootboxVisualProvider _lootboxVisualProvider;
@@ -32,12 +32,6 @@ public sealed class ItemVisualProvider : IItemVisualProvider
     private readonly IZorodeVisualProvider _zorodeVisualProvider;
     private readonly IOfferVisualProvider _offerVisualProvider;
     private readonly IRarityIconProvider _rarityIconProvider;
-
-    static ItemVisualProvider()
-    {
-        // A fresh boot builds a new container, and with it a new provider.
-        PlayerLoop.Resetting += static () => _instance = null;
-    }
 
     public ItemVisualProvider(ICurrencyVisualProvider currencyVisualProvider, ILootboxVisualProvider lootboxVisualProvider,
         IBuildingVisualProvider buildingVisualProvider, IZorodeVisualProvider zorodeVisualProvider, IOfferVisualProvider offerVisualProvider,
@@ -49,17 +43,10 @@ public sealed class ItemVisualProvider : IItemVisualProvider
         _zorodeVisualProvider = zorodeVisualProvider;
         _offerVisualProvider = offerVisualProvider;
         _rarityIconProvider = rarityIconProvider;
-        _instance = this;
+        _instance.Set(this);
     }
 
-    public static IItemVisualProvider? Instance
-    {
-        get
-        {
-            if (_instance is null) Log.Error("ItemVisualProvider instance is not created. Use the constructor to create an instance.");
-            return _instance;
-        }
-    }
+    public static IItemVisualProvider? Instance => _instance.Value;
 
     public async Task<ItemVisual?> CreateVisual(RewardContainer? rewardData)
     {

@@ -11,7 +11,7 @@ public sealed class RewardContainerRenderer : IRewardContainerRenderer
 {
     public const string NoneKey = RewardInfoData.NoneKey;
 
-    private static IRewardContainerRenderer? _instance;
+    private static RewardContainerRenderer? _instance;
 
     private readonly Lazy<ColorPresetBundle> _colorPresetBundle;
 

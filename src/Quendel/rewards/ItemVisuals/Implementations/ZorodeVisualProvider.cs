@@ -20,18 +20,13 @@ public sealed class ZorodeVisualProvider : IZorodeVisualProvider
 {
     public const int HeroId = -1;
 
-    private static ZorodeVisualProvider? _instance;
+    private static readonly InstanceHolder<ZorodeVisualProvider> _instance = new();
 
     private readonly Lazy<ILocalization> _localizationProvider;
     private readonly Lazy<IZorodeBundleAggregator> _zorodeBundleAggregator;
     private readonly AbstractZorodeIconBundle _zorodeAbstractIconBundle;
     private readonly ZorodeVisualDataBundle _zorodeVisualDataBundle;
     private readonly IHeroStorage? _heroStorage;
-
-    static ZorodeVisualProvider()
-    {
-        PlayerLoop.Resetting += static () => _instance = null;
-    }
 
     public ZorodeVisualProvider(Lazy<ILocalization> localizationProvider, Lazy<IZorodeBundleAggregator> zorodeBundleAggregator,
         AbstractZorodeIconBundle zorodeAbstractIconBundle, ZorodeVisualDataBundle zorodeVisualDataBundle,
@@ -42,17 +37,10 @@ public sealed class ZorodeVisualProvider : IZorodeVisualProvider
         _zorodeAbstractIconBundle = zorodeAbstractIconBundle;
         _zorodeVisualDataBundle = zorodeVisualDataBundle;
         _heroStorage = heroStorage;
-        _instance = this;
+        _instance.Set(this);
     }
 
-    public static IZorodeVisualProvider? Instance
-    {
-        get
-        {
-            if (_instance is null) Log.Error("ZorodeVisualProvider instance is not created. Use the constructor to create an instance.");
-            return _instance;
-        }
-    }
+    public static IZorodeVisualProvider? Instance => _instance.Value;
 
     public Task<ItemCommonVisualData?> GetRandomZorodeVisualData(ERarity rarity)
     {

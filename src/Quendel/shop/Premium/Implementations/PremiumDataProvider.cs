@@ -1,21 +1,80 @@
+using Premium.Data;
 using Premium.Interfaces;
+using RemoteConfigs.Data;
+using RemoteConfigs.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Premium.Implementations;
 
-/// <summary>Premium multipliers; without an active premium pack both are 1.</summary>
-public sealed class PremiumDataProvider : IPremiumDataProvider
+/// <summary>
+/// The first row of the Premium table and the player's premium state. Without a row every factor is 1, so a
+/// broken table never changes the energy rules.
+/// </summary>
+public sealed class PremiumDataProvider : IPremiumDataProvider, IDisposable
 {
     private static readonly InstanceHolder<PremiumDataProvider> _instance = new();
 
-    public PremiumDataProvider() => _instance.Set(this);
+    private readonly IRemoteConfigs? _remoteConfigs;
+    private readonly IPremiumStorage? _storage;
+    private PremiumData _data = Neutral();
+
+    public PremiumDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null, [InjectOptional] IPremiumStorage? storage = null)
+    {
+        _remoteConfigs = remoteConfigs;
+        _storage = storage;
+        _instance.Set(this);
+    }
 
     public static PremiumDataProvider? Instance => _instance.Value;
 
     public static bool HasInstance => _instance.HasValue;
 
-    public float GetDiceRegenerationMultiplier() => 1f;
+    public event Action<bool>? PremiumStatusFound;
 
-    public float GetMaxDicesMultiplier() => 1f;
+    public void DataInitialize()
+    {
+        var first = _remoteConfigs?.GetData<List<PremiumData>>(ERemoteConfigs.Premium)?.FirstOrDefault();
+        if (first is null)
+        {
+            Log.Error("[PremiumDataProvider] The Premium table has no rows; premium changes nothing");
+            _data = Neutral();
+            return;
+        }
+        first.TriggerQuestId ??= "";
+        first.ConditionStart ??= "";
+        first.ConditionEnd ??= "";
+        _data = first;
+    }
+
+    public bool PremiumIsActive()
+    {
+        var active = _storage?.IsPremium ?? false;
+        PremiumStatusFound?.Invoke(active);
+        return active;
+    }
+
+    public float GetMaxFightSpeed() => _data.MaxFightSpeed;
+
+    public float GetMaxDicesMultiplier() => _data.MaxDicesMultiplier;
+
+    public float GetDiceRegenerationMultiplier() => _data.DiceRegenerationMultiplier;
+
+    public string GetConditionStart() => _data.ConditionStart;
+
+    public string GetConditionEnd() => _data.ConditionEnd;
+
+    public string GetPremiumQuestId() => _data.TriggerQuestId;
 
     public bool IsConditionsSatisfied() => true;
+
+    /// <summary>The energy cap factor while premium is active, else 1.</summary>
+    public float ActiveMaxDicesMultiplier() => PremiumIsActive() ? GetMaxDicesMultiplier() : 1f;
+
+    /// <summary>The regeneration interval factor while premium is active, else 1.</summary>
+    public float ActiveDiceRegenerationMultiplier() => PremiumIsActive() ? GetDiceRegenerationMultiplier() : 1f;
+
+    public void Dispose() => PremiumStatusFound = null;
+
+    private static PremiumData Neutral() => new() { MaxFightSpeed = 1f, MaxDicesMultiplier = 1f, DiceRegenerationMultiplier = 1f };
 }

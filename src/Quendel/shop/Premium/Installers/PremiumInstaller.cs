@@ -1,14 +1,17 @@
+using Premium.Cheats;
 using Premium.Implementations;
 using Zorodes.Engine.DI;
 
 namespace Premium.Installers;
 
-/// <summary>Binds the premium multipliers and the premium pack offer, built with the container so their Instances exist from the start.</summary>
+/// <summary>Binds the premium state, the benefits table and the premium pack offer, built with the container so their Instances exist from the start.</summary>
 public sealed class PremiumInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindInterfacesAndSelfTo<PremiumStorage>().AsSingle();
         Container.BindInterfacesAndSelfTo<PremiumDataProvider>().AsSingle().NonLazy();
         Container.Bind<PremiumPackController>().AsSingle().NonLazy();
+        Container.Bind<PremiumCheats>().AsSingle();
     }
 }

@@ -17,6 +17,9 @@ public interface IZorodeRarityDetailsProvider : IDataInitializable
 
     bool IsMaxLevel(ZorodeCard card);
 
+    /// <summary>The level cap of the card's rank.</summary>
+    int GetMaxLevelForRank(ZorodeCard card);
+
     bool CanBeMerged(ZorodeCard card);
 
     bool IsMaxRank(int rank, ERarity rarity);
@@ -27,7 +30,4 @@ public interface IZorodeRarityDetailsProvider : IDataInitializable
 
     /// <summary>The seeds for one level from <paramref name="level"/> to the next.</summary>
     CurrencyContainer CalculateUpgradeCost(int level, ERarity rarity);
-
-    /// <summary>The level cap of the card's rank.</summary>
-    int GetMaxLevelForRank(ZorodeCard card);
 }

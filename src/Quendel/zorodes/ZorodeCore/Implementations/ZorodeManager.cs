@@ -1,4 +1,5 @@
 using Hero.Interfaces;
+using Initializable.Interfaces;
 using ItemVisuals.Interfaces;
 using ZorodeCards.Implementations;
 using ZorodeCards.Models;
@@ -32,6 +33,7 @@ public sealed class ZorodeManager : MonoBehaviour
     private IHeroStorage? _heroStorage;
     private IZorodeVisualProvider? _visuals;
     private IZorodeTemplatesProvider? _templates;
+    private Lazy<IInitializableManager>? _tables;
     private Func<List<ZorodeSO?>> _loadHeroSkins = HeroZorodeSOsLoader.Load;
     private bool _subscribed;
 
@@ -50,11 +52,12 @@ public sealed class ZorodeManager : MonoBehaviour
 
     [Inject]
     public void Install([InjectOptional] IHeroStorage? heroStorage, [InjectOptional] IZorodeVisualProvider? visuals = null,
-        [InjectOptional] IZorodeTemplatesProvider? templates = null)
+        [InjectOptional] IZorodeTemplatesProvider? templates = null, [InjectOptional] Lazy<IInitializableManager>? tables = null)
     {
         _heroStorage = heroStorage;
         _visuals = visuals;
         _templates = templates;
+        _tables = tables;
     }
 
     /// <summary>Every value <see cref="GetMaxPlayerEDPS"/> computes.</summary>
@@ -128,7 +131,9 @@ public sealed class ZorodeManager : MonoBehaviour
     /// </summary>
     public async Task CollectHeroZorodeSOs()
     {
-        if (_visuals is not null && _templates?.AllAvailableZorodes().TryGetValue(HeroId, out var hero) == true)
+        // Asking the templates before the tables are read would fix the unlocks on an empty table.
+        var tablesRead = _tables?.Value.IsInitialized ?? true;
+        if (tablesRead && _visuals is not null && _templates?.AllAvailableZorodes().TryGetValue(HeroId, out var hero) == true)
         {
             var skins = new List<ZorodeSO?>(hero!.ZorodeSkins.Count);
             for (var k = 0; k < hero!.ZorodeSkins.Count; k++) skins.Add(await _visuals.GetHeroSO(k));

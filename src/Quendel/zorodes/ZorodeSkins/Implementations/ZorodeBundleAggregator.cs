@@ -17,7 +17,7 @@ public sealed class ZorodeBundleAggregator : IZorodeBundleAggregator
 {
     public const int HeroId = -1;
 
-    private static ZorodeBundleAggregator? _instance;
+    private static readonly InstanceHolder<ZorodeBundleAggregator> _instance = new();
 
     private readonly Lazy<IRemoteAssetsManager> _remoteAssets;
     private readonly ZorodeBundleRefs _bundleRefs;
@@ -26,11 +26,6 @@ public sealed class ZorodeBundleAggregator : IZorodeBundleAggregator
     private readonly Dictionary<string, ZorodeSO?> _zorodeSkinsById = new(StringComparer.Ordinal);
     private Task? _setup;
 
-    static ZorodeBundleAggregator()
-    {
-        PlayerLoop.Resetting += static () => _instance = null;
-    }
-
     public ZorodeBundleAggregator(Lazy<IRemoteAssetsManager> remoteAssets, ZorodeBundleRefs bundleRefs, Lazy<IZorodeTemplatesProvider> templates,
         [Zorodes.Engine.DI.InjectOptional] Lazy<IZorodeUnlockController>? unlocks = null)
     {
@@ -38,17 +33,10 @@ public sealed class ZorodeBundleAggregator : IZorodeBundleAggregator
         _bundleRefs = bundleRefs;
         _templates = templates;
         _unlocks = unlocks;
-        _instance = this;
+        _instance.Set(this);
     }
 
-    public static IZorodeBundleAggregator? Instance
-    {
-        get
-        {
-            if (_instance is null) Log.Error("ZorodeBundleAggregator instance is not created. Use the constructor to create an instance.");
-            return _instance;
-        }
-    }
+    public static IZorodeBundleAggregator? Instance => _instance.Value;
 
     public async Task<ZorodeSO?> GetZorodeSkin(string skinId)
     {

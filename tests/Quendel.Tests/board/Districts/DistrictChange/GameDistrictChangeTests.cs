@@ -40,7 +40,7 @@ public sealed class GameDistrictChangeTests : FrameTestBase
         Assert.Equal(1500, _f.Rubles);
         Assert.Equal(40, _f.Authority.Authority);
         Assert.Equal(lastUnlocked, _f.Districts.LastUnlockedDistrict);
-        Assert.False(_f.MapsBalance.TryGetValue(EMapValueKind.LastBalance, 0, out _));
+        Assert.Equal(0, _f.MapsBalance.Get(EMapValueKind.LastBalance, 0));
         Assert.DoesNotContain("begun", _f.Journal);
         Assert.Equal(heroState, _f.Hero.state);
     }

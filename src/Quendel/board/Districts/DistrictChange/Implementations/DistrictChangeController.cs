@@ -94,7 +94,7 @@ public sealed class DistrictChangeController : IDisposable
         if (hero is { state: EHeroState.ThrowingDice or EHeroState.Moving }) return false;
         if (board.worldManager is null || index >= board.worldManager.mapRefs.Count) return false;
 
-        var districts = _districts as DistrictsStorage;
+        var districts = _districts;
         if (index > lastUnlocked)
         {
             if (!unlock) return false;
@@ -205,7 +205,7 @@ public sealed class DistrictChangeController : IDisposable
     private void OnDistrictWorldSpawned(bool spawned, bool skipAnimation, Subject<bool> signal)
     {
         if (!spawned) Log.Error($"[Game] The world of district {DistrictIndex} did not spawn; the overview is skipped");
-        else if (!skipAnimation) AnimateMapOverview();
+        else Monetization.Ads.DistrictInterstitial.Show(skipAnimation ? null : AnimateMapOverview);
         ClearDistrictWorldWait();
         signal.Dispose();
     }

@@ -1,0 +1,46 @@
+using Districts.Interfaces;
+using Fight.Data;
+using LegacyMapData.Data;
+
+namespace Districts.Implementations;
+
+/// <summary>Records every fight's result into the current district and answers win and loss queries.</summary>
+public sealed class DistrictsBattleDataController : DistrictsDataController<IDistrictsBattleStorage>, IDistrictsBattleDataController
+{
+    private static readonly InstanceHolder<DistrictsBattleDataController> _instance = new();
+
+    public DistrictsBattleDataController(IDistrictsBattleStorage districtsStorage) : base(districtsStorage) => _instance.Set(this);
+
+    public static IDistrictsBattleDataController? Instance => _instance.HasValue ? _instance.Value : null;
+
+    protected override void Subscribe(int districtIndex) =>
+        MEvent.Subscribe<PlayEvent_Fight>(this, e => AddBattleData(districtIndex, e.battleType,
+            new BattleData(e.result == EFightResult.Victory ? 1 : 0, e.result == EFightResult.Defeat ? 1 : 0)));
+
+    public BattleData GetBattleDataSum(EFightType type) => Sum(default, d => GetBattleData(d, type), static (a, b) => a + b);
+
+    public BattleData GetBattleData(int districtIndex, EFightType type)
+    {
+        if (!ContainsData(districtIndex)) return default;
+        if (type == EFightType.None) return new BattleData(GetWinCount(districtIndex, type), GetLoseCount(districtIndex, type));
+        return _districtsStorage.GetBattleData(districtIndex, type);
+    }
+
+    public int GetBattleCount(int districtIndex, EFightType type) =>
+        unchecked(GetWinCount(districtIndex, type) + GetLoseCount(districtIndex, type));
+
+    public int GetWinCount(int districtIndex, EFightType type) => Count(districtIndex, type, static b => b.winCount);
+
+    public int GetLoseCount(int districtIndex, EFightType type) => Count(districtIndex, type, static b => b.loseCount);
+
+    public void AddBattleData(int districtIndex, EFightType type, BattleData data) =>
+        _districtsStorage.SetBattleData(districtIndex, type, _districtsStorage.GetBattleData(districtIndex, type) + data);
+
+    private int Count(int districtIndex, EFightType type, Func<BattleData, int> field)
+    {
+        if (type != EFightType.None) return field(_districtsStorage.GetBattleData(districtIndex, type));
+        var sum = 0;
+        foreach (var battle in _districtsStorage.GetBattleDataDict(districtIndex).Values) sum = unchecked(sum + field(battle));
+        return sum;
+    }
+}

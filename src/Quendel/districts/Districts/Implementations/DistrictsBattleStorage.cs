@@ -1,0 +1,43 @@
+using Districts.Interfaces;
+using Districts.Models;
+using Fight.Data;
+using LegacyMapData.Data;
+using Zorodes.Engine;
+
+namespace Districts.Implementations;
+
+/// <summary>The saved fight results of every district.</summary>
+public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattleModel, DistrictsBattleModel.BattleData>, IDistrictsBattleStorage
+{
+    private static readonly InstanceHolder<DistrictsBattleStorage> _instance = new();
+
+    public DistrictsBattleStorage() => _instance.Set(this);
+
+    public static IDistrictsBattleStorage? Instance => _instance.HasValue ? _instance.Value : null;
+
+    public IReadOnlyDictionary<EFightType, BattleData> GetBattleDataDict(int districtIndex) => Record(districtIndex).BattlesData;
+
+    public BattleData GetBattleData(int districtIndex, EFightType type)
+    {
+        if (Record(districtIndex).BattlesData.TryGetValue(type, out var value)) return value;
+        SetBattleData(districtIndex, type, default);
+        return default;
+    }
+
+    public void SetBattleData(int districtIndex, EFightType type, BattleData value)
+    {
+        Record(districtIndex).BattlesData[type] = value;
+        Save();
+    }
+
+    protected override void LogAlreadyExists(int districtIndex) =>
+        Log.Error(string.Format("{0}: Data for district {1} already exists!", nameof(DistrictsBattleStorage), districtIndex));
+
+    protected override void Repair(DistrictsBattleModel.BattleData data) => data.BattlesData ??= new Dictionary<EFightType, BattleData>();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _instance.ClearIf(this);
+    }
+}

@@ -1,0 +1,42 @@
+using Districts.Interfaces;
+using Districts.Models;
+
+namespace Districts.Implementations;
+
+/// <summary>The saved ids of the quests and achievements completed in every district.</summary>
+public sealed class DistrictsCompletedStorage : DistrictsDataStorage<DistrictsCompletedModel, DistrictsCompletedModel.Data>, IDistrictsCompletedStorage
+{
+    private static readonly InstanceHolder<DistrictsCompletedStorage> _instance = new();
+
+    public DistrictsCompletedStorage() => _instance.Set(this);
+
+    public static IDistrictsCompletedStorage? Instance => _instance.HasValue ? _instance.Value : null;
+
+    public IReadOnlyList<string> GetCompletedQuests(int districtIndex) => Record(districtIndex).CompleteQuestData;
+
+    public void AddCompletedQuest(int districtIndex, string questID)
+    {
+        Record(districtIndex).CompleteQuestData.Add(questID);
+        Save();
+    }
+
+    public IReadOnlyList<string> GetCompletedAchievements(int districtIndex) => Record(districtIndex).CompleteAchievementData;
+
+    public void AddCompletedAchievement(int districtIndex, string achievementID)
+    {
+        Record(districtIndex).CompleteAchievementData.Add(achievementID);
+        Save();
+    }
+
+    protected override void Repair(DistrictsCompletedModel.Data data)
+    {
+        data.CompleteQuestData ??= new List<string>();
+        data.CompleteAchievementData ??= new List<string>();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _instance.ClearIf(this);
+    }
+}

@@ -1,0 +1,93 @@
+using Districts.Interfaces;
+
+namespace Districts.Implementations;
+
+/// <summary>
+/// Records the economy's currency changes and the collect events into the current district. The currency handler
+/// of a district is made on its first visit and kept, so the same handler comes off the economy event again.
+/// </summary>
+public sealed class DistrictsEconomyController : DistrictsDataController<IDistrictsEconomyStorage>, IDistrictsEconomyController
+{
+    private static readonly InstanceHolder<DistrictsEconomyController> _instance = new();
+
+    private readonly Dictionary<int, Action<CurrencyEvent>> _currencyEventHandlers = new();
+
+    public DistrictsEconomyController(IDistrictsEconomyStorage districtsStorage) : base(districtsStorage) => _instance.Set(this);
+
+    public static IDistrictsEconomyController? Instance => _instance.HasValue ? _instance.Value : null;
+
+    /// <summary>How many districts have had a currency handler made; they are never dropped.</summary>
+    public int CurrencyHandlerCount => _currencyEventHandlers.Count;
+
+    protected override void Subscribe(int districtIndex)
+    {
+        if (!_currencyEventHandlers.TryGetValue(districtIndex, out var handler))
+        {
+            handler = e => OnCurrencyEvent(districtIndex, e);
+            _currencyEventHandlers[districtIndex] = handler;
+        }
+        Economy.OnCurrencyEvent += handler;
+        MEvent.Subscribe<PlayEvent_Collect>(this, e => AddCollectableData(districtIndex, e.entity, e.amount));
+    }
+
+    protected override void Unsubscribe(int districtIndex)
+    {
+        if (_currencyEventHandlers.TryGetValue(districtIndex, out var handler)) Economy.OnCurrencyEvent -= handler;
+        base.Unsubscribe(districtIndex);
+    }
+
+    public CurrencyContainer GetCurrencyDataSum(bool earned) => Sum(CurrencyContainer.Zero, d => GetCurrencyData(d, earned), static (a, b) => a + b);
+
+    public CurrencyContainer GetCurrencyData(int districtIndex, bool earned)
+    {
+        if (!ContainsData(districtIndex)) return CurrencyContainer.Zero;
+        return earned ? _districtsStorage.GetCurrenciesEarned(districtIndex) : _districtsStorage.GetCurrenciesSpent(districtIndex);
+    }
+
+    public int GetCollectableCountSum(Collectable entity) => unchecked(GetCollectableEarnedSum(entity) - GetCollectableSpentSum(entity));
+
+    public int GetCollectableEarnedSum(Collectable entity) => Sum(d => GetCollectableEarned(d, entity));
+
+    public int GetCollectableSpentSum(Collectable entity) => Sum(d => GetCollectableSpent(d, entity));
+
+    public int GetCollectableCount(int districtIndex, Collectable entity) =>
+        unchecked(GetCollectableEarned(districtIndex, entity) - GetCollectableSpent(districtIndex, entity));
+
+    public int GetCollectableEarned(int districtIndex, Collectable entity)
+    {
+        if (!ContainsData(districtIndex)) return 0;
+        return entity == Collectable.None
+            ? SumValues(_districtsStorage.GetCollectablesEarnedDict(districtIndex))
+            : _districtsStorage.GetCollectablesEarned(districtIndex, entity);
+    }
+
+    public int GetCollectableSpent(int districtIndex, Collectable entity)
+    {
+        if (!ContainsData(districtIndex)) return 0;
+        return entity == Collectable.None
+            ? SumValues(_districtsStorage.GetCollectablesSpentDict(districtIndex))
+            : _districtsStorage.GetCollectablesSpent(districtIndex, entity);
+    }
+
+    private void OnCurrencyEvent(int mapIndex, CurrencyEvent e)
+    {
+        var difference = CurrencyContainer.Currency(new Currency(e.after.type, unchecked(e.after.amount - e.before.amount)));
+        if (e.after > e.before) _districtsStorage.SetCurrenciesEarned(mapIndex, _districtsStorage.GetCurrenciesEarned(mapIndex) + difference);
+        else _districtsStorage.SetCurrenciesSpent(mapIndex, _districtsStorage.GetCurrenciesSpent(mapIndex) - difference);
+    }
+
+    private void AddCollectableData(int mapIndex, Collectable entity, int amount)
+    {
+        if (amount < 0)
+            _districtsStorage.SetCollectablesSpent(mapIndex, entity, unchecked(_districtsStorage.GetCollectablesSpent(mapIndex, entity) - amount));
+        else
+            _districtsStorage.SetCollectablesEarned(mapIndex, entity, unchecked(_districtsStorage.GetCollectablesEarned(mapIndex, entity) + amount));
+    }
+
+    private static int SumValues(IReadOnlyDictionary<Collectable, int> values)
+    {
+        var sum = 0;
+        foreach (var value in values.Values) sum = unchecked(sum + value);
+        return sum;
+    }
+}

@@ -1,0 +1,73 @@
+using Districts.Interfaces;
+using Districts.Models;
+
+namespace Districts.Implementations;
+
+/// <summary>The saved currency and collectable amounts of every district.</summary>
+public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEconomyModel, DistrictsEconomyModel.Data>, IDistrictsEconomyStorage
+{
+    private static readonly InstanceHolder<DistrictsEconomyStorage> _instance = new();
+
+    public DistrictsEconomyStorage() => _instance.Set(this);
+
+    public static IDistrictsEconomyStorage? Instance => _instance.HasValue ? _instance.Value : null;
+
+    public CurrencyContainer GetCurrenciesEarned(int districtIndex) => Record(districtIndex).CurrenciesEarned;
+
+    public void SetCurrenciesEarned(int districtIndex, CurrencyContainer value)
+    {
+        Record(districtIndex).CurrenciesEarned = value;
+        Save();
+    }
+
+    public CurrencyContainer GetCurrenciesSpent(int districtIndex) => Record(districtIndex).CurrenciesSpent;
+
+    public void SetCurrenciesSpent(int districtIndex, CurrencyContainer value)
+    {
+        Record(districtIndex).CurrenciesSpent = value;
+        Save();
+    }
+
+    public IReadOnlyDictionary<Collectable, int> GetCollectablesEarnedDict(int districtIndex) => Record(districtIndex).CollectablesEarned;
+
+    public int GetCollectablesEarned(int districtIndex, Collectable entity) =>
+        Entry(Record(districtIndex).CollectablesEarned, districtIndex, entity, SetCollectablesEarned);
+
+    public void SetCollectablesEarned(int districtIndex, Collectable entity, int value)
+    {
+        Record(districtIndex).CollectablesEarned[entity] = value;
+        Save();
+    }
+
+    public IReadOnlyDictionary<Collectable, int> GetCollectablesSpentDict(int districtIndex) => Record(districtIndex).CollectablesSpent;
+
+    public int GetCollectablesSpent(int districtIndex, Collectable entity) =>
+        Entry(Record(districtIndex).CollectablesSpent, districtIndex, entity, SetCollectablesSpent);
+
+    public void SetCollectablesSpent(int districtIndex, Collectable entity, int value)
+    {
+        Record(districtIndex).CollectablesSpent[entity] = value;
+        Save();
+    }
+
+    protected override void Repair(DistrictsEconomyModel.Data data)
+    {
+        data.CurrenciesEarned ??= CurrencyContainer.Zero;
+        data.CurrenciesSpent ??= CurrencyContainer.Zero;
+        data.CollectablesEarned ??= new Dictionary<Collectable, int>();
+        data.CollectablesSpent ??= new Dictionary<Collectable, int>();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _instance.ClearIf(this);
+    }
+
+    private static int Entry(Dictionary<Collectable, int> map, int districtIndex, Collectable entity, Action<int, Collectable, int> set)
+    {
+        if (map.TryGetValue(entity, out var value)) return value;
+        set(districtIndex, entity, 0);
+        return 0;
+    }
+}

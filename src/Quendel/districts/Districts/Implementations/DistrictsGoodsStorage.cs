@@ -1,0 +1,38 @@
+using Districts.Interfaces;
+using Districts.Models;
+using LegacyMapData.Data;
+
+namespace Districts.Implementations;
+
+/// <summary>The saved goods counters of every district.</summary>
+public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsModel, DistrictsGoodsModel.Data>, IDistrictsGoodsStorage
+{
+    private static readonly InstanceHolder<DistrictsGoodsStorage> _instance = new();
+
+    public DistrictsGoodsStorage() => _instance.Set(this);
+
+    public static IDistrictsGoodsStorage? Instance => _instance.HasValue ? _instance.Value : null;
+
+    public IReadOnlyDictionary<string, GoodsData> GetGoodsDataDict(int districtIndex) => Record(districtIndex).GoodsData;
+
+    public GoodsData GetGoodsData(int districtIndex, string goodsID)
+    {
+        if (Record(districtIndex).GoodsData.TryGetValue(goodsID, out var value)) return value;
+        SetGoodsData(districtIndex, goodsID, default);
+        return default;
+    }
+
+    public void SetGoodsData(int districtIndex, string goodsID, GoodsData value)
+    {
+        Record(districtIndex).GoodsData[goodsID] = value;
+        Save();
+    }
+
+    protected override void Repair(DistrictsGoodsModel.Data data) => data.GoodsData ??= new Dictionary<string, GoodsData>();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _instance.ClearIf(this);
+    }
+}

@@ -1,0 +1,39 @@
+using Districts.Interfaces;
+using Districts.Models;
+using LegacyMapData.Data;
+
+namespace Districts.Implementations;
+
+/// <summary>The saved tile counters of every district.</summary>
+public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileModel, DistrictsTileModel.Data>, IDistrictsTileStorage
+{
+    private static readonly InstanceHolder<DistrictsTileStorage> _instance = new();
+
+    public DistrictsTileStorage() => _instance.Set(this);
+
+    public static IDistrictsTileStorage? Instance => _instance.HasValue ? _instance.Value : null;
+
+    public IReadOnlyDictionary<string, MapTileData> GetTileDataDict(int districtIndex) => Record(districtIndex).TilesData;
+
+    public MapTileData GetTileData(int districtIndex, string tileID)
+    {
+        var tiles = Record(districtIndex).TilesData;
+        if (tiles.TryGetValue(tileID, out var value)) return value;
+        SetTileData(districtIndex, tileID, default);
+        return default;
+    }
+
+    public void SetTileData(int districtIndex, string tileID, MapTileData value)
+    {
+        Record(districtIndex).TilesData[tileID] = value;
+        Save();
+    }
+
+    protected override void Repair(DistrictsTileModel.Data data) => data.TilesData ??= new Dictionary<string, MapTileData>();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _instance.ClearIf(this);
+    }
+}

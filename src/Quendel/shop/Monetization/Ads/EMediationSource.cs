@@ -1,0 +1,7 @@
+namespace Monetization.Ads;
+
+public enum EMediationSource
+{
+    Undefined = 0,
+    ApplovinMax = 1,
+}
