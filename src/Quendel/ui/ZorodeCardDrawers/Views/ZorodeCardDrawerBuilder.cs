@@ -92,12 +92,7 @@ public static class ZorodeCardDrawerBuilder
 
     private static void Stars(ZorodeCardDrawer card, RectTransform root)
     {
-        var row = MessageViewFactory.Rect(root, "Stars", new Vector2(0f, -150f), new Vector2(StarSize * StarCount + 12f * (StarCount - 1), StarSize));
-        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 12f;
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        var row = Row(root, "Stars", new Vector2(0f, -150f), new Vector2(StarSize * StarCount + 12f * (StarCount - 1), StarSize), 12f);
         card._availableRangColor = AssetCatalog.Instance.Palette.Get(PaletteNames.Accent);
         card._notAvailableRangColor = AssetCatalog.Instance.Palette.Get(PaletteNames.Text);
         for (var i = 0; i < StarCount; i++)
@@ -111,12 +106,7 @@ public static class ZorodeCardDrawerBuilder
 
     private static void Abilities(ZorodeCardDrawer card, RectTransform root)
     {
-        var row = MessageViewFactory.Rect(root, "Abilities", new Vector2(0f, -320f), new Vector2(500f, AbilitySize));
-        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 16f;
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        var row = Row(root, "Abilities", new Vector2(0f, -320f), new Vector2(500f, AbilitySize), 16f);
         card.abilityDrawerContainerT = row;
 
         // The template lives outside the row so the layout never counts it.
@@ -158,6 +148,18 @@ public static class ZorodeCardDrawerBuilder
         seeds.raycastTarget = false;
         seeds.gameObject.SetActive(false);
         card._canUpgradeSeedsIndicator = seeds.gameObject;
+    }
+
+    // A centred row that places its children at their own sizes.
+    private static RectTransform Row(RectTransform root, string name, Vector2 position, Vector2 size, float spacing)
+    {
+        var row = MessageViewFactory.Rect(root, name, position, size);
+        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = spacing;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        layout.childControlWidth = layout.childControlHeight = false;
+        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        return row;
     }
 
     private static Sprite? Sprite(string id) => AssetCatalog.Instance.Sprites.TryGet(id, out var sprite) ? sprite : null;
