@@ -122,4 +122,20 @@ public sealed class ItemWidgetsTests : ScreenFixture
 
         Assert.Equal(tinted ? print : Color.white, cell._itemRootView!._iconImage!.color);
     }
+
+    [Fact]
+    public void An_offer_without_box_contents_shows_its_own_cell_over_an_empty_grid()
+    {
+        var panel = new GameObject("Panel", typeof(Zorodes.Engine.UI.RectTransform)).AddComponent<LootboxInfoView>();
+        panel._boxDetailsComplex = ItemWidgetsBuilder.CreateGrid(panel.transform, 4, ItemWidgetsBuilder.GridCell, null);
+        panel._lootboxDetailsItemFlexView = ItemWidgetsBuilder.CreateCell(panel.transform, ItemWidgetsBuilder.BigCell, null);
+        panel._boxDetailsComplex.Show(Box(3));
+        var offer = new OfferVisual(Item(EItemType.SpecialOffer), Item(EItemType.IAP, "2.99 $"), new LootboxVisual(Item(EItemType.Lootbox), [], [], null), 0);
+
+        panel.Show(offer);
+
+        Assert.True(panel._lootboxDetailsItemFlexView.gameObject.activeSelf);
+        Assert.Empty(panel._boxDetailsComplex.ItemTransforms);
+        Assert.True(panel._boxDetailsComplex.gameObject.activeSelf);
+    }
 }
