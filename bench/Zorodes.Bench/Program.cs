@@ -22,6 +22,7 @@ if (!args.Contains("--published"))
         UiFrameBench.Run(quick),
         CanvasBench.Run(quick),
         FightBench.Run(quick),
+        TrackerDispatchBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);
 }
