@@ -147,18 +147,22 @@ public sealed class FightCheats
     public void Cmd_inf_hp_a()
     {
         var manager = RunningFight();
-        manager.infiniteHPAllies = !manager.infiniteHPAllies;
-        manager.infiniteHPAll = false;
-        SetInfiniteHealth(manager.allies, manager.infiniteHPAllies);
+        manager.infiniteHPAllies = ToggleSide(manager, manager.allies, manager.infiniteHPAllies);
     }
 
     [Description("Включает/выключает бесконечное HP у всех вражеских персонажей в бою")]
     public void Cmd_inf_hp_e()
     {
         var manager = RunningFight();
-        manager.infiniteHPEnemies = !manager.infiniteHPEnemies;
+        manager.infiniteHPEnemies = ToggleSide(manager, manager.enemies, manager.infiniteHPEnemies);
+    }
+
+    // One side's switch flips and the whole-fight switch goes off; returns the side's new state.
+    private static bool ToggleSide(FightManager manager, IEnumerable<Fighter> side, bool wasOn)
+    {
         manager.infiniteHPAll = false;
-        SetInfiniteHealth(manager.enemies, manager.infiniteHPEnemies);
+        SetInfiniteHealth(side, !wasOn);
+        return !wasOn;
     }
 
     [Description("Включает/выключает бесконечное HP у всех персонажей в бою (бесконечная битва)")]
