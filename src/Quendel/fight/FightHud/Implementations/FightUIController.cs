@@ -108,7 +108,7 @@ public sealed class FightUIController : IFightUIView, IDisposable
         _drawnCards.Clear();
         _selected.Clear();
         var placed = manager.zorodeCards.Where(static c => !c.isEnemy).Select(static c => c.ID).ToHashSet();
-        var owned = _cards?.ZorodeCards.Where(static c => c.ID > 0).ToList() ?? new List<ZorodeCard>();
+        var owned = _cards?.ZorodeCards.ToList() ?? new List<ZorodeCard>();
         foreach (var card in ZorodeCard.SortZorodeCards(owned))
         {
             var button = view.AddCard(_drawnCards.Count, card.ID.ToString(CultureInfo.InvariantCulture) + "\n" + card.power.ToString(CultureInfo.InvariantCulture));
