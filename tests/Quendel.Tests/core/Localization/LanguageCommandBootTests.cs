@@ -33,6 +33,20 @@ public sealed class LanguageCommandBootTests : IDisposable
         Assert.Equal(SystemLanguage.Russian, _boot.Resolve<ILocalization>().CurrentLanguage);
     }
 
+    [Fact]
+    public void The_gang_power_caption_follows_the_language_though_the_power_stays()
+    {
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var power = GameUI.inst!.powerText!;
+        Assert.StartsWith("Gang power ", power.text, StringComparison.Ordinal);
+
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("ChangeLanguage 1").Status);
+        _boot.Frames(2);
+
+        Assert.StartsWith("Сила банды ", power.text, StringComparison.Ordinal);
+    }
+
     public void Dispose()
     {
         _console.Dispose();
