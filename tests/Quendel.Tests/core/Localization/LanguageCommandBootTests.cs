@@ -47,6 +47,23 @@ public sealed class LanguageCommandBootTests : IDisposable
         Assert.StartsWith("Сила банды ", power.text, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void An_empty_warehouse_opened_after_the_switch_says_so_in_the_new_language()
+    {
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("ChangeLanguage 1").Status);
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("GoTo -t Store").Status);
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("OpenWarehouseWindow").Status);
+        // The hero walks to the warehouse first; the window opens when he stops.
+        var window = Zorodes.Engine.EngineObject.FindObjectsOfType<global::WarehouseWindow.Views.WarehouseWindow>(true).Single();
+        for (var i = 0; i < 600 && !window.rootIsActive; i++) _boot.Frame();
+        Assert.True(window.rootIsActive);
+        Assert.True(window.noGoodsDrawer!.activeSelf);
+        Assert.Equal("Пока нечем закупиться.", window.noGoodsDrawer.GetComponent<Zorodes.Engine.UI.Text>()!.text);
+    }
+
     public void Dispose()
     {
         _console.Dispose();
