@@ -1,0 +1,17 @@
+using Monetization.Implementations;
+using Purchases.Implementations;
+using Zorodes.Engine.DI;
+
+namespace Monetization.Installers;
+
+/// <summary>Binds the purchase dispatch, the purchase history with its migration, and the purchase texts.</summary>
+public sealed class MonetizationInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<MonetizationLocalizationProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<PurchasesStorage>().AsSingle();
+        Container.BindInterfacesTo<PurchasesMigration_1_36_0>().AsSingle();
+        Container.BindInterfacesAndSelfTo<ProductsManager>().AsSingle();
+    }
+}
