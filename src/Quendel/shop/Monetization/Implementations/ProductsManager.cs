@@ -33,6 +33,7 @@ public sealed class ProductsManager : IDisposable
     private readonly IAPController? _store;
     private readonly ILocalization? _localization;
     private readonly GameConfigSO? _config;
+    private readonly Func<IAdsNetwork?> _adsNetwork;
     private readonly List<(List<EItemType> Kinds, PurchaseStrategy Strategy)> _purchaseStrategies = new();
     private readonly CancellationTokenSource _destroyed = new();
     private IDisposable? _pauseEnd;
@@ -43,8 +44,9 @@ public sealed class ProductsManager : IDisposable
     public ProductsManager([InjectOptional] IPurchasesStorage? purchases = null, [InjectOptional] IShopDataProvider? shop = null,
         [InjectOptional] ITimeProvider? time = null, [InjectOptional] IPremiumDataProvider? premium = null,
         [InjectOptional] IAPController? store = null, [InjectOptional] ILocalization? localization = null,
-        [InjectOptional] GameConfigSO? config = null)
+        [InjectOptional] GameConfigSO? config = null, [InjectOptional] Func<IAdsNetwork?>? adsNetwork = null)
     {
+        _adsNetwork = adsNetwork ?? (static () => AdManager.inst?.Network);
         _purchases = purchases;
         _shop = shop;
         _time = time;
@@ -65,7 +67,7 @@ public sealed class ProductsManager : IDisposable
         inst = this;
         if (IsInitialized) return;
         _purchaseStrategies.Add(([EItemType.RUB, EItemType.USD, EItemType.Seeds], new PurchaseStrategy_GameCurrency()));
-        _purchaseStrategies.Add(([EItemType.Ads], new PurchaseStrategy_Ads(_premium, () => _config ?? Game._config, () => AdManager.inst?.Network)));
+        _purchaseStrategies.Add(([EItemType.Ads], new PurchaseStrategy_Ads(_premium, () => _config ?? Game._config, _adsNetwork)));
         _purchaseStrategies.Add(([EItemType.IAP, EItemType.Subscription], new PurchaseStrategy_IAP(_store, _purchases, _localization)));
 
         _premiumAdvertisment = _time is null || !_time.TryLoadEvent(ETimeProviderEvent.PremiumAdvertisement, out var expired) || expired;

@@ -1,0 +1,129 @@
+using Monetization.Implementations;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+using Premium.Models;
+using Purchases.Models;
+using Quendel.Tests.AppEntry;
+using Shop.Cheats;
+using Zorodes.Engine;
+using Zorodes.Engine.UI;
+using Zorodes.Platform;
+
+namespace Quendel.Tests.Monetization;
+
+/// <summary>The running game with the shipped tables: products bought through the tester command are paid, granted and recorded.</summary>
+[Collection("Engine")]
+public sealed class StorePurchaseBootTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    public void Dispose() => _boot.Dispose();
+
+    private T Saved<T>() =>
+        JsonConvert.DeserializeObject<T>(File.ReadAllText(Path.Combine(_boot.DataFolder, "PlayerData", typeof(T).Name + ".save")), new StringEnumConverter())!;
+
+    private void Boot(StandInFaults? faults = null)
+    {
+        _boot.Launch(faults);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+    }
+
+    private void Buy(string id)
+    {
+        _boot.Resolve<ShopCheats>().Cmd_BuyProduct(id);
+        _boot.Frames(3);
+    }
+
+    private void Press(string label)
+    {
+        var button = OverlayUI.inst!.messageScreen.buttons.Single(b => b.gameObject.activeSelf && b.buttonText!.text == label);
+        button.OnPointerClick(new PointerEventData(null));
+        _boot.Frames(3);
+    }
+
+    [Fact]
+    public void An_ad_product_in_a_test_build_is_granted_without_an_ad_and_recorded()
+    {
+        Boot();
+        var energy = global::Economy.Get(EItemType.Energy).amount;
+
+        Buy("energy_5");
+
+        var saved = Saved<PurchasesModel>();
+        var record = Assert.Single(saved.ProductPurchases);
+        Assert.Equal(("energy_5", 1), (record.productID, record.consumeCount));
+        Assert.Equal(1f, saved.TotalSpentPurchases[EItemType.Ads]);
+        Assert.Equal(energy + 5, global::Economy.Get(EItemType.Energy).amount);
+        Assert.Equal([], _boot.Logs.Errors);
+    }
+
+    [Fact]
+    public void A_store_product_asks_with_the_store_price_and_buy_grants_it_with_a_receipt()
+    {
+        Boot();
+        var usd = global::Economy.Get(EItemType.USD).amount;
+
+        Buy("usd_50");
+        Assert.Equal("Test purchase", OverlayUI.inst!.messageScreen.titleText!.text);
+        Assert.Contains("$4.99", OverlayUI.inst.messageScreen.messageText!.text);
+        Press("Buy");
+
+        Assert.Equal(usd + 50, global::Economy.Get(EItemType.USD).amount);
+        var receipt = Assert.Single(Saved<PurchasesModel>().Receipts);
+        Assert.Equal("usd_50", receipt.Sku);
+        Assert.False(string.IsNullOrEmpty(receipt.TransactionId));
+        Assert.Equal([], _boot.Logs.Errors);
+    }
+
+    [Fact]
+    public void A_cancelled_or_failed_store_purchase_grants_and_records_nothing()
+    {
+        var faults = new StandInFaults();
+        Boot(faults);
+        var usd = global::Economy.Get(EItemType.USD).amount;
+
+        Buy("usd_50");
+        Press("Cancel");
+        faults.FailPurchase = true;
+        Buy("usd_50");
+
+        Assert.Equal(usd, global::Economy.Get(EItemType.USD).amount);
+        Assert.Empty(Saved<PurchasesModel>().ProductPurchases);
+        Assert.Empty(Saved<PurchasesModel>().Receipts);
+        Assert.Equal(2, _boot.Logs.Infos.Count(l => l == "[ShopCheats] Purchase of usd_50: failed"));
+    }
+
+    [Fact]
+    public void Buying_the_premium_pack_in_the_store_switches_premium_on()
+    {
+        Boot();
+
+        Buy("PremiumPack");
+        Press("Buy");
+
+        Assert.True(Saved<PremiumModel>().IsPremium);
+    }
+
+    [Theory]
+    [InlineData(EItemType.USD, false, true)]
+    [InlineData(EItemType.USD, true, false)]
+    [InlineData(EItemType.RUB, false, false)]
+    [InlineData(EItemType.Seeds, false, false)]
+    public async Task Hard_currency_prices_ask_first_outside_a_tutorial(EItemType kind, bool tutorial, bool asks)
+    {
+        Boot();
+        global::Economy.Add(CurrencyContainer.Currency(new Currency(kind, 10)));
+        UI.inst!.TutorialIsActive = () => tutorial;
+        var before = global::Economy.Get(kind).amount;
+
+        var spent = PurchaseStrategy_GameCurrency.SpendCurrency(CurrencyContainer.Currency(new Currency(kind, 1)), "item", "item", 0, "Shop");
+        _boot.Frames(3);
+
+        Assert.Equal(asks, OverlayUI.inst!.IsMessageShown);
+        Assert.Equal(!asks, spent.IsCompleted);
+        if (asks) Press("Yes");
+        Assert.True(spent.IsCompletedSuccessfully);
+        Assert.True(await spent);
+        Assert.Equal(before - 1, global::Economy.Get(kind).amount);
+    }
+}
