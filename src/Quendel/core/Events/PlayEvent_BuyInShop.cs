@@ -1,6 +1,6 @@
 using Shop.Data;
 
-/// <summary>A product was bought through the purchase dispatch.</summary>
+/// <summary>A completed purchase, with the product bought.</summary>
 public class PlayEvent_BuyInShop : PlayEvent
 {
     public ShopData? productInfo;

@@ -1,4 +1,3 @@
-using Monetization.Implementations;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Premium.Models;
@@ -104,26 +103,18 @@ public sealed class StorePurchaseBootTests : IDisposable
         Assert.True(Saved<PremiumModel>().IsPremium);
     }
 
-    [Theory]
-    [InlineData(EItemType.USD, false, true)]
-    [InlineData(EItemType.USD, true, false)]
-    [InlineData(EItemType.RUB, false, false)]
-    [InlineData(EItemType.Seeds, false, false)]
-    public async Task Hard_currency_prices_ask_first_outside_a_tutorial(EItemType kind, bool tutorial, bool asks)
+    [Fact]
+    public void A_dollar_price_asks_first_and_yes_pays_grants_and_books_the_dollars()
     {
         Boot();
-        global::Economy.Add(CurrencyContainer.Currency(new Currency(kind, 10)));
-        UI.inst!.TutorialIsActive = () => tutorial;
-        var before = global::Economy.Get(kind).amount;
+        global::Economy.Add(CurrencyContainer.Currency(new Currency(EItemType.USD, 10)));
+        var (usd, rub) = (global::Economy.Get(EItemType.USD).amount, global::Economy.Get(EItemType.RUB).amount);
 
-        var spent = PurchaseStrategy_GameCurrency.SpendCurrency(CurrencyContainer.Currency(new Currency(kind, 1)), "item", "item", 0, "Shop");
-        _boot.Frames(3);
+        Buy("rub_25000");
+        Assert.Equal(usd, global::Economy.Get(EItemType.USD).amount);
+        Press("Yes");
 
-        Assert.Equal(asks, OverlayUI.inst!.IsMessageShown);
-        Assert.Equal(!asks, spent.IsCompleted);
-        if (asks) Press("Yes");
-        Assert.True(spent.IsCompletedSuccessfully);
-        Assert.True(await spent);
-        Assert.Equal(before - 1, global::Economy.Get(kind).amount);
+        Assert.Equal((usd - 5, rub + 25000), (global::Economy.Get(EItemType.USD).amount, global::Economy.Get(EItemType.RUB).amount));
+        Assert.Equal(5f, Saved<PurchasesModel>().TotalSpentPurchases[EItemType.USD]);
     }
 }

@@ -154,9 +154,9 @@ public static class GameInstallers
             new DailiesInstaller(),
             new ShopUiInstaller(),
             new ShopNewInstaller(),
-            new MonetizationInstaller(),
             new ShopPurchasesInstaller(),
             new NotEnoughPopupInstaller(),
+            new MonetizationInstaller(),
             new IAPInstaller(),
             new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
@@ -182,6 +182,7 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+            new SwipeDetection.Installers.SwipeDetectionInstaller(),
 
             // The game root's controllers
             new DiceInstaller(),
