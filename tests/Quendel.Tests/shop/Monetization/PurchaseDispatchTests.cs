@@ -14,7 +14,7 @@ public sealed class PurchaseDispatchTests : FrameTestBase
 {
     private const string PopupLog = "[PremiumPackController] Premium pack popup";
 
-    private readonly PausingTimeProvider _time = new();
+    private readonly FakeTimeProvider _time = new();
     private readonly PremiumStorage _premium = new();
     private readonly PurchasesStorage _purchases = new();
     private readonly ScriptedAdsNetwork _ads = new();
