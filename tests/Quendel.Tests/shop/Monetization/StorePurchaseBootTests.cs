@@ -4,6 +4,8 @@ using Premium.Models;
 using Purchases.Models;
 using Quendel.Tests.AppEntry;
 using Shop.Cheats;
+using Shop.Extensions;
+using Shop.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.UI;
 using Zorodes.Platform;
@@ -116,5 +118,18 @@ public sealed class StorePurchaseBootTests : IDisposable
 
         Assert.Equal((usd - 5, rub + 25000), (global::Economy.Get(EItemType.USD).amount, global::Economy.Get(EItemType.RUB).amount));
         Assert.Equal(5f, Saved<PurchasesModel>().TotalSpentPurchases[EItemType.USD]);
+    }
+
+    [Fact]
+    public void Price_labels_name_the_ad_the_store_price_or_the_currency_amount()
+    {
+        Boot();
+        var shop = _boot.Resolve<IShopDataProvider>();
+        string Label(string id) => shop.TryGetItemData(id, out var row) ? MFormat.ProductPrice(row!.ToOldShopData()) : "";
+
+        Assert.Equal("$4.99", Label("usd_50"));
+        Assert.Equal("<sprite name=\"USD_Light\" > 15", Label("rub_100000"));
+        Assert.StartsWith("<sprite name=\"Arrow_White\"", Label("energy_5"));
+        Assert.DoesNotContain("#", Label("energy_5"));
     }
 }
