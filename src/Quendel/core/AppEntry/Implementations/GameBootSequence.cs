@@ -279,6 +279,7 @@ public sealed class GameBootSequence
 
             AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
             RegisterEffects(board);
+            ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
             // Products, achievements, dailies, quests, store review and the global map join with their subsystems.
 
             Log.Info("[Game] PostLoad: UI initialised");
