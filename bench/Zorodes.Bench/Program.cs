@@ -5,6 +5,12 @@ if (args.Contains(WindowProbe.Flag)) return WindowProbe.Run();
 // Plain timed harness: each case prints its median so runs can be compared by eye and in CI logs.
 var quick = args.Contains("--quick");
 Zorodes.Engine.Log.EchoToConsole = false;
+// --fight runs only the seeded fight.
+if (args.Contains("--fight"))
+{
+    Console.WriteLine(FightBench.Run(quick));
+    return 0;
+}
 // --published runs only the player's build against the empty window.
 if (!args.Contains("--published"))
 {
@@ -15,6 +21,8 @@ if (!args.Contains("--published"))
         FrameBench.Run(quick),
         UiFrameBench.Run(quick),
         CanvasBench.Run(quick),
+        FightBench.Run(quick),
+        TrackerDispatchBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);
 }

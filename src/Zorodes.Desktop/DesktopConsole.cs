@@ -18,7 +18,7 @@ public sealed class DesktopConsole : IDisposable
         Commands.Register("quit", () => Application.Quit(), "quit the game");
         Commands.Register("timescale", (float scale) =>
         {
-            Time.timeScale = scale;
+            TimeManagement.Implementations.GameTimeScale.Set(scale, "timescale");
             return "time scale " + Time.timeScale.ToString(CultureInfo.InvariantCulture);
         }, "set the game speed (1 = normal)");
 

@@ -95,6 +95,9 @@ public sealed class Game : MonoBehaviour
     /// <summary>The fight being entered or just fought; it stays until the next one.</summary>
     public Fight.Implementations.FightData? currentFightData;
 
+    /// <summary>The fight scene's battle runner, found when the fight scene first opens.</summary>
+    public Fight.Implementations.FightManager? fightManager;
+
     public Fight.Implementations.FightData? CurrentFightData => currentFightData;
 
     /// <summary>The current level's row; its MaxEnergy caps regeneration. Zeros before the hero controller exists.</summary>
@@ -178,6 +181,7 @@ public sealed class Game : MonoBehaviour
     {
         if (loadState != LoadState.Ready) return;
         ui?.Tick();
+        if (gameMode == GameMode.Fight && fightManager.IsAlive()) fightManager!.Tick();
         TickEnergyRegen(Time.unscaledDeltaTime);
         Monetization.Ads.AdManager.inst?.Tick();
     }
@@ -185,7 +189,7 @@ public sealed class Game : MonoBehaviour
     public void LateTick()
     {
         if (loadState != LoadState.Ready || gameMode != GameMode.Rovuvora) return;
-        if (GameUI.inst is not { state: EGameUIState.Rovuvora }) return;
+        if (_boot?.Hud is not { IsBoardShown: true }) return;
         if (gameCamera.IsAlive()) gameCamera!.LateTick();
     }
 

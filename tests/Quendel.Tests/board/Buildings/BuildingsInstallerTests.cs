@@ -21,7 +21,8 @@ public sealed class BuildingsInstallerTests : BuildingPopupFixture
     [Fact]
     public void OneProviderOnePersistentPopupAndAControllerThatUsesIt()
     {
-        using var context = new ProjectContext(new RemoteInstaller(), new RewardViewInstaller(), new global::Buildings.Installers.BuildingsInstaller());
+        using var context = new ProjectContext(new RemoteInstaller(), new RewardViewInstaller(), new HUD.Installers.HudInstaller(),
+            new global::Buildings.Installers.BuildingsInstaller());
         context.Run();
 
         var provider = context.Container.Resolve<IBuildingsDataProvider>();

@@ -12,10 +12,10 @@ public sealed class HeroFigureTests : FrameTestBase
     [InlineData(HeroFigure.IdleState, 3.0, new int[0])]
     public void OnlyTheWalkClipStepsAlternatingFeet(int state, double seconds, int[] expected)
     {
-        var figure = HeroFigure.Create(new GameObject("Hero").transform, HeroFigure.GangColor);
+        var figure = HeroFigure.Create(new GameObject("Hero").transform, new ZorodeCharacter.Data.ZorodeCharacterLook());
         var steps = new List<int>();
-        figure.FootStep += steps.Add;
-        figure.SetMoveSpeed(HeroFigure.StrideSpeed);
+        figure.OnFootStep += steps.Add;
+        figure.SetMoveSpeed(HeroFigure.WalkClipSpeed(HeroFigure.StrideSpeed));
 
         figure.SetState(state);
         Frames((int)Math.Round(seconds / 0.02), 0.02);
@@ -26,8 +26,8 @@ public sealed class HeroFigureTests : FrameTestBase
     [Fact]
     public void TheWalkSwingsTheLegs()
     {
-        var figure = HeroFigure.Create(new GameObject("Hero").transform, HeroFigure.GangColor);
-        var leg = figure.transform.Find("LegR")!;
+        var figure = HeroFigure.Create(new GameObject("Hero").transform, new ZorodeCharacter.Data.ZorodeCharacterLook());
+        var leg = figure.transform.Find("Rig/LegR")!;
 
         figure.SetState(HeroFigure.WalkState);
         Frames(8, 0.02);

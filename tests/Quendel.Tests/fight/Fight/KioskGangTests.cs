@@ -45,6 +45,23 @@ public sealed class KioskGangTests : StaticsTestBase
     }
 
     [Fact]
+    public async Task The_guarding_gang_stands_on_its_kiosk_in_the_capture_pose_once_and_leaves_with_it()
+    {
+        await Kiosk.DrawMobZorode(true);
+        Assert.Null(Kiosk.zorode);
+
+        await Kiosk.GenerateMobData(false);
+        await Kiosk.DrawMobZorode(true);
+        var guard = Kiosk.zorode!.GetComponent<ZorodeCharacter.Views.ZorodeBehaviour>()!;
+        await Kiosk.DrawMobZorode(true);
+
+        Assert.Same(guard.gameObject, Kiosk.zorode);
+        Assert.Equal(1, guard.animator!.GetInteger("capture_index"));
+        await Kiosk.DrawMobZorode(false);
+        Assert.Null(Kiosk.zorode);
+    }
+
+    [Fact]
     public async Task The_gang_is_saved_with_the_tile_as_a_typed_record()
     {
         await Kiosk.GenerateMobData(false);

@@ -24,6 +24,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
     private readonly EconomyStorage _economy = new();
     private readonly RecordingRewards _rewards = new();
     private readonly AnsweringModal _modal = new();
+    private readonly RecordingPrompts _prompts = new();
     private readonly FakePlayerState _quests = new();
 
     public ZorodeFuseControllerTests()
@@ -45,7 +46,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
             new() { Rarity = "Legendary", FusePointsWhenFire = 8, FusePointsPrice = price, FusePointsCanPaidBucks = allowance, PriceValue = value, TriggerQuestId = "later_rows_do_not_count" },
         };
         if (commonRow) rows.Add(new() { Rarity = "Common", FusePointsWhenFire = 1, FusePointsPrice = price, FusePointsCanPaidBucks = allowance, PriceValue = value });
-        return new ZorodeFuseController(new ZorodeFuseDataProvider(rows), _tables.Templates, null, _storage, _rewards, _modal, _quests);
+        return new ZorodeFuseController(new ZorodeFuseDataProvider(rows), _tables.Templates, _prompts, null, _storage, _rewards, _modal, _quests);
     }
 
     /// <summary>Owns 3 Common (2 spare), 2 Rare (1 spare), 3 Epic 7 (2 spare) and a single Epic 8, and starts a selection on them.</summary>
@@ -170,6 +171,19 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
     }
 
     [Fact]
+    public async Task An_unaffordable_top_up_opens_the_not_enough_reaction_for_its_dollars_and_asks_nothing()
+    {
+        var (fuse, _) = SevenPointsWithTwentyDollars(ERarity.Rare);
+        _economy.SetCurrency(new Currency(EItemType.USD, 6));
+
+        await fuse.ProcessExchange();
+
+        Assert.Equal([("7 USD", ZorodeFuseController.Goal)], _prompts.NotEnough);
+        Assert.Empty(_modal.Asked);
+        Assert.Empty(_rewards.Claims);
+    }
+
+    [Fact]
     public async Task An_empty_pool_for_the_target_is_found_before_anything_is_charged_or_removed()
     {
         var (fuse, _) = SevenPointsWithTwentyDollars(ERarity.Legendary);
@@ -247,6 +261,16 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
             }
         }
         Assert.Equal(points, fuse.GetCurrentPoints());
+    }
+
+    private sealed class RecordingPrompts : HUD.Interfaces.IPaymentPrompts
+    {
+        public List<(string price, string goal)> NotEnough { get; } = new();
+
+        public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
+            NotEnough.Add((string.Join(",", price.dict.Values.Select(c => c.amount + " " + c.type)), goal));
+
+        public bool AskToConfirm(string textKey, Action onYes, Action onCancel) => false;
     }
 
     private sealed class AnsweringModal : IModalPopupController

@@ -3,6 +3,7 @@ using Buildings.Data;
 using Buildings.Interfaces;
 using BuildingVisuals.Data;
 using ColorPresets;
+using HUD.Interfaces;
 using ItemVisuals.Interfaces;
 using Localization.Interfaces;
 using Map.Implementations;
@@ -41,9 +42,9 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
     private bool _subscribed;
 
     [Inject]
-    public BuildingPopupController(BuildingRewardPopup popup, [InjectOptional] ILocalization? localization,
+    public BuildingPopupController(BuildingRewardPopup popup, IBoardHud hud, [InjectOptional] ILocalization? localization,
         [InjectOptional] Lazy<IItemVisualProvider>? itemVisuals = null)
-        : this(popup, localization, static () => MapBehaviour.inst, IsMessageOrEventShown, itemVisuals) { }
+        : this(popup, localization, static () => MapBehaviour.inst, () => hud.IsMessageShown, itemVisuals) { }
 
     /// <summary>
     /// The board is looked up at each show, as the district's board is rebuilt on a district change;
@@ -124,9 +125,6 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
         }
         ShowPopup(tileId, source).Forget();
     }
-
-    private static bool IsMessageOrEventShown() =>
-        GameUI.inst?._gameEventScreen is { rootIsActive: true } || OverlayUI.inst?.IsMessageShown == true;
 
     private void OnCloseClicked() => HidePopup().Forget();
 

@@ -28,7 +28,7 @@ public class HeroBehaviour : MonoBehaviour
     public AnimationCurve slowDownCurve = new(new Keyframe(0f, 0f, 3f, 3f), new Keyframe(1f, 1f, 0f, 0f));
     public Vector2 moveDurationRange = new(0.3f, 0.18f);
     public float moveSpeedSmoothing = 0.25f;
-    public HeroFigure? zorode;
+    public ZorodeCharacter.Views.ZorodeBehaviour? zorode;
     public MeshRenderer? fakeShadow;
     public Color startShadowColor = new(0f, 0f, 0f, 0.35f);
     public Transform? cameraTarget;
@@ -95,9 +95,9 @@ public class HeroBehaviour : MonoBehaviour
         if (zorode is not null)
         {
             zorode.SetState(HeroFigure.IdleState);
-            zorode.SetIdleIndex(1);
-            zorode.FootStep -= OnFootStep;
-            zorode.FootStep += OnFootStep;
+            zorode.SetInteger("idle_index", 1);
+            zorode.OnFootStep -= OnFootStep;
+            zorode.OnFootStep += OnFootStep;
         }
         if (fakeShadow is not null) startShadowColor = fakeShadow.color;
         IsInitialized = true;
@@ -108,10 +108,10 @@ public class HeroBehaviour : MonoBehaviour
     {
         if (zorode.IsAlive())
         {
-            zorode!.FootStep -= OnFootStep;
+            zorode!.OnFootStep -= OnFootStep;
             Destroy(zorode.gameObject);
         }
-        zorode = HeroFigure.Create(transform, CapColor());
+        zorode = HeroFigure.Create(transform, HeroLook());
         fakeShadow = CreateShadow(zorode.transform, fakeShadow?.color ?? startShadowColor);
         if (currentTile is not null) SetFigureHeight(currentTile.GetTileHeight());
         TurnNow();
@@ -250,7 +250,7 @@ public class HeroBehaviour : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (zorode is not null) zorode.FootStep -= OnFootStep;
+        if (zorode is not null) zorode.OnFootStep -= OnFootStep;
         OnHeroStartedMoving = null;
         OnHeroStopped = null;
     }
@@ -407,7 +407,7 @@ public class HeroBehaviour : MonoBehaviour
             var dt = Time.deltaTime;
             var s = dt > 0f ? Vector3.Distance(oldWorldPosition, p) / dt : 0f;
             worldSpeed = MathUtil.MoveTowards(worldSpeed, s, moveSpeedSmoothing);
-            zorode.SetMoveSpeed(worldSpeed);
+            zorode.SetMoveSpeed(HeroFigure.WalkClipSpeed(worldSpeed));
         }
         oldWorldPosition = p;
     }
@@ -494,10 +494,13 @@ public class HeroBehaviour : MonoBehaviour
     private IHeroStorage? HeroProfile => _heroStorage ?? HeroStorage.Instance;
 
     // The templates are read by character id: on a returning player's boot the manager's current one may be unset.
-    private Color CapColor() =>
-        ZorodeCore.Implementations.ZorodeManager.HasInstance
-            ? ZorodeCore.Implementations.ZorodeManager.inst!.GetHeroZorodeSO(HeroProfile?.HeroCharacter ?? -1)?.CapColor ?? HeroFigure.GangColor
-            : HeroFigure.GangColor;
+    private ZorodeCharacter.Data.ZorodeCharacterLook HeroLook()
+    {
+        var skin = ZorodeCore.Implementations.ZorodeManager.HasInstance
+            ? ZorodeCore.Implementations.ZorodeManager.inst!.GetHeroZorodeSO(HeroProfile?.HeroCharacter ?? -1)
+            : null;
+        return skin is not null ? ZorodeCharacter.Data.ZorodeCharacterLook.ForSkin(skin) : new ZorodeCharacter.Data.ZorodeCharacterLook { cap = HeroFigure.GangColor };
+    }
 
     private IHeroTileStorage? Tiles
     {

@@ -36,6 +36,18 @@ public static class WorldViewTemplates
         return [board, fight, segment];
     }
 
+    /// <summary>Adds the fight popup template to the shared pool once; the fight scene pops its damage and ability labels from it.</summary>
+    public static void EnsureFightPopup()
+    {
+        var pool = Pool.Instance;
+        if (pool is null) return;
+        foreach (var p in pool.prefabs)
+            if (p is WorldPopup { poolObjectSubtype: FightPopup }) return;
+        var holder = new GameObject("FightPopupTemplate");
+        EngineObject.DontDestroyOnLoad(holder);
+        pool.prefabs.Add(Popup(FightPopup, 0.9f, 1f, 1.2f, 0, holder.transform));
+    }
+
     private static WorldPopup Popup(string subtype, float duration, float moveTo, float scaleTo, int spawn, Transform? holder)
     {
         var go = new GameObject("WorldPopup_" + subtype);

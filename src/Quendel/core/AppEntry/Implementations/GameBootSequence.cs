@@ -152,6 +152,9 @@ public sealed class GameBootSequence
 
     public IMapVisualProvider? MapVisualProvider { get; set; }
 
+    /// <summary>The HUD as the board's rules see it.</summary>
+    public IBoardHud Hud => _hud;
+
     private int DistrictIndex => _districts?.DistrictIndex ?? 0;
 
     /// <summary>The root whose scene objects and components this sequence prepares.</summary>
@@ -283,6 +286,7 @@ public sealed class GameBootSequence
 
             AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
             RegisterEffects(board);
+            ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
             // Products, achievements, dailies, quests, store review and the global map join with their subsystems.
 
             Log.Info("[Game] PostLoad: UI initialised");
@@ -341,7 +345,7 @@ public sealed class GameBootSequence
     public bool InitMainScene(bool loadTiles)
     {
         var board = _board!;
-        Time.timeScale = board.defaultTimeScale;
+        TimeManagement.Implementations.GameTimeScale.Set(board.defaultTimeScale, "Game");
         Game.gameMode = GameMode.None;
 
         var hero = board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);
@@ -389,13 +393,19 @@ public sealed class GameBootSequence
         if (board.gameCamera is not null) board.gameCamera.ShouldFollowHero = true;
         Game.gameMode = GameMode.Fight;
         _hud.ShowFight();
-        // The fight manager joins with the fight scene.
-        Log.Error("Game: can't find FightManager!");
+        board.fightManager ??= EngineObject.FindObjectOfType<Fight.Implementations.FightManager>(true);
+        if (board.fightManager is null)
+        {
+            Log.Error("Game: can't find FightManager!");
+            return;
+        }
+        board.fightManager.Init(board.currentFightData ?? new Fight.Implementations.FightData());
     }
 
     /// <summary>The fight scene is switched off: the board wakes up and is prepared again without reloading tiles.</summary>
     public void OpenEneterMainScene()
     {
+        if (_board!.fightManager.IsAlive()) _board.fightManager!.Clear();
         SetBoardActive(_board!, true);
         _hud.ResetThrowDiceAction();
         _hud.CloseAllWindows();

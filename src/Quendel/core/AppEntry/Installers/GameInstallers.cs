@@ -27,6 +27,8 @@ using NotEnoughPopup.Installers;
 using Premium.Installers;
 using Quests.Installers;
 using Shop.Installers;
+using ShopPurchases.Installers;
+using Monetization.Installers;
 using SpecialOffers.Installers;
 using Dialogs.Installers;
 using DoubleBonus.Installers;
@@ -123,6 +125,7 @@ public static class GameInstallers
 
             // Services
             new ServiceLocatorInstaller(),
+            new GameConfigProviderInstaller(config),
             new SceneManagementInstaller(),
             new SoundInstaller(),
             new AlertPopupInstaller(),
@@ -150,7 +153,10 @@ public static class GameInstallers
             new PremiumInstaller(),
             new DailiesInstaller(),
             new ShopUiInstaller(),
+            new ShopNewInstaller(),
+            new ShopPurchasesInstaller(),
             new NotEnoughPopupInstaller(),
+            new MonetizationInstaller(),
             new IAPInstaller(),
             new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
@@ -176,6 +182,7 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+            new SwipeDetection.Installers.SwipeDetectionInstaller(),
 
             // The game root's controllers
             new DiceInstaller(),

@@ -129,13 +129,17 @@ public static class SaveTypeRegistry
         if (type.ContainsGenericParameters || !Trusted.Contains(type.Assembly)) return;
 
         if (!type.IsAbstract && !type.IsInterface) AddAllowed(type);
+        var includes = Attribute.GetCustomAttribute(type, typeof(SaveIncludesAttribute), false) as SaveIncludesAttribute;
         // A member of a non-sealed class or interface type may hold any class derived from it.
-        if (type.IsInterface || type.IsClass && !type.IsSealed && type != typeof(object)) AllowDerived(type);
+        if (type.IsInterface || type.IsClass && !type.IsSealed && type != typeof(object)) AllowDerived(type, openGenerics: includes is null);
+        if (includes is not null)
+            foreach (var included in includes.Types) Walk(included);
 
         foreach (var member in MemberTypes(type)) Walk(member);
     }
 
-    private static void AllowDerived(Type baseType)
+    // With openGenerics false, derived generic classes are allowed only in the constructions the base lists.
+    private static void AllowDerived(Type baseType, bool openGenerics)
     {
         foreach (var assembly in Trusted.ToArray())
         foreach (var candidate in TypesOf(assembly))
@@ -143,7 +147,7 @@ public static class SaveTypeRegistry
             if (candidate == baseType || candidate.IsAbstract || candidate.IsInterface || !candidate.IsClass) continue;
             if (candidate.IsGenericTypeDefinition)
             {
-                if (DerivesFrom(candidate, baseType)) AddOpen(candidate);
+                if (openGenerics && DerivesFrom(candidate, baseType)) AddOpen(candidate);
                 continue;
             }
             if (baseType.IsAssignableFrom(candidate)) Walk(candidate);

@@ -28,7 +28,7 @@ public static class TimeManagementCheats
             Log.Error("[TimeManagementCheats]: Скорость игры должна быть больше 0.");
             return;
         }
-        Time.timeScale = speed;
+        TimeManagement.Implementations.GameTimeScale.Set(speed, "GameSpeed");
         Log.Info(string.Format(CultureInfo.InvariantCulture, "[{0}]: Скорость игры установлена: {1}x ", nameof(TimeManagementCheats), speed));
     }
 

@@ -1,6 +1,7 @@
+using Zorodes.Engine.Tasks;
 using Analytics.Data;
-using Localization.Implementations;
-using Messages.Data;
+using HUD.Implementations;
+using Shop.Data;
 using Zorodes.Engine;
 
 namespace Monetization.Implementations;
@@ -9,15 +10,47 @@ namespace Monetization.Implementations;
 /// The one way a price in game currency is paid: the not-enough offer when short, a confirmation when it costs hard
 /// currency (<see cref="SpendCurrency"/>), then the payment. The shop's purchase dispatch joins it here.
 /// </summary>
-public sealed class PurchaseStrategy_GameCurrency
+public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
 {
     public const string CurrencyAlertKey = "PopupInfo/info.currency_alert";
+
+    private static GameCurrencyPaymentLinks? _links;
+
+    static PurchaseStrategy_GameCurrency() => PlayerLoop.Resetting += static () => _links = null;
+
+    /// <summary>The services to work on from now on; the container's boot hands them over once.</summary>
+    public static void Link(GameCurrencyPaymentLinks links) => _links = links;
+
+    /// <summary>Forgets <paramref name="links"/> when they are still the ones in use.</summary>
+    public static void Unlink(GameCurrencyPaymentLinks links)
+    {
+        if (ReferenceEquals(_links, links)) _links = null;
+    }
+
+    // A payment made without the container (tools, tests) asks the live UI directly, with no tutorial running.
+    private static readonly GameCurrencyPaymentLinks Bare = new(new PaymentPrompts(), null);
+
+    private static GameCurrencyPaymentLinks Links => _links ?? Bare;
+
+    public override void StartPurchase(ShopData info, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    {
+        base.StartPurchase(info, callback, mechanicInfo);
+        var result = new PurchaseStrategyResult { product = info.Copy() };
+        Pay(info, result, callback, mechanicInfo).Forget();
+    }
+
+    private static async Task Pay(ShopData info, PurchaseStrategyResult result, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    {
+        var price = CurrencyContainer.Currency(new Currency(info.PriceCurrency, info.PriceQuantity));
+        result.success = await SpendCurrency(price, info.ID, info.ID, 0, mechanicInfo.ToString());
+        callback(result);
+    }
 
     /// <summary>Spends <paramref name="price"/> with the player's consent; true when spent.</summary>
     public static Task<bool> SpendCurrency(CurrencyContainer price, string itemId, string goal, int objectLevel, string from)
     {
         if (!CheckFunds(price, goal)) return Task.FromResult(false);
-        var tutorial = UI.inst?.TutorialIsActive?.Invoke() == true;
+        var tutorial = Links.Tutorial?.TutorialIsActive == true;
         if (price.Get(EItemType.USD).amount >= 1 && !tutorial) return Confirm(price, itemId, goal, from);
         Pay(price, itemId, goal, from);
         return Task.FromResult(true);
@@ -25,48 +58,22 @@ public sealed class PurchaseStrategy_GameCurrency
 
     private static Task<bool> Confirm(CurrencyContainer price, string itemId, string goal, string from)
     {
-        var overlay = OverlayUI.inst;
-        if (overlay is null)
-        {
-            Log.Warning("[PurchaseStrategy_GameCurrency] No overlay to confirm a hard-currency purchase; nothing is paid");
-            return Task.FromResult(false);
-        }
         var answer = new TaskCompletionSource<bool>();
-        overlay.Message(new MessageArgs
+        var asked = Links.Prompts.AskToConfirm(CurrencyAlertKey, () =>
         {
-            message = LocalizationProvider.Instance?.Get(CurrencyAlertKey) ?? "#" + CurrencyAlertKey + "#",
-            buttons =
-            [
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREY,
-                    text = overlay.Localization.Get(UI.CancelLocalizationKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    OnClick = () => answer.TrySetResult(false),
-                },
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREEN,
-                    text = overlay.Localization.Get(UI.YesLocalizationKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    OnClick = () =>
-                    {
-                        Pay(price, itemId, goal, from);
-                        answer.TrySetResult(true);
-                    },
-                },
-            ],
-        });
-        return answer.Task;
+            Pay(price, itemId, goal, from);
+            answer.TrySetResult(true);
+        }, () => answer.TrySetResult(false));
+        if (asked) return answer.Task;
+        Log.Warning("[PurchaseStrategy_GameCurrency] No overlay to confirm a hard-currency purchase; nothing is paid");
+        return Task.FromResult(false);
     }
 
     /// <summary>True when the balances cover <paramref name="price"/>; otherwise the not-enough offer for <paramref name="goal"/> opens.</summary>
     public static bool CheckFunds(CurrencyContainer price, string goal)
     {
         if (Economy.CanBuy(price)) return true;
-        UI.inst?.NotEnoughCurrencyPopup(price, goal, UI.NotEnoughPopupType.Default);
+        Links.Prompts.NotEnoughCurrencyPopup(price, goal);
         return false;
     }
 

@@ -9,6 +9,10 @@ public sealed class BoardHud : IBoardHud
 
     public bool IsBoardFree => GameUI.inst is { state: EGameUIState.Rovuvora } hud && hud.AreAllWindowsClosed();
 
+    public bool IsBoardShown => GameUI.inst is { state: EGameUIState.Rovuvora };
+
+    public bool IsMessageShown => GameUI.inst?._gameEventScreen is { rootIsActive: true } || OverlayUI.inst?.IsMessageShown == true;
+
     public void DrawGameEvents() => GameUI.inst?.DrawGameEvents();
 
     public void ShowTilePanel(bool show) => GameUI.inst?.ShowTilePanel(show);

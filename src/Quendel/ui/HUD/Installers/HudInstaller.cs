@@ -3,8 +3,12 @@ using Zorodes.Engine.DI;
 
 namespace HUD.Installers;
 
-/// <summary>Binds the HUD side the board's rules call.</summary>
+/// <summary>Binds the HUD side the board's rules and the payment path call.</summary>
 public sealed class HudInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesTo<BoardHud>().AsSingle();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<BoardHud>().AsSingle();
+        Container.BindInterfacesTo<PaymentPrompts>().AsSingle();
+    }
 }

@@ -8,6 +8,12 @@ public interface IBoardHud
     /// <summary>True while the board is on screen with no window open over it.</summary>
     bool IsBoardFree { get; }
 
+    /// <summary>True while the HUD shows the board, whatever window is open over it.</summary>
+    bool IsBoardShown { get; }
+
+    /// <summary>True while a lap event's screen or an overlay message is up; popups that it explains wait for it.</summary>
+    bool IsMessageShown { get; }
+
     /// <summary>The lap events' good and bad counts.</summary>
     void DrawGameEvents();
 

@@ -147,7 +147,7 @@ public static class GameUIViewBuilder
         var authority = Chip(row, "Authority", PaletteNames.Panel, -420f, 200f);
         ui.authorityText = MessageViewFactory.Text(authority.transform, "Value", 44f, Vector2.Zero, new Vector2(184f, StatusRowHeight));
         ui.authorityText.enableWordWrapping = false;
-        ui.authorityText.text = GameUI.FormatAuthority(0);
+        ui.authorityText.text = HudAuthorityDrawer.FormatAuthority(0);
 
         ui._goodText = EventCount(row, "GoodEvents", BuiltInIcons.Plus.Id, PaletteNames.Green, -253f);
         ui._badText = EventCount(row, "BadEvents", BuiltInIcons.Cross.Id, PaletteNames.Red, -131f);

@@ -31,9 +31,5 @@ public static class SceneBuilders
         GameCameraRig.Create();
     }
 
-    private static void BuildFight(Scene scene)
-    {
-        new GameObject("FightCamera").AddComponent<Camera>();
-        _ = new GameObject("FightRoot");
-    }
+    private static void BuildFight(Scene scene) => Fight.Views.FightSceneBuilder.Build();
 }

@@ -17,6 +17,9 @@ public interface IZorodeRarityDetailsProvider : IDataInitializable
 
     bool IsMaxLevel(ZorodeCard card);
 
+    /// <summary>The level cap of the card's rank.</summary>
+    int GetMaxLevelForRank(ZorodeCard card);
+
     bool CanBeMerged(ZorodeCard card);
 
     bool IsMaxRank(int rank, ERarity rarity);

@@ -78,8 +78,8 @@ public class ZorodeCard
                 if (required is not { } need || experience < need) break;
                 experience -= need;
                 level++;
-                GameUI.inst?.DrawPower();
             }
+            // The HUD redraws the gang power on this event.
             MEvent.Trigger(new PlayEvent_UpgradeZorode { zorodeID = ID, level = level });
             var gained = level - startLevel;
             if (gained > 0)

@@ -22,8 +22,7 @@ public sealed class ZorodeCoreInstaller : Installer
             EngineObject.DontDestroyOnLoad(go);
             var manager = go.AddComponent<ZorodeManager>();
             // The authored ability assets: one per ability.
-            foreach (var type in Enum.GetValues<EZorodeAbilityType>())
-                if (type != EZorodeAbilityType.None) manager.abilitiesSO.Add(new ZorodeAbilitySO { abilityType = type });
+            manager.abilitiesSO.AddRange(ZorodeAbilityAssets.CreateAll());
             ctx.Container.Inject(manager);
             manager.Init().Forget();
             return manager;

@@ -1,5 +1,6 @@
 using Analytics.Data;
 using Districts.Interfaces;
+using HUD.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
 using Rewards.Implementations;
@@ -34,6 +35,7 @@ public sealed class ZorodeFuseController : IZorodeFuseController
     private readonly IRewardController? _rewards;
     private readonly IModalPopupController? _modal;
     private readonly IDistrictsCompletedDataController? _completed;
+    private readonly IPaymentPrompts _prompts;
     private readonly Dictionary<ZorodeCard, ZorodeCardSelectionData> _selection = new(ReferenceEqualityComparer.Instance);
     private readonly List<ZorodeCard> _order = new();
     private readonly HashSet<ERarity> _missingRowsReported = new();
@@ -41,13 +43,14 @@ public sealed class ZorodeFuseController : IZorodeFuseController
     private ERarity _rarity = ERarity.Legendary;
 
     [Inject]
-    public ZorodeFuseController(IZorodeFuseDataProvider data, IZorodeTemplatesProvider templates,
+    public ZorodeFuseController(IZorodeFuseDataProvider data, IZorodeTemplatesProvider templates, IPaymentPrompts prompts,
         [InjectOptional] IZorodesController? zorodes = null, [InjectOptional] IZorodesStorage? storage = null,
         [InjectOptional] IRewardController? rewards = null, [InjectOptional] IModalPopupController? modal = null,
         [InjectOptional] IDistrictsCompletedDataController? completed = null)
     {
         _data = data;
         _templates = templates;
+        _prompts = prompts;
         _zorodes = zorodes;
         _storage = storage;
         _rewards = rewards;
@@ -207,7 +210,7 @@ public sealed class ZorodeFuseController : IZorodeFuseController
             var price = CurrencyContainer.USD(amount);
             if (!Economy.CanBuy(price))
             {
-                UI.inst?.NotEnoughCurrencyPopup(price, Goal, UI.NotEnoughPopupType.Default);
+                _prompts.NotEnoughCurrencyPopup(price, Goal);
                 return;
             }
             if (_modal is null)

@@ -227,14 +227,26 @@ public class MapTile_Kiosk : MapTile
         if (this.IsAlive()) MobData = gang;
     }
 
-    /// <summary>Shows or removes the enemy figure; without figure visuals only the removal does anything yet.</summary>
+    /// <summary>Shows the capturing gang's figure in its guard pose on the tile, or removes it.</summary>
     public Task DrawMobZorode(bool draw)
     {
-        if (!draw && zorode is not null)
+        if (!draw)
         {
-            Destroy(zorode);
+            if (zorode is not null) Destroy(zorode);
             zorode = null;
+            return Task.CompletedTask;
         }
+        if (zorode.IsAlive() || MobData?.mobsters is not { Count: > 0 } mobsters) return Task.CompletedTask;
+        // The strongest member stands guard: the boss when the gang has one.
+        var guard = mobsters.OrderByDescending(static m => m.Rarity).ThenByDescending(static m => m.power).First();
+        var figure = Hero.Views.HeroFigure.Create(transform, Fight.Implementations.FighterCharacters.LookOf(guard));
+        figure.name = "MobZorode";
+        figure.SetClass(guard.ZorodeInfo?.zorodeClass ?? ZorodeTemplates.Data.EZorodeClass.Fighter);
+        figure.SetCaptureIndex(1);
+        zorode = figure.gameObject;
+        // Beside the hero's spot, so a visiting hero and the guard never stand in each other.
+        var p = Hero.Views.HeroFigure.StandOffset;
+        figure.transform.localPosition = new System.Numerics.Vector3(p.X + 0.6f, GetTileHeight() + 0.01f, p.Z);
         return Task.CompletedTask;
     }
 

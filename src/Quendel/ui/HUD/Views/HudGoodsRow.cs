@@ -11,6 +11,8 @@ using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
+namespace HUD.Views;
+
 /// <summary>
 /// The HUD's goods row: one drawer per goods kind of the current district, filled by the stock of its kiosks; a sale
 /// or a loss shakes its drawer.
@@ -28,6 +30,16 @@ public sealed class HudGoodsRow
     public Func<RectTransform, MDrawer>? drawerPrefab;
 
     public readonly Dictionary<string, MDrawer> drawers = new();
+
+    private OnGoodsChangedEvent? _onGoodsChanged;
+
+    public void Subscribe()
+    {
+        _onGoodsChanged ??= OnGoodsChanged;
+        GoodsManager.OnGoodsChanged += _onGoodsChanged;
+    }
+
+    public void Unsubscribe() => GoodsManager.OnGoodsChanged -= _onGoodsChanged;
 
     /// <summary>Rebuilds one drawer per goods kind of the current map; a drawer shows once its kiosks hold stock.</summary>
     public void Draw()

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Fight.Cheats;
+using Fight.Data;
+using Fight.Implementations;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+using Zorodes.Engine.Hosting;
+using Zorodes.Engine.Rendering;
+
+namespace Zorodes.Bench;
+
+/// <summary>
+/// The real fight scene, headless at speed 1: three of the player's cards against a gang of three, seeded, from the
+/// line-up to the end of the fight. Every sample must tell the same fight, or the simulation is not deterministic.
+/// </summary>
+public static class FightBench
+{
+    public const int Seed = 7;
+    public const int MinFrames = 600;
+    public const double TargetMsPerGameSecond = 8.0;
+    public const int LineUpFrames = 600;
+
+    public static BenchResult Run(bool quick)
+    {
+        var runs = quick ? 3 : 7;
+        var perGameSecond = new List<double>();
+        string? first = null;
+        for (var i = 0; i < runs; i++)
+        {
+            var (line, ms, frames) = OneFight();
+            if (first is null)
+            {
+                first = line;
+                Console.WriteLine(line);
+            }
+            else if (line != first) throw new InvalidOperationException($"the seeded fight changed: '{line}' after '{first}'");
+            if (frames < MinFrames) throw new InvalidOperationException($"the seeded fight lasted {frames} frames, fewer than {MinFrames}");
+            perGameSecond.Add(ms / (frames * GameHost.HeadlessFrameSeconds));
+        }
+        return BenchResult.From("fight, seeded 3 v 3 (ms per game s)", perGameSecond, TargetMsPerGameSecond);
+    }
+
+    private static (string line, double ms, int frames) OneFight()
+    {
+        var data = BenchGame.NewDataFolder("zorodes-bench-fight-");
+        BenchGame.Boot(data);
+        var renderer = new NullRenderer();
+        renderer.Open(540, 960, "bench");
+        PlayerLoop.Render = renderer.DrawFrame;
+        string line;
+        double ms;
+        int frames;
+        using (BenchGame.Launch(data))
+        {
+            var now = 0d;
+            BenchGame.RunToReady(ref now);
+            EngineRandom.Seed(Seed);
+            var cheats = (FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats));
+            cheats.Cmd_fight_start(3, 3, 0);
+            for (var i = 0; i < 120 && !FightManager.HasInstance; i++) BenchGame.Step(ref now);
+            var manager = FightManager.inst ?? throw new InvalidOperationException("the fight scene did not open");
+            // The line-up stands ten seconds, as the player looks at it: the start-up's garbage is collected and every
+            // character is built before the release, so the measure is the fight's own.
+            for (var i = 0; i < LineUpFrames; i++) BenchGame.Step(ref now);
+            var ended = false;
+            manager.FightEnded += _ => ended = true;
+            var t0 = Stopwatch.GetTimestamp();
+            manager.StartFight();
+            frames = 0;
+            while (!ended && frames < 60 * 600)
+            {
+                BenchGame.Step(ref now);
+                frames++;
+            }
+            ms = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            if (!ended) throw new InvalidOperationException("the seeded fight never ended");
+            var result = manager.fightData?.result ?? EFightResult.None;
+            line = $"fight seed {Seed}: {result} after {frames} frames, allies {manager.allyHealth}/{manager.startAllyHealth}, enemies {manager.enemyHealth}/{manager.startEnemyHealth}";
+        }
+        BenchGame.TearDown(data);
+        return (line, ms, frames);
+    }
+}

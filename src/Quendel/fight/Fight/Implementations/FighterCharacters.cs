@@ -1,0 +1,40 @@
+using Hero.Interfaces;
+using ServiceLocation.Implementations;
+using ZorodeCards.Models;
+using ZorodeCharacter.Data;
+using ZorodeCharacter.Views;
+using ZorodeCore.Implementations;
+using ZorodeSkins.Data;
+using ZorodeSkins.Interfaces;
+using Zorodes.Engine;
+
+namespace Fight.Implementations;
+
+/// <summary>
+/// The character of a card, built once its skin has loaded: the hero's card wears the chosen hero skin, every other
+/// card its skin's cap over its rarity's jacket and its class's build.
+/// </summary>
+public static class FighterCharacters
+{
+    public const int HeroCardId = -1;
+
+    public static async Task<ZorodeBehaviour?> Create(ZorodeCard card, Transform parent)
+    {
+        var hero = card.ID == HeroCardId;
+        var skinNumber = hero ? Math.Max(0, ServiceLocator.Get<IHeroStorage>()?.HeroCharacter ?? 0) : 0;
+        var aggregator = ServiceLocator.Get<IZorodeBundleAggregator>();
+        var skin = aggregator is null ? null : await aggregator.GetZorodeSkin(card.ID, skinNumber);
+        if (hero) skin ??= ZorodeManager.HasInstance ? ZorodeManager.inst!.GetHeroZorodeSO(skinNumber) : null;
+        if (!parent.IsAlive()) return null;
+        var character = ZorodeCharacterBuilder.Create(parent, LookOf(card, skin), "Zorode_" + card.ID);
+        character.zorodeSO = skin;
+        return character;
+    }
+
+    public static ZorodeCharacterLook LookOf(ZorodeCard card, ZorodeSO? skin = null)
+    {
+        if (card.ID == HeroCardId && skin is not null) return ZorodeCharacterLook.ForSkin(skin);
+        var look = ZorodeCharacterLook.ForTemplate(card.ZorodeInfo, card.GetRarityColor());
+        return skin is null ? look : look with { cap = skin.CapColor, hasCap = true };
+    }
+}

@@ -1,0 +1,11 @@
+using SwipeDetection.Implementations;
+using SwipeDetection.Interfaces;
+using Zorodes.Engine.DI;
+
+namespace SwipeDetection.Installers;
+
+/// <summary>Binds the stroke reader of the first touch, made when first asked for.</summary>
+public sealed class SwipeDetectionInstaller : Installer
+{
+    public override void InstallBindings() => Container.Bind<ISwipeInfoProvider>().To<SwipeDetectionControllerMobile>().AsSingle();
+}

@@ -1,0 +1,7 @@
+using Map.Data;
+
+/// <summary>Businesses bought.</summary>
+public class EventTracker_BuyBusiness : EventTracker_BuyTile
+{
+    public override ETileType ETileType => ETileType.Business;
+}

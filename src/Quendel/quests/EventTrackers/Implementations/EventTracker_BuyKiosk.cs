@@ -1,0 +1,7 @@
+using Map.Data;
+
+/// <summary>Kiosks bought.</summary>
+public class EventTracker_BuyKiosk : EventTracker_BuyTile
+{
+    public override ETileType ETileType => ETileType.Trade;
+}

@@ -1,0 +1,14 @@
+namespace HUD.Interfaces;
+
+/// <summary>What the payment rules ask of the UI: the not-enough reaction and the confirmation of a spend.</summary>
+public interface IPaymentPrompts
+{
+    /// <summary>The UI root's reaction to a price the player cannot pay: the shop's offer or a failure message.</summary>
+    void NotEnoughCurrencyPopup(CurrencyContainer price, string goal);
+
+    /// <summary>
+    /// Asks the text of <paramref name="textKey"/> with cancel first and yes second, neither blocked by a tutorial's input restriction;
+    /// false, with nothing asked, when there is no overlay to ask on.
+    /// </summary>
+    bool AskToConfirm(string textKey, Action onYes, Action onCancel);
+}
