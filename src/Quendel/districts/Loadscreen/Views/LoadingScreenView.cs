@@ -135,16 +135,6 @@ public sealed class LoadingScreenView : MonoBehaviour
         return image;
     }
 
-    private static Text Label(string name, Transform parent, Vector2 position, float size, string text)
-    {
-        var rt = UIFactory.Child(name, parent);
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = new Vector2(720, size * 1.6f);
-        rt.anchoredPosition = position;
-        var label = rt.gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.alignment = TextAlignmentOptions.Center;
-        return label;
-    }
+    private static Text Label(string name, Transform parent, Vector2 position, float size, string text) =>
+        AppEntry.Views.StartupScreenView.Label(name, parent, position, size, text, 720);
 }
