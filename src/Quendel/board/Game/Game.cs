@@ -32,7 +32,7 @@ public sealed class Game : MonoBehaviour
     public const int MinDiceSum = 2;
     public const int MaxDiceSum = 12;
     public const int NoForcedDiceValue = -1;
-    public const string MapAssetLoadControllerName = "MapAssetLoadController";
+    public const string MapAssetLoadControllerName = "AddressablesMapLoadController";
     public const int ChangeMapForTestDelayMs = 1000;
     /// <summary>Authority of a district entered for the first time when there is no authority controller.</summary>
     public const int DefaultStartingAuthority = 0;

@@ -26,7 +26,7 @@ public static class GameRootParts
         IHardUpdateController? updateController = null, IHardUpdateChecker? updateChecker = null, IMinigameHubController? hub = null,
         IPlayerStatsStorage? stats = null, IHeroStorage? heroStorage = null, IDistrictsStorage? districts = null,
         IMapsBalanceStorage? mapsBalance = null, IDistrictsStatsStorage? districtsStats = null, IEnergyController? energy = null,
-        ISpecialOffersStorage? specialOffers = null, IMapAssetLoadController? mapAssetLoad = null, IMapLoadPopupController? mapLoadPopup = null,
+        ISpecialOffersStorage? specialOffers = null, IAddressablesMapLoadController? mapAssetLoad = null, IMapLoadPopupController? mapLoadPopup = null,
         IUserSettingsStorage? settings = null, ILocalization? localization = null)
     {
         var hud = new BoardHud();
