@@ -118,6 +118,9 @@ public static class PublishedStartupBench
 
     private static void Publish(string root)
     {
+        // From an empty folder: publishing over an older build keeps files that are newer than their new source
+        // (an assembly once compiled ahead of time and now left to the JIT), and the bench would time those.
+        Delete(Path.Combine(root, PublishFolder));
         var info = new ProcessStartInfo("dotnet") { WorkingDirectory = root, RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var a in new[] { "publish", "src/Zorodes.Desktop", "-c", "Release", "-o", PublishFolder, "-nologo", "-v", "q" }) info.ArgumentList.Add(a);
         var t0 = Stopwatch.GetTimestamp();

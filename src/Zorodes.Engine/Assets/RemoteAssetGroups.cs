@@ -47,6 +47,23 @@ public sealed class RemoteAssetGroups
     /// <summary>Makes every download fail half-way, for testing failure paths.</summary>
     public bool FailDownloads { get; set; }
 
+    /// <summary>Labels whose downloads fail half-way ("*" for all).</summary>
+    public ISet<string> FailingLabels { get; } = new HashSet<string>(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Where downloaded groups are kept across runs, one folder per label; null keeps them for this process only.
+    /// </summary>
+    public string? CacheRoot { get; set; }
+
+    /// <summary>Whether a label may name a cache folder: letters, digits, '_' and '-', 1 to 64 of them.</summary>
+    public static bool IsSafeLabel(string? label)
+    {
+        if (string.IsNullOrEmpty(label) || label.Length > 64) return false;
+        foreach (var c in label)
+            if (!(char.IsAsciiLetterOrDigit(c) || c == '_' || c == '-')) return false;
+        return true;
+    }
+
     public void RegisterGroup(RemoteAssetGroup group)
     {
         ArgumentNullException.ThrowIfNull(group);
@@ -59,10 +76,21 @@ public sealed class RemoteAssetGroups
 
     public bool HasLabel(string label) => FindGroup(label) is not null;
 
-    public bool IsDownloaded(string label) => label is not null && _downloaded.Contains(label);
+    public bool IsDownloaded(string label)
+    {
+        if (label is null) return false;
+        if (_downloaded.Contains(label)) return true;
+        if (!RemoteGroupCache.Has(CacheRoot, label) || FindGroup(label) is null) return false;
+        _downloaded.Add(label);
+        return true;
+    }
 
     /// <summary>Forgets that a label was downloaded, so the next download runs again.</summary>
-    public void ClearDependencyCache(string label) => _downloaded.Remove(label);
+    public void ClearDependencyCache(string label)
+    {
+        _downloaded.Remove(label);
+        RemoteGroupCache.Remove(CacheRoot, label);
+    }
 
     /// <summary>Looks the folder again on the next query (after content changed on disk).</summary>
     public void Refresh() => _folders = null;
@@ -161,12 +189,13 @@ public sealed class RemoteAssetGroups
             {
                 await GameTask.NextFrame();
                 progress = MathF.Min(1f, progress + Step(group.Size));
-                if (FailDownloads && progress >= 0.5f)
+                if ((FailDownloads || FailingLabels.Contains("*") || FailingLabels.Contains(group.Label)) && progress >= 0.5f)
                     throw new RemoteAssetException($"Download of '{group.Label}' failed (downloads are set to fail)");
                 if (progress >= 1f) break;
                 op.Progress = progress;
             }
             _downloaded.Add(group.Label);
+            RemoteGroupCache.Store(CacheRoot, group);
             op.Succeed(null);
         }
         catch (Exception ex)

@@ -2,7 +2,8 @@ namespace Zorodes.Engine.DevConsole;
 
 /// <summary>
 /// The --exec lines of this run: held until the game says it is ready, then run once, in order, whether or not
-/// the overlay is open. The console still refuses them outside tester builds.
+/// the overlay is open. A line "+N command" runs N frames after the line before it. The console still refuses
+/// them outside tester builds.
 /// </summary>
 public sealed class ExecQueue : IDisposable
 {
@@ -10,6 +11,8 @@ public sealed class ExecQueue : IDisposable
     private readonly List<string> _lines = new();
     private Func<bool>? _isReady;
     private IDisposable? _hook;
+    private IDisposable? _delayHook;
+    private int _resumeFrame;
 
     public ExecQueue(DeveloperConsole console, IEnumerable<string> lines)
     {
@@ -52,49 +55,55 @@ public sealed class ExecQueue : IDisposable
         if (HasRun) return;
         HasRun = true;
         Log.Info($"[DeveloperConsole] Running {_lines.Count} --exec line(s)");
-        RunFrom(0);
+        RunUntilDelay();
     }
 
-    // A line "+N command" waits N frames first; the lines after it wait with it.
-    private void RunFrom(int start)
+    // Runs lines until one asks to wait; the rest resume when its frames have passed.
+    private void RunUntilDelay()
     {
-        // Taken out first, so a command that fails can't make the next frame run the lines again.
-        var lines = _lines.Skip(start).ToArray();
-        _lines.Clear();
-        for (var i = 0; i < lines.Length; i++)
+        while (_lines.Count > 0)
         {
-            if (TryFrameWait(lines[i], out var frames, out var command) && frames > 0)
+            var line = _lines[0];
+            if (TryParseDelay(line, out var frames, out var command) && frames > 0)
             {
-                _lines.Add(command);
-                _lines.AddRange(lines.Skip(i + 1));
-                var due = Time.frameCount + frames;
-                _hook = PlayerLoop.Register(PlayerLoopTiming.Update, () =>
-                {
-                    if (Time.frameCount < due) return;
-                    _hook?.Dispose();
-                    _hook = null;
-                    RunFrom(0);
-                });
+                _lines[0] = command;
+                _resumeFrame = Time.frameCount + frames;
+                _delayHook ??= PlayerLoop.Register(PlayerLoopTiming.Update, TickDelay);
                 return;
             }
-            _console.Execute(TryFrameWait(lines[i], out _, out var now) ? now : lines[i]);
+            // Taken out first, so a command that fails can't make the next frame run it again.
+            _lines.RemoveAt(0);
+            _console.Execute(command);
         }
+        _delayHook?.Dispose();
+        _delayHook = null;
     }
 
-    private static bool TryFrameWait(string line, out int frames, out string command)
+    private void TickDelay()
+    {
+        if (Time.frameCount < _resumeFrame) return;
+        RunUntilDelay();
+    }
+
+    /// <summary>Splits "+N command" into its frame count and command; any other line is a command run at once.</summary>
+    public static bool TryParseDelay(string line, out int frames, out string command)
     {
         frames = 0;
-        command = line;
-        var text = line.TrimStart();
-        if (!text.StartsWith('+')) return false;
-        var space = text.IndexOf(' ');
-        if (space < 2 || !int.TryParse(text.AsSpan(1, space - 1), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out frames))
-            return false;
-        command = text[(space + 1)..].TrimStart();
+        command = line.Trim();
+        if (!command.StartsWith('+')) return false;
+        var space = command.IndexOf(' ');
+        if (space < 0 || !int.TryParse(command.AsSpan(1, space - 1), System.Globalization.NumberStyles.None,
+                System.Globalization.CultureInfo.InvariantCulture, out frames)) return false;
+        command = command[(space + 1)..].Trim();
         return true;
     }
 
-    public void Dispose() => Stop();
+    public void Dispose()
+    {
+        Stop();
+        _delayHook?.Dispose();
+        _delayHook = null;
+    }
 
     private void Tick()
     {

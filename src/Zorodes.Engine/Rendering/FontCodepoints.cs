@@ -1,14 +1,17 @@
 namespace Zorodes.Engine.Rendering;
 
-/// <summary>The characters baked into the text atlas: Latin, Latin-1, Cyrillic, the rouble sign and common punctuation.</summary>
+/// <summary>
+/// The characters baked into the text atlas: Latin, Latin-1, the Cyrillic of Russian and its neighbours, the rouble
+/// sign and common punctuation. The rarer Cyrillic letters are left out: each glyph costs atlas memory.
+/// </summary>
 internal static class FontCodepoints
 {
     private static readonly (int First, int Last)[] Ranges =
     [
         (0x0020, 0x007E), // ASCII
         (0x00A0, 0x00FF), // Latin-1 supplement
-        (0x0400, 0x0482), // Cyrillic letters and signs
-        (0x048A, 0x04FF), // more Cyrillic letters (the combining marks between are left out)
+        (0x0400, 0x045F), // Cyrillic: Russian, Ukrainian, Belarusian, Serbian, Macedonian
+        (0x0490, 0x0491), // Ukrainian ghe with upturn
         (0x2010, 0x2027), // dashes, quotes, bullet, ellipsis
         (0x2030, 0x203A), // per mille, primes, angle quotes
         (0x20AC, 0x20AC), // euro

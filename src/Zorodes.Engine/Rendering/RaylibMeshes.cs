@@ -6,7 +6,10 @@ namespace Zorodes.Engine.Rendering;
 /// <summary>One GPU mesh per built-in shape, each paired with the offset that centres it in the unit cube.</summary>
 internal sealed class RaylibMeshes : IDisposable
 {
-    private const int Slices = 24;
+    // Low-poly like the rest of the look; each extra facet costs fill and binning memory in software renderers.
+    private const int Slices = 16;
+    private const int SphereRings = 10;
+    private const int CapsuleRingsPerCap = 6;
 
     private readonly Mesh[] _meshes = new Mesh[Enum.GetValues<PrimitiveShape>().Length];
     private readonly Matrix4x4[] _offsets = new Matrix4x4[Enum.GetValues<PrimitiveShape>().Length];
@@ -17,10 +20,10 @@ internal sealed class RaylibMeshes : IDisposable
         // raylib builds cylinders and cones upwards from y = 0; shift them down so every shape is centred.
         var down = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
         Set(PrimitiveShape.Cube, Raylib.GenMeshCube(1f, 1f, 1f), Matrix4x4.Identity);
-        Set(PrimitiveShape.Sphere, Raylib.GenMeshSphere(0.5f, 16, Slices), Matrix4x4.Identity);
+        Set(PrimitiveShape.Sphere, Raylib.GenMeshSphere(0.5f, SphereRings, Slices), Matrix4x4.Identity);
         Set(PrimitiveShape.Cylinder, Raylib.GenMeshCylinder(0.5f, 1f, Slices), down);
         Set(PrimitiveShape.Plane, Raylib.GenMeshPlane(1f, 1f, 1, 1), Matrix4x4.Identity);
-        Set(PrimitiveShape.Capsule, Upload(CapsuleMeshBuilder.Build(0.25f, 1f, Slices, 8)), Matrix4x4.Identity);
+        Set(PrimitiveShape.Capsule, Upload(CapsuleMeshBuilder.Build(0.25f, 1f, Slices, CapsuleRingsPerCap)), Matrix4x4.Identity);
         Set(PrimitiveShape.Cone, Raylib.GenMeshCone(0.5f, 1f, Slices), down);
     }
 

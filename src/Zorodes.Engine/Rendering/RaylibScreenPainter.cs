@@ -315,7 +315,7 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, ITextMeasurer
             return (Raylib.GetFontDefault(), false);
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        Log.Info($"[RaylibRenderer] Font {path}, {font.GlyphCount} glyphs");
+        Log.Info($"[RaylibRenderer] Font {path}, {font.GlyphCount} glyphs at {font.BaseSize} px in a {font.Texture.Width}x{font.Texture.Height} atlas");
         return (font, true);
     }
 }

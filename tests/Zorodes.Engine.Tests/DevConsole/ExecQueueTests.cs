@@ -103,4 +103,35 @@ public sealed class ExecQueueTests : FrameTestBase
         Assert.Empty(_dice.Calls);
         Assert.False(queue.HasRun);
     }
+
+    [Fact]
+    public void APlusLineWaitsItsFramesAfterTheLineBefore()
+    {
+        using var console = Console(tester: true);
+        var queue = new ExecQueue(console, ["dice 1", "+3 dice 2", "dice 3", "+0 dice 4"]);
+        queue.RunWhenReady(() => true);
+        Frame();
+        Assert.Equal(new[] { "dice 1 x1" }, _dice.Calls);
+
+        Frames(2);
+        Assert.Single(_dice.Calls);
+        Frame();
+
+        Assert.Equal(new[] { "dice 1 x1", "dice 2 x1", "dice 3 x1", "dice 4 x1" }, _dice.Calls);
+        Assert.Empty(queue.Pending);
+    }
+
+    [Theory]
+    [InlineData("+900 fight_v", true, 900, "fight_v")]
+    [InlineData("  +2   GoTo -t Fight ", true, 2, "GoTo -t Fight")]
+    [InlineData("+x dice 1", false, 0, "+x dice 1")]
+    [InlineData("+-3 dice 1", false, 0, "+-3 dice 1")]
+    [InlineData("+5", false, 0, "+5")]
+    [InlineData("dice 1", false, 0, "dice 1")]
+    public void DelayPrefixParses(string line, bool delayed, int frames, string command)
+    {
+        Assert.Equal(delayed, ExecQueue.TryParseDelay(line, out var n, out var rest));
+        Assert.Equal(frames, n);
+        Assert.Equal(command, rest);
+    }
 }

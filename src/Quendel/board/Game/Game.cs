@@ -32,7 +32,7 @@ public sealed class Game : MonoBehaviour
     public const int MinDiceSum = 2;
     public const int MaxDiceSum = 12;
     public const int NoForcedDiceValue = -1;
-    public const string MapAssetLoadControllerName = "MapAssetLoadController";
+    public const string MapAssetLoadControllerName = "AddressablesMapLoadController";
     public const int ChangeMapForTestDelayMs = 1000;
     /// <summary>Authority of a district entered for the first time when there is no authority controller.</summary>
     public const int DefaultStartingAuthority = 0;
@@ -69,6 +69,7 @@ public sealed class Game : MonoBehaviour
     private DiceRollController? _dice;
     private EnergyRegenController? _energyRegen;
     private DistrictChangeController? _districtChange;
+    private FightEntry.Implementations.FightEntryController? _fightEntry;
     private bool _isReady;
 
     static Game() => PlayerLoop.Resetting += ResetStatics;
@@ -135,14 +136,17 @@ public sealed class Game : MonoBehaviour
     /// <summary>Keeps the board's controllers and hands the legacy container its services; nothing else happens here.</summary>
     [Inject]
     public void Install(GameBootSequence boot, DiceRollController dice, EnergyRegenController energyRegen, DistrictChangeController districtChange,
-        DataContainerLinks legacyLinks)
+        DataContainerLinks legacyLinks, FightEntry.Implementations.FightEntryController fightEntry)
     {
-        Attach(boot, dice, energyRegen, districtChange);
+        Attach(boot, dice, energyRegen, districtChange, fightEntry);
         legacyData.Links = legacyLinks;
     }
 
-    private void Attach(GameBootSequence boot, DiceRollController dice, EnergyRegenController energyRegen, DistrictChangeController districtChange)
+    private void Attach(GameBootSequence boot, DiceRollController dice, EnergyRegenController energyRegen, DistrictChangeController districtChange,
+        FightEntry.Implementations.FightEntryController fightEntry)
     {
+        _fightEntry = fightEntry;
+        fightEntry.Attach(this);
         _boot = boot;
         _dice = dice;
         _energyRegen = energyRegen;
@@ -160,7 +164,8 @@ public sealed class Game : MonoBehaviour
         var dice = new DiceRollController(null, null, null, null, hud);
         var boot = new GameBootSequence(null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
             null, null, null, null, null, null, null, null, null, energyRegen, dice, hud);
-        Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud));
+        Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud),
+            new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud));
     }
 
     protected override void Awake()
@@ -228,6 +233,21 @@ public sealed class Game : MonoBehaviour
     public void OnAppPause(bool pause) => _energyRegen?.OnAppPause(pause);
     public void OnAppExit() => _energyRegen?.OnAppExit();
     public int RegenPeriod() => _energyRegen?.RegenPeriod() ?? 0;
+
+    // Fights
+    public static event Action<Fight.Implementations.FightData>? FightIntroStarted
+    {
+        add => FightEntry.Implementations.FightEntryController.FightIntroStarted += value;
+        remove => FightEntry.Implementations.FightEntryController.FightIntroStarted -= value;
+    }
+    public void EnterFight(bool open, Fight.Implementations.FightData fightData) => _fightEntry?.EnterFight(open, fightData);
+    public void LoadFightScene() => _fightEntry?.LoadFightScene();
+    public void OnAfterFight(Fight.Implementations.FightData fightData, Action<Fight.Data.TrophyData?>? onCompleted) =>
+        _fightEntry?.OnAfterFight(fightData, onCompleted);
+    public Fight.Data.TrophyData GenerateTrophyData() => _fightEntry?.GenerateTrophyData() ?? new Fight.Data.TrophyData();
+    public Task AddTrophyResources(Fight.Data.TrophyData? trophy) => _fightEntry?.AddTrophyResources(trophy) ?? Task.CompletedTask;
+    /// <summary>Gives the board back when a fight cannot be shown after all.</summary>
+    public void RestoreBoardAfterFight() => _fightEntry?.RestoreBoard();
 
     // District change
     public bool OpenOrLoadMap(int index) => _districtChange?.OpenOrLoadMap(index) ?? true;

@@ -1,9 +1,9 @@
 using Shop.Data;
 
-/// <summary>A completed shop purchase, with the catalogue row bought.</summary>
+/// <summary>A completed purchase, with the product bought.</summary>
 public class PlayEvent_BuyInShop : PlayEvent
 {
-    public ShopItemData? productInfo;
+    public ShopData? productInfo;
 
     public override PlayEventType type => PlayEventType.BuyInShop;
 }

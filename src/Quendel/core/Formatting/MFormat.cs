@@ -56,6 +56,14 @@ public static class MFormat
 
     public static string Currency(Currency currency) => SplitThousands(currency.amount, true);
 
+    /// <summary>What a product costs as a label: the ad sign, the store's own price text, or the currency amount.</summary>
+    public static string ProductPrice(Shop.Data.ShopData product) => product.PriceCurrency switch
+    {
+        EItemType.Ads => RichTextIcon("Arrow_White", false) + (Monetization.Implementations.MonetizationLocalizationProvider.Instance?.CurrencyNameAdsLocalized ?? ""),
+        EItemType.IAP or EItemType.Subscription => IAP.Implementations.IAPController.Instance?.GetLocalizedPrice(product) ?? "",
+        _ => CurrencyWithIcon(new Currency(product.PriceCurrency, product.PriceQuantity)),
+    };
+
     /// <summary>Icon and amount of every non-zero currency, in the container's order, joined by single blanks.</summary>
     public static string CurrencyContainer(global::CurrencyContainer currency, bool dark, bool tint, bool shortThousands)
     {

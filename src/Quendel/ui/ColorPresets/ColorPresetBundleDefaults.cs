@@ -37,8 +37,12 @@ public static class ColorPresetBundleDefaults
             style._presets.Add(Role(EElementUI.Button, button));
             style._presets.Add(Role(EElementUI.Main, main));
             style._presets.Add(Role(EElementUI.Label, label));
-            style._presets.Add(Role(EElementUI.Layer1, "panel"));
-            style._presets.Add(Role(EElementUI.Layer2, "panel_light"));
+            // The result popups' rhombus layers: the scheme's colour framed by the panel tones.
+            style._presets.Add(Role(EElementUI.Layer1, button));
+            style._presets.Add(Role(EElementUI.Layer2, "panel"));
+            style._presets.Add(Role(EElementUI.Layer3, button));
+            style._presets.Add(Role(EElementUI.Layer4, "panel_light"));
+            style._presets.Add(Role(EElementUI.CenterTitle, label == "text_dark" ? "text_white" : label));
             bundle._stylePresets.Add(style);
         }
         foreach (var (color, name) in MainColors)

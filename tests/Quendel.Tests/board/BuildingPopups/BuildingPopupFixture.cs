@@ -34,5 +34,5 @@ public abstract class BuildingPopupFixture : ScreenFixture
 
     protected static ResultViewData Titles(string? up = "Kiosk bought", string? down = "Now it is yours") => new(up, down, null);
 
-    protected bool Blackout => Router._blackout!.enabled && Router.gameObject.activeInHierarchy;
+    protected bool Blackout => Router.IsBlackoutOn && Router.gameObject.activeInHierarchy;
 }

@@ -26,7 +26,7 @@ public static class GameRootParts
         IHardUpdateController? updateController = null, IHardUpdateChecker? updateChecker = null, IMinigameHubController? hub = null,
         IPlayerStatsStorage? stats = null, IHeroStorage? heroStorage = null, IDistrictsStorage? districts = null,
         IMapsBalanceStorage? mapsBalance = null, IDistrictsStatsStorage? districtsStats = null, IEnergyController? energy = null,
-        ISpecialOffersStorage? specialOffers = null, IMapAssetLoadController? mapAssetLoad = null, IMapLoadPopupController? mapLoadPopup = null,
+        ISpecialOffersStorage? specialOffers = null, IAddressablesMapLoadController? mapAssetLoad = null, IMapLoadPopupController? mapLoadPopup = null,
         IUserSettingsStorage? settings = null, ILocalization? localization = null)
     {
         var hud = new BoardHud();
@@ -35,7 +35,8 @@ public static class GameRootParts
         var boot = new GameBootSequence(triggers, misc, updateController, updateChecker, hub, null, null, null, null, null, null, stats, null,
             heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice, hud);
         var districtChange = new DistrictChangeController(mapAssetLoad, mapLoadPopup, districts, mapsBalance, triggers, hud);
-        game.Install(boot, dice, energyRegen, districtChange, new DataContainerLinks(null, stats, districts, [], null, dice, null));
+        game.Install(boot, dice, energyRegen, districtChange, new DataContainerLinks(null, stats, districts, [], null, dice, null),
+            new FightEntry.Implementations.FightEntryController(null, null, null, districts, null, triggers, hud));
         return game;
     }
 }

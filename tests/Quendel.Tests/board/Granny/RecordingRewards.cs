@@ -62,5 +62,11 @@ internal sealed class RecordingRewards : IRewardController, IAdOfferController, 
         return Task.CompletedTask;
     }
 
+    public Task Show(List<RewardNode> nodes, Zorodes.Engine.Rendering.Sprite? changeFirstSprite) => Show(nodes);
+
+    public Task Show(RewardNode node) => Show([node]);
+
     public Task ShowResultView(List<RewardNode> nodes) => Task.CompletedTask;
+
+    public void ShowFullCycle(List<RewardNode> nodes) => Show(nodes);
 }

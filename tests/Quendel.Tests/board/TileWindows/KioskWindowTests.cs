@@ -51,7 +51,7 @@ public sealed class KioskWindowTests : TileWindowsFixture
     [Theory]
     [InlineData(ETileState.Neutral)]
     [InlineData(ETileState.Captured)]
-    public void FightButtonsStayDisabledUntilFightsCanStart(ETileState state)
+    public void FightButtonsOfferTheFightWithTheGangsPower(ETileState state)
     {
         Kiosk.State = state;
 
@@ -59,8 +59,8 @@ public sealed class KioskWindowTests : TileWindowsFixture
 
         var button = state == ETileState.Neutral ? Window.neutralButtonClaim! : Window.capturedButtonReclaim!;
         Assert.True(button.gameObject.activeInHierarchy);
-        Assert.False(button.interactable);
-        Assert.Equal("#" + KioskWindow.FightsSoonKey + "#", button.buttonTextList[1].text);
+        Assert.True(button.interactable);
+        Assert.Equal(MFormat.Power(Kiosk.MobData?.eDPS ?? 0, tint: false, dark: true), button.buttonTextList[1].text);
     }
 
     [Fact]

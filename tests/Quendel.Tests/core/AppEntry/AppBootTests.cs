@@ -36,7 +36,10 @@ public sealed class AppBootTests : IDisposable
         Assert.Equal(LoadState.None, Game.loadState);
         var frames = RunUntilReady();
 
-        Assert.InRange(frames, 1, 5);
+        // A first run downloads its groups, four at a time, a frame each.
+        Assert.InRange(frames, 1, 12);
+        // The download's last step ends after the screens' update; they show Ready on the next frame.
+        Frame();
         Assert.Equal("Ready", launcher.Screen!.StateText);
         Assert.False(launcher.Screen.IsShown);
         var saves = launcher.Context.Container.Resolve<IPlayerDataStorageController>();
@@ -72,7 +75,7 @@ public sealed class AppBootTests : IDisposable
     public void Headless_first_run_shows_the_consent_but_does_not_wait_for_it()
     {
         var launcher = Launch();
-        Assert.InRange(RunUntilReady(), 1, 5);
+        Assert.InRange(RunUntilReady(), 1, 12);
 
         var popups = launcher.Context.Container.Resolve<global::ModalPopup.Implementations.ModalPopupController>();
         Assert.True(popups.IsShowing);
@@ -155,7 +158,8 @@ public sealed class AppBootTests : IDisposable
         faults.Offline = false;
         screen.RetryButton.onClick.Invoke();
 
-        Assert.InRange(RunUntilReady(), 1, 5);
+        Assert.InRange(RunUntilReady(), 1, 12);
+        Frame();
         Assert.False(screen.IsFailureShown);
         Assert.Equal("Ready", screen.StateText);
         Assert.True(MiscInfoDataProvider.Instance!.GetValue<int>(EMiscType.TurnCooldownTime) > 0);

@@ -33,6 +33,37 @@ public sealed class LanguageCommandBootTests : IDisposable
         Assert.Equal(SystemLanguage.Russian, _boot.Resolve<ILocalization>().CurrentLanguage);
     }
 
+    [Fact]
+    public void The_gang_power_caption_follows_the_language_though_the_power_stays()
+    {
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var power = GameUI.inst!.powerText!;
+        Assert.StartsWith("Gang power ", power.text, StringComparison.Ordinal);
+
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("ChangeLanguage 1").Status);
+        _boot.Frames(2);
+
+        Assert.StartsWith("Сила банды ", power.text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_empty_warehouse_opened_after_the_switch_says_so_in_the_new_language()
+    {
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("ChangeLanguage 1").Status);
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("GoTo -t Store").Status);
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("OpenWarehouseWindow").Status);
+        // The hero walks to the warehouse first; the window opens when he stops.
+        var window = Zorodes.Engine.EngineObject.FindObjectsOfType<global::WarehouseWindow.Views.WarehouseWindow>(true).Single();
+        for (var i = 0; i < 600 && !window.rootIsActive; i++) _boot.Frame();
+        Assert.True(window.rootIsActive);
+        Assert.True(window.noGoodsDrawer!.activeSelf);
+        Assert.Equal("Пока нечем закупиться.", window.noGoodsDrawer.GetComponent<Zorodes.Engine.UI.Text>()!.text);
+    }
+
     public void Dispose()
     {
         _console.Dispose();

@@ -58,7 +58,28 @@ public sealed class FakePlayerState : DistrictsAt, IPlayerTimeTrackingController
 
     public void UnSubscribeFromEvents(int districtIndex) { }
 
-    public List<Shop.Data.ShopItemData> GetProductsBySection(string section, bool filterByPaymentMethod) => new();
+    public List<Shop.Data.ShopItemData> GetProductsBySection(string section, bool filterByPaymentMethod = false) => new();
+
+    // The rest of the purchase history and the catalogue play no part in the conditions.
+    public event Action? OnProductPurchasesChanged { add { } remove { } }
+    public IReadOnlyList<Purchases.Data.PurchaseReceipt> Receipts => [];
+    public void ClearProductPurchase() => Purchases.Clear();
+    public ProductInfoSave GetProductPurchase(int index) => Purchases[index];
+    public void AddProductPurchase(ProductInfoSave productInfo) => Purchases.Add(productInfo);
+    public void RemoveProductPurchase(int index) => Purchases.RemoveAt(index);
+    public void SetTotalSpentPurchases(EItemType type, float value) => Spent[type] = value;
+    public void AddReceipt(Purchases.Data.PurchaseReceipt receipt) { }
+    public bool IsReady => true;
+    public void DataInitialize() { }
+    public void UpdateShopItemData(string id, Shop.Data.ShopItemData row) { }
+    public void RemoveShopItemData(string id) { }
+    public IReadOnlyList<Shop.Data.ShopItemData> GetAllItemsData() => [];
+    public List<string> GetAllSectionsNames() => new();
+    public bool TryGetItemData(string? productId, out Shop.Data.ShopItemData? row)
+    {
+        row = null;
+        return false;
+    }
 
     public void MarkGameOpened() { }
 

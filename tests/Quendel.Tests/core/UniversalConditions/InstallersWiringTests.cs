@@ -23,6 +23,8 @@ public sealed class InstallersWiringTests : StaticsTestBase
     {
         _container.Bind<IRemoteConfigs>().To<ContentRemoteConfigs>().AsSingle();
         _container.Install<UserSettingsInstaller>();
+        _container.Install<global::RemoteAssets.Installers.RemoteAssetsInstaller>();
+        _container.Install<global::MapAssets.Installers.MapAssetsInstaller>();
         _container.Install<ResourceLocalizationInstaller>();
         _container.Install<LocalizationInstaller>();
         _container.Install<DialogsInstaller>();

@@ -62,7 +62,7 @@ public sealed class TrackerCatalogueTests : EconomyTestBase
         { "merge zorode listed", K.MergeZorode, "7", 4, [new PlayEvent_MergeZorode { zorodeID = 7, rank = 2 }, new PlayEvent_MergeZorode { zorodeID = 8, rank = 4 }], 0.5f },
         { "buy goods listed", K.BuyGoods, "bread", 4, [new PlayEvent_BuyGoods { goodID = "bread", amount = 2 }, new PlayEvent_BuyGoods { goodID = "milk", amount = 3 }], 0.5f },
         { "sell goods any", K.SellGoods, "", 10, [new PlayEvent_SellGoods { goodID = "bread", amount = 4 }, new PlayEvent_SellGoods { goodID = "milk", amount = 1 }], 0.5f },
-        { "buy in shop", K.BuyInShop, "P1,P2", 1, [new PlayEvent_BuyInShop { productInfo = new ShopItemData { ID = "P1" } }, new PlayEvent_BuyInShop()], 0.5f },
+        { "buy in shop", K.BuyInShop, "P1,P2", 1, [new PlayEvent_BuyInShop { productInfo = new ShopData { ID = "P1" } }, new PlayEvent_BuyInShop()], 0.5f },
         { "upgrade home any keeps the highest", K.UpgradeHome, "", 4, [Home(1, 2), Home(2, 1)], 0.5f },
         { "upgrade home list sums", K.UpgradeHome, "1,2", 10, [Home(1, 3), Home(2, 2), Home(1, 1), Home(3, 9)], 0.3f },
         { "quest complete counts once", K.QuestComplete, "Q_1_02,Q_1_03", 1, [Quest("Q_1_02"), Quest("Q_1_02")], 0.5f },

@@ -20,6 +20,8 @@ public sealed class ItemVisualsContentTests : IDisposable
     public ItemVisualsContentTests()
     {
         PlayerLoop.ResetAll();
+        // The currency icons are the game's own, registered with the game as it boots.
+        global::Icons.Implementations.ItemIcons.Register(Zorodes.Engine.Assets.AssetCatalog.Instance);
         _logs = Log.Capture();
     }
 

@@ -75,9 +75,16 @@ public class ItemVisualsFixture : IDisposable, IGoodsProvider
         var rarities = new RarityIconBundle([
             new RarityIconDataItem { ItemType = EItemType.ConcreteZorode, RarityIcons = { new RarityIconData { Rarity = ERarity.Common, Icon = CommonFrame } } },
         ]);
-        var banners = new LocalizedBannerAssetPack { kioskIcons = [Kiosk], warehouseIcons = Warehouses };
-
-        IMapVisualProvider map = new MapVisualProvider(() => banners);
+        // The banner pack arrives as its authored file naming catalogue sprites.
+        foreach (var sprite in Warehouses.Append(Kiosk)) global::Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites.Register("test/" + sprite.name, sprite);
+        var assets = new Quendel.Tests.RemoteAssets.FakeRemoteAssets();
+        assets.Assets["pack"] = Newtonsoft.Json.Linq.JToken.Parse("""{"kioskIcons":["test/k0"],"warehouseIcons":["test/w0","test/w1","test/w2","test/w3"]}""");
+        var packs = new global::MapAssets.Data.MapAssetPackReferenceBundle
+        {
+            _mapAssetPacksRu = [new global::RemoteAssets.Data.AssetReference("pack")],
+            _mapAssetPacksEn = [new global::RemoteAssets.Data.AssetReference("pack")],
+        };
+        IMapVisualProvider map = new MapVisualProvider(packs, new global::Decoration.Data.MapAdditionalArtsBundle(), assets, null, null, null, new System.Random(1));
         Provider = null!;
         var zorodes = new ZorodeVisualProvider(new Lazy<global::Localization.Interfaces.ILocalization>(() => Texts),
             new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => Skins), randomZorodes, new ZorodeVisualDataBundle(), Hero);

@@ -42,6 +42,29 @@ public sealed class RewardBasePopupTests : ResultPopupsFixture
     }
 
     [Fact]
+    public void Two_shows_queue_and_the_blackout_stays_on_until_the_queue_is_empty()
+    {
+        var box = AddSubview(typeof(BoxVisual));
+        var first = new BoxVisual();
+        var second = new BoxVisual();
+        Popup.Show(first, Header, false);
+
+        // The second completes at once and waits in the queue.
+        Done(Popup.Show(second, Header, false));
+        Assert.Equal([first], box.Drawn);
+        Assert.True(Router.IsBlackoutOn);
+
+        Done(Popup.Hide());
+        Assert.Equal([first, second], box.Drawn);
+        Assert.True(Popup.IsOpened);
+        Assert.True(Router.IsBlackoutOn);
+
+        Done(Popup.Hide());
+        Assert.False(Popup.IsOpened);
+        Assert.False(Router.IsBlackoutOn);
+    }
+
+    [Fact]
     public void Hiding_an_idle_popup_does_nothing()
     {
         AddSubview(typeof(BoxVisual));

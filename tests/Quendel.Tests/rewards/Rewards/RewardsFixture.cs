@@ -65,6 +65,12 @@ public abstract class RewardsFixture : StaticsTestBase, IItemBehaviourFactory, I
         return Task.CompletedTask;
     }
 
+    public Task Show(List<RewardNode> nodes, Zorodes.Engine.Rendering.Sprite? changeFirstSprite) => Show(nodes);
+
+    public Task Show(RewardNode node) => Show([node]);
+
+    public void ShowFullCycle(List<RewardNode> nodes) => Show(nodes);
+
     public Task ShowResultView(List<RewardNode> nodes)
     {
         Summaries.Add(nodes);

@@ -1,4 +1,5 @@
 using BusinessWindow.Views;
+using DevTools.Views;
 using GameEvents.Views;
 using Granny.Views;
 using Jail.Views;
@@ -40,6 +41,7 @@ public sealed class WindowContrastTests : ScreenFixture
             HUD.Views.GameUIViewBuilder.Build(hud);
             return hud.rootCanvasGroup!.gameObject;
         },
+        ["developer"] = () => DevScreenBuilder.Build().gameObject,
         ["stat row"] = () => StatRowViews.CreateInt(new GameObject("Rows", typeof(RectTransform)).transform).gameObject,
         ["stat row currency"] = () => StatRowViews.CreateCurrency(new GameObject("Rows", typeof(RectTransform)).transform).gameObject,
         ["stat row upgrade"] = () => StatRowViews.CreateUpgradableInt(new GameObject("Rows", typeof(RectTransform)).transform).gameObject,

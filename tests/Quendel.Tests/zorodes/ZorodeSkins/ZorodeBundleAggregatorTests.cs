@@ -5,6 +5,7 @@ using RemoteAssets.Interfaces;
 using ZorodeSkins.Data;
 using ZorodeSkins.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Assets;
 
 namespace Quendel.Tests.ZorodeSkins;
 
@@ -119,7 +120,7 @@ public sealed class ZorodeBundleAggregatorTests : IDisposable
     /// <summary>The real asset service over one skins file, counting what it is asked and able to hold loads back.</summary>
     private sealed class CountingAssets : IRemoteAssetsManager
     {
-        private readonly RemoteAssetsManager _inner = new(file => file == "skins.json" ? Skins : null);
+        private readonly RemoteAssetsManager _inner = new(new RemoteAssetGroups(Path.GetTempPath(), AssetCatalog.Instance), file => file == "skins.json" ? Skins : null);
 
         public readonly List<string> Asked = new();
         public TaskCompletionSource? Gate;
@@ -135,6 +136,15 @@ public sealed class ZorodeBundleAggregatorTests : IDisposable
 
         public bool IsLoaded(AssetReference? reference) => _inner.IsLoaded(reference);
 
-        public void Release(AssetReference? reference) => _inner.Release(reference);
+        public void ReleaseAsset(AssetReference? reference) => _inner.ReleaseAsset(reference);
+
+        public event Action<IReadOnlyDictionary<string, Exception>>? OnGroupsLoadFailed { add => _inner.OnGroupsLoadFailed += value; remove => _inner.OnGroupsLoadFailed -= value; }
+        public Task<long> GetGroupsDownloadSizeAsync(IEnumerable<string>? labels) => _inner.GetGroupsDownloadSizeAsync(labels);
+        public Task LoadGroupsAsync(IEnumerable<string>? labels, int requiredConcurrent = -1) => _inner.LoadGroupsAsync(labels, requiredConcurrent);
+        public bool IsGroupLoaded(string label) => _inner.IsGroupLoaded(label);
+        public bool IsGroupLoaded(IEnumerable<string>? labels) => _inner.IsGroupLoaded(labels);
+        public global::RemoteAssets.Models.OverallProgress? GetOverallProgress() => _inner.GetOverallProgress();
+        public void ReleaseGroup(string label) => _inner.ReleaseGroup(label);
+        public void ReleaseGroup(IList<string> labels) => _inner.ReleaseGroup(labels);
     }
 }

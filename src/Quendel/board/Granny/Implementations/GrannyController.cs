@@ -77,7 +77,6 @@ public sealed class GrannyController : IInitializable
     public void OpenWindow(GrannyWindowData data)
     {
         var window = Window ??= GrannyWindow.Create(null);
-        window.ClearReward();
         window.Open(data);
     }
 
@@ -94,7 +93,6 @@ public sealed class GrannyController : IInitializable
             var claimer = Resolve(_rewardController);
             if (claimer is null) Log.Warning($"[GrannyController] No reward service; {reward.CountMax} seeds are not granted");
             else claimer.Claim(reward, CreateArgs(), null, true);
-            Window?.ShowReward(reward.CountMax);
 
             var offers = Resolve(_doubleRewardAdvertismentView);
             var extra = offers is null ? null : await offers.TryShowRewardMultiplierOffer(reward, _adTarget, CreateArgs());

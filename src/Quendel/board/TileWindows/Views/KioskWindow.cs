@@ -34,7 +34,6 @@ public class KioskWindow : TileWindow<KioskWindowData>
     public const string BuyFrom = TileTradeController.BuyFrom;
     public const string DevIdPrefix = "ID: ";
     public const string MissingDrawerLog = "Can't find stat drawer! ({0}, {1})";
-    public const string FightsSoonKey = "Main/kiosk.fights_soon";
     public const string BuyCaptionKey = "Main/kiosk.button.buy";
     public const string ClaimCaptionKey = "Main/kiosk.button.claim";
     public const string ReclaimCaptionKey = "Main/kiosk.button.reclaim";
@@ -65,9 +64,6 @@ public class KioskWindow : TileWindow<KioskWindowData>
 
     private readonly HashSet<EStatType> _drawnStats = new();
     private int _drawVersion;
-
-    /// <summary>Whether claim and reclaim fights can start; they need the fight entry of the fight subsystem.</summary>
-    public static bool FightsAvailable => false;
 
     public MapTile_Kiosk? kiosk => data?.kiosk;
 
@@ -149,7 +145,7 @@ public class KioskWindow : TileWindow<KioskWindowData>
                 DrawUpgradeRows(tile, info, interactable);
                 break;
             case ETileState.Captured:
-                DrawFightButton(capturedButtonReclaim, interactable, EFightType.Attack, tile.MobData?.eDPS ?? 0);
+                DrawFightButton(capturedButtonReclaim, interactable, tile, Analytics.Data.EMechanicName.Recapture);
                 break;
             default:
                 neutralButtonBuy?.SetInteractable(interactable, true);
@@ -157,7 +153,7 @@ public class KioskWindow : TileWindow<KioskWindowData>
                 if (tile.MobData is not { type: not EFightType.None }) await tile.GenerateMobData(true);
                 // A newer draw (another tile or state) owns the buttons now.
                 if (version != _drawVersion || !this.IsAlive()) return;
-                DrawFightButton(neutralButtonClaim, interactable, EFightType.Claim, tile.MobData?.eDPS ?? 0);
+                DrawFightButton(neutralButtonClaim, interactable, tile, Analytics.Data.EMechanicName.Capture);
                 break;
         }
     }
@@ -235,15 +231,23 @@ public class KioskWindow : TileWindow<KioskWindowData>
         for (; i < _statDrawerUpgradables.Count; i++) _statDrawerUpgradables[i].gameObject.SetActive(false);
     }
 
-    /// <summary>The claim and reclaim buttons; they stay disabled until fights can be entered from the board.</summary>
-    private void DrawFightButton(MButton_Click? button, bool interactable, EFightType fight, int gangEDPS)
+    /// <summary>The claim and reclaim buttons: each enters a fight against the kiosk's gang.</summary>
+    private void DrawFightButton(MButton_Click? button, bool interactable, MapTile_Kiosk tile, Analytics.Data.EMechanicName mechanic)
     {
         if (button is null) return;
-        var enabled = interactable && FightsAvailable;
-        button.SetInteractable(enabled, true);
-        SetSecondText(button, FightsAvailable ? MFormat.Power(gangEDPS, tint: !enabled, dark: true) : Localize(FightsSoonKey));
-        // Game.EnterFight with the kiosk's gang and the mechanic Capture or Recapture joins with the fight subsystem.
-        button.OnClickSet(FightsAvailable ? () => Log.Warning($"[KioskWindow] No fight entry for a {fight} fight") : null);
+        button.SetInteractable(interactable, true);
+        SetSecondText(button, MFormat.Power(tile.MobData?.eDPS ?? 0, tint: !interactable, dark: true));
+        button.OnClickSet(() => EnterKioskFight(tile, mechanic));
+    }
+
+    private static void EnterKioskFight(MapTile_Kiosk tile, Analytics.Data.EMechanicName mechanic)
+    {
+        if (tile.MobData is not { } gang)
+        {
+            Log.Error($"[KioskWindow] {tile.tileID} has no gang to fight");
+            return;
+        }
+        Game.inst?.EnterFight(true, new Fight.Implementations.FightData { mobData = gang, MechanicName = mechanic, tilePosition = tile.position });
     }
 
     private static void SetFirstText(MButton_Click? button, string text)

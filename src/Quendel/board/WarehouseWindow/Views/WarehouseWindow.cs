@@ -141,6 +141,9 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
         }
 
         noGoodsDrawer?.SetActive(_rows.Count == 0);
+        // Built once at boot: the line is rewritten here so a language change reaches it.
+        if (_rows.Count == 0 && noGoodsDrawer?.GetComponent<Text>() is { } noGoods && MapLocalizationProvider.Instance is { } texts)
+            noGoods.text = texts.WarehouseNoGoodsKeyLocalized();
         topGroup?.SetActive(_rows.Count > 0);
         if (scrollRect is not null) scrollRect.vertical = _rows.Count > ScrollRowThreshold;
 

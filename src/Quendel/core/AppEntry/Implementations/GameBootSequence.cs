@@ -47,6 +47,10 @@ namespace AppEntry.Implementations;
 /// </summary>
 public sealed class GameBootSequence
 {
+    public const string StartupDownloadFailedKey = "PopupInfo/modal.download_failed.title";
+    public const string StartupDownloadFailedTextKey = "PopupInfo/modal.download_failed.text";
+    public const string StartupRetryKey = "Main/retry";
+
     private readonly IEventTriggersController? _eventTriggers;
     private readonly IMiscInfoDataProvider? _misc;
     private readonly IHardUpdateChecker? _hardUpdateChecker;
@@ -65,8 +69,9 @@ public sealed class GameBootSequence
     private readonly ISpecialOffersStorage? _specialOffers;
     private readonly IPlayerTimeTrackingController? _timeTracking;
     private readonly IGeneralFlagsStorage? _generalFlags;
-    private readonly IMapAssetLoadController? _mapAssetLoad;
+    private readonly IAddressablesMapLoadController? _mapAssetLoad;
     private readonly LoadscreenController? _loadscreen;
+    private readonly ModalPopup.Interfaces.IModalPopupController? _modalPopup;
     private readonly IHapticsController? _haptics;
     private readonly IUserSettingsStorage? _userSettings;
     private readonly ILocalization? _localization;
@@ -99,15 +104,17 @@ public sealed class GameBootSequence
         IPlayerTimeTrackingController? playerTimeTrackingController,
         IGeneralFlagsStorage? generalFlagsStorage,
         IMapVisualProvider? mapVisualProvider,
-        IMapAssetLoadController? mapAssetLoadController,
+        IAddressablesMapLoadController? mapAssetLoadController,
         LoadscreenController? loadscreenController,
         IHapticsController? hapticsController,
         IUserSettingsStorage? userSettings,
         ILocalization? localization,
         EnergyRegenController energyRegen,
         DiceRollController dice,
-        IBoardHud hud)
+        IBoardHud hud,
+        ModalPopup.Interfaces.IModalPopupController? modalPopup = null)
     {
+        _modalPopup = modalPopup;
         _hud = hud;
         _eventTriggers = eventTriggersController;
         _misc = miscInfoDataProvider;
@@ -208,7 +215,7 @@ public sealed class GameBootSequence
         }
 
         _loadscreen?.ShowLoadingProgress();
-        if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadStartAssets();
+        if (_mapAssetLoad is not null && !await DownloadWithRetry(_mapAssetLoad.CheckAndLoadStartAddressables, board.Lifetime)) return;
         if (_store is not null) await _store.Initialize();
         InitMusicAndSound();
         Log.Info("[Game] Start assets and store ready");
@@ -243,7 +250,7 @@ public sealed class GameBootSequence
             Log.Info("[Game] PostLoad: board prepared");
             Component<DefenceManager>(board).Init();
 
-            if (_mapAssetLoad is not null) await _mapAssetLoad.CheckAndLoadMissingAssets();
+            if (_mapAssetLoad is not null && !await DownloadWithRetry(_mapAssetLoad.CheckAndLoadMissingsAddressables, ct)) return;
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);
 
             if (!_authorityInitialised && Authority.Implementations.AuthorityController.HasInstance)
@@ -279,7 +286,8 @@ public sealed class GameBootSequence
 
             AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
             RegisterEffects(board);
-            // Products, achievements, dailies, store review and the global map join with their subsystems.
+            ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
+            // Achievements, dailies, store review and the global map join with their subsystems.
             Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
 
             Log.Info("[Game] PostLoad: UI initialised");
@@ -308,6 +316,30 @@ public sealed class GameBootSequence
         {
             Log.Exception(ex);
         }
+    }
+
+    /// <summary>
+    /// Runs a start-up download until it succeeds: a failure is logged and a modal offers Retry, which runs it again.
+    /// False when the root went away first.
+    /// </summary>
+    private async Task<bool> DownloadWithRetry(Func<Task> download, CancellationToken ct)
+    {
+        while (!ct.IsCancellationRequested)
+        {
+            try
+            {
+                await download();
+                return true;
+            }
+            catch (Exception ex) when (ex is not OperationCanceledException)
+            {
+                Log.Error(string.Format("[Game] Start-up download failed: {0}", ex.Message));
+            }
+            if (_modalPopup is null) return false;
+            await _modalPopup.ShowModal(new ModalPopup.Data.ModalPopupParams { TitleKey = StartupDownloadFailedKey, ConfirmationKey = StartupRetryKey,
+                DescriptionKey = StartupDownloadFailedTextKey }, ModalPopup.Data.EModalViewMode.OnlyConfirmMode, ModalPopup.Data.EModalPopupSize.TitleAndDescription);
+        }
+        return false;
     }
 
     /// <summary>Prepares the board scene; false, with the object's error logged, when a required object is missing.</summary>

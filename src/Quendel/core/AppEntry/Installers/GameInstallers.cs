@@ -10,7 +10,6 @@ using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
 using Map.Installers;
-using Monetization.Installers;
 using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
@@ -28,6 +27,8 @@ using NotEnoughPopup.Installers;
 using Premium.Installers;
 using Quests.Installers;
 using Shop.Installers;
+using ShopPurchases.Installers;
+using Monetization.Installers;
 using SpecialOffers.Installers;
 using Dialogs.Installers;
 using DoubleBonus.Installers;
@@ -124,6 +125,7 @@ public static class GameInstallers
 
             // Services
             new ServiceLocatorInstaller(),
+            new GameConfigProviderInstaller(config),
             new SceneManagementInstaller(),
             new SoundInstaller(),
             new AlertPopupInstaller(),
@@ -151,6 +153,8 @@ public static class GameInstallers
             new PremiumInstaller(),
             new DailiesInstaller(),
             new ShopUiInstaller(),
+            new ShopNewInstaller(),
+            new ShopPurchasesInstaller(),
             new NotEnoughPopupInstaller(),
             new MonetizationInstaller(),
             new IAPInstaller(),
@@ -169,6 +173,10 @@ public static class GameInstallers
             new GameEventsInstaller(),
             new StatsInstaller(),
             new AuthorityInstaller(),
+            new FightBegin.Installers.FightBeginInstaller(),
+            new FightEnd.Installers.FightEndInstaller(),
+            new FightHud.Installers.FightHudInstaller(),
+            new Analytics.Installers.AnalyticsFightInstaller(),
             new LootboxInstaller(),
             new AdManagerInstaller(),
             new AdRewardsInstaller(),
@@ -182,6 +190,7 @@ public static class GameInstallers
 
             // The game root's controllers
             new DiceInstaller(),
+            new FightEntry.Installers.FightEntryInstaller(),
             new DistrictChangeInstaller(),
             new GameRootInstaller(),
         };

@@ -120,11 +120,12 @@ public sealed class StartupScreenView : MonoBehaviour
 
     private static RectTransform Stretch(string name, Transform parent) => UIFactory.Stretch(name, parent);
 
-    private static Text Label(string name, Transform parent, Vector2 position, float size, string text)
+    /// <summary>A centred line of text of the start screens.</summary>
+    public static Text Label(string name, Transform parent, Vector2 position, float size, string text, float width = 960)
     {
         var rt = UIFactory.Child(name, parent);
         rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = new Vector2(960, size * 1.6f);
+        rt.sizeDelta = new Vector2(width, size * 1.6f);
         rt.anchoredPosition = position;
         var label = rt.gameObject.AddComponent<Text>();
         label.text = text;

@@ -106,10 +106,15 @@ public static class DevScreenBuilder
     private static Button IconButton(RectTransform parent, IconDefinition icon, EngineColor color)
     {
         var button = TextButton(parent, "", color);
-        var iconRt = Rect("Icon", button.transform, new Vector2(-50, 0), new Vector2(80, 80));
+        // Smaller icon and type so a five-digit amount clears the icon in the narrow grant buttons.
+        var iconRt = Rect("Icon", button.transform, new Vector2(-54, 0), new Vector2(68, 68));
         iconRt.gameObject.AddComponent<Image>().sprite = AssetCatalog.Instance.Sprites.Get(icon.Id);
         var label = button.GetComponentInChildren<Text>(true);
-        if (label is not null) label.rectTransform.anchoredPosition = new Vector2(40, 0);
+        if (label is not null)
+        {
+            label.rectTransform.anchoredPosition = new Vector2(34, 0);
+            label.fontSize = 30;
+        }
         return button;
     }
 
@@ -122,7 +127,10 @@ public static class DevScreenBuilder
         image.color = color;
         var button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
-        var label = Label("Label", rt, 36, text, AssetCatalog.Instance.Palette.Get(PaletteNames.Text));
+        // The accent yellow is too light for white: its label takes the dark text colour.
+        var palette = AssetCatalog.Instance.Palette;
+        var ink = color == palette.Get(PaletteNames.Accent) ? palette.Get(PaletteNames.TextDark) : palette.Get(PaletteNames.Text);
+        var label = Label("Label", rt, 36, text, ink);
         label.raycastTarget = false;
         return button;
     }

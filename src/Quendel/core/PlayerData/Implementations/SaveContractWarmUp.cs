@@ -10,7 +10,12 @@ namespace PlayerData.Implementations;
 /// </summary>
 public static class SaveContractWarmUp
 {
-    public static Task Start() => Task.Run(Run);
+    public static Task Start()
+    {
+        // Before any contract is read, so the first one doesn't load what the game never serializes.
+        JsonBuiltInConverters.TrimUnused();
+        return Task.Run(Run);
+    }
 
     private static void Run()
     {

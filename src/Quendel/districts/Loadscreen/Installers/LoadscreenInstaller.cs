@@ -1,10 +1,15 @@
 using Loadscreen.Implementations;
+using Loadscreen.Views;
 using Zorodes.Engine.DI;
 
 namespace Loadscreen.Installers;
 
-/// <summary>Binds the loading screen's controller.</summary>
+/// <summary>Builds the loading screen, kept across scene loads, and binds its controller.</summary>
 public sealed class LoadscreenInstaller : Installer
 {
-    public override void InstallBindings() => Container.Bind<LoadscreenController>().AsSingle();
+    public override void InstallBindings()
+    {
+        Container.Bind<LoadingScreenView>().FromMethod(_ => LoadingScreenView.Create()).AsSingle();
+        Container.BindInterfacesAndSelfTo<LoadscreenController>().AsSingle();
+    }
 }

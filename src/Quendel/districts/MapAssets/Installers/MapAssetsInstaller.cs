@@ -1,14 +1,17 @@
+using MapAssets.Data;
 using MapAssets.Implementations;
 using Zorodes.Engine.DI;
 
 namespace MapAssets.Installers;
 
-/// <summary>Binds the district asset loader and its download popup.</summary>
+/// <summary>Binds the map labels, the map loader with its banner-pack references, and the download popup.</summary>
 public sealed class MapAssetsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<MapAssetLoadController>().AsSingle();
-        Container.BindInterfacesTo<MapLoadPopupController>().AsSingle();
+        Container.Bind<MapAssetPackReferenceBundle>().FromInstance(MapAssetPackReferenceBundle.Load()).AsSingle();
+        Container.BindInterfacesTo<AddressableSettingsDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AddressablesMapLoadController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<MapLoadPopupController>().AsSingle();
     }
 }

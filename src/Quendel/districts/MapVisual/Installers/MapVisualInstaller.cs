@@ -1,10 +1,15 @@
+using MapVisual.Data;
 using MapVisual.Implementations;
 using Zorodes.Engine.DI;
 
 namespace MapVisual.Installers;
 
-/// <summary>Binds the district visuals provider.</summary>
+/// <summary>Binds the district visuals provider and draws the fight-location pictures it hands out.</summary>
 public sealed class MapVisualInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesTo<MapVisualProvider>().AsSingle();
+    public override void InstallBindings()
+    {
+        FightLocationArt.Register();
+        Container.BindInterfacesTo<MapVisualProvider>().AsSingle();
+    }
 }

@@ -3,11 +3,8 @@ using Zorodes.Engine.DI;
 
 namespace ResourceLocalization.Installers;
 
-/// <summary>Binds the localized asset groups controller.</summary>
+/// <summary>Binds the district preloader, which also answers for the localized asset groups.</summary>
 public sealed class ResourceLocalizationInstaller : Installer
 {
-    public override void InstallBindings()
-    {
-        Container.BindInterfacesTo<ResourceLocalizationController>().AsSingle();
-    }
+    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<AddressableByMapController>().AsSingle();
 }

@@ -1,3 +1,4 @@
+using TimeManagement.Implementations;
 using System.ComponentModel;
 using Fight.Data;
 using Fight.Implementations;
@@ -21,11 +22,13 @@ public sealed class FightCheats
     private readonly IZorodesStorage? _storage;
     private readonly IZorodeTemplatesProvider? _templates;
     private readonly IScenesController? _scenes;
+    private readonly Boss.Interfaces.IBossDataProvider? _bosses;
 
     [Inject]
     public FightCheats([InjectOptional] IZorodesStorage? storage, [InjectOptional] IZorodeTemplatesProvider? templates,
-        [InjectOptional] IScenesController? scenes)
+        [InjectOptional] IScenesController? scenes, [InjectOptional] Boss.Interfaces.IBossDataProvider? bosses = null)
     {
+        _bosses = bosses;
         _storage = storage;
         _templates = templates;
         _scenes = scenes;
@@ -77,6 +80,112 @@ public sealed class FightCheats
         if (Game.gameMode != GameMode.Fight) throw Fail("[FightCheats]: no fight to leave");
         (_scenes ?? throw Fail("[FightCheats]: no scene switcher")).SetFightSceneInactive();
     }
+
+    [Description("Позволяет проиграть бой из окна боя\nЧтобы опыт начислился выбраной пачке патсанов, необходимо начать бой, и там прописать чит")]
+    public void Cmd_fight_l() => FinishFight(EFightResult.Defeat);
+
+    [Description("Позволяет выиграть бой из окна боя\nЧтобы опыт начислился выбраной пачке патсанов, необходимо начать бой, и там прописать чит")]
+    public void Cmd_fight_v() => FinishFight(EFightResult.Victory);
+
+    private static void FinishFight(EFightResult result)
+    {
+        var manager = RunningFight();
+        if (manager.fightData is null) throw Fail("[FightCheats]: the fight has no fight data");
+        manager.fightData.result = result;
+        manager.FinalizeFight(0f);
+    }
+
+    [Description("Позволяет перезапустить бой на соответствующей клетке")]
+    public void Cmd_fight_restart()
+    {
+        var tile = Game.inst?.hero?.currentTile ?? throw Fail("[FightCheats]: the hero stands on no tile");
+        switch (tile)
+        {
+            case Map.Implementations.MapTiles.MapTile_Fight fightTile:
+                fightTile.HasFought = false;
+                fightTile.OnStopBy(false);
+                break;
+            case Map.Implementations.MapTiles.MapTile_Kiosk kiosk:
+                kiosk.OnStopBy(false);
+                break;
+            default:
+                throw Fail($"[FightCheats]: {tile.tileID} is neither a fight tile nor a kiosk");
+        }
+    }
+
+    [Description("Позволяет начать битву с боссом")]
+    public void Cmd_start_boss_fight() => (Game.inst ?? throw Fail("[FightCheats]: the board is not loaded")).UnlockBossFight();
+
+    [Description("Показывает список всех доступных боссов")]
+    public void Cmd_list_bosses()
+    {
+        Log.Info("Доступные боссы:");
+        var bosses = _bosses;
+        if (bosses is null) return;
+        for (var map = 1; map <= 50; map++)
+        {
+            if (bosses.GetBossData(map) is not { } boss) continue;
+            var presets = string.Concat(boss.MobPresetIds.Select(static id => id + ", "));
+            Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Карта {0}: Стаканы босса = {1}, Сила = {2}x", map, presets, boss.PowerFactor));
+        }
+    }
+
+    [Description("Перезапускает текущий бой прямо в боевой сцене без выхода на карту")]
+    public void Cmd_fight_restart_in_scene()
+    {
+        var manager = RunningFight();
+        var data = manager.fightData ?? throw Fail("[FightCheats]: the fight has no fight data");
+        manager.Clear();
+        data.result = EFightResult.None;
+        data.allyData.Clear();
+        data.allyPower = 0;
+        GameTimeScale.Set(1f, "FightCheats");
+        manager.Init(data);
+    }
+
+    [Description("Включает/выключает бесконечное HP у всех союзных персонажей в бою")]
+    public void Cmd_inf_hp_a()
+    {
+        var manager = RunningFight();
+        manager.infiniteHPAllies = ToggleSide(manager, manager.allies, manager.infiniteHPAllies);
+    }
+
+    [Description("Включает/выключает бесконечное HP у всех вражеских персонажей в бою")]
+    public void Cmd_inf_hp_e()
+    {
+        var manager = RunningFight();
+        manager.infiniteHPEnemies = ToggleSide(manager, manager.enemies, manager.infiniteHPEnemies);
+    }
+
+    // One side's switch flips and the whole-fight switch goes off; returns the side's new state.
+    private static bool ToggleSide(FightManager manager, IEnumerable<Fighter> side, bool wasOn)
+    {
+        manager.infiniteHPAll = false;
+        SetInfiniteHealth(side, !wasOn);
+        return !wasOn;
+    }
+
+    [Description("Включает/выключает бесконечное HP у всех персонажей в бою (бесконечная битва)")]
+    public void Cmd_inf_hp_all()
+    {
+        var manager = RunningFight();
+        manager.infiniteHPAll = !manager.infiniteHPAll;
+        manager.infiniteHPAllies = false;
+        manager.infiniteHPEnemies = false;
+        SetInfiniteHealth(manager.fighters, manager.infiniteHPAll);
+    }
+
+    private static void SetInfiniteHealth(IEnumerable<Fighter> fighters, bool on)
+    {
+        foreach (var fighter in fighters)
+        {
+            fighter.currentHealth = on ? int.MaxValue : fighter.GetMaxHealth();
+            fighter.healthBar?.SetValue(1f);
+        }
+    }
+
+    private static FightManager RunningFight() =>
+        Game.gameMode == GameMode.Fight && FightManager.HasInstance ? FightManager.inst! : throw Fail("[FightCheats]: no fight is on");
 
     // A new player owns too few cards for a test line: the first friendly templates not owned join at level 1.
     private static void GiveMissingCards(IZorodesStorage storage, IZorodeTemplatesProvider templates, int wanted)

@@ -37,7 +37,9 @@ public sealed class LootboxVisualProvider : ILootboxVisualProvider
             Log.Error("Lootbox " + lootBoxReward.Id + " has no payload.");
             return null;
         }
-        var name = LocalizationProvider.Instance?.Get(lootBoxReward.LocalizedTitleKey ?? "") ?? lootBoxReward.LocalizedTitleKey;
+        // A box without a title (a wrapper of other boxes) has no name rather than a missing-text marker.
+        var name = string.IsNullOrEmpty(lootBoxReward.LocalizedTitleKey) ? ""
+            : LocalizationProvider.Instance?.Get(lootBoxReward.LocalizedTitleKey) ?? lootBoxReward.LocalizedTitleKey;
         var icons = Icons(lootBoxReward.IconId);
         var chances = Chances(payload.Count, lootBoxReward.Weights);
 

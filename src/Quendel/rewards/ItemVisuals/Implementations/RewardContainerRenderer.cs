@@ -20,9 +20,10 @@ public sealed class RewardContainerRenderer : IRewardContainerRenderer
         Zorodes.Engine.PlayerLoop.Resetting += static () => _instance = null;
     }
 
-    public RewardContainerRenderer([Zorodes.Engine.DI.InjectOptional] ColorPresetBundle? colorPresetBundle = null)
+    // Lazy: the renderer is made with the container, before the asset database holds the palette the bundle reads.
+    public RewardContainerRenderer([Zorodes.Engine.DI.InjectOptional] Lazy<ColorPresetBundle>? colorPresetBundle = null)
     {
-        _colorPresetBundle = new Lazy<ColorPresetBundle>(() => colorPresetBundle ?? ColorPresetBundleDefaults.Create());
+        _colorPresetBundle = new Lazy<ColorPresetBundle>(() => colorPresetBundle?.Value ?? ColorPresetBundleDefaults.Create());
         _instance = this;
     }
 

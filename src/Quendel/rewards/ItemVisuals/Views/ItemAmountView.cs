@@ -16,6 +16,8 @@ public class ItemAmountView : MonoBehaviour
     public Image? _iconImage;
     public Text? _amountRange;
 
+    private bool _iconPrefix;
+
     public static bool IsIAP(EItemType itemType) => itemType is EItemType.IAP or EItemType.Subscription;
 
     public void Show(ItemCommonVisualData? item)
@@ -25,18 +27,35 @@ public class ItemAmountView : MonoBehaviour
             Hide();
             return;
         }
-        var byName = _titlePrefix && NameInsteadOfAmount.Contains(item.ItemType);
-        if (_amountRange is not null)
-            _amountRange.text = byName ? item.LocalizedName ?? "" : (_xPrefix && !IsIAP(item.ItemType) ? "x" : "") + item.Amount;
+        _iconPrefix = !IsIAP(item.ItemType);
+        string text;
+        if (NameInsteadOfAmount.Contains(item.ItemType)) text = _titlePrefix ? item.LocalizedName ?? "" : "";
+        else text = (_xPrefix ? "x" : "") + item.Amount;
+        // A purchase shows its price text as it is; a zorode card says nothing under its picture.
+        if (IsIAP(item.ItemType)) text = item.Amount ?? "";
+        else if (item.ItemType == EItemType.ConcreteZorode) text = "";
+
         if (_iconImage is not null)
         {
-            // Real-money prices are plain text.
-            var icon = IsIAP(item.ItemType) ? null : item.GetIcon(IconSize) ?? item.GetIcon(EItemSize.Default);
-            _iconImage.sprite = icon;
-            _iconImage.gameObject.SetActive(icon is not null);
+            if (_iconPrefix)
+                _iconImage.sprite = item.GetIcon(IconSize) ?? item.GetIcon(EItemSize.Default);
+            _iconImage.gameObject.SetActive(_iconPrefix);
         }
-        gameObject.SetActive(true);
+        Write(text);
     }
 
+    public void Show(int amount) => Write(amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public void Show(int amount, EItemType itemType) => Show(CurrencyContainer.Currency(new Currency(itemType, amount)));
+
+    public void Show(CurrencyContainer currencyContainer) =>
+        Write(MFormat.CurrencyContainer(currencyContainer, dark: true, tint: false, shortThousands: false));
+
     public void Hide() => gameObject.SetActive(false);
+
+    private void Write(string text)
+    {
+        if (_amountRange is not null) _amountRange.text = text;
+        gameObject.SetActive(true);
+    }
 }

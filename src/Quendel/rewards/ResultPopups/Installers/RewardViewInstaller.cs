@@ -1,13 +1,19 @@
+using ColorPresets;
+using ItemVisuals.Interfaces;
+using Minigames.Implementations;
 using ResultPopups.Views;
 using Zorodes.Engine.DI;
 
 namespace ResultPopups.Installers;
 
-/// <summary>Builds the shared loot router every result popup draws through.</summary>
+/// <summary>Binds the popup colours and headers, and builds the shared loot router every result popup draws through.</summary>
 public sealed class RewardViewInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.Bind<LootViewRouter>().FromMethod(LootViewRouterBuilder.Create).AsSingle();
+        Container.Bind<ColorPresetBundle>().FromMethod(static _ => ColorPresetBundleDefaults.Create()).AsSingle();
+        Container.BindInterfacesTo<PopupDetails>().AsSingle();
+        Container.Bind<LootViewRouter>().FromMethod(static ctx => LootViewRouterBuilder.Create(new Lazy<ColorPresetBundle>(() => ctx.Container.Resolve<ColorPresetBundle>()),
+            ctx.Container.HasBinding<IZorodeVisualProvider>() ? ctx.Container.Resolve<IZorodeVisualProvider>() : null)).AsSingle();
     }
 }

@@ -52,9 +52,12 @@ public class LootViewRouter : MonoBehaviour
         SetBlackout(true);
     }
 
+    public bool IsBlackoutOn => _blackout is not null && _blackout.gameObject.activeSelf;
+
     public void SetBlackout(bool active)
     {
-        if (_blackout is not null) _blackout.enabled = active;
+        // The blackout's object is switched, not the image: an image disabled before its first enable never draws again.
+        _blackout?.gameObject.SetActive(active);
     }
 
     private void Map()

@@ -44,9 +44,15 @@ public abstract class RewardBasePopup : UIScreen
         }
 
         var subview = Resolve(visualData);
+        if (subview is null && visualData is not Empty)
+        {
+            // Nothing draws it: the empty result stands in, so the popup still shows, closes and serves its queue.
+            visualData = new Empty();
+            subview = Resolve(visualData);
+        }
         if (subview is null)
         {
-            // Nothing could draw it: stay as before rather than showing an empty popup that never closes.
+            // Not even the empty result: stay as before rather than an empty popup that never closes.
             if (!_isShowing) ShowNextQueued();
             return;
         }

@@ -1,40 +1,323 @@
+using ColorPresets;
+using ItemVisuals.Data;
+using ItemVisuals.Interfaces;
+using ResultPopups.Data;
+using ResultPopups.Views;
 using Rewards.Data;
 using Rewards.Interfaces;
+using RewardPopup.Interfaces;
+using ZorodeCards.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
+using ZorodeTemplates.Data;
+using ZorodeTemplates.Implementations;
 
 namespace Rewards.Implementations;
 
-/// <summary>Reports shown rewards in the log until the reward result popup is built; completes at once.</summary>
-public sealed class RewardPopupController : IRewardPopupController
+/// <summary>
+/// Presents claimed rewards one at a time in the lootbox reward popup: a lootbox waits to be opened, anything else
+/// moves on after a few seconds; Skip and Open all end the sequence. The summary shows the whole list at once.
+/// </summary>
+public sealed class RewardPopupController : IRewardPopupController, IDisposable
 {
+    public const string TitleTopKey = "Main/title.prize";
+    public const string TitleBottomKey = "";
+    public const string TitleTopKeyResult = "PopupInfo/box.result.top";
+    public const string TitleBotKeyResult = "";
+    public const string TitleTopKeyZorode = "Main/new_zorode_window.title";
+    public const string TitleBottomKeyNewZorode = "Main/new_zorode_window.title.bottom";
+    public const string TitleBottomKeyZorode = "Main/zorode_window.title.bottom";
+    public const string BuyedKey = "PopupInfo/Buyed";
+    public const string PremiumKey = "PopupInfo/Premium";
+    public const float DelayViewingTime = 4f;
+
     private static readonly InstanceHolder<RewardPopupController> _instance = new();
 
-    public RewardPopupController() => _instance.Set(this);
+    // Built at the first show, once the asset database has the palette its colours come from.
+    private readonly Lazy<LootboxRewardPopup> _popup;
+    private readonly Lazy<IItemVisualProvider>? _visualProvider;
+    private readonly Lazy<IRewardPopupDetails> _rewardPopupDetails;
+    private readonly IZorodesStorage? _zorodesStorage;
+
+    private Queue<RewardNode>? _openResultTemp;
+    private CancellationTokenSource? _cts;
+    private Sprite? _changeFirstSprite;
+    // Completed when a newer Show takes the queue over, so the older sequence stops waiting and ends.
+    private TaskCompletionSource _replaced = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public RewardPopupController(Lazy<LootboxRewardPopup> popup, Lazy<IRewardPopupDetails> rewardPopupDetails,
+        [InjectOptional] Lazy<IItemVisualProvider>? visualProvider = null, [InjectOptional] IZorodesStorage? zorodesStorage = null)
+    {
+        _popup = popup;
+        _rewardPopupDetails = rewardPopupDetails;
+        _visualProvider = visualProvider;
+        _zorodesStorage = zorodesStorage;
+        _instance.Set(this);
+    }
 
     public static RewardPopupController? Instance => _instance.Value;
 
-    public Task Show(RewardContainer reward)
+    public Task Show(List<RewardNode> openResult)
     {
-        if (reward is not null) Log.Info($"[RewardPopupController] Reward {reward.ItemType} x{reward.CountMax}");
-        return Task.CompletedTask;
+        _openResultTemp = new Queue<RewardNode>(openResult ?? []);
+        Log.Info("[RewardPopupController] Reveal: " + string.Join(", ", _openResultTemp.Where(static n => n.Reward is not null)
+            .Select(static n => $"{n.Reward!.ItemType} {n.Reward.Id} x{n.Reward.CountMin}")));
+        _replaced.TrySetResult();
+        _replaced = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        return ShowRewardSequence(_replaced.Task);
     }
 
-    public Task Show(List<RewardContainer> rewards)
+    public Task Show(List<RewardNode> openResult, Sprite? changeFirstSprite)
     {
-        if (rewards is null) return Task.CompletedTask;
-        foreach (var reward in rewards) Show(reward);
-        return Task.CompletedTask;
+        _changeFirstSprite = changeFirstSprite;
+        return Show(openResult);
     }
 
-    public Task Show(List<RewardNode> nodes) => Report("Reveal", nodes);
+    public Task Show(RewardNode rootReward) => Show([rootReward]);
 
-    public Task ShowResultView(List<RewardNode> nodes) => Report("Result", nodes);
+    public Task Show(RewardContainer rootReward) => Show([new RewardNode(rootReward)]);
 
-    private static Task Report(string what, List<RewardNode>? nodes)
+    public Task Show(List<RewardContainer> rootRewards) => Show((rootRewards ?? []).Select(static r => new RewardNode(r)).ToList());
+
+    public async Task ShowResultView(List<RewardNode> openResult)
     {
-        if (nodes is null) return Task.CompletedTask;
-        var items = string.Join(", ", nodes.Where(static n => n.Reward is not null).Select(static n => $"{n.Reward!.ItemType} {n.Reward.Id} x{n.Reward.CountMin}"));
-        Log.Info($"[RewardPopupController] {what}: {items}");
-        return Task.CompletedTask;
+        View.HideButtons();
+        if (openResult is null || openResult.Count < 2) return;
+        var rewards = openResult.Where(static n => n.Reward is not null).Select(static n => n.Reward!).ToList();
+        var provider = VisualProvider();
+        var visual = provider is null
+            ? new ItemCommonVisualList(rewards.Select(static _ => (ItemCommonVisualData?)null).ToList())
+            : await provider.CreateVisualList(rewards);
+        var header = Details.CreateRewardViewData(EColorPreset.Positive, TitleTopKeyResult, TitleBotKeyResult);
+        await View.Show(visual, header, false);
+        if (header.Style is { } style) View.ClaimButton?.Setup(style);
+        View.ClaimButton?.Show();
+        View.CloseButton?.Show();
+        await GameTask.WhenAny(Click(View.ClaimButton), Click(View.CloseButton));
+        View.HideButtons();
+        await View.Hide();
     }
+
+    public void ShowFullCycle(List<RewardNode> openResult) => FullCycle(openResult).Forget();
+
+    public void Dispose()
+    {
+        _cts?.Cancel();
+        _cts?.Dispose();
+        _cts = null;
+        _openResultTemp?.Clear();
+    }
+
+    private LootboxRewardPopup View => _popup.Value;
+
+    private IRewardPopupDetails Details => _rewardPopupDetails.Value;
+
+    private async Task FullCycle(List<RewardNode> openResult)
+    {
+        await Show(openResult);
+        await ShowResultView(openResult);
+    }
+
+    private async Task ShowRewardSequence(Task replaced)
+    {
+        while (true)
+        {
+            // A newer sequence took the queue over: this one stops here and its caller is released.
+            if (replaced.IsCompleted) return;
+            var queue = _openResultTemp;
+            if (queue is null || queue.Count == 0)
+            {
+                View.HideButtons();
+                _changeFirstSprite = null;
+                await View.Hide();
+                return;
+            }
+            var node = queue.Dequeue();
+            if (node.Reward is not { } reward)
+            {
+                Log.Error($"{this}: reward is null");
+                continue;
+            }
+            View.HideButtons();
+            await View.Hide();
+            if (replaced.IsCompleted) return;
+
+            var header = GetResultViewData(node);
+            var visual = await CreateVisual(reward);
+            if (reward.ItemType is EItemType.Exp or EItemType.Authority)
+                visual = new ItemCommonVisualList([visual as ItemCommonVisualData]);
+            if (_changeFirstSprite is { } sprite)
+            {
+                if (visual is ItemCommonVisualData common) ReplaceDefaultIcon(common, sprite);
+                _changeFirstSprite = null;
+            }
+            if (replaced.IsCompleted) return;
+            await View.Show(visual, header, false);
+
+            if (reward.ItemType == EItemType.Lootbox)
+            {
+                View.OpenButton?.Show();
+                if (node.Children.Count >= 2) View.OpenAllButton?.Show();
+                else View.OpenAllButton?.Hide();
+                View.SkipButton?.Hide();
+                View.CloseButton?.Hide();
+                View.ClaimButton?.Hide();
+                await GameTask.WhenAny(Click(View.OpenButton), HandleSkip(), replaced);
+                View.HideButtons();
+            }
+            else
+            {
+                View.CloseButton?.Show();
+                View.OpenButton?.Hide();
+                if (queue.Count == 0)
+                {
+                    View.SkipButton?.Hide();
+                    View.OpenAllButton?.Hide();
+                    View.ClaimButton?.Show();
+                }
+                else View.SkipButton?.Show();
+                await GameTask.WhenAny(HandleSkip(), HandleCloseOrTimeout(), replaced);
+            }
+        }
+    }
+
+    private async Task HandleSkip()
+    {
+        await GameTask.WhenAny(Click(View.SkipButton), Click(View.OpenAllButton));
+        _cts?.Cancel();
+        _openResultTemp?.Clear();
+    }
+
+    private async Task HandleCloseOrTimeout()
+    {
+        _cts?.Cancel();
+        _cts?.Dispose();
+        _cts = new CancellationTokenSource();
+        await GameTask.WhenAny(Click(View.CloseButton), Click(View.ClaimButton), Timeout(_cts.Token));
+    }
+
+    // A cancelled timer never advances: the newer wait or the skip that cancelled it decides.
+    private static async Task Timeout(CancellationToken token)
+    {
+        try
+        {
+            await GameTask.Delay(DelayViewingTime, false, token);
+        }
+        catch (OperationCanceledException)
+        {
+            await new TaskCompletionSource().Task;
+        }
+    }
+
+    private ResultViewData GetResultViewData(RewardNode node)
+    {
+        var reward = node.Reward!;
+        var (color, top, bottom) = reward.ItemType switch
+        {
+            EItemType.Subscription => (EColorPreset.Gold, BuyedKey, PremiumKey),
+            EItemType.ConcreteZorode => ZorodeHeader(reward),
+            _ => (EColorPreset.Positive, TitleTopKey, TitleBottomKey),
+        };
+        if (Details.GetColorScheme(color) is { } style) View.ClaimButton?.Setup(style);
+        return Details.CreateRewardViewData(color, top, bottom);
+    }
+
+    private (EColorPreset, string, string) ZorodeHeader(RewardContainer reward)
+    {
+        var id = reward.Payload is { Count: > 0 } payload && int.TryParse(payload[0], out var parsed) ? parsed : int.MinValue;
+        var template = ZorodeTemplatesProvider.Instance?.FindAnyZorodeTemplate(id);
+        ZorodeCards.Models.ZorodeCard? card = null;
+        if (_zorodesStorage is not null)
+            foreach (var c in _zorodesStorage.ZorodeCards)
+                if (c.ID == id)
+                {
+                    card = c;
+                    break;
+                }
+        var bottom = card is { count: > 1 } ? TitleBottomKeyZorode : TitleBottomKeyNewZorode;
+        if (template is null)
+        {
+            // No rarity to colour by: a neutral header still tells the player what came.
+            Log.Warning($"[RewardPopupController] No template for zorode {id}; its header is neutral");
+            return (EColorPreset.Neutral, TitleTopKeyZorode, bottom);
+        }
+        return (RarityColor(template.Rarity), TitleTopKeyZorode, bottom);
+    }
+
+    public static EColorPreset RarityColor(ERarity rarity) => rarity switch
+    {
+        ERarity.Common => EColorPreset.Neutral,
+        ERarity.Rare => EColorPreset.Ocean,
+        ERarity.Epic => EColorPreset.Lavanda,
+        ERarity.Legendary => EColorPreset.Gold,
+        ERarity.Boss => EColorPreset.Neutral,
+        _ => LogOutOfRange(rarity),
+    };
+
+    private static EColorPreset LogOutOfRange(ERarity rarity)
+    {
+        Log.Error("ArgumentOutOfRangeException");
+        Log.Warning($"[RewardPopupController] Rarity {rarity} has no colour; the header is neutral");
+        return EColorPreset.Neutral;
+    }
+
+    private async Task<ItemVisual> CreateVisual(RewardContainer reward)
+    {
+        var provider = VisualProvider();
+        ItemVisual? visual = null;
+        if (provider is not null)
+        {
+            try
+            {
+                visual = await provider.CreateVisual(reward);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
+        if (visual is not null) return visual;
+        // Nothing to draw still shows an (empty) result, so the sequence and the popup's queue move on.
+        Log.Warning($"[RewardPopupController] No visual for {reward}; it shows as the empty result");
+        return new Empty();
+    }
+
+    private IItemVisualProvider? VisualProvider()
+    {
+        if (_visualProvider is null) return null;
+        try
+        {
+            return _visualProvider.Value;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"[RewardPopupController] The item visual provider is not available: {e.Message}");
+            return null;
+        }
+    }
+
+    private static void ReplaceDefaultIcon(ItemCommonVisualData visual, Sprite sprite)
+    {
+        if (visual.Icons is IDictionary<EItemSize, Sprite> icons) icons[EItemSize.Default] = sprite;
+        else Log.Warning($"[RewardPopupController] The icons of {visual.LocalizedName} can't be replaced");
+    }
+
+    private static Task Click(Buttons.ObservedButton? button) =>
+        button is not null ? Swallow(button.WaitForClick()) : new TaskCompletionSource().Task;
+
+    // A cancelled wait (a destroyed button, a cancelled timer) ends that branch instead of faulting the sequence.
+    private static async Task Swallow(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    public override string ToString() => nameof(RewardPopupController);
 }

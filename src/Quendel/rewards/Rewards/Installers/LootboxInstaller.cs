@@ -1,5 +1,6 @@
 using CaseMigration.Implementations;
 using Rewards.Cheats;
+using ResultPopups.Views;
 using Rewards.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
@@ -24,6 +25,7 @@ public sealed class LootboxInstaller : Installer
         Container.BindInterfacesAndSelfTo<ItemBehaviourFactory>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<RewardController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<RandomZorodeRewardController>().AsSingle().NonLazy();
+        Container.Bind<LootboxRewardPopup>().FromMethod(static ctx => LootboxRewardPopupBuilder.Create(ctx.Container.Resolve<LootViewRouter>())).AsSingle();
         Container.BindInterfacesAndSelfTo<RewardPopupController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<CaseMigrationController>().AsSingle().NonLazy();
         Container.Bind<RewardsCheats>().AsSingle();

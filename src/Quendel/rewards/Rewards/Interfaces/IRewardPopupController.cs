@@ -1,17 +1,27 @@
 using Rewards.Data;
+using Zorodes.Engine.Rendering;
 
 namespace Rewards.Interfaces;
 
-/// <summary>Shows granted rewards to the player; each task ends when its popup is dismissed.</summary>
+/// <summary>Shows granted rewards one at a time, then optionally all of them at once; each task ends when its popup is hidden.</summary>
 public interface IRewardPopupController
 {
-    Task Show(RewardContainer reward);
+    /// <summary>The one-by-one reveal, in list order.</summary>
+    Task Show(List<RewardNode> openResult);
 
-    Task Show(List<RewardContainer> rewards);
+    /// <summary>The reveal with <paramref name="changeFirstSprite"/> as the first reward's picture.</summary>
+    Task Show(List<RewardNode> openResult, Sprite? changeFirstSprite);
 
-    /// <summary>The item-by-item reveal of a claim.</summary>
-    Task Show(List<RewardNode> nodes);
+    /// <summary>The reveal of that one node, without its children.</summary>
+    Task Show(RewardNode rootReward);
 
-    /// <summary>The summary window of everything won.</summary>
-    Task ShowResultView(List<RewardNode> nodes);
+    Task Show(RewardContainer rootReward);
+
+    Task Show(List<RewardContainer> rootRewards);
+
+    /// <summary>The summary of everything won; nothing for fewer than two rewards.</summary>
+    Task ShowResultView(List<RewardNode> openResult);
+
+    /// <summary>Starts the reveal followed by the summary of the same list, and returns at once.</summary>
+    void ShowFullCycle(List<RewardNode> openResult);
 }

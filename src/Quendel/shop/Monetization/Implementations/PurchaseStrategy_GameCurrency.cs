@@ -1,5 +1,7 @@
+using Zorodes.Engine.Tasks;
 using Analytics.Data;
 using HUD.Implementations;
+using Shop.Data;
 using Zorodes.Engine;
 
 namespace Monetization.Implementations;
@@ -8,7 +10,7 @@ namespace Monetization.Implementations;
 /// The one way a price in game currency is paid: the not-enough offer when short, a confirmation when it costs hard
 /// currency (<see cref="SpendCurrency"/>), then the payment. The shop's purchase dispatch joins it here.
 /// </summary>
-public sealed class PurchaseStrategy_GameCurrency
+public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
 {
     public const string CurrencyAlertKey = "PopupInfo/info.currency_alert";
 
@@ -29,6 +31,20 @@ public sealed class PurchaseStrategy_GameCurrency
     private static readonly GameCurrencyPaymentLinks Bare = new(new PaymentPrompts(), null);
 
     private static GameCurrencyPaymentLinks Links => _links ?? Bare;
+
+    public override void StartPurchase(ShopData info, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    {
+        base.StartPurchase(info, callback, mechanicInfo);
+        var result = new PurchaseStrategyResult { product = info.Copy() };
+        Pay(info, result, callback, mechanicInfo).Forget();
+    }
+
+    private static async Task Pay(ShopData info, PurchaseStrategyResult result, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    {
+        var price = CurrencyContainer.Currency(new Currency(info.PriceCurrency, info.PriceQuantity));
+        result.success = await SpendCurrency(price, info.ID, info.ID, 0, mechanicInfo.ToString());
+        callback(result);
+    }
 
     /// <summary>Spends <paramref name="price"/> with the player's consent; true when spent.</summary>
     public static Task<bool> SpendCurrency(CurrencyContainer price, string itemId, string goal, int objectLevel, string from)

@@ -1,10 +1,18 @@
 using Monetization.Implementations;
+using Purchases.Implementations;
 using Zorodes.Engine.DI;
 
 namespace Monetization.Installers;
 
-/// <summary>Binds the services of the static game-currency payment.</summary>
+/// <summary>Binds the purchase dispatch, the purchase history with its migration, the purchase texts and the services of the game-currency payment.</summary>
 public sealed class MonetizationInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<GameCurrencyPaymentLinks>().AsSingle();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<GameCurrencyPaymentLinks>().AsSingle();
+        Container.BindInterfacesAndSelfTo<MonetizationLocalizationProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<PurchasesStorage>().AsSingle();
+        Container.BindInterfacesTo<PurchasesMigration_1_36_0>().AsSingle();
+        Container.BindInterfacesAndSelfTo<ProductsManager>().AsSingle();
+    }
 }

@@ -21,4 +21,10 @@ public sealed class PremiumPackController : ISpecialOfferController
         IsActive = true;
         Log.Info("[PremiumPackController] Premium pack offered");
     }
+
+    /// <summary>The premium pack popup; until the popup exists the offer is only logged.</summary>
+    public void Show(bool stopTime)
+    {
+        Log.Info($"[PremiumPackController] Premium pack popup (stop time: {stopTime})");
+    }
 }

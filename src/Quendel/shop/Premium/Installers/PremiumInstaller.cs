@@ -13,5 +13,6 @@ public sealed class PremiumInstaller : Installer
         Container.BindInterfacesAndSelfTo<PremiumDataProvider>().AsSingle().NonLazy();
         Container.Bind<PremiumPackController>().AsSingle().NonLazy();
         Container.Bind<PremiumCheats>().AsSingle();
+        Container.Bind<IAP.Interfaces.IPurchaseResultHandler>().To<PremiumPurchaseHandler>().AsSingle();
     }
 }

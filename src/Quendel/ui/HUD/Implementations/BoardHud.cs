@@ -79,6 +79,8 @@ public sealed class BoardHud : IBoardHud
         }
     }
 
+    public void DrawFight(bool show) => GameUI.inst?.DrawFight(show);
+
     public void ShowFight()
     {
         GameUI.inst?.DrawFight(true);

@@ -53,6 +53,9 @@ public interface IBoardHud
     /// <summary>The fight HUD, drawn opaque and taking taps.</summary>
     void ShowFight();
 
+    /// <summary>Shows the fight HUD or returns the HUD to the board.</summary>
+    void DrawFight(bool show);
+
     /// <summary>The hero the HUD follows; null before the board exists.</summary>
     Hero.Implementations.HeroBehaviour? Hero { get; }
 

@@ -16,6 +16,8 @@ public sealed class HudPowerDrawer
     private ZorodesStorage? _zorodes;
     private Action? _onCardsChanged;
     private Action<PlayEvent_UpgradeZorode>? _onUpgrade;
+    private Action? _onLanguageChange;
+    private LocalizationProvider? _localization;
 
     /// <summary>The gang's eDPS with thousands separators; rewritten only when the value changes.</summary>
     public void Draw()
@@ -36,12 +38,24 @@ public sealed class HudPowerDrawer
         if (_zorodes is not null) _zorodes.OnZorodeCardsChanged += _onCardsChanged;
         // A card's level-up announces itself on the bus before the card is stored again.
         MEvent.Subscribe(this, _onUpgrade);
+        // The caption is part of the text, so a new language must rewrite it even when the power stays.
+        _onLanguageChange ??= Redraw;
+        _localization = LocalizationProvider.Instance;
+        if (_localization is not null) _localization.OnLanguageChange += _onLanguageChange;
+    }
+
+    private void Redraw()
+    {
+        _shownPower = int.MinValue;
+        Draw();
     }
 
     public void Unsubscribe()
     {
         if (_zorodes is not null) _zorodes.OnZorodeCardsChanged -= _onCardsChanged;
         _zorodes = null;
+        if (_localization is not null) _localization.OnLanguageChange -= _onLanguageChange;
+        _localization = null;
         MEvent.Unsubscribe(this);
     }
 }

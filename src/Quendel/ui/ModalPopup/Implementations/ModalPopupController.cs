@@ -78,6 +78,8 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
         });
     }
 
+    public bool IsOnScreen(Task<bool> popup) => _onScreen is not null && _onScreen.Task == popup;
+
     public void ForceClose()
     {
         if (_tcs is not null) AnswerAsync(false, fromClick: false).Forget();

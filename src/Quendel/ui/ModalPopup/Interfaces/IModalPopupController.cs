@@ -13,4 +13,7 @@ public interface IModalPopupController
 
     /// <summary>Closes the popup on screen as if cancelled.</summary>
     void ForceClose();
+
+    /// <summary>Whether the popup that <paramref name="popup"/> answers for is the one on screen (not queued, not closed).</summary>
+    bool IsOnScreen(Task<bool> popup) => !popup.IsCompleted;
 }

@@ -33,6 +33,8 @@ public static class CurrencySpriteTags
         ("Arrow_White", BuiltInIcons.Arrow),
         ("Health", BuiltInIcons.Heart),
         ("Health_Light", BuiltInIcons.Heart),
+        ("Health_Stat", BuiltInIcons.Heart),
+        ("Damage_Stat", ItemIcons.Energy),
     ];
 
     /// <summary>Registers both variants of every currency's tag; names already taken (an authored sprite) are kept.</summary>

@@ -61,6 +61,7 @@ public sealed class ZorodeTemplatesProvider : IZorodeTemplatesProvider
         _enemy = null;
         _friendly = null;
         _all = null;
+        _tablesRead = true;
     }
 
     public List<ZorodeInfoData> GetAvailableZorodes(bool isEnemy) => isEnemy ? EnemyAvailableZorodes() : FriendlyAvailableZorodes();
@@ -238,10 +239,21 @@ public sealed class ZorodeTemplatesProvider : IZorodeTemplatesProvider
 
     private List<int> UnlockedIds() => _unlocks?.Value.GetUnlockedZorodes() ?? new List<int>();
 
+    private bool _tablesRead;
+
     private int CurrentDistrict => _districts?.Value.DistrictIndex ?? 0;
 
     private void EnsureCaches()
     {
+        if (!_tablesRead)
+        {
+            // Asked before the tables are read: nothing is available yet, and the unlocks are not asked, so they
+            // are not fixed while still empty.
+            _enemy ??= new List<ZorodeInfoData>();
+            _friendly ??= new List<ZorodeInfoData>();
+            _all ??= new Dictionary<int, ZorodeInfoData>();
+            return;
+        }
         if (_enemy is not null && _friendly is not null && _all is not null && _cachedDistrict == CurrentDistrict) return;
         var unlocked = new HashSet<int>(UnlockedIds());
         var enemy = new List<ZorodeInfoData>();

@@ -56,13 +56,13 @@ internal sealed class DistrictChangeFixture
     }
 
     /// <summary>District assets the test marks as missing; every load and popup is noted.</summary>
-    internal sealed class ScriptedAssets : IMapAssetLoadController, IMapLoadPopupController
+    internal sealed class ScriptedAssets : IAddressablesMapLoadController, IMapLoadPopupController
     {
         public HashSet<int> Missing { get; } = new();
         public List<string> Calls { get; } = new();
 
-        public Task CheckAndLoadStartAssets() => Task.CompletedTask;
-        public Task CheckAndLoadMissingAssets() => Task.CompletedTask;
+        public Task CheckAndLoadStartAddressables() => Task.CompletedTask;
+        public Task CheckAndLoadMissingsAddressables() => Task.CompletedTask;
 
         public bool IsMapLoaded(int districtIndex)
         {
@@ -77,6 +77,10 @@ internal sealed class DistrictChangeFixture
         }
 
         public void Show(int districtIndex) => Calls.Add("popup " + districtIndex);
+
+        public void Hide() => Calls.Add("popup hidden");
+
+        public event Action<int>? OnMapLoaded { add { } remove { } }
     }
 
     /// <summary>The code-built district maps, or no map at all once <see cref="Fails"/> is set.</summary>

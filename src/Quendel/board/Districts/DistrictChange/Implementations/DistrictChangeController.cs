@@ -22,7 +22,7 @@ namespace DistrictChange.Implementations;
 /// </summary>
 public sealed class DistrictChangeController : IDisposable
 {
-    private readonly IMapAssetLoadController? _mapAssetLoad;
+    private readonly IAddressablesMapLoadController? _mapAssetLoad;
     private readonly IMapLoadPopupController? _mapLoadPopup;
     private readonly IDistrictsStorage? _districts;
     private readonly IMapsBalanceStorage? _mapsBalance;
@@ -35,7 +35,7 @@ public sealed class DistrictChangeController : IDisposable
     private CancellationTokenRegistration _subscriptionLifetime;
 
     /// <summary>Any service may be null only for a bare root in tests; its step is then skipped.</summary>
-    public DistrictChangeController(IMapAssetLoadController? mapAssetLoad, IMapLoadPopupController? mapLoadPopup, IDistrictsStorage? districts,
+    public DistrictChangeController(IAddressablesMapLoadController? mapAssetLoad, IMapLoadPopupController? mapLoadPopup, IDistrictsStorage? districts,
         IMapsBalanceStorage? mapsBalance, IEventTriggersController? eventTriggers, IBoardHud hud)
     {
         _hud = hud;

@@ -1,15 +1,55 @@
+using Analytics.Data;
+using Fight.Data;
+using Fight.Implementations;
+using FightData = Fight.Implementations.FightData;
 using Map.Data;
+using ZorodeCore.Cheats;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 namespace Map.Implementations.MapTiles;
 
-/// <summary>The fight tile; its fight rules come later.</summary>
+/// <summary>The fight tile: one fight against a freshly drawn gang per visit.</summary>
 public class MapTile_Fight : MapTile
 {
+    /// <summary>The gang of this visit; drawn anew each visit and never saved.</summary>
+    [NonSerialized] public MobData? mobData;
+
     public override ETileType type => ETileType.Fight;
+
+    public bool HasFought
+    {
+        get => GetData<FightTileData>(true).HasFought;
+        set
+        {
+            var data = GetData<FightTileData>(true);
+            if (data.HasFought == value) return;
+            data.HasFought = value;
+            StoreData(data);
+        }
+    }
 
     public override TileData CreateTileDataInner() => new FightTileData();
 
-    public bool HasFought => GetData<FightTileData>(false).HasFought;
+    public override void OnStopBy(bool afterFight) => StopAndFight().Forget();
+
+    private async Task StopAndFight()
+    {
+        if (HasFought) return;
+        var gang = await MobManager.GenerateRandomMobData(EFightType.Attack);
+        if (!this.IsAlive()) return;
+        mobData = gang;
+        ZorodeCheats.ApplySpawnOverrides(mobData, TileNumber);
+        FightStorage.Instance?.SetNextMobPower(mobData.power);
+        base.OnStopBy(false);
+        Game.inst?.EnterFight(true, new FightData { mobData = mobData, MechanicName = EMechanicName.Attack, tilePosition = position });
+    }
+
+    public override void OnLeave()
+    {
+        HasFought = false;
+        base.OnLeave();
+    }
 
     public class FightTileData : TileData
     {

@@ -1,0 +1,207 @@
+using Analytics.Data;
+using Districts.Interfaces;
+using EventTriggers.Data;
+using EventTriggers.Interfaces;
+using Fight.Data;
+using Fight.Implementations;
+using Fight.Interfaces;
+using FightData = Fight.Implementations.FightData;
+using Hero.Enums;
+using HUD.Interfaces;
+using Map.Data;
+using Stats.Data;
+using Map.Implementations.MapTiles;
+using PlayerStats.Interfaces;
+using SceneManagement.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace FightEntry.Implementations;
+
+/// <summary>
+/// The board side of a fight: hands the board over to the fight scene, takes it back, applies the result to the
+/// kiosk, fight tile or boss, and pays the trophy of a won attack or claim a little later.
+/// </summary>
+public sealed class FightEntryController
+{
+    public const string EnterSound = "fight_enter";
+    public const float IntroDelaySeconds = 0.5f;
+    public const float PayoutDelaySeconds = 2f;
+
+    private readonly IScenesController? _scenes;
+    private readonly IFightStorage? _fightStorage;
+    private readonly IFightDataProvider? _fightTable;
+    private readonly IDistrictsStorage? _districts;
+    private readonly IPlayerExperienceController? _experience;
+    private readonly IEventTriggersController? _triggers;
+    private readonly IBoardHud _hud;
+    private Game? _board;
+
+    public FightEntryController(IScenesController? scenes, IFightStorage? fightStorage, IFightDataProvider? fightTable,
+        IDistrictsStorage? districts, IPlayerExperienceController? experience, IEventTriggersController? triggers, IBoardHud hud)
+    {
+        _scenes = scenes;
+        _fightStorage = fightStorage;
+        _fightTable = fightTable;
+        _districts = districts;
+        _experience = experience;
+        _triggers = triggers;
+        _hud = hud;
+    }
+
+    /// <summary>Raised half a second into the entry with the fight being entered.</summary>
+    public static event Action<FightData>? FightIntroStarted;
+
+    static FightEntryController() => PlayerLoop.Resetting += () => FightIntroStarted = null;
+
+    public void Attach(Game board) => _board = board;
+
+    public void EnterFight(bool open, FightData fightData)
+    {
+        var board = _board!;
+        board.currentFightData = fightData;
+        if (!open)
+        {
+            board.hero?.PushState(EHeroState.None);
+            _scenes?.SetFightSceneInactive();
+            return;
+        }
+        if (board.hero?.currentTile is MapTile_Fight fightTile) fightTile.HasFought = true;
+        board.hero?.PushState(EHeroState.ViewingCard);
+        _hud.CloseAllWindows();
+        board.gameCamera?.Enable(false);
+        MSound.Play(EnterSound);
+        EnterFightRoutine(fightData, board.Lifetime).Forget();
+    }
+
+    /// <summary>Gives the board back when a fight cannot be shown after all: hero, windows, camera and HUD.</summary>
+    public void RestoreBoard()
+    {
+        var board = _board!;
+        board.gameCamera?.Enable(true);
+        _hud.SetGameUIState(EGameUIState.Rovuvora);
+        EnterFight(false, board.currentFightData ?? new FightData());
+    }
+
+    private async Task EnterFightRoutine(FightData fightData, CancellationToken ct)
+    {
+        var board = _board!;
+        _hud.SetGameUIState(EGameUIState.Paused);
+        if (board.worldManager is null)
+        {
+            Log.Error("EnterFightCoroutine() : WorldManager is null!");
+            return;
+        }
+        var location = board.MapVisualProvider is { } visuals ? await visuals.GetRandomFightLocationIndex() : 0;
+        fightData.locationIndex = location;
+        RaiseIntroLater(fightData, ct).Forget();
+        if (board.gameCamera is { } camera)
+            await GameTask.WaitUntil(() => camera.ECameraState == ECameraState.None, ct);
+    }
+
+    private static async Task RaiseIntroLater(FightData fightData, CancellationToken ct)
+    {
+        await GameTask.Delay(IntroDelaySeconds, true, ct);
+        FightIntroStarted?.Invoke(fightData);
+    }
+
+    public void LoadFightScene()
+    {
+        _board!.gameCamera?.Enable(true);
+        _scenes?.SetFightSceneActive();
+    }
+
+    public void OnAfterFight(FightData fightData, Action<TrophyData?>? onCompleted)
+    {
+        var board = _board!;
+        board.currentFightData = fightData;
+        var type = fightData.mobData?.type ?? EFightType.None;
+        var result = fightData.result;
+        MEvent.Trigger(new PlayEvent_Fight { battleType = type, result = result });
+        MEvent.Trigger(new PlayEvent_WinSmall
+        {
+            battleType = type,
+            result = result,
+            playerZorodeCount = fightData.allyData?.Count ?? 0,
+            enemyZorodeCount = fightData.mobData?.mobsters?.Count ?? 0,
+        });
+        var won = result == EFightResult.Victory;
+        var trophy = won && type is EFightType.Claim or EFightType.Attack ? GenerateTrophyData() : null;
+        EnterFight(false, fightData);
+        if (won && type == EFightType.Bossfight)
+        {
+            _fightStorage?.SetBossFightData(null);
+            if (_districts is not null) _districts.ReadyToStartBossFight = false;
+        }
+        ApplyToTile(board.map?.GetTile(fightData.tilePosition), type, won);
+        _triggers?.PublishTrigger(won ? ETriggerType.FightWin : ETriggerType.FightLose);
+        AddTrophyResources(trophy).Forget();
+        onCompleted?.Invoke(trophy);
+    }
+
+    private void ApplyToTile(MapTile? tile, EFightType type, bool won)
+    {
+        switch (tile)
+        {
+            case MapTile_Kiosk kiosk when !won:
+                kiosk.LockOnThisLap();
+                break;
+            case MapTile_Kiosk kiosk when kiosk.State == ETileState.Neutral && type is EFightType.Claim or EFightType.Attack:
+                kiosk.AcquireTile(true, true);
+                kiosk.OnStopBy(true);
+                kiosk.Draw();
+                if (kiosk.kioskInfo?.GetStat(EStatType.Exp)?.GetValue(kiosk.level) is int exp) _experience?.AddExperience(exp);
+                break;
+            case MapTile_Kiosk kiosk:
+                kiosk.ReclaimTile(true, true);
+                kiosk.OnStopBy(true);
+                break;
+            case MapTile_Fight fightTile when type == EFightType.Attack:
+                fightTile.HasFought = true;
+                break;
+        }
+    }
+
+    /// <summary>The goods and money of the fight just won; the draws come in the order goods kind, loot, reward.</summary>
+    public TrophyData GenerateTrophyData()
+    {
+        var board = _board!;
+        var fight = board.currentFightData;
+        var type = fight?.mobData?.type ?? EFightType.Attack;
+        var row = _fightTable?.GetBattleInfo(_districts?.DistrictIndex ?? 0, type == EFightType.Claim ? EFightType.Attack : type);
+        var trophy = new TrophyData();
+        var kinds = board.map?.GetGoodInfos(ETileState.Acquired).Select(static g => g.goodID).Distinct().ToList() ?? new List<string>();
+        if (kinds.Count > 0 && board.map is { } map)
+        {
+            var good = MRandom.RandomItem(kinds) ?? "";
+            var loot = row is null ? 0f : MRandom.Range(row.LootFactorRange);
+            trophy.goodsID = good;
+            trophy.goodsCount = TrophyGoodsCount(map.GetTotalCapacity(good), loot, map.GetTotalFreeSpace(good));
+        }
+        var reward = row is null ? 0f : MRandom.Range(row.RewardFactorRange);
+        trophy.money = board.GetRoundIncomeMax(true) * reward;
+        return trophy;
+    }
+
+    /// <summary>A share of the kiosks' capacity, never more than the place left for it.</summary>
+    public static int TrophyGoodsCount(int capacity, float lootFactor, int freeSpace)
+    {
+        var n = (int)(capacity * lootFactor);
+        return n < 0 ? 0 : Math.Min(n, freeSpace);
+    }
+
+    public async Task AddTrophyResources(TrophyData? trophy)
+    {
+        var board = _board!;
+        await GameTask.Delay(PayoutDelaySeconds, false, board.Lifetime);
+        if (trophy is null || !trophy.hasTrophies) return;
+        var mechanic = board.currentFightData?.MechanicName.ToString() ?? "";
+        if (!Enum.TryParse<EMechanicDetail>(mechanic, false, out var detail) || !Enum.IsDefined(detail))
+        {
+            Log.Error($"[Economy] Failed to parse MechanicDetail from '{mechanic}'");
+            detail = EMechanicDetail.Error;
+        }
+        Economy.Add(trophy.money, new CurrencyOpArgs { MechanicName = EMechanicName.Fight, MechanicDetail = detail });
+        board.map?.AddGoods(trophy.goodsID, trophy.goodsCount);
+    }
+}

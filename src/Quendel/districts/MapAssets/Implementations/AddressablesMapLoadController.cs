@@ -1,0 +1,150 @@
+using Districts.Interfaces;
+using MapAssets.Data;
+using MapAssets.Interfaces;
+using RemoteAssets.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+using ZorodeSkins.Interfaces;
+
+namespace MapAssets.Implementations;
+
+/// <summary>Checks and loads the asset groups of a map: its own labels, its language's, the priority labels up to it and the zorode skins.</summary>
+public sealed class AddressablesMapLoadController : IAddressablesMapLoadController, IDisposable
+{
+    private const string Name = nameof(AddressablesMapLoadController);
+    private static readonly InstanceHolder<AddressablesMapLoadController> _instance = new();
+
+    private readonly IRemoteAssetsManager _remoteAssets;
+    private readonly IAddressableSettingsDataProvider _settings;
+    private readonly MapAssetPackReferenceBundle _bundle;
+    private readonly Lazy<IDistrictsStorage>? _districts;
+    private readonly Lazy<IZorodeBundleAggregator>? _skins;
+
+    [Inject]
+    public AddressablesMapLoadController(IRemoteAssetsManager remoteAssets, IAddressableSettingsDataProvider settings, MapAssetPackReferenceBundle bundle,
+        [InjectOptional] Lazy<IDistrictsStorage>? districts = null, [InjectOptional] Lazy<IZorodeBundleAggregator>? skins = null)
+    {
+        _remoteAssets = remoteAssets;
+        _settings = settings;
+        _bundle = bundle;
+        _districts = districts;
+        _skins = skins;
+        _instance.Set(this);
+    }
+
+    public static AddressablesMapLoadController? Instance
+    {
+        get
+        {
+            if (_instance.HasValue) return _instance.Value;
+            Log.Error($"[{Name}] The controller was not created by the container; its instance is not available");
+            return null;
+        }
+    }
+
+    public static bool HasInstance => _instance.HasValue;
+
+    public event Action<int>? OnMapLoaded;
+
+    private int Current => _districts?.Value.DistrictIndex ?? 0;
+
+    public bool IsMapLoaded(int mapId)
+    {
+        var labels = _settings.GetAdditionalLabels(mapId)
+            .Concat(_settings.GetPriorityLabels(mapId))
+            .Concat(_settings.GetLocalizedLabel(mapId))
+            .Distinct(StringComparer.Ordinal);
+        return _remoteAssets.IsGroupLoaded(labels.ToList());
+    }
+
+    public Task CheckAndLoadStartAddressables() => _remoteAssets.LoadGroupsAsync(_settings.GetPriorityLabels(0), -1);
+
+    public async Task CheckAndLoadMissingsAddressables()
+    {
+        var current = Current;
+        var labels = GetMapLabels(current);
+        labels.AddRange(CollectPriorityLabels(current));
+        labels.AddRange(Skins());
+        if (labels.Count == 0)
+        {
+            Log.Info($"[{Name}] No missing addressables detected.");
+            OnMapLoaded?.Invoke(current);
+            return;
+        }
+        Log.Info($"[{Name}] Loading missed addressables: " + string.Join(", ", labels));
+        await _remoteAssets.LoadGroupsAsync(labels, -1);
+        OnMapLoaded?.Invoke(current);
+        Log.Info($"[{Name}] Missing addressables load complete.");
+    }
+
+    public async Task LoadMap(int mapId, int concurrent)
+    {
+        if (IsMapLoaded(mapId))
+        {
+            Log.Error($"[{Name}] Map {mapId} already loaded");
+            return;
+        }
+        if (mapId >= _bundle.GetMapsCount() || mapId < 0)
+        {
+            Log.Error($"[{Name}] Map {mapId} not found");
+            return;
+        }
+        Log.Info($"[{Name}] Loading assets for map {mapId}");
+        var labels = new List<string>(_settings.GetAdditionalLabels(mapId));
+        Log.Info($"[{Name}] Labels: " + string.Join(", ", labels));
+        Log.Info($"[{Name}] Max concurrent: {concurrent}");
+        labels.AddRange(_settings.GetLocalizedLabel(mapId));
+        var priority = CollectPriorityLabels(mapId);
+        priority.AddRange(Skins());
+        if (priority.Count > 0)
+        {
+            labels.AddRange(priority);
+            Log.Info($"[{Name}] Priority labels added: " + string.Join(", ", priority));
+        }
+        await _remoteAssets.LoadGroupsAsync(labels, concurrent);
+        OnMapLoaded?.Invoke(mapId);
+    }
+
+    /// <summary>Frees the bookkeeping of a map other than the current one; its priority labels stay.</summary>
+    public Task ReleaseAssets(int mapId)
+    {
+        if (mapId == Current)
+        {
+            Log.Error($"[{Name}] Can't release assets for current map: {mapId}");
+            return Task.CompletedTask;
+        }
+        foreach (var label in _settings.GetAdditionalLabels(mapId).Where(_remoteAssets.IsGroupLoaded))
+        {
+            _remoteAssets.ReleaseGroup(label);
+            Log.Info($"[{Name}] Released group: " + label);
+        }
+        var localized = _settings.GetLocalizedLabel(mapId);
+        if (_remoteAssets.IsGroupLoaded(localized))
+        {
+            _remoteAssets.ReleaseGroup(localized);
+            Log.Info($"[{Name}] Released localized group: {string.Join(", ", localized)}");
+        }
+        return Task.CompletedTask;
+    }
+
+    public void Dispose() { }
+
+    private List<string> GetMapLabels(int mapId)
+    {
+        if (IsMapLoaded(mapId)) return new();
+        var labels = _settings.GetAdditionalLabels(mapId);
+        labels.AddRange(_settings.GetLocalizedLabel(mapId));
+        labels.AddRange(Skins());
+        return labels;
+    }
+
+    private List<string> CollectPriorityLabels(int mapId)
+    {
+        var result = new List<string>();
+        for (var m = 0; m <= mapId; m++)
+            result.AddRange(_settings.GetPriorityLabels(m).Where(l => !_remoteAssets.IsGroupLoaded(l)));
+        return result;
+    }
+
+    private List<string> Skins() => _skins?.Value.SkinsPlayerAlreadyNeed() ?? new();
+}

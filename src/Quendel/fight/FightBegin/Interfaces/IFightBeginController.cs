@@ -1,0 +1,13 @@
+using Fight.Implementations;
+
+namespace FightBegin.Interfaces;
+
+/// <summary>Carries the board into a fight once the fight entry announces it.</summary>
+public interface IFightBeginController
+{
+    event Action? OnTransitionEnded;
+
+    void InFightTransition(FightData fightData);
+
+    void HidePopup();
+}

@@ -1,0 +1,9 @@
+using Fight.Implementations;
+using Zorodes.Engine.DI;
+
+namespace FightEnd.Installers;
+
+public sealed class FightEndInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<FightEndController>().AsSingle().NonLazy();
+}

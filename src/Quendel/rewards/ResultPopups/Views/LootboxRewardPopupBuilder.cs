@@ -1,0 +1,76 @@
+using System.Numerics;
+using Buttons;
+using Localization.Implementations;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+using Color = Zorodes.Engine.Rendering.Color;
+
+namespace ResultPopups.Views;
+
+/// <summary>Builds the reward popup: its five buttons along the bottom over the shared router.</summary>
+public static class LootboxRewardPopupBuilder
+{
+    public const string RootName = "LootboxRewardPopup";
+    public const string OpenKey = "Main/reward.open";
+    public const string OpenAllKey = "Main/reward.open_all";
+    public const string SkipKey = "Main/reward.skip";
+    public const string CloseKey = "Main/reward.close";
+    public const string ClaimKey = "Main/reward.claim";
+    public const string ClickSound = "click_0";
+
+    /// <summary>Just above the router, so the buttons sit over the drawn result.</summary>
+    public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
+
+    private const float ButtonY = -780f;
+    private static readonly Vector2 WideButton = new(440f, 140f);
+    private static readonly Vector2 SmallButton = new(300f, 120f);
+    private static readonly Action PlayClick = static () => MSound.Play(ClickSound);
+
+    public static LootboxRewardPopup Create(LootViewRouter router, Transform? parent = null)
+    {
+        if (parent is null)
+        {
+            var root = new GameObject(RootName, typeof(RectTransform));
+            EngineObject.DontDestroyOnLoad(root);
+            root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+            parent = root.transform;
+        }
+        var layout = new UIScreenLayout { Animated = false, Background = false, LerpBackgroundImage = false, BackButton = false };
+        var popup = UIScreenBuilder.Create<LootboxRewardPopup>(nameof(LootboxRewardPopup), layout, parent, Fill);
+        popup.Install(router);
+        popup.HideButtons();
+        return popup;
+    }
+
+    private static void Fill(LootboxRewardPopup popup, RectTransform content)
+    {
+        popup.OpenButton = Button<ObservedButton>(content, "OpenButton", OpenKey, new Vector2(0f, ButtonY), WideButton, PaletteNames.Green);
+        popup.OpenAllButton = Button<ObservedButton>(content, "OpenAllButton", OpenAllKey, new Vector2(0f, ButtonY - 170f), SmallButton, PaletteNames.Blue);
+        popup.SkipButton = Button<ObservedButton>(content, "SkipButton", SkipKey, new Vector2(-260f, ButtonY), SmallButton, PaletteNames.PanelLight);
+        popup.CloseButton = Button<ObservedButton>(content, "CloseButton", CloseKey, new Vector2(260f, ButtonY), SmallButton, PaletteNames.Blue);
+        popup.ClaimButton = Button<BoxWithTextButton>(content, "ClaimButton", ClaimKey, new Vector2(-260f, ButtonY), SmallButton, PaletteNames.Green);
+    }
+
+    private static T Button<T>(RectTransform parent, string name, string key, Vector2 position, Vector2 size, string palette)
+        where T : ObservedButton
+    {
+        var image = MessageViewFactory.Image(parent, name, SpriteIds.Button, palette, position, size);
+        var engineButton = image.gameObject.AddComponent<Button>();
+        engineButton.targetGraphic = image;
+        var button = image.gameObject.AddComponent<T>();
+        button.Button = engineButton;
+        button.Wire();
+        button.Clicked += PlayClick;
+        var label = MessageViewFactory.Text(image.transform, "Label", MessageViewFactory.BodyFontSize, Vector2.Zero, size);
+        label.text = LocalizationProvider.Instance?.Get(key) ?? key;
+        label.color = AssetCatalog.Instance.Palette.Get(PaletteNames.Text);
+        if (button is BoxWithTextButton box)
+        {
+            box._text = label;
+            box._boxImage = image;
+        }
+        return button;
+    }
+}

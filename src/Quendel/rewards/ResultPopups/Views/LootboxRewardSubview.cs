@@ -1,0 +1,8 @@
+using ItemVisuals.Data;
+
+namespace ResultPopups.Views;
+
+/// <summary>A lootbox shown by its header alone.</summary>
+public class LootboxRewardSubview : LootSubview<LootboxVisual>
+{
+}

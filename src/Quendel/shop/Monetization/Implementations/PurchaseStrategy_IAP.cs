@@ -1,0 +1,49 @@
+using Zorodes.Engine.Tasks;
+using Analytics.Data;
+using IAP.Implementations;
+using Localization.Interfaces;
+using Purchases.Data;
+using Purchases.Interfaces;
+using Shop.Data;
+using Zorodes.Engine;
+
+namespace Monetization.Implementations;
+
+/// <summary>Pays with real money through the store; the request's store id is its Sku, and the transaction is kept as a receipt.</summary>
+public sealed class PurchaseStrategy_IAP : PurchaseStrategy
+{
+    private readonly IAPController? _store;
+    private readonly IPurchasesStorage? _purchases;
+    private readonly ILocalization? _localization;
+
+    public PurchaseStrategy_IAP(IAPController? store, IPurchasesStorage? purchases, ILocalization? localization)
+    {
+        _store = store;
+        _purchases = purchases;
+        _localization = localization;
+    }
+
+    public override void StartPurchase(ShopData info, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    {
+        base.StartPurchase(info, callback, mechanicInfo);
+        Buy(info, callback, mechanicInfo).Forget();
+    }
+
+    private async Task Buy(ShopData info, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    {
+        var result = new PurchaseStrategyResult { product = info.Copy() };
+        if (_store is null)
+        {
+            Log.Error($"[PurchaseStrategy_IAP] No store; {info.ID} is not bought");
+            callback(result);
+            return;
+        }
+        var key = MonetizationLocalizationProvider.ProductNameKey(info.ID);
+        var title = _localization?.Get(key) ?? info.ID;
+        var bought = await _store.Purchase(info.Sku, title, mechanicInfo == EMechanicDetail.Shop);
+        if (bought.Ok && !string.IsNullOrEmpty(bought.TransactionId))
+            _purchases?.AddReceipt(new PurchaseReceipt { Sku = info.Sku, TransactionId = bought.TransactionId, Time = DateTime.UtcNow });
+        result.success = bought.Ok;
+        callback(result);
+    }
+}

@@ -1,0 +1,228 @@
+using System.Globalization;
+using Buttons;
+using Drawers.Models;
+using Drawers.Views;
+using ItemVisuals.Interfaces;
+using Localization.Implementations;
+using Messages.Data;
+using Widgets.Views;
+using ZorodeCardDrawers.Data;
+using ZorodeCards.Implementations;
+using ZorodeCards.Interfaces;
+using ZorodeCards.Models;
+using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
+using Zorodes.Engine.UI;
+using ZorodeTemplates.Data;
+
+namespace ZorodeCardDrawers.Views;
+
+/// <summary>One zorode card: portrait on its rarity colour, class, power, level, experience, rank stars, abilities and markers.</summary>
+public class ZorodeCardDrawer : MonoBehaviour
+{
+    public const string AbilityNameKey = "Main/ability.name.";
+    public const string AbilityDescKey = "Main/ability.desc.";
+    public const string HintSeparator = "<br><br>";
+
+    public RectTransform? rootT;
+    public Image? background;
+    public Image? zorodeImage;
+    public HintTarget? classHintTarget;
+    public Image? classIcon;
+    public Text? powerText;
+    public Text? levelText;
+    public RectTransform? abilityDrawerContainerT;
+    public MDrawer? abilityDrawerPrefab;
+    public List<Image> rangIcons = new();
+    public Color _availableRangColor = Color.white;
+    public Color _notAvailableRangColor = Color.white;
+    public Image? experienceBar;
+    public MButton_Click? mainButton;
+    public UpgradableView? _mergeableGroup;
+    public GameObject? _upgradeRangPanel;
+    public GameObject? _canUpgradeSeedsIndicator;
+    public bool _drawAllAbilities;
+    public Sprite? ratClassSprite;
+    public Sprite? fighterClassSprite;
+    public Sprite? toughguyClassSprite;
+    public GameObject? _placeHolderData;
+
+    /// <summary>Where the portrait comes from; without it the card keeps the sprite its data carries.</summary>
+    public IZorodeVisualProvider? _visualProvider;
+
+    /// <summary>The rank and level rules; the shared provider unless a screen gives its own.</summary>
+    public IZorodeRarityDetailsProvider? _rarityDetails;
+
+    public Action<ZorodeCardDrawer>? OnClickAction;
+    public string ZorodeId { get; private set; } = "";
+    public ZorodeCard? zorode;
+    protected ZorodeCardDrawerData? _currentData;
+    public readonly List<MDrawer> abilityDrawers = new();
+    public readonly HintArgs hintArgs = new() { enableBackground = false, margin = 20f };
+
+    public GameObject? PlaceHolderData => _placeHolderData;
+
+    private IZorodeRarityDetailsProvider? Rules => _rarityDetails ?? ZorodeRarityDetailsProvider.Instance;
+
+    public virtual void Draw(ZorodeCardDrawerData data)
+    {
+        _currentData = data;
+        zorode = data.ZorodeCard;
+        if (zorode is null)
+        {
+            Log.Warning($"[ZorodeCardDrawer] {name}: no card to draw");
+            return;
+        }
+        ZorodeId = zorode.ID.ToString(CultureInfo.InvariantCulture);
+        mainButton?.OnClickSet(OnMainClick);
+        if (background is not null) background.color = zorode.GetRarityColor();
+        if (data.ZorodeSprite is not null && zorodeImage is not null) zorodeImage.sprite = data.ZorodeSprite;
+        DrawZorodeImageOnly(zorode).Forget();
+        if (powerText is not null) powerText.text = zorode.eDPS.ToString(CultureInfo.InvariantCulture);
+        if (levelText is not null) levelText.text = zorode.level.ToString(CultureInfo.InvariantCulture);
+        if (experienceBar is null)
+        {
+            Log.Info("ExpBar not setted for " + name);
+            return;
+        }
+        var progress = zorode.levelProgress;
+        experienceBar.fillAmount = float.IsNaN(progress) ? 0f : progress;
+        DrawAbilities(data.coloredAbilities, data.hintsEnabled);
+        DrawRank();
+        if (data.showUpgradeable) ShowMergeable(Rules?.CanBeMerged(zorode) ?? false);
+        if (classHintTarget is not null)
+        {
+            if (data.hintsEnabled && zorode.ZorodeInfo is { } info)
+            {
+                classHintTarget.SetArgs(hintArgs);
+                classHintTarget.SetText(info.localizedClass + HintSeparator + info.localizedClassDesc);
+            }
+            classHintTarget.Enable(data.hintsEnabled);
+        }
+        DrawClassIcon();
+        DrawSeedsIndicator();
+    }
+
+    public void UpdateView()
+    {
+        if (_currentData is not null) Draw(_currentData);
+    }
+
+    public async Task DrawZorodeImageOnly(ZorodeCard card)
+    {
+        if (_visualProvider is null || zorodeImage is null) return;
+        var visual = await _visualProvider.GetConcreteZorodeVisualData(card.ID);
+        // A later draw of another card wins over a portrait that arrives late.
+        if (!this.IsAlive() || zorode?.ID != card.ID) return;
+        zorodeImage.sprite = visual?.CardDrawerData.ZorodeSprite;
+    }
+
+    public void DrawAbilities(bool colored, bool hintsEnabled)
+    {
+        foreach (var drawer in abilityDrawers)
+            if (drawer.IsAlive()) EngineObject.Destroy(drawer.gameObject);
+        abilityDrawers.Clear();
+        if (zorode?.ZorodeInfo is not { } info || abilityDrawerPrefab is null || abilityDrawerContainerT is null) return;
+
+        var available = info.GetAvailableAbilities(zorode.level);
+        var light = VornDB.LIGHT;
+        var rarityColor = zorode.GetRarityColor();
+        // OrderBy is stable, so equal unlock levels keep the template's order.
+        foreach (var (ability, _) in info.abilities.OrderBy(static a => a.Value))
+        {
+            var id = ability.ToString();
+            var visual = VornDB.inst?.GetAbilityVisual(id);
+            if (visual is null)
+            {
+                Log.Error($"ZorodeCardDrawer: No ability visual in VornDB for ID: {id}!");
+                continue;
+            }
+            var icon = EngineObject.Instantiate(abilityDrawerPrefab, abilityDrawerContainerT);
+            var unlocked = _drawAllAbilities || available.Contains(ability);
+            var invisible = new Color(0f, 0f, 0f, 0f);
+            icon.Init(
+                new ImageData { color = unlocked ? light : light.WithAlpha(0.2f) },
+                new ImageData { sprite = visual.sprite, color = unlocked ? (colored ? visual.color : rarityColor) : invisible },
+                new ImageData { color = unlocked ? invisible : light });
+            icon.Draw();
+            if (hintsEnabled && unlocked)
+            {
+                var hint = icon.gameObject.GetComponent<HintTarget>() ?? icon.gameObject.AddComponent<HintTarget>();
+                hint.SetArgs(hintArgs);
+                hint.SetText(Localize(AbilityNameKey + id.ToLowerInvariant()) + HintSeparator + Localize(AbilityDescKey + id.ToLowerInvariant()));
+            }
+            abilityDrawers.Add(icon);
+        }
+    }
+
+    public void DrawRank()
+    {
+        foreach (var star in rangIcons)
+        {
+            star.color = _notAvailableRangColor;
+            star.gameObject.SetActive(false);
+        }
+        if (zorode is null) return;
+        var maxRank = Rules?.GetCardData(zorode.Rarity)?.MaxRank ?? 0;
+        if (rangIcons.Count < maxRank)
+        {
+            Log.Info("Rank icons not setted for " + name);
+            return;
+        }
+        var faint = _notAvailableRangColor.WithAlpha(0.2f);
+        for (var i = 0; i < maxRank; i++)
+        {
+            rangIcons[i].gameObject.SetActive(true);
+            rangIcons[i].color = i < zorode.rank ? _availableRangColor : faint;
+        }
+    }
+
+    public void ShowMergeable(bool canBeMerged)
+    {
+        if (canBeMerged)
+        {
+            _mergeableGroup?.Show();
+            _upgradeRangPanel?.SetActive(true);
+        }
+        else
+        {
+            _upgradeRangPanel?.SetActive(false);
+            _mergeableGroup?.Hide();
+        }
+    }
+
+    public void DrawClassIcon()
+    {
+        if (classIcon is null || zorode?.ZorodeInfo is not { } info) return;
+        var sprite = info.zorodeClass switch
+        {
+            EZorodeClass.Rat => ratClassSprite,
+            EZorodeClass.Fighter => fighterClassSprite,
+            EZorodeClass.Toughguy => toughguyClassSprite,
+            _ => null,
+        };
+        if (sprite is null)
+        {
+            Log.Warning($"Class icon sprite not set for class: {info.zorodeClass}");
+            return;
+        }
+        classIcon.sprite = sprite;
+    }
+
+    private void DrawSeedsIndicator()
+    {
+        if (_canUpgradeSeedsIndicator is null || zorode is null || Rules is not { } rules) return;
+        var cost = rules.CalculateUpgradeCost(zorode.level, zorode.Rarity).GetLargestCurrency();
+        var balance = Economy.Get(cost.type);
+        _canUpgradeSeedsIndicator.SetActive(!rules.IsMaxLevel(zorode) && balance.amount >= cost.amount);
+    }
+
+    private void OnMainClick()
+    {
+        if (zorode is not null && background is not null) background.color = zorode.GetRarityColor();
+        OnClickAction?.Invoke(this);
+    }
+
+    protected static string Localize(string key) => LocalizationProvider.Instance?.Get(key) ?? "#" + key + "#";
+}

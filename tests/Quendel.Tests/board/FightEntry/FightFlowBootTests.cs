@@ -1,0 +1,95 @@
+using DistrictChange.Cheats;
+using Fight.Cheats;
+using Fight.Data;
+using Fight.Implementations;
+using Map.Implementations.MapTiles;
+using Quendel.Tests.SharedUtilities;
+using Zorodes.Engine.DI;
+using FightData = Fight.Implementations.FightData;
+
+namespace Quendel.Tests.FightEntryRules;
+
+/// <summary>The real game from a stop on a fight tile to the board again.</summary>
+[Collection("Engine")]
+public sealed class FightFlowBootTests : HeadlessGameTest
+{
+    private MapTile_Fight StopOnFightTile()
+    {
+        Launch();
+        RunUntilReady();
+        MapCheats.Cmd_GoTo("-t", "Fight");
+        for (var frame = 0; frame < 300 && Game.gameMode != GameMode.Fight; frame++) Frames(1);
+        Assert.Equal(GameMode.Fight, Game.gameMode);
+        Frames(5);
+        return Assert.IsType<MapTile_Fight>(Game.inst!.hero!.currentTile);
+    }
+
+    [Fact]
+    public void A_won_fight_ends_on_the_board_with_the_authority_added_and_the_tile_used_up()
+    {
+        var tile = StopOnFightTile();
+        var authority = Authority.Implementations.AuthorityController.Instance!.Authority;
+        var ended = 0;
+        FightEndController.Instance!.OnFightEnded += _ => ended++;
+        Assert.True(tile.HasFought);
+        Assert.True(FightStorage.Instance!.NextMobPower > 0);
+
+        ((FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats))).Cmd_fight_v();
+        Frames(120);
+
+        Assert.Equal(GameMode.Rovuvora, Game.gameMode);
+        Assert.Equal(1, ended);
+        Assert.True(Authority.Implementations.AuthorityController.Instance!.Authority > authority);
+        Assert.True(tile.HasFought);
+        Assert.Equal(global::Hero.Enums.EHeroState.None, Game.inst!.hero!.state);
+        // A second stop in the same visit starts no fight.
+        tile.OnStopBy(false);
+        Frames(60);
+        Assert.Equal(GameMode.Rovuvora, Game.gameMode);
+    }
+
+    [Fact]
+    public async Task A_flee_returns_to_the_board_without_authority_or_an_end_report()
+    {
+        StopOnFightTile();
+        var authority = Authority.Implementations.AuthorityController.Instance!.Authority;
+        var ended = 0;
+        var transitions = 0;
+        FightEndController.Instance!.OnFightEnded += _ => ended++;
+        FightEndController.Instance.OnFightTransitionEnded += () => transitions++;
+        var data = Game.inst!.currentFightData!;
+        data.result = EFightResult.Defeat;
+
+        await FightEndController.Instance.LeaveFight(data);
+        Frames(30);
+
+        Assert.Equal(GameMode.Rovuvora, Game.gameMode);
+        Assert.Equal(authority, Authority.Implementations.AuthorityController.Instance!.Authority);
+        Assert.Equal(0, ended);
+        Assert.Equal(1, transitions);
+    }
+
+    [Fact]
+    public void A_gang_without_cards_gives_the_board_back()
+    {
+        Launch();
+        RunUntilReady();
+        Game.inst!.EnterFight(true, new FightData { mobData = new MobData { type = EFightType.Attack } });
+        Frames(60);
+
+        Assert.Contains(Logs.Errors, e => e.Contains("No mobsters in mob data, fight type: Attack", StringComparison.Ordinal));
+        Assert.Equal(GameMode.Rovuvora, Game.gameMode);
+        Assert.Equal(global::Hero.Enums.EHeroState.None, Game.inst.hero!.state);
+        Assert.Equal(EGameUIState.Rovuvora, GameUI.inst!.state);
+    }
+
+    [Fact]
+    public void The_reward_list_shows_currencies_then_authority_then_goods_without_zeros()
+    {
+        var trophy = new TrophyData { goodsID = "soda", goodsCount = 4, money = CurrencyContainer.RUB_USD(120, 0) };
+
+        var list = FightEndController.BuildRewardList(trophy, 5);
+
+        Assert.Equal(new[] { EItemType.RUB, EItemType.Authority, EItemType.Goods }, list.Select(r => r.ItemType));
+    }
+}

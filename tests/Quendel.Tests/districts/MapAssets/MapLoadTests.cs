@@ -1,0 +1,102 @@
+using MapAssets.Data;
+using MapAssets.Implementations;
+using Quendel.Tests.Districts;
+using Quendel.Tests.RemoteAssets;
+using RemoteAssets.Data;
+using RemoteConfigs.Data;
+using RemoteConfigs.Interfaces;
+using Zorodes.Engine;
+
+namespace Quendel.Tests.MapAssets;
+
+[Collection("Engine")]
+public sealed class MapLoadTests : IDisposable
+{
+    private readonly LogCapture _logs = Log.Capture();
+    private readonly FakeRemoteAssets _assets = new();
+    private readonly AddressableSettingsDataProvider _settings = new(null!);
+    private readonly DistrictsAt _districts = new();
+    private readonly AddressablesMapLoadController _controller;
+    private readonly List<int> _loaded = new();
+
+    public MapLoadTests()
+    {
+        _settings.SetRows([
+            new AddressableSettingsDataRaw { MapId = 0, AdditionalLabels = "map_0,,", PriorityLabels = "core", LocalizedLabels = "map_0_ru,map_0_en" },
+            new AddressableSettingsDataRaw { MapId = 1, AdditionalLabels = " map_1 ", PriorityLabels = "extra", LocalizedLabels = "map_1_ru,map_1_en" },
+            new AddressableSettingsDataRaw { MapId = 2 },
+        ]);
+        var bundle = new MapAssetPackReferenceBundle { _mapAssetPacksRu = [new("a"), new("b"), new("c")] };
+        _controller = new AddressablesMapLoadController(_assets, _settings, bundle, new Lazy<global::Districts.Interfaces.IDistrictsStorage>(() => _districts));
+        _controller.OnMapLoaded += _loaded.Add;
+    }
+
+    [Fact]
+    public void Columns_drop_empty_pieces_and_trim_labels()
+    {
+        Assert.Equal(["map_0"], _settings.GetAdditionalLabels(0));
+        Assert.Equal(["map_1"], _settings.GetAdditionalLabels(1));
+        Assert.Equal(["map_1_ru"], _settings.GetLocalizedLabelByLanguage(1, "ru"));
+        Assert.Empty(_settings.GetLocalizedLabelByLanguage(1, "RU"));
+        Assert.Equal(["core", "extra"], _settings.GetAllActualPriorityLabels(1));
+    }
+
+    [Fact]
+    public void A_map_without_labels_counts_as_loaded_and_an_unknown_map_logs()
+    {
+        Assert.True(_controller.IsMapLoaded(2));
+        Assert.True(_controller.IsMapLoaded(7));
+        Assert.Contains("Addressable settings for map 7 not found", _logs.Errors);
+    }
+
+    [Fact]
+    public async Task Loading_a_map_takes_its_labels_and_the_priority_labels_up_to_it_then_tells()
+    {
+        _assets.LoadedLabels.Add("core");
+
+        await _controller.LoadMap(1, 3);
+
+        // Without a language every localized label matches.
+        Assert.Equal(["map_1", "map_1_ru", "map_1_en", "extra"], _assets.GroupLoads.Single());
+        Assert.Equal([1], _loaded);
+        Assert.Contains("[AddressablesMapLoadController] Priority labels added: extra", _logs.Infos);
+    }
+
+    [Theory]
+    [InlineData(-1, "[AddressablesMapLoadController] Map -1 not found")]
+    [InlineData(3, "[AddressablesMapLoadController] Map 3 not found")]
+    [InlineData(2, "[AddressablesMapLoadController] Map 2 already loaded")]
+    public async Task A_map_that_cannot_or_need_not_load_logs_and_raises_nothing(int mapId, string error)
+    {
+        _settings.SetRows([new AddressableSettingsDataRaw { MapId = -1, AdditionalLabels = "x" }, new AddressableSettingsDataRaw { MapId = 3, AdditionalLabels = "y" }, new AddressableSettingsDataRaw { MapId = 2 }]);
+
+        await _controller.LoadMap(mapId, -1);
+
+        Assert.Contains(error, _logs.Errors);
+        Assert.Empty(_loaded);
+        Assert.Empty(_assets.GroupLoads);
+    }
+
+    [Fact]
+    public async Task The_missing_check_tells_the_current_district_even_when_nothing_is_missing()
+    {
+        _districts.DistrictIndex = 2;
+        _assets.LoadedLabels.UnionWith(["core", "extra"]);
+
+        await _controller.CheckAndLoadMissingsAddressables();
+
+        Assert.Equal([2], _loaded);
+        Assert.Contains("[AddressablesMapLoadController] No missing addressables detected.", _logs.Infos);
+    }
+
+    [Fact]
+    public async Task A_failed_download_fails_the_load_and_raises_nothing()
+    {
+        _assets.OnLoadGroups = _ => Task.FromException(new InvalidOperationException("down"));
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => _controller.LoadMap(1, -1));
+        Assert.Empty(_loaded);
+    }
+
+    public void Dispose() => _logs.Dispose();
+}

@@ -1,0 +1,109 @@
+using Premium.Implementations;
+using Purchases.Implementations;
+using Quendel.Tests.AdRewards;
+using Quendel.Tests.Scheduling;
+using Shop.Data;
+using TimeManagement.Data;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace Quendel.Tests.Monetization;
+
+[Collection("Engine")]
+public sealed class PurchaseDispatchTests : FrameTestBase
+{
+    private const string PopupLog = "[PremiumPackController] Premium pack popup";
+
+    private readonly FakeTimeProvider _time = new();
+    private readonly PremiumStorage _premium = new();
+    private readonly PurchasesStorage _purchases = new();
+    private readonly ScriptedAdsNetwork _ads = new();
+    private readonly List<bool> _answers = new();
+
+    public PurchaseDispatchTests()
+    {
+        MainThread.Install();
+        _ = new PremiumPackController();
+    }
+
+    private ProductsManager Manager(EBuildEnvironment environment = EBuildEnvironment.Prod)
+    {
+        var manager = new ProductsManager(_purchases, time: _time, premium: new PremiumDataProvider(storage: _premium),
+            config: new GameConfigSO { BuildEnvironment = environment }, adsNetwork: () => _ads);
+        manager.Init();
+        return manager;
+    }
+
+    private void Buy(ProductsManager manager, EItemType kind, string id = "ad_product") =>
+        manager.TryPurchase(new ShopData { ID = id, PriceCurrency = kind }, new ProductPurchaseArgs { OnPurchase = _answers.Add });
+
+    private int Popups => Logs.Infos.Count(l => l.StartsWith(PopupLog));
+
+    [Fact]
+    public void The_premium_pack_follows_an_ad_purchase_a_second_later_then_waits_for_the_pause_to_end()
+    {
+        var manager = Manager();
+        var bought = new List<string>();
+        manager.ProductBuyed += (product, _) => bought.Add(product.ID);
+
+        Buy(manager, EItemType.Ads);
+        _ads.Answer = false;
+        Buy(manager, EItemType.Ads);
+        Frames(9);
+        Assert.Equal(0, Popups);
+        Frames(2);
+
+        Assert.Equal(1, Popups);
+        Assert.Equal([true, false], _answers);
+        Assert.Equal(["ad_product"], bought);
+        Assert.Equal([(ETimeProviderEvent.PremiumAdvertisement, TimeSpan.FromMinutes(2))], _time.Started);
+
+        _time.End(ETimeProviderEvent.PremiumAdvertisement);
+        Buy(manager, EItemType.Ads);
+        Frames(11);
+        Assert.Equal(2, Popups);
+    }
+
+    [Fact]
+    public void A_pause_left_from_the_last_session_holds_the_popup_back_until_it_ends()
+    {
+        _time.Running.Add(ETimeProviderEvent.PremiumAdvertisement);
+        var manager = Manager();
+        Assert.False(manager.PremiumAdvertisement);
+
+        _time.End(ETimeProviderEvent.PremiumAdvertisement);
+
+        Assert.True(manager.PremiumAdvertisement);
+    }
+
+    [Theory]
+    [InlineData(true, EBuildEnvironment.Prod)]
+    [InlineData(false, EBuildEnvironment.Dev)]
+    public void Premium_players_and_test_builds_get_ad_products_without_an_ad(bool premium, EBuildEnvironment environment)
+    {
+        _premium.SetPremium(premium, Start);
+        _ads.Loaded = false;
+        var manager = Manager(environment);
+
+        Buy(manager, EItemType.Ads);
+        Frames(11);
+
+        Assert.Equal([true], _answers);
+        Assert.Equal(1f, _purchases.GetTotalSpentPurchases(EItemType.Ads));
+        Assert.Equal(premium ? 0 : 1, Popups);
+    }
+
+    [Fact]
+    public void A_product_nobody_can_take_payment_for_is_answered_at_once_and_not_recorded()
+    {
+        var manager = Manager();
+        _ads.Loaded = false;
+
+        Buy(manager, EItemType.Energy, "energy_row");
+        Buy(manager, EItemType.Ads, "no_ad_loaded");
+
+        Assert.Equal([false, false], _answers);
+        Assert.Empty(_purchases.ProductPurchases);
+        Assert.Contains(Logs.Errors, e => e.StartsWith("[ProductsManager]") && e.Contains("energy_row"));
+    }
+}

@@ -1,0 +1,136 @@
+using Quendel.Tests.Economy;
+using Quendel.Tests.Screens;
+using Quendel.Tests.ZorodeTemplates;
+using ZorodeCardDrawers.Data;
+using ZorodeCardDrawers.Views;
+using ZorodeCards.Models;
+using Zorodes.Engine;
+
+namespace Quendel.Tests.ZorodeCardDrawers;
+
+[Collection("Engine")]
+public sealed class ZorodeCardDrawerTests : ScreenFixture
+{
+    // Common: five ranks, ten levels a rank, a merge needing 1, 2, 4 and 5 copies; 10 + 5 × level + level^1.5 seeds a level.
+    private const string Details = """
+        [{"rarity":"Common","maxRank":5,"cardsForMergeRequired":"1,2,4,5","levelPerRank":10,"startSeedsToUpgrade":10,"percentSeedsCostStep":150,"seedsPerLevel":5}]
+        """;
+
+    private readonly ZorodeTables _tables = new(ZorodeTables.Table(ZorodeTables.Zorode(7)), ZorodeTables.Table(ZorodeTables.Row("Fighter", "Common")),
+        details: Details);
+    private readonly FakeEconomyStorage _balances = new(new List<string>());
+    private readonly DetailedZorodeCardDrawer _card;
+
+    public ZorodeCardDrawerTests()
+    {
+        _tables.Unlocked.Add(7);
+        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
+        _card = ZorodeCardDrawerBuilder.CreateDetailed(new GameObject("Root", typeof(Zorodes.Engine.UI.RectTransform)).transform);
+        _card._rarityDetails = _tables.Rules;
+    }
+
+    private void Draw(int rank, int level = 1, int count = 1) =>
+        _card.Draw(new ZorodeCardDrawerData { ZorodeCard = new ZorodeCard { ID = 7, rank = rank, level = level, count = count } });
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 5)]
+    public void The_stars_show_the_rarity_ranks_with_the_earned_ones_bright(int rank, int earned)
+    {
+        Draw(rank);
+
+        Assert.All(_card.rangIcons, s => Assert.True(s.gameObject.activeSelf));
+        Assert.Equal(earned, _card.rangIcons.Count(s => s.color == _card._availableRangColor));
+        Assert.All(_card.rangIcons.Skip(earned), s => Assert.Equal(0.2f, s.color.a, 3));
+    }
+
+    [Fact]
+    public void Too_few_stars_for_the_rarity_show_none()
+    {
+        _card.rangIcons.RemoveAt(4);
+
+        Draw(1);
+
+        Assert.All(_card.rangIcons, s => Assert.False(s.gameObject.activeSelf));
+        Assert.Contains(Logs.Infos, l => l.StartsWith("Rank icons not setted for ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1, 1, "01 / 02")]
+    [InlineData(5, 3, "03 / 05")]
+    public void The_cards_text_counts_toward_the_next_rank_or_the_own_at_the_top(int rank, int count, string text)
+    {
+        Draw(rank, count: count);
+
+        Assert.Equal(text, _card._cardsText!.text);
+    }
+
+    [Theory]
+    // The cost at level 1 is 10 + 5 + 1 = 16 seeds.
+    [InlineData(1, 1, 16, true)]
+    [InlineData(1, 1, 15, false)]
+    [InlineData(1, 10, 1000, false)]
+    public void The_seeds_mark_shows_an_affordable_level_below_the_rank_cap(int rank, int level, int seeds, bool shown)
+    {
+        _balances.Balances = CurrencyContainer.Seeds(seeds);
+
+        Draw(rank, level);
+
+        Assert.Equal(shown, _card._canUpgradeSeedsIndicator!.activeSelf);
+    }
+
+    [Fact]
+    public void A_card_without_an_experience_bar_stops_before_the_stars()
+    {
+        _card.experienceBar = null;
+
+        Draw(3);
+
+        Assert.Equal("1", _card.levelText!.text);
+        // The stars keep their built look: the draw never reached them.
+        Assert.All(_card.rangIcons, s => Assert.Equal(Zorodes.Engine.Rendering.Color.white, s.color));
+        Assert.Contains(Logs.Infos, l => l.StartsWith("ExpBar not setted for ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Update_view_before_any_draw_does_nothing()
+    {
+        _card.UpdateView();
+
+        Assert.Null(_card.zorode);
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
+    public void A_second_star_pulse_is_not_started_while_one_runs()
+    {
+        Draw(2);
+        _card.AnimateRangStar(2);
+        var pulse = _card.RankStarPulseTween;
+
+        _card.AnimateRangStar(2);
+
+        Assert.Same(pulse, _card.RankStarPulseTween);
+        _card.StopRankStarPulseAnimation();
+        Assert.Null(_card.RankStarPulseTween);
+        Assert.Equal(System.Numerics.Vector3.One, _card.rangIcons[1].transform.localScale);
+    }
+
+    [Fact]
+    public void Toggling_a_fight_card_twice_returns_it_to_unselected_and_tells_both_times()
+    {
+        var card = ZorodeCardDrawerBuilder.CreateFight(new GameObject("Root", typeof(Zorodes.Engine.UI.RectTransform)).transform);
+        var told = 0;
+        card.OnSelected += () => told++;
+
+        card.ToggleSelected();
+        Assert.True(card._selectedGroup!.activeSelf);
+        card.ToggleSelected();
+
+        Assert.False(card.IsSelected);
+        Assert.False(card._selectedGroup.activeSelf);
+        Assert.Equal(2, told);
+        card.DrawDead();
+        Assert.True(card._deadGroup!.activeSelf);
+    }
+}
