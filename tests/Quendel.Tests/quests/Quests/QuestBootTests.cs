@@ -33,6 +33,7 @@ public sealed class QuestBootTests : IDisposable
     {
         var manager = Ready();
         Assert.Equal(EQuestState.Active, manager.Quests.Single(static q => q.Id == "Q_0_01").state);
+        Assert.Equal(["rub_1000"], _boot.Resolve<IQuestDataProvider>().GetQuestInfo("Q_0_02")!.Rewards.Select(static r => r.Id));
 
         QuestCheats.Cmd_ActivateQuest("Q_0_02");
         QuestCheats.Cmd_CompleteQuest("Q_0_02");
