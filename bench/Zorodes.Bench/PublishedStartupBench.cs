@@ -104,7 +104,8 @@ public static class PublishedStartupBench
     /// <summary>A first run to write the saves, then the same edits CI makes: consent given, the first leader chosen.</summary>
     private static void PrepareReturningPlayer(string game, string data)
     {
-        Checked(ProcessRun.Start(game, ["--headless", "--frames", "60", "--data-dir", data]), "first run");
+        // Quits once Ready: a first run downloads its asset groups before it, so no fixed frame count fits.
+        Checked(ProcessRun.Start(game, ["--headless", "--tester", "--exec", "quit", "--data-dir", data]), "first run");
         Edit(Path.Combine(data, "PlayerData", "UserSettingsModel.save"), "\"IsConsentGiven\": false", "\"IsConsentGiven\": true");
         Edit(Path.Combine(data, "PlayerData", "HeroModel.save"), "\"HeroCharacter\": -1", "\"HeroCharacter\": 0");
     }
