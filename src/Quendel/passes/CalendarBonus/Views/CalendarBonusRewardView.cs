@@ -4,6 +4,7 @@ using CalendarBonus.Enums;
 using CalendarBonus.Models;
 using Effects.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.Assets;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
@@ -24,6 +25,8 @@ public class CalendarBonusRewardView : MonoBehaviour
     public Color _rewardLocked, _rewardReady, _rewardClaimed;
     public Color _backgroundLocked, _backgroundReady, _backgroundClaimed;
     public Color _textLocked, _textReady, _textClaimed;
+    public string? _lockSpriteId;
+    public string? _claimedSpriteId;
 
     private CanvasGroup? _backgroundGroup;
 
@@ -44,6 +47,9 @@ public class CalendarBonusRewardView : MonoBehaviour
 
     public void Initialize(int lineNumber, int levelNumber, CalendarBonusRewardModel? model)
     {
+        // The window is built before the icon set is loaded; the marks take their pictures now.
+        Picture(_lockMark, _lockSpriteId);
+        Picture(_claimedMark, _claimedSpriteId);
         LineNumber = lineNumber;
         LevelNumber = levelNumber;
         if (_rewardImage is not null)
@@ -171,6 +177,12 @@ public class CalendarBonusRewardView : MonoBehaviour
         if (_rewardImage is not null) _rewardImage.color = reward;
         if (_backgroundImage is not null) _backgroundImage.color = background;
         if (_amountText is not null) _amountText.color = text;
+    }
+
+    private static void Picture(GameObject? mark, string? id)
+    {
+        if (mark?.GetComponent<Image>() is { sprite: null } image && id is not null && AssetCatalog.Instance.Sprites.TryGet(id, out var sprite))
+            image.sprite = sprite;
     }
 
     private CanvasGroup BackgroundGroup(Image background) =>

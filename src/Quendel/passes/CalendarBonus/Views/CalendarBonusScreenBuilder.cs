@@ -186,6 +186,8 @@ public static class CalendarBonusScreenBuilder
         lockMark.color = Color.white;
         lockMark.raycastTarget = false;
         cell._lockMark = lockMark.gameObject;
+        cell._lockSpriteId = LockIcon;
+        cell._claimedSpriteId = BuiltInIcons.Check.Id;
         var claimed = MessageViewFactory.Image(back.transform, "Claimed", BuiltInIcons.Check.Id, PaletteNames.Text, new Vector2(0f, -50f), new Vector2(64f, 64f));
         claimed.color = Color.white;
         claimed.raycastTarget = false;
@@ -239,9 +241,11 @@ public static class CalendarBonusScreenBuilder
     private static MButton_Click PremiumButton(Transform p, CalendarBonusPanelView week)
     {
         var holder = MessageViewFactory.Rect(p, "Premium", new Vector2(0f, -670f), new Vector2(600f, 130f));
-        var glow = MessageViewFactory.Image(holder, "Spin", SpriteIds.CircleOutline, PaletteNames.Legendary, new Vector2(-250f, 0f), new Vector2(120f, 120f));
-        glow.raycastTarget = false;
         var button = MessageViewFactory.Button(holder, "WeekPremiumButton", Vector2.Zero, new Vector2(560f, 120f));
+        var glow = MessageViewFactory.Image(button.transform, "Spin", SpriteIds.CircleOutline, PaletteNames.Text, new Vector2(-210f, 0f), new Vector2(96f, 96f));
+        glow.raycastTarget = false;
+        var star = MessageViewFactory.Image(button.transform, "Star", SpriteIds.Shape(ShapeKind.Star), PaletteNames.Text, new Vector2(-210f, 0f), new Vector2(60f, 60f));
+        star.raycastTarget = false;
         button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
         LocalizedLabel.Attach(button.buttonText!, PremiumKey);
         button.buttonText!.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
