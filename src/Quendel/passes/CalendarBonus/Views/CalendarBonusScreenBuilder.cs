@@ -274,17 +274,14 @@ public static class CalendarBonusScreenBuilder
         popup._localization = localization;
         var t = back.transform;
         Label(t, "Title", PopupTitleKey, MessageViewFactory.TitleFontSize, new Vector2(0f, 560f), new Vector2(880f, 90f));
-        Label(t, "OnPurchaseTitle", OnPurchaseKey, 40f, new Vector2(0f, 460f), new Vector2(880f, 60f));
-        var onPurchase = MessageViewFactory.Rect(t, "OnPurchase", new Vector2(0f, 240f), new Vector2(920f, 320f));
-        popup._rewardsOnPurchase = ItemWidgetsBuilder.CreateGrid(onPurchase, 4, ItemWidgetsBuilder.GridCell, colors);
-        var progressBack = MessageViewFactory.Image(t, "InProgressBackground", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -150f), new Vector2(920f, 420f));
+        Label(t, "OnPurchaseTitle", OnPurchaseKey, 40f, new Vector2(0f, 470f), new Vector2(880f, 60f));
+        popup._rewardsOnPurchase = Grid(t, "OnPurchase", new Vector2(0f, 290f), colors);
+        var progressBack = MessageViewFactory.Image(t, "InProgressBackground", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -110f), new Vector2(920f, 440f));
         progressBack.raycastTarget = false;
         popup._inProgressBackground = progressBack.gameObject;
-        popup._inProgressTitle = MessageViewFactory.Text(t, "InProgressTitle", 40f, new Vector2(0f, 20f), new Vector2(880f, 60f));
-        var inProgress = MessageViewFactory.Rect(t, "InProgress", new Vector2(0f, -200f), new Vector2(920f, 320f));
-        popup._rewardsInProgress = ItemWidgetsBuilder.CreateGrid(inProgress, 4, ItemWidgetsBuilder.GridCell, colors);
-        var all = MessageViewFactory.Rect(t, "AllRewards", new Vector2(0f, 0f), new Vector2(920f, 640f));
-        popup._allRewardsOnPurchase = ItemWidgetsBuilder.CreateGrid(all, 4, ItemWidgetsBuilder.GridCell, colors);
+        popup._inProgressTitle = MessageViewFactory.Text(t, "InProgressTitle", 40f, new Vector2(0f, 60f), new Vector2(880f, 60f));
+        popup._rewardsInProgress = Grid(t, "InProgress", new Vector2(0f, -140f), colors);
+        popup._allRewardsOnPurchase = Grid(t, "AllRewards", new Vector2(0f, 150f), colors);
         popup._priceText = MessageViewFactory.Text(t, "Price", MessageViewFactory.BodyFontSize, new Vector2(0f, -430f), new Vector2(880f, 70f));
         popup._priceColor = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
         popup._purchaseButton = MessageViewFactory.Button(t, "BuyButton", new Vector2(200f, -560f), new Vector2(360f, 120f));
@@ -294,6 +291,15 @@ public static class CalendarBonusScreenBuilder
         LocalizedLabel.Attach(popup._cancelButton.buttonText!, CancelKey);
         back.gameObject.SetActive(false);
         return popup;
+    }
+
+    private static CenteredItemGrid Grid(Transform parent, string name, Vector2 position, Lazy<ColorPresetBundle>? colors)
+    {
+        var root = MessageViewFactory.Rect(parent, name, position, new Vector2(920f, ItemWidgetsBuilder.GridCell.Y));
+        var grid = root.gameObject.AddComponent<CenteredItemGrid>();
+        grid._cellTemplate = ItemWidgetsBuilder.CreateCell(root, ItemWidgetsBuilder.GridCell * 0.94f, colors);
+        root.gameObject.SetActive(false);
+        return grid;
     }
 
     private static MButton_Click CloseButton(Transform parent, Vector2 position)
