@@ -37,6 +37,6 @@ public sealed class ZorodePassInstaller : Installer
             host.SetLevelPurchaseSubview(subview);
             return subview;
         }).AsSingle().NonLazy();
-        Container.Bind<ZorodePassPopups>().FromMethod(() => new ZorodePassPopups(ZorodePassSubviewsBuilder.Popups(parent.transform))).AsSingle();
+        Container.Bind<ZorodePassPopups>().FromMethod(() => new ZorodePassPopups(ZorodePassSubviewsBuilder.Popups())).AsSingle();
     }
 }

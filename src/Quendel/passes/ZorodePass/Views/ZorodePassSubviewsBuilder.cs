@@ -15,7 +15,8 @@ namespace ModalPopup.Implementations.Views;
 /// <summary>Builds the season pass popups in code: the level purchase inside the modal host, the premium choice and the upgrade offer.</summary>
 public static class ZorodePassSubviewsBuilder
 {
-    public const int SortingOrder = 60;
+    // Over the board's own buttons, under the reward popups and the store's test purchase.
+    public const int SortingOrder = 800;
     public const string CloseKey = "Main/zorodepass.close";
     public const string BuyKey = "Main/buy";
     public static readonly Vector2 LevelPanel = new(900f, 900f);
@@ -57,10 +58,11 @@ public static class ZorodePassSubviewsBuilder
         return sub;
     }
 
-    public static (BattlepassPremiumSelectionSubview Selection, BattlepassPremiumUpgradeSubview Upgrade) Popups(Transform feature)
+    public static (BattlepassPremiumSelectionSubview Selection, BattlepassPremiumUpgradeSubview Upgrade) Popups()
     {
+        // A canvas of its own at the top of the scene, so it spans the screen.
         var root = new GameObject("ZorodePassPopups", typeof(RectTransform));
-        root.transform.SetParent(feature, false);
+        EngineObject.DontDestroyOnLoad(root);
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
         return (Selection((RectTransform)root.transform), Upgrade((RectTransform)root.transform));
     }
