@@ -152,7 +152,6 @@ public static class GameInstallers
             // Board services
             new PremiumInstaller(),
             new DailiesInstaller(),
-            new ShopUiInstaller(),
             new ShopNewInstaller(),
             new ShopPurchasesInstaller(),
             new NotEnoughPopupInstaller(),
