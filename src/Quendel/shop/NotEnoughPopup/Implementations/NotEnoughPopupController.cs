@@ -31,6 +31,7 @@ public sealed class NotEnoughPopupController : INotEnoughPopupController, IDispo
     private readonly IShopDataProvider? _shop;
     private readonly Func<ShopUiController?> _screen;
     private readonly Func<NotEnoughPopupView>? _viewFactory;
+    private readonly NotEnoughPopupTemplateData? _template;
     private NotEnoughPopupView? _view;
     private IDisposable? _purchaseSubscription;
 
@@ -39,8 +40,9 @@ public sealed class NotEnoughPopupController : INotEnoughPopupController, IDispo
     [Inject]
     public NotEnoughPopupController(ILocalization localization, [InjectOptional] ILootboxDataProvider? rewards = null,
         [InjectOptional] IShopDataProvider? shop = null, [InjectOptional] Func<ShopUiController?>? screen = null,
-        [InjectOptional] Func<NotEnoughPopupView>? viewFactory = null)
+        [InjectOptional] Func<NotEnoughPopupView>? viewFactory = null, [InjectOptional] ShopVisualSettings? visuals = null)
     {
+        _template = visuals?.NotEnoughPopup;
         _localization = localization;
         _rewards = rewards;
         _shop = shop;
@@ -107,7 +109,9 @@ public sealed class NotEnoughPopupController : INotEnoughPopupController, IDispo
     private NotEnoughPopupView? EnsureView()
     {
         if (_view.IsAlive()) return _view;
-        _view = _viewFactory?.Invoke() ?? NotEnoughPopupView.Create(_localization!.Get(OkKey), _localization.Get(ShopKey));
+        var template = _template ?? new NotEnoughPopupTemplateData();
+        _view = _viewFactory?.Invoke() ?? NotEnoughPopupView.Create(_localization!.Get(OkKey), _localization.Get(ShopKey),
+            template.Slots, template.ShowDuration, template.HideDuration);
         return _view;
     }
 
