@@ -107,7 +107,10 @@ public sealed class NotEnoughPopupView : UIScreen
         _screen = screen;
         CurrencyType = type;
         shopButton?.OnClickSet(OpenShop);
-        shopButton?.gameObject.SetActive(screen is not null);
+        // Inside the shop the popup's own cards are the offer; the way to the shop is for everywhere else.
+        shopButton?.gameObject.SetActive(screen is { IsVisible: false });
+        if (backButton is not null && shopButton is not null)
+            ((RectTransform)backButton.transform).anchoredPosition = new Vector2(shopButton.gameObject.activeSelf ? 230f : 0f, -500f);
         OverlayUI.Quiet?.DrawCardUI(true);
         if (!_animating) PlayOpening();
         var services = screen?.ViewServices;
@@ -230,6 +233,9 @@ public sealed class NotEnoughPopupView : UIScreen
             _subscribed.Add(card);
             index++;
         }
+        // The filled slots sit centred in the row.
+        var step = ShopViewsBuilder.CellWidth + ShopViewsBuilder.CellSpacing;
+        for (var i = 0; i < index; i++) slots[i].anchoredPosition = new Vector2((i - (index - 1) / 2f) * step, slots[i].anchoredPosition.Y);
     }
 
     private void OnCardPurchased()

@@ -24,6 +24,24 @@ public sealed class ShopCheats
         _purchases.Purchase(id, ok => Log.Info($"[ShopCheats] Purchase of {id}: {(ok ? "done" : "failed")}"), EMechanicName.Shop, EMechanicDetail.Shop);
     }
 
+    /// <summary>Presses the HUD's shop button.</summary>
+    public void Cmd_OpenShop()
+    {
+        if (GameUI.inst is not { IsInitialized: true } hud) throw Fail("[ShopCheats] The HUD is not running yet");
+        hud.ShowShop();
+    }
+
+    /// <summary>Taps the card of a product on the open shop screen.</summary>
+    public void Cmd_ShopTap(string id)
+    {
+        if (Implementations.ShopUiController.Current is not { IsVisible: true } shop) throw Fail("[ShopCheats] The shop is not open");
+        if (shop.View?.GetProductView(id) is { } card) card.BuyItem();
+        else if (shop.View?.GetOfferView(id) is { } offer) offer.Buy();
+        else throw Fail($"[ShopCheats] No card of {id} on the shop screen");
+    }
+
+    public void Cmd_CloseShop() => Implementations.ShopUiController.Current?.Hide();
+
     private static ConsoleRefusedException Fail(string message)
     {
         Log.Error(message);

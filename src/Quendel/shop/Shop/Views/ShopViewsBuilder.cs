@@ -27,7 +27,10 @@ public static class ShopViewsBuilder
     public static ShopScreenView Screen(Transform parent, string closeLabel)
     {
         _ = closeLabel;
-        var root = UIFactory.Stretch("ShopScreen", parent);
+        // Its own root canvas, so it fills the screen; kept with the shop's other objects across scene loads.
+        _ = parent;
+        var root = (RectTransform)new GameObject("ShopScreen", typeof(RectTransform)).transform;
+        EngineObject.DontDestroyOnLoad(root.gameObject);
         root.gameObject.AddComponent<Canvas>().sortingOrder = SortingOrder;
         var view = root.gameObject.AddComponent<ShopScreenView>();
         view.canvasGroup = root.gameObject.AddComponent<CanvasGroup>();
@@ -51,7 +54,16 @@ public static class ShopViewsBuilder
         layout.childAlignment = TextAnchor.UpperCenter;
         column.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         view.productsLayout = layout;
-        view.categoriesParent = column;
+        // The blocks have a holder of their own: a rebuild empties it and nothing else.
+        var blocks = UIFactory.Child("Categories", column);
+        blocks.sizeDelta = new Vector2(PageWidth, 0f);
+        var blocksLayout = blocks.gameObject.AddComponent<VerticalLayoutGroup>();
+        blocksLayout.spacing = 30f;
+        blocksLayout.childControlWidth = blocksLayout.childControlHeight = false;
+        blocksLayout.childForceExpandWidth = blocksLayout.childForceExpandHeight = false;
+        blocksLayout.childAlignment = TextAnchor.UpperCenter;
+        blocks.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        view.categoriesParent = blocks;
         var scroll = viewport.gameObject.AddComponent<ScrollRect>();
         scroll.viewport = viewport;
         scroll.content = column;
@@ -190,7 +202,7 @@ public static class ShopViewsBuilder
         view.cardButton = card;
 
         var wide = cells > 1;
-        view.title = MessageViewFactory.Text(t, "Title", 38f, new Vector2(0f, 165f), new Vector2(size.X - 40f, 70f));
+        view.title = MessageViewFactory.Text(t, "Title", 34f, new Vector2(0f, 160f), new Vector2(size.X - 96f, 70f));
         view.image = MessageViewFactory.Image(t, "Picture", SpriteIds.Circle, PaletteNames.Text, wide ? new Vector2(-size.X / 2f + 130f, 20f) : new Vector2(0f, 35f), new Vector2(170f, 170f));
         view.image.color = Color.white;
         view.image.raycastTarget = false;
@@ -199,24 +211,24 @@ public static class ShopViewsBuilder
             view.description = MessageViewFactory.Text(t, "Description", 30f, wide ? new Vector2(90f, 30f) : new Vector2(0f, -65f), wide ? new Vector2(size.X - 260f, 170f) : new Vector2(size.X - 30f, 70f));
         }
 
-        view.buyButton = BuyButton(t, new Vector2(0f, -150f), new Vector2(Math.Min(size.X - 40f, 300f), 96f));
+        view.buyButton = BuyButton(t, new Vector2(0f, -140f), new Vector2(Math.Min(size.X - 40f, 300f), 96f));
 
-        var timer = MessageViewFactory.Image(t, "Countdown", SpriteIds.Button, PaletteNames.Grey, new Vector2(0f, -150f), new Vector2(Math.Min(size.X - 40f, 300f), 96f));
+        var timer = MessageViewFactory.Image(t, "Countdown", SpriteIds.Button, PaletteNames.Grey, new Vector2(0f, -140f), new Vector2(Math.Min(size.X - 40f, 300f), 96f));
         timer.raycastTarget = false;
         view.timerText = MessageViewFactory.Text(timer.transform, "Time", 36f, Vector2.Zero, timer.rectTransform.sizeDelta);
         view.timerPanel = timer.gameObject;
         timer.gameObject.SetActive(false);
 
-        (view.discountPanel, view.discountText) = Badge(t, "Discount", PaletteNames.Red, new Vector2(-size.X / 2f + 50f, size.Y / 2f - 50f));
-        (view.limitPanel, view.limitText) = Badge(t, "Limit", PaletteNames.Blue, new Vector2(size.X / 2f - 50f, size.Y / 2f - 50f));
+        (view.discountPanel, view.discountText) = Badge(t, "Discount", PaletteNames.Red, new Vector2(-size.X / 2f + 26f, size.Y / 2f - 26f));
+        (view.limitPanel, view.limitText) = Badge(t, "Limit", PaletteNames.Blue, new Vector2(size.X / 2f - 26f, size.Y / 2f - 26f));
 
-        var info = MessageViewFactory.Image(t, "InfoButton", GameIconIds.Info, PaletteNames.Text, new Vector2(size.X / 2f - 45f, 60f), new Vector2(64f, 64f));
+        var info = MessageViewFactory.Image(t, "InfoButton", GameIconIds.Info, PaletteNames.Text, new Vector2(size.X / 2f - 45f, wide ? 100f : 60f), new Vector2(64f, 64f));
         info.color = Color.white;
         var infoButton = info.gameObject.AddComponent<MButton_Click>();
         infoButton.buttonFaceImage = info;
         view.infoButton = infoButton;
 
-        var copy = MessageViewFactory.Button(t, "CopyId", new Vector2(-size.X / 2f + 45f, -size.Y / 2f + 30f), new Vector2(70f, 44f));
+        var copy = MessageViewFactory.Button(t, "CopyId", new Vector2(-size.X / 2f + 44f, -size.Y / 2f + 30f), new Vector2(60f, 36f));
         copy.buttonText!.text = "ID";
         copy.buttonText.fontSize = 24f;
         copy.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
@@ -301,9 +313,9 @@ public static class ShopViewsBuilder
 
     private static (GameObject, Text) Badge(Transform parent, string name, string color, Vector2 position)
     {
-        var badge = MessageViewFactory.Image(parent, name, SpriteIds.Circle, color, position, new Vector2(92f, 92f));
+        var badge = MessageViewFactory.Image(parent, name, SpriteIds.Circle, color, position, new Vector2(76f, 76f));
         badge.raycastTarget = false;
-        var text = MessageViewFactory.Text(badge.transform, "Text", 30f, Vector2.Zero, new Vector2(92f, 60f));
+        var text = MessageViewFactory.Text(badge.transform, "Text", 28f, Vector2.Zero, new Vector2(76f, 50f));
         badge.gameObject.SetActive(false);
         return (badge.gameObject, text);
     }
