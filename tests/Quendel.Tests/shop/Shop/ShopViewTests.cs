@@ -90,4 +90,47 @@ public sealed class ShopViewTests : FrameTestBase
 
         Assert.Equal((1, 15, true), (successes, shop.Balance(EItemType.USD), card.CanPurchase));
     }
+
+    [Fact]
+    public void An_offer_card_switches_itself_off_when_its_offer_countdown_runs_out()
+    {
+        var offer = Row("offer", section: "Offers", card: "OfferCard");
+        offer.StartDate = "2024-01-01 00:00:00";
+        offer.EndDate = "2024-03-10 09:00:30";
+        using var shop = new ShopFixture(offer);
+        shop.Time.Initialize();
+        shop.Screen.Initialize();
+        shop.Screen.Show();
+        var card = shop.Screen.View!.Offers.Single();
+        Frames(12);
+        Assert.True(card.gameObject.activeSelf);
+        Assert.NotEqual("", card.offerTimerText!.text);
+
+        Clock.Advance(TimeSpan.FromSeconds(31));
+        Frames(12);
+
+        Assert.False(card.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_currency_bar_punches_a_changed_balance_and_flags_a_shortfall_until_set_idle()
+    {
+        using var shop = new ShopFixture(Row("a"));
+        shop.Screen.Initialize();
+        shop.Screen.Show();
+        var bar = shop.Screen.View!.currenciesView!;
+        Frames(10);
+        var seeds = bar.currencies.Single(c => c.type == EItemType.Seeds);
+
+        global::Economy.Add(CurrencyContainer.Seeds(40));
+        Frame(0.05);
+
+        Assert.Contains("40", seeds.text!.text);
+        Assert.NotEqual(System.Numerics.Vector3.One, seeds.text.rectTransform.localScale);
+        bar.CurrencyToNotEnoughColors(EItemType.Seeds);
+        Assert.Equal(bar.notEnoughBackgroundColor, seeds.BackgroundImage!.color);
+        bar.AllCurrenciesToIdleColors();
+        Assert.Equal(bar.idleBackgroundColor, seeds.BackgroundImage.color);
+        Assert.Equal(CurrenciesView.ShownPositionY, bar.root!.anchoredPosition.Y, 1);
+    }
 }

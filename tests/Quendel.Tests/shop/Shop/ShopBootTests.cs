@@ -1,0 +1,73 @@
+using Quendel.Tests.AppEntry;
+using Shop.Implementations;
+using Shop.Interfaces;
+
+namespace Quendel.Tests.ShopScreen;
+
+/// <summary>The shop in the running game: reached from the HUD, selling from its cards, and saving what was bought.</summary>
+[Collection("Engine")]
+public sealed class ShopBootTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    private ShopUiController OpenFromHud()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(5);
+        GameUI.inst!.ShowShop();
+        _boot.Frames(5);
+        return _boot.Resolve<ShopUiController>();
+    }
+
+    [Fact]
+    public void The_hud_opens_the_shop_with_its_offer_band_and_a_block_per_category()
+    {
+        var shop = OpenFromHud();
+
+        Assert.NotNull(GameUI.inst!.storeButton);
+        Assert.True(shop.IsVisible);
+        Assert.False(GameUI.inst.AreAllWindowsClosed());
+        var view = shop.View!;
+        Assert.True(view.offersBand!.activeInHierarchy);
+        Assert.Equal(["offer_big_case"], view.Offers.Select(o => o.Data!.Id));
+        Assert.Equal(["Rubles", "Energy", "Seeds", "Dollars", "Cases"], view.Categories.Select(c => c.title!.text));
+        Assert.Equal(EGameUIState.None, GameUI.inst.state);
+
+        shop.Hide();
+        Assert.Equal(EGameUIState.Rovuvora, GameUI.inst.state);
+    }
+
+    [Fact]
+    public void Buying_from_a_card_moves_its_price_along_its_list_and_saves_the_price_paid()
+    {
+        var shop = OpenFromHud();
+        global::Economy.Add(CurrencyContainer.Seeds(100));
+        var card = shop.View!.GetProductView("energy_10")!;
+        Assert.Equal("10", card.buyButton!.priceText!.text);
+
+        card.BuyItem();
+        _boot.Frames(5);
+
+        Assert.Equal("20", card.buyButton.priceText.text);
+        Assert.True(_boot.Resolve<IShopStorage>().TryGetShopItemData("energy_10", out var entry));
+        Assert.Equal(["10"], entry!.PurchasedPrices);
+    }
+
+    [Fact]
+    public void A_card_the_player_cannot_afford_opens_the_not_enough_popup_with_cards_that_cover_it()
+    {
+        var shop = OpenFromHud();
+        global::Economy.Add(CurrencyContainer.USD(-global::Economy.Get(EItemType.USD).amount));
+
+        shop.View!.GetProductView("rub_100000")!.BuyItem();
+        _boot.Frames(30);
+
+        var popup = ((global::NotEnoughPopup.Implementations.NotEnoughPopupController)_boot.Resolve<global::NotEnoughPopup.Interfaces.INotEnoughPopupController>()).View!;
+        Assert.True(popup.rootIsActive);
+        Assert.Equal(EItemType.USD, popup.CurrencyType);
+        Assert.Equal(["usd_50"], popup.ShownCards.Select(c => c.ProductId));
+    }
+
+    public void Dispose() => _boot.Dispose();
+}
