@@ -21,7 +21,7 @@ public sealed class NotEnoughPopupView : UIScreen
 {
     public const int SortingOrder = 940;
     public const int DefaultSlotCount = 3;
-    public static readonly Vector2 PanelSize = new(1040f, 1240f);
+    public static readonly Vector2 PanelSize = new(1040f, 1120f);
 
     public RectTransform? window;
     public CanvasGroup? canvasGroup;
@@ -70,29 +70,29 @@ public sealed class NotEnoughPopupView : UIScreen
             v.canvasGroup = content.GetComponent<CanvasGroup>();
             var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
             v.window = panel.rectTransform;
-            var badge = MessageViewFactory.Image(panel.transform, "IconBackground", SpriteIds.Circle, PaletteNames.PanelLight, new Vector2(0f, 500f), new Vector2(170f, 170f));
+            var badge = MessageViewFactory.Image(panel.transform, "IconBackground", SpriteIds.Circle, PaletteNames.PanelLight, new Vector2(0f, 440f), new Vector2(170f, 170f));
             badge.raycastTarget = false;
             v.currencyImage = MessageViewFactory.Image(badge.transform, "CurrencyIcon", BuiltInIcons.Coin.Id, PaletteNames.Text, Vector2.Zero, new Vector2(130f, 130f));
             v.currencyImage.color = Zorodes.Engine.Rendering.Color.white;
             v.currencyImage.raycastTarget = false;
-            v.titleText = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 370f), new Vector2(960f, 80f));
-            v.amountText = MessageViewFactory.Text(panel.transform, "Amount", MessageViewFactory.BodyFontSize, new Vector2(0f, 300f), new Vector2(960f, 60f));
-            v.messageText = MessageViewFactory.Text(panel.transform, "Message", 36f, new Vector2(0f, 215f), new Vector2(960f, 110f));
+            v.titleText = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 310f), new Vector2(960f, 80f));
+            v.amountText = MessageViewFactory.Text(panel.transform, "Amount", MessageViewFactory.BodyFontSize, new Vector2(0f, 240f), new Vector2(960f, 60f));
+            v.messageText = MessageViewFactory.Text(panel.transform, "Message", 36f, new Vector2(0f, 155f), new Vector2(960f, 110f));
             var count = Math.Clamp(slotCount, 1, 3);
             v.slots = new RectTransform[count];
             var step = ShopViewsBuilder.CellWidth + ShopViewsBuilder.CellSpacing;
             for (var i = 0; i < count; i++)
             {
-                var slot = MessageViewFactory.Rect(panel.transform, "Slot" + i, new Vector2((i - (count - 1) / 2f) * step, -70f),
+                var slot = MessageViewFactory.Rect(panel.transform, "Slot" + i, new Vector2((i - (count - 1) / 2f) * step, -130f),
                     new Vector2(ShopViewsBuilder.CellWidth, ShopViewsBuilder.CardHeight));
                 slot.gameObject.SetActive(false);
                 v.slots[i] = slot;
             }
-            var shop = MessageViewFactory.Button(panel.transform, "ShopButton", new Vector2(-230f, -500f), new Vector2(420f, 120f));
+            var shop = MessageViewFactory.Button(panel.transform, "ShopButton", new Vector2(-230f, -440f), new Vector2(420f, 120f));
             shop.buttonText!.text = shopLabel;
             shop.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
             v.shopButton = shop;
-            var ok = MessageViewFactory.Button(panel.transform, "OkButton", new Vector2(230f, -500f), new Vector2(420f, 120f));
+            var ok = MessageViewFactory.Button(panel.transform, "OkButton", new Vector2(230f, -440f), new Vector2(420f, 120f));
             ok.buttonText!.text = okLabel;
             v.backButton = ok;
         });
@@ -110,7 +110,7 @@ public sealed class NotEnoughPopupView : UIScreen
         // Inside the shop the popup's own cards are the offer; the way to the shop is for everywhere else.
         shopButton?.gameObject.SetActive(screen is { IsVisible: false });
         if (backButton is not null && shopButton is not null)
-            ((RectTransform)backButton.transform).anchoredPosition = new Vector2(shopButton.gameObject.activeSelf ? 230f : 0f, -500f);
+            ((RectTransform)backButton.transform).anchoredPosition = new Vector2(shopButton.gameObject.activeSelf ? 230f : 0f, -440f);
         OverlayUI.Quiet?.DrawCardUI(true);
         if (!_animating) PlayOpening();
         var services = screen?.ViewServices;
