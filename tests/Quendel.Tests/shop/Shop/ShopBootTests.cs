@@ -1,6 +1,7 @@
 using Quendel.Tests.AppEntry;
 using Shop.Implementations;
 using Shop.Interfaces;
+using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.ShopScreen;
 
@@ -15,7 +16,7 @@ public sealed class ShopBootTests : IDisposable
         _boot.Launch();
         Assert.NotEqual(-1, _boot.RunUntilReady());
         _boot.Frames(5);
-        GameUI.inst!.ShowShop();
+        GameUI.inst!.storeButton!.OnPointerClick(new PointerEventData(null));
         _boot.Frames(5);
         return _boot.Resolve<ShopUiController>();
     }
@@ -67,6 +68,24 @@ public sealed class ShopBootTests : IDisposable
         Assert.True(popup.rootIsActive);
         Assert.Equal(EItemType.USD, popup.CurrencyType);
         Assert.Equal(["usd_50"], popup.ShownCards.Select(c => c.ProductId));
+    }
+
+    [Fact]
+    public void The_popup_opened_on_the_board_leads_to_the_shop_and_closes()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Resolve<global::PlayerEconomy.Interfaces.IEnergyController>().SetEnergy(0, null);
+        Game.inst!.RollDice();
+        _boot.Frames(30);
+        var popup = ((global::NotEnoughPopup.Implementations.NotEnoughPopupController)_boot.Resolve<global::NotEnoughPopup.Interfaces.INotEnoughPopupController>()).View!;
+        Assert.Equal(["energy_5", "energy_10", "energy_50"], popup.ShownCards.Select(c => c.ProductId));
+
+        popup.shopButton!.OnPointerClick(new PointerEventData(null));
+        _boot.Frames(30);
+
+        Assert.False(popup.rootIsActive);
+        Assert.True(_boot.Resolve<ShopUiController>().IsVisible);
     }
 
     public void Dispose() => _boot.Dispose();
