@@ -35,7 +35,13 @@ public sealed class ShopBootTests : IDisposable
         Assert.Equal(["Rubles", "Energy", "Seeds", "Dollars", "Cases"], view.Categories.Select(c => c.title!.text));
         Assert.Equal(EGameUIState.None, GameUI.inst.state);
 
-        shop.Hide();
+        var keys = new Zorodes.Engine.InputSystem.ScriptedInputSource();
+        Zorodes.Engine.Input.source = keys;
+        keys.Press(Zorodes.Engine.InputSystem.KeyCode.Escape);
+        Zorodes.Engine.Input.BeginFrame();
+        _boot.Frame();
+
+        Assert.False(shop.IsVisible);
         Assert.Equal(EGameUIState.Rovuvora, GameUI.inst.state);
     }
 
@@ -68,6 +74,17 @@ public sealed class ShopBootTests : IDisposable
         Assert.True(popup.rootIsActive);
         Assert.Equal(EItemType.USD, popup.CurrencyType);
         Assert.Equal(["usd_50"], popup.ShownCards.Select(c => c.ProductId));
+        var bars = new[] { shop.View.currenciesView!, OverlayUI.inst!.currenciesBar };
+        foreach (var bar in bars)
+            Assert.Equal(bar.notEnoughBackgroundColor, bar.currencies.Single(c => c.type == EItemType.USD).BackgroundImage!.color);
+
+        popup.Hide();
+        _boot.Frames(30);
+
+        Assert.False(popup.rootIsActive);
+        foreach (var bar in bars)
+            Assert.Equal(bar.idleBackgroundColor, bar.currencies.Single(c => c.type == EItemType.USD).BackgroundImage!.color);
+        Assert.True(shop.IsVisible);
     }
 
     [Fact]
