@@ -348,7 +348,11 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
             if (chip is not null) chip.raycastTarget = true;
             var button = counter.GetComponent<MButton_Click>() ?? counter.gameObject.AddComponent<MButton_Click>();
             button.buttonFaceImage ??= chip;
-            button.OnClickSet(ShowShop);
+            // The bar stays on screen over windows and fights; only the board's own HUD leads to the shop.
+            button.OnClickSet(() =>
+            {
+                if (state == EGameUIState.Rovuvora) ShowShop();
+            });
         }
     }
 

@@ -43,6 +43,10 @@ public sealed class ShopBootTests : IDisposable
 
         Assert.False(shop.IsVisible);
         Assert.Equal(EGameUIState.Rovuvora, GameUI.inst.state);
+
+        var rubles = OverlayUI.inst!.currencyViews.Single(c => c.type == EItemType.RUB);
+        rubles.GetComponent<Buttons.MButton_Click>()!.OnPointerClick(new PointerEventData(null));
+        Assert.True(shop.IsVisible);
     }
 
     [Fact]
