@@ -42,6 +42,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByOneButton;
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
+    public MButton_Click? storeButton;
 
     // Elements bound by other features.
     public MButton_Click? calendarBonusButton;
@@ -173,6 +174,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         moveByTwoButton?.OnClickSet(() => Game.inst?.MoveBy(2));
         newAreaButton?.gameObject.SetActive(IsNewAreaButtonShown);
         if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
+        storeButton?.OnClickSet(ShowShop);
+        BindCurrencyButtons();
 
         _shopUi?.Initialize();
         RedrawAll();
@@ -303,7 +306,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public bool AreAllWindowsClosed() =>
         !Shown(kioskWindow) && !Shown(businessWindow) && !Shown(warehouseWindow) && !Shown(_gameEventScreen)
         && !Shown(bossfightScreen) && !Shown(areasWindow) && !Shown(attackWindow) && !Shown(zorodeWindowView)
-        && _shopUi is not { isVisible: true };
+        && _shopUi is not { IsVisible: true };
 
     private static void Hide(UIScreen? screen)
     {
@@ -332,6 +335,25 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (OverlayUI.inst?.characterScreen is { } screen) screen.Show(true);
         else Log.Warning("[GameUI] The character screen is not available yet");
+    }
+
+    /// <summary>The balances in the top bar open the shop too.</summary>
+    private void BindCurrencyButtons()
+    {
+        if (OverlayUI.Quiet is not { } overlay) return;
+        foreach (var counter in overlay.currencyViews)
+        {
+            if (counter.type is not (EItemType.RUB or EItemType.USD or EItemType.Seeds)) continue;
+            var chip = counter.GetComponent<Image>();
+            if (chip is not null) chip.raycastTarget = true;
+            var button = counter.GetComponent<MButton_Click>() ?? counter.gameObject.AddComponent<MButton_Click>();
+            button.buttonFaceImage ??= chip;
+            // The bar stays on screen over windows and fights; only the board's own HUD leads to the shop.
+            button.OnClickSet(() =>
+            {
+                if (state == EGameUIState.Rovuvora) ShowShop();
+            });
+        }
     }
 
     public void ShowShop()

@@ -156,7 +156,6 @@ public static class GameInstallers
             // Board services
             new PremiumInstaller(),
             new DailiesInstaller(),
-            new ShopUiInstaller(),
             new ShopNewInstaller(),
             new ShopPurchasesInstaller(),
             new NotEnoughPopupInstaller(),

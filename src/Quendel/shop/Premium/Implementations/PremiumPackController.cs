@@ -16,6 +16,15 @@ public sealed class PremiumPackController : ISpecialOfferController
 
     public bool IsActive { get; private set; }
 
+    /// <summary>True once the offer's row is found and added to the shop; the premium pack offer sets it.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>The shop row id of the premium pack offer; empty until it is ready.</summary>
+    public string OfferId { get; private set; } = "";
+
+    /// <summary>The price type of the offer's row.</summary>
+    public EItemType OfferPriceType { get; private set; } = EItemType.IAP;
+
     public void Add()
     {
         IsActive = true;
