@@ -175,6 +175,8 @@ public static class GameInstallers
             new AuthorityInstaller(),
             new FightBegin.Installers.FightBeginInstaller(),
             new FightEnd.Installers.FightEndInstaller(),
+            new FightSpeed.Installers.FightSpeedInstaller(),
+            new Superpunch.Installers.SuperkickInstaller(),
             new FightHud.Installers.FightHudInstaller(),
             new Analytics.Installers.AnalyticsFightInstaller(),
             new LootboxInstaller(),

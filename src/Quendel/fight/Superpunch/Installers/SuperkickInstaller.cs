@@ -1,0 +1,14 @@
+using Superpunch.Implementations;
+using Zorodes.Engine.DI;
+
+namespace Superpunch.Installers;
+
+public sealed class SuperkickInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<SuperkickDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<SuperpunchController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<SuperpunchHudController>().AsSingle();
+    }
+}
