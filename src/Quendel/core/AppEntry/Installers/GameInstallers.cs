@@ -177,6 +177,7 @@ public static class GameInstallers
             new FightEnd.Installers.FightEndInstaller(),
             new FightSpeed.Installers.FightSpeedInstaller(),
             new Superpunch.Installers.SuperkickInstaller(),
+            new FightRestart.Installers.FightRestartInstaller(),
             new FightHud.Installers.FightHudInstaller(),
             new Analytics.Installers.AnalyticsFightInstaller(),
             new LootboxInstaller(),

@@ -71,7 +71,10 @@ public sealed class FightCheats
         }
         var manager = FightManager.inst;
         Log.Info($"[FightCheats] Fight of {manager.alliesCount} against {manager.enemiesCount}");
-        if (start) manager.StartFight();
+        if (!start) return;
+        // Through the HUD when it is there, so the battle shows its speed and superpunch controls.
+        if (ServiceLocation.Implementations.ServiceLocator.Get<FightHud.Implementations.FightUIController>() is { View: not null } hud) hud.StartFight();
+        else manager.StartFight();
     }
 
     [Description("Leaves the fight scene for the board without a result")]

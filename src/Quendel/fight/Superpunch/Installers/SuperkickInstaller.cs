@@ -10,5 +10,6 @@ public sealed class SuperkickInstaller : Installer
         Container.BindInterfacesAndSelfTo<SuperkickDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<SuperpunchController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<SuperpunchHudController>().AsSingle();
+        Container.Bind<Cheats.SuperpunchCheats>().AsSingle();
     }
 }

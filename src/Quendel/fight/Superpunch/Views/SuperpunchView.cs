@@ -85,12 +85,12 @@ public sealed class SuperpunchView : MonoBehaviour
     private static UIArcProgress Arc(RectTransform pivot, string name, string palette)
     {
         var rect = MessageViewFactory.Rect(pivot, name, Vector2.Zero, new Vector2(ArcRadius * 2f, ArcRadius * 2f));
-        // The arc grows both ways from +x; turned a quarter it grows from straight up, the gauge's centre.
-        rect.localEulerAngles = new Vector3(0f, 0f, 90f);
         var arc = rect.gameObject.AddComponent<UIArcProgress>();
         arc.radius = ArcRadius;
         arc.thickness = 46f;
         arc.maxAngle = 180f;
+        // Centred straight up, where the needle stands at 0°.
+        arc.centerAngle = 90f;
         arc.color = MessageViewFactory.PaletteColor(palette);
         arc.raycastTarget = false;
         return arc;

@@ -1,0 +1,9 @@
+using FightRestart.Implementations;
+using Zorodes.Engine.DI;
+
+namespace FightRestart.Installers;
+
+public sealed class FightRestartInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<FightRestartController>().AsSingle();
+}
