@@ -1,6 +1,7 @@
 using Fight.Data;
 using FightData = Fight.Implementations.FightData;
 using FightRestart.Interfaces;
+using Map.Data;
 using Map.Implementations.MapTiles;
 using Monetization.Ads;
 using ServiceLocation.Implementations;
