@@ -42,6 +42,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByOneButton;
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
+    public MButton_Click? bossfightButton;
 
     // Tile panel and dice.
     public GameObject? tilePanelRoot;
@@ -315,6 +316,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         IsNewDistrictReady = true;
         ShowNewAreaButton(true);
+    }
+
+    public bool IsBossfightButtonShown { get; private set; }
+
+    /// <summary>The boss button opens the boss-fight offer.</summary>
+    public void ShowBossfightButton(bool show)
+    {
+        IsBossfightButtonShown = show;
+        bossfightButton?.gameObject.SetActive(show);
     }
 
     public void ShowNewAreaButton(bool show)
