@@ -35,6 +35,7 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
     public Text? _attemptCountText;
     public MButton_Click? _claimButton, _closeButton;
     public CanvasGroup? _canvasGroup;
+    public GameObject? _content;
 
     private readonly Subject<Unit> _claim = new();
     private readonly Subject<Unit> _close = new();
@@ -44,7 +45,7 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
     public IObservable<Unit> OnClaimClicked => _claim;
     public IObservable<Unit> OnCloseClicked => _close;
 
-    public bool IsShown => gameObject.activeSelf;
+    public bool IsShown => _content is not null && _content.activeSelf;
 
     public string AttemptText => _attemptCountText?.text ?? "";
 
@@ -64,9 +65,11 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
         var go = new GameObject("FightRestartWindow", typeof(RectTransform));
         go.AddComponent<Canvas>().sortingOrder = SortingOrder;
         DontDestroyOnLoad(go);
-        var root = (RectTransform)go.transform;
         var view = go.AddComponent<FightRestartWindowView>();
         view._canvasGroup = go.AddComponent<CanvasGroup>();
+        // The canvas stays on so it keeps the screen's size; the window shows and hides its content.
+        var root = UIFactory.Stretch("Content", go.transform);
+        view._content = root.gameObject;
         var dim = MessageViewFactory.Image(root, "Dim", SpriteIds.White, new Color(0f, 0f, 0f, 0.65f));
         MessageViewFactory.Stretch(dim.rectTransform);
         var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
@@ -84,14 +87,14 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
         var attemptsLabel = MessageViewFactory.Text(panel.transform, "AttemptsLabel", 38f, new Vector2(0f, -90f), new Vector2(820f, 60f));
         LocalizedLabel.Attach(attemptsLabel, AttemptsKey);
         view._attemptCountText = MessageViewFactory.Text(panel.transform, "Attempts", 64f, new Vector2(0f, -170f), new Vector2(400f, 90f));
-        view._claimButton = MessageViewFactory.Button(panel.transform, "Claim", new Vector2(0f, -310f), ButtonSize + new Vector2(200f, 0f));
+        view._claimButton = MessageViewFactory.Button(panel.transform, "Claim", new Vector2(0f, -280f), ButtonSize + new Vector2(200f, 0f));
         LocalizedLabel.Attach(view._claimButton.buttonText!, ClaimKey, "<b>{0}</b>");
-        view._closeButton = MessageViewFactory.Button(panel.transform, "Close", new Vector2(0f, -440f), ButtonSize);
+        view._closeButton = MessageViewFactory.Button(panel.transform, "Close", new Vector2(0f, -410f), new Vector2(380f, 110f));
         view._closeButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         LocalizedLabel.Attach(view._closeButton.buttonText!, CloseKey);
         view._claimButton.OnClickSet(view.ClickClaim);
         view._closeButton.OnClickSet(view.ClickClose);
-        go.SetActive(false);
+        view.Hide(false);
         return view;
     }
 
@@ -102,24 +105,28 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
     public void Show(int availableAdvertisements, int totalAdvertisements, BannerImage bannerImage, ETileType tileType)
     {
         bannerDrawer?.Draw(bannerImage.id, tileType);
-        gameObject.SetActive(true);
+        _content?.SetActive(true);
         if (_canvasGroup is not null)
         {
             _canvasGroup.alpha = 1f;
             _canvasGroup.interactable = true;
+            _canvasGroup.blocksRaycasts = true;
         }
         if (_attemptCountText is not null)
             _attemptCountText.text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", availableAdvertisements, totalAdvertisements);
         GameTimeScale.Set(0f, TimeScaleOwner);
     }
 
-    public void Hide()
+    public void Hide() => Hide(true);
+
+    private void Hide(bool resumeTime)
     {
-        GameTimeScale.Set(1f, TimeScaleOwner);
-        gameObject.SetActive(false);
+        if (resumeTime) GameTimeScale.Set(1f, TimeScaleOwner);
+        _content?.SetActive(false);
         if (_canvasGroup is null) return;
         _canvasGroup.alpha = 0f;
         _canvasGroup.interactable = false;
+        _canvasGroup.blocksRaycasts = false;
     }
 
     protected override void OnDestroy()

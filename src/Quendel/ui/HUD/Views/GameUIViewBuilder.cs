@@ -232,7 +232,7 @@ public static class GameUIViewBuilder
         newArea.gameObject.SetActive(false);
         ui.newAreaButton = newArea;
 
-        var boss = MessageViewFactory.Button(bottom, "BossfightButton", new Vector2(360f, 460f), new Vector2(260f, 100f));
+        var boss = MessageViewFactory.Button(bottom, "BossfightButton", new Vector2(-340f, 460f), new Vector2(260f, 100f));
         boss.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
         boss.buttonText!.text = "<b>BOSS</b>";
         Localization.Views.LocalizedLabel.Attach(boss.buttonText, Fight.Views.BossfightScreenViews.ButtonKey, "<b>{0}</b>");
