@@ -70,8 +70,9 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
         // The canvas stays on so it keeps the screen's size; the window shows and hides its content.
         var root = UIFactory.Stretch("Content", go.transform);
         view._content = root.gameObject;
+        // Larger than any screen, so it dims the board whatever the window's shape.
         var dim = MessageViewFactory.Image(root, "Dim", SpriteIds.White, new Color(0f, 0f, 0f, 0.65f));
-        MessageViewFactory.Stretch(dim.rectTransform);
+        MessageViewFactory.Place(dim.rectTransform, Vector2.Zero, new Vector2(6000f, 6000f));
         var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
         var title = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 410f), new Vector2(820f, 90f));
         LocalizedLabel.Attach(title, TitleKey, "<b>{0}</b>");
