@@ -46,8 +46,8 @@ public sealed class BossPresentationScreenTests : StaticsTestBase
         Assert.False(run.IsCompleted);
         Assert.Equal(Vector3.Zero, screen._bossPicture!.rectTransform.localPosition);
 
-        Run(0.3f + 0.6f);
-        Assert.True(run.IsCompleted);
+        Run(1.2f);
+        Assert.True(run.IsCompleted, $"alpha {screen._root.alpha} y {screen._bossPicture.rectTransform.localPosition.Y} status {run.Status} {run.Exception}");
         Assert.Equal(0f, screen._root.alpha, 3);
         Assert.False(screen._root.blocksRaycasts);
         Assert.False(screen.IsRunning);

@@ -109,7 +109,7 @@ public sealed class BossPresentationScreen : MonoBehaviour
                 Tween.To(() => root.alpha, v => root.alpha = v, 1f, 0.3f).ToTask());
             using (var hold = new CancellationTokenSource())
             {
-                await Task.WhenAny(WaitForClick(hold.Token), GameTask.Delay(HoldMilliseconds, false, hold.Token));
+                await GameTask.WhenAny(WaitForClick(hold.Token), GameTask.Delay(HoldMilliseconds, false, hold.Token));
                 hold.Cancel();
             }
             var drop = picture.TweenLocalMoveY(-size.Y, 0.4f).SetEase(Ease.InQuad).ToTask();
