@@ -119,6 +119,39 @@ public sealed class SuperpunchControllerTests : StaticsTestBase
     }
 
     [Fact]
+    public async Task The_button_pays_opens_and_stops_the_gauge_and_goes_once_the_fight_s_superpunches_are_used()
+    {
+        var canvas = new GameObject("Hud", typeof(Zorodes.Engine.UI.RectTransform));
+        canvas.AddComponent<Zorodes.Engine.UI.Canvas>();
+        var (button, view) = global::Superpunch.Views.SuperpunchHudBuilder.Build((Zorodes.Engine.UI.RectTransform)canvas.transform);
+        var hud = new SuperpunchHudController(_superpunch, null, null);
+        hud.Attach(button, view);
+        await hud.SetupSuperpunchButton();
+        Assert.True(button.gameObject.activeSelf);
+        Assert.Equal("100/10", button.ResourceLabel);
+
+        for (var i = 0; i < 2; i++)
+        {
+            button.OnClick();
+            Assert.Equal(SuperpunchButtonState.MinigameState, button.CurrentState);
+            Assert.True(view.IsActive);
+            // From the left end to the centre: the max zone.
+            view.StepNeedle(90f / view.RotationSpeed);
+            button.OnClick();
+            Assert.False(view.IsActive);
+            Assert.Equal(3f, view.DamageMultiplier);
+            Assert.Equal(3f, _superpunch.OwnerFighter!.superpunchDamageMultiplier);
+            Assert.False(button.IsInteractable);
+            _superpunch.OnSuperpunchApplied();
+            _fight.Run(0.5f);
+        }
+
+        Assert.Equal(2, _superpunch.SuperpunchCount);
+        Assert.False(button.gameObject.activeSelf);
+        Assert.False(_fight.Manager.superpunchCameraOverride);
+    }
+
+    [Fact]
     public void A_repeated_hero_level_keeps_its_first_row()
     {
         var provider = new SuperkickDataProvider([new SuperkickData { HeroLevel = 2, PerFight = 1 }, new SuperkickData { HeroLevel = 2, PerFight = 5 }]);
