@@ -83,7 +83,7 @@ public sealed class FIghtSpeedButtonView : MonoBehaviour
         view._new = newMark.gameObject;
         var tooltip = MessageViewFactory.Image(button.transform, "Tooltip", SpriteIds.Panel, PaletteNames.PanelLight, tooltipOffset, TooltipSize);
         view._tooltipText = MessageViewFactory.Text(tooltip.transform, "Text", 34f, Vector2.Zero, TooltipSize - new Vector2(30f, 20f));
-        view._tooltipText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        view._tooltipText.color = MessageViewFactory.PaletteColor(PaletteNames.Text);
         view._tooltip = tooltip.gameObject;
         view._tooltip.SetActive(false);
         view._lock.SetActive(false);

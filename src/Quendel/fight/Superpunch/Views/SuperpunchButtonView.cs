@@ -36,7 +36,8 @@ public sealed class SuperpunchButtonView : MonoBehaviour
     public static SuperpunchButtonView Create(RectTransform parent, Vector2 position)
     {
         var button = MessageViewFactory.Button(parent, "SuperpunchButton", position, Size);
-        button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
+        // Through the button, so its pressed and disabled tints start from red.
+        button.SetBackgroundColor(MessageViewFactory.PaletteColor(PaletteNames.Red));
         button.buttonText!.text = "";
         var view = button.gameObject.AddComponent<SuperpunchButtonView>();
         view._button = button;
