@@ -9,6 +9,7 @@ using Settings.Implementations;
 using TimeManagement.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
+using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
 
@@ -144,6 +145,35 @@ public sealed class FightSpeedControllerTests : StaticsTestBase
         Speed.HideAndRemoveListeners();
         Assert.False(locked.IsTooltipShown);
         Assert.False(locked.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_tooltip_stays_while_pressed_on_and_closes_on_a_press_elsewhere()
+    {
+        Screen.SetSize(540, 960);
+        var pointer = new ScriptedInputSource();
+        Input.source = pointer;
+        EventSystem.EnsureExists();
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Input.BeginFrame();
+                Run(1f / 60f);
+            }
+        }
+        Speed.SetUpSpeedButtons();
+        var locked = Speed.SpeedButtons[1];
+        locked.ButtonClicked();
+        Frames(2);
+
+        pointer.Tap(RectTransformUtility.GetScreenRect((RectTransform)locked._tooltip!.transform).center);
+        Frames(4);
+        Assert.True(locked.IsTooltipShown);
+
+        pointer.Tap(new System.Numerics.Vector2(500f, 500f));
+        Frames(4);
+        Assert.False(locked.IsTooltipShown);
     }
 
     /// <summary>Each faster speed unlocks with its own quest.</summary>
