@@ -19,6 +19,21 @@ public sealed class FightRestartCheats
 
     private async Task Offer() => Log.Info("[FightRestartCheats] Restart granted: " + await _restart.RequestRestart());
 
+    [Description("Answers the open second-chance window: 1 claims it, 0 closes it")]
+    public void Cmd_fight_restart_answer(int claim)
+    {
+        var window = FightRestartWindowView.Current;
+        if (!window.IsShown) throw Fail("[FightRestartCheats]: the second-chance window is not open");
+        if (claim != 0) window.ClickClaim();
+        else window.ClickClose();
+    }
+
+    private static Zorodes.Engine.DevConsole.ConsoleRefusedException Fail(string message)
+    {
+        Log.Error(message);
+        return new Zorodes.Engine.DevConsole.ConsoleRefusedException(message);
+    }
+
     [Description("Shows the watch-an-ad panel and logs the answer")]
     public void Cmd_fight_skip_ad_panel() => Ask().Forget();
 
