@@ -141,6 +141,12 @@ public sealed class FightSpeedController
         return text.Replace("{0}", _misc?.GetValue<string>(info.UnlockKey) ?? "");
     }
 
+    /// <summary>A premium change in the middle of a battle unlocks (or locks) its speeds at once.</summary>
+    public void OnPremiumChanged()
+    {
+        if (FightManager.HasInstance && FightManager.inst is { hasInitFighters: true, hasFinished: false }) SetUpSpeedButtons();
+    }
+
     public void HideSpeedButtons()
     {
         foreach (var b in SpeedButtons) b.gameObject.SetActive(false);
