@@ -43,6 +43,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
     public MButton_Click? storeButton;
+    public MButton_Click? bossfightButton;
 
     // Elements bound by other features.
     public MButton_Click? calendarBonusButton;
@@ -322,6 +323,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         IsNewDistrictReady = true;
         ShowNewAreaButton(true);
+    }
+
+    public bool IsBossfightButtonShown { get; private set; }
+
+    /// <summary>The boss button opens the boss-fight offer.</summary>
+    public void ShowBossfightButton(bool show)
+    {
+        IsBossfightButtonShown = show;
+        bossfightButton?.gameObject.SetActive(show);
     }
 
     public void ShowNewAreaButton(bool show)

@@ -240,6 +240,13 @@ public static class GameUIViewBuilder
         store.buttonText.text = "Shop";
         Localization.Views.LocalizedLabel.Attach(store.buttonText, StoreKey);
         ui.storeButton = store;
+        var boss = MessageViewFactory.Button(bottom, "BossfightButton", new Vector2(-340f, 460f), new Vector2(260f, 100f));
+        boss.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
+        boss.buttonText!.text = "<b>BOSS</b>";
+        Localization.Views.LocalizedLabel.Attach(boss.buttonText, Fight.Views.BossfightScreenViews.ButtonKey, "<b>{0}</b>");
+        boss.OnClickSet(static () => Fight.Views.BossfightScreenViews.Current.Open());
+        boss.gameObject.SetActive(false);
+        ui.bossfightButton = boss;
 
         ui.diceUI = BuildDiceUI(bottom);
     }
