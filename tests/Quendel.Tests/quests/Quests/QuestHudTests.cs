@@ -113,4 +113,19 @@ public sealed class QuestHudTests : IDisposable
         Assert.True(card.rootIsActive);
         Assert.Equal("Q_1_01", card.CurrentData!.Id);
     }
+
+    [Fact]
+    public void A_quest_some_district_has_completed_gets_no_line()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        Assert.Equal(["Q_0_01"], Lines());
+
+        _boot.Resolve<global::Districts.Interfaces.IDistrictsCompletedStorage>().AddCompletedQuest(1, "Q_0_01");
+        GameUI.inst!.DrawQuests();
+
+        Assert.Empty(Lines());
+        Assert.Null(GameUI.inst.FindQuestDrawer("Q_0_01"));
+    }
 }
