@@ -287,7 +287,9 @@ public sealed class GameBootSequence
             AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
             RegisterEffects(board);
             ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
-            // Achievements, dailies, store review and the global map join with their subsystems.
+            // Achievements before the quests: a quest completed at start-up must find them listening.
+            Achievements.Implementations.AchievementManager.StartOn(board.gameObject);
+            // Dailies, store review and the global map join with their subsystems.
             Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
 
             Log.Info("[Game] PostLoad: UI initialised");

@@ -1,0 +1,37 @@
+using System.ComponentModel;
+using Achievements.Implementations;
+using Zorodes.Engine.DevConsole;
+
+namespace Achievements.Cheats;
+
+/// <summary>Console commands that complete and claim an achievement.</summary>
+public static class AchievementCheats
+{
+    [Description("Получить ачивку по айди")]
+    public static void Cmd_ach_id(string id)
+    {
+        var manager = Manager();
+        if (manager.Find(id) is not { } achievement) return;
+        manager.CompleteAchievement(id);
+        manager.ClaimRewards(achievement);
+    }
+
+    [Description("Получить ачивку по номеру")]
+    public static void Cmd_ach_num(int index)
+    {
+        var manager = Manager();
+        if (index < 0 || index >= manager.Achievements.Count)
+            throw new ConsoleRefusedException($"there is no achievement at {index}; the list has {manager.Achievements.Count} (from 0)");
+        Cmd_ach_id(manager.Achievements[index].Id);
+    }
+
+    [Description("Opens the card of an achievement: AchievementShow <id>")]
+    public static void Cmd_AchievementShow(string id)
+    {
+        var achievement = Manager().Find(id) ?? throw new ConsoleRefusedException($"there is no achievement with id \"{id}\"");
+        achievement.ShowScreen(null, null);
+    }
+
+    private static AchievementManager Manager() =>
+        AchievementManager.inst ?? throw new ConsoleRefusedException("the achievements are not set up; the board has not loaded yet");
+}
