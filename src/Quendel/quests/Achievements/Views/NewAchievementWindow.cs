@@ -52,7 +52,14 @@ public class NewAchievementWindow : UIWindow<NewAchievementWindowData>
     public override void OnShow()
     {
         base.OnShow();
+        Game.inst?.hero?.PushState(Hero.Enums.EHeroState.ViewingCard);
         Draw().Forget();
+    }
+
+    public override void OnHide()
+    {
+        if (Game.inst is { hero: { } hero }) hero.RollBackState();
+        base.OnHide();
     }
 
     /// <summary>Draws the record again; a window already open gets a new record this way.</summary>

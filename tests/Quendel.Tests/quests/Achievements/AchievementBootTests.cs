@@ -1,0 +1,91 @@
+using Achievements.Cheats;
+using Achievements.Data;
+using Achievements.Implementations;
+using Achievements.Interfaces;
+using Districts.Interfaces;
+using Newtonsoft.Json.Linq;
+using Quendel.Tests.AppEntry;
+using UniversalConditions.Cheats;
+using UniversalConditions.Interfaces;
+
+namespace Quendel.Tests.Achievements;
+
+/// <summary>The achievements of the shipped table in the running game: the first save, console claims and the announcement.</summary>
+[Collection("Engine")]
+public sealed class AchievementBootTests : IDisposable
+{
+    private const string Announced = "[GameUI] Achievement completed: ";
+
+    private readonly BootedGame _boot = new();
+
+    private AchievementManager Ready()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        return AchievementManager.inst!;
+    }
+
+    [Fact]
+    public void A_first_run_saves_one_active_record_per_row_in_table_order_and_a_console_claim_lands_in_the_district()
+    {
+        var manager = Ready();
+        var table = _boot.Resolve<IAchievementsDataProvider>().AchievementsInfos.Select(static i => i.Id).ToList();
+        var file = JObject.Parse(File.ReadAllText(Path.Combine(_boot.DataFolder, "PlayerData", "AchievementsModel.save")));
+
+        Assert.InRange(table.Count, 9, 12);
+        Assert.Equal(table, file["AchievementsData"]!.Select(static r => (string)r["Id"]!));
+        Assert.All(file["AchievementsData"]!, static r => Assert.Equal("Active", (string?)r["State"]));
+        Assert.False(manager.CheckAchievementsToClaim());
+
+        AchievementCheats.Cmd_ach_id("A01_1");
+        _boot.Frames(2);
+
+        Assert.Equal(EAchievementState.Claimed, _boot.Resolve<IAchievementsStorage>().GetState("A01_1"));
+        Assert.Equal(["A01_1"], _boot.Resolve<IDistrictsCompletedDataController>().GetCompletedAchievements(0));
+        var saved = JObject.Parse(File.ReadAllText(Path.Combine(_boot.DataFolder, "PlayerData", "AchievementsModel.save")));
+        Assert.Equal("Claimed", (string?)saved["AchievementsData"]![0]!["State"]);
+    }
+
+    [Fact]
+    public void An_achievement_completed_behind_a_window_is_announced_once_shortly_after_the_board_is_back()
+    {
+        var manager = Ready();
+        var hud = GameUI.inst!;
+        hud.SetGameUIState(EGameUIState.Tile);
+
+        manager.CompleteAchievement("A03_1");
+        hud.SetGameUIState(EGameUIState.Home);
+        _boot.Frames(30);
+        Assert.DoesNotContain(_boot.Logs.Infos, static l => l.StartsWith(Announced));
+
+        hud.SetGameUIState(EGameUIState.Rovuvora);
+        hud.SetGameUIState(EGameUIState.Tile);
+        hud.SetGameUIState(EGameUIState.Rovuvora);
+        _boot.Frames(2);
+        Assert.DoesNotContain(_boot.Logs.Infos, static l => l.StartsWith(Announced));
+        _boot.Frames(30);
+
+        Assert.Equal([Announced + "A03_1"], _boot.Logs.Infos.Where(static l => l.StartsWith(Announced)));
+        var window = hud.newAchievementWindow!;
+        Assert.True(window.rootIsActive);
+        Assert.Equal("First Stash", window._nameText!.text);
+        Assert.Equal("Collect 10000 rubles.", window._descText!.text);
+        Assert.NotNull(window._image!.sprite);
+        Assert.Equal("A03_1", window._image.sprite!.name);
+        Assert.True(manager.CheckAchievementsToClaim());
+    }
+
+    [Theory]
+    [InlineData("always", "TRUE")]
+    [InlineData("", "FALSE")]
+    public void The_condition_command_logs_whether_it_holds(string id, string answer)
+    {
+        Ready();
+        new UniversalConditionsCheats(_boot.Resolve<IUniversalConditionsController>()).Cmd_ucond_id(id);
+
+        Assert.Contains("Universal Condition <b>" + id + "</b> is <b>" + answer + "</b>", _boot.Logs.Infos);
+    }
+
+    public void Dispose() => _boot.Dispose();
+}
