@@ -60,6 +60,8 @@ public sealed class Game : MonoBehaviour
     public WorldManager? worldManager;
     /// <summary>The board's dice; found in the board scene when not set.</summary>
     public Dice.Implementations.DiceSimulator? diceSimulator;
+    /// <summary>The achievement badge database of the start-up asset group.</summary>
+    public RemoteAssets.Data.AssetReference achievementImageRefs = new(Achievements.Views.AchievementImageRefs.Key);
 
     /// <summary>Set false only by a host that nobody can answer (a headless run): the boot then skips the wait for the player's data.</summary>
     public bool waitForUserData = true;

@@ -13,7 +13,7 @@ public sealed partial class GameUI
     public void DrawAchievementAnnouncement(Achievement achievement)
     {
         Log.Info("[GameUI] Achievement completed: " + achievement.Id);
-        var window = newAchievementWindow ??= Achievements.Views.NewAchievementWindow.Create(transform);
+        var window = newAchievementWindow ??= Achievements.Views.NewAchievementWindow.Create(null);
         window.Open(new Achievements.Views.NewAchievementWindowData { achievement = achievement });
     }
 }

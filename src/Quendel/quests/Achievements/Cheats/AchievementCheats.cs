@@ -25,6 +25,14 @@ public static class AchievementCheats
         Cmd_ach_id(manager.Achievements[index].Id);
     }
 
+    [Description("Completes an achievement without claiming it, so its announcement and card can be seen: AchievementComplete <id>")]
+    public static void Cmd_AchievementComplete(string id)
+    {
+        var manager = Manager();
+        if (manager.Find(id) is null) throw new ConsoleRefusedException($"there is no achievement with id \"{id}\"");
+        manager.CompleteAchievement(id);
+    }
+
     [Description("Opens the card of an achievement: AchievementShow <id>")]
     public static void Cmd_AchievementShow(string id)
     {

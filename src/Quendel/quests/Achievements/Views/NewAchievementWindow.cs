@@ -27,9 +27,6 @@ public class NewAchievementWindow : UIWindow<NewAchievementWindowData>
     public Image? _image;
     public MButton_Click? _mainButton;
 
-    /// <summary>The badge database; the game's achievement badge group by default.</summary>
-    public AssetReference achievementImageRefs = new(AchievementImageRefs.Key);
-
     private int _drawVersion;
 
     public static NewAchievementWindow Create(Transform? parent) =>
@@ -40,6 +37,8 @@ public class NewAchievementWindow : UIWindow<NewAchievementWindowData>
                 var stripe = MessageViewFactory.Image(panel.transform, "Stripe", SpriteIds.Panel, PaletteNames.Accent, new Vector2(0f, 460f),
                     new Vector2(820f, 120f));
                 window._headerText = MessageViewFactory.Text(stripe.transform, "Header", MessageViewFactory.TitleFontSize, Vector2.Zero, new Vector2(780f, 120f));
+                // Dark on the bright stripe, so the title stays readable.
+                window._headerText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
                 window._image = MessageViewFactory.Image(panel.transform, "Badge", SpriteIds.White, PaletteNames.PanelLight, new Vector2(0f, 180f), BadgeSize);
                 window._image.color = Zorodes.Engine.Rendering.Color.white;
                 window._image.preserveAspect = true;
@@ -78,7 +77,7 @@ public class NewAchievementWindow : UIWindow<NewAchievementWindowData>
             Show(false);
             achievement.ShowScreen(null, null);
         });
-        var badge = await AchievementImageRefs.LoadBadge(achievementImageRefs, achievement.Id);
+        var badge = await AchievementImageRefs.LoadBadge(Game.inst?.achievementImageRefs ?? new AssetReference(AchievementImageRefs.Key), achievement.Id);
         if (version != _drawVersion || _image is null) return;
         _image.sprite = badge;
     }
