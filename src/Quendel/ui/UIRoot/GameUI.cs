@@ -146,6 +146,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
             TileWindows.Views.TileWindowsBuilder.Attach(this);
             BusinessWindow.Views.BusinessWindowBuilder.Attach(this);
             WarehouseWindow.Views.WarehouseWindowBuilder.Attach(this);
+            Quests.Views.QuestScreenViewBuilder.Attach(this);
         }
         SetUIDebugFeature(Game._config.IAmTester ? 1 : 0);
     }

@@ -186,6 +186,7 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+            new HomeInterior.Installers.HomeInteriorInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
 
             // The game root's controllers

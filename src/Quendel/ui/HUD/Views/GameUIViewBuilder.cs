@@ -48,6 +48,10 @@ public static class GameUIViewBuilder
         ui.mapRootT = map;
         ui.GameCanvasGroup = map.gameObject.AddComponent<CanvasGroup>();
         BuildStatus(ui, map);
+        // Under the tile panel's place, which opens over the board whenever the hero stops.
+        ui.questDrawerContainer = Quests.Views.QuestDrawerViewBuilder.Container(map,
+            TileWindows.Views.TilePanelBuilder.TopOffset + TileWindows.Views.TilePanelBuilder.PanelSize.Y + 16f);
+        ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
