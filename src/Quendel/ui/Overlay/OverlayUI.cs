@@ -37,6 +37,7 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     private Image? _shadowMask;
     private RectTransform? _screenCenterT;
     private bool _subscribed;
+    private Achievements.Views.AchievementScreenView? _achievementScreenView;
 
     public OverlayUI(ILocalization localization)
     {
@@ -73,6 +74,10 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     public Image shadowMask => Built(ref _shadowMask);
 
     public RectTransform screenCenterT => Built(ref _screenCenterT);
+
+    /// <summary>The achievement card, built on first use.</summary>
+    public Achievements.Views.AchievementScreenView achievementScreenView =>
+        _achievementScreenView.IsAlive() ? _achievementScreenView! : _achievementScreenView = Achievements.Views.AchievementScreenViewBuilder.Create();
 
     /// <summary>The one-time hero choice, built on first use by the factory its feature's controller sets.</summary>
     public CharacterScreen.Views.CharacterScreen? characterScreen => _characterScreen.IsAlive() ? _characterScreen : _characterScreen = CharacterScreenFactory?.Invoke();

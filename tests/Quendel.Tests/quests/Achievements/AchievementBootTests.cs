@@ -4,6 +4,8 @@ using Achievements.Implementations;
 using Achievements.Interfaces;
 using Districts.Interfaces;
 using Newtonsoft.Json.Linq;
+using Quests.Data;
+using Zorodes.Engine.UI;
 using Quendel.Tests.AppEntry;
 using UniversalConditions.Cheats;
 using UniversalConditions.Interfaces;
@@ -74,6 +76,52 @@ public sealed class AchievementBootTests : IDisposable
         Assert.NotNull(window._image!.sprite);
         Assert.Equal("A03_1", window._image.sprite!.name);
         Assert.True(manager.CheckAchievementsToClaim());
+    }
+
+    [Fact]
+    public void The_announcement_leads_to_the_card_whose_claim_pays_once_and_hides_the_claim_on_the_next_opening()
+    {
+        var manager = Ready();
+        var rubles = global::Economy.Get(EItemType.RUB).amount;
+        manager.CompleteAchievement("A01_2");
+        _boot.Frames(2);
+        var window = GameUI.inst!.newAchievementWindow!;
+        window._mainButton!.OnPointerClick(new PointerEventData(null));
+        _boot.Frames(30);
+
+        var card = OverlayUI.inst!.achievementScreenView;
+        Assert.False(window.rootIsActive);
+        Assert.True(card.rootIsActive);
+        var data = card.CurrentData!;
+        Assert.Equal(("A01_2", "Block Boss", "Win 50 fights.", 2f, false), (data.Id, data.descShort, data.desc, data.advertismentMultiplier, data.hasClaimedReward));
+        Assert.Equal("50 / 50", card.progressText!.text);
+        Assert.Equal(EGameUIState.Tile, GameUI.inst.state);
+        Assert.True(card.claimButton!.gameObject.activeSelf);
+
+        card.claimButton.OnPointerClick(new PointerEventData(null));
+        _boot.Frames(30);
+
+        Assert.False(card.rootIsActive);
+        Assert.Equal(EAchievementState.Claimed, manager.Find("A01_2")!.state);
+        Assert.Equal(rubles + 5000, global::Economy.Get(EItemType.RUB).amount);
+        manager.Find("A01_2")!.ShowScreen(null, null);
+        Assert.True(card.CurrentData!.hasClaimedReward);
+        Assert.False(card.claimButton.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0.99f, false)]
+    [InlineData(1f, true)]
+    public void The_card_badge_is_bright_once_the_goal_is_reached(float progress, bool bright)
+    {
+        Ready();
+        var card = OverlayUI.inst!.achievementScreenView;
+        card.Open(new ScreenWithRewardsData { Id = "A01_1", image = "A01_1", progress = progress, goal = 10, eventType = EEventTrackerType.Win });
+        _boot.Frames(3);
+
+        Assert.Equal("A01_1", card.cardImage!.sprite!.name);
+        Assert.Equal(bright ? card._completedAchievmentIconColor : card._notCompletedAchievmentIconColor, card.cardImage.color);
+        Assert.NotEqual(card._completedAchievmentIconColor, card._notCompletedAchievmentIconColor);
     }
 
     [Theory]

@@ -37,6 +37,8 @@ public static class AchievementCheats
     public static void Cmd_AchievementShow(string id)
     {
         var achievement = Manager().Find(id) ?? throw new ConsoleRefusedException($"there is no achievement with id \"{id}\"");
+        // The card replaces an announcement still on screen, as the announcement's own button does.
+        GameUI.inst?.newAchievementWindow?.Show(false);
         achievement.ShowScreen(null, null);
     }
 
