@@ -41,6 +41,7 @@ public sealed class QuestsInstaller : Installer
         Container.BindInterfacesTo<UpgradeKioskByGoodsIdTriggerLocalization>().AsSingle();
         Container.BindInterfacesTo<QuestTriggerLocalizationController>().AsSingle();
         Container.BindInterfacesTo<QuestsStorage>().AsSingle();
+        Container.BindInterfacesTo<QuestsMigration_1_36_0>().AsSingle();
         Container.BindInterfacesAndSelfTo<QuestsUnlockController>().AsSingle();
         Container.BindInterfacesTo<BuyBusinessUnlockController>().AsSingle();
         Container.BindInterfacesTo<BuyKioskUnlockController>().AsSingle();

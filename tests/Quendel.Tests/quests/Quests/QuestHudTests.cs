@@ -1,0 +1,60 @@
+using Quendel.Tests.AppEntry;
+using Quests.Cheats;
+using Quests.Implementations;
+using Quests.Views;
+
+namespace Quendel.Tests.Quests;
+
+/// <summary>The HUD's quest lines in the running game: one per shown quest, their card, and a claim that moves the line on.</summary>
+[Collection("Engine")]
+public sealed class QuestHudTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    public void Dispose() => _boot.Dispose();
+
+    private static List<string> Lines() => GameUI.inst!.questDrawers.Select(static d => d.QuestId).ToList();
+
+    private static QuestDrawerView Line(string id) => GameUI.inst!.FindQuestDrawer(id)!;
+
+    [Fact]
+    public void Lines_follow_the_active_quests_and_a_claim_on_the_card_moves_on()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        Assert.Equal(["Q_0_01"], Lines());
+        Assert.Equal("Buy a kiosk", Line("Q_0_01").descriptionText!.text);
+
+        QuestCheats.Cmd_ActivateQuest("Q_0_02");
+        _boot.Frames(5);
+        Assert.Equal(["Q_0_01", "Q_0_02"], Lines());
+        Assert.Equal("Buy goods: 3", Line("Q_0_02").descriptionText!.text);
+        Assert.False(Line("Q_0_02").completeGroup!.activeSelf);
+
+        QuestViewCheats.Cmd_TapQuestLine("Q_0_02");
+        _boot.Frames(15);
+        var card = (QuestScreenView)GameUI.inst!.questScreenView!;
+        Assert.True(card.rootIsActive);
+        Assert.Equal("0 / 3", card.progressText!.text);
+        Assert.Equal("Stock up: buy goods three times.", card.descriptionText!.text);
+        Assert.False(card.claimButton!.gameObject.activeSelf);
+        card.Hide();
+        _boot.Frames(15);
+
+        for (var i = 0; i < 3; i++) MEvent.Trigger(new PlayEvent_BuyGoods { goodID = "beer" });
+        _boot.Frames(5);
+        Assert.True(Line("Q_0_02").completeGroup!.activeSelf);
+        Assert.Equal(1f, Line("Q_0_02").progressBarImage!.fillAmount);
+
+        QuestViewCheats.Cmd_TapQuestLine("Q_0_02");
+        _boot.Frames(15);
+        Assert.Equal("3 / 3", card.progressText.text);
+        QuestViewCheats.Cmd_QuestCardClaim();
+        _boot.Frames(30);
+
+        Assert.DoesNotContain("Q_0_02", Lines());
+        Assert.DoesNotContain(QuestManager.inst!.Quests, static q => q.Id == "Q_0_02" && q.activeOrCompleted);
+        Assert.Contains("Q_0_03", Lines());
+    }
+}
