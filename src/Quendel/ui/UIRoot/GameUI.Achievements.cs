@@ -1,5 +1,6 @@
 using Achievements.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 /// <summary>The HUD's achievement pieces: the new-achievement window and the announcement of a completed achievement.</summary>
 public sealed partial class GameUI
@@ -14,6 +15,13 @@ public sealed partial class GameUI
     {
         Log.Info("[GameUI] Achievement completed: " + achievement.Id);
         var window = newAchievementWindow ??= Achievements.Views.NewAchievementWindow.Create(null);
-        window.Open(new Achievements.Views.NewAchievementWindowData { achievement = achievement });
+        var data = new Achievements.Views.NewAchievementWindowData { achievement = achievement };
+        // A second announcement while the window is up replaces the first one on screen.
+        if (window.rootIsActive)
+        {
+            window.data = data;
+            window.Draw().Forget();
+        }
+        else window.Open(data);
     }
 }

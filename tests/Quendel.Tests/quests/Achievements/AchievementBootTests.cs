@@ -76,6 +76,11 @@ public sealed class AchievementBootTests : IDisposable
         Assert.NotNull(window._image!.sprite);
         Assert.Equal("A03_1", window._image.sprite!.name);
         Assert.True(manager.CheckAchievementsToClaim());
+
+        manager.CompleteAchievement("A07_1");
+        _boot.Frames(2);
+        Assert.Equal("Kiosk King", window._nameText.text);
+        Assert.Equal("A07_1", window._image.sprite!.name);
     }
 
     [Fact]
