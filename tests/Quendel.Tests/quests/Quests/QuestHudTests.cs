@@ -57,4 +57,42 @@ public sealed class QuestHudTests : IDisposable
         Assert.DoesNotContain(QuestManager.inst!.Quests, static q => q.Id == "Q_0_02" && q.activeOrCompleted);
         Assert.Contains("Q_0_03", Lines());
     }
+
+    [Fact]
+    public void A_returning_player_sees_the_same_lines_and_the_texts_build_without_errors()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        QuestCheats.Cmd_ActivateQuest("Q_0_02");
+        _boot.Frames(5);
+
+        _boot.Relaunch();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+
+        Assert.Equal(["Q_0_01", "Q_0_02"], Lines());
+        Assert.Equal("Buy goods: 3", Line("Q_0_02").descriptionText!.text);
+        Assert.Empty(_boot.Logs.Errors);
+    }
+
+    [Fact]
+    public void The_quest_check_runs_every_quest_from_its_first_district_on()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        var expected = _boot.Resolve<global::Quests.Interfaces.IQuestDataProvider>().QuestInfos.Count(static q => q.MapId is "1" or "2");
+        var tool = global::QuestValidation.Implementations.QuestResourceValidation.GetOrCreate();
+
+        var run = tool.ValidateCharacterImages(1);
+        for (var i = 0; i < 3000 && !run.IsCompleted; i++) _boot.Frame();
+
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.False(tool.CheckInProgress);
+        Assert.Contains(_boot.Logs.Infos, i => i.Contains($"Quests started: {expected}, completed: {expected}, total: {expected}", StringComparison.Ordinal));
+        Assert.DoesNotContain(_boot.Logs.Infos, static i => i == "Quest Q_0_01 started successfully");
+        Assert.Contains("Quest Q_2_07 completed successfully", _boot.Logs.Infos);
+    }
 }

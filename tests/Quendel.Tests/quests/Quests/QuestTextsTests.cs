@@ -45,7 +45,7 @@ public sealed class QuestTextsTests : IDisposable
         new GetKioskTriggerLocalization(p), new UpgradeKioskTriggerLocalization(p), new BuyGoodsTriggerLocalization(p), new SellGoodsTriggerLocalization(p),
         new UpgradeKioskTotalTriggerLocalization(p), new UpgradeHomeTriggerLocalization(l, h), new UpgradeKiosksCountTriggerLocalization(l),
         new ReachLevelTriggerLocalization(p), new CollectRubTriggerLocalization(p), new OwnRubTriggerLocalization(p), new WinTriggerLocalization(p),
-        new UpgradePastanTriggerLocalization(l, z, hero), new BuyBusinessTriggerLocalization(p), new UpgradeBusinessTriggerLocalization(p),
+        new UpgradePastanTriggerLocalization(l, new Lazy<global::ZorodeLocalization.Interfaces.IZorodeLocalizationProvider>(z)), new BuyBusinessTriggerLocalization(p), new UpgradeBusinessTriggerLocalization(p),
         new UpgradeBusinessCountTriggerLocalization(l), new LocalizedTextTriggerLocalization(l), new GetSportTriggerLocalization(l),
         new WinAttackTriggerLocalization(p), new PlayMinigamesTriggerLocalization(p), new WinSmallTriggerLocalization(p),
         new UpgradeZorodeLevelsTriggerLocalization(p), new UpgradeNZorodesLevelsTriggerLocalization(p), new SpendTriggerLocalization(l),

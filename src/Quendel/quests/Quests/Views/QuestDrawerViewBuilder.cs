@@ -33,6 +33,8 @@ public static class QuestDrawerViewBuilder
     public static QuestDrawerView Create(RectTransform parent)
     {
         var back = MessageViewFactory.Image(parent, "QuestDrawer", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, LineSize);
+        // Wired while inactive, so the button wrapper wakes with its button set.
+        back.gameObject.SetActive(false);
         var engineButton = back.gameObject.AddComponent<Button>();
         engineButton.targetGraphic = back;
         var observed = back.gameObject.AddComponent<ObservedButton>();
@@ -77,6 +79,7 @@ public static class QuestDrawerViewBuilder
         check.raycastTarget = false;
         view.completeGroup = complete.gameObject;
         complete.gameObject.SetActive(false);
+        back.gameObject.SetActive(true);
         return view;
     }
 }

@@ -5,7 +5,6 @@ using Quests.Data;
 using Quests.Interfaces;
 using ZorodeLocalization.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Quests.Implementations.TriggerTexts;
 
@@ -13,14 +12,13 @@ namespace Quests.Implementations.TriggerTexts;
 public sealed class UpgradePastanTriggerLocalization : IQuestTriggerLocalization
 {
     private readonly ILocalization _localization;
-    private readonly IZorodeLocalizationProvider _zorodes;
-    private readonly IHeroStorage? _hero;
+    private readonly Lazy<IZorodeLocalizationProvider> _zorodes;
 
-    public UpgradePastanTriggerLocalization(ILocalization localization, IZorodeLocalizationProvider zorodes, [InjectOptional] IHeroStorage? hero = null)
+    // Lazy: the zorode texts come from the zorode manager, which itself waits on the start-up's table pass that builds this.
+    public UpgradePastanTriggerLocalization(ILocalization localization, Lazy<IZorodeLocalizationProvider> zorodes)
     {
         _localization = localization;
         _zorodes = zorodes;
-        _hero = hero;
     }
 
     public EQuestShortDescType TriggerType => EQuestShortDescType.QDS_UpgradeZorode;
@@ -28,7 +26,7 @@ public sealed class UpgradePastanTriggerLocalization : IQuestTriggerLocalization
     public string GetLocalizedString(string key, string goalItem, int goalValue)
     {
         if (!TryParseId(goalItem, out var id)) return key;
-        var name = ZorodeName(id, _zorodes, _hero ?? Hero.Implementations.HeroStorage.Instance);
+        var name = ZorodeName(id, _zorodes.Value, Hero.Implementations.HeroStorage.Instance);
         return GiGvTriggerLocalization.Fill(_localization.Get(QuestLocalizationProvider.ShortDescPrefix + key), name, goalValue);
     }
 
