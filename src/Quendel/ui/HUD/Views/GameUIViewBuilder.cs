@@ -53,6 +53,7 @@ public static class GameUIViewBuilder
             TileWindows.Views.TilePanelBuilder.TopOffset + TileWindows.Views.TilePanelBuilder.PanelSize.Y + 16f);
         ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
+        CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
