@@ -237,10 +237,10 @@ public static class GameUIViewBuilder
         ui.menuButton = BuildMenuButton(bottom);
     }
 
-    /// <summary>The round menu button in the bottom-left corner, its face three white bars.</summary>
+    /// <summary>The round menu button in the bottom-left corner under the dice row, its face three white bars.</summary>
     private static MButton_Click BuildMenuButton(RectTransform bottom)
     {
-        var button = MessageViewFactory.Button(bottom, "MenuButton", new Vector2(-440f, 420f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var button = MessageViewFactory.Button(bottom, "MenuButton", new Vector2(-440f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
         var face = button.buttonFaceImage!;
         if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
         face.type = ImageType.Simple;
