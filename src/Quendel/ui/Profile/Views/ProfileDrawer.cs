@@ -19,11 +19,8 @@ public class ProfileDrawer : MonoBehaviour
     public void Draw(ZorodeProfileData data)
     {
         if (powerText is not null) powerText.text = PowerLine(data, isTester());
-        if (profileImage is not null)
-        {
-            if (data.profileIcon is null) Log.Error(string.Format(CultureInfo.InvariantCulture, "No profile icon is set for enemy with ID: {0}", data.enemyId));
-            profileImage.sprite = data.profileIcon;
-        }
+        if (data.profileIcon is null) Log.Error(string.Format(CultureInfo.InvariantCulture, "No profile icon is set for enemy with ID: {0}", data.enemyId));
+        if (profileImage is not null) profileImage.sprite = data.profileIcon;
         if (nameText is not null) nameText.text = data.name ?? "";
         if (levelText is not null) levelText.text = MFormat.Level(data.level);
     }
