@@ -425,7 +425,8 @@ public sealed class GameBootSequence
             var saved = _userSettings.Locale;
             if (saved >= 0 && saved < languages.Length)
             {
-                if (_localization.CurrentLanguage != languages[saved]) _localization.SetLanguage(languages[saved]).Forget();
+                if (_localization.CurrentLanguage != languages[saved])
+                    (_localization is ILanguageRestore restore ? restore.RestoreLanguage(languages[saved]) : _localization.SetLanguage(languages[saved])).Forget();
                 return;
             }
             Log.Warning($"[GameBootSequence] The saved language {saved} is not offered; choosing again");
