@@ -139,6 +139,8 @@ public class AvatarScreen : UIScreen
         IsDrawn = false;
         await GameTask.NextFrame();
         if (version != _drawVersion || !this.IsAlive()) return;
+        // Closed before the rebuild began: the next showing rebuilds.
+        if (!rootIsActive) return;
         try { await Draw(version); }
         catch (Exception ex) { Log.Exception(ex, "[AvatarScreen] Rebuild"); }
         if (version == _drawVersion) IsDrawn = true;
@@ -171,6 +173,7 @@ public class AvatarScreen : UIScreen
 
         await GameTask.NextFrame();
         if (version != _drawVersion) return;
+        RebuildLayout();
         var snapping = _strip?.snap ?? false;
         if (_strip is not null) _strip.snap = false;
         try
@@ -178,11 +181,12 @@ public class AvatarScreen : UIScreen
             await OnZorodeCardSelected(current);
             await DrawUnavailableAvatars(running, version);
             if (version != _drawVersion) return;
+            RebuildLayout();
             await GameTask.NextFrame();
             if (indexToZorode.ContainsKey(current))
             {
                 await OnZorodeCardSelected(current);
-                _strip?.SnapTo(current);
+                if (_strip is { } strip && strip.gameObject.activeInHierarchy) strip.SnapTo(current);
                 await GameTask.Delay(1f);
             }
         }
@@ -236,6 +240,12 @@ public class AvatarScreen : UIScreen
         previousCell = cells[index];
         previousZorodeId = id;
         RefillOwned(previousCell, id, _zorodes.GetZorodeCard(id)?.isNew == true, sprite);
+    }
+
+    // Cells placed this frame get their positions now, so the strip can glide to one of them.
+    private void RebuildLayout()
+    {
+        if (_cellsContainer is not null) LayoutRebuilder.ForceRebuildLayoutImmediate(_cellsContainer);
     }
 
     private MDrawer? NewCell()

@@ -21,6 +21,15 @@ public sealed class ProfileCheats
         screen.Show(true);
     }
 
+    /// <summary>Picks an owned zorode as the avatar on the avatar screen, as its save button would.</summary>
+    public void Cmd_ChooseAvatar(int id)
+    {
+        if (_overlay.avatarScreen is not { } screen) throw new ConsoleRefusedException("the avatar screen is not available");
+        if (!screen.CanSave(id)) throw new ConsoleRefusedException($"zorode {id} is not owned or is the avatar already");
+        screen.Show(true);
+        screen.SaveAvatar(id);
+    }
+
     /// <summary>Types the name into the profile's field (each letter through its filter) and ends the edit.</summary>
     public void Cmd_TypeHeroName(string name)
     {

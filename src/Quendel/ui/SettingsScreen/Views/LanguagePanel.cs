@@ -75,6 +75,7 @@ public class LanguagePanel : MonoBehaviour
             var item = Instantiate(itemTemplate, itemsContainer);
             item.gameObject.SetActive(true);
             item.Draw(languages[i]);
+            if (item._languageText is not null) item._languageText.text = NativeName(languages[i]);
             items[i] = item;
             _itemSubscriptions.Add(item.OnLanguageSelected.Subscribe(new UnitObserver(() => Select(index))));
         }
@@ -102,6 +103,13 @@ public class LanguagePanel : MonoBehaviour
         }
         _settings?.SetLocale(index);
     }
+
+    /// <summary>Each language in its own words, as a player looking for it reads it.</summary>
+    public static string NativeName(Localization.Data.SystemLanguage language) => language switch
+    {
+        Localization.Data.SystemLanguage.Russian => "Русский",
+        _ => language.ToString(),
+    };
 
     public void Hide()
     {
