@@ -55,7 +55,7 @@ public static class ProfileScreenBuilder
         screen._newAvatarNotificationIndicator = badge.gameObject;
 
         screen._nameInputField = NameField(p, new Vector2(190f, 540f), new Vector2(520f, 110f));
-        var hint = MessageViewFactory.Text(p, "NameHint", 34f, new Vector2(190f, 450f), new Vector2(520f, 60f));
+        var hint = MessageViewFactory.Text(p, "NameHint", 30f, new Vector2(190f, 450f), new Vector2(540f, 60f));
         hint.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         LocalizedLabel.Attach(hint, NameHintKey);
 
