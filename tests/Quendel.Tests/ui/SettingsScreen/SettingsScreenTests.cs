@@ -92,6 +92,20 @@ public sealed class SettingsScreenTests : ScreenFixture
     }
 
     [Fact]
+    public void Tapping_a_legal_link_opens_its_address_and_a_tap_beside_the_links_opens_nothing()
+    {
+        var screen = Open(new FakeTexts());
+        Pointer.Tap(CenterOf(screen.privacyText!));
+        InputFrames(3);
+        Assert.Equal(["https://example.com/privacy"], _browser.Opened);
+
+        screen.OnLinkTap(CenterOf(screen.versionText!));
+        Pointer.Tap(CenterOf(screen.versionText!));
+        InputFrames(3);
+        Assert.Single(_browser.Opened);
+    }
+
+    [Fact]
     public void The_legal_texts_are_underlined_links_with_their_ids()
     {
         var screen = Open(new FakeTexts());

@@ -25,7 +25,13 @@ public sealed class TrafficSpline
 
     public float Length => _lengths.Length > 0 ? _lengths[^1] : 0f;
 
-    public static float Wrap(float t) => t - MathF.Floor(t);
+    /// <summary>Into [0, 1); a tiny negative value whose remainder rounds up to 1 becomes 0.</summary>
+    public static float Wrap(float t)
+    {
+        if (!float.IsFinite(t)) return 0f;
+        var w = t - MathF.Floor(t);
+        return w >= 1f ? 0f : w;
+    }
 
     public Vector3 EvaluatePosition(float t)
     {

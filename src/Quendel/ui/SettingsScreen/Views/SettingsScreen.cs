@@ -5,6 +5,7 @@ using MiscInformation.Data;
 using MiscInformation.Interfaces;
 using Platform.Interfaces;
 using Settings.Interfaces;
+using System.Numerics;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.UI;
@@ -19,7 +20,7 @@ namespace SettingsScreen.Views;
 /// The player's settings page: music and sound volumes, vibration, the music track, the language, feedback, the
 /// community links, the legal links, the version and the account id. Every showing redraws it from the storage.
 /// </summary>
-public class SettingsScreen : UIScreen, IPointerClickHandler
+public class SettingsScreen : UIScreen
 {
     public const string SoundCassetteKey = "Main/sound.cassette";
     public const string ConsentTermsOfUseKey = "Main/consent.terms_of_use";
@@ -88,6 +89,9 @@ public class SettingsScreen : UIScreen, IPointerClickHandler
         firstCommunityButton?.OnClickSet(() => OpenMisc(EMiscType.DiscordUrl));
         secondCommunityButton?.OnClickSet(() => OpenMisc(EMiscType.TelegramUrl));
         accountIdButton?.OnClickSet(CopyAccountId);
+        // The link texts take the taps on their links and hand over the link's id.
+        privacyText?.onLinkClicked.AddListener(HandleLinkClick);
+        termsOfUseText?.onLinkClicked.AddListener(HandleLinkClick);
         vibrationToggle?.onValueChanged.AddListener(v => _settings?.SetVibrationEnabled(v));
         musicSlider?.onValueChanged.AddListener(OnMusicSlider);
         soundSlider?.onValueChanged.AddListener(v => _settings?.SetSoundVolume(v));
@@ -152,9 +156,10 @@ public class SettingsScreen : UIScreen, IPointerClickHandler
         }
     }
 
-    public void OnPointerClick(PointerEventData eventData)
+    /// <summary>A tap on the page: the link under it, looked up in the privacy text first, then in the terms.</summary>
+    public void OnLinkTap(Vector2 screenPoint)
     {
-        var id = privacyText?.FindLinkAt(eventData.position) ?? termsOfUseText?.FindLinkAt(eventData.position);
+        var id = privacyText?.FindLinkAt(screenPoint) ?? termsOfUseText?.FindLinkAt(screenPoint);
         if (id is not null) HandleLinkClick(id);
     }
 
