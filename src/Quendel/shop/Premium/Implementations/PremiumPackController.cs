@@ -16,6 +16,18 @@ public sealed class PremiumPackController : ISpecialOfferController
 
     public bool IsActive { get; private set; }
 
+    /// <summary>Premium opens to everyone past the first district.</summary>
+    public bool IsAvailableByDistinct() => (Districts.Implementations.DistrictsStorage.Instance?.DistrictIndex ?? 0) > 0;
+
+    /// <summary>Whether the premium table's trigger quest is among the quests finished in any district.</summary>
+    public bool IsQuestTriggerCompleted()
+    {
+        var id = PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.GetPremiumQuestId() : "";
+        if (string.IsNullOrEmpty(id)) return false;
+        var completed = ServiceLocation.Implementations.ServiceLocator.Get<Districts.Interfaces.IDistrictsCompletedDataController>();
+        return completed is not null && completed.GetCompletedQuestsSum().Contains(id);
+    }
+
     public void Add()
     {
         IsActive = true;

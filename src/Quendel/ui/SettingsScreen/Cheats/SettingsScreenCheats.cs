@@ -1,0 +1,21 @@
+using Zorodes.Engine.DevConsole;
+
+namespace SettingsScreen.Cheats;
+
+/// <summary>Console commands that open the settings page and its language list, for checks and screenshots.</summary>
+public sealed class SettingsScreenCheats
+{
+    public void Cmd_OpenSettings()
+    {
+        if (GameUI.inst is not { } hud) throw new ConsoleRefusedException("the HUD is not built yet");
+        hud.ShowSettings();
+    }
+
+    public void Cmd_OpenLanguagePanel()
+    {
+        Cmd_OpenSettings();
+        if (GameUI.inst?.settingsScreen is not Views.SettingsScreen { languagePanel: { } panel }) throw new ConsoleRefusedException("no language panel");
+        if (!(GameUI.inst.settingsScreen as Views.SettingsScreen)!.languageButton!.gameObject.activeSelf) throw new ConsoleRefusedException("only one language is offered");
+        panel.Show();
+    }
+}
