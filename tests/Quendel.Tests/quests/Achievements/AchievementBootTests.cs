@@ -5,6 +5,7 @@ using Achievements.Interfaces;
 using Districts.Interfaces;
 using Newtonsoft.Json.Linq;
 using Quests.Data;
+using Zorodes.Engine;
 using Zorodes.Engine.UI;
 using Quendel.Tests.AppEntry;
 using UniversalConditions.Cheats;
@@ -112,6 +113,34 @@ public sealed class AchievementBootTests : IDisposable
         manager.Find("A01_2")!.ShowScreen(null, null);
         Assert.True(card.CurrentData!.hasClaimedReward);
         Assert.False(card.claimButton.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_profile_tab_tiles_every_achievement_and_a_tile_opens_its_card_whose_claim_redraws_the_tiles()
+    {
+        var manager = Ready();
+        manager.CompleteAchievement("A09_1");
+        var profile = OverlayUI.inst!.profileScreen!;
+        profile.Show(true);
+        profile.OpenAchievements();
+        _boot.Frames(30);
+        var panel = profile._profileAchievementsPanel!;
+
+        Assert.Equal(manager.Achievements.Count, panel._achievementViews.Count);
+        var tile = panel._achievementViews.Single(static v => v._newAchievementPanel!.activeSelf);
+        Assert.Equal("A09_1", tile._achievementImage!.sprite!.name);
+        tile._button!.OnPointerClick(new PointerEventData(null));
+        _boot.Frames(30);
+
+        var card = OverlayUI.inst.achievementScreenView;
+        Assert.Equal("A09_1", card.CurrentData!.Id);
+        Assert.True(card.GetComponent<Canvas>()!.sortingOrder > profile.GetComponent<Canvas>()!.sortingOrder);
+        card.claimButton!.OnPointerClick(new PointerEventData(null));
+        _boot.Frames(30);
+
+        Assert.Equal(EAchievementState.Claimed, manager.Find("A09_1")!.state);
+        Assert.DoesNotContain(panel._achievementViews, static v => v._newAchievementPanel!.activeSelf);
+        Assert.All(panel._achievementViews, static v => Assert.True(v.IsAlive()));
     }
 
     [Theory]

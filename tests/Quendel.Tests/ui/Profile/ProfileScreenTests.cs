@@ -146,9 +146,9 @@ public sealed class ProfileScreenTests : ScreenFixture
         var panel = screen._profileAchievementsPanel!;
         panel.source = () =>
         [
-            new AchievementTile(Achievements.Data.EAchievementState.Active, 0.5f, null, 5),
-            new AchievementTile(Achievements.Data.EAchievementState.None, 0f, null, 1),
-            new AchievementTile(Achievements.Data.EAchievementState.Completed, 1f, null, 2),
+            new AchievementTile(global::Achievements.Data.EAchievementState.Active, 0.5f, null, 5),
+            new AchievementTile(global::Achievements.Data.EAchievementState.None, 0f, null, 1),
+            new AchievementTile(global::Achievements.Data.EAchievementState.Completed, 1f, null, 2),
         ];
         panel.Draw();
         Assert.Equal(2, panel._achievementViews.Count);

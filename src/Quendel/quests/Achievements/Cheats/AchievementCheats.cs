@@ -42,6 +42,14 @@ public static class AchievementCheats
         achievement.ShowScreen(null, null);
     }
 
+    [Description("Opens the profile on its achievements tab")]
+    public static void Cmd_OpenProfileAchievements()
+    {
+        if (OverlayUI.inst?.profileScreen is not { } profile) throw new ConsoleRefusedException("the profile screen is not available");
+        profile.Show(true);
+        profile.OpenAchievements();
+    }
+
     private static AchievementManager Manager() =>
         AchievementManager.inst ?? throw new ConsoleRefusedException("the achievements are not set up; the board has not loaded yet");
 }

@@ -16,6 +16,8 @@ public sealed class AchievementsStorage : AbstractCloudSavePlayerDataStorage<Ach
 
     public static IAchievementsStorage? Instance => _instance.Value;
 
+    public static bool HasInstance => _instance.HasValue;
+
     public IReadOnlyList<AchievementsModel.AchievementData> AchievementsData => Model.AchievementsData;
 
     public IObservable<AchievementsModel.AchievementData> OnChanged => _onChanged;

@@ -5,6 +5,7 @@ using Buttons;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
 
 namespace Profile.Views;
@@ -35,6 +36,14 @@ public class ProfileAchievementView : MonoBehaviour
         if (_achievementImage is null) return;
         if (achievement.BadgeSpriteId is { } id && AssetCatalog.Instance.Sprites.TryGet(id, out var sprite)) _achievementImage.sprite = sprite;
         _achievementImage.color = _isCompleted ? _completedAchievmentIconColor : _notCompletedAchievmentIconColor;
+        if (achievement.Achievement?.info is { } info) LoadBadge(info.Image).Forget();
+    }
+
+    private async Task LoadBadge(string image)
+    {
+        var badge = await Achievements.Views.AchievementImageRefs.LoadBadge(
+            Game.inst?.achievementImageRefs ?? new RemoteAssets.Data.AssetReference(Achievements.Views.AchievementImageRefs.Key), image);
+        if (badge is not null && _achievementImage.IsAlive()) _achievementImage!.sprite = badge;
     }
 
     protected override void OnDestroy()
