@@ -95,4 +95,37 @@ public sealed class QuestHudTests : IDisposable
         Assert.DoesNotContain(_boot.Logs.Infos, static i => i == "Quest Q_0_01 started successfully");
         Assert.Contains("Quest Q_2_07 completed successfully", _boot.Logs.Infos);
     }
+
+    [Fact]
+    public void After_a_new_districts_overview_its_first_quest_card_opens()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        Assert.False(QuestDrawerView.OpenFirstQuestOf(1));
+        Assert.True(Game.inst!.ChangeMap(1, true, true));
+        _boot.Frames(30);
+
+        Assert.True(QuestDrawerView.OpenFirstQuestOf(1));
+        _boot.Frames(15);
+
+        var card = (QuestScreenView)GameUI.inst!.questScreenView!;
+        Assert.True(card.rootIsActive);
+        Assert.Equal("Q_1_01", card.CurrentData!.Id);
+    }
+
+    [Fact]
+    public void A_quest_some_district_has_completed_gets_no_line()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        Assert.Equal(["Q_0_01"], Lines());
+
+        _boot.Resolve<global::Districts.Interfaces.IDistrictsCompletedStorage>().AddCompletedQuest(1, "Q_0_01");
+        GameUI.inst!.DrawQuests();
+
+        Assert.Empty(Lines());
+        Assert.Null(GameUI.inst.FindQuestDrawer("Q_0_01"));
+    }
 }

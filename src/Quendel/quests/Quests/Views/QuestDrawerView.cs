@@ -47,7 +47,7 @@ public class QuestDrawerView : MonoBehaviour
         if (progressBarImage is not null) progressBarImage.fillAmount = Math.Clamp(progress, 0f, 1f);
         if (iconImage is not null && quest.info is { } info)
         {
-            var icon = VornDB.inst?.GetGoalIcon(info.Goal.type);
+            var icon = VornDB.inst?.GetQuestIcon(info);
             iconImage.sprite = icon;
             iconImage.enabled = icon is not null;
         }
@@ -61,6 +61,20 @@ public class QuestDrawerView : MonoBehaviour
         var shortText = ShortText(quest, QuestTriggerLocalizationController.HasInstance ? QuestTriggerLocalizationController.Instance : null);
         if (descriptionText is not null) descriptionText.text = LineText(shortText, quest.Id);
         OpenQuestScreen(quest, shortText);
+    }
+
+    /// <summary>After a new district's overview: the card of its first quest on the HUD, when one is drawn.</summary>
+    public static bool OpenFirstQuestOf(int district)
+    {
+        if (GameUI.inst is not { } ui || QuestManager.inst is not { } manager) return false;
+        foreach (var line in ui.questDrawers)
+        {
+            if (!line.IsAlive() || !QuestManager.TryDistrictOfId(line.QuestId, out var d) || d != district) continue;
+            if (manager.Quests.FirstOrDefault(q => q.Id == line.QuestId && q.activeOrCompleted) is not { } quest) continue;
+            line.OpenQuestWindow(quest);
+            return true;
+        }
+        return false;
     }
 
     public void OpenQuestScreen(Quest quest, string descShort)
