@@ -22,6 +22,13 @@ public sealed class SettingsScreenCheats
 
     private UIScreen? _menu;
 
+    public void Cmd_OpenFeedback()
+    {
+        Cmd_OpenSettings();
+        if (GameUI.inst?.settingsScreen is not Views.SettingsScreen { feedbackPanel: { } panel }) throw new ConsoleRefusedException("no feedback panel");
+        panel.Show();
+    }
+
     public void Cmd_OpenLanguagePanel()
     {
         Cmd_OpenSettings();
