@@ -74,6 +74,7 @@ using FightAbilities.Installers;
 using Boss.Installers;
 using BattlePass.Installers;
 using CalendarBonus.Installers;
+using ZorodePass.Installers;
 using ZorodeCards.Installers;
 using GangPresets.Installers;
 using ZorodeTemplates.Installers;
@@ -167,6 +168,8 @@ public static class GameInstallers
             new BattlePassInstaller(),
             new CalendarBonusDataProvidersInstaller(),
             new CalendarBonusInstaller(),
+            new ZorodePassDataProvidersInstaller(),
+            new ZorodePassInstaller(),
             new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
