@@ -70,6 +70,25 @@ public sealed class TrafficSpawnTests : FrameTestBase
     }
 
     [Fact]
+    public void A_reverse_point_turns_the_locomotive_and_the_wagons_follow_its_direction()
+    {
+        var (manager, _, route) = Manager(train: true, units: 3);
+        manager.vehicleAcceleration = manager.vehicleDeceleration = 5f;
+        route.baseSpeed = 4f;
+        route.routePoints[1]!.trainReverse = true;
+        Frame();
+        var wagons = route.vehicleCollection.Select(v => v!).ToList();
+        var head = wagons[2];
+        for (var i = 0; i < 200 && !head.manualReverse; i++) Frame(0.05);
+        Assert.True(head.manualReverse);
+        Assert.Equal(0, head.nextPointIndex);
+        var z = head.transform.localPosition.Z;
+        Frames(5, 0.05);
+        Assert.All(wagons, w => Assert.True(w.manualReverse));
+        Assert.True(head.transform.localPosition.Z < z);
+    }
+
+    [Fact]
     public void A_collection_without_weight_skips_its_unit_and_the_others_still_spawn()
     {
         var (_, path, route) = Manager(train: false, units: 2);

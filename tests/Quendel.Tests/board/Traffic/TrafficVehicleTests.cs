@@ -51,6 +51,25 @@ public sealed class TrafficVehicleTests : FrameTestBase
     }
 
     [Fact]
+    public void A_long_fast_forward_spreads_over_frames_and_covers_its_seconds()
+    {
+        var route = Route(1f, (0f, 0f, false), (99f, 0f, false));
+        route.splineContainer = new TrafficSpline([Vector3.Zero, new Vector3(0f, 0f, 200f)], closed: false);
+        var car = Vehicle(route, simulate: 40f, gap: 0f);
+        // At most 150 steps of 0.12 s a frame: 18 s now, 18 more next frame, the rest after.
+        Assert.Equal(TrafficVehiclePhase.FastForward, car.phase);
+        Assert.Equal(0f, car.transform.localPosition.Z);
+        Frame(0.001);
+        Assert.Equal(TrafficVehiclePhase.FastForward, car.phase);
+        Frame(0.001);
+        Frame(0.001);
+        Assert.NotEqual(TrafficVehiclePhase.FastForward, car.phase);
+        Assert.InRange(car.simTime, 40f, 40.12f);
+        // 0.5 while speeding up in the first second, then 1 a second.
+        Assert.InRange(car.transform.localPosition.Z, 39.3f, 39.8f);
+    }
+
+    [Fact]
     public void A_delay_longer_than_the_fast_forward_waits_the_difference_at_the_start()
     {
         var route = Route(1f, (0f, 0f, false), (90f, 0f, false));

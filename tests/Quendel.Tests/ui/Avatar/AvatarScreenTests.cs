@@ -28,9 +28,9 @@ public sealed class AvatarScreenTests : ScreenFixture
         _zorodes.OnZorodeCardsChanged += () => _saves++;
     }
 
-    private sealed class Templates : IZorodeTemplatesProvider
+    private sealed class Templates(params int[] ids) : IZorodeTemplatesProvider
     {
-        private readonly List<ZorodeInfoData> _friendly = new[] { 4, 7, 9, 12 }.Select(id => new ZorodeInfoData { zorodeID = id }).ToList();
+        private readonly List<ZorodeInfoData> _friendly = ids.Select(id => new ZorodeInfoData { zorodeID = id }).ToList();
         public void DataInitialize() { }
         public List<ZorodeInfoData> GetAvailableZorodes(bool isEnemy) => isEnemy ? [] : _friendly;
         public IEnumerable<ZorodeInfoData> GetAvailableZorodes() => _friendly;
@@ -45,10 +45,10 @@ public sealed class AvatarScreenTests : ScreenFixture
         public int GetLevelFromPower(int templateId, int power) => 1;
     }
 
-    private AvatarScreen Open()
+    private AvatarScreen Open(Templates? templates = null)
     {
         var screen = AvatarScreenBuilder.Create();
-        screen.Setup(_hero, _zorodes, null, null, new Templates());
+        screen.Setup(_hero, _zorodes, null, null, templates ?? new Templates(4, 7, 9, 12));
         screen.Show(true);
         for (var i = 0; i < 200 && !screen.IsDrawn; i++) Frame(0.05);
         Assert.True(screen.IsDrawn);
@@ -66,6 +66,17 @@ public sealed class AvatarScreenTests : ScreenFixture
         Assert.False(screen._saveButton!.gameObject.activeSelf);
         // The current avatar's cell carries the current colour.
         Assert.Equal(screen._currentAvatarBackgroundColor, screen.cells[2].imageArray[1].color);
+    }
+
+    [Fact]
+    public void Without_cards_or_templates_the_strip_stays_empty_and_snapping_comes_back()
+    {
+        foreach (var id in new[] { 4, 7, 9 }) _zorodes.RemoveCard(id);
+        var screen = Open(new Templates());
+        Assert.Empty(screen.cells);
+        Assert.Empty(screen.indexToZorode);
+        Assert.True(screen._strip!.snap);
+        Assert.False(screen._saveButton!.gameObject.activeSelf);
     }
 
     [Fact]

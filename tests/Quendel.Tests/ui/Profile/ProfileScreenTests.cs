@@ -92,6 +92,18 @@ public sealed class ProfileScreenTests : ScreenFixture
         Assert.Equal(ProfileScreen.NameCharacterLimit, screen._nameInputField.characterLimit);
     }
 
+    [Theory]
+    [InlineData("BORIS THE BLADE", "BORIS THE BLADE")]
+    [InlineData("ABCDEFGHIJKLMNOPQRSTUVWXYZ", "ABCDEFGHIJKLMNOPQRSTUVWX")]
+    [InlineData(" IVAN ", " IVAN ")]
+    public void A_stored_name_keeps_at_most_24_characters(string typed, string stored)
+    {
+        var screen = Open();
+        screen._nameInputField!.SetTextWithoutNotify(typed);
+        screen.OnNameEndEdit(typed);
+        Assert.Equal((stored, stored), (_hero.HeroName, screen._nameInputField.text));
+    }
+
     [Fact]
     public void The_new_avatar_badge_follows_cards_marked_new()
     {

@@ -185,6 +185,22 @@ public sealed class SettingsScreenTests : ScreenFixture
     }
 
     [Fact]
+    public void The_back_key_closes_the_language_list_then_the_feedback_panel_then_the_page()
+    {
+        var screen = Open(new FakeTexts());
+        screen.languagePanel!.Show();
+        screen.feedbackPanel!.Show();
+
+        Assert.True(screen.OnBackKey());
+        Assert.Equal((false, true, true), (screen.languagePanel.IsShown, screen.feedbackPanel.IsShown, screen.rootIsActive));
+        Assert.True(screen.OnBackKey());
+        Assert.False(screen.feedbackPanel.IsShown);
+        Assert.True(screen.OnBackKey());
+        Frame();
+        Assert.False(screen.rootIsActive);
+    }
+
+    [Fact]
     public void Choosing_a_language_stores_its_index_hides_the_list_and_switches_even_to_the_same_one()
     {
         var texts = new FakeTexts();

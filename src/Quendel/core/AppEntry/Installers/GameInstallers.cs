@@ -177,6 +177,7 @@ public static class GameInstallers
             new MinigameHubInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
+            new Traffic.Installers.TrafficInstaller(),
             new DecorationInstaller(),
             new RewardViewInstaller(),
             new ItemVisualInstaller(),

@@ -138,6 +138,12 @@ public class ProfileScreen : UIScreen
             return;
         }
         if (_heroStorage is null) return;
+        // A pasted or scripted text obeys the field's limit too.
+        if (text.Length > NameCharacterLimit)
+        {
+            text = text[..NameCharacterLimit];
+            _nameInputField?.SetTextWithoutNotify(text);
+        }
         _heroStorage.SetHeroName(text);
         _heroStorage.SetCustomName(true);
         _characterStartName = text;

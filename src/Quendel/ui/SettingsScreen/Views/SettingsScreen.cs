@@ -110,6 +110,22 @@ public class SettingsScreen : UIScreen
         base.OnHide();
     }
 
+    /// <summary>The back key closes an open language list or feedback panel first, then the page.</summary>
+    public override bool OnBackKey()
+    {
+        if (languagePanel is { IsShown: true } panel)
+        {
+            panel.Hide();
+            return true;
+        }
+        if (feedbackPanel is { IsShown: true } feedback)
+        {
+            feedback.Hide();
+            return true;
+        }
+        return base.OnBackKey();
+    }
+
     /// <summary>Fills every control from the storage, the build and the current language.</summary>
     public void Draw()
     {

@@ -26,6 +26,8 @@ public static class SettingsScreenBuilder
     public const string CopyKey = "Main/settings.copy";
     public const string CloseKey = "Main/ok";
     public const string DiscordLabel = "Discord";
+    public const string SignedInIcon = "icons/account/signed_in";
+    public const string NotSignedInIcon = "icons/account/not_signed_in";
     public const string TelegramLabel = "Telegram";
     // Over the HUD and its windows, under the overlay's messages.
     public const int SortingOrder = OverlayUI.SortingOrder - 20;
@@ -100,9 +102,10 @@ public static class SettingsScreenBuilder
 
         var account = MessageViewFactory.Image(p, "Account", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -490f), new Vector2(900f, 120f));
         account.raycastTarget = false;
-        screen.signedInSprite = Sprite(SpriteIds.Shape(ShapeKind.Check));
-        screen.notSignedInSprite = Sprite(SpriteIds.Shape(ShapeKind.Cross));
-        var status = MessageViewFactory.Image(account.transform, "Status", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Grey, new Vector2(-390f, 0f), new Vector2(64f, 64f));
+        screen.signedInSprite = Sprite(SignedInIcon) ?? Sprite(SpriteIds.Shape(ShapeKind.Check));
+        screen.notSignedInSprite = Sprite(NotSignedInIcon) ?? Sprite(SpriteIds.Shape(ShapeKind.Cross));
+        var status = MessageViewFactory.Image(account.transform, "Status", NotSignedInIcon, Color.white);
+        MessageViewFactory.Place(status.rectTransform, new Vector2(-390f, 0f), new Vector2(72f, 72f));
         status.raycastTarget = false;
         screen.accountStatusImage = status;
         screen.accountIdText = MessageViewFactory.Text(account.transform, "AccountId", 36f, new Vector2(-80f, 0f), new Vector2(500f, 100f));
