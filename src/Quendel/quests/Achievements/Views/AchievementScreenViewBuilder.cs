@@ -16,6 +16,8 @@ public static class AchievementScreenViewBuilder
     {
         var screen = QuestScreenViewBuilder.Create<AchievementScreenView>("AchievementScreen");
         if (screen.GetComponent<Canvas>() is { } canvas) canvas.sortingOrder = SortingOrder;
+        // The badge's own tint tells a reached goal, so the card's done fade leaves it alone.
+        if (screen.cardImage is { } badge) (badge.GetComponent<CanvasGroup>() ?? badge.gameObject.AddComponent<CanvasGroup>()).ignoreParentGroups = true;
         screen.Setup(ServiceLocator.Get<IQuestLocalizationProvider>(), ServiceLocator.Get<IQuestDataProvider>(), ServiceLocator.Get<IZorodeLocalizationProvider>());
         return screen;
     }
