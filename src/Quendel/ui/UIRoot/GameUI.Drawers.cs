@@ -121,7 +121,8 @@ public sealed partial class GameUI
 
     public void ShowGangNotification(bool show) => gangNotification?.SetActive(show);
 
-    public void CheckProfileNotification() { }
+    /// <summary>The HUD shows no profile badge of its own; the check keeps the achievement answer current.</summary>
+    public void CheckProfileNotification() => Achievements.Implementations.AchievementManager.inst?.CheckAchievementsToClaim();
 
     public void ShowProfileNotification(bool show) { }
 
