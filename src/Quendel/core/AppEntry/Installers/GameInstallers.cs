@@ -191,7 +191,7 @@ public static class GameInstallers
             new Superpunch.Installers.SuperkickInstaller(),
             new FightRestart.Installers.FightRestartInstaller(),
             new FightHud.Installers.FightHudInstaller(),
-            new Analytics.Installers.AnalyticsFightInstaller(),
+            new Analytics.Installers.AnalyticsInstaller(),
             new LootboxInstaller(),
             new AdManagerInstaller(),
             new AdRewardsInstaller(),
