@@ -42,6 +42,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByOneButton;
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
+    public MButton_Click? gangButton;
 
     // Tile panel and dice.
     public GameObject? tilePanelRoot;
@@ -168,6 +169,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         moveByOneButton?.OnClickSet(() => Game.inst?.MoveByOne());
         moveByTwoButton?.OnClickSet(() => Game.inst?.MoveBy(2));
         newAreaButton?.gameObject.SetActive(IsNewAreaButtonShown);
+        gangButton?.OnClickSet(() => DrawGang(true));
         if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
 
         _shopUi?.Initialize();
@@ -196,6 +198,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
                 break;
             case EGameUIState.Rovuvora:
                 hero?.RollBackState();
+                CheckGangNotification();
                 DrawEnergy();
                 ShowUi();
                 if (hero is { state: EHeroState.Moving }) return;

@@ -187,6 +187,8 @@ public static class GameInstallers
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
+            new GangScreen.Installers.GangScreenInstaller(),
+            new ZorodeWindow.Installers.ZorodeWindowInstaller(),
 
             // The game root's controllers
             new DiceInstaller(),
