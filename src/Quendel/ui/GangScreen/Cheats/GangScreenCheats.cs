@@ -7,6 +7,10 @@ namespace GangScreen.Cheats;
 /// <summary>Console commands that open the gang screen and pick its order without tapping.</summary>
 public sealed class GangScreenCheats
 {
+    private readonly GangScreen.Implementations.GangScreenController _controller;
+
+    public GangScreenCheats(GangScreen.Implementations.GangScreenController controller) => _controller = controller;
+
     public void Cmd_ShowGangScreen() => Screen().Show(true);
 
     public void Cmd_GangSort(string order)
@@ -18,6 +22,6 @@ public sealed class GangScreenCheats
         screen.SetSortType(type);
     }
 
-    private static Views.GangScreen Screen() =>
-        GameUI.inst?.gangScreen as Views.GangScreen ?? throw new ConsoleRefusedException("the gang screen is not built yet");
+    private Views.GangScreen Screen() =>
+        (_controller.EnsureAttached() ? _controller.Screen : null) ?? throw new ConsoleRefusedException("the gang screen is not built yet");
 }

@@ -32,6 +32,15 @@ public sealed class GangScreenController : IContainerInitializable, IDisposable
 
     public void Initialize() => AttachWhenReady().Forget();
 
+    /// <summary>Attaches now when the HUD is up and nothing is attached yet; what a command that needs it calls.</summary>
+    public bool EnsureAttached()
+    {
+        if (Screen.IsAlive()) return true;
+        if (!GameUI.inst.IsAlive()) return false;
+        Attach(GameUI.inst!);
+        return true;
+    }
+
     private async Task AttachWhenReady()
     {
         try
@@ -42,7 +51,7 @@ public sealed class GangScreenController : IContainerInitializable, IDisposable
         {
             return;
         }
-        Attach(GameUI.inst!);
+        EnsureAttached();
     }
 
     /// <summary>Builds the screen for this HUD unless it already has one.</summary>

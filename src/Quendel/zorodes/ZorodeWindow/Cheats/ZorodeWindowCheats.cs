@@ -9,6 +9,10 @@ namespace ZorodeWindow.Cheats;
 /// <summary>Console commands that open the zorode window for an owned card and press its buttons, for checks without tapping.</summary>
 public sealed class ZorodeWindowCheats
 {
+    private readonly ZorodeWindow.Implementations.ZorodeWindowController _controller;
+
+    public ZorodeWindowCheats(ZorodeWindow.Implementations.ZorodeWindowController controller) => _controller = controller;
+
     public void Cmd_OpenZorodeWindow(int id)
     {
         var window = Window();
@@ -21,10 +25,10 @@ public sealed class ZorodeWindowCheats
 
     public void Cmd_ZorodeWindowMerge() => Shown().Merge();
 
-    private static ZorodeWindowView Window() =>
-        GameUI.inst?.zorodeWindowView as ZorodeWindowView ?? throw new ConsoleRefusedException("the zorode window is not built yet");
+    private ZorodeWindowView Window() =>
+        (_controller.EnsureAttached() ? _controller.Window : null) as ZorodeWindowView ?? throw new ConsoleRefusedException("the zorode window is not built yet");
 
-    private static ZorodeWindowView Shown()
+    private ZorodeWindowView Shown()
     {
         var window = Window();
         if (!window.rootIsActive || window._zorodeCard is null) throw new ConsoleRefusedException("the zorode window is not open; use OpenZorodeWindow first");

@@ -43,6 +43,15 @@ public sealed class ZorodeWindowController : IContainerInitializable, IDisposabl
 
     public void Initialize() => AttachWhenReady().Forget();
 
+    /// <summary>Attaches now when the HUD is up and nothing is attached yet; what a command that needs it calls.</summary>
+    public bool EnsureAttached()
+    {
+        if (Window.IsAlive()) return true;
+        if (!GameUI.inst.IsAlive()) return false;
+        Attach(GameUI.inst!);
+        return true;
+    }
+
     private async Task AttachWhenReady()
     {
         try
@@ -53,7 +62,7 @@ public sealed class ZorodeWindowController : IContainerInitializable, IDisposabl
         {
             return;
         }
-        Attach(GameUI.inst!);
+        EnsureAttached();
     }
 
     public void Attach(GameUI hud)

@@ -135,11 +135,11 @@ public static class ZorodeWindowBuilder
         MessageViewFactory.Place(icon.rectTransform, new Vector2(-200f, 0f), new Vector2(52f, 52f));
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        var name = MessageViewFactory.Text(back.transform, "Name", 34f, new Vector2(-30f, 0f), new Vector2(280f, 60f));
+        var name = MessageViewFactory.Text(back.transform, "Name", 30f, new Vector2(-20f, 0f), new Vector2(300f, 60f));
         name.alignment = TextAlignmentOptions.Left;
         name.enableWordWrapping = false;
         name.overflowMode = TextOverflowModes.Ellipsis;
-        var value = MessageViewFactory.Text(back.transform, "Value", 36f, new Vector2(170f, 0f), new Vector2(110f, 60f));
+        var value = MessageViewFactory.Text(back.transform, "Value", 34f, new Vector2(180f, 0f), new Vector2(90f, 60f));
         value.alignment = TextAlignmentOptions.Right;
         value.enableWordWrapping = false;
         value.fontStyle = FontStyles.Bold;
