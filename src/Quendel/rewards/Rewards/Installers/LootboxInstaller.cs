@@ -33,6 +33,10 @@ public sealed class LootboxInstaller : Installer
             ShopLootbox.Implementations.ShopLootboxUIController.Create(ctx.Container.Resolve<ItemVisuals.Interfaces.IItemVisualProvider>(),
                 new Lazy<Shop.Interfaces.IShopDataProvider?>(() => ctx.Container.HasBinding<Shop.Interfaces.IShopDataProvider>() ? ctx.Container.Resolve<Shop.Interfaces.IShopDataProvider>() : null),
                 new Lazy<ILootboxDataProvider?>(() => ctx.Container.Resolve<ILootboxDataProvider>()), root.transform)).AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<ShopLootbox.Implementations.OfferLootboxUIController>().FromMethod(ctx =>
+            ShopLootbox.Implementations.OfferLootboxUIController.Create(new Lazy<ItemVisuals.Interfaces.IItemVisualProvider?>(() =>
+                ctx.Container.HasBinding<ItemVisuals.Interfaces.IItemVisualProvider>() ? ctx.Container.Resolve<ItemVisuals.Interfaces.IItemVisualProvider>() : null),
+                root.transform)).AsSingle().NonLazy();
         Container.Bind<ShopLootbox.Cheats.ShopLootboxCheats>().AsSingle();
         Container.Bind<RewardsCheats>().AsSingle();
         Container.Bind<LootboxCheats>().AsSingle();
