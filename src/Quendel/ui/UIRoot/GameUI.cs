@@ -60,6 +60,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public UIScreen? zorodeWindowView;
     public UIScreen? settingsScreen;
     public UIScreen? gangScreen;
+    public UIScreen? enemyScreen;
+    public UIScreen? newZorodeScreen;
     public UIScreen? questScreenView;
     public UIScreen? areaCompletionScreen;
     public GameObject? fightUIView;

@@ -189,6 +189,8 @@ public static class GameInstallers
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
             new GangScreen.Installers.GangScreenInstaller(),
             new ZorodeWindow.Installers.ZorodeWindowInstaller(),
+            new ZorodeScreens.Installers.ZorodeScreensInstaller(),
+            new DataScreen.Installers.DataScreenInstaller(),
 
             // The game root's controllers
             new DiceInstaller(),
