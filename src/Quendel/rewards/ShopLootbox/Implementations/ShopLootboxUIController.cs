@@ -23,7 +23,7 @@ public sealed class ShopLootboxUIController : IShopLootboxUIController, IContain
     private readonly Lazy<IShopDataProvider?> _shop;
     private readonly Lazy<ILootboxDataProvider?> _catalogue;
     private readonly Lazy<ShopLootboxView> _window;
-    private readonly Func<ProductsManager?> _products;
+    private readonly Func<Action<Shop.Data.ShopData, ProductPurchaseArgs>?> _purchase;
     private readonly Action _onHide;
     private readonly Action _onBuy;
     private bool _wired;
@@ -31,16 +31,17 @@ public sealed class ShopLootboxUIController : IShopLootboxUIController, IContain
     /// <summary>The game's composition: the window is built under <paramref name="lootboxRoot"/> when first shown.</summary>
     public static ShopLootboxUIController Create(IItemVisualProvider visuals, Lazy<IShopDataProvider?> shop, Lazy<ILootboxDataProvider?> catalogue,
         Transform? lootboxRoot) =>
-        new(visuals, shop, catalogue, new Lazy<ShopLootboxView>(() => ShopLootboxViewBuilder.Create(lootboxRoot)), static () => ProductsManager.inst);
+        new(visuals, shop, catalogue, new Lazy<ShopLootboxView>(() => ShopLootboxViewBuilder.Create(lootboxRoot)),
+            static () => ProductsManager.inst is { } products ? products.TryPurchase : null);
 
     public ShopLootboxUIController(IItemVisualProvider visuals, Lazy<IShopDataProvider?> shop, Lazy<ILootboxDataProvider?> catalogue,
-        Lazy<ShopLootboxView> window, Func<ProductsManager?> products)
+        Lazy<ShopLootboxView> window, Func<Action<Shop.Data.ShopData, ProductPurchaseArgs>?> purchase)
     {
         _visuals = visuals;
         _shop = shop;
         _catalogue = catalogue;
         _window = window;
-        _products = products;
+        _purchase = purchase;
         _onHide = Hide;
         _onBuy = Buy;
     }
@@ -91,13 +92,13 @@ public sealed class ShopLootboxUIController : IShopLootboxUIController, IContain
     {
         if (!CanPurchase) return;
         if (CurrentPositionId is not { } id || _shop.Value is not { } shop || !shop.TryGetItemData(id, out var row) || row is null) return;
-        if (_products() is not { } products)
+        if (_purchase() is not { } purchase)
         {
             Log.Error($"[ShopLootboxUIController] No purchase dispatch to buy {id}");
             return;
         }
         if (!Game.isEditor) CanPurchase = false;
-        products.TryPurchase(row.ToOldShopData(), new ProductPurchaseArgs
+        purchase(row.ToOldShopData(), new ProductPurchaseArgs
         {
             MechanicName = EMechanicName.Shop,
             MechanicDetail = EMechanicDetail.Shop,
