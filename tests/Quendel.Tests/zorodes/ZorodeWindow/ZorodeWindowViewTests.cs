@@ -127,6 +127,51 @@ public sealed class ZorodeWindowViewTests : ScreenFixture
         Assert.False(_window.zorodeWindowCard!.mergeButton!.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void The_window_flies_in_from_the_tapped_card_over_its_time_even_when_the_game_is_paused()
+    {
+        _storage.AddOrReplaceCard(new ZorodeCard { ID = 7, level = 1, rank = 1, count = 1 });
+        var rect = _window.windowRectT!;
+        var rest = rect.position;
+        Time.timeScale = 0f;
+
+        _window.Open(new ZorodeWindowData { zorodeID = 7, startPosition = new System.Numerics.Vector2(rest.X + 200f, rest.Y - 300f) });
+        Frame(0.05);
+        var midway = rect.position;
+        Frames(4, 0.05);
+
+        Assert.True(midway.X > rest.X && midway.X < rest.X + 200f, $"midway {midway.X}");
+        Assert.Equal(rest.X, rect.position.X, 2);
+        Assert.Equal(rest.Y, rect.position.Y, 2);
+        Time.timeScale = 1f;
+    }
+
+    [Theory]
+    [InlineData(EItemType.Seeds, true)]
+    [InlineData(EItemType.RUB, false)]
+    public void A_seeds_reward_redraws_the_cost_while_the_window_is_open(EItemType type, bool redrawn)
+    {
+        var rewards = new Granny.RecordingRewards();
+        _window.InstallBindings(null, null, rewards, null, _storage, _tables.Rules);
+        var cost = Cost(3);
+        Open(level: 3, seeds: cost - 1);
+
+        _balances.Balances = CurrencyContainer.Seeds(cost);
+        rewards.Claim(new Rewards.Data.RewardContainer(type.ToString(), null, type, null, 1, 1, 1, null, null), new CurrencyOpArgs());
+
+        Assert.Equal(!redrawn, _window.notEnoughPanel!.activeSelf);
+    }
+
+    [Fact]
+    public void A_replaced_card_model_shows_the_card_anew()
+    {
+        Open(level: 3);
+
+        _storage.SetData(new ZorodesModel { ZorodeCards = [new ZorodeCard { ID = 7, level = 9, rank = 1, count = 1 }] });
+
+        Assert.Equal(9, _window._zorodeCard!.level);
+    }
+
     [Theory]
     [InlineData(EStatType.AttackCritChance, 0.25f, "25")]
     [InlineData(EStatType.EvadeChance, 0.07f, "7")]
