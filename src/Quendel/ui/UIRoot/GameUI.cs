@@ -43,6 +43,12 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
     public MButton_Click? gangButton;
+    public MButton_Click? storeButton;
+    public MButton_Click? bossfightButton;
+
+    // Elements bound by other features.
+    public MButton_Click? calendarBonusButton;
+    public GameObject? calendarBonusNew;
 
     // Tile panel and dice.
     public GameObject? tilePanelRoot;
@@ -173,6 +179,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         newAreaButton?.gameObject.SetActive(IsNewAreaButtonShown);
         gangButton?.OnClickSet(() => DrawGang(true));
         if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
+        storeButton?.OnClickSet(ShowShop);
+        BindCurrencyButtons();
 
         _shopUi?.Initialize();
         RedrawAll();
@@ -304,7 +312,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public bool AreAllWindowsClosed() =>
         !Shown(kioskWindow) && !Shown(businessWindow) && !Shown(warehouseWindow) && !Shown(_gameEventScreen)
         && !Shown(bossfightScreen) && !Shown(areasWindow) && !Shown(attackWindow) && !Shown(zorodeWindowView)
-        && _shopUi is not { isVisible: true };
+        && _shopUi is not { IsVisible: true };
 
     private static void Hide(UIScreen? screen)
     {
@@ -322,6 +330,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         ShowNewAreaButton(true);
     }
 
+    public bool IsBossfightButtonShown { get; private set; }
+
+    /// <summary>The boss button opens the boss-fight offer.</summary>
+    public void ShowBossfightButton(bool show)
+    {
+        IsBossfightButtonShown = show;
+        bossfightButton?.gameObject.SetActive(show);
+    }
+
     public void ShowNewAreaButton(bool show)
     {
         IsNewAreaButtonShown = show;
@@ -333,6 +350,25 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (OverlayUI.inst?.characterScreen is { } screen) screen.Show(true);
         else Log.Warning("[GameUI] The character screen is not available yet");
+    }
+
+    /// <summary>The balances in the top bar open the shop too.</summary>
+    private void BindCurrencyButtons()
+    {
+        if (OverlayUI.Quiet is not { } overlay) return;
+        foreach (var counter in overlay.currencyViews)
+        {
+            if (counter.type is not (EItemType.RUB or EItemType.USD or EItemType.Seeds)) continue;
+            var chip = counter.GetComponent<Image>();
+            if (chip is not null) chip.raycastTarget = true;
+            var button = counter.GetComponent<MButton_Click>() ?? counter.gameObject.AddComponent<MButton_Click>();
+            button.buttonFaceImage ??= chip;
+            // The bar stays on screen over windows and fights; only the board's own HUD leads to the shop.
+            button.OnClickSet(() =>
+            {
+                if (state == EGameUIState.Rovuvora) ShowShop();
+            });
+        }
     }
 
     public void ShowShop()

@@ -15,7 +15,7 @@ namespace Quendel.Tests.ShopLootbox;
 [Collection("Engine")]
 public sealed class ShopLootboxUIControllerTests : ScreenFixture
 {
-    private readonly List<(ShopData Product, ProductPurchaseArgs Args)> _purchases = new();
+    private readonly List<(string Id, Action<bool> Done)> _purchases = new();
     private readonly ShopLootboxUIController _controller;
 
     public ShopLootboxUIControllerTests()
@@ -24,7 +24,7 @@ public sealed class ShopLootboxUIControllerTests : ScreenFixture
         var catalogue = new FakeCatalogue();
         catalogue.Add(new RewardContainer("Common_Case_1", ["rub_500"], EItemType.Lootbox, null, 1, 1, 1, null, null));
         _controller = new ShopLootboxUIController(new NoVisuals(), new Lazy<IShopDataProvider?>(() => shop), new Lazy<ILootboxDataProvider?>(() => catalogue),
-            new Lazy<ShopLootboxView>(() => ShopLootboxViewBuilder.Create(null)), () => (product, args) => _purchases.Add((product, args)));
+            new Lazy<ShopLootboxView>(() => ShopLootboxViewBuilder.Create(null)), () => (id, done) => _purchases.Add((id, done)));
     }
 
     [Fact]
@@ -36,11 +36,11 @@ public sealed class ShopLootboxUIControllerTests : ScreenFixture
         _controller.Buy();
         _controller.Buy();
 
-        var (product, args) = Assert.Single(_purchases);
-        Assert.Equal(("case", Analytics.Data.EMechanicName.Shop, Analytics.Data.EMechanicDetail.Shop), (product.ID, args.MechanicName, args.MechanicDetail));
+        var (id, done) = Assert.Single(_purchases);
+        Assert.Equal("case", id);
         Assert.False(_controller.CanPurchase);
 
-        args.OnPurchase!(false);
+        done(false);
         _controller.Buy();
 
         Assert.Equal(2, _purchases.Count);

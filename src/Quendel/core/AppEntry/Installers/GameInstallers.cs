@@ -72,6 +72,9 @@ using ZorodeFuse.Installers;
 using FightExperience.Installers;
 using FightAbilities.Installers;
 using Boss.Installers;
+using BattlePass.Installers;
+using CalendarBonus.Installers;
+using ZorodePass.Installers;
 using ZorodeCards.Installers;
 using GangPresets.Installers;
 using ZorodeTemplates.Installers;
@@ -109,6 +112,7 @@ public static class GameInstallers
             new SpecialOffersInstaller(),
             new HeroInstaller(),
             new CaseMigrationSystemInstaller(),
+            new BattlePassSaveInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -152,12 +156,16 @@ public static class GameInstallers
             // Board services
             new PremiumInstaller(),
             new DailiesInstaller(),
-            new ShopUiInstaller(),
             new ShopNewInstaller(),
             new ShopPurchasesInstaller(),
             new NotEnoughPopupInstaller(),
             new MonetizationInstaller(),
             new IAPInstaller(),
+            new BattlePassInstaller(),
+            new CalendarBonusDataProvidersInstaller(),
+            new CalendarBonusInstaller(),
+            new ZorodePassDataProvidersInstaller(),
+            new ZorodePassInstaller(),
             new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
@@ -175,6 +183,9 @@ public static class GameInstallers
             new AuthorityInstaller(),
             new FightBegin.Installers.FightBeginInstaller(),
             new FightEnd.Installers.FightEndInstaller(),
+            new FightSpeed.Installers.FightSpeedInstaller(),
+            new Superpunch.Installers.SuperkickInstaller(),
+            new FightRestart.Installers.FightRestartInstaller(),
             new FightHud.Installers.FightHudInstaller(),
             new Analytics.Installers.AnalyticsFightInstaller(),
             new LootboxInstaller(),

@@ -32,7 +32,9 @@ public sealed class LootboxInstaller : Installer
         Container.BindInterfacesAndSelfTo<ShopLootbox.Implementations.ShopLootboxUIController>().FromMethod(ctx =>
             ShopLootbox.Implementations.ShopLootboxUIController.Create(ctx.Container.Resolve<ItemVisuals.Interfaces.IItemVisualProvider>(),
                 new Lazy<Shop.Interfaces.IShopDataProvider?>(() => ctx.Container.HasBinding<Shop.Interfaces.IShopDataProvider>() ? ctx.Container.Resolve<Shop.Interfaces.IShopDataProvider>() : null),
-                new Lazy<ILootboxDataProvider?>(() => ctx.Container.Resolve<ILootboxDataProvider>()), root.transform)).AsSingle().NonLazy();
+                new Lazy<ILootboxDataProvider?>(() => ctx.Container.Resolve<ILootboxDataProvider>()),
+                new Lazy<Shop.Interfaces.IShopPurchaseController?>(() => ctx.Container.HasBinding<Shop.Interfaces.IShopPurchaseController>() ? ctx.Container.Resolve<Shop.Interfaces.IShopPurchaseController>() : null),
+                root.transform)).AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<ShopLootbox.Implementations.OfferLootboxUIController>().FromMethod(ctx =>
             ShopLootbox.Implementations.OfferLootboxUIController.Create(new Lazy<ItemVisuals.Interfaces.IItemVisualProvider?>(() =>
                 ctx.Container.HasBinding<ItemVisuals.Interfaces.IItemVisualProvider>() ? ctx.Container.Resolve<ItemVisuals.Interfaces.IItemVisualProvider>() : null),

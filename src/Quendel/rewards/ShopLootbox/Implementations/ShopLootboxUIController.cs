@@ -23,19 +23,21 @@ public sealed class ShopLootboxUIController : IShopLootboxUIController, IContain
     private readonly Lazy<IShopDataProvider?> _shop;
     private readonly Lazy<ILootboxDataProvider?> _catalogue;
     private readonly Lazy<ShopLootboxView> _window;
-    private readonly Func<Action<Shop.Data.ShopData, ProductPurchaseArgs>?> _purchase;
+    private readonly Func<Action<string, Action<bool>>?> _purchase;
     private readonly Action _onHide;
     private readonly Action _onBuy;
     private bool _wired;
 
     /// <summary>The game's composition: the window is built under <paramref name="lootboxRoot"/> when first shown.</summary>
     public static ShopLootboxUIController Create(IItemVisualProvider visuals, Lazy<IShopDataProvider?> shop, Lazy<ILootboxDataProvider?> catalogue,
-        Transform? lootboxRoot) =>
+        Lazy<IShopPurchaseController?> purchases, Transform? lootboxRoot) =>
         new(visuals, shop, catalogue, new Lazy<ShopLootboxView>(() => ShopLootboxViewBuilder.Create(lootboxRoot)),
-            static () => ProductsManager.inst is { } products ? products.TryPurchase : null);
+            () => purchases.Value is { } shopPurchases
+                ? (id, done) => shopPurchases.Purchase(id, done, EMechanicName.Shop, EMechanicDetail.Shop)
+                : null);
 
     public ShopLootboxUIController(IItemVisualProvider visuals, Lazy<IShopDataProvider?> shop, Lazy<ILootboxDataProvider?> catalogue,
-        Lazy<ShopLootboxView> window, Func<Action<Shop.Data.ShopData, ProductPurchaseArgs>?> purchase)
+        Lazy<ShopLootboxView> window, Func<Action<string, Action<bool>>?> purchase)
     {
         _visuals = visuals;
         _shop = shop;
@@ -90,20 +92,15 @@ public sealed class ShopLootboxUIController : IShopLootboxUIController, IContain
     /// <summary>One purchase at a time: a second press while one runs is ignored; the window closes at once.</summary>
     public void Buy()
     {
-        if (!CanPurchase) return;
-        if (CurrentPositionId is not { } id || _shop.Value is not { } shop || !shop.TryGetItemData(id, out var row) || row is null) return;
+        if (!CanPurchase || CurrentPositionId is not { } id) return;
         if (_purchase() is not { } purchase)
         {
-            Log.Error($"[ShopLootboxUIController] No purchase dispatch to buy {id}");
+            Log.Error($"[ShopLootboxUIController] No shop purchases to buy {id}");
             return;
         }
         if (!Game.isEditor) CanPurchase = false;
-        purchase(row.ToOldShopData(), new ProductPurchaseArgs
-        {
-            MechanicName = EMechanicName.Shop,
-            MechanicDetail = EMechanicDetail.Shop,
-            OnPurchase = _ => CanPurchase = true,
-        });
+        // The reward arrives through the purchase handler; this only frees the button, whatever the result.
+        purchase(id, _ => CanPurchase = true);
         Hide();
     }
 

@@ -29,6 +29,7 @@ public static class GameUIViewBuilder
     public const string GangButtonId = "hud_button_gang";
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
+    public const string StoreKey = "Main/hud.shop";
     public const float StatusRowTop = StatusTop + StatusHeight + 14f;
     public const float StatusRowHeight = 96f;
     private const float ProfileSize = 124f;
@@ -51,6 +52,7 @@ public static class GameUIViewBuilder
         ui.GameCanvasGroup = map.gameObject.AddComponent<CanvasGroup>();
         BuildStatus(ui, map);
         BuildBottom(ui, map);
+        CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
@@ -234,21 +236,35 @@ public static class GameUIViewBuilder
         newArea.gameObject.SetActive(false);
         ui.newAreaButton = newArea;
 
+        var store = MessageViewFactory.Button(bottom, "StoreButton", new Vector2(-400f, 330f), new Vector2(180f, 150f));
+        store.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
+        store.buttonText!.fontSize = 36f;
+        store.buttonText.text = "Shop";
+        Localization.Views.LocalizedLabel.Attach(store.buttonText, StoreKey);
+        ui.storeButton = store;
+        var boss = MessageViewFactory.Button(bottom, "BossfightButton", new Vector2(-340f, 460f), new Vector2(260f, 100f));
+        boss.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
+        boss.buttonText!.text = "<b>BOSS</b>";
+        Localization.Views.LocalizedLabel.Attach(boss.buttonText, Fight.Views.BossfightScreenViews.ButtonKey, "<b>{0}</b>");
+        boss.OnClickSet(static () => Fight.Views.BossfightScreenViews.Current.Open());
+        boss.gameObject.SetActive(false);
+        ui.bossfightButton = boss;
+
         ui.diceUI = BuildDiceUI(bottom);
         BuildGangButton(ui, bottom);
     }
 
-    /// <summary>The gang button beside the dice read-out, with its badge on the corner.</summary>
+    /// <summary>The gang button across from the shop button, with its badge on the corner.</summary>
     private static void BuildGangButton(GameUI ui, RectTransform bottom)
     {
-        var gang = MessageViewFactory.Button(bottom, "GangButton", new Vector2(-380f, 345f), new Vector2(230f, 130f));
+        var gang = MessageViewFactory.Button(bottom, "GangButton", new Vector2(400f, 330f), new Vector2(180f, 150f));
         gang.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Epic);
-        gang.buttonText!.fontSize = 46f;
+        gang.buttonText!.fontSize = 36f;
         gang.buttonText.text = "<b>Gang</b>";
         Localization.Views.LocalizedLabel.Attach(gang.buttonText, GangKey, "<b>{0}</b>");
         gang.RegisterAs(GangButtonId);
         ui.gangButton = gang;
-        var badge = MessageViewFactory.Image(gang.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(100f, 50f), new Vector2(50f, 50f));
+        var badge = MessageViewFactory.Image(gang.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(80f, 65f), new Vector2(50f, 50f));
         badge.raycastTarget = false;
         var mark = MessageViewFactory.Text(badge.transform, "Mark", 38f, Vector2.Zero, new Vector2(50f, 50f));
         mark.text = "<b>!</b>";
