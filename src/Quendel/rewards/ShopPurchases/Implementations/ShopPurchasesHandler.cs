@@ -23,13 +23,16 @@ public sealed class ShopPurchasesHandler : IShopPurchasesHandler, IContainerInit
     private readonly ProductsManager? _products;
     private readonly IShopDataProvider? _shop;
     private readonly Lazy<IRewardPopupController?> _popup;
+    private readonly Lazy<IShopVisualProvider>? _pictures;
     private readonly Queue<(ShopData Product, ProductPurchaseArgs Args)> _early = new();
     private readonly CancellationTokenSource _cts = new();
     private bool _listening;
 
     public ShopPurchasesHandler(IRewardController rewards, ILootboxDataProvider catalogue, [InjectOptional] ProductsManager? products = null,
-        [InjectOptional] IShopDataProvider? shop = null, [InjectOptional] Lazy<IRewardPopupController>? popup = null)
+        [InjectOptional] IShopDataProvider? shop = null, [InjectOptional] Lazy<IRewardPopupController>? popup = null,
+        [InjectOptional] Lazy<IShopVisualProvider>? pictures = null)
     {
+        _pictures = pictures;
         _rewards = rewards;
         _catalogue = catalogue;
         _products = products;
@@ -93,12 +96,24 @@ public sealed class ShopPurchasesHandler : IShopPurchasesHandler, IContainerInit
         }
         var scaled = Scale(record, reward.RewardModifier);
         var root = _rewards.Claim(scaled, new CurrencyOpArgs { MechanicName = args.MechanicName, MechanicDetail = args.MechanicDetail, ObjectName = reward.ID }, null, silent: true);
-        ShowResult(root, null).Forget();
+        ShowResult(root, Picture(reward.ID)).Forget();
     }
 
     /// <summary>A copy of the record with its amounts multiplied in single precision and rounded down; the shared record stays as it is.</summary>
     public static RewardContainer Scale(RewardContainer record, float modifier) =>
         ItemRewardFactory.UpdateContainer(record, (int)MathF.Floor(modifier * record.CountMin), (int)MathF.Floor(modifier * record.CountMax), record.OpensAmount);
+
+    private Sprite? Picture(string productId)
+    {
+        try
+        {
+            return _pictures?.Value.GetProductImageById(productId);
+        }
+        catch (DiException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>The reward one at a time (the product's picture on the first one when there is one), then the summary.</summary>
     private async Task ShowResult(RewardNode root, Sprite? picture)
