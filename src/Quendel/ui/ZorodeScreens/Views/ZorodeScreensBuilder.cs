@@ -38,6 +38,8 @@ public static class ZorodeScreensBuilder
             var size = new Vector2(2400f - i * 300f, 2400f - i * 300f);
             var layer = MessageViewFactory.Image(content, "Background" + i, i == 0 ? SpriteIds.White : SpriteIds.Circle, PaletteNames.Panel, new Vector2(0f, 80f), size);
             layer.raycastTarget = i == 0;
+            // The outermost layer covers the whole window, whatever its shape.
+            if (i == 0) MessageViewFactory.Stretch(layer.rectTransform);
             screen.backgroundImages.Add(layer);
         }
         var spikes = MessageViewFactory.Image(content, "Spikes", SpriteIds.Shape(ShapeKind.Star), PaletteNames.Panel, new Vector2(0f, 80f), new Vector2(900f, 900f));
