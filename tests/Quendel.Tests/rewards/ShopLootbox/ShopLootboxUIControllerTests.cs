@@ -17,13 +17,14 @@ public sealed class ShopLootboxUIControllerTests : ScreenFixture
 {
     private readonly List<(string Id, Action<bool> Done)> _purchases = new();
     private readonly ShopLootboxUIController _controller;
+    private readonly NoVisuals _visuals = new();
 
     public ShopLootboxUIControllerTests()
     {
         var shop = new OneRowShop(new ShopItemData { Id = "case", Reward = "Common_Case_1", PriceType = "USD", PriceValue = "30", ShopSection = "Cases" });
         var catalogue = new FakeCatalogue();
         catalogue.Add(new RewardContainer("Common_Case_1", ["rub_500"], EItemType.Lootbox, null, 1, 1, 1, null, null));
-        _controller = new ShopLootboxUIController(new NoVisuals(), new Lazy<IShopDataProvider?>(() => shop), new Lazy<ILootboxDataProvider?>(() => catalogue),
+        _controller = new ShopLootboxUIController(_visuals, new Lazy<IShopDataProvider?>(() => shop), new Lazy<ILootboxDataProvider?>(() => catalogue),
             new Lazy<ShopLootboxView>(() => ShopLootboxViewBuilder.Create(null)), () => (id, done) => _purchases.Add((id, done)));
     }
 
@@ -46,15 +47,34 @@ public sealed class ShopLootboxUIControllerTests : ScreenFixture
         Assert.Equal(2, _purchases.Count);
     }
 
+    [Fact]
+    public void A_box_priced_in_dollars_shows_its_table_price_and_remembers_the_latest_product()
+    {
+        _ = _controller.ShowBoxWindow("case");
+
+        Assert.Equal((EItemType.USD, "30"), _visuals.Prices.Single());
+        Assert.Equal("case", _controller.CurrentPositionId);
+
+        _ = _controller.ShowBoxWindow("no_such_product");
+        Assert.Equal("no_such_product", _controller.CurrentPositionId);
+        Assert.Single(_visuals.Prices);
+    }
+
     private sealed class NoVisuals : IItemVisualProvider
     {
+        public List<(EItemType Type, string Amount)> Prices { get; } = new();
+
         public Task<ItemVisual?> CreateVisual(RewardContainer? rewardData) => Task.FromResult<ItemVisual?>(null);
         public Task<List<ItemVisual?>> CreateVisual(IEnumerable<RewardContainer> itemData) => Task.FromResult(new List<ItemVisual?>());
         public Task<List<ItemVisual?>> CreateVisual(List<RewardContainer> itemData) => Task.FromResult(new List<ItemVisual?>());
         public Task<ItemCommonVisualList> CreateVisualList(List<RewardContainer> itemData) => throw new NotSupportedException();
         public Task<T?> CreateVisual<T>(RewardContainer? rewardData) where T : ItemVisual => Task.FromResult<T?>(null);
         public Task<List<T?>> CreateVisual<T>(List<RewardContainer> rewardData) where T : ItemVisual => Task.FromResult(new List<T?>());
-        public Task<ItemCommonVisualData?> CreateCurrencyVisual(EItemType itemType, string amount) => Task.FromResult<ItemCommonVisualData?>(null);
+        public Task<ItemCommonVisualData?> CreateCurrencyVisual(EItemType itemType, string amount)
+        {
+            Prices.Add((itemType, amount));
+            return Task.FromResult<ItemCommonVisualData?>(null);
+        }
     }
 
     private sealed class OneRowShop(ShopItemData row) : IShopDataProvider
