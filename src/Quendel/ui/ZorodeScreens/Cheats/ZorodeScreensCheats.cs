@@ -5,6 +5,7 @@ using ZorodeCards.Models;
 using ZorodeScreens.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.Tasks;
 
 namespace ZorodeScreens.Cheats;
 
@@ -42,7 +43,14 @@ public sealed class ZorodeScreensCheats
             ?? throw new ConsoleRefusedException($"there is no zorode {enemyId}");
         var card = new ZorodeCard { ID = enemyId, level = 1, rank = 1, count = 1, isEnemy = true };
         var screen = _screens.EnemyScreen() ?? throw new ConsoleRefusedException("the HUD is not up yet");
-        screen.Draw(new ZorodeProfileData { enemyId = enemyId, name = template.localizedName, level = 1, power = card.power, eDPS = card.eDPS },
-            () => Log.Info($"[ZorodeScreensCheats] Enemy {enemyId} closed"));
+        ShowEnemy(screen, card, template.localizedName).Forget();
+    }
+
+    private static async Task ShowEnemy(Views.EnemyScreen screen, ZorodeCard card, string name)
+    {
+        var portrait = await Fight.Implementations.MobManager.GetEnemyProfileSprite([card]);
+        if (!screen.IsAlive()) return;
+        screen.Draw(new ZorodeProfileData { enemyId = card.ID, name = name, level = card.level, power = card.power, eDPS = card.eDPS, profileIcon = portrait },
+            () => Log.Info($"[ZorodeScreensCheats] Enemy {card.ID} closed"));
     }
 }

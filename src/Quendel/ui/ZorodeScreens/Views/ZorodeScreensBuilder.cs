@@ -68,6 +68,18 @@ public static class ZorodeScreensBuilder
         screen.takeButtonText = take.buttonText;
     }
 
+    public const float OpenSeconds = 0.25f;
+
+    /// <summary>"open" fades the profile card in.</summary>
+    private static Zorodes.Engine.Animation.AnimatorController OpenController()
+    {
+        var clip = Zorodes.Engine.Animation.AnimationClip.Create(EnemyScreen.OpenState, OpenSeconds);
+        clip.AddTrack(new Zorodes.Engine.Animation.FloatTrack("", typeof(CanvasGroup), "alpha", static t => Math.Clamp(t / OpenSeconds, 0f, 1f)));
+        var controller = new Zorodes.Engine.Animation.AnimatorController("EnemyScreen");
+        controller.AddState(EnemyScreen.OpenState, clip);
+        return controller;
+    }
+
     /// <summary>The level and power line under the name.</summary>
     public static string ProfileLine(ZorodeProfileData data)
     {
@@ -93,6 +105,12 @@ public static class ZorodeScreensBuilder
 
         var panel = MessageViewFactory.Image(content, "Profile", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, 100f), new Vector2(760f, 760f));
         panel.raycastTarget = false;
+        panel.gameObject.AddComponent<CanvasGroup>();
+        var animator = panel.gameObject.AddComponent<Zorodes.Engine.Animation.Animator>();
+        animator.runtimeAnimatorController = OpenController();
+        animator.updateMode = Zorodes.Engine.Animation.AnimatorUpdateMode.UnscaledTime;
+        animator.enabled = false;
+        screen.animator = animator;
         var portrait = MessageViewFactory.Image(panel.transform, "Portrait", SpriteIds.BadgeRound, PaletteNames.Red, new Vector2(0f, 110f), new Vector2(400f, 400f));
         portrait.preserveAspect = true;
         portrait.raycastTarget = false;
@@ -102,7 +120,11 @@ public static class ZorodeScreensBuilder
         details.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
         screen.drawProfile = data =>
         {
-            if (data.profileIcon is not null) portrait.sprite = data.profileIcon;
+            if (data.profileIcon is not null)
+            {
+                portrait.sprite = data.profileIcon;
+                portrait.color = Color.white;
+            }
             name.text = data.name ?? "";
             details.text = ProfileLine(data);
         };
