@@ -34,6 +34,7 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     private UIParticles? _uiParticles;
     private UIParticles? _particlesInUse;
     private List<CurrencyCounterView>? _currencyViews;
+    private Shop.Views.CurrenciesView? _currenciesBar;
     private Image? _shadowMask;
     private RectTransform? _screenCenterT;
     private bool _subscribed;
@@ -69,6 +70,11 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     public UIParticles uiParticles => Built(ref _uiParticles);
 
     public IReadOnlyList<CurrencyCounterView> currencyViews => Built(ref _currencyViews);
+
+    /// <summary>The top bar as a whole: the not-enough popup colours its counters; the shop hides it behind its own.</summary>
+    public Shop.Views.CurrenciesView currenciesBar => Built(ref _currenciesBar);
+
+    public void ShowCurrencyBar(bool show) => currenciesBar.gameObject.SetActive(show);
 
     public Image shadowMask => Built(ref _shadowMask);
 
@@ -231,6 +237,7 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
         var rootT = _root.transform;
 
         _currencyViews = CurrencyBarView.Create(rootT, CurrencyBarView.DefaultTypes);
+        _currenciesBar = CurrencyBarView.AddCurrenciesView(_currencyViews);
         FollowBalances();
 
         var mask = UIFactory.Stretch("ShadowMask", rootT).gameObject.AddComponent<Image>();

@@ -43,6 +43,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
     public MButton_Click? menuButton;
+    public MButton_Click? storeButton;
+    public MButton_Click? bossfightButton;
 
     // Elements bound by other features.
     public MButton_Click? calendarBonusButton;
@@ -151,6 +153,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
             TileWindows.Views.TileWindowsBuilder.Attach(this);
             BusinessWindow.Views.BusinessWindowBuilder.Attach(this);
             WarehouseWindow.Views.WarehouseWindowBuilder.Attach(this);
+            Quests.Views.QuestScreenViewBuilder.Attach(this);
         }
         SetUIDebugFeature(Game._config.IAmTester ? 1 : 0);
     }
@@ -176,6 +179,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         menuButton?.OnClickSet(ShowSettings);
         profileButton?.OnClickSet(ShowProfile);
         if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
+        storeButton?.OnClickSet(ShowShop);
+        BindCurrencyButtons();
 
         _shopUi?.Initialize();
         RedrawAll();
@@ -306,7 +311,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public bool AreAllWindowsClosed() =>
         !Shown(kioskWindow) && !Shown(businessWindow) && !Shown(warehouseWindow) && !Shown(_gameEventScreen)
         && !Shown(bossfightScreen) && !Shown(areasWindow) && !Shown(attackWindow) && !Shown(zorodeWindowView)
-        && _shopUi is not { isVisible: true };
+        && _shopUi is not { IsVisible: true };
 
     private static void Hide(UIScreen? screen)
     {
@@ -322,6 +327,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         IsNewDistrictReady = true;
         ShowNewAreaButton(true);
+    }
+
+    public bool IsBossfightButtonShown { get; private set; }
+
+    /// <summary>The boss button opens the boss-fight offer.</summary>
+    public void ShowBossfightButton(bool show)
+    {
+        IsBossfightButtonShown = show;
+        bossfightButton?.gameObject.SetActive(show);
     }
 
     public void ShowNewAreaButton(bool show)
@@ -350,6 +364,25 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (OverlayUI.Quiet?.profileScreen is { } screen) screen.Show(true);
         else Log.Warning("[GameUI] The profile screen is not available");
+    }
+
+    /// <summary>The balances in the top bar open the shop too.</summary>
+    private void BindCurrencyButtons()
+    {
+        if (OverlayUI.Quiet is not { } overlay) return;
+        foreach (var counter in overlay.currencyViews)
+        {
+            if (counter.type is not (EItemType.RUB or EItemType.USD or EItemType.Seeds)) continue;
+            var chip = counter.GetComponent<Image>();
+            if (chip is not null) chip.raycastTarget = true;
+            var button = counter.GetComponent<MButton_Click>() ?? counter.gameObject.AddComponent<MButton_Click>();
+            button.buttonFaceImage ??= chip;
+            // The bar stays on screen over windows and fights; only the board's own HUD leads to the shop.
+            button.OnClickSet(() =>
+            {
+                if (state == EGameUIState.Rovuvora) ShowShop();
+            });
+        }
     }
 
     public void ShowShop()

@@ -450,8 +450,8 @@ public sealed class GameBootSequence
         return Enum.TryParse<SystemLanguage>(name, ignoreCase: false, out var language) && Enum.IsDefined(language) ? language : SystemLanguage.Unknown;
     }
 
-    /// <summary>The district's boss fight becomes available; the boss screens join with the fight subsystem.</summary>
-    public static void UnlockBossFight() => Log.Info("[Game] The district's boss fight is ready");
+    /// <summary>The district's boss fight becomes available: the HUD shows its boss button.</summary>
+    public static void UnlockBossFight() => Boss.Implementations.BossFightUnlock.Unlock();
 
     private static T Component<T>(Game board) where T : Component, new() => board.GetComponent<T>() ?? board.gameObject.AddComponent<T>();
 

@@ -159,7 +159,6 @@ public static class GameInstallers
             // Board services
             new PremiumInstaller(),
             new DailiesInstaller(),
-            new ShopUiInstaller(),
             new ShopNewInstaller(),
             new ShopPurchasesInstaller(),
             new NotEnoughPopupInstaller(),
@@ -188,6 +187,9 @@ public static class GameInstallers
             new AuthorityInstaller(),
             new FightBegin.Installers.FightBeginInstaller(),
             new FightEnd.Installers.FightEndInstaller(),
+            new FightSpeed.Installers.FightSpeedInstaller(),
+            new Superpunch.Installers.SuperkickInstaller(),
+            new FightRestart.Installers.FightRestartInstaller(),
             new FightHud.Installers.FightHudInstaller(),
             new Analytics.Installers.AnalyticsFightInstaller(),
             new LootboxInstaller(),
@@ -199,6 +201,7 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+            new HomeInterior.Installers.HomeInteriorInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
 
             // The game root's controllers
