@@ -33,6 +33,7 @@ public static class GameUIViewBuilder
     public const float StatusRowTop = StatusTop + StatusHeight + 14f;
     public const float StatusRowHeight = 96f;
     private const float ProfileSize = 124f;
+    private const float MenuButtonSize = 130f;
     private const float EventChipWidth = 110f;
     private const float GoodsDrawerWidth = 184f;
     private const float GoodsSpacing = 16f;
@@ -51,6 +52,10 @@ public static class GameUIViewBuilder
         ui.mapRootT = map;
         ui.GameCanvasGroup = map.gameObject.AddComponent<CanvasGroup>();
         BuildStatus(ui, map);
+        // Under the tile panel's place, which opens over the board whenever the hero stops.
+        ui.questDrawerContainer = Quests.Views.QuestDrawerViewBuilder.Container(map,
+            TileWindows.Views.TilePanelBuilder.TopOffset + TileWindows.Views.TilePanelBuilder.PanelSize.Y + 16f);
+        ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
         CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
 
@@ -252,6 +257,24 @@ public static class GameUIViewBuilder
 
         ui.diceUI = BuildDiceUI(bottom);
         BuildGangButton(ui, bottom);
+        ui.menuButton = BuildMenuButton(bottom);
+    }
+
+    /// <summary>The round menu button in the bottom-left corner under the dice row, its face three white bars.</summary>
+    private static MButton_Click BuildMenuButton(RectTransform bottom)
+    {
+        var button = MessageViewFactory.Button(bottom, "MenuButton", new Vector2(-440f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var face = button.buttonFaceImage!;
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
+        face.type = ImageType.Simple;
+        face.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
+        button.buttonText!.text = "";
+        for (var i = -1; i <= 1; i++)
+        {
+            var bar = MessageViewFactory.Image(face.transform, "Bar", SpriteIds.Button, PaletteNames.Text, new Vector2(0f, i * 24f), new Vector2(64f, 12f));
+            bar.raycastTarget = false;
+        }
+        return button;
     }
 
     /// <summary>The gang button across from the shop button, with its badge on the corner.</summary>

@@ -13,8 +13,7 @@ public class EnemyScreen : UIScreen
     public Animator? animator;
     public UIEventsListener? clickListener;
 
-    /// <summary>Draws the profile card; the profile drawer of the card joins here.</summary>
-    public Action<ZorodeProfileData>? drawProfile;
+    public Profile.Views.ProfileDrawer? profileDrawer;
 
     public Action? OnHideCallback;
 
@@ -25,7 +24,7 @@ public class EnemyScreen : UIScreen
     public void Draw(ZorodeProfileData data, Action? callback)
     {
         Show(true);
-        drawProfile?.Invoke(data);
+        profileDrawer?.Draw(data);
         OnHideCallback = callback;
     }
 

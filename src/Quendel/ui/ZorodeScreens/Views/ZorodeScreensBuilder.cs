@@ -80,22 +80,6 @@ public static class ZorodeScreensBuilder
         return controller;
     }
 
-    /// <summary>The level and power line under the name.</summary>
-    public static string ProfileLine(ZorodeProfileData data)
-    {
-        var level = Localization.Implementations.LocalizationProvider.Instance?.Get(ZorodeCardDrawers.Views.DetailedZorodeCardDrawer.LevelShortKey) ?? "{0}";
-        string levelText;
-        try
-        {
-            levelText = string.Format(System.Globalization.CultureInfo.InvariantCulture, level, data.level);
-        }
-        catch (FormatException)
-        {
-            levelText = data.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-        return levelText + "   " + MFormat.SplitThousands(data.power, false);
-    }
-
     private static void FillEnemy(EnemyScreen screen, RectTransform content)
     {
         var dim = UIFactory.Stretch("ClickListener", content).gameObject.AddComponent<Image>();
@@ -111,22 +95,21 @@ public static class ZorodeScreensBuilder
         animator.updateMode = Zorodes.Engine.Animation.AnimatorUpdateMode.UnscaledTime;
         animator.enabled = false;
         screen.animator = animator;
-        var portrait = MessageViewFactory.Image(panel.transform, "Portrait", SpriteIds.BadgeRound, PaletteNames.Red, new Vector2(0f, 110f), new Vector2(400f, 400f));
+        var portrait = MessageViewFactory.Image(panel.transform, "Portrait", SpriteIds.BadgeRound, Color.white);
+        MessageViewFactory.Place(portrait.rectTransform, new Vector2(0f, 130f), new Vector2(380f, 380f));
         portrait.preserveAspect = true;
         portrait.raycastTarget = false;
-        var name = MessageViewFactory.Text(panel.transform, "Name", 60f, new Vector2(0f, -160f), new Vector2(700f, 90f));
+        var name = MessageViewFactory.Text(panel.transform, "Name", 60f, new Vector2(0f, -120f), new Vector2(700f, 90f));
         name.fontStyle = FontStyles.Bold;
-        var details = MessageViewFactory.Text(panel.transform, "Details", 44f, new Vector2(0f, -270f), new Vector2(700f, 80f));
-        details.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
-        screen.drawProfile = data =>
-        {
-            if (data.profileIcon is not null)
-            {
-                portrait.sprite = data.profileIcon;
-                portrait.color = Color.white;
-            }
-            name.text = data.name ?? "";
-            details.text = ProfileLine(data);
-        };
+        var level = MessageViewFactory.Text(panel.transform, "Level", 44f, new Vector2(0f, -200f), new Vector2(700f, 64f));
+        level.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
+        var power = MessageViewFactory.Text(panel.transform, "Power", 44f, new Vector2(0f, -290f), new Vector2(700f, 110f));
+        power.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        var drawer = panel.gameObject.AddComponent<Profile.Views.ProfileDrawer>();
+        drawer.profileImage = portrait;
+        drawer.nameText = name;
+        drawer.levelText = level;
+        drawer.powerText = power;
+        screen.profileDrawer = drawer;
     }
 }
