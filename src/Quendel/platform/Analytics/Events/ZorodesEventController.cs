@@ -28,7 +28,7 @@ public sealed class ZorodesEventController(IAnalyticsEventDispatcher dispatcher,
 
     private async Task WaitForFight()
     {
-        try { await GameTask.WaitUntil(static () => FightManager.inst is not null, Disposed.Token); }
+        try { await GameTask.WaitUntil(static () => FightManager.HasInstance, Disposed.Token); }
         catch (OperationCanceledException) { return; }
         _fight = FightManager.inst;
         _fight!.OnZorodeChanged += OnChanged;

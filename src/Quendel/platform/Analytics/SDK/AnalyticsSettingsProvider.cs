@@ -7,10 +7,9 @@ namespace Analytics.Implementations;
 /// <summary>Reads the services' keys from the content folder; a missing or broken file leaves them empty (logged, never the keys).</summary>
 public sealed class AnalyticsSettingsProvider
 {
-    public AnalyticsSettingsProvider() : this(Path.Combine(Paths.ContentPath, "config", AnalyticsSettings.FileName)) { }
-
-    public AnalyticsSettingsProvider(string path)
+    public AnalyticsSettingsProvider([Zorodes.Engine.DI.InjectOptional] string? path = null)
     {
+        path ??= Path.Combine(Paths.ContentPath, "config", AnalyticsSettings.FileName);
         try
         {
             Settings = File.Exists(path) ? JsonConvert.DeserializeObject<AnalyticsSettings>(File.ReadAllText(path)) ?? new() : new();
