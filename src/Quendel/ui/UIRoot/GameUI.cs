@@ -43,6 +43,10 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
 
+    // Elements bound by other features.
+    public MButton_Click? calendarBonusButton;
+    public GameObject? calendarBonusNew;
+
     // Tile panel and dice.
     public GameObject? tilePanelRoot;
     public SoundReference? showTilePanelSoundRef;

@@ -72,6 +72,8 @@ using ZorodeFuse.Installers;
 using FightExperience.Installers;
 using FightAbilities.Installers;
 using Boss.Installers;
+using BattlePass.Installers;
+using CalendarBonus.Installers;
 using ZorodeCards.Installers;
 using GangPresets.Installers;
 using ZorodeTemplates.Installers;
@@ -109,6 +111,7 @@ public static class GameInstallers
             new SpecialOffersInstaller(),
             new HeroInstaller(),
             new CaseMigrationSystemInstaller(),
+            new BattlePassSaveInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -158,6 +161,9 @@ public static class GameInstallers
             new NotEnoughPopupInstaller(),
             new MonetizationInstaller(),
             new IAPInstaller(),
+            new BattlePassInstaller(),
+            new CalendarBonusDataProvidersInstaller(),
+            new CalendarBonusInstaller(),
             new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),

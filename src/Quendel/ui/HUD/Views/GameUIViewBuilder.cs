@@ -49,6 +49,7 @@ public static class GameUIViewBuilder
         ui.GameCanvasGroup = map.gameObject.AddComponent<CanvasGroup>();
         BuildStatus(ui, map);
         BuildBottom(ui, map);
+        CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
