@@ -74,6 +74,7 @@ using FightAbilities.Installers;
 using Boss.Installers;
 using BattlePass.Installers;
 using CalendarBonus.Installers;
+using ZorodePass.Installers;
 using ZorodeCards.Installers;
 using GangPresets.Installers;
 using ZorodeTemplates.Installers;
@@ -146,6 +147,9 @@ public static class GameInstallers
             new FightAbilitiesInstaller(),
             new BossInstaller(),
             new CharacterScreenInstaller(),
+            new SettingsScreen.Installers.SettingsScreenInstaller(),
+            new Profile.Installers.ProfileInstaller(),
+            new Avatar.Installers.AvatarInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(),
             new HardUpdateInstaller(config),
@@ -155,7 +159,6 @@ public static class GameInstallers
             // Board services
             new PremiumInstaller(),
             new DailiesInstaller(),
-            new ShopUiInstaller(),
             new ShopNewInstaller(),
             new ShopPurchasesInstaller(),
             new NotEnoughPopupInstaller(),
@@ -164,6 +167,8 @@ public static class GameInstallers
             new BattlePassInstaller(),
             new CalendarBonusDataProvidersInstaller(),
             new CalendarBonusInstaller(),
+            new ZorodePassDataProvidersInstaller(),
+            new ZorodePassInstaller(),
             new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
@@ -171,6 +176,7 @@ public static class GameInstallers
             new MinigameHubInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
+            new Traffic.Installers.TrafficInstaller(),
             new DecorationInstaller(),
             new RewardViewInstaller(),
             new ItemVisualInstaller(),
@@ -181,6 +187,9 @@ public static class GameInstallers
             new AuthorityInstaller(),
             new FightBegin.Installers.FightBeginInstaller(),
             new FightEnd.Installers.FightEndInstaller(),
+            new FightSpeed.Installers.FightSpeedInstaller(),
+            new Superpunch.Installers.SuperkickInstaller(),
+            new FightRestart.Installers.FightRestartInstaller(),
             new FightHud.Installers.FightHudInstaller(),
             new Analytics.Installers.AnalyticsFightInstaller(),
             new LootboxInstaller(),
@@ -192,6 +201,7 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+            new HomeInterior.Installers.HomeInteriorInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
 
             // The game root's controllers

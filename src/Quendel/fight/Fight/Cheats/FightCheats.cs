@@ -71,7 +71,10 @@ public sealed class FightCheats
         }
         var manager = FightManager.inst;
         Log.Info($"[FightCheats] Fight of {manager.alliesCount} against {manager.enemiesCount}");
-        if (start) manager.StartFight();
+        if (!start) return;
+        // Through the HUD when it is there, so the battle shows its speed and superpunch controls.
+        if (ServiceLocation.Implementations.ServiceLocator.Get<FightHud.Implementations.FightUIController>() is { View: not null } hud) hud.StartFight();
+        else manager.StartFight();
     }
 
     [Description("Leaves the fight scene for the board without a result")]
@@ -115,6 +118,14 @@ public sealed class FightCheats
 
     [Description("Позволяет начать битву с боссом")]
     public void Cmd_start_boss_fight() => (Game.inst ?? throw Fail("[FightCheats]: the board is not loaded")).UnlockBossFight();
+
+    [Description("Начинает бой с боссом конкретной карты")]
+    public void Cmd_start_boss_fight_by_map(int mapIndex)
+    {
+        var bosses = Boss.Implementations.BossController.Instance ?? throw Fail("[FightCheats]: no boss controller");
+        if (_bosses?.GetBossData(mapIndex) is null) throw Fail(string.Format("Boss data for map {0} could not be found.", mapIndex));
+        bosses.StartBossFight(mapIndex).Forget();
+    }
 
     [Description("Показывает список всех доступных боссов")]
     public void Cmd_list_bosses()

@@ -78,6 +78,12 @@ public sealed class FightEndController : IFightEndController, IDisposable
             _loaded = true;
         });
         _hud.DrawFight(false);
+        // A taken second chance ends here: no authority lost, no result popup.
+        if (await FightRestart.Implementations.FightRestartOffer.TryRestart(fightData))
+        {
+            HidePopup().Forget();
+            return;
+        }
         var authority = _authority?.GetFightAuthority(fightData.PowerFactor, fightData.result) ?? 0;
         _authority?.AddAuthority(authority);
         LastRewards = _trophyData is { hasTrophies: true } trophyData ? BuildRewardList(trophyData, authority) : new List<RewardContainer>();

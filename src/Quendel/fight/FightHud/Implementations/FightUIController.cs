@@ -36,15 +36,25 @@ public sealed class FightUIController : IFightUIView, IDisposable
     private FightUIView? _view;
     private FightManager? _listening;
     private GameUI? _gameUI;
+    private readonly FightSpeed.Implementations.FightSpeedController? _speed;
+    private readonly Superpunch.Implementations.SuperpunchHudController? _superpunch;
 
     [Inject]
     public FightUIController([InjectOptional] IZorodesStorage? cards, [InjectOptional] ModalPopupController? modal,
-        [InjectOptional] Localization.Interfaces.ILocalization? localization)
+        [InjectOptional] Localization.Interfaces.ILocalization? localization,
+        [InjectOptional] FightSpeed.Implementations.FightSpeedController? speed = null,
+        [InjectOptional] Superpunch.Implementations.SuperpunchHudController? superpunch = null)
     {
         _cards = cards;
         _modal = modal;
         _localization = localization;
+        _speed = speed;
+        _superpunch = superpunch;
     }
+
+    public FightSpeed.Implementations.FightSpeedController? Speed => _speed;
+
+    public Superpunch.Implementations.SuperpunchHudController? Superpunch => _superpunch;
 
     public FightUIView? View => _view;
 
@@ -72,6 +82,8 @@ public sealed class FightUIController : IFightUIView, IDisposable
         UpdateHealth(false);
         UpdateHealth(true);
         DrawGangMembers(manager);
+        _speed?.HideAndRemoveListeners();
+        _superpunch?.HideForSelection();
         if (!ReferenceEquals(_listening, manager))
         {
             if (_listening is not null) _listening.OnZorodeTapped -= UpdateZorodeSelection;
@@ -91,6 +103,8 @@ public sealed class FightUIController : IFightUIView, IDisposable
         view.loseButton!.OnClickSet(() => Finish(EFightResult.Defeat));
         view.startButton.SetText(Localize(StartKey));
         view.fleeButton.SetText(Localize(FleeKey));
+        _speed?.SpeedButtons.AddRange(view.SpeedButtons);
+        if (view.superpunchButton is not null && view.superpunchView is not null) _superpunch?.Attach(view.superpunchButton, view.superpunchView);
         return view;
     }
 
@@ -165,6 +179,8 @@ public sealed class FightUIController : IFightUIView, IDisposable
         view.ClearCards();
         view.gangMemberDrawerContainterT!.gameObject.SetActive(false);
         manager.StartFight();
+        _speed?.SetUpSpeedButtons();
+        _superpunch?.SetupSuperpunchButton().Forget();
     }
 
     /// <summary>Asks before fleeing; a flee counts as a defeat.</summary>
@@ -195,12 +211,20 @@ public sealed class FightUIController : IFightUIView, IDisposable
         if (_view?.enemyPowerText is { } enemy) enemy.text = manager.enemyEDPS.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void HideFightControls() { }
+    public void HideFightControls()
+    {
+        _speed?.HideAndRemoveListeners();
+        _superpunch?.ForceHideSuperpunch();
+        // The gauge's close shows the speed buttons again; after the fight they stay hidden.
+        _speed?.HideSpeedButtons();
+    }
 
     // The HUD leaves with the fight screen state.
     private void OnGameUIState(EGameUIState state)
     {
-        if (state != EGameUIState.Fight && _view.IsAlive()) _view!.gameObject.SetActive(false);
+        if (state == EGameUIState.Fight || !_view.IsAlive()) return;
+        _speed?.RemoveListeners();
+        _view!.gameObject.SetActive(false);
     }
 
     private string Localize(string key) => _localization?.Get(key) ?? "#" + key + "#";

@@ -19,6 +19,9 @@ public sealed class FightUIView : MonoBehaviour
     public Image? heroHealthBar, enemyHealthBar;
     public RectTransform? gangMemberDrawerContainterT;
     public readonly List<MButton_Click> gangMemberDrawerList = new();
+    public readonly List<FightSpeed.Views.FIghtSpeedButtonView> SpeedButtons = new();
+    public Superpunch.Views.SuperpunchButtonView? superpunchButton;
+    public Superpunch.Views.SuperpunchView? superpunchView;
 
     public static FightUIView Create()
     {
@@ -39,6 +42,8 @@ public sealed class FightUIView : MonoBehaviour
         view.fleeButton = MessageViewFactory.Button(root, "Flee", new Vector2(-180f, -820f), ButtonSize);
         view.winButton = MessageViewFactory.Button(root, "TesterWin", new Vector2(400f, 460f), new Vector2(200f, 90f));
         view.loseButton = MessageViewFactory.Button(root, "TesterLose", new Vector2(400f, 360f), new Vector2(200f, 90f));
+        FightSpeed.Views.FightSpeedButtonsBuilder.Build(root, view.SpeedButtons);
+        (view.superpunchButton, view.superpunchView) = Superpunch.Views.SuperpunchHudBuilder.Build(root);
         view.winButton.SetText("Win");
         view.loseButton.SetText("Lose");
         return view;

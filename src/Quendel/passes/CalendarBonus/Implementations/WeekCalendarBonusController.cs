@@ -46,7 +46,7 @@ public sealed class WeekCalendarBonusController : ICalendarBonusController, IPur
         _timeProvider = timeProvider;
         _battlePassController = factory.Create(calendarBonusdataProvider);
         _rewards = rewards is null ? new Lazy<IRewardController?>(static () => RewardController.Instance) : new Lazy<IRewardController?>(() => rewards.Value);
-        _purchase = purchase ?? DefaultPurchase;
+        _purchase = purchase ?? PassPurchases.Start;
         _delay = delay ?? DefaultDelay;
     }
 
@@ -191,17 +191,6 @@ public sealed class WeekCalendarBonusController : ICalendarBonusController, IPur
     }
 
     private void RaiseProgressChanged() => OnProgressChanged?.Invoke();
-
-    private static void DefaultPurchase(ShopData product, ProductPurchaseArgs args)
-    {
-        if (ProductsManager.inst is { } products)
-        {
-            products.TryPurchase(product, args);
-            return;
-        }
-        Log.Error($"[WeekCalendarBonusController] No purchase service; {product.ID} is not bought");
-        args.OnPurchase?.Invoke(false);
-    }
 
     private static IDisposable DefaultDelay(float seconds, Action action)
     {
