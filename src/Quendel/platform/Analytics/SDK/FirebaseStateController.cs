@@ -23,6 +23,8 @@ public sealed class FirebaseStateController : IFirebaseStateController, IConsent
         _analytics = analytics;
         _crashes = crashes;
         _auth = auth;
+        // Nothing is collected before the player's consent; the consent step switches collection on.
+        _analytics?.SetAnalyticsCollectionEnabled(false);
         Log.MessageReceived += OnLogMessage;
     }
 
