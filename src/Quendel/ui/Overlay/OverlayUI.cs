@@ -79,6 +79,25 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
 
     public Func<CharacterScreen.Views.CharacterScreen>? CharacterScreenFactory { get; set; }
 
+    /// <summary>The one dialogue window, built on first use over everything else of the overlay.</summary>
+    public DialogueWindow.Views.DialogueWindow dialogueWindow
+    {
+        get
+        {
+            if (_dialogueWindow.IsAlive()) return _dialogueWindow!;
+            Build();
+            return _dialogueWindow = DialogueWindow.Views.DialogueWindowBuilder.Create(_root!.transform, _localization,
+                ServiceLocation.Implementations.ServiceLocator.Get<ItemVisuals.Interfaces.IZorodeVisualProvider>(),
+                ServiceLocation.Implementations.ServiceLocator.Get<Hero.Interfaces.IHeroStorage>(),
+                ServiceLocation.Implementations.ServiceLocator.Get<ZorodeTemplates.Interfaces.IZorodeTemplatesProvider>());
+        }
+    }
+
+    /// <summary>Whether a dialogue is being read; asking never builds the window.</summary>
+    public bool IsDialogueShown => _dialogueWindow.IsAlive() && _dialogueWindow!.IsInDialogue;
+
+    private DialogueWindow.Views.DialogueWindow? _dialogueWindow;
+
     /// <summary>Whether the hero choice is open; asking never builds it.</summary>
     /// <summary>Whether a message or a quick message is up; popups that a message explains wait for it.</summary>
     public bool IsMessageShown => _messageScreen is { rootIsActive: true } || _quickMessage is { rootIsActive: true };

@@ -429,11 +429,17 @@ public sealed partial class QuestManager : MonoBehaviour
         callback();
     }
 
-    // The dialogue window opens here once the overlay holds one; until then the line goes on at once.
+    // Without an overlay (tests without a screen) the line goes on at once.
     private static bool TryOpenDialogue(Dialogues.Models.DialogueInfo dialogue, Action onFinished)
     {
-        Log.Info("[QuestManager] Dialogue " + dialogue.dialogueID + " (" + DialogueTable + ") has " + dialogue.steps.Count + " lines");
-        return false;
+        if (OverlayUI.inst is not { } overlay) return false;
+        overlay.dialogueWindow.Open(new DialogueWindow.Data.DialogueWindowData
+        {
+            info = dialogue,
+            onFinished = onFinished,
+            dialogueTable = DialogueTable,
+        });
+        return true;
     }
 
     private void AfterFrames(int frames, Action action) => AfterFramesAsync(frames, action, _lifetime.Token).Forget();
