@@ -124,6 +124,14 @@ public class DialogueWindow : UIWindow<DialogueWindowData>
         GameUI.inst?.DrawBottomPanel(true);
     }
 
+    /// <summary>The back key reads on, like a tap: a dialogue has no other way out.</summary>
+    public override bool OnBackKey()
+    {
+        if (!_isInDialogue) return false;
+        Skip();
+        return true;
+    }
+
     /// <summary>Completes the line on screen and draws the next one.</summary>
     public void Skip()
     {

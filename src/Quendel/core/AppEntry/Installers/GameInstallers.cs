@@ -176,6 +176,7 @@ public static class GameInstallers
             new FightBegin.Installers.FightBeginInstaller(),
             new FightEnd.Installers.FightEndInstaller(),
             new FightHud.Installers.FightHudInstaller(),
+            new FightEndWindow.Installers.FightEndWindowInstaller(),
             new Analytics.Installers.AnalyticsFightInstaller(),
             new LootboxInstaller(),
             new AdManagerInstaller(),
