@@ -3,8 +3,12 @@ using Zorodes.Engine.DI;
 
 namespace Boss.Installers;
 
-/// <summary>Binds the Boss table; the boss controller and its screens join with the boss feature.</summary>
+/// <summary>Binds the Boss table and the boss controller; the boss screens join with the boss feature.</summary>
 public sealed class BossInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<BossDataProvider>().AsSingle().NonLazy();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<BossDataProvider>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<BossController>().AsSingle().NonLazy();
+    }
 }

@@ -116,6 +116,16 @@ public sealed class FightCheats
     [Description("Позволяет начать битву с боссом")]
     public void Cmd_start_boss_fight() => (Game.inst ?? throw Fail("[FightCheats]: the board is not loaded")).UnlockBossFight();
 
+    [Description("Начинает бой с боссом конкретной карты")]
+    public void Cmd_start_boss_fight_by_map(int mapIndex)
+    {
+        if (Game.inst is null) throw Fail("[FightCheats]: the board is not loaded");
+        if (Game.gameMode == GameMode.Fight) throw Fail("[FightCheats]: a fight is already running");
+        if (_bosses?.GetBossData(mapIndex) is null) throw Fail($"[FightCheats]: map {mapIndex} has no boss");
+        var controller = Boss.Implementations.BossController.Instance ?? throw Fail("[FightCheats]: no boss controller");
+        controller.StartBossFight(mapIndex).Forget();
+    }
+
     [Description("Показывает список всех доступных боссов")]
     public void Cmd_list_bosses()
     {
