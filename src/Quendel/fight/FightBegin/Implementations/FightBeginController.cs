@@ -49,6 +49,9 @@ public sealed class FightBeginController : IFightBeginController, IInitializable
 
     public event Action? OnTransitionEnded;
 
+    /// <summary>The enemy leader the last transition presented.</summary>
+    public ZorodeProfileData? LastProfile { get; private set; }
+
     /// <summary>
     /// The boss presentation played after a boss fight's start dialogue, with the gang's picture and the side the
     /// dialogue ended on. Set by the boss screens; without it the boss stage is skipped.
@@ -95,6 +98,8 @@ public sealed class FightBeginController : IFightBeginController, IInitializable
             eDPS = gang.eDPS,
             profileIcon = await ProfileSprite(mobsters),
         };
+        LastProfile = profile;
+        Log.Info($"[FightBeginController] Enemy leader {profile.enemyId} of {mobsters.Count}");
         var details = _resultPopupVisualProvider?.Value;
         var popupData = details?.CreateRewardViewData(EColorPreset.Aggresive, BeginTitleKey, "") ?? new ResultViewData(BeginTitleKey, "", null);
         var bannerData = details?.CreateRewardViewData(EColorPreset.Aggresive, MediatorTitleKey, "") ?? new ResultViewData(MediatorTitleKey, "", null);
