@@ -17,6 +17,8 @@ public class UIArcProgress : Graphic
     public RectTransform? leftCap;
     public RectTransform? rightCap;
     public float capSize = 20f;
+    /// <summary>Where the segment is centred, in degrees from +x counter-clockwise.</summary>
+    public float centerAngle;
 
     private readonly UIVertexBuffer _mesh = new();
     private bool _meshDirty = true;
@@ -66,7 +68,7 @@ public class UIArcProgress : Graphic
         var c = color;
         for (var k = 0; k <= quads; k++)
         {
-            var a = step * k - span * 0.5f;
+            var a = step * k - span * 0.5f + centerAngle;
             var u = k / (float)quads;
             var outerPoint = GetPointOnArc(a, radius);
             var innerPoint = GetPointOnArc(a, inner);
@@ -92,8 +94,8 @@ public class UIArcProgress : Graphic
         }
         var capRadius = radius - thickness * 0.5f;
         var half = maxAngle * _value * 0.5f;
-        PlaceCap(leftCap, -half, capRadius);
-        PlaceCap(rightCap, half, capRadius);
+        PlaceCap(leftCap, centerAngle - half, capRadius);
+        PlaceCap(rightCap, centerAngle + half, capRadius);
     }
 
     private void PlaceCap(RectTransform? cap, float angle, float capRadius)

@@ -18,8 +18,9 @@ public static class GameGlyphs
     public const string Play = "Play";
     public const string Crown = "Crown";
     public const string Fist = "Fist";
+    public const string Lock = "Lock";
 
-    public static IReadOnlyList<string> Names { get; } = [Dice, Kiosk, Business, Warehouse, Exclamation, Gift, Fighter, Play, Crown, Fist];
+    public static IReadOnlyList<string> Names { get; } = [Dice, Kiosk, Business, Warehouse, Exclamation, Gift, Fighter, Play, Crown, Fist, Lock];
 
     public static bool Has(string name) => Names.Contains(name);
 
@@ -39,8 +40,16 @@ public static class GameGlyphs
             Play => new OffsetShape(u.Polygon(0.28f, 0.14f, 0.86f, 0.5f, 0.28f, 0.86f), 0f, 0f, u.S(0.04f)),
             Crown => new OffsetShape(u.Polygon(0.1f, 0.8f, 0.1f, 0.28f, 0.32f, 0.52f, 0.5f, 0.16f, 0.68f, 0.52f, 0.9f, 0.28f, 0.9f, 0.8f), 0f, 0f, u.S(0.03f)),
             Fist => Knuckles(u),
+            Lock => Padlock(u),
             _ => null,
         };
+    }
+
+    // A padlock: a rounded body under an open-centred shackle.
+    private static IShape Padlock(Unit u)
+    {
+        var shackle = new SubtractShape(u.Round(0.26f, 0.06f, 0.48f, 0.52f, 0.24f), u.Round(0.37f, 0.17f, 0.26f, 0.4f, 0.13f));
+        return new UnionShape(shackle, u.Round(0.14f, 0.42f, 0.72f, 0.5f, 0.1f));
     }
 
     // A die face showing five, the pips cut out so the badge shows through.

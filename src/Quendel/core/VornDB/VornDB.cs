@@ -161,6 +161,8 @@ public class VornDB
 
     public Sprite? GetGoalIcon<TKind>(TKind goalKind) where TKind : struct, Enum => GetGoalIcon(goalKind.ToString());
 
+    public Sprite? GetQuestIcon(Quests.Data.QuestInfoData info) => GetGoalIcon(info.Goal.type);
+
     /// <summary>The button colour of an item kind, else the first pair's colour.</summary>
     public EngineColor GetCurrencyButtonColor(EItemType kind)
     {

@@ -34,9 +34,11 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     private UIParticles? _uiParticles;
     private UIParticles? _particlesInUse;
     private List<CurrencyCounterView>? _currencyViews;
+    private Shop.Views.CurrenciesView? _currenciesBar;
     private Image? _shadowMask;
     private RectTransform? _screenCenterT;
     private bool _subscribed;
+    private Achievements.Views.AchievementScreenView? _achievementScreenView;
 
     public OverlayUI(ILocalization localization)
     {
@@ -70,9 +72,18 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
 
     public IReadOnlyList<CurrencyCounterView> currencyViews => Built(ref _currencyViews);
 
+    /// <summary>The top bar as a whole: the not-enough popup colours its counters; the shop hides it behind its own.</summary>
+    public Shop.Views.CurrenciesView currenciesBar => Built(ref _currenciesBar);
+
+    public void ShowCurrencyBar(bool show) => currenciesBar.gameObject.SetActive(show);
+
     public Image shadowMask => Built(ref _shadowMask);
 
     public RectTransform screenCenterT => Built(ref _screenCenterT);
+
+    /// <summary>The achievement card, built on first use.</summary>
+    public Achievements.Views.AchievementScreenView achievementScreenView =>
+        _achievementScreenView.IsAlive() ? _achievementScreenView! : _achievementScreenView = Achievements.Views.AchievementScreenViewBuilder.Create();
 
     /// <summary>The one-time hero choice, built on first use by the factory its feature's controller sets.</summary>
     public CharacterScreen.Views.CharacterScreen? characterScreen => _characterScreen.IsAlive() ? _characterScreen : _characterScreen = CharacterScreenFactory?.Invoke();
@@ -97,6 +108,27 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     public bool IsDialogueShown => _dialogueWindow.IsAlive() && _dialogueWindow!.IsInDialogue;
 
     private DialogueWindow.Views.DialogueWindow? _dialogueWindow;
+
+    /// <summary>The settings page the HUD's menu button opens; its feature's controller sets the factory.</summary>
+    public Func<UIScreen>? SettingsScreenFactory { get; set; }
+
+    public Func<UIScreen>? MenuScreenFactory { get; set; }
+
+    /// <summary>The player's profile, built on first use.</summary>
+    public Profile.Views.ProfileScreen? profileScreen => _profileScreen.IsAlive() ? _profileScreen : _profileScreen = ProfileScreenFactory?.Invoke();
+
+    public Func<Profile.Views.ProfileScreen>? ProfileScreenFactory { get; set; }
+
+    /// <summary>The avatar choice the profile's portrait opens, built on first use.</summary>
+    public Avatar.Views.AvatarScreen? avatarScreen => _avatarScreen.IsAlive() ? _avatarScreen : _avatarScreen = AvatarScreenFactory?.Invoke();
+
+    public Func<Avatar.Views.AvatarScreen>? AvatarScreenFactory { get; set; }
+
+    /// <summary>Whether the profile or the avatar screen is up; asking never builds them.</summary>
+    public bool IsProfileShown => (_profileScreen.IsAlive() && _profileScreen!.rootIsActive) || (_avatarScreen.IsAlive() && _avatarScreen!.rootIsActive);
+
+    private Profile.Views.ProfileScreen? _profileScreen;
+    private Avatar.Views.AvatarScreen? _avatarScreen;
 
     /// <summary>Whether the hero choice is open; asking never builds it.</summary>
     /// <summary>Whether a message or a quick message is up; popups that a message explains wait for it.</summary>
@@ -229,6 +261,7 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
         var rootT = _root.transform;
 
         _currencyViews = CurrencyBarView.Create(rootT, CurrencyBarView.DefaultTypes);
+        _currenciesBar = CurrencyBarView.AddCurrenciesView(_currencyViews);
         FollowBalances();
 
         var mask = UIFactory.Stretch("ShadowMask", rootT).gameObject.AddComponent<Image>();

@@ -45,6 +45,12 @@ public sealed partial class GameUI
 
     public Dictionary<string, MDrawer> goodsDrawers => goodsRow.drawers;
 
+    /// <summary>The quest lines' column and the line template; the lines in display order.</summary>
+    public RectTransform? questDrawerContainer;
+    public Func<RectTransform, Quests.Views.QuestDrawerView>? questDrawerViewPrefab;
+    public readonly List<Quests.Views.QuestDrawerView> questDrawers = new();
+    private IDisposable? _questsSubscription;
+
     /// <summary>The formatter of timer texts; the game's time provider when one exists.</summary>
     public TimeManagement.Interfaces.ITimeProvider? TimeProvider { get => energy.TimeProvider; set => energy.TimeProvider = value; }
 
@@ -81,8 +87,30 @@ public sealed partial class GameUI
 
     public void DrawGameEvents() => eventCounts.Draw();
 
-    /// <summary>Quest drawers: join with the quest manager; without it there is nothing to draw.</summary>
-    public void DrawQuests() { }
+    /// <summary>One line per active or completed quest that no district has completed yet, in the manager's order.</summary>
+    public void DrawQuests()
+    {
+        var manager = Quests.Implementations.QuestManager.inst;
+        if (manager is null) return;
+        foreach (var drawer in questDrawers)
+            if (drawer.IsAlive()) EngineObject.DestroyImmediate(drawer.gameObject);
+        questDrawers.Clear();
+        if (questDrawerContainer is null || questDrawerViewPrefab is null) return;
+        var excluded = ServiceLocation.Implementations.ServiceLocator.Get<Districts.Interfaces.IDistrictsCompletedDataController>()?.GetCompletedQuestsSum()
+                       ?? new List<string>();
+        var texts = Quests.Implementations.QuestTriggerLocalizationController.HasInstance ? Quests.Implementations.QuestTriggerLocalizationController.Instance : null;
+        foreach (var quest in manager.Quests)
+        {
+            if (quest.state is not (Quests.Data.EQuestState.Active or Quests.Data.EQuestState.Completed) || excluded.Contains(quest.Id)) continue;
+            var drawer = questDrawerViewPrefab(questDrawerContainer);
+            drawer.Setup(texts);
+            drawer.Draw(quest);
+            questDrawers.Add(drawer);
+        }
+    }
+
+    /// <summary>The first line drawing that quest, or null.</summary>
+    public Quests.Views.QuestDrawerView? FindQuestDrawer(string questId) => questDrawers.FirstOrDefault(d => d.IsAlive() && d.QuestId == questId);
 
     public void DrawGoods() => goodsRow.Draw();
 
@@ -93,7 +121,8 @@ public sealed partial class GameUI
 
     public void ShowGangNotification(bool show) => gangNotification?.SetActive(show);
 
-    public void CheckProfileNotification() { }
+    /// <summary>The HUD shows no profile badge of its own; the check keeps the achievement answer current.</summary>
+    public void CheckProfileNotification() => Achievements.Implementations.AchievementManager.inst?.CheckAchievementsToClaim();
 
     public void ShowProfileNotification(bool show) { }
 
@@ -122,6 +151,7 @@ public sealed partial class GameUI
         power.Subscribe();
         eventCounts.Subscribe();
         goodsRow.Subscribe();
+        _questsSubscription ??= _questsStorage?.OnChanged.Subscribe(_ => DrawQuests());
         _languageSource = LocalizationProvider.HasInstance ? LocalizationProvider.Instance : null;
         _onLanguageChanged ??= RedrawAll;
         if (_languageSource is not null) _languageSource.OnLanguageChange += _onLanguageChanged;
@@ -134,6 +164,8 @@ public sealed partial class GameUI
         power.Unsubscribe();
         eventCounts.Unsubscribe();
         goodsRow.Unsubscribe();
+        _questsSubscription?.Dispose();
+        _questsSubscription = null;
         if (_languageSource is not null) _languageSource.OnLanguageChange -= _onLanguageChanged;
         _languageSource = null;
     }

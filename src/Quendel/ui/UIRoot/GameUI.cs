@@ -42,6 +42,13 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByOneButton;
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
+    public MButton_Click? menuButton;
+    public MButton_Click? storeButton;
+    public MButton_Click? bossfightButton;
+
+    // Elements bound by other features.
+    public MButton_Click? calendarBonusButton;
+    public GameObject? calendarBonusNew;
 
     // Tile panel and dice.
     public GameObject? tilePanelRoot;
@@ -146,6 +153,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
             TileWindows.Views.TileWindowsBuilder.Attach(this);
             BusinessWindow.Views.BusinessWindowBuilder.Attach(this);
             WarehouseWindow.Views.WarehouseWindowBuilder.Attach(this);
+            Quests.Views.QuestScreenViewBuilder.Attach(this);
         }
         SetUIDebugFeature(Game._config.IAmTester ? 1 : 0);
     }
@@ -168,7 +176,11 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         moveByOneButton?.OnClickSet(() => Game.inst?.MoveByOne());
         moveByTwoButton?.OnClickSet(() => Game.inst?.MoveBy(2));
         newAreaButton?.gameObject.SetActive(IsNewAreaButtonShown);
+        menuButton?.OnClickSet(ShowSettings);
+        profileButton?.OnClickSet(ShowProfile);
         if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
+        storeButton?.OnClickSet(ShowShop);
+        BindCurrencyButtons();
 
         _shopUi?.Initialize();
         RedrawAll();
@@ -299,7 +311,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public bool AreAllWindowsClosed() =>
         !Shown(kioskWindow) && !Shown(businessWindow) && !Shown(warehouseWindow) && !Shown(_gameEventScreen)
         && !Shown(bossfightScreen) && !Shown(areasWindow) && !Shown(attackWindow) && !Shown(zorodeWindowView)
-        && _shopUi is not { isVisible: true };
+        && _shopUi is not { IsVisible: true };
 
     private static void Hide(UIScreen? screen)
     {
@@ -317,6 +329,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         ShowNewAreaButton(true);
     }
 
+    public bool IsBossfightButtonShown { get; private set; }
+
+    /// <summary>The boss button opens the boss-fight offer.</summary>
+    public void ShowBossfightButton(bool show)
+    {
+        IsBossfightButtonShown = show;
+        bossfightButton?.gameObject.SetActive(show);
+    }
+
     public void ShowNewAreaButton(bool show)
     {
         IsNewAreaButtonShown = show;
@@ -328,6 +349,40 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (OverlayUI.inst?.characterScreen is { } screen) screen.Show(true);
         else Log.Warning("[GameUI] The character screen is not available yet");
+    }
+
+    /// <summary>The menu button's screen: the settings page, built on first use.</summary>
+    public void ShowSettings()
+    {
+        if (!settingsScreen.IsAlive()) settingsScreen = OverlayUI.Quiet?.SettingsScreenFactory?.Invoke();
+        if (settingsScreen is { } screen) screen.Show(true);
+        else Log.Warning("[GameUI] The settings screen is not available");
+    }
+
+    /// <summary>The profile button's screen, held by the overlay.</summary>
+    public void ShowProfile()
+    {
+        if (OverlayUI.Quiet?.profileScreen is { } screen) screen.Show(true);
+        else Log.Warning("[GameUI] The profile screen is not available");
+    }
+
+    /// <summary>The balances in the top bar open the shop too.</summary>
+    private void BindCurrencyButtons()
+    {
+        if (OverlayUI.Quiet is not { } overlay) return;
+        foreach (var counter in overlay.currencyViews)
+        {
+            if (counter.type is not (EItemType.RUB or EItemType.USD or EItemType.Seeds)) continue;
+            var chip = counter.GetComponent<Image>();
+            if (chip is not null) chip.raycastTarget = true;
+            var button = counter.GetComponent<MButton_Click>() ?? counter.gameObject.AddComponent<MButton_Click>();
+            button.buttonFaceImage ??= chip;
+            // The bar stays on screen over windows and fights; only the board's own HUD leads to the shop.
+            button.OnClickSet(() =>
+            {
+                if (state == EGameUIState.Rovuvora) ShowShop();
+            });
+        }
     }
 
     public void ShowShop()

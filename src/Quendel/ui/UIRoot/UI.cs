@@ -99,7 +99,7 @@ public sealed class UI : MonoBehaviour
     public void Tick()
     {
         // Esc is the desktop's back key.
-        if (Input.GetKeyDown(Zorodes.Engine.InputSystem.KeyCode.Escape)) UIScreen.BackKeyToTopmost();
+        if (Input.GetKeyDown(Zorodes.Engine.InputSystem.KeyCode.Escape) && !UIScreen.BackKeyToTopmost() && ShopUi is { IsVisible: true } shop) shop.Hide();
         gameUI?.Tick();
         OverlayUI.Quiet?.Tick();
     }

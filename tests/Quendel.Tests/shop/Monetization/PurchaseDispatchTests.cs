@@ -12,7 +12,7 @@ namespace Quendel.Tests.Monetization;
 [Collection("Engine")]
 public sealed class PurchaseDispatchTests : FrameTestBase
 {
-    private const string PopupLog = "[PremiumPackController] Premium pack popup";
+    private const string PopupLog = "[PremiumPackController] Show called";
 
     private readonly FakeTimeProvider _time = new();
     private readonly PremiumStorage _premium = new();

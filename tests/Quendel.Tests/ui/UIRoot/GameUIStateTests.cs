@@ -84,7 +84,8 @@ public sealed class GameUIStateTests : HudFixture
     [Fact]
     public void The_all_closed_check_ignores_the_gang_screen_but_counts_the_shop_and_the_board_windows()
     {
-        var shop = new ShopUiController();
+        using var fixture = new Quendel.Tests.ShopScreen.ShopFixture();
+        var shop = fixture.Screen;
         Hud.Init(null, shop, null, null, null);
         var gang = Build<RecordingScreen>();
         var attack = Build<RecordingScreen>();

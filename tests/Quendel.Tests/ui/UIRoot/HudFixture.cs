@@ -63,5 +63,7 @@ public abstract class HudFixture : ScreenFixture
     {
         public readonly List<(EItemType type, int amount, string goal)> Shown = new();
         public void Show(EItemType currencyType, int amount, string goal, Action? onSuccess) => Shown.Add((currencyType, amount, goal));
+        public void Hide() { }
+        public event Action<Analytics.Data.NotEnoughDetails>? OnNotEnough { add { } remove { } }
     }
 }

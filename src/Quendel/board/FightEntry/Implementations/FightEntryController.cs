@@ -132,6 +132,7 @@ public sealed class FightEntryController
         {
             _fightStorage?.SetBossFightData(null);
             if (_districts is not null) _districts.ReadyToStartBossFight = false;
+            GameUI.inst?.ShowBossfightButton(false);
         }
         ApplyToTile(board.map?.GetTile(fightData.tilePosition), type, won);
         _triggers?.PublishTrigger(won ? ETriggerType.FightWin : ETriggerType.FightLose);

@@ -44,6 +44,18 @@ public static class TileWindowsCheats
         else Log.Warning("[TileWindowsCheats] The kiosk window is not open");
     }
 
+    /// <summary>Fights the open kiosk window's gang, as its claim (or reclaim) button does.</summary>
+    public static void Cmd_KioskFight()
+    {
+        if (GameUI.inst?.kioskWindow is not KioskWindow { rootIsActive: true, kiosk: { MobData: { } gang } kiosk })
+        {
+            Log.Warning("[TileWindowsCheats] No open kiosk window with a gang to fight");
+            return;
+        }
+        var mechanic = kiosk.State == Map.Data.ETileState.Captured ? Analytics.Data.EMechanicName.Recapture : Analytics.Data.EMechanicName.Capture;
+        global::Game.inst?.EnterFight(true, new Fight.Implementations.FightData { mobData = gang, MechanicName = mechanic, tilePosition = kiosk.position });
+    }
+
     /// <summary>Presses the upgrade button of row <paramref name="index"/> in the open kiosk window.</summary>
     public static void Cmd_KioskUpgrade(int index)
     {

@@ -72,6 +72,9 @@ using ZorodeFuse.Installers;
 using FightExperience.Installers;
 using FightAbilities.Installers;
 using Boss.Installers;
+using BattlePass.Installers;
+using CalendarBonus.Installers;
+using ZorodePass.Installers;
 using ZorodeCards.Installers;
 using GangPresets.Installers;
 using ZorodeTemplates.Installers;
@@ -109,6 +112,7 @@ public static class GameInstallers
             new SpecialOffersInstaller(),
             new HeroInstaller(),
             new CaseMigrationSystemInstaller(),
+            new BattlePassSaveInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -143,6 +147,9 @@ public static class GameInstallers
             new FightAbilitiesInstaller(),
             new BossInstaller(),
             new CharacterScreenInstaller(),
+            new SettingsScreen.Installers.SettingsScreenInstaller(),
+            new Profile.Installers.ProfileInstaller(),
+            new Avatar.Installers.AvatarInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(),
             new HardUpdateInstaller(config),
@@ -152,12 +159,16 @@ public static class GameInstallers
             // Board services
             new PremiumInstaller(),
             new DailiesInstaller(),
-            new ShopUiInstaller(),
             new ShopNewInstaller(),
             new ShopPurchasesInstaller(),
             new NotEnoughPopupInstaller(),
             new MonetizationInstaller(),
             new IAPInstaller(),
+            new BattlePassInstaller(),
+            new CalendarBonusDataProvidersInstaller(),
+            new CalendarBonusInstaller(),
+            new ZorodePassDataProvidersInstaller(),
+            new ZorodePassInstaller(),
             new RemoteAssetsInstaller(),
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
@@ -165,6 +176,7 @@ public static class GameInstallers
             new MinigameHubInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
+            new Traffic.Installers.TrafficInstaller(),
             new DecorationInstaller(),
             new RewardViewInstaller(),
             new ItemVisualInstaller(),
@@ -175,6 +187,9 @@ public static class GameInstallers
             new AuthorityInstaller(),
             new FightBegin.Installers.FightBeginInstaller(),
             new FightEnd.Installers.FightEndInstaller(),
+            new FightSpeed.Installers.FightSpeedInstaller(),
+            new Superpunch.Installers.SuperkickInstaller(),
+            new FightRestart.Installers.FightRestartInstaller(),
             new FightHud.Installers.FightHudInstaller(),
             new FightEndWindow.Installers.FightEndWindowInstaller(),
             new Analytics.Installers.AnalyticsFightInstaller(),
@@ -187,6 +202,7 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+            new HomeInterior.Installers.HomeInteriorInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
 
             // The game root's controllers

@@ -37,6 +37,11 @@ public sealed class DevScreen : UIScreen
     public Button? unlockMapsButton;
     public Button? closeButton;
 
+    /// <summary>The quest tester's panel: raise the described play event, start the described quest.</summary>
+    public Button? questEventButton;
+    public Button? questStartButton;
+    public Quests.Implementations.QuestTester? questTester;
+
     private AppDataWiper? _wiper;
 
     public static DevScreen? Shown { get; private set; }
@@ -63,6 +68,25 @@ public sealed class DevScreen : UIScreen
             MSound.Play(ButtonExitSound);
             Close();
         });
+        questEventButton?.onClick.AddListener(() =>
+        {
+            MSound.Play(ClickSound);
+            Tester().PlayEventButton();
+        });
+        questStartButton?.onClick.AddListener(() =>
+        {
+            MSound.Play(ClickSound);
+            Tester().QuestButton();
+        });
+    }
+
+    // Read when first pressed, once the quest definitions exist.
+    private Quests.Implementations.QuestTester Tester()
+    {
+        if (questTester is not null && questTester.IsAlive()) return questTester;
+        questTester = gameObject.AddComponent<Quests.Implementations.QuestTester>();
+        questTester.Load();
+        return questTester;
     }
 
     /// <summary>An enemy gang takes the kiosk under the hero; any other tile is left alone.</summary>

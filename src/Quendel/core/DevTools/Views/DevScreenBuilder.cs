@@ -54,6 +54,9 @@ public static class DevScreenBuilder
         // A row of its own keeps every label of the first row inside its button.
         var board = Row("Board", column, 90);
         screen.unlockMapsButton = TextButton(board, "Unlock maps", palette.Get(PaletteNames.Epic));
+        var quests = Row("QuestTester", column, 90);
+        screen.questEventButton = TextButton(quests, "Play event", palette.Get(PaletteNames.Green));
+        screen.questStartButton = TextButton(quests, "Start quest", palette.Get(PaletteNames.Blue));
 
         Label("IconsTitle", column, 40, "Icons", palette.Get(PaletteNames.Text));
         var icons = Grid("Icons", column, new Vector2(110, 110), 3);

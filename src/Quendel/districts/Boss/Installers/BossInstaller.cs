@@ -1,14 +1,17 @@
 using Boss.Implementations;
+using Fight.Views;
 using Zorodes.Engine.DI;
 
 namespace Boss.Installers;
 
-/// <summary>Binds the Boss table and the boss controller; the boss screens join with the boss feature.</summary>
+/// <summary>Binds the Boss table, the boss controller and the boss presentation screen (made when first asked for).</summary>
 public sealed class BossInstaller : Installer
 {
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<BossDataProvider>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<BossController>().AsSingle().NonLazy();
+        Container.Bind<Boss.Cheats.BossCheats>().AsSingle();
+        Container.Bind<BossPresentationScreen>().FromMethod(static () => BossPresentationScreen.Current).AsSingle();
     }
 }

@@ -71,7 +71,10 @@ public sealed class FightCheats
         }
         var manager = FightManager.inst;
         Log.Info($"[FightCheats] Fight of {manager.alliesCount} against {manager.enemiesCount}");
-        if (start) manager.StartFight();
+        if (!start) return;
+        // Through the HUD when it is there, so the battle shows its speed and superpunch controls.
+        if (ServiceLocation.Implementations.ServiceLocator.Get<FightHud.Implementations.FightUIController>() is { View: not null } hud) hud.StartFight();
+        else manager.StartFight();
     }
 
     [Description("Leaves the fight scene for the board without a result")]
@@ -119,11 +122,9 @@ public sealed class FightCheats
     [Description("Начинает бой с боссом конкретной карты")]
     public void Cmd_start_boss_fight_by_map(int mapIndex)
     {
-        if (Game.inst is null) throw Fail("[FightCheats]: the board is not loaded");
-        if (Game.gameMode == GameMode.Fight) throw Fail("[FightCheats]: a fight is already running");
-        if (_bosses?.GetBossData(mapIndex) is null) throw Fail($"[FightCheats]: map {mapIndex} has no boss");
-        var controller = Boss.Implementations.BossController.Instance ?? throw Fail("[FightCheats]: no boss controller");
-        controller.StartBossFight(mapIndex).Forget();
+        var bosses = Boss.Implementations.BossController.Instance ?? throw Fail("[FightCheats]: no boss controller");
+        if (_bosses?.GetBossData(mapIndex) is null) throw Fail(string.Format("Boss data for map {0} could not be found.", mapIndex));
+        bosses.StartBossFight(mapIndex).Forget();
     }
 
     [Description("Показывает список всех доступных боссов")]

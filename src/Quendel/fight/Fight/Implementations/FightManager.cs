@@ -150,8 +150,8 @@ public sealed class FightManager : MonoBehaviour
     public void StartFight()
     {
         var superpunch = Services.Superpunch;
-        superpunch?.Init(Game.data?.heroLevel ?? 1);
-        superpunch?.ResetForFight();
+        superpunch?.Initialize(Game.data?.heroLevel ?? 1);
+        superpunch?.ResetForNewFight();
         var pairs = Math.Min(alliesCount, enemiesCount);
         for (var i = 0; i < pairs; i++)
         {

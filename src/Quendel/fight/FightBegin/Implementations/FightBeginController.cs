@@ -54,9 +54,10 @@ public sealed class FightBeginController : IFightBeginController, IInitializable
 
     /// <summary>
     /// The boss presentation played after a boss fight's start dialogue, with the gang's picture and the side the
-    /// dialogue ended on. Set by the boss screens; without it the boss stage is skipped.
+    /// dialogue ended on; the boss presentation screen unless replaced.
     /// </summary>
-    public Func<Sprite?, DialogueStep.ESide, Task>? BossPresentation { get; set; }
+    public Func<Sprite?, DialogueStep.ESide, Task>? BossPresentation { get; set; } =
+        static (sprite, side) => Fight.Views.BossPresentationScreen.Current.ActivatePresentation(sprite, side);
 
     public void Initialize()
     {

@@ -10,7 +10,6 @@ using FightHud.Views;
 using HUD.Interfaces;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
-using Map.Implementations.MapTiles;
 using Rewards.Implementations;
 using Rewards.Data;
 using RewardPopup.Interfaces;
@@ -80,15 +79,6 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
 
     public event Action<FightDetails>? OnFightEnded;
 
-    /// <summary>
-    /// The restart offer after a lost fight on a kiosk not yet captured (never in a boss fight, only with a rewarded
-    /// ad loaded): true when the player took the restart. Set by the restart feature; without it no offer is made.
-    /// </summary>
-    public Func<Task<bool>>? RequestRestart { get; set; }
-
-    /// <summary>Whether a rewarded ad is ready; the ad manager's network answers unless a test replaces it.</summary>
-    public Func<bool> IsRewardedAdLoaded { get; set; } = static () => Monetization.Ads.AdManager.inst?.Network?.IsLoaded(Monetization.Ads.AdType.Reward) ?? false;
-
     /// <summary>The rewards the last result step listed: trophy currencies, then authority, then goods.</summary>
     public List<RewardContainer> LastRewards { get; private set; } = new();
 
@@ -139,7 +129,8 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         await bannerShown;
         if (_lifetime.IsCancellationRequested) return;
         _hud.DrawFight(false);
-        if (await OfferRestart(fightData))
+        // A taken second chance ends here: no authority lost, no result popup.
+        if (await FightRestart.Implementations.FightRestartOffer.TryRestart(fightData))
         {
             HidePopup().Forget();
             return;
@@ -160,22 +151,6 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         {
             var boss = gang.mobsters.FirstOrDefault(static m => m.ID > BossIdThreshold) ?? gang.mobsters[0];
             MEvent.Trigger(new PlayEvent_WinBoss { result = fightData.result, bossId = boss.ID });
-        }
-    }
-
-    private async Task<bool> OfferRestart(FightData fightData)
-    {
-        if (RequestRestart is not { } request || fightData.result != EFightResult.Defeat) return false;
-        if (Game.inst?.hero?.currentTile is not MapTile_Kiosk { State: not Map.Data.ETileState.Captured }) return false;
-        if (fightData.mobData?.type == EFightType.Bossfight || !IsRewardedAdLoaded()) return false;
-        try
-        {
-            return await request();
-        }
-        catch (Exception e)
-        {
-            Log.Error("[FightEndController] Restart offer failed: " + e.Message);
-            return false;
         }
     }
 

@@ -44,11 +44,15 @@ public sealed class FightUIController : IFightUIView, IDisposable
     private FightUIView? _view;
     private FightManager? _listening;
     private GameUI? _gameUI;
+    private readonly FightSpeed.Implementations.FightSpeedController? _speed;
+    private readonly Superpunch.Implementations.SuperpunchHudController? _superpunch;
 
     [Inject]
     public FightUIController([InjectOptional] IZorodesStorage? cards, [InjectOptional] ModalPopupController? modal,
         [InjectOptional] Localization.Interfaces.ILocalization? localization,
-        [InjectOptional] ItemVisuals.Interfaces.IZorodeVisualProvider? visuals = null, [InjectOptional] Hero.Interfaces.IHeroStorage? hero = null)
+        [InjectOptional] ItemVisuals.Interfaces.IZorodeVisualProvider? visuals = null, [InjectOptional] Hero.Interfaces.IHeroStorage? hero = null,
+        [InjectOptional] FightSpeed.Implementations.FightSpeedController? speed = null,
+        [InjectOptional] Superpunch.Implementations.SuperpunchHudController? superpunch = null)
     {
         _cards = cards;
         _modal = modal;
@@ -56,10 +60,16 @@ public sealed class FightUIController : IFightUIView, IDisposable
         _visuals = visuals;
         _hero = hero;
         if (_hero is not null) _hero.OnModelUpdated += OnHeroModelUpdated;
+        _speed = speed;
+        _superpunch = superpunch;
     }
 
     /// <summary>The cards pulsing now: the unselected ones of the selection phase.</summary>
     public int PulsingCount => _pulses.Count;
+
+    public FightSpeed.Implementations.FightSpeedController? Speed => _speed;
+
+    public Superpunch.Implementations.SuperpunchHudController? Superpunch => _superpunch;
 
     public FightUIView? View => _view;
 
@@ -91,6 +101,8 @@ public sealed class FightUIController : IFightUIView, IDisposable
         UpdateHealth(false);
         UpdateHealth(true);
         DrawGangMembers(manager);
+        _speed?.HideAndRemoveListeners();
+        _superpunch?.HideForSelection();
         if (!ReferenceEquals(_listening, manager))
         {
             if (_listening is not null) _listening.OnZorodeTapped -= UpdateZorodeSelection;
@@ -146,6 +158,8 @@ public sealed class FightUIController : IFightUIView, IDisposable
         view.loseButton!.OnClickSet(() => Finish(EFightResult.Defeat));
         view.startButton.SetText(Localize(StartKey));
         view.fleeButton.SetText(Localize(FleeKey));
+        _speed?.SpeedButtons.AddRange(view.SpeedButtons);
+        if (view.superpunchButton is not null && view.superpunchView is not null) _superpunch?.Attach(view.superpunchButton, view.superpunchView);
         return view;
     }
 
@@ -258,6 +272,8 @@ public sealed class FightUIController : IFightUIView, IDisposable
         DrawRandomFighter(manager, allies, view.randomHeroIcon, view.randomHeroAbilityIcon, view.heroNameText, view.heroAbilityContainer).Forget();
         DrawRandomFighter(manager, manager.fightData?.mobData?.mobsters ?? new List<ZorodeCard>(), view.randomEnemyIcon,
             view.randomEnemyAbilityIcon, view.enemyNameText, view.enemyAbilityContainer).Forget();
+        _speed?.SetUpSpeedButtons();
+        _superpunch?.SetupSuperpunchButton().Forget();
     }
 
     /// <summary>One fighter of a side, picked at random, with one of its abilities; a side without abilities shows none.</summary>
@@ -323,13 +339,20 @@ public sealed class FightUIController : IFightUIView, IDisposable
         if (_view?.enemyPowerText is { } enemy) enemy.text = manager.enemyEDPS.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void HideFightControls() { }
+    public void HideFightControls()
+    {
+        _speed?.HideAndRemoveListeners();
+        _superpunch?.ForceHideSuperpunch();
+        // The gauge's close shows the speed buttons again; after the fight they stay hidden.
+        _speed?.HideSpeedButtons();
+    }
 
     // The HUD leaves with the fight screen state.
     private void OnGameUIState(EGameUIState state)
     {
         if (state == EGameUIState.Fight || !_view.IsAlive()) return;
         StopPulses();
+        _speed?.RemoveListeners();
         _view!.gameObject.SetActive(false);
     }
 

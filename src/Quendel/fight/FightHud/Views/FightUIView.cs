@@ -28,6 +28,9 @@ public sealed class FightUIView : MonoBehaviour
     public readonly List<MButton_Click> gangMemberDrawerList = new();
     public readonly List<ZorodeCardDrawers.Views.FightZorodeCardDrawer> cardDrawers = new();
     public ItemVisuals.Interfaces.IZorodeVisualProvider? visualProvider;
+    public readonly List<FightSpeed.Views.FIghtSpeedButtonView> SpeedButtons = new();
+    public Superpunch.Views.SuperpunchButtonView? superpunchButton;
+    public Superpunch.Views.SuperpunchView? superpunchView;
 
     public static FightUIView Create()
     {
@@ -52,6 +55,8 @@ public sealed class FightUIView : MonoBehaviour
         view.fleeButton = MessageViewFactory.Button(root, "Flee", new Vector2(-180f, -850f), ButtonSize);
         view.winButton = MessageViewFactory.Button(root, "TesterWin", new Vector2(400f, 460f), new Vector2(200f, 90f));
         view.loseButton = MessageViewFactory.Button(root, "TesterLose", new Vector2(400f, 360f), new Vector2(200f, 90f));
+        FightSpeed.Views.FightSpeedButtonsBuilder.Build(root, view.SpeedButtons);
+        (view.superpunchButton, view.superpunchView) = Superpunch.Views.SuperpunchHudBuilder.Build(root);
         view.winButton.SetText("Win");
         view.loseButton.SetText("Lose");
         return view;

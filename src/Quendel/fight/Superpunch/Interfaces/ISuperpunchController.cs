@@ -1,13 +1,30 @@
 using Fight.Implementations;
+using Superpunch.Data;
 
 namespace Superpunch.Interfaces;
 
-/// <summary>What the battle tells the superpunch: a new fight, a superpunch that landed, an owner that fell.</summary>
+/// <summary>The paid, aimed punch of a fight: its limit, its price, the chosen fighter and the multiplied hit.</summary>
 public interface ISuperpunchController
 {
-    void Init(int heroLevel);
+    int SuperpunchCount { get; }
 
-    void ResetForFight();
+    int MaxSuperpunchPerFight { get; }
+
+    bool IsMinigameActive { get; }
+
+    SuperkickData? CurrentData { get; }
+
+    void Initialize(int heroLevel);
+
+    void ResetForNewFight();
+
+    bool CanActivateSuperpunch();
+
+    bool TryActivateSuperpunch();
+
+    void ExecuteSuperpunch(float damageMultiplier);
+
+    void CancelSuperpunch();
 
     void OnSuperpunchApplied();
 

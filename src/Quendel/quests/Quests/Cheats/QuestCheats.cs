@@ -1,12 +1,22 @@
 using Quests.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.Tasks;
 
 namespace Quests.Cheats;
 
 /// <summary>Console commands of the quest lines.</summary>
 public static class QuestCheats
 {
+    /// <summary>Runs every quest from district 0 on in fast motion; the log tells which fail.</summary>
+    public static void Cmd_Check()
+    {
+        if (QuestManager.inst is null) throw new ConsoleRefusedException("the quest manager is not running; the board has not loaded yet");
+        var tool = QuestValidation.Implementations.QuestResourceValidation.GetOrCreate();
+        if (tool.CheckInProgress) throw new ConsoleRefusedException("a quest check is already running");
+        tool.ValidateCharacterImages(0).Forget();
+    }
+
     public static void Cmd_ActivateQuest(string id) => Manager().ForceStartQuest(id);
 
     public static void Cmd_QuestList()

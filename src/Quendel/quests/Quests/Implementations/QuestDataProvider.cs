@@ -54,20 +54,23 @@ public sealed class QuestDataProvider : IQuestDataProvider
     {
         var quests = new List<QuestInfoData>();
         foreach (var row in _remoteConfigs.GetData<List<QuestDataRaw>>(ERemoteConfigs.Quests) ?? new List<QuestDataRaw>())
-        {
-            if (row is null) continue;
-            var trigger = ParseTracker(row.Id, row.Trigger, "Ignore", row.TriggerCheck, row.TriggerItem, row.TriggerValue, "trigger");
-            if (trigger is null || trigger.type == EEventTrackerType.Ignore) continue;
-            var goal = ParseTracker(row.Id, row.Goal, "None", row.GoalCheck, row.GoalItem, row.GoalValue, "goal");
-            if (goal is null) continue;
-            var shortDesc = Enum.TryParse<EQuestShortDescType>(row.QuestDescShort, false, out var kind) && Enum.IsDefined(kind) && !IsNumber(row.QuestDescShort)
-                ? kind
-                : EQuestShortDescType.LocalizedText;
-            quests.Add(new QuestInfoData(row.Id ?? "", row.MapId ?? "", trigger, goal, row.QuestDescShort ?? "", row.QuestDesc ?? "", shortDesc,
-                row.DialogueId1 ?? "", row.DialogueId2 ?? "", Rewards(row.Rewards), row.Image ?? ""));
-        }
+            if (row is not null && ToQuestInfo(row) is { } quest) quests.Add(quest);
         _quests = quests;
         IsBuilt = true;
+    }
+
+    /// <summary>One row as a definition; null, with an error, for an unknown goal kind or a trigger that is unknown or Ignore.</summary>
+    public QuestInfoData? ToQuestInfo(QuestDataRaw row)
+    {
+        var trigger = ParseTracker(row.Id, row.Trigger, "Ignore", row.TriggerCheck, row.TriggerItem, row.TriggerValue, "trigger");
+        if (trigger is null || trigger.type == EEventTrackerType.Ignore) return null;
+        var goal = ParseTracker(row.Id, row.Goal, "None", row.GoalCheck, row.GoalItem, row.GoalValue, "goal");
+        if (goal is null) return null;
+        var shortDesc = Enum.TryParse<EQuestShortDescType>(row.QuestDescShort, false, out var kind) && Enum.IsDefined(kind) && !IsNumber(row.QuestDescShort ?? "")
+            ? kind
+            : EQuestShortDescType.LocalizedText;
+        return new QuestInfoData(row.Id ?? "", row.MapId ?? "", trigger, goal, row.QuestDescShort ?? "", row.QuestDesc ?? "", shortDesc,
+            row.DialogueId1 ?? "", row.DialogueId2 ?? "", Rewards(row.Rewards), row.Image ?? "");
     }
 
     private static EventTrackerInfo? ParseTracker(string? id, string? name, string empty, string? check, string? item, int value, string what)

@@ -29,11 +29,13 @@ public sealed class IAPController
     private readonly string _configPath;
     private StoreProductsConfig _products = new();
     private string _pendingTitle = "";
+    private readonly BattlePass.Interfaces.IBattlePassShopItemsController? _passProducts;
 
     public IAPController([InjectOptional] IPurchaseService? service = null, [InjectOptional] OverlayUI? overlay = null,
         [InjectOptional] ILocalization? localization = null, [InjectOptional] List<IPurchaseResultHandler>? handlers = null,
-        [InjectOptional] string? configPath = null)
+        [InjectOptional] string? configPath = null, [InjectOptional] BattlePass.Interfaces.IBattlePassShopItemsController? passProducts = null)
     {
+        _passProducts = passProducts;
         _service = service;
         _overlay = overlay;
         _localization = localization;
@@ -55,6 +57,7 @@ public sealed class IAPController
         IsInitialized = true;
         _products = LoadProducts(_configPath);
         if (_service is not null) _service.ConfirmationHandler ??= ConfirmTestPurchase;
+        RegisterPassProducts();
         IsReady = true;
         Log.Info($"[IAPController] Store started with {_products.Prices.Count} products");
         return Task.CompletedTask;
@@ -123,6 +126,15 @@ public sealed class IAPController
             ],
         });
         return answer.Task;
+    }
+
+    // The passes sell their premium lines through the store; one without a price could never be bought.
+    private void RegisterPassProducts()
+    {
+        if (_passProducts is null) return;
+        foreach (var product in _passProducts.GetAvailableBattlePassItems())
+            if (!IsRegistered(product.Sku))
+                Log.Error($"[IAPController] The pass product {product.ID} ({product.Sku}) has no store price; it cannot be bought");
     }
 
     private string Text(string key) => _localization?.Get(key) ?? key;

@@ -33,6 +33,7 @@ public sealed class ProductsManager : IDisposable
     private readonly IAPController? _store;
     private readonly ILocalization? _localization;
     private readonly GameConfigSO? _config;
+    private readonly IShopPurchaseController? _shopPurchases;
     private readonly Func<IAdsNetwork?> _adsNetwork;
     private readonly List<(List<EItemType> Kinds, PurchaseStrategy Strategy)> _purchaseStrategies = new();
     private readonly CancellationTokenSource _destroyed = new();
@@ -44,8 +45,10 @@ public sealed class ProductsManager : IDisposable
     public ProductsManager([InjectOptional] IPurchasesStorage? purchases = null, [InjectOptional] IShopDataProvider? shop = null,
         [InjectOptional] ITimeProvider? time = null, [InjectOptional] IPremiumDataProvider? premium = null,
         [InjectOptional] IAPController? store = null, [InjectOptional] ILocalization? localization = null,
-        [InjectOptional] GameConfigSO? config = null, [InjectOptional] Func<IAdsNetwork?>? adsNetwork = null)
+        [InjectOptional] GameConfigSO? config = null, [InjectOptional] Func<IAdsNetwork?>? adsNetwork = null,
+        [InjectOptional] IShopPurchaseController? shopPurchases = null)
     {
+        _shopPurchases = shopPurchases;
         _adsNetwork = adsNetwork ?? (static () => AdManager.inst?.Network);
         _purchases = purchases;
         _shop = shop;
@@ -108,13 +111,13 @@ public sealed class ProductsManager : IDisposable
 
     public void ReceiveProduct(ShopData info, ProductPurchaseArgs args) => ProductBuyed?.Invoke(info, args);
 
-    /// <summary>The catalogue rows that can be bought now, as purchase requests; every enabled row counts until the shop's limits exist.</summary>
+    /// <summary>The catalogue rows the shop would sell now, as purchase requests.</summary>
     public List<ShopData> GetStoreProducts()
     {
         var products = new List<ShopData>();
         if (_shop is null) return products;
         foreach (var row in _shop.GetAllItemsData())
-            if (row.IsEnabled) products.Add(row.ToOldShopData());
+            if (_shopPurchases?.IsItemAvailableToPurchase(row.Id) ?? row.IsEnabled) products.Add(row.ToOldShopData());
         return products;
     }
 

@@ -16,5 +16,6 @@ public sealed class PremiumCheats
         Log.Info($"[PremiumCheats] Premium is {(_storage.IsPremium ? "active" : "inactive")}");
         // The energy cap follows the premium state at once.
         GameUI.inst?.DrawEnergy();
+        ServiceLocation.Implementations.ServiceLocator.Get<FightSpeed.Implementations.FightSpeedController>()?.OnPremiumChanged();
     }
 }

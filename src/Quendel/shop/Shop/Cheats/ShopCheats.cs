@@ -1,40 +1,46 @@
 using Analytics.Data;
-using Shop.Extensions;
 using Shop.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace Shop.Cheats;
 
-/// <summary>Tester command that buys a catalogue row through the purchase dispatch, payment and all.</summary>
+/// <summary>Tester command that buys a product as a card's buy button does: limits, price, payment and booking.</summary>
 public sealed class ShopCheats
 {
     private readonly IShopDataProvider _shop;
-    private readonly ProductsManager? _products;
+    private readonly IShopPurchaseController _purchases;
 
-    public ShopCheats(IShopDataProvider shop, [InjectOptional] ProductsManager? products = null)
+    public ShopCheats(IShopDataProvider shop, IShopPurchaseController purchases)
     {
         _shop = shop;
-        _products = products;
+        _purchases = purchases;
     }
 
     public void Cmd_BuyProduct(string id)
     {
-        if (_products is not { IsInitialized: true } products) throw Fail("[ShopCheats] The purchase dispatch is not running yet");
+        if (ProductsManager.inst is not { IsInitialized: true }) throw Fail("[ShopCheats] The purchase dispatch is not running yet");
         if (!_shop.TryGetItemData(id, out var row) || row is null) throw Fail($"[ShopCheats] No shop product {id}");
-        var request = row.ToOldShopData();
-        var section = row.ShopSection;
-        if (request.ID.Length == 0) throw Fail($"[ShopCheats] Product {id} has no single price");
-        products.TryPurchase(request, new ProductPurchaseArgs
-        {
-            MechanicName = EMechanicName.Shop,
-            MechanicDetail = EMechanicDetail.Shop,
-            PurchaseFrom = nameof(EMechanicDetail.Shop),
-            PurchaseSection = section,
-            OnPurchase = ok => Log.Info($"[ShopCheats] Purchase of {id}: {(ok ? "done" : "failed")}"),
-        });
+        _purchases.Purchase(id, ok => Log.Info($"[ShopCheats] Purchase of {id}: {(ok ? "done" : "failed")}"), EMechanicName.Shop, EMechanicDetail.Shop);
     }
+
+    /// <summary>Presses the HUD's shop button.</summary>
+    public void Cmd_OpenShop()
+    {
+        if (GameUI.inst is not { IsInitialized: true } hud) throw Fail("[ShopCheats] The HUD is not running yet");
+        hud.ShowShop();
+    }
+
+    /// <summary>Taps the card of a product on the open shop screen.</summary>
+    public void Cmd_ShopTap(string id)
+    {
+        if (Implementations.ShopUiController.Current is not { IsVisible: true } shop) throw Fail("[ShopCheats] The shop is not open");
+        if (shop.View?.GetProductView(id) is { } card) card.BuyItem();
+        else if (shop.View?.GetOfferView(id) is { } offer) offer.Buy();
+        else throw Fail($"[ShopCheats] No card of {id} on the shop screen");
+    }
+
+    public void Cmd_CloseShop() => Implementations.ShopUiController.Current?.Hide();
 
     private static ConsoleRefusedException Fail(string message)
     {

@@ -13,6 +13,5 @@ public class ProductInfoDrawer : MonoBehaviour
         IsShown = show;
     }
 
-    // Takes the shop product record; typed as object until the shop's product type lands.
-    public virtual void Draw(object? info) { }
+    public virtual void Draw(Shop.Data.ShopData info) { }
 }

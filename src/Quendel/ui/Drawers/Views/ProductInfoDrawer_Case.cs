@@ -5,5 +5,5 @@ public class ProductInfoDrawer_Case : ProductInfoDrawer
 {
     public PairListDrawer? _pairListDrawer;
 
-    public override void Draw(object? info) { }
+    public override void Draw(Shop.Data.ShopData info) { }
 }

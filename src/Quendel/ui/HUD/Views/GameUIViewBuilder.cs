@@ -27,9 +27,11 @@ public static class GameUIViewBuilder
     public const string NewDistrictKey = "Main/hud.new_district";
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
+    public const string StoreKey = "Main/hud.shop";
     public const float StatusRowTop = StatusTop + StatusHeight + 14f;
     public const float StatusRowHeight = 96f;
     private const float ProfileSize = 124f;
+    private const float MenuButtonSize = 130f;
     private const float EventChipWidth = 110f;
     private const float GoodsDrawerWidth = 184f;
     private const float GoodsSpacing = 16f;
@@ -48,7 +50,12 @@ public static class GameUIViewBuilder
         ui.mapRootT = map;
         ui.GameCanvasGroup = map.gameObject.AddComponent<CanvasGroup>();
         BuildStatus(ui, map);
+        // Under the tile panel's place, which opens over the board whenever the hero stops.
+        ui.questDrawerContainer = Quests.Views.QuestDrawerViewBuilder.Container(map,
+            TileWindows.Views.TilePanelBuilder.TopOffset + TileWindows.Views.TilePanelBuilder.PanelSize.Y + 16f);
+        ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
+        CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
@@ -232,7 +239,39 @@ public static class GameUIViewBuilder
         newArea.gameObject.SetActive(false);
         ui.newAreaButton = newArea;
 
+        var store = MessageViewFactory.Button(bottom, "StoreButton", new Vector2(-400f, 330f), new Vector2(180f, 150f));
+        store.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
+        store.buttonText!.fontSize = 36f;
+        store.buttonText.text = "Shop";
+        Localization.Views.LocalizedLabel.Attach(store.buttonText, StoreKey);
+        ui.storeButton = store;
+        var boss = MessageViewFactory.Button(bottom, "BossfightButton", new Vector2(-340f, 460f), new Vector2(260f, 100f));
+        boss.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
+        boss.buttonText!.text = "<b>BOSS</b>";
+        Localization.Views.LocalizedLabel.Attach(boss.buttonText, Fight.Views.BossfightScreenViews.ButtonKey, "<b>{0}</b>");
+        boss.OnClickSet(static () => Fight.Views.BossfightScreenViews.Current.Open());
+        boss.gameObject.SetActive(false);
+        ui.bossfightButton = boss;
+
         ui.diceUI = BuildDiceUI(bottom);
+        ui.menuButton = BuildMenuButton(bottom);
+    }
+
+    /// <summary>The round menu button in the bottom-left corner under the dice row, its face three white bars.</summary>
+    private static MButton_Click BuildMenuButton(RectTransform bottom)
+    {
+        var button = MessageViewFactory.Button(bottom, "MenuButton", new Vector2(-440f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var face = button.buttonFaceImage!;
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
+        face.type = ImageType.Simple;
+        face.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
+        button.buttonText!.text = "";
+        for (var i = -1; i <= 1; i++)
+        {
+            var bar = MessageViewFactory.Image(face.transform, "Bar", SpriteIds.Button, PaletteNames.Text, new Vector2(0f, i * 24f), new Vector2(64f, 12f));
+            bar.raycastTarget = false;
+        }
+        return button;
     }
 
     private static MButton_Click SmallButton(RectTransform parent, string name, string label, Vector2 position)

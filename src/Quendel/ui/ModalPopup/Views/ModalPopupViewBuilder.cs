@@ -130,7 +130,7 @@ public static class ModalPopupViewBuilder
         return sub;
     }
 
-    private static ObservedButton MakeButton(Transform parent, string name, Color color, Vector2 position, out Text label)
+    public static ObservedButton MakeButton(Transform parent, string name, Color color, Vector2 position, out Text label)
     {
         var image = MessageViewFactory.Image(parent, name, SpriteIds.Button, color);
         image.type = ImageType.Sliced;

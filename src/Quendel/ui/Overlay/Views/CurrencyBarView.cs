@@ -40,4 +40,20 @@ public static class CurrencyBarView
         }
         return views;
     }
+
+    /// <summary>The bar's colour and slide behaviour over its counters; the overlay redraws and punches them itself.</summary>
+    public static Shop.Views.CurrenciesView AddCurrenciesView(IReadOnlyList<CurrencyCounterView> counters)
+    {
+        var bar = counters.Count > 0 ? counters[0].transform.parent! : new GameObject("CurrencyBar", typeof(RectTransform)).transform;
+        var view = bar.gameObject.AddComponent<Shop.Views.CurrenciesView>();
+        view.followBalances = false;
+        view.root = (RectTransform)bar;
+        view.idleTextColor = MessageViewFactory.PaletteColor(PaletteNames.Text);
+        view.idleBackgroundColor = MessageViewFactory.PaletteColor(PaletteNames.Panel);
+        view.notEnoughTextColor = MessageViewFactory.PaletteColor(PaletteNames.Text);
+        view.notEnoughBackgroundColor = MessageViewFactory.PaletteColor(PaletteNames.Red);
+        foreach (var counter in counters)
+            view.currencies.Add(new Widgets.Models.CurrencyView { _background = counter.GetComponent<Image>(), type = counter.type, text = counter.text, withIcon = true });
+        return view;
+    }
 }

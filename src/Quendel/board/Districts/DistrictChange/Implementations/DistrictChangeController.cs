@@ -189,6 +189,7 @@ public sealed class DistrictChangeController : IDisposable
             camera.PushCameraState(ECameraState.ReturningToHero);
         }
         _hud.SetGameUIState(EGameUIState.Rovuvora);
+        Quests.Views.QuestDrawerView.OpenFirstQuestOf(DistrictIndex);
     }
 
     /// <summary>Asks for the new district's world; a failed spawn ends the wait instead of leaving it open for ever.</summary>

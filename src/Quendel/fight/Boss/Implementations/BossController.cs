@@ -1,0 +1,109 @@
+using Analytics.Data;
+using Boss.Data;
+using Boss.Interfaces;
+using Fight.Data;
+using Fight.Interfaces;
+using Initializable.Interfaces;
+using ZorodeCore.Implementations;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+using FightData = Fight.Implementations.FightData;
+using MobManager = Fight.Implementations.MobManager;
+
+namespace Boss.Implementations;
+
+/// <summary>
+/// Starts a district's boss fight: the stored boss gang is fought again unchanged after a loss, unless it has grown
+/// out of the player's reach, when it is weakened; a district without one gets a fresh gang from its presets.
+/// </summary>
+public sealed class BossController : IInitializable
+{
+    public const float WeakenFactor = 0.75f;
+
+    private static readonly InstanceHolder<BossController> _instance = new();
+
+    private readonly IBossDataProvider _bosses;
+    private readonly IFightStorage? _fightStorage;
+    private readonly Func<int> _maxPlayerPower;
+    private readonly Action<FightData> _enterFight;
+
+    [Inject]
+    public BossController(IBossDataProvider bosses, [InjectOptional] IFightStorage? fightStorage)
+        : this(bosses, fightStorage, ZorodeManager.GetMaxPlayerPower, static data => Game.inst?.EnterFight(true, data))
+    {
+    }
+
+    public BossController(IBossDataProvider bosses, IFightStorage? fightStorage, Func<int> maxPlayerPower, Action<FightData> enterFight)
+    {
+        _bosses = bosses;
+        _fightStorage = fightStorage;
+        _maxPlayerPower = maxPlayerPower;
+        _enterFight = enterFight;
+        _instance.Set(this);
+    }
+
+    public static BossController? Instance => _instance.Value;
+
+    public static bool HasInstance => _instance.HasValue;
+
+    public void Initialize() { }
+
+    public async Task StartBossFight(int mapId)
+    {
+        if (GetRow(mapId) is not { } row) return;
+        var gang = await GangFor(row);
+        _enterFight(new FightData
+        {
+            mobData = gang,
+            MechanicName = EMechanicName.BossFight,
+            dialogueStart = row.DialogueStart,
+            dialogeEndWin = row.DialogueEndWin,
+            dialogeEndLose = row.DialogueEndLose,
+        });
+    }
+
+    /// <summary>Builds and stores a fresh boss gang for the district without a fight.</summary>
+    public async Task GenerateBoss(int mapId)
+    {
+        if (GetRow(mapId) is not { } row) return;
+        await Fresh(row);
+    }
+
+    private BossData? GetRow(int mapId)
+    {
+        var row = _bosses.GetBossData(mapId);
+        if (row is null) Log.Error(string.Format("Boss data for map {0} could not be found.", mapId));
+        return row;
+    }
+
+    private async Task<MobData> GangFor(BossData row)
+    {
+        var stored = _fightStorage?.GeneratedBossFightData;
+        var threshold = row.PowerFactor * _maxPlayerPower();
+        if (stored is null || !(stored.power > 0f)) return await Fresh(row);
+        if (stored.power <= threshold) return await MobManager.GenerateMobData(stored);
+        var weakened = new MobInfo
+        {
+            type = stored.type,
+            power = (int)(threshold * WeakenFactor),
+            mobsterIDs = stored.mobsterIDs.ToList(),
+            MobPresetIds = stored.MobPresetIds.ToList(),
+        };
+        var gang = await MobManager.GenerateMobData(weakened);
+        _fightStorage?.SetBossFightData(weakened);
+        return gang;
+    }
+
+    private async Task<MobData> Fresh(BossData row)
+    {
+        var gang = await MobManager.GenerateMobData(row.MobPresetIds.ToList(), EFightType.Bossfight, "");
+        _fightStorage?.SetBossFightData(new MobInfo
+        {
+            type = EFightType.Bossfight,
+            power = gang.power,
+            mobsterIDs = gang.mobsters.Select(static m => m.ID).ToList(),
+            MobPresetIds = row.MobPresetIds.ToList(),
+        });
+        return gang;
+    }
+}

@@ -1,0 +1,9 @@
+using FightSpeed.Implementations;
+using Zorodes.Engine.DI;
+
+namespace FightSpeed.Installers;
+
+public sealed class FightSpeedInstaller : Installer
+{
+    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<FightSpeedController>().AsSingle();
+}

@@ -1,0 +1,205 @@
+using Analytics.Data;
+using BattlePass.Implementations;
+using BattlePass.Interfaces;
+using BattlePass.Models;
+using CalendarBonus.Interfaces;
+using IAP.Interfaces;
+using Rewards.Implementations;
+using Rewards.Interfaces;
+using Shop.Data;
+using TimeManagement.Data;
+using TimeManagement.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+using Zorodes.Engine.Tweening;
+
+namespace CalendarBonus.Implementations;
+
+/// <summary>
+/// The weekly login calendar on the pass engine. The day (1..7) is the pass's progress and moves on by one at each
+/// end of the saved CalendarBonus period; after day 7 with nothing left to claim the next period end starts a new
+/// week, premium locked again.
+/// </summary>
+public sealed class WeekCalendarBonusController : ICalendarBonusController, IPurchaseResultHandler, IDisposable
+{
+    public const string ID = "WeekCalendarBonusController";
+    public const string AllRewardsKey = "Main/calendarbonus.all_rewards";
+    public const float RestartDelaySeconds = 1f;
+    private static readonly List<int> LinesToLock = [1];
+
+    private readonly IBattlePassController _battlePassController;
+    private readonly ICalendarBonusdataProvider _calendarBonusdataProvider;
+    private readonly Lazy<ITimeProvider> _timeProvider;
+    private readonly Lazy<IRewardController?> _rewards;
+    private readonly Action<ShopData, ProductPurchaseArgs> _purchase;
+    private readonly Func<float, Action, IDisposable> _delay;
+    private readonly List<IDisposable> _disposable = new();
+    private readonly List<IDisposable> _period = new();
+    private readonly int _maxLevel = 7;
+    private readonly int _premiumLine = 1;
+
+    public WeekCalendarBonusController(BattlePassControllerFactory factory, Lazy<ITimeProvider> timeProvider,
+        WeekCalendarBonusDataProvider calendarBonusdataProvider, [InjectOptional] Lazy<IRewardController>? rewards = null,
+        [InjectOptional] Action<ShopData, ProductPurchaseArgs>? purchase = null, [InjectOptional] Func<float, Action, IDisposable>? delay = null)
+    {
+        _calendarBonusdataProvider = calendarBonusdataProvider;
+        _timeProvider = timeProvider;
+        _battlePassController = factory.Create(calendarBonusdataProvider);
+        _rewards = rewards is null ? new Lazy<IRewardController?>(static () => RewardController.Instance) : new Lazy<IRewardController?>(() => rewards.Value);
+        _purchase = purchase ?? PassPurchases.Start;
+        _delay = delay ?? DefaultDelay;
+    }
+
+    public event Action? OnProgressChanged;
+
+    public event Action<string>? OnTimerChanged;
+
+    public int Progress => _battlePassController.GetProgress();
+
+    public int MaxLevel => _maxLevel;
+
+    public bool IsPremium => _battlePassController.IsLineUnlocked(_premiumLine);
+
+    public bool IsInitialized { get; private set; }
+
+    public IBattlePassController Pass => _battlePassController;
+
+    public void Initialize()
+    {
+        if (IsInitialized) return;
+        IsInitialized = true;
+        _battlePassController.SetupBattlePass(LinesToLock, ID, 1);
+        // However many periods ran out while the game was closed, one day is granted.
+        if (_timeProvider.Value.TryLoadEvent(ETimeProviderEvent.CalendarBonus, out var expired) && expired) GrantDailyProgress();
+        RunPeriod();
+        _battlePassController.OnModelChanged += RaiseProgressChanged;
+    }
+
+    public void GrantDailyProgress()
+    {
+        var progress = Progress;
+        if (progress <= _maxLevel - 1) _battlePassController.SetProgress(progress + 1);
+        ResetIfNeeded();
+    }
+
+    public void ResetIfNeeded()
+    {
+        if (Progress > _maxLevel - 1 && _battlePassController.IsAllUnlockedRewadsClaimed()) _battlePassController.Reset(LinesToLock);
+    }
+
+    public Task<bool> TryUnlockPremiumAsync(Action<bool>? onPurchased)
+    {
+        var completion = new TaskCompletionSource<bool>();
+        var product = _battlePassController.GetPremiumShopData();
+        _purchase(product, new ProductPurchaseArgs
+        {
+            OnPurchase = success =>
+            {
+                onPurchased?.Invoke(success);
+                if (success) _battlePassController.UnlockLine(_premiumLine);
+                completion.TrySetResult(success);
+            },
+            PurchaseFrom = "CalendarBonusScreenView",
+            PurchaseDiscount = 0,
+            MechanicDetail = EMechanicDetail.CalendarBonus,
+            PurchaseSection = "SpecialOffers",
+        });
+        return completion.Task;
+    }
+
+    public bool TryClaimReward((int, int) position)
+    {
+        var (day, line) = position;
+        var claimed = _battlePassController.TryClaimReward(day - 1, line);
+        if (!claimed) Log.Info("Claim reward failed");
+        return claimed;
+    }
+
+    public void ClaimAllRewards()
+    {
+        if (!_battlePassController.TryGetRewardsToClaim(out var ids, out var perItem)) return;
+        // A cell of several ids ("a,b") opens into its pieces, each with its cell's arguments.
+        var flat = new List<string>();
+        var flatArgs = new List<CurrencyOpArgs>();
+        for (var i = 0; i < ids.Count; i++)
+            foreach (var id in BattlePassController.SplitIds(ids[i]))
+            {
+                flat.Add(id);
+                flatArgs.Add(perItem[i]);
+            }
+        if (flat.Count == 0) return;
+        var rewards = _rewards.Value;
+        if (rewards is null)
+        {
+            Log.Error("[WeekCalendarBonusController] No reward service; the collected rewards are not granted");
+            return;
+        }
+        var box = ItemRewardFactory.CreateLootboxSlim(flat, AllRewardsKey);
+        var args = new CurrencyOpArgs { MechanicName = EMechanicName.CalendarBonus, MechanicDetail = EMechanicDetail.AllRewards, FireEvent = false };
+        rewards.Claim(box, args, flatArgs, silent: false);
+    }
+
+    public ShopData GetPremiumShopData() => _calendarBonusdataProvider.GetPremiumShopData();
+
+    public void HandlePurchasedItem(string sku, bool fromShop)
+    {
+        var product = GetPremiumShopData();
+        if (!string.IsNullOrEmpty(sku) && sku == product.Sku) HandleItemPurchased(product.ID);
+    }
+
+    public void HandleItemPurchased(string id)
+    {
+        if (!string.IsNullOrEmpty(id) && id == GetPremiumShopData().ID) _battlePassController.UnlockLine(_premiumLine);
+    }
+
+    public List<BattlePassLineModel> GetCalendarBonusLines() => _battlePassController.GetRewardsToShow();
+
+    public bool CanClaimReward() => !_battlePassController.IsAllUnlockedRewadsClaimed();
+
+    public void Dispose()
+    {
+        foreach (var subscription in _disposable) subscription.Dispose();
+        _disposable.Clear();
+        foreach (var subscription in _period) subscription.Dispose();
+        _period.Clear();
+        OnProgressChanged = null;
+        _battlePassController.OnModelChanged -= RaiseProgressChanged;
+    }
+
+    /// <summary>Continues a live period or starts one now; its end grants a day and, a second later, starts the next.</summary>
+    private void RunPeriod()
+    {
+        foreach (var subscription in _period) subscription.Dispose();
+        _period.Clear();
+        var time = _timeProvider.Value;
+        var length = _calendarBonusdataProvider.GetTimeForReset();
+        if (length <= TimeSpan.Zero)
+        {
+            // A period of no length would grant a day every second.
+            Log.Error("[WeekCalendarBonusController] The calendar period has no length; one day is used");
+            length = TimeSpan.FromDays(1);
+        }
+        time.TryStartEvent(ETimeProviderEvent.CalendarBonus, TimeManager.SystemUtcNow, length);
+        _period.Add(time.GetTimeLeft(ETimeProviderEvent.CalendarBonus).Subscribe(left => OnTimerChanged?.Invoke(time.FormatTimerString(left))));
+        _period.Add(time.OnEventExpired(ETimeProviderEvent.CalendarBonus).Subscribe(_ =>
+        {
+            GrantDailyProgress();
+            // The screen and the HUD badge redraw for the new day.
+            RaiseProgressChanged();
+            _disposable.Add(_delay(RestartDelaySeconds, RunPeriod));
+        }));
+    }
+
+    private void RaiseProgressChanged() => OnProgressChanged?.Invoke();
+
+    private static IDisposable DefaultDelay(float seconds, Action action)
+    {
+        var tween = Tween.DelayedCall(seconds, action);
+        return new TweenHandle(tween);
+    }
+
+    private sealed class TweenHandle(Tween tween) : IDisposable
+    {
+        public void Dispose() => tween.Kill();
+    }
+}

@@ -1,0 +1,168 @@
+using System.Globalization;
+using Analytics.Data;
+using BattlePass.Interfaces;
+using BattlePass.Models;
+using CalendarBonus.Interfaces;
+using Rewards.Data;
+using Rewards.Implementations;
+using Rewards.Interfaces;
+using Shop.Data;
+using Zorodes.Engine;
+
+namespace BattlePass.Implementations;
+
+/// <summary>
+/// The one pass engine: claims, unlocks, progress and reset of one pass, all kept in the pass storage. Raising
+/// progress never grants anything; it only makes cells claimable.
+/// </summary>
+public sealed class BattlePassController : IBattlePassController
+{
+    private readonly IBattlePassDataProvider _battlePassDataProvider;
+    private readonly Lazy<IBattlePassesStorage> _battlePassesStorage;
+    private readonly Lazy<IRewardController?> _rewardController;
+    private readonly int _premiumLine = 1;
+    private string _battlePassId = "";
+    private int _startingProgress;
+    private bool _listening;
+
+    public BattlePassController(IBattlePassDataProvider battlePassDataProvider, Lazy<IBattlePassesStorage> battlePassesStorage,
+        Lazy<IRewardController?> rewardController)
+    {
+        _battlePassDataProvider = battlePassDataProvider;
+        _battlePassesStorage = battlePassesStorage;
+        _rewardController = rewardController;
+    }
+
+    public event Action<RewardContainer>? OnRewardCollected;
+
+    public event Action? OnModelChanged;
+
+    private IBattlePassesStorage Storage => _battlePassesStorage.Value;
+
+    public void SetupBattlePass(List<int> linesToLock, string id, int startProgress)
+    {
+        _battlePassId = id;
+        _startingProgress = startProgress;
+        if (!Storage.TryValidateBattlePass(id))
+            Storage.SetBattlePass(id, startProgress, _battlePassDataProvider.GetBattlePassLines(), linesToLock);
+        if (_listening) return;
+        Storage.OnModelUpdated += RaiseModelChanged;
+        _listening = true;
+    }
+
+    public void SetProgress(int progress) => Storage.SetProgress(_battlePassId, progress);
+
+    public string GetId() => _battlePassId;
+
+    public int GetProgress() => Storage.GetProgress(_battlePassId);
+
+    public bool TryClaimReward(int level, int line)
+    {
+        if (!Storage.TryClaimReward(_battlePassId, level, line, out var rewardId)) return false;
+        if (string.IsNullOrEmpty(rewardId)) return true;
+
+        // The cell is saved as claimed from here on, so the claim counts even when the grant finds nothing.
+        var args = new CurrencyOpArgs
+        {
+            MechanicName = EMechanicName.CalendarBonus,
+            MechanicDetail = line == _premiumLine ? EMechanicDetail.Premium : EMechanicDetail.Simple,
+            ObjectName = level.ToString(CultureInfo.InvariantCulture),
+        };
+        var node = Grant(rewardId, args);
+        if (node?.Reward is { } granted) OnRewardCollected?.Invoke(granted);
+        return true;
+    }
+
+    public void UnlockLine(int line) => Storage.UnlockLine(_battlePassId, line);
+
+    public bool IsLineUnlocked(int line) => Storage.IsLineUnlocked(_battlePassId, line);
+
+    public bool IsAllUnlockedRewadsClaimed() => Storage.IsAllUnlockedRewadsClaimed(_battlePassId);
+
+    public void Reset(List<int> linesToLock) =>
+        Storage.SetBattlePass(_battlePassId, _startingProgress, _battlePassDataProvider.GetBattlePassLines(), linesToLock);
+
+    public ShopData GetPremiumShopData()
+    {
+        var products = _battlePassDataProvider.GetAllShopProducts();
+        if (products.Count > 0) return products[0];
+        Log.Error($"[BattlePassController] Pass {_battlePassId} has no premium product");
+        return new ShopData();
+    }
+
+    public bool TryGetRewardsToClaim(out List<string> rewardsToClaimIds, out List<CurrencyOpArgs> args)
+    {
+        rewardsToClaimIds = new List<string>();
+        args = new List<CurrencyOpArgs>();
+        var pass = Storage.GetBattlePassSavingModel(_battlePassId);
+        for (var line = 0; line < pass.Lines.Count; line++)
+        {
+            if (!pass.Lines[line].IsUnlocked) continue;
+            var cells = pass.Lines[line].Rewards;
+            for (var level = 0; level < cells.Count; level++)
+            {
+                var cell = cells[level];
+                if (cell.IsClaimed || pass.Progress < cell.RequiredProgress) continue;
+                if (!Storage.TryClaimReward(_battlePassId, level, line, out var id) || string.IsNullOrEmpty(id)) continue;
+                rewardsToClaimIds.Add(id);
+                args.Add(new CurrencyOpArgs
+                {
+                    MechanicName = EMechanicName.CalendarBonus,
+                    MechanicDetail = line == _premiumLine ? EMechanicDetail.Premium : EMechanicDetail.Simple,
+                    ObjectName = (level + 1).ToString(CultureInfo.InvariantCulture),
+                });
+            }
+        }
+        return rewardsToClaimIds.Count > 0;
+    }
+
+    public List<BattlePassLineModel> GetRewardsToShow() => Storage.GetLinesToShow(_battlePassId);
+
+    public void Dispose()
+    {
+        OnModelChanged = null;
+        if (!_listening) return;
+        Storage.OnModelUpdated -= RaiseModelChanged;
+        _listening = false;
+    }
+
+    /// <summary>
+    /// A cell naming several ids ("a,b") is granted as one box of them. An id the catalogue lacks grants nothing
+    /// and is logged; the caller raises nothing for it.
+    /// </summary>
+    public RewardNode? Grant(string rewardId, CurrencyOpArgs args)
+    {
+        var rewards = _rewardController.Value;
+        if (rewards is null)
+        {
+            Log.Error($"[BattlePassController] No reward service; {rewardId} of pass {_battlePassId} is not granted");
+            return null;
+        }
+        RewardNode? node;
+        if (rewardId.Contains(','))
+        {
+            var ids = SplitIds(rewardId);
+            node = ids.Count > 0 ? rewards.Claim(ItemRewardFactory.CreateLootboxSlim(ids), args) : null;
+        }
+        else
+        {
+            node = rewards.IsContainsReward(rewardId) ? rewards.Claim(rewardId, args) : null;
+        }
+        if (node is null) Log.Error($"[BattlePassController] Pass {_battlePassId}: the reward {rewardId} is not in the catalogue; nothing is granted");
+        return node;
+    }
+
+    /// <summary>The ids of a cell or a collected list, a cell of several ids opened into its pieces.</summary>
+    public static List<string> SplitIds(string ids)
+    {
+        var result = new List<string>();
+        foreach (var piece in ids.Split(','))
+        {
+            var id = piece.Trim();
+            if (id.Length > 0) result.Add(id);
+        }
+        return result;
+    }
+
+    private void RaiseModelChanged() => OnModelChanged?.Invoke();
+}

@@ -1,0 +1,76 @@
+using BattlePass.Interfaces;
+using BattlePass.Models;
+using Initializable.Interfaces;
+using Shop.Data;
+using ZorodePass.Data;
+using ZorodePass.Enums;
+using ZorodePass.Interfaces;
+using Zorodes.Engine;
+
+namespace ZorodePass.Implementations;
+
+/// <summary>
+/// The season pass as the pass engine sees it: a free and a premium line whose thresholds are the running sums of
+/// the levels' experience, and the three store products (regular pass first, the engine's premium product).
+/// </summary>
+public sealed class ZorodePassDataProvider : IBattlePassDataProvider, IZorodePassDataProvider, IDataInitializable
+{
+    private static readonly InstanceHolder<ZorodePassDataProvider> _instance = new();
+
+    private readonly IZorodePassMainDataProvider _main;
+    private readonly ZorodePassRewardDataProvider _rewards;
+
+    public ZorodePassDataProvider(IZorodePassMainDataProvider main, ZorodePassRewardDataProvider rewards)
+    {
+        _main = main;
+        _rewards = rewards;
+        _instance.Set(this);
+    }
+
+    public static ZorodePassDataProvider? Instance => _instance.Value;
+
+    // The two tables it reads fill themselves.
+    public void DataInitialize() { }
+
+    public List<BattlePassLineSavingModel> GetBattlePassLines()
+    {
+        var free = new BattlePassLineSavingModel();
+        var premium = new BattlePassLineSavingModel();
+        var total = 0;
+        foreach (var level in _rewards.Levels)
+        {
+            total += level.BPexp;
+            free.Rewards.Add(new BattlePassRewardSavingModel { Id = level.RewardsFree ?? "", RequiredProgress = total });
+            premium.Rewards.Add(new BattlePassRewardSavingModel { Id = level.RewardsPass ?? "", RequiredProgress = total });
+        }
+        return [free, premium];
+    }
+
+    public List<ShopData> GetAllShopProducts() => [GetPremiumShopData(), GetPassPlusShopData(), GetUpgradeShopData()];
+
+    public int GetPaylableBPexp() => _main.GetValue<int>(EZorodePassMainType.PaylableZorodePassExp);
+    public int GetDailyQuestLimit() => _main.GetValue<int>(EZorodePassMainType.DailyQuestLimit);
+    public int GetDailyDuration() => _main.GetValue<int>(EZorodePassMainType.DailyDuration);
+    public int GetWeeklyQuestLimit() => _main.GetValue<int>(EZorodePassMainType.WeeklyQuestLimit);
+    public int GetWeeklyDuration() => _main.GetValue<int>(EZorodePassMainType.WeeklyDuration);
+    public int GetUnlockCondition() => _main.GetValue<int>(EZorodePassMainType.UnlockCondition);
+    public float GetPassPlusExpBoost() => _main.GetValue<float>(EZorodePassMainType.PassPlusExpBoost);
+    public int GetPassPlusExpBonus() => _main.GetValue<int>(EZorodePassMainType.PassPlusExpBonus);
+    public ShopData GetPremiumShopData() => Product(EZorodePassMainType.ZorodePassBasicIapId);
+    public ShopData GetPassPlusShopData() => Product(EZorodePassMainType.ZorodePassPlusIapId);
+    public ShopData GetUpgradeShopData() => Product(EZorodePassMainType.ZorodePassUpgradeIapId);
+    public int GetBonusBPexp() => _rewards.GetBonusBPexp();
+    public string GetBonusReward() => _rewards.GetBonusReward();
+    public ZorodePassLevelData? GetLevelData(int level) => _rewards.GetLevelData(level);
+    public int GetMaxLevel() => _rewards.GetMaxLevel();
+
+    private ShopData Product(EZorodePassMainType sku)
+    {
+        var id = _main.GetValue<string>(sku);
+        return new ShopData
+        {
+            ID = id!, ProductQuantity = 0, ProductCurrency = EItemType.IAP, PriceQuantity = 0, PriceCurrency = EItemType.IAP,
+            ConsumeQuantity = 0, RepeatTime = 0, Enabled = true, Args = "", Sku = id!, RewardModifier = 0,
+        };
+    }
+}

@@ -1,0 +1,42 @@
+using ColorPresets;
+using ModalPopup.Implementations.Views;
+using ModalPopup.Views;
+using ZorodePass.Implementations;
+using ZorodePass.Strategies;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+
+namespace ZorodePass.Installers;
+
+/// <summary>
+/// The season pass under "ZorodePassFeature": its saved flags, the purchase strategies, the controller (also a
+/// store purchase handler), the start-up of the pass, the HUD checks and the pass popups; the level purchase
+/// layout is plugged into the modal host.
+/// </summary>
+public sealed class ZorodePassInstaller : Installer
+{
+    public const string TransformName = "ZorodePassFeature";
+
+    public override void InstallBindings()
+    {
+        var parent = new GameObject(TransformName);
+        EngineObject.DontDestroyOnLoad(parent);
+        Container.BindInterfacesTo<ZorodePassStorage>().AsSingle();
+        Container.Bind<RegularPassPurchaseStrategy>().AsTransient();
+        Container.Bind<PassPlusPurchaseStrategy>().AsTransient();
+        Container.Bind<UpgradePurchaseStrategy>().AsTransient();
+        Container.Bind<ZorodePassPurchaseStrategyFactory>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<ZorodePassController>().AsSingle();
+        Container.BindInterfacesTo<ZorodePassScreenController>().AsSingle().NonLazy();
+        Container.BindInterfacesTo<ZorodePassUIConditionsChecker>().AsSingle();
+        Container.Bind<BattlepassLevelPurchaseSubview>().FromMethod(static ctx =>
+        {
+            var host = ctx.Container.Resolve<ModalPopupView>();
+            var colors = new Lazy<ColorPresetBundle>(() => ctx.Container.Resolve<ColorPresetBundle>());
+            var subview = ZorodePassSubviewsBuilder.LevelPurchase(host.transform, colors);
+            host.SetLevelPurchaseSubview(subview);
+            return subview;
+        }).AsSingle().NonLazy();
+        Container.Bind<ZorodePassPopups>().FromMethod(() => new ZorodePassPopups(ZorodePassSubviewsBuilder.Popups())).AsSingle();
+    }
+}

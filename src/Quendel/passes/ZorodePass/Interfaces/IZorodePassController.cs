@@ -1,0 +1,44 @@
+using BattlePass.Models;
+using Shop.Data;
+
+namespace ZorodePass.Interfaces;
+
+/// <summary>The season pass: experience from BPexp, levels, premium tiers, bought levels, the bonus after the last level and seasons.</summary>
+public interface IZorodePassController
+{
+    int Progress { get; }
+    int CurrentLevel { get; }
+    bool HasRegularPass { get; }
+    bool HasPremiumPass { get; }
+    bool IsUnlocked { get; }
+    bool WasButtonTooltipShown { get; }
+    void MarkButtonTooltipShown();
+    void Initialize();
+    void AddBPexp(int amount);
+    bool TryClaimReward((int level, int line) position);
+    void ClaimAllRewards();
+    List<BattlePassLineModel> GetZorodePassLines();
+    bool CanClaimReward();
+    Task<bool> TryUnlockPremiumAsync(Action<bool>? onPurchased);
+    Task<bool> TryUnlockPassPlusAsync(Action<bool>? onPurchased);
+    Task<bool> TryUnlockUpgradeAsync(Action<bool>? onPurchased);
+    ShopData GetPremiumShopData();
+    ShopData GetPassPlusShopData();
+    ShopData GetUpgradeShopData();
+    int GetPassPlusExpBonus();
+    int GetPassPlusExpBoostPercent();
+    bool HasActiveSeason();
+    TimeSpan GetTimeUntilSeasonEnd();
+    bool TryBuyLevel(out int costUSD);
+    bool CanBuyLevel(out int costUSD);
+    bool TryGetBuyLevelCost(out int costUSD);
+    (string? free, string? premium) GetNextLevelRewardIds();
+    int GetInfiniteRewardCount();
+    int GetInfiniteRewardProgress();
+    int GetInfiniteRewardRequired();
+    string GetInfiniteRewardId();
+    int GetClaimedInfiniteRewardsCount();
+    void ClaimInfiniteRewards();
+    event Action OnProgressChanged;
+    event Action OnLevelUp;
+}

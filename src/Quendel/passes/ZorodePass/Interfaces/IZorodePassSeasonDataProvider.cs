@@ -1,0 +1,12 @@
+using Initializable.Interfaces;
+using ZorodePass.Data;
+
+namespace ZorodePass.Interfaces;
+
+public interface IZorodePassSeasonDataProvider : IDataInitializable
+{
+    /// <summary>The first season, in table order, running now on the system clock; null when none runs.</summary>
+    ZorodePassSeasonData? GetCurrentSeason();
+
+    bool HasActiveSeason();
+}

@@ -1,0 +1,11 @@
+using Quests.Data;
+using Quests.Interfaces;
+
+namespace Quests.Implementations.TriggerTexts;
+
+public sealed class BuyGoodsTriggerLocalization : GvTriggerLocalization
+{
+    public BuyGoodsTriggerLocalization(IQuestLocalizationProvider provider) : base(provider) { }
+
+    public override EQuestShortDescType TriggerType => EQuestShortDescType.QDS_BuyGoods;
+}

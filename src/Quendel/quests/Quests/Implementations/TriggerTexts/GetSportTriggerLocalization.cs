@@ -1,0 +1,11 @@
+using Localization.Interfaces;
+using Quests.Data;
+
+namespace Quests.Implementations.TriggerTexts;
+
+public sealed class GetSportTriggerLocalization : PlainTriggerLocalization
+{
+    public GetSportTriggerLocalization(ILocalization localization) : base(localization) { }
+
+    public override EQuestShortDescType TriggerType => EQuestShortDescType.QDS_get_sport;
+}

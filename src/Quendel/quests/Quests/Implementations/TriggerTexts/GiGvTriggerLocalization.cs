@@ -1,0 +1,22 @@
+using Localization.Interfaces;
+using Quests.Data;
+using Quests.Interfaces;
+
+namespace Quests.Implementations.TriggerTexts;
+
+/// <summary>The goal item as it stands fills "{GI}", then the goal value fills "{GV}".</summary>
+public abstract class GiGvTriggerLocalization : IQuestTriggerLocalization
+{
+    private readonly ILocalization _localization;
+
+    protected GiGvTriggerLocalization(ILocalization localization) => _localization = localization;
+
+    public abstract EQuestShortDescType TriggerType { get; }
+
+    public string GetLocalizedString(string key, string goalItem, int goalValue) =>
+        Fill(_localization.Get(QuestLocalizationProvider.ShortDescPrefix + key), goalItem, goalValue);
+
+    public static string Fill(string text, string? item, int goalValue) =>
+        text.Replace(QuestLocalizationProvider.GoalItemPlaceholder, item ?? "", StringComparison.Ordinal)
+            .Replace(QuestLocalizationProvider.GoalValuePlaceholder, QuestLocalizationProvider.Number(goalValue), StringComparison.Ordinal);
+}

@@ -1,0 +1,11 @@
+using Localization.Interfaces;
+using Quests.Data;
+
+namespace Quests.Implementations.TriggerTexts;
+
+public sealed class LocalizedTextTriggerLocalization : PlainTriggerLocalization
+{
+    public LocalizedTextTriggerLocalization(ILocalization localization) : base(localization) { }
+
+    public override EQuestShortDescType TriggerType => EQuestShortDescType.LocalizedText;
+}

@@ -1,0 +1,146 @@
+using System.Globalization;
+using Analytics.Data;
+using Buttons;
+using ScrollViews.Views;
+using Shop.Data;
+using Shop.Implementations;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+using Zorodes.Engine.UI;
+
+namespace Shop.Views;
+
+/// <summary>
+/// One timed offer card of the paged band: its countdown to the offer's end, price and badges. When the offer ends
+/// the card switches itself off and the band re-pages.
+/// </summary>
+public sealed class ShopOfferView : MonoBehaviour
+{
+    public const string PremiumPackReward = "PremiumPack";
+
+    public Text? title;
+    public Text? description;
+    public Image? image;
+    public GameObject? offerTimerIcon;
+    public Text? offerTimerText;
+    public Text? priceText;
+    public Image? priceImage;
+    public GameObject? priceContainer;
+    public MButton_Click? buyButton;
+    public GameObject? discountPanel;
+    public Text? discountText;
+    public GameObject? limitPanel;
+    public Text? limitText;
+    public GameObject? limitTimerPanel;
+    public Text? limitTimerText;
+    public MButton_Click? infoButton;
+
+    [NonSerialized] private PagedScrollRect? _pager;
+    [NonSerialized] private ShopOfferUiData? _data;
+    [NonSerialized] private ShopViewServices? _services;
+    [NonSerialized] private bool _canPurchase = true;
+    [NonSerialized] private readonly List<IDisposable> _subscriptions = new();
+    [NonSerialized] private IDisposable? _limitTimer;
+    [NonSerialized] private bool _wired;
+
+    public ShopOfferUiData? Data => _data;
+
+    public bool CanPurchase => _canPurchase;
+
+    public void Initialize(ShopOfferUiData data, ShopViewServices services, PagedScrollRect? pager)
+    {
+        _data = data;
+        _services = services;
+        _pager = pager;
+        Wire();
+        DropSubscriptions();
+        if (!services.Catalogue.TryGetItemData(data.Id, out var row) || row is null) return;
+        if (services.Time is { } time)
+        {
+            var key = ShopUiController.GetOfferTimerKey(data.Id);
+            _subscriptions.Add(time.OnEventExpired(key).Subscribe(_ =>
+            {
+                gameObject.SetActive(false);
+                _pager?.Init().Forget();
+            }));
+            var premium = row.Reward == PremiumPackReward;
+            offerTimerIcon?.SetActive(!premium);
+            offerTimerText?.gameObject.SetActive(!premium);
+            if (!premium)
+                _subscriptions.Add(time.GetTimeLeft(key).Subscribe(left => { if (offerTimerText is not null) offerTimerText.text = time.FormatTimerString(left); }));
+        }
+        _subscriptions.Add(data.OnChanged.Subscribe(Render));
+        Render(data);
+    }
+
+    /// <summary>The buy button's tap; one purchase at a time.</summary>
+    public void Buy()
+    {
+        if (!_canPurchase || _data is null || _services is null) return;
+        _canPurchase = false;
+        _services.Purchases.Purchase(_data.Id, _ => _canPurchase = true, EMechanicName.Shop, EMechanicDetail.Offers);
+    }
+
+    /// <summary>Whether the reward of a product opens the reward window: zorodes and boxes (and the premium pack on offers).</summary>
+    public static bool HasRewardWindow(ShopViewServices services, string productId, bool premiumToo)
+    {
+        if (services.Rewards is not { } rewards || !services.Catalogue.TryGetItemData(productId, out var row) || row is null) return false;
+        if (!rewards.HasItem(row.Reward)) return false;
+        var type = rewards.WithId(row.Reward)!.ItemType;
+        if (type is EItemType.ConcreteZorode or EItemType.RandomZorode or EItemType.Lootbox) return true;
+        return premiumToo && rewards.HasItem(PremiumPackReward) && rewards.WithId(PremiumPackReward)!.ItemType == type;
+    }
+
+    private void Wire()
+    {
+        if (_wired) return;
+        _wired = true;
+        buyButton?.OnClickSet(Buy);
+        infoButton?.OnClickSet(() =>
+        {
+            if (_data?.CustomInfoShown is { } custom) custom();
+            else if (_data is not null) _services?.ShowRewardWindow(_data.Id);
+        });
+    }
+
+    private void Render(ShopOfferUiData data)
+    {
+        var services = _services!;
+        if (title is not null) title.text = services.Localization.GetShopProductNameLocalized(data.Id);
+        if (description is not null) description.text = services.Localization.GetShopProductDescriptionLocalized(data.Id);
+        discountPanel?.SetActive(data.Discount != 0);
+        if (discountText is not null) discountText.text = string.Format(CultureInfo.InvariantCulture, "{0}%", data.Discount);
+        limitPanel?.SetActive(data.ProductLimit > 1);
+        if (limitText is not null) limitText.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", data.ProductsLeftAmount, data.ProductLimit);
+
+        _limitTimer?.Dispose();
+        _limitTimer = null;
+        var soldOut = data.ProductsLeftAmount == 0;
+        limitTimerPanel?.SetActive(soldOut);
+        buyButton?.gameObject.SetActive(!soldOut);
+        if (soldOut && services.Time is { } time)
+            _limitTimer = time.GetTimeLeft(ShopUiController.GetLimitsTimerKey(data.Id))
+                .Subscribe(left => { if (limitTimerText is not null) limitTimerText.text = time.FormatTimerString(left); });
+
+        if (image is not null) image.sprite = services.Visuals.GetProductImage(data.ProductSpriteName);
+        priceContainer?.SetActive(true);
+        var sprite = ShopPurchaseController.IsGameCurrency(data.PriceType) ? services.Visuals.GetPriceSprite(data.PriceType) : null;
+        if (priceImage is not null)
+        {
+            priceImage.sprite = sprite;
+            priceImage.gameObject.SetActive(sprite is not null);
+        }
+        if (priceText is not null) priceText.text = data.PriceValue;
+        infoButton?.gameObject.SetActive(HasRewardWindow(services, data.Id, premiumToo: true));
+    }
+
+    private void DropSubscriptions()
+    {
+        foreach (var s in _subscriptions) s.Dispose();
+        _subscriptions.Clear();
+        _limitTimer?.Dispose();
+        _limitTimer = null;
+    }
+
+    protected override void OnDestroy() => DropSubscriptions();
+}
