@@ -56,8 +56,11 @@ public static class FightPopupsBuilder
         var popup = UIScreenBuilder.Create<FightPopup>(nameof(FightPopup), layout, Parent(), (p, content) =>
         {
             p.CloseButton = Button<ObservedButton>(content, "CloseButton", Text(localization, BeginCloseKey), PaletteNames.Red);
-            var end = Button<BoxWithTextButton>(content, "CloseEndButton", Text(localization, EndCloseKey), PaletteNames.Green);
-            p.CloseEndButton = end;
+            p.CloseButtonText = p.CloseButton.GetComponentInChildren<Text>();
+            p.CloseEndButton = Button<BoxWithTextButton>(content, "CloseEndButton", Text(localization, EndCloseKey), PaletteNames.Green);
+            p._localization = localization;
+            p.closeKey = BeginCloseKey;
+            p.closeEndKey = EndCloseKey;
         });
         popup.Install(router);
         popup.CloseButton!.Hide();
