@@ -56,7 +56,7 @@ public static class FightPopupsBuilder
         var popup = UIScreenBuilder.Create<FightPopup>(nameof(FightPopup), layout, Parent(), (p, content) =>
         {
             p.CloseButton = Button<ObservedButton>(content, "CloseButton", Text(localization, BeginCloseKey), PaletteNames.Red);
-            p.CloseButtonText = p.CloseButton.GetComponentInChildren<Text>();
+            p.CloseButtonText = p.CloseButton.GetComponentInChildren<Text>(true);
             p.CloseEndButton = Button<BoxWithTextButton>(content, "CloseEndButton", Text(localization, EndCloseKey), PaletteNames.Green);
             p._localization = localization;
             p.closeKey = BeginCloseKey;
