@@ -42,6 +42,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByOneButton;
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
+    public MButton_Click? gangButton;
     public MButton_Click? menuButton;
     public MButton_Click? storeButton;
     public MButton_Click? bossfightButton;
@@ -66,6 +67,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public UIScreen? zorodeWindowView;
     public UIScreen? settingsScreen;
     public UIScreen? gangScreen;
+    public UIScreen? enemyScreen;
+    public UIScreen? newZorodeScreen;
     public UIScreen? questScreenView;
     public UIScreen? areaCompletionScreen;
     public GameObject? fightUIView;
@@ -176,6 +179,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         moveByOneButton?.OnClickSet(() => Game.inst?.MoveByOne());
         moveByTwoButton?.OnClickSet(() => Game.inst?.MoveBy(2));
         newAreaButton?.gameObject.SetActive(IsNewAreaButtonShown);
+        gangButton?.OnClickSet(() => DrawGang(true));
         menuButton?.OnClickSet(ShowSettings);
         profileButton?.OnClickSet(ShowProfile);
         if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
@@ -208,6 +212,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
                 break;
             case EGameUIState.Rovuvora:
                 hero?.RollBackState();
+                CheckGangNotification();
                 DrawEnergy();
                 ShowUi();
                 if (hero is { state: EHeroState.Moving }) return;

@@ -146,6 +146,7 @@ public sealed class TrafficManager : MonoBehaviour
 
     public void ClearSpawn()
     {
+        foreach (var handle in _spawnedHandles) TrafficTemplateLoader.Release(handle);
         _spawnedHandles.Clear();
         foreach (var group in trafficGroups)
             foreach (var path in group.pathsInGroup ?? [])

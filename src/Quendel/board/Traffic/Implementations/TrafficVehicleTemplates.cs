@@ -29,15 +29,15 @@ public static class TrafficVehicleTemplates
 
     public static void Register(AssetCatalog catalog)
     {
-        Add(catalog, Sedan, () => Car("Sedan", RandomPaint(), 1.1f, 0.45f));
-        Add(catalog, Hatch, () => Car("Hatch", RandomPaint(), 0.9f, 0.55f));
-        Add(catalog, Pickup, () => Pickups(RandomPaint()));
-        Add(catalog, Bus, () => Buses());
-        Add(catalog, TramHead, () => Wagon("TramHead", TramPaint, true));
-        Add(catalog, TramWagon, () => Wagon("TramWagon", TramPaint, false));
-        Add(catalog, TramTail, () => Wagon("TramTail", TramPaint, false));
-        Add(catalog, TruckCab, () => Cab());
-        Add(catalog, Trailer, () => Trailers());
+        Add(catalog, Sedan, () => Car(catalog, "Sedan", 1.1f, 0.45f));
+        Add(catalog, Hatch, () => Car(catalog, "Hatch", 0.9f, 0.55f));
+        Add(catalog, Pickup, () => Pickups(catalog));
+        Add(catalog, Bus, () => Buses(catalog));
+        Add(catalog, TramHead, () => Wagon(catalog, "TramHead", true));
+        Add(catalog, TramWagon, () => Wagon(catalog, "TramWagon", false));
+        Add(catalog, TramTail, () => Wagon(catalog, "TramTail", false));
+        Add(catalog, TruckCab, () => Cab(catalog));
+        Add(catalog, Trailer, () => Trailers(catalog));
     }
 
     private static void Add(AssetCatalog catalog, string id, Func<GameObject> factory)
@@ -45,65 +45,71 @@ public static class TrafficVehicleTemplates
         if (!catalog.Templates.Contains(id)) catalog.Templates.Register(id, factory);
     }
 
-    private static Color RandomPaint() => Paints[MRandom.Range(0, Paints.Length)];
-
-    private static GameObject Car(string name, Color paint, float length, float cabin)
+    // Templates start asleep under the catalogue's holder; each copy wakes and picks its own paint.
+    private static GameObject Painted(AssetCatalog catalog, string name)
     {
-        var car = new GameObject(name);
-        Part(car, new Vector3(0f, 0.22f, 0f), new Vector3(0.55f, 0.3f, length), paint);
+        var go = catalog.Templates.NewRoot(name);
+        go.AddComponent<TrafficPaint>().colors = Paints;
+        return go;
+    }
+
+    private static GameObject Car(AssetCatalog catalog, string name, float length, float cabin)
+    {
+        var car = Painted(catalog, name);
+        Part(car, new Vector3(0f, 0.22f, 0f), new Vector3(0.55f, 0.3f, length), Paints[0], TrafficPaint.PartName);
         Part(car, new Vector3(0f, 0.5f, -0.05f), new Vector3(0.48f, 0.26f, cabin), Glass);
         return car;
     }
 
-    private static GameObject Pickups(Color paint)
+    private static GameObject Pickups(AssetCatalog catalog)
     {
-        var car = new GameObject("Pickup");
-        Part(car, new Vector3(0f, 0.24f, 0f), new Vector3(0.58f, 0.32f, 1.25f), paint);
+        var car = Painted(catalog, "Pickup");
+        Part(car, new Vector3(0f, 0.24f, 0f), new Vector3(0.58f, 0.32f, 1.25f), Paints[0], TrafficPaint.PartName);
         Part(car, new Vector3(0f, 0.55f, 0.25f), new Vector3(0.5f, 0.3f, 0.45f), Glass);
         return car;
     }
 
-    private static GameObject Buses()
+    private static GameObject Buses(AssetCatalog catalog)
     {
-        var bus = new GameObject("Bus");
+        var bus = catalog.Templates.NewRoot("Bus");
         Part(bus, new Vector3(0f, 0.45f, 0f), new Vector3(0.7f, 0.75f, 2.2f), BusPaint);
         Part(bus, new Vector3(0f, 0.6f, 0f), new Vector3(0.72f, 0.22f, 2.0f), Glass);
         return bus;
     }
 
     /// <summary>A tram car; "link" at its front and "hook" at its back couple it to its neighbours.</summary>
-    private static GameObject Wagon(string name, Color paint, bool head)
+    private static GameObject Wagon(AssetCatalog catalog, string name, bool head)
     {
-        var wagon = new GameObject(name);
+        var wagon = catalog.Templates.NewRoot(name);
         wagon.AddComponent<TrafficWagon>();
-        Part(wagon, new Vector3(0f, 0.4f, 0f), new Vector3(0.6f, 0.6f, 1.1f), paint);
+        Part(wagon, new Vector3(0f, 0.4f, 0f), new Vector3(0.6f, 0.6f, 1.1f), TramPaint);
         Part(wagon, new Vector3(0f, 0.52f, head ? 0.1f : 0f), new Vector3(0.62f, 0.2f, head ? 0.8f : 0.9f), Glass);
         Node(wagon, "link", new Vector3(0f, 0f, -0.6f));
         Node(wagon, "hook", new Vector3(0f, 0f, 0.6f));
         return wagon;
     }
 
-    private static GameObject Cab()
+    private static GameObject Cab(AssetCatalog catalog)
     {
-        var cab = new GameObject("TruckCab");
+        var cab = catalog.Templates.NewRoot("TruckCab");
         Part(cab, new Vector3(0f, 0.4f, 0f), new Vector3(0.62f, 0.6f, 0.8f), Color.FromHex("#2563EB"));
         Part(cab, new Vector3(0f, 0.55f, 0.2f), new Vector3(0.64f, 0.22f, 0.3f), Glass);
         Node(cab, "hook", new Vector3(0f, 0f, -0.45f));
         return cab;
     }
 
-    private static GameObject Trailers()
+    private static GameObject Trailers(AssetCatalog catalog)
     {
-        var trailer = new GameObject("Trailer");
+        var trailer = catalog.Templates.NewRoot("Trailer");
         Part(trailer, new Vector3(0f, 0.45f, 0f), new Vector3(0.64f, 0.7f, 1.4f), Color.FromHex("#CBD5E1"));
         Node(trailer, "link", new Vector3(0f, 0f, 0.75f));
         Node(trailer, "hook", new Vector3(0f, 0f, -0.75f));
         return trailer;
     }
 
-    private static void Part(GameObject owner, Vector3 at, Vector3 size, Color color)
+    private static void Part(GameObject owner, Vector3 at, Vector3 size, Color color, string name = "Part")
     {
-        var go = new GameObject("Part");
+        var go = new GameObject(name);
         go.transform.SetParent(owner.transform, false);
         go.transform.localPosition = at;
         go.transform.localScale = size;

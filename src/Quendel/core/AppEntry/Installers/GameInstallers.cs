@@ -204,6 +204,10 @@ public static class GameInstallers
             new LocationFocusInstaller(),
             new HomeInterior.Installers.HomeInteriorInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
+            new GangScreen.Installers.GangScreenInstaller(),
+            new ZorodeWindow.Installers.ZorodeWindowInstaller(),
+            new ZorodeScreens.Installers.ZorodeScreensInstaller(),
+            new DataScreen.Installers.DataScreenInstaller(),
 
             // The game root's controllers
             new DiceInstaller(),

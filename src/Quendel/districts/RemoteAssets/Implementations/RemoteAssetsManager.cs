@@ -42,6 +42,9 @@ public sealed class RemoteAssetsManager : IRemoteAssetsManager, IDisposable
 
     public static IRemoteAssetsManager? Instance => _instance.Value;
 
+    /// <summary>Whether one exists; asking never logs.</summary>
+    public static bool HasInstance => _instance.HasValue;
+
     public event Action<IReadOnlyDictionary<string, Exception>>? OnGroupsLoadFailed;
     public event Action? OnAllGroupsLoaded;
     public event Action? OnAllAssetsReady;

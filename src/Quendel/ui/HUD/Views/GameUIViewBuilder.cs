@@ -25,6 +25,8 @@ public static class GameUIViewBuilder
     public const string ExperienceKey = "Main/stat.name.Exp";
     public const string RollKey = "Main/hud.roll";
     public const string NewDistrictKey = "Main/hud.new_district";
+    public const string GangKey = "Main/hud.gang";
+    public const string GangButtonId = "hud_button_gang";
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
     public const string StoreKey = "Main/hud.shop";
@@ -254,6 +256,7 @@ public static class GameUIViewBuilder
         ui.bossfightButton = boss;
 
         ui.diceUI = BuildDiceUI(bottom);
+        BuildGangButton(ui, bottom);
         ui.menuButton = BuildMenuButton(bottom);
     }
 
@@ -272,6 +275,24 @@ public static class GameUIViewBuilder
             bar.raycastTarget = false;
         }
         return button;
+    }
+
+    /// <summary>The gang button across from the shop button, with its badge on the corner.</summary>
+    private static void BuildGangButton(GameUI ui, RectTransform bottom)
+    {
+        var gang = MessageViewFactory.Button(bottom, "GangButton", new Vector2(400f, 330f), new Vector2(180f, 150f));
+        gang.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Epic);
+        gang.buttonText!.fontSize = 36f;
+        gang.buttonText.text = "<b>Gang</b>";
+        Localization.Views.LocalizedLabel.Attach(gang.buttonText, GangKey, "<b>{0}</b>");
+        gang.RegisterAs(GangButtonId);
+        ui.gangButton = gang;
+        var badge = MessageViewFactory.Image(gang.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(80f, 65f), new Vector2(50f, 50f));
+        badge.raycastTarget = false;
+        var mark = MessageViewFactory.Text(badge.transform, "Mark", 38f, Vector2.Zero, new Vector2(50f, 50f));
+        mark.text = "<b>!</b>";
+        badge.gameObject.SetActive(false);
+        ui.gangNotification = badge.gameObject;
     }
 
     private static MButton_Click SmallButton(RectTransform parent, string name, string label, Vector2 position)
