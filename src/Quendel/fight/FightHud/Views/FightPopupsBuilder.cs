@@ -146,7 +146,7 @@ public static class FightPopupsBuilder
         drawer.levelText = MessageViewFactory.Text(levelBadge.transform, "Level", 44f, Vector2.Zero, new Vector2(100f, 100f));
         drawer.levelText.color = palette.Get(PaletteNames.TextDark);
         var powerIcon = MessageViewFactory.Image(card.transform, "PowerIcon", SpriteIds.Shape(ShapeKind.Bolt), palette.Get(PaletteNames.Accent));
-        MessageViewFactory.Place(powerIcon.rectTransform, new Vector2(-120f, -230f), new Vector2(80f, 80f));
+        MessageViewFactory.Place(powerIcon.rectTransform, new Vector2(-250f, -250f), new Vector2(72f, 72f));
         drawer.powerText = MessageViewFactory.Text(card.transform, "Power", 56f, new Vector2(40f, -250f), new Vector2(400f, 150f));
         subview._profileDrawer = drawer;
         return subview;
