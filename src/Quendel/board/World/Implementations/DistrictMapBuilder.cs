@@ -1,6 +1,7 @@
 using System.Numerics;
 using Decoration.Data;
 using Decoration.Implementations;
+using World.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Scenery;
@@ -22,14 +23,19 @@ public sealed class DistrictMapBuilder
 
     public DistrictMapBuilder(RandomColorPresetLibrary presets) => _presets = presets;
 
-    public GameObject Build(int district)
+    public GameObject Build(int district) => Build(new DistrictWorldDefinition { District = district });
+
+    public GameObject Build(DistrictWorldDefinition definition)
     {
+        var district = definition.District;
+        var groundColor = DefaultGround(district);
+        if (!string.IsNullOrWhiteSpace(definition.Ground)) groundColor = Color.FromHex(definition.Ground, groundColor);
         var root = new GameObject("WorldMap_" + district);
         var world = root.AddComponent<World>();
         var picture = new GameObject("Map");
         picture.transform.SetParent(root.transform, false);
         var map = picture.AddComponent<SpriteRenderer>();
-        map.sprite = Sprite.Create(GroundTexture(district), 1f);
+        map.sprite = Sprite.Create(GroundTexture(district, groundColor), 1f);
         map.sortingOrder = -100;
         world.map = map;
 
@@ -57,10 +63,11 @@ public sealed class DistrictMapBuilder
         return root;
     }
 
-    private static Texture2D GroundTexture(int district)
+    public static Color DefaultGround(int district) => Grounds[Math.Abs(district) % Grounds.Length];
+
+    private static Texture2D GroundTexture(int district, Color ground)
     {
         var tex = new Texture2D(MapSize, MapSize) { name = "WorldMap_" + district, filterMode = FilterMode.Point };
-        var ground = Grounds[Math.Abs(district) % Grounds.Length];
         var c = MapSize / 2;
         for (var y = 0; y < MapSize; y++)
         for (var x = 0; x < MapSize; x++)
