@@ -221,6 +221,17 @@ public sealed class Game : MonoBehaviour
     public static SystemLanguage SystemLanguageOf(CultureInfo culture) => GameBootSequence.SystemLanguageOf(culture);
     public void UnlockBossFight() => GameBootSequence.UnlockBossFight();
 
+    /// <summary>Raises the monopoly event when every trade tile of the kiosk's goods is owned.</summary>
+    public void CheckRovuvora(Map.Implementations.MapTiles.MapTile_Kiosk kiosk)
+    {
+        var goods = kiosk.kioskInfo?.goods;
+        if (string.IsNullOrEmpty(goods) || MapBehaviour.inst is not { } board) return;
+        var same = board.tiles.OfType<Map.Implementations.MapTiles.MapTile_Kiosk>()
+            .Where(k => k.type == Map.Data.ETileType.Trade && k.kioskInfo?.goods == goods).ToList();
+        if (same.Count == 0 || same.Any(static k => k.State != Map.Data.ETileState.Acquired)) return;
+        MEvent.Trigger(new PlayEvent_GetRovuvora { goodsID = goods });
+    }
+
     // Dice and the walk
     public void InitDiceSimulator() => _dice?.InitDiceSimulator();
     /// <summary>The HUD dice button's normal throw.</summary>

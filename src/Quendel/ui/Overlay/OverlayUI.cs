@@ -90,6 +90,25 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
 
     public Func<CharacterScreen.Views.CharacterScreen>? CharacterScreenFactory { get; set; }
 
+    /// <summary>The one dialogue window, built on first use over everything else of the overlay.</summary>
+    public DialogueWindow.Views.DialogueWindow dialogueWindow
+    {
+        get
+        {
+            if (_dialogueWindow.IsAlive()) return _dialogueWindow!;
+            Build();
+            return _dialogueWindow = DialogueWindow.Views.DialogueWindowBuilder.Create(_root!.transform, _localization,
+                ServiceLocation.Implementations.ServiceLocator.Get<ItemVisuals.Interfaces.IZorodeVisualProvider>(),
+                ServiceLocation.Implementations.ServiceLocator.Get<Hero.Interfaces.IHeroStorage>(),
+                ServiceLocation.Implementations.ServiceLocator.Get<ZorodeTemplates.Interfaces.IZorodeTemplatesProvider>());
+        }
+    }
+
+    /// <summary>Whether a dialogue is being read; asking never builds the window.</summary>
+    public bool IsDialogueShown => _dialogueWindow.IsAlive() && _dialogueWindow!.IsInDialogue;
+
+    private DialogueWindow.Views.DialogueWindow? _dialogueWindow;
+
     /// <summary>The settings page the HUD's menu button opens; its feature's controller sets the factory.</summary>
     public Func<UIScreen>? SettingsScreenFactory { get; set; }
 

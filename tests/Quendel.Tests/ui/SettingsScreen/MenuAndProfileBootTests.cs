@@ -25,6 +25,16 @@ public sealed class MenuAndProfileBootTests : IDisposable
         }
     }
 
+    // Once the leader is chosen the first quest's intro comes up over the HUD; it is read on.
+    private void ReadDialogues()
+    {
+        for (var i = 0; i < 10 && OverlayUI.inst!.IsDialogueShown; i++)
+        {
+            OverlayUI.inst.dialogueWindow.Skip();
+            _boot.Frames(2);
+        }
+    }
+
     private void Start()
     {
         // A returning player: the consent, which a headless boot leaves open over the board, was given before.
@@ -46,6 +56,7 @@ public sealed class MenuAndProfileBootTests : IDisposable
         leaders.currentPosition = 1;
         leaders.Confirm();
         _boot.Frames(10);
+        ReadDialogues();
 
         Tap(GameUI.inst!.menuButton!);
         var settings = (global::SettingsScreen.Views.SettingsScreen)GameUI.inst.settingsScreen!;
@@ -77,6 +88,7 @@ public sealed class MenuAndProfileBootTests : IDisposable
         var leaders = OverlayUI.inst!.characterScreen!;
         leaders.Confirm();
         _boot.Frames(10);
+        ReadDialogues();
 
         Tap(GameUI.inst!.profileButton!);
         var profile = OverlayUI.inst.profileScreen!;

@@ -191,6 +191,7 @@ public static class GameInstallers
             new Superpunch.Installers.SuperkickInstaller(),
             new FightRestart.Installers.FightRestartInstaller(),
             new FightHud.Installers.FightHudInstaller(),
+            new FightEndWindow.Installers.FightEndWindowInstaller(),
             new Analytics.Installers.AnalyticsInstaller(),
             new LootboxInstaller(),
             new AdManagerInstaller(),
