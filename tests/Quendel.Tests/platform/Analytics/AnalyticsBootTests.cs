@@ -76,4 +76,17 @@ public sealed class AnalyticsBootTests : IDisposable
         Assert.Equal(global::Authority.Implementations.AuthorityController.Instance!.Authority, data.BalanceAuthority);
         Assert.Empty(Names(Lines("cloud")));
     }
+
+    [Fact]
+    public void An_exception_in_the_log_reaches_the_crash_reports_with_its_stack_and_the_device_named_player()
+    {
+        Boot(consent: true);
+
+        Zorodes.Engine.Log.Exception(new InvalidOperationException("tile lost"), "[Test]");
+
+        var crashes = File.ReadAllText(Path.Combine(_boot.DataFolder, "analytics", "crashes.jsonl"));
+        Assert.Contains("Exception caught: ", crashes);
+        Assert.Contains("tile lost", crashes);
+        Assert.Contains("DeviceUniqueIdentifier:", File.ReadAllText(Path.Combine(_boot.DataFolder, "analytics", "appmetrics.jsonl")));
+    }
 }
