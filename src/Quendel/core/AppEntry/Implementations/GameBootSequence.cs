@@ -288,6 +288,7 @@ public sealed class GameBootSequence
             RegisterEffects(board);
             ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
             // Achievements, dailies, store review and the global map join with their subsystems.
+            board.dailyManager = Dailies.Implementations.DailyManager.StartOn(board.gameObject);
             Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
 
             Log.Info("[Game] PostLoad: UI initialised");
