@@ -45,6 +45,19 @@ public static class DailiesCheats
 
     public static void Cmd_DailiesResetWeeklyTime(int hours, int minutes, int seconds) => Manager().ForceResetWeeklyTimeIn(Span(hours, minutes, seconds));
 
+    public static void Cmd_OpenDailies()
+    {
+        if (GameUI.inst?.dailiesScreenView is not { } screen) throw new ConsoleRefusedException("the HUD is not built yet");
+        Manager();
+        screen.Open();
+    }
+
+    public static void Cmd_OpenPassQuests()
+    {
+        Manager();
+        ZorodePass.Views.ZorodePassQuestsScreen.Open();
+    }
+
     private static TimeSpan Span(int hours, int minutes, int seconds)
     {
         if (hours < 0 || minutes < 0 || seconds < 0) throw new ConsoleRefusedException("the hours, minutes and seconds must not be negative");
