@@ -58,6 +58,7 @@ public static class GameUIViewBuilder
         ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
         CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
+        Dailies.Views.HudDailiesButton.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
