@@ -36,6 +36,7 @@ public sealed class AnalyticsInstaller : Installer
         Container.BindInterfacesAndSelfTo<ZorodesEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<FightEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<QuestsEventController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<DailyEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<NotEnoughEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<StatsSessionStartEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<StatsSessionPreviosEventController>().AsSingle().NonLazy();
