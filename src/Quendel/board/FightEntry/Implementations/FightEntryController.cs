@@ -69,6 +69,7 @@ public sealed class FightEntryController
         if (board.hero?.currentTile is MapTile_Fight fightTile) fightTile.HasFought = true;
         board.hero?.PushState(EHeroState.ViewingCard);
         _hud.CloseAllWindows();
+        ServiceLocation.Implementations.ServiceLocator.Get<Taxi.Views.TaxiUiPopupView>()?.HidePopup();
         board.gameCamera?.Enable(false);
         MSound.Play(EnterSound);
         EnterFightRoutine(fightData, board.Lifetime).Forget();

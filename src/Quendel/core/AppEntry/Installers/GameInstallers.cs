@@ -203,6 +203,7 @@ public static class GameInstallers
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
             new HomeInterior.Installers.HomeInteriorInstaller(),
+            new Taxi.Installers.TaxiInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
             new GangScreen.Installers.GangScreenInstaller(),
             new ZorodeWindow.Installers.ZorodeWindowInstaller(),

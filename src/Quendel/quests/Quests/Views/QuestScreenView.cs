@@ -56,6 +56,8 @@ public class QuestScreenView : UIScreen
     public Color _PremiumTextColor = Color.white;
     public MButton_Click? payAndCompleteButton;
     public Text? payAndCompleteText;
+    public MButton_Click? taxiButton;
+    public Text? taxiCostText;
 
     protected ScreenWithRewardsData? _currentData;
     protected bool _isQuestCompleted;
@@ -168,6 +170,27 @@ public class QuestScreenView : UIScreen
         rewardsPanel?.SetActive(data.eventType != EEventTrackerType.None);
 
         RenderPayAndComplete(data);
+        RenderTaxi(data);
+    }
+
+    /// <summary>The taxi to this quest's destinations, offered under the taxi's own rule.</summary>
+    private void RenderTaxi(ScreenWithRewardsData data)
+    {
+        if (taxiButton is null) return;
+        var taxi = ServiceLocation.Implementations.ServiceLocator.Get<Taxi.Interfaces.ITaxiAvailabilityProvider>();
+        var chooser = ServiceLocation.Implementations.ServiceLocator.Get<Taxi.Views.TaxiUiChooseMapTilePopupView>();
+        var offered = !_isQuestCompleted && taxi is not null && chooser is not null && taxi.IsTaxiAvailableForQuest(data.Id);
+        taxiButton.gameObject.SetActive(offered);
+        if (!offered) return;
+        if (taxiCostText is not null && ServiceLocation.Implementations.ServiceLocator.Get<Taxi.Interfaces.ITaxiDataProvider>() is { } rows
+            && rows.TryGetTaxiData(out var row))
+            taxiCostText.text = row.CostValue.ToString(CultureInfo.InvariantCulture);
+        var questId = data.Id;
+        taxiButton.OnClickSet(() =>
+        {
+            Hide();
+            chooser!.ShowPopup(questId);
+        });
     }
 
     private void SetClaimButton(MButton_Click? button, ScreenWithRewardsData data)

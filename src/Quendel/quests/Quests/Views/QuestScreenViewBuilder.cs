@@ -108,6 +108,17 @@ public static class QuestScreenViewBuilder
         screen.completeGroup = titleCheck.gameObject;
 
         // Claim and double claim side by side when both show; the layout skips hidden buttons.
+        var taxi = Taxi.Views.TaxiViewParts.LocalizedButton(info, "TaxiButton", Taxi.Views.TaxiUiPopupView.TitleKey, PaletteNames.Accent,
+            new Vector2(330f, 300f), new Vector2(200f, 120f));
+        taxi.buttonText!.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        taxi.buttonText.rectTransform.anchoredPosition = new Vector2(0f, 22f);
+        var taxiIcon = MessageViewFactory.Image(taxi.transform, "CostIcon", Icons.Implementations.ItemIcons.Energy.Id, PaletteNames.Text, new Vector2(-30f, -28f), new Vector2(40f, 40f));
+        taxiIcon.raycastTarget = false;
+        screen.taxiCostText = MessageViewFactory.Text(taxi.transform, "Cost", 34f, new Vector2(20f, -28f), new Vector2(60f, 44f));
+        screen.taxiCostText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        screen.taxiButton = taxi;
+        taxi.gameObject.SetActive(false);
+
         var buttons = MessageViewFactory.Rect(p, "Buttons", new Vector2(0f, -470f), new Vector2(InnerWidth, ClaimSize.Y));
         var row = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
         row.spacing = 40f;

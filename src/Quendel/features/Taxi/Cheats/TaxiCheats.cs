@@ -1,0 +1,55 @@
+using Districts.Interfaces;
+using ServiceLocation.Implementations;
+using Taxi.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
+
+namespace Taxi.Cheats;
+
+/// <summary>Tester commands for the taxi's stock and its opening rule.</summary>
+public sealed class TaxiCheats
+{
+    public void Cmd_TaxiGetQuestsPercentage()
+    {
+        var data = Need<ITaxiDataProvider>();
+        var availability = Need<ITaxiAvailabilityProvider>();
+        if (!data.TryGetTaxiData(out var row)) throw new ConsoleRefusedException("this district has no taxi");
+        Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "[{0}]: Taxi quests completion percentage: {1} of {2}", "TaxiCheats",
+            availability.GetMainQuestsCompletionPercentage() * 100f, row.UnlockQuestsPercent));
+    }
+
+    public void Cmd_TaxiRidesChange(int count)
+    {
+        var data = Need<ITaxiDataProvider>();
+        if (!data.TryGetTaxiData(out _)) throw new ConsoleRefusedException("this district has no taxi");
+        if (count > 0)
+        {
+            var storage = Need<ITaxiStorage>();
+            var district = Need<IDistrictsStorage>().DistrictIndex;
+            storage.SetCurrentRides(district, storage.GetCurrentRidesAvailable(district) + count);
+        }
+        else
+        {
+            var limits = Need<ITaxiLimitsController>();
+            for (var i = 0; i < -count; i++) limits.WithdrawLimit();
+        }
+        Log.Info($"[TaxiCheats] Rides now {Need<ITaxiAvailabilityProvider>().GetTaxiRides()}");
+    }
+
+    public void Cmd_TaxiOpenPopup() => Need<Views.TaxiUiPopupView>().ShowPopup();
+
+    /// <summary>Opens the destination chooser for a quest, or for the captured kiosks without one.</summary>
+    public void Cmd_TaxiChoose(string questId)
+    {
+        var chooser = Need<Views.TaxiUiChooseMapTilePopupView>();
+        chooser.ShowPopup(questId == "-" ? "" : questId);
+        if (!chooser.IsOpen) throw new ConsoleRefusedException("no destination for " + questId);
+    }
+
+    public void Cmd_TaxiChooseNext() => Need<Views.TaxiUiChooseMapTilePopupView>().Next();
+
+    public void Cmd_TaxiRide() => Need<Views.TaxiUiChooseMapTilePopupView>().Ride();
+
+    private static T Need<T>() where T : class =>
+        ServiceLocator.Get<T>() ?? throw new ConsoleRefusedException($"{typeof(T).Name} is not available yet");
+}

@@ -1,0 +1,133 @@
+using Districts.Interfaces;
+using Initializable.Interfaces;
+using Taxi.Interfaces;
+using Zorodes.Engine.Tasks;
+
+namespace Taxi.Implementations;
+
+/// <summary>
+/// The district's ride stock: a ride takes one, each ended countdown gives back <c>RidesRestore</c> up to <c>Limit</c>,
+/// and the rides earned while the game was closed are added at start.
+/// </summary>
+public sealed class TaxiLimitsController : ITaxiLimitsController, IInitializable, IDisposable
+{
+    private readonly ITaxiStorage _storage;
+    private readonly ITaxiDataProvider _data;
+    private readonly ITaxiTimerController _timer;
+    private readonly ITaxiAvailabilityProvider _availability;
+    private readonly IDistrictsStorage _districts;
+    private readonly CancellationTokenSource _disposed = new();
+    private IDisposable? _recoveryTimerExpiredSubscription;
+
+    public TaxiLimitsController(ITaxiStorage storage, ITaxiDataProvider data, ITaxiTimerController timer, ITaxiAvailabilityProvider availability,
+        IDistrictsStorage districts)
+    {
+        _storage = storage;
+        _data = data;
+        _timer = timer;
+        _availability = availability;
+        _districts = districts;
+    }
+
+    public void Initialize() => WaitForGame().Forget();
+
+    public void WithdrawLimit()
+    {
+        if (!_data.TryGetTaxiData(out _)) return;
+        var district = _districts.DistrictIndex;
+        var stock = _storage.GetCurrentRidesAvailable(district);
+        if (stock < 1) return;
+        _storage.SetCurrentRides(district, stock - 1);
+        if (!_timer.IsAnyTimerActive) StartLimitsRecovery(0f);
+    }
+
+    /// <summary>The start-up work once the board is ready: offline rides, then the running countdown's end.</summary>
+    public void StartUp()
+    {
+        if (!_availability.IsFeatureAvailable()) return;
+        CalculateTaxiRidesOfflineRegen();
+        if (_timer.IsAnyTimerActive) SubscribeToExpiry();
+    }
+
+    public void CalculateTaxiRidesOfflineRegen()
+    {
+        if (!_data.TryGetTaxiData(out var data)) return;
+        var district = _districts.DistrictIndex;
+        var r = _storage.GetCurrentRidesAvailable(district);
+        var limit = data.Limit;
+        var period = data.TimeRestore;
+        if (r == limit) return;
+        var left = _storage.GetTimerSecondsLeftAfterExit();
+        if (left == 0f) left = period;
+        var since = SinceMoment(left, period);
+        if (since is null) return;
+        var elapsed = (TimeManager.SystemUtcNow - since.Value).TotalSeconds;
+        if (elapsed <= 0) return;
+        var effective = elapsed + (float)(period - left);
+        var quotient = effective / period;
+        // An infinite or undefined quotient (no period) adds nothing.
+        if (double.IsNaN(quotient) || double.IsInfinity(quotient)) return;
+        var periods = quotient >= int.MaxValue ? int.MaxValue : (int)Math.Truncate(quotient);
+        if (periods < 0) return;
+        var restored = Math.Min(limit - r, periods);
+        if (restored <= 0) return;
+        _storage.SetCurrentRides(district, r + restored);
+        if (r + restored >= limit || _timer.IsAnyTimerActive) return;
+        var next = (float)((double)restored * period - effective + period);
+        StartLimitsRecovery(Math.Clamp(next, 0f, period));
+    }
+
+    public void Dispose()
+    {
+        _disposed.Cancel();
+        _recoveryTimerExpiredSubscription?.Dispose();
+    }
+
+    private void StartLimitsRecovery(float overrideDuration)
+    {
+        if (!_data.TryGetTaxiData(out var data)) return;
+        if (_storage.GetCurrentRidesAvailable(_districts.DistrictIndex) >= data.Limit) return;
+        _timer.StartNewRecoveryTimer(overrideDuration);
+        SubscribeToExpiry();
+    }
+
+    private void SubscribeToExpiry()
+    {
+        _recoveryTimerExpiredSubscription?.Dispose();
+        _recoveryTimerExpiredSubscription = _timer.OnTaxiRecoveryTimerExpired()?.Subscribe(_ => RecoverRide());
+    }
+
+    private void RecoverRide()
+    {
+        if (!_data.TryGetTaxiData(out var data)) return;
+        var district = _districts.DistrictIndex;
+        var stock = Math.Min(_storage.GetCurrentRidesAvailable(district) + data.RidesRestore, data.Limit);
+        _storage.SetCurrentRides(district, stock);
+        if (stock < data.Limit) StartLimitsRecovery(0f);
+    }
+
+    /// <summary>
+    /// Where the offline count starts: the saved shutdown time, or, with none saved (a crash), the start of the saved
+    /// countdown, so a lost shutdown time never refills the whole stock; without either nothing is added.
+    /// </summary>
+    private DateTime? SinceMoment(float left, int period)
+    {
+        if (_storage.GetLastTimeOpened() != 0) return _timer.GetLastTimeOpened();
+        if (_timer.GetCountdownStart() is not { } start) return null;
+        // The count assumes 'left' seconds of the countdown remained at that moment.
+        return start.AddSeconds(period - left);
+    }
+
+    private async Task WaitForGame()
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => global::Game.inst is { IsReady: true }, _disposed.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        StartUp();
+    }
+}

@@ -1,0 +1,40 @@
+using Districts.Interfaces;
+using Taxi.Interfaces;
+using Zorodes.Engine;
+
+namespace Taxi.Implementations;
+
+/// <summary>Sells one extra ride for hard currency; a short balance opens the not-enough offer and retries after it.</summary>
+public sealed class TaxiPurchasesController : ITaxiPurchasesController
+{
+    public const EItemType TaxiRideBuyCostItem = EItemType.USD;
+    public const string EconomyWithdrawnKey = "TaxiLimitPurchase";
+
+    private readonly ITaxiDataProvider _data;
+    private readonly ITaxiStorage _storage;
+    private readonly IDistrictsStorage _districts;
+
+    public TaxiPurchasesController(ITaxiDataProvider data, ITaxiStorage storage, IDistrictsStorage districts)
+    {
+        _data = data;
+        _storage = storage;
+        _districts = districts;
+    }
+
+    public void BuyNewRide(Action? onSuccess)
+    {
+        if (!_data.TryGetTaxiData(out var data)) return;
+        if (Economy.Get(TaxiRideBuyCostItem).amount >= data.RestoreCost)
+        {
+            Economy.Add(CurrencyContainer.Currency(new Currency(TaxiRideBuyCostItem, -data.RestoreCost)), new CurrencyOpArgs { From = EconomyWithdrawnKey });
+            Log.Info(string.Format("[{0}]: Withdrawn {1} {2}", "TaxiLimitsController", data.RestoreCost, TaxiRideBuyCostItem));
+            var district = _districts.DistrictIndex;
+            _storage.SetCurrentRides(district, _storage.GetCurrentRidesAvailable(district) + 1);
+            onSuccess?.Invoke();
+            Log.Info(string.Format("[{0}]: Purchased new limit for map {1}", "TaxiLimitsController", district));
+            return;
+        }
+        UI.inst?.NotEnoughOfferWindow(CurrencyContainer.Currency(new Currency(TaxiRideBuyCostItem, data.RestoreCost)), TaxiRideBuyCostItem.ToString(),
+            () => BuyNewRide(onSuccess));
+    }
+}

@@ -1,0 +1,80 @@
+using System.Reactive.Subjects;
+using Map.Implementations.MapTiles;
+using PlayerEconomy.Interfaces;
+using Taxi.Interfaces;
+using Taxi.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+
+namespace Taxi.Implementations;
+
+/// <summary>
+/// A ride: checks energy, the tile and the stock (each refusal opens its offer, which reopens the chooser after a
+/// top-up), then moves the hero at once and spends one ride and the energy.
+/// </summary>
+public sealed class TaxiRideController : ITaxiRideController, IDisposable
+{
+    private readonly ITaxiDataProvider _data;
+    private readonly ITaxiLimitsController _limits;
+    private readonly IEnergyController _energy;
+    private readonly ITaxiCameraController _camera;
+    private readonly ITaxiAvailabilityProvider _availability;
+    private readonly Lazy<TaxiUiChooseMapTilePopupView>? _chooser;
+    private readonly Lazy<TaxiNotEnoughRidesPopupView>? _notEnoughRides;
+    private readonly Subject<MapTile> _onRideStarted = new();
+    private string? _lastTaxiUsedForQuestId;
+
+    public TaxiRideController(ITaxiDataProvider data, ITaxiLimitsController limits, IEnergyController energy, ITaxiCameraController camera,
+        ITaxiAvailabilityProvider availability, [InjectOptional] Lazy<TaxiUiChooseMapTilePopupView>? chooser = null,
+        [InjectOptional] Lazy<TaxiNotEnoughRidesPopupView>? notEnoughRides = null)
+    {
+        _data = data;
+        _limits = limits;
+        _energy = energy;
+        _camera = camera;
+        _availability = availability;
+        _chooser = chooser;
+        _notEnoughRides = notEnoughRides;
+    }
+
+    public IObservable<MapTile> OnRideStarted => _onRideStarted;
+
+    public string? LastTaxiUsedForQuestId => _lastTaxiUsedForQuestId;
+
+    public void StartRideTo(MapTile? targetTile, string questId)
+    {
+        if (!_data.TryGetTaxiData(out var data)) return;
+        if (_energy.Energy < 1 || _energy.Energy < data.CostValue)
+        {
+            UI.inst?.NotEnoughOfferWindow(CurrencyContainer.Currency(new Currency(EItemType.Energy, data.CostValue)), "dice", () => ReopenChooser(questId));
+            return;
+        }
+        if (targetTile is null)
+        {
+            Log.Error("[TaxiRideController]: Target tile is null");
+            return;
+        }
+        if (_availability.GetTaxiRides() < 1)
+        {
+            _notEnoughRides?.Value.ShowPopup(() => ReopenChooser(questId));
+            return;
+        }
+        var hero = global::Game.inst?.hero;
+        if (hero is null || !hero.IsAlive()) return;
+        if (hero.currentTile is { } from && from.IsAlive()) from.OnLeave();
+        hero.MoveTo(targetTile);
+        _lastTaxiUsedForQuestId = questId;
+        _onRideStarted.OnNext(targetTile);
+        _limits.WithdrawLimit();
+        _energy.AddEnergy(-data.CostValue, null);
+        _camera.FocusCameraAtMapTile(targetTile);
+    }
+
+    public void Dispose()
+    {
+        _onRideStarted.OnCompleted();
+        _onRideStarted.Dispose();
+    }
+
+    private void ReopenChooser(string questId) => _chooser?.Value.ShowPopup(questId);
+}

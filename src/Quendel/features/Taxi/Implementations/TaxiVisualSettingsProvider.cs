@@ -1,0 +1,9 @@
+using Taxi.Data;
+using Taxi.Interfaces;
+
+namespace Taxi.Implementations;
+
+public sealed class TaxiVisualSettingsProvider(TaxiVisualSettings settings) : ITaxiVisualProvider
+{
+    public TaxiTemplateData TaxiHudUiViewPrefab => settings.TaxiHudUiViewPrefab;
+}

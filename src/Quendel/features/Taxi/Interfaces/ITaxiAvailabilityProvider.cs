@@ -1,0 +1,16 @@
+using Map.Implementations.MapTiles;
+
+namespace Taxi.Interfaces;
+
+public interface ITaxiAvailabilityProvider
+{
+    bool IsFeatureAvailable();
+    bool IsTaxiOpened();
+    int GetTaxiRides();
+    float GetMainQuestsCompletionPercentage();
+    int GetMainQuestsCountLeftForOpenTaxi();
+    bool IsTaxiAvailableForQuest(string questId);
+    IEnumerable<MapTile> GetTaxiAvailableMapTiles(string questId);
+    List<string> GetTaxiAvailableQuests();
+    List<MapTile> GetTaxiAvailableCapturedPoints();
+}

@@ -1,0 +1,8 @@
+using Map.Implementations.MapTiles;
+
+namespace Taxi.Interfaces;
+
+public interface ITaxiCameraController
+{
+    void FocusCameraAtMapTile(MapTile? targetTile);
+}

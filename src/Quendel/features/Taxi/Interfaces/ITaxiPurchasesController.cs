@@ -1,0 +1,6 @@
+namespace Taxi.Interfaces;
+
+public interface ITaxiPurchasesController
+{
+    void BuyNewRide(Action? onSuccess);
+}

@@ -1,0 +1,8 @@
+using Taxi.Data;
+
+namespace Taxi.Interfaces;
+
+public interface ITaxiVisualProvider
+{
+    TaxiTemplateData TaxiHudUiViewPrefab { get; }
+}

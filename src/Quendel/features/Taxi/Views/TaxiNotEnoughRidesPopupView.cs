@@ -1,0 +1,117 @@
+using System.Globalization;
+using System.Numerics;
+using Buttons;
+using Localization.Interfaces;
+using Messages.Views;
+using Shop.Views;
+using Taxi.Data;
+using Taxi.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace Taxi.Views;
+
+/// <summary>Offered when a ride is asked with an empty stock: one extra ride for hard currency.</summary>
+public sealed class TaxiNotEnoughRidesPopupView : UIScreen
+{
+    public const string TitleKey = "Taxi/taxi.no_rides.title";
+    public const string MessageKey = "Taxi/taxi.no_rides.text";
+    public const string BuyKey = "Taxi/taxi.no_rides.buy";
+    public const string NotNowKey = "Taxi/taxi.no_rides.not_now";
+    public const int SortingOrder = 620;
+
+    public MButton_Click? _closeButton;
+    public MButton_Click? _notNowButton;
+    public MButton_Click? _buyButton;
+    public Text? _priceText;
+    public CurrenciesView? _currenciesView;
+
+    private ITaxiPurchasesController? _purchases;
+    private ITaxiDataProvider? _data;
+    private Action? _successCallback;
+    private bool _subscribed;
+
+    public void InstallBindings(ITaxiPurchasesController purchases, ITaxiDataProvider data)
+    {
+        _purchases = purchases;
+        _data = data;
+    }
+
+    public static TaxiNotEnoughRidesPopupView Create(TaxiTemplateData template, ILocalization localization)
+    {
+        var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
+        var view = UIScreenBuilder.Create<TaxiNotEnoughRidesPopupView>(template.Name, layout, null, (v, content) =>
+        {
+            v._currenciesView = ShopViewsBuilder.Currencies(content);
+            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, TaxiViewParts.Palette(template.Color), Vector2.Zero, new Vector2(960f, 820f));
+            var badge = TaxiViewParts.Badge(panel.transform, "Taxi", PaletteNames.Accent, new Vector2(0f, 260f), new Vector2(170f, 170f));
+            badge.raycastTarget = false;
+            TaxiViewParts.Localized(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 120f), new Vector2(880f, 80f), TitleKey);
+            TaxiViewParts.Localized(panel.transform, "Message", 40f, new Vector2(0f, 10f), new Vector2(860f, 130f), MessageKey);
+            var close = TaxiViewParts.Button(panel.transform, "CloseButton", "", PaletteNames.Grey, new Vector2(420f, 350f), new Vector2(90f, 90f));
+            var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(48f, 48f));
+            cross.raycastTarget = false;
+            v._closeButton = close;
+            v._notNowButton = TaxiViewParts.LocalizedButton(panel.transform, "NotNowButton", NotNowKey, PaletteNames.Grey, new Vector2(-220f, -300f), new Vector2(380f, 120f));
+            var buy = TaxiViewParts.LocalizedButton(panel.transform, "BuyButton", BuyKey, PaletteNames.Green, new Vector2(220f, -300f), new Vector2(380f, 120f));
+            buy.buttonText!.rectTransform.anchoredPosition = new Vector2(-60f, 0f);
+            buy.buttonText.rectTransform.sizeDelta = new Vector2(240f, 110f);
+            var usd = MessageViewFactory.Image(buy.transform, "PriceIcon", Icons.Implementations.ItemIcons.Usd.Id, PaletteNames.Text, new Vector2(100f, 0f), new Vector2(50f, 50f));
+            usd.raycastTarget = false;
+            v._priceText = TaxiViewParts.Label(buy.transform, "Price", 44f, new Vector2(150f, 0f), new Vector2(70f, 60f));
+            v._buyButton = buy;
+        });
+        DontDestroyOnLoad(view.gameObject);
+        return view;
+    }
+
+    public bool IsOpen => rootIsActive;
+
+    public string PriceText => _priceText?.text ?? "";
+
+    public void ShowPopup(Action? successCallback)
+    {
+        if (_data is null || !_data.TryGetTaxiData(out var data)) return;
+        Subscribe();
+        GameUI.inst?.HideUi();
+        _currenciesView?.DrawCurrencies();
+        if (_priceText is not null) _priceText.text = data.RestoreCost.ToString(CultureInfo.InvariantCulture);
+        _successCallback = successCallback;
+        Show(true);
+    }
+
+    public void HidePopup()
+    {
+        Show(false);
+        GameUI.inst?.ShowUi();
+    }
+
+    public void Buy()
+    {
+        HidePopup();
+        _purchases?.BuyNewRide(_successCallback);
+    }
+
+    public override bool OnBackKey()
+    {
+        if (!rootIsActive) return false;
+        HidePopup();
+        return true;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        Subscribe();
+    }
+
+    private void Subscribe()
+    {
+        if (_subscribed) return;
+        _subscribed = true;
+        _closeButton?.OnClickSet(HidePopup);
+        _notNowButton?.OnClickSet(HidePopup);
+        _buyButton?.OnClickSet(Buy);
+    }
+}

@@ -1,0 +1,284 @@
+using System.Globalization;
+using System.Numerics;
+using System.Reactive.Subjects;
+using Buttons;
+using Hero.Enums;
+using Localization.Interfaces;
+using Messages.Views;
+using PlayerEconomy.Interfaces;
+using Quests.Implementations;
+using Quests.Interfaces;
+using Taxi.Data;
+using Taxi.Interfaces;
+using TimeManagement.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
+using Zorodes.Engine.UI;
+
+namespace Taxi.Views;
+
+/// <summary>
+/// The rides popup: the stock and its countdown, every quest the taxi can serve now and a line for the captured
+/// kiosks; a line's ride button closes it and opens the destination chooser.
+/// </summary>
+public sealed class TaxiUiPopupView : UIScreen
+{
+    public const string CapturedPointsTitleLocalizationKey = "Taxi/taxi.reclaim.kiosks";
+    public const string TitleKey = "Taxi/taxi.title";
+    public const string EmptyKey = "Taxi/taxi.empty";
+    public const string RecoveryKey = "Taxi/taxi.recovery";
+    public const int SortingOrder = 600;
+    public const int MaxLines = 4;
+
+    public Text? _availableDicesText;
+    public Text? _ridesAmountText;
+    public Text? _ridesRecoveryTimerText;
+    public GameObject? _ridesRecoveryPanel;
+    public RectTransform? _taxiTilesParentTransform;
+    public MButton_Click? _closeButton;
+    public Color _ridesNotAvailableColor = Color.white;
+    public Color _ridesAvailableColor = Color.white;
+    public GameObject? _pointsExistPanel;
+    public GameObject? _pointsNotExistPanel;
+
+    private readonly List<IDisposable> _questItemsClickedSubscriptions = new();
+    private readonly Subject<float> _onPopupHided = new();
+    private readonly CancellationTokenSource _destroyed = new();
+    private ITaxiDataProvider? _data;
+    private ITaxiStorage? _storage;
+    private IQuestTriggerLocalizationController? _questTexts;
+    private ITaxiAvailabilityProvider? _availability;
+    private TaxiUiChooseMapTilePopupView? _chooser;
+    private ITimeProvider? _time;
+    private ITaxiTimerController? _timer;
+    private IEnergyController? _energy;
+    private ILocalization? _localization;
+    private IDisposable? _timerUpdateSubscription;
+    private IDisposable? _timerExpiredSubscription;
+    private IDisposable? _storageSubscription;
+    private DateTime _openPopupTime;
+    private bool _started;
+
+    public IObservable<float> OnPopupHided => _onPopupHided;
+
+    public bool IsOpen => rootIsActive;
+
+    public IEnumerable<MonoBehaviour> Lines =>
+        _taxiTilesParentTransform is null ? [] : _taxiTilesParentTransform.GetComponentsInChildren<MonoBehaviour>()
+            .Where(static c => c is TaxiUiQuestElementView or TaxiUiCapturedTileElementView);
+
+    public void InstallBindings(ITaxiDataProvider data, ITaxiStorage storage, IQuestTriggerLocalizationController questTexts,
+        ITaxiAvailabilityProvider availability, TaxiUiChooseMapTilePopupView chooser, ITimeProvider time, ITaxiTimerController timer,
+        IEnergyController energy, ILocalization localization)
+    {
+        _data = data;
+        _storage = storage;
+        _questTexts = questTexts;
+        _availability = availability;
+        _chooser = chooser;
+        _time = time;
+        _timer = timer;
+        _energy = energy;
+        _localization = localization;
+    }
+
+    public static TaxiUiPopupView Create(TaxiTemplateData template, ILocalization localization)
+    {
+        var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
+        var view = UIScreenBuilder.Create<TaxiUiPopupView>(template.Name, layout, null, (v, content) =>
+        {
+            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, TaxiViewParts.Palette(template.Color), Vector2.Zero, new Vector2(1000f, 1240f));
+            var badge = TaxiViewParts.Badge(panel.transform, "Taxi", PaletteNames.Accent, new Vector2(0f, 520f), new Vector2(150f, 150f));
+            badge.raycastTarget = false;
+            TaxiViewParts.Localized(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 400f), new Vector2(900f, 80f), TitleKey);
+            var close = TaxiViewParts.Button(panel.transform, "CloseButton", "", PaletteNames.Grey, new Vector2(430f, 560f), new Vector2(90f, 90f));
+            var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(48f, 48f));
+            cross.raycastTarget = false;
+            v._closeButton = close;
+
+            var rides = TaxiViewParts.Badge(panel.transform, "RidesIcon", PaletteNames.Accent, new Vector2(-400f, 300f), new Vector2(80f, 80f));
+            rides.raycastTarget = false;
+            v._ridesAmountText = TaxiViewParts.Label(panel.transform, "Rides", 44f, new Vector2(-280f, 300f), new Vector2(150f, 60f));
+            var energy = MessageViewFactory.Image(panel.transform, "EnergyIcon", Icons.Implementations.ItemIcons.Energy.Id, PaletteNames.Text, new Vector2(300f, 300f), new Vector2(64f, 64f));
+            energy.raycastTarget = false;
+            v._availableDicesText = TaxiViewParts.Label(panel.transform, "Energy", 44f, new Vector2(400f, 300f), new Vector2(130f, 60f));
+            var recovery = MessageViewFactory.Image(panel.transform, "RecoveryPanel", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, 220f), new Vector2(900f, 70f));
+            recovery.raycastTarget = false;
+            TaxiViewParts.Localized(recovery.transform, "Caption", 34f, new Vector2(-150f, 0f), new Vector2(560f, 64f), RecoveryKey);
+            v._ridesRecoveryTimerText = TaxiViewParts.Label(recovery.transform, "Timer", 36f, new Vector2(300f, 0f), new Vector2(260f, 64f));
+            v._ridesRecoveryTimerText.enableWordWrapping = false;
+            v._ridesRecoveryPanel = recovery.gameObject;
+
+            var list = MessageViewFactory.Rect(panel.transform, "List", new Vector2(0f, -150f), new Vector2(TaxiViewParts.LineWidth, 660f));
+            v._taxiTilesParentTransform = list;
+            v._pointsExistPanel = list.gameObject;
+            var empty = MessageViewFactory.Rect(panel.transform, "EmptyPanel", new Vector2(0f, -150f), new Vector2(TaxiViewParts.LineWidth, 300f));
+            TaxiViewParts.Localized(empty, "Text", 40f, Vector2.Zero, new Vector2(860f, 280f), EmptyKey);
+            v._pointsNotExistPanel = empty.gameObject;
+            v._ridesAvailableColor = MessageViewFactory.PaletteColor(PaletteNames.Text);
+            v._ridesNotAvailableColor = MessageViewFactory.PaletteColor(PaletteNames.Red);
+        });
+        DontDestroyOnLoad(view.gameObject);
+        return view;
+    }
+
+    public void ShowPopup()
+    {
+        if (global::Game.inst?.hero is { state: EHeroState.Moving }) return;
+        StartOnce();
+        _openPopupTime = TimeManager.SystemUtcNow;
+        GameUI.inst?.HideUi();
+        Show(true);
+        if (_availableDicesText is not null) _availableDicesText.text = string.Format(CultureInfo.InvariantCulture, "{0}", _energy?.Energy ?? 0);
+        RenderRidesAvailable();
+        RenderRidesElements();
+        RenderRidesRecoveryPanel();
+    }
+
+    public void HidePopup()
+    {
+        if (!rootIsActive) return;
+        _onPopupHided.OnNext((float)(TimeManager.SystemUtcNow - _openPopupTime).TotalSeconds);
+        Show(false);
+        DropLineSubscriptions();
+        _timerUpdateSubscription?.Dispose();
+        _timerExpiredSubscription?.Dispose();
+    }
+
+    public void Close()
+    {
+        HidePopup();
+        GameUI.inst?.ShowUi();
+    }
+
+    public override bool OnBackKey()
+    {
+        if (!rootIsActive) return false;
+        Close();
+        return true;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        StartOnce();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _destroyed.Cancel();
+        DropLineSubscriptions();
+        _storageSubscription?.Dispose();
+        _timerUpdateSubscription?.Dispose();
+        _timerExpiredSubscription?.Dispose();
+        _onPopupHided.Dispose();
+    }
+
+    private void StartOnce()
+    {
+        if (_started) return;
+        _started = true;
+        _closeButton?.OnClickSet(Close);
+        WaitForGame().Forget();
+    }
+
+    private async Task WaitForGame()
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => global::Game.inst is { IsReady: true }, _destroyed.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        _storageSubscription = _storage?.OnChanged.Subscribe(_ => RenderRidesAvailable());
+    }
+
+    private void RenderRidesAvailable()
+    {
+        if (global::Game.inst is not { IsReady: true } || _data is null || !_data.TryGetTaxiData(out var data) || _availability is null) return;
+        var stock = _availability.GetTaxiRides();
+        if (_ridesAmountText is not null)
+        {
+            _ridesAmountText.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", stock, data.Limit);
+            _ridesAmountText.color = stock != 0 ? _ridesAvailableColor : _ridesNotAvailableColor;
+        }
+        _ridesRecoveryPanel?.SetActive(stock != data.Limit);
+    }
+
+    private void RenderRidesElements()
+    {
+        if (_data is null || !_data.TryGetTaxiData(out var data) || _availability is null || _taxiTilesParentTransform is null) return;
+        DropLineSubscriptions();
+        foreach (var child in _taxiTilesParentTransform.Children.ToList()) Destroy(child.gameObject);
+        var cost = string.Format(CultureInfo.InvariantCulture, "{0}", data.CostValue);
+        var rideLabel = _localization?.Get(TaxiUiChooseMapTilePopupView.RideKey) ?? "";
+        var count = 0;
+        foreach (var id in _availability.GetTaxiAvailableQuests())
+        {
+            var quest = QuestManager.inst?.ActiveQuests.FirstOrDefault(q => q.info?.Id == id);
+            if (quest?.info is null)
+            {
+                Log.Error("[TaxiUiPopupView]: Can't find quest with id: " + id);
+                continue;
+            }
+            if (!_availability.IsTaxiAvailableForQuest(id) || count >= MaxLines) continue;
+            var line = TaxiUiQuestElementView.Create(_taxiTilesParentTransform, rideLabel);
+            Place(line.transform, count++);
+            line.Render(id, TaxiTexts.QuestTitle(_questTexts, quest.info), cost, quest.Progress);
+            _questItemsClickedSubscriptions.Add(line.OnClicked.Subscribe(OnQuestRideRequested));
+        }
+        if (_availability.GetTaxiAvailableCapturedPoints().Count > 0)
+        {
+            var line = TaxiUiCapturedTileElementView.Create(_taxiTilesParentTransform, rideLabel);
+            Place(line.transform, count++);
+            line.Render(_localization?.Get(CapturedPointsTitleLocalizationKey) ?? CapturedPointsTitleLocalizationKey, cost);
+            _questItemsClickedSubscriptions.Add(line.OnClicked.Subscribe(_ => OnCapturedTileRideRequested()));
+        }
+        _pointsExistPanel?.SetActive(count > 0);
+        _pointsNotExistPanel?.SetActive(count == 0);
+    }
+
+    private void RenderRidesRecoveryPanel()
+    {
+        if (_data is null || !_data.TryGetTaxiData(out var data) || _availability is null || _timer is null) return;
+        if (_availability.GetTaxiRides() == data.Limit)
+        {
+            _ridesRecoveryPanel?.SetActive(false);
+            return;
+        }
+        _timerUpdateSubscription?.Dispose();
+        _timerExpiredSubscription?.Dispose();
+        _ridesRecoveryPanel?.SetActive(true);
+        _timerUpdateSubscription = _timer.GetTimeLeft()?.Subscribe(left =>
+        {
+            if (_ridesRecoveryTimerText is not null) _ridesRecoveryTimerText.text = _time?.FormatTimerString(left) ?? "";
+        });
+        _timerExpiredSubscription = _timer.OnTaxiRecoveryTimerExpired()?.Subscribe(_ => RenderRidesRecoveryPanel());
+    }
+
+    private void OnQuestRideRequested(string questId)
+    {
+        HidePopup();
+        _chooser?.ShowPopup(questId);
+    }
+
+    private void OnCapturedTileRideRequested()
+    {
+        HidePopup();
+        _chooser?.ShowPopup("");
+    }
+
+    private static void Place(Transform line, int index) =>
+        ((RectTransform)line).anchoredPosition = new Vector2(0f, 330f - TaxiViewParts.LineHeight / 2f - index * (TaxiViewParts.LineHeight + 18f));
+
+    private void DropLineSubscriptions()
+    {
+        foreach (var s in _questItemsClickedSubscriptions) s.Dispose();
+        _questItemsClickedSubscriptions.Clear();
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Buttons;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.UI;
+
+namespace Taxi.Views;
+
+/// <summary>Small builders the taxi views share, so every taxi screen uses one palette and type scale.</summary>
+public static class TaxiViewParts
+{
+    public const float LineWidth = 900f;
+    public const float LineHeight = 150f;
+
+    public static string Palette(string? name) => string.IsNullOrEmpty(name) ? PaletteNames.Panel : name;
+
+    public static Text Label(Transform parent, string name, float size, Vector2 position, Vector2 box, string text = "")
+    {
+        var label = MessageViewFactory.Text(parent, name, size, position, box);
+        label.text = text;
+        return label;
+    }
+
+    public static MButton_Click Button(Transform parent, string name, string label, string palette, Vector2 position, Vector2 size)
+    {
+        var button = MessageViewFactory.Button(parent, name, position, size);
+        button.buttonText!.text = label;
+        button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(palette);
+        return button;
+    }
+
+    /// <summary>A label that follows the language.</summary>
+    public static Text Localized(Transform parent, string name, float size, Vector2 position, Vector2 box, string key)
+    {
+        var label = Label(parent, name, size, position, box);
+        Localization.Views.LocalizedLabel.Attach(label, key);
+        return label;
+    }
+
+    /// <summary>A button whose label follows the language.</summary>
+    public static MButton_Click LocalizedButton(Transform parent, string name, string key, string palette, Vector2 position, Vector2 size)
+    {
+        var button = Button(parent, name, "", palette, position, size);
+        Localization.Views.LocalizedLabel.Attach(button.buttonText!, key);
+        return button;
+    }
+
+    /// <summary>A horizontal bar whose fill shows a share from 0 to 1.</summary>
+    public static Image Bar(Transform parent, string name, Vector2 position, Vector2 size)
+    {
+        var back = MessageViewFactory.Image(parent, name, SpriteIds.Panel, PaletteNames.Background, position, size);
+        back.raycastTarget = false;
+        var fill = MessageViewFactory.Image(back.transform, "Fill", SpriteIds.White, PaletteNames.Green, Vector2.Zero, size - new Vector2(12f, 12f));
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.raycastTarget = false;
+        return fill;
+    }
+
+    /// <summary>The taxi's badge: a rounded yellow-black checker under a "TAXI" word.</summary>
+    public static Image Badge(Transform parent, string name, string palette, Vector2 position, Vector2 size)
+    {
+        var face = MessageViewFactory.Image(parent, name, SpriteIds.Circle, palette, position, size);
+        var word = Label(face.transform, "Word", 34f, new Vector2(0f, 14f), new Vector2(size.X, 44f), "TAXI");
+        word.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        for (var i = 0; i < 4; i++)
+        {
+            var cell = MessageViewFactory.Image(face.transform, "Checker" + i, SpriteIds.White, i % 2 == 0 ? PaletteNames.TextDark : PaletteNames.Text,
+                new Vector2(-27f + i * 18f, -18f), new Vector2(18f, 14f));
+            cell.raycastTarget = false;
+        }
+        return face;
+    }
+}
