@@ -31,6 +31,7 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
     private ITaxiDataProvider? _data;
     private Action? _successCallback;
     private bool _subscribed;
+    private RectTransform? _content;
 
     public void InstallBindings(ITaxiPurchasesController purchases, ITaxiDataProvider data)
     {
@@ -43,7 +44,7 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
         var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
         var view = UIScreenBuilder.Create<TaxiNotEnoughRidesPopupView>(template.Name, layout, null, (v, content) =>
         {
-            v._currenciesView = ShopViewsBuilder.Currencies(content);
+            v._content = content;
             var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, TaxiViewParts.Palette(template.Color), Vector2.Zero, new Vector2(960f, 820f));
             var badge = TaxiViewParts.Badge(panel.transform, "Taxi", PaletteNames.Accent, new Vector2(0f, 260f), new Vector2(170f, 170f));
             badge.raycastTarget = false;
@@ -75,6 +76,11 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
         if (_data is null || !_data.TryGetTaxiData(out var data)) return;
         Subscribe();
         GameUI.inst?.HideUi();
+        // The balance bar reads the economy, so it is built at the first opening, not at start-up.
+        if (_currenciesView is null && _content is not null)
+        {
+            _currenciesView = ShopViewsBuilder.Currencies(_content);
+        }
         _currenciesView?.DrawCurrencies();
         if (_priceText is not null) _priceText.text = data.RestoreCost.ToString(CultureInfo.InvariantCulture);
         _successCallback = successCallback;
