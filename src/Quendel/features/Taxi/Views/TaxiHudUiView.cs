@@ -204,7 +204,7 @@ public sealed class TaxiHudUiView : MonoBehaviour
         _onPopupRequested.Dispose();
     }
 
-    private void OnLockedClicked()
+    public void OnLockedClicked()
     {
         var left = _availability?.GetMainQuestsCountLeftForOpenTaxi() ?? 0;
         if (_lockedTipText is not null && _localization is not null)
