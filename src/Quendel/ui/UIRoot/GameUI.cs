@@ -49,6 +49,11 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? calendarBonusButton;
     public GameObject? calendarBonusNew;
 
+    // Minigames: the menu button, the ticket count and the refill countdown (its parent is the countdown's frame).
+    public MButton_Click? MinigamesButton;
+    public Text? MinigameTicketsCountText;
+    public Text? MinigameTicketsTimer;
+
     // Tile panel and dice.
     public GameObject? tilePanelRoot;
     public SoundReference? showTilePanelSoundRef;
