@@ -214,7 +214,9 @@ public sealed class MinigameHubController : IMinigameHubController, IContainerIn
 
     public static EMechanicDetail MechanicDetail(EMinigameType type)
     {
-        if (Enum.TryParse<EMechanicDetail>(type.ToString(), out var detail) && Enum.IsDefined(detail)) return detail;
+        // A value without a name prints as digits, which would parse as some unrelated detail.
+        var name = type.ToString();
+        if (name.Length > 0 && char.IsLetter(name[0]) && Enum.TryParse<EMechanicDetail>(name, out var detail) && Enum.IsDefined(detail)) return detail;
         Log.Info(string.Format("[Economy] Failed to parse MechanicDetail from '{0}'", type));
         return EMechanicDetail.Error;
     }

@@ -4,7 +4,6 @@ using Minigames.Interfaces;
 using Minigames.Views;
 using ResultPopups.Views;
 using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
 
 namespace Minigames.Installers;
@@ -30,6 +29,5 @@ public sealed class MinigameInstaller : Installer
         Container.BindInterfacesAndSelfTo<MinigameTicketsStorageMigration_1_36_0>().AsSingle();
         MinigameHubCheats.Initialize(Container.Resolve<IMinigameTicketsController>(), Container.Resolve<IMinigameTileController>(),
             Container.Resolve<IMinigameHubController>());
-        if (Container.TryResolve(typeof(ConsoleCommandRegistry)) is ConsoleCommandRegistry registry) MinigameHubCheats.Register(registry);
     }
 }

@@ -7,7 +7,7 @@ using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 
-/// <summary>The HUD's minigames button on the left under the status row, with the ticket count and the refill countdown under it.</summary>
+/// <summary>The HUD's minigames button on the left under the status row, with the ticket count and, beside it, the refill countdown.</summary>
 public static class MinigamesHudButton
 {
     public static readonly Vector2 Size = new(130f, 130f);
@@ -28,7 +28,7 @@ public static class MinigamesHudButton
         ui.MinigameTicketsCountText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
         ui.MinigameTicketsCountText.text = "0";
 
-        var frame = MessageViewFactory.Image(face.transform, "TimerFrame", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -Size.Y / 2f - 26f), new Vector2(170f, 46f));
+        var frame = MessageViewFactory.Image(face.transform, "TimerFrame", SpriteIds.Panel, PaletteNames.Panel, new Vector2(Size.X / 2f + 100f, -Size.Y / 2f + 30f), new Vector2(170f, 46f));
         frame.raycastTarget = false;
         ui.MinigameTicketsTimer = MessageViewFactory.Text(frame.transform, "Timer", 30f, Vector2.Zero, new Vector2(170f, 46f));
         ui.MinigameTicketsTimer.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
