@@ -239,8 +239,8 @@ public class FortuneWheelRotation : MonoBehaviour
 
     private void StartTurn(float from, float to, float seconds, Action done)
     {
+        // Ends on the next frame at the earliest, as a tween of no length does.
         _turn = (from, to, seconds, 0f, done);
-        if (seconds <= 0f) AdvanceTurn(_turn.Value, 0f);
     }
 
     private void AdvanceTurn((float from, float to, float seconds, float t, Action done) turn, float dt)
