@@ -40,6 +40,7 @@ public class NewFortuneWheelView : MonoBehaviour
 
     public Task Show(List<ItemCommonVisualData?> rewards)
     {
+        Minigames.Views.MiniGamesHudUiView.FollowLanguage(this);
         if (Assembly is { } a)
         {
             a.anchoredPosition = _beginAnimationAnchor;

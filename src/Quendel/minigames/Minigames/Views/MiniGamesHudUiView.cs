@@ -71,6 +71,7 @@ public class MiniGamesHudUiView : MonoBehaviour, IMiniGamesHudUiView
 
     public void OpenMenu()
     {
+        FollowLanguage(this);
         _isMenuOpen = true;
         gameObject.SetActive(true);
         _onOpenMenuClicked.OnNext(Unit.Default);
@@ -98,6 +99,14 @@ public class MiniGamesHudUiView : MonoBehaviour, IMiniGamesHudUiView
     public void UpdateTimers(string formattedTime)
     {
         if (GameUI.inst?.MinigameTicketsTimer is { } text) text.text = formattedTime;
+    }
+
+    /// <summary>Views built before the localization existed take it up when they are first shown.</summary>
+    public static void FollowLanguage(Component view)
+    {
+        if (!Localization.Implementations.LocalizationProvider.HasInstance) return;
+        foreach (var label in view.GetComponentsInChildren<Localization.Views.LocalizedLabel>(true))
+            label.Follow(Localization.Implementations.LocalizationProvider.Instance);
     }
 
     private void Play(string name, Action? done)

@@ -36,7 +36,7 @@ public static class MinigameRewardPopupBuilder
     {
         popup.AgainButton = TextButton(content, "AgainButton", PaletteNames.Green, new Vector2(0f, -700f), AgainKey, "Play again");
         popup.BigCloseButton = TextButton(content, "BigCloseButton", PaletteNames.Blue, new Vector2(0f, -700f), CloseKey, "Close");
-        popup.CloseButton = TileViewFactory.CloseButton(content, new Vector2(440f, 760f));
+        popup.CloseButton = TileViewFactory.CloseButton(content, new Vector2(420f, 600f));
         popup.HideAllButtons();
     }
 
