@@ -12,6 +12,7 @@ public sealed class PremiumInstaller : Installer
         Container.BindInterfacesAndSelfTo<PremiumStorage>().AsSingle();
         Container.BindInterfacesAndSelfTo<PremiumDataProvider>().AsSingle().NonLazy();
         Container.Bind<PremiumPackController>().AsSingle().NonLazy();
+        Container.Bind<PremiumLocalizationProvider>().AsSingle().NonLazy();
         Container.Bind<PremiumCheats>().AsSingle();
         Container.Bind<IAP.Interfaces.IPurchaseResultHandler>().To<PremiumPurchaseHandler>().AsSingle();
     }

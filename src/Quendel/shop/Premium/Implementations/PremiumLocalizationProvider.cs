@@ -1,0 +1,45 @@
+using System.Globalization;
+using Localization.Interfaces;
+using Premium.Interfaces;
+using Zorodes.Engine;
+
+namespace Premium.Implementations;
+
+/// <summary>The premium benefit lines the profile and the offers show, in the current language.</summary>
+public sealed class PremiumLocalizationProvider
+{
+    public const string NoAdsKey = "Main/premium.no_ads";
+    public const string EnergyLimitKey = "Main/premium.energy_limit";
+    public const string EnergyRecoveryKey = "Main/premium.energy_recovery_speed";
+    public const string FightSpeedKey = "Main/premium.fight_speed";
+
+    private static readonly InstanceHolder<PremiumLocalizationProvider> _instance = new();
+
+    private readonly ILocalization _localization;
+    private readonly IPremiumDataProvider _premium;
+
+    public PremiumLocalizationProvider(ILocalization localization, IPremiumDataProvider premium)
+    {
+        _localization = localization;
+        _premium = premium;
+        _instance.Set(this);
+    }
+
+    public static PremiumLocalizationProvider? Instance => _instance.HasValue ? _instance.Value : null;
+
+    /// <summary>No ads, the energy limit, the recovery speed and the fight speed, in that order.</summary>
+    public IReadOnlyList<string> GetPremiumContetnt()
+    {
+        var regen = _premium.GetDiceRegenerationMultiplier();
+        var speed = regen > 0f ? 1f / regen : 1f;
+        return
+        [
+            _localization.Get(NoAdsKey),
+            _localization.Get(EnergyLimitKey).Replace("{0}", Number(_premium.GetMaxDicesMultiplier())),
+            _localization.Get(EnergyRecoveryKey).Replace("{0}", Number(speed)),
+            _localization.Get(FightSpeedKey),
+        ];
+    }
+
+    private static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+}
