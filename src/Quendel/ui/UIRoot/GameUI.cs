@@ -48,6 +48,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     // Elements bound by other features.
     public MButton_Click? calendarBonusButton;
     public GameObject? calendarBonusNew;
+    public RectTransform? SpecialOffersHudRoot;
 
     // Tile panel and dice.
     public GameObject? tilePanelRoot;

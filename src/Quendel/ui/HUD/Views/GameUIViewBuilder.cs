@@ -55,6 +55,7 @@ public static class GameUIViewBuilder
         ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
         CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
+        SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
