@@ -70,6 +70,7 @@ internal sealed class OffersFixture : IDisposable
                 Products = () => Shop.Products,
                 Conditions = static () => ("", ""),
                 Ready = static () => true,
+                GameExists = static () => true,
                 OnPremiumChanged = () => PremiumRedraws++,
                 OnNotReady = static () => { },
             });

@@ -59,6 +59,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         public Func<(string Start, string End)> Conditions = static () =>
             PremiumDataProvider.HasInstance ? (PremiumDataProvider.Instance!.GetConditionStart(), PremiumDataProvider.Instance.GetConditionEnd()) : ("", "");
         public Func<bool> Ready = static () => ShopPurchaseController.Instance is not null && Game.data is not null;
+        public Func<bool> GameExists = static () => Game.inst is not null;
         public Action OnPremiumChanged = RedrawPremiumDisplays;
         public Action OnNotReady = TellNotReady;
     }
@@ -362,7 +363,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         {
             return;
         }
-        if (Game.inst is null) return;
+        if (!_services.GameExists()) return;
         // The bought pack is premium whatever paid for it; the flag comes before anything that reads it is redrawn.
         _services.PremiumStorage?.SetPremium(true, TimeManager.SystemUtcNow);
         Remove();
