@@ -5,6 +5,8 @@ using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Tasks;
 
+// Before any thread of ours allocates: the C heap's policy applies to the heaps made from here on.
+NativeHeap.Configure();
 var options = HostOptionsParser.Parse(args, out var error);
 if (error is not null)
 {

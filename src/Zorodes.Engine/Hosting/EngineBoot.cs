@@ -21,5 +21,11 @@ public static class EngineBoot
     /// (well over half a second of CPU and some 15 MiB) would otherwise compete with the boot. A loop played before
     /// then still renders itself off the main thread on first play.
     /// </summary>
-    public static void StartDeferredWork() => BuiltInSounds.Preload(AssetCatalog.Instance).Forget();
+    public static void StartDeferredWork()
+    {
+        // The first frame compiled the driver's shaders and freed its scratch memory: give those pages back
+        // before the deferred work and the game's own buffers start to grow the heap again.
+        NativeHeap.Trim();
+        BuiltInSounds.Preload(AssetCatalog.Instance).Forget();
+    }
 }

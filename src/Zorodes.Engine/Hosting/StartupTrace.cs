@@ -30,7 +30,30 @@ public static class StartupTrace
     }
 
     private static void Write(string stage) =>
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{Tag}{stage} at {NowMs:0.0} ms, {Environment.WorkingSet / 1048576.0:0} MiB resident, {GC.GetTotalMemory(false) / 1048576.0:0} MiB managed"));
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{Tag}{stage} at {NowMs:0.0} ms, {ResidentBytes() / 1048576.0:0} MiB resident, {GC.GetTotalMemory(false) / 1048576.0:0} MiB managed"));
+
+    // Read from /proc where it exists: the process API (and Environment.WorkingSet, which goes through it) would
+    // load its own assembly and the component model into every start just to be measured.
+    private static long ResidentBytes()
+    {
+        try
+        {
+            if (File.Exists(StatmPath))
+            {
+                var fields = File.ReadAllText(StatmPath).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (fields.Length > 1 && long.TryParse(fields[1], NumberStyles.None, CultureInfo.InvariantCulture, out var pages))
+                    return pages * Environment.SystemPageSize;
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        return Environment.WorkingSet;
+    }
+
+    private const string StatmPath = "/proc/self/statm";
+    private const string StatPath = "/proc/self/stat";
+    private const string UptimePath = "/proc/uptime";
+    // The kernel's USER_HZ, which /proc/self/stat counts in; 100 on every Linux this game runs on.
+    private const double ClockTicksPerSecond = 100.0;
 
     /// <summary>Called after every frame; marks the first one drawn once the game is interactive and says so.</summary>
     public static bool FrameDrawn(bool interactive)
@@ -43,6 +66,7 @@ public static class StartupTrace
 
     private static double SinceProcessStartMs()
     {
+        if (SinceStartFromProc() is { } fromProc) return fromProc;
         try
         {
             using var self = Process.GetCurrentProcess();
@@ -52,5 +76,29 @@ public static class StartupTrace
         {
             return 0;
         }
+    }
+
+    /// <summary>Uptime minus the process's start tick (field 22 of /proc/self/stat, after the parenthesised name).</summary>
+    internal static double? SinceStartFromProc(string? stat = null, string? uptime = null)
+    {
+        try
+        {
+            stat ??= File.Exists(StatPath) ? File.ReadAllText(StatPath) : null;
+            uptime ??= File.Exists(UptimePath) ? File.ReadAllText(UptimePath) : null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        if (stat is null || uptime is null) return null;
+        var close = stat.LastIndexOf(')');
+        if (close < 0) return null;
+        // After the name: state is field 3, so the start tick is the 20th field from here.
+        var fields = stat[(close + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var up = uptime.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (fields.Length < 20 || up.Length < 1
+            || !long.TryParse(fields[19], NumberStyles.None, CultureInfo.InvariantCulture, out var startTicks)
+            || !double.TryParse(up[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var upSeconds)) return null;
+        return Math.Max(0, (upSeconds - startTicks / ClockTicksPerSecond) * 1000.0);
     }
 }

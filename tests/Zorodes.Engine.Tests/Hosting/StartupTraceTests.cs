@@ -21,4 +21,31 @@ public sealed class StartupTraceTests
         Assert.Equal(2, marks.Count);
         Assert.All(marks, m => Assert.Matches(@" at \d+(\.\d)? ms, \d+ MiB resident, \d+ MiB managed$", m));
     }
+
+    // The name may hold spaces and ')' itself: fields are counted after the last ')'.
+    [Theory]
+    [InlineData("4242 (Zorodes.Desktop) S 1 4242 4242 0 -1 4194560 900 0 0 0 30 5 0 0 20 0 12 0 123456 1000 50", "1235.56 20000.00", 1000.0)]
+    [InlineData("7 (a b) c)) R 1 7 7 0 -1 0 0 0 0 0 0 0 0 0 20 0 1 0 500 0 0", "5.25 1.0", 250.0)]
+    [InlineData("7 (x) R 1 7 7 0 -1 0 0 0 0 0 0 0 0 0 20 0 1 0 900 0 0", "5.00 1.0", 0.0)]
+    public void TheTimeSinceTheProcessStartedIsReadFromItsStartTick(string stat, string uptime, double expectedMs)
+    {
+        Assert.Equal(expectedMs, StartupTrace.SinceStartFromProc(stat, uptime)!.Value, 3);
+    }
+
+    [Theory]
+    [InlineData("7 no name here", "5.0 1.0")]
+    [InlineData("7 (x) R 1 7", "5.0 1.0")]
+    [InlineData("7 (x) R 1 7 7 0 -1 0 0 0 0 0 0 0 0 0 20 0 1 0 tick 0 0", "5.0 1.0")]
+    [InlineData("7 (x) R 1 7 7 0 -1 0 0 0 0 0 0 0 0 0 20 0 1 0 500 0 0", "")]
+    public void AnUnreadableStatGivesNoTime(string stat, string uptime)
+    {
+        Assert.Null(StartupTrace.SinceStartFromProc(stat, uptime));
+    }
+
+    [Fact]
+    public void OnThisMachineTheStartIsInThePast()
+    {
+        if (!File.Exists("/proc/self/stat")) return;
+        Assert.InRange(StartupTrace.SinceStartFromProc()!.Value, 0.0, TimeSpan.FromDays(1).TotalMilliseconds);
+    }
 }

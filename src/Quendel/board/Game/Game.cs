@@ -58,8 +58,16 @@ public sealed class Game : MonoBehaviour
     public UI? ui;
     public GameCamera? gameCamera;
     public WorldManager? worldManager;
+
+    /// <summary>The board's swipe input, on the game object; added on first use.</summary>
+    public LayoutComponents.Views.MouseSwipeDetector swipeDetector =>
+        _swipeDetector.IsAlive() ? _swipeDetector! : _swipeDetector = GetComponent<LayoutComponents.Views.MouseSwipeDetector>() ?? gameObject.AddComponent<LayoutComponents.Views.MouseSwipeDetector>();
+
+    private LayoutComponents.Views.MouseSwipeDetector? _swipeDetector;
     /// <summary>The board's dice; found in the board scene when not set.</summary>
     public Dice.Implementations.DiceSimulator? diceSimulator;
+    /// <summary>The achievement badge database of the start-up asset group.</summary>
+    public RemoteAssets.Data.AssetReference achievementImageRefs = new(Achievements.Views.AchievementImageRefs.Key);
 
     /// <summary>Set false only by a host that nobody can answer (a headless run): the boot then skips the wait for the player's data.</summary>
     public bool waitForUserData = true;
@@ -212,6 +220,17 @@ public sealed class Game : MonoBehaviour
     public void ConfigureLanguage() => _boot?.ConfigureLanguage();
     public static SystemLanguage SystemLanguageOf(CultureInfo culture) => GameBootSequence.SystemLanguageOf(culture);
     public void UnlockBossFight() => GameBootSequence.UnlockBossFight();
+
+    /// <summary>Raises the monopoly event when every trade tile of the kiosk's goods is owned.</summary>
+    public void CheckRovuvora(Map.Implementations.MapTiles.MapTile_Kiosk kiosk)
+    {
+        var goods = kiosk.kioskInfo?.goods;
+        if (string.IsNullOrEmpty(goods) || MapBehaviour.inst is not { } board) return;
+        var same = board.tiles.OfType<Map.Implementations.MapTiles.MapTile_Kiosk>()
+            .Where(k => k.type == Map.Data.ETileType.Trade && k.kioskInfo?.goods == goods).ToList();
+        if (same.Count == 0 || same.Any(static k => k.State != Map.Data.ETileState.Acquired)) return;
+        MEvent.Trigger(new PlayEvent_GetRovuvora { goodsID = goods });
+    }
 
     // Dice and the walk
     public void InitDiceSimulator() => _dice?.InitDiceSimulator();

@@ -73,6 +73,9 @@ public abstract class MButton : MonoBehaviour, IPointerClickHandler, IPointerDow
         buttonImage = ButtonTint.FirstActive<Image>(gameObject);
     }
 
+    /// <summary>Re-reads the rest colours of every graphic, so the press tint starts from colours set since.</summary>
+    public void CacheAllGraphicsStartColor() => CacheGraphics();
+
     private void CacheGraphics()
     {
         _tint.Cache(gameObject, true);

@@ -38,6 +38,7 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     private Image? _shadowMask;
     private RectTransform? _screenCenterT;
     private bool _subscribed;
+    private Achievements.Views.AchievementScreenView? _achievementScreenView;
 
     public OverlayUI(ILocalization localization)
     {
@@ -80,10 +81,54 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
 
     public RectTransform screenCenterT => Built(ref _screenCenterT);
 
+    /// <summary>The achievement card, built on first use.</summary>
+    public Achievements.Views.AchievementScreenView achievementScreenView =>
+        _achievementScreenView.IsAlive() ? _achievementScreenView! : _achievementScreenView = Achievements.Views.AchievementScreenViewBuilder.Create();
+
     /// <summary>The one-time hero choice, built on first use by the factory its feature's controller sets.</summary>
     public CharacterScreen.Views.CharacterScreen? characterScreen => _characterScreen.IsAlive() ? _characterScreen : _characterScreen = CharacterScreenFactory?.Invoke();
 
     public Func<CharacterScreen.Views.CharacterScreen>? CharacterScreenFactory { get; set; }
+
+    /// <summary>The one dialogue window, built on first use over everything else of the overlay.</summary>
+    public DialogueWindow.Views.DialogueWindow dialogueWindow
+    {
+        get
+        {
+            if (_dialogueWindow.IsAlive()) return _dialogueWindow!;
+            Build();
+            return _dialogueWindow = DialogueWindow.Views.DialogueWindowBuilder.Create(_root!.transform, _localization,
+                ServiceLocation.Implementations.ServiceLocator.Get<ItemVisuals.Interfaces.IZorodeVisualProvider>(),
+                ServiceLocation.Implementations.ServiceLocator.Get<Hero.Interfaces.IHeroStorage>(),
+                ServiceLocation.Implementations.ServiceLocator.Get<ZorodeTemplates.Interfaces.IZorodeTemplatesProvider>());
+        }
+    }
+
+    /// <summary>Whether a dialogue is being read; asking never builds the window.</summary>
+    public bool IsDialogueShown => _dialogueWindow.IsAlive() && _dialogueWindow!.IsInDialogue;
+
+    private DialogueWindow.Views.DialogueWindow? _dialogueWindow;
+
+    /// <summary>The settings page the HUD's menu button opens; its feature's controller sets the factory.</summary>
+    public Func<UIScreen>? SettingsScreenFactory { get; set; }
+
+    public Func<UIScreen>? MenuScreenFactory { get; set; }
+
+    /// <summary>The player's profile, built on first use.</summary>
+    public Profile.Views.ProfileScreen? profileScreen => _profileScreen.IsAlive() ? _profileScreen : _profileScreen = ProfileScreenFactory?.Invoke();
+
+    public Func<Profile.Views.ProfileScreen>? ProfileScreenFactory { get; set; }
+
+    /// <summary>The avatar choice the profile's portrait opens, built on first use.</summary>
+    public Avatar.Views.AvatarScreen? avatarScreen => _avatarScreen.IsAlive() ? _avatarScreen : _avatarScreen = AvatarScreenFactory?.Invoke();
+
+    public Func<Avatar.Views.AvatarScreen>? AvatarScreenFactory { get; set; }
+
+    /// <summary>Whether the profile or the avatar screen is up; asking never builds them.</summary>
+    public bool IsProfileShown => (_profileScreen.IsAlive() && _profileScreen!.rootIsActive) || (_avatarScreen.IsAlive() && _avatarScreen!.rootIsActive);
+
+    private Profile.Views.ProfileScreen? _profileScreen;
+    private Avatar.Views.AvatarScreen? _avatarScreen;
 
     /// <summary>Whether the hero choice is open; asking never builds it.</summary>
     /// <summary>Whether a message or a quick message is up; popups that a message explains wait for it.</summary>

@@ -20,10 +20,11 @@ public sealed partial class GameUI
     public readonly HudEventCountsDrawer eventCounts = new();
     /// <summary>The goods carried on this district, one drawer per kind.</summary>
     public readonly HudGoodsRow goodsRow = new();
+    public readonly HudGangBadgeDrawer gangBadge = new();
 
     public const string PowerCaptionKey = HudPowerDrawer.PowerCaptionKey;
 
-    public GameObject? gangNotification;
+    public GameObject? gangNotification { get => gangBadge.badge; set => gangBadge.badge = value; }
 
     public MProgressbar? experienceProgressbar { get => experience.experienceProgressbar; set => experience.experienceProgressbar = value; }
     public Text? levelText { get => experience.levelText; set => experience.levelText = value; }
@@ -117,11 +118,16 @@ public sealed partial class GameUI
     /// <summary>The landing point of the goods sale effect.</summary>
     public Vector2 GetGoodsContainerPosition() => goodsRow.ContainerPosition;
 
-    public void CheckGangNotification() { }
+    public void CheckGangNotification() => gangBadge.Check();
 
-    public void ShowGangNotification(bool show) => gangNotification?.SetActive(show);
+    public void CheckGangNotification(IReadOnlyList<ZorodeCards.Models.ZorodeCard> cards) => gangBadge.Check(cards);
 
-    public void CheckProfileNotification() { }
+    public void CheckGangNotification(ZorodeCards.Models.ZorodeCard card) => gangBadge.Check(card);
+
+    public void ShowGangNotification(bool show) => gangBadge.Show(show);
+
+    /// <summary>The HUD shows no profile badge of its own; the check keeps the achievement answer current.</summary>
+    public void CheckProfileNotification() => Achievements.Implementations.AchievementManager.inst?.CheckAchievementsToClaim();
 
     public void ShowProfileNotification(bool show) { }
 
@@ -150,6 +156,7 @@ public sealed partial class GameUI
         power.Subscribe();
         eventCounts.Subscribe();
         goodsRow.Subscribe();
+        gangBadge.Subscribe();
         _questsSubscription ??= _questsStorage?.OnChanged.Subscribe(_ => DrawQuests());
         _languageSource = LocalizationProvider.HasInstance ? LocalizationProvider.Instance : null;
         _onLanguageChanged ??= RedrawAll;
@@ -163,6 +170,7 @@ public sealed partial class GameUI
         power.Unsubscribe();
         eventCounts.Unsubscribe();
         goodsRow.Unsubscribe();
+        gangBadge.Unsubscribe();
         _questsSubscription?.Dispose();
         _questsSubscription = null;
         if (_languageSource is not null) _languageSource.OnLanguageChange -= _onLanguageChanged;

@@ -42,6 +42,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByOneButton;
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
+    public MButton_Click? gangButton;
+    public MButton_Click? menuButton;
     public MButton_Click? storeButton;
     public MButton_Click? bossfightButton;
 
@@ -66,6 +68,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public UIScreen? zorodeWindowView;
     public UIScreen? settingsScreen;
     public UIScreen? gangScreen;
+    public UIScreen? enemyScreen;
+    public UIScreen? newZorodeScreen;
     public UIScreen? questScreenView;
     public UIScreen? areaCompletionScreen;
     public GameObject? fightUIView;
@@ -176,6 +180,9 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         moveByOneButton?.OnClickSet(() => Game.inst?.MoveByOne());
         moveByTwoButton?.OnClickSet(() => Game.inst?.MoveBy(2));
         newAreaButton?.gameObject.SetActive(IsNewAreaButtonShown);
+        gangButton?.OnClickSet(() => DrawGang(true));
+        menuButton?.OnClickSet(ShowSettings);
+        profileButton?.OnClickSet(ShowProfile);
         if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
         storeButton?.OnClickSet(ShowShop);
         BindCurrencyButtons();
@@ -206,6 +213,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
                 break;
             case EGameUIState.Rovuvora:
                 hero?.RollBackState();
+                CheckGangNotification();
                 DrawEnergy();
                 ShowUi();
                 if (hero is { state: EHeroState.Moving }) return;
@@ -347,6 +355,21 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (OverlayUI.inst?.characterScreen is { } screen) screen.Show(true);
         else Log.Warning("[GameUI] The character screen is not available yet");
+    }
+
+    /// <summary>The menu button's screen: the settings page, built on first use.</summary>
+    public void ShowSettings()
+    {
+        if (!settingsScreen.IsAlive()) settingsScreen = OverlayUI.Quiet?.SettingsScreenFactory?.Invoke();
+        if (settingsScreen is { } screen) screen.Show(true);
+        else Log.Warning("[GameUI] The settings screen is not available");
+    }
+
+    /// <summary>The profile button's screen, held by the overlay.</summary>
+    public void ShowProfile()
+    {
+        if (OverlayUI.Quiet?.profileScreen is { } screen) screen.Show(true);
+        else Log.Warning("[GameUI] The profile screen is not available");
     }
 
     /// <summary>The balances in the top bar open the shop too.</summary>

@@ -34,13 +34,27 @@ public sealed class FightFlowBootTests : HeadlessGameTest
         Assert.True(tile.HasFought);
         Assert.True(FightStorage.Instance!.NextMobPower > 0);
 
+        // The enemy leader's popup comes first; its button lets the fight begin.
+        var popup = ProjectContext.Instance.Container.Resolve<global::FightHud.Views.FightPopup>();
+        Assert.True(popup.IsOpened);
+        popup.CloseButton!.Click();
+        Frames(60);
+        Assert.False(popup.IsOpened);
+
         ((FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats))).Cmd_fight_v();
-        Frames(120);
+        Frames(240);
 
         Assert.Equal(GameMode.Rovuvora, Game.gameMode);
         Assert.Equal(1, ended);
         Assert.True(Authority.Implementations.AuthorityController.Instance!.Authority > authority);
         Assert.True(tile.HasFought);
+        // The end window stays until its end button closes it.
+        Assert.True(popup.IsOpened);
+        Assert.True(popup.CloseEndButton!.gameObject.activeSelf);
+        popup.CloseEndButton.Click();
+        Frames(60);
+        Assert.False(popup.CloseEndButton.gameObject.activeSelf);
+        Assert.False(popup.IsOpened);
         Assert.Equal(global::Hero.Enums.EHeroState.None, Game.inst!.hero!.state);
         // A second stop in the same visit starts no fight.
         tile.OnStopBy(false);
@@ -49,7 +63,7 @@ public sealed class FightFlowBootTests : HeadlessGameTest
     }
 
     [Fact]
-    public async Task A_flee_returns_to_the_board_without_authority_or_an_end_report()
+    public void A_flee_returns_to_the_board_without_authority_or_an_end_report()
     {
         StopOnFightTile();
         var authority = Authority.Implementations.AuthorityController.Instance!.Authority;
@@ -60,9 +74,10 @@ public sealed class FightFlowBootTests : HeadlessGameTest
         var data = Game.inst!.currentFightData!;
         data.result = EFightResult.Defeat;
 
-        await FightEndController.Instance.LeaveFight(data);
-        Frames(30);
+        var left = FightEndController.Instance.LeaveFight(data);
+        Frames(150);
 
+        Assert.True(left.IsCompletedSuccessfully);
         Assert.Equal(GameMode.Rovuvora, Game.gameMode);
         Assert.Equal(authority, Authority.Implementations.AuthorityController.Instance!.Authority);
         Assert.Equal(0, ended);

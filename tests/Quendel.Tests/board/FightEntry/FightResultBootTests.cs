@@ -88,4 +88,60 @@ public sealed class FightResultBootTests : HeadlessGameTest
     [InlineData(0, 0.5f, 0, 0)]
     public void The_trophy_takes_a_share_of_the_capacity_up_to_the_free_place(int capacity, float factor, int free, int expected) =>
         Assert.Equal(expected, FightEntry.Implementations.FightEntryController.TrophyGoodsCount(capacity, factor, free));
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_kiosk_won_in_a_claim_fight_completes_its_goods_monopoly_only_when_the_others_are_owned(bool othersOwned, int events)
+    {
+        Launch();
+        RunUntilReady();
+        var kiosks = Game.inst!.map!.GetTiles<MapTile_Kiosk>(ETileType.Trade);
+        var goods = kiosks.First().kioskInfo!.goods;
+        var same = kiosks.Where(k => k.kioskInfo?.goods == goods).ToList();
+        foreach (var k in kiosks) k.State = ETileState.Neutral;
+        foreach (var k in same.Skip(1)) k.State = othersOwned ? ETileState.Acquired : ETileState.Neutral;
+        if (!othersOwned && same.Count == 1) return;
+        var raised = new List<string?>();
+        var listener = new object();
+        MEvent.Subscribe<PlayEvent_GetRovuvora>(listener, e => raised.Add(e.goodsID));
+
+        Game.inst.OnAfterFight(new FightData { mobData = new MobData { type = EFightType.Claim }, result = EFightResult.Victory, tilePosition = same[0].position }, null);
+        Frames(5);
+        MEvent.Unsubscribe(listener);
+
+        Assert.Equal(ETileState.Acquired, same[0].State);
+        Assert.Equal(Enumerable.Repeat<string?>(goods, events), raised);
+    }
+
+    [Fact]
+    public void A_district_without_a_boss_starts_no_fight_and_says_so()
+    {
+        Launch();
+        RunUntilReady();
+
+        var started = global::Boss.Implementations.BossController.Instance!.StartBossFight(99);
+        Frames(5);
+
+        Assert.True(started.IsCompletedSuccessfully);
+        Assert.Contains("Boss data for map 99 could not be found.", Logs.Errors);
+        Assert.NotEqual(GameMode.Fight, Game.gameMode);
+    }
+
+    [Fact]
+    public void A_boss_fight_keeps_its_gang_for_the_next_try()
+    {
+        Launch();
+        RunUntilReady();
+        var storage = FightStorage.Instance!;
+        storage.SetBossFightData(null);
+
+        var first = global::Boss.Implementations.BossController.Instance!.StartBossFight(0);
+        Frames(120);
+        Assert.True(first.IsCompletedSuccessfully);
+        var stored = storage.GeneratedBossFightData;
+        Assert.True(stored.power > 0);
+        Assert.Equal(EFightType.Bossfight, Game.inst!.currentFightData!.mobData!.type);
+        Assert.Equal(stored.mobsterIDs, Game.inst.currentFightData.mobData.mobsters.Select(m => m.ID));
+    }
 }

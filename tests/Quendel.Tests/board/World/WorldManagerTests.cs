@@ -1,9 +1,12 @@
 using System.Numerics;
 using Decoration.Data;
+using Quendel.Tests.RemoteAssets;
 using Quendel.Tests.Scheduling;
+using World.Data;
 using World.Implementations;
 using World.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.World;
 
@@ -161,6 +164,44 @@ public sealed class WorldManagerTests : FrameTestBase
         Assert.False(_manager.spawnedWorlds[0].activeSelf);
         _manager.ShowWorld(true);
         Assert.True(_manager.spawnedWorlds[0].activeSelf);
+    }
+
+    private static Color Ground(GameObject map) => map.GetComponent<global::World.Implementations.World>()!.map!.sprite!.texture.GetPixel(0, 0);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachShippedDistrictGroupDeliversTheWorldOfItsDistrict(int district)
+    {
+        var assets = ShippedRemoteAssets.With(() => Frame(), "map_" + district);
+        _manager.mapLoader = new DistrictMapLoader(new RandomColorPresetLibrary(), remoteAssets: () => assets);
+
+        var (_, ok) = Load(district);
+
+        Assert.True(ok);
+        var map = Assert.Single(_manager.spawnedWorlds);
+        Assert.Equal("WorldMap_" + district, map.name);
+        Assert.Equal(DistrictMapBuilder.DefaultGround(district).ToHex(), Ground(map).ToHex());
+        Assert.Equal(1, assets.ReferenceCount("map_" + district));
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
+    public void TheDeliveredDefinitionDressesTheMapAndAMissingOneLeavesNoMap()
+    {
+        var assets = new FakeRemoteAssets();
+        assets.Assets["map_1"] = new DistrictWorldDefinition { District = 1, Ground = "#112233" };
+        _manager.mapLoader = new DistrictMapLoader(new RandomColorPresetLibrary(), remoteAssets: () => assets);
+
+        Load(1);
+        Assert.Equal("#112233", Ground(_manager.spawnedWorlds[0]).ToHex());
+
+        var (called, ok) = Load(2);
+        Assert.True(called && !ok);
+        Assert.Empty(_manager.spawnedWorlds);
+        Assert.Contains("[WorldManager] Map asset is null for index: 2", Logs.Errors);
+        Assert.Equal(["map_1", "map_2"], assets.Loads);
     }
 
     // Only the manager's own line should show for a missing asset.

@@ -25,6 +25,11 @@ public sealed class InstanceBeforeConstructionTests : StaticsTestBase
             "UserSettingsStorage instance is not created. Use the constructor to create an instance.", () => new UserSettingsStorage()),
         ["MiscInfoDataProvider"] = new(() => MiscInfoDataProvider.Instance,
             "MiscInfoDataProvider instance is not created. Use the constructor to create an instance.", () => new MiscInfoDataProvider(new FakeRemoteConfigs())),
+        ["AchievementsStorage"] = new(() => global::Achievements.Implementations.AchievementsStorage.Instance,
+            "AchievementsStorage instance is not created. Use the constructor to create an instance.", () => new global::Achievements.Implementations.AchievementsStorage()),
+        ["AchievementsLocalizationProvider"] = new(() => global::Achievements.Implementations.AchievementsLocalizationProvider.Instance,
+            "AchievementsLocalizationProvider instance is not created. Use the constructor to create an instance.",
+            () => new global::Achievements.Implementations.AchievementsLocalizationProvider(new global::Localization.Implementations.LocalizationProvider(new Dictionary<string, string>()))),
     };
 
     public static TheoryData<string> Classes() => [.. Rows.Keys];

@@ -89,6 +89,26 @@ public sealed class MapLoadTests : IDisposable
         Assert.Contains("[AddressablesMapLoadController] No missing addressables detected.", _logs.Infos);
     }
 
+    [Theory]
+    [InlineData(false, "[AddressablesMapLoadController] Loading missed addressables: skin_b")]
+    [InlineData(true, "[AddressablesMapLoadController] No missing addressables detected.")]
+    public async Task The_missing_check_asks_only_for_skins_not_yet_here(bool allSkinsHere, string logged)
+    {
+        var skins = new global::Quendel.Tests.ItemVisualProviders.FakeSkins();
+        skins.Skins[(1, 0)] = new global::ZorodeSkins.Data.ZorodeSO { VisualId = "skin_a" };
+        skins.Skins[(2, 0)] = new global::ZorodeSkins.Data.ZorodeSO { VisualId = "skin_b" };
+        var bundle = new MapAssetPackReferenceBundle { _mapAssetPacksRu = [new("a")] };
+        var controller = new AddressablesMapLoadController(_assets, _settings, bundle,
+            new Lazy<global::Districts.Interfaces.IDistrictsStorage>(() => _districts), new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => skins));
+        _assets.LoadedLabels.UnionWith(["core", "map_0", "map_0_ru", "map_0_en", "skin_a"]);
+        if (allSkinsHere) _assets.LoadedLabels.Add("skin_b");
+
+        await controller.CheckAndLoadMissingsAddressables();
+
+        Assert.Contains(logged, _logs.Infos);
+        Assert.Equal(allSkinsHere ? [] : ["skin_b"], _assets.GroupLoads.SelectMany(g => g));
+    }
+
     [Fact]
     public async Task A_failed_download_fails_the_load_and_raises_nothing()
     {

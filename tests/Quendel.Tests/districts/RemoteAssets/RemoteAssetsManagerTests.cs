@@ -259,6 +259,36 @@ public sealed class RemoteAssetsManagerTests : IDisposable
         Assert.Contains("ArgumentNullException(reference)", _logs.Errors);
     }
 
+    [Fact]
+    public void A_group_kept_by_an_earlier_run_is_loaded_from_the_start_and_needs_no_download()
+    {
+        var cache = Path.Combine(Path.GetTempPath(), "remote-cache-" + Guid.NewGuid().ToString("N"));
+        RemoteAssetGroups Delivery()
+        {
+            var d = new RemoteAssetGroups(_delivery.RootFolder, AssetCatalog.Instance) { DownloadFrames = 4, CacheRoot = cache };
+            d.RegisterGroup(new RemoteAssetGroup("map_1", 3000));
+            d.RegisterGroup(new RemoteAssetGroup("map_2", 1000));
+            return d;
+        }
+        try
+        {
+            Run(new RemoteAssetsManager(Delivery(), _ => null).LoadGroupsAsync(["map_1"]));
+
+            var later = new RemoteAssetsManager(Delivery(), _ => null);
+            Assert.True(later.IsGroupLoaded("map_1"));
+            Assert.False(later.IsGroupLoaded("map_2"));
+            Assert.Null(later.GetOverallProgress());
+            Assert.Equal(0, Run(later.GetGroupsDownloadSizeAsync(["map_1"])));
+            // A released group stays released, whatever the disk holds.
+            later.ReleaseGroup("map_1");
+            Assert.False(later.IsGroupLoaded("map_1"));
+        }
+        finally
+        {
+            if (Directory.Exists(cache)) Directory.Delete(cache, true);
+        }
+    }
+
     public void Dispose()
     {
         _logs.Dispose();

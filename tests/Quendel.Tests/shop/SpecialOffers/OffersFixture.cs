@@ -87,7 +87,7 @@ internal sealed class OffersFixture : IDisposable
 
     public void Dispose() => Shop.Dispose();
 
-    public sealed class RecordingPopup : IStarterPackPopup
+    public sealed class RecordingPopup : global::ShopLootbox.Interfaces.IOfferLootboxUIController
     {
         public readonly List<(DateTime End, ShopData Request, RewardContainer Record)> Shown = new();
         public int Hides;

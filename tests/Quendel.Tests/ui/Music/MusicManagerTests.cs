@@ -1,8 +1,11 @@
 using Music.Data;
 using Music.Implementations;
+using Quendel.Tests.RemoteAssets;
 using Quendel.Tests.Scheduling;
 using Settings.Implementations;
+using Sound.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Assets;
 using Zorodes.Engine.Audio;
 
 namespace Quendel.Tests.Music;
@@ -143,5 +146,21 @@ public sealed class MusicManagerTests : FrameTestBase
 
         Assert.True(db.music.Count >= 2);
         Assert.All(db.music, t => Assert.NotNull(t!.clip));
+    }
+
+    [Fact]
+    public async Task TheGamesTracksLoadThroughTheRemoteAssetsAndNotWithoutThem()
+    {
+        GameSounds.Register(AssetCatalog.Instance);
+        var assets = ShippedRemoteAssets.With(() => Frame(), "core");
+
+        var db = await MusicDatabaseSO.LoadAsync(assets);
+        var none = await MusicDatabaseSO.LoadAsync(null);
+
+        Assert.Equal(MusicRecipes.All.Select(r => r.Name), db!.music.Select(t => t!.clipId));
+        Assert.All(db.music, t => Assert.True(t!.clip is { length: > 0f }));
+        Assert.All(db.music, t => Assert.Equal(1, assets.ReferenceCount(t!.clipId)));
+        Assert.Null(none);
+        Assert.Contains("[MusicDatabaseSO] No remote asset manager to load the music", Logs.Errors);
     }
 }

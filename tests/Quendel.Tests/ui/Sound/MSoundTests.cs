@@ -1,8 +1,12 @@
+using Newtonsoft.Json.Linq;
+using Quendel.Tests.RemoteAssets;
 using Quendel.Tests.Scheduling;
+using RemoteAssets.Interfaces;
 using Settings.Implementations;
 using Sound.Data;
 using Sound.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Assets;
 using Zorodes.Engine.Audio;
 
 namespace Quendel.Tests.SoundEffects;
@@ -116,6 +120,8 @@ public sealed class MSoundTests : FrameTestBase
     [MemberData(nameof(RequestedKeys))]
     public async Task ShippedRegistryHasASynthesizedSoundForEveryKey(string key)
     {
+        GameSounds.Register(AssetCatalog.Instance);
+        _ = new SoundProvider(new Lazy<IRemoteAssetsManager>(() => ShippedRemoteAssets.With(() => Frame(), "core")));
         MSound.Load().Init();
 
         var asset = await SoundProvider.Instance!.GetSound(MSound.FindRef(key));
@@ -124,5 +130,36 @@ public sealed class MSoundTests : FrameTestBase
         Assert.NotEmpty(asset.entries);
         Assert.All(asset.entries, e => Assert.True(e.clip is { length: > 0f }));
         Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
+    public void TheStartUpGroupListsEveryClipOfTheRegistryAndTheMusic()
+    {
+        var manifest = JObject.Parse(File.ReadAllText(Path.Combine(Paths.ContentPath, "remote", "core", "manifest.json")));
+        var listed = manifest["assets"]!.Select(a => (string?)a["key"]).ToHashSet();
+        var played = MSound.Load()._soundRefs.SelectMany(r => r._sound?.entries ?? []).Select(e => e.clipId)
+            .Concat(MusicRecipes.All.Select(m => m.Name)).Distinct();
+
+        Assert.All(played, clip => Assert.Contains(clip, listed));
+    }
+
+    [Fact]
+    public async Task AClipThatFailsToLoadStaysSilentAndIsAskedForAgain()
+    {
+        var assets = new FakeRemoteAssets();
+        _ = new SoundProvider(new Lazy<IRemoteAssetsManager>(() => assets));
+        Registry(("yes", new SO_Sound { entries = [new SoundEntry { clipId = "sfx/late" }] }));
+
+        var first = (await SoundProvider.Instance!.GetSound(MSound.FindRef("yes")))!.entries[0].clip;
+        MSound.Play("yes");
+        Frame();
+        var clip = AudioClip.Create("late", new float[100], 1000);
+        assets.Assets["sfx/late"] = clip;
+        var second = await SoundProvider.Instance!.GetSound(MSound.FindRef("yes"));
+
+        Assert.Null(first);
+        Assert.Same(clip, second!.entries[0].clip);
+        Assert.Equal(["sfx/late", "sfx/late", "sfx/late"], assets.Loads);
+        Assert.Empty(_pool.ActiveObjects);
     }
 }

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Decoration.Data;
 using Decoration.Implementations;
+using World.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Scenery;
 
 namespace World.Implementations;
 
-/// <summary>Builds a district map in code: a ground picture with streets, and low-poly houses, trees and cars around the board.</summary>
+/// <summary>Builds a district map in code: a ground picture with streets, and low-poly houses and trees and the traffic around the board.</summary>
 public sealed class DistrictMapBuilder
 {
     public const int MapSize = 48;
@@ -22,14 +23,19 @@ public sealed class DistrictMapBuilder
 
     public DistrictMapBuilder(RandomColorPresetLibrary presets) => _presets = presets;
 
-    public GameObject Build(int district)
+    public GameObject Build(int district) => Build(new DistrictWorldDefinition { District = district });
+
+    public GameObject Build(DistrictWorldDefinition definition)
     {
+        var district = definition.District;
+        var groundColor = DefaultGround(district);
+        if (!string.IsNullOrWhiteSpace(definition.Ground)) groundColor = Color.FromHex(definition.Ground, groundColor);
         var root = new GameObject("WorldMap_" + district);
         var world = root.AddComponent<World>();
         var picture = new GameObject("Map");
         picture.transform.SetParent(root.transform, false);
         var map = picture.AddComponent<SpriteRenderer>();
-        map.sprite = Sprite.Create(GroundTexture(district), 1f);
+        map.sprite = Sprite.Create(GroundTexture(district, groundColor), 1f);
         map.sortingOrder = -100;
         world.map = map;
 
@@ -40,7 +46,6 @@ public sealed class DistrictMapBuilder
         var wall = new DecorMaterial("Wall", Color.white);
         var roof = new DecorMaterial("Roof", Color.FromHex("#E5484D"));
         var leaves = new DecorMaterial("Leaves", Color.FromHex("#35C46A"));
-        var paint = new DecorMaterial("Paint", Color.FromHex("#3B82F6"));
         var half = MapSize / 2 - 2;
         for (var x = -half; x <= half; x += 4)
         for (var z = -half; z <= half; z += 4)
@@ -53,18 +58,16 @@ public sealed class DistrictMapBuilder
             if (lot < 5) House(scenery, at, 1f + lot * 0.4f, wall, roof);
             else Tree(scenery, at, leaves);
         }
-        for (var i = -RingStreet; i <= RingStreet; i += 5)
-        {
-            Car(scenery, new Vector3(i, 0f, RingStreet), paint);
-            Car(scenery, new Vector3(-RingStreet, 0f, i + 2), paint);
-        }
+        // Cars drive the ring street, a tram runs a side street, and a few vehicles stand parked by the kerb.
+        Traffic.Implementations.DistrictTrafficBuilder.Build(scenery, district);
         return root;
     }
 
-    private static Texture2D GroundTexture(int district)
+    public static Color DefaultGround(int district) => Grounds[Math.Abs(district) % Grounds.Length];
+
+    private static Texture2D GroundTexture(int district, Color ground)
     {
         var tex = new Texture2D(MapSize, MapSize) { name = "WorldMap_" + district, filterMode = FilterMode.Point };
-        var ground = Grounds[Math.Abs(district) % Grounds.Length];
         var c = MapSize / 2;
         for (var y = 0; y < MapSize; y++)
         for (var x = 0; x < MapSize; x++)
@@ -91,13 +94,6 @@ public sealed class DistrictMapBuilder
         var tree = Decor(parent, "Tree", at, leaves, new DecorMaterial("Trunk", Color.FromHex("#8C6A44")), "Trees");
         Part(tree, PrimitiveShape.Cylinder, new Vector3(0f, 0.4f, 0f), new Vector3(0.3f, 0.8f, 0.3f), 1);
         Part(tree, PrimitiveShape.Sphere, new Vector3(0f, 1.3f, 0f), new Vector3(1.4f, 1.4f, 1.4f), 0);
-    }
-
-    private void Car(Transform parent, Vector3 at, DecorMaterial paint)
-    {
-        var car = Decor(parent, "Car", at, paint, new DecorMaterial("Glass", Color.FromHex("#1B2030")), "Cars");
-        Part(car, PrimitiveShape.Cube, new Vector3(0f, 0.25f, 0f), new Vector3(1.2f, 0.4f, 0.6f), 0);
-        Part(car, PrimitiveShape.Cube, new Vector3(0f, 0.6f, 0f), new Vector3(0.6f, 0.3f, 0.5f), 1);
     }
 
     private MaterialSlots Decor(Transform parent, string name, Vector3 at, DecorMaterial first, DecorMaterial second, string preset)

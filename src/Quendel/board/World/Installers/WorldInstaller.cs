@@ -1,4 +1,5 @@
 using Decoration.Data;
+using RemoteAssets.Implementations;
 using World.Implementations;
 using World.Interfaces;
 using Zorodes.Engine.DI;
@@ -9,5 +10,7 @@ namespace World.Installers;
 public sealed class WorldInstaller : Installer
 {
     public override void InstallBindings() =>
-        Container.Bind<IWorldMapLoader>().FromInstance(new DistrictMapLoader(RandomColorPresetLibrary.Load())).AsSingle();
+        Container.Bind<IWorldMapLoader>()
+            .FromInstance(new DistrictMapLoader(RandomColorPresetLibrary.Load(), remoteAssets: static () => RemoteAssetsManager.Instance))
+            .AsSingle();
 }

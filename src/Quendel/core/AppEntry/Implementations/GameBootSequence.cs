@@ -287,7 +287,9 @@ public sealed class GameBootSequence
             AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
             RegisterEffects(board);
             ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
-            // Achievements, dailies, store review and the global map join with their subsystems.
+            // Achievements before the quests: a quest completed at start-up must find them listening.
+            Achievements.Implementations.AchievementManager.StartOn(board.gameObject);
+            // Dailies, store review and the global map join with their subsystems.
             Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
 
             Log.Info("[Game] PostLoad: UI initialised");
@@ -418,8 +420,19 @@ public sealed class GameBootSequence
     public void ConfigureLanguage()
     {
         if (_userSettings is null || _localization is null) return;
-        if (_userSettings.Locale != -1) return;
         var languages = _localization.GetAllLanguages();
+        if (_userSettings.Locale != -1)
+        {
+            // The saved choice comes back at every start; the tables start in the default language.
+            var saved = _userSettings.Locale;
+            if (saved >= 0 && saved < languages.Length)
+            {
+                if (_localization.CurrentLanguage != languages[saved])
+                    (_localization is ILanguageRestore restore ? restore.RestoreLanguage(languages[saved]) : _localization.SetLanguage(languages[saved])).Forget();
+                return;
+            }
+            Log.Warning($"[GameBootSequence] The saved language {saved} is not offered; choosing again");
+        }
         var language = SystemLanguageOf(CultureInfo.CurrentUICulture);
         var index = Array.IndexOf(languages, language);
         if (index < 0)

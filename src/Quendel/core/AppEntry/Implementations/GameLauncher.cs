@@ -51,6 +51,7 @@ public sealed class GameLauncher : IDisposable
     public static GameLauncher Launch(bool tester = false, DeveloperConsole? console = null, GameObject? consoleObject = null,
         PlatformServices? platform = null, bool showScreen = true, GameConfigSO? config = null, bool headless = false)
     {
+        SharedContractResolver.Install();
         // The game's own art and sounds join the engine's built-ins.
         Icons.Implementations.ItemIcons.Register(AssetCatalog.Instance);
         Sound.Implementations.GameSounds.Register(AssetCatalog.Instance);

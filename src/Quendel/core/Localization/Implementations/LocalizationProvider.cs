@@ -10,7 +10,7 @@ using Zorodes.Engine.DI;
 namespace Localization.Implementations;
 
 /// <summary>The single entry point for player-facing texts, bound as <see cref="ILocalization"/> and reachable through <see cref="Instance"/>.</summary>
-public sealed class LocalizationProvider : ILocalization
+public sealed class LocalizationProvider : ILocalization, ILanguageRestore
 {
     public const string LanguageChangedKey = "PopupInfo/language_changed";
 
@@ -88,6 +88,9 @@ public sealed class LocalizationProvider : ILocalization
         }
         await _localization.SetLanguage(language);
     }
+
+    /// <summary>The tables switch at once, without the download notice a change in the settings gets.</summary>
+    public Task RestoreLanguage(SystemLanguage language) => _localization.SetLanguage(language);
 
     private IModalPopupController? ModalPopup()
     {

@@ -14,6 +14,7 @@ public static class SaveContractWarmUp
     {
         // Before any contract is read, so the first one doesn't load what the game never serializes.
         JsonBuiltInConverters.TrimUnused();
+        SharedContractResolver.Install();
         return Task.Run(Run);
     }
 

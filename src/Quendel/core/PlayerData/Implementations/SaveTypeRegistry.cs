@@ -25,7 +25,7 @@ public static class SaveTypeRegistry
     private static readonly HashSet<Type> ReportedUnlisted = new();
 
     /// <summary>Shared with the save settings so member discovery matches what the serializer writes.</summary>
-    internal static readonly DefaultContractResolver ContractResolver = new();
+    internal static readonly DefaultContractResolver ContractResolver = SharedContractResolver.Instance;
 
     static SaveTypeRegistry()
     {

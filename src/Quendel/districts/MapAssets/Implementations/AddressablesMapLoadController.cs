@@ -146,5 +146,6 @@ public sealed class AddressablesMapLoadController : IAddressablesMapLoadControll
         return result;
     }
 
-    private List<string> Skins() => _skins?.Value.SkinsPlayerAlreadyNeed() ?? new();
+    // Skins already here are not missing: listing them again would log a download at every start.
+    private List<string> Skins() => (_skins?.Value.SkinsPlayerAlreadyNeed() ?? new()).Where(l => !_remoteAssets.IsGroupLoaded(l)).ToList();
 }

@@ -42,6 +42,9 @@ public sealed class RemoteAssetsManager : IRemoteAssetsManager, IDisposable
 
     public static IRemoteAssetsManager? Instance => _instance.Value;
 
+    /// <summary>Whether one exists; asking never logs.</summary>
+    public static bool HasInstance => _instance.HasValue;
+
     public event Action<IReadOnlyDictionary<string, Exception>>? OnGroupsLoadFailed;
     public event Action? OnAllGroupsLoaded;
     public event Action? OnAllAssetsReady;
@@ -135,8 +138,12 @@ public sealed class RemoteAssetsManager : IRemoteAssetsManager, IDisposable
         else SafeInvokeSuccess();
     }
 
-    public bool IsGroupLoaded(string label) =>
-        label is not null && _groups.TryGetValue(label, out var info) && (info.State == EGroupState.Loaded || info.Progress == 1f);
+    public bool IsGroupLoaded(string label)
+    {
+        if (label is null) return false;
+        if (!_groups.TryGetValue(label, out var info) && (info = RecordKeptGroup(label)) is null) return false;
+        return info.State == EGroupState.Loaded || info.Progress == 1f;
+    }
 
     public bool IsGroupLoaded(IEnumerable<string>? labels) => labels is not null && labels.All(IsGroupLoaded);
 
@@ -256,6 +263,20 @@ public sealed class RemoteAssetsManager : IRemoteAssetsManager, IDisposable
     private GroupInfo Record(string label)
     {
         if (!_groups.TryGetValue(label, out var info)) _groups[label] = info = new GroupInfo(label);
+        return info;
+    }
+
+    /// <summary>
+    /// A group the delivery kept from an earlier run is loaded from the start: without a record it would count as
+    /// missing until some load asked for it again.
+    /// </summary>
+    private GroupInfo? RecordKeptGroup(string label)
+    {
+        if (!_delivery.IsDownloaded(label)) return null;
+        var info = Record(label);
+        info.State = EGroupState.Loaded;
+        info.Progress = 1f;
+        info.TotalBytes = 0;
         return info;
     }
 

@@ -1,10 +1,19 @@
 using Analytics.Data;
 using Authority.Implementations;
+using ColorPresets;
+using DialogueWindow.Data;
+using Dialogs.Interfaces;
 using Fight.Data;
 using FightEnd.Interfaces;
+using FightHud.Data;
+using FightHud.Views;
 using HUD.Interfaces;
+using ItemVisuals.Data;
+using ItemVisuals.Interfaces;
 using Rewards.Implementations;
 using Rewards.Data;
+using RewardPopup.Interfaces;
+using ResultPopups.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
@@ -12,10 +21,10 @@ using Zorodes.Engine.Tasks;
 namespace Fight.Implementations;
 
 /// <summary>
-/// Carries a decided or fled fight back to the board: hands the result to the board, adds the fight's authority,
-/// lists the rewards and tells the listeners the fight has ended.
+/// Carries a decided or fled fight back to the board: the result banner, the result handed to the board, the
+/// authority, the gang's end window with the rewards, and the report that the fight has ended.
 /// </summary>
-public sealed class FightEndController : IFightEndController, IDisposable
+public sealed class FightEndController : IFightEndController, Initializable.Interfaces.IInitializable, IDisposable
 {
     public const string WinTitleKey = "Main/transition.fight.win";
     public const string LoseTitleKey = "Main/transition.fight.lose";
@@ -29,16 +38,30 @@ public sealed class FightEndController : IFightEndController, IDisposable
     private static readonly InstanceHolder<FightEndController> _instance = new();
     private readonly AuthorityController? _authority;
     private readonly IBoardHud _hud;
+    private readonly FightPopup? _fightPopup;
+    private readonly Lazy<FightMediatorView>? _banner;
+    private readonly Lazy<IRewardPopupDetails>? _details;
+    private readonly Lazy<IItemVisualProvider>? _itemVisuals;
+    private readonly IDialogsController? _dialogs;
     private readonly CancellationTokenSource _lifetime = new();
+    private readonly Action _hideOnEndButton;
     private FightData? _fightData;
     private TrophyData? _trophyData;
     private bool _loaded = true;
 
     [Inject]
-    public FightEndController([InjectOptional] AuthorityController? authority, IBoardHud hud)
+    public FightEndController([InjectOptional] AuthorityController? authority, IBoardHud hud, [InjectOptional] FightPopup? fightPopup,
+        [InjectOptional] Lazy<FightMediatorView>? banner, [InjectOptional] Lazy<IRewardPopupDetails>? details,
+        [InjectOptional] Lazy<IItemVisualProvider>? itemVisuals, [InjectOptional] IDialogsController? dialogs)
     {
         _authority = authority;
         _hud = hud;
+        _fightPopup = fightPopup;
+        _banner = banner;
+        _details = details;
+        _itemVisuals = itemVisuals;
+        _dialogs = dialogs;
+        _hideOnEndButton = () => HidePopup().Forget();
         _instance.Set(this);
     }
 
@@ -59,24 +82,52 @@ public sealed class FightEndController : IFightEndController, IDisposable
     /// <summary>The rewards the last result step listed: trophy currencies, then authority, then goods.</summary>
     public List<RewardContainer> LastRewards { get; private set; } = new();
 
+    public void Initialize()
+    {
+        if (_fightPopup?.CloseEndButton is { } end) end.Clicked += _hideOnEndButton;
+    }
+
     public void OutFightTransition(FightData fightData, FightDetails details)
     {
         _fightData = fightData;
-        // End dialogues join with the dialogue window; an id naming no dialogue counts as none.
-        ResultStep(fightData, details).Forget();
+        _fightPopup?.CloseButton?.Hide();
+        _fightPopup?.CloseEndButton?.Hide();
+        var id = fightData.result == EFightResult.Victory ? fightData.dialogeEndWin : fightData.dialogeEndLose;
+        // An id naming no dialogue counts as none.
+        var dialogue = string.IsNullOrEmpty(id) ? null : _dialogs?.GetDialogueInfo(id);
+        if (dialogue is null || OverlayUI.inst is not { } overlay)
+        {
+            ResultStep(fightData, details).Forget();
+            return;
+        }
+        overlay.dialogueWindow.Open(new DialogueWindowData { info = dialogue, onFinished = () => ResultStep(fightData, details).Forget() });
     }
+
+    private ResultViewData ViewData(EColorPreset color, string top, string bottom) =>
+        _details?.Value.CreateRewardViewData(color, top, bottom) ?? new ResultViewData(top, bottom, null);
 
     private async Task ResultStep(FightData fightData, FightDetails details)
     {
         _loaded = false;
         var won = fightData.result == EFightResult.Victory;
-        Log.Info($"[FightEndController] Result banner {(won ? WinTitleKey : LoseTitleKey)}");
+        var color = won ? EColorPreset.Positive : EColorPreset.Aggresive;
+        var bottomKey = won ? ZorodeiSuccessKey : ZorodeiFilureKey;
+        var banner = _banner?.Value;
+        Task bannerShown = Task.CompletedTask;
+        if (banner is not null)
+        {
+            banner.SetFightMediatorState(won ? EFightMediatorState.Win : EFightMediatorState.Lose);
+            bannerShown = banner.ShowAsync(ViewData(color, won ? WinTitleKey : LoseTitleKey, ""));
+        }
+        else Log.Info($"[FightEndController] Result banner {(won ? WinTitleKey : LoseTitleKey)}");
         await GameTask.Delay(ResultDelaySeconds, false, _lifetime.Token);
         Game.inst?.OnAfterFight(fightData, trophy =>
         {
             _trophyData = trophy;
             _loaded = true;
         });
+        await bannerShown;
+        if (_lifetime.IsCancellationRequested) return;
         _hud.DrawFight(false);
         // A taken second chance ends here: no authority lost, no result popup.
         if (await FightRestart.Implementations.FightRestartOffer.TryRestart(fightData))
@@ -87,6 +138,12 @@ public sealed class FightEndController : IFightEndController, IDisposable
         var authority = _authority?.GetFightAuthority(fightData.PowerFactor, fightData.result) ?? 0;
         _authority?.AddAuthority(authority);
         LastRewards = _trophyData is { hasTrophies: true } trophyData ? BuildRewardList(trophyData, authority) : new List<RewardContainer>();
+        var rewards = await RewardVisuals(LastRewards);
+        if (_fightPopup is not null)
+        {
+            await _fightPopup.Show(new FightEndVisual(fightData, rewards), ViewData(color, ZorodeiKey, bottomKey), false);
+            _fightPopup.CloseEndButton?.Show();
+        }
         // Disposing before the next frame cancels the wait, so a torn-down controller never reports the fight.
         await GameTask.NextFrame(_lifetime.Token);
         OnFightEnded?.Invoke(details);
@@ -94,6 +151,21 @@ public sealed class FightEndController : IFightEndController, IDisposable
         {
             var boss = gang.mobsters.FirstOrDefault(static m => m.ID > BossIdThreshold) ?? gang.mobsters[0];
             MEvent.Trigger(new PlayEvent_WinBoss { result = fightData.result, bossId = boss.ID });
+        }
+    }
+
+    private async Task<List<ItemCommonVisualData?>> RewardVisuals(List<RewardContainer> rewards)
+    {
+        if (rewards.Count == 0 || _itemVisuals is null) return new List<ItemCommonVisualData?>();
+        try
+        {
+            var visuals = await _itemVisuals.Value.CreateVisual(rewards);
+            return visuals.Select(static v => v as ItemCommonVisualData).ToList();
+        }
+        catch (Exception e)
+        {
+            Log.Error("[FightEndController] Reward pictures failed: " + e.Message);
+            return new List<ItemCommonVisualData?>();
         }
     }
 
@@ -112,22 +184,29 @@ public sealed class FightEndController : IFightEndController, IDisposable
     public async Task LeaveFight(FightData fightData)
     {
         _fightData = fightData;
-        Log.Info($"[FightEndController] Result banner {LeaveTitleKey}");
+        if (_banner?.Value is { } banner)
+        {
+            banner.SetFightMediatorState(EFightMediatorState.Leave);
+            await banner.ShowAsync(ViewData(EColorPreset.Aggresive, LeaveTitleKey, ""));
+        }
+        else Log.Info($"[FightEndController] Result banner {LeaveTitleKey}");
         Game.inst?.OnAfterFight(fightData, null);
         _hud.DrawFight(false);
-        await Task.CompletedTask;
         OnFightTransitionEnded?.Invoke();
     }
 
     public async Task HidePopup()
     {
+        _fightPopup?.CloseEndButton?.Hide();
         await GameTask.WaitUntil(() => _loaded, _lifetime.Token);
+        _fightPopup?.Hide(EWindowEffectsMode.Default).Forget();
         OnFightTransitionEnded?.Invoke();
     }
 
     public void Dispose()
     {
         _instance.ClearIf(this);
+        if (_fightPopup?.CloseEndButton is { } end) end.Clicked -= _hideOnEndButton;
         OnFightEnded = null;
         _lifetime.Cancel();
     }

@@ -12,6 +12,7 @@ using ZorodeCards.Models;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.Tweening;
 
 namespace FightHud.Implementations;
 
@@ -28,7 +29,14 @@ public sealed class FightUIController : IFightUIView, IDisposable
     public const string FleeKey = "Main/battle.flee";
     public const string FleeDialogKey = "Main/battle.flee.dialog";
 
+    public const float PulseCycleSeconds = 1f;
+    public const float PulseRange = 0.9f;
+
     private readonly IZorodesStorage? _cards;
+    private readonly ItemVisuals.Interfaces.IZorodeVisualProvider? _visuals;
+    private readonly Hero.Interfaces.IHeroStorage? _hero;
+    private readonly Dictionary<int, Tween> _pulses = new();
+    private readonly Random _random = new();
     private readonly ModalPopupController? _modal;
     private readonly Localization.Interfaces.ILocalization? _localization;
     private readonly List<ZorodeCard> _drawnCards = new();
@@ -42,15 +50,22 @@ public sealed class FightUIController : IFightUIView, IDisposable
     [Inject]
     public FightUIController([InjectOptional] IZorodesStorage? cards, [InjectOptional] ModalPopupController? modal,
         [InjectOptional] Localization.Interfaces.ILocalization? localization,
+        [InjectOptional] ItemVisuals.Interfaces.IZorodeVisualProvider? visuals = null, [InjectOptional] Hero.Interfaces.IHeroStorage? hero = null,
         [InjectOptional] FightSpeed.Implementations.FightSpeedController? speed = null,
         [InjectOptional] Superpunch.Implementations.SuperpunchHudController? superpunch = null)
     {
         _cards = cards;
         _modal = modal;
         _localization = localization;
+        _visuals = visuals;
+        _hero = hero;
+        if (_hero is not null) _hero.OnModelUpdated += OnHeroModelUpdated;
         _speed = speed;
         _superpunch = superpunch;
     }
+
+    /// <summary>The cards pulsing now: the unselected ones of the selection phase.</summary>
+    public int PulsingCount => _pulses.Count;
 
     public FightSpeed.Implementations.FightSpeedController? Speed => _speed;
 
@@ -78,6 +93,10 @@ public sealed class FightUIController : IFightUIView, IDisposable
         view.startButton.SetInteractable(manager.alliesCount > 0, true);
         view.fleeButton.RegisterAs(FleeButtonId);
         view.fleeButton.SetInteractable(manager.fightData?.mobData?.type != EFightType.Bossfight, true);
+        view.heroAbilityContainer?.SetActive(false);
+        view.enemyAbilityContainer?.SetActive(false);
+        DrawAvatar().Forget();
+        DrawEnemyPortrait(manager).Forget();
         DrawPower(manager);
         UpdateHealth(false);
         UpdateHealth(true);
@@ -92,9 +111,45 @@ public sealed class FightUIController : IFightUIView, IDisposable
         }
     }
 
+    private async Task DrawAvatar()
+    {
+        if (_visuals is null || _hero is null || _view?.heroProfileImage is not { } image) return;
+        try
+        {
+            var visual = await _visuals.GetConcreteZorodeVisualData(_hero.HeroAvatar.ToString(CultureInfo.InvariantCulture));
+            if (visual?.CardDrawerData.ZorodeSprite is { } sprite && image.IsAlive()) image.sprite = sprite;
+        }
+        catch (Exception e)
+        {
+            Log.Error("[FightUIController] Hero portrait failed: " + e.Message);
+        }
+    }
+
+    private async Task DrawEnemyPortrait(FightManager manager)
+    {
+        if (_view?.enemyProfileImage is not { } image || manager.fightData?.mobData?.mobsters is not { Count: > 0 } mobsters) return;
+        try
+        {
+            if (await MobManager.GetEnemyProfileSprite(mobsters) is { } sprite && image.IsAlive()) image.sprite = sprite;
+        }
+        catch (Exception e)
+        {
+            Log.Error("[FightUIController] Enemy portrait failed: " + e.Message);
+        }
+    }
+
+    /// <summary>In the selection phase the whole HUD follows a hero change; in the battle only the portrait.</summary>
+    public void OnHeroModelUpdated()
+    {
+        if (_view is null || !_view.gameObject.activeSelf) return;
+        if (_view.startButton is { } start && start.gameObject.activeSelf) Draw();
+        else DrawAvatar().Forget();
+    }
+
     private FightUIView CreateView()
     {
         var view = FightUIView.Create();
+        view.visualProvider = _visuals;
         _gameUI = GameUI.inst;
         if (_gameUI is not null) _gameUI.StateChanged += OnGameUIState;
         view.startButton!.OnClickSet(StartFight);
@@ -118,6 +173,7 @@ public sealed class FightUIController : IFightUIView, IDisposable
     private void DrawGangMembers(FightManager manager)
     {
         var view = _view!;
+        StopPulses();
         view.ClearCards();
         _drawnCards.Clear();
         _selected.Clear();
@@ -125,7 +181,7 @@ public sealed class FightUIController : IFightUIView, IDisposable
         var owned = _cards?.ZorodeCards.ToList() ?? new List<ZorodeCard>();
         foreach (var card in ZorodeCard.SortZorodeCards(owned))
         {
-            var button = view.AddCard(_drawnCards.Count, card.ID.ToString(CultureInfo.InvariantCulture) + "\n" + card.power.ToString(CultureInfo.InvariantCulture));
+            var button = view.AddCard(_drawnCards.Count, card);
             button.RegisterAs(string.Format(CultureInfo.InvariantCulture, ZorodeButtonIdFormat, card.ID));
             var index = _drawnCards.Count;
             button.OnClickSet(() => SelectGangMember(index));
@@ -156,11 +212,37 @@ public sealed class FightUIController : IFightUIView, IDisposable
 
     public bool IsSelected(int index) => index >= 0 && index < _drawnCards.Count && _selected.Contains(_drawnCards[index].ID);
 
+    // A picked card shows its frame and stands still; the others pulse until picked, so a new player sees what to tap.
     private void DrawSelection(int index)
     {
-        if (_view is null || index >= _view.gangMemberDrawerList.Count) return;
-        var face = _view.gangMemberDrawerList[index].buttonFaceImage;
-        if (face is not null) face.color = MessageViewFactory.PaletteColor(IsSelected(index) ? Zorodes.Engine.Assets.PaletteNames.Green : Zorodes.Engine.Assets.PaletteNames.Panel);
+        if (_view is null || index >= _view.cardDrawers.Count) return;
+        var drawer = _view.cardDrawers[index];
+        var selected = IsSelected(index);
+        if (drawer.IsSelected != selected) drawer.ToggleSelected();
+        var id = _drawnCards[index].ID;
+        if (selected)
+        {
+            if (_pulses.Remove(id, out var pulse)) pulse.Kill();
+            if (drawer.rootT is { } t) t.localScale = new System.Numerics.Vector3(FightUIView.CardScale, FightUIView.CardScale, 1f);
+        }
+        else if (!_pulses.ContainsKey(id) && drawer.rootT is { } root) _pulses[id] = Pulse(root);
+    }
+
+    private static Tween Pulse(Zorodes.Engine.Transform card)
+    {
+        var start = new System.Numerics.Vector3(FightUIView.CardScale, FightUIView.CardScale, 1f);
+        return Tween.Sequence()
+            .Append(card.TweenScale(start * PulseRange, PulseCycleSeconds * 0.55f).SetEase(Ease.OutQuad))
+            .Append(card.TweenScale(start, PulseCycleSeconds * 0.45f).SetEase(Ease.OutQuad))
+            .AppendInterval(0.15f)
+            .SetLoops(-1)
+            .SetTarget(card);
+    }
+
+    private void StopPulses()
+    {
+        foreach (var pulse in _pulses.Values) pulse.Kill();
+        _pulses.Clear();
     }
 
     private void UpdateZorodeSelection(int id)
@@ -174,13 +256,58 @@ public sealed class FightUIController : IFightUIView, IDisposable
         var manager = Manager;
         if (manager is null || manager.alliesCount < 1) return;
         var view = _view!;
+        StopPulses();
         view.startButton!.gameObject.SetActive(false);
         view.fleeButton!.gameObject.SetActive(false);
+        view.winButton!.gameObject.SetActive(Game._config.IAmTester);
+        view.loseButton!.gameObject.SetActive(Game._config.IAmTester);
         view.ClearCards();
         view.gangMemberDrawerContainterT!.gameObject.SetActive(false);
         manager.StartFight();
+        view.heroAbilityContainer?.SetActive(true);
+        view.enemyAbilityContainer?.SetActive(true);
+        var allies = manager.fightData?.allyData.Select(static a => a.Card).OfType<ZorodeCard>().ToList() ?? new List<ZorodeCard>();
+        // Before the battle has filled its records the placed cards stand for the allies.
+        if (allies.Count == 0) allies = manager.zorodeCards.Where(static c => !c.isEnemy).ToList();
+        DrawRandomFighter(manager, allies, view.randomHeroIcon, view.randomHeroAbilityIcon, view.heroNameText, view.heroAbilityContainer).Forget();
+        DrawRandomFighter(manager, manager.fightData?.mobData?.mobsters ?? new List<ZorodeCard>(), view.randomEnemyIcon,
+            view.randomEnemyAbilityIcon, view.enemyNameText, view.enemyAbilityContainer).Forget();
         _speed?.SetUpSpeedButtons();
         _superpunch?.SetupSuperpunchButton().Forget();
+    }
+
+    /// <summary>One fighter of a side, picked at random, with one of its abilities; a side without abilities shows none.</summary>
+    private async Task DrawRandomFighter(FightManager manager, List<ZorodeCard> side, Zorodes.Engine.UI.Image? icon, Zorodes.Engine.UI.Image? abilityIcon,
+        Zorodes.Engine.UI.Text? nameText, Zorodes.Engine.GameObject? container)
+    {
+        if (side.Count == 0)
+        {
+            container?.SetActive(false);
+            return;
+        }
+        var card = side[_random.Next(side.Count)];
+        var abilities = manager.GetAbilities(card);
+        if (abilities.Count == 0) container?.SetActive(false);
+        else
+        {
+            var ability = abilities[_random.Next(abilities.Count)];
+            if (abilityIcon is not null && VornDB.inst?.GetAbilityVisual(ability.abilityType.ToString()) is { } visual)
+            {
+                abilityIcon.sprite = visual.sprite;
+                abilityIcon.color = visual.color;
+            }
+            if (nameText is not null) nameText.text = ability.NameLocalized;
+        }
+        if (_visuals is null || icon is null) return;
+        try
+        {
+            var zorode = await _visuals.GetConcreteZorodeVisualData(card.ID.ToString(CultureInfo.InvariantCulture));
+            if (zorode?.CardDrawerData.ZorodeSprite is { } sprite && icon.IsAlive()) icon.sprite = sprite;
+        }
+        catch (Exception e)
+        {
+            Log.Error("[FightUIController] Fighter portrait failed: " + e.Message);
+        }
     }
 
     /// <summary>Asks before fleeing; a flee counts as a defeat.</summary>
@@ -190,6 +317,7 @@ public sealed class FightUIController : IFightUIView, IDisposable
         var sure = _modal is null || await _modal.ShowModal(new ModalPopupParams { DescriptionKey = FleeDialogKey },
             EModalViewMode.HaveChoiceMode, EModalPopupSize.OnlyDescription);
         if (!sure || Game.gameMode != GameMode.Fight) return;
+        StopPulses();
         data.result = EFightResult.Defeat;
         FightEndController.Instance?.LeaveFight(data).Forget();
     }
@@ -223,6 +351,7 @@ public sealed class FightUIController : IFightUIView, IDisposable
     private void OnGameUIState(EGameUIState state)
     {
         if (state == EGameUIState.Fight || !_view.IsAlive()) return;
+        StopPulses();
         _speed?.RemoveListeners();
         _view!.gameObject.SetActive(false);
     }
@@ -231,6 +360,8 @@ public sealed class FightUIController : IFightUIView, IDisposable
 
     public void Dispose()
     {
+        StopPulses();
+        if (_hero is not null) _hero.OnModelUpdated -= OnHeroModelUpdated;
         if (_gameUI is not null) _gameUI.StateChanged -= OnGameUIState;
         if (_listening is not null) _listening.OnZorodeTapped -= UpdateZorodeSelection;
         if (_view.IsAlive()) EngineObject.Destroy(_view!.gameObject);

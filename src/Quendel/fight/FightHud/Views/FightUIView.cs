@@ -14,11 +14,20 @@ public sealed class FightUIView : MonoBehaviour
     private static readonly Vector2 ButtonSize = new(300f, 120f);
     private static readonly Vector2 CardSize = new(180f, 120f);
 
+    public const float CardScale = 0.34f;
+    public const int CardsPerRow = 5;
+
     public MButton_Click? startButton, fleeButton, winButton, loseButton;
     public Text? heroPowerText, enemyPowerText, heroHealthText, enemyHealthText;
     public Image? heroHealthBar, enemyHealthBar;
+    public Image? heroProfileImage, enemyProfileImage;
+    public Image? randomHeroIcon, randomHeroAbilityIcon, randomEnemyIcon, randomEnemyAbilityIcon;
+    public Text? heroNameText, enemyNameText;
+    public GameObject? heroAbilityContainer, enemyAbilityContainer;
     public RectTransform? gangMemberDrawerContainterT;
     public readonly List<MButton_Click> gangMemberDrawerList = new();
+    public readonly List<ZorodeCardDrawers.Views.FightZorodeCardDrawer> cardDrawers = new();
+    public ItemVisuals.Interfaces.IZorodeVisualProvider? visualProvider;
     public readonly List<FightSpeed.Views.FIghtSpeedButtonView> SpeedButtons = new();
     public Superpunch.Views.SuperpunchButtonView? superpunchButton;
     public Superpunch.Views.SuperpunchView? superpunchView;
@@ -30,16 +39,20 @@ public sealed class FightUIView : MonoBehaviour
         DontDestroyOnLoad(go);
         var view = go.AddComponent<FightUIView>();
         var root = (RectTransform)go.transform;
-        view.heroHealthBar = Bar(root, "HeroHealth", new Vector2(-270f, 680f), PaletteNames.Green);
-        view.enemyHealthBar = Bar(root, "EnemyHealth", new Vector2(270f, 680f), PaletteNames.Red);
-        view.heroHealthText = MessageViewFactory.Text(root, "HeroHealthText", MessageViewFactory.BodyFontSize, new Vector2(-270f, 620f), new Vector2(480f, 60f));
-        view.enemyHealthText = MessageViewFactory.Text(root, "EnemyHealthText", MessageViewFactory.BodyFontSize, new Vector2(270f, 620f), new Vector2(480f, 60f));
-        view.heroPowerText = MessageViewFactory.Text(root, "HeroPower", MessageViewFactory.BodyFontSize, new Vector2(-270f, 560f), new Vector2(480f, 60f));
-        view.enemyPowerText = MessageViewFactory.Text(root, "EnemyPower", MessageViewFactory.BodyFontSize, new Vector2(270f, 560f), new Vector2(480f, 60f));
+        view.heroProfileImage = Portrait(root, "HeroProfile", new Vector2(-455f, 640f), 150f);
+        view.enemyProfileImage = Portrait(root, "EnemyProfile", new Vector2(455f, 640f), 150f);
+        view.heroHealthBar = Bar(root, "HeroHealth", new Vector2(-180f, 680f), PaletteNames.Green);
+        view.enemyHealthBar = Bar(root, "EnemyHealth", new Vector2(180f, 680f), PaletteNames.Red);
+        view.heroHealthText = MessageViewFactory.Text(root, "HeroHealthText", MessageViewFactory.BodyFontSize, new Vector2(-180f, 620f), new Vector2(380f, 60f));
+        view.enemyHealthText = MessageViewFactory.Text(root, "EnemyHealthText", MessageViewFactory.BodyFontSize, new Vector2(180f, 620f), new Vector2(380f, 60f));
+        view.heroPowerText = MessageViewFactory.Text(root, "HeroPower", MessageViewFactory.BodyFontSize, new Vector2(-180f, 560f), new Vector2(380f, 60f));
+        view.enemyPowerText = MessageViewFactory.Text(root, "EnemyPower", MessageViewFactory.BodyFontSize, new Vector2(180f, 560f), new Vector2(380f, 60f));
+        (view.heroAbilityContainer, view.randomHeroIcon, view.randomHeroAbilityIcon, view.heroNameText) = Ability(root, "HeroAbility", -1f);
+        (view.enemyAbilityContainer, view.randomEnemyIcon, view.randomEnemyAbilityIcon, view.enemyNameText) = Ability(root, "EnemyAbility", 1f);
         view.gangMemberDrawerContainterT = UIFactory.Child("GangMembers", root);
-        view.gangMemberDrawerContainterT.anchoredPosition = new Vector2(0f, -560f);
-        view.startButton = MessageViewFactory.Button(root, "Start", new Vector2(180f, -820f), ButtonSize);
-        view.fleeButton = MessageViewFactory.Button(root, "Flee", new Vector2(-180f, -820f), ButtonSize);
+        view.gangMemberDrawerContainterT.anchoredPosition = new Vector2(0f, -380f);
+        view.startButton = MessageViewFactory.Button(root, "Start", new Vector2(180f, -850f), ButtonSize);
+        view.fleeButton = MessageViewFactory.Button(root, "Flee", new Vector2(-180f, -850f), ButtonSize);
         view.winButton = MessageViewFactory.Button(root, "TesterWin", new Vector2(400f, 460f), new Vector2(200f, 90f));
         view.loseButton = MessageViewFactory.Button(root, "TesterLose", new Vector2(400f, 360f), new Vector2(200f, 90f));
         FightSpeed.Views.FightSpeedButtonsBuilder.Build(root, view.SpeedButtons);
@@ -51,25 +64,62 @@ public sealed class FightUIView : MonoBehaviour
 
     private static Image Bar(RectTransform root, string name, Vector2 position, string palette)
     {
-        var bar = MessageViewFactory.Image(root, name, SpriteIds.White, palette, position, new Vector2(480f, 40f));
+        var bar = MessageViewFactory.Image(root, name, SpriteIds.White, palette, position, new Vector2(380f, 40f));
         bar.type = ImageType.Filled;
         return bar;
     }
 
-    /// <summary>One card of the picker, laid out five to a row.</summary>
-    public MButton_Click AddCard(int index, string label)
+    private static Image Portrait(RectTransform root, string name, Vector2 position, float size)
     {
-        var x = (index % 5 - 2) * (CardSize.X + 20f);
-        var y = -(index / 5) * (CardSize.Y + 20f);
-        var card = MessageViewFactory.Button(gangMemberDrawerContainterT!, "Card" + index, new Vector2(x, y), CardSize);
-        card.SetText(label);
-        gangMemberDrawerList.Add(card);
-        return card;
+        var frame = MessageViewFactory.Image(root, name + "Frame", SpriteIds.Circle, PaletteNames.PanelLight, position, new Vector2(size + 12f, size + 12f));
+        frame.raycastTarget = false;
+        var image = MessageViewFactory.Image(frame.transform, name, SpriteIds.BadgeRound, Zorodes.Engine.Rendering.Color.white);
+        image.rectTransform.sizeDelta = new Vector2(size, size);
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return image;
+    }
+
+    // During the battle: one fighter of the side with one of its abilities and the ability's name.
+    private static (GameObject, Image, Image, Text) Ability(RectTransform root, string name, float side)
+    {
+        var holder = MessageViewFactory.Rect(root, name, new Vector2(side * 300f, 440f), new Vector2(440f, 140f));
+        var icon = Portrait(holder, name + "Zorode", new Vector2(-side * 150f, 0f), 110f);
+        var ability = MessageViewFactory.Image(holder, name + "Icon", SpriteIds.Circle, Zorodes.Engine.Rendering.Color.white);
+        MessageViewFactory.Place(ability.rectTransform, new Vector2(-side * 60f, -40f), new Vector2(64f, 64f));
+        ability.raycastTarget = false;
+        var label = MessageViewFactory.Text(holder, name + "Name", 36f, new Vector2(side * 70f, 0f), new Vector2(280f, 120f));
+        label.raycastTarget = false;
+        holder.gameObject.SetActive(false);
+        return (holder.gameObject, icon, ability, label);
+    }
+
+    /// <summary>One card of the picker, laid out five to a row; its button covers the whole card.</summary>
+    public MButton_Click AddCard(int index, ZorodeCards.Models.ZorodeCard zorode)
+    {
+        var width = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize.X * CardScale;
+        var height = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize.Y * CardScale;
+        var x = (index % CardsPerRow - (CardsPerRow - 1) / 2f) * (width + 24f);
+        var y = -(index / CardsPerRow) * (height + 20f);
+        var slot = MessageViewFactory.Rect(gangMemberDrawerContainterT!, "Card" + index, new Vector2(x, y), new Vector2(width, height));
+        var drawer = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CreateFight(slot, visualProvider);
+        drawer.rootT!.localScale = new Vector3(CardScale, CardScale, 1f);
+        drawer.Draw(new ZorodeCardDrawers.Data.ZorodeCardDrawerData { ZorodeCard = zorode, showUpgradeable = false, coloredAbilities = false });
+        var face = slot.gameObject.AddComponent<Image>();
+        face.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
+        face.color = Zorodes.Engine.Rendering.Color.clear;
+        var button = slot.gameObject.AddComponent<MButton_Click>();
+        button.buttonFaceImage = face;
+        gangMemberDrawerList.Add(button);
+        cardDrawers.Add(drawer);
+        return button;
     }
 
     public void ClearCards()
     {
-        foreach (var card in gangMemberDrawerList) Destroy(card.gameObject);
+        foreach (var card in gangMemberDrawerList)
+            if (card.IsAlive()) Destroy(card.gameObject);
         gangMemberDrawerList.Clear();
+        cardDrawers.Clear();
     }
 }

@@ -6,37 +6,76 @@ using PlayerData.Implementations;
 
 namespace Achievements.Implementations;
 
-/// <summary>The saved achievement states; every change saves and is streamed.</summary>
-public sealed class AchievementsStorage : AbstractPlayerDataStorage<AchievementsModel>, IAchievementsStorage
+/// <summary>The saved achievement records; every change saves and asks for a cloud upload.</summary>
+public sealed class AchievementsStorage : AbstractCloudSavePlayerDataStorage<AchievementsModel>, IAchievementsStorage
 {
-    private static readonly InstanceHolder<AchievementsStorage> _instance = new();
-    private readonly Subject<AchievementSaveData> _changed = new();
+    private static readonly InstanceHolder<IAchievementsStorage> _instance = new(nameof(AchievementsStorage));
+    private readonly Subject<AchievementsModel.AchievementData> _onChanged = new();
 
     public AchievementsStorage() => _instance.Set(this);
 
-    public static AchievementsStorage? Instance => _instance.Value;
+    public static IAchievementsStorage? Instance => _instance.Value;
 
-    public IObservable<AchievementSaveData> OnChanged => _changed;
+    public static bool HasInstance => _instance.HasValue;
 
-    public EAchievementState GetState(string id) =>
-        id is not null && Model.Achievements.TryGetValue(id, out var data) ? data.State : EAchievementState.None;
+    public IReadOnlyList<AchievementsModel.AchievementData> AchievementsData => Model.AchievementsData;
+
+    public IObservable<AchievementsModel.AchievementData> OnChanged => _onChanged;
+
+    public void AddAchievementData(AchievementsModel.AchievementData? record)
+    {
+        if (record is null) return;
+        Model.AchievementsData.Add(record);
+        InvokeOnChange(this);
+    }
+
+    public void UpdateAchievementData(Achievement achievement)
+    {
+        var id = achievement.info?.Id ?? "";
+        var data = achievement.GetGoalEventData();
+        if (Find(id) is { } record)
+        {
+            record.GoalData = data;
+            record.State = achievement.state;
+        }
+        else Model.AchievementsData.Add(new AchievementsModel.AchievementData { Id = id, State = achievement.state, GoalData = data });
+        InvokeOnChange(this);
+    }
+
+    public EAchievementState GetState(string id) => Find(id)?.State ?? EAchievementState.None;
 
     public void SetState(string id, EAchievementState state)
     {
-        if (string.IsNullOrEmpty(id)) return;
-        if (!Model.Achievements.TryGetValue(id, out var data)) Model.Achievements[id] = data = new AchievementSaveData { Id = id };
-        data.State = state;
+        if (Find(id) is not { } record) return;
+        record.State = state;
+        _onChanged.OnNext(record);
         InvokeOnChange(this);
-        _changed.OnNext(data);
     }
 
-    protected override void OnValidateData() => Model.Achievements ??= new Dictionary<string, AchievementSaveData>();
+    private AchievementsModel.AchievementData? Find(string? id)
+    {
+        foreach (var record in Model.AchievementsData)
+            if (string.Equals(record.Id, id, StringComparison.Ordinal)) return record;
+        return null;
+    }
+
+    protected override void OnValidateData()
+    {
+        Model.AchievementsData ??= new List<AchievementsModel.AchievementData>();
+        Model.AchievementsData.RemoveAll(static r => r is null);
+        Model.Version ??= "1.36.0";
+    }
+
+    protected override void OnModelChanged()
+    {
+        foreach (var record in Model.AchievementsData) _onChanged.OnNext(record);
+    }
 
     public override void Dispose()
     {
+        _onChanged.OnCompleted();
+        _onChanged.Dispose();
         base.Dispose();
-        _changed.OnCompleted();
-        _changed.Dispose();
         _instance.ClearIf(this);
     }
 }

@@ -3,8 +3,14 @@ using Zorodes.Engine.DI;
 
 namespace Achievements.Installers;
 
-/// <summary>Binds the achievements storage, built with the container so its Instance exists from the start.</summary>
+/// <summary>Binds the achievement definitions, texts, save and legacy conversion; the manager lives on the board.</summary>
 public sealed class AchievementsInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesTo<AchievementsStorage>().AsSingle().NonLazy();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<AchievementsDataProvider>().AsSingle();
+        Container.BindInterfacesTo<AchievementsLocalizationProvider>().AsSingle();
+        Container.BindInterfacesTo<AchievementsStorage>().AsSingle();
+        Container.BindInterfacesTo<AchievementsMigration.AchievementsMigration_1_36_0>().AsSingle();
+    }
 }

@@ -1,15 +1,25 @@
-using Achievements.Data;
+using Achievements.Implementations;
+using Achievements.Models;
 using PlayerData.Interfaces;
 
 namespace Achievements.Interfaces;
 
-/// <summary>The saved achievement states and a stream of changed records.</summary>
+/// <summary>The saved achievement records; state changes are streamed, progress rewrites are only saved.</summary>
 public interface IAchievementsStorage : IPlayerDataStorage
 {
-    IObservable<AchievementSaveData> OnChanged { get; }
+    IReadOnlyList<AchievementsModel.AchievementData> AchievementsData { get; }
+
+    IObservable<AchievementsModel.AchievementData> OnChanged { get; }
+
+    /// <summary>Appends without looking for a record of the same id; null changes nothing.</summary>
+    void AddAchievementData(AchievementsModel.AchievementData? record);
+
+    /// <summary>Rewrites the record's goal data and state from the live achievement, or appends one.</summary>
+    void UpdateAchievementData(Achievement achievement);
 
     /// <summary>None when the id has no record.</summary>
-    EAchievementState GetState(string id);
+    Data.EAchievementState GetState(string id);
 
-    void SetState(string id, EAchievementState state);
+    /// <summary>Ignored when the id has no record.</summary>
+    void SetState(string id, Data.EAchievementState state);
 }

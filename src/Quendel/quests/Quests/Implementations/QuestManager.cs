@@ -429,11 +429,31 @@ public sealed partial class QuestManager : MonoBehaviour
         callback();
     }
 
-    // The dialogue window opens here once the overlay holds one; until then the line goes on at once.
-    private static bool TryOpenDialogue(Dialogues.Models.DialogueInfo dialogue, Action onFinished)
+    // Without an overlay (tests without a screen) the line goes on at once.
+    private bool TryOpenDialogue(Dialogues.Models.DialogueInfo dialogue, Action onFinished)
     {
-        Log.Info("[QuestManager] Dialogue " + dialogue.dialogueID + " (" + DialogueTable + ") has " + dialogue.steps.Count + " lines");
-        return false;
+        if (OverlayUI.inst is not { } overlay) return false;
+        OpenDialogueWhenFree(overlay, dialogue, onFinished, _lifetime.Token).Forget();
+        return true;
+    }
+
+    // The hero choice and the consent question come first: a dialogue over them would hide what the player must answer.
+    private static async Task OpenDialogueWhenFree(OverlayUI overlay, Dialogues.Models.DialogueInfo dialogue, Action onFinished, CancellationToken ct)
+    {
+        try
+        {
+            await GameTask.WaitUntil(() => !overlay.IsCharacterScreenShown && ModalPopup.Implementations.ModalPopupController.Instance is not { IsShowing: true }, ct);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        overlay.dialogueWindow.Open(new DialogueWindow.Data.DialogueWindowData
+        {
+            info = dialogue,
+            onFinished = onFinished,
+            dialogueTable = DialogueTable,
+        });
     }
 
     private void AfterFrames(int frames, Action action) => AfterFramesAsync(frames, action, _lifetime.Token).Forget();

@@ -2,6 +2,7 @@ using CaseMigration.Implementations;
 using Rewards.Cheats;
 using ResultPopups.Views;
 using Rewards.Implementations;
+using Rewards.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
 
@@ -19,7 +20,7 @@ public sealed class LootboxInstaller : Installer
     {
         var root = new GameObject(RootName);
         EngineObject.DontDestroyOnLoad(root);
-        // The shop lootbox window, the offer pack popup and the lootbox reward popup join this root with the shop.
+        // The shop lootbox window is built under this root when first shown; the offer pack popup joins it with the special offers.
         Container.BindInterfacesAndSelfTo<LootboxDataProvider>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<LootboxController>().AsSingle();
         Container.BindInterfacesAndSelfTo<ItemBehaviourFactory>().AsSingle().NonLazy();
@@ -28,6 +29,17 @@ public sealed class LootboxInstaller : Installer
         Container.Bind<LootboxRewardPopup>().FromMethod(static ctx => LootboxRewardPopupBuilder.Create(ctx.Container.Resolve<LootViewRouter>())).AsSingle();
         Container.BindInterfacesAndSelfTo<RewardPopupController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<CaseMigrationController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<ShopLootbox.Implementations.ShopLootboxUIController>().FromMethod(ctx =>
+            ShopLootbox.Implementations.ShopLootboxUIController.Create(ctx.Container.Resolve<ItemVisuals.Interfaces.IItemVisualProvider>(),
+                new Lazy<Shop.Interfaces.IShopDataProvider?>(() => ctx.Container.HasBinding<Shop.Interfaces.IShopDataProvider>() ? ctx.Container.Resolve<Shop.Interfaces.IShopDataProvider>() : null),
+                new Lazy<ILootboxDataProvider?>(() => ctx.Container.Resolve<ILootboxDataProvider>()),
+                new Lazy<Shop.Interfaces.IShopPurchaseController?>(() => ctx.Container.HasBinding<Shop.Interfaces.IShopPurchaseController>() ? ctx.Container.Resolve<Shop.Interfaces.IShopPurchaseController>() : null),
+                root.transform)).AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<ShopLootbox.Implementations.OfferLootboxUIController>().FromMethod(ctx =>
+            ShopLootbox.Implementations.OfferLootboxUIController.Create(new Lazy<ItemVisuals.Interfaces.IItemVisualProvider?>(() =>
+                ctx.Container.HasBinding<ItemVisuals.Interfaces.IItemVisualProvider>() ? ctx.Container.Resolve<ItemVisuals.Interfaces.IItemVisualProvider>() : null),
+                root.transform)).AsSingle().NonLazy();
+        Container.Bind<ShopLootbox.Cheats.ShopLootboxCheats>().AsSingle();
         Container.Bind<RewardsCheats>().AsSingle();
         Container.Bind<LootboxCheats>().AsSingle();
     }

@@ -2,11 +2,10 @@ using System.Globalization;
 using Localization.Interfaces;
 using Premium.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Premium.Implementations;
 
-/// <summary>The four benefit lines of the premium popup, with the table's factors written in.</summary>
+/// <summary>The premium benefit lines the profile and the offers show, in the current language.</summary>
 public sealed class PremiumLocalizationProvider
 {
     public const string NoAdsKey = "Main/premium.no_ads";
@@ -17,38 +16,35 @@ public sealed class PremiumLocalizationProvider
 
     private static readonly InstanceHolder<PremiumLocalizationProvider> _instance = new();
 
-    private readonly ILocalization? _localization;
-    private readonly IPremiumDataProvider? _premium;
+    private readonly ILocalization _localization;
+    private readonly IPremiumDataProvider _premium;
 
-    public PremiumLocalizationProvider([InjectOptional] ILocalization? localization = null, [InjectOptional] IPremiumDataProvider? premium = null)
+    public PremiumLocalizationProvider(ILocalization localization, IPremiumDataProvider premium)
     {
         _localization = localization;
         _premium = premium;
         _instance.Set(this);
     }
 
-    public static PremiumLocalizationProvider? Instance => _instance.Value;
+    public static PremiumLocalizationProvider? Instance => _instance.HasValue ? _instance.Value : null;
 
-    public static bool HasInstance => _instance.HasValue;
-
-    public List<string> GetPremiumContetnt()
+    /// <summary>No ads, the energy limit, the recovery speed and the fight speed, in that order.</summary>
+    public IReadOnlyList<string> GetPremiumContetnt()
     {
-        var limit = _premium?.GetMaxDicesMultiplier() ?? 1f;
-        var regeneration = _premium?.GetDiceRegenerationMultiplier() ?? 1f;
         // The table stores the regeneration period factor; players read how much faster energy comes back.
-        if (regeneration <= 0f)
-        {
-            Log.Error("[PremiumLocalizationProvider] DiceRegenerationMultiplier " + regeneration.ToString(CultureInfo.InvariantCulture) + " is not positive; shown as 1");
-            regeneration = 1f;
-        }
+        var regen = _premium.GetDiceRegenerationMultiplier();
+        if (regen <= 0f) Log.Error("[PremiumLocalizationProvider] DiceRegenerationMultiplier " + regen.ToString(CultureInfo.InvariantCulture) + " is not positive; shown as 1");
+        var speed = regen > 0f ? 1f / regen : 1f;
         return
         [
             Get(NoAdsKey),
-            Get(EnergyLimitKey).Replace("{0}", limit.ToString(CultureInfo.CurrentCulture)),
-            Get(EnergyRecoverySpeedKey).Replace("{0}", (1f / regeneration).ToString(CultureInfo.CurrentCulture)),
+            Get(EnergyLimitKey).Replace("{0}", Number(_premium.GetMaxDicesMultiplier())),
+            Get(EnergyRecoverySpeedKey).Replace("{0}", Number(speed)),
             Get(FightSpeedKey),
         ];
     }
 
-    public string Get(string key) => _localization?.Get(key) ?? key;
+    public string Get(string key) => _localization.Get(key);
+
+    private static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 }

@@ -403,7 +403,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
     // A tap that cannot open the popup (a locked speed before the offer opens) says why.
     private static void TellNotReady()
     {
-        var texts = PremiumLocalizationProvider.HasInstance ? PremiumLocalizationProvider.Instance : null;
+        var texts = PremiumLocalizationProvider.Instance;
         var text = texts?.Get(PremiumLocalizationProvider.NotReadyKey) ?? PremiumLocalizationProvider.NotReadyKey;
         OverlayUI.Quiet?.ShowQuickMessage(text, QuickMessageType.Failure);
     }

@@ -15,7 +15,7 @@ public sealed class PremiumInstaller : Installer
     {
         Container.BindInterfacesAndSelfTo<PremiumStorage>().AsSingle();
         Container.BindInterfacesAndSelfTo<PremiumDataProvider>().AsSingle().NonLazy();
-        Container.BindInterfacesAndSelfTo<PremiumLocalizationProvider>().AsSingle();
+        Container.Bind<PremiumLocalizationProvider>().AsSingle().NonLazy();
         Container.Bind<PremiumPackPopUpView>()
             .FromMethod(static ctx => PremiumPackPopUpViewBuilder.Create(ctx.Resolve<PremiumLocalizationProvider>())).AsSingle();
         Container.BindInterfacesAndSelfTo<PremiumPackController>().AsSingle().NonLazy();

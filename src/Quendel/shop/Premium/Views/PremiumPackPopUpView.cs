@@ -57,7 +57,7 @@ public class PremiumPackPopUpView : MonoBehaviour
 
     public void Show(bool stopTime)
     {
-        var lines = _premiumLocalizationProvider?.GetPremiumContetnt() ?? new List<string>();
+        var lines = _premiumLocalizationProvider?.GetPremiumContetnt() ?? [];
         for (var i = 0; i < _premiumTexts.Count; i++) _premiumTexts[i].text = i < lines.Count ? lines[i] : "";
         var panel = _panel ?? (RectTransform)transform;
         if (!_positionInitialized)

@@ -39,6 +39,7 @@ public sealed partial class ShopUiController : IDisposable
     private readonly IOfferCustomInfoProvider? _customInfo;
     private readonly IUniversalConditionsController? _conditions;
     private readonly ShopFeature? _feature;
+    private readonly Lazy<ShopLootbox.Interfaces.IShopLootboxUIController>? _lootboxWindow;
     private readonly List<ShopCategoryUiData> _categories = new();
     private readonly List<ShopOfferUiData> _offers = new();
     private readonly Dictionary<string, IDisposable> _limitTimers = new();
@@ -51,8 +52,10 @@ public sealed partial class ShopUiController : IDisposable
     public ShopUiController(IShopDataProvider shop, IShopVisualProvider visuals, IShopLocalizationProvider localization,
         IShopPurchaseController purchases, IShopItemLimitsController limits, IOfferDateManagementController dates, ITimeProvider time,
         [InjectOptional] ILootboxDataProvider? rewards = null, [InjectOptional] IOfferCustomInfoProvider? customInfo = null,
-        [InjectOptional] IUniversalConditionsController? conditions = null, [InjectOptional] ShopFeature? feature = null)
+        [InjectOptional] IUniversalConditionsController? conditions = null, [InjectOptional] ShopFeature? feature = null,
+        [InjectOptional] Lazy<ShopLootbox.Interfaces.IShopLootboxUIController>? lootboxWindow = null)
     {
+        _lootboxWindow = lootboxWindow;
         _shop = shop;
         _visuals = visuals;
         _localization = localization;
@@ -129,10 +132,17 @@ public sealed partial class ShopUiController : IDisposable
     /// <summary>The card of that product on the screen, for the tutorial's pointers.</summary>
     public GameObject? GetPlaceHolderView(string id) => View?.GetProductView(id)?.gameObject;
 
-    /// <summary>
-    /// The reward information window of a product. The lootbox window plugs in here; until then the tap is logged.
-    /// </summary>
-    public void ShowRewardWindow(string productId) => Log.Info("[ShopUiController] No reward window for " + productId + " yet");
+    /// <summary>The reward information window of a product: a product selling a box opens the box's window; others are logged.</summary>
+    public void ShowRewardWindow(string productId)
+    {
+        if (_lootboxWindow?.Value is { } window && _shop.TryGetItemData(productId, out var row) && row is not null
+            && _rewards?.WithId(row.Reward) is { ItemType: EItemType.Lootbox })
+        {
+            window.ShowBoxWindow(productId).Forget();
+            return;
+        }
+        Log.Info("[ShopUiController] No reward window for " + productId + " yet");
+    }
 
     public void UpdateProductInfo(string id)
     {

@@ -6,6 +6,7 @@ using Rewards.Data;
 using Shop.Data;
 using Shop.Implementations;
 using Shop.Interfaces;
+using ShopLootbox.Interfaces;
 using SpecialOffers.Data;
 using SpecialOffers.Interfaces;
 using TimeManagement.Data;
@@ -38,12 +39,12 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
     private CompositeDisposable _subscription = new();
     private CancellationTokenSource _startUp = new();
     private string? _offerId;
-    private Lazy<IStarterPackPopup?>? _popup;
+    private Lazy<IOfferLootboxUIController?>? _popup;
 
     [Inject]
     public StarterPackController(ISpecialOfferDataProvider catalogue, ISpecialOffersStorage storage, Lazy<IShopDataProvider?> shop,
         Lazy<ITimeProvider?> time, Lazy<IShopPurchaseController?> prices, [InjectOptional] IMiscInfoDataProvider? misc = null,
-        [InjectOptional] Lazy<IStarterPackPopup?>? popup = null)
+        [InjectOptional] Lazy<IOfferLootboxUIController?>? popup = null)
         : this(catalogue, storage, shop, time, prices, () => misc, static () => ShopPurchaseController.Instance is not null)
     {
         _popup = popup;
@@ -66,13 +67,11 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
 
     public static bool HasInstance => _instance.HasValue;
 
-    /// <summary>
-    /// The offer popup, bound by the lootbox windows; while none is bound, Show logs the request it would open.
-    /// </summary>
-    public IStarterPackPopup? Popup
+    /// <summary>The offer popup of the lootbox windows; while none is bound, Show logs the request it would open.</summary>
+    public IOfferLootboxUIController? Popup
     {
         get => _popup?.Value;
-        set => _popup = new Lazy<IStarterPackPopup?>(value);
+        set => _popup = new Lazy<IOfferLootboxUIController?>(value);
     }
 
     public ESpecialOfferType SpecialOfferType => ESpecialOfferType.StarterPack;

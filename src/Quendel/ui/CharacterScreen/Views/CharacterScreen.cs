@@ -247,7 +247,7 @@ public class CharacterScreen : UIScreen
 
     private void SubscribeSwipes()
     {
-        var detector = swipeDetector.IsAlive() ? swipeDetector : FindObjectOfType<MouseSwipeDetector>();
+        var detector = swipeDetector.IsAlive() ? swipeDetector : Game.inst.IsAlive() ? Game.inst!.swipeDetector : FindObjectOfType<MouseSwipeDetector>();
         // Without a detector of the game's own the screen brings one.
         detector ??= gameObject.AddComponent<MouseSwipeDetector>();
         swipeDetector = detector;

@@ -25,12 +25,15 @@ public static class GameUIViewBuilder
     public const string ExperienceKey = "Main/stat.name.Exp";
     public const string RollKey = "Main/hud.roll";
     public const string NewDistrictKey = "Main/hud.new_district";
+    public const string GangKey = "Main/hud.gang";
+    public const string GangButtonId = "hud_button_gang";
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
     public const string StoreKey = "Main/hud.shop";
     public const float StatusRowTop = StatusTop + StatusHeight + 14f;
     public const float StatusRowHeight = 96f;
     private const float ProfileSize = 124f;
+    private const float MenuButtonSize = 130f;
     private const float EventChipWidth = 110f;
     private const float GoodsDrawerWidth = 184f;
     private const float GoodsSpacing = 16f;
@@ -254,6 +257,43 @@ public static class GameUIViewBuilder
         ui.bossfightButton = boss;
 
         ui.diceUI = BuildDiceUI(bottom);
+        BuildGangButton(ui, bottom);
+        ui.menuButton = BuildMenuButton(bottom);
+    }
+
+    /// <summary>The round menu button in the bottom-left corner under the dice row, its face three white bars.</summary>
+    private static MButton_Click BuildMenuButton(RectTransform bottom)
+    {
+        var button = MessageViewFactory.Button(bottom, "MenuButton", new Vector2(-440f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var face = button.buttonFaceImage!;
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
+        face.type = ImageType.Simple;
+        face.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
+        button.buttonText!.text = "";
+        for (var i = -1; i <= 1; i++)
+        {
+            var bar = MessageViewFactory.Image(face.transform, "Bar", SpriteIds.Button, PaletteNames.Text, new Vector2(0f, i * 24f), new Vector2(64f, 12f));
+            bar.raycastTarget = false;
+        }
+        return button;
+    }
+
+    /// <summary>The gang button across from the shop button, with its badge on the corner.</summary>
+    private static void BuildGangButton(GameUI ui, RectTransform bottom)
+    {
+        var gang = MessageViewFactory.Button(bottom, "GangButton", new Vector2(400f, 330f), new Vector2(180f, 150f));
+        gang.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Epic);
+        gang.buttonText!.fontSize = 36f;
+        gang.buttonText.text = "<b>Gang</b>";
+        Localization.Views.LocalizedLabel.Attach(gang.buttonText, GangKey, "<b>{0}</b>");
+        gang.RegisterAs(GangButtonId);
+        ui.gangButton = gang;
+        var badge = MessageViewFactory.Image(gang.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(80f, 65f), new Vector2(50f, 50f));
+        badge.raycastTarget = false;
+        var mark = MessageViewFactory.Text(badge.transform, "Mark", 38f, Vector2.Zero, new Vector2(50f, 50f));
+        mark.text = "<b>!</b>";
+        badge.gameObject.SetActive(false);
+        ui.gangNotification = badge.gameObject;
     }
 
     private static MButton_Click SmallButton(RectTransform parent, string name, string label, Vector2 position)

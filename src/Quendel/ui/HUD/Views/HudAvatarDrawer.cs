@@ -25,6 +25,12 @@ public sealed class HudAvatarDrawer
     public void Draw()
     {
         if (_heroStorage is not { } heroes || heroes.HeroCharacter == -1) return;
+        // A chosen zorode avatar shows its card portrait; the hero's own avatar shows the chosen leader.
+        if (heroes.HeroAvatar >= 0 && ItemVisuals.Implementations.ZorodeVisualProvider.Instance is { } visuals)
+        {
+            _ = DrawCard(visuals, heroes.HeroAvatar);
+            return;
+        }
         var skin = ZorodeManager.HasInstance ? ZorodeManager.inst!.GetHeroZorodeSO(heroes.HeroCharacter) : null;
         if (profileImage is not null)
         {
@@ -38,16 +44,36 @@ public sealed class HudAvatarDrawer
         profilePremiumFade?.SetActive(true);
     }
 
+    private async Task DrawCard(ItemVisuals.Interfaces.IZorodeVisualProvider visuals, int id)
+    {
+        var visual = await visuals.GetConcreteZorodeVisualData(id);
+        if (profileImage is not null)
+        {
+            profileImage.sprite = visual?.CardDrawerData.ZorodeSprite;
+            profileImage.enabled = profileImage.sprite is not null;
+        }
+        if (profileButton?.buttonFaceImage is { } frame && premiumProfileBackground is not null) frame.sprite = premiumProfileBackground;
+        profilePremiumFade?.SetActive(true);
+    }
+
     public void Subscribe()
     {
         _onHeroCharacterChanged ??= _ => Draw();
         _heroStorage = HeroStorage.Instance;
-        if (_heroStorage is not null) _heroStorage.OnHeroCharacterChanged += _onHeroCharacterChanged;
+        if (_heroStorage is not null)
+        {
+            _heroStorage.OnHeroCharacterChanged += _onHeroCharacterChanged;
+            _heroStorage.OnHeroAvatarChanged += _onHeroCharacterChanged;
+        }
     }
 
     public void Unsubscribe()
     {
-        if (_heroStorage is not null) _heroStorage.OnHeroCharacterChanged -= _onHeroCharacterChanged;
+        if (_heroStorage is not null)
+        {
+            _heroStorage.OnHeroCharacterChanged -= _onHeroCharacterChanged;
+            _heroStorage.OnHeroAvatarChanged -= _onHeroCharacterChanged;
+        }
         _heroStorage = null;
     }
 }

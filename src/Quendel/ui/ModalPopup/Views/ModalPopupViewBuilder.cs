@@ -149,7 +149,8 @@ public static class ModalPopupViewBuilder
     private static Slider MakeProgressBar(Transform parent, Vector2 position, Vector2 size)
     {
         var palette = AssetCatalog.Instance.Palette;
-        var track = MessageViewFactory.Image(parent, "ProgressBar", SpriteIds.Button, palette.Get(PaletteNames.PanelLight));
+        // A well darker than the panel, so the part still to come reads as part of the bar.
+        var track = MessageViewFactory.Image(parent, "ProgressBar", SpriteIds.Button, palette.Get(PaletteNames.Background));
         track.type = ImageType.Sliced;
         MessageViewFactory.Place(track.rectTransform, position, size);
         var fill = MessageViewFactory.Image(track.transform, "Fill", SpriteIds.Button, palette.Get(PaletteNames.Green));

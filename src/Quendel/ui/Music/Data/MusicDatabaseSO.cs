@@ -1,4 +1,7 @@
+using RemoteAssets.Data;
+using RemoteAssets.Interfaces;
 using Sound.Implementations;
+using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Audio;
 
@@ -7,6 +10,8 @@ namespace Music.Data;
 /// <summary>The tracks the music manager shuffles through.</summary>
 public sealed class MusicDatabaseSO
 {
+    public const float DefaultVolume = 0.1f;
+
     public List<MusicInfoSO?> music = new();
 
     /// <summary>The synthesized loops of the music catalogue, registered there first when missing.</summary>
@@ -17,7 +22,27 @@ public sealed class MusicDatabaseSO
         foreach (var recipe in MusicRecipes.All)
         {
             if (!catalog.Contains(recipe.Name)) catalog.Register(recipe.Name, MusicSynth.CreateDeferredClip(recipe));
-            db.music.Add(new MusicInfoSO { clipId = recipe.Name, clip = catalog.Get(recipe.Name), volume = 0.1f });
+            db.music.Add(new MusicInfoSO { clipId = recipe.Name, clip = catalog.Get(recipe.Name), volume = DefaultVolume });
+        }
+        return db;
+    }
+
+    /// <summary>
+    /// The game's tracks with their clips loaded through the remote asset manager, which delivers them with the
+    /// start-up group. A track whose clip fails to load is left out (the manager logs why); null without a manager.
+    /// </summary>
+    public static async Task<MusicDatabaseSO?> LoadAsync(IRemoteAssetsManager? remoteAssets)
+    {
+        if (remoteAssets is null)
+        {
+            Log.Error("[MusicDatabaseSO] No remote asset manager to load the music");
+            return null;
+        }
+        var db = new MusicDatabaseSO();
+        foreach (var recipe in MusicRecipes.All)
+        {
+            var clip = await remoteAssets.LoadAssetAsync<AudioClip>(new AssetReference(recipe.Name));
+            if (clip is not null) db.music.Add(new MusicInfoSO { clipId = recipe.Name, clip = clip, volume = DefaultVolume });
         }
         return db;
     }

@@ -1,4 +1,5 @@
 using Music.Data;
+using RemoteAssets.Implementations;
 using Settings.Implementations;
 using Settings.Interfaces;
 using Zorodes.Engine;
@@ -26,8 +27,8 @@ public sealed class MusicManager : MonoBehaviour
     public MusicDatabaseSO? musicDB;
     public bool didInit;
 
-    /// <summary>Loads the database; the synthesized defaults when not set.</summary>
-    public Func<Task<MusicDatabaseSO?>> musicDBRef = static () => Task.FromResult<MusicDatabaseSO?>(MusicDatabaseSO.CreateDefault());
+    /// <summary>Loads the database; by default the game's tracks through the remote asset manager.</summary>
+    public Func<Task<MusicDatabaseSO?>> musicDBRef = static () => MusicDatabaseSO.LoadAsync(RemoteAssetsManager.Instance);
 
     /// <summary>The user's settings; the storage's instance when not set.</summary>
     public IUserSettingsStorage? settings;

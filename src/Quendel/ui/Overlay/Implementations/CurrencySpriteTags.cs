@@ -35,6 +35,7 @@ public static class CurrencySpriteTags
         ("Health_Light", BuiltInIcons.Heart),
         ("Health_Stat", BuiltInIcons.Heart),
         ("Damage_Stat", ItemIcons.Energy),
+        ("Power_Circle", ItemIcons.Energy),
     ];
 
     /// <summary>Registers both variants of every currency's tag; names already taken (an authored sprite) are kept.</summary>

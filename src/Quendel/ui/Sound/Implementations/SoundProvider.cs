@@ -1,49 +1,69 @@
+using RemoteAssets.Data;
+using RemoteAssets.Implementations;
+using RemoteAssets.Interfaces;
 using Sound.Data;
 using Sound.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.Audio;
+using Zorodes.Engine.DI;
 
 namespace Sound.Implementations;
 
-/// <summary>Resolves sound assets from the registry and fills their clips from the synthesized sound catalogue, once.</summary>
+/// <summary>
+/// Resolves sound assets from the registry and fills their clips, once, through the remote asset manager: the
+/// clips are delivered with the start-up asset group.
+/// </summary>
 public sealed class SoundProvider : ISoundProvider
 {
     private static readonly InstanceHolder<SoundProvider> _instance = new();
     private readonly Dictionary<string, SO_Sound> _cache = new(StringComparer.Ordinal);
+    private readonly Lazy<IRemoteAssetsManager>? _remoteAssets;
 
-    public SoundProvider() => _instance.Set(this);
+    public SoundProvider() : this(null) { }
+
+    /// <summary>The manager is asked for on first use; without one (a bare test) the static instance is used.</summary>
+    [Inject]
+    public SoundProvider([InjectOptional] Lazy<IRemoteAssetsManager>? remoteAssets)
+    {
+        _remoteAssets = remoteAssets;
+        _instance.Set(this);
+    }
 
     public static SoundProvider? Instance => _instance.Value;
     public static bool HasInstance => _instance.HasValue;
 
-    public Task<SO_Sound?> GetSound(SoundReference? reference)
+    public async Task<SO_Sound?> GetSound(SoundReference? reference)
     {
         if (reference is null)
         {
             Log.Error("ArgumentNullException(reference)");
-            return Task.FromResult<SO_Sound?>(null);
+            return null;
         }
-        if (_cache.TryGetValue(reference.AssetId, out var cached)) return Task.FromResult<SO_Sound?>(cached);
+        if (_cache.TryGetValue(reference.AssetId, out var cached)) return cached;
 
         var asset = MSound.inst?.FindAsset(reference.AssetId);
         if (asset is null)
         {
             Log.Error($"Failed to load asset '{reference.AssetId}': not in the sound registry");
-            return Task.FromResult<SO_Sound?>(null);
+            return null;
         }
-        foreach (var entry in asset.entries) entry.clip ??= LoadClip(entry.clipId);
-        _cache[reference.AssetId] = asset;
-        return Task.FromResult<SO_Sound?>(asset);
+        foreach (var entry in asset.entries)
+            if (entry.clip is null) entry.clip = await LoadClip(entry.clipId);
+        // A clip that failed to load is asked for again on the next play.
+        if (asset.entries.All(e => e.clip is not null)) _cache[reference.AssetId] = asset;
+        return asset;
     }
 
-    private static AudioClip? LoadClip(string id)
+    private async Task<AudioClip?> LoadClip(string id)
     {
-        var sounds = AssetCatalog.Instance.Sounds;
-        if (!sounds.Contains(id) && SoundRecipes.Find(id) is { } recipe)
-            sounds.Register(id, () => SoundSynth.CreateClip(recipe));
-        var clip = sounds.Contains(id) ? sounds.Get(id) : null;
-        if (clip is null) Log.Error($"[SoundProvider] No clip '{id}' in the sound catalogue.");
-        return clip;
+        if (string.IsNullOrWhiteSpace(id)) return null;
+        var manager = _remoteAssets?.Value ?? RemoteAssetsManager.Instance;
+        if (manager is null)
+        {
+            Log.Error($"[SoundProvider] No remote asset manager to load the clip '{id}'; the sound stays silent");
+            return null;
+        }
+        // The manager logs a failed load; the variant then plays nothing.
+        return await manager.LoadAssetAsync<AudioClip>(new AssetReference(id));
     }
 }

@@ -13,6 +13,6 @@ public sealed class StatsInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<StatsLocalizationProvider>().AsSingle();
-        Container.Bind<IStatIconProvider>().FromInstance(_iconsContainer ?? new StatsIconsContainerSo()).AsSingle();
+        Container.Bind<IStatIconProvider>().FromInstance(_iconsContainer ?? StatIcons.CreateContainer(Zorodes.Engine.Assets.AssetCatalog.Instance)).AsSingle();
     }
 }

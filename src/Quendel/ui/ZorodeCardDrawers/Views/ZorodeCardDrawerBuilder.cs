@@ -38,6 +38,7 @@ public static class ZorodeCardDrawerBuilder
         var card = Create<FightZorodeCardDrawer>(parent, nameof(FightZorodeCardDrawer), visualProvider);
         var root = card.rootT!;
         var selected = MessageViewFactory.Image(root, "Selected", SpriteIds.PanelOutline, PaletteNames.Accent, Vector2.Zero, CardSize + new Vector2(24f, 24f));
+        selected.type = ImageType.Sliced;
         selected.raycastTarget = false;
         selected.gameObject.SetActive(false);
         card._selectedGroup = selected.gameObject;

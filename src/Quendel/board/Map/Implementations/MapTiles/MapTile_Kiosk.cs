@@ -318,6 +318,7 @@ public class MapTile_Kiosk : MapTile
         MEvent.Trigger(new PlayEvent_GetKiosk { kioskID = tileID });
         MEvent.Trigger(new PlayEvent_BuyKiosk { tileID = tileID });
         MSound.Play(BuySound);
+        Game.inst?.CheckRovuvora(this);
     }
 
     public override void AcquireTile(bool animateStateChange, bool showWindow)
@@ -328,6 +329,7 @@ public class MapTile_Kiosk : MapTile
         MEvent.Trigger(new PlayEvent_UpgradeTile { tileID = tileID, level = 1 });
         MEvent.Trigger(new PlayEvent_ConquereKiosk { tileID = tileID });
         MSound.Play(AcquireSound);
+        Game.inst?.CheckRovuvora(this);
     }
 
     public override void ReclaimTile(bool animateStateChange, bool showWindow)

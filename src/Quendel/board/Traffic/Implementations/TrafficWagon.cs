@@ -1,0 +1,8 @@
+using Zorodes.Engine;
+
+namespace Traffic.Implementations;
+
+/// <summary>Marks a wagon template.</summary>
+public sealed class TrafficWagon : MonoBehaviour
+{
+}

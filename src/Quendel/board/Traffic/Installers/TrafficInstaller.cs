@@ -1,0 +1,10 @@
+using Traffic.Cheats;
+using Zorodes.Engine.DI;
+
+namespace Traffic.Installers;
+
+/// <summary>The traffic itself is built with each district map; this binds its console commands.</summary>
+public sealed class TrafficInstaller : Installer
+{
+    public override void InstallBindings() => Container.Bind<TrafficCheats>().AsSingle();
+}

@@ -1,0 +1,20 @@
+using ItemVisuals.Data;
+using Profile.Views;
+using ResultPopups.Data;
+using ResultPopups.Views;
+
+namespace FightBegin.Views;
+
+/// <summary>The enemy popup's content: the enemy leader's profile card.</summary>
+public class FightBeginSubview : LootSubview<FightBeginVisual>
+{
+    public ProfileDrawer? _profileDrawer;
+
+    public override Task BeforeShow(ResultViewData viewData, FightBeginVisual? data)
+    {
+        if (data is not null) _profileDrawer?.Draw(data.EnemyLeader);
+        return Task.CompletedTask;
+    }
+
+    public override Task AfterShow(ResultViewData viewData, FightBeginVisual? data) => Task.CompletedTask;
+}

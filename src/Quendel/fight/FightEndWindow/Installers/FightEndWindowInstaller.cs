@@ -1,0 +1,19 @@
+using Fight.Implementations;
+using FightEndWindow.Views;
+using FightHud.Views;
+using Localization.Interfaces;
+using ResultPopups.Views;
+using Zorodes.Engine.DI;
+
+namespace FightEndWindow.Installers;
+
+/// <summary>The trophy popup under "FightUIParent" and the controller that shows it.</summary>
+public sealed class FightEndWindowInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<FightTrophyPopup>().FromMethod(static ctx =>
+            FightPopupsBuilder.CreateTrophyPopup(ctx.Resolve<LootViewRouter>(), ctx.Container.TryResolve<ILocalization>())).AsSingle();
+        Container.BindInterfacesAndSelfTo<TrophyController>().AsSingle().NonLazy();
+    }
+}

@@ -1,0 +1,26 @@
+using Buttons;
+using ColorPresets;
+using ResultPopups.Views;
+using Zorodes.Engine.UI;
+
+namespace FightHud.Views;
+
+/// <summary>The fight's result popup: the enemy at the start, the gang and rewards at the end; its end button closes the result.</summary>
+public class FightPopup : RewardBasePopup
+{
+    public BoxWithTextButton? CloseEndButton;
+    public Text? CloseButtonText;
+    public Localization.Interfaces.ILocalization? _localization;
+    public string closeKey = "";
+    public string closeEndKey = "";
+
+    public override void ChangeStyle(ElementUIStylePreset? style)
+    {
+        base.ChangeStyle(style);
+        if (style is not null) CloseEndButton?.Setup(style);
+        // Every show, so the buttons follow a language switch.
+        if (_localization is null) return;
+        if (CloseButtonText is not null) CloseButtonText.text = _localization.Get(closeKey);
+        CloseEndButton?.SetText(_localization.Get(closeEndKey));
+    }
+}

@@ -1,0 +1,12 @@
+using Rewards.Data;
+using Shop.Data;
+
+namespace ShopLootbox.Interfaces;
+
+/// <summary>The popup of the timed starter pack offer and its purchase.</summary>
+public interface IOfferLootboxUIController
+{
+    Task Show(DateTime endTime, ShopData shopData, RewardContainer offerDataContainer);
+
+    void Hide();
+}

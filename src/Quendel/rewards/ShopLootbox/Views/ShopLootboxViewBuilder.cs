@@ -1,0 +1,87 @@
+using System.Numerics;
+using Buttons;
+using ColorPresets;
+using ItemVisuals.Views;
+using Localization.Views;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.UI;
+using Color = Zorodes.Engine.Rendering.Color;
+
+namespace ShopLootbox.Views;
+
+/// <summary>Builds the shop lootbox window: the box with its price, what it can give with the chances, and Buy.</summary>
+public static class ShopLootboxViewBuilder
+{
+    public const int SortingOrder = 70;
+    public const string BuyKey = "Main/lootbox.buy";
+    public const string NotEnoughKey = "Main/lootbox.not_enough";
+
+    public static ShopLootboxView Create(Transform? parent)
+    {
+        var go = new GameObject("ShopLootboxView", typeof(RectTransform));
+        go.SetActive(false);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        else EngineObject.DontDestroyOnLoad(go);
+        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var root = (RectTransform)go.transform;
+        var view = go.AddComponent<ShopLootboxView>();
+        var colors = new Lazy<ColorPresetBundle>(ColorPresetBundleDefaults.Create);
+
+        var dim = UIFactory.Stretch("Background", root).gameObject.AddComponent<Image>();
+        dim.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
+        dim.color = new Color(0f, 0f, 0f, 0.7f);
+        view._closeButton = Observed(dim.gameObject, dim);
+
+        var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), new Vector2(980f, 1400f));
+        view._placeHolderView = panel.gameObject;
+        var info = panel.gameObject.AddComponent<LootboxInfoView>();
+        view._lootboxInfoView = info;
+
+        var box = ItemWidgetsBuilder.CreateCell(panel.transform, ItemWidgetsBuilder.BigCell, colors);
+        box.transform.localPosition = new Vector3(0f, 400f, 0f);
+        info._lootboxDetailsItemFlexView = box;
+        var grid = ItemWidgetsBuilder.CreateGrid(panel.transform, 3, ItemWidgetsBuilder.GridCell, colors);
+        grid.transform.localPosition = new Vector3(grid.transform.localPosition.X, -40f, 0f);
+        info._boxDetailsComplex = grid;
+
+        var close = MessageViewFactory.Image(panel.transform, "CloseButton", SpriteIds.Circle, PaletteNames.Red, new Vector2(430f, 640f), new Vector2(100f, 100f));
+        var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(50f, 50f));
+        cross.raycastTarget = false;
+        info.CloseButton = Observed(close.gameObject, close);
+
+        var buyFace = MessageViewFactory.Image(panel.transform, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -590f), new Vector2(560f, 140f));
+        var label = MessageViewFactory.Text(buyFace.transform, "Label", 52f, Vector2.Zero, new Vector2(540f, 130f));
+        label.fontStyle = FontStyles.Bold;
+        LocalizedLabel.Attach(label, BuyKey);
+        var buy = buyFace.gameObject.AddComponent<BoxWithTextButton>();
+        buy._text = label;
+        buy._boxImage = buyFace;
+        buy.Button = buyFace.gameObject.AddComponent<Button>();
+        buy.Button.targetGraphic = buyFace;
+        buy.Wire();
+        info.BuyButton = buy;
+
+        var notEnough = MessageViewFactory.Text(panel.transform, "NotEnough", 36f, new Vector2(0f, -480f), new Vector2(900f, 60f));
+        notEnough.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
+        LocalizedLabel.Attach(notEnough, NotEnoughKey);
+        notEnough.gameObject.SetActive(false);
+        view._notEnoughCurrencyText = notEnough;
+
+        go.SetActive(true);
+        view.Hide();
+        return view;
+    }
+
+    private static ObservedButton Observed(GameObject target, Image graphic)
+    {
+        var button = target.AddComponent<Button>();
+        button.targetGraphic = graphic;
+        var observed = target.AddComponent<ObservedButton>();
+        observed.Button = button;
+        observed.Wire();
+        return observed;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Buttons;
+using ColorPresets;
+using ItemVisuals.Views;
+using Localization.Views;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.UI;
+using Color = Zorodes.Engine.Rendering.Color;
+
+namespace SpecialOffers.Views;
+
+/// <summary>Builds the offer pack popup: the offer with its price, what the pack holds, the time left, buy and close.</summary>
+public static class OfferPackPopUpViewBuilder
+{
+    public const int SortingOrder = 72;
+    public const string BuyKey = "Main/lootbox.buy";
+    public const string EndsInKey = "Main/offer.ends_in";
+
+    public static OfferPackPopUpView Create(Transform? parent)
+    {
+        var go = new GameObject("OfferPackPopUpView", typeof(RectTransform));
+        go.SetActive(false);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        else EngineObject.DontDestroyOnLoad(go);
+        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var view = go.AddComponent<OfferPackPopUpView>();
+        var root = UIFactory.Stretch("Root", go.transform);
+        view.rootContainer = root.gameObject;
+        var colors = new Lazy<ColorPresetBundle>(ColorPresetBundleDefaults.Create);
+
+        var dim = UIFactory.Stretch("Background", root).gameObject.AddComponent<Image>();
+        dim.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
+        dim.color = new Color(0f, 0f, 0f, 0.7f);
+
+        var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), new Vector2(980f, 1400f));
+        var info = panel.gameObject.AddComponent<LootboxInfoView>();
+        view.infoView = info;
+        var offer = ItemWidgetsBuilder.CreateCell(panel.transform, ItemWidgetsBuilder.BigCell, colors);
+        offer.transform.localPosition = new Vector3(0f, 400f, 0f);
+        info._lootboxDetailsItemFlexView = offer;
+        var grid = ItemWidgetsBuilder.CreateGrid(panel.transform, 3, ItemWidgetsBuilder.GridCell, colors);
+        grid.transform.localPosition = new Vector3(grid.transform.localPosition.X, -40f, 0f);
+        info._boxDetailsComplex = grid;
+
+        var caption = MessageViewFactory.Text(panel.transform, "EndsIn", 36f, new Vector2(-150f, -500f), new Vector2(300f, 60f));
+        caption.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
+        LocalizedLabel.Attach(caption, EndsInKey);
+        view.timerText = MessageViewFactory.Text(panel.transform, "Timer", 44f, new Vector2(150f, -500f), new Vector2(300f, 60f));
+        view.timerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+
+        var close = MessageViewFactory.Image(panel.transform, "CloseButton", SpriteIds.Circle, PaletteNames.Red, new Vector2(430f, 640f), new Vector2(100f, 100f));
+        var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(50f, 50f));
+        cross.raycastTarget = false;
+        view.closeButton = Observed(close.gameObject, close);
+
+        var buyFace = MessageViewFactory.Image(panel.transform, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -590f), new Vector2(560f, 140f));
+        var label = MessageViewFactory.Text(buyFace.transform, "Label", 52f, Vector2.Zero, new Vector2(540f, 130f));
+        label.fontStyle = FontStyles.Bold;
+        LocalizedLabel.Attach(label, BuyKey);
+        view.purchaseButton = Observed(buyFace.gameObject, buyFace);
+
+        root.gameObject.SetActive(false);
+        go.SetActive(true);
+        return view;
+    }
+
+    private static ObservedButton Observed(GameObject target, Image graphic)
+    {
+        var button = target.AddComponent<Button>();
+        button.targetGraphic = graphic;
+        var observed = target.AddComponent<ObservedButton>();
+        observed.Button = button;
+        observed.Wire();
+        return observed;
+    }
+}

@@ -1,0 +1,47 @@
+using Avatar.Views;
+using Hero.Interfaces;
+using ItemVisuals.Interfaces;
+using ZorodeCards.Interfaces;
+using ZorodeSkins.Interfaces;
+using ZorodeTemplates.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
+
+namespace Avatar.Implementations;
+
+/// <summary>Hands the overlay the avatar screen's factory; the profile's portrait opens it.</summary>
+public sealed class AvatarScreenController
+{
+    private readonly OverlayUI _overlay;
+    private readonly IHeroStorage? _hero;
+    private readonly IZorodesStorage? _zorodes;
+    private readonly IZorodeVisualProvider? _visuals;
+    private readonly IZorodeBundleAggregator? _skins;
+    private readonly IZorodeTemplatesProvider? _templates;
+
+    public AvatarScreenController(OverlayUI overlay,
+        [InjectOptional] IHeroStorage? hero = null, [InjectOptional] IZorodesStorage? zorodes = null,
+        [InjectOptional] IZorodeVisualProvider? visuals = null, [InjectOptional] IZorodeBundleAggregator? skins = null,
+        [InjectOptional] IZorodeTemplatesProvider? templates = null)
+    {
+        _overlay = overlay;
+        _hero = hero;
+        _zorodes = zorodes;
+        _visuals = visuals;
+        _skins = skins;
+        _templates = templates;
+        overlay.AvatarScreenFactory = Build;
+    }
+
+    public AvatarScreen Build()
+    {
+        var catalog = AssetCatalog.Instance;
+        if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
+        var screen = AvatarScreenBuilder.Create();
+        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        screen.Setup(_hero, _zorodes, _visuals, _skins, _templates);
+        _overlay.HideCurrenciesWhile(screen);
+        return screen;
+    }
+}

@@ -1,0 +1,15 @@
+using DataScreen.Cheats;
+using DataScreen.Implementations;
+using Zorodes.Engine.DI;
+
+namespace DataScreen.Installers;
+
+/// <summary>Binds the statistics text and the commands that open its page; install after the district statistics.</summary>
+public sealed class DataScreenInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<StatisticsText>().AsSingle();
+        Container.Bind<DataScreenCheats>().AsSingle();
+    }
+}

@@ -1,0 +1,15 @@
+using GangScreen.Cheats;
+using GangScreen.Implementations;
+using Zorodes.Engine.DI;
+
+namespace GangScreen.Installers;
+
+/// <summary>Binds the gang screen's set-up; install after the zorodes and the HUD.</summary>
+public sealed class GangScreenInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<GangScreenController>().AsSingle().NonLazy();
+        Container.Bind<GangScreenCheats>().AsSingle();
+    }
+}

@@ -1,0 +1,47 @@
+using Hero.Interfaces;
+using ItemVisuals.Interfaces;
+using Localization.Interfaces;
+using Profile.Views;
+using ZorodeCards.Interfaces;
+using ZorodeTemplates.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
+
+namespace Profile.Implementations;
+
+/// <summary>Hands the overlay the profile screen's factory, so it is built when the player first opens it.</summary>
+public sealed class ProfileScreenController
+{
+    private readonly OverlayUI _overlay;
+    private readonly ILocalization _localization;
+    private readonly IHeroStorage? _hero;
+    private readonly IZorodesStorage? _zorodes;
+    private readonly IZorodeVisualProvider? _visuals;
+    private readonly IZorodeTemplatesProvider? _templates;
+
+    public ProfileScreenController(OverlayUI overlay, ILocalization localization,
+        [InjectOptional] IHeroStorage? hero = null, [InjectOptional] IZorodesStorage? zorodes = null,
+        [InjectOptional] IZorodeVisualProvider? visuals = null, [InjectOptional] IZorodeTemplatesProvider? templates = null)
+    {
+        _overlay = overlay;
+        _localization = localization;
+        _hero = hero;
+        _zorodes = zorodes;
+        _visuals = visuals;
+        _templates = templates;
+        overlay.ProfileScreenFactory = Build;
+    }
+
+    public ProfileScreen Build()
+    {
+        var catalog = AssetCatalog.Instance;
+        if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
+        var screen = ProfileScreenBuilder.Create();
+        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        screen._profileStatisticsPanel?.Setup(_localization, _zorodes, _templates);
+        screen.Setup(_hero, _zorodes, _visuals, _localization);
+        _overlay.HideCurrenciesWhile(screen);
+        return screen;
+    }
+}

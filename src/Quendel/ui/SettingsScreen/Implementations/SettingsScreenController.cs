@@ -1,0 +1,57 @@
+using Localization.Interfaces;
+using MiscInformation.Interfaces;
+using Platform.Interfaces;
+using Settings.Interfaces;
+using SettingsScreen.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
+
+namespace SettingsScreen.Implementations;
+
+/// <summary>Hands the overlay the factories of the settings page and the menu screen, built when the HUD first opens them.</summary>
+public sealed class SettingsScreenController
+{
+    private readonly OverlayUI _overlay;
+    private readonly IUserSettingsStorage _settings;
+    private readonly ILocalization _localization;
+    private readonly IMiscInfoDataProvider? _misc;
+    private readonly IPlatformController? _platform;
+
+    public SettingsScreenController(OverlayUI overlay, IUserSettingsStorage settings, ILocalization localization,
+        [InjectOptional] IMiscInfoDataProvider? misc = null, [InjectOptional] IPlatformController? platform = null)
+    {
+        _overlay = overlay;
+        _settings = settings;
+        _localization = localization;
+        _misc = misc;
+        _platform = platform;
+        overlay.SettingsScreenFactory = Build;
+        overlay.MenuScreenFactory = BuildMenu;
+    }
+
+    public Views.SettingsScreen Build()
+    {
+        EnsureArt();
+        var screen = SettingsScreenBuilder.Create();
+        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        screen.Setup(_settings, _localization, _misc, _platform);
+        screen.feedbackPanel?.Setup(_misc);
+        _overlay.HideCurrenciesWhile(screen);
+        return screen;
+    }
+
+    public MenuScreen BuildMenu()
+    {
+        EnsureArt();
+        var screen = SettingsScreenBuilder.CreateMenu();
+        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        return screen;
+    }
+
+    private static void EnsureArt()
+    {
+        var catalog = AssetCatalog.Instance;
+        if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using ZorodeWindow.Data;
+using ZorodeWindow.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
+
+namespace ZorodeWindow.Cheats;
+
+/// <summary>Console commands that open the zorode window for an owned card and press its buttons, for checks without tapping.</summary>
+public sealed class ZorodeWindowCheats
+{
+    private readonly ZorodeWindow.Implementations.ZorodeWindowController _controller;
+
+    public ZorodeWindowCheats(ZorodeWindow.Implementations.ZorodeWindowController controller) => _controller = controller;
+
+    public void Cmd_OpenZorodeWindow(int id)
+    {
+        var window = Window();
+        if (ZorodeCards.Implementations.ZorodesStorage.Instance?.GetZorodeCard(id) is null)
+            throw new ConsoleRefusedException($"card {id} is not owned");
+        window.Open(new ZorodeWindowData { zorodeID = id, startPosition = new Vector2(Screen.width / 2f, Screen.height / 2f) });
+    }
+
+    public void Cmd_ZorodeWindowUpgrade() => Shown().Upgrade();
+
+    public void Cmd_ZorodeWindowMerge() => Shown().Merge();
+
+    private ZorodeWindowView Window() =>
+        (_controller.EnsureAttached() ? _controller.Window : null) as ZorodeWindowView ?? throw new ConsoleRefusedException("the zorode window is not built yet");
+
+    private ZorodeWindowView Shown()
+    {
+        var window = Window();
+        if (!window.rootIsActive || window._zorodeCard is null) throw new ConsoleRefusedException("the zorode window is not open; use OpenZorodeWindow first");
+        return window;
+    }
+}

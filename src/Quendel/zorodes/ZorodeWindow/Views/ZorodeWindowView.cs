@@ -1,0 +1,421 @@
+using System.Collections;
+using System.Collections.Generic;
+using System.Globalization;
+using System.Numerics;
+using Analytics.Data;
+using Buttons;
+using Drawers.Views;
+using Hero.Interfaces;
+using Messages.Data;
+using Rewards.Data;
+using Rewards.Interfaces;
+using Shop.Implementations;
+using Sound.Data;
+using Stats.Data;
+using Stats.Implementations;
+using Stats.Interfaces;
+using Tutorial.Interfaces;
+using ZorodeCardDrawers.Data;
+using ZorodeCardDrawers.Views;
+using ZorodeCards.Implementations;
+using ZorodeCards.Interfaces;
+using ZorodeCards.Models;
+using ZorodeLocalization.Implementations;
+using ZorodeWindow.Data;
+using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.UI;
+
+namespace ZorodeWindow.Views;
+
+/// <summary>
+/// One owned card in detail: the large card, its fight stats and description, the level-up paid in seeds and the merge
+/// of duplicate copies into the next rank. Every change is saved and reported through <see cref="OnZorodeChanged"/>.
+/// </summary>
+public class ZorodeWindowView : UIWindow<ZorodeWindowData>
+{
+    public const string MergeHintFormat = "<sprite name=\"Cards\" tint=1> {0:00} / {1:00}<br><br>";
+    public const string UpgradeItemIdFormat = "zorode.upgrade.level.{0}";
+    public const string UpgradeGoalPrefix = "ZorodeUpgrade ";
+    public const float UnavailableLabelAlpha = 0.75f;
+
+    /// <summary>Stats the window leaves out: the card shows damage itself, the rest are not the player's concern.</summary>
+    public static readonly IReadOnlySet<EStatType> ExcludedStats = new HashSet<EStatType>
+    {
+        EStatType.None, EStatType.ExpRequired, EStatType.Damage, EStatType.MoveSpeed, EStatType.AttackRange, EStatType.Power,
+    };
+
+    /// <summary>Stats kept as fractions and shown as percentages.</summary>
+    public static readonly IReadOnlySet<EStatType> PercentStats = new HashSet<EStatType>
+    {
+        EStatType.AttackCritChance, EStatType.MissChance, EStatType.EvadeChance,
+    };
+
+    public RectTransform? windowRectT;
+    public SoundReference? levelUpSoundRef;
+    public SoundReference? mergeSoundRef;
+    public RectTransform? statsContainerT;
+    public MDrawer? statRowTemplate;
+    public float moveToCenterTime = 0.2f;
+    public Text? descriptionText;
+    public ZorodeWindowCard? zorodeWindowCard;
+    public RectTransform? scrollContentT;
+    public Color _upgradeAvailableColor = Color.white;
+    public Color _upgradeUnavailableColor = new(1f, 0.35f, 0.35f, 1f);
+    public GameObject? notEnoughPanel;
+    public MButton_Click? openShopButton;
+    public MButton_Click? backgroundCloseButton;
+    public ObservedButton? observedBackButton;
+
+    /// <summary>The storage's own card: changing it changes the saved card.</summary>
+    public ZorodeCard? _zorodeCard;
+
+    public readonly List<MDrawer> statRows = new();
+    public readonly HintArgs hintArgs = new() { enableBackground = false, margin = 30f };
+
+    private IStatIconProvider? _statIcons;
+    private ShopUiController? _shop;
+    private IRewardController? _rewards;
+    private IHeroStorage? _heroStorage;
+    private IZorodesStorage? _storage;
+    private IZorodeRarityDetailsProvider? _rules;
+    private ITutorialController? _tutorial;
+    private Vector2? _restPosition;
+    private Coroutine? _flyIn;
+    private bool _subscribed;
+    private bool _buttonsWired;
+    private readonly Action<RewardContainer> _onReward;
+    private readonly Action _onHeroModel;
+    private readonly Action _onCardsModel;
+
+    public ZorodeWindowView()
+    {
+        _onReward = OnRewardReceived;
+        _onHeroModel = OnHeroModelUpdated;
+        _onCardsModel = OnCardsModelUpdated;
+    }
+
+    public event Action<ZorodesDetails>? OnZorodeChanged;
+
+    private IZorodeRarityDetailsProvider? Rules => _rules ?? ZorodeRarityDetailsProvider.Instance;
+
+    public void InstallBindings(IStatIconProvider? statIconProvider, ShopUiController? shopUiController, IRewardController? rewardController,
+        IHeroStorage? heroStorage, IZorodesStorage? zorodesStorage, IZorodeRarityDetailsProvider? rules = null, ITutorialController? tutorial = null)
+    {
+        Unsubscribe();
+        _statIcons = statIconProvider;
+        _shop = shopUiController;
+        _rewards = rewardController;
+        _heroStorage = heroStorage;
+        _storage = zorodesStorage;
+        _rules = rules;
+        _tutorial = tutorial;
+        if (zorodeWindowCard?.cardDrawer is { } drawer) drawer._rarityDetails ??= rules;
+        WireButtons();
+        if (isActiveAndEnabled) Subscribe();
+    }
+
+    protected override void OnEnable()
+    {
+        WireButtons();
+        Subscribe();
+    }
+
+    protected override void OnDisable() => Unsubscribe();
+
+    protected override void OnDestroy()
+    {
+        OnZorodeChanged = null;
+        base.OnDestroy();
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        _zorodeCard = data is null ? null : _storage?.GetZorodeCard(data.zorodeID);
+        if (_zorodeCard is null)
+        {
+            Log.Warning($"[ZorodeWindowView] No owned card {data?.zorodeID}; nothing to show");
+            return;
+        }
+        FlyIn();
+        DrawCard();
+        Draw();
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        if (scrollContentT is not null) scrollContentT.anchoredPosition = new Vector2(scrollContentT.anchoredPosition.X, 0f);
+        GangDrawers();
+    }
+
+    public void Hide() => Show(false);
+
+    /// <summary>Redraws the card, its cost and the description.</summary>
+    public void Draw()
+    {
+        if (_zorodeCard is null) return;
+        DrawCard();
+        if (descriptionText is not null) descriptionText.text = Description(_zorodeCard.ID);
+    }
+
+    /// <summary>One level up, paid in seeds; without the seeds the not-enough reaction runs and nothing changes.</summary>
+    public void Upgrade()
+    {
+        if (_zorodeCard is not { } card || Rules is not { } rules) return;
+        var cost = rules.CalculateUpgradeCost(card.level, card.Rarity);
+        if (!Economy.CanBuy(cost))
+        {
+            UI.inst?.NotEnoughCurrencyPopup(cost, UpgradeGoalPrefix + card.ID.ToString(CultureInfo.InvariantCulture), UI.NotEnoughPopupType.Default);
+            return;
+        }
+        var oldLevel = card.level;
+        Economy.Buy(cost, new BuyItemInfo
+        {
+            purchaseItemID = string.Format(CultureInfo.InvariantCulture, UpgradeItemIdFormat, oldLevel),
+            MechanicName = EMechanicName.ZorodeUpgrade,
+            MechanicDetail = EMechanicDetail.ZorodeUpgrade,
+            UnitLevel = oldLevel,
+            UnitRarity = (int)card.Rarity,
+            UnitRank = card.rank,
+        }, true);
+        card.level = oldLevel + 1;
+        _storage?.AddOrReplaceCard(card);
+        MEvent.Trigger(new PlayEvent_UpgradeZorode { zorodeID = card.ID, level = card.level });
+        MEvent.Trigger(new PlayEvent_UpgradeZorode_Levels { zorodeID = card.ID, levelsUpgraded = 1 });
+        MEvent.Trigger(new PlayEvent_Upgrade_N_Zorodes_Levels { zorodeID = card.ID, levelsUpgraded = 1 });
+        if (levelUpSoundRef is not null) MSound.Play(levelUpSoundRef);
+        GameUI.inst?.DrawPower();
+        if (GangShown() is { } gang) gang.UpdateDrawers();
+        Draw();
+        OnZorodeChanged?.Invoke(new ZorodesDetails
+        {
+            MechanicName = EMechanicName.ZorodeUpgrade,
+            MechanicDetail = EMechanicDetail.ByPlayer,
+            UnitId = card.ID.ToString(CultureInfo.InvariantCulture),
+            UnitRarity = (int)card.Rarity,
+            UnitLevel = card.level,
+            UnitRank = card.rank,
+        });
+    }
+
+    /// <summary>Raises the rank by spending duplicates; the card itself counts as one of the copies and stays.</summary>
+    public void Merge()
+    {
+        if (_zorodeCard is not { } card || Rules is not { } rules) return;
+        var row = rules.GetCardData(card.Rarity);
+        if (!rules.CanBeMerged(card) || row?.RequirementFor(card.rank + 1) is not { } required)
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Zorode can't be merged: {0}", card.ID));
+            return;
+        }
+        card.rank += 1;
+        card.count = card.count - required + 1;
+        if (mergeSoundRef is not null) MSound.Play(mergeSoundRef);
+        _storage?.AddOrReplaceCard(card);
+        data?._onUpgradedRang?.Invoke();
+        zorodeWindowCard?.StopRangStarAnimation();
+        OnZorodeChanged?.Invoke(new ZorodesDetails
+        {
+            MechanicName = EMechanicName.ZorodeMerge,
+            MechanicDetail = EMechanicDetail.ZorodeMerge,
+            UnitId = card.ID.ToString(CultureInfo.InvariantCulture),
+            UnitRarity = (int)card.Rarity,
+            UnitLevel = card.level,
+            UnitRank = card.rank,
+        });
+        Draw();
+    }
+
+    public void DrawCard()
+    {
+        if (_zorodeCard is not { } card || zorodeWindowCard is not { } area) return;
+        var rules = Rules;
+        var canMerge = rules?.CanBeMerged(card) ?? false;
+        var maxRank = rules?.GetCardData(card.Rarity)?.MaxRank ?? 0;
+        if (canMerge)
+        {
+            area.UpgradeRankPanel?.SetActive(true);
+            area.AnimateRangStar(card.rank + 1);
+        }
+        else
+        {
+            area.StopRangStarAnimation();
+            area.UpgradeRankPanel?.SetActive(false);
+        }
+        area.MergeHintButton?.SetActive(card.rank < maxRank && _tutorial?.TutorialIsActive != true);
+        area.mergeHintButton?.OnClickSet(ShowMergeHint);
+        DrawUpgradeCost();
+        area.cardDrawer?.Draw(new ZorodeCardDrawerData { ZorodeCard = card, coloredAbilities = true, hintsEnabled = true });
+        area.upgradeButton?.OnClickSet(Upgrade);
+        DrawStats();
+        area.mergeButton?.gameObject.SetActive(canMerge);
+    }
+
+    public void DrawUpgradeCost()
+    {
+        if (_zorodeCard is not { } card || zorodeWindowCard?.upgradeButton is not { } button || Rules is not { } rules) return;
+        var cost = rules.CalculateUpgradeCost(card.level, card.Rarity);
+        var isMax = rules.IsMaxLevel(card);
+        var largest = cost.GetLargestCurrency();
+        var balance = Economy.Get(largest.type);
+        button.SetInteractable(!isMax, true);
+        var texts = ZorodeLocalizationProvider.Instance;
+        var first = button.buttonTextList.Count > 0 ? button.buttonTextList[0] : button.buttonText;
+        var second = button.buttonTextList.Count > 1 ? button.buttonTextList[1] : null;
+        if (first is not null)
+        {
+            first.text = isMax ? texts?.MaxLocalized ?? "" : texts?.LevelUpLocalized ?? "";
+            first.color = first.color.WithAlpha(1f);
+        }
+        if (second is not null) second.text = isMax ? "" : MFormat.CurrencyContainer(cost, false, false, false);
+        if (balance.amount < largest.amount)
+        {
+            if (second is not null) second.color = _upgradeUnavailableColor;
+            if (first is not null) first.color = first.color.WithAlpha(UnavailableLabelAlpha);
+            notEnoughPanel?.SetActive(true);
+        }
+        else
+        {
+            if (second is not null) second.color = _upgradeAvailableColor;
+            notEnoughPanel?.SetActive(false);
+        }
+    }
+
+    public void DrawStats()
+    {
+        foreach (var row in statRows)
+            if (row.IsAlive()) EngineObject.Destroy(row.gameObject);
+        statRows.Clear();
+        if (_zorodeCard?.ZorodeInfo is not { } info || statRowTemplate is null || statsContainerT is null) return;
+        foreach (var stat in info.stats)
+        {
+            var type = stat.type;
+            if (ExcludedStats.Contains(type)) continue;
+            var row = EngineObject.Instantiate(statRowTemplate, statsContainerT);
+            row.gameObject.SetActive(true);
+            row.Init(_statIcons?.GetStatIcon(type), StatsLocalizationProvider.Instance?.GetStat(type) ?? type.ToString(),
+                FormatStatValue(type, stat.GetValue(_zorodeCard.level)));
+            row.Draw();
+            statRows.Add(row);
+        }
+    }
+
+    /// <summary>A stat's value as the row shows it: chances as percentages, the rest as stored.</summary>
+    public static string FormatStatValue(EStatType type, object? value)
+    {
+        if (value is null) return "";
+        if (PercentStats.Contains(type))
+        {
+            var fraction = Convert.ToDouble(value, CultureInfo.InvariantCulture);
+            return Math.Round(fraction * 100.0, 2).ToString(CultureInfo.InvariantCulture);
+        }
+        return Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    }
+
+    /// <summary>The merge hint's text: copies owned against the next rank's requirement, then the explanation.</summary>
+    public static string MergeHintText(int count, int required, string explanation) =>
+        string.Format(CultureInfo.InvariantCulture, MergeHintFormat, count, required) + explanation;
+
+    private void ShowMergeHint()
+    {
+        if (_zorodeCard is not { } card || zorodeWindowCard?.mergeHintButton is not { } button) return;
+        var required = Rules?.GetCardData(card.Rarity)?.RequirementFor(card.rank + 1) ?? 0;
+        var text = MergeHintText(card.count, required, ZorodeLocalizationProvider.Instance?.HintZorodeMergeLocalized ?? "");
+        OverlayUI.inst?.hintScreen.DrawText(button.rootT ?? (RectTransform)button.transform, text, hintArgs);
+    }
+
+    private string Description(int id)
+    {
+        var texts = ZorodeLocalizationProvider.Instance;
+        if (texts is null) return "";
+        return id == -1 ? texts.GetHeroDescLocalizedById(_heroStorage?.HeroCharacter ?? 0) : texts.GetZorodeDescriptionLocalizedById(id);
+    }
+
+    /// <summary>Moves the window from the tapped card to its place over the screen's configured time, in real time.</summary>
+    private void FlyIn()
+    {
+        if (windowRectT is null) return;
+        _restPosition ??= windowRectT.anchoredPosition;
+        // The resting place is the authored one, even when an earlier fly-in was cut short.
+        windowRectT.anchoredPosition = _restPosition.Value;
+        var end = windowRectT.position;
+        var start = new Vector3(data?.startPosition.X ?? end.X, data?.startPosition.Y ?? end.Y, 0f);
+        if (_flyIn is not null) StopCoroutine(_flyIn);
+        _flyIn = StartCoroutine(FlyInRoutine(start, end));
+    }
+
+    private IEnumerator FlyInRoutine(Vector3 start, Vector3 end)
+    {
+        var curve = VornDB.CURVE_EASE_IN_OUT;
+        return CoroutineUtils.Lerp01(moveToCenterTime, true, t =>
+        {
+            if (!windowRectT.IsAlive()) return;
+            var e = Math.Clamp(curve.Evaluate(t), 0f, 1f);
+            windowRectT!.position = Vector3.Lerp(start, end, e);
+        }, () =>
+        {
+            if (windowRectT.IsAlive()) windowRectT!.position = end;
+            _flyIn = null;
+        });
+    }
+
+    private void WireButtons()
+    {
+        if (_buttonsWired) return;
+        _buttonsWired = true;
+        openShopButton?.OnClickAdd(() =>
+        {
+            _shop?.Initialize();
+            _shop?.Show();
+            Hide();
+        });
+        backgroundCloseButton?.OnClickAdd(Hide);
+    }
+
+    private void Subscribe()
+    {
+        if (_subscribed) return;
+        _subscribed = true;
+        if (zorodeWindowCard?.mergeButton is { } merge) merge.Clicked += Merge;
+        if (observedBackButton is not null) observedBackButton.Clicked += Hide;
+        if (_rewards is not null) _rewards.RewardReceived += _onReward;
+        if (_heroStorage is not null) _heroStorage.OnModelUpdated += _onHeroModel;
+        if (_storage is not null) _storage.OnModelUpdated += _onCardsModel;
+    }
+
+    private void Unsubscribe()
+    {
+        if (!_subscribed) return;
+        _subscribed = false;
+        if (zorodeWindowCard?.mergeButton is { } merge) merge.Clicked -= Merge;
+        if (observedBackButton is not null) observedBackButton.Clicked -= Hide;
+        if (_rewards is not null) _rewards.RewardReceived -= _onReward;
+        if (_heroStorage is not null) _heroStorage.OnModelUpdated -= _onHeroModel;
+        if (_storage is not null) _storage.OnModelUpdated -= _onCardsModel;
+    }
+
+    private void OnRewardReceived(RewardContainer reward)
+    {
+        if (rootIsActive && reward.ItemType == EItemType.Seeds) DrawCard();
+    }
+
+    private void OnHeroModelUpdated()
+    {
+        if (_zorodeCard?.ID == -1) Draw();
+    }
+
+    private void OnCardsModelUpdated()
+    {
+        if (_zorodeCard is not null) OnShow();
+    }
+
+    private static GangScreen.Views.GangScreen? GangShown() =>
+        GameUI.inst?.gangScreen is GangScreen.Views.GangScreen { rootIsActive: true } gang ? gang : null;
+
+    private static void GangDrawers()
+    {
+        if (GameUI.inst?.gangScreen is GangScreen.Views.GangScreen gang) gang.UpdateDrawers();
+    }
+}
