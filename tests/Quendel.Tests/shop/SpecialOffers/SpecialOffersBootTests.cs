@@ -71,4 +71,24 @@ public sealed class SpecialOffersBootTests : IDisposable
         Assert.DoesNotContain(Saved<SpecialOffersModel>().SpecialOffers, o => o.Payload!.Contains("PremiumPack"));
         Assert.False(Icon(ESpecialOfferType.PremiumPack).IsShown);
     }
+
+    [Fact]
+    public void Buying_the_starter_pack_from_its_popup_grants_the_box_it_shows_and_ends_the_offer()
+    {
+        Boot();
+        var rubles = global::Economy.Get(EItemType.RUB).amount;
+
+        Icon(ESpecialOfferType.StarterPack).Tap();
+        _boot.Frames(3);
+        _boot.Resolve<global::ShopLootbox.Implementations.OfferLootboxUIController>().Buy();
+        _boot.Frames(3);
+        var buy = OverlayUI.inst!.messageScreen.buttons.Single(b => b.gameObject.activeSelf && b.buttonText!.text == "Buy");
+        buy.OnPointerClick(new PointerEventData(null));
+        _boot.Frames(5);
+
+        Assert.Equal(rubles + 5000, global::Economy.Get(EItemType.RUB).amount);
+        Assert.DoesNotContain(Saved<SpecialOffersModel>().SpecialOffers, o => o.Payload!.Contains("StarterPack"));
+        Assert.True(Saved<SpecialOffersModel>().IsStarterPackOffered);
+        Assert.False(Icon(ESpecialOfferType.StarterPack).IsShown);
+    }
 }
