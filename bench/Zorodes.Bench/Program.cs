@@ -23,6 +23,7 @@ if (!args.Contains("--published"))
         CanvasBench.Run(quick),
         FightBench.Run(quick),
         TrackerDispatchBench.Run(quick),
+        AnalyticsDispatchBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);
 }

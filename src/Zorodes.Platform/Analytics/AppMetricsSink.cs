@@ -27,7 +27,7 @@ public sealed class AppMetricsSink : AnalyticsSink, IAppMetrics
             return;
         }
         IsActivated = true;
-        WriteNow("activate", JObject.FromObject(config, PlatformJson.Serializer));
+        WriteNow("activate", Masked(JObject.FromObject(config, PlatformJson.Serializer)));
         if (config.UserProfileId is not null) SetUserProfileId(config.UserProfileId);
     }
 
@@ -35,7 +35,14 @@ public sealed class AppMetricsSink : AnalyticsSink, IAppMetrics
     {
         ArgumentNullException.ThrowIfNull(config);
         GetReporter(config.ApiKey);
-        WriteNow("activate_reporter", JObject.FromObject(config, PlatformJson.Serializer));
+        WriteNow("activate_reporter", Masked(JObject.FromObject(config, PlatformJson.Serializer)));
+    }
+
+    // The record names the key by its last four characters only; the key itself stays in the settings.
+    private static JObject Masked(JObject record)
+    {
+        if (record["ApiKey"]?.ToString() is { Length: > 0 } key) record["ApiKey"] = "…" + key[Math.Max(0, key.Length - 4)..];
+        return record;
     }
 
     public IAnalyticsReporter GetReporter(string apiKey)

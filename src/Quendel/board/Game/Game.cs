@@ -54,6 +54,7 @@ public sealed class Game : MonoBehaviour
     // Scene references, found at load when not authored.
     public MapBehaviour? map;
     public GameEvents.Implementations.GameEventManager? gameEventManager;
+    public Dailies.Implementations.DailyManager? dailyManager;
     public HeroBehaviour? hero;
     public UI? ui;
     public GameCamera? gameCamera;

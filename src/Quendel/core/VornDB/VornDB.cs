@@ -163,6 +163,8 @@ public class VornDB
 
     public Sprite? GetQuestIcon(Quests.Data.QuestInfoData info) => GetGoalIcon(info.Goal.type);
 
+    public Sprite? GetDailyIcon(Dailies.Data.DailyInfoData info) => GetGoalIcon(info.Goal.type);
+
     /// <summary>The button colour of an item kind, else the first pair's colour.</summary>
     public EngineColor GetCurrencyButtonColor(EItemType kind)
     {

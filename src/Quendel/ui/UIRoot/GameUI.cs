@@ -158,6 +158,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
             BusinessWindow.Views.BusinessWindowBuilder.Attach(this);
             WarehouseWindow.Views.WarehouseWindowBuilder.Attach(this);
             Quests.Views.QuestScreenViewBuilder.Attach(this);
+            Dailies.Views.DailiesScreenBuilder.Attach(this);
         }
         SetUIDebugFeature(Game._config.IAmTester ? 1 : 0);
     }

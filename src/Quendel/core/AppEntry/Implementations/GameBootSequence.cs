@@ -289,7 +289,9 @@ public sealed class GameBootSequence
             ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
             // Achievements before the quests: a quest completed at start-up must find them listening.
             Achievements.Implementations.AchievementManager.StartOn(board.gameObject);
-            // Dailies, store review and the global map join with their subsystems.
+            // The daily tasks after the achievements and before the quests.
+            board.dailyManager = Dailies.Implementations.DailyManager.StartOn(board.gameObject);
+            // Store review and the global map join with their subsystems.
             Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
 
             Log.Info("[Game] PostLoad: UI initialised");

@@ -192,7 +192,7 @@ public static class GameInstallers
             new FightRestart.Installers.FightRestartInstaller(),
             new FightHud.Installers.FightHudInstaller(),
             new FightEndWindow.Installers.FightEndWindowInstaller(),
-            new Analytics.Installers.AnalyticsFightInstaller(),
+            new Analytics.Installers.AnalyticsInstaller(),
             new LootboxInstaller(),
             new AdManagerInstaller(),
             new AdRewardsInstaller(),

@@ -3,8 +3,15 @@ using Zorodes.Engine.DI;
 
 namespace Dailies.Installers;
 
-/// <summary>Binds the daily tasks' table provider.</summary>
+/// <summary>Binds the task table, the texts, the saved sets and their migrations; the manager lives on the board.</summary>
 public sealed class DailiesInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesTo<DailyDataProvider>().AsSingle();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<DailysDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<DailyLocalizationProvider>().AsSingle().NonLazy();
+        Container.BindInterfacesTo<DailyStorage>().AsSingle();
+        Container.BindInterfacesTo<DailyMigration_1_36_0>().AsSingle();
+        Container.BindInterfacesTo<DailyMigration_1_38_0>().AsSingle();
+    }
 }

@@ -1,31 +1,40 @@
-using Authority.Implementations;
+using Analytics.AnalyticsBuilders;
+using Analytics.Data;
+using Analytics.Implementations.AnalyticEvents;
+using Analytics.Interfaces;
 using Fight.Implementations;
 using Zorodes.Engine.DI;
-using Zorodes.Platform.Cloud.Reporting;
 
 namespace Analytics.Implementations;
 
-/// <summary>Sends one "Fight" analytics event for every fight that reaches its result.</summary>
-public sealed class FightEventController : IDisposable
+/// <summary>"Fight" for every fight that reaches its result.</summary>
+public sealed class FightEventController : AbstractDetailedEventController
 {
-    private readonly FightEndController _fightEnd;
-    private readonly ICloudAnalytics? _analytics;
-    private readonly AuthorityController? _authority;
+    private readonly FightEndController? _fightEnd;
+    private bool _subscribed;
 
-    [Inject]
-    public FightEventController(FightEndController fightEnd, [InjectOptional] ICloudAnalytics? analytics, [InjectOptional] AuthorityController? authority)
+    public FightEventController(IAnalyticsEventDispatcher dispatcher, [InjectOptional] FightEndController? fightEnd = null) : base(dispatcher) => _fightEnd = fightEnd;
+
+    public override void SubscribeToEvents()
     {
-        _fightEnd = fightEnd;
-        _analytics = analytics;
-        _authority = authority;
-        fightEnd.OnFightEnded += Send;
+        if (_fightEnd is null) return;
+        _fightEnd.OnFightEnded += Send;
+        _subscribed = true;
     }
 
-    private void Send(Analytics.Data.FightDetails d) => _analytics?.LogEvent("Fight",
-        new EventParameter("MechanicName", d.MechanicName.ToString()), new EventParameter("ObjectName", d.ObjectName),
-        new EventParameter("PowerEnemy", d.PowerEnemy), new EventParameter("PowerPlayer", d.PowerPlayer), new EventParameter("Status", d.Status),
-        new EventParameter("SpeedUpCoef", d.SpeedUpCoef), new EventParameter("HealthLeft", d.HealthLeft),
-        new EventParameter("Authority", _authority?.Authority ?? 0));
+    public override void Dispose()
+    {
+        Disposed.Cancel();
+        if (_subscribed && _fightEnd is not null) _fightEnd.OnFightEnded -= Send;
+        _subscribed = false;
+    }
 
-    public void Dispose() => _fightEnd.OnFightEnded -= Send;
+    private void Send(FightDetails d)
+    {
+        var parameters = Common().AddCustomParameter("MechanicName", d.MechanicName).AddCustomParameter("ObjectName", d.ObjectName)
+            .AddCustomParameter("PowerEnemy", d.PowerEnemy).AddCustomParameter("PowerPlayer", d.PowerPlayer).AddCustomParameter("Status", d.Status)
+            .AddCustomParameter("SpeedUpCoef", d.SpeedUpCoef).AddCustomParameter("HealthLeft", d.HealthLeft);
+        AnalyticsBalanceBuilder.AddAuthorityBalance(parameters);
+        Send("Fight", parameters);
+    }
 }

@@ -15,11 +15,14 @@ public sealed class PlatformController : IPlatformController
 
     private readonly IUserSettingsStorage _settings;
     private readonly Lazy<ShowConsentController> _consent;
+    private readonly Lazy<Analytics.Interfaces.IAnalyticsSDKStateController?> _analytics;
 
-    public PlatformController(IUserSettingsStorage settings, Lazy<ShowConsentController> consent)
+    public PlatformController(IUserSettingsStorage settings, Lazy<ShowConsentController> consent,
+        [Zorodes.Engine.DI.InjectOptional] Lazy<Analytics.Interfaces.IAnalyticsSDKStateController>? analytics = null)
     {
         _settings = settings;
         _consent = consent;
+        _analytics = analytics is null ? new(static () => null) : new(() => analytics.Value);
         _instance.Set(this);
     }
 
@@ -40,7 +43,23 @@ public sealed class PlatformController : IPlatformController
         {
             Log.Exception(ex, "[PlatformController] Consent");
         }
+        await StartAnalytics();
         UserDataIsReady = true;
         Log.Info("[PlatformController] User data is ready");
+    }
+
+    // Without an account the player is known to the analytics by the device.
+    private async Task StartAnalytics()
+    {
+        if (_analytics.Value is not { } analytics) return;
+        try
+        {
+            await analytics.InitializeAll(global::Game._config?.IAmTester ?? false);
+            await analytics.SetupUserDetails(IsSignedIn && UserID.Length > 0 ? UserID : "DeviceUniqueIdentifier:" + DeviceInfo.DeviceUniqueIdentifier);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "[PlatformController] Analytics start-up");
+        }
     }
 }

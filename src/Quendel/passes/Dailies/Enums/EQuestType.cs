@@ -1,0 +1,7 @@
+namespace Dailies.Enums;
+
+public enum EQuestType
+{
+    Daily = 0,
+    Weekly = 1,
+}

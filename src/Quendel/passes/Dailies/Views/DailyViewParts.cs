@@ -1,0 +1,83 @@
+using System.Numerics;
+using Buttons;
+using Localization.Views;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.UI;
+
+namespace Dailies.Views;
+
+/// <summary>Pieces the task screens share: labels, the close button, a progress bar, a done mark and a claim button.</summary>
+public static class DailyViewParts
+{
+    public const string TitleKey = "Main/dailies.title";
+    public const string WeeklyTitleKey = "Main/dailies.weekly_title";
+    public const string ResetsInKey = "Main/dailies.resets_in";
+    public const string AllDoneKey = "Main/dailies.all_done";
+    public const string PassQuestsKey = "Main/dailies.to_pass";
+    public const string HudKey = "Main/dailies.hud";
+
+    public static Text Label(Transform parent, string name, string key, float size, Vector2 position, Vector2 box)
+    {
+        var text = MessageViewFactory.Text(parent, name, size, position, box);
+        LocalizedLabel.Attach(text, key);
+        return text;
+    }
+
+    public static MButton_Click CloseButton(Transform parent, Vector2 position)
+    {
+        var face = MessageViewFactory.Image(parent, "CloseButton", SpriteIds.Circle, PaletteNames.Red, position, new Vector2(100f, 100f));
+        var cross = MessageViewFactory.Image(face.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(50f, 50f));
+        cross.raycastTarget = false;
+        var button = face.gameObject.AddComponent<MButton_Click>();
+        button.buttonFaceImage = face;
+        return button;
+    }
+
+    /// <summary>A bar whose fill is the returned image; the bar is the fill's parent.</summary>
+    public static Image Bar(Transform parent, Vector2 position, Vector2 size)
+    {
+        var bar = MessageViewFactory.Image(parent, "ProgressBar", SpriteIds.Panel, PaletteNames.Background, position, size);
+        bar.raycastTarget = false;
+        var fill = MessageViewFactory.Image(bar.transform, "Fill", SpriteIds.White, PaletteNames.Green, Vector2.Zero, size - new Vector2(12f, 12f));
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.raycastTarget = false;
+        return fill;
+    }
+
+    public static GameObject DoneMark(Transform parent, string name, Vector2 position, float size)
+    {
+        var done = MessageViewFactory.Image(parent, name, SpriteIds.Circle, PaletteNames.Green, position, new Vector2(size, size));
+        done.raycastTarget = false;
+        var check = MessageViewFactory.Image(done.transform, "Check", SpriteIds.Shape(ShapeKind.Check), PaletteNames.Text, Vector2.Zero, new Vector2(size * 0.6f, size * 0.6f));
+        check.raycastTarget = false;
+        return done.gameObject;
+    }
+
+    public static MButton_Click ClaimButton(Transform parent, Vector2 position, Vector2 size, out Text label)
+    {
+        var button = MessageViewFactory.Button(parent, "Claim", position, size);
+        label = button.buttonText!;
+        label.fontSize = 38f;
+        return button;
+    }
+
+    public static Text Rewards(Transform parent, Vector2 position, Vector2 size)
+    {
+        var text = MessageViewFactory.Text(parent, "Rewards", 36f, position, size);
+        text.enableWordWrapping = false;
+        text.overflowMode = TextOverflowModes.Ellipsis;
+        return text;
+    }
+
+    public static Text Description(Transform parent, Vector2 position, Vector2 size)
+    {
+        var text = MessageViewFactory.Text(parent, "Description", 38f, position, size);
+        text.alignment = TextAlignmentOptions.Left;
+        text.overflowMode = TextOverflowModes.Ellipsis;
+        return text;
+    }
+}

@@ -1,0 +1,59 @@
+using Analytics.AnalyticsBuilders;
+using Analytics.Data;
+using Analytics.Interfaces;
+using Monetization.Ads;
+using Zorodes.Engine.DI;
+using Zorodes.Platform.Cloud.Reporting;
+
+namespace Analytics.Implementations;
+
+/// <summary>The cloud platform's analytics and crash log: bare and parameterised events, ad impressions, crash lines.</summary>
+public sealed class FirebaseAnalyticsController : IAnalyticsController
+{
+    private readonly ICloudAnalytics? _analytics;
+    private readonly ICrashReporter? _crashes;
+
+    public FirebaseAnalyticsController([InjectOptional] ICloudAnalytics? analytics = null, [InjectOptional] ICrashReporter? crashes = null)
+    {
+        _analytics = analytics;
+        _crashes = crashes;
+    }
+
+    public bool LogEvent(string eventName)
+    {
+        _analytics?.LogEvent(eventName);
+        return true;
+    }
+
+    public bool LogAdImpression(AdDetailsData details)
+    {
+        var parameters = new AnalyticsParametersWithCommonData()
+            .AddCustomParameter("ad_platform", details.AdPlatform).AddCustomParameter("ad_source", details.AdSource)
+            .AddCustomParameter("ad_unit_name", details.AdUnitName).AddCustomParameter("ad_format", details.AdFormat)
+            .AddCustomParameter("value", details.Value).AddCustomParameter("currency", details.Currency);
+        if (details.EAdFormat == EAdFormat.Rewarded && details.UserRewardId is not null)
+            parameters.AddCustomParameter("MechanicName", details.MechanicName).AddCustomParameter("MechanicDetail", details.MechanicDetails)
+                .AddCustomParameter("ObectName", details.UserRewardId).AddCustomParameter("Type", "Reward");
+        Send("ad_impression", parameters.Parameters);
+        parameters.AddCustomParameter("precision", details.Precision);
+        Send("ad_impression_revenue", parameters.Parameters);
+        return true;
+    }
+
+    public bool LogCrashlyticEvent(string message)
+    {
+        _crashes?.Log(message);
+        return true;
+    }
+
+    public bool LogPublisherEvent(string eventName, List<AnalyticsParameter> parameters, bool force) => false;
+
+    public bool LogEvent(string eventName, List<AnalyticsParameter> parameters)
+    {
+        Send(eventName, parameters);
+        return true;
+    }
+
+    private void Send(string name, List<AnalyticsParameter> parameters) =>
+        _analytics?.LogEvent(name, parameters.Select(static p => p.ToFirebaseParameter()).ToArray());
+}

@@ -1,0 +1,62 @@
+using Analytics.AnalyticsBuilders;
+using Analytics.Interfaces;
+using Initializable.Interfaces;
+using Zorodes.Engine.Tasks;
+
+namespace Analytics.Implementations.AnalyticEvents;
+
+/// <summary>
+/// One analytics topic: inert until the game is ready, then subscribed once. Building and sending an event never
+/// throws into the feature that raised it.
+/// </summary>
+public abstract class AbstractEventController : IInitializable, IDisposable
+{
+    protected AbstractEventController(IAnalyticsEventDispatcher analyticsEventDispatcher) => AnalyticsEventDispatcher = analyticsEventDispatcher;
+
+    protected IAnalyticsEventDispatcher AnalyticsEventDispatcher { get; }
+
+    protected CancellationTokenSource Disposed { get; } = new();
+
+    public bool IsSubscribed { get; private set; }
+
+    public virtual void Initialize() => WaitForGame().Forget();
+
+    public abstract void SubscribeToEvents();
+
+    public abstract void Dispose();
+
+    private async Task WaitForGame()
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => global::Game.GameIsReady, Disposed.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        SubscribeNow();
+    }
+
+    /// <summary>Subscribes at once (the ready wait's end, or a test).</summary>
+    public void SubscribeNow()
+    {
+        if (IsSubscribed) return;
+        IsSubscribed = true;
+        SubscribeToEvents();
+    }
+
+    protected void Send(string eventName, AnalyticsParametersContainer parameters)
+    {
+        try { AnalyticsEventDispatcher.LogEvent(eventName, parameters.Parameters); }
+        catch (Exception ex) { Zorodes.Engine.Log.Exception(ex, $"[{GetType().Name}] {eventName}"); }
+    }
+
+    protected static AnalyticsParametersContainer Common() => new AnalyticsParametersWithCommonData();
+
+    protected static AnalyticsParametersContainer WithBalances(AnalyticsParametersContainer parameters)
+    {
+        parameters.Add(AnalyticsParametersDirector.BuildBalanceParameters());
+        return parameters;
+    }
+}

@@ -1,0 +1,18 @@
+using Analytics.AnalyticsBuilders;
+using Analytics.Interfaces;
+
+namespace Analytics.Implementations.AnalyticEvents;
+
+/// <summary>"Lap" with the balances at every completed lap.</summary>
+public sealed class LapEventController(IAnalyticsEventDispatcher dispatcher) : AbstractEventController(dispatcher)
+{
+    public override void SubscribeToEvents() => global::Game.OnLapCompletedEvent += OnLap;
+
+    public override void Dispose()
+    {
+        Disposed.Cancel();
+        global::Game.OnLapCompletedEvent -= OnLap;
+    }
+
+    private void OnLap() => Send("Lap", WithBalances(Common()));
+}

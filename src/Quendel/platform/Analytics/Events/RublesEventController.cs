@@ -1,0 +1,29 @@
+using Analytics.AnalyticsBuilders;
+using Analytics.Interfaces;
+using Monetization.Data;
+
+namespace Analytics.Implementations.AnalyticEvents;
+
+/// <summary>"Rubles" for every change of the balance.</summary>
+public sealed class RublesEventController(IAnalyticsEventDispatcher dispatcher) : AbstractDetailedEventController(dispatcher)
+{
+    public override void SubscribeToEvents()
+    {
+        global::Economy.OnRublesChange += OnChange;
+        global::Economy.OnRublesChangeAggregated += OnChange;
+    }
+
+    public override void Dispose()
+    {
+        Disposed.Cancel();
+        global::Economy.OnRublesChange -= OnChange;
+        global::Economy.OnRublesChangeAggregated -= OnChange;
+    }
+
+    private void OnChange(CurrencyDetails details)
+    {
+        var d = (RublesDetails)details;
+        Send("Rubles", Common().AddCustomParameter("GetSpent", d.GetSpent).AddCustomParameter("MechanicName", d.MechanicName)
+            .AddCustomParameter("MechanicDetail", d.MechanicDetail).AddCustomParameter("ObjectName", d.ObjectName).AddCustomParameter("RublesCurrent", d.RublesCurrent).AddCustomParameter("RublesBalance", d.RublesBalance).AddCustomParameter("ObjectLevel", d.ObjectLevel));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Analytics.Interfaces;
+
+public interface IAppsflyerStateController
+{
+    Analytics.Views.AppsflyerCallbackReceiver? AppsFlyerObject { get; }
+}

@@ -1,0 +1,8 @@
+namespace Analytics.Interfaces;
+
+public interface IAttributionDetailsProvider
+{
+    string? GetAttributionId();
+
+    string GetAttributionSource();
+}

@@ -1,0 +1,6 @@
+namespace Analytics.Interfaces;
+
+public interface IAttributionIdController
+{
+    void SetAttributionId(string source, string? id);
+}

@@ -1,0 +1,12 @@
+using Analytics.Data;
+
+namespace Analytics.Interfaces;
+
+public interface ICommonCachedDataProvider
+{
+    AnalyticCommonData GetAnalyticCommonData();
+
+    event Action CachedLevelChanged;
+
+    DateTime GetUserCreationDate();
+}

@@ -1,0 +1,6 @@
+namespace Analytics.Interfaces;
+
+public interface IConsentsController
+{
+    void SetupConsents();
+}

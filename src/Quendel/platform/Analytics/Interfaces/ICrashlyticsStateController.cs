@@ -1,0 +1,6 @@
+namespace Analytics.Interfaces;
+
+public interface ICrashlyticsStateController
+{
+    void SetupCrashlytics(string accountID);
+}

@@ -1,0 +1,6 @@
+namespace Analytics.Interfaces;
+
+public interface ICustomerIdController
+{
+    void SetupCustomerId(string id);
+}

@@ -1,0 +1,8 @@
+namespace Analytics.Interfaces;
+
+public interface IFirebaseStateController
+{
+    DateTime GetUserRegistrationDate();
+
+    bool HaveAccount();
+}

@@ -1,0 +1,7 @@
+namespace Analytics.Interfaces;
+
+/// <summary>Starts one analytics service.</summary>
+public interface ISDKInitializer
+{
+    Task<bool> InitializeSDK(bool isDebug);
+}

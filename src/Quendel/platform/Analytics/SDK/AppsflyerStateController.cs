@@ -1,0 +1,46 @@
+using Analytics.Interfaces;
+using Analytics.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+using Zorodes.Platform.Analytics;
+
+namespace Analytics.Implementations;
+
+/// <summary>The attribution SDK's start, its customer id and the attribution details.</summary>
+public sealed class AppsflyerStateController : IAppsflyerStateController, ICustomerIdController, IAttributionDetailsProvider, ISDKInitializer
+{
+    public const string ServiceName = "appsflyer";
+
+    private readonly IAttribution? _attribution;
+    private readonly AnalyticsSettingsProvider _settings;
+
+    public AppsflyerStateController(AnalyticsSettingsProvider settings, [InjectOptional] IAttribution? attribution = null)
+    {
+        _settings = settings;
+        _attribution = attribution;
+    }
+
+    public AppsflyerCallbackReceiver? AppsFlyerObject { get; private set; }
+
+    public Task<bool> InitializeSDK(bool isDebug)
+    {
+        if (AppsFlyerObject.IsAlive()) return Task.FromResult(true);
+        var receiver = new GameObject(nameof(AppsflyerCallbackReceiver));
+        EngineObject.DontDestroyOnLoad(receiver);
+        AppsFlyerObject = receiver.AddComponent<AppsflyerCallbackReceiver>();
+        if (_attribution is not null)
+        {
+            _attribution.SetIsDebug(isDebug);
+            _attribution.Init(_settings.Settings.AttributionDevKey, _settings.Settings.AttributionAppId);
+            _attribution.SetConsent(new AttributionConsent(true, true, true, true));
+            _attribution.Start();
+        }
+        return Task.FromResult(true);
+    }
+
+    public string? GetAttributionId() => _attribution?.GetAttributionId();
+
+    public string GetAttributionSource() => "attribution_" + ServiceName;
+
+    public void SetupCustomerId(string id) => _attribution?.SetUserProfileId(id);
+}
