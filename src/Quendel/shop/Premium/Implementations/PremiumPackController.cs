@@ -413,5 +413,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         GameUI.inst?.DrawEnergy();
         GameUI.inst?.DrawAvatar();
         ServiceLocation.Implementations.ServiceLocator.Get<FightSpeed.Implementations.FightSpeedController>()?.OnPremiumChanged();
+        // An open profile redraws its premium tab; a closed one draws it when it opens.
+        if (OverlayUI.Quiet is { IsProfileShown: true } overlay) overlay.profileScreen?.DrawPremium();
     }
 }
