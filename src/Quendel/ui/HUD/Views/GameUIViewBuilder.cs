@@ -59,6 +59,7 @@ public static class GameUIViewBuilder
         BuildBottom(ui, map);
         CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
         Minigames.Views.MinigamesHudButton.Build(ui, map);
+        SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
         Dailies.Views.HudDailiesButton.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
