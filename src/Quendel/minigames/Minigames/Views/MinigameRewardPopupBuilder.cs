@@ -15,6 +15,8 @@ public static class MinigameRewardPopupBuilder
 {
     public const string RootName = "MinigameResult";
     public const string AgainKey = "Minigames/again";
+    public const string OutOfTicketsKey = "Minigames/out_of_tickets";
+    public const string WatchAdKey = "Minigames/ticket_for_ad";
     public const string CloseKey = "Minigames/close";
     public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
     public const float BannerSeconds = 1.2f;
@@ -37,7 +39,26 @@ public static class MinigameRewardPopupBuilder
         popup.AgainButton = TextButton(content, "AgainButton", PaletteNames.Green, new Vector2(0f, -700f), AgainKey, "Play again");
         popup.BigCloseButton = TextButton(content, "BigCloseButton", PaletteNames.Blue, new Vector2(0f, -700f), CloseKey, "Close");
         popup.CloseButton = TileViewFactory.CloseButton(content, new Vector2(420f, 600f));
+        popup._endAttemptsView = EndAttempts(content);
         popup.HideAllButtons();
+    }
+
+    // Out of tickets: the line that says so and the ad that buys one more play.
+    private static RewardPopup.Views.EndAttemptsView EndAttempts(RectTransform content)
+    {
+        var block = MessageViewFactory.Image(content, "EndAttempts", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -560f), new Vector2(760f, 150f));
+        var line = MessageViewFactory.Text(block.transform, "Line", 38f, new Vector2(0f, 40f), new Vector2(720f, 56f));
+        Localization.Views.LocalizedLabel.Attach(line, OutOfTicketsKey);
+        var ad = MessageViewFactory.Button(block.transform, "WatchAdButton", new Vector2(0f, -30f), new Vector2(520f, 80f));
+        ad.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
+        ad.buttonText!.fontSize = 34f;
+        Localization.Views.LocalizedLabel.Attach(ad.buttonText, WatchAdKey);
+        var view = block.gameObject.AddComponent<RewardPopup.Views.EndAttemptsView>();
+        view.watchAdButton = ad;
+        view.buttonBackground = ad.buttonFaceImage;
+        view.buttonText = ad.buttonText;
+        block.gameObject.SetActive(false);
+        return view;
     }
 
     private static BoxWithTextButton TextButton(Transform parent, string name, string paletteName, Vector2 position, string key, string fallback)
