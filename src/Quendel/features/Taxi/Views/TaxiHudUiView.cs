@@ -245,9 +245,9 @@ public sealed class TaxiHudUiView : MonoBehaviour
 
     private static GameObject Tip(Transform parent, string name, out Text text)
     {
-        var tip = MessageViewFactory.Image(parent, name, SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(300f, 20f), new Vector2(420f, 130f));
+        var tip = MessageViewFactory.Image(parent, name, SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(300f, 40f), new Vector2(420f, 100f));
         tip.raycastTarget = false;
-        text = TaxiViewParts.Label(tip.transform, "Text", 32f, Vector2.Zero, new Vector2(400f, 120f));
+        text = TaxiViewParts.Label(tip.transform, "Text", 30f, Vector2.Zero, new Vector2(400f, 96f));
         tip.gameObject.SetActive(false);
         tip.transform.localScale = Vector3.Zero;
         return tip.gameObject;
