@@ -172,6 +172,27 @@ public sealed class TaxiBootTests : IDisposable
         Assert.Equal(fights, new WinQuestTaxiMapTilesProvider().GetAvailableMapTiles());
     }
 
+    [Fact]
+    public void A_line_of_the_rides_popup_closes_it_before_the_chooser_and_each_close_is_reported_in_that_order()
+    {
+        Ready(3);
+        var popup = _boot.Resolve<TaxiUiPopupView>();
+        var chooser = _boot.Resolve<TaxiUiChooseMapTilePopupView>();
+        _boot.Resolve<TaxiAnalyticsController>().SubscribeNow();
+        popup.ShowPopup();
+        var line = popup.Lines.OfType<TaxiUiQuestElementView>().First();
+        Assert.True(_boot.Resolve<ITaxiAvailabilityProvider>().IsTaxiAvailableForQuest(line.QuestId));
+
+        line.Click();
+        Assert.False(popup.IsOpen);
+        Assert.True(chooser.IsOpen);
+        chooser.HidePopup();
+
+        var events = _boot.Logs.Infos.Where(static l => l.StartsWith("Logged event Taxi", StringComparison.Ordinal)).Select(static l => l.Split(' ')[2]).Distinct().ToList();
+        Assert.Equal(["TaxiClosePopup", "TaxiChooseDestination"], events);
+        Assert.True(global::GameUI.inst!.mapRootT!.gameObject.activeSelf);
+    }
+
     [Theory]
     [InlineData("meat,fish", new[] { "meat", "fish" })]
     [InlineData(" meat , fish ", new[] { "meat", "fish" })]
