@@ -59,6 +59,7 @@ public static class GameUIViewBuilder
         BuildBottom(ui, map);
         CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
         Dailies.Views.HudDailiesButton.Build(ui, map);
+        ZorodePass.Views.ZorodePassHudButton.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
