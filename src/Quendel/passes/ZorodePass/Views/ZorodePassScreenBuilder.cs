@@ -33,12 +33,12 @@ public static class ZorodePassScreenBuilder
     public const string BonusTitleKey = "Main/battlepass.bonus.title";
     public const string LockIcon = "icons/calendar/lock";
 
-    public static readonly Vector2 PanelSize = new(1040f, 1840f);
+    public static readonly Vector2 PanelSize = new(1040f, 1680f);
     public static readonly Vector2 CellSize = new(300f, 176f);
     public const float RowHeight = 200f;
     public const float FreeX = -260f;
     public const float PremiumX = 260f;
-    public const float ViewportHeight = 860f;
+    public const float ViewportHeight = 840f;
 
     public static ZorodePassScreenView Create(Lazy<IItemVisualProvider>? itemVisuals, Lazy<ILootboxDataProvider>? catalogue, ZorodePassPopups? popups)
     {
@@ -50,18 +50,20 @@ public static class ZorodePassScreenBuilder
             v._premiumSelectionView = popups?.Selection;
             v._premiumUpgradeView = popups?.Upgrade;
             v._rootCanvasGroup = content.GetComponent<CanvasGroup>() ?? content.gameObject.AddComponent<CanvasGroup>();
-            var face = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
+            // Under the currency row, which stays on top of every window.
+            var face = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -100f), PanelSize);
             var p = face.transform;
-            v._titleText = MessageViewFactory.Text(p, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 850f), new Vector2(760f, 110f));
-            v._closeButton = CloseButton(p, new Vector2(450f, 850f));
-            v._newTooltipButton = InfoButton(p, new Vector2(-450f, 850f));
-            var left = Star(p, "SpinLeft", new Vector2(-340f, 850f));
-            var right = Star(p, "SpinRight", new Vector2(340f, 850f));
+            v._titleText = MessageViewFactory.Text(p, "Title", 46f, new Vector2(0f, 770f), new Vector2(640f, 110f));
+            v._titleText.lineSpacing = -10f;
+            v._closeButton = CloseButton(p, new Vector2(450f, 770f));
+            v._newTooltipButton = InfoButton(p, new Vector2(-450f, 770f));
+            var left = Star(p, "SpinLeft", new Vector2(-350f, 770f));
+            var right = Star(p, "SpinRight", new Vector2(350f, 770f));
             v._spinningIcons.Add(left);
             v._spinningIcons.Add(right);
             Tabs(p, v);
             v._panel = Rewards(p, v);
-            v._questsPanel = ZorodePassQuestsPanelBuilder.Build(p, new Vector2(0f, -110f), new Vector2(ZorodePassQuestsPanelBuilder.LineSize.X, 1500f));
+            v._questsPanel = ZorodePassQuestsPanelBuilder.Build(p, new Vector2(0f, -90f), new Vector2(ZorodePassQuestsPanelBuilder.LineSize.X, 1380f));
             v._tutorialView = TutorialOverlay(content);
         });
         EngineObject.DontDestroyOnLoad(view.gameObject);
@@ -72,7 +74,7 @@ public static class ZorodePassScreenBuilder
     {
         v._activeTextColor = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
         v._inactiveTextColor = MessageViewFactory.PaletteColor(PaletteNames.Grey);
-        var back = MessageViewFactory.Image(p, "Tabs", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, 735f), new Vector2(900f, 104f));
+        var back = MessageViewFactory.Image(p, "Tabs", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, 665f), new Vector2(900f, 104f));
         back.raycastTarget = false;
         v._battlePassModeButton = Tab(back.transform, "RewardsTab", RewardsTabKey, -222f, out v._battlePassModeButtonImage, out v._battlePassModeButtonText, out v._battlePassModeNotification);
         v._questsModeButton = Tab(back.transform, "QuestsTab", QuestsTabKey, 222f, out v._questsModeButtonImage, out v._questsModeButtonText, out v._questsModeNotification);
@@ -101,7 +103,7 @@ public static class ZorodePassScreenBuilder
 
     private static ZorodePassPanelView Rewards(Transform p, ZorodePassScreenView v)
     {
-        var root = MessageViewFactory.Rect(p, "Rewards", new Vector2(0f, -110f), new Vector2(PanelSize.X, 1500f));
+        var root = MessageViewFactory.Rect(p, "Rewards", Vector2.Zero, PanelSize);
         var panel = root.gameObject.AddComponent<ZorodePassPanelView>();
         panel._canvasGroup = root.gameObject.AddComponent<CanvasGroup>();
         panel._rowHeight = RowHeight;
@@ -109,17 +111,17 @@ public static class ZorodePassScreenBuilder
         panel._normalColor = MessageViewFactory.PaletteColor(PaletteNames.Green);
 
         // The season timer and the progress of the current level.
-        panel._seasonTimerText = MessageViewFactory.Text(root, "SeasonTimer", 34f, new Vector2(0f, 700f), new Vector2(600f, 50f));
+        panel._seasonTimerText = MessageViewFactory.Text(root, "SeasonTimer", 34f, new Vector2(0f, 585f), new Vector2(600f, 50f));
         panel._seasonTimerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
-        var level = MessageViewFactory.Image(root, "NextLevel", SpriteIds.Circle, PaletteNames.Green, new Vector2(-420f, 610f), new Vector2(110f, 110f));
+        var level = MessageViewFactory.Image(root, "NextLevel", SpriteIds.Circle, PaletteNames.Green, new Vector2(-420f, 505f), new Vector2(110f, 110f));
         level.raycastTarget = false;
         panel._coloredImages.Add(level);
         panel._nextLevelText = MessageViewFactory.Text(level.transform, "Number", 50f, Vector2.Zero, new Vector2(110f, 110f));
-        var infinite = MessageViewFactory.Image(root, "InfiniteIcon", SpriteIds.Shape(ShapeKind.Star), PaletteNames.Legendary, new Vector2(-420f, 610f), new Vector2(90f, 90f));
+        var infinite = MessageViewFactory.Image(root, "InfiniteIcon", SpriteIds.Shape(ShapeKind.Star), PaletteNames.Legendary, new Vector2(-420f, 505f), new Vector2(90f, 90f));
         infinite.raycastTarget = false;
         infinite.gameObject.SetActive(false);
         panel._infiniteRewardIcon = infinite.gameObject;
-        var track = MessageViewFactory.Image(root, "Progress", SpriteIds.Button, PaletteNames.Background, new Vector2(70f, 610f), new Vector2(800f, 56f));
+        var track = MessageViewFactory.Image(root, "Progress", SpriteIds.Button, PaletteNames.Background, new Vector2(70f, 505f), new Vector2(800f, 56f));
         var fill = MessageViewFactory.Image(track.transform, "Fill", SpriteIds.Button, PaletteNames.Green, Vector2.Zero, Vector2.Zero);
         MessageViewFactory.Stretch(fill.rectTransform);
         fill.raycastTarget = false;
@@ -133,14 +135,14 @@ public static class ZorodePassScreenBuilder
         panel._progressText.raycastTarget = false;
 
         // Line headers; the free header is the tutorial's anchor for the lines.
-        var freeHeader = Label(root, "FreeHeader", FreeKey, 40f, new Vector2(FreeX, 520f), new Vector2(320f, 56f));
+        var freeHeader = Label(root, "FreeHeader", FreeKey, 40f, new Vector2(FreeX, 420f), new Vector2(320f, 56f));
         panel._rewardsLineTitleRect = freeHeader.rectTransform;
-        var premiumHeader = Label(root, "PremiumHeader", PremiumLineKey, 40f, new Vector2(PremiumX, 520f), new Vector2(320f, 56f));
+        var premiumHeader = Label(root, "PremiumHeader", PremiumLineKey, 40f, new Vector2(PremiumX, 420f), new Vector2(320f, 56f));
         premiumHeader.color = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
 
         var viewport = UIFactory.Child("Viewport", root);
         viewport.sizeDelta = new Vector2(980f, ViewportHeight);
-        viewport.anchoredPosition = new Vector2(0f, 50f);
+        viewport.anchoredPosition = new Vector2(0f, -55f);
         viewport.gameObject.AddComponent<RectMask2D>();
         var content = UIFactory.Child("Levels", viewport);
         content.anchorMin = content.anchorMax = new Vector2(0.5f, 1f);
@@ -194,7 +196,7 @@ public static class ZorodePassScreenBuilder
         panel._infiniteRewardView = Bonus(root, panel);
         panel._claimAllButton = ClaimAll(root);
         v._premiumButton = Premium(root, v);
-        panel._buyLevelButton = MessageViewFactory.Button(root, "BuyLevelButton", new Vector2(340f, -680f), new Vector2(320f, 120f));
+        panel._buyLevelButton = MessageViewFactory.Button(root, "BuyLevelButton", new Vector2(340f, -765f), new Vector2(320f, 110f));
         panel._buyLevelButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
         LocalizedLabel.Attach(panel._buyLevelButton.buttonText!, BuyLevelKey);
         panel._buyLevelButton.buttonText!.fontSize = 36f;
@@ -288,21 +290,21 @@ public static class ZorodePassScreenBuilder
 
     private static ZorodePassInfiniteRewardView Bonus(RectTransform root, ZorodePassPanelView panel)
     {
-        var back = MessageViewFactory.Image(root, "InfiniteReward", SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(0f, -470f), new Vector2(960f, 190f));
+        var back = MessageViewFactory.Image(root, "InfiniteReward", SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(0f, -585f), new Vector2(960f, 170f));
         back.raycastTarget = false;
         var t = back.transform;
         var view = back.gameObject.AddComponent<ZorodePassInfiniteRewardView>();
-        var title = Label(t, "Title", BonusTitleKey, 38f, new Vector2(-150f, 50f), new Vector2(560f, 50f));
+        var title = Label(t, "Title", BonusTitleKey, 38f, new Vector2(-50f, 45f), new Vector2(520f, 50f));
         title.alignment = TextAlignmentOptions.Left;
-        panel._infiniteRewardSubtitleText = MessageViewFactory.Text(t, "Subtitle", 30f, new Vector2(-150f, 0f), new Vector2(560f, 44f));
+        panel._infiniteRewardSubtitleText = MessageViewFactory.Text(t, "Subtitle", 30f, new Vector2(-50f, 0f), new Vector2(520f, 44f));
         panel._infiniteRewardSubtitleText.alignment = TextAlignmentOptions.Left;
         panel._infiniteRewardSubtitleText.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
-        view._claimedCountText = MessageViewFactory.Text(t, "Claimed", 30f, new Vector2(-150f, -50f), new Vector2(560f, 44f));
+        view._claimedCountText = MessageViewFactory.Text(t, "Claimed", 30f, new Vector2(-50f, -45f), new Vector2(520f, 44f));
         view._claimedCountText.alignment = TextAlignmentOptions.Left;
-        view._rewardIcon = MessageViewFactory.Image(t, "Icon", SpriteIds.BadgeRound, PaletteNames.Text, new Vector2(-400f, 0f), new Vector2(110f, 110f));
+        view._rewardIcon = MessageViewFactory.Image(t, "Icon", SpriteIds.BadgeRound, PaletteNames.Text, new Vector2(-390f, 12f), new Vector2(100f, 100f));
         view._rewardIcon.preserveAspect = true;
         view._rewardIcon.raycastTarget = false;
-        view._countText = MessageViewFactory.Text(t, "Count", 32f, new Vector2(-400f, -70f), new Vector2(120f, 40f));
+        view._countText = MessageViewFactory.Text(t, "Count", 30f, new Vector2(-390f, -58f), new Vector2(140f, 40f));
         var claim = MessageViewFactory.Button(t, "ClaimButton", new Vector2(330f, 0f), new Vector2(240f, 100f));
         LocalizedLabel.Attach(claim.buttonText!, ClaimKey);
         view._claimButton = claim;
@@ -315,7 +317,7 @@ public static class ZorodePassScreenBuilder
 
     private static ZorodePassClaimAllButton ClaimAll(RectTransform root)
     {
-        var button = MessageViewFactory.Button(root, "ClaimAllButton", new Vector2(-340f, -680f), new Vector2(320f, 120f));
+        var button = MessageViewFactory.Button(root, "ClaimAllButton", new Vector2(-340f, -765f), new Vector2(320f, 110f));
         var view = button.gameObject.AddComponent<ZorodePassClaimAllButton>();
         view._useButton = button;
         view._background = button.buttonFaceImage;
@@ -329,12 +331,12 @@ public static class ZorodePassScreenBuilder
 
     private static MButton_Click Premium(RectTransform root, ZorodePassScreenView v)
     {
-        var button = MessageViewFactory.Button(root, "PremiumButton", new Vector2(0f, -680f), new Vector2(320f, 120f));
+        var button = MessageViewFactory.Button(root, "PremiumButton", new Vector2(0f, -765f), new Vector2(320f, 110f));
         button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
         LocalizedLabel.Attach(button.buttonText!, PremiumButtonKey);
         button.buttonText!.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
         button.buttonText!.fontSize = 36f;
-        var star = Star(button.transform, "Spin", new Vector2(-130f, 30f));
+        var star = Star(button.transform, "Spin", new Vector2(-125f, 0f));
         v._spinningIcons.Add(star);
         return button;
     }
