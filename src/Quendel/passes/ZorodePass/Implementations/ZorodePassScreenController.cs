@@ -470,7 +470,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
 
     private void TryStartTutorial()
     {
-        if (_tutorialController is null || _screenView?.TutorialView is null) return;
+        // A run in progress keeps its tooltip.
+        if (_tutorialController is null || _tutorialController.IsActive || _screenView?.TutorialView is null) return;
         if (TryResolve(_storage)?.IsTutorialCompleted ?? _tutorialController.IsCompleted) return;
         Tooltips?.Hide();
         _tutorialController.TryStartTutorial();
