@@ -1,4 +1,4 @@
-namespace MinigameHub.Data;
+namespace Minigames.Enums;
 
 /// <summary>The minigames a chance tile can turn into.</summary>
 public enum EMinigameType
