@@ -9,6 +9,11 @@ public sealed class MinigameHubController : IMinigameHubController
 {
     public bool IsMenuOpen => false;
 
+    public event Action? OnLeaved;
+
+    /// <summary>Called by a minigame when the player leaves it.</summary>
+    public void RaiseLeaved() => OnLeaved?.Invoke();
+
     /// <summary>The source of the last open request, kept for analytics.</summary>
     public string? LastSource { get; private set; }
 

@@ -8,6 +8,9 @@ public interface IMinigameHubController
     /// <summary>Whether the minigames menu is open.</summary>
     bool IsMenuOpen { get; }
 
+    /// <summary>The player has left a minigame.</summary>
+    event Action OnLeaved { add { } remove { } }
+
     /// <summary>Opens the minigame of that type; a free open grants one ticket first.</summary>
     void Open(EMinigameType type, string from, bool isFree);
 }
