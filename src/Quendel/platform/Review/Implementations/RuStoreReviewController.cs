@@ -17,6 +17,7 @@ public sealed class RuStoreReviewController : IReviewController
     private ReviewInfo? _reviewInfo;
     private DateTime _reviewInfoObtainedTime;
 
+    [Zorodes.Engine.DI.Inject]
     public RuStoreReviewController(IReviewService sdk) : this(sdk, static () => DateTime.UtcNow) { }
 
     public RuStoreReviewController(IReviewService sdk, Func<DateTime> utcNow)

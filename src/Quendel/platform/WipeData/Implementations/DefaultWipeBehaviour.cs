@@ -16,6 +16,7 @@ public sealed class DefaultWipeBehaviour : IWipeBehaviour
     private readonly Func<string> _folder;
     private readonly Action<string> _deleteFolder;
 
+    [Zorodes.Engine.DI.Inject]
     public DefaultWipeBehaviour() : this(static () => Paths.PersistentDataPath, null) { }
 
     public DefaultWipeBehaviour(Func<string> folder, Action<string>? deleteFolder)
