@@ -1,5 +1,5 @@
 using CloudSave.Interfaces;
-using MinigameHub.Interfaces;
+using Minigames.Interfaces;
 
 namespace CloudSave.Implementations;
 
