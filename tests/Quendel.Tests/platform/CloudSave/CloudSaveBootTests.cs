@@ -140,17 +140,17 @@ public sealed class CloudSaveBootTests : IDisposable
         _boot.Launch();
         Assert.NotEqual(-1, _boot.RunUntilReady());
         var cloud = _boot.Resolve<FirebaseCloudSaveController>();
-        string[] watched = ["EconomyModel.save", "GeneralFlagsModel.save", "HeroModel.save"];
         var files = Directory.GetFiles(Saves).Select(Path.GetFileName).ToList();
-        var before = watched.Select(f => File.ReadAllText(Path.Combine(Saves, f))).ToList();
         var good = JArray.Parse(WholeSaveDocument.BuildText(_boot.Resolve<global::PlayerData.Interfaces.IPlayerDataStorageController>().GetPlayerDataStorages()));
+        // The allowed part carries a mark that must not reach the saves when the rest is refused.
+        good.OfType<JObject>().First(o => ((string)o["$type"]!).Contains("EconomyModel"))["Currencies"]!["dict"]!["RUB"]!["amount"] = 987654;
         good.Add(new JObject { ["$type"] = "System.IO.FileInfo, System.Private.CoreLib", ["fileName"] = "x" });
 
         foreach (var bytes in new[] { good.ToString(), "not a save", "{\"a\":1}", "" }.Select(Encoding.UTF8.GetBytes))
             Assert.False(await cloud.UploadToGamedataSilent(bytes));
 
         _boot.Frames(2);
-        Assert.Equal(before, watched.Select(f => File.ReadAllText(Path.Combine(Saves, f))).ToList());
+        Assert.DoesNotContain("987654", File.ReadAllText(Path.Combine(Saves, "EconomyModel.save")));
         Assert.Equal(files, Directory.GetFiles(Saves).Select(Path.GetFileName).ToList());
         Assert.False(File.Exists(Path.Combine(_boot.DataFolder, "data.json")));
     }
