@@ -61,6 +61,7 @@ public static class GameUIViewBuilder
         Minigames.Views.MinigamesHudButton.Build(ui, map);
         SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
         Dailies.Views.HudDailiesButton.Build(ui, map);
+        ZorodePass.Views.ZorodePassHudButton.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
