@@ -11,6 +11,12 @@ if (args.Contains("--fight"))
     Console.WriteLine(FightBench.Run(quick));
     return 0;
 }
+// --cloudsave runs only the whole-save document.
+if (args.Contains("--cloudsave"))
+{
+    Console.WriteLine(CloudSaveDocumentBench.Run(quick));
+    return 0;
+}
 // --published runs only the player's build against the empty window.
 if (!args.Contains("--published"))
 {
@@ -24,6 +30,7 @@ if (!args.Contains("--published"))
         FightBench.Run(quick),
         TrackerDispatchBench.Run(quick),
         AnalyticsDispatchBench.Run(quick),
+        CloudSaveDocumentBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);
 }

@@ -25,14 +25,21 @@ public sealed class AppHandOverTests : IDisposable
         _logs = Log.Capture();
     }
 
-    private (App App, Game Game) Create(bool canAddWipeRewards, IInitializableManager? manager = null)
+    private sealed class Wipe(bool wiped) : global::WipeData.Interfaces.IWipeBehaviour
+    {
+        public bool WipedThisProcess => wiped;
+        public bool TryWipeData() => false;
+        public bool IsAnyDataSaved() => wiped;
+    }
+
+    private (App App, Game Game) Create(bool canAddWipeRewards, IInitializableManager? manager = null, bool wiped = true)
     {
         var game = new GameObject("Game").AddComponent<Game>();
         var appObject = new GameObject("App");
         appObject.SetActive(false);
         var app = appObject.AddComponent<App>();
         app.Configure(game, new RemoteConfigsSettings(), new GameConfigSO(), null, canAddWipeRewards);
-        app.Install(_triggers, new MiscInfoDataProvider(new FakeRemoteConfigs()), _wipe, manager);
+        app.Install(_triggers, new MiscInfoDataProvider(new FakeRemoteConfigs()), _wipe, manager, new Wipe(wiped));
         appObject.SetActive(true);
         return (app, game);
     }
@@ -46,12 +53,14 @@ public sealed class AppHandOverTests : IDisposable
 
     [Theory]
     // A bare root has no board scene: the boot starts and stops at the board with its error.
-    [InlineData(true, false, LoadState.PreLoad, 0)]
-    [InlineData(true, true, LoadState.PreLoad, 1)]
-    [InlineData(false, true, LoadState.None, 0)]
-    public void Fetch_result_decides_the_hand_over_and_the_compensation(bool result, bool canAddWipeRewards, LoadState state, int rewards)
+    [InlineData(true, false, true, LoadState.PreLoad, 0)]
+    [InlineData(true, true, true, LoadState.PreLoad, 1)]
+    // The compensation is owed only after a wipe that happened.
+    [InlineData(true, true, false, LoadState.PreLoad, 0)]
+    [InlineData(false, true, true, LoadState.None, 0)]
+    public void Fetch_result_decides_the_hand_over_and_the_compensation(bool result, bool canAddWipeRewards, bool wiped, LoadState state, int rewards)
     {
-        var (app, _) = Create(canAddWipeRewards);
+        var (app, _) = Create(canAddWipeRewards, wiped: wiped);
 
         app.RemoteConfigsFetched(result);
 

@@ -13,7 +13,7 @@ public sealed class AnalyticsBootTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private void Boot(bool consent)
+    private void Boot(bool consent, Zorodes.Platform.StandInFaults? faults = null)
     {
         if (consent)
         {
@@ -21,7 +21,7 @@ public sealed class AnalyticsBootTests : IDisposable
             Directory.CreateDirectory(saves);
             File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
         }
-        _boot.Launch();
+        _boot.Launch(faults);
         Assert.NotEqual(-1, _boot.RunUntilReady());
         _boot.Frames(10);
     }
@@ -80,7 +80,8 @@ public sealed class AnalyticsBootTests : IDisposable
     [Fact]
     public void An_exception_in_the_log_reaches_the_crash_reports_with_its_stack_and_the_device_named_player()
     {
-        Boot(consent: true);
+        // Signed out, the player is known by the device.
+        Boot(consent: true, new Zorodes.Platform.StandInFaults { CancelGamesSignIn = true });
 
         Zorodes.Engine.Log.Exception(new InvalidOperationException("tile lost"), "[Test]");
 

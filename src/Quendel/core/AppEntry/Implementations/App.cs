@@ -29,6 +29,7 @@ public sealed class App : MonoBehaviour
     private bool _canAddWipeRewads;
     private IEventTriggersController? _eventTriggersController;
     private IWipeRewardBehaviour? _wipeRewardBehaviour;
+    private IWipeBehaviour? _wipeBehaviour;
     private RemoteConfigsProvider? _subscribedProvider;
     private IInitializableManager? _initializableManager;
     private bool _fetchSucceeded;
@@ -58,8 +59,9 @@ public sealed class App : MonoBehaviour
 
     [Inject]
     public void Install(IEventTriggersController eventTriggersController, IMiscInfoDataProvider miscInfoDataProvider, IWipeRewardBehaviour wipeRewardBehaviour,
-        [InjectOptional] IInitializableManager? initializableManager = null)
+        [InjectOptional] IInitializableManager? initializableManager = null, [InjectOptional] IWipeBehaviour? wipeBehaviour = null)
     {
+        _wipeBehaviour = wipeBehaviour;
         _initializableManager = initializableManager;
         _eventTriggersController = eventTriggersController;
         _wipeRewardBehaviour = wipeRewardBehaviour;
@@ -126,7 +128,8 @@ public sealed class App : MonoBehaviour
         StartFailed = false;
         _game = _gameSceneReference;
         InitGame();
-        if (_canAddWipeRewads) _wipeRewardBehaviour?.AddReward();
+        // Owed only to a player whose save was actually wiped in this start.
+        if (_canAddWipeRewads && _wipeBehaviour?.WipedThisProcess == true) _wipeRewardBehaviour?.AddReward();
     }
 
     private void InitGame()

@@ -43,5 +43,6 @@ public sealed class AnalyticsInstaller : Installer
         Container.BindInterfacesAndSelfTo<StatsSessionPreviosEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<StatsAreaEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<WexbridgeLevelEventController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<ReviewRequestEventController>().AsSingle().NonLazy();
     }
 }

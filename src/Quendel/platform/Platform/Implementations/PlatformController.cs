@@ -1,65 +1,237 @@
+using Backend.Interfaces;
+using CloudSave.Interfaces;
 using Consent.Implementations;
+using GeneralFlags.Interfaces;
 using Platform.Interfaces;
+using PlayerData.Interfaces;
+using RemoteRewards.Interfaces;
 using Settings.Interfaces;
+using Tutorial.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DI;
+using Zorodes.Platform.Ads;
+using Zorodes.Platform.Analytics;
 
 namespace Platform.Implementations;
 
 /// <summary>
-/// The platform start-up: consent first, then the player's data is marked ready. Sign-in, cloud sync, the backend
-/// check, analytics, notifications and ads join this sequence with the platform services.
+/// The platform start-up, once per process: consent, analytics, ads, sign-in, the cloud-save question and the backend
+/// check, language, the analytics user and the social SDK. The game load waits for <see cref="UserDataIsReady"/>,
+/// so a step that throws is logged and skipped rather than holding the game back for ever.
 /// </summary>
 public sealed class PlatformController : IPlatformController
 {
     private static readonly InstanceHolder<PlatformController> _instance = new();
 
     private readonly IUserSettingsStorage _settings;
+    private readonly IGeneralFlagsStorage _flags;
+    private readonly IStoreAuthenticationController _auth;
     private readonly Lazy<ShowConsentController> _consent;
     private readonly Lazy<Analytics.Interfaces.IAnalyticsSDKStateController?> _analytics;
+    private readonly Lazy<ICloudSaveController?> _cloudSave;
+    private readonly Lazy<ICloudSavePopupController?> _cloudSavePopup;
+    private readonly Lazy<IBackendController?> _backend;
+    private readonly IRemoteRewardsController? _remoteRewards;
+    private readonly ITutorialController? _tutorial;
+    private readonly IAdNetworkSdk? _adNetwork;
+    private readonly ISocialSdk? _social;
+    private readonly IPlayerDataStorageController? _saves;
+    private bool _running;
 
-    public PlatformController(IUserSettingsStorage settings, Lazy<ShowConsentController> consent,
-        [Zorodes.Engine.DI.InjectOptional] Lazy<Analytics.Interfaces.IAnalyticsSDKStateController>? analytics = null)
+    public PlatformController(IUserSettingsStorage settings, IGeneralFlagsStorage flags, IStoreAuthenticationController auth,
+        Lazy<ShowConsentController> consent,
+        [InjectOptional] Lazy<Analytics.Interfaces.IAnalyticsSDKStateController>? analytics = null,
+        [InjectOptional] Lazy<ICloudSaveController>? cloudSave = null,
+        [InjectOptional] Lazy<ICloudSavePopupController>? cloudSavePopup = null,
+        [InjectOptional] Lazy<IBackendController>? backend = null,
+        [InjectOptional] IRemoteRewardsController? remoteRewards = null,
+        [InjectOptional] ITutorialController? tutorial = null,
+        [InjectOptional] IAdNetworkSdk? adNetwork = null,
+        [InjectOptional] ISocialSdk? social = null,
+        [InjectOptional] IPlayerDataStorageController? saves = null)
     {
         _settings = settings;
+        _flags = flags;
+        _auth = auth;
         _consent = consent;
-        _analytics = analytics is null ? new(static () => null) : new(() => analytics.Value);
+        _analytics = Optional(analytics);
+        _cloudSave = Optional(cloudSave);
+        _cloudSavePopup = Optional(cloudSavePopup);
+        _backend = Optional(backend);
+        _remoteRewards = remoteRewards;
+        _tutorial = tutorial;
+        _adNetwork = adNetwork;
+        _social = social;
+        _saves = saves;
         _instance.Set(this);
     }
 
     public static PlatformController? Instance => _instance.Value;
+    public static PlatformController? Inst => _instance.Value;
 
-    public bool IsSignedIn => false;
-    public string UserID => "";
+    public bool IsSignedIn => _auth.IsSignedIn;
+    public string UserID => _auth.UserID ?? "";
+    public string? StoreUserID => _auth.StoreUserID;
     public bool UserDataIsReady { get; private set; }
 
     public async Task Initialization()
     {
-        try
+        if (UserDataIsReady || _running) return;
+        _running = true;
+        await Step("Consent", EnsureConsentAsync);
+        await Step("Analytics start-up", async () =>
         {
-            if (!_settings.IsConsentGiven)
-                await _consent.Value.ShowConsentMessage(() => _settings.SetConsentGiven(true));
-        }
-        catch (Exception ex)
+            if (_analytics.Value is { } analytics) await analytics.InitializeAll(Game._config?.IAmTester ?? false);
+        });
+        // The notification manager joins with the notifications; until then there is nothing to create here.
+        Log.Info("[PlatformController] SetupPlatformServices");
+        await Step("Advertisement network", () =>
         {
-            Log.Exception(ex, "[PlatformController] Consent");
+            Log.Info("[PlatformController] TryInitAudienceNetwork");
+            _adNetwork?.Initialize();
+            return Task.CompletedTask;
+        });
+        await Step("Sign-in", async () =>
+        {
+            Log.Info("[PlatformController] await _authController.SignIn()");
+            await _auth.SignIn();
+        });
+        if (!_auth.IsSignedIn)
+        {
+            Log.Info("[PlatformController]: User not signed in, skipping cloud save operations");
         }
-        await StartAnalytics();
+        else
+        {
+            await Step("Cloud save", CloudSaveSync);
+            await CheckBackendStatus();
+        }
+        await Step("Language", () =>
+        {
+            if (_tutorial?.TutorialIsActive != true) Game.inst?.ConfigureLanguage();
+            return Task.CompletedTask;
+        });
+        await Step("Analytics user", async () =>
+        {
+            Log.Info("[PlatformController] await _analyticsStateController.Value.SetupUserDetails(UserID)");
+            var userId = IsSignedIn && UserID.Length > 0 ? UserID : "DeviceUniqueIdentifier:" + DeviceInfo.DeviceUniqueIdentifier;
+            if (_analytics.Value is { } analytics) await analytics.SetupUserDetails(userId);
+        });
+        await Step("Social SDK", () =>
+        {
+            if (_social is not null) new MFacebook(_social).Init();
+            return Task.CompletedTask;
+        });
+        // The cloud question counts as settled only when it was answered or there was nothing to ask about; a start
+        // that could not look (signed out, offline) asks on the next online start.
         UserDataIsReady = true;
         Log.Info("[PlatformController] User data is ready");
     }
 
-    // Without an account the player is known to the analytics by the device.
-    private async Task StartAnalytics()
+    private async Task EnsureConsentAsync()
     {
-        if (_analytics.Value is not { } analytics) return;
+        Log.Info("[PlatformController] EnsureConsentAsync");
+        await GameTask.WaitUntil(static () => Game.data is not null);
+        Log.Info("[PlatformController] EnsureConsentAsync - IsConsentGiven");
+        if (_settings.IsConsentGiven) return;
+        await _consent.Value.ShowConsentMessage(() => _settings.SetConsentGiven(true));
+    }
+
+    private async Task CloudSaveSync()
+    {
+        // The other store has no cloud save at all.
+        if (Game._config is { Store: EStore.RuStore } || _cloudSave.Value is not { } cloud) return;
+        Log.Info("[PlatformController] CloudSaveSync");
+        cloud.SetupSaveId(UserID);
+        if (_flags.AnsweredCloudSaveDialog) return;
+        var bytes = await cloud.TryLoadFromCloudAsync();
+        if (bytes is { Length: > 0 } && _cloudSavePopup.Value is { } popup) await popup.ShowPopupAndSyncSave(bytes);
+        else if (cloud.LastLoadFoundNoFile) _flags.AnsweredCloudSaveDialog = true;
+    }
+
+    private async Task CheckBackendStatus()
+    {
+        if (_backend.Value is not { } backend) return;
         try
         {
-            await analytics.InitializeAll(global::Game._config?.IAmTester ?? false);
-            await analytics.SetupUserDetails(IsSignedIn && UserID.Length > 0 ? UserID : "DeviceUniqueIdentifier:" + DeviceInfo.DeviceUniqueIdentifier);
+            Log.Info("[PlatformController] CheckBackendStatus");
+            var result = await backend.CheckAsync();
+            Log.Info(string.Format("Backend Check Result - Ok: {0}, Error: {1}, ", result.Ok, result.Error)
+                + string.Format("HasPendingUpdate: {0}, ", result.HasPendingUpdate)
+                + string.Format("IssuedRewards Count: {0}", result.IssuedRewards?.Count ?? 0));
+            if (result.IssuedRewards is { Count: > 0 } rewards)
+            {
+                Log.Info("Backend Check - IssuedRewards: " + string.Join(", ", rewards));
+                _remoteRewards?.SetIssuedRewards(rewards);
+            }
+            if (result.Ok && result.HasPendingUpdate)
+            {
+                Log.Info("Backend Check - HasPendingUpdate = true, loading save from Firebase Storage...");
+                await LoadAndApplyPendingSave(backend);
+            }
         }
         catch (Exception ex)
         {
-            Log.Exception(ex, "[PlatformController] Analytics start-up");
+            Log.Error(string.Format("Backend Check - Exception: {0}", ex));
         }
     }
+
+    // The server replaced the cloud save: it wins over the local one without asking.
+    private async Task LoadAndApplyPendingSave(IBackendController backend)
+    {
+        try
+        {
+            Log.Info("Backend - LoadAndApplyPendingSave: Loading save with backend priority (HasPendingUpdate = true)");
+            if (_cloudSave.Value is not { } cloud) return;
+            cloud.SetupSaveId(UserID);
+            var bytes = await cloud.TryLoadFromCloudAsync();
+            if (bytes is not { Length: > 0 })
+            {
+                Log.Warning("Backend - LoadAndApplyPendingSave: Failed to load save from Firebase Storage or save is empty");
+                return;
+            }
+            Log.Info(string.Format("Backend - LoadAndApplyPendingSave: Loaded {0} bytes from Firebase Storage", bytes.Length));
+            bool applied;
+            try
+            {
+                applied = await cloud.UploadToGamedataSilent(bytes);
+            }
+            catch (Exception ex)
+            {
+                Log.Error(string.Format("Backend - LoadAndApplyPendingSave: Exception while applying save: {0}", ex));
+                Log.Error("Backend - LoadAndApplyPendingSave: Save data might be corrupted or in wrong format");
+                return;
+            }
+            if (!applied)
+            {
+                Log.Error("Backend - LoadAndApplyPendingSave: Failed to apply save data");
+                return;
+            }
+            Log.Info("Backend - LoadAndApplyPendingSave: Save applied successfully");
+            var updated = await backend.SaveUpdatedAsync();
+            if (updated.Ok) Log.Info("Backend - LoadAndApplyPendingSave: SaveUpdatedAsync completed successfully");
+            else Log.Error("Backend - LoadAndApplyPendingSave: SaveUpdatedAsync failed: " + updated.Error);
+            _flags.AnsweredCloudSaveDialog = true;
+            Log.Info("Backend - LoadAndApplyPendingSave: Game not ready yet, save will be applied on next load");
+        }
+        catch (Exception ex)
+        {
+            Log.Error(string.Format("Backend - LoadAndApplyPendingSave exception: {0}", ex));
+        }
+    }
+
+    private static async Task Step(string name, Func<Task> step)
+    {
+        try
+        {
+            await step();
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, $"[PlatformController] {name} failed; the start-up goes on without it");
+        }
+    }
+
+    private static Lazy<T?> Optional<T>(Lazy<T>? lazy) where T : class =>
+        lazy is null ? new(static () => null) : new(() => lazy.Value);
 }

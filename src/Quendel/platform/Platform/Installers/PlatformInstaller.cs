@@ -1,9 +1,29 @@
+using Platform.Cheats;
 using Platform.Implementations;
+using Review.Implementations;
+using Zorodes.Engine;
 using Zorodes.Engine.DI;
 
 namespace Platform.Installers;
 
+/// <summary>Sign-in, the review controller of the build's store, the platform start-up and the account texts.</summary>
 public sealed class PlatformInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<PlatformController>().AsSingle();
+    private readonly GameConfigSO? _config;
+
+    public PlatformInstaller() : this(null) { }
+
+    public PlatformInstaller(GameConfigSO? config) => _config = config;
+
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<GooglePlayGamesAuthController>().AsSingle();
+        var store = _config?.Store ?? EStore.GooglePlay;
+        if (_config is null) Log.Warning("[PlatformInstaller] GameConfigSO is not assigned; the default store GooglePlay is used");
+        if (store == EStore.RuStore) Container.BindInterfacesAndSelfTo<RuStoreReviewController>().AsSingle();
+        else Container.BindInterfacesAndSelfTo<GooglePlayReviewController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<PlatformController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AccountLocalizationProvider>().AsSingle();
+        Container.Bind<PlatformCheats>().AsSingle();
+    }
 }

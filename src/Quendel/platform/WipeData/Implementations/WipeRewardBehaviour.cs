@@ -1,23 +1,39 @@
+using Localization.Interfaces;
+using ModalPopup.Interfaces;
+using WipeData.Data;
 using WipeData.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace WipeData.Implementations;
 
-/// <summary>Grants 3000 seeds and 150000 rubles; the reward screen comes with the overlay screens.</summary>
+/// <summary>Grants 3000 seeds and 150000 rubles to a player whose old save was wiped, and shows what was granted.</summary>
 public sealed class WipeRewardBehaviour : IWipeRewardBehaviour
 {
-    public const int SeedsReward = 3000;
-    public const int RubReward = 150000;
+    public const int SeedsReward = WipeRewardsData.SeedsRewardCount;
+    public const int RubReward = WipeRewardsData.RublesRewardCount;
+
+    private readonly Lazy<IModalPopupController>? _modal;
+    private readonly Lazy<ILocalization>? _localization;
+
+    public WipeRewardBehaviour([InjectOptional] Lazy<IModalPopupController>? modal = null, [InjectOptional] Lazy<ILocalization>? localization = null)
+    {
+        _modal = modal;
+        _localization = localization;
+    }
 
     public void AddReward()
     {
         try
         {
-            Economy.Add(CurrencyContainer.Seeds(SeedsReward) + CurrencyContainer.RUB(RubReward));
+            Economy.Add(CurrencyContainer.Seeds(SeedsReward));
+            Economy.Add(CurrencyContainer.RUB(RubReward));
         }
         catch (Exception ex)
         {
             Log.Error(string.Format("Failed to add reward: {0}", ex.Message));
+            return;
         }
+        WipeRewardScreen.Show(_modal?.Value, _localization?.Value);
     }
 }

@@ -3,8 +3,12 @@ using Zorodes.Engine.DI;
 
 namespace WipeData.Installers;
 
-/// <summary>Binds the wipe compensation to its interface and its own class.</summary>
+/// <summary>Binds the wipe and its compensation to their interfaces and their own classes.</summary>
 public sealed class WipeRewardsInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<WipeRewardBehaviour>().AsSingle();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<WipeRewardBehaviour>().AsSingle();
+        Container.BindInterfacesAndSelfTo<DefaultWipeBehaviour>().AsSingle();
+    }
 }

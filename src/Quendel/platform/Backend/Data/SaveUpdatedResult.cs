@@ -1,0 +1,7 @@
+namespace Backend.Data;
+
+public sealed class SaveUpdatedResult
+{
+    public bool Ok;
+    public string? Error;
+}

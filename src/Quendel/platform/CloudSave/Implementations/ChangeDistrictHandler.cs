@@ -1,0 +1,40 @@
+using CloudSave.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace CloudSave.Implementations;
+
+/// <summary>A district change is worth a cloud upload.</summary>
+public sealed class ChangeDistrictHandler : ICloudSaveTrigger, IDisposable
+{
+    private readonly CancellationTokenSource _cts = new();
+    private bool _subscribed;
+
+    public ChangeDistrictHandler() => _ = SubscribeWhenGameExists();
+
+    public event Action? OnSaveTriggered;
+
+    private async Task SubscribeWhenGameExists()
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => Game.inst is not null, _cts.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        Game.MapChanged += Raise;
+        _subscribed = true;
+    }
+
+    private void Raise() => OnSaveTriggered?.Invoke();
+
+    public void Dispose()
+    {
+        OnSaveTriggered = null;
+        _cts.Cancel();
+        if (_subscribed && Game.inst is not null) Game.MapChanged -= Raise;
+        _subscribed = false;
+    }
+}

@@ -1,0 +1,43 @@
+using CloudSave.Interfaces;
+using GeneralFlags.Interfaces;
+using ModalPopup.Data;
+using ModalPopup.Interfaces;
+using Zorodes.Engine;
+
+namespace CloudSave.Implementations;
+
+/// <summary>The keep-or-replace question about a cloud save; the answer settles it for the install.</summary>
+public sealed class CloudSavePopupController : ICloudSavePopupController
+{
+    public const string DescriptionKey = "Main/title:cloud_save:has_save";
+    public const string ConfirmationKey = "PopupInfo/modal.cloud_progress.yes";
+    public const string CancelationKey = "PopupInfo/modal.cloud_progress.no";
+    private static readonly InstanceHolder<CloudSavePopupController> _instance = new();
+
+    private readonly Lazy<IModalPopupController> _modal;
+    private readonly ICloudSaveController _cloud;
+    private readonly IGeneralFlagsStorage _flags;
+
+    public CloudSavePopupController(Lazy<IModalPopupController> modal, ICloudSaveController cloud, IGeneralFlagsStorage flags)
+    {
+        _modal = modal;
+        _cloud = cloud;
+        _flags = flags;
+        _instance.Set(this);
+    }
+
+    public static CloudSavePopupController? Instance => _instance.Value;
+
+    public async Task ShowPopupAndSyncSave(byte[] bytes)
+    {
+        if (_flags.AnsweredCloudSaveDialog) return;
+        var replace = await _modal.Value.ShowModal(new ModalPopupParams
+        {
+            DescriptionKey = DescriptionKey,
+            ConfirmationKey = ConfirmationKey,
+            CancelationKey = CancelationKey,
+        }, EModalViewMode.HaveChoiceMode, EModalPopupSize.OnlyDescription);
+        if (replace) await _cloud.UploadToGamedataSilent(bytes);
+        _flags.AnsweredCloudSaveDialog = true;
+    }
+}

@@ -1,0 +1,42 @@
+using CloudSave.Interfaces;
+using Map.Implementations;
+using Map.Implementations.MapTiles;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace CloudSave.Implementations;
+
+/// <summary>A bought board tile is worth a cloud upload.</summary>
+public sealed class MapTileBuyHandler : ICloudSaveTrigger, IDisposable
+{
+    private readonly CancellationTokenSource _cts = new();
+    private MapBehaviour? _map;
+
+    public MapTileBuyHandler() => _ = SubscribeWhenMapExists();
+
+    public event Action? OnSaveTriggered;
+
+    private async Task SubscribeWhenMapExists()
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => MapBehaviour.inst is not null, _cts.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        _map = MapBehaviour.inst;
+        if (_map is not null) _map.OnTileBought += Raise;
+    }
+
+    private void Raise(MapTile tile) => OnSaveTriggered?.Invoke();
+
+    public void Dispose()
+    {
+        OnSaveTriggered = null;
+        _cts.Cancel();
+        if (_map is not null && MapBehaviour.inst is not null) _map.OnTileBought -= Raise;
+        _map = null;
+    }
+}

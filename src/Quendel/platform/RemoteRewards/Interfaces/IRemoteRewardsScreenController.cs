@@ -1,0 +1,8 @@
+namespace RemoteRewards.Interfaces;
+
+public interface IRemoteRewardsScreenController
+{
+    void Open();
+    void GetReward();
+    void Close();
+}

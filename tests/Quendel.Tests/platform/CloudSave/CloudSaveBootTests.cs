@@ -1,0 +1,157 @@
+using System.Text;
+using CloudSave.Implementations;
+using GeneralFlags.Interfaces;
+using Newtonsoft.Json.Linq;
+using Platform.Implementations;
+using Quendel.Tests.AppEntry;
+using Zorodes.Platform;
+
+namespace Quendel.Tests.CloudSave;
+
+/// <summary>The cloud-save question, the pending server save and the developer copies in a booted game.</summary>
+[Collection("Engine")]
+public sealed class CloudSaveBootTests : IDisposable
+{
+    private const int AnswerFrames = 600;
+    private readonly BootedGame _boot = new();
+
+    public void Dispose() => _boot.Dispose();
+
+    private string Saves => Path.Combine(_boot.DataFolder, "PlayerData");
+
+    private void Consent()
+    {
+        Directory.CreateDirectory(Saves);
+        File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+    }
+
+    /// <summary>Frames until the platform start-up has finished; the game's own ready state outlives a relaunch.</summary>
+    private bool RunUntilUserDataReady()
+    {
+        for (var frame = 0; frame < AnswerFrames; frame++)
+        {
+            if (PlatformController.Instance is { UserDataIsReady: true }) return true;
+            _boot.Frame();
+        }
+        return false;
+    }
+
+    private bool Answered => _boot.Resolve<IGeneralFlagsStorage>().AnsweredCloudSaveDialog;
+
+    private string CloudFile(string userId) =>
+        Path.Combine(_boot.DataFolder, "cloud", "storage", "users", userId, FirebaseCloudSaveController.EnvironmentName, "gameData.json");
+
+    /// <summary>A first start that uploads the save, then a start on the same install that has not settled the question.</summary>
+    private string BootWithCloudFileAndQuestionOpen()
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(5);
+        var user = PlatformController.Instance!.UserID;
+        Assert.True(File.Exists(CloudFile(user)));
+        _boot.Resolve<IGeneralFlagsStorage>().AnsweredCloudSaveDialog = false;
+        _boot.Frames(2);
+        _boot.Relaunch();
+        _boot.Launch();
+        return user;
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(nameof(StandInFaults.FailGamesSignIn), false)]
+    [InlineData(nameof(StandInFaults.FailSignIn), false)]
+    [InlineData(nameof(StandInFaults.CancelGamesSignIn), false)]
+    [InlineData(nameof(StandInFaults.FailDownload), false)]
+    public void The_question_is_settled_only_by_a_look_that_found_no_cloud_save(string? fault, bool settled)
+    {
+        var faults = new StandInFaults();
+        if (fault is not null) typeof(StandInFaults).GetProperty(fault)!.SetValue(faults, true);
+        Consent();
+
+        _boot.Launch(faults);
+
+        Assert.True(RunUntilUserDataReady());
+        Assert.Equal(settled, Answered);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cloud_save_and_an_open_question_hold_the_load_until_the_player_answers(bool replace)
+    {
+        BootWithCloudFileAndQuestionOpen();
+        _boot.Frames(BootedGame.MaxFrames);
+        Assert.False(PlatformController.Instance!.UserDataIsReady);
+        var view = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>();
+        var subview = view.ActiveSubView;
+        Assert.NotNull(subview);
+
+        (replace ? subview!.ButtonConfirm : subview!.ButtonCancel)!.Click();
+
+        Assert.True(RunUntilUserDataReady());
+        Assert.True(Answered);
+    }
+
+    [Fact]
+    public void A_second_start_never_asks_even_with_a_cloud_save()
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(5);
+        _boot.Relaunch();
+
+        _boot.Launch();
+
+        Assert.True(RunUntilUserDataReady());
+    }
+
+    [Fact]
+    public void A_pending_server_save_is_applied_without_asking_and_the_flag_is_cleared()
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(5);
+        var user = PlatformController.Instance!.UserID;
+        _boot.Relaunch();
+        // The server replaced the cloud save with one of a richer player.
+        var document = JArray.Parse(File.ReadAllText(CloudFile(user)));
+        var economy = document.OfType<JObject>().First(o => ((string)o["$type"]!).Contains("EconomyModel"));
+        economy["Currencies"]!["dict"]!["RUB"]!["amount"] = 987654;
+        File.WriteAllText(CloudFile(user), document.ToString());
+        var backend = Path.Combine(_boot.DataFolder, "cloud", "backend", user + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(backend)!);
+        File.WriteAllText(backend, """{"ok": true, "hasPendingUpdate": true, "issuedRewards": []}""");
+
+        _boot.Launch();
+
+        Assert.True(RunUntilUserDataReady());
+        Assert.Contains("987654", File.ReadAllText(Path.Combine(Saves, "EconomyModel.save")));
+        Assert.False((bool)JObject.Parse(File.ReadAllText(backend))["hasPendingUpdate"]!);
+        Assert.True(Answered);
+    }
+
+    [Fact]
+    public async Task A_document_naming_a_foreign_type_is_refused_whole()
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var cloud = _boot.Resolve<FirebaseCloudSaveController>();
+        var files = Directory.GetFiles(Saves).Select(Path.GetFileName).ToList();
+        var good = JArray.Parse(WholeSaveDocument.BuildText(_boot.Resolve<global::PlayerData.Interfaces.IPlayerDataStorageController>().GetPlayerDataStorages()));
+        // The allowed part carries a mark that must not reach the saves when the rest is refused.
+        good.OfType<JObject>().First(o => ((string)o["$type"]!).Contains("EconomyModel"))["Currencies"]!["dict"]!["RUB"]!["amount"] = 987654;
+        good.Add(new JObject { ["$type"] = "System.IO.FileInfo, System.Private.CoreLib", ["fileName"] = "x" });
+
+        foreach (var bytes in new[] { good.ToString(), "not a save", "{\"a\":1}", "" }.Select(Encoding.UTF8.GetBytes))
+            Assert.False(await cloud.UploadToGamedataSilent(bytes));
+
+        _boot.Frames(2);
+        Assert.DoesNotContain("987654", File.ReadAllText(Path.Combine(Saves, "EconomyModel.save")));
+        Assert.Equal(files, Directory.GetFiles(Saves).Select(Path.GetFileName).ToList());
+        Assert.False(File.Exists(Path.Combine(_boot.DataFolder, "data.json")));
+    }
+}

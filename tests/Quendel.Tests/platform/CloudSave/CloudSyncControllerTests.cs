@@ -1,0 +1,84 @@
+using CloudSave.Implementations;
+using CloudSave.Interfaces;
+using Platform.Interfaces;
+using PlayerData.Interfaces;
+
+namespace Quendel.Tests.CloudSave;
+
+/// <summary>Triggers turn into uploads; one running upload drops the triggers that come meanwhile.</summary>
+[Collection("Engine")]
+public sealed class CloudSyncControllerTests
+{
+    private sealed class Trigger : ICloudSaveTrigger
+    {
+        public event Action? OnSaveTriggered;
+        public void Raise() => OnSaveTriggered?.Invoke();
+    }
+
+    private sealed class SlowCloud : ICloudSaveController
+    {
+        public readonly TaskCompletionSource Upload = new();
+        public int Uploads;
+        public bool IsUploading { get; private set; }
+        public bool LastLoadFoundNoFile => false;
+        public void SetupSaveId(string? id) { }
+        public async Task TrySaveToCloudAsync(byte[]? bytes)
+        {
+            Uploads++;
+            IsUploading = true;
+            await Upload.Task;
+            IsUploading = false;
+        }
+        public Task<bool> UploadToGamedataSilent(byte[]? bytes) => Task.FromResult(false);
+        public Task<byte[]?> TryLoadFromCloudAsync() => Task.FromResult<byte[]?>(null);
+    }
+
+    private sealed class Saves : IPlayerDataStorageController
+    {
+        public int Builds;
+        public string SaveDirectoryPath => "";
+        public void StartLoadingData() { }
+        public void DeleteAllData() { }
+        public IReadOnlyList<IPlayerDataStorage> GetPlayerDataStorages()
+        {
+            Builds++;
+            return [];
+        }
+        public void UpdateAndSaveStoragesData(IList<object> datas) { }
+        public void UpdateAndSaveStoragesDataSilent(IList<object> datas) { }
+        public void Save(IEnumerable<IPlayerDataStorage> storages) { }
+        public void Save(IPlayerDataStorage storage) { }
+    }
+
+    private sealed class Platform(bool signedIn, bool ready) : IPlatformController
+    {
+        public bool IsSignedIn => signedIn;
+        public string UserID => "u";
+        public bool UserDataIsReady => ready;
+        public Task Initialization() => Task.CompletedTask;
+    }
+
+    [Theory]
+    [InlineData(true, true, 1, 1)]
+    [InlineData(false, true, 0, 0)]
+    [InlineData(true, false, 0, 0)]
+    public void Two_tile_purchases_in_a_row_make_one_upload(bool signedIn, bool ready, int uploads, int builds)
+    {
+        var tile = new Trigger();
+        var cloud = new SlowCloud();
+        var saves = new Saves();
+        var sync = new CloudSyncController(cloud, saves, [tile, new Trigger()], () => new Platform(signedIn, ready));
+        sync.Initialize();
+
+        tile.Raise();
+        tile.Raise();
+
+        Assert.Equal((uploads, builds), (cloud.Uploads, saves.Builds));
+        cloud.Upload.SetResult();
+        tile.Raise();
+        Assert.Equal(uploads * 2, cloud.Uploads);
+        sync.Dispose();
+        tile.Raise();
+        Assert.Equal(uploads * 2, cloud.Uploads);
+    }
+}
