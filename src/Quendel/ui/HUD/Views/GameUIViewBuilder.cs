@@ -59,6 +59,7 @@ public static class GameUIViewBuilder
         BuildBottom(ui, map);
         CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
         Dailies.Views.HudDailiesButton.Build(ui, map);
+        Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
@@ -255,6 +256,8 @@ public static class GameUIViewBuilder
         boss.OnClickSet(static () => Fight.Views.BossfightScreenViews.Current.Open());
         boss.gameObject.SetActive(false);
         ui.bossfightButton = boss;
+        newArea.OnClickSet(static () => GameUI.inst?.AreaCompletion.ShowAnimated());
+        ui.areaCompletionScreen = DistrictArea.Views.AreaCompletionScreenBuilder.Create(null);
 
         ui.diceUI = BuildDiceUI(bottom);
         BuildGangButton(ui, bottom);
