@@ -14,13 +14,34 @@ public sealed class AreaBannerDataProvider
     public string name = nameof(AreaBannerDataProvider);
     public List<AreaBannerReference?> _areaBanners = new();
 
+    /// <summary>Large pictures with words on them (the stamps and ribbons), painted big so their letters stay sharp.</summary>
+    public List<AuthoredArt?> _pictures = new();
+
+    public const int PictureSize = 384;
+
     private Dictionary<int, string>? _bannerLookup;
     private static AreaBannerDataProvider? _shared;
 
     static AreaBannerDataProvider() => PlayerLoop.Resetting += static () => _shared = null;
 
     /// <summary>The shipped asset, read once per boot.</summary>
-    public static AreaBannerDataProvider Shared => _shared ??= AuthoredBundleFile.Load<AreaBannerDataProvider>(FileName);
+    public static AreaBannerDataProvider Shared => _shared ??= Load();
+
+    private static AreaBannerDataProvider Load()
+    {
+        var provider = AuthoredBundleFile.Load<AreaBannerDataProvider>(FileName);
+        var catalog = AssetCatalog.Instance;
+        foreach (var art in provider._pictures)
+        {
+            if (art is null || !art.IsValid || catalog.Sprites.Contains(art.Id)) continue;
+            var icon = art.ToIconEntry();
+            catalog.Sprites.Register(art.Id, () => VornIconPainter.Paint(icon, Color(catalog, icon.Color), Color(catalog, icon.GlyphColor), PictureSize));
+        }
+        return provider;
+    }
+
+    private static Zorodes.Engine.Rendering.Color Color(AssetCatalog catalog, string name) =>
+        catalog.Palette.TryGet(name, out var color) ? color : Zorodes.Engine.Rendering.Color.FromHex(name, Zorodes.Engine.Rendering.Color.magenta);
 
     /// <summary>Loader of a picture by its reference; the asset catalogue unless a test gives its own.</summary>
     public Func<string, Task<Sprite?>> LoadPicture = static id =>

@@ -266,7 +266,7 @@ public class AreaCompletionScreen : UIScreen
             if (_areaBannerImage is not null) _areaBannerImage.sprite = banner;
             if (_areaBannerShadowImage is not null) _areaBannerShadowImage.sprite = banner;
         }
-        var locale = DistrictPictures.CurrentLocale;
+        var locale = DistrictPictures.IsRussian;
         if (_stampImage is not null) _stampImage.sprite = DistrictPictures.ForLanguage(locale, _stampSpriteRu, _stampSpriteEn);
         var mini = DistrictPictures.ForLanguage(locale, _miniBannerWindowSpriteRu, _miniBannerWindowSpriteEn);
         if (_miniBannerWindowImage is not null) _miniBannerWindowImage.sprite = mini;

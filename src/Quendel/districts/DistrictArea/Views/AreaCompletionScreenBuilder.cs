@@ -28,6 +28,7 @@ public static class AreaCompletionScreenBuilder
     private const string StampPath = "Content/Animation/Stamp";
     private const string HeaderPath = "Content/Window/Header";
     private static readonly Vector2 PanelSize = new(940f, 1560f);
+    private static readonly Color Backdrop = new(0.02f, 0.03f, 0.06f, 0.82f);
     private static readonly Vector2 RowSize = new(840f, 100f);
     private const float RowFontSize = 40f;
 
@@ -56,7 +57,7 @@ public static class AreaCompletionScreenBuilder
         var layer = UIFactory.Stretch("Animation", content);
         screen._animation = layer.gameObject.AddComponent<CanvasGroup>();
         // The whole layer is the tap area that ends the finishing animation.
-        var tap = MessageViewFactory.Image(layer, "Tap", SpriteIds.White, Color.clear);
+        var tap = MessageViewFactory.Image(layer, "Tap", SpriteIds.White, Backdrop);
         MessageViewFactory.Stretch(tap.rectTransform);
         screen._tapListener = tap.gameObject.AddComponent<UIEventsListener>();
         var rays = MessageViewFactory.Image(layer, "Rays", SpriteIds.Shape(ShapeKind.Star), PaletteNames.Accent, new Vector2(0f, 200f), new Vector2(900f, 900f));
@@ -70,14 +71,14 @@ public static class AreaCompletionScreenBuilder
         stamp.raycastTarget = false;
         screen._stampImage = stamp;
         var ribbon = MessageViewFactory.Image(layer, "Ribbon", SpriteIds.White, Color.white);
-        ribbon.rectTransform.sizeDelta = new Vector2(760f, 190f);
-        ribbon.rectTransform.anchoredPosition = new Vector2(0f, -180f);
+        ribbon.rectTransform.sizeDelta = new Vector2(300f, 300f);
+        ribbon.rectTransform.anchoredPosition = new Vector2(0f, -230f);
         ribbon.preserveAspect = true;
         ribbon.raycastTarget = false;
         screen._miniBannerAnimationImage = ribbon;
-        screen._animationTimeText = MessageViewFactory.Text(layer, "PlayTime", MessageViewFactory.TitleFontSize, new Vector2(0f, -360f), new Vector2(900f, 100f));
+        screen._animationTimeText = MessageViewFactory.Text(layer, "PlayTime", MessageViewFactory.TitleFontSize, new Vector2(0f, -440f), new Vector2(900f, 100f));
         screen._animationTimeText.raycastTarget = false;
-        var hint = MessageViewFactory.Text(layer, "Hint", MessageViewFactory.BodyFontSize, new Vector2(0f, -520f), new Vector2(900f, 90f));
+        var hint = MessageViewFactory.Text(layer, "Hint", MessageViewFactory.BodyFontSize, new Vector2(0f, -580f), new Vector2(900f, 90f));
         hint.raycastTarget = false;
         LocalizedLabel.Attach(hint, TapKey);
     }
@@ -86,6 +87,8 @@ public static class AreaCompletionScreenBuilder
     {
         var layer = UIFactory.Stretch("Window", content);
         screen._window = layer.gameObject.AddComponent<CanvasGroup>();
+        var backdrop = MessageViewFactory.Image(layer, "Backdrop", SpriteIds.White, Backdrop);
+        MessageViewFactory.Stretch(backdrop.rectTransform);
         var panel = MessageViewFactory.Image(layer, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), PanelSize);
         var header = MessageViewFactory.Rect(layer, "Header", new Vector2(0f, 560f), new Vector2(860f, 300f));
         var shadow = MessageViewFactory.Image(header, "BannerShadow", SpriteIds.White, new Color(0f, 0f, 0f, 0.45f));

@@ -1,12 +1,15 @@
+using Localization.Data;
 using Zorodes.Engine.Rendering;
 
 namespace DistrictArea.Views;
 
-/// <summary>The Russian picture for the first language of the list, the English one for every other or unset language.</summary>
+/// <summary>
+/// Pictures that carry words come in a Russian and an English version. The one shown follows the language the texts
+/// are in, so a picture never disagrees with the words around it; any language but Russian gets the English one.
+/// </summary>
 public static class DistrictPictures
 {
-    public static Sprite? ForLanguage(int locale, Sprite? ru, Sprite? en) => locale == 0 ? ru : en;
+    public static Sprite? ForLanguage(bool russian, Sprite? ru, Sprite? en) => russian ? ru : en;
 
-    public static int CurrentLocale =>
-        Settings.Implementations.UserSettingsStorage.HasInstance ? Settings.Implementations.UserSettingsStorage.Instance!.Locale : -1;
+    public static bool IsRussian => OverlayUI.Quiet?.Localization.CurrentLanguage == SystemLanguage.Russian;
 }
