@@ -70,23 +70,22 @@ public sealed class BossController : IInitializable
         GameUI.ClearAnnouncements();
         if (GetRow(mapId) is not { } row) return;
         _preparing = true;
-        MobData gang;
         try
         {
-            gang = await GangFor(row);
+            var gang = await GangFor(row);
+            _enterFight(new FightData
+            {
+                mobData = gang,
+                MechanicName = EMechanicName.BossFight,
+                dialogueStart = row.DialogueStart,
+                dialogeEndWin = row.DialogueEndWin,
+                dialogeEndLose = row.DialogueEndLose,
+            });
         }
         finally
         {
             _preparing = false;
         }
-        _enterFight(new FightData
-        {
-            mobData = gang,
-            MechanicName = EMechanicName.BossFight,
-            dialogueStart = row.DialogueStart,
-            dialogeEndWin = row.DialogueEndWin,
-            dialogeEndLose = row.DialogueEndLose,
-        });
     }
 
     /// <summary>Builds and stores a fresh boss gang for the district without a fight.</summary>
