@@ -141,6 +141,8 @@ public sealed class ConsoleCommandRegistry
             {
                 if (!method.Name.StartsWith(Prefix, StringComparison.Ordinal) || method.IsSpecialName) continue;
                 if (method.IsDefined(typeof(CompilerGeneratedAttribute), false)) continue;
+                // A holder that registers its commands by name hides the methods from the scan.
+                if (method.GetCustomAttribute<BrowsableAttribute>()?.Browsable == false) continue;
                 if (!method.IsStatic && !includeInstance) continue;
                 if (seen.TryGetValue(method.Name, out var firstType))
                 {

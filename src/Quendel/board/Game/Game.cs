@@ -10,7 +10,7 @@ using LegacySave.Implementations;
 using Localization.Data;
 using Map.Implementations;
 using MapVisual.Interfaces;
-using MinigameHub.Interfaces;
+using Minigames.Interfaces;
 using PlayerEconomy.Implementations;
 using World.Implementations;
 using Zorodes.Engine;

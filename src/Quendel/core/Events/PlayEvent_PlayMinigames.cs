@@ -1,4 +1,4 @@
-using MinigameHub.Data;
+using Minigames.Enums;
 
 /// <summary>A minigame started.</summary>
 public class PlayEvent_PlayMinigames : PlayEvent

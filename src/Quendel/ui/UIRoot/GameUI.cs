@@ -50,6 +50,12 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     // Elements bound by other features.
     public MButton_Click? calendarBonusButton;
     public GameObject? calendarBonusNew;
+    public RectTransform? SpecialOffersHudRoot;
+
+    // Minigames: the menu button, the ticket count and the refill countdown (its parent is the countdown's frame).
+    public MButton_Click? MinigamesButton;
+    public Text? MinigameTicketsCountText;
+    public Text? MinigameTicketsTimer;
 
     // Tile panel and dice.
     public GameObject? tilePanelRoot;

@@ -9,7 +9,7 @@ using HUD.Implementations;
 using LegacySave.Implementations;
 using Localization.Interfaces;
 using MapAssets.Interfaces;
-using MinigameHub.Interfaces;
+using Minigames.Interfaces;
 using MiscInformation.Interfaces;
 using PlayerEconomy.Implementations;
 using PlayerEconomy.Interfaces;

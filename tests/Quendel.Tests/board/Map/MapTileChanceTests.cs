@@ -1,6 +1,6 @@
 using Map.Data;
 using Map.Implementations.MapTiles;
-using MinigameHub.Data;
+using Minigames.Enums;
 using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.Map;

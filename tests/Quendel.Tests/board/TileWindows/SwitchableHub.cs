@@ -1,12 +1,10 @@
-using MinigameHub.Data;
-using MinigameHub.Interfaces;
+using Minigames.Enums;
+using Quendel.Tests.Minigames;
 
 namespace Quendel.Tests.TileWindows;
 
 /// <summary>A minigame hub whose menu the test opens and closes.</summary>
-public sealed class SwitchableHub : IMinigameHubController
+public sealed class SwitchableHub : FakeMinigameHub
 {
-    public bool IsMenuOpen { get; set; }
-
-    public void Open(EMinigameType type, string from, bool isFree) { }
+    public override void Open(EMinigameType type, string from, bool isFree) { }
 }

@@ -3,7 +3,7 @@ using DistrictTiles.Implementations;
 using DistrictTiles.Models;
 using Map.Data;
 using Map.Implementations.MapTiles;
-using MinigameHub.Data;
+using Minigames.Enums;
 using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 using Quendel.Tests.Map;

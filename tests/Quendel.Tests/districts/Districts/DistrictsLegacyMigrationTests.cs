@@ -6,7 +6,7 @@ using Districts.Models;
 using Fight.Data;
 using Map.Data;
 using Map.Implementations.MapTiles;
-using MinigameHub.Data;
+using Minigames.Enums;
 using Newtonsoft.Json.Linq;
 using PlayerData.Interfaces;
 using Quendel.Tests.LegacySave;

@@ -38,6 +38,8 @@ public sealed class FightSpeedControllerTests : StaticsTestBase
 
     private FightSpeedController Speed { get; }
 
+    private int PopupRequests() => Logs.Infos.Count(static l => l == "[PremiumPackController] Show called, stopTime=True");
+
     private List<ESpeedButtonStatus> Statuses() => Speed.SpeedButtons.Select(static b => b.Status).ToList();
 
     private void Run(float seconds)
@@ -125,11 +127,11 @@ public sealed class FightSpeedControllerTests : StaticsTestBase
         offer.ButtonClicked();
         Run(0.25f);
         offer.ButtonClicked();
-        Assert.Equal(1, _pack.ShowRequests);
+        Assert.Equal(1, PopupRequests());
 
         Run(0.1f);
         offer.ButtonClicked();
-        Assert.Equal(2, _pack.ShowRequests);
+        Assert.Equal(2, PopupRequests());
     }
 
     [Fact]

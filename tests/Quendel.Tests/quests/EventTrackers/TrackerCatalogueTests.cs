@@ -1,5 +1,5 @@
 using Fight.Data;
-using MinigameHub.Data;
+using Minigames.Enums;
 using Quendel.Tests.Districts;
 using Quendel.Tests.Economy;
 using Rewards.Data;

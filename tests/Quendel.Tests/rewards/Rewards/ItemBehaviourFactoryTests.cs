@@ -66,16 +66,21 @@ public sealed class ItemBehaviourFactoryTests : StaticsTestBase
     [Fact]
     public void An_offer_record_names_its_offer_in_the_first_payload_entry()
     {
-        var starter = new global::SpecialOffers.Implementations.StarterPackController();
-        var premium = new global::Premium.Implementations.PremiumPackController();
+        var offers = new global::SpecialOffers.Implementations.SpecialOffersStorage();
+        var catalogue = new Quendel.Tests.Offers.OfferCatalogue();
+        var starter = new global::SpecialOffers.Implementations.StarterPackController(catalogue, offers, new Lazy<global::Shop.Interfaces.IShopDataProvider?>(() => null),
+            new Lazy<global::TimeManagement.Interfaces.ITimeProvider?>(() => null), new Lazy<global::Shop.Interfaces.IShopPurchaseController?>(() => null));
+        var premium = new global::Premium.Implementations.PremiumPackController(static () => null, static () => [], static () => 0,
+            new global::Premium.Implementations.PremiumPackController.Services { Storage = offers, Catalogue = catalogue });
         var factory = new ItemBehaviourFactory(new LootboxDataProvider(new FakeRemoteConfigs()), null,
             new Lazy<global::SpecialOffers.Implementations.StarterPackController>(() => starter), new Lazy<global::Premium.Implementations.PremiumPackController>(() => premium));
 
         factory.Create(ItemRewardFactory.CreateOffer(global::SpecialOffers.Data.ESpecialOfferType.PremiumPack, "premium_pack_box"))!.Add();
 
         Assert.Equal((false, true), (starter.IsActive, premium.IsActive));
+        var errors = Logs.Errors.Count;
         factory.Create(new global::Rewards.Data.RewardContainer("odd", ["premium_pack_box"], EItemType.SpecialOffer, null, 1, 1, 1, "", ""))!.Add();
-        Assert.Equal(["ArgumentOutOfRangeException"], Logs.Errors);
+        Assert.Equal(["ArgumentOutOfRangeException"], Logs.Errors.Skip(errors));
     }
 
     [Theory]

@@ -12,7 +12,9 @@ namespace Quendel.Tests.ShopLootbox;
 public sealed class OfferLootboxUIControllerTests : EconomyTestBase
 {
     private readonly ProductsManager _products = new();
-    private readonly StarterPackController _starterPack = new();
+    private readonly StarterPackController _starterPack = new(new Quendel.Tests.Offers.OfferCatalogue(), Offers(),
+        new Lazy<Shop.Interfaces.IShopDataProvider?>(() => null), new Lazy<TimeManagement.Interfaces.ITimeProvider?>(() => null),
+        new Lazy<Shop.Interfaces.IShopPurchaseController?>(() => null));
     private readonly List<ProductPurchaseArgs> _bought = new();
     private readonly OfferLootboxUIController _offers;
     private readonly OfferPackPopUpView _popup;
@@ -28,6 +30,13 @@ public sealed class OfferLootboxUIControllerTests : EconomyTestBase
         // Built already, as a shown popup would be; these tests draw no offer pictures.
         _ = popup.Value;
         _offers = new OfferLootboxUIController(new Lazy<IItemVisualProvider?>(() => null), popup, () => _products, () => _starterPack);
+    }
+
+    private static SpecialOffersStorage Offers()
+    {
+        var storage = new SpecialOffersStorage();
+        storage.SetDataSilent(new SpecialOffers.Models.SpecialOffersModel());
+        return storage;
     }
 
     private async Task Buy(int rubles)

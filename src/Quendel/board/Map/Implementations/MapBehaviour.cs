@@ -6,7 +6,7 @@ using Map.Data;
 using Map.Implementations.MapTiles;
 using Map.Interfaces;
 using Map.Views;
-using MinigameHub.Interfaces;
+using Minigames.Interfaces;
 using Newtonsoft.Json.Linq;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;

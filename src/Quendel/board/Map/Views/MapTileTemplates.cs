@@ -1,5 +1,6 @@
 using System.Numerics;
 using Map.Implementations.MapTiles;
+using Minigames.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
 using static Map.Views.PrimitiveParts;
@@ -57,6 +58,7 @@ public static class MapTileTemplates
             chance._mesh = platform;
             chance._chanceMaterial = MapTileVisuals.Purple;
             chance._minigameMaterial = MapTileVisuals.Yellow;
+            MinigameTileIcons.Attach(chance, buildingRoot.transform);
         }
         return tile;
     }

@@ -2,7 +2,6 @@ using System.Numerics;
 using RemoteAssets.Data;
 using Traffic.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Traffic.Implementations;
 
@@ -10,7 +9,7 @@ namespace Traffic.Implementations;
 /// Parked vehicles: once, shortly after the board starts, puts vehicles (or one coupled chain) on marker points of its
 /// paths, choosing how many, where and which templates by weighted chance. Scenery only; it hides with the interior.
 /// </summary>
-public sealed class TrafficManager : MonoBehaviour
+public sealed class TrafficManager : TrafficScenery
 {
     public List<TrafficGroups> trafficGroups = new();
     public readonly List<GameObject> spawnedObjects = new();
@@ -18,7 +17,6 @@ public sealed class TrafficManager : MonoBehaviour
     public bool _hasSpawned;
     public TrafficTemplateLoader loader = new();
 
-    private bool _listening;
     private int _placements;
 
     /// <summary>Whether every placement started has finished.</summary>
@@ -40,20 +38,6 @@ public sealed class TrafficManager : MonoBehaviour
         if (--_delayFrames > 0) return;
         _delayFrames = -1;
         PlaceAll();
-    }
-
-    protected override void OnEnable()
-    {
-        if (_listening) return;
-        MEvent.Subscribe<InteriorOpenEvent>(this, e => EnableRendering(!e.isOpened));
-        _listening = true;
-    }
-
-    protected override void OnDisable()
-    {
-        if (!_listening) return;
-        MEvent.Unsubscribe<InteriorOpenEvent>(this);
-        _listening = false;
     }
 
     protected override void OnDestroy() => ClearSpawn();
@@ -158,11 +142,6 @@ public sealed class TrafficManager : MonoBehaviour
             if (go.IsAlive()) Destroy(go);
         spawnedObjects.Clear();
         _hasSpawned = false;
-    }
-
-    public void EnableRendering(bool enable)
-    {
-        foreach (var renderer in GetComponentsInChildren<Renderer>(true)) renderer.enabled = enable;
     }
 
     private void Settle(GameObject go)

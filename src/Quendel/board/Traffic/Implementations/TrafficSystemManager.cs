@@ -1,7 +1,6 @@
 using System.Globalization;
 using Traffic.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Traffic.Implementations;
 
@@ -9,7 +8,7 @@ namespace Traffic.Implementations;
 /// The moving traffic of a board: groups of paths, each a route and the vehicle kinds to spawn on it as separate
 /// vehicles or as one coupled train. Scenery only; it hides while the home interior is open.
 /// </summary>
-public sealed class TrafficSystemManager : MonoBehaviour
+public sealed class TrafficSystemManager : TrafficScenery
 {
     public const int MinTrainUnits = 3;
 
@@ -19,7 +18,6 @@ public sealed class TrafficSystemManager : MonoBehaviour
     public float vehicleDeceleration = 0.2f;
 
     private int _nextGroup = -1;
-    private bool _listening;
 
     /// <summary>Paths whose spawning has not finished yet.</summary>
     public int SpawningPaths { get; private set; }
@@ -28,20 +26,6 @@ public sealed class TrafficSystemManager : MonoBehaviour
     {
         ClearSpawn();
         _nextGroup = 0;
-    }
-
-    protected override void OnEnable()
-    {
-        if (_listening) return;
-        MEvent.Subscribe<InteriorOpenEvent>(this, OnInterior);
-        _listening = true;
-    }
-
-    protected override void OnDisable()
-    {
-        if (!_listening) return;
-        MEvent.Unsubscribe<InteriorOpenEvent>(this);
-        _listening = false;
     }
 
     protected override void OnDestroy() => ClearSpawn();
@@ -92,13 +76,6 @@ public sealed class TrafficSystemManager : MonoBehaviour
         controller.Initialize(route, simulateTime, timeGap, isTrain);
         return controller;
     }
-
-    public void EnableRendering(bool enable)
-    {
-        foreach (var renderer in GetComponentsInChildren<Renderer>(true)) renderer.enabled = enable;
-    }
-
-    private void OnInterior(InteriorOpenEvent e) => EnableRendering(!e.isOpened);
 
     private async Task SpawnPath(TrafficPaths path)
     {

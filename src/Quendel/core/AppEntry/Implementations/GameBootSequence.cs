@@ -17,7 +17,7 @@ using Localization.Interfaces;
 using Map.Implementations;
 using MapAssets.Interfaces;
 using MapVisual.Interfaces;
-using MinigameHub.Interfaces;
+using Minigames.Interfaces;
 using MiscInformation.Interfaces;
 using Music.Implementations;
 using NotEnoughPopup.Interfaces;

@@ -10,7 +10,6 @@ using CharacterScreen.Installers;
 using Consent.Installers;
 using Decoration.Installers;
 using Map.Installers;
-using MinigameHub.Installers;
 using World.Installers;
 using Dailies.Installers;
 using Dice.Installers;
@@ -175,7 +174,8 @@ public static class GameInstallers
             new MapVisualInstaller(),
             new MapAssetsInstaller(),
             new LoadscreenInstaller(),
-            new MinigameHubInstaller(),
+            new Minigames.Installers.MinigameInstaller(),
+            new FortuneWheel.Installers.FortuneWheelInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
             new Traffic.Installers.TrafficInstaller(),

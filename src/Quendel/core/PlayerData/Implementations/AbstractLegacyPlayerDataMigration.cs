@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using PlayerData.Interfaces;
 
@@ -20,5 +21,20 @@ public abstract class AbstractLegacyPlayerDataMigration<TModel> : ILegacyPlayerD
         if (token.Type == type) return token.DeepClone();
         Zorodes.Engine.Log.Warning($"[{GetType().Name}] Legacy \"{key}\" is not {type}; the model keeps its default");
         return null;
+    }
+
+    /// <summary>An object as it stands, or a text holding one (the legacy save keeps many as JSON text); anything else is null.</summary>
+    protected static JObject? ParseObject(JToken? token)
+    {
+        if (token is JObject obj) return obj;
+        if (token is not JValue { Type: JTokenType.String } text) return null;
+        try
+        {
+            return JToken.Parse((string)text!) as JObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 }

@@ -30,7 +30,7 @@ public static class FightPopupsBuilder
     public const string ParentName = "FightUIParent";
     public const string BeginCloseKey = "Main/battle.start";
     public const string EndCloseKey = "PopupInfo/modal.ok";
-    public const string ClickSound = "click_0";
+    public const string ClickSound = ResultButtonBuilder.ClickSound;
     public const float BannerSeconds = 1.6f;
     public const float CardScale = 0.42f;
 
@@ -39,7 +39,6 @@ public static class FightPopupsBuilder
 
     private const float ButtonY = -780f;
     private static readonly Vector2 ButtonSize = new(400f, 130f);
-    private static readonly Action PlayClick = static () => MSound.Play(ClickSound);
     private static Transform? _parent;
 
     /// <summary>The one holder of the fight's popups; it survives scene loads.</summary>
@@ -225,24 +224,6 @@ public static class FightPopupsBuilder
 
     private static string Text(ILocalization? localization, string key) => localization?.Get(key) ?? key;
 
-    private static T Button<T>(RectTransform parent, string name, string label, string palette) where T : ObservedButton
-    {
-        var image = MessageViewFactory.Image(parent, name, SpriteIds.Button, palette, new Vector2(0f, ButtonY), ButtonSize);
-        var engineButton = image.gameObject.AddComponent<Button>();
-        engineButton.targetGraphic = image;
-        var button = image.gameObject.AddComponent<T>();
-        button.Button = engineButton;
-        button.Wire();
-        button.Clicked += PlayClick;
-        var text = MessageViewFactory.Text(image.transform, "Label", MessageViewFactory.BodyFontSize, Vector2.Zero, ButtonSize);
-        text.text = label;
-        text.color = AssetCatalog.Instance.Palette.Get(PaletteNames.Text);
-        text.raycastTarget = false;
-        if (button is BoxWithTextButton box)
-        {
-            box._text = text;
-            box._boxImage = image;
-        }
-        return button;
-    }
+    private static T Button<T>(RectTransform parent, string name, string label, string palette) where T : ObservedButton =>
+        ResultButtonBuilder.Create<T>(parent, name, label, new Vector2(0f, ButtonY), ButtonSize, palette);
 }

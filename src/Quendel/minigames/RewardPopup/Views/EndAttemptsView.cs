@@ -4,12 +4,13 @@ using Effects.Implementations;
 using ResultPopups.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
 
 namespace RewardPopup.Views;
 
 /// <summary>The minigame result popup's block for no attempts left: an advertisement button for another ticket.</summary>
-public class EndAttemptsView : MonoBehaviour
+public class EndAttemptsView : MonoBehaviour, Minigames.Interfaces.IMinigameEndAttempts
 {
     public static readonly int ShowHash = Animator.StringToHash("Show");
     public static readonly int HideHash = Animator.StringToHash("Hide");
@@ -57,5 +58,14 @@ public class EndAttemptsView : MonoBehaviour
         var color = style.TryGetColor(EElementUI.Layer3);
         if (buttonBackground is not null) buttonBackground.color = color;
         if (buttonText is not null) buttonText.color = color;
+    }
+
+    void Minigames.Interfaces.IMinigameEndAttempts.Show() => Show().Forget();
+
+    void Minigames.Interfaces.IMinigameEndAttempts.Hide() => Hide(EWindowEffectsMode.WithoutEffects).Forget();
+
+    void Minigames.Interfaces.IMinigameEndAttempts.ChangeStyle(ElementUIStylePreset? style)
+    {
+        if (style is not null) ChangeStyle(style);
     }
 }

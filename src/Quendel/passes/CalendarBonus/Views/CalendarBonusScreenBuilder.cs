@@ -53,7 +53,7 @@ public static class CalendarBonusScreenBuilder
             var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -60f), PanelSize);
             var p = panel.transform;
             Label(p, "Title", TitleKey, MessageViewFactory.TitleFontSize, new Vector2(0f, 670f), new Vector2(760f, 90f));
-            v._closeButton = CloseButton(p, new Vector2(420f, 670f));
+            v._closeButton = MessageViewFactory.CloseButton(p, new Vector2(420f, 670f));
             v._panel = Week(p, v);
             v._weekPremiumButton = PremiumButton(p, v._panel);
             v._addDayButton = MessageViewFactory.Button(p, "AddDayButton", new Vector2(-400f, -690f), new Vector2(170f, 110f));
@@ -300,16 +300,6 @@ public static class CalendarBonusScreenBuilder
         grid._cellTemplate = ItemWidgetsBuilder.CreateCell(root, ItemWidgetsBuilder.GridCell * 0.94f, colors);
         root.gameObject.SetActive(false);
         return grid;
-    }
-
-    private static MButton_Click CloseButton(Transform parent, Vector2 position)
-    {
-        var face = MessageViewFactory.Image(parent, "CloseButton", SpriteIds.Circle, PaletteNames.Red, position, new Vector2(110f, 110f));
-        var cross = MessageViewFactory.Image(face.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(56f, 56f));
-        cross.raycastTarget = false;
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
-        return button;
     }
 
     private static Text Label(Transform parent, string name, string key, float size, Vector2 position, Vector2 box)

@@ -61,29 +61,11 @@ public sealed class DailyMigration_1_36_0 : AbstractLegacyPlayerDataMigration<Da
         if (element is not JObject item) return null;
         var id = item["dailyID"]?.Type == JTokenType.String ? (string?)item["dailyID"] : null;
         if (LegacyDataType(id) is not { } type || ParseObject(item["goal"]) is not { } goal) return null;
-        var converted = new JObject { ["$type"] = TypeTag.Of(type)!.ToString() };
-        foreach (var name in EventTrackerData.DataFieldsNames)
-            if (goal.TryGetValue(name, StringComparison.Ordinal, out var value)) converted[name] = value.DeepClone();
         return new JObject
         {
             [nameof(DailyModel.DailyData.DailyID)] = id,
             [nameof(DailyModel.DailyData.State)] = item["state"]?.DeepClone(),
-            [nameof(DailyModel.DailyData.GoalData)] = converted,
+            [nameof(DailyModel.DailyData.GoalData)] = EventTrackerData.FromLegacy(goal, type),
         };
-    }
-
-    /// <summary>An object as it stands, or a text holding one; anything else is null.</summary>
-    private static JObject? ParseObject(JToken? token)
-    {
-        if (token is JObject obj) return obj;
-        if (token is not JValue { Type: JTokenType.String } text) return null;
-        try
-        {
-            return JToken.Parse((string)text!) as JObject;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
     }
 }

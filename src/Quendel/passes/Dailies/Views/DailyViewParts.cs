@@ -26,15 +26,7 @@ public static class DailyViewParts
         return text;
     }
 
-    public static MButton_Click CloseButton(Transform parent, Vector2 position)
-    {
-        var face = MessageViewFactory.Image(parent, "CloseButton", SpriteIds.Circle, PaletteNames.Red, position, new Vector2(100f, 100f));
-        var cross = MessageViewFactory.Image(face.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(50f, 50f));
-        cross.raycastTarget = false;
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
-        return button;
-    }
+    public static MButton_Click CloseButton(Transform parent, Vector2 position) => MessageViewFactory.CloseButton(parent, position, 100f, 50f);
 
     /// <summary>A bar whose fill is the returned image; the bar is the fill's parent.</summary>
     public static Image Bar(Transform parent, Vector2 position, Vector2 size)

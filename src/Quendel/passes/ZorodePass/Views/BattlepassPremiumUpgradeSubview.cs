@@ -8,7 +8,7 @@ using Zorodes.Engine.UI;
 namespace ModalPopup.Implementations.Views;
 
 /// <summary>The offer to turn the regular pass into Pass Plus.</summary>
-public class BattlepassPremiumUpgradeSubview : MonoBehaviour
+public class BattlepassPremiumUpgradeSubview : PassOfferSubview
 {
     public Text? _title;
     public Text? _passPlusTitle;
@@ -17,22 +17,10 @@ public class BattlepassPremiumUpgradeSubview : MonoBehaviour
     public Text? _passPlusExpBoost;
     public MButton_Click? _upgradeBuyButton;
     public Text? _upgradePriceText;
-    public MButton_Click? _closeButton;
-    public List<RectTransform?> _spinningIcons = new();
-    public float _iconRotationDuration = 2f;
-    public float _iconRotationAngle = -360f;
-    public RectTransform? _panelTransform;
-    public float _animationDuration = 0.3f;
-    public float _offscreenOffset = 500f;
 
     private readonly Subject<Unit> _onUpgradeClicked = new();
-    private readonly Subject<Unit> _onCloseClicked = new();
-    private readonly PassSubviewMotion _motion = new();
-    private bool _bound;
 
     public IObservable<Unit> OnUpgradeClicked => _onUpgradeClicked;
-
-    public IObservable<Unit> OnCloseClicked => _onCloseClicked;
 
     public async Task Show(BattlepassPremiumUpgradeParams upgradeParams)
     {
@@ -51,39 +39,10 @@ public class BattlepassPremiumUpgradeSubview : MonoBehaviour
         PassPlusLines.Apply(_passPlusExpBonus, _passPlusExpBoost, upgradeParams.PassPlusExpBonus, upgradeParams.PassPlusExpBoostPercent,
             upgradeParams.ExpBonusFormat, upgradeParams.ExpBoostFormat);
         if (_upgradePriceText is not null) _upgradePriceText.text = upgradeParams.UpgradePrice ?? "";
-        gameObject.SetActive(true);
-        Bind();
-        StartIconSpin();
-        await _motion.Show(_panelTransform, _animationDuration, _offscreenOffset);
+        await ShowFilled();
     }
 
-    public async Task Hide()
-    {
-        StopIconSpin(reset: true);
-        await _motion.Hide(_panelTransform, _animationDuration, _offscreenOffset);
-        gameObject.SetActive(false);
-    }
+    protected override void BindButtons() => _upgradeBuyButton?.OnClickSet(() => _onUpgradeClicked.OnNext(Unit.Default));
 
-    protected override void OnEnable() => Bind();
-
-    protected override void OnDestroy()
-    {
-        StopIconSpin(reset: false);
-        _motion.Kill();
-        _onUpgradeClicked.Dispose();
-        _onCloseClicked.Dispose();
-    }
-
-    private void StartIconSpin() => _motion.StartSpins(_spinningIcons, _iconRotationDuration, _iconRotationAngle);
-
-    private void StopIconSpin(bool reset) => _motion.StopSpins(_spinningIcons, reset);
-
-    private void Bind()
-    {
-        if (_bound) return;
-        _bound = true;
-        _motion.Remember(_panelTransform);
-        _upgradeBuyButton?.OnClickSet(() => _onUpgradeClicked.OnNext(Unit.Default));
-        _closeButton?.OnClickSet(() => _onCloseClicked.OnNext(Unit.Default));
-    }
+    protected override void DisposeStreams() => _onUpgradeClicked.Dispose();
 }

@@ -37,6 +37,7 @@ public sealed class AnalyticsInstaller : Installer
         Container.BindInterfacesAndSelfTo<FightEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<QuestsEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<DailyEventController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<MinigamesEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<NotEnoughEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<StatsSessionStartEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<StatsSessionPreviosEventController>().AsSingle().NonLazy();

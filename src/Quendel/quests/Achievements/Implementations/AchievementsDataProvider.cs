@@ -1,5 +1,6 @@
 using Achievements.Data;
 using Achievements.Interfaces;
+using LegacySave.Implementations;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
@@ -19,7 +20,7 @@ public sealed class AchievementsDataProvider : IAchievementsDataProvider
     private readonly Lazy<ILootboxDataProvider>? _lootboxes;
     private Dictionary<string, AchievementInfoData> _infos = new(StringComparer.Ordinal);
     private List<AchievementInfoData> _ordered = new();
-    private IDisposable? _wait;
+    private readonly LegacyDataWait _wait = new();
 
     public AchievementsDataProvider(IRemoteConfigs remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes = null)
     {
@@ -42,17 +43,7 @@ public sealed class AchievementsDataProvider : IAchievementsDataProvider
     }
 
     // Tested once per frame from the next one on, so the reward catalogue read in the same pass is complete.
-    public void DataInitialize()
-    {
-        _wait?.Dispose();
-        _wait = PlayerLoop.Register(PlayerLoopTiming.Update, () =>
-        {
-            if (Game.data is null) return;
-            _wait?.Dispose();
-            _wait = null;
-            Build();
-        });
-    }
+    public void DataInitialize() => _wait.Arm(Build);
 
     /// <summary>Parses the table now. A row without a tracker kind, or repeating an id, is skipped with an error; later rows still count.</summary>
     public void Build()

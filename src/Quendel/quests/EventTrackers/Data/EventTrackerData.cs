@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 
 /// <summary>
@@ -22,4 +23,13 @@ public class EventTrackerData
         "collectables", "hasReached", "tiles", "zorodes", "products", "furniture", "quests", "goods", "fights", "bossID",
         "isCompleted", "timesClaimed",
     ];
+
+    /// <summary>An old progress object as the data of <paramref name="dataType"/>: its type tag first, then the progress keys it has, in the order above.</summary>
+    public static JObject FromLegacy(JObject progress, Type dataType)
+    {
+        var converted = new JObject { ["$type"] = TypeTag.Of(dataType)!.ToString() };
+        foreach (var name in DataFieldsNames)
+            if (progress.TryGetValue(name, StringComparison.Ordinal, out var value)) converted[name] = value.DeepClone();
+        return converted;
+    }
 }

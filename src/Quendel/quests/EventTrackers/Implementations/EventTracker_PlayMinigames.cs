@@ -1,4 +1,4 @@
-using MinigameHub.Data;
+using Minigames.Enums;
 
 /// <summary>Minigames started: a total, or per listed minigame.</summary>
 public class EventTracker_PlayMinigames : BaseEventTracker<PlayEvent_PlayMinigames, EventTracker_PlayMinigames.Data>

@@ -1,3 +1,4 @@
+using LegacySave.Implementations;
 using Quests.Data;
 using Quests.Interfaces;
 using RemoteConfigs.Data;
@@ -14,7 +15,7 @@ public sealed class QuestDataProvider : IQuestDataProvider
     private readonly IRemoteConfigs _remoteConfigs;
     private readonly Lazy<ILootboxDataProvider>? _lootboxes;
     private List<QuestInfoData> _quests = new();
-    private IDisposable? _wait;
+    private readonly LegacyDataWait _wait = new();
 
     public QuestDataProvider(IRemoteConfigs remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes = null)
     {
@@ -37,17 +38,7 @@ public sealed class QuestDataProvider : IQuestDataProvider
     public bool IsBuilt { get; private set; }
 
     // Tested once per frame from the next one on, so the reward catalogue read in the same pass is complete.
-    public void DataInitialize()
-    {
-        _wait?.Dispose();
-        _wait = PlayerLoop.Register(PlayerLoopTiming.Update, () =>
-        {
-            if (Game.data is null) return;
-            _wait?.Dispose();
-            _wait = null;
-            Build();
-        });
-    }
+    public void DataInitialize() => _wait.Arm(Build);
 
     /// <summary>Parses the table now; rows with an unknown trigger or goal kind are dropped with an error.</summary>
     public void Build()

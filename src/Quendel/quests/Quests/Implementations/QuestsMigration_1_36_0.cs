@@ -76,32 +76,11 @@ public sealed class QuestsMigration_1_36_0 : AbstractLegacyPlayerDataMigration<Q
     }
 
     /// <summary>The tracker data object: its class tag first, then the progress keys the old object has, in field order.</summary>
-    private static JObject? TrackerData(JToken? legacy, Type type)
-    {
-        if (ParseObject(legacy) is not { } progress) return null;
-        var converted = new JObject { ["$type"] = TagOf(type) };
-        foreach (var name in EventTrackerData.DataFieldsNames)
-            if (progress.TryGetValue(name, StringComparison.Ordinal, out var value)) converted[name] = value.DeepClone();
-        return converted;
-    }
+    private static JObject? TrackerData(JToken? legacy, Type type) =>
+        ParseObject(legacy) is { } progress ? EventTrackerData.FromLegacy(progress, type) : null;
 
     /// <summary>The "$type" text the save reader maps back to <paramref name="type"/>.</summary>
     public static string TagOf(Type type) => TypeTag.Of(type)!.ToString();
-
-    /// <summary>An object as it stands, or a text holding one; anything else is null.</summary>
-    private static JObject? ParseObject(JToken? token)
-    {
-        if (token is JObject obj) return obj;
-        if (token is not JValue { Type: JTokenType.String } text) return null;
-        try
-        {
-            return JToken.Parse((string)text!) as JObject;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 
     /// <summary>A text value as its characters, anything else in its JSON form; absent is empty.</summary>
     public static string TextOf(JToken? token) => token switch

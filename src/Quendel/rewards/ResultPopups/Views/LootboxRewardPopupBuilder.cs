@@ -18,7 +18,7 @@ public static class LootboxRewardPopupBuilder
     public const string SkipKey = "Main/reward.skip";
     public const string CloseKey = "Main/reward.close";
     public const string ClaimKey = "Main/reward.claim";
-    public const string ClickSound = "click_0";
+    public const string ClickSound = ResultButtonBuilder.ClickSound;
 
     /// <summary>Just above the router, so the buttons sit over the drawn result.</summary>
     public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
@@ -26,7 +26,6 @@ public static class LootboxRewardPopupBuilder
     private const float ButtonY = -780f;
     private static readonly Vector2 WideButton = new(440f, 140f);
     private static readonly Vector2 SmallButton = new(300f, 120f);
-    private static readonly Action PlayClick = static () => MSound.Play(ClickSound);
 
     public static LootboxRewardPopup Create(LootViewRouter router, Transform? parent = null)
     {
@@ -54,23 +53,6 @@ public static class LootboxRewardPopupBuilder
     }
 
     private static T Button<T>(RectTransform parent, string name, string key, Vector2 position, Vector2 size, string palette)
-        where T : ObservedButton
-    {
-        var image = MessageViewFactory.Image(parent, name, SpriteIds.Button, palette, position, size);
-        var engineButton = image.gameObject.AddComponent<Button>();
-        engineButton.targetGraphic = image;
-        var button = image.gameObject.AddComponent<T>();
-        button.Button = engineButton;
-        button.Wire();
-        button.Clicked += PlayClick;
-        var label = MessageViewFactory.Text(image.transform, "Label", MessageViewFactory.BodyFontSize, Vector2.Zero, size);
-        label.text = LocalizationProvider.Instance?.Get(key) ?? key;
-        label.color = AssetCatalog.Instance.Palette.Get(PaletteNames.Text);
-        if (button is BoxWithTextButton box)
-        {
-            box._text = label;
-            box._boxImage = image;
-        }
-        return button;
-    }
+        where T : ObservedButton =>
+        ResultButtonBuilder.Create<T>(parent, name, LocalizationProvider.Instance?.Get(key) ?? key, position, size, palette);
 }

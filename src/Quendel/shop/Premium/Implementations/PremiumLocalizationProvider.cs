@@ -10,8 +10,9 @@ public sealed class PremiumLocalizationProvider
 {
     public const string NoAdsKey = "Main/premium.no_ads";
     public const string EnergyLimitKey = "Main/premium.energy_limit";
-    public const string EnergyRecoveryKey = "Main/premium.energy_recovery_speed";
+    public const string EnergyRecoverySpeedKey = "Main/premium.energy_recovery_speed";
     public const string FightSpeedKey = "Main/premium.fight_speed";
+    public const string NotReadyKey = "Main/premium.not_ready";
 
     private static readonly InstanceHolder<PremiumLocalizationProvider> _instance = new();
 
@@ -30,16 +31,20 @@ public sealed class PremiumLocalizationProvider
     /// <summary>No ads, the energy limit, the recovery speed and the fight speed, in that order.</summary>
     public IReadOnlyList<string> GetPremiumContetnt()
     {
+        // The table stores the regeneration period factor; players read how much faster energy comes back.
         var regen = _premium.GetDiceRegenerationMultiplier();
+        if (regen <= 0f) Log.Error("[PremiumLocalizationProvider] DiceRegenerationMultiplier " + regen.ToString(CultureInfo.InvariantCulture) + " is not positive; shown as 1");
         var speed = regen > 0f ? 1f / regen : 1f;
         return
         [
-            _localization.Get(NoAdsKey),
-            _localization.Get(EnergyLimitKey).Replace("{0}", Number(_premium.GetMaxDicesMultiplier())),
-            _localization.Get(EnergyRecoveryKey).Replace("{0}", Number(speed)),
-            _localization.Get(FightSpeedKey),
+            Get(NoAdsKey),
+            Get(EnergyLimitKey).Replace("{0}", Number(_premium.GetMaxDicesMultiplier())),
+            Get(EnergyRecoverySpeedKey).Replace("{0}", Number(speed)),
+            Get(FightSpeedKey),
         ];
     }
+
+    public string Get(string key) => _localization.Get(key);
 
     private static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 }

@@ -1,10 +1,16 @@
+using Rewards.Data;
+
 namespace SpecialOffers.Models;
 
-/// <summary>The saved state of the special offers: the starter pack flag and the not-enough offer pacing.</summary>
+/// <summary>The saved special offers: the active offer records, the not-enough offer pacing and the once-only starter flag.</summary>
 public class SpecialOffersModel
 {
     public string Version = "1.36.0";
-    public bool IsStarterPackOffered;
-    public DateTime LastNotEnoughOffer;
+
+    /// <summary>The active offers, in the order they were added.</summary>
+    public List<RewardContainer> SpecialOffers = new();
+
+    public DateTime LastNotEnoughOffer = DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc);
     public int NotEnoughOfferStreak;
+    public bool IsStarterPackOffered;
 }

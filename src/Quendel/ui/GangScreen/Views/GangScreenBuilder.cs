@@ -4,6 +4,7 @@ using Drawers.Views;
 using ItemVisuals.Interfaces;
 using Localization.Views;
 using Messages.Views;
+using ScrollViews.Views;
 using ZorodeCardDrawers.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -96,30 +97,8 @@ public static class GangScreenBuilder
         return (button, label, icon);
     }
 
-    private static RectTransform Grid(RectTransform content)
-    {
-        var height = GridTop - GridBottom;
-        var viewport = MessageViewFactory.Rect(content, "Viewport", new Vector2(0f, (GridTop + GridBottom) / 2f), new Vector2(GridWidth, height));
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var list = UIFactory.Child("Cards", viewport);
-        list.anchorMin = list.anchorMax = new Vector2(0.5f, 1f);
-        list.pivot = new Vector2(0.5f, 1f);
-        list.sizeDelta = new Vector2(GridWidth, height);
-        list.anchoredPosition = Vector2.Zero;
-        var grid = list.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = CellSize;
-        grid.spacing = new Vector2(16f, 16f);
-        grid.childAlignment = TextAnchor.UpperCenter;
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = 3;
-        var fitter = list.gameObject.AddComponent<ContentSizeFitter>();
-        fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = list;
-        scroll.horizontal = false;
-        return list;
-    }
+    private static RectTransform Grid(RectTransform content) =>
+        GridBuilder.VerticalScroll(content, new Vector2(0f, (GridTop + GridBottom) / 2f), new Vector2(GridWidth, GridTop - GridBottom), CellSize, 3);
 
     /// <summary>A grid cell holding a scaled card, so the card keeps its own layout.</summary>
     private static ZorodeCardDrawer CardCell(Transform parent, IZorodeVisualProvider? visuals)

@@ -58,6 +58,8 @@ public static class GameUIViewBuilder
         ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
         CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
+        Minigames.Views.MinigamesHudButton.Build(ui, map);
+        SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
         Dailies.Views.HudDailiesButton.Build(ui, map);
         Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
 

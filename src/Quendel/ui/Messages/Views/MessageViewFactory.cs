@@ -47,6 +47,16 @@ public static class MessageViewFactory
     public static Image Image(Transform parent, string name, string spriteId, Color color) =>
         AddImage(UIFactory.Child(name, parent), spriteId, color);
 
+    /// <summary>An untinted picture that keeps its aspect and lets taps through, e.g. a portrait, flag or icon.</summary>
+    public static Image Picture(Transform parent, string name, string spriteId, Vector2 position, Vector2 size)
+    {
+        var image = Image(parent, name, spriteId, Color.white);
+        Place(image.rectTransform, position, size);
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return image;
+    }
+
     public static Text Text(Transform parent, string name, float fontSize, Vector2 position, Vector2 size)
     {
         var text = AddText(Rect(parent, name, position, size), PaletteColor(PaletteNames.Text), fontSize);
@@ -62,10 +72,26 @@ public static class MessageViewFactory
     public static MButton_Click Button(Transform parent, string name, Vector2 position, Vector2 size)
     {
         var face = Image(parent, name, SpriteIds.Button, PaletteNames.Green, position, size);
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
+        var button = Clickable(face);
         var label = Text(face.transform, "Label", BodyFontSize, Vector2.Zero, size);
         button.buttonText = label;
+        return button;
+    }
+
+    /// <summary>The round red button with a white cross that closes a window.</summary>
+    public static MButton_Click CloseButton(Transform parent, Vector2 position, float size = 110f, float crossSize = 56f)
+    {
+        var face = Image(parent, "CloseButton", SpriteIds.Circle, PaletteNames.Red, position, new Vector2(size, size));
+        var cross = Image(face.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(crossSize, crossSize));
+        cross.raycastTarget = false;
+        return Clickable(face);
+    }
+
+    /// <summary>Makes an image a click button with the image as its face.</summary>
+    public static MButton_Click Clickable(Image face)
+    {
+        var button = face.gameObject.AddComponent<MButton_Click>();
+        button.buttonFaceImage = face;
         return button;
     }
 

@@ -38,13 +38,8 @@ public static class ProfileScreenBuilder
 
         // The portrait opens the avatar choice; the red dot says a new card brought a new avatar.
         var frame = MessageViewFactory.Image(p, "AvatarButton", SpriteIds.Circle, PaletteNames.PanelLight, new Vector2(-270f, 500f), new Vector2(320f, 320f));
-        var avatarButton = frame.gameObject.AddComponent<MButton_Click>();
-        avatarButton.buttonFaceImage = frame;
-        screen._profileImageButton = avatarButton;
-        var portrait = MessageViewFactory.Image(frame.transform, "Portrait", SpriteIds.White, Color.white);
-        MessageViewFactory.Place(portrait.rectTransform, Vector2.Zero, new Vector2(280f, 280f));
-        portrait.preserveAspect = true;
-        portrait.raycastTarget = false;
+        screen._profileImageButton = MessageViewFactory.Clickable(frame);
+        var portrait = MessageViewFactory.Picture(frame.transform, "Portrait", SpriteIds.White, Vector2.Zero, new Vector2(280f, 280f));
         portrait.sprite = null;
         screen._profileImage = portrait;
         var badge = MessageViewFactory.Image(frame.transform, "NewAvatar", SpriteIds.Circle, PaletteNames.Red, new Vector2(115f, 115f), new Vector2(64f, 64f));
@@ -160,9 +155,7 @@ public static class ProfileScreenBuilder
     {
         var face = MessageViewFactory.Image(parent, "AchievementTile", SpriteIds.Panel, PaletteNames.PanelLight, Vector2.Zero, new Vector2(180f, 180f));
         var view = face.gameObject.AddComponent<ProfileAchievementView>();
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
-        view._button = button;
+        view._button = MessageViewFactory.Clickable(face);
         var image = MessageViewFactory.Image(face.transform, "Badge", SpriteIds.Shape(ShapeKind.Star), PaletteNames.Accent, Vector2.Zero, new Vector2(130f, 130f));
         image.raycastTarget = false;
         view._achievementImage = image;

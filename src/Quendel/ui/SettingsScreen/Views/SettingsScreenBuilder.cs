@@ -84,11 +84,7 @@ public static class SettingsScreenBuilder
         languageButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.PanelLight);
         languageButton.buttonText!.text = "";
         screen.languageButton = languageButton;
-        var flag = MessageViewFactory.Image(languageButton.transform, "Flag", SpriteIds.White, Color.white);
-        MessageViewFactory.Place(flag.rectTransform, Vector2.Zero, new Vector2(120f, 80f));
-        flag.preserveAspect = true;
-        flag.raycastTarget = false;
-        screen.languageFlag = flag;
+        screen.languageFlag = MessageViewFactory.Picture(languageButton.transform, "Flag", SpriteIds.White, Vector2.Zero, new Vector2(120f, 80f));
 
         var feedback = MessageViewFactory.Button(p, "FeedbackButton", new Vector2(0f, -80f), new Vector2(800f, 110f));
         LocalizedLabel.Attach(feedback.buttonText!, FeedbackKey);
@@ -154,14 +150,8 @@ public static class SettingsScreenBuilder
     {
         var face = MessageViewFactory.Image(parent, "LanguageItem", SpriteIds.Button, PaletteNames.PanelLight, Vector2.Zero, new Vector2(640f, 120f));
         var item = face.gameObject.AddComponent<LanguageItemDrawer>();
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
-        item._button = button;
-        var flag = MessageViewFactory.Image(face.transform, "Flag", SpriteIds.White, Color.white);
-        MessageViewFactory.Place(flag.rectTransform, new Vector2(-240f, 0f), new Vector2(110f, 74f));
-        flag.preserveAspect = true;
-        flag.raycastTarget = false;
-        item._flagImage = flag;
+        item._button = MessageViewFactory.Clickable(face);
+        item._flagImage = MessageViewFactory.Picture(face.transform, "Flag", SpriteIds.White, new Vector2(-240f, 0f), new Vector2(110f, 74f));
         var text = MessageViewFactory.Text(face.transform, "Name", RowFontSize, new Vector2(20f, 0f), new Vector2(360f, 100f));
         text.alignment = TextAlignmentOptions.Left;
         item._languageText = text;
@@ -270,9 +260,7 @@ public static class SettingsScreenBuilder
         var arrowId = CharacterScreen.Views.CarouselArrowArt.Register(AssetCatalog.Instance, mirrored ? -1 : 1);
         var arrow = MessageViewFactory.Image(face.transform, "Arrow", shape == ShapeKind.Arrow ? arrowId : SpriteIds.Shape(shape), PaletteNames.Text, Vector2.Zero, new Vector2(56f, 56f));
         arrow.raycastTarget = false;
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
-        return button;
+        return MessageViewFactory.Clickable(face);
     }
 
     private static Zorodes.Engine.Rendering.Sprite? Sprite(string id) =>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
+using ScrollViews.Views;
 using ZorodeFuse.Data;
 using ZorodeTemplates.Data;
 using Zorodes.Engine;
@@ -148,12 +149,8 @@ public static class ZorodeFuseViewBuilder
 
     private static MButton_Click CloseButton(Transform parent, Vector2 position)
     {
-        var face = MessageViewFactory.Image(parent, "CloseButton", SpriteIds.Circle, PaletteNames.Red, position, new Vector2(110f, 110f));
-        var cross = MessageViewFactory.Image(face.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(56f, 56f));
-        cross.raycastTarget = false;
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
-        button.rootT = face.rectTransform;
+        var button = MessageViewFactory.CloseButton(parent, position);
+        button.rootT = button.buttonFaceImage!.rectTransform;
         return button;
     }
 
@@ -226,26 +223,7 @@ public static class ZorodeFuseViewBuilder
     private static RectTransform Grid(RectTransform root, Vector2 topCentre, float bottom, int columns)
     {
         var height = topCentre.Y - bottom;
-        var viewport = MessageViewFactory.Rect(root, "Viewport", new Vector2(topCentre.X, topCentre.Y - height / 2f), new Vector2(1000f, height));
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var list = UIFactory.Child("Cards", viewport);
-        list.anchorMin = list.anchorMax = new Vector2(0.5f, 1f);
-        list.pivot = new Vector2(0.5f, 1f);
-        list.sizeDelta = new Vector2(1000f, height);
-        list.anchoredPosition = Vector2.Zero;
-        var grid = list.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = MiniSize;
-        grid.spacing = new Vector2(16f, 16f);
-        grid.childAlignment = TextAnchor.UpperCenter;
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = columns;
-        var fitter = list.gameObject.AddComponent<ContentSizeFitter>();
-        fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = list;
-        scroll.horizontal = false;
-        return list;
+        return GridBuilder.VerticalScroll(root, new Vector2(topCentre.X, topCentre.Y - height / 2f), new Vector2(1000f, height), MiniSize, columns);
     }
 
     /// <summary>The mini card template: rarity background, portrait, counter, minus on the left and plus on the right.</summary>
@@ -259,10 +237,7 @@ public static class ZorodeFuseViewBuilder
         back.gameObject.SetActive(false);
         var view = back.gameObject.AddComponent<ZorodeCardsMiniView>();
         view.backgroundImage = back;
-        view.characterImage = MessageViewFactory.Image(back.transform, "Portrait", SpriteIds.BadgeRound, Color.white);
-        MessageViewFactory.Place(view.characterImage.rectTransform, new Vector2(0f, 40f), new Vector2(180f, 180f));
-        view.characterImage.preserveAspect = true;
-        view.characterImage.raycastTarget = false;
+        view.characterImage = MessageViewFactory.Picture(back.transform, "Portrait", SpriteIds.BadgeRound, new Vector2(0f, 40f), new Vector2(180f, 180f));
         view.counterText = MessageViewFactory.Text(back.transform, "Counter", 40f, new Vector2(0f, -100f), new Vector2(120f, 56f));
         view.counterText.fontStyle = FontStyles.Bold;
         view.decreaseButton = RoundButton(back.transform, "Minus", "-", PaletteNames.Red, new Vector2(-78f, -100f));
@@ -280,8 +255,7 @@ public static class ZorodeFuseViewBuilder
         var face = MessageViewFactory.Image(parent, name, SpriteIds.Circle, palette, position, new Vector2(70f, 70f));
         var text = MessageViewFactory.Text(face.transform, "Label", 50f, Vector2.Zero, new Vector2(70f, 70f));
         text.text = "<b>" + label + "</b>";
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
+        var button = MessageViewFactory.Clickable(face);
         button.rootT = face.rectTransform;
         return button;
     }

@@ -6,14 +6,12 @@ using Stats.Interfaces;
 using Tutorial.Interfaces;
 using ZorodeCards.Interfaces;
 using ZorodeWindow.Views;
-using Zorodes.Engine;
 using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace ZorodeWindow.Implementations;
 
 /// <summary>Gives the HUD its zorode window once the HUD is up, with the services the window works with.</summary>
-public sealed class ZorodeWindowController : IContainerInitializable, IDisposable
+public sealed class ZorodeWindowController : HudScreenController<ZorodeWindowView>
 {
     private readonly IZorodesStorage _storage;
     private readonly IZorodeRarityDetailsProvider _rules;
@@ -23,7 +21,6 @@ public sealed class ZorodeWindowController : IContainerInitializable, IDisposabl
     private readonly IHeroStorage? _heroStorage;
     private readonly ITutorialController? _tutorial;
     private readonly IZorodeVisualProvider? _visuals;
-    private readonly CancellationTokenSource _cts = new();
 
     public ZorodeWindowController(IZorodesStorage storage, IZorodeRarityDetailsProvider rules, [InjectOptional] IStatIconProvider? statIcons = null,
         [InjectOptional] ShopUiController? shop = null, [InjectOptional] IRewardController? rewards = null, [InjectOptional] IHeroStorage? heroStorage = null,
@@ -39,49 +36,12 @@ public sealed class ZorodeWindowController : IContainerInitializable, IDisposabl
         _visuals = visuals;
     }
 
-    public ZorodeWindowView? Window { get; private set; }
+    public ZorodeWindowView? Window => Attached;
 
-    public void Initialize() => AttachWhenReady().Forget();
+    protected override ref UIScreen? Slot(GameUI hud) => ref hud.zorodeWindowView;
 
-    /// <summary>Attaches now when the HUD is up and nothing is attached yet; what a command that needs it calls.</summary>
-    public bool EnsureAttached()
-    {
-        if (Window.IsAlive()) return true;
-        if (!GameUI.inst.IsAlive()) return false;
-        Attach(GameUI.inst!);
-        return true;
-    }
+    protected override ZorodeWindowView Create() => ZorodeWindowBuilder.Create(_visuals);
 
-    private async Task AttachWhenReady()
-    {
-        try
-        {
-            await GameTask.WaitUntil(static () => GameUI.inst.IsAlive() && GameUI.inst!.IsInitialized, _cts.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        EnsureAttached();
-    }
-
-    public void Attach(GameUI hud)
-    {
-        if (hud.zorodeWindowView.IsAlive() && hud.zorodeWindowView is ZorodeWindowView existing)
-        {
-            Window = existing;
-            return;
-        }
-        var window = ZorodeWindowBuilder.Create(_visuals);
-        EngineObject.DontDestroyOnLoad(window.gameObject);
+    protected override void Bind(ZorodeWindowView window) =>
         window.InstallBindings(_statIcons, _shop, _rewards, _heroStorage, _storage, _rules, _tutorial);
-        hud.zorodeWindowView = window;
-        Window = window;
-    }
-
-    public void Dispose()
-    {
-        _cts.Cancel();
-        _cts.Dispose();
-    }
 }

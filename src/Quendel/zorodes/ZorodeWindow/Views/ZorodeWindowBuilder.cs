@@ -4,6 +4,7 @@ using Drawers.Views;
 using ItemVisuals.Interfaces;
 using Localization.Views;
 using Messages.Views;
+using ScrollViews.Views;
 using ZorodeCardDrawers.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -117,12 +118,7 @@ public static class ZorodeWindowBuilder
     private static RectTransform StatsGrid(RectTransform root)
     {
         var rect = MessageViewFactory.Rect(root, "Stats", new Vector2(0f, -370f), new Vector2(960f, 330f));
-        var grid = rect.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = StatCellSize;
-        grid.spacing = new Vector2(16f, 12f);
-        grid.childAlignment = TextAnchor.UpperCenter;
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = 2;
+        GridBuilder.Columns(rect, StatCellSize, new Vector2(16f, 12f), 2);
         return rect;
     }
 
@@ -131,10 +127,7 @@ public static class ZorodeWindowBuilder
     {
         var back = MessageViewFactory.Image(root, "StatRow", SpriteIds.Panel, PaletteNames.PanelLight, Vector2.Zero, StatCellSize);
         back.raycastTarget = false;
-        var icon = MessageViewFactory.Image(back.transform, "Icon", SpriteIds.Circle, Color.white);
-        MessageViewFactory.Place(icon.rectTransform, new Vector2(-200f, 0f), new Vector2(52f, 52f));
-        icon.preserveAspect = true;
-        icon.raycastTarget = false;
+        var icon = MessageViewFactory.Picture(back.transform, "Icon", SpriteIds.Circle, new Vector2(-200f, 0f), new Vector2(52f, 52f));
         var name = MessageViewFactory.Text(back.transform, "Name", 30f, new Vector2(-20f, 0f), new Vector2(300f, 60f));
         name.alignment = TextAlignmentOptions.Left;
         name.enableWordWrapping = false;

@@ -1,7 +1,7 @@
 using LocationFocus.Implementations;
 using LocationFocus.Installers;
 using LocationFocus.Interfaces;
-using MinigameHub.Data;
+using Minigames.Enums;
 using Quendel.Tests.SharedUtilities;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;

@@ -1,7 +1,7 @@
 using HUD.Implementations;
 using HUD.Interfaces;
 using LocationFocus.Interfaces;
-using MinigameHub.Data;
+using Minigames.Enums;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
 

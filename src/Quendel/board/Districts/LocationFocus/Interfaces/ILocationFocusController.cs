@@ -1,4 +1,4 @@
-using MinigameHub.Data;
+using Minigames.Enums;
 
 namespace LocationFocus.Interfaces;
 

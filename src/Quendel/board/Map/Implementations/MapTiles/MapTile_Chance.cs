@@ -1,7 +1,7 @@
 using System.Numerics;
 using Map.Data;
-using MinigameHub.Data;
-using MinigameHub.Interfaces;
+using Minigames.Enums;
+using Minigames.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
 

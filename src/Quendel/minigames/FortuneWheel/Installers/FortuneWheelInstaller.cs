@@ -1,0 +1,22 @@
+using FortuneWheel.Implementations;
+using FortuneWheel.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+
+namespace FortuneWheel.Installers;
+
+/// <summary>The fortune wheel under "FortuneWheel": its screen, prizes, introduction dialogue and the game the hub drives.</summary>
+public sealed class FortuneWheelInstaller : Installer
+{
+    public const string _transformName = "FortuneWheel";
+
+    public override void InstallBindings()
+    {
+        var parent = new GameObject(_transformName);
+        EngineObject.DontDestroyOnLoad(parent);
+        Container.Bind<NewFortuneWheelView>().FromMethod(_ => FortuneWheelViewBuilder.Create(parent.transform)).AsSingle();
+        Container.BindInterfacesAndSelfTo<FortuneWheelDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<FortuneWheelDialogueController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<FortuneWheelController>().AsSingle();
+    }
+}

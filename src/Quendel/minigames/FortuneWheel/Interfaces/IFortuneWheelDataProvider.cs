@@ -1,0 +1,10 @@
+using Initializable.Interfaces;
+using Rewards.Data;
+
+namespace FortuneWheel.Interfaces;
+
+/// <summary>The wheel's prizes, one per segment.</summary>
+public interface IFortuneWheelDataProvider : IDataInitializable
+{
+    List<RewardContainer?> SegmentPrizes { get; }
+}

@@ -1,0 +1,72 @@
+using MiniGames.Hub.Models;
+using Minigames.Interfaces;
+using PlayerData.Implementations;
+
+namespace Minigames.Implementations;
+
+/// <summary>The saved ticket times; every setter schedules the save and reports the stored value.</summary>
+public sealed class MinigameTicketsStorage : AbstractPlayerDataStorage<MinigameTicketsStorageModel>, IMinigameTicketsStorage
+{
+    public event Action<DateTime>? OnLastTicketClaimTimeChanged;
+    public event Action<DateTime>? OnLastAdWatchResetDateChanged;
+    public event Action<int>? OnMinigameTicketsAdWatchedTodayChanged;
+
+    public DateTime LastTicketClaimTime => Model.LastTicketClaimTime;
+    public DateTime LastAdWatchResetDate => Model.LastAdWatchResetDate;
+    public int MinigameTicketsAdWatchedToday => Model.MinigameTicketsAdWatchedToday;
+
+    public void SetLastTicketClaimTime(DateTime value)
+    {
+        ChangeModel(value, static (m, v) => m.LastTicketClaimTime = v);
+        OnLastTicketClaimTimeChanged?.Invoke(Model.LastTicketClaimTime);
+    }
+
+    public void SetLastAdWatchResetDate(DateTime value)
+    {
+        ChangeModel(value, static (m, v) => m.LastAdWatchResetDate = v);
+        OnLastAdWatchResetDateChanged?.Invoke(Model.LastAdWatchResetDate);
+    }
+
+    public void SetMinigameTicketsAdWatchedToday(int value)
+    {
+        ChangeModel(value, static (m, v) => m.MinigameTicketsAdWatchedToday = v);
+        OnMinigameTicketsAdWatchedTodayChanged?.Invoke(Model.MinigameTicketsAdWatchedToday);
+    }
+
+    // An unset date (a damaged file, a legacy save without it) starts from now.
+    protected override void OnValidateData()
+    {
+        var changed = false;
+        if (Model.LastTicketClaimTime == DateTime.MinValue)
+        {
+            Model.LastTicketClaimTime = TimeManager.SystemUtcNow;
+            changed = true;
+        }
+        if (Model.LastAdWatchResetDate == DateTime.MinValue)
+        {
+            Model.LastAdWatchResetDate = TimeManager.SystemUtcNow;
+            changed = true;
+        }
+        if (Model.MinigameTicketsAdWatchedToday < 0)
+        {
+            Model.MinigameTicketsAdWatchedToday = 0;
+            changed = true;
+        }
+        if (changed) InvokeOnChange(this);
+    }
+
+    protected override void OnModelChanged()
+    {
+        OnLastTicketClaimTimeChanged?.Invoke(Model.LastTicketClaimTime);
+        OnLastAdWatchResetDateChanged?.Invoke(Model.LastAdWatchResetDate);
+        OnMinigameTicketsAdWatchedTodayChanged?.Invoke(Model.MinigameTicketsAdWatchedToday);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        OnLastTicketClaimTimeChanged = null;
+        OnLastAdWatchResetDateChanged = null;
+        OnMinigameTicketsAdWatchedTodayChanged = null;
+    }
+}

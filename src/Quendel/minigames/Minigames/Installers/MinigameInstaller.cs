@@ -1,0 +1,33 @@
+using Minigames.Cheats;
+using Minigames.Implementations;
+using Minigames.Interfaces;
+using Minigames.Views;
+using ResultPopups.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+
+namespace Minigames.Installers;
+
+/// <summary>The minigame hub under "MinigameUI": the menu, the result popup, settings, tickets, tiles and the tester commands.</summary>
+public sealed class MinigameInstaller : Installer
+{
+    public const string TransformName = "MinigameUI";
+
+    public override void InstallBindings()
+    {
+        var parent = new GameObject(TransformName);
+        EngineObject.DontDestroyOnLoad(parent);
+        Container.BindInterfacesAndSelfTo<MiniGamesHudUiView>().FromMethod(_ => MiniGamesHudUiViewBuilder.Create(parent.transform)).AsSingle();
+        Container.Bind<MinigameRewardPopup>().FromMethod(ctx => MinigameRewardPopupBuilder.Create(ctx.Container.Resolve<LootViewRouter>(), parent.transform)).AsSingle();
+        Container.Bind<PopupMediatorView>().FromMethod(_ => MinigameRewardPopupBuilder.CreateBanner(parent.transform)).AsSingle();
+        Container.BindInterfacesAndSelfTo<MinigameDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<MinigameTicketsController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<MinigameTicketsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<MinigameHubController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<MinigameTileController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<MinigameUIController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<MinigameTicketsStorageMigration_1_36_0>().AsSingle();
+        MinigameHubCheats.Initialize(Container.Resolve<IMinigameTicketsController>(), Container.Resolve<IMinigameTileController>(),
+            Container.Resolve<IMinigameHubController>());
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Messages.Views;
+using Minigames.Data;
+using Minigames.Enums;
+using TileWindows.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Animation;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace Minigames.Views;
+
+/// <summary>Builds the minigames menu: a panel with one entry per game this build has, and its close cross.</summary>
+public static class MiniGamesHudUiViewBuilder
+{
+    public const int SortingOrder = 40;
+    public const string TitleKey = "Minigames/menu.title";
+    public const float FadeSeconds = 0.2f;
+    private static readonly Vector2 PanelSize = new(900f, 640f);
+    private static readonly Vector2 EntrySize = new(760f, 150f);
+
+    /// <summary>The entries: the game, its label key and its English fallback.</summary>
+    public static readonly (EMinigameType type, string key, string fallback)[] Entries =
+    [
+        (EMinigameType.FortuneWheel, "Minigames/menu.fortune_wheel", "Fortune wheel"),
+    ];
+
+    public static MiniGamesHudUiView Create(Transform parent)
+    {
+        var canvas = new GameObject("MiniGamesMenu", typeof(RectTransform));
+        // Built inactive so every part is wired before it wakes.
+        canvas.SetActive(false);
+        canvas.transform.SetParent(parent, false);
+        canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var root = (RectTransform)canvas.transform;
+        var view = canvas.AddComponent<MiniGamesHudUiView>();
+
+        var group = UIFactory.Stretch("Panel", root);
+        view._canvasGroup = group.gameObject.AddComponent<CanvasGroup>();
+        var shade = MessageViewFactory.Image(group, "Shade", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);
+        MessageViewFactory.Stretch(shade.rectTransform);
+        shade.color = shade.color with { a = 0.6f };
+        var panel = MessageViewFactory.Image(group, "Card", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
+        var title = MessageViewFactory.Text(panel.transform, "Title", 64f, new Vector2(0f, PanelSize.Y / 2f - 90f), new Vector2(PanelSize.X - 220f, 100f));
+        title.text = "Minigames";
+        Localization.Views.LocalizedLabel.Attach(title, TitleKey);
+        for (var i = 0; i < Entries.Length; i++)
+        {
+            var (type, key, fallback) = Entries[i];
+            var face = MessageViewFactory.Image(panel.transform, "Entry" + type, SpriteIds.Button, PaletteNames.Green,
+                new Vector2(0f, PanelSize.Y / 2f - 260f - i * (EntrySize.Y + 30f)), EntrySize);
+            face.type = ImageType.Sliced;
+            var button = face.gameObject.AddComponent<Button>();
+            button.targetGraphic = face;
+            var label = MessageViewFactory.Text(face.transform, "Label", 52f, Vector2.Zero, EntrySize);
+            label.text = fallback;
+            label.raycastTarget = false;
+            Localization.Views.LocalizedLabel.Attach(label, key);
+            view._mingameChoiceGroup.Add(new MiniGameVariant { OpenButton = button, MinigameType = type });
+        }
+        var close = TileViewFactory.CloseButton(panel.transform, new Vector2(PanelSize.X / 2f - 70f, PanelSize.Y / 2f - 70f));
+        view._closeButton = close.Button;
+
+        view.ticketsAnimation = canvas.AddComponent<ClipPlayer>();
+        view._clips[MiniGamesHudUiView.AppearClip] = Fade(MiniGamesHudUiView.AppearClip, true);
+        view._clips[MiniGamesHudUiView.DisappearClip] = Fade(MiniGamesHudUiView.DisappearClip, false);
+        view.ticketsAnimation.BindFloat("alpha", a => view._canvasGroup!.alpha = a);
+        // Active for its first frame: it wires the HUD button, then hides itself.
+        canvas.SetActive(true);
+        return view;
+    }
+
+    private static AnimationClip Fade(string name, bool show)
+    {
+        var clip = AnimationClip.Create(name, FadeSeconds);
+        clip.AddTrack(new FloatTrack("alpha", show ? static t => Math.Clamp(t / FadeSeconds, 0f, 1f) : static t => Math.Clamp(1f - t / FadeSeconds, 0f, 1f)));
+        return clip;
+    }
+}

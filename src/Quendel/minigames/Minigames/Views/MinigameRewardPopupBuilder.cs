@@ -1,0 +1,101 @@
+using System.Numerics;
+using Buttons;
+using Messages.Views;
+using ResultPopups.Views;
+using TileWindows.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Animation;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace Minigames.Views;
+
+/// <summary>Builds the minigame result popup (again, big close, the cross) over the shared loot router, and the win banner.</summary>
+public static class MinigameRewardPopupBuilder
+{
+    public const string RootName = "MinigameResult";
+    public const string AgainKey = "Minigames/again";
+    public const string OutOfTicketsKey = "Minigames/out_of_tickets";
+    public const string WatchAdKey = "Minigames/ticket_for_ad";
+    public const string CloseKey = "Minigames/close";
+    public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
+    public const float BannerSeconds = 1.2f;
+    private const float ButtonTextSize = 48f;
+    private static readonly Vector2 ButtonSize = new(560f, 130f);
+    private static readonly Action PlayClick = static () => MSound.Play("click_0");
+
+    public static MinigameRewardPopup Create(LootViewRouter router, Transform parent)
+    {
+        var canvas = ResultCardBuilder.CreateCanvas(RootName, SortingOrder);
+        canvas.SetParent(parent, false);
+        var layout = new UIScreenLayout { Animated = true, Background = false, LerpBackgroundImage = false, BackButton = false };
+        var popup = UIScreenBuilder.Create<MinigameRewardPopup>(nameof(MinigameRewardPopup), layout, canvas, Fill);
+        popup.Install(router);
+        return popup;
+    }
+
+    private static void Fill(MinigameRewardPopup popup, RectTransform content)
+    {
+        popup.AgainButton = TextButton(content, "AgainButton", PaletteNames.Green, new Vector2(0f, -700f), AgainKey, "Play again");
+        popup.BigCloseButton = TextButton(content, "BigCloseButton", PaletteNames.Blue, new Vector2(0f, -700f), CloseKey, "Close");
+        popup.CloseButton = TileViewFactory.CloseButton(content, new Vector2(420f, 600f));
+        popup._endAttemptsView = EndAttempts(content);
+        popup.HideAllButtons();
+    }
+
+    // Out of tickets: the line that says so and the ad that buys one more play.
+    private static RewardPopup.Views.EndAttemptsView EndAttempts(RectTransform content)
+    {
+        var block = MessageViewFactory.Image(content, "EndAttempts", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -560f), new Vector2(760f, 150f));
+        var line = MessageViewFactory.Text(block.transform, "Line", 38f, new Vector2(0f, 40f), new Vector2(720f, 56f));
+        Localization.Views.LocalizedLabel.Attach(line, OutOfTicketsKey);
+        var ad = MessageViewFactory.Button(block.transform, "WatchAdButton", new Vector2(0f, -30f), new Vector2(520f, 80f));
+        ad.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
+        ad.buttonText!.fontSize = 34f;
+        Localization.Views.LocalizedLabel.Attach(ad.buttonText, WatchAdKey);
+        var view = block.gameObject.AddComponent<RewardPopup.Views.EndAttemptsView>();
+        view.watchAdButton = ad;
+        view.buttonBackground = ad.buttonFaceImage;
+        view.buttonText = ad.buttonText;
+        block.gameObject.SetActive(false);
+        return view;
+    }
+
+    private static BoxWithTextButton TextButton(Transform parent, string name, string paletteName, Vector2 position, string key, string fallback)
+    {
+        var palette = AssetCatalog.Instance.Palette;
+        var image = MessageViewFactory.Image(parent, name, SpriteIds.Button, palette.Get(paletteName));
+        image.type = ImageType.Sliced;
+        MessageViewFactory.Place(image.rectTransform, position, ButtonSize);
+        var engineButton = image.gameObject.AddComponent<Button>();
+        engineButton.targetGraphic = image;
+        var button = image.gameObject.AddComponent<BoxWithTextButton>();
+        button.Button = engineButton;
+        button.Wire();
+        button.Clicked += PlayClick;
+        var label = MessageViewFactory.Text(image.transform, "Label", palette.Get(PaletteNames.Text), ButtonTextSize);
+        label.raycastTarget = false;
+        label.text = fallback;
+        MessageViewFactory.Stretch(label.rectTransform);
+        Localization.Views.LocalizedLabel.Attach(label, key);
+        button._text = label;
+        button._boxImage = image;
+        return button;
+    }
+
+    /// <summary>The win banner: a wide band with the title that shows for a moment before the prize.</summary>
+    public static PopupMediatorView CreateBanner(Transform parent)
+    {
+        var canvas = ResultCardBuilder.CreateCanvas("MinigameBanner", SortingOrder + 5);
+        canvas.SetParent(parent, false);
+        var band = MessageViewFactory.Image(canvas, "Banner", SpriteIds.Panel, PaletteNames.Green, Vector2.Zero, new Vector2(1080f, 260f));
+        band.raycastTarget = false;
+        var view = band.gameObject.AddComponent<PopupMediatorView>();
+        view._mediatrTitle = MessageViewFactory.Text(band.transform, "Title", 96f, Vector2.Zero, new Vector2(1000f, 200f));
+        view._mediatrTitle.raycastTarget = false;
+        view._eventStartAnimation = band.gameObject.AddComponent<ClipPlayer>();
+        view._entryClip = AnimationClip.Create("MinigameBanner", BannerSeconds);
+        band.gameObject.SetActive(false);
+        return view;
+    }
+}

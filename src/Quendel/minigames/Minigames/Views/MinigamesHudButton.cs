@@ -1,0 +1,37 @@
+using System.Numerics;
+using Icons.Implementations;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace Minigames.Views;
+
+/// <summary>The HUD's minigames button on the left under the status row, with the ticket count and, beside it, the refill countdown.</summary>
+public static class MinigamesHudButton
+{
+    public static readonly Vector2 Size = new(130f, 130f);
+
+    public static void Build(GameUI ui, RectTransform map)
+    {
+        var y = -(HUD.Views.GameUIViewBuilder.StatusRowTop + HUD.Views.GameUIViewBuilder.StatusRowHeight + 30f + Size.Y / 2f);
+        var face = MessageViewFactory.Image(map, "MinigamesButton", ItemIcons.Tickets.Id, PaletteNames.Text, new Vector2(-450f, y), Size);
+        face.rectTransform.anchorMin = face.rectTransform.anchorMax = new Vector2(0.5f, 1f);
+        face.color = Zorodes.Engine.Rendering.Color.white;
+        var button = face.gameObject.AddComponent<Buttons.MButton_Click>();
+        button.buttonFaceImage = face;
+        ui.MinigamesButton = button;
+
+        var badge = MessageViewFactory.Image(face.transform, "Count", SpriteIds.Circle, PaletteNames.Accent, new Vector2(48f, 48f), new Vector2(58f, 58f));
+        badge.raycastTarget = false;
+        ui.MinigameTicketsCountText = MessageViewFactory.Text(badge.transform, "Text", 36f, Vector2.Zero, new Vector2(58f, 58f));
+        ui.MinigameTicketsCountText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        ui.MinigameTicketsCountText.text = "0";
+
+        var frame = MessageViewFactory.Image(face.transform, "TimerFrame", SpriteIds.Panel, PaletteNames.Panel, new Vector2(Size.X / 2f + 100f, -Size.Y / 2f + 30f), new Vector2(170f, 46f));
+        frame.raycastTarget = false;
+        ui.MinigameTicketsTimer = MessageViewFactory.Text(frame.transform, "Timer", 30f, Vector2.Zero, new Vector2(170f, 46f));
+        ui.MinigameTicketsTimer.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        frame.gameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Reactive;
+using System.Reactive.Subjects;
+using Buttons;
+using Zorodes.Engine;
+using Zorodes.Engine.UI;
+
+namespace ModalPopup.Implementations.Views;
+
+/// <summary>What the premium choice and the upgrade offer share: the close button, the rising panel and the spinning icons.</summary>
+public abstract class PassOfferSubview : MonoBehaviour
+{
+    public MButton_Click? _closeButton;
+    public List<RectTransform?> _spinningIcons = new();
+    public float _iconRotationDuration = 2f;
+    public float _iconRotationAngle = -360f;
+    public RectTransform? _panelTransform;
+    public float _animationDuration = 0.3f;
+    public float _offscreenOffset = 500f;
+
+    private readonly Subject<Unit> _onCloseClicked = new();
+    private readonly PassSubviewMotion _motion = new();
+    private bool _bound;
+
+    public IObservable<Unit> OnCloseClicked => _onCloseClicked;
+
+    public bool IsSpinning => _motion.IsSpinning;
+
+    public async Task Hide()
+    {
+        _motion.StopSpins(_spinningIcons, reset: true);
+        await _motion.Hide(_panelTransform, _animationDuration, _offscreenOffset);
+        gameObject.SetActive(false);
+    }
+
+    protected override void OnEnable() => Bind();
+
+    protected override void OnDestroy()
+    {
+        _motion.StopSpins(_spinningIcons, reset: false);
+        _motion.Kill();
+        _onCloseClicked.Dispose();
+        DisposeStreams();
+    }
+
+    /// <summary>Activates the filled view, starts the spins and slides the panel in.</summary>
+    protected async Task ShowFilled()
+    {
+        gameObject.SetActive(true);
+        Bind();
+        _motion.StartSpins(_spinningIcons, _iconRotationDuration, _iconRotationAngle);
+        await _motion.Show(_panelTransform, _animationDuration, _offscreenOffset);
+    }
+
+    protected abstract void BindButtons();
+
+    protected abstract void DisposeStreams();
+
+    private void Bind()
+    {
+        if (_bound) return;
+        _bound = true;
+        _motion.Remember(_panelTransform);
+        BindButtons();
+        _closeButton?.OnClickSet(() => _onCloseClicked.OnNext(Unit.Default));
+    }
+}

@@ -1,0 +1,134 @@
+using System.Reactive.Disposables;
+using SpecialOffers.Data;
+using SpecialOffers.Interfaces;
+using SpecialOffers.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace SpecialOffers.Implementations;
+
+/// <summary>
+/// Puts one HUD icon per offer controller under the HUD's offers column once the HUD exists, shows or hides it
+/// after every change of its offer, checks the premium icon again on each return to the board and refreshes the
+/// countdowns every second.
+/// </summary>
+public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitializable, IDisposable
+{
+    public const float TimerPeriodSeconds = 1f;
+
+    private readonly List<ISpecialOfferController> _controllers;
+    private readonly SpecialOffersSo _assets;
+    private readonly Func<GameUI?> _hud;
+    private readonly List<SpecialOfferHudView?> _views = new();
+    private readonly List<SpecialOfferHudViewWithTimer> _timers = new();
+    private readonly CancellationTokenSource _disposed = new();
+    private CompositeDisposable _subscriptions = new();
+    private GameUI? _subscribedHud;
+
+    [Zorodes.Engine.DI.Inject]
+    public SpecialOfferHudController(List<ISpecialOfferController> controllers, SpecialOffersSo assets)
+        : this(controllers, assets, static () => GameUI.inst)
+    {
+    }
+
+    public SpecialOfferHudController(List<ISpecialOfferController> controllers, SpecialOffersSo assets, Func<GameUI?> hud)
+    {
+        _controllers = controllers;
+        _assets = assets;
+        _hud = hud;
+    }
+
+    public IReadOnlyList<SpecialOfferHudView?> Views => _views;
+
+    public void Initialize() => Run(_disposed.Token).Forget();
+
+    private async Task Run(CancellationToken ct)
+    {
+        try
+        {
+            await GameTask.WaitUntil(() => _hud()?.SpecialOffersHudRoot is not null, ct);
+            CreateIcons(_hud()!.SpecialOffersHudRoot!);
+            Subscribe();
+            while (!ct.IsCancellationRequested)
+            {
+                await GameTask.Delay(TimerPeriodSeconds, ignoreTimeScale: true, ct);
+                RefreshTimers();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    private void CreateIcons(Transform root)
+    {
+        foreach (var controller in _controllers)
+        {
+            var template = _assets.GetNewSpecialOfferHudView(controller.SpecialOfferType);
+            if (template is null) Log.Error($"[SpecialOfferHudController] No HUD icon template for {controller.SpecialOfferType}");
+            var view = template?.Instantiate(root);
+            _views.Add(view);
+            if (view is SpecialOfferHudViewWithTimer timer) _timers.Add(timer);
+        }
+    }
+
+    private void Subscribe()
+    {
+        Game.GameReloaded -= OnGameReloaded;
+        Game.GameReloaded += OnGameReloaded;
+        _subscribedHud = _hud();
+        if (_subscribedHud is not null)
+        {
+            _subscribedHud.StateChanged -= OnHudStateChanged;
+            _subscribedHud.StateChanged += OnHudStateChanged;
+        }
+        for (var i = 0; i < _controllers.Count && i < _views.Count; i++)
+        {
+            var controller = _controllers[i];
+            if (_views[i] is { } view) _subscriptions.Add(view.OnClick.Subscribe(_ => controller.Show(false)));
+            _subscriptions.Add(controller.OnUpdated.Subscribe(Apply));
+            Apply(controller.SpecialOfferType);
+        }
+        RefreshTimers();
+    }
+
+    /// <summary>Shows or hides the first icon of the type as the first controller of that type says.</summary>
+    public void Apply(ESpecialOfferType type)
+    {
+        var controller = _controllers.FirstOrDefault(c => c.SpecialOfferType == type);
+        var view = _views.FirstOrDefault(v => v is not null && v.Type == type);
+        if (controller is null || view is null) return;
+        if (controller.ShouldHideOffer()) view.Hide();
+        else view.Show();
+    }
+
+    public void RefreshTimers()
+    {
+        foreach (var timer in _timers)
+        {
+            var controller = _controllers.FirstOrDefault(c => c.SpecialOfferType == timer.Type);
+            if (controller is not null) timer.SetTimer(controller.Timer);
+        }
+    }
+
+    private void OnHudStateChanged(EGameUIState state)
+    {
+        if (state == EGameUIState.Rovuvora) Apply(ESpecialOfferType.PremiumPack);
+    }
+
+    private void OnGameReloaded()
+    {
+        _subscriptions.Dispose();
+        _subscriptions = new CompositeDisposable();
+        Subscribe();
+    }
+
+    public void Dispose()
+    {
+        _disposed.Cancel();
+        _disposed.Dispose();
+        _subscriptions.Dispose();
+        Game.GameReloaded -= OnGameReloaded;
+        if (_subscribedHud is not null && _subscribedHud.IsAlive()) _subscribedHud.StateChanged -= OnHudStateChanged;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.UI;
+
+namespace ScrollViews.Views;
+
+/// <summary>Grids of fixed columns for the card and stat lists built in code.</summary>
+public static class GridBuilder
+{
+    public static readonly Vector2 CardSpacing = new(16f, 16f);
+
+    /// <summary>Lays the children of <paramref name="rect"/> out in <paramref name="columns"/> columns from the top centre.</summary>
+    public static GridLayoutGroup Columns(RectTransform rect, Vector2 cellSize, Vector2 spacing, int columns)
+    {
+        var grid = rect.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = cellSize;
+        grid.spacing = spacing;
+        grid.childAlignment = TextAnchor.UpperCenter;
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = columns;
+        return grid;
+    }
+
+    /// <summary>
+    /// A masked viewport at <paramref name="position"/> scrolling a card grid vertically; the grid grows with its
+    /// cards from the viewport's top. Returns the grid, the parent of the cards.
+    /// </summary>
+    public static RectTransform VerticalScroll(Transform parent, Vector2 position, Vector2 size, Vector2 cellSize, int columns)
+    {
+        var viewport = MessageViewFactory.Rect(parent, "Viewport", position, size);
+        viewport.gameObject.AddComponent<RectMask2D>();
+        var list = UIFactory.Child("Cards", viewport);
+        list.anchorMin = list.anchorMax = new Vector2(0.5f, 1f);
+        list.pivot = new Vector2(0.5f, 1f);
+        list.sizeDelta = size;
+        list.anchoredPosition = Vector2.Zero;
+        Columns(list, cellSize, CardSpacing, columns);
+        var fitter = list.gameObject.AddComponent<ContentSizeFitter>();
+        fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
+        scroll.viewport = viewport;
+        scroll.content = list;
+        scroll.horizontal = false;
+        return list;
+    }
+}
