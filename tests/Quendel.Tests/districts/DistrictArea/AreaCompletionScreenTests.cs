@@ -68,4 +68,21 @@ public sealed class AreaCompletionScreenTests : TileWindowsFixture
         Assert.False(_screen.rootIsActive);
         Assert.True(Hud.IsNewAreaButtonShown);
     }
+
+    [Fact]
+    public void The_finished_district_screen_redraws_its_money_when_the_district_total_changes_while_it_is_open()
+    {
+        var balances = new global::Districts.Implementations.MapsBalanceStorage();
+        var info = AreaCompletedInfoScreenBuilder.Create(null);
+        info.Show(true);
+        info.Draw(1);
+        Assert.Equal(AreaCompletionScreen.Rubles(0), info._moneyDrawerArea!.valueText!.text);
+
+        balances.Set(global::Districts.Data.EMapValueKind.TotalRubs, 1, 4200);
+        Assert.Equal(AreaCompletionScreen.Rubles(4200), info._moneyDrawerArea.valueText.text);
+
+        info.Show(false);
+        balances.Set(global::Districts.Data.EMapValueKind.TotalRubs, 1, 10);
+        Assert.Equal(AreaCompletionScreen.Rubles(4200), info._moneyDrawerArea.valueText.text);
+    }
 }

@@ -22,6 +22,15 @@ public sealed class AnnouncementCheats
         else screen.Show(true);
     }
 
+    [Description("Opens the finished-district screen of a district")]
+    public void Cmd_area_info(int index)
+    {
+        if (GameUI.inst is null) throw Fail("[AnnouncementCheats]: the HUD is not loaded");
+        var screen = DistrictArea.Views.AreaCompletedInfoScreenBuilder.Create(null);
+        screen.Show(true);
+        screen.Draw(index);
+    }
+
     [Description("Presses the back key once (Esc): the topmost screen reads on or closes")]
     public void Cmd_back_key()
     {
