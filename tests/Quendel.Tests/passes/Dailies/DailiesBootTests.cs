@@ -187,9 +187,11 @@ public sealed class DailiesBootTests : IDisposable
     public void The_pass_quests_tab_lists_both_sets_claims_a_completed_line_and_hides_an_empty_weekly_list()
     {
         var manager = Boot(tester: true);
-        var screen = ZorodePassQuestsScreen.Open();
+        DailiesCheats.Cmd_OpenPassQuests();
         _boot.Frames(3);
-        var panel = screen.panel!;
+        var screen = _boot.Resolve<ZorodePassScreenView>();
+        Assert.Equal(EZorodePassMode.Quests, screen.CurrentMode);
+        var panel = screen.QuestsPanel!;
         Assert.Equal(manager.Dailies, panel.DailyDrawers.Select(d => d.Quest));
         Assert.Equal(manager.Weeklies, panel.WeeklyDrawers.Select(d => d.Quest));
         // Lines sit right under their header.

@@ -199,6 +199,7 @@ public static class GameInstallers
             new AdManagerInstaller(),
             new AdRewardsInstaller(),
             new TutorialInstaller(),
+            new Tooltips.Installers.TooltipsInstaller(),
             new GrannyInstaller(),
             new DiceDoubleBonusInstaller(),
             new JailInstaller(),

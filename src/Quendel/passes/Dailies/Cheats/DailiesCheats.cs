@@ -55,7 +55,9 @@ public static class DailiesCheats
     public static void Cmd_OpenPassQuests()
     {
         Manager();
-        ZorodePass.Views.ZorodePassQuestsScreen.Open();
+        if (ServiceLocation.Implementations.ServiceLocator.Get<ZorodePass.Interfaces.IZorodePassScreenController>() is not ZorodePass.Implementations.ZorodePassScreenController { IsPassStarted: true } pass)
+            throw new ConsoleRefusedException("the season pass has not started yet");
+        pass.OpenZorodePassQuests();
     }
 
     private static TimeSpan Span(int hours, int minutes, int seconds)

@@ -31,7 +31,15 @@ public static class DailiesScreenBuilder
         ui.dailyScreenView = card;
         var screen = Create();
         screen.openDetails = daily => OpenCard(card, daily);
-        screen.passQuestsButton?.OnClickSet(() => ZorodePass.Views.ZorodePassQuestsScreen.Open());
+        screen.passQuestsButton?.OnClickSet(() =>
+        {
+            // The pass window opens over the dailies screen, which steps aside.
+            if (ServiceLocator.Get<ZorodePass.Interfaces.IZorodePassScreenController>() is ZorodePass.Implementations.ZorodePassScreenController pass)
+            {
+                screen.Show(false);
+                pass.OpenZorodePassQuests();
+            }
+        });
         ui.dailiesScreenView = screen;
     }
 

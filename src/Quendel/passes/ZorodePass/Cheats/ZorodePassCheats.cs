@@ -29,7 +29,7 @@ public static class ZorodePassCheats
     public static void Cmd_OpenZorodePass()
     {
         if (ServiceLocator.Get<IZorodePassScreenController>() is not { } screen) return;
-        if (screen is ZorodePassScreenController { IsScreenBuilt: false }) throw new ConsoleRefusedException("the season pass window is not part of this build yet");
+        Started();
         screen.OpenZorodePassScreen();
     }
 

@@ -1,43 +1,617 @@
+using Dailies.Implementations;
+using IAP.Implementations;
 using Initializable.Interfaces;
+using ModalPopup.Data;
+using ModalPopup.Implementations.Views;
+using ModalPopup.Interfaces;
+using NotEnoughPopup.Interfaces;
 using Platform.Interfaces;
+using Shop.Data;
+using Tooltips.Enums;
+using Tooltips.Interfaces;
+using Tutorial.Implementations;
 using ZorodePass.Interfaces;
+using ZorodePass.Models;
+using ZorodePass.Tutorial;
+using ZorodePass.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 namespace ZorodePass.Implementations;
 
 /// <summary>
-/// Starts the season pass once the platform has the player's data ready, checking once a frame. The pass window
-/// itself is not part of this build yet: opening it says so.
+/// Ties the season pass to its window and the HUD button. The pass starts once the player's data is ready; the
+/// HUD is wired on the first frame its pass button exists. Until the pass has started a refresh does nothing, and
+/// the start refreshes again.
 /// </summary>
-public sealed class ZorodePassScreenController : IZorodePassScreenController, IInitializable, ITickable
+public sealed class ZorodePassScreenController : IZorodePassScreenController, IInitializable, ITickable, IDisposable
 {
+    public const string ZorodePassButtonTooltipKey = "Tooltips/zorodepass_button_unlock";
+    public const string ZorodePassNewButtonTooltipKey = "Tooltips/zorodepass_info_button";
+    public const string RegularPassTitleKey = "Main/battlepass.title.normal";
+    public const string RegularPassDescriptionKey = "Main/battlepass.card.benefit.access";
+    public const string PassPlusTitleKey = "Main/battlepass.title.premium";
+    public const string PassPlusDescriptionKey = "Main/battlepass.card.benefit.access";
+    public const string PassGrantedTitleKey = "Main/battlepass.title.pass.granted";
+    public const string ExpBonusFormatKey = "Main/battlepass.card.benefit.exp";
+    public const string ExpBoostFormatKey = "Main/battlepass.card.benefit.exp.increase";
+    public const string BuyLevelTitleKey = "Main/battlepass.title.buy.level";
+    public const string BuyLevelDescriptionKey = "Main/battlepass.description.buy.level";
+    public const string LastDayWarningTitleKey = "Main/battlepass.warning.last_day.title";
+    public const string LastDayWarningKey = "Main/battlepass.warning.last_day";
+    public const string LastDayWarningTodayKey = "Main/battlepass.warning.last_day.today";
+    public const string BuyLevelGoal = "ZorodePass_BuyLevel";
+    public const float ButtonTooltipSeconds = 3f;
+
     private readonly IZorodePassController _zorodePassController;
+    private readonly ZorodePassScreenView? _screenView;
     private readonly IPlatformController? _platformController;
+    private readonly IModalPopupController? _modalPopupController;
+    private readonly Lazy<ITooltipController>? _tooltipController;
+    private readonly Lazy<IZorodePassStorage>? _storage;
+    private readonly ZorodePassTutorialController? _tutorialController;
+    private readonly Lazy<INotEnoughPopupController>? _notEnoughPopupController;
+    private readonly List<IDisposable> _disposable = new();
+    private bool _canPurchase = true;
+    private UIScreen? _questScreenView;
+    private CancellationTokenSource? _buttonTooltipHideCts;
+    private CancellationTokenSource? _buttonTooltipShowCts;
+    private bool _buttonTooltipShowScheduled;
     private bool _initializeRequested;
     private bool _started;
+    private bool _hudWired;
+    private bool _dailiesWired;
+    private bool _eventsWired;
+    private GameUI? _hud;
+    private DailyManager? _dailyManager;
+    private float _timerLeft;
+    private TaskCompletionSource<EPremiumPurchaseType?>? _pendingChoice;
+    private TaskCompletionSource<bool>? _pendingUpgrade;
 
-    public ZorodePassScreenController(IZorodePassController zorodePassController, [InjectOptional] IPlatformController? platformController = null)
+    public ZorodePassScreenController(IZorodePassController zorodePassController, [InjectOptional] ZorodePassScreenView? screenView = null,
+        [InjectOptional] IPlatformController? platformController = null, [InjectOptional] IModalPopupController? modalPopupController = null,
+        [InjectOptional] Lazy<ITooltipController>? tooltipController = null, [InjectOptional] Lazy<IZorodePassStorage>? storage = null,
+        [InjectOptional] ZorodePassTutorialController? tutorialController = null,
+        [InjectOptional] Lazy<INotEnoughPopupController>? notEnoughPopupController = null)
     {
         _zorodePassController = zorodePassController;
+        _screenView = screenView;
         _platformController = platformController;
+        _modalPopupController = modalPopupController;
+        _tooltipController = tooltipController;
+        _storage = storage;
+        _tutorialController = tutorialController;
+        _notEnoughPopupController = notEnoughPopupController;
+        if (screenView is null) return;
+        _disposable.Add(screenView.CloseButtonClicked.Subscribe(_ => CloseZorodePassScreen()));
+        _disposable.Add(screenView.PremiumButtonClicked.Subscribe(_ => OnPremiumClicked()));
+        _disposable.Add(screenView.QuestsTabClicked.Subscribe(_ =>
+        {
+            if (_tutorialController is { IsActive: true, CurrentStep: EZorodePassTutorialStep.QuestsTabFocus }) _tutorialController.AdvanceStep();
+        }));
+        _disposable.Add(screenView.NewTooltipButtonClicked.Subscribe(_ => ShowNewButtonTooltip()));
     }
 
     public bool IsPassStarted => _started;
 
-    /// <summary>Whether the pass window exists in this build.</summary>
-    public bool IsScreenBuilt => false;
+    /// <summary>Whether a premium choice or upgrade runs; premium taps meanwhile do nothing.</summary>
+    public bool IsPurchasing => !_canPurchase;
+
+    public bool IsButtonTooltipScheduled => _buttonTooltipShowScheduled;
+
+    public ZorodePassScreenView? ScreenView => _screenView;
+
+    private ITooltipController? Tooltips => TryResolve(_tooltipController);
+
+    private DailyManager? Dailies => DailyManager.Inst is { } manager ? manager : null;
 
     public void Initialize() => _initializeRequested = true;
 
+    /// <summary>The frame waits: the player's data, the HUD, the daily tasks manager, the quest screen and the season timer.</summary>
     public void Tick()
     {
-        if (_started || !_initializeRequested || !(_platformController?.UserDataIsReady ?? true)) return;
-        _started = true;
-        _zorodePassController.Initialize();
+        if (!_started && _initializeRequested && (_platformController?.UserDataIsReady ?? true)) _ = InitializeDelayed();
+        if (!_hudWired && GameUI.inst is { zorodePassButton: not null } hud) WireHud(hud);
+        if (!_hudWired) return;
+        if (!_dailiesWired && DailyManager.Inst is { } manager)
+        {
+            _dailiesWired = true;
+            _dailyManager = manager;
+            manager.OnQuestsUpdated += OnQuestsUpdated;
+            UpdateZorodePassButton(CanClaim());
+        }
+        if (_questScreenView is null && GameUI.inst is { questScreenView: { } quests })
+        {
+            _questScreenView = quests;
+            quests.OnEvent += OnQuestScreenEvent;
+        }
+        _timerLeft -= Time.unscaledDeltaTime;
+        if (_timerLeft <= 0f)
+        {
+            _timerLeft = 1f;
+            UpdateSeasonTimer();
+        }
     }
 
-    public void OpenZorodePassScreen() => Log.Warning("[ZorodePassScreenController] The season pass window is not part of this build yet");
+    public void OpenZorodePassScreen()
+    {
+        if (_screenView is null) return;
+        CancelButtonTooltipAutoHide();
+        if (!_started)
+        {
+            // Before the player's data is ready there is no pass to show.
+            Log.Warning("[ZorodePassScreenController] The season pass has not started yet; the window stays closed");
+            return;
+        }
+        _screenView.OpenZorodePassScreen(_zorodePassController.GetZorodePassLines(), _zorodePassController.Progress,
+            _zorodePassController.CurrentLevel, _zorodePassController.HasRegularPass);
+        UpdateZorodePassScreen();
+        UpdateSeasonTimer();
+        TryStartTutorial();
+    }
 
-    public void ClaimAllRewards() => _zorodePassController.ClaimAllRewards();
+    /// <summary>Opens the window straight on its quests tab.</summary>
+    public void OpenZorodePassQuests()
+    {
+        OpenZorodePassScreen();
+        if (_screenView is { IsOpen: true }) _screenView.SwitchMode(EZorodePassMode.Quests);
+    }
+
+    public void CloseZorodePassScreen()
+    {
+        CloseAllPopupsAndTooltips();
+        // A run whose window closes ends unfinished; the next opening starts again at the welcome step.
+        _tutorialController?.StopTutorial();
+        _screenView?.CloseZorodePassScreen();
+    }
+
+    public void UpdateZorodePassScreen()
+    {
+        if (!_started) return;
+        var lines = _zorodePassController.GetZorodePassLines();
+        var progress = _zorodePassController.Progress;
+        var currentLevel = _zorodePassController.CurrentLevel;
+        _screenView?.UpdateView(lines, progress, currentLevel, _zorodePassController.HasRegularPass, _zorodePassController.HasPremiumPass);
+        _screenView?.UpdateInfiniteReward(_zorodePassController.GetInfiniteRewardCount(), _zorodePassController.GetClaimedInfiniteRewardsCount(),
+            _zorodePassController.GetInfiniteRewardProgress(), _zorodePassController.GetInfiniteRewardRequired(), lines, progress, currentLevel);
+        var canClaim = _zorodePassController.CanClaimReward();
+        _screenView?.UpdateClaimAllButtonState(canClaim);
+        if (canClaim) _screenView?.Panel?.ClaimAllButton?.Activate();
+        else _screenView?.Panel?.ClaimAllButton?.Deactivate();
+        _screenView?.UpdateBuyLevelButton(_zorodePassController.TryGetBuyLevelCost(out var cost), cost);
+        _screenView?.UpdateTabNotifications(canClaim, Dailies?.HasUnclaimedQuests() ?? false);
+        UpdateZorodePassButton(canClaim);
+    }
+
+    public void ClaimAllRewards()
+    {
+        _zorodePassController.ClaimAllRewards();
+        UpdateZorodePassScreen();
+    }
+
+    public void ClaimReward((int level, int line) position)
+    {
+        _zorodePassController.TryClaimReward(position);
+        UpdateZorodePassScreen();
+    }
+
+    public void ClaimInfiniteRewards()
+    {
+        _zorodePassController.ClaimInfiniteRewards();
+        UpdateZorodePassScreen();
+    }
+
+    public void UpdateZorodePassButton(bool hasRewardsToClaim)
+    {
+        var hud = _hud.IsAlive() ? _hud : GameUI.inst;
+        if (hud?.zorodePassButton is not { } button) return;
+        // Before the start the pass knows no season; the button stays hidden until the start refreshes it.
+        var visible = _started && _zorodePassController.HasActiveSeason() && _zorodePassController.IsUnlocked;
+        button.gameObject.SetActive(visible);
+        if (hud.zorodePassButtonBackground is { } background)
+            background.color = _started && (_zorodePassController.HasRegularPass || _zorodePassController.HasPremiumPass)
+                ? hud.zorodePassButtonPremiumColor : hud.zorodePassButtonNormalColor;
+        hud.zorodePassNotification?.SetActive(visible
+            && (hasRewardsToClaim || (Dailies?.HasUnclaimedQuests() ?? false) || _zorodePassController.GetInfiniteRewardCount() > 0));
+        if (visible && !_zorodePassController.WasButtonTooltipShown) ScheduleButtonTooltipAfterGameStart();
+    }
+
+    /// <summary>The last-day warning's day count: 0 when nothing is left, otherwise 1 (the time left in days, rounded up).</summary>
+    public static int LastDayDays(TimeSpan timeLeft) => timeLeft <= TimeSpan.Zero ? 0 : (int)MathF.Ceiling((float)timeLeft.TotalDays);
+
+    /// <summary>The warning's text for a day count, or none when at least a whole day is left.</summary>
+    public static string? LastDayWarningText(TimeSpan timeLeft)
+    {
+        if (timeLeft >= TimeSpan.FromDays(1)) return null;
+        var days = LastDayDays(timeLeft);
+        if (days == 0) return ZorodePassTexts.GetWithNewLines(LastDayWarningTodayKey);
+        return ZorodePassTexts.SafeFormat(ZorodePassTexts.GetWithNewLines(LastDayWarningKey), days);
+    }
+
+    public static string GetPriceString(ShopData product)
+    {
+        var price = IAPController.Instance?.GetLocalizedPrice(product);
+        return string.IsNullOrEmpty(price) ? "N/A" : price;
+    }
+
+    public BattlepassPremiumSelectionParams CreatePremiumSelectionParams() => new()
+    {
+        RegularPassTitle = ZorodePassTexts.GetWithNewLines(RegularPassTitleKey),
+        RegularPassDescription = ZorodePassTexts.Get(RegularPassDescriptionKey),
+        RegularPassPrice = GetPriceString(_zorodePassController.GetPremiumShopData()),
+        PassPlusTitle = ZorodePassTexts.GetWithNewLines(PassPlusTitleKey),
+        PassPlusDescription = ZorodePassTexts.Get(PassPlusDescriptionKey),
+        PassPlusPrice = GetPriceString(_zorodePassController.GetPassPlusShopData()),
+        PassPlusExpBonus = _zorodePassController.GetPassPlusExpBonus(),
+        PassPlusExpBoostPercent = _zorodePassController.GetPassPlusExpBoostPercent(),
+        ExpBonusFormat = ZorodePassTexts.Get(ExpBonusFormatKey),
+        ExpBoostFormat = ZorodePassTexts.Get(ExpBoostFormatKey),
+    };
+
+    public BattlepassPremiumUpgradeParams CreatePremiumUpgradeParams() => new()
+    {
+        Title = ZorodePassTexts.GetWithNewLines(PassGrantedTitleKey),
+        PassPlusTitle = ZorodePassTexts.GetWithNewLines(PassPlusTitleKey),
+        PassPlusDescription = ZorodePassTexts.Get(PassPlusDescriptionKey),
+        PassPlusExpBonus = _zorodePassController.GetPassPlusExpBonus(),
+        PassPlusExpBoostPercent = _zorodePassController.GetPassPlusExpBoostPercent(),
+        ExpBonusFormat = ZorodePassTexts.Get(ExpBonusFormatKey),
+        ExpBoostFormat = ZorodePassTexts.Get(ExpBoostFormatKey),
+        UpgradePrice = GetPriceString(_zorodePassController.GetUpgradeShopData()),
+    };
+
+    public void OnPremiumClicked()
+    {
+        if (!_canPurchase || _zorodePassController.HasPremiumPass) return;
+        if (_zorodePassController.HasRegularPass) _ = ShowUpgradePurchasePopup();
+        else _ = ShowPremiumPurchasePopup();
+    }
+
+    public async Task ShowPremiumPurchasePopup()
+    {
+        _canPurchase = false;
+        try
+        {
+            var choice = await ShowPremiumSelectionAndWaitResult(CreatePremiumSelectionParams());
+            if (choice is { } tier)
+            {
+                await ProcessPremiumPurchase(tier);
+                UpdateZorodePassButton(_zorodePassController.CanClaimReward());
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "[ZorodePassScreenController] The premium purchase failed");
+        }
+        finally
+        {
+            _canPurchase = true;
+        }
+        UpdateZorodePassScreen();
+    }
+
+    public async Task ShowUpgradePurchasePopup()
+    {
+        _canPurchase = false;
+        try
+        {
+            if (await ShowPremiumUpgradeAndWaitResult(CreatePremiumUpgradeParams()))
+            {
+                await _zorodePassController.TryUnlockUpgradeAsync(static _ => { });
+                UpdateZorodePassButton(_zorodePassController.CanClaimReward());
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "[ZorodePassScreenController] The upgrade purchase failed");
+        }
+        finally
+        {
+            _canPurchase = true;
+        }
+        UpdateZorodePassScreen();
+    }
+
+    public async Task ProcessPremiumPurchase(EPremiumPurchaseType purchaseType)
+    {
+        var timeLeft = _zorodePassController.GetTimeUntilSeasonEnd();
+        if (timeLeft < TimeSpan.FromDays(1) && !await ShowLastDayWarningPopup(LastDayDays(timeLeft))) return;
+        switch (purchaseType)
+        {
+            case EPremiumPurchaseType.RegularPass: await _zorodePassController.TryUnlockPremiumAsync(static _ => { }); break;
+            case EPremiumPurchaseType.PassPlus: await _zorodePassController.TryUnlockPassPlusAsync(static _ => { }); break;
+        }
+    }
+
+    public async Task<bool> ShowLastDayWarningPopup(int daysRemaining)
+    {
+        var text = daysRemaining != 0
+            ? ZorodePassTexts.SafeFormat(ZorodePassTexts.GetWithNewLines(LastDayWarningKey), daysRemaining)
+            : ZorodePassTexts.GetWithNewLines(LastDayWarningTodayKey);
+        if (_modalPopupController is null) return false;
+        return await _modalPopupController.ShowModal(new ModalPopupParams { TitleKey = LastDayWarningTitleKey, DescriptionText = text },
+            EModalViewMode.HaveChoiceMode, EModalPopupSize.TitleAndDescription);
+    }
+
+    public async Task ShowBuyLevelConfirmation()
+    {
+        try
+        {
+            if (!_zorodePassController.TryGetBuyLevelCost(out var costUSD)) return;
+            var (free, premium) = _zorodePassController.GetNextLevelRewardIds();
+            var freeVisual = _screenView is null ? null : await _screenView.GetRewardVisualData(free);
+            var premiumVisual = _screenView is null ? null : await _screenView.GetRewardVisualData(premium);
+            var level = _zorodePassController.CurrentLevel;
+            var locked = !_zorodePassController.HasRegularPass && !_zorodePassController.HasPremiumPass && premiumVisual is not null;
+            var text = ZorodePassTexts.SafeFormat(ZorodePassTexts.GetWithNewLines(BuyLevelDescriptionKey), level + 1);
+            if (_modalPopupController is null) return;
+            var ok = await _modalPopupController.ShowModal(new ModalPopupParams
+            {
+                TitleKey = BuyLevelTitleKey,
+                DescriptionText = text,
+                Reward1ViewData = freeVisual,
+                Reward2ViewData = premiumVisual,
+                IsPremiumLocked = locked,
+                PurchaseCost = costUSD,
+                TargetLevel = level + 1,
+            }, EModalViewMode.HaveChoiceMode, EModalPopupSize.LevelPurchaseConfirmation);
+            if (!ok) return;
+            BuyConfirmedLevel(costUSD);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "[ZorodePassScreenController] The level purchase failed");
+        }
+    }
+
+    /// <summary>After the player confirmed: the offer of the missing USD when short, otherwise the level.</summary>
+    public void BuyConfirmedLevel(int costUSD)
+    {
+        if (!global::Economy.CanBuy(CurrencyContainer.USD(costUSD)))
+        {
+            var missing = costUSD - global::Economy.Get(EItemType.USD).amount;
+            TryResolve(_notEnoughPopupController)?.Show(EItemType.USD, missing, BuyLevelGoal, null);
+            return;
+        }
+        if (_zorodePassController.TryBuyLevel(out _)) UpdateZorodePassScreen();
+    }
+
+    public void Dispose()
+    {
+        foreach (var subscription in _disposable) subscription.Dispose();
+        _disposable.Clear();
+        CancelButtonTooltipAutoHide();
+        if (_buttonTooltipShowCts is not null)
+        {
+            _buttonTooltipShowCts.Cancel();
+            _buttonTooltipShowCts.Dispose();
+            _buttonTooltipShowCts = null;
+        }
+        _zorodePassController.OnProgressChanged -= UpdateZorodePassScreen;
+        _zorodePassController.OnLevelUp -= UpdateZorodePassScreen;
+        if (_dailyManager is not null) _dailyManager.OnQuestsUpdated -= OnQuestsUpdated;
+        if (_questScreenView is not null) _questScreenView.OnEvent -= OnQuestScreenEvent;
+        if (_eventsWired)
+        {
+            MEvent.Unsubscribe<PlayEvent_QuestComplete>(this);
+            MEvent.Unsubscribe<PlayEvent_ReachLevel>(this);
+            MEvent.Unsubscribe<PlayEvent_ReachMap>(this);
+        }
+        _tutorialController?.Dispose();
+    }
+
+    private async Task InitializeDelayed()
+    {
+        _started = true;
+        _zorodePassController.Initialize();
+        if (_screenView is not null)
+        {
+            _screenView.Initialize(ClaimReward, _zorodePassController.GetZorodePassLines());
+            try
+            {
+                await _screenView.LoadInfiniteRewardVisual(_zorodePassController.GetInfiniteRewardId());
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, "[ZorodePassScreenController] The bonus picture could not be loaded");
+            }
+        }
+        // The HUD may have been wired before the start; its refresh did nothing then.
+        if (_hudWired) UpdateZorodePassScreen();
+        else UpdateZorodePassButton(CanClaim());
+    }
+
+    private void WireHud(GameUI hud)
+    {
+        _hudWired = true;
+        _hud = hud;
+        hud.zorodePassButton!.OnClickSet(OpenZorodePassScreen);
+        _zorodePassController.OnProgressChanged += UpdateZorodePassScreen;
+        _zorodePassController.OnLevelUp += UpdateZorodePassScreen;
+        if (_screenView?.Panel is { } panel)
+        {
+            _disposable.Add(panel.ClaimAllButtonClicked.Subscribe(_ => ClaimAllRewards()));
+            _disposable.Add(panel.BuyLevelButtonClicked.Subscribe(_ => { var flow = ShowBuyLevelConfirmation(); }));
+            if (panel.InfiniteRewardView is { } bonus) _disposable.Add(bonus.OnClaimClicked.Subscribe(_ => ClaimInfiniteRewards()));
+        }
+        UpdateZorodePassScreen();
+        SubscribeToUnlockConditionEvents();
+    }
+
+    private void SubscribeToUnlockConditionEvents()
+    {
+        _eventsWired = true;
+        MEvent.Subscribe<PlayEvent_QuestComplete>(this, _ => CheckAndUpdateUnlockState());
+        MEvent.Subscribe<PlayEvent_ReachLevel>(this, _ => CheckAndUpdateUnlockState());
+        MEvent.Subscribe<PlayEvent_ReachMap>(this, _ => CheckAndUpdateUnlockState());
+    }
+
+    private void OnQuestScreenEvent(ScreenEvent e)
+    {
+        if (e.type == ScreenEventType.AfterClose) CheckAndUpdateUnlockState();
+    }
+
+    private void OnQuestsUpdated()
+    {
+        var canClaim = CanClaim();
+        _screenView?.UpdateTabNotifications(canClaim, Dailies?.HasUnclaimedQuests() ?? false);
+        UpdateZorodePassButton(canClaim);
+    }
+
+    private void CheckAndUpdateUnlockState() => UpdateZorodePassButton(CanClaim());
+
+    private bool CanClaim() => _started && _zorodePassController.CanClaimReward();
+
+    private void UpdateSeasonTimer()
+    {
+        if (_started) _screenView?.UpdateSeasonTimer(_zorodePassController.GetTimeUntilSeasonEnd());
+    }
+
+    private void TryStartTutorial()
+    {
+        // A run in progress keeps its tooltip.
+        if (_tutorialController is null || _tutorialController.IsActive || _screenView?.TutorialView is null) return;
+        if (TryResolve(_storage)?.IsTutorialCompleted ?? _tutorialController.IsCompleted) return;
+        Tooltips?.Hide();
+        _tutorialController.TryStartTutorial();
+    }
+
+    private void ShowNewButtonTooltip() => Tooltips?.Show(ETarget.ZorodePassNewButton, ZorodePassNewButtonTooltipKey, ETooltipColorScheme.White, null);
+
+    private void CloseAllPopupsAndTooltips()
+    {
+        CancelButtonTooltipAutoHide();
+        // An open choice or offer is answered as closed, so its flow ends and premium taps work again.
+        _pendingChoice?.TrySetResult(null);
+        _pendingUpgrade?.TrySetResult(false);
+        if (_screenView?.PremiumSelectionView is { } selection && selection.gameObject.activeInHierarchy) _ = selection.Hide();
+        if (_screenView?.PremiumUpgradeView is { } upgrade && upgrade.gameObject.activeInHierarchy) _ = upgrade.Hide();
+        Tooltips?.Hide();
+        _modalPopupController?.ForceClose();
+    }
+
+    private async Task<EPremiumPurchaseType?> ShowPremiumSelectionAndWaitResult(BattlepassPremiumSelectionParams selectionParams)
+    {
+        if (_screenView?.PremiumSelectionView is not { } view) return null;
+        var result = new TaskCompletionSource<EPremiumPurchaseType?>();
+        _pendingChoice = result;
+        var purchase = view.OnPurchaseClicked.Subscribe(tier => result.TrySetResult(tier));
+        var close = view.OnCloseClicked.Subscribe(_ => result.TrySetResult(null));
+        try
+        {
+            await view.Show(selectionParams);
+            return await result.Task;
+        }
+        finally
+        {
+            purchase.Dispose();
+            close.Dispose();
+            if (ReferenceEquals(_pendingChoice, result)) _pendingChoice = null;
+            if (view.IsAlive()) await view.Hide();
+        }
+    }
+
+    private async Task<bool> ShowPremiumUpgradeAndWaitResult(BattlepassPremiumUpgradeParams upgradeParams)
+    {
+        if (_screenView?.PremiumUpgradeView is not { } view) return false;
+        var result = new TaskCompletionSource<bool>();
+        _pendingUpgrade = result;
+        var upgrade = view.OnUpgradeClicked.Subscribe(_ => result.TrySetResult(true));
+        var close = view.OnCloseClicked.Subscribe(_ => result.TrySetResult(false));
+        try
+        {
+            await view.Show(upgradeParams);
+            return await result.Task;
+        }
+        finally
+        {
+            upgrade.Dispose();
+            close.Dispose();
+            if (ReferenceEquals(_pendingUpgrade, result)) _pendingUpgrade = null;
+            if (view.IsAlive()) await view.Hide();
+        }
+    }
+
+    private void ScheduleButtonTooltipAfterGameStart()
+    {
+        if (_buttonTooltipShowScheduled) return;
+        _buttonTooltipShowScheduled = true;
+        _buttonTooltipShowCts?.Cancel();
+        _buttonTooltipShowCts?.Dispose();
+        _buttonTooltipShowCts = new CancellationTokenSource();
+        _ = ShowButtonTooltipWhenReady(_buttonTooltipShowCts.Token);
+    }
+
+    private async Task ShowButtonTooltipWhenReady(CancellationToken token)
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => Game.inst is { IsReady: true }, token);
+            await GameTask.WaitUntil(CanShowButtonTooltipNow, token);
+            if (!token.IsCancellationRequested && CanShowButtonTooltipNow()) ShowButtonTooltip();
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        finally
+        {
+            _buttonTooltipShowScheduled = false;
+        }
+    }
+
+    /// <summary>Once per save, on a calm board: no main tutorial, no window, the HUD showing the board.</summary>
+    public bool CanShowButtonTooltipNow()
+    {
+        if (_zorodePassController.WasButtonTooltipShown) return false;
+        if (Game.inst is not { IsReady: true }) return false;
+        if (TutorialController.Instance is { TutorialIsActive: true }) return false;
+        if (GameUI.inst is not { zorodePassButton: { } button } hud || !button.gameObject.activeInHierarchy) return false;
+        if (hud.state != EGameUIState.Rovuvora || !hud.AreAllWindowsClosed()) return false;
+        return Tooltips is not null;
+    }
+
+    private void ShowButtonTooltip()
+    {
+        if (GameUI.inst?.zorodePassButton is null || Tooltips is not { } tooltips) return;
+        tooltips.Show(ETarget.ZorodePassButton, ZorodePassButtonTooltipKey, ETooltipColorScheme.White, null);
+        _zorodePassController.MarkButtonTooltipShown();
+        CancelButtonTooltipAutoHide();
+        var cts = new CancellationTokenSource();
+        _buttonTooltipHideCts = cts;
+        _ = AutoHideButtonTooltip(cts.Token);
+    }
+
+    private async Task AutoHideButtonTooltip(CancellationToken token)
+    {
+        try
+        {
+            await GameTask.Delay(ButtonTooltipSeconds, ignoreTimeScale: false, token);
+            if (!token.IsCancellationRequested) Tooltips?.Hide();
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    private void CancelButtonTooltipAutoHide()
+    {
+        if (_buttonTooltipHideCts is null) return;
+        _buttonTooltipHideCts.Cancel();
+        _buttonTooltipHideCts.Dispose();
+        _buttonTooltipHideCts = null;
+    }
+
+    private static T? TryResolve<T>(Lazy<T>? lazy) where T : class
+    {
+        if (lazy is null) return null;
+        try
+        {
+            return lazy.Value;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
 }

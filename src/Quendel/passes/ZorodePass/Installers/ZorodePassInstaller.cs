@@ -3,6 +3,10 @@ using ModalPopup.Implementations.Views;
 using ModalPopup.Views;
 using ZorodePass.Implementations;
 using ZorodePass.Strategies;
+using ZorodePass.Tutorial;
+using ZorodePass.Views;
+using ItemVisuals.Interfaces;
+using Rewards.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
 
@@ -27,7 +31,17 @@ public sealed class ZorodePassInstaller : Installer
         Container.Bind<UpgradePurchaseStrategy>().AsTransient();
         Container.Bind<ZorodePassPurchaseStrategyFactory>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<ZorodePassController>().AsSingle();
-        Container.BindInterfacesTo<ZorodePassScreenController>().AsSingle().NonLazy();
+        Container.Bind<ZorodePassScreenView>().FromMethod(ctx =>
+        {
+            var c = ctx.Container;
+            var view = ZorodePassScreenBuilder.Create(new Lazy<IItemVisualProvider>(() => c.Resolve<IItemVisualProvider>()),
+                new Lazy<ILootboxDataProvider>(() => c.Resolve<ILootboxDataProvider>()), c.Resolve<ZorodePassPopups>());
+            if (parent.IsAlive()) view.transform.SetParent(parent.transform, false);
+            return view;
+        }).AsSingle();
+        Container.BindInterfacesAndSelfTo<ZorodePassTutorialController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<ZorodePassScreenController>().AsSingle().NonLazy();
+        Container.BindInterfacesTo<ZorodePassPlaceHolderProvider>().AsSingle();
         Container.BindInterfacesTo<ZorodePassUIConditionsChecker>().AsSingle();
         Container.Bind<BattlepassLevelPurchaseSubview>().FromMethod(static ctx =>
         {

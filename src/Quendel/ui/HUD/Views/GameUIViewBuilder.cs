@@ -61,6 +61,8 @@ public static class GameUIViewBuilder
         Minigames.Views.MinigamesHudButton.Build(ui, map);
         SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
         Dailies.Views.HudDailiesButton.Build(ui, map);
+        ZorodePass.Views.ZorodePassHudButton.Build(ui, map);
+        // Last, so the banner lies over every HUD button.
         Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Buttons;
 using Dailies.Views;
 using Messages.Views;
 using Zorodes.Engine;
@@ -8,65 +7,29 @@ using Zorodes.Engine.UI;
 
 namespace ZorodePass.Views;
 
-/// <summary>
-/// A window around the pass quests tab, so the tasks can be seen before the season pass window hosts the tab itself.
-/// Built on first open, kept for the session.
-/// </summary>
-public sealed class ZorodePassQuestsScreen : UIScreen
+/// <summary>Builds the pass's quests tab: the daily and weekly headers with their timers and one line per task.</summary>
+public static class ZorodePassQuestsPanelBuilder
 {
-    // Over the dailies screen (30), under the task card (32).
-    public const int SortingOrder = 31;
-    public static readonly Vector2 PanelSize = new(1000f, 1560f);
     public static readonly Vector2 LineSize = new(920f, 136f);
     public static readonly Vector2 HeaderSize = new(920f, 66f);
 
-    private static ZorodePassQuestsScreen? _shown;
-
-    public ZorodePassQuestsPanelView? panel;
-
-    static ZorodePassQuestsScreen() => PlayerLoop.Resetting += static () => _shown = null;
-
-    public static ZorodePassQuestsScreen Open()
+    public static ZorodePassQuestsPanelView Build(Transform parent, Vector2 position, Vector2 size)
     {
-        if (!_shown.IsAlive()) _shown = Create();
-        _shown!.Show(true);
-        _shown.panel?.Show();
-        return _shown;
-    }
+        var root = MessageViewFactory.Rect(parent, "Quests", position, size);
+        var column = root.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.spacing = 8f;
+        column.childAlignment = TextAnchor.UpperCenter;
+        column.childControlWidth = column.childControlHeight = false;
+        column.childForceExpandWidth = column.childForceExpandHeight = false;
 
-    public override void OnHide()
-    {
-        base.OnHide();
-        panel?.Hide();
-    }
-
-    public static ZorodePassQuestsScreen Create()
-    {
-        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Animated = true };
-        var screen = UIScreenBuilder.Create<ZorodePassQuestsScreen>("ZorodePassQuestsScreen", layout, null, static (screen, content) =>
-        {
-            var face = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -80f), PanelSize);
-            var p = face.transform;
-            DailyViewParts.Label(p, "Title", DailyViewParts.PassQuestsKey, MessageViewFactory.TitleFontSize, new Vector2(-40f, 700f), new Vector2(800f, 90f));
-            var close = DailyViewParts.CloseButton(p, new Vector2(PanelSize.X / 2f - 70f, PanelSize.Y / 2f - 70f));
-            close.OnClickSet(() => screen.Show(false));
-
-            var root = MessageViewFactory.Rect(p, "Quests", new Vector2(0f, -40f), new Vector2(LineSize.X, PanelSize.Y - 200f));
-            var column = root.gameObject.AddComponent<VerticalLayoutGroup>();
-            column.spacing = 8f;
-            column.childAlignment = TextAnchor.UpperCenter;
-            column.childControlWidth = column.childControlHeight = false;
-            column.childForceExpandWidth = column.childForceExpandHeight = false;
-
-            var panel = root.gameObject.AddComponent<ZorodePassQuestsPanelView>();
-            panel._dailyQuestsRoot = root;
-            panel._weeklyQuestsRoot = root;
-            panel._questDrawerPrefab = CreateLine;
-            panel._dailyHeader = Header(root, "DailyHeader", DailyViewParts.TitleKey, out panel._dailyTimerText);
-            panel._weeklyHeader = Header(root, "WeeklyHeader", DailyViewParts.WeeklyTitleKey, out panel._weeklyTimerText);
-            screen.panel = panel;
-        });
-        return screen;
+        var panel = root.gameObject.AddComponent<ZorodePassQuestsPanelView>();
+        panel._dailyQuestsRoot = root;
+        panel._weeklyQuestsRoot = root;
+        panel._questDrawerPrefab = CreateLine;
+        panel._dailyHeader = Header(root, "DailyHeader", DailyViewParts.TitleKey, out panel._dailyTimerText);
+        panel._weeklyHeader = Header(root, "WeeklyHeader", DailyViewParts.WeeklyTitleKey, out panel._weeklyTimerText);
+        root.gameObject.SetActive(false);
+        return panel;
     }
 
     private static GameObject Header(RectTransform root, string name, string key, out Text? timer)

@@ -1,0 +1,7 @@
+namespace Tooltips.Enums;
+
+public enum ETooltipColorScheme
+{
+    Dark = 0,
+    White = 1,
+}
