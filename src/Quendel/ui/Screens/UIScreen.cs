@@ -83,7 +83,7 @@ public class UIScreen : MonoBehaviour
     /// <summary>Registers the back button under <paramref name="id"/>; a screen without one registers nothing.</summary>
     public void SetBackButtonId(string id) => backButton?.RegisterAs(id);
 
-    private void ShowBase(bool show)
+    protected void ShowBase(bool show)
     {
         if (show)
         {

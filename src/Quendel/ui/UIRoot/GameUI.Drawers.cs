@@ -84,6 +84,7 @@ public sealed partial class GameUI
     {
         if (_districts is null) return;
         ShowNewAreaButton(_districts.ReadyEnterNewDistinct);
+        if (_districts.ReadyEnterNewDistinct) AnnounceNextDistrict();
     }
 
     public void DrawGameEvents() => eventCounts.Draw();

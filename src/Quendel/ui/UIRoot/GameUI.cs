@@ -222,6 +222,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
                 CheckGangNotification();
                 DrawEnergy();
                 ShowUi();
+                if (newAchievementView.IsAlive()) newAchievementView!.RedrawIfNeeded();
                 if (hero is { state: EHeroState.Moving }) return;
                 SetTilePanelVisible(true);
                 break;
@@ -299,6 +300,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     private void SetTilePanelVisible(bool show)
     {
+        // The banner takes the tile panel's place; the panel comes back when the banner closes.
+        if (show && newAchievementView.IsAlive() && newAchievementView!.IsActive) show = false;
         IsTilePanelShown = show;
         tilePanelRoot?.SetActive(show);
     }
@@ -335,10 +338,37 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     /// <summary>True once a quest leads on to the next district; the button shows it.</summary>
     public bool IsNewDistrictReady { get; private set; }
 
+    /// <summary>A quest leads on: the saved flag, the button, the next district's announcement, the completion screen and the unlock.</summary>
     public void ShowNewDisctinctReady()
     {
         IsNewDistrictReady = true;
+        if (_districts is not null) _districts.ReadyEnterNewDistinct = true;
         ShowNewAreaButton(true);
+        AnnounceNextDistrict();
+        AreaCompletion.ShowAnimated();
+        GlobalMap.Implementations.GlobalMapManager.UnlockNextDistinct();
+    }
+
+    /// <summary>The district-unlock announcement of the next district, unless this one is the last.</summary>
+    public void AnnounceNextDistrict()
+    {
+        if (_districts is null || !Announcements.Implementations.AnnouncementManager.HasInstance) return;
+        var next = _districts.DistrictIndex + 1;
+        var count = Map.Implementations.MapsDataProvider.HasInstance ? Map.Implementations.MapsDataProvider.Instance!.GetMapsCount() : 0;
+        if (next >= count) return;
+        Announcements.Implementations.AnnouncementManager.Instance!.ShowAnnouncement(new Announcements.Implementations.DistrictUnlockAnnouncement(next));
+    }
+
+    /// <summary>The district completion screen, built again when it was destroyed.</summary>
+    public DistrictArea.Views.AreaCompletionScreen AreaCompletion
+    {
+        get
+        {
+            if (areaCompletionScreen is DistrictArea.Views.AreaCompletionScreen screen && screen.IsAlive()) return screen;
+            var built = DistrictArea.Views.AreaCompletionScreenBuilder.Create(null);
+            areaCompletionScreen = built;
+            return built;
+        }
     }
 
     public bool IsBossfightButtonShown { get; private set; }

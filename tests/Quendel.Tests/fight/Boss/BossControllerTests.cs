@@ -50,4 +50,29 @@ public sealed class BossControllerTests : StaticsTestBase
         Assert.Empty(_entered);
         Assert.Contains("Boss data for map 4 could not be found.", Logs.Errors);
     }
+
+    [Fact]
+    public async Task A_second_start_while_the_first_is_still_under_way_is_ignored_so_only_one_fight_begins()
+    {
+        _storage.SetBossFightData(Stored(100f));
+        BossController? controller = null;
+        var entered = 0;
+        Task? second = null;
+        controller = new BossController(new BossDataProvider([new BossData(3, "boss_a", 1f, "", "", "")]), _storage, () => 1000, _ =>
+        {
+            entered++;
+            // The other button is pressed before the first start has finished.
+            second ??= controller!.StartBossFight(3);
+        });
+
+        await controller.StartBossFight(3);
+        await second!;
+
+        Assert.Equal(1, entered);
+        Assert.False(controller.IsPreparing);
+        Assert.Contains(Logs.Infos, static l => l.Contains("already being prepared"));
+
+        await controller.StartBossFight(3);
+        Assert.Equal(2, entered);
+    }
 }

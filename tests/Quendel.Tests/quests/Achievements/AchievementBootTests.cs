@@ -1,3 +1,5 @@
+using Announcements.Implementations;
+using Announcements.Views;
 using Achievements.Cheats;
 using Achievements.Data;
 using Achievements.Implementations;
@@ -70,18 +72,20 @@ public sealed class AchievementBootTests : IDisposable
         _boot.Frames(30);
 
         Assert.Equal([Announced + "A03_1"], _boot.Logs.Infos.Where(static l => l.StartsWith(Announced)));
-        var window = hud.newAchievementWindow!;
-        Assert.True(window.rootIsActive);
-        Assert.Equal("First Stash", window._nameText!.text);
-        Assert.Equal("Collect 10000 rubles.", window._descText!.text);
-        Assert.NotNull(window._image!.sprite);
-        Assert.Equal("A03_1", window._image.sprite!.name);
+        // The tile panel is up, so the banner waits for it to slide away.
+        _boot.Frames(40);
+        var banner = hud.newAchievementView!;
+        Assert.True(banner.IsActive);
+        Assert.Equal("Achievement complete!", banner._titleText!.text);
+        Assert.Equal("A03_1", ((AchievementAnnouncement)banner.CurrentAnnouncement!).ImageId);
+        var badge = banner._subviews.OfType<AchievementSubview>().Single()._image!;
+        Assert.Equal("A03_1", badge.sprite!.name);
         Assert.True(manager.CheckAchievementsToClaim());
 
         manager.CompleteAchievement("A07_1");
         _boot.Frames(2);
-        Assert.Equal("Kiosk King", window._nameText.text);
-        Assert.Equal("A07_1", window._image.sprite!.name);
+        Assert.Equal("A07_1", ((AchievementAnnouncement)banner.CurrentAnnouncement!).ImageId);
+        Assert.Equal("A07_1", badge.sprite!.name);
     }
 
     [Fact]
@@ -90,13 +94,14 @@ public sealed class AchievementBootTests : IDisposable
         var manager = Ready();
         var rubles = global::Economy.Get(EItemType.RUB).amount;
         manager.CompleteAchievement("A01_2");
-        _boot.Frames(2);
-        var window = GameUI.inst!.newAchievementWindow!;
-        window._mainButton!.OnPointerClick(new PointerEventData(null));
+        _boot.Frames(30);
+        var banner = GameUI.inst!.newAchievementView!;
+        Assert.True(banner.IsActive);
+        banner._mainButton!.Button!.OnPointerClick(new PointerEventData(null));
         _boot.Frames(30);
 
         var card = OverlayUI.inst!.achievementScreenView;
-        Assert.False(window.rootIsActive);
+        Assert.False(banner.IsActive);
         Assert.True(card.rootIsActive);
         var data = card.CurrentData!;
         Assert.Equal(("A01_2", "Block Boss", "Win 50 fights.", 2f, false), (data.Id, data.descShort, data.desc, data.advertismentMultiplier, data.hasClaimedReward));

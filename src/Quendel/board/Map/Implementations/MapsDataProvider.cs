@@ -24,6 +24,8 @@ public sealed class MapsDataProvider : IMapsProvider
 
     public static MapsDataProvider? Instance => _instance.Value;
 
+    public static bool HasInstance => _instance.HasValue;
+
     public void DataInitialize() => SetData(_configs.GetData<List<MapsData>>(ERemoteConfigs.Maps));
 
     /// <summary>Takes the parsed rows; bad rows are logged and skipped, a repeated id keeps its first row.</summary>

@@ -145,6 +145,8 @@ public static class GameInstallers
             new FightExperienceInstaller(),
             new FightAbilitiesInstaller(),
             new BossInstaller(),
+            new DistrictArea.Installers.DistrictAreaInstaller(),
+            new Announcements.Installers.AnnouncementsInstaller(),
             new CharacterScreenInstaller(),
             new SettingsScreen.Installers.SettingsScreenInstaller(),
             new Profile.Installers.ProfileInstaller(),

@@ -32,6 +32,8 @@ public sealed class UserSettingsStorage : AbstractPlayerDataStorage<UserSettings
 
     public static UserSettingsStorage? Instance => _instance.Value;
 
+    public static bool HasInstance => _instance.HasValue;
+
     public bool IsSoundEnabled => Model.IsSoundEnabled;
     public bool IsMusicEnabled => Model.IsMusicEnabled;
     public bool IsVibrationEnabled => Model.IsVibrationEnabled;

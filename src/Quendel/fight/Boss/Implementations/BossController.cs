@@ -1,4 +1,5 @@
 using Analytics.Data;
+using Announcements.Implementations;
 using Boss.Data;
 using Boss.Interfaces;
 using Fight.Data;
@@ -26,6 +27,7 @@ public sealed class BossController : IInitializable
     private readonly IFightStorage? _fightStorage;
     private readonly Func<int> _maxPlayerPower;
     private readonly Action<FightData> _enterFight;
+    private bool _preparing;
 
     [Inject]
     public BossController(IBossDataProvider bosses, [InjectOptional] IFightStorage? fightStorage)
@@ -48,18 +50,42 @@ public sealed class BossController : IInitializable
 
     public void Initialize() { }
 
+    /// <summary>Queues the banner of the district's boss; its press starts the fight.</summary>
+    public void ShowBossAnnouncement(int mapId)
+    {
+        if (!AnnouncementManager.HasInstance) return;
+        AnnouncementManager.Instance!.ShowAnnouncement(new BossBattleAnnouncement(mapId));
+    }
+
+    public bool IsPreparing => _preparing;
+
     public async Task StartBossFight(int mapId)
     {
-        if (GetRow(mapId) is not { } row) return;
-        var gang = await GangFor(row);
-        _enterFight(new FightData
+        // The banner and the boss button pressed together must enter one fight, not two.
+        if (_preparing)
         {
-            mobData = gang,
-            MechanicName = EMechanicName.BossFight,
-            dialogueStart = row.DialogueStart,
-            dialogeEndWin = row.DialogueEndWin,
-            dialogeEndLose = row.DialogueEndLose,
-        });
+            Log.Info($"[BossController] The boss fight of map {mapId} is already being prepared; the second start is ignored");
+            return;
+        }
+        GameUI.ClearAnnouncements();
+        if (GetRow(mapId) is not { } row) return;
+        _preparing = true;
+        try
+        {
+            var gang = await GangFor(row);
+            _enterFight(new FightData
+            {
+                mobData = gang,
+                MechanicName = EMechanicName.BossFight,
+                dialogueStart = row.DialogueStart,
+                dialogeEndWin = row.DialogueEndWin,
+                dialogeEndLose = row.DialogueEndLose,
+            });
+        }
+        finally
+        {
+            _preparing = false;
+        }
     }
 
     /// <summary>Builds and stores a fresh boss gang for the district without a fight.</summary>

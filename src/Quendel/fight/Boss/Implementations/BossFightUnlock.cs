@@ -3,7 +3,10 @@ using Zorodes.Engine;
 
 namespace Boss.Implementations;
 
-/// <summary>The district's boss fight opens: the saved flag, and the HUD's boss button when the district has a boss.</summary>
+/// <summary>
+/// The district's boss fight opens: the saved flag, then the boss button and its announcement; a district without a
+/// boss is finished at once: its completion screen, and the next district unlocked.
+/// </summary>
 public static class BossFightUnlock
 {
     public static void Unlock()
@@ -14,11 +17,15 @@ public static class BossFightUnlock
         var boss = BossDataProvider.HasInstance ? BossDataProvider.Instance!.GetBossData(district) : null;
         if (boss is null)
         {
-            // The district completion screen and the next district's unlock come with the global map.
-            Log.Info($"[Game] District {district} has no boss; its completion comes with the global map");
+            var count = Map.Implementations.MapsDataProvider.HasInstance ? Map.Implementations.MapsDataProvider.Instance!.GetMapsCount() : 0;
+            Log.Info($"[Game] District {district} has no boss");
+            if (district + 1 >= count) return;
+            GameUI.inst?.AreaCompletion.ShowAnimated();
+            GlobalMap.Implementations.GlobalMapManager.UnlockNextDistinct();
             return;
         }
         Log.Info($"[Game] The boss fight of district {district} is ready");
         GameUI.inst?.ShowBossfightButton(true);
+        if (BossController.HasInstance) BossController.Instance!.ShowBossAnnouncement(district);
     }
 }

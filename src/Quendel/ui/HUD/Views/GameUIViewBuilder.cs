@@ -62,6 +62,8 @@ public static class GameUIViewBuilder
         SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
         Dailies.Views.HudDailiesButton.Build(ui, map);
         ZorodePass.Views.ZorodePassHudButton.Build(ui, map);
+        // Last, so the banner lies over every HUD button.
+        Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
@@ -258,6 +260,8 @@ public static class GameUIViewBuilder
         boss.OnClickSet(static () => Fight.Views.BossfightScreenViews.Current.Open());
         boss.gameObject.SetActive(false);
         ui.bossfightButton = boss;
+        newArea.OnClickSet(static () => GameUI.inst?.AreaCompletion.ShowAnimated());
+        ui.areaCompletionScreen = DistrictArea.Views.AreaCompletionScreenBuilder.Create(null);
 
         ui.diceUI = BuildDiceUI(bottom);
         BuildGangButton(ui, bottom);

@@ -106,7 +106,7 @@ public sealed class DistrictChangeController : IDisposable
         _hud.ResetThrowDiceAction();
         _hud.CloseAllWindows();
         _hud.ShowTilePanel(false);
-        // The announcement manager and the new-achievement view drop their pending items here once they exist.
+        GameUI.ClearAnnouncements();
 
         if (hero is not null)
         {

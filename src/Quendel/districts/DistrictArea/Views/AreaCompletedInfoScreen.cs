@@ -1,0 +1,78 @@
+using Buttons;
+using Districts.Data;
+using Districts.Implementations;
+using Districts.Interfaces;
+using DistrictArea.Implementations;
+using Widgets.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
+using Zorodes.Engine.UI;
+
+namespace DistrictArea.Views;
+
+/// <summary>A district already left behind, seen from the world map: its name, description, banner and money.</summary>
+public class AreaCompletedInfoScreen : UIScreen
+{
+    public const string ProfileStatAllBalanceKey = "Main/money.left.area";
+    public const string ProfileStatCurrentBalanceKey = "Main/profile.stat.curent_balance";
+    public const string MapDescriptionKey = "Maps_name/area.desc.";
+
+    public Text? _titleText, _areaDescText;
+    public MButton_Click? _closeButton;
+    public KeyValueDrawerUI? _moneyDrawerArea, _moneyDrawerAll;
+    public MButton_Click? _backgroundCloseButton;
+    public int _lastDrawIndex;
+    public Image? _areaBannerImage, _stampImage;
+    public Sprite? _stampSpriteRu, _stampSpriteEn;
+    public AreaBannerDataProvider? _areaBannerDataProvider;
+    public Image? _miniBannerWindowImage;
+    public Sprite? _miniBannerWindowSpriteRu, _miniBannerWindowSpriteEn;
+
+    private readonly Action<EMapValueKind> _onBalanceChanged;
+    private IMapsBalanceStorage? _balances;
+
+    public AreaCompletedInfoScreen() => _onBalanceChanged = OnBalanceChanged;
+
+    public override void Init()
+    {
+        base.Init();
+        _closeButton?.OnClickSet(() => Show(false));
+        _backgroundCloseButton?.OnClickSet(() => Show(false));
+        if (_balances is not null) return;
+        _balances = MapsBalanceStorage.Instance;
+        if (_balances is not null) _balances.OnValueChanged += _onBalanceChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_balances is not null) _balances.OnValueChanged -= _onBalanceChanged;
+        base.OnDestroy();
+    }
+
+    // The world map's input and close button follow this screen once the world map view exists.
+    private void OnBalanceChanged(EMapValueKind kind)
+    {
+        if (kind == EMapValueKind.TotalRubs && rootIsActive) Draw(_lastDrawIndex);
+    }
+
+    public void Draw(int index) => DrawAsync(index).Forget();
+
+    private async Task DrawAsync(int index)
+    {
+        _lastDrawIndex = index;
+        var texts = DistrictAreaLocalizationProvider.HasInstance ? DistrictAreaLocalizationProvider.Instance : null;
+        if (_titleText is not null) _titleText.text = texts?.GetAreaNameLocalized(index) ?? "";
+        if (_areaDescText is not null) _areaDescText.text = Text(MapDescriptionKey + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var russian = DistrictPictures.IsRussian;
+        if (_stampImage is not null) _stampImage.sprite = DistrictPictures.ForLanguage(russian, _stampSpriteRu, _stampSpriteEn);
+        if (_miniBannerWindowImage is not null) _miniBannerWindowImage.sprite = DistrictPictures.ForLanguage(russian, _miniBannerWindowSpriteRu, _miniBannerWindowSpriteEn);
+        var left = _balances is not null && _balances.TryGetValue(EMapValueKind.TotalRubs, index, out var total) ? total : 0;
+        _moneyDrawerArea?.Draw(Text(ProfileStatAllBalanceKey), AreaCompletionScreen.Rubles(left));
+        _moneyDrawerAll?.Draw(Text(ProfileStatCurrentBalanceKey), AreaCompletionScreen.Rubles(Economy.Get(EItemType.RUB).amount));
+        if (_areaBannerDataProvider is null) Log.Warning("AreaCompletedInfoScreen: _areaBannerDataProvider is not assigned.");
+        else if (await _areaBannerDataProvider.GetAreaBannerSprite(index) is { } banner && _areaBannerImage is not null) _areaBannerImage.sprite = banner;
+    }
+
+    private static string Text(string key) => OverlayUI.Quiet?.Localization.Get(key) ?? key;
+}

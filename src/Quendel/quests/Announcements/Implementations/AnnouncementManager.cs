@@ -1,0 +1,120 @@
+using Announcements.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace Announcements.Implementations;
+
+/// <summary>
+/// Shows an announcement on the HUD's banner when the HUD is free for it, or keeps it in one pending slot (a newer
+/// one replaces it) until the HUD returns to the map or a listed window closes.
+/// </summary>
+public sealed class AnnouncementManager : Initializable.Interfaces.IInitializable, IDisposable
+{
+    private static readonly InstanceHolder<AnnouncementManager> _instance = new();
+
+    private readonly CancellationTokenSource _disposables = new();
+    private readonly Action<EGameUIState> _onStateChanged;
+    private readonly Action<ScreenEvent> _onScreenEvent;
+    private IAnnounceable? _pendingAnnouncement;
+    private GameUI? _hud;
+    private readonly List<UIScreen> _watched = new();
+
+    public AnnouncementManager()
+    {
+        _onStateChanged = _ => TryShowPendingAnnouncement();
+        _onScreenEvent = OnScreenEvent;
+        _instance.Set(this);
+    }
+
+    public static AnnouncementManager? Instance => _instance.Value;
+
+    public static bool HasInstance => _instance.HasValue;
+
+    public IAnnounceable? PendingAnnouncement => _pendingAnnouncement;
+
+    public void Initialize() => Listen().Forget();
+
+    private async Task Listen()
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => GameUI.inst is not null, _disposables.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        _hud = GameUI.inst!;
+        _hud.StateChanged += _onStateChanged;
+        if (OverlayUI.Quiet is { } overlay)
+        {
+            Watch(overlay.profileScreen);
+            Watch(overlay.achievementScreenView);
+        }
+        foreach (var screen in HudWindows(_hud)) Watch(screen);
+    }
+
+    private void Watch(UIScreen? screen)
+    {
+        if (!screen.IsAlive()) return;
+        screen!.OnEvent += _onScreenEvent;
+        _watched.Add(screen);
+    }
+
+    private static IEnumerable<UIScreen?> HudWindows(GameUI hud) =>
+        [hud.kioskWindow, hud.businessWindow, hud.zorodeWindowView, hud.areaCompletionScreen];
+
+    /// <summary>The map is up, and no profile, tile window, card window or completion screen is open over it.</summary>
+    public static bool CanShowAnnouncement()
+    {
+        if (GameUI.inst is not { } hud) return false;
+        if (hud.state != EGameUIState.Rovuvora) return false;
+        if (OverlayUI.Quiet is { IsProfileShown: true }) return false;
+        foreach (var screen in HudWindows(hud))
+            if (screen.IsAlive() && screen!.rootIsActive) return false;
+        return true;
+    }
+
+    public void ShowAnnouncement(IAnnounceable announcement)
+    {
+        if (GameUI.inst is not { } hud) return;
+        if (CanShowAnnouncement()) hud.DrawAnnouncement(announcement);
+        else _pendingAnnouncement = announcement;
+    }
+
+    public void ClearPendingAnnouncement() => _pendingAnnouncement = null;
+
+    private void TryShowPendingAnnouncement()
+    {
+        if (_pendingAnnouncement is not { } pending || !CanShowAnnouncement()) return;
+        _pendingAnnouncement = null;
+        GameUI.inst!.DrawAnnouncement(pending);
+    }
+
+    private void OnScreenEvent(ScreenEvent screenEvent)
+    {
+        if (screenEvent.type != ScreenEventType.AfterClose) return;
+        NextFrame().Forget();
+    }
+
+    private async Task NextFrame()
+    {
+        try
+        {
+            await GameTask.NextFrame(_disposables.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        TryShowPendingAnnouncement();
+    }
+
+    public void Dispose()
+    {
+        _disposables.Cancel();
+        if (_hud is not null) _hud.StateChanged -= _onStateChanged;
+        foreach (var screen in _watched) screen.OnEvent -= _onScreenEvent;
+        _watched.Clear();
+    }
+}
