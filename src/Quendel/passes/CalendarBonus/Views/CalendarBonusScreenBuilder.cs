@@ -8,6 +8,7 @@ using Localization.Interfaces;
 using Localization.Views;
 using Messages.Views;
 using Rewards.Interfaces;
+using BattlePass.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -37,6 +38,7 @@ public static class CalendarBonusScreenBuilder
     public static readonly Vector2 PanelSize = new(1000f, 1500f);
     public static readonly Vector2 CellSize = new(230f, 180f);
     public const float RowHeight = 200f;
+    private static readonly PassCellLayout CellLayout = new(-50f, 55f, 120f, -54f, 190f, 80f, 60f, 64f);
     public const float FreeX = -110f;
     public const float PremiumX = 250f;
 
@@ -166,55 +168,27 @@ public static class CalendarBonusScreenBuilder
 
     private static CalendarBonusRewardView Cell(RectTransform row, float x, bool premiumLine)
     {
-        var back = MessageViewFactory.Image(row, premiumLine ? "PremiumCell" : "FreeCell", SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(x, 0f), CellSize);
-        var cell = back.gameObject.AddComponent<CalendarBonusRewardView>();
-        cell._backgroundImage = back;
-        cell._backgroundButton = back.gameObject.AddComponent<MButton_Click>();
-        cell._backgroundButton.buttonFaceImage = back;
-        cell._rewardImage = MessageViewFactory.Image(back.transform, "Reward", SpriteIds.BadgeRound, PaletteNames.Text, new Vector2(-50f, 22f), new Vector2(100f, 100f));
-        cell._rewardImage.preserveAspect = true;
-        cell._rewardImage.raycastTarget = false;
-        cell._amountText = MessageViewFactory.Text(back.transform, "Amount", 38f, new Vector2(55f, 22f), new Vector2(120f, 60f));
-        cell._amountText.enableWordWrapping = false;
-
-        var claim = MessageViewFactory.Button(back.transform, "ClaimButton", new Vector2(0f, -54f), new Vector2(190f, 60f));
-        LocalizedLabel.Attach(claim.buttonText!, ClaimKey);
-        claim.buttonText!.fontSize = 32f;
-        cell._claimButton = claim;
-
-        var lockMark = MessageViewFactory.Image(back.transform, "Lock", LockIcon, PaletteNames.Text, new Vector2(80f, -50f), new Vector2(60f, 60f));
-        lockMark.color = Color.white;
-        lockMark.raycastTarget = false;
-        cell._lockMark = lockMark.gameObject;
+        var parts = PassCellParts.Build(row, premiumLine, new Vector2(x, 0f), CellSize, CellLayout, ClaimKey, LockIcon);
+        var cell = parts.Back.gameObject.AddComponent<CalendarBonusRewardView>();
+        cell._backgroundImage = parts.Back;
+        cell._backgroundButton = parts.BackgroundButton;
+        cell._rewardImage = parts.Reward;
+        cell._amountText = parts.Amount;
+        cell._claimButton = parts.Claim;
+        cell._lockMark = parts.Lock;
+        cell._claimedMark = parts.Claimed;
         cell._lockSpriteId = LockIcon;
         cell._claimedSpriteId = BuiltInIcons.Check.Id;
-        var claimed = MessageViewFactory.Image(back.transform, "Claimed", BuiltInIcons.Check.Id, PaletteNames.Text, new Vector2(0f, -50f), new Vector2(64f, 64f));
-        claimed.color = Color.white;
-        claimed.raycastTarget = false;
-        cell._claimedMark = claimed.gameObject;
-
-        // The glow behind the reward while it can be claimed.
-        var glow = MessageViewFactory.Image(back.transform, "Glow", SpriteIds.CircleOutline, PaletteNames.Accent, new Vector2(-50f, 22f), new Vector2(130f, 130f));
-        glow.raycastTarget = false;
-        glow.transform.SetAsFirstSibling();
-        var fx = back.gameObject.AddComponent<FXAnimator>();
-        fx._pivot = glow.transform;
-        fx._rotationSpeed = 90f;
-        glow.gameObject.SetActive(false);
-        cell._highlight = fx;
-
-        var line = MessageViewFactory.PaletteColor(premiumLine ? PaletteNames.Legendary : PaletteNames.PanelLight);
-        cell._rewardLocked = new Color(1f, 1f, 1f, 0.45f);
+        cell._highlight = parts.Highlight;
+        cell._rewardLocked = PassCellParts.RewardLocked;
         cell._rewardReady = Color.white;
-        cell._rewardClaimed = new Color(1f, 1f, 1f, 0.35f);
+        cell._rewardClaimed = PassCellParts.RewardClaimed;
         cell._backgroundLocked = MessageViewFactory.PaletteColor(PaletteNames.Background);
-        cell._backgroundReady = premiumLine ? line : MessageViewFactory.PaletteColor(PaletteNames.Green);
+        cell._backgroundReady = MessageViewFactory.PaletteColor(premiumLine ? PaletteNames.Legendary : PaletteNames.Green);
         cell._backgroundClaimed = MessageViewFactory.PaletteColor(PaletteNames.Panel);
         cell._textLocked = MessageViewFactory.PaletteColor(PaletteNames.Grey);
-        cell._textReady = premiumLine ? MessageViewFactory.PaletteColor(PaletteNames.TextDark) : MessageViewFactory.PaletteColor(PaletteNames.Text);
+        cell._textReady = MessageViewFactory.PaletteColor(premiumLine ? PaletteNames.TextDark : PaletteNames.Text);
         cell._textClaimed = MessageViewFactory.PaletteColor(PaletteNames.Grey);
-        claim.gameObject.SetActive(false);
-        claimed.gameObject.SetActive(false);
         return cell;
     }
 

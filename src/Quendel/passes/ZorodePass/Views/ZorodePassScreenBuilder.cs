@@ -7,6 +7,7 @@ using ModalPopup.Implementations.Views;
 using Messages.Views;
 using Rewards.Interfaces;
 using ZorodePass.Tutorial;
+using BattlePass.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -35,6 +36,7 @@ public static class ZorodePassScreenBuilder
 
     public static readonly Vector2 PanelSize = new(1040f, 1680f);
     public static readonly Vector2 CellSize = new(300f, 176f);
+    private static readonly PassCellLayout CellLayout = new(-70f, 60f, 150f, -52f, 230f, 105f, 56f, 60f);
     public const float RowHeight = 200f;
     public const float FreeX = -260f;
     public const float PremiumX = 260f;
@@ -243,48 +245,25 @@ public static class ZorodePassScreenBuilder
 
     private static ZorodePassRewardView Cell(Transform parent, bool premiumLine)
     {
-        var back = MessageViewFactory.Image(parent, premiumLine ? "PremiumCell" : "FreeCell", SpriteIds.Panel, PaletteNames.PanelLight, Vector2.Zero, CellSize);
-        var cell = back.gameObject.AddComponent<ZorodePassRewardView>();
-        cell._backgroundImage = back;
-        cell._backgroundButton = back.gameObject.AddComponent<MButton_Click>();
-        cell._backgroundButton.buttonFaceImage = back;
-        cell._rewardImage = MessageViewFactory.Image(back.transform, "Reward", SpriteIds.BadgeRound, PaletteNames.Text, new Vector2(-70f, 22f), new Vector2(100f, 100f));
-        cell._rewardImage.preserveAspect = true;
-        cell._rewardImage.raycastTarget = false;
-        cell._rewardAmountText = MessageViewFactory.Text(back.transform, "Amount", 38f, new Vector2(60f, 22f), new Vector2(150f, 60f));
-        cell._rewardAmountText.enableWordWrapping = false;
-        var claim = MessageViewFactory.Button(back.transform, "ClaimButton", new Vector2(0f, -52f), new Vector2(230f, 60f));
-        LocalizedLabel.Attach(claim.buttonText!, ClaimKey);
-        claim.buttonText!.fontSize = 32f;
-        cell._claimButton = claim;
-        var lockMark = MessageViewFactory.Image(back.transform, "Lock", LockIcon, PaletteNames.Text, new Vector2(105f, -50f), new Vector2(56f, 56f));
-        lockMark.color = Color.white;
-        lockMark.raycastTarget = false;
-        cell._lock = lockMark.gameObject;
-        var claimed = MessageViewFactory.Image(back.transform, "Claimed", BuiltInIcons.Check.Id, PaletteNames.Text, new Vector2(0f, -50f), new Vector2(60f, 60f));
-        claimed.color = Color.white;
-        claimed.raycastTarget = false;
-        cell._claim = claimed.gameObject;
-        var glow = MessageViewFactory.Image(back.transform, "Glow", SpriteIds.CircleOutline, PaletteNames.Accent, new Vector2(-70f, 22f), new Vector2(130f, 130f));
-        glow.raycastTarget = false;
-        glow.transform.SetAsFirstSibling();
-        var fx = back.gameObject.AddComponent<FXAnimator>();
-        fx._pivot = glow.transform;
-        fx._rotationSpeed = 90f;
-        glow.gameObject.SetActive(false);
-        cell._readyToClaimFX = fx;
-
-        cell._lockRewardColor = new Color(1f, 1f, 1f, 0.45f);
+        var parts = PassCellParts.Build(parent, premiumLine, Vector2.Zero, CellSize, CellLayout, ClaimKey, LockIcon);
+        var cell = parts.Back.gameObject.AddComponent<ZorodePassRewardView>();
+        cell._backgroundImage = parts.Back;
+        cell._backgroundButton = parts.BackgroundButton;
+        cell._rewardImage = parts.Reward;
+        cell._rewardAmountText = parts.Amount;
+        cell._claimButton = parts.Claim;
+        cell._lock = parts.Lock;
+        cell._claim = parts.Claimed;
+        cell._readyToClaimFX = parts.Highlight;
+        cell._lockRewardColor = PassCellParts.RewardLocked;
         cell._readyToClaimRewardColor = Color.white;
-        cell._claimedRewardColor = new Color(1f, 1f, 1f, 0.35f);
+        cell._claimedRewardColor = PassCellParts.RewardClaimed;
         cell._lockBackgroundColor = MessageViewFactory.PaletteColor(PaletteNames.Background);
         cell._readyToClaimBackgroundColor = MessageViewFactory.PaletteColor(premiumLine ? PaletteNames.Legendary : PaletteNames.Green);
         cell._claimedBackgroundColor = MessageViewFactory.PaletteColor(PaletteNames.Panel);
         cell._lockTextColor = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         cell._readyToClaimTextColor = MessageViewFactory.PaletteColor(premiumLine ? PaletteNames.TextDark : PaletteNames.Text);
         cell._claimedTextColor = MessageViewFactory.PaletteColor(PaletteNames.Grey);
-        claim.gameObject.SetActive(false);
-        claimed.gameObject.SetActive(false);
         return cell;
     }
 
