@@ -94,6 +94,20 @@ public sealed class ZorodePassTutorialController : IDisposable
 
     public void SkipTutorial() => CompleteTutorial();
 
+    // The tooltip, the dark blocks and the run's view go away, whether the run ended or finished.
+    private void ClearScreen()
+    {
+        SetHideOnClick(true);
+        if (Tooltips is { } tooltips)
+        {
+            Unsubscribe(tooltips);
+            tooltips.Hide();
+        }
+        _tooltipShown = false;
+        _tutorialView?.HideFocus();
+        _tutorialView?.Hide();
+    }
+
     /// <summary>
     /// The window closed during a run: the run ends unfinished, so the next opening starts again at the welcome
     /// step rather than keeping a run whose window is gone.
@@ -104,15 +118,7 @@ public sealed class ZorodePassTutorialController : IDisposable
         _isActive = false;
         _run++;
         _currentStep = EZorodePassTutorialStep.None;
-        SetHideOnClick(true);
-        if (Tooltips is { } tooltips)
-        {
-            Unsubscribe(tooltips);
-            tooltips.Hide();
-        }
-        _tooltipShown = false;
-        _tutorialView?.HideFocus();
-        _tutorialView?.Hide();
+        ClearScreen();
     }
 
     public void Dispose()
@@ -187,15 +193,7 @@ public sealed class ZorodePassTutorialController : IDisposable
         _run++;
         _currentStep = EZorodePassTutorialStep.Completed;
         _storage.Value.IsTutorialCompleted = true;
-        SetHideOnClick(true);
-        if (Tooltips is { } tooltips)
-        {
-            Unsubscribe(tooltips);
-            tooltips.Hide();
-        }
-        _tooltipShown = false;
-        _tutorialView?.HideFocus();
-        _tutorialView?.Hide();
+        ClearScreen();
         OnTutorialCompleted?.Invoke();
     }
 
