@@ -100,6 +100,9 @@ public sealed class DialogsControllerTests : StaticsTestBase
     [InlineData("thimbles_start")]
     [InlineData("thimbles_noMoney")]
     [InlineData("FW_Available")]
+    [InlineData("fight_start_0")]
+    [InlineData("boss_0_start")]
+    [InlineData("boss_2_win")]
     public void ShippedDialogueExistsAndEveryLineHasATextInBothLanguages(string id)
     {
         var rows = JsonConvert.DeserializeObject<List<DialogsData>>(File.ReadAllText(Path.Combine(Paths.ContentPath, "remote", "Dialogs.json")))!;
@@ -111,7 +114,8 @@ public sealed class DialogsControllerTests : StaticsTestBase
         foreach (var code in new[] { "English", "Russian" })
         {
             var texts = new LocalizationPackageAdapter(LocalizationTablesLoader.LoadFromContent(code), static () => []);
-            foreach (var step in dialogue.steps) Assert.DoesNotContain("#", texts.Get(step.textID));
+            // The window reads each line under its dialogue table, as the player sees it.
+            foreach (var step in dialogue.steps) Assert.DoesNotContain("#", texts.Get(global::DialogueWindow.Data.DialogueWindowData.DefaultDialogueTable + step.textID));
         }
         Assert.Empty(Logs.Messages);
     }

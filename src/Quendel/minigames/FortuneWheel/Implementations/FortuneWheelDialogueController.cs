@@ -60,14 +60,22 @@ public class FortuneWheelDialogueController : IFortuneWheelDialogueController, I
         Finish();
     }
 
-    /// <summary>Opens the overlay's dialogue window; false when this build has none, and the wheel opens at once.</summary>
+    /// <summary>Opens the overlay's dialogue window; false without an overlay, and the wheel opens at once.</summary>
     protected virtual bool OpenWindow(DialogueInfo info, Action onFinished)
     {
-        Log.Info($"[FortuneWheelDialogueController] No dialogue window to show \"{DialogueId}\"; the wheel opens at once");
-        return false;
+        if (OverlayUI.Quiet is not { } overlay)
+        {
+            Log.Info($"[FortuneWheelDialogueController] No dialogue window to show \"{DialogueId}\"; the wheel opens at once");
+            return false;
+        }
+        overlay.dialogueWindow.Open(new DialogueWindow.Data.DialogueWindowData { info = info, onFinished = onFinished });
+        return true;
     }
 
-    protected virtual void HideWindow() { }
+    protected virtual void HideWindow()
+    {
+        if (OverlayUI.Quiet is { IsDialogueShown: true } overlay) overlay.dialogueWindow.Show(false);
+    }
 
     private void Finish()
     {
