@@ -48,8 +48,8 @@ public class CalendarBonusRewardView : MonoBehaviour
     public void Initialize(int lineNumber, int levelNumber, CalendarBonusRewardModel? model)
     {
         // The window is built before the icon set is loaded; the marks take their pictures now.
-        Picture(_lockMark, _lockSpriteId);
-        Picture(_claimedMark, _claimedSpriteId);
+        Messages.Views.MessageViewFactory.FillMissingSprite(_lockMark?.GetComponent<Image>(), _lockSpriteId);
+        Messages.Views.MessageViewFactory.FillMissingSprite(_claimedMark?.GetComponent<Image>(), _claimedSpriteId);
         LineNumber = lineNumber;
         LevelNumber = levelNumber;
         if (_rewardImage is not null)
@@ -177,12 +177,6 @@ public class CalendarBonusRewardView : MonoBehaviour
         if (_rewardImage is not null) _rewardImage.color = reward;
         if (_backgroundImage is not null) _backgroundImage.color = background;
         if (_amountText is not null) _amountText.color = text;
-    }
-
-    private static void Picture(GameObject? mark, string? id)
-    {
-        if (mark?.GetComponent<Image>() is { sprite: null } image && id is not null && AssetCatalog.Instance.Sprites.TryGet(id, out var sprite))
-            image.sprite = sprite;
     }
 
     private CanvasGroup BackgroundGroup(Image background) =>

@@ -153,16 +153,7 @@ public sealed class BattlePassController : IBattlePassController
     }
 
     /// <summary>The ids of a cell or a collected list, a cell of several ids opened into its pieces.</summary>
-    public static List<string> SplitIds(string ids)
-    {
-        var result = new List<string>();
-        foreach (var piece in ids.Split(','))
-        {
-            var id = piece.Trim();
-            if (id.Length > 0) result.Add(id);
-        }
-        return result;
-    }
+    public static List<string> SplitIds(string ids) => ids.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToList();
 
     private void RaiseModelChanged() => OnModelChanged?.Invoke();
 }

@@ -43,8 +43,7 @@ public class BattlepassLevelPurchaseSubview : MonoBehaviour, ILevelPurchaseSubvi
             Log.Error("ArgumentNullException(popupParams");
             return;
         }
-        foreach (var (image, id) in _lateSprites)
-            if (image.sprite is null && Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites.TryGet(id, out var sprite)) image.sprite = sprite;
+        foreach (var (image, id) in _lateSprites) Messages.Views.MessageViewFactory.FillMissingSprite(image, id);
         SetupTitle(popupParams.Title);
         SetupDescription(popupParams.Description);
         SetupButtons(mode);

@@ -97,6 +97,12 @@ public static class MessageViewFactory
 
     public static Color PaletteColor(string name) => AssetCatalog.Instance.Palette.Get(name);
 
+    /// <summary>Gives an image built before the icon set was loaded its picture, once the set has it.</summary>
+    public static void FillMissingSprite(Image? image, string? spriteId)
+    {
+        if (image is { sprite: null } && spriteId is not null && AssetCatalog.Instance.Sprites.TryGet(spriteId, out var sprite)) image.sprite = sprite;
+    }
+
     private static Image AddImage(RectTransform rect, string spriteId, Color color)
     {
         var image = rect.gameObject.AddComponent<Image>();
