@@ -193,11 +193,11 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
 
     public void ClearNotifications() => NotificationsManager.Inst?.ClearNotificationsByType(NotificationType.OfflineBonus);
 
-    /// <summary>(accumulated / interval) × rubles in single precision, truncated; nothing when that is not a number.</summary>
+    /// <summary>Rubles for each whole interval away, in single precision; nothing when that is not a number.</summary>
     public int BaseReward()
     {
         if (Config() is not { } row) return 0;
-        var value = _offlineBonusStorage.GetAccumulatedOfflineSeconds() / row.IncomeIntervalSeconds * row.Rubles;
+        var value = MathF.Truncate(_offlineBonusStorage.GetAccumulatedOfflineSeconds() / row.IncomeIntervalSeconds) * row.Rubles;
         if (!float.IsFinite(value)) return 0;
         return value >= int.MaxValue ? int.MaxValue : (int)value;
     }
