@@ -19,5 +19,6 @@ public sealed class OfflineBonusInstaller : Installer
         Container.BindInterfacesAndSelfTo<OfflineBonusPlayerDataStorage>().AsSingle();
         Container.Bind<OfflineBonusView>().FromMethod(static ctx => OfflineBonusView.Create(ctx.TryResolve<ILocalization>())).AsSingle();
         Container.BindInterfacesTo<OfflineBonusController>().AsSingle().NonLazy();
+        Container.Bind<Cheats.OfflineBonusCheats>().AsSingle();
     }
 }
