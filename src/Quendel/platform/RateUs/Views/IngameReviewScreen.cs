@@ -48,6 +48,8 @@ public sealed class IngameReviewScreen : UIScreen
     {
         s._unselectedColor = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         s._selectedColor = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
+        var dim = MessageViewFactory.Image(content, "Dim", SpriteIds.White, new Color(0f, 0f, 0f, 0.6f));
+        MessageViewFactory.Stretch(dim.rectTransform);
         var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(960f, 640f));
         var title = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 220f), new Vector2(860f, 90f));
         LocalizedLabel.Attach(title, TitleKey);

@@ -188,7 +188,7 @@ public static class SettingsScreenBuilder
         var title = MessageViewFactory.Text(box.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 390f), new Vector2(760f, 90f));
         title.fontStyle = FontStyles.Bold;
         LocalizedLabel.Attach(title, FeedbackKey);
-        var text = MessageViewFactory.Text(box.transform, "Text", RowFontSize, new Vector2(0f, 260f), new Vector2(780f, 150f));
+        var text = MessageViewFactory.Text(box.transform, "Text", RowFontSize, new Vector2(0f, 275f), new Vector2(780f, 150f));
         LocalizedLabel.Attach(text, FeedbackTextKey);
         panel._feedbackText = FeedbackField(box.rectTransform);
         var send = MessageViewFactory.Button(box.transform, "Send", new Vector2(-200f, -370f), new Vector2(360f, 120f));
@@ -211,8 +211,8 @@ public static class SettingsScreenBuilder
 
     private static InputField FeedbackField(RectTransform box)
     {
-        var size = new Vector2(780f, 380f);
-        var back = MessageViewFactory.Image(box, "FeedbackText", SpriteIds.Button, PaletteNames.Background, new Vector2(0f, -20f), size);
+        var size = new Vector2(780f, 340f);
+        var back = MessageViewFactory.Image(box, "FeedbackText", SpriteIds.Button, PaletteNames.Background, new Vector2(0f, -45f), size);
         var text = MessageViewFactory.Text(back.transform, "Text", 38f, Vector2.Zero, size - new Vector2(40f, 40f));
         text.alignment = TextAlignmentOptions.TopLeft;
         var hint = MessageViewFactory.Text(back.transform, "Placeholder", 38f, Vector2.Zero, size - new Vector2(40f, 40f));
