@@ -198,4 +198,26 @@ public sealed class NotificationsManagerTests : FrameTestBase
         Assert.Contains("\"Type\": \"OfflineBonus\"", json);
         Assert.Contains("\"Id\": 41001", json);
     }
+
+    [Fact]
+    public void The_developer_commands_schedule_force_and_replace_the_offline_reminder()
+    {
+        Attach();
+
+        global::DevTools.Views.DevScreen.Cmd_ScheduleNotification(23, 30, "late", force: true);
+        global::DevTools.Views.DevScreen.Cmd_ScheduleNotificationIn(0, "soon", force: false);
+        _manager.ScheduleNotification(Ask(NotificationType.OfflineBonus, Now.AddHours(5), 41001));
+        global::DevTools.Views.DevScreen.Cmd_OfflineBonusNotificationIn(7200, "bonus", force: false);
+
+        Assert.Equal([Now.Date.AddHours(23).AddMinutes(30), Now.AddSeconds(1).AddMinutes(15), Now.AddHours(5)], _backend.Sent.Take(3).Select(s => s.Time));
+        Assert.Contains(41001, _backend.Cleared);
+        Assert.Equal([NotificationType.None, NotificationType.OfflineBonus], _storage.NotificationsSent.Select(r => r.Type));
+        Assert.Equal("bonus", _backend.Sent[^1].Text);
+    }
+
+    [Fact]
+    public void The_developer_commands_are_refused_before_the_backend_starts()
+    {
+        Assert.Throws<Zorodes.Engine.DevConsole.ConsoleRefusedException>(() => global::DevTools.Views.DevScreen.Cmd_ScheduleNotificationIn(10, "x", false));
+    }
 }
