@@ -76,4 +76,19 @@ public sealed class NotificationsAndroidTests : FrameTestBase
 
         Assert.True(first > 0 && second > 0 && first != second);
     }
+
+    [Fact]
+    public void A_notification_that_came_due_while_the_game_was_closed_is_not_shown_at_the_next_start()
+    {
+        var (backend, service) = Make();
+        var routine = backend.Init(() => { });
+        while (routine.MoveNext()) { }
+        var id = backend.SendNotification("Title", "Energy is full", TimeManager.Now.AddMinutes(30), -1);
+        Clock.Advance(TimeSpan.FromHours(3));
+
+        service.CheckDue(Clock.UtcNow);
+
+        Assert.Empty(_toasts);
+        Assert.Equal(NotificationStatus.Delivered, backend.GetNotificationStatus(id));
+    }
 }

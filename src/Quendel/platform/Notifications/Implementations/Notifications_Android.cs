@@ -68,8 +68,16 @@ public sealed class Notifications_Android : INotifications, IDisposable
         return new DateTime(ticks, DateTimeKind.Utc);
     }
 
+    /// <summary>A notification older than this came due while the game was closed: it went to the tray, not on screen.</summary>
+    public static readonly TimeSpan ToastWindow = TimeSpan.FromMinutes(1);
+
     private void OnDue(ScheduledNotification notification)
     {
+        if (notification.FireUtc < TimeManager.SystemUtcNow - ToastWindow)
+        {
+            Log.Info("[Notifications_Android] Delivered while the game was away: " + notification.Id);
+            return;
+        }
         var text = string.IsNullOrEmpty(notification.Title) ? notification.Text : notification.Title + "\n" + notification.Text;
         if (_toast is not null) _toast(text);
         else UI.ShowQuickMessage(text, Overlay.Data.QuickMessageType.Info);
