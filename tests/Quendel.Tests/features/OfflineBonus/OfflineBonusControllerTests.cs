@@ -40,11 +40,11 @@ public sealed class OfflineBonusControllerTests : ScreenFixture
         base.Dispose();
     }
 
-    private OfflineBonusController Enter(int secondsAway, int level = 1, int earlier = 0)
+    private OfflineBonusController Enter(int secondsAway, int level = 1, int earlier = 0, OfflineBonusView? view = null)
     {
         _storage.SetAccumulatedOfflineSeconds(earlier);
         _storage.SetLastExitTime(Clock.UtcNow.AddSeconds(-secondsAway));
-        _controller = new OfflineBonusController(_data, _storage, rewardController: new Lazy<IRewardController>(() => _rewards), premium: _premium)
+        _controller = new OfflineBonusController(_data, _storage, view: view, rewardController: new Lazy<IRewardController>(() => _rewards), premium: _premium)
         {
             HeroLevel = () => level,
             AdRewards = () => _ads,
@@ -73,14 +73,18 @@ public sealed class OfflineBonusControllerTests : ScreenFixture
     }
 
     [Fact]
-    public void Below_one_interval_the_plain_claim_does_nothing_and_the_earnings_wait()
+    public void Below_one_interval_neither_claim_does_anything_and_the_earnings_wait()
     {
         var controller = Enter(59);
 
         controller.Claim();
+        var claiming = controller.ClaimWithAd();
+        Frames(2);
 
+        Assert.True(claiming.IsCompletedSuccessfully);
         Assert.Equal(0, controller.BaseReward());
         Assert.Empty(_rewards.Claims);
+        Assert.Empty(_ads.Calls);
         Assert.Equal(59, _storage.GetAccumulatedOfflineSeconds());
     }
 
@@ -195,5 +199,21 @@ public sealed class OfflineBonusControllerTests : ScreenFixture
         Assert.Equal(("x3,000", "x6,000"), (view._baseRewardText!.text, view._adRewardText!.text));
         Assert.Equal(premium ? "Premium x" + multiplier : "Claim x" + multiplier, view._doubleRewardText!.text);
         Assert.Equal(!premium, view._adIcon!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(59, false, "0:59 / 1:00:00")]
+    [InlineData(1800, true, "30:00 / 1:00:00")]
+    public void The_popup_shows_the_time_against_the_limit_and_greys_the_claims_while_nothing_is_earned(int away, bool interactable, string time)
+    {
+        var view = OfflineBonusView.Create(new FakeTexts());
+        Frame();
+        var controller = Enter(away, view: view);
+
+        controller.CalculateAndSetViewData();
+
+        Assert.Equal((interactable, interactable), (view._claimButton!.interactable, view._claimAdButton!.interactable));
+        Assert.Equal(away / 3600f, view.Progress, 4);
+        Assert.Equal(time, view._offlineTimeText!.text);
     }
 }

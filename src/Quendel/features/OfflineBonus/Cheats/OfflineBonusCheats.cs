@@ -26,6 +26,7 @@ public sealed class OfflineBonusCheats
     {
         if (seconds < 0) throw new ConsoleRefusedException("seconds must not be negative");
         _storage.SetAccumulatedOfflineSeconds(seconds);
+        if (OfflineBonusController.HasInstance) OfflineBonusController.Instance!.UpdateButtonState();
         Log.Info($"[OfflineBonusCheats] Offline seconds now {seconds}");
     }
 }

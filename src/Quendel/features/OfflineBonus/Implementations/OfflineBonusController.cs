@@ -226,6 +226,8 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
     {
         var row = Config();
         var reward = BaseReward();
+        // Not one whole interval yet: an ad would pay nothing and wipe the seconds waiting.
+        if (reward <= 0) return;
         _view?.SetButtonsInteractable(false);
         _offlineBonusStorage.SetIsClaimed(TimeManager.UtcNow);
         var container = ItemRewardFactory.CreateCurrency(EItemType.RUB, reward);
@@ -263,7 +265,10 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
         var accumulated = _offlineBonusStorage.GetAccumulatedOfflineSeconds();
         var text = FormatTime(accumulated) + " / " + FormatTime(row.LimitSeconds);
         var progress = row.LimitSeconds > 0 ? (float)accumulated / row.LimitSeconds : 0f;
-        _view?.SetData(text, BaseReward(), AdReward(), progress, row.AdMultiplier);
+        var reward = BaseReward();
+        _view?.SetData(text, reward, AdReward(), progress, row.AdMultiplier);
+        // Nothing to claim yet: the buttons show it rather than do nothing when pressed.
+        _view?.SetButtonsInteractable(reward > 0);
     }
 
     public void UpdateButtonState()

@@ -24,6 +24,8 @@ public sealed class OfflineBonusView : UIScreen
     public const string ClaimKey = "Main/claim";
     public const int SortingOrder = 610;
     public static readonly Vector2 PanelSize = new(960f, 980f);
+    public const float ButtonOffset = 220f;
+    public const float ButtonY = -330f;
 
     public float _showDuration = 0.3f;
     public float _hideDuration = 0.2f;
@@ -110,7 +112,7 @@ public sealed class OfflineBonusView : UIScreen
         fill.raycastTarget = false;
         v._sliderFill = fill;
 
-        var claim = MessageViewFactory.Button(p, "ClaimButton", new Vector2(-220f, -330f), new Vector2(400f, 200f));
+        var claim = MessageViewFactory.Button(p, "ClaimButton", new Vector2(-ButtonOffset, ButtonY), new Vector2(400f, 200f));
         claim.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         LocalizedLabel.Attach(claim.buttonText!, ClaimKey);
         claim.buttonText!.rectTransform.anchoredPosition = new Vector2(0f, 45f);
@@ -118,7 +120,7 @@ public sealed class OfflineBonusView : UIScreen
         v._baseRewardText = RewardLine(claim.transform, "BaseReward");
         v._claimButton = claim;
 
-        var ad = MessageViewFactory.Button(p, "ClaimAdButton", new Vector2(220f, -330f), new Vector2(400f, 200f));
+        var ad = MessageViewFactory.Button(p, "ClaimAdButton", new Vector2(ButtonOffset, ButtonY), new Vector2(400f, 200f));
         v._doubleRewardBackground = ad.buttonFaceImage;
         v._doubleRewardText = ad.buttonText;
         ad.buttonText!.rectTransform.anchoredPosition = new Vector2(30f, 45f);
@@ -184,7 +186,11 @@ public sealed class OfflineBonusView : UIScreen
         _claimAdButton?.gameObject.SetActive(adShown);
         _adDependent1?.SetActive(adShown);
         _adDependent2?.SetActive(adShown);
-        _claimButton?.gameObject.SetActive(!(premium && adShown));
+        var plainShown = !(premium && adShown);
+        _claimButton?.gameObject.SetActive(plainShown);
+        // A lone button sits in the middle.
+        if (_claimButton?.transform is RectTransform plain) plain.anchoredPosition = new Vector2(adShown ? -ButtonOffset : 0f, ButtonY);
+        if (_claimAdButton?.transform is RectTransform doubled) doubled.anchoredPosition = new Vector2(plainShown ? ButtonOffset : 0f, ButtonY);
     }
 
     /// <summary>"x" and the amount with group separators, no decimals.</summary>
@@ -192,8 +198,16 @@ public sealed class OfflineBonusView : UIScreen
 
     public void SetButtonsInteractable(bool interactable)
     {
-        _claimButton?.SetInteractable(interactable);
-        _claimAdButton?.SetInteractable(interactable);
+        SetInteractable(_claimButton, interactable);
+        SetInteractable(_claimAdButton, interactable);
+    }
+
+    // The field first: a button of a popup not shown yet has not woken, and ignores the tint change until it does.
+    private static void SetInteractable(MButton_Click? button, bool interactable)
+    {
+        if (button is null) return;
+        button.interactable = interactable;
+        button.SetInteractable(interactable, force: true);
     }
 
     public async Task Show()
