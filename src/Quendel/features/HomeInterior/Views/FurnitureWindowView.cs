@@ -133,6 +133,7 @@ public class FurnitureWindowView : UIWindow<FurnitureWindowData>, IPointerClickH
             }
             var drawer = statDrawerPrefab(statContainerT);
             drawer.Init(key?.localizedDesc ?? "", value);
+            drawer.Draw();
             drawers.Add(drawer);
         }
 

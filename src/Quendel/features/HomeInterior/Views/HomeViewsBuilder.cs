@@ -66,20 +66,29 @@ public static class HomeViewsBuilder
         list.RegisterAs(ListButtonId);
         view.furnitureButton = list;
 
-        view.prevRoomButton = RoomArrow(main, "PrevRoom", "\u25c0", new Vector2(290f, 120f));
-        view.nextRoomButton = RoomArrow(main, "NextRoom", "\u25b6", new Vector2(430f, 120f));
+        view.prevRoomButton = RoomArrow(main, "PrevRoom", true, new Vector2(290f, 120f));
+        view.nextRoomButton = RoomArrow(main, "NextRoom", false, new Vector2(430f, 120f));
 
         BuildTutorial(view, root);
         return view;
     }
 
-    private static Buttons.MButton_Click RoomArrow(RectTransform parent, string name, string glyph, Vector2 position)
+    private static Buttons.MButton_Click RoomArrow(RectTransform parent, string name, bool left, Vector2 position)
     {
         var button = MessageViewFactory.Button(parent, name, Vector2.Zero, new Vector2(130f, 130f));
         Bottom((RectTransform)button.transform, position);
-        button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
-        button.SetText(glyph);
+        ArrowFace(button, left, 70f);
         return button;
+    }
+
+    /// <summary>A blue face with a white arrow; the left one is the right one mirrored.</summary>
+    private static void ArrowFace(Buttons.MButton_Click button, bool left, float size)
+    {
+        button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
+        button.SetText("");
+        var arrow = MessageViewFactory.Image(button.buttonFaceImage.transform, "Arrow", SpriteIds.Shape(ShapeKind.Arrow), PaletteNames.Text, Vector2.Zero, new Vector2(size, size));
+        arrow.raycastTarget = false;
+        if (left) arrow.rectTransform.localEulerAngles = new Vector3(0f, 0f, 180f);
     }
 
     private static void Bottom(RectTransform rect, Vector2 position)
@@ -213,8 +222,8 @@ public static class HomeViewsBuilder
                 var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -60f), new Vector2(960f, 1240f));
                 var p = panel.transform;
                 w.nameText = MessageViewFactory.Text(p, "Name", MessageViewFactory.TitleFontSize, new Vector2(0f, 540f), new Vector2(700f, 90f));
-                w.prevButton = Arrow(p, "Prev", "\u25c0", new Vector2(-390f, 250f));
-                w.nextButton = Arrow(p, "Next", "\u25b6", new Vector2(390f, 250f));
+                w.prevButton = Arrow(p, "Prev", true, new Vector2(-390f, 250f));
+                w.nextButton = Arrow(p, "Next", false, new Vector2(390f, 250f));
                 var frame = MessageViewFactory.Image(p, "PictureFrame", SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(0f, 250f), new Vector2(520f, 460f));
                 frame.raycastTarget = false;
                 w.image = MessageViewFactory.Image(frame.transform, "Picture", SpriteIds.Circle, PaletteNames.Panel, Vector2.Zero, new Vector2(400f, 400f));
@@ -266,11 +275,10 @@ public static class HomeViewsBuilder
         return window;
     }
 
-    private static Buttons.MButton_Click Arrow(Transform parent, string name, string glyph, Vector2 position)
+    private static Buttons.MButton_Click Arrow(Transform parent, string name, bool left, Vector2 position)
     {
         var button = MessageViewFactory.Button(parent, name, position, new Vector2(110f, 110f));
-        button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
-        button.SetText(glyph);
+        ArrowFace(button, left, 60f);
         return button;
     }
 

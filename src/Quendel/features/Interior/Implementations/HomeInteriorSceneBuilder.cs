@@ -99,7 +99,7 @@ public static class HomeInteriorSceneBuilder
             var s = item.Scale * (1f + 0.08f * level);
             furniture.furnitureSO.spriteDataList.Add(new TranformData { offset = new Vector3(0f, 0.05f * level, 0f), scale = new Vector3(s, s, 1f) });
         }
-        furniture.drawerOffset = new Vector3(0f, 1.5f * item.Scale, 0f);
+        furniture.drawerOffset = new Vector3(0f, 0.95f * item.Scale, 0f);
 
         var rend = new GameObject("Rend");
         rend.transform.SetParent(go.transform, false);
