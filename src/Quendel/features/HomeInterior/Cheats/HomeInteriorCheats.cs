@@ -61,6 +61,12 @@ public sealed class HomeInteriorCheats
         window.BuyFurntiture(furniture.info.prices[furniture.Level], furniture);
     }
 
+    public void Cmd_FurnitureWindowTooltip()
+    {
+        if (FurnitureWindowView.Current is not { rootIsActive: true } window) throw new ConsoleRefusedException("no furniture window is open");
+        window.ToggleTooltip();
+    }
+
     public void Cmd_OpenFurnitureList()
     {
         if (Manager().room is not { } room || HomeScreenView.Current is not { } list) throw new ConsoleRefusedException("the furniture list is not built");

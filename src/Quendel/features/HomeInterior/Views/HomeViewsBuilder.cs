@@ -81,14 +81,12 @@ public static class HomeViewsBuilder
         return button;
     }
 
-    /// <summary>A blue face with a white arrow; the left one is the right one mirrored.</summary>
+    /// <summary>A blue face with a large chevron, as the other steppers of the game.</summary>
     private static void ArrowFace(Buttons.MButton_Click button, bool left, float size)
     {
         button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
-        button.SetText("");
-        var arrow = MessageViewFactory.Image(button.buttonFaceImage.transform, "Arrow", SpriteIds.Shape(ShapeKind.Arrow), PaletteNames.Text, Vector2.Zero, new Vector2(size, size));
-        arrow.raycastTarget = false;
-        if (left) arrow.rectTransform.localEulerAngles = new Vector3(0f, 0f, 180f);
+        button.buttonText!.fontSize = size;
+        button.SetText(left ? "<" : ">");
     }
 
     private static void Bottom(RectTransform rect, Vector2 position)

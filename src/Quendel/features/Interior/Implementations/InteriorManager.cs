@@ -33,6 +33,7 @@ public sealed class InteriorManager : MonoBehaviour
     public bool isActive;
 
     private Coroutine? _glareRoutine;
+    private Furniture? _glareFurniture;
     private bool _initialised;
     private HomeInteriorStorage? _storage;
     private GameUI? _touchSource;
@@ -176,12 +177,16 @@ public sealed class InteriorManager : MonoBehaviour
     {
         if (_glareRoutine is not null) StopCoroutine(_glareRoutine);
         _glareRoutine = null;
+        // A glare cut short must not leave its item flashed.
+        _glareFurniture?.EnableMask(false);
+        _glareFurniture = null;
         glare?.SetActive(false);
     }
 
     private IEnumerator Glare(Furniture furniture)
     {
         glare?.SetActive(true);
+        _glareFurniture = furniture;
         furniture.EnableMask(true);
         var t = 0f;
         while (true)
@@ -194,6 +199,7 @@ public sealed class InteriorManager : MonoBehaviour
         }
         glare?.SetActive(false);
         furniture.EnableMask(false);
+        _glareFurniture = null;
         _glareRoutine = null;
         EnableInput(true);
         AnimationEvent(InteriorAnimationEventType.End);

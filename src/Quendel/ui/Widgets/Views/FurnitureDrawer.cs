@@ -28,6 +28,8 @@ public class FurnitureDrawer : MonoBehaviour
         button?.OnClickSet(() => HomeInterior.Views.FurnitureWindowView.Current?.Open(new HomeInterior.Views.FurnitureWindowData { furniture = furniture }));
         var level = furniture.Level;
         lockedGroup?.SetActive(level == 0);
+        // An unbought row shows no picture rather than an empty frame.
+        if (image is not null) image.enabled = level > 0;
         if (nameText is not null) nameText.text = furniture.info?.localizedName ?? "";
         if (level == 0) return;
         if (levelText is not null)
