@@ -53,6 +53,44 @@ public sealed class HomeBootTests : IDisposable
     }
 
     [Fact]
+    public void ATapOnAFurnitureItemOpensItsWindowOnlyWhileInputIsOn()
+    {
+        Start();
+        var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
+        Zorodes.Engine.Input.source = pointer;
+        Zorodes.Engine.UI.EventSystem.EnsureExists();
+        // The first run's consent and leader choice lie over everything until answered.
+        var container = _boot.Launcher!.Context.Container;
+        var consent = container.Resolve<global::ModalPopup.Views.ModalPopupView>();
+        var agree = consent.GetComponentsInChildren<Zorodes.Engine.UI.Text>().First(t => t.text == "Agree");
+        InputFrames(15);
+        pointer.Tap(CenterOf(agree));
+        InputFrames(15);
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("ChooseCharacter 0").Status);
+        InputFrames(30);
+        while (_console.Execute("DialogueSkip").Status == ConsoleStatus.Ok) InputFrames(5);
+        var manager = Game.inst!.GetInteriorManager(EInteriorType.Home)!;
+        GameUI.inst!.ShowHome();
+        HomeUIView.Current!.TapTutorial();
+        HomeUIView.Current.TapTutorial();
+        InputFrames(2);
+        var tv = manager.GetFurniture(2)!;
+        var screen = manager.InteriorCamera!.CameraObject!.WorldToScreenPoint(tv.transform.position);
+        var point = new System.Numerics.Vector2(screen.X, screen.Y);
+
+        manager.EnableInput(false);
+        pointer.Tap(point);
+        InputFrames(6);
+        Assert.False(FurnitureWindowView.Current!.rootIsActive);
+
+        manager.EnableInput(true);
+        pointer.Tap(point);
+        InputFrames(6);
+        Assert.True(FurnitureWindowView.Current.rootIsActive);
+        Assert.Same(tv, FurnitureWindowView.Current._furniture);
+    }
+
+    [Fact]
     public void UpgradeAllFurnitureWritesTheLevelAndTheBonusesFollow()
     {
         Start();
@@ -97,6 +135,18 @@ public sealed class HomeBootTests : IDisposable
         Assert.Equal(2, bed.Level);
         Assert.Equal(rubles, global::Economy.Get(EItemType.RUB).amount);
     }
+
+    private void InputFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Zorodes.Engine.Input.BeginFrame();
+            _boot.Frame();
+        }
+    }
+
+    private static System.Numerics.Vector2 CenterOf(Zorodes.Engine.Component c) =>
+        Zorodes.Engine.UI.RectTransformUtility.GetScreenRect((Zorodes.Engine.UI.RectTransform)c.transform).center;
 
     public void Dispose()
     {
