@@ -291,8 +291,10 @@ public sealed class GameBootSequence
             Achievements.Implementations.AchievementManager.StartOn(board.gameObject);
             // The daily tasks after the achievements and before the quests.
             board.dailyManager = Dailies.Implementations.DailyManager.StartOn(board.gameObject);
-            // Store review and the global map join with their subsystems.
+            // Store review joins with its subsystem.
             Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
+            board.globalMapManager ??= EngineObject.FindObjectOfType<GlobalMap.Implementations.GlobalMapManager>(true);
+            board.globalMapManager?.Init();
 
             Log.Info("[Game] PostLoad: UI initialised");
             if (!InitMainScene(true)) return;
