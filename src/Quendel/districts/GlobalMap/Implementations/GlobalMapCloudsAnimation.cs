@@ -31,7 +31,7 @@ public sealed class GlobalMapCloudsAnimation : MonoBehaviour
         _fade?.Kill();
         if (_canvasGroup is not null) _canvasGroup.alpha = 1f;
         _animator?.Play(ShowCloudsAnimationName);
-        return GameTask.Delay(_showCloudsAnimationClip?.length ?? 0f);
+        return GameTask.Delay(_showCloudsAnimationClip?.length ?? 0f, ignoreTimeScale: true);
     }
 
     public Task HideCloudsAnimation()
@@ -39,7 +39,7 @@ public sealed class GlobalMapCloudsAnimation : MonoBehaviour
         _fade?.Kill();
         if (_canvasGroup is not null) _canvasGroup.alpha = 1f;
         _animator?.Play(HideCloudsAnimationName);
-        return GameTask.Delay(_hideCloudsAnimationClip?.length ?? 0f);
+        return GameTask.Delay(_hideCloudsAnimationClip?.length ?? 0f, ignoreTimeScale: true);
     }
 
     public Task HideAnimation() => FadeTo(0f, _fadeOutDuration);
@@ -50,7 +50,7 @@ public sealed class GlobalMapCloudsAnimation : MonoBehaviour
     {
         _fade?.Kill();
         if (_canvasGroup is not { } group) return Task.CompletedTask;
-        var fade = Tween.To(() => group.alpha, v => group.alpha = v, to, duration).SetEase(Ease.Linear);
+        var fade = Tween.To(() => group.alpha, v => group.alpha = v, to, duration).SetEase(Ease.Linear).SetUpdate(true);
         _fade = fade;
         return fade.ToTask();
     }

@@ -63,6 +63,7 @@ public sealed class GlobalMapManager : MonoBehaviour
     public void Init()
     {
         _inst = this;
+        SubscribeArrival();
         if (_mapCamera is not null)
         {
             _mapCamera.Init();
@@ -79,7 +80,10 @@ public sealed class GlobalMapManager : MonoBehaviour
         else Log.Warning($"[GlobalMapManager] No vertex for district {CurrentArea}; the traveller stays where it is");
     }
 
-    protected override void OnEnable()
+    // Also from Init: a manager built in code is enabled before its traveller is set.
+    protected override void OnEnable() => SubscribeArrival();
+
+    private void SubscribeArrival()
     {
         if (_subscribed || _globalMapPlayerRouteAnimation is null) return;
         _subscribed = true;

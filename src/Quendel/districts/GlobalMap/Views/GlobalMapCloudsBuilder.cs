@@ -61,6 +61,8 @@ public static class GlobalMapCloudsBuilder
         clouds._hideCloudsAnimationClip = hide;
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = controller;
+        // A window that pauses the game (a district's first dialogue) must not freeze the clouds over it.
+        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
         clouds._animator = animator;
         return clouds;
     }
