@@ -112,6 +112,7 @@ public sealed class GlobalMapManager : MonoBehaviour
 
     public async Task ShowGlobalMap()
     {
+        Log.Info("[GlobalMapManager] The world map opens");
         var ui = GlobalMapUI.Inst;
         ui?.EnableInput(false);
         GameUI.inst?.SetGameUIState(EGameUIState.Paused);
@@ -145,6 +146,7 @@ public sealed class GlobalMapManager : MonoBehaviour
 
     public async Task HideGlobalMap(bool withMapCameraZoomAnim, bool withGameCameraZoomAnim)
     {
+        Log.Info($"[GlobalMapManager] The world map closes (map zoom {withMapCameraZoomAnim}, board zoom {withGameCameraZoomAnim})");
         var ui = GlobalMapUI.Inst;
         ui?.EnableInput(false);
         if (withMapCameraZoomAnim) await MapCameraZoomToWithCloudsWhiteScreenAsync(CurrentPosition());

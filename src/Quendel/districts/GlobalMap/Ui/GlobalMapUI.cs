@@ -48,9 +48,16 @@ public sealed class GlobalMapUI : MonoBehaviour
 
     public bool IsInputEnabled => _canvasGroup is { blocksRaycasts: true, interactable: true };
 
-    public void Init() => _inst = this;
+    public void Init()
+    {
+        _inst = this;
+        Wire();
+    }
 
-    protected override void OnEnable()
+    // Also from Init: a view built in code is enabled before its buttons are set.
+    protected override void OnEnable() => Wire();
+
+    private void Wire()
     {
         if (!_closeWired && _closeButton is not null)
         {
