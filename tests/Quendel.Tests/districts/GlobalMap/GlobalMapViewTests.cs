@@ -177,4 +177,25 @@ public sealed class GlobalMapViewTests : FrameTestBase
         Assert.Equal(1f, _manager.CameraZoom(), 2);
         Assert.Empty(_ui._areaInfoWindow.GoodsDrawers);
     }
+
+    [Fact]
+    public void A_finished_district_opens_its_screen_which_holds_the_map_still_until_it_closes()
+    {
+        new global::Districts.Implementations.DistrictsStorage().SetDistrictIndex(2);
+        _ui.Draw(true);
+        _ui.EnableInput(true);
+        _ui.ShowCloseButton();
+        var camera = Camera.transform.position;
+
+        _ui.OnDrawerClick(0);
+        var screen = _ui._areaCompletedInfoScreen!;
+        Assert.True(screen.rootIsActive);
+        Assert.False(_ui.IsInputEnabled);
+        Assert.False(_ui.IsCloseButtonShown);
+        Assert.Equal(camera, Camera.transform.position);
+
+        screen.Show(false);
+        Assert.True(_ui.IsInputEnabled);
+        Assert.True(_ui.IsCloseButtonShown);
+    }
 }
