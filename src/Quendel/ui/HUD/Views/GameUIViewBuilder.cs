@@ -28,6 +28,8 @@ public static class GameUIViewBuilder
     public const string GangKey = "Main/hud.gang";
     public const string AreasKey = "Main/hud.areas";
     public const string GangButtonId = "hud_button_gang";
+    public const string HomeButtonId = "hud_button_home";
+    public const string HomeKey = "Main/home.button";
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
     public const string StoreKey = "Main/hud.shop";
@@ -68,6 +70,7 @@ public static class GameUIViewBuilder
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
+        HomeInterior.Views.HomeViewsBuilder.Build(ui);
         ui.gangRootT = UIFactory.Stretch("GangRoot", root);
 
         ui.topPanelGroup = UIFactory.Stretch("TopPanel", root).gameObject.AddComponent<CanvasGroup>();
@@ -267,8 +270,25 @@ public static class GameUIViewBuilder
         ui.diceUI = BuildDiceUI(bottom);
         BuildGangButton(ui, bottom);
         ui.menuButton = BuildMenuButton(bottom);
+        ui.homeButton = BuildHomeButton(bottom);
         ui.areasButton = BuildAreasButton(bottom);
         ui.areasWindow = DistrictArea.Views.AreasWindowBuilder.Create();
+    }
+
+    /// <summary>The round home button in the bottom-right corner, across from the menu button.</summary>
+    private static MButton_Click BuildHomeButton(RectTransform bottom)
+    {
+        var button = MessageViewFactory.Button(bottom, "HomeButton", new Vector2(440f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var face = button.buttonFaceImage!;
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
+        face.type = ImageType.Simple;
+        face.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        button.buttonText!.fontSize = 32f;
+        button.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        button.buttonText.text = "<b>Home</b>";
+        Localization.Views.LocalizedLabel.Attach(button.buttonText, HomeKey, "<b>{0}</b>");
+        button.RegisterAs(HomeButtonId);
+        return button;
     }
 
     /// <summary>The round menu button in the bottom-left corner under the dice row, its face three white bars.</summary>
@@ -288,14 +308,14 @@ public static class GameUIViewBuilder
         return button;
     }
 
-    /// <summary>The round world-map button in the bottom-right corner, across from the menu button.</summary>
+    /// <summary>The round world-map button beside the home button in the bottom-right corner.</summary>
     private static MButton_Click BuildAreasButton(RectTransform bottom)
     {
-        var button = MessageViewFactory.Button(bottom, "AreasButton", new Vector2(440f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var button = MessageViewFactory.Button(bottom, "AreasButton", new Vector2(270f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
         var face = button.buttonFaceImage!;
         if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
         face.type = ImageType.Simple;
-        face.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        face.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
         button.buttonText!.fontSize = 32f;
         button.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
         button.buttonText.text = "<b>Map</b>";
