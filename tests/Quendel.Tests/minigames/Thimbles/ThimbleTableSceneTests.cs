@@ -71,4 +71,47 @@ public sealed class ThimbleTableSceneTests : IDisposable
         foreach (var end in ends) Assert.Contains(spots, s => Vector3.Distance(s, end) < 0.001f);
         Assert.Equal(3, ends.Select(static e => MathF.Round(e.X, 2)).Distinct().Count());
     }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) PlayerLoop.RunFrame(Frame, _now += Frame);
+    }
+
+    [Fact]
+    public void The_free_intro_shows_the_rewards_under_raised_thimbles_then_covers_them()
+    {
+        var view = Table().GetComponent<ThimbleNoBidView3D>()!;
+        view.Show();
+        view.InitThimbles();
+        var intro = view.ShowNoBidIntro();
+        Frames(40);
+        Assert.All(view._rewards, static r => Assert.Equal(1f, r.color.a));
+        Assert.All(view._thimbleViews, static t => Assert.True(t._shape!.localPosition.Y > 2f));
+
+        Assert.True(RunUntil(intro), "the intro never ended");
+        Frames(1);
+        Assert.All(view._rewards, static r => Assert.Equal(0f, r.color.a));
+        Assert.All(view._thimbleViews, static t => Assert.Equal(0f, t._shape!.localPosition.Y));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(3, 1, 0)]
+    [InlineData(6, 2, 1)]
+    public void The_free_reveal_under_a_thimble_is_the_reward_slot_the_arrangement_gives_it(int spins, int tapped, int slot)
+    {
+        var view = Table().GetComponent<ThimbleNoBidView3D>()!;
+        view.Show();
+        view.InitThimbles();
+        Assert.True(RunUntil(view.ShowNoBidIntro()));
+        Assert.True(RunUntil(view.SpinThimblesWithNoReward(spins, [2, 0, 1])), "the shuffle never ended");
+
+        var slots = view._thimbleViews.Select(static t => MathF.Round(t.transform.localPosition.X / ThimbleTableBuilder.Spacing) + 1).ToList();
+        Assert.Equal(new float[] { 1, 2, 0 }, slots);
+        Assert.True(RunUntil(view.OpenThimbleNoReward(tapped)), "the reveal never ended");
+        Assert.True(view._animator!.GetCurrentAnimatorStateInfo(0).IsName($"win_{tapped + 1}_{slot}"));
+        Frames(1);
+        Assert.Equal(1f, view._rewards[slot].color.a);
+        Assert.Equal(view._thimbleViews[tapped].transform.localPosition.X, view._rewards[slot].transform.localPosition.X);
+    }
 }
