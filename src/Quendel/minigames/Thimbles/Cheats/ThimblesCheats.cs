@@ -6,7 +6,7 @@ using Zorodes.Engine.UI;
 
 namespace Thimbles_MiniGame.Cheats;
 
-/// <summary>Tester shortcuts for the taps of a thimbles game: the centred currency, a stake button, a thimble.</summary>
+/// <summary>Tester shortcuts for the taps of a thimbles game: the centred currency, the arrows, the odds, a stake button, a thimble.</summary>
 public sealed class ThimblesCheats
 {
     private readonly Lazy<ThimbleBidGameChoiseView>? _choice;
@@ -45,6 +45,14 @@ public sealed class ThimblesCheats
         if (choice?._bidSizeRoot is not { } root || !root.gameObject.activeInHierarchy) throw new ConsoleRefusedException("no stake choice is open");
         if (index < 0 || index >= choice._bidSizeButtons.Count) throw new ConsoleRefusedException($"there are {choice._bidSizeButtons.Count} stake buttons, not {index + 1}");
         Press(choice._bidSizeButtons[index].Button, "that stake");
+    }
+
+    /// <summary>Taps the odds button of the bid choice, which opens or closes the odds panel.</summary>
+    public void Cmd_ThimblesChances()
+    {
+        var chances = _choice?.Value._chances;
+        if (chances?.Button is not { } button || !button.gameObject.activeInHierarchy) throw new ConsoleRefusedException("the odds button is not shown");
+        chances.Toggle();
     }
 
     /// <summary>Taps thimble <paramref name="number"/> (0 to 2) of the table in play.</summary>
