@@ -211,6 +211,7 @@ public static class GameInstallers
             new DiceDoubleBonusInstaller(),
             new JailInstaller(),
             new MapGangPowerInstaller(),
+            new ModifierStacks.Installers.ModifierStacksInstaller(),
             new HomeInterior.Installers.HomeInteriorInstaller(),
             new Taxi.Installers.TaxiInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
