@@ -105,4 +105,18 @@ public sealed class ThimblesNoBidControllerTests : StaticsTestBase
         Assert.Equal(["Begun", "Leaved"], _journal);
         Assert.Empty(_ended);
     }
+
+    [Fact]
+    public void A_restart_in_the_middle_of_a_game_ends_the_old_one_so_one_tap_pays_once()
+    {
+        _controller.Open();
+        Frames(10);
+        _controller.RestartGame();
+        Frames(10);
+        _table.Tap.SetResult(2);
+        Frames(30);
+
+        Assert.Single(_ended);
+        Assert.Equal(["Begun", "Begun", "Ended"], _journal);
+    }
 }

@@ -77,6 +77,8 @@ public sealed class ThimblesNoBidController : IMinigameController, IInitializabl
 
     public void Open()
     {
+        // One game at a time: a restart in the middle of a game ends the old one without its record.
+        ThimblesFlow.CancelAndDispose(_cts);
         var cts = new CancellationTokenSource();
         _cts = cts;
         Flow(cts.Token).Forget();

@@ -89,9 +89,12 @@ public class ThimbleGameView3D : MonoBehaviour, IThimblesGameView
     {
         var s = spins - 1;
         var result = new List<float>(Math.Max(0, s));
-        for (var i = 0; i < s; i++) result.Add(MathF.Max((1f - curve.Evaluate(i / (float)s)) * swapDuration, MinSwapDuration));
+        for (var i = 0; i < s; i++) result.Add(SwapDuration(curve.Evaluate(i / (float)s), swapDuration));
         return result;
     }
+
+    /// <summary>A factor of 0 takes the full swap time; the swap never gets quicker than 0.1 s.</summary>
+    public static float SwapDuration(float speedFactor, float swapDuration) => MathF.Max((1f - speedFactor) * swapDuration, MinSwapDuration);
 
     public async Task SpinThimbles(int spins)
     {
@@ -99,7 +102,7 @@ public class ThimbleGameView3D : MonoBehaviour, IThimblesGameView
         var durations = SwapDurations(_speedCurve, _swapDuration, spins);
         var zoom = _camera is null ? Task.CompletedTask : ThimbleTableMoves.AnimateCameraSize(_camera, _targetCameraSize, durations.Sum(), _speedCurve);
         var s = spins - 1;
-        for (var i = 0; i < durations.Count; i++) await SwapThimbles(_speedCurve.Evaluate(i / (float)s), durations[i]);
+        for (var i = 0; i < durations.Count; i++) await SwapThimbles(_speedCurve.Evaluate(i / (float)s));
         if (_ballUnderThimble != _winningThimble) await ForceSwapToWinning();
         await zoom;
         if (_animator is not null)
@@ -109,11 +112,11 @@ public class ThimbleGameView3D : MonoBehaviour, IThimblesGameView
         }
     }
 
-    private Task SwapThimbles(float speedMultiplier, float duration)
+    private Task SwapThimbles(float speedMultiplier)
     {
         // Two different thimbles: every index gets a random key, the two lowest keys swap.
         var order = Enumerable.Range(0, _thimbleViews.Count).Select(static i => (i, key: MRandom.value)).OrderBy(static p => p.key).ToList();
-        return Swap(order[0].i, order[1].i, duration);
+        return Swap(order[0].i, order[1].i, SwapDuration(speedMultiplier, _swapDuration));
     }
 
     private Task ForceSwapToWinning() => Swap(_ballUnderThimble, _winningThimble, MinSwapDuration);
