@@ -11,6 +11,12 @@ if (args.Contains("--fight"))
     Console.WriteLine(FightBench.Run(quick));
     return 0;
 }
+// --canvas runs only the masked canvas of 2,000 graphics.
+if (args.Contains("--canvas"))
+{
+    Console.WriteLine(CanvasBench.Run(quick));
+    return 0;
+}
 // --cloudsave runs only the whole-save document.
 if (args.Contains("--cloudsave"))
 {
