@@ -180,6 +180,7 @@ public static class GameInstallers
             new LoadscreenInstaller(),
             new Minigames.Installers.MinigameInstaller(),
             new FortuneWheel.Installers.FortuneWheelInstaller(),
+            new Lottery.Installers.LotteryInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
             new Traffic.Installers.TrafficInstaller(),

@@ -23,6 +23,7 @@ public static class MiniGamesHudUiViewBuilder
     public static readonly (EMinigameType type, string key, string fallback)[] Entries =
     [
         (EMinigameType.FortuneWheel, "Minigames/menu.fortune_wheel", "Fortune wheel"),
+        (EMinigameType.Lottery, "Minigames/menu.lottery", "Scratch lottery"),
     ];
 
     public static MiniGamesHudUiView Create(Transform parent)
