@@ -38,7 +38,7 @@ public sealed class LotteryTesterCheats
         var index = wheel.FocusedTicketNumber;
         if (index < 0 || index >= wheel._tickets.Count) throw new ConsoleRefusedException("no ticket is focused");
         var at = cam.WorldToScreenPoint(wheel._tickets[index].transform.position);
-        Play(input, Drag(new Vector2(at.X, at.Y), new Vector2(0f, LotteryWheelBuilder.PullPixels + 30f), 8));
+        Play(input, Drag(new Vector2(at.X, at.Y), new Vector2(0f, LotteryWheelBuilder.PullPixels + 40f), 10));
     }
 
     /// <summary>Rubs the cover row by row, then lifts the finger; <paramref name="rows"/> of 7 cover the whole cover.</summary>
