@@ -12,13 +12,23 @@ public sealed class LotteryTesterCheats
     private readonly LotteryWheelView? _wheel;
     private readonly ErasableTicketView? _ticket;
     private readonly LotteryLocationView? _location;
+    private readonly LotteryUIView? _overlay;
 
     public LotteryTesterCheats([InjectOptional] LotteryWheelView? wheel = null, [InjectOptional] ErasableTicketView? ticket = null,
-        [InjectOptional] LotteryLocationView? location = null)
+        [InjectOptional] LotteryLocationView? location = null, [InjectOptional] LotteryUIView? overlay = null)
     {
         _wheel = wheel;
         _ticket = ticket;
         _location = location;
+        _overlay = overlay;
+    }
+
+    /// <summary>Clicks the odds button of the overlay, which opens or closes the odds panel.</summary>
+    public void Cmd_LotteryOdds()
+    {
+        if (_overlay is null || !_overlay.IsShown) throw new ConsoleRefusedException("the lottery overlay is not shown");
+        var button = _overlay._standardChancesView?.Button ?? throw new ConsoleRefusedException("the overlay has no odds button");
+        button.Click();
     }
 
     /// <summary>A horizontal drag of <paramref name="pixels"/> from the middle of the window over six frames, then the release.</summary>
