@@ -30,6 +30,7 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGr
 try
 {
     if (options.DataDir is not null) Paths.SetOverride(Path.GetFullPath(options.DataDir));
+    StartupJitProfile.Start(Paths.PersistentDataPath);
     folderLock = DataFolderLock.TryAcquire(Paths.PersistentDataPath, out var refusal);
     if (folderLock is null)
     {
@@ -56,7 +57,11 @@ try
     console.RunExecWhenReady(() => Game.GameIsReady);
     StartupTrace.Mark("container");
     while (host.Step())
-        if (StartupTrace.FrameDrawn(Game.GameIsReady)) EngineBoot.StartDeferredWork();
+        if (StartupTrace.FrameDrawn(Game.GameIsReady))
+        {
+            StartupJitProfile.Stop();
+            EngineBoot.StartDeferredWork();
+        }
     var code = host.Finish();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");
     return code;

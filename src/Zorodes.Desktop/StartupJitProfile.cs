@@ -1,0 +1,31 @@
+using System.Runtime;
+using Zorodes.Engine;
+
+namespace Zorodes.Desktop;
+
+/// <summary>
+/// Generic code the ahead-of-time build cannot hold (framework collections and async builders over the game's own
+/// types) is compiled at every start. The runtime records which methods that was, beside the saves, and on the next
+/// start compiles them on spare cores while the window opens.
+/// </summary>
+public static class StartupJitProfile
+{
+    public const string FileName = "startup.jitprofile";
+
+    public static void Start(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile(FileName);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[StartupJitProfile] No start-up profile in {folder}: {ex.Message}");
+        }
+    }
+
+    /// <summary>Once the first interactive frame is drawn: what the start-up needed is recorded, the rest of the run isn't.</summary>
+    public static void Stop() => ProfileOptimization.StartProfile(null);
+}
