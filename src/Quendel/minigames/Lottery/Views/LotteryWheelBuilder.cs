@@ -59,6 +59,10 @@ public static class LotteryWheelBuilder
             rotation._sections.Add(ticket.transform);
         }
         rotation.Wire();
+        var layout = root.AddComponent<LotterySelectionCustomizer>();
+        layout._ticketsAmount = TicketsAmount;
+        layout._parent = rotor.transform;
+        layout._ticketTemplate = view._tickets[0];
 
         view._beginDragTooltip = SpinHint(root.transform, camera);
         view._verticalDragTooltip = PullHint(root.transform, camera);
