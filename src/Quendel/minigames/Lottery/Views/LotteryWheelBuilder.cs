@@ -133,17 +133,19 @@ public static class LotteryWheelBuilder
 
     private static VerticalDragTooltipView PullHint(Transform wheel, Camera camera)
     {
+        // The hint's loop moves its local z; in this frame z points up, so the marker rises beside the front ticket.
+        var frame = new GameObject("PullHintFrame");
+        frame.transform.SetParent(wheel, false);
+        frame.transform.localPosition = new Vector3(0f, 0.75f, -Radius - 0.6f);
+        frame.transform.localRotation = MathUtil.FromEuler(new Vector3(-90f, 0f, 0f));
         var go = new GameObject("PullHint");
-        go.transform.SetParent(wheel, false);
-        go.transform.localPosition = new Vector3(0f, 0.75f, -Radius - 0.6f);
-        // Its local z points up, which is the way the loop moves it.
-        go.transform.localRotation = MathUtil.FromEuler(new Vector3(-90f, 0f, 0f));
+        go.transform.SetParent(frame.transform, false);
         var view = go.AddComponent<VerticalDragTooltipView>();
         view._moveHeight = 0.5f;
         var visual = new GameObject("Visual");
         visual.transform.SetParent(go.transform, false);
         visual.transform.localRotation = MathUtil.FromEuler(new Vector3(90f, 0f, 0f));
-        view._sprite = LotteryArt.Quad(visual.transform, "Arrow", LotteryArt.UpArrow, new Vector2(0.32f, 0.48f), new Color(1f, 1f, 1f, 0f), new Vector3(0.95f, 0f, 0f));
+        view._sprite = LotteryArt.Quad(visual.transform, "Arrow", LotteryArt.UpArrow, new Vector2(0.4f, 0.6f), new Color(1f, 1f, 1f, 0f), new Vector3(1.05f, 0f, 0f));
         var label = LotteryArt.Label(wheel, "PullHintLabel", camera, 0.2f, new Vector3(0f, -1.05f, -Radius - 0.6f), Color.white);
         label.text = LotteryArt.Text(PullHintKey, "Pull a ticket up to take it");
         label.gameObject.AddComponent<LotteryHintText>().Bind(label, PullHintKey, "Pull a ticket up to take it");
