@@ -55,6 +55,7 @@ public sealed class Game : MonoBehaviour
     public MapBehaviour? map;
     public GameEvents.Implementations.GameEventManager? gameEventManager;
     public Dailies.Implementations.DailyManager? dailyManager;
+    public RateUs.Implementations.IngameReviewManager? ingameReviewManager;
     public HeroBehaviour? hero;
     public UI? ui;
     public GameCamera? gameCamera;

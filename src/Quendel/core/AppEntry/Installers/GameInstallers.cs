@@ -112,6 +112,7 @@ public static class GameInstallers
             new HeroInstaller(),
             new CaseMigrationSystemInstaller(),
             new BattlePassSaveInstaller(),
+            new Notifications.Installers.NotificationsInstaller(),
 
             // Vendor stand-ins
             new PlatformServicesInstaller(platform),
@@ -153,6 +154,7 @@ public static class GameInstallers
             new Avatar.Installers.AvatarInstaller(),
             new ConsentInstaller(),
             new PlatformInstaller(config),
+            new RateUs.Installers.RateUsInstaller(),
             new CloudSave.Installers.CloudSaveInstaller(),
             new CloudStorage.Installers.CloudStorageInstaller(),
             new Backend.Installers.BackendInstaller(),
@@ -213,6 +215,7 @@ public static class GameInstallers
             new ModifierStacks.Installers.ModifierStacksInstaller(),
             new HomeInterior.Installers.HomeInteriorInstaller(),
             new Taxi.Installers.TaxiInstaller(),
+            new OfflineBonus.Installers.OfflineBonusInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),
             new GangScreen.Installers.GangScreenInstaller(),
             new ZorodeWindow.Installers.ZorodeWindowInstaller(),

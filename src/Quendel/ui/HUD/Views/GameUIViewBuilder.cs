@@ -64,6 +64,7 @@ public static class GameUIViewBuilder
         SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
         Dailies.Views.HudDailiesButton.Build(ui, map);
         ZorodePass.Views.ZorodePassHudButton.Build(ui, map);
+        OfflineBonus.Views.OfflineBonusHudButton.Build(ui, map);
         // Last, so the banner lies over every HUD button.
         Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
 
