@@ -23,6 +23,12 @@ if (args.Contains("--cloudsave"))
     Console.WriteLine(CloudSaveDocumentBench.Run(quick));
     return 0;
 }
+// --route runs only the world map's route search.
+if (args.Contains("--route"))
+{
+    Console.WriteLine(WorldRouteBench.Run(quick));
+    return 0;
+}
 // --published runs only the player's build against the empty window.
 if (!args.Contains("--published"))
 {
@@ -38,6 +44,7 @@ if (!args.Contains("--published"))
         TrackerDispatchBench.Run(quick),
         AnalyticsDispatchBench.Run(quick),
         CloudSaveDocumentBench.Run(quick),
+        WorldRouteBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);
 }

@@ -60,6 +60,7 @@ public sealed class Game : MonoBehaviour
     public UI? ui;
     public GameCamera? gameCamera;
     public WorldManager? worldManager;
+    public GlobalMap.Implementations.GlobalMapManager? globalMapManager;
 
     /// <summary>The board's swipe input, on the game object; added on first use.</summary>
     public LayoutComponents.Views.MouseSwipeDetector swipeDetector =>

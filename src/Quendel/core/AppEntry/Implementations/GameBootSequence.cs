@@ -298,6 +298,8 @@ public sealed class GameBootSequence
             Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
             // The review goals listen from here on, once the quests that can complete them have started.
             board.ingameReviewManager = RateUs.Implementations.IngameReviewManager.StartOn(board.gameObject);
+            board.globalMapManager ??= EngineObject.FindObjectOfType<GlobalMap.Implementations.GlobalMapManager>(true);
+            board.globalMapManager?.Init();
 
             Log.Info("[Game] PostLoad: UI initialised");
             if (!InitMainScene(true)) return;
