@@ -17,6 +17,12 @@ if (args.Contains("--canvas"))
     Console.WriteLine(CanvasBench.Run(quick));
     return 0;
 }
+// --lottery runs only the frame while scratching the lottery ticket.
+if (args.Contains("--lottery"))
+{
+    Console.WriteLine(LotteryScratchBench.Run(quick));
+    return 0;
+}
 // --cloudsave runs only the whole-save document.
 if (args.Contains("--cloudsave"))
 {
@@ -36,6 +42,7 @@ if (!args.Contains("--published"))
     {
         StartupBench.Run(quick),
         BoardFrameBench.Run(quick),
+        LotteryScratchBench.Run(quick),
         FrameBench.Run(quick),
         UiFrameBench.Run(quick),
         CanvasBench.Run(quick),

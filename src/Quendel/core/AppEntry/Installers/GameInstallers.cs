@@ -185,6 +185,7 @@ public static class GameInstallers
             new Minigames.Installers.MinigameInstaller(),
             new FortuneWheel.Installers.FortuneWheelInstaller(),
             new Thimbles_MiniGame.Installers.ThimblesInstaller(),
+            new Lottery.Installers.LotteryInstaller(),
             new MapInstallers(),
             new WorldInstaller(),
             new Traffic.Installers.TrafficInstaller(),

@@ -26,6 +26,7 @@ public static class MiniGamesHudUiViewBuilder
         (EMinigameType.FortuneWheel, "Minigames/menu.fortune_wheel", "Fortune wheel"),
         (EMinigameType.ThimblesBid, "Minigames/menu.thimbles_bid", "Thimbles with a bid"),
         (EMinigameType.ThimblesNoBid, "Minigames/menu.thimbles_free", "Free thimbles"),
+        (EMinigameType.Lottery, "Minigames/menu.lottery", "Scratch lottery"),
     ];
 
     public static MiniGamesHudUiView Create(Transform parent)
