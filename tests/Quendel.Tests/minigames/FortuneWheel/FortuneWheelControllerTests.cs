@@ -11,32 +11,14 @@ using Rewards.Implementations;
 using Rewards.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Quendel.Tests.Minigames;
 
 namespace Quendel.Tests.FortuneWheel;
 
 [Collection("Engine")]
-public sealed class FortuneWheelControllerTests : IDisposable
+public sealed class FortuneWheelControllerTests : MinigameFrameFixture
 {
-    private const double Frame = 1.0 / 60.0;
-    private readonly bool _echo = Log.EchoToConsole;
-    private double _now;
-
-    public FortuneWheelControllerTests()
-    {
-        PlayerLoop.ResetAll();
-        Log.EchoToConsole = false;
-    }
-
-    public void Dispose()
-    {
-        Log.EchoToConsole = _echo;
-        PlayerLoop.ResetAll();
-    }
-
-    private void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) PlayerLoop.RunFrame(Frame, _now += Frame);
-    }
+    public FortuneWheelControllerTests() : base(1.0 / 60.0) { }
 
     private sealed class Prizes : IFortuneWheelDataProvider
     {

@@ -11,33 +11,17 @@ using Rewards.Data;
 using Rewards.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Quendel.Tests.Minigames;
 
 namespace Quendel.Tests.Lottery;
 
 [Collection("Engine")]
-public sealed class LotteryControllerTests : IDisposable
+public sealed class LotteryControllerTests : MinigameFrameFixture
 {
-    private const float Frame = 1f / 60f;
-    private readonly bool _echo = Log.EchoToConsole;
-    private double _now;
-
-    public LotteryControllerTests()
+    public LotteryControllerTests() : base(1f / 60f)
     {
-        PlayerLoop.ResetAll();
-        Log.EchoToConsole = false;
         // The camera waits resume frame by frame on the main thread.
         MainThread.Install();
-    }
-
-    public void Dispose()
-    {
-        Log.EchoToConsole = _echo;
-        PlayerLoop.ResetAll();
-    }
-
-    private void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) PlayerLoop.RunFrame(Frame, _now += Frame);
     }
 
     private sealed class Hub : IMinigameHubController
