@@ -164,17 +164,8 @@ public static class ThimbleTableBuilder
         return set;
     }
 
-    private static GameObject Mesh(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = position;
-        go.transform.localScale = scale;
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.shape = shape;
-        renderer.color = color;
-        return go;
-    }
+    private static GameObject Mesh(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color) =>
+        Map.Views.PrimitiveParts.Part(parent, name, shape, position, scale, color).gameObject;
 
     private static SpriteRenderer Picture(Transform parent, string name, Vector3 position)
     {
