@@ -48,10 +48,8 @@ public static class ErasableTicketBuilder
 
     private static CountableRewardView Countable(Transform ticket, Camera camera, Vector3 centre, Vector2 size)
     {
-        var go = new GameObject("CountableReward");
-        go.transform.SetParent(ticket, false);
-        go.transform.localPosition = centre;
-        var view = go.AddComponent<CountableRewardView>();
+        var view = RewardRoot<CountableRewardView>(ticket, "CountableReward", centre);
+        var go = view.gameObject;
         var icons = new SerializableDictionary<EItemType, Sprite?>();
         icons.items.Add(new KeyValue<EItemType, Sprite?>(EItemType.RUB, LotteryArt.Icon(ItemIcons.Rub)));
         icons.items.Add(new KeyValue<EItemType, Sprite?>(EItemType.USD, LotteryArt.Icon(ItemIcons.Usd)));
@@ -68,10 +66,8 @@ public static class ErasableTicketBuilder
 
     private static UncountableRewardView Uncountable(Transform ticket, Camera camera, Vector3 centre, Vector2 size)
     {
-        var go = new GameObject("UncountableReward");
-        go.transform.SetParent(ticket, false);
-        go.transform.localPosition = centre;
-        var view = go.AddComponent<UncountableRewardView>();
+        var view = RewardRoot<UncountableRewardView>(ticket, "UncountableReward", centre);
+        var go = view.gameObject;
         var icons = new SerializableDictionary<EItemType, Sprite?>();
         icons.items.Add(new KeyValue<EItemType, Sprite?>(EItemType.None, LotteryArt.Icon(LotteryArt.NoPrize)));
         view._currencySprites = icons;
@@ -81,6 +77,14 @@ public static class ErasableTicketBuilder
         view._currencyText.outline = false;
         go.SetActive(false);
         return view;
+    }
+
+    private static T RewardRoot<T>(Transform ticket, string name, Vector3 centre) where T : CoverRewardView
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(ticket, false);
+        go.transform.localPosition = centre;
+        return go.AddComponent<T>();
     }
 
     // Icons come in several pixel sizes: scale the renderer so any of them fills the same box.
