@@ -12,6 +12,7 @@ using Rewards.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 using Quendel.Tests.Minigames;
+using Quendel.Tests.ItemVisualProviders;
 
 namespace Quendel.Tests.Lottery;
 
@@ -53,25 +54,6 @@ public sealed class LotteryControllerTests : MinigameFrameFixture
         }
     }
 
-    private sealed class Catalogue : ILootboxDataProvider
-    {
-        public RewardContainer? WithId(string lootboxId) => lootboxId switch
-        {
-            "rub_500" => new RewardContainer(lootboxId, null, EItemType.RUB, null, 500, 500, 1, "", ""),
-            "Common_Case_1" => new RewardContainer(lootboxId, null, EItemType.Lootbox, null, 1, 1, 1, "", ""),
-            _ => null,
-        };
-
-        public List<RewardContainer> WithId(IEnumerable<string> ids) => ids.Select(WithId).OfType<RewardContainer>().ToList();
-        public bool HasItem(string id) => WithId(id) is not null;
-        public void DataInitialize() { }
-        public RewardContainer? FirstOrDefault(Func<RewardContainer, bool> predicate) => null;
-        public List<RewardContainer> Where(Func<RewardContainer, bool> predicate) => [];
-        public List<RewardContainer> WithType(EItemType type) => [];
-        public bool HaveItem(string id, EItemType type) => true;
-        public IEnumerable<int> SortedByClosestAmount(IEnumerable<string> idsToCompare, EItemType type, int requiredAmount, int resultCount) => [];
-    }
-
     private sealed class Game
     {
         public required LotteryController Controller;
@@ -97,7 +79,10 @@ public sealed class LotteryControllerTests : MinigameFrameFixture
         provider.SetRows(rows);
         var model = new LotteryModel();
         var hub = new Hub();
-        var catalogue = new Lazy<ILootboxDataProvider>(() => new Catalogue());
+        var records = new FakeCatalogue();
+        records.Add(new RewardContainer("rub_500", null, EItemType.RUB, null, 500, 500, 1, "", ""));
+        records.Add(new RewardContainer("Common_Case_1", null, EItemType.Lootbox, null, 1, 1, 1, "", ""));
+        var catalogue = new Lazy<ILootboxDataProvider>(() => records);
         var controller = new LotteryController(model, provider, location, wheel, ticket, catalogue, new Lazy<IMinigameHubController>(() => hub));
         var ui = new LotteryUIController(overlay, model, new Lazy<IMinigameHubController>(() => hub), catalogue);
         controller.Initialize();
