@@ -82,6 +82,8 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         {
             return;
         }
+        // The not-enough reaction stays silent while a tutorial runs.
+        if (UI.inst is { } root) root.TutorialIsActive = () => _tutorialIsActive;
         if (_config is { TutorialEnabled: false } || !Game._config.TutorialEnabled && _config is null)
         {
             Log.Info("[TutorialController] Tutorials are turned off");

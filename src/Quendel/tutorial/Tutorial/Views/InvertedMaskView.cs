@@ -13,9 +13,9 @@ namespace Tutorial.Views;
 /// </summary>
 public sealed class InvertedMaskView : MonoBehaviour
 {
-    // Over the shop and the reward popups, under the overlay's dialogue window and the tooltip.
-    public const int SortingOrder = 898;
-    public static readonly Color OverlayColor = new(0f, 0f, 0f, 0.72f);
+    // Over the windows and the shop, under the reward popups (so a step that grants can be read on) and the overlay.
+    public const int SortingOrder = 882;
+    public static readonly Color OverlayColor = new(0f, 0f, 0f, 0.8f);
 
     public InvertedMaskRectView? _rectView;
     public InvertedMaskBlocks? _blocks;
