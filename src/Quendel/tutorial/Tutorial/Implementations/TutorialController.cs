@@ -193,7 +193,8 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
             if (_queue.Count == 0 || cts.IsCancellationRequested)
             {
                 if (!ReferenceEquals(cts, _runCts)) return;
-                CompleteTutorial();
+                // A run that reached its end keeps its token alive, so a hint of its last steps still shows.
+                Complete(cancelRun: cts.IsCancellationRequested);
                 return;
             }
             var step = _queue.Dequeue();
@@ -266,9 +267,12 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         return _steps.FirstOrDefault(s => s.GetType() == type);
     }
 
-    public void CompleteTutorial()
+    public void CompleteTutorial() => Complete(cancelRun: true);
+
+    private void Complete(bool cancelRun)
     {
-        _runCts?.Cancel();
+        if (cancelRun) _runCts?.Cancel();
+        else _runCts = null;
         _input.Disable();
         if (!_storage.HaveUncompletedTutorial())
         {

@@ -67,9 +67,9 @@ public sealed class TutorialDataProvider : ITutorialDataProvider, IDataInitializ
         }
     }
 
-    /// <summary>Comma-separated pieces: empty pieces dropped, the rest trimmed (a piece of blanks becomes "").</summary>
+    /// <summary>Comma-separated pieces, each trimmed; pieces left empty (blanks only) are dropped, so no step reads an empty argument.</summary>
     public static List<string> SplitList(string? text) =>
-        string.IsNullOrEmpty(text) ? new List<string>() : text.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(static p => p.Trim()).ToList();
+        string.IsNullOrEmpty(text) ? new List<string>() : text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToList();
 
     public TutorialStepData? GetStep(string stepId)
     {

@@ -78,7 +78,7 @@ public sealed class InvertedMaskView : MonoBehaviour
         var rect = UIFactory.Child(name, parent);
         rect.anchorMin = rect.anchorMax = rect.pivot = new Vector2(0.5f, 0.5f);
         var image = rect.gameObject.AddComponent<Image>();
-        image.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.White, out var white)) image.sprite = white;
         image.color = Color.clear;
         image.raycastTarget = true;
         return rect;
