@@ -30,6 +30,7 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGr
 try
 {
     if (options.DataDir is not null) Paths.SetOverride(Path.GetFullPath(options.DataDir));
+    StartupJitProfile.Start(Paths.PersistentDataPath);
     folderLock = DataFolderLock.TryAcquire(Paths.PersistentDataPath, out var refusal);
     if (folderLock is null)
     {

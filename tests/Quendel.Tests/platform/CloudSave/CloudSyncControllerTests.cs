@@ -71,14 +71,41 @@ public sealed class CloudSyncControllerTests
         sync.Initialize();
 
         tile.Raise();
+        sync.UploadPending();
         tile.Raise();
+        sync.UploadPending();
 
         Assert.Equal((uploads, builds), (cloud.Uploads, saves.Builds));
         cloud.Upload.SetResult();
         tile.Raise();
+        sync.UploadPending();
         Assert.Equal(uploads * 2, cloud.Uploads);
         sync.Dispose();
         tile.Raise();
+        sync.UploadPending();
         Assert.Equal(uploads * 2, cloud.Uploads);
+    }
+
+    [Fact]
+    public void The_triggers_of_one_frame_share_one_document_and_a_quit_still_sends_it()
+    {
+        var (one, other) = (new Trigger(), new Trigger());
+        var cloud = new SlowCloud();
+        var saves = new Saves();
+        var sync = new CloudSyncController(cloud, saves, [one, other], () => new Platform(true, true));
+        sync.Initialize();
+
+        one.Raise();
+        other.Raise();
+        one.Raise();
+        Assert.Equal(0, saves.Builds);
+        sync.UploadPending();
+        sync.UploadPending();
+        Assert.Equal((1, 1), (cloud.Uploads, saves.Builds));
+
+        cloud.Upload.SetResult();
+        other.Raise();
+        sync.Dispose();
+        Assert.Equal((2, 2), (cloud.Uploads, saves.Builds));
     }
 }

@@ -5,7 +5,7 @@ namespace PlayerData.Implementations;
 
 /// <summary>
 /// Reads every save model's shape into the save serializer's contract cache off the main thread, while the window
-/// opens, so the load of the saves finds the reflection done. Only the cache is touched: nothing is allowed,
+/// opens, so the load of the saves finds the reflection done. Only the caches are touched: nothing is allowed,
 /// written or logged unless it fails.
 /// </summary>
 public static class SaveContractWarmUp
@@ -22,6 +22,7 @@ public static class SaveContractWarmUp
     {
         try
         {
+            SaveTypeRegistry.Prepare(typeof(SaveContractWarmUp).Assembly);
             var seen = new HashSet<Type>();
             foreach (var type in typeof(SaveContractWarmUp).Assembly.GetTypes())
             {

@@ -21,7 +21,7 @@ public static class SaveTypeRegistry
     private static readonly Dictionary<string, Type> OpenDefinitions = new(StringComparer.Ordinal);
     private static readonly HashSet<Type> Walked = new();
     private static readonly HashSet<Assembly> Trusted = new() { GameAssembly };
-    private static readonly Dictionary<Assembly, Type[]> TypesByAssembly = new();
+    private static readonly Dictionary<Assembly, DerivedIndex> IndexByAssembly = new();
     private static readonly HashSet<Type> ReportedUnlisted = new();
 
     /// <summary>Shared with the save settings so member discovery matches what the serializer writes.</summary>
@@ -142,16 +142,27 @@ public static class SaveTypeRegistry
     private static void AllowDerived(Type baseType, bool openGenerics)
     {
         foreach (var assembly in Trusted.ToArray())
-        foreach (var candidate in TypesOf(assembly))
         {
-            if (candidate == baseType || candidate.IsAbstract || candidate.IsInterface || !candidate.IsClass) continue;
-            if (candidate.IsGenericTypeDefinition)
+            var index = IndexOf(assembly);
+            foreach (var definition in index.GenericDefinitions)
+                if (openGenerics && DerivesFrom(definition, baseType)) AddOpen(definition);
+            // A variant interface also takes classes built on other arguments, which only a full test finds.
+            if (baseType.IsInterface && baseType.IsGenericType && HasVariance(baseType))
             {
-                if (openGenerics && DerivesFrom(candidate, baseType)) AddOpen(candidate);
+                foreach (var candidate in index.Concrete)
+                    if (candidate != baseType && baseType.IsAssignableFrom(candidate)) Walk(candidate);
                 continue;
             }
-            if (baseType.IsAssignableFrom(candidate)) Walk(candidate);
+            if (!index.ByBase.TryGetValue(baseType, out var derived)) continue;
+            foreach (var candidate in derived) Walk(candidate);
         }
+    }
+
+    private static bool HasVariance(Type constructed)
+    {
+        foreach (var parameter in constructed.GetGenericTypeDefinition().GetGenericArguments())
+            if ((parameter.GenericParameterAttributes & GenericParameterAttributes.VarianceMask) != 0) return true;
+        return false;
     }
 
     private static IEnumerable<Type> MemberTypes(Type type)
@@ -213,9 +224,16 @@ public static class SaveTypeRegistry
         Trusted.Add(assembly);
     }
 
-    private static Type[] TypesOf(Assembly assembly)
+    /// <summary>Reads an assembly's classes once, off the main thread when the save warm-up gets there first.</summary>
+    internal static void Prepare(Assembly assembly)
     {
-        if (TypesByAssembly.TryGetValue(assembly, out var types)) return types;
+        lock (Gate) IndexOf(assembly);
+    }
+
+    private static DerivedIndex IndexOf(Assembly assembly)
+    {
+        if (IndexByAssembly.TryGetValue(assembly, out var index)) return index;
+        Type[] types;
         try
         {
             types = assembly.GetTypes();
@@ -224,7 +242,41 @@ public static class SaveTypeRegistry
         {
             types = ex.Types.Where(t => t is not null).ToArray()!;
         }
-        TypesByAssembly[assembly] = types;
-        return types;
+        index = new DerivedIndex(types);
+        IndexByAssembly[assembly] = index;
+        return index;
+    }
+
+    /// <summary>
+    /// An assembly's concrete classes by every class and interface they derive from, so allowing a base reads its
+    /// derived classes instead of testing every type of the assembly against it.
+    /// </summary>
+    private sealed class DerivedIndex
+    {
+        public readonly List<Type> Concrete = new();
+        public readonly List<Type> GenericDefinitions = new();
+        public readonly Dictionary<Type, List<Type>> ByBase = new();
+
+        public DerivedIndex(Type[] types)
+        {
+            foreach (var type in types)
+            {
+                if (type.IsAbstract || type.IsInterface || !type.IsClass) continue;
+                if (type.IsGenericTypeDefinition)
+                {
+                    GenericDefinitions.Add(type);
+                    continue;
+                }
+                Concrete.Add(type);
+                for (var t = type.BaseType; t is not null; t = t.BaseType) Add(t, type);
+                foreach (var face in type.GetInterfaces()) Add(face, type);
+            }
+        }
+
+        private void Add(Type baseType, Type derived)
+        {
+            if (!ByBase.TryGetValue(baseType, out var list)) ByBase[baseType] = list = new List<Type>();
+            list.Add(derived);
+        }
     }
 }

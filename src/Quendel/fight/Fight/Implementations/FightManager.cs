@@ -46,7 +46,14 @@ public sealed class FightManager : MonoBehaviour
     public float fightEndDelay = 2.5f;
     public float allyMoveTime = 0.35f;
     public AnimationCurve allyMoveCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
-    public Dictionary<string, Sprite> fightSpriteAtlas = new();
+    private Dictionary<string, Sprite>? _fightSpriteAtlas;
+    /// <summary>Paints the atlas on the first popup: the scene is built at start-up, long before a fight.</summary>
+    public Func<Dictionary<string, Sprite>>? fightSpriteAtlasFactory;
+    public Dictionary<string, Sprite> fightSpriteAtlas
+    {
+        get => _fightSpriteAtlas ??= fightSpriteAtlasFactory?.Invoke() ?? new();
+        set => _fightSpriteAtlas = value;
+    }
     public Color EnemyDamageColor = Color.FromHex("#FF5A4E"), EnemyHealingColor = Color.FromHex("#7BE38B"), EnemyArmourColor = Color.FromHex("#C9B8FF");
     public Color AllyDamageColor = Color.FromHex("#FFB347"), AllyHealingColor = Color.FromHex("#3DDC84"), AllyArmourColor = Color.FromHex("#7FC8FF");
     public GameObject? slotZorodeTemplate, slotSelectedTemplate, slotEmptyTemplate;

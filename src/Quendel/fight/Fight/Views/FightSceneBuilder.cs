@@ -62,7 +62,7 @@ public static class FightSceneBuilder
         manager.slotZorodeTemplate = FighterTemplates.CreateMarker(templates.transform, "SlotZorode", Color.FromHex("#35C46A"), 0.45f);
         manager.slotSelectedTemplate = FighterTemplates.CreateMarker(templates.transform, "SlotSelected", Color.FromHex("#F9C83C"), 0.45f);
         manager.slotEmptyTemplate = FighterTemplates.CreateMarker(templates.transform, "SlotEmpty", Color.FromHex("#4A5270"), 0.4f);
-        manager.fightSpriteAtlas = FightSprites.CreateAtlas();
+        manager.fightSpriteAtlasFactory = FightSprites.CreateAtlas;
         manager._fightLocationSpriteRenderer = ground;
         return manager;
     }

@@ -8,7 +8,11 @@ using Zorodes.Engine.DI;
 
 namespace CloudSave.Implementations;
 
-/// <summary>Uploads the whole save on every trigger; a trigger during an upload is dropped, the next one carries the state.</summary>
+/// <summary>
+/// Uploads the whole save after triggers; a trigger during an upload is dropped, the next one carries the state.
+/// The triggers of one frame share one upload, built before the frame is drawn: a start-up or a lap saves many
+/// storages at once, and each upload serialises all of them.
+/// </summary>
 public sealed class CloudSyncController : ICloudSyncController, IInitializable, IDisposable
 {
     private readonly ICloudSaveController _cloud;
@@ -16,6 +20,8 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
     private readonly List<ICloudSaveTrigger> _triggers;
     private readonly Func<IPlatformController?> _platform;
     private bool _subscribed;
+    private bool _pending;
+    private IDisposable? _frameHook;
 
     [Inject]
     public CloudSyncController(ICloudSaveController cloud, IPlayerDataStorageController saves, List<ICloudSaveTrigger> triggers)
@@ -35,6 +41,7 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
         if (_subscribed) return;
         _subscribed = true;
         foreach (var trigger in _triggers) trigger.OnSaveTriggered += OnSaveTriggered;
+        _frameHook = PlayerLoop.Register(PlayerLoopTiming.PostLateUpdate, UploadPending);
     }
 
     public void Dispose()
@@ -42,6 +49,10 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
         if (!_subscribed) return;
         _subscribed = false;
         foreach (var trigger in _triggers) trigger.OnSaveTriggered -= OnSaveTriggered;
+        _frameHook?.Dispose();
+        _frameHook = null;
+        // A quit in the frame of a trigger still sends it.
+        UploadPending();
     }
 
     private void OnSaveTriggered()
@@ -55,6 +66,15 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
         }
         // Until the start-up has settled the cloud question, an upload would overwrite the save the player is asked about.
         if (!platform.UserDataIsReady) return;
+        if (_cloud.IsUploading) return;
+        _pending = true;
+    }
+
+    /// <summary>Runs once a frame; the upload test comes again, an upload may have started since the trigger.</summary>
+    public void UploadPending()
+    {
+        if (!_pending) return;
+        _pending = false;
         if (_cloud.IsUploading) return;
         try
         {

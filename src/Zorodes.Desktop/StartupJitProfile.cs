@@ -1,0 +1,28 @@
+using System.Runtime;
+using Zorodes.Engine;
+
+namespace Zorodes.Desktop;
+
+/// <summary>
+/// Generic code the ahead-of-time build cannot hold (framework collections and async builders over the game's own
+/// types) is compiled at every start. The runtime records which methods that was, beside the saves, and on the next
+/// start compiles them on spare cores while the window opens.
+/// </summary>
+public static class StartupJitProfile
+{
+    public const string FileName = "startup.jitprofile";
+
+    public static void Start(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile(FileName);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[StartupJitProfile] No start-up profile in {folder}: {ex.Message}");
+        }
+    }
+}
