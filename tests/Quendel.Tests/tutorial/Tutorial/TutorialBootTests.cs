@@ -102,6 +102,32 @@ public sealed class TutorialBootTests : IDisposable
     }
 
     [Fact]
+    public void A_held_tooltip_survives_clicks_until_hidden_and_a_hud_state_change_hides_it()
+    {
+        Boot();
+        TutorialCheats.Cmd_TutorSkip();
+        _boot.Frames(5);
+        var tooltips = _boot.Resolve<global::Tooltips.Implementations.TooltipController>();
+        var clicks = 0;
+        tooltips.OnClicked += () => clicks++;
+
+        tooltips.Show(ETarget.Authority, "Tooltips/authority", ETooltipColorScheme.White, null);
+        tooltips.HideOnClick = false;
+        tooltips.Click();
+        Assert.Equal((1, true), (clicks, tooltips.IsShown));
+
+        tooltips.Hide();
+        Assert.True(tooltips.HideOnClick);
+        tooltips.Show(ETarget.Power, "Tooltips/power", ETooltipColorScheme.White, null);
+        tooltips.Click();
+        Assert.Equal((2, false), (clicks, tooltips.IsShown));
+
+        tooltips.Show(ETarget.Energy, "Tooltips/energy", ETooltipColorScheme.Black, null);
+        GameUI.inst!.SetGameUIState(EGameUIState.Tile);
+        Assert.False(tooltips.IsShown);
+    }
+
+    [Fact]
     public void With_tutorials_turned_off_a_new_profile_gets_none()
     {
         Directory.CreateDirectory(Saves);
