@@ -68,6 +68,47 @@ public sealed class TutorialBootTests : IDisposable
         Assert.Equal("T2", Game.inst!.hero!.currentTile!.tileID);
     }
 
+    private void RunWhile(ETarget target, int frames = 600)
+    {
+        for (var i = 0; i < frames && Controller.CurrentStep?.Target == target; i++) _boot.Frame();
+    }
+
+    [Fact]
+    public void The_whole_intro_buys_the_kiosk_shows_the_energy_hint_and_hands_over_to_the_shop_tutorial()
+    {
+        Boot();
+        for (var i = 0; i < 10 && OverlayUI.inst!.IsDialogueShown; i++)
+        {
+            global::DialogueWindow.Cheats.DialogueWindowCheats.Cmd_DialogueSkip();
+            _boot.Frames(20);
+        }
+        RunWhile(ETarget.ShowDialogue);
+        RunWhile(ETarget.PushNextDiceValue);
+        // The highlight opens before the blocks let the touch through.
+        _boot.Frames(60);
+        PlaceHolderCheats.Cmd_TapAnchor("RollDice");
+        RunWhile(ETarget.RollDice);
+        _boot.Frames(80);
+        PlaceHolderCheats.Cmd_TapAnchor("OpenTile");
+        RunWhile(ETarget.OpenTile);
+        _boot.Frames(80);
+        PlaceHolderCheats.Cmd_TapAnchor("BuyTile");
+        RunWhile(ETarget.BuyTile);
+        _boot.Frames(60);
+        Assert.Contains("intro_buy_kiosk", Saved("TutorialModel.save")["History"]!["Intro"]!.Values<string>());
+
+        // The purchase closes the window once its popup is read; the hint comes meanwhile.
+        _boot.Frames(60);
+
+        var tooltips = _boot.Resolve<global::Tooltips.Implementations.TooltipController>();
+        Assert.Equal(("Tooltips/energy", ETarget.Energy), (tooltips.CurrentKey, tooltips.CurrentTarget));
+        var save = Saved("TutorialModel.save");
+        Assert.Equal(1, save.Value<int>("TutorialsPassedCount"));
+        Assert.Equal("ShopIntro", save["ActiveTutorial"]!.Value<string>("TutorialId"));
+        Assert.True(OverlayUI.inst!.IsDialogueShown);
+        Assert.Equal("T2", Game.inst!.hero!.currentTile!.tileID);
+    }
+
     [Fact]
     public void A_saved_tutorial_of_another_version_is_recorded_as_completed_at_start()
     {

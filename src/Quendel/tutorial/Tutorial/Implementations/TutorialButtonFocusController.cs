@@ -69,8 +69,36 @@ public sealed class TutorialButtonFocusController : ITutorialInputAreaController
             Log.Error("[TutorialButtonFocusController] ObservedButton is null! Cannot wait for click.");
             return false;
         }
-        await anchor.WaitForClick(token);
-        return true;
+        using var linked = CancellationTokenSource.CreateLinkedTokenSource(token);
+        var click = anchor.WaitForClick(linked.Token);
+        var gone = WaitWhileShown(anchor, linked.Token);
+        await Task.WhenAny(click, gone);
+        linked.Cancel();
+        token.ThrowIfCancellationRequested();
+        if (click.IsCompletedSuccessfully) return true;
+        // An anchor that went away can never be clicked; failing the step frees the screen instead of locking it.
+        Log.Error("[TutorialButtonFocusController] The anchor of " + anchor.ClickablePlace + " is gone; its click cannot come");
+        return false;
+    }
+
+    public const float GoneSeconds = 3f;
+
+    private static async Task WaitWhileShown(PlaceHolderData anchor, CancellationToken token)
+    {
+        var target = (Zorodes.Engine.Component?)anchor.ObservedButton ?? anchor.Button;
+        var hidden = 0f;
+        try
+        {
+            while (hidden < GoneSeconds)
+            {
+                await GameTask.NextFrame(token);
+                var shown = target.IsAlive() && target!.gameObject.activeInHierarchy;
+                hidden = shown ? 0f : hidden + Time.deltaTime;
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
     }
 
     public Task DisableDark() => Mask?.UnHighlight() ?? Task.CompletedTask;
