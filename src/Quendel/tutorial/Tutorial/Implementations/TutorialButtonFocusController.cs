@@ -45,7 +45,12 @@ public sealed class TutorialButtonFocusController : ITutorialInputAreaController
         mask?.Show();
         if (mask is not null) await mask.UnHighlight();
         if (clickablePlace == ETarget.None) return false;
-        if (PlaceHolderDataProvider.Quiet?.GetPlaceHolderData(clickablePlace, placeId) is not { } anchor) return false;
+        if (PlaceHolderDataProvider.Quiet is not { } anchors)
+        {
+            Log.Error("[TutorialButtonFocusController] No anchors are known yet; " + clickablePlace + " cannot be awaited");
+            return false;
+        }
+        if (anchors.GetPlaceHolderData(clickablePlace, placeId) is not { } anchor) return false;
         if (highlight && mask is not null) await mask.Highlight(anchor.Image);
         CurrentAnchor = anchor;
         try
