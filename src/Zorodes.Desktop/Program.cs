@@ -57,7 +57,11 @@ try
     console.RunExecWhenReady(() => Game.GameIsReady);
     StartupTrace.Mark("container");
     while (host.Step())
-        if (StartupTrace.FrameDrawn(Game.GameIsReady)) EngineBoot.StartDeferredWork();
+        if (StartupTrace.FrameDrawn(Game.GameIsReady))
+        {
+            StartupJitProfile.Stop();
+            EngineBoot.StartDeferredWork();
+        }
     var code = host.Finish();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");
     return code;

@@ -25,4 +25,7 @@ public static class StartupJitProfile
             Log.Warning($"[StartupJitProfile] No start-up profile in {folder}: {ex.Message}");
         }
     }
+
+    /// <summary>Once the first interactive frame is drawn: what the start-up needed is recorded, the rest of the run isn't.</summary>
+    public static void Stop() => ProfileOptimization.StartProfile(null);
 }

@@ -68,6 +68,9 @@ public sealed class Game : MonoBehaviour
     /// <summary>The board's dice; found in the board scene when not set.</summary>
     public Dice.Implementations.DiceSimulator? diceSimulator;
     /// <summary>The achievement badge database of the start-up asset group.</summary>
+    public List<Interior.Implementations.InteriorManager> interiorManagers = new();
+    private readonly FurnitureImagesDB _furnitureImagesDB = new();
+    public FurnitureImagesDB FurnitureImagesDB => _furnitureImagesDB;
     public RemoteAssets.Data.AssetReference achievementImageRefs = new(Achievements.Views.AchievementImageRefs.Key);
 
     /// <summary>Set false only by a host that nobody can answer (a headless run): the boot then skips the wait for the player's data.</summary>
@@ -190,6 +193,9 @@ public sealed class Game : MonoBehaviour
     }
 
     public void Init() => _boot?.Start();
+
+    public Interior.Implementations.InteriorManager? GetInteriorManager(Interior.Data.EInteriorType type) =>
+        interiorManagers.Find(m => m.IsAlive() && m.type == type);
 
     public void Tick()
     {

@@ -47,6 +47,10 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;
     public MButton_Click? gangButton;
+    public MButton_Click? homeButton;
+    public HomeInterior.Views.HomeUIView? homeUIView;
+    public HomeInterior.Views.HomeScreenView? homeScreenView;
+    public HomeInterior.Views.FurnitureWindowView? furnitureWindowView;
     public MButton_Click? menuButton;
     public MButton_Click? storeButton;
     public MButton_Click? bossfightButton;
@@ -191,6 +195,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         moveByTwoButton?.OnClickSet(() => Game.inst?.MoveBy(2));
         newAreaButton?.gameObject.SetActive(IsNewAreaButtonShown);
         gangButton?.OnClickSet(() => DrawGang(true));
+        homeButton?.OnClickSet(ShowHome);
+        homeUIView?.Init();
         menuButton?.OnClickSet(ShowSettings);
         profileButton?.OnClickSet(ShowProfile);
         if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
@@ -264,8 +270,19 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
             Log.Error("GameUI:DrawHome: hero is null!");
             return;
         }
-        // The home interior joins with the home feature.
-        Log.Error("GameUI:DrawHome: interiorManager is null!");
+        if (Game.inst?.GetInteriorManager(Interior.Data.EInteriorType.Home) is not { } interiorManager)
+        {
+            Log.Error("GameUI:DrawHome: interiorManager is null!");
+            return;
+        }
+        interiorManager.DrawInterior(show);
+    }
+
+    /// <summary>The HUD's home button: the interior, then its overlay.</summary>
+    public void ShowHome()
+    {
+        DrawHome(true);
+        homeUIView?.Show(true);
     }
 
     public void DrawFight(bool show)

@@ -101,4 +101,17 @@ public sealed class GoodsManagerTests : GoodsBoardFixture
         Assert.Equal(CurrencyContainer.RUB(0), GoodsManager.GetGoodsSellPrice("G_0_zzz"));
         Assert.Single(Logs.Errors, e => e.StartsWith("[GoodsManager]") && e.Contains("G_0_zzz"));
     }
+
+    [Theory]
+    [InlineData(ETransactionType.Sell, 25)]
+    [InlineData(ETransactionType.Buy, 10)]
+    public void AHomeBonusOnOneSideChangesOnlyThatPrice(ETransactionType side, int expected)
+    {
+        global::ModifierStacks.Implementations.ModifierStacksManager.AddModifier(
+            new global::ModifierStacks.Data.MSI_GoodsPrice(ETransactionType.Sell, "G_0_a,G_0_b"), new global::ModifierStacks.Data.Modifier(1.25f));
+
+        var price = side == ETransactionType.Sell ? GoodsManager.GetGoodsSellPrice("G_0_a") : GoodsManager.GetGoodsBuyPrice("G_0_a");
+
+        Assert.Equal(CurrencyContainer.RUB(expected), price);
+    }
 }

@@ -117,7 +117,8 @@ public static class GoodsManager
             return CurrencyContainer.RUB(0);
         }
         var price = transaction == ETransactionType.Sell ? info.sellPrice : info.buyPrice;
-        // A fresh container, so the catalogue's own price is never changed by callers.
-        return GameEvents.Kinds.GameEventPriceEffects.ApplyGoodsPriceEvents(goodsID, transaction, price * 1);
+        // The home's goods bonus first, then the lap events; multiplying also gives a fresh container, so the catalogue's own price is never changed by callers.
+        var bonus = ModifierStacks.Implementations.ModifierStacksManager.GetModifierStack(new ModifierStacks.Data.MSI_GoodsPrice(transaction, goodsID)).GetValue();
+        return GameEvents.Kinds.GameEventPriceEffects.ApplyGoodsPriceEvents(goodsID, transaction, price * bonus);
     }
 }

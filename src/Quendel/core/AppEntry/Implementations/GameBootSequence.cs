@@ -277,12 +277,16 @@ public sealed class GameBootSequence
             _experience?.AddExperience(0);
             Log.Info("[Game] PostLoad: hero and economy initialised");
 
+            // The home is built before the UI, whose home overlay looks it up.
+            if (board.GetInteriorManager(Interior.Data.EInteriorType.Home) is null)
+                board.interiorManagers.Add(Interior.Implementations.HomeInteriorSceneBuilder.Build());
             board.ui?.Init(_eventTriggers, _dailyData, _shopUi, _notEnoughPopup, _questsStorage, _energy, _store, _districts, _specialOffers);
             board.gameEventManager = Component<GameEvents.Implementations.GameEventManager>(board);
             board.gameEventManager.Init();
 
             if (_districts is { ReadyEnterNewDistinct: true }) _hud.ShowNewAreaButton(true);
             else if (_districts is { ReadyToStartBossFight: true }) UnlockBossFight();
+            foreach (var interior in board.interiorManagers) interior.Init();
 
             AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
             RegisterEffects(board);

@@ -209,6 +209,7 @@ public static class GameInstallers
             new JailInstaller(),
             new MapGangPowerInstaller(),
             new LocationFocusInstaller(),
+            new ModifierStacks.Installers.ModifierStacksInstaller(),
             new HomeInterior.Installers.HomeInteriorInstaller(),
             new Taxi.Installers.TaxiInstaller(),
             new SwipeDetection.Installers.SwipeDetectionInstaller(),

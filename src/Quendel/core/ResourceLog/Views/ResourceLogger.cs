@@ -68,9 +68,10 @@ public sealed class ResourceLogger : MonoBehaviour
         if (queueText is not null) queueText.text = stringBuilder.ToString();
     }
 
-    // Tiles and furniture join this list when the board and home land.
+    // Tiles join this list when the board lands.
     public static string GetObjectName(object? value) => value switch
     {
+        Interior.Implementations.Furniture f => f.info?.localizedName ?? "",
         Enum e => e.ToString(),
         global::CurrencyContainer c => MFormat.CurrencyContainer(c, true, false, false),
         int i => i >= 1 ? "+" + i.ToString(CultureInfo.InvariantCulture) : i.ToString(CultureInfo.InvariantCulture),

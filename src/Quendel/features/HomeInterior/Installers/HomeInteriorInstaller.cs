@@ -3,11 +3,15 @@ using Zorodes.Engine.DI;
 
 namespace HomeInterior.Installers;
 
-/// <summary>Binds the home interior services built so far: its texts.</summary>
+/// <summary>Binds the furniture table, the saved home, its texts and the legacy migration.</summary>
 public sealed class HomeInteriorInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindInterfacesAndSelfTo<HomeInteriorDataProvider>().AsSingle();
         Container.BindInterfacesTo<HomeInteriorLocalizationProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<HomeInteriorStorage>().AsSingle();
+        Container.BindInterfacesTo<HomeInteriorMigration_1_36_0>().AsSingle();
+        Container.Bind<Cheats.HomeInteriorCheats>().AsSingle();
     }
 }

@@ -1,3 +1,5 @@
+using ModifierStacks.Implementations;
+
 namespace ModifierStacks.Data;
 
 /// <summary>The price key of goods: a transaction bit set (buy 1, sell 2, both 3) and one goods id or several joined by ",".</summary>
@@ -33,4 +35,6 @@ public sealed class MSI_GoodsPrice : ModifierStackInfoData
     public override int GetHashCode() => base.GetHashCode();
 
     public override string ToString() => type + " " + transaction + " " + goodsID;
+
+    public override string LocalizedDesc() => ModifierStacksLocalizationProvider.Instance?.GetModifierDescLocalized(type, transaction) ?? "";
 }

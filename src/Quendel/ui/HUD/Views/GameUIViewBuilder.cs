@@ -29,6 +29,8 @@ public static class GameUIViewBuilder
     public const string NewDistrictKey = "Main/hud.new_district";
     public const string GangKey = "Main/hud.gang";
     public const string GangButtonId = "hud_button_gang";
+    public const string HomeButtonId = "hud_button_home";
+    public const string HomeKey = "Main/home.button";
     public const float StatusHeight = 150f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
     public const string StoreKey = "Main/hud.shop";
@@ -69,6 +71,7 @@ public static class GameUIViewBuilder
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
+        HomeInterior.Views.HomeViewsBuilder.Build(ui);
         ui.gangRootT = UIFactory.Stretch("GangRoot", root);
 
         ui.topPanelGroup = UIFactory.Stretch("TopPanel", root).gameObject.AddComponent<CanvasGroup>();
@@ -283,6 +286,23 @@ public static class GameUIViewBuilder
         ui.diceUI = BuildDiceUI(bottom);
         BuildGangButton(ui, bottom);
         ui.menuButton = BuildMenuButton(bottom);
+        ui.homeButton = BuildHomeButton(bottom);
+    }
+
+    /// <summary>The round home button in the bottom-right corner, across from the menu button.</summary>
+    private static MButton_Click BuildHomeButton(RectTransform bottom)
+    {
+        var button = MessageViewFactory.Button(bottom, "HomeButton", new Vector2(440f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var face = button.buttonFaceImage!;
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
+        face.type = ImageType.Simple;
+        face.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        button.buttonText!.fontSize = 32f;
+        button.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        button.buttonText.text = "<b>Home</b>";
+        Localization.Views.LocalizedLabel.Attach(button.buttonText, HomeKey, "<b>{0}</b>");
+        button.RegisterAs(HomeButtonId);
+        return button;
     }
 
     /// <summary>The round menu button in the bottom-left corner under the dice row, its face three white bars.</summary>

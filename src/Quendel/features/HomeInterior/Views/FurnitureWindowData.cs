@@ -1,0 +1,8 @@
+using Interior.Implementations;
+
+namespace HomeInterior.Views;
+
+public class FurnitureWindowData : WindowData
+{
+    public Furniture? furniture;
+}

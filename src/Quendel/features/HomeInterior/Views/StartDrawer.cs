@@ -1,0 +1,16 @@
+using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.UI;
+
+namespace HomeInterior.Views;
+
+/// <summary>The picture over an unbought furniture item.</summary>
+public sealed class StartDrawer : MonoBehaviour
+{
+    public Image? _image;
+
+    public void Init(Sprite? icon)
+    {
+        if (_image is not null && icon is not null) _image.sprite = icon;
+    }
+}

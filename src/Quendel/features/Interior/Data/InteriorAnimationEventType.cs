@@ -1,0 +1,7 @@
+namespace Interior.Data;
+
+public enum InteriorAnimationEventType
+{
+    None = 0,
+    End = 1,
+}

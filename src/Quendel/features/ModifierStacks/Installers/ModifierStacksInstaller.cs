@@ -1,0 +1,13 @@
+using ModifierStacks.Implementations;
+using Zorodes.Engine.DI;
+
+namespace ModifierStacks.Installers;
+
+/// <summary>The registry is static; only its texts are bound.</summary>
+public sealed class ModifierStacksInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<ModifierStacksLocalizationProvider>().AsSingle();
+    }
+}
