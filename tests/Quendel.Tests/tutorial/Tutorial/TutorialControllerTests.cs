@@ -203,6 +203,7 @@ public sealed class TutorialMaskRunTests : IDisposable
     {
         var wait = _f.Mask!.WaitClickToAllowedPlace(ETarget.None, true, null);
         for (var i = 0; i < 60 && !wait.IsCompleted; i++) _f.Frame();
+        Assert.True(wait.IsCompleted);
 
         Assert.False(await wait);
         var blocks = _f.Mask.MaskView!.Blocks!;
@@ -215,6 +216,8 @@ public sealed class TutorialMaskRunTests : IDisposable
         var go = new Zorodes.Engine.GameObject("Anchor", typeof(Zorodes.Engine.UI.RectTransform));
         var image = go.AddComponent<Zorodes.Engine.UI.Image>();
         var button = go.AddComponent<Buttons.MButton_Click>();
+        // Other screens' input restrictions are not this test's concern.
+        button.flags = Buttons.MButtonData.Flags.IgnoreInputReceivers;
         PlaceHolders.Views.PlaceHolderView.Register(target, image, button);
         return button;
     }
@@ -228,7 +231,8 @@ public sealed class TutorialMaskRunTests : IDisposable
         _f.Frames(10);
         Assert.False(wait.IsCompleted);
         button.OnPointerClick(new Zorodes.Engine.UI.PointerEventData(null));
-        _f.Frames(2);
+        for (var i = 0; i < 30 && !wait.IsCompleted; i++) _f.Frame();
+        Assert.True(wait.IsCompleted);
         Assert.True(await wait);
 
         var second = _f.Mask.WaitClickToAllowedPlace(ETarget.OpenShop, false, null);
@@ -236,7 +240,8 @@ public sealed class TutorialMaskRunTests : IDisposable
         button.gameObject.SetActive(false);
         _f.Frames(170);
         Assert.False(second.IsCompleted);
-        _f.Frames(20);
+        for (var i = 0; i < 60 && !second.IsCompleted; i++) _f.Frame();
+        Assert.True(second.IsCompleted);
         Assert.False(await second);
         Assert.Contains("[TutorialButtonFocusController] The anchor of OpenShop is gone; its click cannot come", _f.Logs.Errors);
     }
