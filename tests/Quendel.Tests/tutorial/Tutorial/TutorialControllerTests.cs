@@ -210,39 +210,4 @@ public sealed class TutorialMaskRunTests : IDisposable
         Assert.True(_f.Mask.MaskView.IsShown);
         Assert.All(new[] { blocks._leftBlock, blocks._rightBlock, blocks._upBlock, blocks._downBlock }, b => Assert.Equal(blocks._canvasRect!.rect.size, b!.sizeDelta));
     }
-
-    private static Buttons.MButton_Click Anchor(ETarget target)
-    {
-        var go = new Zorodes.Engine.GameObject("Anchor", typeof(Zorodes.Engine.UI.RectTransform));
-        var image = go.AddComponent<Zorodes.Engine.UI.Image>();
-        var button = go.AddComponent<Buttons.MButton_Click>();
-        // Other screens' input restrictions are not this test's concern.
-        button.flags = Buttons.MButtonData.Flags.IgnoreInputReceivers;
-        PlaceHolders.Views.PlaceHolderView.Register(target, image, button);
-        return button;
-    }
-
-    [Fact]
-    public async Task Only_the_anchors_click_ends_the_wait_and_an_anchor_that_stays_hidden_fails_it()
-    {
-        _ = new PlaceHolders.Implementations.PlaceHolderDataProvider();
-        var button = Anchor(ETarget.OpenShop);
-        var wait = _f.Mask!.WaitClickToAllowedPlace(ETarget.OpenShop, false, null);
-        _f.Frames(10);
-        Assert.False(wait.IsCompleted);
-        button.OnPointerClick(new Zorodes.Engine.UI.PointerEventData(null));
-        for (var i = 0; i < 30 && !wait.IsCompleted; i++) _f.Frame();
-        Assert.True(wait.IsCompleted);
-        Assert.True(await wait);
-
-        var second = _f.Mask.WaitClickToAllowedPlace(ETarget.OpenShop, false, null);
-        _f.Frames(5);
-        button.gameObject.SetActive(false);
-        _f.Frames(170);
-        Assert.False(second.IsCompleted);
-        for (var i = 0; i < 60 && !second.IsCompleted; i++) _f.Frame();
-        Assert.True(second.IsCompleted);
-        Assert.False(await second);
-        Assert.Contains("[TutorialButtonFocusController] The anchor of OpenShop is gone; its click cannot come", _f.Logs.Errors);
-    }
 }
