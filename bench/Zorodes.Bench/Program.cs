@@ -11,10 +11,28 @@ if (args.Contains("--fight"))
     Console.WriteLine(FightBench.Run(quick));
     return 0;
 }
+// --canvas runs only the masked canvas of 2,000 graphics.
+if (args.Contains("--canvas"))
+{
+    Console.WriteLine(CanvasBench.Run(quick));
+    return 0;
+}
+// --lottery runs only the frame while scratching the lottery ticket.
+if (args.Contains("--lottery"))
+{
+    Console.WriteLine(LotteryScratchBench.Run(quick));
+    return 0;
+}
 // --cloudsave runs only the whole-save document.
 if (args.Contains("--cloudsave"))
 {
     Console.WriteLine(CloudSaveDocumentBench.Run(quick));
+    return 0;
+}
+// --route runs only the world map's route search.
+if (args.Contains("--route"))
+{
+    Console.WriteLine(WorldRouteBench.Run(quick));
     return 0;
 }
 // --published runs only the player's build against the empty window.
@@ -24,6 +42,7 @@ if (!args.Contains("--published"))
     {
         StartupBench.Run(quick),
         BoardFrameBench.Run(quick),
+        LotteryScratchBench.Run(quick),
         FrameBench.Run(quick),
         UiFrameBench.Run(quick),
         CanvasBench.Run(quick),
@@ -31,6 +50,7 @@ if (!args.Contains("--published"))
         TrackerDispatchBench.Run(quick),
         AnalyticsDispatchBench.Run(quick),
         CloudSaveDocumentBench.Run(quick),
+        WorldRouteBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);
 }

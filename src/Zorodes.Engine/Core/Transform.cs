@@ -12,6 +12,10 @@ public class Transform : Component
     private readonly List<Transform> _children = new();
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private bool _worldDirty = true;
+    // The inverse of the world matrix, kept until the world matrix is next recomputed: setting a child's world
+    // position every frame under a parent that stays put then inverts once, not per set.
+    private Matrix4x4 _worldToLocal;
+    private bool _inverseStale = true;
 
     /// <summary>Raised after any change that moves this transform in world space (hierarchy included).</summary>
     internal int Version { get; private set; }
@@ -80,13 +84,29 @@ public class Transform : Component
     {
         get
         {
-            Matrix4x4.Invert(localToWorldMatrix, out var inv);
-            return inv;
+            var world = localToWorldMatrix;
+            if (_inverseStale)
+            {
+                Matrix4x4.Invert(world, out _worldToLocal);
+                _inverseStale = false;
+            }
+            return _worldToLocal;
         }
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+    /// <summary>Scale, then rotation, then translation; built in place instead of multiplying three matrices.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var m = Matrix4x4.CreateFromQuaternion(_localRotation);
+            m.M11 *= _localScale.X; m.M12 *= _localScale.X; m.M13 *= _localScale.X;
+            m.M21 *= _localScale.Y; m.M22 *= _localScale.Y; m.M23 *= _localScale.Y;
+            m.M31 *= _localScale.Z; m.M32 *= _localScale.Z; m.M33 *= _localScale.Z;
+            m.Translation = _localPosition;
+            return m;
+        }
+    }
 
     public Vector3 position
     {
@@ -190,8 +210,11 @@ public class Transform : Component
             return;
         }
         var list = _parent._children;
+        var target = Math.Clamp(index, 0, list.Count - 1);
+        // Already there: nothing moves, so layouts and draw-order caches above keep what they measured.
+        if (ReferenceEquals(list[target], this)) return;
         list.Remove(this);
-        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        list.Insert(target, this);
         OnSiblingOrderChanged();
     }
 
@@ -271,6 +294,8 @@ public class Transform : Component
         foreach (var c in _children) c._parent = this;
         other._children.Clear();
         other._parent = null;
+        // The adopted children hang below a transform that is itself still to be computed.
+        MarkDirty();
     }
 
     protected void MarkDirty()
@@ -280,10 +305,13 @@ public class Transform : Component
         MarkChildrenDirty();
     }
 
+    // A transform still waiting to be recomputed has its whole subtree waiting too (a world matrix is only computed
+    // after its parent's), and nothing cached from it since its last change: such a subtree needs no second walk.
     private void MarkChildrenDirty()
     {
         foreach (var c in _children)
         {
+            if (c._worldDirty) continue;
             c.Version++;
             c._worldDirty = true;
             c.MarkChildrenDirty();
@@ -295,6 +323,7 @@ public class Transform : Component
         var local = LocalMatrix;
         _localToWorld = _parent is null ? local : local * _parent.localToWorldMatrix;
         _worldDirty = false;
+        _inverseStale = true;
     }
 
     private static float Div(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;

@@ -16,6 +16,8 @@ public sealed class FrameScheduler : IScheduler, ISchedulerPeriodic, IStopwatchP
     private readonly List<FrameWork> _incoming = new();
     private readonly List<FrameWork?> _queued = new();
     private volatile bool _hooked;
+    // Set under the gate with each arrival: most frames nothing arrives, and the tick then skips the lock.
+    private volatile bool _hasIncoming;
 
     static FrameScheduler()
     {
@@ -72,7 +74,11 @@ public sealed class FrameScheduler : IScheduler, ISchedulerPeriodic, IStopwatchP
 
     private FrameWork Enqueue(FrameWork work)
     {
-        lock (_gate) _incoming.Add(work);
+        lock (_gate)
+        {
+            _incoming.Add(work);
+            _hasIncoming = true;
+        }
         if (_hooked) return work;
         // Loop hooks are only touched from the main thread; from elsewhere ask it to hook up.
         if (LoopThread.IsMainThread || !LoopThread.IsInstalled) Hook();
@@ -89,12 +95,13 @@ public sealed class FrameScheduler : IScheduler, ISchedulerPeriodic, IStopwatchP
 
     private void Tick()
     {
-        lock (_gate)
+        if (_hasIncoming)
         {
-            if (_incoming.Count > 0)
+            lock (_gate)
             {
                 _queued.AddRange(_incoming);
                 _incoming.Clear();
+                _hasIncoming = false;
             }
         }
         var count = _queued.Count;
@@ -129,6 +136,7 @@ public sealed class FrameScheduler : IScheduler, ISchedulerPeriodic, IStopwatchP
             foreach (var w in _queued) w?.Dispose();
             _incoming.Clear();
             _queued.Clear();
+            _hasIncoming = false;
         }
         _hooked = false;
     }

@@ -175,6 +175,8 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, ITextMeasurer
         Rlgl.CheckRenderBatchLimit(count);
         Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Triangles);
+        // Beginning a new draw mode puts the batch back on the default texture, so the texture is set again inside.
+        Rlgl.SetTexture(id);
         Rlgl.Color4ub(c.r, c.g, c.b, c.a);
         for (var i = 0; i < count; i += 3)
         {

@@ -40,6 +40,38 @@ public sealed class TransformTests : EngineTestBase
     }
 
     [Theory]
+    [InlineData("move grandparent")]
+    [InlineData("turn parent")]
+    [InlineData("scale parent")]
+    [InlineData("reparent")]
+    public void SettingWorldPositionAgainAfterAChangeAboveLandsWhereAsked(string change)
+    {
+        var grandparent = new GameObject("g").transform;
+        var parent = new GameObject("p").transform;
+        parent.SetParent(grandparent, false);
+        parent.localPosition = new Vector3(2, 0, 0);
+        var other = new GameObject("o").transform;
+        other.localPosition = new Vector3(0, 0, 7);
+        var child = new GameObject("c").transform;
+        child.SetParent(parent, false);
+        // Read once so the inverse above is computed and kept.
+        child.position = new Vector3(1, 1, 1);
+        Near(new Vector3(1, 1, 1), child.position);
+
+        switch (change)
+        {
+            case "move grandparent": grandparent.position = new Vector3(0, 4, 0); break;
+            case "turn parent": parent.localEulerAngles = new Vector3(0, 90, 0); break;
+            case "scale parent": parent.localScale = new Vector3(2, 3, 4); break;
+            case "reparent": parent.SetParent(other, false); break;
+        }
+        child.position = new Vector3(-3, 2, 5);
+
+        Near(new Vector3(-3, 2, 5), child.position);
+        Near(child.localPosition, parent.InverseTransformPoint(child.position));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void SetParentKeepsWorldOrLocalAsAsked(bool worldStays)

@@ -55,10 +55,12 @@ public sealed class Game : MonoBehaviour
     public MapBehaviour? map;
     public GameEvents.Implementations.GameEventManager? gameEventManager;
     public Dailies.Implementations.DailyManager? dailyManager;
+    public RateUs.Implementations.IngameReviewManager? ingameReviewManager;
     public HeroBehaviour? hero;
     public UI? ui;
     public GameCamera? gameCamera;
     public WorldManager? worldManager;
+    public GlobalMap.Implementations.GlobalMapManager? globalMapManager;
 
     /// <summary>The board's swipe input, on the game object; added on first use.</summary>
     public LayoutComponents.Views.MouseSwipeDetector swipeDetector =>

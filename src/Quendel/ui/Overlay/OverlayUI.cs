@@ -31,6 +31,7 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     private MessageScreen? _messageScreen;
     private HintScreen? _hintScreen;
     private TransitionScreen? _transitionScreen;
+    private DistrictArea.Views.AreaTransitionScreen? _areaTransitionScreen;
     private UIParticles? _uiParticles;
     private UIParticles? _particlesInUse;
     private List<CurrencyCounterView>? _currencyViews;
@@ -67,6 +68,9 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     public HintScreen hintScreen => Built(ref _hintScreen);
 
     public TransitionScreen transitionScreen => Built(ref _transitionScreen);
+
+    /// <summary>The district title screen; nothing in the game opens it yet.</summary>
+    public DistrictArea.Views.AreaTransitionScreen areaTransitionScreen => Built(ref _areaTransitionScreen);
 
     public UIParticles uiParticles => Built(ref _uiParticles);
 
@@ -275,6 +279,7 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
         _screenCenterT.sizeDelta = Vector2.Zero;
 
         _transitionScreen = TransitionScreen.Create(rootT);
+        _areaTransitionScreen = DistrictArea.Views.AreaTransitionScreenBuilder.Create(rootT);
         _messageScreen = MessageScreen.Create(rootT);
         _hintScreen = HintScreen.Create(rootT);
 

@@ -52,6 +52,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public HomeInterior.Views.HomeScreenView? homeScreenView;
     public HomeInterior.Views.FurnitureWindowView? furnitureWindowView;
     public MButton_Click? menuButton;
+    public MButton_Click? areasButton;
     public MButton_Click? storeButton;
     public MButton_Click? bossfightButton;
 
@@ -198,6 +199,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         homeButton?.OnClickSet(ShowHome);
         homeUIView?.Init();
         menuButton?.OnClickSet(ShowSettings);
+        areasButton?.OnClickSet(ShowGlobalMap);
         profileButton?.OnClickSet(ShowProfile);
         if (_throwDiceAction is null) SetThrowDiceAction(NormalThrow);
         storeButton?.OnClickSet(ShowShop);
@@ -412,6 +414,14 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (OverlayUI.inst?.characterScreen is { } screen) screen.Show(true);
         else Log.Warning("[GameUI] The character screen is not available yet");
+    }
+
+    /// <summary>The areas button: the world map, as the completion screen's yes opens it.</summary>
+    public void ShowGlobalMap()
+    {
+        ShowNewAreaButton(false);
+        if (GlobalMap.Implementations.GlobalMapManager.Inst is { } map) Zorodes.Engine.Tasks.GameTaskExtensions.Forget(map.ShowGlobalMap());
+        else Log.Warning("[GameUI] The world map is not available");
     }
 
     /// <summary>The menu button's screen: the settings page, built on first use.</summary>

@@ -43,6 +43,7 @@ public sealed class UI : MonoBehaviour
 
     public MenuUI? menuUI;
     public GameUI? gameUI;
+    public GlobalMap.Ui.GlobalMapUI? globalMapUI;
 
     static UI() => PlayerLoop.Resetting += static () => inst = null;
 
@@ -91,7 +92,8 @@ public sealed class UI : MonoBehaviour
         if (gameUI is null) PreInit();
         menuUI?.Init();
         gameUI!.Init(dailyData, shopUi, questsStorage, energy, districts);
-        // The global map UI registers itself here once the global map exists.
+        if (!globalMapUI.IsAlive()) globalMapUI = GlobalMap.Views.GlobalMapUIBuilder.Create();
+        globalMapUI!.Init();
         OverlayUI.Quiet?.Init();
         IsInitialized = true;
     }

@@ -137,4 +137,21 @@ public sealed class CharacterScreenTests : CharacterScreenFixture
         Assert.Equal(2, Logs.Warnings.Count(w => w == "HeroSelectDrawer.Draw: hero is null"));
         Assert.Same(sprite, drawer.image.sprite);
     }
+
+    [Fact]
+    public void While_the_carousel_turns_the_nearest_hero_stays_drawn_over_the_farther_ones()
+    {
+        Open();
+        Tap(Screen.scrollButtons[1]);
+        var container = Screen.heroSelectContainerT!;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Frame();
+            // Drawers lead the container, farthest first, so the nearest is drawn last.
+            var drawn = Enumerable.Range(0, Screen.heroes.Count).Select(i => container.GetChild(i)).ToList();
+            var distances = drawn.Select(t => Screen.distances[Screen.heroes.First(h => h.drawer.transform == t).drawer]).ToList();
+            Assert.Equal(distances.OrderByDescending(d => d), distances);
+        }
+        Assert.Same(Screen.heroes[1].drawer.transform, container.GetChild(Screen.heroes.Count - 1));
+    }
 }

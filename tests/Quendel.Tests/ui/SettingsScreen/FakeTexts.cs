@@ -33,7 +33,10 @@ public sealed class FakeTexts : ILocalization
 
     public SystemLanguage[] GetAllLanguages() => Languages;
 
-    public string Get(string key) => key switch
+    /// <summary>Texts a test chooses; any other key reads as itself.</summary>
+    public Dictionary<string, string> Texts { get; } = new();
+
+    public string Get(string key) => Texts.TryGetValue(key, out var text) ? text : key switch
     {
         "Main/sound.cassette" => "Track {0}",
         "Main/text:account_id" => "ID {0}",

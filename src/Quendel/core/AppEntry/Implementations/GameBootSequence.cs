@@ -295,14 +295,18 @@ public sealed class GameBootSequence
             Achievements.Implementations.AchievementManager.StartOn(board.gameObject);
             // The daily tasks after the achievements and before the quests.
             board.dailyManager = Dailies.Implementations.DailyManager.StartOn(board.gameObject);
-            // Store review and the global map join with their subsystems.
             Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
+            // The review goals listen from here on, once the quests that can complete them have started.
+            board.ingameReviewManager = RateUs.Implementations.IngameReviewManager.StartOn(board.gameObject);
+            board.globalMapManager ??= EngineObject.FindObjectOfType<GlobalMap.Implementations.GlobalMapManager>(true);
+            board.globalMapManager?.Init();
 
             Log.Info("[Game] PostLoad: UI initialised");
             if (!InitMainScene(true)) return;
             Log.Info("[Game] PostLoad: board scene initialised");
 
-            // The energy and offline-bonus notifications are cleared here once the notifications exist.
+            Notifications.Implementations.NotificationsManager.Inst?.ClearNotificationsByType(Notifications.Data.NotificationType.Energy);
+            if (OfflineBonus.Implementations.OfflineBonusController.HasInstance) OfflineBonus.Implementations.OfflineBonusController.Instance!.ClearNotifications();
             GrantFirstEntranceSeeds();
 
             if (board.worldManager is { } world) await GameTask.WaitUntil(() => world.IsReady, ct);

@@ -2,6 +2,8 @@ using System.Numerics;
 using DevTools.Implementations;
 using Districts.Implementations;
 using Map.Implementations;
+using Notifications.Data;
+using Notifications.Implementations;
 using PlayerEconomy.Implementations;
 using PlayerStats.Implementations;
 using ResourceLog.Views;
@@ -151,6 +153,30 @@ public sealed class DevScreen : UIScreen
         controller.SetEnergy(energy, null);
         ResourceLogger.Log(nameof(DevScreen), "energy", controller.Energy - before);
     }
+
+    public static void Cmd_ScheduleNotification(int hours, int minutes, string text, bool force) =>
+        Notify(new NotificationArgs { Type = NotificationType.None, Id = -1, Text = text, DateTime = TimeManager.Now.Date.AddHours(hours).AddMinutes(minutes) }, force);
+
+    public static void Cmd_ScheduleNotificationIn(int seconds, string text, bool force) =>
+        Notify(new NotificationArgs { Type = NotificationType.None, Id = -1, Text = text, DateTime = TimeManager.Now.AddSeconds(Math.Max(1, seconds)) }, force);
+
+    public static void Cmd_OfflineBonusNotificationIn(int seconds, string text, bool force)
+    {
+        Manager().ClearNotificationsByType(NotificationType.OfflineBonus);
+        Notify(new NotificationArgs { Type = NotificationType.OfflineBonus, Id = -1, Text = text, DateTime = TimeManager.Now.AddSeconds(Math.Max(1, seconds)) }, force);
+    }
+
+    private static void Notify(NotificationArgs args, bool force)
+    {
+        var manager = Manager();
+        if (force) manager.ForceNotification(args);
+        else manager.ScheduleNotification(args);
+        Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "[DevScreen] Notification asked for {0:yyyy-MM-dd HH:mm:ss} (force {1})", args.DateTime, force));
+    }
+
+    private static NotificationsManager Manager() =>
+        NotificationsManager.Inst is { Current: not null } manager ? manager
+            : throw new Zorodes.Engine.DevConsole.ConsoleRefusedException("local notifications are not started yet");
 
     public static void Cmd_Crash() => throw new InvalidOperationException("Test crash");
 

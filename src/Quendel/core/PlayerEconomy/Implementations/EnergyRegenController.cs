@@ -108,15 +108,33 @@ public sealed class EnergyRegenController
         {
             Log.Info("[OfflineBonus] OnAppFocus(true) - получение фокуса, пересчет энергии");
             CalculateEnergyRegen(false);
-            // The offline-bonus notifications are cleared here once the offline bonus exists.
+            if (OfflineBonus.Implementations.OfflineBonusController.HasInstance) OfflineBonus.Implementations.OfflineBonusController.Instance!.ClearNotifications();
         }
         else
         {
             Log.Info("[OfflineBonus] OnAppFocus(false) - потеря фокуса");
-            // The energy-full notification is scheduled here once the notifications manager exists.
+            ScheduleEnergyNotification();
         }
         SaveLastTimeOpen();
         _timeTracking?.MarkGameChangedFocus(focus);
+    }
+
+    /// <summary>Asks for the energy-full reminder at the time the energy will be full at the current (premium-adjusted) pace.</summary>
+    public void ScheduleEnergyNotification()
+    {
+        if (Notifications.Implementations.NotificationsManager.Inst is not { } manager || _energy is null) return;
+        var cap = Game.heroInfo?.MaxEnergy ?? _energy.Energy;
+        var seconds = EnergyRegenRules.SecondsUntilFull(RegenPeriod(), _energy.Energy, cap);
+        var text = Localization.Implementations.LocalizationProvider.HasInstance
+            ? Localization.Implementations.LocalizationProvider.Instance!.Get(Game.NotificationTextEnergyFullKey)
+            : Game.NotificationTextEnergyFullKey;
+        manager.ScheduleNotification(new Notifications.Data.NotificationArgs
+        {
+            Type = Notifications.Data.NotificationType.Energy,
+            Id = -1,
+            Text = text,
+            DateTime = TimeManager.Now.AddSeconds(seconds),
+        });
     }
 
     public void OnAppPause(bool pause)

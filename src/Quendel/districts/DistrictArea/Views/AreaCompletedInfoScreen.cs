@@ -50,7 +50,21 @@ public class AreaCompletedInfoScreen : UIScreen
         base.OnDestroy();
     }
 
-    // The world map's input and close button follow this screen once the world map view exists.
+    // The world map under this screen takes no taps and offers no way out until it closes; no open sound.
+    public override void OnShow()
+    {
+        GlobalMap.Ui.GlobalMapUI.Inst?.EnableInput(false);
+        GlobalMap.Ui.GlobalMapUI.Inst?.HideCloseButton();
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        if (GlobalMap.Ui.GlobalMapUI.Inst is not { } map || map._root is not { activeSelf: true }) return;
+        map.EnableInput(true);
+        map.ShowCloseButton();
+    }
+
     private void OnBalanceChanged(EMapValueKind kind)
     {
         if (kind == EMapValueKind.TotalRubs && rootIsActive) Draw(_lastDrawIndex);

@@ -1,13 +1,22 @@
+using System.Collections;
+using System.Numerics;
+using System.Reactive.Linq;
 using Districts.Implementations;
 using Districts.Interfaces;
+using GlobalMap.Ui;
 using Map.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.InputSystem;
+using Zorodes.Engine.Reactive;
+using Zorodes.Engine.Scenery;
+using Zorodes.Engine.Tasks;
 
 namespace GlobalMap.Implementations;
 
 /// <summary>
-/// The world map of the whole city. For now it unlocks districts; opening the map view waits for the world map
-/// scene, and until then the request is logged.
+/// The world map: a second view of the game scene with the whole city on it. Opens and closes it over the board with
+/// both cameras and the clouds, zooms onto districts, sends the hero along the roads and hands over to the board's
+/// district change, and unlocks the district after a finished one.
 /// </summary>
 public sealed class GlobalMapManager : MonoBehaviour
 {
@@ -17,14 +26,239 @@ public sealed class GlobalMapManager : MonoBehaviour
 
     public static GlobalMapManager? Inst => _inst.IsAlive() ? _inst : null;
 
-    public void Init() => _inst = this;
+    public GameObject? _root;
+    public SpriteRenderer? _map;
+    public MCamera? _mapCamera;
+    public float _gameCameraMinZoom = 2f;
+    public float _mapCameraMinZoom = 1f;
+    public float _mapCameraMaxZoom;
+    public float _gameCameraZoomOutTime = 5f;
+    public float _gameCameraZoomInTime = 5f;
+    public float _mapCameraZoomTime = 3f;
+    public AnimationCurve? _cameraZoomCurve;
+    public float _cloudsAppearOffset = 4.5f;
+    public GlobalMapVertex[] _areas = [];
+    public List<GlobalMapVertex> _allVertices = new();
+    public GlobalMapPlayerRouteAnimation? _globalMapPlayerRouteAnimation;
+    public GlobalMapCloudsAnimation? _globalMapCloudsAnimation;
+    public int _endAreaIndex;
+
+    private Coroutine? _areaZoom;
+    private IDisposable? _arrival;
+    private bool _subscribed;
+
+    public IReadOnlyList<GlobalMapVertex> Areas => _areas;
+
+    public List<GlobalMapVertex> AllVertices => _allVertices;
+
+    public GameObject? Root => _root;
+
+    public MCamera? MapCamera => _mapCamera;
 
     public static int CurrentArea => DistrictsStorage.HasInstance ? DistrictsStorage.Instance!.DistrictIndex : 0;
 
-    public Task ShowGlobalMap()
+    /// <summary>True while an area zoom advances.</summary>
+    public bool IsAreaZooming => _areaZoom is { IsDone: false };
+
+    public void Init()
     {
-        Log.Warning("[GlobalMapManager] The world map view is not available yet");
-        return Task.CompletedTask;
+        _inst = this;
+        SubscribeArrival();
+        if (_mapCamera is not null)
+        {
+            _mapCamera.Init();
+            if (_map is not null)
+            {
+                var bounds = _map.bounds;
+                var c = bounds.center;
+                var e = bounds.extents;
+                _mapCamera.SetBounds(c.X - e.X, c.Y - e.Y, c.X + e.X, c.Y + e.Y);
+            }
+        }
+        if (CurrentArea >= 0 && CurrentArea < _areas.Length && _areas[CurrentArea] is { } current)
+            _globalMapPlayerRouteAnimation?.Init(current, _allVertices);
+        else Log.Warning($"[GlobalMapManager] No vertex for district {CurrentArea}; the traveller stays where it is");
+    }
+
+    // Also from Init: a manager built in code is enabled before its traveller is set.
+    protected override void OnEnable() => SubscribeArrival();
+
+    private void SubscribeArrival()
+    {
+        if (_subscribed || _globalMapPlayerRouteAnimation is null) return;
+        _subscribed = true;
+        _arrival = _globalMapPlayerRouteAnimation.OnAnimationCompleted.ObserveOn(FrameScheduler.MainThread)
+            .Subscribe(_ => OnPlayerRouteAnimationCompleted());
+    }
+
+    protected override void Update()
+    {
+        // The icon stays on its district while the player pans and pinches.
+        if (Input.touchCount == 0 && !(Input.GetMouseButton(0) && _mapCamera is { InputEnabled: true })) return;
+        if (GlobalMapUI.Inst is not { } ui || CurrentArea < 0 || CurrentArea >= _areas.Length || _areas[CurrentArea] is not { } current) return;
+        ui.MoveHero(current.Position);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_root is { activeSelf: true }) _mapCamera?.LateTick();
+    }
+
+    protected override void OnDestroy()
+    {
+        _arrival?.Dispose();
+        if (ReferenceEquals(_inst, this)) _inst = null;
+    }
+
+    public async Task ShowGlobalMap()
+    {
+        Log.Info("[GlobalMapManager] The world map opens");
+        var ui = GlobalMapUI.Inst;
+        ui?.EnableInput(false);
+        GameUI.inst?.SetGameUIState(EGameUIState.Paused);
+        if (GameCamera.Inst is { } board)
+        {
+            KeepCentre(board);
+            board.CameraZoomToAnimationAsync(_gameCameraMinZoom, _gameCameraZoomOutTime, _cameraZoomCurve).Forget();
+        }
+        await GameTask.Delay(_gameCameraZoomOutTime - _cloudsAppearOffset);
+
+        if (_mapCamera is not null)
+        {
+            SetZoomKeepingCentre(_mapCamera, _mapCameraMaxZoom);
+            _mapCamera.SetPosition(CurrentPosition());
+        }
+        if (_globalMapCloudsAnimation is not null) await _globalMapCloudsAnimation.ShowCloudsAnimation();
+
+        ui?.Draw(true);
+        _root?.SetActive(true);
+        if (_mapCamera is { } map)
+        {
+            KeepCentre(map);
+            map.CameraZoomToAnimationAsync(_mapCameraMinZoom, _mapCameraZoomTime, _cameraZoomCurve, () => ui?.MoveHero(CurrentPosition()), () =>
+            {
+                ui?.ShowCloseButton();
+                ui?.EnableInput(true);
+            }).Forget();
+        }
+        if (_globalMapCloudsAnimation is not null) await _globalMapCloudsAnimation.HideAnimation();
+    }
+
+    public async Task HideGlobalMap(bool withMapCameraZoomAnim, bool withGameCameraZoomAnim)
+    {
+        Log.Info($"[GlobalMapManager] The world map closes (map zoom {withMapCameraZoomAnim}, board zoom {withGameCameraZoomAnim})");
+        var ui = GlobalMapUI.Inst;
+        ui?.EnableInput(false);
+        if (withMapCameraZoomAnim) await MapCameraZoomToWithCloudsWhiteScreenAsync(CurrentPosition());
+
+        GameUI.inst?.SetGameUIState(EGameUIState.Paused);
+        ui?.HideCloseButton();
+        ui?.Draw(false);
+        _root?.SetActive(false);
+        var board = GameCamera.Inst;
+        if (board is not null) SetZoomKeepingCentre(board, _gameCameraMinZoom);
+        _globalMapCloudsAnimation?.HideCloudsAnimation().Forget();
+
+        if (withGameCameraZoomAnim && board is not null)
+        {
+            KeepCentre(board);
+            await board.CameraZoomToAnimationAsync(_mapCameraMaxZoom, _gameCameraZoomInTime, _cameraZoomCurve, () =>
+            {
+                board.TeleportToHero();
+                ui?.MoveHero(CurrentPosition());
+            }, () =>
+            {
+                GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
+                ui?.EnableInput(true);
+            });
+        }
+        StopAreaZoom();
+        if (DistrictsStorage.HasInstance && DistrictsStorage.Instance!.ReadyEnterNewDistinct) GameUI.inst?.ShowNewAreaButton(true);
+    }
+
+    public async Task MapCameraZoomToWithCloudsWhiteScreenAsync(Vector3 targetCameraPos)
+    {
+        _globalMapCloudsAnimation?.ShowAnimationAsync(_mapCameraZoomTime).Forget();
+        if (_mapCamera is not { } map) return;
+        KeepCentre(map);
+        await map.CameraZoomToAnimationAsync(_mapCameraMaxZoom, _mapCameraZoomTime, _cameraZoomCurve, () =>
+        {
+            map.SetPosition(targetCameraPos);
+            GlobalMapUI.Inst?.MoveHero(targetCameraPos);
+        });
+    }
+
+    public void AreaZoom(int index, GlobalMapCameraZoomArgs args)
+    {
+        StopAreaZoom();
+        if (!gameObject.activeInHierarchy)
+        {
+            args.Callback?.Invoke();
+            return;
+        }
+        _areaZoom = StartCoroutine(AreaZoomRoutine(index, args));
+    }
+
+    private IEnumerator AreaZoomRoutine(int index, GlobalMapCameraZoomArgs args)
+    {
+        var map = _mapCamera;
+        if (index != -1 && map is not null) SetZoomKeepingCentre(map, 1f);
+        var target = _areas[index == -1 ? CurrentArea : index].Position;
+        var start = map?.transform.position ?? Vector3.Zero;
+        var icon = CurrentPosition();
+        var t = 0f;
+        while (t < args.Time)
+        {
+            t += Time.deltaTime;
+            var p = t / args.Time;
+            var b = Math.Clamp(Evaluate(args.Curve, index == -1 ? 1f - p : p), 0f, 1f);
+            var h = Math.Clamp(Evaluate(args.Curve, p), 0f, 1f);
+            if (map is not null)
+            {
+                SetZoomKeepingCentre(map, 1f + (args.Amount - 1f) * b);
+                map.SetPosition(start + (target - start) * h);
+            }
+            GlobalMapUI.Inst?.MoveHero(icon);
+            yield return null;
+        }
+        args.Callback?.Invoke();
+    }
+
+    public Vector3 AreaScreenPosition(int index)
+    {
+        var camera = _mapCamera?.CameraObject;
+        return camera is null ? Vector3.Zero : camera.WorldToScreenPoint(_areas[index].Position);
+    }
+
+    public float CameraZoom() => _mapCamera?.GetZoom(true) ?? 1f;
+
+    public void AnimateTravel(int startArea, int endArea)
+    {
+        if (Game.inst is { } game && !game.OpenOrLoadMap(endArea))
+        {
+            GlobalMapUI.Inst?.EnableInput(true);
+            return;
+        }
+        _endAreaIndex = endArea;
+        StopAreaZoom();
+        GlobalMapUI.Inst?.EnableInput(false);
+        _globalMapPlayerRouteAnimation?.MoveToTarget(_areas[startArea], _areas[endArea]).Forget();
+    }
+
+    public async Task ChangeMapAfterTravelAnimation(int endArea)
+    {
+        GameUI.inst?.SetGameUIState(EGameUIState.Paused);
+        await MapCameraZoomToWithCloudsWhiteScreenAsync(_areas[endArea].Position);
+        HideGlobalMap(false, false).Forget();
+        Game.inst?.ChangeMap(endArea, unlock: false, skipAnimation: false);
+    }
+
+    private void OnPlayerRouteAnimationCompleted() => OnPlayerRouteAnimationAsync().Forget();
+
+    private async Task OnPlayerRouteAnimationAsync()
+    {
+        await ChangeMapAfterTravelAnimation(_endAreaIndex);
+        GlobalMapUI.Inst?.EnableInput(true);
     }
 
     public static void UnlockNextDistinct() => UnlockDistinct(CurrentArea + 1);
@@ -41,5 +275,25 @@ public sealed class GlobalMapManager : MonoBehaviour
         districts.SetLastUnlockedMap(mapIndex);
         districts.UnlockNewDistrict(mapIndex);
         hud?.ShowBossfightButton(false);
+    }
+
+    /// <summary>Sets a normalized zoom about the middle of the view, so the camera keeps looking where it looked.</summary>
+    public static void SetZoomKeepingCentre(MCamera camera, float zoom)
+    {
+        KeepCentre(camera);
+        camera.SetZoom(zoom, true);
+    }
+
+    private static void KeepCentre(MCamera camera) => camera._zoomPosition = MCamera.ScreenCenter();
+
+    private Vector3 CurrentPosition() =>
+        CurrentArea >= 0 && CurrentArea < _areas.Length && _areas[CurrentArea] is { } v ? v.Position : _mapCamera?.transform.position ?? Vector3.Zero;
+
+    private static float Evaluate(AnimationCurve? curve, float t) => curve?.Evaluate(t) ?? t;
+
+    private void StopAreaZoom()
+    {
+        if (_areaZoom is not null) StopCoroutine(_areaZoom);
+        _areaZoom = null;
     }
 }

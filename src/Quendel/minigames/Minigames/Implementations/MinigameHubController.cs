@@ -66,6 +66,9 @@ public sealed class MinigameHubController : IMinigameHubController, IContainerIn
 
     public bool CanStart() => _tickets.GetTickets() > 0;
 
+    // The focus is made after the hub on start-up, so the constructor may not get it; the live one is asked then.
+    private ILocationFocusController? Focus => _focus ?? LocationFocus.Implementations.LocationFocusController.Current;
+
     public void Initialize()
     {
         foreach (var game in _games.Value)
@@ -127,7 +130,7 @@ public sealed class MinigameHubController : IMinigameHubController, IContainerIn
         }
         _active = game;
         Setup(game, details);
-        _focus?.FocusToMinigame(minigameType);
+        Focus?.FocusToMinigame(minigameType);
         game.Open();
     }
 
@@ -207,7 +210,7 @@ public sealed class MinigameHubController : IMinigameHubController, IContainerIn
             Log.Warning($"[MinigameHubController] {game.Minigame} left without being open; ignored");
             return;
         }
-        _focus?.FocusToRovuvora();
+        Focus?.FocusToRovuvora();
         _active = null;
         OnLeaved?.Invoke();
     }

@@ -16,13 +16,17 @@ public static class MiniGamesHudUiViewBuilder
     public const int SortingOrder = 40;
     public const string TitleKey = "Minigames/menu.title";
     public const float FadeSeconds = 0.2f;
-    private static readonly Vector2 PanelSize = new(900f, 640f);
+    // Grows with the entries: the title, then one row per game.
+    private static Vector2 PanelSize => new(900f, MathF.Max(640f, 310f + Entries.Length * 180f));
     private static readonly Vector2 EntrySize = new(760f, 150f);
 
     /// <summary>The entries: the game, its label key and its English fallback.</summary>
     public static readonly (EMinigameType type, string key, string fallback)[] Entries =
     [
         (EMinigameType.FortuneWheel, "Minigames/menu.fortune_wheel", "Fortune wheel"),
+        (EMinigameType.ThimblesBid, "Minigames/menu.thimbles_bid", "Thimbles with a bid"),
+        (EMinigameType.ThimblesNoBid, "Minigames/menu.thimbles_free", "Free thimbles"),
+        (EMinigameType.Lottery, "Minigames/menu.lottery", "Scratch lottery"),
     ];
 
     public static MiniGamesHudUiView Create(Transform parent)

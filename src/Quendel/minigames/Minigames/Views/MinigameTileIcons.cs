@@ -14,6 +14,9 @@ public static class MinigameTileIcons
     public static readonly IconDefinition FortuneWheel =
         new("icons/minigames/fortune_wheel", "fortune_wheel", BadgeShape.Round, PaletteNames.Accent, ShapeKind.Star, PaletteNames.Red);
 
+    public static readonly IconDefinition Lottery =
+        new("icons/minigames/lottery", "lottery", BadgeShape.Round, PaletteNames.Green, ShapeKind.Ticket, PaletteNames.Accent);
+
     public static void Attach(MapTile_Chance tile, Transform parent)
     {
         var go = new GameObject("MinigameIcon");
@@ -23,6 +26,7 @@ public static class MinigameTileIcons
         icon.billboard = true;
         tile.icon = icon;
         tile.minigameIcons[EMinigameType.FortuneWheel] = Icon(FortuneWheel);
+        tile.minigameIcons[EMinigameType.Lottery] = Icon(Lottery);
         tile._minigameIconSize = 0.5f;
         tile._chanceIconSize = 0.5f;
     }

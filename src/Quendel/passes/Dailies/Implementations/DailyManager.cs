@@ -117,7 +117,7 @@ public sealed class DailyManager : MonoBehaviour
         CheckCompletion(_dailies, EQuestType.Daily);
         CheckCompletion(_weeklies, EQuestType.Weekly);
         IsInitialized = true;
-        // Pending dailies reminders are cancelled here once local notifications exist.
+        Notifications.Implementations.NotificationsManager.Inst?.ClearNotificationsByType(Notifications.Data.NotificationType.Dailies);
     }
 
     private void LoadSaved(IReadOnlyList<DailyModel.DailyData>? saved, List<Daily> set)
@@ -303,8 +303,19 @@ public sealed class DailyManager : MonoBehaviour
         OnQuestsUpdated?.Invoke();
     }
 
-    // The reminder needs local notifications, which this build does not have yet; the text is ready for them.
-    protected override void OnApplicationFocus(bool focused) { }
+    // Leaving the game asks for a reminder at the next daily reset.
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (focused) return;
+        if (Notifications.Implementations.NotificationsManager.Inst is not { Current: not null } manager || !DailyLocalizationProvider.HasInstance) return;
+        manager.ScheduleNotification(new Notifications.Data.NotificationArgs
+        {
+            Type = Notifications.Data.NotificationType.Dailies,
+            Id = -1,
+            Text = DailyLocalizationProvider.Instance!.DailiesNotificationResetKey,
+            DateTime = TimeManager.Now + DailyTimeRemaining,
+        });
+    }
 
     protected override void OnDestroy()
     {

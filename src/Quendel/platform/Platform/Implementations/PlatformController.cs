@@ -37,6 +37,8 @@ public sealed class PlatformController : IPlatformController
     private readonly IAdNetworkSdk? _adNetwork;
     private readonly ISocialSdk? _social;
     private readonly IPlayerDataStorageController? _saves;
+    private readonly Zorodes.Platform.Notifications.ILocalNotifications? _localNotifications;
+    private Notifications.Interfaces.INotifications? _notifications;
     private bool _running;
 
     public PlatformController(IUserSettingsStorage settings, IGeneralFlagsStorage flags, IStoreAuthenticationController auth,
@@ -49,7 +51,8 @@ public sealed class PlatformController : IPlatformController
         [InjectOptional] ITutorialController? tutorial = null,
         [InjectOptional] IAdNetworkSdk? adNetwork = null,
         [InjectOptional] ISocialSdk? social = null,
-        [InjectOptional] IPlayerDataStorageController? saves = null)
+        [InjectOptional] IPlayerDataStorageController? saves = null,
+        [InjectOptional] Zorodes.Platform.Notifications.ILocalNotifications? localNotifications = null)
     {
         _settings = settings;
         _flags = flags;
@@ -64,11 +67,13 @@ public sealed class PlatformController : IPlatformController
         _adNetwork = adNetwork;
         _social = social;
         _saves = saves;
+        _localNotifications = localNotifications;
         _instance.Set(this);
     }
 
     public static PlatformController? Instance => _instance.Value;
     public static PlatformController? Inst => _instance.Value;
+    public static bool HasInstance => _instance.HasValue;
 
     public bool IsSignedIn => _auth.IsSignedIn;
     public string UserID => _auth.UserID ?? "";
@@ -84,8 +89,11 @@ public sealed class PlatformController : IPlatformController
         {
             if (_analytics.Value is { } analytics) await analytics.InitializeAll(Game._config?.IAmTester ?? false);
         });
-        // The notification manager joins with the notifications; until then there is nothing to create here.
         Log.Info("[PlatformController] SetupPlatformServices");
+        // Without the device service the manager gets the backend that does nothing.
+        _notifications = _localNotifications is null
+            ? new Notifications.Implementations.Notifications_Dummy()
+            : new Notifications.Implementations.Notifications_Android(_localNotifications);
         await Step("Advertisement network", () =>
         {
             Log.Info("[PlatformController] TryInitAudienceNetwork");
@@ -120,6 +128,11 @@ public sealed class PlatformController : IPlatformController
         await Step("Social SDK", () =>
         {
             if (_social is not null) new MFacebook(_social).Init();
+            return Task.CompletedTask;
+        });
+        await Step("Notifications", () =>
+        {
+            if (_notifications is not null) Notifications.Implementations.NotificationsManager.Create().Init(_notifications);
             return Task.CompletedTask;
         });
         // The cloud question counts as settled only when it was answered or there was nothing to ask about; a start

@@ -213,8 +213,22 @@ public class CharacterScreen : UIScreen
             distances[drawer] = CharacterCarousel.CenterDistance(t);
             Insert(drawer);
         }
-        // Nearest first, each sent to the back in turn: the nearest ends on top.
+        // Nearest first, each sent to the back in turn: the nearest ends on top. Most frames the order stands.
+        if (InDrawOrder()) return;
         foreach (var drawer in _order) drawer.transform.SetAsFirstSibling();
+    }
+
+    /// <summary>The drawers already lead their parent's children, farthest first.</summary>
+    private bool InDrawOrder()
+    {
+        var n = _order.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var t = _order[i].transform;
+            var parent = t.parent;
+            if (parent is null || parent.childCount < n || !ReferenceEquals(parent.GetChild(n - 1 - i), t)) return false;
+        }
+        return true;
     }
 
     protected override void OnDestroy()

@@ -28,6 +28,7 @@ public static class GameUIViewBuilder
     public const string RollKey = "Main/hud.roll";
     public const string NewDistrictKey = "Main/hud.new_district";
     public const string GangKey = "Main/hud.gang";
+    public const string AreasKey = "Main/hud.areas";
     public const string GangButtonId = "hud_button_gang";
     public const string HomeButtonId = "hud_button_home";
     public const string HomeKey = "Main/home.button";
@@ -66,6 +67,7 @@ public static class GameUIViewBuilder
         SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
         Dailies.Views.HudDailiesButton.Build(ui, map);
         ZorodePass.Views.ZorodePassHudButton.Build(ui, map);
+        OfflineBonus.Views.OfflineBonusHudButton.Build(ui, map);
         // Last, so the banner lies over every HUD button.
         Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
 
@@ -287,6 +289,8 @@ public static class GameUIViewBuilder
         BuildGangButton(ui, bottom);
         ui.menuButton = BuildMenuButton(bottom);
         ui.homeButton = BuildHomeButton(bottom);
+        ui.areasButton = BuildAreasButton(bottom);
+        ui.areasWindow = DistrictArea.Views.AreasWindowBuilder.Create();
     }
 
     /// <summary>The round home button in the bottom-right corner, across from the menu button.</summary>
@@ -319,6 +323,21 @@ public static class GameUIViewBuilder
             var bar = MessageViewFactory.Image(face.transform, "Bar", SpriteIds.Button, PaletteNames.Text, new Vector2(0f, i * 24f), new Vector2(64f, 12f));
             bar.raycastTarget = false;
         }
+        return button;
+    }
+
+    /// <summary>The round world-map button beside the home button in the bottom-right corner.</summary>
+    private static MButton_Click BuildAreasButton(RectTransform bottom)
+    {
+        var button = MessageViewFactory.Button(bottom, "AreasButton", new Vector2(270f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var face = button.buttonFaceImage!;
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
+        face.type = ImageType.Simple;
+        face.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
+        button.buttonText!.fontSize = 32f;
+        button.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        button.buttonText.text = "<b>Map</b>";
+        Localization.Views.LocalizedLabel.Attach(button.buttonText, AreasKey, "<b>{0}</b>");
         return button;
     }
 

@@ -21,7 +21,7 @@ public static class SceneBuilders
         if (!SceneManager.HasBuilder(ScenesController.TempSceneName)) SceneManager.RegisterBuilder(ScenesController.TempSceneName, static _ => { });
     }
 
-    /// <summary>The board, the hero, the board camera rig and the district world.</summary>
+    /// <summary>The board, the hero, the board camera rig, the district world and the world map beside it.</summary>
     public static void BuildMain(Scene scene)
     {
         new GameObject(WorldObjectName).AddComponent<WorldManager>();
@@ -29,6 +29,7 @@ public static class SceneBuilders
         new GameObject(HeroObjectName).AddComponent<HeroBehaviour>();
         DiceSimulatorBuilder.Create();
         GameCameraRig.Create();
+        GlobalMap.Views.GlobalMapSceneBuilder.Create();
     }
 
     private static void BuildFight(Scene scene) => Fight.Views.FightSceneBuilder.Build();

@@ -17,10 +17,13 @@ public sealed class SettingsScreenController
     private readonly ILocalization _localization;
     private readonly IMiscInfoDataProvider? _misc;
     private readonly IPlatformController? _platform;
+    private readonly PlayerStats.Interfaces.IPlayerStatsStorage? _stats;
 
     public SettingsScreenController(OverlayUI overlay, IUserSettingsStorage settings, ILocalization localization,
-        [InjectOptional] IMiscInfoDataProvider? misc = null, [InjectOptional] IPlatformController? platform = null)
+        [InjectOptional] IMiscInfoDataProvider? misc = null, [InjectOptional] IPlatformController? platform = null,
+        [InjectOptional] PlayerStats.Interfaces.IPlayerStatsStorage? stats = null)
     {
+        _stats = stats;
         _overlay = overlay;
         _settings = settings;
         _localization = localization;
@@ -36,7 +39,7 @@ public sealed class SettingsScreenController
         var screen = SettingsScreenBuilder.Create();
         EngineObject.DontDestroyOnLoad(screen.gameObject);
         screen.Setup(_settings, _localization, _misc, _platform);
-        screen.feedbackPanel?.Setup(_misc);
+        screen.feedbackPanel?.Setup(_misc, _stats, _localization);
         _overlay.HideCurrenciesWhile(screen);
         return screen;
     }

@@ -23,6 +23,11 @@ public static class SettingsScreenBuilder
     public const string LanguageTitleKey = "Main/settings.language_title";
     public const string FeedbackKey = "Main/settings.feedback";
     public const string FeedbackTextKey = "Main/settings.feedback_text";
+    public const string FeedbackSendKey = "Main/feedback.send";
+    public const string FeedbackSentKey = "Main/feedback.sent";
+    public const string FeedbackPlaceholderKey = "Main/feedback.placeholder";
+    public const string FeedbackCancelKey = "Main/cancel";
+    public const int FeedbackCharacterLimit = 2000;
     public const string CopyKey = "Main/settings.copy";
     public const string CloseKey = "Main/ok";
     public const string DiscordLabel = "Discord";
@@ -171,24 +176,56 @@ public static class SettingsScreenBuilder
     private static FeedbackPanel BuildFeedbackPanel(RectTransform content)
     {
         var root = Overlay(content, "FeedbackPanel");
+        // Inactive while wiring, so the panel wakes with its fields set.
+        root.gameObject.SetActive(false);
         var panel = root.gameObject.AddComponent<FeedbackPanel>();
-        var box = MessageViewFactory.Image(root, "View", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(820f, 620f));
-        panel.movingView = box.rectTransform;
-        panel.group = box.gameObject.AddComponent<CanvasGroup>();
-        var title = MessageViewFactory.Text(box.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 220f), new Vector2(760f, 90f));
+        // Anchored at the bottom: the panel rises into place, above where a keyboard would be.
+        var box = MessageViewFactory.Image(root, "View", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(880f, 960f));
+        box.rectTransform.anchorMin = box.rectTransform.anchorMax = new Vector2(0.5f, 0f);
+        box.rectTransform.pivot = new Vector2(0.5f, 0f);
+        panel._view = box.rectTransform;
+        panel._viewCanvasGroup = box.gameObject.AddComponent<CanvasGroup>();
+        var title = MessageViewFactory.Text(box.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 390f), new Vector2(760f, 90f));
         title.fontStyle = FontStyles.Bold;
         LocalizedLabel.Attach(title, FeedbackKey);
-        var text = MessageViewFactory.Text(box.transform, "Text", RowFontSize, new Vector2(0f, 40f), new Vector2(720f, 240f));
+        var text = MessageViewFactory.Text(box.transform, "Text", RowFontSize, new Vector2(0f, 275f), new Vector2(780f, 150f));
         LocalizedLabel.Attach(text, FeedbackTextKey);
-        var write = MessageViewFactory.Button(box.transform, "Write", new Vector2(-180f, -210f), new Vector2(330f, 110f));
-        LocalizedLabel.Attach(write.buttonText!, FeedbackKey);
-        write.buttonText!.fontSize = 38f;
-        panel.writeButton = write;
-        var close = TextButton(box.rectTransform, "Close", "", new Vector2(180f, -210f), new Vector2(330f, 110f), PaletteNames.Grey);
-        LocalizedLabel.Attach(close.buttonText!, CloseKey);
-        panel.closeButton = close;
-        root.gameObject.SetActive(false);
+        panel._feedbackText = FeedbackField(box.rectTransform);
+        var send = MessageViewFactory.Button(box.transform, "Send", new Vector2(-200f, -370f), new Vector2(360f, 120f));
+        LocalizedLabel.Attach(send.buttonText!, FeedbackSendKey);
+        panel._sendFeedbackButton = send;
+        var close = TextButton(box.rectTransform, "Close", "", new Vector2(200f, -370f), new Vector2(360f, 120f), PaletteNames.Grey);
+        LocalizedLabel.Attach(close.buttonText!, FeedbackCancelKey);
+        panel._closeButton = close;
+
+        var success = MessageViewFactory.Image(box.transform, "SuccessView", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(880f, 960f));
+        var thanks = MessageViewFactory.Text(success.transform, "Thanks", 46f, new Vector2(0f, 120f), new Vector2(760f, 300f));
+        LocalizedLabel.Attach(thanks, FeedbackSentKey);
+        var ok = MessageViewFactory.Button(success.transform, "Ok", new Vector2(0f, -300f), new Vector2(360f, 120f));
+        LocalizedLabel.Attach(ok.buttonText!, CloseKey);
+        panel._okButton = ok;
+        panel._successView = success.gameObject;
+        success.gameObject.SetActive(false);
         return panel;
+    }
+
+    private static InputField FeedbackField(RectTransform box)
+    {
+        var size = new Vector2(780f, 340f);
+        var back = MessageViewFactory.Image(box, "FeedbackText", SpriteIds.Button, PaletteNames.Background, new Vector2(0f, -45f), size);
+        var text = MessageViewFactory.Text(back.transform, "Text", 38f, Vector2.Zero, size - new Vector2(40f, 40f));
+        text.alignment = TextAlignmentOptions.TopLeft;
+        var hint = MessageViewFactory.Text(back.transform, "Placeholder", 38f, Vector2.Zero, size - new Vector2(40f, 40f));
+        hint.alignment = TextAlignmentOptions.TopLeft;
+        hint.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
+        LocalizedLabel.Attach(hint, FeedbackPlaceholderKey);
+        var field = back.gameObject.AddComponent<InputField>();
+        field.textComponent = text;
+        field.placeholder = hint;
+        field.targetGraphic = back;
+        field.lineType = InputField.LineType.MultiLineNewline;
+        field.characterLimit = FeedbackCharacterLimit;
+        return field;
     }
 
     /// <summary>A full-screen dim that catches taps under a panel of the page.</summary>

@@ -58,6 +58,24 @@ public sealed class LocationFocusControllerTests : StaticsTestBase
     }
 
     [Fact]
+    public void A_hub_made_before_the_focus_still_hands_the_board_to_the_game_and_back()
+    {
+        // The hub is built without a focus, as on start-up where the focus comes later.
+        using var hub = new Quendel.Tests.Minigames.HubFixture(balance: 1);
+        // The fixture's start resets the statics; the board's HUD and focus come back as they do after it.
+        GameUI.inst = _hud;
+        using var focus = new LocationFocusController(_camera);
+
+        hub.Hub.Open(EMinigameType.Lottery, "Menu", false);
+        Assert.Equal(EGameUIState.Minigames, _hud.state);
+        Assert.Equal((false, false), Board);
+
+        hub.Lottery.LeavedSource.OnNext(System.Reactive.Unit.Default);
+        Assert.Equal(EGameUIState.Rovuvora, _hud.state);
+        Assert.Equal((true, true), Board);
+    }
+
+    [Fact]
     public void Leaving_switches_the_board_on_even_when_something_else_switched_it_off()
     {
         _light.enabled = false;

@@ -38,6 +38,9 @@ public sealed class LocationFocusController : ILocationFocusController, IDisposa
         }
     }
 
+    /// <summary>The live instance, or null without a log line: for callers to whom a missing focus is normal.</summary>
+    public static LocationFocusController? Current => _instance;
+
     public void FocusToMinigame(EMinigameType minigameType)
     {
         _hud.SetGameUIState(EGameUIState.Minigames);

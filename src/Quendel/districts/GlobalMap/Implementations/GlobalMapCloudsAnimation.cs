@@ -1,0 +1,59 @@
+using Zorodes.Engine;
+using Zorodes.Engine.Animation;
+using Zorodes.Engine.Tasks;
+using Zorodes.Engine.Tweening;
+using Zorodes.Engine.UI;
+
+namespace GlobalMap.Implementations;
+
+/// <summary>
+/// The cloud layer in front of the board and the map: it hides the switch between the two views and covers the screen
+/// while the map camera dives into a district.
+/// </summary>
+public sealed class GlobalMapCloudsAnimation : MonoBehaviour
+{
+    public const string ShowCloudsAnimationName = "Show";
+    public const string HideCloudsAnimationName = "Hide";
+
+    public Animator? _animator;
+    public CanvasGroup? _canvasGroup;
+    public float _fadeOutDuration = 1f;
+    public AnimationClip? _showCloudsAnimationClip;
+    public AnimationClip? _hideCloudsAnimationClip;
+
+    private Tween? _fade;
+
+    public float Opacity => _canvasGroup?.alpha ?? 0f;
+
+    /// <summary>Brings the clouds in at full opacity, whatever was left of a fade.</summary>
+    public Task ShowCloudsAnimation()
+    {
+        _fade?.Kill();
+        if (_canvasGroup is not null) _canvasGroup.alpha = 1f;
+        _animator?.Play(ShowCloudsAnimationName);
+        return GameTask.Delay(_showCloudsAnimationClip?.length ?? 0f, ignoreTimeScale: true);
+    }
+
+    public Task HideCloudsAnimation()
+    {
+        _fade?.Kill();
+        if (_canvasGroup is not null) _canvasGroup.alpha = 1f;
+        _animator?.Play(HideCloudsAnimationName);
+        return GameTask.Delay(_hideCloudsAnimationClip?.length ?? 0f, ignoreTimeScale: true);
+    }
+
+    public Task HideAnimation() => FadeTo(0f, _fadeOutDuration);
+
+    public Task ShowAnimationAsync(float duration) => FadeTo(1f, duration);
+
+    private Task FadeTo(float to, float duration)
+    {
+        _fade?.Kill();
+        if (_canvasGroup is not { } group) return Task.CompletedTask;
+        var fade = Tween.To(() => group.alpha, v => group.alpha = v, to, duration).SetEase(Ease.Linear).SetUpdate(true);
+        _fade = fade;
+        return fade.ToTask();
+    }
+
+    protected override void OnDestroy() => _fade?.Kill();
+}

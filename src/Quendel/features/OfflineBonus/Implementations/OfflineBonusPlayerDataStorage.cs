@@ -1,0 +1,76 @@
+using System.Globalization;
+using CloudSave.Interfaces;
+using OfflineBonus.Interfaces;
+using OfflineBonus.Models;
+using PlayerData.Implementations;
+using Zorodes.Engine;
+
+namespace OfflineBonus.Implementations;
+
+/// <summary>The saved offline income; every change is written and uploaded, the 30-second refresh included.</summary>
+public sealed class OfflineBonusPlayerDataStorage : AbstractPlayerDataStorage<OfflineBonusModel>, IOfflineBonusPlayerDataStorage, ICloudSaveTrigger, IDisposable
+{
+    public const string TimeFormat = "u";
+
+    private static OfflineBonusPlayerDataStorage? _instance;
+
+    static OfflineBonusPlayerDataStorage() => PlayerLoop.Resetting += static () => _instance = null;
+
+    public OfflineBonusPlayerDataStorage() => _instance = this;
+
+    public static OfflineBonusPlayerDataStorage? Instance
+    {
+        get
+        {
+            if (_instance is null) Log.Error("OfflineBonusPlayerDataStorage instance is not created yet!");
+            return _instance;
+        }
+    }
+
+    public static bool HasInstance => _instance is not null;
+
+    public event Action? OnSaveTriggered;
+
+    public DateTime GetLastExitTime()
+    {
+        var text = Model.LastExitTime;
+        if (!string.IsNullOrEmpty(text) && VornUtils.TryParseDateTime(text, out var parsed, convertToUTC: true))
+            return DateTime.SpecifyKind(parsed, DateTimeKind.Utc);
+        return TimeManager.UtcNow;
+    }
+
+    public int GetAccumulatedOfflineSeconds() => Model.AccumulatedOfflineSeconds;
+
+    public void SetLastExitTime(DateTime time)
+    {
+        var old = Model.LastExitTime;
+        var text = Format(time);
+        ChangeModel(text, static (m, v) => m.LastExitTime = v);
+        Log.Info(string.Format("[OfflineBonus] LastExitTime {0} -> {1}", old ?? "none", text));
+    }
+
+    public void SetAccumulatedOfflineSeconds(int seconds) => ChangeModel(seconds, static (m, v) => m.AccumulatedOfflineSeconds = v);
+
+    public void SetIsClaimed(DateTime claimTime)
+    {
+        Model.AccumulatedOfflineSeconds = 0;
+        ChangeModel(Format(claimTime), static (m, v) => m.LastExitTime = v);
+    }
+
+    // A damaged file may hold a negative count; it never pays anything.
+    protected override void OnValidateData()
+    {
+        if (Model.AccumulatedOfflineSeconds < 0) Model.AccumulatedOfflineSeconds = 0;
+    }
+
+    protected override void OnChangeInvoked() => OnSaveTriggered?.Invoke();
+
+    public override void Dispose()
+    {
+        OnSaveTriggered = null;
+        base.Dispose();
+    }
+
+    private static string Format(DateTime time) =>
+        (time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time).ToString(TimeFormat, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,24 @@
+using Localization.Interfaces;
+using OfflineBonus.Implementations;
+using OfflineBonus.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+
+namespace OfflineBonus.Installers;
+
+/// <summary>Binds the offline income: its table, saved state, popup and controller.</summary>
+public sealed class OfflineBonusInstaller : Installer
+{
+    public const string TransformName = "OfflineBonusFeature";
+
+    public override void InstallBindings()
+    {
+        var root = new GameObject(TransformName);
+        EngineObject.DontDestroyOnLoad(root);
+        Container.BindInterfacesAndSelfTo<OfflineBonusDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<OfflineBonusPlayerDataStorage>().AsSingle();
+        Container.Bind<OfflineBonusView>().FromMethod(static ctx => OfflineBonusView.Create(ctx.TryResolve<ILocalization>())).AsSingle();
+        Container.BindInterfacesTo<OfflineBonusController>().AsSingle().NonLazy();
+        Container.Bind<Cheats.OfflineBonusCheats>().AsSingle();
+    }
+}

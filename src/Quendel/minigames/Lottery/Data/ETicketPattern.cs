@@ -1,0 +1,11 @@
+namespace Lottery.Data;
+
+public enum ETicketPattern
+{
+    Plain,
+    Stripes,
+    Dots,
+    Checks,
+    Rays,
+    Diamonds,
+}

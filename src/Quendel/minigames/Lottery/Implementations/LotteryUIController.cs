@@ -1,0 +1,66 @@
+using Initializable.Interfaces;
+using Lottery.Data;
+using Lottery.Views;
+using Minigames.Interfaces;
+using Rewards.Interfaces;
+using Zorodes.Engine;
+
+namespace Lottery.Implementations;
+
+/// <summary>Shows the overlay with fresh odds at every game set-up and hides it at the pull or at close.</summary>
+public sealed class LotteryUIController : IInitializable, IDisposable
+{
+    private readonly LotteryUIView _view;
+    private readonly LotteryModel _model;
+    private readonly Lazy<IMinigameHubController> _hub;
+    private readonly Lazy<ILootboxDataProvider> _lootboxes;
+    private bool _initialized;
+
+    public LotteryUIController(LotteryUIView view, LotteryModel model, Lazy<IMinigameHubController> hub, Lazy<ILootboxDataProvider> lootboxes)
+    {
+        _view = view;
+        _model = model;
+        _hub = hub;
+        _lootboxes = lootboxes;
+    }
+
+    public void Initialize()
+    {
+        if (_initialized) return;
+        _initialized = true;
+        _model.Initialized += OnModelInitialized;
+        _model.TicketSelected += OnTicketSelected;
+        _view.CloseClicked += OnCloseClicked;
+        // A game closed by other means (a console command, the hub) must not leave the overlay on the board.
+        _hub.Value.OnLeaved += OnLeaved;
+        _view.Hide();
+    }
+
+    private void OnModelInitialized()
+    {
+        var (win, lose) = LotteryOdds.Texts(_model.LotteryWeithedTickets, IsLosing);
+        _view.Initialize(win, lose);
+        _view.Show();
+    }
+
+    /// <summary>A row pays nothing when its reward is empty or unknown to the catalogue: both read as losing odds.</summary>
+    private bool IsLosing(LotteryTicketData row) => row.IsLosing || _lootboxes.Value.WithId(row.RewardIds) is null;
+
+    private void OnTicketSelected() => _view.Hide();
+
+    private void OnLeaved() => _view.Hide();
+
+    private void OnCloseClicked()
+    {
+        _hub.Value.Close();
+        _view.Hide();
+    }
+
+    public void Dispose()
+    {
+        _model.Initialized -= OnModelInitialized;
+        _model.TicketSelected -= OnTicketSelected;
+        if (_view.IsAlive()) _view.CloseClicked -= OnCloseClicked;
+        if (_initialized && _hub.IsValueCreated) _hub.Value.OnLeaved -= OnLeaved;
+    }
+}

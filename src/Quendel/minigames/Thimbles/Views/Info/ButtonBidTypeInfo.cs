@@ -1,0 +1,12 @@
+using Thimbles_MiniGame.Data;
+using Zorodes.Engine.UI;
+
+namespace Thimbles_MiniGame.Views.Info;
+
+/// <summary>A currency button with its label.</summary>
+public sealed class ButtonBidTypeInfo
+{
+    public EBidType BidType;
+    public Button? Button;
+    public Text? Text;
+}

@@ -1,0 +1,33 @@
+using RateUs.Data;
+using RateUs.Interfaces;
+using RemoteConfigs.Data;
+using RemoteConfigs.Interfaces;
+using Zorodes.Engine.DI;
+
+namespace RateUs.Implementations;
+
+/// <summary>The review minimums from the first RateUs row; all zero without one.</summary>
+public sealed class RateUsCommonDataProvider : IRateUsCommonDataProvider
+{
+    private static readonly InstanceHolder<RateUsCommonDataProvider> _instance = new();
+
+    private readonly IRemoteConfigs? _remoteConfigs;
+    private RateUsCommonData _data = new();
+
+    public RateUsCommonDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null)
+    {
+        _remoteConfigs = remoteConfigs;
+        _instance.Set(this);
+    }
+
+    public static RateUsCommonDataProvider? Instance => _instance.Value;
+
+    public int MinSessionMinutes => _data.MinSessionMinutes;
+    public int MinHeroLevel => _data.MinHeroLevel;
+    public int MinZorodeCount => _data.MinZorodeCount;
+    public int MinZorodeLevel => _data.MinZorodeLevel;
+
+    public void DataInitialize() => Fill(_remoteConfigs?.GetData<List<RateUsCommonData>>(ERemoteConfigs.RateUs));
+
+    public void Fill(IReadOnlyList<RateUsCommonData?>? rows) => _data = rows is { Count: > 0 } && rows[0] is { } first ? first : new RateUsCommonData();
+}

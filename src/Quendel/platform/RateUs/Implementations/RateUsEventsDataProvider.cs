@@ -1,0 +1,45 @@
+using RateUs.Data;
+using RateUs.Interfaces;
+using RemoteConfigs.Data;
+using RemoteConfigs.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+
+namespace RateUs.Implementations;
+
+/// <summary>The review's trigger goals, one per RateUs row whose goal names a tracker kind.</summary>
+public sealed class RateUsEventsDataProvider : IRateUsEventsDataProvider
+{
+    private static readonly InstanceHolder<RateUsEventsDataProvider> _instance = new();
+
+    private readonly IRemoteConfigs? _remoteConfigs;
+    private readonly List<EventTrackerInfo> _goals = new();
+
+    public RateUsEventsDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null)
+    {
+        _remoteConfigs = remoteConfigs;
+        _instance.Set(this);
+    }
+
+    public static RateUsEventsDataProvider? Instance => _instance.Value;
+
+    public IReadOnlyList<EventTrackerInfo> EventGoals => _goals;
+
+    public void DataInitialize() => Fill(_remoteConfigs?.GetData<List<RateUsEventData>>(ERemoteConfigs.RateUs));
+
+    public void Fill(IEnumerable<RateUsEventData?>? rows)
+    {
+        _goals.Clear();
+        if (rows is null) return;
+        foreach (var row in rows)
+        {
+            if (row is null) continue;
+            if (!Enum.TryParse<EEventTrackerType>(row.Goal, ignoreCase: true, out var type) || !Enum.IsDefined(type))
+            {
+                Log.Error("Can't parse rate us event goal: " + row.Goal);
+                continue;
+            }
+            _goals.Add(new EventTrackerInfo { type = type, item = (row.Item ?? "").Replace(" ", "", StringComparison.Ordinal), value = row.Value });
+        }
+    }
+}

@@ -1,0 +1,8 @@
+using Initializable.Interfaces;
+
+namespace RateUs.Interfaces;
+
+public interface IRateUsEventsDataProvider : IDataInitializable
+{
+    IReadOnlyList<EventTrackerInfo> EventGoals { get; }
+}

@@ -1,0 +1,85 @@
+using Districts.Interfaces;
+using GlobalMap.Implementations;
+using GlobalMap.Ui;
+using Quendel.Tests.AppEntry;
+using Quests.Data;
+using Quests.Implementations;
+using Zorodes.Engine.UI;
+
+namespace Quendel.Tests.GlobalMap;
+
+/// <summary>
+/// District 0's end played through the running game with its own buttons, from the boss quest done on: the
+/// completion screen, the world map and the walk into district 1.
+/// </summary>
+[Collection("Engine")]
+public sealed class DistrictZeroToOnePlayTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    private static readonly PointerEventData Tap = new(null);
+
+    private void Seconds(double seconds) => _boot.Frames((int)Math.Ceiling(seconds / Zorodes.Engine.Hosting.GameHost.HeadlessFrameSeconds));
+
+    /// <summary>Plays frames until <paramref name="condition"/> holds, reading on through dialogues as a player taps through them.</summary>
+    private void WaitFor(Func<bool> condition, double seconds, string what)
+    {
+        for (var t = 0.0; t < seconds && !condition(); t += Zorodes.Engine.Hosting.GameHost.HeadlessFrameSeconds)
+        {
+            _boot.Frame();
+            if (OverlayUI.inst?.dialogueWindow is { IsInDialogue: true } dialogue && dialogue.rootIsActive && !dialogue.hasJustOpened)
+                dialogue._skipButton?.OnPointerClick(Tap);
+        }
+        Assert.True(condition(), what);
+    }
+
+    [Fact]
+    public void After_the_boss_quest_the_completion_screen_yes_and_the_world_map_lead_into_district_one_and_its_first_quest()
+    {
+        // A player who has agreed to the data terms: nothing modal stands in front of the quest dialogues.
+        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        new global::CharacterScreen.Cheats.CharacterScreenCheats(_boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
+        Seconds(1);
+        var quests = QuestManager.inst!;
+        var districts = _boot.Resolve<IDistrictsStorage>();
+        var hud = GameUI.inst!;
+        // The district's chain has come to its end: the boss quest is done, which starts the way on.
+        quests.CompleteQuest("Q_0_06", showRewards: false, shouldUnlockPossibleLockedQuests: true);
+        WaitFor(() => quests.Quests.Any(static q => q.Id == "Q_0_07" && q.state == EQuestState.Active), 10, "the boss quest starts");
+        Assert.True(hud.IsBossfightButtonShown);
+        quests.CompleteQuest("Q_0_07", showRewards: false, shouldUnlockPossibleLockedQuests: true);
+
+        // The next district is ready: the completion screen opens and district 1 is unlocked.
+        var completion = hud.AreaCompletion;
+        WaitFor(() => completion.rootIsActive, 60, "the completion screen opens");
+        Assert.True(districts.IsDistrictUnlocked(1));
+        Seconds(3);
+        completion._tapListener?.OnPointerClick(Tap);
+        Seconds(2);
+        completion._yesButton!.OnPointerClick(Tap);
+
+        // The world map opens: the board zooms out, the clouds close and clear, the city shows.
+        var map = GlobalMapManager.Inst!;
+        WaitFor(() => map.Root!.activeSelf, 10, "the world map opens");
+        var ui = GlobalMapUI.Inst!;
+        WaitFor(() => ui.IsInputEnabled, 10, "the map takes taps");
+        Assert.Equal(global::DistrictArea.Data.EAreaDrawerState.Available, ui.AreaDrawers[1].State);
+
+        ui.AreaDrawers[1]._button!.OnPointerClick(Tap);
+        WaitFor(() => ui._areaInfoWindow!.rootIsActive, 5, "district 1's window opens");
+        Seconds(1.5);
+        Assert.Equal(3, ui._areaInfoWindow!.GoodsDrawers.Count);
+        ui._areaInfoWindow._enterButton!.OnPointerClick(Tap);
+
+        WaitFor(() => districts.DistrictIndex == 1, 20, "the walk ends in district 1");
+        Seconds(5);
+        Assert.False(map.Root!.activeSelf);
+        Assert.Contains(QuestManager.inst!.Quests, static q => q.Id == "Q_1_01" && q.state == EQuestState.Active);
+    }
+
+    public void Dispose() => _boot.Dispose();
+}

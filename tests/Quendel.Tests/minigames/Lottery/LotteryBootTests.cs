@@ -1,0 +1,62 @@
+using Lottery.Views;
+using Minigames.Enums;
+using Minigames.Interfaces;
+using Quendel.Tests.AppEntry;
+using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
+
+namespace Quendel.Tests.Lottery;
+
+/// <summary>The lottery in the running game, opened by its tester command.</summary>
+[Collection("Engine")]
+public sealed class LotteryBootTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+    private readonly DeveloperConsole _console = new(true);
+
+    public void Dispose()
+    {
+        _console.Dispose();
+        _boot.Dispose();
+    }
+
+    [Fact]
+    public void The_command_opens_the_lottery_on_a_free_ticket_and_a_pull_settles_it_once()
+    {
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var hub = _boot.Resolve<IMinigameHubController>();
+        Assert.Contains(EMinigameType.Lottery, hub.ConnectedMinigames);
+        var tickets = _boot.Resolve<IMinigameTicketsController>();
+
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("lottery_open").Status);
+        _boot.Frames(90);
+
+        Assert.DoesNotContain(_boot.Logs.Errors, e => e.Contains("not found") || e.Contains("Have no tickets"));
+        var wheel = _boot.Resolve<LotteryWheelView>();
+        Assert.True(wheel.isActiveAndEnabled);
+        Assert.True(_boot.Resolve<LotteryUIView>().IsShown);
+        // The free open granted the ticket the play will cost.
+        var opened = tickets.GetTickets();
+        Assert.True(opened >= 1);
+
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("LotteryPull").Status);
+        _boot.Frames(150);
+        Assert.True(wheel.IsSelected);
+
+        Assert.True(_boot.Resolve<ErasableTicketView>().isActiveAndEnabled);
+        Assert.False(wheel.isActiveAndEnabled);
+        Assert.Equal(opened - 1, tickets.GetTickets());
+
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("minigames_close").Status);
+        _boot.Frames(5);
+        Assert.Equal(opened - 1, tickets.GetTickets());
+        Assert.False(hub.HasActiveMinigameOrFalse());
+    }
+}
+
+internal static class HubTestExtensions
+{
+    public static bool HasActiveMinigameOrFalse(this IMinigameHubController hub) =>
+        hub is global::Minigames.Implementations.MinigameHubController c && c.HasActiveMinigame;
+}

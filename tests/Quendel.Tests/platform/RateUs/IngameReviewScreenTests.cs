@@ -1,0 +1,58 @@
+using Overlay.Data;
+using Quendel.Tests.Screens;
+using Quendel.Tests.SettingsScreen;
+using RateUs.Views;
+using Review.Interfaces;
+
+namespace Quendel.Tests.RateUs;
+
+[Collection("Engine")]
+public sealed class IngameReviewScreenTests : ScreenFixture
+{
+    private sealed class RecordingReview : IReviewController
+    {
+        public int Requests { get; private set; }
+        public event Action? OnReviewRequested;
+
+        public Task RequestReview()
+        {
+            Requests++;
+            OnReviewRequested?.Invoke();
+            return Task.CompletedTask;
+        }
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, true)]
+    [InlineData(3, false)]
+    [InlineData(1, false)]
+    public void High_ratings_go_to_the_store_review_and_the_others_are_thanked(int rating, bool store)
+    {
+        var review = new RecordingReview();
+        var messages = new List<QuickMessageScreenArgs>();
+        var screen = IngameReviewScreen.Create(new FakeTexts());
+        screen.ReviewController = () => review;
+        screen.ShowMessage = messages.Add;
+        screen.Open();
+        Frame();
+
+        screen.OnRated(rating);
+
+        Assert.Equal(store ? 1 : 0, review.Requests);
+        Assert.All(screen._starButtons, b => Assert.False(b.interactable));
+        Assert.Equal(Enumerable.Range(1, 5).Select(i => i <= rating ? screen._selectedColor : screen._unselectedColor),
+            screen._starButtons.Select(b => b.buttonFaceImage!.color));
+        Assert.True(screen.rootIsActive);
+        if (store)
+        {
+            Assert.Empty(messages);
+            return;
+        }
+        var message = Assert.Single(messages);
+        Assert.Equal((IngameReviewScreen.ReviewThanksKey, QuickMessageType.Success), (message.text, message.type));
+        message.buttonAction!();
+        Frame();
+        Assert.False(screen.rootIsActive);
+    }
+}
