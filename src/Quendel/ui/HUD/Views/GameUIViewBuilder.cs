@@ -296,16 +296,23 @@ public static class GameUIViewBuilder
     /// <summary>The round home button in the bottom-right corner, across from the menu button.</summary>
     private static MButton_Click BuildHomeButton(RectTransform bottom)
     {
-        var button = MessageViewFactory.Button(bottom, "HomeButton", new Vector2(440f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var button = LabelledRoundButton(bottom, "HomeButton", 440f, PaletteNames.Accent, "Home", HomeKey);
+        button.RegisterAs(HomeButtonId);
+        return button;
+    }
+
+    /// <summary>A round button of the bottom row with a bold localised word on its face.</summary>
+    private static MButton_Click LabelledRoundButton(RectTransform bottom, string name, float x, string palette, string fallback, string key)
+    {
+        var button = MessageViewFactory.Button(bottom, name, new Vector2(x, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
         var face = button.buttonFaceImage!;
         if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
         face.type = ImageType.Simple;
-        face.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
+        face.color = MessageViewFactory.PaletteColor(palette);
         button.buttonText!.fontSize = 32f;
         button.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
-        button.buttonText.text = "<b>Home</b>";
-        Localization.Views.LocalizedLabel.Attach(button.buttonText, HomeKey, "<b>{0}</b>");
-        button.RegisterAs(HomeButtonId);
+        button.buttonText.text = $"<b>{fallback}</b>";
+        Localization.Views.LocalizedLabel.Attach(button.buttonText, key, "<b>{0}</b>");
         return button;
     }
 
@@ -327,19 +334,8 @@ public static class GameUIViewBuilder
     }
 
     /// <summary>The round world-map button beside the home button in the bottom-right corner.</summary>
-    private static MButton_Click BuildAreasButton(RectTransform bottom)
-    {
-        var button = MessageViewFactory.Button(bottom, "AreasButton", new Vector2(270f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
-        var face = button.buttonFaceImage!;
-        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
-        face.type = ImageType.Simple;
-        face.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
-        button.buttonText!.fontSize = 32f;
-        button.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
-        button.buttonText.text = "<b>Map</b>";
-        Localization.Views.LocalizedLabel.Attach(button.buttonText, AreasKey, "<b>{0}</b>");
-        return button;
-    }
+    private static MButton_Click BuildAreasButton(RectTransform bottom) =>
+        LabelledRoundButton(bottom, "AreasButton", 270f, PaletteNames.Green, "Map", AreasKey);
 
     /// <summary>The gang button across from the shop button, with its badge on the corner.</summary>
     private static void BuildGangButton(GameUI ui, RectTransform bottom)

@@ -15,4 +15,20 @@ public abstract class TutorialStepBase : ITutorialStep
     protected static string? First(TutorialStepData step) => step.Payload.Count > 0 ? step.Payload[0] : null;
 
     protected static string? Last(TutorialStepData step) => step.Payload.Count > 0 ? step.Payload[^1] : null;
+
+    /// <summary>Waits for the next raise of an event, unsubscribing however the wait ends.</summary>
+    protected static async Task NextRaise(Action<Action> subscribe, Action<Action> unsubscribe, CancellationToken ct)
+    {
+        var raised = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        void OnRaised() => raised.TrySetResult();
+        subscribe(OnRaised);
+        try
+        {
+            await raised.Task.WaitAsync(ct);
+        }
+        finally
+        {
+            unsubscribe(OnRaised);
+        }
+    }
 }

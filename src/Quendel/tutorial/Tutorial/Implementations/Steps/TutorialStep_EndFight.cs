@@ -11,21 +11,7 @@ public sealed class TutorialStep_EndFight(Lazy<IFightEndController> fightEnd) : 
     public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         var controller = fightEnd.Value;
-        var ended = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        void OnEnded()
-        {
-            controller.OnFightTransitionEnded -= OnEnded;
-            ended.TrySetResult();
-        }
-        controller.OnFightTransitionEnded += OnEnded;
-        try
-        {
-            await ended.Task.WaitAsync(cts.Token);
-        }
-        finally
-        {
-            controller.OnFightTransitionEnded -= OnEnded;
-        }
+        await NextRaise(h => controller.OnFightTransitionEnded += h, h => controller.OnFightTransitionEnded -= h, cts.Token);
         StepFailed = false;
     }
 }

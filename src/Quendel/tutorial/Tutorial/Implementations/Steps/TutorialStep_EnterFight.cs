@@ -14,21 +14,7 @@ public sealed class TutorialStep_EnterFight(Lazy<IFightBeginController> fightBeg
     public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         var controller = fightBegin.Value;
-        var ended = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        void OnEnded()
-        {
-            controller.OnTransitionEnded -= OnEnded;
-            ended.TrySetResult();
-        }
-        controller.OnTransitionEnded += OnEnded;
-        try
-        {
-            await ended.Task.WaitAsync(cts.Token);
-        }
-        finally
-        {
-            controller.OnTransitionEnded -= OnEnded;
-        }
+        await NextRaise(h => controller.OnTransitionEnded += h, h => controller.OnTransitionEnded -= h, cts.Token);
         await GameTask.Delay(AfterTransitionMilliseconds, false, cts.Token);
         StepFailed = false;
     }
