@@ -61,7 +61,7 @@ public sealed class DistrictZeroToOnePlayTests : IDisposable
         WaitFor(() => offer.rootIsActive, 5, "the boss offer opens");
         Seconds(0.5);
         offer.goButton!.OnPointerClick(Tap);
-        var popup = Zorodes.Engine.EngineObject.FindObjectOfType<global::FightHud.Views.FightPopup>(true)!;
+        var popup = _boot.Resolve<global::FightHud.Views.FightPopup>();
         WaitFor(() => popup.rootIsActive && popup.CloseButton is { } b && b.gameObject.activeInHierarchy, 30, "the boss banner offers Fight!");
         Seconds(0.5);
         popup.CloseButton!.Button!.OnPointerClick(Tap);
