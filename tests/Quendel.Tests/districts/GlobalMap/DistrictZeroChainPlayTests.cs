@@ -126,6 +126,25 @@ public sealed class DistrictZeroChainPlayTests : IDisposable
         _trace.Add("stocked: " + State());
     }
 
+    private void UpgradeKioskHere(params int[] rows)
+    {
+        var panel = global::TileWindows.Views.TileWindowsBuilder.GetTilePanel(GameUI.inst)!;
+        WaitFor(() => panel.IsShown(), 5, "the tile panel shows");
+        Press(panel.button);
+        var window = (global::TileWindows.Views.KioskWindow)GameUI.inst!.kioskWindow!;
+        WaitFor(() => window.rootIsActive, 5, "the kiosk window opens");
+        Seconds(0.5);
+        foreach (var row in rows)
+        {
+            Press(window._statDrawerUpgradables[row].upgradeButton);
+            Seconds(0.5);
+            _trace.Add($"upgrade row {row}: " + State());
+        }
+        if (window.rootIsActive) Assert.True(UIScreen.BackKeyToTopmost());
+        WaitFor(() => !window.rootIsActive, 5, "the kiosk window closes");
+        Seconds(0.5);
+    }
+
     /// <summary>The fight on screen from its banner: Fight!, the cards picked, Start, the win, and OK at the result.</summary>
     private void WinFight()
     {
@@ -150,7 +169,7 @@ public sealed class DistrictZeroChainPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_new_player_plays_the_first_four_quests_with_the_roll_button_the_tile_windows_and_won_fights()
+    public void A_new_player_plays_district_zeros_quests_with_the_roll_button_the_tile_windows_and_won_fights()
     {
         var saves = Path.Combine(_boot.DataFolder, "PlayerData");
         Directory.CreateDirectory(saves);
@@ -183,7 +202,17 @@ public sealed class DistrictZeroChainPlayTests : IDisposable
         Roll(7);
         WinFight();
         Claim("Q_0_04");
-        Assert.Contains(QuestManager.inst!.Quests, static q => q.Id == "Q_0_05" && q.state == EQuestState.Active);
+        // Round past home to the cheapest kiosk for three upgrades.
+        Roll(9);
+        Roll(7);
+        UpgradeKioskHere(0, 1, 0);
+        Claim("Q_0_05");
+        // Goods stocked at the warehouse sell at the next lap.
+        Roll(6);
+        StockAtWarehouse(3);
+        Roll(12);
+        Roll(3);
+        Claim("Q_0_06");
     }
 
     public void Dispose() => _boot.Dispose();
