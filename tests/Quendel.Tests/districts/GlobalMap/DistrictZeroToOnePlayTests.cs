@@ -9,8 +9,8 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.GlobalMap;
 
 /// <summary>
-/// District 0's end played through the running game with its own buttons, from the boss quest done on: the
-/// completion screen, the world map and the walk into district 1.
+/// District 0's end played through the running game with its own buttons, from the quest before the boss done on:
+/// the boss fought from the HUD, the completion screen, the world map and the walk into district 1.
 /// </summary>
 [Collection("Engine")]
 public sealed class DistrictZeroToOnePlayTests : IDisposable
@@ -49,7 +49,7 @@ public sealed class DistrictZeroToOnePlayTests : IDisposable
         var quests = QuestManager.inst!;
         var districts = _boot.Resolve<IDistrictsStorage>();
         var hud = GameUI.inst!;
-        // The district's chain has come to its end: the boss quest is done, which starts the way on.
+        // The district's chain has come to the boss: the quest before it is done.
         quests.CompleteQuest("Q_0_06", showRewards: false, shouldUnlockPossibleLockedQuests: true);
         WaitFor(() => quests.Quests.Any(static q => q.Id == "Q_0_07" && q.state == EQuestState.Active), 10, "the boss quest starts");
         Assert.True(hud.IsBossfightButtonShown);
