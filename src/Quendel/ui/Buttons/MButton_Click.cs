@@ -10,6 +10,9 @@ public class MButton_Click : MButton
     public event Action? OnClickEvent;
     public event Action? OnAdditionalClickEvent;
 
+    /// <summary>Every accepted click, for watchers that must not replace the button's own action.</summary>
+    public event Action? Clicked;
+
     public void OnClickSet(Action? action) => OnClickEvent = action;
 
     public void OnClickAdd(Action action, bool oneTime = false)
@@ -45,6 +48,7 @@ public class MButton_Click : MButton
         if (!CanInteract() || !interactable) return;
         if (Vector2.Distance(eventData.position, startPressPosition) > 0.025f * UIUtils.ScreenMaxDimension()) return;
         OnClickEvent?.Invoke();
+        Clicked?.Invoke();
         OnAdditionalClickEvent?.Invoke();
         OnAdditionalClickEvent = null;
         OnClickEvent = DropOneTimeActions(OnClickEvent);

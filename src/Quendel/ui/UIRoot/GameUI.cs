@@ -39,6 +39,10 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     // Board buttons.
     public MButton_Click? rollDiceButton;
+    public MButton_Click? AuthorityButton;
+    public MButton_Click? PowerButton;
+    public MButton_Click? EnergyLimitButton;
+    public MButton_Click? lapTooltipButton;
     public MButton_Click? moveByOneButton;
     public MButton_Click? moveByTwoButton;
     public MButton_Click? newAreaButton;

@@ -33,9 +33,15 @@ public sealed class BootedGame : IDisposable
     public GameLauncher? Launcher { get; private set; }
 
     /// <param name="headless">Nobody answers the consent in a headless boot, unless a test does.</param>
+    /// <param name="tutorial">Off by default: the entry tutorial would block the board of tests that are not about it.</param>
     public GameLauncher Launch(StandInFaults? faults = null, bool tester = false, GameObject? console = null, GameConfigSO? config = null,
-        bool headless = true, Zorodes.Engine.DevConsole.DeveloperConsole? developerConsole = null)
+        bool headless = true, Zorodes.Engine.DevConsole.DeveloperConsole? developerConsole = null, bool tutorial = false)
     {
+        if (config is null)
+        {
+            config = GameConfigSOLoader.Load();
+            config.TutorialEnabled = tutorial;
+        }
         // The game awaits frame waits; they run on the loop's own context, as in the desktop host.
         MainThread.Install();
         var platform = new PlatformServices(new PlatformOptions(DataFolder) { Faults = faults ?? new StandInFaults() });

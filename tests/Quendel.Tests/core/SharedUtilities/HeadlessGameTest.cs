@@ -23,11 +23,14 @@ public abstract class HeadlessGameTest : StaticsTestBase
 
     protected string SavePath(string model) => Path.Combine(DataFolder, "PlayerData", model + ".save");
 
-    protected GameLauncher Launch(bool headless = true)
+    /// <param name="tutorial">Off by default: the entry tutorial would block the board of tests that are not about it.</param>
+    protected GameLauncher Launch(bool headless = true, bool tutorial = false)
     {
         MainThread.Install();
         EngineBoot.RegisterBuiltIns();
-        _launcher = GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(DataFolder)), headless: headless);
+        var config = GameConfigSOLoader.Load();
+        config.TutorialEnabled = tutorial;
+        _launcher = GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(DataFolder)), headless: headless, config: config);
         return _launcher;
     }
 

@@ -11,32 +11,15 @@ using Rewards.Implementations;
 using Rewards.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Quendel.Tests.Minigames;
+using Quendel.Tests.ItemVisualProviders;
 
 namespace Quendel.Tests.FortuneWheel;
 
 [Collection("Engine")]
-public sealed class FortuneWheelControllerTests : IDisposable
+public sealed class FortuneWheelControllerTests : MinigameFrameFixture
 {
-    private const double Frame = 1.0 / 60.0;
-    private readonly bool _echo = Log.EchoToConsole;
-    private double _now;
-
-    public FortuneWheelControllerTests()
-    {
-        PlayerLoop.ResetAll();
-        Log.EchoToConsole = false;
-    }
-
-    public void Dispose()
-    {
-        Log.EchoToConsole = _echo;
-        PlayerLoop.ResetAll();
-    }
-
-    private void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) PlayerLoop.RunFrame(Frame, _now += Frame);
-    }
+    public FortuneWheelControllerTests() : base(1.0 / 60.0) { }
 
     private sealed class Prizes : IFortuneWheelDataProvider
     {
@@ -133,25 +116,12 @@ public sealed class FortuneWheelControllerTests : IDisposable
     [Fact]
     public void Segments_pay_the_reward_of_the_row_their_segment_names()
     {
-        var lootboxes = new FakeLootboxes();
+        var lootboxes = new FakeCatalogue();
+        foreach (var id in new[] { "a", "b", "c" }) lootboxes.Add(new RewardContainer(id, null, EItemType.RUB, null, 1, 1, 1, "", ""));
         var provider = new FortuneWheelDataProvider(null, new Lazy<ILootboxDataProvider>(() => lootboxes));
         provider.SetRows([new NewFortuneWheelData(2, "a"), new NewFortuneWheelData(0, "b"), new NewFortuneWheelData(1, "c")]);
 
         Assert.Equal(["c", "a", "b"], provider.SegmentPrizes.Select(p => p!.Id));
         Assert.Same(provider.SegmentPrizes, provider.SegmentPrizes);
-    }
-
-    private sealed class FakeLootboxes : ILootboxDataProvider
-    {
-        public RewardContainer? WithId(string lootboxId) => new(lootboxId, null, EItemType.RUB, null, 1, 1, 1, "", "");
-
-        public List<RewardContainer> WithId(IEnumerable<string> ids) => ids.Select(i => WithId(i)!).ToList();
-        public bool HasItem(string id) => true;
-        public void DataInitialize() { }
-        public RewardContainer? FirstOrDefault(Func<RewardContainer, bool> predicate) => null;
-        public List<RewardContainer> Where(Func<RewardContainer, bool> predicate) => [];
-        public List<RewardContainer> WithType(EItemType type) => [];
-        public bool HaveItem(string id, EItemType type) => true;
-        public IEnumerable<int> SortedByClosestAmount(IEnumerable<string> idsToCompare, EItemType type, int requiredAmount, int resultCount) => [];
     }
 }

@@ -11,33 +11,18 @@ using Rewards.Data;
 using Rewards.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Quendel.Tests.Minigames;
+using Quendel.Tests.ItemVisualProviders;
 
 namespace Quendel.Tests.Lottery;
 
 [Collection("Engine")]
-public sealed class LotteryControllerTests : IDisposable
+public sealed class LotteryControllerTests : MinigameFrameFixture
 {
-    private const float Frame = 1f / 60f;
-    private readonly bool _echo = Log.EchoToConsole;
-    private double _now;
-
-    public LotteryControllerTests()
+    public LotteryControllerTests() : base(1f / 60f)
     {
-        PlayerLoop.ResetAll();
-        Log.EchoToConsole = false;
         // The camera waits resume frame by frame on the main thread.
         MainThread.Install();
-    }
-
-    public void Dispose()
-    {
-        Log.EchoToConsole = _echo;
-        PlayerLoop.ResetAll();
-    }
-
-    private void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) PlayerLoop.RunFrame(Frame, _now += Frame);
     }
 
     private sealed class Hub : IMinigameHubController
@@ -69,25 +54,6 @@ public sealed class LotteryControllerTests : IDisposable
         }
     }
 
-    private sealed class Catalogue : ILootboxDataProvider
-    {
-        public RewardContainer? WithId(string lootboxId) => lootboxId switch
-        {
-            "rub_500" => new RewardContainer(lootboxId, null, EItemType.RUB, null, 500, 500, 1, "", ""),
-            "Common_Case_1" => new RewardContainer(lootboxId, null, EItemType.Lootbox, null, 1, 1, 1, "", ""),
-            _ => null,
-        };
-
-        public List<RewardContainer> WithId(IEnumerable<string> ids) => ids.Select(WithId).OfType<RewardContainer>().ToList();
-        public bool HasItem(string id) => WithId(id) is not null;
-        public void DataInitialize() { }
-        public RewardContainer? FirstOrDefault(Func<RewardContainer, bool> predicate) => null;
-        public List<RewardContainer> Where(Func<RewardContainer, bool> predicate) => [];
-        public List<RewardContainer> WithType(EItemType type) => [];
-        public bool HaveItem(string id, EItemType type) => true;
-        public IEnumerable<int> SortedByClosestAmount(IEnumerable<string> idsToCompare, EItemType type, int requiredAmount, int resultCount) => [];
-    }
-
     private sealed class Game
     {
         public required LotteryController Controller;
@@ -113,7 +79,10 @@ public sealed class LotteryControllerTests : IDisposable
         provider.SetRows(rows);
         var model = new LotteryModel();
         var hub = new Hub();
-        var catalogue = new Lazy<ILootboxDataProvider>(() => new Catalogue());
+        var records = new FakeCatalogue();
+        records.Add(new RewardContainer("rub_500", null, EItemType.RUB, null, 500, 500, 1, "", ""));
+        records.Add(new RewardContainer("Common_Case_1", null, EItemType.Lootbox, null, 1, 1, 1, "", ""));
+        var catalogue = new Lazy<ILootboxDataProvider>(() => records);
         var controller = new LotteryController(model, provider, location, wheel, ticket, catalogue, new Lazy<IMinigameHubController>(() => hub));
         var ui = new LotteryUIController(overlay, model, new Lazy<IMinigameHubController>(() => hub), catalogue);
         controller.Initialize();

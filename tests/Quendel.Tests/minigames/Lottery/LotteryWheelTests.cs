@@ -3,32 +3,14 @@ using Lottery.Data;
 using Lottery.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
+using Quendel.Tests.Minigames;
 
 namespace Quendel.Tests.Lottery;
 
 [Collection("Engine")]
-public sealed class LotteryWheelTests : IDisposable
+public sealed class LotteryWheelTests : MinigameFrameFixture
 {
-    private const float Frame = 1f / 60f;
-    private readonly bool _echo = Log.EchoToConsole;
-    private double _now;
-
-    public LotteryWheelTests()
-    {
-        PlayerLoop.ResetAll();
-        Log.EchoToConsole = false;
-    }
-
-    public void Dispose()
-    {
-        Log.EchoToConsole = _echo;
-        PlayerLoop.ResetAll();
-    }
-
-    private void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) PlayerLoop.RunFrame(Frame, _now += Frame);
-    }
+    public LotteryWheelTests() : base(1f / 60f) { }
 
     private sealed class Rig
     {

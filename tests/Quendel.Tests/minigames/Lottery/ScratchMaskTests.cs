@@ -1,32 +1,14 @@
 using System.Numerics;
 using Lottery.Views;
 using Zorodes.Engine;
+using Quendel.Tests.Minigames;
 
 namespace Quendel.Tests.Lottery;
 
 [Collection("Engine")]
-public sealed class ScratchMaskTests : IDisposable
+public sealed class ScratchMaskTests : MinigameFrameFixture
 {
-    private const float Frame = 1f / 60f;
-    private readonly bool _echo = Log.EchoToConsole;
-    private double _now;
-
-    public ScratchMaskTests()
-    {
-        PlayerLoop.ResetAll();
-        Log.EchoToConsole = false;
-    }
-
-    public void Dispose()
-    {
-        Log.EchoToConsole = _echo;
-        PlayerLoop.ResetAll();
-    }
-
-    private void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) PlayerLoop.RunFrame(Frame, _now += Frame);
-    }
+    public ScratchMaskTests() : base(1f / 60f) { }
 
     private static readonly byte[] Solid = [0];
 

@@ -3,33 +3,22 @@ using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Quendel.Tests.Minigames;
 
 namespace Quendel.Tests.Thimbles;
 
 [Collection("Engine")]
-public sealed class ThimbleTableSceneTests : IDisposable
+public sealed class ThimbleTableSceneTests : MinigameFrameFixture
 {
-    private const double Frame = 1.0 / 60.0;
-    private readonly bool _echo = Log.EchoToConsole;
-    private double _now;
-
-    public ThimbleTableSceneTests()
+    public ThimbleTableSceneTests() : base(1.0 / 60.0)
     {
-        PlayerLoop.ResetAll();
         // The table's waits resume frame by frame on the main thread.
         MainThread.Install();
-        Log.EchoToConsole = false;
-    }
-
-    public void Dispose()
-    {
-        Log.EchoToConsole = _echo;
-        PlayerLoop.ResetAll();
     }
 
     private bool RunUntil(Task task, int maxFrames = 900)
     {
-        for (var i = 0; i < maxFrames && !task.IsCompleted; i++) PlayerLoop.RunFrame(Frame, _now += Frame);
+        for (var i = 0; i < maxFrames && !task.IsCompleted; i++) Step();
         if (task.IsFaulted) throw task.Exception!.InnerException!;
         if (task.IsCanceled) throw new TaskCanceledException(task);
         return task.IsCompleted;
@@ -70,11 +59,6 @@ public sealed class ThimbleTableSceneTests : IDisposable
         var ends = view._thimbleViews.Select(static t => t.transform.localPosition).ToList();
         foreach (var end in ends) Assert.Contains(spots, s => Vector3.Distance(s, end) < 0.001f);
         Assert.Equal(3, ends.Select(static e => MathF.Round(e.X, 2)).Distinct().Count());
-    }
-
-    private void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) PlayerLoop.RunFrame(Frame, _now += Frame);
     }
 
     [Fact]

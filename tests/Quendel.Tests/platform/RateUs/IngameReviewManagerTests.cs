@@ -18,19 +18,6 @@ public sealed class IngameReviewManagerTests : FrameTestBase
     private readonly ZorodesStorage _zorodes = new();
     private readonly RecordingReview _review = new();
 
-    private sealed class RecordingReview : IReviewController
-    {
-        public int Requests { get; private set; }
-        public event Action? OnReviewRequested;
-
-        public Task RequestReview()
-        {
-            Requests++;
-            OnReviewRequested?.Invoke();
-            return Task.CompletedTask;
-        }
-    }
-
     public IngameReviewManagerTests()
     {
         _common.Fill([new RateUsCommonData { MinSessionMinutes = 3, MinHeroLevel = 2, MinZorodeCount = 2, MinZorodeLevel = 3 }]);

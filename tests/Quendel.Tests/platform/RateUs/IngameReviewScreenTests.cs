@@ -9,19 +9,6 @@ namespace Quendel.Tests.RateUs;
 [Collection("Engine")]
 public sealed class IngameReviewScreenTests : ScreenFixture
 {
-    private sealed class RecordingReview : IReviewController
-    {
-        public int Requests { get; private set; }
-        public event Action? OnReviewRequested;
-
-        public Task RequestReview()
-        {
-            Requests++;
-            OnReviewRequested?.Invoke();
-            return Task.CompletedTask;
-        }
-    }
-
     [Theory]
     [InlineData(5, true)]
     [InlineData(4, true)]

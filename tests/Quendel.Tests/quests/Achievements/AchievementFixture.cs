@@ -82,4 +82,9 @@ internal sealed class FakeAds : IAdRewardController
 internal sealed class FakeTutorial : ITutorialController
 {
     public bool TutorialIsActive { get; set; }
+    public event Action<Analytics.Data.TutorialDetails>? StepChanged { add { } remove { } }
+    public event Action? TutorialStarted { add { } remove { } }
+    public void StartTutorial(string id) { }
+    public void CompleteTutorial() { }
+    public void ForceCompleteTutorial() { }
 }

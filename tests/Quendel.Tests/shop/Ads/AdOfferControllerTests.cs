@@ -165,5 +165,10 @@ public sealed class AdOfferControllerTests : ScreenFixture
     {
         public bool Active { get; set; }
         public bool TutorialIsActive => Active;
+        public event Action<Analytics.Data.TutorialDetails>? StepChanged { add { } remove { } }
+        public event Action? TutorialStarted { add { } remove { } }
+        public void StartTutorial(string id) { }
+        public void CompleteTutorial() { }
+        public void ForceCompleteTutorial() { }
     }
 }

@@ -69,5 +69,10 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
     private sealed class FakeTutorial : ITutorialController
     {
         public bool TutorialIsActive { get; set; }
+        public event Action<Analytics.Data.TutorialDetails>? StepChanged { add { } remove { } }
+        public event Action? TutorialStarted { add { } remove { } }
+        public void StartTutorial(string id) { }
+        public void CompleteTutorial() { }
+        public void ForceCompleteTutorial() { }
     }
 }

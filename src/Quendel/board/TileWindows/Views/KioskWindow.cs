@@ -40,6 +40,8 @@ public class KioskWindow : TileWindow<KioskWindowData>
     public const string CapturedCaptionKey = "Main/kiosk.captured";
 
     public MButton_Click? neutralButtonBuy;
+    public MButton_Click? TooltipTurnoverButton;
+    public MButton_Click? TooltipCapacityButton;
     public MButton_Click? neutralButtonClaim;
     public MButton_Click? capturedButtonReclaim;
     public BannerDrawer? bannerDrawer;

@@ -1,3 +1,6 @@
+using Buttons;
+using PlaceHolders.Views;
+using Tooltips.Enums;
 using System.Numerics;
 using Banners.Views;
 using Messages.Views;
@@ -16,6 +19,7 @@ public static class KioskWindowBuilder
 
     public static readonly Vector2 PanelSize = new(980f, 1360f);
     private static readonly Vector2 BigButtonSize = new(420f, 190f);
+    private const float InfoButtonSize = 64f;
     private static readonly Vector2 StatsSize = new(StatRowViews.RowWidth, 240f);
 
     /// <summary>Builds the window on its own canvas, or under a parent when given.</summary>
@@ -27,6 +31,7 @@ public static class KioskWindowBuilder
         window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
         var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), PanelSize).transform;
         window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 50f, PanelSize.Y * 0.5f - 50f));
+        if (window._exitButton.GetComponent<Image>() is { } exitFace) PlaceHolderView.Register(ETarget.CloseKiosk, exitFace, observed: window._exitButton);
 
         window.titleText = MessageViewFactory.Text(panel, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 590f), new Vector2(760f, 90f));
         var devId = MessageViewFactory.Text(panel, "DevId", 30f, new Vector2(-320f, 650f), new Vector2(300f, 40f));
@@ -42,6 +47,8 @@ public static class KioskWindowBuilder
         window.neutralStatsContainerT = TileViewFactory.Column(neutral.transform, "NeutralStats", new Vector2(0f, 170f), StatsSize, 16f);
         window.neutralButtonBuy = TileViewFactory.TwoLineButton(neutral.transform, "BuyButton", new Vector2(-235f, -520f), BigButtonSize, PaletteNames.Green, "");
         window.neutralButtonClaim = TileViewFactory.TwoLineButton(neutral.transform, "ClaimButton", new Vector2(235f, -520f), BigButtonSize, PaletteNames.Red, "");
+        PlaceHolderView.Register(ETarget.BuyTile, window.neutralButtonBuy.buttonFaceImage!, window.neutralButtonBuy);
+        PlaceHolderView.Register(ETarget.TryClaimKiosk, window.neutralButtonClaim.buttonFaceImage!, window.neutralButtonClaim);
 
         var acquired = TileViewFactory.Group(panel, "Acquired");
         window.acquiredGroup = acquired;
@@ -82,7 +89,21 @@ public static class KioskWindowBuilder
         var level = TileViewFactory.DarkText(strip.transform, "Level", 46f, new Vector2(335f, 0f), new Vector2(200f, 80f));
         window.infoLevelTexts.Add(level);
 
-        window._goodsProgressbarImages.Add(TileViewFactory.FillBar(panel, "StockBar", new Vector2(0f, 350f), new Vector2(900f, 34f), PaletteNames.Green));
+        window._goodsProgressbarImages.Add(TileViewFactory.FillBar(panel, "StockBar", new Vector2(-40f, 350f), new Vector2(820f, 34f), PaletteNames.Green));
+        window.TooltipCapacityButton = InfoButton(panel, "CapacityInfo", new Vector2(420f, 350f), ETarget.CapacityTooltip);
+        window.TooltipTurnoverButton = InfoButton(panel, "TurnoverInfo", new Vector2(-430f, 590f), ETarget.TurnoverTooltip);
+    }
+
+    /// <summary>A small round "i" that opens a tooltip about the value beside it.</summary>
+    private static MButton_Click InfoButton(Transform panel, string name, Vector2 position, ETarget target)
+    {
+        var face = MessageViewFactory.Image(panel, name, SpriteIds.Circle, PaletteNames.PanelLight, position, new Vector2(InfoButtonSize, InfoButtonSize));
+        var label = MessageViewFactory.Text(face.transform, "Label", 40f, Vector2.Zero, new Vector2(InfoButtonSize, InfoButtonSize));
+        label.text = "<b>i</b>";
+        label.raycastTarget = false;
+        var button = MessageViewFactory.Clickable(face);
+        PlaceHolderView.Register(target, face, button);
+        return button;
     }
 
     /// <summary>The simple row templates, kept inactive; the window clones them under the state's stats container.</summary>

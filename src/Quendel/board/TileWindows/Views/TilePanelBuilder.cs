@@ -34,6 +34,7 @@ public static class TilePanelBuilder
         drawer.canvasGroup = go.AddComponent<CanvasGroup>();
 
         drawer.button = TileViewFactory.Observe(face);
+        PlaceHolders.Views.PlaceHolderView.Register(Tooltips.Enums.ETarget.OpenTile, face, observed: drawer.button);
 
         var bannerImage = MessageViewFactory.Image(face.transform, "Banner", SpriteIds.Panel, PaletteNames.Accent, new Vector2(-240f, 0f), new Vector2(190f, 140f));
         bannerImage.raycastTarget = false;

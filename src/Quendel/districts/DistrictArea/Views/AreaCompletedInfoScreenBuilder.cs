@@ -44,7 +44,8 @@ public static class AreaCompletedInfoScreenBuilder
 
     private static Zorodes.Engine.Rendering.Sprite? Picture(string id) => AssetCatalog.Instance.Sprites.TryGet(id, out var sprite) ? sprite : null;
 
-    private static Image Picture(RectTransform parent, string name, Vector2 position, float size)
+    /// <summary>A square picture that keeps its aspect and lets taps through.</summary>
+    internal static Image Picture(RectTransform parent, string name, Vector2 position, float size)
     {
         var image = MessageViewFactory.Image(parent, name, SpriteIds.White, Color.white);
         image.rectTransform.sizeDelta = new Vector2(size, size);

@@ -161,13 +161,6 @@ public static class GlobalMapUIBuilder
         return AssetCatalog.Instance.Sprites.TryGet(id, out var sprite) ? sprite : null;
     }
 
-    private static Image PictureImage(RectTransform parent, string name, Vector2 position, float size)
-    {
-        var image = MessageViewFactory.Image(parent, name, SpriteIds.White, Color.white);
-        image.rectTransform.sizeDelta = new Vector2(size, size);
-        image.rectTransform.anchoredPosition = position;
-        image.preserveAspect = true;
-        image.raycastTarget = false;
-        return image;
-    }
+    private static Image PictureImage(RectTransform parent, string name, Vector2 position, float size) =>
+        DistrictArea.Views.AreaCompletedInfoScreenBuilder.Picture(parent, name, position, size);
 }

@@ -32,12 +32,32 @@ public sealed class FightUIView : MonoBehaviour
     public Superpunch.Views.SuperpunchButtonView? superpunchButton;
     public Superpunch.Views.SuperpunchView? superpunchView;
 
+    /// <summary>The fight screen last built, while it lives; the tutorial finds its cards through it.</summary>
+    public static FightUIView? Current
+    {
+        get => _current.IsAlive() ? _current : null;
+        private set => _current = value;
+    }
+
+    private static FightUIView? _current;
+
+    /// <summary>The anchor of the picker card of a zorode, or nothing (logged) when no card shows it.</summary>
+    public PlaceHolders.Views.PlaceHolderView? GetCharacterPlaceHolderData(string zorodeId)
+    {
+        for (var i = 0; i < cardDrawers.Count && i < gangMemberDrawerList.Count; i++)
+            if (cardDrawers[i].IsAlive() && cardDrawers[i].ZorodeId == zorodeId)
+                return PlaceHolders.Views.PlaceHolderView.ForObject(Tooltips.Enums.ETarget.PickFighter, gangMemberDrawerList[i].gameObject);
+        Log.Error("No zorode found for id " + zorodeId);
+        return null;
+    }
+
     public static FightUIView Create()
     {
         var go = new GameObject("FightUI", typeof(RectTransform));
         go.AddComponent<Canvas>().sortingOrder = SortingOrder;
         DontDestroyOnLoad(go);
         var view = go.AddComponent<FightUIView>();
+        Current = view;
         var root = (RectTransform)go.transform;
         view.heroProfileImage = Portrait(root, "HeroProfile", new Vector2(-455f, 640f), 150f);
         view.enemyProfileImage = Portrait(root, "EnemyProfile", new Vector2(455f, 640f), 150f);
@@ -52,6 +72,7 @@ public sealed class FightUIView : MonoBehaviour
         view.gangMemberDrawerContainterT = UIFactory.Child("GangMembers", root);
         view.gangMemberDrawerContainterT.anchoredPosition = new Vector2(0f, -380f);
         view.startButton = MessageViewFactory.Button(root, "Start", new Vector2(180f, -850f), ButtonSize);
+        PlaceHolders.Views.PlaceHolderView.Register(Tooltips.Enums.ETarget.StartFight, view.startButton.buttonFaceImage!, view.startButton);
         view.fleeButton = MessageViewFactory.Button(root, "Flee", new Vector2(-180f, -850f), ButtonSize);
         view.winButton = MessageViewFactory.Button(root, "TesterWin", new Vector2(400f, 460f), new Vector2(200f, 90f));
         view.loseButton = MessageViewFactory.Button(root, "TesterLose", new Vector2(400f, 360f), new Vector2(200f, 90f));

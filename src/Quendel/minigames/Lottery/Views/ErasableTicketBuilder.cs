@@ -48,36 +48,35 @@ public static class ErasableTicketBuilder
 
     private static CountableRewardView Countable(Transform ticket, Camera camera, Vector3 centre, Vector2 size)
     {
-        var go = new GameObject("CountableReward");
-        go.transform.SetParent(ticket, false);
-        go.transform.localPosition = centre;
-        var view = go.AddComponent<CountableRewardView>();
         var icons = new SerializableDictionary<EItemType, Sprite?>();
         icons.items.Add(new KeyValue<EItemType, Sprite?>(EItemType.RUB, LotteryArt.Icon(ItemIcons.Rub)));
         icons.items.Add(new KeyValue<EItemType, Sprite?>(EItemType.USD, LotteryArt.Icon(ItemIcons.Usd)));
         icons.items.Add(new KeyValue<EItemType, Sprite?>(EItemType.Seeds, LotteryArt.Icon(ItemIcons.Seeds)));
         icons.items.Add(new KeyValue<EItemType, Sprite?>(EItemType.Energy, LotteryArt.Icon(ItemIcons.Energy)));
-        view._currencySprites = icons;
-        view._currencyImage = LotteryArt.Quad(go.transform, "Icon", null, new Vector2(size.Y * 0.62f, size.Y * 0.62f), Color.white, new Vector3(-size.X * 0.24f, 0f, 0f));
-        FitIcon(view._currencyImage, size.Y * 0.62f);
-        view._currencyText = LotteryArt.Label(go.transform, "Amount", camera, size.Y * 0.42f, new Vector3(size.X * 0.14f, 0f, 0f), Color.FromHex("#1B2030"));
-        view._currencyText.outline = false;
-        go.SetActive(false);
-        return view;
+        return Reward<CountableRewardView>(ticket, "CountableReward", centre, camera, icons,
+            size.Y * 0.62f, new Vector3(-size.X * 0.24f, 0f, 0f), "Amount", size.Y * 0.42f, new Vector3(size.X * 0.14f, 0f, 0f));
     }
 
     private static UncountableRewardView Uncountable(Transform ticket, Camera camera, Vector3 centre, Vector2 size)
     {
-        var go = new GameObject("UncountableReward");
-        go.transform.SetParent(ticket, false);
-        go.transform.localPosition = centre;
-        var view = go.AddComponent<UncountableRewardView>();
         var icons = new SerializableDictionary<EItemType, Sprite?>();
         icons.items.Add(new KeyValue<EItemType, Sprite?>(EItemType.None, LotteryArt.Icon(LotteryArt.NoPrize)));
+        return Reward<UncountableRewardView>(ticket, "UncountableReward", centre, camera, icons,
+            size.Y * 0.3f, new Vector3(0f, size.Y * 0.28f, 0f), "Text", size.Y * 0.16f, new Vector3(0f, -size.Y * 0.12f, 0f));
+    }
+
+    // A hidden prize under the cover: a square icon of iconSize and a dark line of text.
+    private static T Reward<T>(Transform ticket, string name, Vector3 centre, Camera camera, SerializableDictionary<EItemType, Sprite?> icons,
+        float iconSize, Vector3 iconAt, string textName, float textSize, Vector3 textAt) where T : CoverRewardView
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(ticket, false);
+        go.transform.localPosition = centre;
+        var view = go.AddComponent<T>();
         view._currencySprites = icons;
-        view._currencyImage = LotteryArt.Quad(go.transform, "Icon", null, new Vector2(size.Y * 0.3f, size.Y * 0.3f), Color.white, new Vector3(0f, size.Y * 0.28f, 0f));
-        FitIcon(view._currencyImage, size.Y * 0.3f);
-        view._currencyText = LotteryArt.Label(go.transform, "Text", camera, size.Y * 0.16f, new Vector3(0f, -size.Y * 0.12f, 0f), Color.FromHex("#1B2030"));
+        view._currencyImage = LotteryArt.Quad(go.transform, "Icon", null, new Vector2(iconSize, iconSize), Color.white, iconAt);
+        FitIcon(view._currencyImage, iconSize);
+        view._currencyText = LotteryArt.Label(go.transform, textName, camera, textSize, textAt, Color.FromHex("#1B2030"));
         view._currencyText.outline = false;
         go.SetActive(false);
         return view;

@@ -10,17 +10,13 @@ namespace Minigames.Views;
 /// <summary>The HUD's minigames button on the left under the status row, with the ticket count and, beside it, the refill countdown.</summary>
 public static class MinigamesHudButton
 {
-    public static readonly Vector2 Size = new(130f, 130f);
+    public static readonly Vector2 Size = HUD.Views.HudRoundButton.Size;
 
     public static void Build(GameUI ui, RectTransform map)
     {
-        var y = -(HUD.Views.GameUIViewBuilder.StatusRowTop + HUD.Views.GameUIViewBuilder.StatusRowHeight + 30f + Size.Y / 2f);
-        var face = MessageViewFactory.Image(map, "MinigamesButton", ItemIcons.Tickets.Id, PaletteNames.Text, new Vector2(-450f, y), Size);
-        face.rectTransform.anchorMin = face.rectTransform.anchorMax = new Vector2(0.5f, 1f);
+        var face = HUD.Views.HudRoundButton.Face(map, "MinigamesButton", ItemIcons.Tickets.Id, PaletteNames.Text, -450f, 0);
         face.color = Zorodes.Engine.Rendering.Color.white;
-        var button = face.gameObject.AddComponent<Buttons.MButton_Click>();
-        button.buttonFaceImage = face;
-        ui.MinigamesButton = button;
+        ui.MinigamesButton = HUD.Views.HudRoundButton.Clickable(face);
 
         var badge = MessageViewFactory.Image(face.transform, "Count", SpriteIds.Circle, PaletteNames.Accent, new Vector2(48f, 48f), new Vector2(58f, 58f));
         badge.raycastTarget = false;

@@ -1,11 +1,5 @@
-using System.Reactive;
-using System.Reactive.Linq;
-using System.Reactive.Subjects;
-using Analytics.Data;
-using Initializable.Interfaces;
 using Minigames.Data;
 using Minigames.Enums;
-using Minigames.Interfaces;
 using Rewards.Data;
 using Rewards.Implementations;
 using Thimbles_MiniGame.Data;
@@ -21,80 +15,29 @@ namespace Thimbles_MiniGame.Implementations;
 /// anything moves, and the signed result travels to the hub, which pays or takes it. A close at any point, the play
 /// included, ends the game with no record, so nothing reaches the hub after it has been left.
 /// </summary>
-public sealed class ThimblesBidController : IMinigameController, IInitializable, IDisposable
+public sealed class ThimblesBidController : ThimblesControllerBase
 {
     private readonly ThimblesBidGameModel _model = new();
     private readonly IThimblesMinigameDataProvider _thimblesMinigameDataProvider;
     private readonly IThimblesGameView _view;
     private readonly Lazy<ThimbleBidGameChoiseView> _bidGameChoiseView;
-    private readonly ThimblesMainUiView _mainUiView;
-    private readonly IThimblesGameStorage _storage;
-    private readonly ThimblesDialogueOpener _dialogues;
-    private readonly Subject<EMinigameType> _begun = new();
-    private readonly Subject<MinigameEndedEventData> _ended = new();
-    private readonly Subject<Unit> _leaved = new();
-    private CancellationTokenSource? _cts;
-    private MinigamesDetails _minigamesDetails = new();
-    private bool _subscribed;
 
     public ThimblesBidController(IThimblesMinigameDataProvider thimblesMinigameDataProvider, IThimblesGameView view,
         Lazy<ThimbleBidGameChoiseView> bidGameChoiseView, ThimblesMainUiView mainUiView, IThimblesGameStorage storage, ThimblesDialogueOpener dialogues)
+        : base(mainUiView, storage, dialogues, view.Hide)
     {
         _thimblesMinigameDataProvider = thimblesMinigameDataProvider;
         _view = view;
         _bidGameChoiseView = bidGameChoiseView;
-        _mainUiView = mainUiView;
-        _storage = storage;
-        _dialogues = dialogues;
     }
 
-    public IObservable<EMinigameType> Begun => _begun.AsObservable();
-    public IObservable<Unit> Leaved => _leaved.AsObservable();
-    public IObservable<MinigameEndedEventData> Ended => _ended.AsObservable();
-    public EMinigameType Minigame => EMinigameType.ThimblesBid;
-    public List<RewardNode>? AlreadyDepositedPrize => null;
+    public override EMinigameType Minigame => EMinigameType.ThimblesBid;
 
     public ThimblesBidGameModel Model => _model;
 
     private ThimbleBidGameChoiseView Choice => _bidGameChoiseView.Value;
 
-    public void Initialize()
-    {
-        if (_subscribed) return;
-        _subscribed = true;
-        _mainUiView.ExitClicked += Close;
-    }
-
-    public void Setup(string language, MinigamesDetails details, string loseText) => _minigamesDetails = details;
-
-    public void Open()
-    {
-        // One game at a time: a restart in the middle of a game ends the old one without its record.
-        ThimblesFlow.CancelAndDispose(_cts);
-        var cts = new CancellationTokenSource();
-        _cts = cts;
-        Flow(cts.Token).Forget();
-    }
-
-    public void RestartGame()
-    {
-        _view.Hide().Forget();
-        Open();
-    }
-
-    private async Task Flow(CancellationToken ct)
-    {
-        try
-        {
-            await Play(ct);
-        }
-        catch (Exception e) when (ct.IsCancellationRequested && e is OperationCanceledException or ObjectDisposedException)
-        {
-            // Closed: the game ends without a trace.
-        }
-    }
-
-    private async Task Play(CancellationToken ct)
+    protected override async Task Play(CancellationToken ct)
     {
         Choice.Show(false);
         _view.Show();
@@ -107,10 +50,10 @@ public sealed class ThimblesBidController : IMinigameController, IInitializable,
             await WaitForExitDialog();
             return;
         }
-        await WaitForStartDialog();
+        await WaitForDialog();
         ct.ThrowIfCancellationRequested();
 
-        await _mainUiView.ShowChoiceExitButton(true);
+        await MainUiView.ShowChoiceExitButton(true);
         ct.ThrowIfCancellationRequested();
         await Choice.ShowBidTypeRootAsync(affordable, ct);
         _model.BidType = await Choice.WaitForBidTypeChoiceAsync(ct);
@@ -121,8 +64,8 @@ public sealed class ThimblesBidController : IMinigameController, IInitializable,
         _model.BidPercentage = _thimblesMinigameDataProvider.GetPercentage(_model.BidType, _model.BidSize);
         _model.BidMultiplier = _thimblesMinigameDataProvider.GetMultiplier(_model.BidType, _model.BidSize);
         await Choice.HideBidSizeRootAsync(ct);
-        await ThimblesFlow.Until(_mainUiView.ShowChoiceExitButton(false), ct);
-        _begun.OnNext(EMinigameType.ThimblesBid);
+        await ThimblesFlow.Until(MainUiView.ShowChoiceExitButton(false), ct);
+        ReportBegun();
 
         if (ToItemType(_model.BidType) is not { } bidType)
         {
@@ -141,10 +84,10 @@ public sealed class ThimblesBidController : IMinigameController, IInitializable,
         _model.MaxSwaps = _thimblesMinigameDataProvider.GetBidMaxSwaps(_model.BidType, _model.BidSize);
         var spins = MRandom.Range(_model.MinSwaps, Math.Max(_model.MinSwaps, _model.MaxSwaps) + 1);
         await ThimblesFlow.Until(_view.SpinThimbles(spins), ct);
-        await ThimblesFlow.Until(_mainUiView.ShowChoiceText(true), ct);
+        await ThimblesFlow.Until(MainUiView.ShowChoiceText(true), ct);
         var choice = await ThimblesFlow.Until(_view.WaitForChoiceThimblesAsync(), ct);
         await ThimblesFlow.Until(_view.OpenThimble(choice, _model.BidType), ct);
-        await ThimblesFlow.Until(_mainUiView.ShowChoiceText(false), ct);
+        await ThimblesFlow.Until(MainUiView.ShowChoiceText(false), ct);
 
         var won = choice == ballIndex;
         if (!won)
@@ -157,9 +100,7 @@ public sealed class ThimblesBidController : IMinigameController, IInitializable,
         var reward = ItemRewardFactory.CreateCurrency(bidType, rewardAmount);
         Choice.HideBidCounters();
         var option = reward.CountMax < 1 ? EMinigameEndOption.Lose : EMinigameEndOption.Win;
-        _minigamesDetails.MinigameType = nameof(EMinigameType.ThimblesBid);
-        _minigamesDetails.Status = option.ToString();
-        _ended.OnNext(new MinigameEndedEventData(reward, option, EMinigameType.ThimblesBid, _minigamesDetails, null));
+        ReportEnded(reward, option);
     }
 
     /// <summary>The stake of every size for the currency, in the sizes' order; a size without a row for it stakes 0.</summary>
@@ -187,44 +128,25 @@ public sealed class ThimblesBidController : IMinigameController, IInitializable,
     public static EItemType? ToItemType(EBidType type) =>
         ThimblesMinigameDataProvider.TryParseName<EItemType>(type.ToString(), out var item) && item != EItemType.None ? item : null;
 
-    private Task WaitForStartDialog()
-    {
-        if (_storage.HasThimblesOpened) return Task.CompletedTask;
-        return _dialogues.Open(ThimblesDialogueOpener.StartDialogue, () => _storage.SetThimblesOpened(true));
-    }
-
     private Task WaitForExitDialog()
     {
-        if (!_dialogues.Has(ThimblesDialogueOpener.NoMoneyDialogue))
+        if (!Dialogues.Has(ThimblesDialogueOpener.NoMoneyDialogue))
         {
             Close();
             return Task.CompletedTask;
         }
-        return _dialogues.Open(ThimblesDialogueOpener.NoMoneyDialogue, () =>
+        return Dialogues.Open(ThimblesDialogueOpener.NoMoneyDialogue, () =>
         {
-            _storage.SetThimblesOpened(true);
+            Storage.SetThimblesOpened(true);
             Close();
         });
     }
 
-    public void Close()
+    protected override void AfterCancel()
     {
-        var cts = _cts;
-        _cts = null;
-        ThimblesFlow.CancelAndDispose(cts);
         Choice.Show(false);
-        _mainUiView.Hide();
+        MainUiView.Hide();
         Choice.Hide();
         _view.Hide().Forget();
-        _leaved.OnNext(Unit.Default);
-    }
-
-    public void Dispose()
-    {
-        ThimblesFlow.CancelAndDispose(_cts);
-        _cts = null;
-        if (_subscribed && _mainUiView.IsAlive()) _mainUiView.ExitClicked -= Close;
-        _begun.Dispose();
-        _ended.Dispose();
     }
 }

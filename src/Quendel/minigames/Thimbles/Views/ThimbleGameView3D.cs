@@ -11,7 +11,7 @@ namespace Thimbles_MiniGame.Views;
 /// The table of the game with a bid. The outcome is fixed before the shuffle; the shuffle only moves the thimbles,
 /// speeds up along the curve and ends with a quick swap that brings the tracked ball under the winning thimble.
 /// </summary>
-public class ThimbleGameView3D : MonoBehaviour, IThimblesGameView
+public class ThimbleGameView3D : ThimbleTableView, IThimblesGameView
 {
     public const float MinSwapDuration = 0.1f;
     public const string IntroState = "play_intro";
@@ -22,32 +22,12 @@ public class ThimbleGameView3D : MonoBehaviour, IThimblesGameView
     public static readonly int BallInCap = Animator.StringToHash("ball_in_cap");
     public static readonly int ReadyToSelect = Animator.StringToHash("ready_to_select");
 
-    public Animator? _animator;
-    public Light? _light;
-    public Camera? _camera;
-    public List<ThimbleView> _thimbleViews = new();
     public SpriteRenderer? _bet;
     public SpriteRenderer? _reward;
-    public float _swapDuration = 0.5f;
     public AnimationCurve _speedCurve = AnimationCurve.Constant(0f, 1f, 0f);
     public List<RewardSideFallingInfo> _rewardSideFallingInfos = new();
-    public ThimbleGameSO? _thimbleGameSO;
-    public float _targetCameraSize = 3.1f;
     public int _winningThimble;
     public int _ballUnderThimble = 1;
-
-    /// <summary>The camera size each game opens with; the shuffle zooms in from it.</summary>
-    public float _introCameraSize = ThimbleTableBuilder.IntroCameraSize;
-
-    private CancellationTokenSource? _choice;
-
-    /// <summary>The scene object switched on and off with the game (the shared table).</summary>
-    public GameObject? _sceneRoot;
-
-    /// <summary>The thimble the player tapped last, which the reveal lifts.</summary>
-    public int TappedThimble { get; private set; }
-
-    private GameObject Scene => _sceneRoot ?? gameObject;
 
     public Task ShowIntro()
     {
@@ -56,11 +36,6 @@ public class ThimbleGameView3D : MonoBehaviour, IThimblesGameView
         _animator.gameObject.SetActive(true);
         _animator.Play(IntroState);
         return Task.CompletedTask;
-    }
-
-    public void InitThimbles()
-    {
-        for (var i = 0; i < _thimbleViews.Count; i++) _thimbleViews[i].SetupThimbleView(i);
     }
 
     public void SetReward(EBidType type)
@@ -145,37 +120,5 @@ public class ThimbleGameView3D : MonoBehaviour, IThimblesGameView
         await ThimbleTableMoves.WaitForAnimation(_animator, state);
     }
 
-    public async Task<int> WaitForChoiceThimblesAsync()
-    {
-        _choice?.Cancel();
-        var choice = new CancellationTokenSource();
-        _choice = choice;
-        try
-        {
-            return await ThimbleTableMoves.WaitForChoice(_thimbleViews, choice.Token);
-        }
-        finally
-        {
-            if (ReferenceEquals(_choice, choice)) _choice = null;
-            choice.Dispose();
-        }
-    }
-
-    public void Show()
-    {
-        Scene.SetActive(true);
-        if (_light is not null) _light.gameObject.SetActive(true);
-        if (_camera is not null) _camera.gameObject.SetActive(true);
-    }
-
-    public Task Hide()
-    {
-        // A hidden table takes no taps: a wait for one ends with the table.
-        _choice?.Cancel();
-        if (_light is not null) _light.gameObject.SetActive(false);
-        if (_camera is not null) _camera.gameObject.SetActive(false);
-        if (_animator is not null) _animator.gameObject.SetActive(false);
-        Scene.SetActive(false);
-        return Task.CompletedTask;
-    }
+    public void Show() => ShowTable();
 }

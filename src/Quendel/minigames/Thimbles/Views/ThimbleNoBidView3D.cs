@@ -12,35 +12,15 @@ namespace Thimbles_MiniGame.Views;
 /// The table of the free game: three rewards go under the thimbles, the thimbles are swapped at an even pace and then
 /// arranged as the controller decided, and the reveal shows the reward slot the controller awards.
 /// </summary>
-public class ThimbleNoBidView3D : MonoBehaviour, INoBidGameView
+public class ThimbleNoBidView3D : ThimbleTableView, INoBidGameView
 {
     public const string ShowIntroTrigger = "ShowIntro";
     public const string IntroEndState = "show_3";
     public const string ReadyToSelectTrigger = "ready_to_select";
     public const string ChosenRewardParameter = "chosen_reward";
 
-    public Animator? _animator;
-    public Light? _light;
-    public Camera? _camera;
-    public List<ThimbleView> _thimbleViews = new();
-    public ThimbleGameSO? _thimbleGameSO;
-    public float _swapDuration = 0.5f;
-    public float _targetCameraSize = 3.1f;
     public List<SpriteRenderer> _rewards = new();
     public List<int> _noBidPositions = new();
-
-    /// <summary>The camera size each game opens with; the shuffle zooms in from it.</summary>
-    public float _introCameraSize = ThimbleTableBuilder.IntroCameraSize;
-
-    private CancellationTokenSource? _choice;
-
-    /// <summary>The scene object switched on and off with the game (the shared table).</summary>
-    public GameObject? _sceneRoot;
-
-    /// <summary>The thimble the player tapped last, under which the reveal shows its reward.</summary>
-    public int TappedThimble { get; private set; }
-
-    private GameObject Scene => _sceneRoot ?? gameObject;
 
     public void InitRewards(List<RewardContainer?> items)
     {
@@ -61,11 +41,6 @@ public class ThimbleNoBidView3D : MonoBehaviour, INoBidGameView
         _animator.gameObject.SetActive(true);
         _animator.SetTrigger(ShowIntroTrigger);
         await ThimbleTableMoves.WaitForAnimation(_animator, IntroEndState);
-    }
-
-    public void InitThimbles()
-    {
-        for (var i = 0; i < _thimbleViews.Count; i++) _thimbleViews[i].SetupThimbleView(i);
     }
 
     /// <summary>
@@ -142,38 +117,9 @@ public class ThimbleNoBidView3D : MonoBehaviour, INoBidGameView
         _rewards[slot].transform.localPosition = at with { Y = ThimbleTableBuilder.PictureHeight };
     }
 
-    public async Task<int> WaitForChoiceThimblesAsync()
-    {
-        _choice?.Cancel();
-        var choice = new CancellationTokenSource();
-        _choice = choice;
-        try
-        {
-            return await ThimbleTableMoves.WaitForChoice(_thimbleViews, choice.Token);
-        }
-        finally
-        {
-            if (ReferenceEquals(_choice, choice)) _choice = null;
-            choice.Dispose();
-        }
-    }
-
     public Task Show()
     {
-        Scene.SetActive(true);
-        if (_light is not null) _light.gameObject.SetActive(true);
-        if (_camera is not null) _camera.gameObject.SetActive(true);
-        return Task.CompletedTask;
-    }
-
-    public Task Hide()
-    {
-        // A hidden table takes no taps: a wait for one ends with the table.
-        _choice?.Cancel();
-        if (_light is not null) _light.gameObject.SetActive(false);
-        if (_camera is not null) _camera.gameObject.SetActive(false);
-        if (_animator is not null) _animator.gameObject.SetActive(false);
-        Scene.SetActive(false);
+        ShowTable();
         return Task.CompletedTask;
     }
 }

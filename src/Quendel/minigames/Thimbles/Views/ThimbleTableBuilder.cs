@@ -67,13 +67,7 @@ public static class ThimbleTableBuilder
         Mesh(content.transform, "Table", PrimitiveShape.Cube, new Vector3(0f, -0.2f, 0f), new Vector3(7.2f, 0.4f, 3.8f), Wood);
         Mesh(content.transform, "Felt", PrimitiveShape.Cube, new Vector3(0f, 0.01f, 0f), new Vector3(6.8f, 0.04f, 3.4f), Felt);
 
-        var bid = root.AddComponent<ThimbleGameView3D>();
-        bid._sceneRoot = root;
-        bid._light = light;
-        bid._camera = camera;
-        bid._thimbleGameSO = settings;
-        bid._swapDuration = table._swapDuration;
-        bid._targetCameraSize = table._targetCameraSize;
+        var bid = AddView<ThimbleGameView3D>(root, light, camera, settings, table);
         bid._speedCurve = Curve(table._speedCurve);
         bid._rewardSideFallingInfos = table._rewardSideFallingInfos.ToList();
         var bidSet = Set(content.transform, "BidTable", camera, Cap, CapRim, bid._thimbleViews);
@@ -96,13 +90,7 @@ public static class ThimbleTableBuilder
         ThimbleTableClips.BindBid(bid._animator, bidRig);
         bidSet.SetActive(false);
 
-        var free = root.AddComponent<ThimbleNoBidView3D>();
-        free._sceneRoot = root;
-        free._light = light;
-        free._camera = camera;
-        free._thimbleGameSO = settings;
-        free._swapDuration = table._swapDuration;
-        free._targetCameraSize = table._targetCameraSize;
+        var free = AddView<ThimbleNoBidView3D>(root, light, camera, settings, table);
         var freeSet = Set(content.transform, "FreeTable", camera, FreeCap, FreeCapRim, free._thimbleViews);
         var freeRig = freeSet.AddComponent<ThimbleTableRig>();
         freeRig._thimbles = free._thimbleViews;
@@ -115,6 +103,20 @@ public static class ThimbleTableBuilder
         ThimbleTableClips.BindFree(free._animator, freeRig);
         freeSet.SetActive(false);
         return root;
+    }
+
+    // Both games share the table's scene, camera, light and timings.
+    private static T AddView<T>(GameObject root, Light light, Camera camera, ThimbleGameSO settings, ThimbleTableSettings table)
+        where T : ThimbleTableView
+    {
+        var view = root.AddComponent<T>();
+        view._sceneRoot = root;
+        view._light = light;
+        view._camera = camera;
+        view._thimbleGameSO = settings;
+        view._swapDuration = table._swapDuration;
+        view._targetCameraSize = table._targetCameraSize;
+        return view;
     }
 
     /// <summary>The authored (time, value) pairs as a curve; none reads as flat at 0, the full swap time throughout.</summary>
@@ -162,17 +164,8 @@ public static class ThimbleTableBuilder
         return set;
     }
 
-    private static GameObject Mesh(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = position;
-        go.transform.localScale = scale;
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.shape = shape;
-        renderer.color = color;
-        return go;
-    }
+    private static GameObject Mesh(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color) =>
+        Map.Views.PrimitiveParts.Part(parent, name, shape, position, scale, color).gameObject;
 
     private static SpriteRenderer Picture(Transform parent, string name, Vector3 position)
     {

@@ -587,7 +587,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         try
         {
             await GameTask.Delay(ButtonTooltipSeconds, ignoreTimeScale: false, token);
-            if (!token.IsCancellationRequested) Tooltips?.Hide();
+            // Only its own bubble: a tooltip shown since at another place stays.
+            if (!token.IsCancellationRequested && Tooltips is not Tooltips.Implementations.TooltipController { CurrentTarget: not ETarget.ZorodePassButton }) Tooltips?.Hide();
         }
         catch (OperationCanceledException)
         {

@@ -170,7 +170,7 @@ public sealed class ZorodePassTutorialController : IDisposable
         _tooltipShown = true;
         SetHideOnClick(step.Step != EZorodePassTutorialStep.QuestsTabFocus);
         var anchor = PlaceHolderDataProvider.Instance!.GetPlaceHolderData(step.Target, null);
-        if (!step.ShowFocus || anchor.RectTransform is null) _tutorialView?.ShowDarkOverlayOnly();
+        if (!step.ShowFocus || anchor?.RectTransform is null) _tutorialView?.ShowDarkOverlayOnly();
         else if (_tutorialView is not null) await _tutorialView.ShowFocus(anchor.RectTransform, step.FocusHorizontalInset);
         if (run != _run) return;
         OnStepChanged?.Invoke(_currentStep);
@@ -204,7 +204,10 @@ public sealed class ZorodePassTutorialController : IDisposable
         _clickSubscribed = false;
     }
 
-    private void SetHideOnClick(bool hide) => (Tooltips as IClickHideTooltipController)?.HideOnClick(hide);
+    private void SetHideOnClick(bool hide)
+    {
+        if (Tooltips is IClickHideTooltipController clicks) clicks.HideOnClick = hide;
+    }
 
     private static T? TryResolve<T>(Lazy<T>? lazy) where T : class
     {

@@ -35,6 +35,7 @@ public sealed class AnalyticsInstaller : Installer
         Container.BindInterfacesAndSelfTo<LootboxEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<ZorodesEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<FightEventController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<TutorialEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<QuestsEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<DailyEventController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<MinigamesEventController>().AsSingle().NonLazy();

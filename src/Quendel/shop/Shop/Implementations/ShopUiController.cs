@@ -73,6 +73,8 @@ public sealed partial class ShopUiController : IDisposable
 
     public static ShopUiController? Instance => _instance.Value;
 
+    public static bool HasInstance => _instance.HasValue;
+
     /// <summary>The instance without the missing-instance log.</summary>
     public static ShopUiController? Current => _instance.HasValue ? _instance.Value : null;
 

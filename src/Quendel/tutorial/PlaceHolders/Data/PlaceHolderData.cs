@@ -6,7 +6,7 @@ using Zorodes.Engine.UI;
 
 namespace PlaceHolders.Data;
 
-/// <summary>Where a target sits: its rects, the point a tooltip hangs from (screen pixels, y up) and its element.</summary>
+/// <summary>Where a target sits at the moment of the request: its rects, its centre (screen pixels, y up), its image and buttons.</summary>
 public sealed class PlaceHolderData
 {
     public ETarget ClickablePlace;
@@ -17,5 +17,27 @@ public sealed class PlaceHolderData
     public Image? Image;
     public bool ForceTooltipAbove;
     public MButton_Click? Button;
-    public MButton_Click? ObservedButton;
+    public ObservedButton? ObservedButton;
+
+    public bool HasClickSource => ObservedButton is not null || Button is not null;
+
+    /// <summary>The next click of the anchor's button; only that button ends the wait.</summary>
+    public Task WaitForClick(CancellationToken token)
+    {
+        if (ObservedButton is { } observed) return observed.WaitForClick(token);
+        if (Button is not { } button) return Task.FromCanceled(new CancellationToken(true));
+        var tcs = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        void OnClicked()
+        {
+            button.Clicked -= OnClicked;
+            tcs.TrySetResult();
+        }
+        button.Clicked += OnClicked;
+        token.Register(() =>
+        {
+            button.Clicked -= OnClicked;
+            tcs.TrySetCanceled(token);
+        });
+        return tcs.Task;
+    }
 }

@@ -33,6 +33,21 @@ public static class PlaceHolderAnchors
         };
     }
 
+    /// <summary>A bare button: centred on it, with no image and no button to wait for.</summary>
+    public static PlaceHolderData FromButtonRect(ETarget target, RectTransform rect)
+    {
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        return new PlaceHolderData
+        {
+            ClickablePlace = target,
+            Rect = rect.rect,
+            WorldRect = rect.GetWorldCornersAsRect(),
+            Center = new Vector2((corners[0].X + corners[2].X) / 2f, (corners[0].Y + corners[2].Y) / 2f),
+            RectTransform = rect,
+        };
+    }
+
     /// <summary>The tooltip stands 22 pixels above the rect's top edge.</summary>
     public static PlaceHolderData AboveRect(ETarget target, RectTransform rect)
     {

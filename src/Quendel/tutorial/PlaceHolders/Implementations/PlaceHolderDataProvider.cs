@@ -1,54 +1,125 @@
 using PlaceHolders.Data;
 using PlaceHolders.Interfaces;
+using PlaceHolders.Views;
+using ShopLootbox.Interfaces;
+using Shop.Implementations;
 using Tooltips.Enums;
+using Zorodes.Engine;
 using Zorodes.Engine.DI;
 using Zorodes.Engine.UI;
 
 namespace PlaceHolders.Implementations;
 
 /// <summary>
-/// Where the tooltips and tutorial steps point. The season pass window answers for its own targets; the HUD pass
-/// button is anchored on the button itself; anything unknown falls back to the screen centre.
+/// Where the tooltips and tutorial steps point. Screens register their anchors here, each target once; cards, quest
+/// lines and the season pass are found by special look-ups with a place id.
 /// </summary>
-public sealed class PlaceHolderDataProvider
+public sealed class PlaceHolderDataProvider : IPlaceHolderDataProvider
 {
     private static readonly InstanceHolder<PlaceHolderDataProvider> _instance = new();
-    private readonly Lazy<IZorodePassPlaceHolderProvider>? _zorodePassPlaceHolderProvider;
+    private static readonly Dictionary<ETarget, PlaceHolderView> _views = new();
 
-    public PlaceHolderDataProvider([InjectOptional] Lazy<IZorodePassPlaceHolderProvider>? zorodePassPlaceHolderProvider = null)
+    private readonly Lazy<IZorodePassPlaceHolderProvider>? _zorodePassPlaceHolderProvider;
+    private readonly Lazy<IShopLootboxUIController>? _shopLootbox;
+
+    static PlaceHolderDataProvider() => PlayerLoop.Resetting += _views.Clear;
+
+    public PlaceHolderDataProvider([InjectOptional] Lazy<IZorodePassPlaceHolderProvider>? zorodePassPlaceHolderProvider = null,
+        [InjectOptional] Lazy<IShopLootboxUIController>? shopLootbox = null)
     {
         _zorodePassPlaceHolderProvider = zorodePassPlaceHolderProvider;
+        _shopLootbox = shopLootbox;
         _instance.Set(this);
     }
 
     public static PlaceHolderDataProvider? Instance => _instance.Value;
 
+    /// <summary>The instance without the missing-instance log.</summary>
+    public static PlaceHolderDataProvider? Quiet => _instance.HasValue ? _instance.Value : null;
+
     public static bool Exists => _instance.HasValue;
 
-    public PlaceHolderData GetPlaceHolderData(ETarget target, string? placeId)
+    /// <summary>Each target has one anchor; a second live one is an authoring error and is refused.</summary>
+    public static bool Register(PlaceHolderView view)
     {
-        switch (target)
+        var target = view.ClickablePlace;
+        if (_views.TryGetValue(target, out var existing) && existing.IsAlive() && !ReferenceEquals(existing, view))
         {
-            case ETarget.ZorodePassWelcome or ETarget.ZorodePassRewardsLine or ETarget.ZorodePassProgress or ETarget.ZorodePassQuestsTab
-                or ETarget.ZorodePassQuestsScreen or ETarget.ZorodePassNewButton:
-                if (Resolve() is { } pass) return pass.GetPlaceHolderData(target);
-                break;
-            case ETarget.ZorodePassButton:
-                if (GameUI.inst is { zorodePassButton: { } button }) return PlaceHolderAnchors.FromRect(target, (RectTransform)button.transform);
-                break;
+            Log.Error("[PlaceHolderDataProvider] A second anchor for " + target + " was refused");
+            return false;
         }
-        return PlaceHolderAnchors.ScreenCenter(target);
+        _views[target] = view;
+        return true;
     }
 
-    private IZorodePassPlaceHolderProvider? Resolve()
+    public static PlaceHolderView? RegisteredView(ETarget target) =>
+        _views.TryGetValue(target, out var view) && view.IsAlive() ? view : null;
+
+    public PlaceHolderData? GetPlaceHolderData(ETarget clickablePlace, string? placeId)
+    {
+        var view = RegisteredView(clickablePlace);
+        switch (clickablePlace)
+        {
+            case ETarget.PickFighter:
+                if (FightHud.Views.FightUIView.Current is not { } fight) Log.Error("FightUI is null");
+                else view = fight.GetCharacterPlaceHolderData(placeId ?? "");
+                break;
+            case ETarget.BuyCommonCase:
+                view = PlaceHolderView.ForObject(clickablePlace, Resolve(_shopLootbox)?.GetPlaceHolderView());
+                break;
+            case ETarget.SelectCommonCase:
+                view = PlaceHolderView.ForObject(clickablePlace, ShopUiController.HasInstance ? ShopUiController.Instance?.GetPlaceHolderView(placeId ?? "") : null);
+                break;
+            case ETarget.OpenMainZorode:
+                view = PlaceHolderView.ForObject(clickablePlace, CurrentGangScreen()?.GetZorodeCard(placeId ?? "")?.gameObject);
+                break;
+            case ETarget.OpenQuest:
+                view = PlaceHolderView.ForObject(clickablePlace, GameUI.inst?.FindQuestDrawer(placeId ?? "")?.lineButton?.gameObject);
+                break;
+            case ETarget.ZorodePassWelcome or ETarget.ZorodePassRewardsLine or ETarget.ZorodePassProgress or ETarget.ZorodePassQuestsTab
+                or ETarget.ZorodePassQuestsScreen or ETarget.ZorodePassNewButton:
+                if (Resolve(_zorodePassPlaceHolderProvider)?.GetPlaceHolderData(clickablePlace) is { } pass) return pass;
+                break;
+            case ETarget.ZorodePassButton:
+                if (GameUI.inst is { zorodePassButton: { } button }) return PlaceHolderAnchors.FromButtonRect(clickablePlace, (RectTransform)button.transform);
+                break;
+        }
+        if (view is null)
+        {
+            Log.Error(string.Format("PlaceHolderDataProvider: No view found for {0}", clickablePlace));
+            return null;
+        }
+        return Snapshot(view, clickablePlace);
+    }
+
+    public static PlaceHolderData Snapshot(PlaceHolderView view, ETarget clickablePlace)
+    {
+        var image = view.GetImage();
+        return new PlaceHolderData
+        {
+            Center = view.GetCenter(),
+            Rect = view.GetRect(),
+            ClickablePlace = clickablePlace,
+            WorldRect = view.GetWorldRect(),
+            RectTransform = image?.rectTransform,
+            Image = image,
+            ObservedButton = view.GetObservedButton(),
+            Button = view.GetButton(),
+        };
+    }
+
+    private static GangScreen.Views.GangScreen? CurrentGangScreen() =>
+        GameUI.inst?.gangScreen is GangScreen.Views.GangScreen screen && screen.IsAlive() ? screen : null;
+
+    private static T? Resolve<T>(Lazy<T>? lazy) where T : class
     {
         try
         {
-            return _zorodePassPlaceHolderProvider?.Value;
+            return lazy?.Value;
         }
         catch (Exception ex)
         {
-            Zorodes.Engine.Log.Exception(ex, "[PlaceHolderDataProvider] The season pass anchors are not available");
+            Log.Exception(ex, "[PlaceHolderDataProvider] " + typeof(T).Name + " is not available");
             return null;
         }
     }

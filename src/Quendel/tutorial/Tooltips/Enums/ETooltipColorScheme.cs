@@ -2,6 +2,6 @@ namespace Tooltips.Enums;
 
 public enum ETooltipColorScheme
 {
-    Dark = 0,
+    Black = 0,
     White = 1,
 }

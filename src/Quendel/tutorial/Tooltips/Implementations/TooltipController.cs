@@ -1,63 +1,107 @@
-using System.Numerics;
+using Initializable.Interfaces;
 using Localization.Implementations;
 using PlaceHolders.Implementations;
 using Tooltips.Enums;
 using Tooltips.Interfaces;
 using Tooltips.Views;
 using Zorodes.Engine;
-using Zorodes.Engine.UI;
+using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 namespace Tooltips.Implementations;
 
 /// <summary>
-/// One bubble with a localized text next to an anchor. A tap on it is reported first and then, unless turned off,
-/// hides it. The bubble's canvas is made on the first show.
+/// One bubble with a text next to an anchor. A press anywhere is reported and, unless held, hides it; so does a
+/// change of the HUD's state. The bubble is made on the first show.
 /// </summary>
-public sealed class TooltipController : ITooltipController, IClickHideTooltipController, IDisposable
+public sealed class TooltipController : ITooltipController, IClickHideTooltipController, IInitializable, IDisposable
 {
+    private readonly CancellationTokenSource _disposed = new();
     private TooltipView? _view;
-    private bool _hideOnClick = true;
+    private GameUI? _hud;
 
-    public bool IsShown => _view.IsAlive() && _view!.gameObject.activeSelf;
+    public bool IsShown => _view.IsAlive() && _view!.IsShown;
 
-    public ETarget CurrentTarget { get; private set; }
+    public bool HideOnClick { get; set; } = true;
+
+    public ETarget CurrentTarget { get; private set; } = ETarget.None;
 
     public string? CurrentKey { get; private set; }
 
+    public TooltipView? View => _view.IsAlive() ? _view : null;
+
     public event Action? OnClicked;
 
-    public void Show(ETarget target, string localizationKey, ETooltipColorScheme colorScheme, string? placeId)
+    public void Initialize() => SubscribeToHud().Forget();
+
+    private async Task SubscribeToHud()
     {
-        var anchor = PlaceHolderDataProvider.Exists
-            ? PlaceHolderDataProvider.Instance!.GetPlaceHolderData(target, placeId)
-            : PlaceHolderAnchors.ScreenCenter(target);
-        if (!_view.IsAlive()) _view = TooltipView.Create(Click);
-        CurrentTarget = target;
-        CurrentKey = localizationKey;
+        try
+        {
+            await GameTask.WaitUntil(static () => GameUI.inst is not null, _disposed.Token);
+            _hud = GameUI.inst;
+            if (_hud is not null) _hud.StateChanged += OnHudStateChanged;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    private void OnHudStateChanged(EGameUIState _)
+    {
+        if (IsShown) Hide();
+    }
+
+    public void Show(ETarget place, string localizationKey, ETooltipColorScheme colorScheme, string? placeId)
+    {
         var text = LocalizationProvider.HasInstance ? LocalizationProvider.Instance!.Get(localizationKey) : localizationKey;
-        _view!.Show(text, colorScheme, anchor.Center, anchor.ForceTooltipAbove);
+        if (ShowAt(place, text, colorScheme, placeId)) CurrentKey = localizationKey;
+    }
+
+    public void ShowLocalized(ETarget place, string text, ETooltipColorScheme colorScheme, string? placeId)
+    {
+        if (ShowAt(place, text, colorScheme, placeId)) CurrentKey = null;
+    }
+
+    private bool ShowAt(ETarget place, string text, ETooltipColorScheme colorScheme, string? placeId)
+    {
+        // No anchor: the provider has logged it, and nothing is shown.
+        if (PlaceHolderDataProvider.Quiet?.GetPlaceHolderData(place, placeId) is not { } anchor) return false;
+        if (!_view.IsAlive())
+        {
+            _view = TooltipView.Create();
+            _view.OnClickedSomewhere += Click;
+        }
+        CurrentTarget = place;
+        _view!.Show(text, anchor.Center, colorScheme, anchor.ForceTooltipAbove);
+        return true;
     }
 
     public void Hide()
     {
         CurrentTarget = ETarget.None;
         CurrentKey = null;
-        if (_view.IsAlive()) _view!.gameObject.SetActive(false);
+        HideOnClick = true;
+        if (_view.IsAlive()) _view!.Hide();
     }
 
-    public void HideOnClick(bool hide) => _hideOnClick = hide;
-
-    /// <summary>A tap on the bubble.</summary>
+    /// <summary>A press anywhere while the bubble is shown.</summary>
     public void Click()
     {
         if (!IsShown) return;
         OnClicked?.Invoke();
-        if (_hideOnClick) Hide();
+        if (HideOnClick) Hide();
     }
 
     public void Dispose()
     {
+        _disposed.Cancel();
         OnClicked = null;
-        if (_view.IsAlive()) EngineObject.Destroy(_view!.transform.root.gameObject);
+        if (_hud.IsAlive()) _hud!.StateChanged -= OnHudStateChanged;
+        if (_view.IsAlive())
+        {
+            _view!.OnClickedSomewhere -= Click;
+            EngineObject.Destroy(_view.gameObject);
+        }
     }
 }

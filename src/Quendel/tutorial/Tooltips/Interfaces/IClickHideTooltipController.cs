@@ -1,7 +1,7 @@
 namespace Tooltips.Interfaces;
 
-/// <summary>Whether a tap on the bubble hides it.</summary>
+/// <summary>Whether a click hides the tooltip; every hide sets it back to true.</summary>
 public interface IClickHideTooltipController
 {
-    void HideOnClick(bool hide);
+    bool HideOnClick { get; set; }
 }

@@ -7,10 +7,12 @@ public interface ITooltipController
 {
     bool IsShown { get; }
 
-    /// <summary>Raised on a tap on the bubble, before the bubble hides itself (when it hides on taps).</summary>
+    /// <summary>Raised on a press anywhere while the tooltip is shown, before it hides itself (when it hides on clicks).</summary>
     event Action OnClicked;
 
-    void Show(ETarget target, string localizationKey, ETooltipColorScheme colorScheme, string? placeId);
+    void Show(ETarget place, string localizationKey, ETooltipColorScheme colorScheme, string? placeId);
+
+    void ShowLocalized(ETarget place, string text, ETooltipColorScheme colorScheme, string? placeId);
 
     void Hide();
 }

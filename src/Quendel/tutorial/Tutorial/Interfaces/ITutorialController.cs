@@ -1,8 +1,23 @@
+using Analytics.Data;
+
 namespace Tutorial.Interfaces;
 
-/// <summary>The main tutorial service as other features see it.</summary>
+/// <summary>The data-driven tutorials as the rest of the game sees them.</summary>
 public interface ITutorialController
 {
-    /// <summary>True while a tutorial sequence runs.</summary>
+    /// <summary>True from the moment a run has queued its steps until it completes or is forced to complete.</summary>
     bool TutorialIsActive { get; }
+
+    /// <summary>Raised after each step that finished without failing.</summary>
+    event Action<TutorialDetails>? StepChanged;
+
+    /// <summary>Raised when a run begins, before its steps are queued.</summary>
+    event Action? TutorialStarted;
+
+    void StartTutorial(string id);
+
+    void CompleteTutorial();
+
+    /// <summary>Stops the running tutorial and records it as completed, without the completion event.</summary>
+    void ForceCompleteTutorial();
 }

@@ -1,3 +1,5 @@
+using PlaceHolders.Views;
+using Tooltips.Enums;
 using Icons.Implementations;
 using System.Numerics;
 using Buttons;
@@ -102,6 +104,10 @@ public static class GameUIViewBuilder
         ui.powerText.alignment = TextAlignmentOptions.Right;
         ui.powerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
         ui.powerText.text = "0";
+        var powerFace = MessageViewFactory.Image(strip, "PowerButton", SpriteIds.White, Zorodes.Engine.Rendering.Color.clear);
+        MessageViewFactory.Place(powerFace.rectTransform, new Vector2(20f, 38f), new Vector2(180f, 50f));
+        ui.PowerButton = MessageViewFactory.Clickable(powerFace);
+        PlaceHolderView.Register(ETarget.Power, powerFace, ui.PowerButton);
 
         var bar = MessageViewFactory.Image(strip, "ExperienceBar", SpriteIds.Panel, PaletteNames.Background, new Vector2(-130f, -24f), new Vector2(480f, 46f));
         bar.raycastTarget = false;
@@ -116,7 +122,8 @@ public static class GameUIViewBuilder
 
         // Energy: the icon, the count and the regeneration countdown under it.
         var energy = MessageViewFactory.Image(strip, "Energy", SpriteIds.Panel, PaletteNames.PanelLight, new Vector2(330f, 0f), new Vector2(340f, 124f));
-        energy.raycastTarget = false;
+        ui.EnergyLimitButton = MessageViewFactory.Clickable(energy);
+        PlaceHolderView.Register(ETarget.Energy, energy, ui.EnergyLimitButton);
         var icon = MessageViewFactory.Image(energy.transform, "Icon", ItemIcons.Energy.Id, PaletteNames.Text, new Vector2(-118f, 0f), new Vector2(90f, 90f));
         icon.color = new Zorodes.Engine.Rendering.Color(1f, 1f, 1f, 1f);
         icon.raycastTarget = false;
@@ -165,12 +172,20 @@ public static class GameUIViewBuilder
         var row = TopAnchored(MessageViewFactory.Rect(map, "StatusRow", new Vector2(0f, -StatusRowTop), new Vector2(1040f, StatusRowHeight)));
 
         var authority = Chip(row, "Authority", PaletteNames.Panel, -420f, 200f);
+        authority.raycastTarget = true;
+        ui.AuthorityButton = MessageViewFactory.Clickable(authority);
+        PlaceHolderView.Register(ETarget.Authority, authority, ui.AuthorityButton);
         ui.authorityText = MessageViewFactory.Text(authority.transform, "Value", 44f, Vector2.Zero, new Vector2(184f, StatusRowHeight));
         ui.authorityText.enableWordWrapping = false;
         ui.authorityText.text = HudAuthorityDrawer.FormatAuthority(0);
 
         ui._goodText = EventCount(row, "GoodEvents", BuiltInIcons.Plus.Id, PaletteNames.Green, -253f);
         ui._badText = EventCount(row, "BadEvents", BuiltInIcons.Cross.Id, PaletteNames.Red, -131f);
+        // One tap area over both counts opens the list of active lap events.
+        var lapFace = MessageViewFactory.Image(row, "LapEventsButton", SpriteIds.White, Zorodes.Engine.Rendering.Color.clear);
+        MessageViewFactory.Place(lapFace.rectTransform, new Vector2(-192f, 0f), new Vector2(EventChipWidth * 2f + 12f, StatusRowHeight));
+        ui.lapTooltipButton = MessageViewFactory.Clickable(lapFace);
+        PlaceHolderView.Register(ETarget.LapEvents, lapFace, ui.lapTooltipButton);
 
         var goods = MessageViewFactory.Rect(row, "Goods", new Vector2(520f - GoodsAreaWidth / 2f, 0f), new Vector2(GoodsAreaWidth, StatusRowHeight));
         var layout = goods.gameObject.AddComponent<HorizontalLayoutGroup>();
@@ -242,6 +257,7 @@ public static class GameUIViewBuilder
         dice.buttonText.text = "<b>ROLL</b>";
         Localization.Views.LocalizedLabel.Attach(dice.buttonText, RollKey, "<b>{0}</b>");
         ui.rollDiceButton = dice;
+        PlaceHolderView.Register(ETarget.RollDice, dice.buttonFaceImage!, dice);
 
         ui.moveByOneButton = SmallButton(bottom, "MoveByOneButton", "+1", new Vector2(-400f, 160f));
         ui.moveByTwoButton = SmallButton(bottom, "MoveByTwoButton", "+2", new Vector2(400f, 160f));
@@ -258,6 +274,7 @@ public static class GameUIViewBuilder
         store.buttonText.text = "Shop";
         Localization.Views.LocalizedLabel.Attach(store.buttonText, StoreKey);
         ui.storeButton = store;
+        PlaceHolderView.Register(ETarget.OpenShop, store.buttonFaceImage!, store);
         var boss = MessageViewFactory.Button(bottom, "BossfightButton", new Vector2(-340f, 460f), new Vector2(260f, 100f));
         boss.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
         boss.buttonText!.text = "<b>BOSS</b>";

@@ -1,0 +1,20 @@
+using Analytics.Data;
+using Analytics.Interfaces;
+using Tutorial.Interfaces;
+
+namespace Analytics.Implementations.AnalyticEvents;
+
+/// <summary>"Tutorial" after each tutorial step that finished without failing.</summary>
+public sealed class TutorialEventController(IAnalyticsEventDispatcher dispatcher, ITutorialController tutorial) : AbstractDetailedEventController(dispatcher)
+{
+    public override void SubscribeToEvents() => tutorial.StepChanged += OnStepChanged;
+
+    public override void Dispose()
+    {
+        Disposed.Cancel();
+        tutorial.StepChanged -= OnStepChanged;
+    }
+
+    private void OnStepChanged(TutorialDetails d) => Send("Tutorial", Common().AddCustomParameter("TutorialName", d.TutorialName)
+        .AddCustomParameter("TutorialStep", d.TutorialStep));
+}

@@ -1,0 +1,59 @@
+using Buttons;
+using Initializable.Interfaces;
+using TileWindows.Views;
+using Tooltips.Enums;
+using Tooltips.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace Tooltips.Implementations;
+
+/// <summary>The kiosk window's capacity and turnover info buttons open their tooltips.</summary>
+public sealed class KioskTooltipController(ITooltipController tooltips) : IInitializable, IDisposable
+{
+    public const string CapacityTooltipKey = "Tooltips/capacity";
+    public const string TurnoverTooltipKey = "Tooltips/turnover";
+
+    private readonly CancellationTokenSource _disposed = new();
+    private readonly List<(MButton_Click button, Action action)> _bound = new();
+
+    public void Initialize() => Bind().Forget();
+
+    private async Task Bind()
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => GameUI.inst is { kioskWindow: KioskWindow }, _disposed.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        if (GameUI.inst?.kioskWindow is not KioskWindow window || !window.IsAlive()) return;
+        BindButton(window.TooltipTurnoverButton, ETarget.TurnoverTooltip);
+        BindButton(window.TooltipCapacityButton, ETarget.CapacityTooltip);
+    }
+
+    private void BindButton(MButton_Click? button, ETarget target)
+    {
+        if (button is null) return;
+        Action action = () => tooltips.Show(target, KeyFor(target), ETooltipColorScheme.Black, null);
+        button.OnClickAdd(action);
+        _bound.Add((button, action));
+    }
+
+    public static string KeyFor(ETarget target) => target switch
+    {
+        ETarget.CapacityTooltip => CapacityTooltipKey,
+        ETarget.TurnoverTooltip => TurnoverTooltipKey,
+        _ => throw new ArgumentOutOfRangeException("clickablePlace", target, null),
+    };
+
+    public void Dispose()
+    {
+        _disposed.Cancel();
+        foreach (var (button, action) in _bound)
+            if (button.IsAlive()) button.OnClickRemove(action);
+        _bound.Clear();
+    }
+}

@@ -1,0 +1,59 @@
+using Buttons;
+using Initializable.Interfaces;
+using Tooltips.Enums;
+using Tooltips.Interfaces;
+using Zorodes.Engine.Tasks;
+
+namespace Tooltips.Implementations;
+
+/// <summary>The HUD's authority, power and energy buttons open their tooltips.</summary>
+public sealed class TooltipHUDController(ITooltipController tooltips) : IInitializable, IDisposable
+{
+    public const string AuthorityTooltipKey = "Tooltips/authority";
+    public const string PowerTooltipKey = "Tooltips/power";
+    public const string EnergyTooltipKey = "Tooltips/energy";
+
+    private readonly CancellationTokenSource _disposed = new();
+    private readonly List<(MButton_Click button, Action action)> _bound = new();
+
+    public void Initialize() => Bind().Forget();
+
+    private async Task Bind()
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => GameUI.inst is not null, _disposed.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        var hud = GameUI.inst!;
+        BindButton(hud.AuthorityButton, ETarget.Authority);
+        BindButton(hud.PowerButton, ETarget.Power);
+        BindButton(hud.EnergyLimitButton, ETarget.Energy);
+    }
+
+    private void BindButton(MButton_Click? button, ETarget target)
+    {
+        if (button is null) return;
+        Action action = () => tooltips.Show(target, KeyFor(target), ETooltipColorScheme.White, null);
+        button.OnClickAdd(action);
+        _bound.Add((button, action));
+    }
+
+    public static string KeyFor(ETarget target) => target switch
+    {
+        ETarget.Authority => AuthorityTooltipKey,
+        ETarget.Power => PowerTooltipKey,
+        ETarget.Energy => EnergyTooltipKey,
+        _ => throw new ArgumentOutOfRangeException("clickablePlace", target, null),
+    };
+
+    public void Dispose()
+    {
+        _disposed.Cancel();
+        foreach (var (button, action) in _bound) button.OnClickRemove(action);
+        _bound.Clear();
+    }
+}

@@ -1,0 +1,28 @@
+using Analytics.Data;
+using Rewards.Interfaces;
+using Tutorial.Data;
+using Zorodes.Engine;
+
+namespace Tutorial.Implementations.Steps;
+
+/// <summary>Grants a reward with its popup and goes on without waiting for it.</summary>
+public sealed class TutorialStep_ClaimReward(Lazy<IRewardController> rewards) : TutorialStepBase
+{
+    public const string ObjectName = "TutorialReward";
+
+    public override bool HaveNoDelay => false;
+
+    public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
+    {
+        if (First(context) is not { Length: > 0 } rewardId)
+        {
+            Log.Error(string.Format("{0} is not a valid reward", string.Join(",", context.Payload)));
+            StepFailed = true;
+            return Task.CompletedTask;
+        }
+        var args = new CurrencyOpArgs { MechanicName = EMechanicName.Tutorial, MechanicDetail = EMechanicDetail.Tutorial, ObjectName = ObjectName };
+        rewards.Value.Claim(new List<string> { rewardId }, new List<CurrencyOpArgs> { args }, false);
+        StepFailed = false;
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,31 @@
+using DialogueWindow.Data;
+using Dialogs.Implementations;
+using Tutorial.Data;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace Tutorial.Implementations.Steps;
+
+/// <summary>Plays a dialogue in the overlay's window and waits until it is read to the end.</summary>
+public sealed class TutorialStep_Dialogue : TutorialStepBase
+{
+    public override bool HaveNoDelay => true;
+
+    public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
+    {
+        var id = First(context) ?? "";
+        var dialogue = DialogsController.Instance?.GetDialogueInfo(id);
+        if (dialogue is null || OverlayUI.inst is not { } overlay)
+        {
+            Log.Error("Dialogue data is null for " + id);
+            StepFailed = true;
+            return;
+        }
+        // A first start shows the leader choice over the board; the dialogue waits until a leader is chosen.
+        await GameTask.WaitWhile(static () => GameUI.inst is { IsCharacterScreenShown: true }, cts.Token);
+        var finished = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        overlay.dialogueWindow.Open(new DialogueWindowData { info = dialogue, onFinished = () => finished.TrySetResult() });
+        await finished.Task.WaitAsync(cts.Token);
+        StepFailed = false;
+    }
+}

@@ -1,0 +1,51 @@
+using Tooltips.Enums;
+using Tooltips.Interfaces;
+using Tutorial.Data;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace Tutorial.Implementations.Steps;
+
+/// <summary>Shows a tooltip 0.9 s later and ends at once; the tooltip hides itself on the next click.</summary>
+public sealed class TutorialStep_Hint(Lazy<ITooltipController> tooltips) : TutorialStepBase
+{
+    public const float ShowDelaySeconds = 0.9f;
+
+    public override bool HaveNoDelay => true;
+
+    public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
+    {
+        // A hint with nothing to show is a broken row: the step fails rather than reading a missing element.
+        if (First(context) is not { } key)
+        {
+            Log.Error("[TutorialStep_Hint] Step " + context.StepId + " has no payload");
+            StepFailed = true;
+            return Task.CompletedTask;
+        }
+        var target = ParseTarget(Last(context)!);
+        ShowLater(key, target, cts.Token).Forget();
+        StepFailed = false;
+        return Task.CompletedTask;
+    }
+
+    /// <summary>An exact target name, or <see cref="ETarget.CloseKiosk"/> (logged) for anything else.</summary>
+    public static ETarget ParseTarget(string text)
+    {
+        if (Enum.TryParse<ETarget>(text, false, out var target) && Enum.IsDefined(target) && !int.TryParse(text, out _)) return target;
+        Log.Error(text + " is not a valid target");
+        return ETarget.CloseKiosk;
+    }
+
+    private async Task ShowLater(string key, ETarget target, CancellationToken token)
+    {
+        try
+        {
+            await GameTask.Delay(ShowDelaySeconds, false, token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        tooltips.Value.Show(target, key, ETooltipColorScheme.White, null);
+    }
+}

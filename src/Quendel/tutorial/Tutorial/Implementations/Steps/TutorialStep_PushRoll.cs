@@ -1,0 +1,32 @@
+using System.Globalization;
+using PlayerStats.Data;
+using PlayerStats.Interfaces;
+using Tutorial.Data;
+using Zorodes.Engine;
+
+namespace Tutorial.Implementations.Steps;
+
+/// <summary>Forces the sum of the next dice throw; a sum two dice cannot make fails the step.</summary>
+public sealed class TutorialStep_PushRoll(Lazy<IPlayerStatsStorage> stats) : TutorialStepBase
+{
+    public override bool HaveNoDelay => true;
+
+    public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
+    {
+        if (First(context) is not { } text || !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var sum))
+        {
+            Log.Error(string.Format("{0} is not a valid dice", string.Join(",", context.Payload)));
+            StepFailed = true;
+            return Task.CompletedTask;
+        }
+        if (sum < Game.MinDiceSum || sum > Game.MaxDiceSum)
+        {
+            Log.Error(string.Format("{0} is not a valid dice", string.Join(",", context.Payload)));
+            StepFailed = true;
+            return Task.CompletedTask;
+        }
+        stats.Value.SetStat(EPlayerStat.ForcedDiceValue, sum);
+        StepFailed = false;
+        return Task.CompletedTask;
+    }
+}

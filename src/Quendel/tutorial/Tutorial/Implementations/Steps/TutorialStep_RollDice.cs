@@ -1,0 +1,25 @@
+using Hero.Enums;
+using Tutorial.Data;
+using Tutorial.Interfaces;
+using Zorodes.Engine.Tasks;
+
+namespace Tutorial.Implementations.Steps;
+
+/// <summary>Waits for a click on the dice button, then for the hero to throw and to finish walking.</summary>
+public sealed class TutorialStep_RollDice(ITutorialInputAreaController input) : TutorialStepBase
+{
+    public override bool HaveNoDelay => false;
+
+    public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
+    {
+        var token = cts.Token;
+        await input.WaitClickToAllowedPlace(context.Target, context.Highlight, null).WaitAsync(token);
+        input.DisableDark().Forget();
+        await GameTask.WaitUntil(static () => State() == EHeroState.ThrowingDice, token);
+        await GameTask.WaitUntil(static () => State() != EHeroState.ThrowingDice, token);
+        await GameTask.WaitUntil(static () => State() != EHeroState.Moving, token);
+        StepFailed = false;
+    }
+
+    private static EHeroState? State() => Game.inst?.hero is { } hero ? hero.state : null;
+}

@@ -1,0 +1,14 @@
+using Tutorial.Data;
+
+namespace Tutorial.Interfaces;
+
+public interface ITutorialDataProvider
+{
+    TutorialStepData? GetStep(string stepId);
+
+    string EntryTutorialName();
+
+    TutorialData? GetTutorialData(string tutorialId);
+
+    List<EventTrackerInfo> GetTutorialTriggers();
+}

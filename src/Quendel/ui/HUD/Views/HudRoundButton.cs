@@ -1,0 +1,57 @@
+using System.Numerics;
+using Localization.Views;
+using Messages.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace HUD.Views;
+
+/// <summary>
+/// The round buttons in the HUD's side columns under the status row: one face per row, an optional symbol with its
+/// label, and the red "!" badge on the corner, hidden until its feature shows it.
+/// </summary>
+public static class HudRoundButton
+{
+    public static readonly Vector2 Size = new(130f, 130f);
+
+    /// <summary>The face's centre, top-anchored; row 0 sits just under the status row.</summary>
+    public static float Top(int row) =>
+        -(GameUIViewBuilder.StatusRowTop + GameUIViewBuilder.StatusRowHeight + 30f + Size.Y / 2f) - row * (Size.Y + 90f);
+
+    public static Image Face(RectTransform map, string name, string spriteId, string paletteName, float x, int row)
+    {
+        var face = MessageViewFactory.Image(map, name, spriteId, paletteName, new Vector2(x, Top(row)), Size);
+        face.rectTransform.anchorMin = face.rectTransform.anchorMax = new Vector2(0.5f, 1f);
+        return face;
+    }
+
+    /// <summary>A symbol over a localized label, both letting taps through to the face.</summary>
+    public static void SymbolAndLabel(Image face, string symbolName, ShapeKind shape, string labelKey)
+    {
+        var symbol = MessageViewFactory.Image(face.transform, symbolName, SpriteIds.Shape(shape), PaletteNames.Text, new Vector2(0f, 10f), new Vector2(64f, 64f));
+        symbol.raycastTarget = false;
+        var label = MessageViewFactory.Text(face.transform, "Label", 26f, new Vector2(0f, -40f), new Vector2(140f, 36f));
+        label.enableWordWrapping = false;
+        label.raycastTarget = false;
+        LocalizedLabel.Attach(label, labelKey);
+    }
+
+    public static Buttons.MButton_Click Clickable(Image face)
+    {
+        var button = face.gameObject.AddComponent<Buttons.MButton_Click>();
+        button.buttonFaceImage = face;
+        return button;
+    }
+
+    /// <summary>The red "!" badge on the face's corner, built hidden.</summary>
+    public static GameObject Badge(Image face, string name)
+    {
+        var badge = MessageViewFactory.Image(face.transform, name, SpriteIds.Circle, PaletteNames.Red, new Vector2(48f, 48f), new Vector2(46f, 46f));
+        badge.raycastTarget = false;
+        var mark = MessageViewFactory.Text(badge.transform, "Mark", 36f, Vector2.Zero, new Vector2(46f, 46f));
+        mark.text = "<b>!</b>";
+        badge.gameObject.SetActive(false);
+        return badge.gameObject;
+    }
+}
