@@ -63,13 +63,20 @@ public sealed class DistrictZeroChainPlayTests : IDisposable
 
     private int HeroAt => MapBehaviour.inst!.tiles.IndexOf(Game.inst!.hero!.currentTile!);
 
-    /// <summary>One throw with the sum forced, from the HUD's roll button; plays until the hero stands still again.</summary>
+    /// <summary>
+    /// One throw with the sum forced; plays until the hero stops. An odd sum comes from the HUD's roll button; an even
+    /// one is thrown as its even pair, so whether it is a double (and pays the double bonus) never hangs on the seed.
+    /// </summary>
     private void Roll(int sum)
     {
         var from = HeroAt;
         WaitFor(() => Game.inst!.hero!.state == EHeroState.None && GameUI.inst!.IsDiceButtonInteractable, 20, "the dice can be thrown");
-        Assert.True(Game.inst!.SetForcedDiceValue(sum));
-        GameUI.inst!.rollDiceButton!.OnPointerClick(Tap);
+        if (sum % 2 == 0) Game.inst!.RollDice(sum, sidesAreRandom: false);
+        else
+        {
+            Assert.True(Game.inst!.SetForcedDiceValue(sum));
+            GameUI.inst!.rollDiceButton!.OnPointerClick(Tap);
+        }
         var count = MapBehaviour.inst!.tiles.Count;
         WaitFor(() => HeroAt == (from + sum) % count && Game.inst.hero!.state is not (EHeroState.Moving or EHeroState.ThrowingDice), 30, $"the hero walks {sum} from {from}");
         _trace.Add($"rolled {sum}: " + State());
