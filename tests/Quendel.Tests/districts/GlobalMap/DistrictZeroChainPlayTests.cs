@@ -11,7 +11,8 @@ namespace Quendel.Tests.GlobalMap;
 
 /// <summary>
 /// District 0's quest line played from a fresh profile as a player would: throws from the roll button (their sums
-/// forced), kiosks bought and goods stocked in the tile windows, fights from their banner won, quests claimed on their cards.
+/// forced), kiosks bought, upgraded and stocked in the tile windows, fights from their banner won, quests claimed on
+/// their cards; then the boss from the HUD's button, the completion screen, the world map and the walk into district 1.
 /// </summary>
 [Collection("Engine")]
 public sealed class DistrictZeroChainPlayTests : IDisposable
@@ -24,6 +25,7 @@ public sealed class DistrictZeroChainPlayTests : IDisposable
 
     private static void Press(ObservedButton? button) => button?.Button?.OnPointerClick(Tap);
 
+    /// <summary>One frame; then, as a player would, a tap on through an open dialogue or reward popup.</summary>
     private void Frame()
     {
         _boot.Frame();
