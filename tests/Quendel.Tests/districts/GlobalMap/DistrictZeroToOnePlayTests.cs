@@ -9,8 +9,8 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.GlobalMap;
 
 /// <summary>
-/// District 0's end played through the running game with its own buttons, from the boss quest done on: the
-/// completion screen, the world map and the walk into district 1.
+/// District 0's end played through the running game with its own buttons, from the quest before the boss done on:
+/// the boss fought from the HUD, the completion screen, the world map and the walk into district 1.
 /// </summary>
 [Collection("Engine")]
 public sealed class DistrictZeroToOnePlayTests : IDisposable
@@ -18,6 +18,8 @@ public sealed class DistrictZeroToOnePlayTests : IDisposable
     private readonly BootedGame _boot = new();
 
     private static readonly PointerEventData Tap = new(null);
+
+    private static void Press(global::Buttons.ObservedButton? button) => button?.Button?.OnPointerClick(Tap);
 
     private void Seconds(double seconds) => _boot.Frames((int)Math.Ceiling(seconds / Zorodes.Engine.Hosting.GameHost.HeadlessFrameSeconds));
 
@@ -47,11 +49,48 @@ public sealed class DistrictZeroToOnePlayTests : IDisposable
         var quests = QuestManager.inst!;
         var districts = _boot.Resolve<IDistrictsStorage>();
         var hud = GameUI.inst!;
-        // The district's chain has come to its end: the boss quest is done, which starts the way on.
+        // The district's chain has come to the boss: the quest before it is done.
         quests.CompleteQuest("Q_0_06", showRewards: false, shouldUnlockPossibleLockedQuests: true);
         WaitFor(() => quests.Quests.Any(static q => q.Id == "Q_0_07" && q.state == EQuestState.Active), 10, "the boss quest starts");
         Assert.True(hud.IsBossfightButtonShown);
-        quests.CompleteQuest("Q_0_07", showRewards: false, shouldUnlockPossibleLockedQuests: true);
+
+        // The boss, fought from the HUD's button: the offer's Go, Fight!, the cards, Start, the win, OK at the result.
+        Seconds(1);
+        hud.bossfightButton!.OnPointerClick(Tap);
+        var offer = global::Fight.Views.BossfightScreenViews.Current;
+        WaitFor(() => offer.rootIsActive, 5, "the boss offer opens");
+        Seconds(0.5);
+        offer.goButton!.OnPointerClick(Tap);
+        var popup = _boot.Resolve<global::FightHud.Views.FightPopup>();
+        WaitFor(() => popup.rootIsActive && popup.CloseButton is { } b && b.gameObject.activeInHierarchy, 30, "the boss banner offers Fight!");
+        Seconds(0.5);
+        popup.CloseButton!.Button!.OnPointerClick(Tap);
+        global::FightHud.Views.FightUIView? view = null;
+        WaitFor(() => (view = Zorodes.Engine.EngineObject.FindObjectOfType<global::FightHud.Views.FightUIView>(false)) is { startButton.gameObject.activeInHierarchy: true }
+            && view.gangMemberDrawerList.Count > 0, 30, "the cards can be picked");
+        foreach (var card in view!.gangMemberDrawerList.Take(3).ToList())
+        {
+            card.OnPointerClick(Tap);
+            Seconds(0.2);
+        }
+        view.startButton!.OnPointerClick(Tap);
+        WaitFor(() => global::Fight.Implementations.FightManager.HasInstance && global::Fight.Implementations.FightManager.inst!.fighters.Count > 0, 10, "the battle runs");
+        Seconds(1);
+        new global::Fight.Cheats.FightCheats(null, null, null).Cmd_fight_v();
+        WaitFor(() => popup.rootIsActive && popup.CloseEndButton is { } b && b.gameObject.activeInHierarchy, 60, "the result offers OK");
+        Seconds(1);
+        popup.CloseEndButton!.Button!.OnPointerClick(Tap);
+        WaitFor(() => quests.Quests.All(static q => q.Id != "Q_0_07" || q.state == EQuestState.Completed), 30, "the won boss fight completes the boss quest");
+        var boss = quests.Quests.FirstOrDefault(static q => q.Id == "Q_0_07");
+        if (boss is not null)
+        {
+            Seconds(1);
+            Press(hud.FindQuestDrawer("Q_0_07")!.lineButton);
+            var card = (global::Quests.Views.QuestScreenView)hud.questScreenView!;
+            WaitFor(() => card.rootIsActive, 5, "the boss quest's card opens");
+            Seconds(0.5);
+            card.claimButton!.OnPointerClick(Tap);
+        }
 
         // The next district is ready: the completion screen opens and district 1 is unlocked.
         var completion = hud.AreaCompletion;
