@@ -173,9 +173,8 @@ internal sealed unsafe class RaylibScreenPainter : IScreenPainter, ITextMeasurer
         }
         Color32 c = tint;
         Rlgl.CheckRenderBatchLimit(count);
-        Rlgl.SetTexture(id);
+        // Beginning a new draw mode puts the batch back on the default texture, so the texture is set inside.
         Rlgl.Begin(DrawMode.Triangles);
-        // Beginning a new draw mode puts the batch back on the default texture, so the texture is set again inside.
         Rlgl.SetTexture(id);
         Rlgl.Color4ub(c.r, c.g, c.b, c.a);
         for (var i = 0; i < count; i += 3)
