@@ -131,17 +131,12 @@ public sealed class LotteryController : IMinigameController, IInitializable, IDi
     public void Settle(LotteryTicketData outcome)
     {
         var rewardId = _dataProvider.GetRewardId(outcome.ID);
-        _model.SetRewards(null);
+        var won = !string.IsNullOrEmpty(rewardId);
+        var option = won ? EMinigameEndOption.Win : EMinigameEndOption.Lose;
+        var prize = won ? _lootboxes.Value.WithId(rewardId) : null;
+        _model.SetRewards(prize);
         _details.MinigameType = nameof(EMinigameType.Lottery);
-        _details.Status = string.IsNullOrEmpty(rewardId) ? nameof(EMinigameEndOption.Lose) : nameof(EMinigameEndOption.Win);
-        RewardContainer? prize = null;
-        var option = EMinigameEndOption.Lose;
-        if (!string.IsNullOrEmpty(rewardId))
-        {
-            prize = _lootboxes.Value.WithId(rewardId);
-            _model.SetRewards(prize);
-            option = EMinigameEndOption.Win;
-        }
+        _details.Status = option.ToString();
         var data = new MinigameEndedEventData(prize, option, EMinigameType.Lottery, _details, null);
         AlreadyDepositedPrize = _hub.Value.ForceEnd(data) ?? new List<RewardNode>();
     }

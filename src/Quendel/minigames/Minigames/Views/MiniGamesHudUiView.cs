@@ -91,7 +91,7 @@ public class MiniGamesHudUiView : MonoBehaviour, IMiniGamesHudUiView
 
     public void UpdateMinigamesView(int ticketsAmount)
     {
-        if (GameUI.inst?.MinigameTicketsCountText is { } text) text.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}", ticketsAmount);
+        if (GameUI.inst?.MinigameTicketsCountText is { } text) text.text = ticketsAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void ShowTimers(bool show) => GameUI.inst?.MinigameTicketsTimer?.transform.parent?.gameObject.SetActive(show);

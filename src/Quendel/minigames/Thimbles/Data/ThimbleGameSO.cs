@@ -13,9 +13,6 @@ public sealed class ThimbleGameSO
 
     public RewardIconInfo? GetRewardIconInfoByType(EBidType type) => rewardIconTypes.FirstOrDefault(i => i is not null && i.Type == type);
 
-    public RewardIconInfo? GetRewardIconInfoByCurrencyType(EItemType itemType)
-    {
-        var name = itemType.ToString();
-        return rewardIconTypes.FirstOrDefault(i => i is not null && i.ItemType.ToString() == name);
-    }
+    public RewardIconInfo? GetRewardIconInfoByCurrencyType(EItemType itemType) =>
+        rewardIconTypes.FirstOrDefault(i => i is not null && i.ItemType == itemType);
 }

@@ -64,7 +64,7 @@ public sealed class ThimblesNoBidController : ThimblesControllerBase
     {
         await _view.Show();
         var currencyPresets = _model.RewardIds.Select(id => _lootboxDataProvider.Value.WithId(id)).ToList();
-        _view.InitRewards(currencyPresets.ToList());
+        _view.InitRewards(currencyPresets);
         _view.InitThimbles();
         var shuffledRewards = Shuffle(_rewards, static () => MRandom.Range(0, int.MaxValue));
         await ThimblesFlow.Until(_view.ShowNoBidIntro(), ct);
