@@ -4,6 +4,8 @@ using Goods.Implementations;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
+using ModifierStacks.Data;
+using ModifierStacks.Implementations;
 using ResourceLog.Views;
 using Zorodes.Engine;
 
@@ -118,7 +120,7 @@ public static class GoodsManager
         }
         var price = transaction == ETransactionType.Sell ? info.sellPrice : info.buyPrice;
         // The home's goods bonus first, then the lap events; multiplying also gives a fresh container, so the catalogue's own price is never changed by callers.
-        var bonus = ModifierStacks.Implementations.ModifierStacksManager.GetModifierStack(new ModifierStacks.Data.MSI_GoodsPrice(transaction, goodsID)).GetValue();
+        var bonus = ModifierStacksManager.GetModifierStack(new MSI_GoodsPrice(transaction, goodsID)).GetValue();
         return GameEvents.Kinds.GameEventPriceEffects.ApplyGoodsPriceEvents(goodsID, transaction, price * bonus);
     }
 }

@@ -91,6 +91,7 @@ public class HomeUIView : MonoBehaviour
         drawersDict.Clear();
         if (drawerContainerT is null) return;
         var texts = HomeInteriorLocalizationProvider.Instance;
+        var anyLevelled = false;
         foreach (var item in furniture)
         {
             if (item.Level == 0)
@@ -108,8 +109,10 @@ public class HomeUIView : MonoBehaviour
                 new ImageData { color = can ? VornDB.GREEN : VornDB.LIGHT });
             drawer.Draw();
             drawersDict[item] = drawer.rootT ?? (RectTransform)drawer.transform;
-            if (homeInteriorManager?.room is { } room) HomeScreenView.Current?.UpdateView(room);
+            anyLevelled = true;
         }
+        // The list is rebuilt whole, so once after all drawers is enough.
+        if (anyLevelled && homeInteriorManager?.room is { } room) HomeScreenView.Current?.UpdateView(room);
         PlaceDrawers();
     }
 

@@ -48,11 +48,28 @@ public static class ModifierStacksManager
         if (existing is MSI_GoodsPrice have && requested is MSI_GoodsPrice want)
         {
             if ((want.transaction & ~have.transaction) != 0) return false;
-            var ids = new HashSet<string>(have.goodsID.Split(','), StringComparer.Ordinal);
-            foreach (var id in want.goodsID.Split(','))
-                if (!ids.Contains(id)) return false;
-            return true;
+            var rest = want.goodsID.AsSpan();
+            while (true)
+            {
+                var comma = rest.IndexOf(',');
+                if (!ListHas(have.goodsID, comma < 0 ? rest : rest[..comma])) return false;
+                if (comma < 0) return true;
+                rest = rest[(comma + 1)..];
+            }
         }
         return existing.Equals(requested);
+    }
+
+    // Walked in place rather than split, as every goods price look-up runs this over all stacks.
+    private static bool ListHas(string list, ReadOnlySpan<char> id)
+    {
+        var rest = list.AsSpan();
+        while (true)
+        {
+            var comma = rest.IndexOf(',');
+            if ((comma < 0 ? rest : rest[..comma]).SequenceEqual(id)) return true;
+            if (comma < 0) return false;
+            rest = rest[(comma + 1)..];
+        }
     }
 }
