@@ -40,6 +40,13 @@ public sealed class AreaBannerDataProvider
         return provider;
     }
 
+    /// <summary>One of the pictures by its id, once the shipped ones are registered; null when there is none.</summary>
+    public static Sprite? Picture(string id)
+    {
+        _ = Shared;
+        return AssetCatalog.Instance.Sprites.TryGet(id, out var sprite) ? sprite : null;
+    }
+
     private static Zorodes.Engine.Rendering.Color Color(AssetCatalog catalog, string name) =>
         catalog.Palette.TryGet(name, out var color) ? color : Zorodes.Engine.Rendering.Color.FromHex(name, Zorodes.Engine.Rendering.Color.magenta);
 

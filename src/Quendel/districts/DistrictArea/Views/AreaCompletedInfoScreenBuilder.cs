@@ -20,10 +20,10 @@ public static class AreaCompletedInfoScreenBuilder
             static (screen, content) =>
             {
                 screen._areaBannerDataProvider = AreaBannerDataProvider.Shared;
-                screen._stampSpriteRu = Picture("district_stamp_ru");
-                screen._stampSpriteEn = Picture("district_stamp_en");
-                screen._miniBannerWindowSpriteRu = Picture("district_ribbon_ru");
-                screen._miniBannerWindowSpriteEn = Picture("district_ribbon_en");
+                screen._stampSpriteRu = AreaBannerDataProvider.Picture("district_stamp_ru");
+                screen._stampSpriteEn = AreaBannerDataProvider.Picture("district_stamp_en");
+                screen._miniBannerWindowSpriteRu = AreaBannerDataProvider.Picture("district_ribbon_ru");
+                screen._miniBannerWindowSpriteEn = AreaBannerDataProvider.Picture("district_ribbon_en");
                 var backdrop = MessageViewFactory.Button(content, "Backdrop", Vector2.Zero, Vector2.Zero);
                 MessageViewFactory.Stretch((RectTransform)backdrop.transform);
                 backdrop.buttonFaceImage!.color = new Color(0.02f, 0.03f, 0.06f, 0.82f);
@@ -41,8 +41,6 @@ public static class AreaCompletedInfoScreenBuilder
                 screen._closeButton = MessageViewFactory.Button(panel.transform, "Close", new Vector2(0f, -500f), new Vector2(360f, 130f));
                 Localization.Views.LocalizedLabel.Attach(screen._closeButton.buttonText!, "Main/ok");
             });
-
-    private static Zorodes.Engine.Rendering.Sprite? Picture(string id) => AssetCatalog.Instance.Sprites.TryGet(id, out var sprite) ? sprite : null;
 
     /// <summary>A square picture that keeps its aspect and lets taps through.</summary>
     internal static Image Picture(RectTransform parent, string name, Vector2 position, float size)

@@ -36,21 +36,17 @@ public static class AreaCompletionScreenBuilder
         UIScreenBuilder.Create<AreaCompletionScreen>("AreaCompletionScreen", new UIScreenLayout { SortingOrder = SortingOrder, LerpBackgroundImage = true }, parent,
             static (screen, content) =>
             {
-                var banners = AreaBannerDataProvider.Shared;
-                screen._areaBannerDataProvider = banners;
-                Sprite(banners, "district_stamp_ru", out screen._stampSpriteRu);
-                Sprite(banners, "district_stamp_en", out screen._stampSpriteEn);
-                Sprite(banners, "district_ribbon_ru", out screen._miniBannerWindowSpriteRu);
-                Sprite(banners, "district_ribbon_en", out screen._miniBannerWindowSpriteEn);
+                screen._areaBannerDataProvider = AreaBannerDataProvider.Shared;
+                screen._stampSpriteRu = AreaBannerDataProvider.Picture("district_stamp_ru");
+                screen._stampSpriteEn = AreaBannerDataProvider.Picture("district_stamp_en");
+                screen._miniBannerWindowSpriteRu = AreaBannerDataProvider.Picture("district_ribbon_ru");
+                screen._miniBannerWindowSpriteEn = AreaBannerDataProvider.Picture("district_ribbon_en");
                 BuildAnimation(screen, content);
                 BuildWindow(screen, content);
                 var animator = screen.gameObject.AddComponent<Animator>();
                 animator.runtimeAnimatorController = CreateController();
                 screen._animator = animator;
             });
-
-    private static void Sprite(AreaBannerDataProvider _, string id, out Zorodes.Engine.Rendering.Sprite? sprite) =>
-        sprite = AssetCatalog.Instance.Sprites.TryGet(id, out var found) ? found : null;
 
     private static void BuildAnimation(AreaCompletionScreen screen, RectTransform content)
     {

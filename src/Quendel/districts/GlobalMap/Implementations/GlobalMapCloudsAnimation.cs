@@ -26,20 +26,16 @@ public sealed class GlobalMapCloudsAnimation : MonoBehaviour
     public float Opacity => _canvasGroup?.alpha ?? 0f;
 
     /// <summary>Brings the clouds in at full opacity, whatever was left of a fade.</summary>
-    public Task ShowCloudsAnimation()
-    {
-        _fade?.Kill();
-        if (_canvasGroup is not null) _canvasGroup.alpha = 1f;
-        _animator?.Play(ShowCloudsAnimationName);
-        return GameTask.Delay(_showCloudsAnimationClip?.length ?? 0f, ignoreTimeScale: true);
-    }
+    public Task ShowCloudsAnimation() => PlayOpaque(ShowCloudsAnimationName, _showCloudsAnimationClip);
 
-    public Task HideCloudsAnimation()
+    public Task HideCloudsAnimation() => PlayOpaque(HideCloudsAnimationName, _hideCloudsAnimationClip);
+
+    private Task PlayOpaque(string state, AnimationClip? clip)
     {
         _fade?.Kill();
         if (_canvasGroup is not null) _canvasGroup.alpha = 1f;
-        _animator?.Play(HideCloudsAnimationName);
-        return GameTask.Delay(_hideCloudsAnimationClip?.length ?? 0f, ignoreTimeScale: true);
+        _animator?.Play(state);
+        return GameTask.Delay(clip?.length ?? 0f, ignoreTimeScale: true);
     }
 
     public Task HideAnimation() => FadeTo(0f, _fadeOutDuration);

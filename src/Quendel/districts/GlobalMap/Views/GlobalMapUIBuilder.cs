@@ -114,8 +114,8 @@ public static class GlobalMapUIBuilder
             static (window, content) =>
             {
                 window._areaBannerDataProvider = AreaBannerDataProvider.Shared;
-                window._spriteRu = Picture("district_ribbon_ru");
-                window._spriteEn = Picture("district_ribbon_en");
+                window._spriteRu = AreaBannerDataProvider.Picture("district_ribbon_ru");
+                window._spriteEn = AreaBannerDataProvider.Picture("district_ribbon_en");
                 var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -120f), new Vector2(900f, 1160f));
                 window._areaBannerImage = PictureImage(panel.rectTransform, "Banner", new Vector2(0f, 400f), 260f);
                 window._localizableImage = PictureImage(panel.rectTransform, "Ribbon", new Vector2(-300f, 480f), 150f);
@@ -153,12 +153,6 @@ public static class GlobalMapUIBuilder
         drawer.rootT = back.rectTransform;
         drawer.imageArray.Add(icon);
         return drawer;
-    }
-
-    private static Zorodes.Engine.Rendering.Sprite? Picture(string id)
-    {
-        _ = AreaBannerDataProvider.Shared;
-        return AssetCatalog.Instance.Sprites.TryGet(id, out var sprite) ? sprite : null;
     }
 
     private static Image PictureImage(RectTransform parent, string name, Vector2 position, float size) =>

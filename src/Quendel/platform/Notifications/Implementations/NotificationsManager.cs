@@ -135,20 +135,18 @@ public sealed class NotificationsManager : MonoBehaviour
     {
         if (!_hasInit || Current is null) return;
         var today = TimeManager.Now.Date;
-        if (Storage is { } storage)
-        {
-            foreach (var record in storage.NotificationsSent.ToList())
-            {
-                if (record.DateTime < today) storage.RemoveSentNotification(record);
-                // In place: the file picks it up with the next change.
-                else if (Current.GetNotificationStatus(record.Id) == NotificationStatus.Delivered) record.Status = NotificationStatus.Delivered;
-            }
-        }
         _lastDeliveredToday = DateTime.MinValue;
         _deliveredPerType.Clear();
-        if (Storage is not { } s) return;
-        foreach (var record in s.NotificationsSent)
+        if (Storage is not { } storage) return;
+        foreach (var record in storage.NotificationsSent.ToList())
         {
+            if (record.DateTime < today)
+            {
+                storage.RemoveSentNotification(record);
+                continue;
+            }
+            // In place: the file picks it up with the next change.
+            if (Current.GetNotificationStatus(record.Id) == NotificationStatus.Delivered) record.Status = NotificationStatus.Delivered;
             if (record.Status != NotificationStatus.Delivered) continue;
             _deliveredPerType[record.Type] = _deliveredPerType.TryGetValue(record.Type, out var n) ? n + 1 : 1;
             if (record.DateTime > _lastDeliveredToday) _lastDeliveredToday = record.DateTime;
