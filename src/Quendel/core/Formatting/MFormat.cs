@@ -84,6 +84,23 @@ public static class MFormat
         return Localize(key);
     }
 
+    /// <summary>
+    /// A localised format filled in, or the format itself when a translation broke its placeholders: the text is
+    /// authored, so a bad one is logged under its owner and never throws.
+    /// </summary>
+    public static string SafeFormat(string owner, string format, params object?[] args)
+    {
+        try
+        {
+            return string.Format(Inv, format, args);
+        }
+        catch (FormatException)
+        {
+            Zorodes.Engine.Log.Warning($"[{owner}] Bad text format '{format}'");
+            return format;
+        }
+    }
+
     public static string Quantity(int quantity) => "x" + quantity.ToString(Inv);
 
     public static string Level(int level) => level.ToString(Inv);

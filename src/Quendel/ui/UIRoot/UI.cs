@@ -137,7 +137,7 @@ public sealed class UI : MonoBehaviour
         var name = MFormat.CurrencyName(largest.type, ECurrencyNameFormat.NotEnough);
         OverlayUI.inst?.ShowQuickMessage(new QuickMessageScreenArgs
         {
-            text = SafeFormat(format, name),
+            text = MFormat.SafeFormat("UI", format, name),
             type = QuickMessageType.Failure,
             autoHide = true,
         });
@@ -218,19 +218,6 @@ public sealed class UI : MonoBehaviour
     public static void ShowQuickMessage(string text, QuickMessageType type) => OverlayUI.inst?.ShowQuickMessage(text, type);
 
     private static string Localize(string key) => OverlayUI.Quiet?.Localization.Get(key) ?? "#" + key + "#";
-
-    private static string SafeFormat(string format, string arg)
-    {
-        try
-        {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, arg);
-        }
-        catch (FormatException)
-        {
-            Log.Warning($"[UI] Bad not-enough text format '{format}'");
-            return format;
-        }
-    }
 
     protected override void OnDestroy()
     {

@@ -107,7 +107,7 @@ public class FeedbackPanel : MonoBehaviour
             if (_delay > elapsed)
             {
                 var left = (int)(_delay - elapsed);
-                ShowFailure(SafeFormat(Localize(ErrorFeedbackTooOftenKey), MFormat.Time(left)));
+                ShowFailure(MFormat.SafeFormat("FeedbackPanel", Localize(ErrorFeedbackTooOftenKey), MFormat.Time(left)));
                 return;
             }
         }
@@ -167,17 +167,4 @@ public class FeedbackPanel : MonoBehaviour
 
     private string Localize(string key) =>
         (_localization ??= ServiceLocator.Get<ILocalization>())?.Get(key) ?? key;
-
-    private static string SafeFormat(string format, string value)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, format, value);
-        }
-        catch (FormatException)
-        {
-            Log.Warning("[FeedbackPanel] Bad text format '" + format + "'");
-            return format;
-        }
-    }
 }
