@@ -23,30 +23,28 @@ public static class PlaceHolderAnchors
     {
         var corners = new Vector3[4];
         rect.GetWorldCorners(corners);
-        return new PlaceHolderData
-        {
-            ClickablePlace = target,
-            Rect = rect.rect,
-            WorldRect = rect.GetWorldCornersAsRect(),
-            Center = new Vector2((corners[0].X + corners[3].X) / 2f, corners[0].Y),
-            RectTransform = rect,
-        };
+        return Record(target, rect, new Vector2((corners[0].X + corners[3].X) / 2f, corners[0].Y));
     }
 
     /// <summary>A bare button: centred on it, with no image and no button to wait for.</summary>
-    public static PlaceHolderData FromButtonRect(ETarget target, RectTransform rect)
+    public static PlaceHolderData FromButtonRect(ETarget target, RectTransform rect) => Record(target, rect, WorldMidpoint(rect));
+
+    /// <summary>The midpoint of the bottom-left and top-right world corners.</summary>
+    public static Vector2 WorldMidpoint(RectTransform rect)
     {
         var corners = new Vector3[4];
         rect.GetWorldCorners(corners);
-        return new PlaceHolderData
-        {
-            ClickablePlace = target,
-            Rect = rect.rect,
-            WorldRect = rect.GetWorldCornersAsRect(),
-            Center = new Vector2((corners[0].X + corners[2].X) / 2f, (corners[0].Y + corners[2].Y) / 2f),
-            RectTransform = rect,
-        };
+        return new Vector2((corners[0].X + corners[2].X) / 2f, (corners[0].Y + corners[2].Y) / 2f);
     }
+
+    private static PlaceHolderData Record(ETarget target, RectTransform rect, Vector2 center) => new()
+    {
+        ClickablePlace = target,
+        Rect = rect.rect,
+        WorldRect = rect.GetWorldCornersAsRect(),
+        Center = center,
+        RectTransform = rect,
+    };
 
     /// <summary>The tooltip stands 22 pixels above the rect's top edge.</summary>
     public static PlaceHolderData AboveRect(ETarget target, RectTransform rect)

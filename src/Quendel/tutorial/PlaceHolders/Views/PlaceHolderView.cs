@@ -62,13 +62,7 @@ public sealed class PlaceHolderView : MonoBehaviour
     public Rect GetWorldRect() => GetRectTransform()?.GetWorldCornersAsRect() ?? default;
 
     /// <summary>The midpoint of the bottom-left and top-right world corners.</summary>
-    public Vector2 GetCenter()
-    {
-        if (GetRectTransform() is not { } rect) return default;
-        var corners = new Vector3[4];
-        rect.GetWorldCorners(corners);
-        return new Vector2((corners[0].X + corners[2].X) / 2f, (corners[0].Y + corners[2].Y) / 2f);
-    }
+    public Vector2 GetCenter() => GetRectTransform() is { } rect ? PlaceHolderAnchors.WorldMidpoint(rect) : default;
 
     public ObservedButton? GetObservedButton()
     {

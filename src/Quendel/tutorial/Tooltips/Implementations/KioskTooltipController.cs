@@ -9,13 +9,10 @@ using Zorodes.Engine.Tasks;
 namespace Tooltips.Implementations;
 
 /// <summary>The kiosk window's capacity and turnover info buttons open their tooltips.</summary>
-public sealed class KioskTooltipController(ITooltipController tooltips) : IInitializable, IDisposable
+public sealed class KioskTooltipController(ITooltipController tooltips) : TooltipButtonsBinder(tooltips), IInitializable
 {
     public const string CapacityTooltipKey = "Tooltips/capacity";
     public const string TurnoverTooltipKey = "Tooltips/turnover";
-
-    private readonly CancellationTokenSource _disposed = new();
-    private readonly List<(MButton_Click button, Action action)> _bound = new();
 
     public void Initialize() => Bind().Forget();
 
@@ -34,13 +31,7 @@ public sealed class KioskTooltipController(ITooltipController tooltips) : IIniti
         BindButton(window.TooltipCapacityButton, ETarget.CapacityTooltip);
     }
 
-    private void BindButton(MButton_Click? button, ETarget target)
-    {
-        if (button is null) return;
-        Action action = () => tooltips.Show(target, KeyFor(target), ETooltipColorScheme.Black, null);
-        button.OnClickAdd(action);
-        _bound.Add((button, action));
-    }
+    private void BindButton(MButton_Click? button, ETarget target) => BindButton(button, target, KeyFor(target), ETooltipColorScheme.Black);
 
     public static string KeyFor(ETarget target) => target switch
     {
@@ -48,12 +39,4 @@ public sealed class KioskTooltipController(ITooltipController tooltips) : IIniti
         ETarget.TurnoverTooltip => TurnoverTooltipKey,
         _ => throw new ArgumentOutOfRangeException("clickablePlace", target, null),
     };
-
-    public void Dispose()
-    {
-        _disposed.Cancel();
-        foreach (var (button, action) in _bound)
-            if (button.IsAlive()) button.OnClickRemove(action);
-        _bound.Clear();
-    }
 }

@@ -7,14 +7,11 @@ using Zorodes.Engine.Tasks;
 namespace Tooltips.Implementations;
 
 /// <summary>The HUD's authority, power and energy buttons open their tooltips.</summary>
-public sealed class TooltipHUDController(ITooltipController tooltips) : IInitializable, IDisposable
+public sealed class TooltipHUDController(ITooltipController tooltips) : TooltipButtonsBinder(tooltips), IInitializable
 {
     public const string AuthorityTooltipKey = "Tooltips/authority";
     public const string PowerTooltipKey = "Tooltips/power";
     public const string EnergyTooltipKey = "Tooltips/energy";
-
-    private readonly CancellationTokenSource _disposed = new();
-    private readonly List<(MButton_Click button, Action action)> _bound = new();
 
     public void Initialize() => Bind().Forget();
 
@@ -34,13 +31,7 @@ public sealed class TooltipHUDController(ITooltipController tooltips) : IInitial
         BindButton(hud.EnergyLimitButton, ETarget.Energy);
     }
 
-    private void BindButton(MButton_Click? button, ETarget target)
-    {
-        if (button is null) return;
-        Action action = () => tooltips.Show(target, KeyFor(target), ETooltipColorScheme.White, null);
-        button.OnClickAdd(action);
-        _bound.Add((button, action));
-    }
+    private void BindButton(MButton_Click? button, ETarget target) => BindButton(button, target, KeyFor(target), ETooltipColorScheme.White);
 
     public static string KeyFor(ETarget target) => target switch
     {
@@ -49,11 +40,4 @@ public sealed class TooltipHUDController(ITooltipController tooltips) : IInitial
         ETarget.Energy => EnergyTooltipKey,
         _ => throw new ArgumentOutOfRangeException("clickablePlace", target, null),
     };
-
-    public void Dispose()
-    {
-        _disposed.Cancel();
-        foreach (var (button, action) in _bound) button.OnClickRemove(action);
-        _bound.Clear();
-    }
 }

@@ -44,17 +44,13 @@ public sealed class TooltipLapEventController(ITooltipController tooltips) : IIn
     public static string BuildText(IEnumerable<GameEventSO> events, Color green, Color red)
     {
         var lap = events.Where(static e => e.eventInfo?.EventType == EGameEventType.Lap).ToList();
-        var good = Part(lap, EGameEventImpact.Good, Hex(green));
-        var bad = Part(lap, EGameEventImpact.Bad, Hex(red));
+        var good = Part(lap, EGameEventImpact.Good, green);
+        var bad = Part(lap, EGameEventImpact.Bad, red);
         return string.Join("\n\n", new[] { good, bad }.Where(static p => !string.IsNullOrWhiteSpace(p)));
     }
 
-    private static string Part(List<GameEventSO> events, EGameEventImpact impact, string color) =>
-        string.Join("\n\n", events.Where(e => e.GetImpact() == impact).Select(e => "<color=" + color + ">" + e.GetDescription() + "</color>"));
-
-    public static string Hex(Color color) =>
-        "#" + ((int)MathF.Round(Math.Clamp(color.r, 0f, 1f) * 255f)).ToString("X2") + ((int)MathF.Round(Math.Clamp(color.g, 0f, 1f) * 255f)).ToString("X2")
-        + ((int)MathF.Round(Math.Clamp(color.b, 0f, 1f) * 255f)).ToString("X2");
+    private static string Part(List<GameEventSO> events, EGameEventImpact impact, Color color) =>
+        string.Join("\n\n", events.Where(e => e.GetImpact() == impact).Select(e => e.GetDescription().Color(color)));
 
     public void Dispose()
     {

@@ -68,12 +68,7 @@ public sealed class TutorialStorage : AbstractCloudSavePlayerDataStorage<Tutoria
 
     public void CompleteTutorial()
     {
-        if (Model.ActiveTutorial is not { } active) return;
-        Model.TutorialsPassedCount++;
-        var id = active.TutorialId ?? "";
-        if (!Model.History.ContainsKey(id)) Model.History[id] = new List<string>();
-        Model.ActiveTutorial = null;
-        InvokeOnChange(this);
+        if (Model.ActiveTutorial is { } active) CompleteTutorial(active.TutorialId ?? "");
     }
 
     public void CompleteTutorial(string tutorialName)

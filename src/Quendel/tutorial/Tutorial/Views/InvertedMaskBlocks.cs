@@ -59,10 +59,7 @@ public sealed class InvertedMaskBlocks : MonoBehaviour
             // Once the frame's layout has settled.
             await GameTask.Yield(token);
             if (!_currentMask.IsAlive() || _canvasRect is null) return;
-            var corners = new Vector3[4];
-            _currentMask!.GetWorldCorners(corners);
-            RectTransformUtility.ScreenPointToLocalPointInRectangle(_canvasRect, new Vector2(corners[0].X, corners[0].Y), null, out var c0);
-            RectTransformUtility.ScreenPointToLocalPointInRectangle(_canvasRect, new Vector2(corners[2].X, corners[2].Y), null, out var c2);
+            var (c0, c2) = LocalCorners(_currentMask!, _canvasRect);
             var rects = BlockRects(_canvasRect.rect, c0, c2);
             Place(_leftBlock, rects[0]);
             Place(_rightBlock, rects[1]);
@@ -74,6 +71,16 @@ public sealed class InvertedMaskBlocks : MonoBehaviour
         catch (OperationCanceledException)
         {
         }
+    }
+
+    /// <summary>The bottom-left and top-right corners of a rect in the local space of another (every canvas is a screen overlay).</summary>
+    public static (Vector2 BottomLeft, Vector2 TopRight) LocalCorners(RectTransform rect, RectTransform space)
+    {
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(space, new Vector2(corners[0].X, corners[0].Y), null, out var c0);
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(space, new Vector2(corners[2].X, corners[2].Y), null, out var c2);
+        return (c0, c2);
     }
 
     /// <summary>Left, right, up and down blocks (canvas-local) around the hole between corners c0 (bottom-left) and c2 (top-right).</summary>

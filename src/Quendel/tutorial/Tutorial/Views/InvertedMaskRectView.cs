@@ -35,11 +35,7 @@ public sealed class InvertedMaskRectView : MonoBehaviour
         _overlayImage.gameObject.SetActive(true);
         CopyLook(target);
         var mask = _maskImage.rectTransform;
-        var corners = new Vector3[4];
-        target.rectTransform.GetWorldCorners(corners);
-        var parent = (RectTransform)mask.parent!;
-        RectTransformUtility.ScreenPointToLocalPointInRectangle(parent, new Vector2(corners[0].X, corners[0].Y), null, out var c0);
-        RectTransformUtility.ScreenPointToLocalPointInRectangle(parent, new Vector2(corners[2].X, corners[2].Y), null, out var c2);
+        var (c0, c2) = InvertedMaskBlocks.LocalCorners(target.rectTransform, (RectTransform)mask.parent!);
         mask.anchorMin = mask.anchorMax = new Vector2(0.5f, 0.5f);
         mask.anchoredPosition = (c0 + c2) / 2f;
         mask.sizeDelta = c2 - c0;

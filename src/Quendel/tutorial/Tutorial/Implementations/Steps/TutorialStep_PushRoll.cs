@@ -13,13 +13,8 @@ public sealed class TutorialStep_PushRoll(Lazy<IPlayerStatsStorage> stats) : Tut
 
     public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
-        if (First(context) is not { } text || !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var sum))
-        {
-            Log.Error(string.Format("{0} is not a valid dice", string.Join(",", context.Payload)));
-            StepFailed = true;
-            return Task.CompletedTask;
-        }
-        if (sum < Game.MinDiceSum || sum > Game.MaxDiceSum)
+        if (First(context) is not { } text || !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var sum)
+            || sum < Game.MinDiceSum || sum > Game.MaxDiceSum)
         {
             Log.Error(string.Format("{0} is not a valid dice", string.Join(",", context.Payload)));
             StepFailed = true;
