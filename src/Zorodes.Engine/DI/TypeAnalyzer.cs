@@ -31,28 +31,33 @@ internal static class TypeAnalyzer
         var seenMethods = new HashSet<MethodInfo>();
         foreach (var t in chain)
         {
-            foreach (var f in t.GetFields(Declared))
-            {
-                var attr = f.GetCustomAttribute<InjectAttributeBase>(true);
-                if (attr is not null) members.Add(InjectableSlot.ForField(f, attr));
-            }
-            foreach (var p in t.GetProperties(Declared))
-            {
-                var attr = p.GetCustomAttribute<InjectAttributeBase>(true);
-                if (attr is null) continue;
-                if (p.SetMethod is null)
-                    throw new DiException($"[Inject] property '{p.Name}' of '{TypeNames.Of(type)}' has no setter");
-                members.Add(InjectableSlot.ForProperty(p, attr));
-            }
-            foreach (var m in t.GetMethods(Declared))
-            {
-                if (m.GetCustomAttribute<InjectAttribute>(true) is null) continue;
-                // An override of an [Inject] method runs once, in the base's slot, through virtual dispatch.
-                if (!seenMethods.Add(m.GetBaseDefinition())) continue;
-                if (m.IsGenericMethodDefinition)
-                    throw new DiException($"[Inject] method '{m.Name}' of '{TypeNames.Of(type)}' can't be generic");
-                methods.Add(new InjectMethod(m.GetBaseDefinition(), SlotsOf(m.GetParameters())));
-            }
+            var marked = InjectMemberIndex.Marked(t);
+            if ((marked & MarkedMembers.Fields) != 0)
+                foreach (var f in t.GetFields(Declared))
+                {
+                    var attr = f.GetCustomAttribute<InjectAttributeBase>(true);
+                    if (attr is not null) members.Add(InjectableSlot.ForField(f, attr));
+                }
+            if ((marked & MarkedMembers.Properties) != 0)
+                foreach (var p in t.GetProperties(Declared))
+                {
+                    var attr = p.GetCustomAttribute<InjectAttributeBase>(true);
+                    if (attr is null) continue;
+                    if (p.SetMethod is null)
+                        throw new DiException($"[Inject] property '{p.Name}' of '{TypeNames.Of(type)}' has no setter");
+                    members.Add(InjectableSlot.ForProperty(p, attr));
+                }
+            // An override of an [Inject] method runs once, in the base's slot, through virtual dispatch: the base
+            // comes first in the chain, so an override that isn't marked itself needs no visit.
+            if ((marked & MarkedMembers.Methods) != 0)
+                foreach (var m in t.GetMethods(Declared))
+                {
+                    if (m.GetCustomAttribute<InjectAttribute>(true) is null) continue;
+                    if (!seenMethods.Add(m.GetBaseDefinition())) continue;
+                    if (m.IsGenericMethodDefinition)
+                        throw new DiException($"[Inject] method '{m.Name}' of '{TypeNames.Of(type)}' can't be generic");
+                    methods.Add(new InjectMethod(m.GetBaseDefinition(), SlotsOf(m.GetParameters())));
+                }
         }
 
         var (ctor, error) = PickConstructor(type);
