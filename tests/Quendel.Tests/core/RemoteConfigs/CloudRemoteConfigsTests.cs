@@ -1,3 +1,4 @@
+using Encryption.Interfaces;
 using Newtonsoft.Json.Linq;
 using Quendel.Tests.PlayerData;
 using RemoteConfigs.Data;
@@ -381,5 +382,48 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.Equal([true], results);
         Assert.Equal(MiscRows, service.GetRawConfig(ERemoteConfigs.Misc));
         Assert.Contains(Logs.Errors, e => e.Contains("The fetch chain failed", StringComparison.Ordinal) && e.Contains("value store broke", StringComparison.Ordinal));
+    }
+
+    private sealed class CountingCipher(IEncryption inner) : IEncryption
+    {
+        public int Decrypts;
+
+        public string Encrypt(string text) => inner.Encrypt(text);
+
+        public string Decrypt(string text)
+        {
+            Decrypts++;
+            return inner.Decrypt(text);
+        }
+    }
+
+    // A returning player's start reads each cached table for the defaults; its provider then gets that text, and
+    // only a later read goes back to the file.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_cached_table_checked_for_the_defaults_is_not_decrypted_again_when_first_read(bool stored, int pointerReads)
+    {
+        var table = stored ? ERemoteConfigs.Maps : ERemoteConfigs.Misc;
+        var settings = stored ? MapsSettings : Tables(ERemoteConfigs.Misc);
+        var rows = stored ? MapsBody : MiscRows;
+        if (stored) CacheMapsBody();
+        else
+        {
+            Serve(ERemoteConfigs.Misc, MiscRows);
+            Fetch(settings);
+        }
+        var cipher = new CountingCipher(Cipher);
+        var service = new CloudRemoteConfigs(cipher, Platform.RemoteConfig, Platform.Storage, () => DataFolder);
+        var results = new List<bool>();
+        service.OnFetchDone += results.Add;
+        service.FetchRemoteConfigs(settings, Version, Environment, "Android");
+        Assert.Equal([true], results);
+        var atStart = cipher.Decrypts;
+
+        Assert.Equal(rows, service.GetRawConfig(table));
+        Assert.Equal(atStart + pointerReads, cipher.Decrypts);
+        Assert.Equal(rows, service.GetRawConfig(table));
+        Assert.Equal(atStart + 2 * pointerReads + 1, cipher.Decrypts);
     }
 }

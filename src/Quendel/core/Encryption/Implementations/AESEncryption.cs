@@ -37,13 +37,20 @@ public sealed class AESEncryption : IEncryption
     {
         ArgumentNullException.ThrowIfNull(text);
         var cipher = Convert.FromBase64String(text);
+        // An empty cipher text reads as an empty table, as a stream over it would.
+        if (cipher.Length == 0) return "";
         using var aes = CreateAes();
-        using var decryptor = aes.CreateDecryptor(_key, _iv);
-        using var buffer = new MemoryStream(cipher, writable: false);
-        using var crypto = new CryptoStream(buffer, decryptor, CryptoStreamMode.Read);
-        using var reader = new StreamReader(crypto, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        // In one piece: the tables run to hundreds of KiB, and a stream reader would build them in chunks and copy.
+        var plain = aes.DecryptCbc(cipher, _iv, PaddingMode.PKCS7);
+        if (!StartsWithByteOrderMark(plain)) return Encoding.UTF8.GetString(plain);
+        using var reader = new StreamReader(new MemoryStream(plain, writable: false), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
+
+    // We write no mark; a text written with one (UTF-8, UTF-16 or UTF-32) is decoded by it.
+    private static bool StartsWithByteOrderMark(byte[] plain) =>
+        plain.Length >= 2 && (plain[0] == 0xEF && plain[1] == 0xBB || plain[0] == 0xFE && plain[1] == 0xFF || plain[0] == 0xFF && plain[1] == 0xFE
+            || plain.Length >= 4 && plain[0] == 0 && plain[1] == 0 && plain[2] == 0xFE && plain[3] == 0xFF);
 
     private Aes CreateAes()
     {

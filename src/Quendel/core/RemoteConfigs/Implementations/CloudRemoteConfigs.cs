@@ -35,6 +35,9 @@ public sealed class CloudRemoteConfigs : IDisposable
     private readonly Dictionary<ERemoteConfigs, string> _cached = new();
     // Fetched texts whose cache file could not be written: this run uses them, the next start fetches again.
     private readonly Dictionary<string, string> _unwritten = new(StringComparer.Ordinal);
+    // Cache files read for the defaults and found to hold rows, by path, until a provider asks for them: start-up
+    // would otherwise decrypt and check every table twice (the larger ones are hundreds of KiB). A write forgets its file.
+    private readonly Dictionary<string, string> _checkedRows = new(StringComparer.Ordinal);
     private RemoteConfigsSettings _settings = new();
     private string _appVersion = "";
     private string _environment = "";
@@ -122,17 +125,22 @@ public sealed class CloudRemoteConfigs : IDisposable
             Log.Error(string.Format("Error. Config: {0} not setted in " + SettingsAssetName, id));
             return "";
         }
-        if (!TryReadCache(GetCachePath(id), out var text))
+        var path = GetCachePath(id);
+        var stored = Array.IndexOf(_settings.StorageConfigs, id) >= 0;
+        if (!stored && _checkedRows.Remove(path, out var rows)) return rows;
+        if (!TryReadCache(path, out var text))
         {
             Log.Error(string.Format("Error. Config file for: {0} not found.", id));
             return "";
         }
-        if (Array.IndexOf(_settings.StorageConfigs, id) < 0) return IsRows(id, text) ? text : "";
+        if (!stored) return IsRows(id, text) ? text : "";
 
         var pointer = ParsePointer(id, text);
         if (pointer is null) return "";
+        var bodyPath = GetCachePath(id, "_" + pointer.Hash);
+        if (_checkedRows.Remove(bodyPath, out rows)) return rows;
         // The pointer cache is written only once its body is on disk, so a missing body is a damaged cache.
-        if (TryReadCache(GetCachePath(id, "_" + pointer.Hash), out var body)) return IsRows(id, body) ? body : "";
+        if (TryReadCache(bodyPath, out var body)) return IsRows(id, body) ? body : "";
         Log.Error(string.Format("Error. Config file for: {0} not found.", id));
         return "";
     }
@@ -235,21 +243,31 @@ public sealed class CloudRemoteConfigs : IDisposable
     private void SetDefaultConfigs()
     {
         _cached.Clear();
+        _checkedRows.Clear();
         var defaults = new Dictionary<string, object>(StringComparer.Ordinal);
         foreach (var table in _settings.RemoteConfigs)
         {
-            if (TryReadCache(GetCachePath(table), out var text) && IsUsableCache(table, text)) _cached[table] = text;
+            var path = GetCachePath(table);
+            if (TryReadCache(path, out var text) && IsUsableCache(table, path, text)) _cached[table] = text;
             defaults[GetKey(table)] = _cached.TryGetValue(table, out var cached) ? cached : "";
         }
         _service.SetDefaults(defaults);
     }
 
     // A storage table counts as cached only with a readable body; any table only when its rows parse.
-    private bool IsUsableCache(ERemoteConfigs table, string text)
+    private bool IsUsableCache(ERemoteConfigs table, string path, string text)
     {
-        if (Array.IndexOf(_settings.StorageConfigs, table) < 0) return IsRows(table, text);
+        if (Array.IndexOf(_settings.StorageConfigs, table) < 0) return IsCheckedRows(table, path, text);
         var pointer = ParsePointer(table, text);
-        return pointer is not null && TryReadCache(GetCachePath(table, "_" + pointer.Hash), out var body) && IsRows(table, body);
+        var bodyPath = pointer is null ? "" : GetCachePath(table, "_" + pointer.Hash);
+        return pointer is not null && TryReadCache(bodyPath, out var body) && IsCheckedRows(table, bodyPath, body);
+    }
+
+    private bool IsCheckedRows(ERemoteConfigs table, string path, string text)
+    {
+        if (!IsRows(table, text)) return false;
+        _checkedRows[path] = text;
+        return true;
     }
 
     private bool TryReadCache(string path, out string text)
@@ -405,6 +423,7 @@ public sealed class CloudRemoteConfigs : IDisposable
 
     private void WriteEncrypted(string path, string text)
     {
+        _checkedRows.Remove(path);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
