@@ -122,7 +122,7 @@ public sealed class RemoteServerValues
         {
             var key = keyForFile(Path.GetFileName(file));
             if (string.IsNullOrEmpty(key)) continue;
-            try { result.Add(new(key, File.ReadAllText(file))); }
+            try { result.Add(new(key, Utf8Text.ReadFile(file))); }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"[RemoteServerValues] Could not read {file}: {ex.Message}");

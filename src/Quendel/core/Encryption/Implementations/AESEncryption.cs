@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Encryption.Data;
 using Encryption.Interfaces;
+using Zorodes.Engine;
 
 namespace Encryption.Implementations;
 
@@ -24,13 +25,7 @@ public sealed class AESEncryption : IEncryption
     {
         ArgumentNullException.ThrowIfNull(text);
         using var aes = CreateAes();
-        using var encryptor = aes.CreateEncryptor(_key, _iv);
-        using var buffer = new MemoryStream();
-        // Disposing the writer closes the crypto stream, which writes the final padded block.
-        using (var crypto = new CryptoStream(buffer, encryptor, CryptoStreamMode.Write, leaveOpen: true))
-        using (var writer = new StreamWriter(crypto, Utf8NoBom))
-            writer.Write(text);
-        return Convert.ToBase64String(buffer.GetBuffer(), 0, (int)buffer.Length);
+        return Convert.ToBase64String(aes.EncryptCbc(Utf8NoBom.GetBytes(text), _iv, PaddingMode.PKCS7));
     }
 
     public string Decrypt(string text)
@@ -41,16 +36,8 @@ public sealed class AESEncryption : IEncryption
         if (cipher.Length == 0) return "";
         using var aes = CreateAes();
         // In one piece: the tables run to hundreds of KiB, and a stream reader would build them in chunks and copy.
-        var plain = aes.DecryptCbc(cipher, _iv, PaddingMode.PKCS7);
-        if (!StartsWithByteOrderMark(plain)) return Encoding.UTF8.GetString(plain);
-        using var reader = new StreamReader(new MemoryStream(plain, writable: false), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        return Utf8Text.Decode(aes.DecryptCbc(cipher, _iv, PaddingMode.PKCS7));
     }
-
-    // We write no mark; a text written with one (UTF-8, UTF-16 or UTF-32) is decoded by it.
-    private static bool StartsWithByteOrderMark(byte[] plain) =>
-        plain.Length >= 2 && (plain[0] == 0xEF && plain[1] == 0xBB || plain[0] == 0xFE && plain[1] == 0xFF || plain[0] == 0xFF && plain[1] == 0xFE
-            || plain.Length >= 4 && plain[0] == 0 && plain[1] == 0 && plain[2] == 0xFE && plain[3] == 0xFF);
 
     private Aes CreateAes()
     {

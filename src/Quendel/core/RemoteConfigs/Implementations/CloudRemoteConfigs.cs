@@ -282,7 +282,7 @@ public sealed class CloudRemoteConfigs : IDisposable
         }
         try
         {
-            text = encryption.Decrypt(File.ReadAllText(path));
+            text = encryption.Decrypt(Utf8Text.ReadFile(path));
             return true;
         }
         catch (Exception ex)

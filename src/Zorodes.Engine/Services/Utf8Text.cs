@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Zorodes.Engine;
+
+/// <summary>
+/// Text decoded the way a UTF-8 stream reader decodes it (a leading byte-order mark of UTF-8, UTF-16 or UTF-32 picks
+/// the encoding and is dropped), in one piece: the reader builds large texts chunk by chunk and then copies them,
+/// which for the tables read at start-up is megabytes of garbage.
+/// </summary>
+public static class Utf8Text
+{
+    public static string Decode(byte[] bytes)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        if (!StartsWithByteOrderMark(bytes)) return Encoding.UTF8.GetString(bytes);
+        using var reader = new StreamReader(new MemoryStream(bytes, writable: false), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>What <see cref="File.ReadAllText(string)"/> gives, with the same exceptions.</summary>
+    public static string ReadFile(string path) => Decode(File.ReadAllBytes(path));
+
+    private static bool StartsWithByteOrderMark(byte[] b) =>
+        b.Length >= 2 && (b[0] == 0xEF && b[1] == 0xBB || b[0] == 0xFE && b[1] == 0xFF || b[0] == 0xFF && b[1] == 0xFE
+            || b.Length >= 4 && b[0] == 0 && b[1] == 0 && b[2] == 0xFE && b[3] == 0xFF);
+}
