@@ -1,3 +1,4 @@
+using System.Buffers;
 using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Assets;
@@ -11,15 +12,18 @@ public sealed class PixelCanvas
 {
     private const int Block = 8;
 
-    private readonly float[] _rgba;
+    // Lent by the shared pool: a canvas is four floats a pixel, so most would live on the large-object heap until a
+    // full collection, and the first frame paints a few dozen of them.
+    private float[] _rgba;
 
     /// <param name="background">Usually transparent; its colour is what see-through pixels carry.</param>
     public PixelCanvas(int width, int height, Color background)
     {
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
-        _rgba = new float[Width * Height * 4];
-        for (var i = 0; i < _rgba.Length; i += 4)
+        var length = Width * Height * 4;
+        _rgba = ArrayPool<float>.Shared.Rent(length);
+        for (var i = 0; i < length; i += 4)
         {
             _rgba[i] = background.r;
             _rgba[i + 1] = background.g;
@@ -39,16 +43,20 @@ public sealed class PixelCanvas
 
     public Color GetPixel(int x, int y)
     {
+        ObjectDisposedException.ThrowIf(_rgba.Length == 0, this);
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return Color.clear;
         var i = (y * Width + x) * 4;
         return new Color(_rgba[i], _rgba[i + 1], _rgba[i + 2], _rgba[i + 3]);
     }
 
-    /// <summary>Copies into a new texture (flipped: textures keep row 0 at the bottom) and applies it.</summary>
+    /// <summary>
+    /// Copies into a new texture (flipped: textures keep row 0 at the bottom) and applies it. The canvas is spent:
+    /// its buffer goes back to the pool.
+    /// </summary>
     public Texture2D ToTexture(string name)
     {
         var texture = new Texture2D(Width, Height) { name = name, filterMode = FilterMode.Bilinear };
-        texture.SetPixels32(ToPixels());
+        texture.SetPixels32(TakePixels());
         texture.Apply();
         return texture;
     }
@@ -60,15 +68,16 @@ public sealed class PixelCanvas
     public static Texture2D DeferredTexture(int width, int height, string name, Func<PixelCanvas> paint)
     {
         ArgumentNullException.ThrowIfNull(paint);
-        var texture = Texture2D.Deferred(width, height, () => paint().ToPixels());
+        var texture = Texture2D.Deferred(width, height, () => paint().TakePixels());
         texture.name = name;
         texture.filterMode = FilterMode.Bilinear;
         return texture;
     }
 
-    /// <summary>The pixels flipped to texture order (row 0 at the bottom).</summary>
+    /// <summary>The pixels flipped to texture order (row 0 at the bottom); the canvas is left as it was.</summary>
     public Color32[] ToPixels()
     {
+        ObjectDisposedException.ThrowIf(_rgba.Length == 0, this);
         var pixels = new Color32[Width * Height];
         for (var y = 0; y < Height; y++)
         {
@@ -78,8 +87,21 @@ public sealed class PixelCanvas
         return pixels;
     }
 
+    /// <summary>
+    /// The pixels, as <see cref="ToPixels"/> gives them, for a canvas painted only to make them: its buffer goes back to
+    /// the pool, and the canvas can't be used again.
+    /// </summary>
+    public Color32[] TakePixels()
+    {
+        var pixels = ToPixels();
+        ArrayPool<float>.Shared.Return(_rgba);
+        _rgba = [];
+        return pixels;
+    }
+
     private void Paint(IShape shape, Color color, float blur)
     {
+        ObjectDisposedException.ThrowIf(_rgba.Length == 0, this);
         var b = shape.Bounds;
         var pad = 1f + blur;
         var x0 = Math.Max(0, (int)MathF.Floor(b.xMin - pad));

@@ -103,6 +103,23 @@ public sealed class ProceduralArtTests : AssetTestBase
         Assert.Equal(0, t.GetPixel32(3, 0).a);
     }
 
+    // Canvases share pooled buffers: a new one starts from its own background whatever the last one painted, and
+    // a spent one can't be painted or read.
+    [Fact]
+    public void ACanvasOnAReusedBufferStartsCleanAndASpentOneRefusesUse()
+    {
+        var first = new PixelCanvas(8, 8, Color.clear);
+        first.Fill(new RoundedRectShape(new Rect(0, 0, 8, 8), 0f), Color.red);
+        first.ToTexture("first");
+
+        var second = new PixelCanvas(8, 8, Color.blue.WithAlpha(0f));
+
+        Assert.All(second.ToPixels(), p => Assert.Equal(new Color32(0, 0, 255, 0), p));
+        Assert.Throws<ObjectDisposedException>(() => first.GetPixel(0, 0));
+        Assert.Throws<ObjectDisposedException>(() => first.Fill(new RoundedRectShape(new Rect(0, 0, 2, 2), 0f), Color.red));
+        Assert.Throws<ObjectDisposedException>(() => first.ToPixels());
+    }
+
     [Fact]
     public void LookedUpArtIsPaintedOnlyOnFirstUseWithTheSamePixels()
     {
