@@ -14,7 +14,8 @@ public static class VornUtils
     /// </summary>
     public static bool TryParseDateTime(string? str, out DateTime dateTime, bool convertToUTC)
     {
-        if (DateTime.TryParse(str, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out dateTime)) return true;
+        if (FixedDateText.TryReadUniversalSortable(str, out dateTime)
+            || DateTime.TryParse(str, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out dateTime)) return true;
 
         Log.Warning("DateTime: " + str + " format is culture specific!");
         foreach (var culture in CultureInfo.GetCultures(CultureTypes.AllCultures))

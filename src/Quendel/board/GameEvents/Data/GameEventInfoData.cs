@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Districts.Implementations;
 using Zorodes.Engine;
@@ -30,7 +31,7 @@ public class GameEventInfoData : IWeightedRandomItem
     public GameEventInfoData(EventData row)
     {
         EventID = row.Id;
-        if (!Enum.TryParse(row.Type, false, out EGameEventType type) || !Enum.IsDefined(type) || int.TryParse(row.Type, out _))
+        if (!Enum.TryParse(row.Type, false, out EGameEventType type) || !Enum.IsDefined(type) || int.TryParse(row.Type, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
         {
             // A bad type keeps only the id: weight 0 means never available.
             Log.Error("Config: Couldn't parse value '" + row.Type + "' as EGameEventType!");

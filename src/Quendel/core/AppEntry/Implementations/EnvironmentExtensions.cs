@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zorodes.Engine;
 
 namespace AppEntry.Implementations;
@@ -15,7 +14,7 @@ public static class EnvironmentExtensions
             case EBuildEnvironment.Prod: return "prod";
             default:
                 Log.Error("ArgumentOutOfRangeException: eBuildStage");
-                return environment.ToString().ToLower(CultureInfo.InvariantCulture);
+                return environment.ToString().ToLowerInvariant();
         }
     }
 }

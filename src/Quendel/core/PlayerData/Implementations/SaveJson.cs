@@ -29,8 +29,25 @@ public static class SaveJson
 
     public static object? Deserialize(JToken json, Type type)
     {
-        using var reader = new JTokenReader(json);
+        using var reader = new SaveTokenReader(json);
         return Serializer.Deserialize(reader, type);
+    }
+
+    // Newtonsoft reads a date string through the framework's format parser, which opens the invariant collator; the
+    // round-trip shape this file writes is read here instead, to the same value and reader state.
+    private sealed class SaveTokenReader(JToken root) : JTokenReader(root)
+    {
+        public override DateTime? ReadAsDateTime()
+        {
+            if (TokenType == JsonToken.PropertyName && DateTimeZoneHandling == DateTimeZoneHandling.RoundtripKind
+                && CurrentToken is JProperty { Value: JValue { Type: JTokenType.String, Value: string text } }
+                && FixedDateText.TryReadRoundtrip(text, out var date) && Read())
+            {
+                SetToken(JsonToken.Date, date, false);
+                return date;
+            }
+            return base.ReadAsDateTime();
+        }
     }
 
     /// <summary>The JSON tree of a model, written as the save writes it.</summary>

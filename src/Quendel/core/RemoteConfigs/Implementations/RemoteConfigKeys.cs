@@ -1,4 +1,3 @@
-using System.Globalization;
 using RemoteConfigs.Data;
 
 namespace RemoteConfigs.Implementations;
@@ -7,6 +6,6 @@ namespace RemoteConfigs.Implementations;
 public static class RemoteConfigKeys
 {
     public static string Build(string platform, string environment, string appVersion, ERemoteConfigs table, string postfix = "") =>
-        platform + "_" + environment.ToLower(CultureInfo.InvariantCulture) + "_" + appVersion.Replace(",", "").Replace(".", "")
-        + "_" + table.ToString().ToLower(CultureInfo.InvariantCulture) + postfix;
+        platform + "_" + environment.ToLowerInvariant() + "_" + appVersion.Replace(",", "").Replace(".", "")
+        + "_" + table.ToString().ToLowerInvariant() + postfix;
 }

@@ -36,6 +36,7 @@ public sealed class ZorodePassSeasonDataProvider : IZorodePassSeasonDataProvider
     {
         date = default;
         return !string.IsNullOrEmpty(text)
-            && DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out date);
+            && (FixedDateText.TryReadUniversalSeconds(text, out date)
+                || DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out date));
     }
 }

@@ -10,7 +10,8 @@ public sealed class OfferDateManagementController : IOfferDateManagementControll
 
     public bool TryParseDate(string text, out DateTime date)
     {
-        if (DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture,
+        if (FixedDateText.TryReadUniversalSeconds(text, out date)
+            || DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture,
                 DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out date))
             return true;
         Log.Error("[OfferDateManagementController] Unable to parse date: " + text + "]");
