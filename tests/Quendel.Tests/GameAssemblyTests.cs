@@ -1,12 +1,112 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using GameEvents.Data;
+using GameEvents.Implementations;
+using PlayerData.Implementations;
+using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.Reflection;
+
 namespace Quendel.Tests;
 
 public sealed class GameAssemblyTests
 {
+    private static readonly Assembly Game = typeof(GameAssembly).Assembly;
+
     [Fact]
     public void GameModuleKeepsTheNameSavesCarry()
     {
         // "$type" tags in save files end in ", Quendel"; renaming the assembly would orphan every save.
         Assert.Equal(GameAssembly.Name, typeof(GameAssembly).Assembly.GetName().Name);
         Assert.Null(typeof(GameAssembly).Namespace);
+    }
+
+    // The scans load only the types the metadata names; each must find exactly what testing every type found.
+
+    public static TheoryData<Assembly> SaveAssemblies => new() { Game, typeof(TypeDefinitionIndex).Assembly, typeof(GameAssemblyTests).Assembly };
+
+    [Theory]
+    [MemberData(nameof(SaveAssemblies))]
+    public void SaveTypeIndex_FindsForEveryBaseWhatTestingEveryTypeFinds(Assembly assembly)
+    {
+        Assert.True(TypeDefinitionIndex.For(assembly).ReadsMetadata);
+        var index = new SaveTypeRegistry.DerivedIndex(TypeDefinitionIndex.For(assembly));
+        var types = assembly.GetTypes();
+        var concrete = types.Where(t => !t.IsAbstract && !t.IsInterface && t.IsClass && !t.IsGenericTypeDefinition).ToList();
+        var generic = types.Where(t => !t.IsAbstract && !t.IsInterface && t.IsClass && t.IsGenericTypeDefinition).ToList();
+        var byBase = new Dictionary<Type, List<Type>>();
+        foreach (var type in concrete)
+        {
+            for (var t = type.BaseType; t is not null; t = t.BaseType) Add(byBase, t, type);
+            foreach (var face in type.GetInterfaces()) Add(byBase, face, type);
+        }
+        // Every base some class has, from any assembly, and every type of the assembly, which may have none.
+        var bases = byBase.Keys.Concat(types).Concat(Game.GetTypes()).Where(t => !t.ContainsGenericParameters).Distinct().ToList();
+        Assert.Contains(typeof(GameEventSO), bases);
+        foreach (var baseType in bases)
+        {
+            Assert.Equal(byBase.GetValueOrDefault(baseType) ?? [], index.Derived(baseType));
+            Assert.Equal(generic.Where(d => DerivesFrom(d, baseType)), index.GenericDefinitions(baseType).Where(d => DerivesFrom(d, baseType)));
+            if (baseType.IsInterface)
+                Assert.Equal(concrete.Where(baseType.IsAssignableFrom), index.Concrete(baseType).Where(baseType.IsAssignableFrom));
+        }
+    }
+
+    [Fact]
+    public void StorageModels_AreWhatTestingEveryTypeFinds()
+    {
+        var expected = new List<Type>();
+        foreach (var type in Game.GetTypes())
+        {
+            if (type.IsAbstract || type.IsGenericTypeDefinition) continue;
+            for (var t = type.BaseType; t is not null; t = t.BaseType)
+                if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(AbstractPlayerDataStorage<>))
+                {
+                    expected.Add(t.GetGenericArguments()[0]);
+                    break;
+                }
+        }
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, SaveContractWarmUp.Models(Game));
+    }
+
+    [Fact]
+    public void CheatTypes_AreWhatTestingEveryTypeFinds()
+    {
+        var expected = Game.GetTypes().Where(t => t.IsClass && !t.ContainsGenericParameters && !t.IsDefined(typeof(CompilerGeneratedAttribute), false)
+                                                  && t.Name.EndsWith(ConsoleCommandRegistry.CheatsSuffix, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, ConsoleCommandRegistry.CheatTypes(Game));
+    }
+
+    [Fact]
+    public void EventKindsAndModels_AreWhatTestingEveryTypeFinds()
+    {
+        var kinds = new Dictionary<string, Type>(StringComparer.Ordinal);
+        foreach (var type in Game.GetTypes())
+            if (!type.IsAbstract && typeof(GameEventSO).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) is not null)
+                kinds.TryAdd(type.Name, type);
+        Assert.NotEmpty(kinds);
+        Assert.Equal(kinds.ToList(), GameEventTemplatesSOLoader.KindsByName().ToList());
+
+        var model = typeof(GameEventSO.GameEventModel);
+        foreach (var name in Game.GetTypes().Select(t => t.Name).Append("ChangeFeeEventModel").Append("NoSuchModel").Distinct())
+        {
+            var expected = Game.GetTypes().FirstOrDefault(t => t.Name == name && model.IsAssignableFrom(t)) ?? model;
+            Assert.Equal(expected, GameEventsMigration_1_36_0.FindModel(name));
+        }
+    }
+
+    private static void Add(Dictionary<Type, List<Type>> byBase, Type baseType, Type derived)
+    {
+        if (!byBase.TryGetValue(baseType, out var list)) byBase[baseType] = list = new List<Type>();
+        list.Add(derived);
+    }
+
+    private static bool DerivesFrom(Type definition, Type baseType)
+    {
+        if (baseType.IsInterface) return Array.IndexOf(definition.GetInterfaces(), baseType) >= 0;
+        for (var t = definition.BaseType; t is not null; t = t.BaseType)
+            if (t == baseType) return true;
+        return false;
     }
 }

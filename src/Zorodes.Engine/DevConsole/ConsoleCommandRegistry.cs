@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Zorodes.Engine.Reflection;
 
 namespace Zorodes.Engine.DevConsole;
 
@@ -237,20 +238,15 @@ public sealed class ConsoleCommandRegistry
         return false;
     }
 
-    private static IEnumerable<Type> CheatTypes(Assembly assembly)
+    /// <summary>The classes ScanAssembly registers, in the order the assembly defines them.</summary>
+    public static List<Type> CheatTypes(Assembly assembly)
     {
-        Type?[] types;
-        try { types = assembly.GetTypes(); }
-        catch (ReflectionTypeLoadException ex)
-        {
-            Log.Warning($"[DeveloperConsole] Some types of {assembly.GetName().Name} failed to load; scanning the rest");
-            types = ex.Types;
-        }
-        foreach (var type in types)
-        {
-            if (type is null || !type.IsClass || type.ContainsGenericParameters) continue;
-            if (type.IsDefined(typeof(CompilerGeneratedAttribute), false)) continue;
-            if (type.Name.EndsWith(CheatsSuffix, StringComparison.Ordinal)) yield return type;
-        }
+        ArgumentNullException.ThrowIfNull(assembly);
+        // Only the types named *Cheats are loaded, not the whole assembly.
+        var types = TypeDefinitionIndex.For(assembly).NamedEndingWith(CheatsSuffix, out var incomplete);
+        if (incomplete) Log.Warning($"[DeveloperConsole] Some types of {assembly.GetName().Name} failed to load; scanning the rest");
+        types.RemoveAll(type => !type.IsClass || type.ContainsGenericParameters || type.IsDefined(typeof(CompilerGeneratedAttribute), false)
+                                || !type.Name.EndsWith(CheatsSuffix, StringComparison.Ordinal));
+        return types;
     }
 }

@@ -1,6 +1,7 @@
 using GameEvents.Data;
 using Newtonsoft.Json;
 using Zorodes.Engine;
+using Zorodes.Engine.Reflection;
 
 namespace GameEvents.Implementations;
 
@@ -73,10 +74,11 @@ public static class GameEventTemplatesSOLoader
         return result;
     }
 
-    private static Dictionary<string, Type> KindsByName()
+    // Only the classes the metadata shows deriving from GameEventSO are loaded.
+    internal static Dictionary<string, Type> KindsByName()
     {
         var kinds = new Dictionary<string, Type>(StringComparer.Ordinal);
-        foreach (var type in typeof(GameEventSO).Assembly.GetTypes())
+        foreach (var type in TypeDefinitionIndex.For(typeof(GameEventSO).Assembly).Related(typeof(GameEventSO), out _))
             if (!type.IsAbstract && typeof(GameEventSO).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) is not null)
                 kinds.TryAdd(type.Name, type);
         return kinds;

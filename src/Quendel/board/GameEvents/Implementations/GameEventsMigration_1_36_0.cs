@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Reflection;
 
 namespace GameEvents.Implementations;
 
@@ -60,9 +61,10 @@ public sealed class GameEventsMigration_1_36_0 : AbstractLegacyPlayerDataMigrati
     }
 
     // The kinds own their models; found by class name so the tag always matches the class the writer sees.
-    private static Type FindModel(string name)
+    internal static Type FindModel(string name)
     {
-        foreach (var type in typeof(GameEventSO.GameEventModel).Assembly.GetTypes())
+        var models = TypeDefinitionIndex.For(typeof(GameEventSO.GameEventModel).Assembly).Related(typeof(GameEventSO.GameEventModel), out _);
+        foreach (var type in models)
             if (type.Name == name && typeof(GameEventSO.GameEventModel).IsAssignableFrom(type)) return type;
         return typeof(GameEventSO.GameEventModel);
     }

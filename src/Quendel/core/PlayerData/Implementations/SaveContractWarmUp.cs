@@ -1,5 +1,7 @@
+using System.Reflection;
 using Newtonsoft.Json.Serialization;
 using Zorodes.Engine;
+using Zorodes.Engine.Reflection;
 
 namespace PlayerData.Implementations;
 
@@ -24,10 +26,8 @@ public static class SaveContractWarmUp
         {
             SaveTypeRegistry.Prepare(typeof(SaveContractWarmUp).Assembly);
             var seen = new HashSet<Type>();
-            foreach (var type in typeof(SaveContractWarmUp).Assembly.GetTypes())
+            foreach (var model in Models(typeof(SaveContractWarmUp).Assembly))
             {
-                var model = ModelOf(type);
-                if (model is null) continue;
                 Walk(model, seen);
                 // A first real read also warms the reader's own code paths.
                 SaveJson.Deserialize("{}", model);
@@ -37,6 +37,16 @@ public static class SaveContractWarmUp
         {
             Log.Warning($"[{nameof(SaveContractWarmUp)}] Skipped: {ex.GetType().Name}: {ex.Message}");
         }
+    }
+
+    /// <summary>The model of every storage class of <paramref name="assembly"/>, in the order the assembly defines them.</summary>
+    internal static List<Type> Models(Assembly assembly)
+    {
+        var models = new List<Type>();
+        // Only classes the metadata shows deriving from a storage are loaded.
+        foreach (var type in TypeDefinitionIndex.For(assembly).Related(typeof(AbstractPlayerDataStorage<>), out _))
+            if (ModelOf(type) is { } model) models.Add(model);
+        return models;
     }
 
     private static Type? ModelOf(Type type)

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Newtonsoft.Json.Serialization;
 using Zorodes.Engine;
+using Zorodes.Engine.Reflection;
 
 namespace PlayerData.Implementations;
 
@@ -144,17 +145,17 @@ public static class SaveTypeRegistry
         foreach (var assembly in Trusted.ToArray())
         {
             var index = IndexOf(assembly);
-            foreach (var definition in index.GenericDefinitions)
-                if (openGenerics && DerivesFrom(definition, baseType)) AddOpen(definition);
+            if (openGenerics)
+                foreach (var definition in index.GenericDefinitions(baseType))
+                    if (DerivesFrom(definition, baseType)) AddOpen(definition);
             // A variant interface also takes classes built on other arguments, which only a full test finds.
             if (baseType.IsInterface && baseType.IsGenericType && HasVariance(baseType))
             {
-                foreach (var candidate in index.Concrete)
+                foreach (var candidate in index.Concrete(baseType))
                     if (candidate != baseType && baseType.IsAssignableFrom(candidate)) Walk(candidate);
                 continue;
             }
-            if (!index.ByBase.TryGetValue(baseType, out var derived)) continue;
-            foreach (var candidate in derived) Walk(candidate);
+            foreach (var candidate in index.Derived(baseType)) Walk(candidate);
         }
     }
 
@@ -224,7 +225,7 @@ public static class SaveTypeRegistry
         Trusted.Add(assembly);
     }
 
-    /// <summary>Reads an assembly's classes once, off the main thread when the save warm-up gets there first.</summary>
+    /// <summary>Reads an assembly's type table once, off the main thread when the save warm-up gets there first.</summary>
     internal static void Prepare(Assembly assembly)
     {
         lock (Gate) IndexOf(assembly);
@@ -233,50 +234,43 @@ public static class SaveTypeRegistry
     private static DerivedIndex IndexOf(Assembly assembly)
     {
         if (IndexByAssembly.TryGetValue(assembly, out var index)) return index;
-        Type[] types;
-        try
-        {
-            types = assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException ex)
-        {
-            types = ex.Types.Where(t => t is not null).ToArray()!;
-        }
-        index = new DerivedIndex(types);
+        index = new DerivedIndex(TypeDefinitionIndex.For(assembly));
         IndexByAssembly[assembly] = index;
         return index;
     }
 
     /// <summary>
-    /// An assembly's concrete classes by every class and interface they derive from, so allowing a base reads its
-    /// derived classes instead of testing every type of the assembly against it.
+    /// An assembly's concrete classes by the classes and interfaces they derive from. Only the types the metadata names
+    /// as possible descendants of a base are loaded and tested, instead of every type of the assembly.
     /// </summary>
-    private sealed class DerivedIndex
+    internal sealed class DerivedIndex(TypeDefinitionIndex types)
     {
-        public readonly List<Type> Concrete = new();
-        public readonly List<Type> GenericDefinitions = new();
-        public readonly Dictionary<Type, List<Type>> ByBase = new();
+        /// <summary>Non-abstract generic class definitions that may derive from <paramref name="baseType"/>.</summary>
+        public List<Type> GenericDefinitions(Type baseType) => Candidates(baseType, generic: true);
 
-        public DerivedIndex(Type[] types)
+        /// <summary>Concrete classes that may be assignable to <paramref name="baseType"/>.</summary>
+        public List<Type> Concrete(Type baseType) => Candidates(baseType, generic: false);
+
+        /// <summary>Concrete classes with <paramref name="baseType"/> among their base classes or interfaces.</summary>
+        public List<Type> Derived(Type baseType)
         {
-            foreach (var type in types)
-            {
-                if (type.IsAbstract || type.IsInterface || !type.IsClass) continue;
-                if (type.IsGenericTypeDefinition)
-                {
-                    GenericDefinitions.Add(type);
-                    continue;
-                }
-                Concrete.Add(type);
-                for (var t = type.BaseType; t is not null; t = t.BaseType) Add(t, type);
-                foreach (var face in type.GetInterfaces()) Add(face, type);
-            }
+            var derived = Concrete(baseType);
+            derived.RemoveAll(type => !Inherits(type, baseType));
+            return derived;
         }
 
-        private void Add(Type baseType, Type derived)
+        private List<Type> Candidates(Type baseType, bool generic)
         {
-            if (!ByBase.TryGetValue(baseType, out var list)) ByBase[baseType] = list = new List<Type>();
-            list.Add(derived);
+            var candidates = types.Related(baseType, out _);
+            candidates.RemoveAll(type => type.IsAbstract || type.IsInterface || !type.IsClass || type.IsGenericTypeDefinition != generic);
+            return candidates;
+        }
+
+        private static bool Inherits(Type type, Type baseType)
+        {
+            for (var t = type.BaseType; t is not null; t = t.BaseType)
+                if (t == baseType) return true;
+            return Array.IndexOf(type.GetInterfaces(), baseType) >= 0;
         }
     }
 }
