@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Zorodes.Engine.Rendering;
 
 /// <summary>
-/// The text atlas built in two halves: rasterising and packing the glyphs needs no GPU, so it runs on the thread pool
-/// while the window opens; the upload and the mipmaps wait for the window.
+/// The text atlas built in two halves: rasterising and packing the glyphs and making the mipmaps need no GPU, so they
+/// run on the thread pool while the window opens; only the upload waits for the window.
 /// </summary>
 internal sealed unsafe class RaylibFontAtlas
 {
@@ -54,6 +54,9 @@ internal sealed unsafe class RaylibFontAtlas
         }
         Rectangle* recs = null;
         var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        // Smaller text samples the mipmaps. Made here they take a few milliseconds off the main thread; a software
+        // driver making them from the uploaded texture took a tenth of a second of the window's start.
+        if (image.Data is not null) Raylib.ImageMipmaps(&image);
         // Only the atlas is drawn from; the per-glyph bitmaps would just sit in memory.
         for (var i = 0; i < codepoints.Length; i++)
         {
@@ -71,11 +74,7 @@ internal sealed unsafe class RaylibFontAtlas
 
     public string Path => _path;
 
-    /// <summary>
-    /// Uploads the atlas (needs the window) with its mipmaps, which smaller text samples, and hands the glyphs over to
-    /// the returned font. The mipmaps are made by the driver: made here they would hold a second copy of the atlas
-    /// in memory during the upload.
-    /// </summary>
+    /// <summary>Uploads the atlas with its mipmaps (needs the window) and hands the glyphs over to the returned font.</summary>
     public Font Upload()
     {
         if (_glyphs is null) throw new InvalidOperationException("[RaylibFontAtlas] Already uploaded");
@@ -90,7 +89,6 @@ internal sealed unsafe class RaylibFontAtlas
         };
         Raylib.UnloadImage(_image);
         _image = default;
-        if (font.Texture.Id != 0) Raylib.GenTextureMipmaps(ref font.Texture);
         _glyphs = null;
         _recs = null;
         return font;
