@@ -29,16 +29,19 @@ internal static class TypeAnalyzer
         var members = new List<InjectableSlot>();
         var methods = new List<InjectMethod>();
         var seenMethods = new HashSet<MethodInfo>();
+        // An override inherits its base's marker, so below a class that marks properties every class lists its own.
+        var propertiesAbove = false;
         foreach (var t in chain)
         {
             var marked = InjectMemberIndex.Marked(t);
+            propertiesAbove |= (marked & MarkedMembers.Properties) != 0;
             if ((marked & MarkedMembers.Fields) != 0)
                 foreach (var f in t.GetFields(Declared))
                 {
                     var attr = f.GetCustomAttribute<InjectAttributeBase>(true);
                     if (attr is not null) members.Add(InjectableSlot.ForField(f, attr));
                 }
-            if ((marked & MarkedMembers.Properties) != 0)
+            if (propertiesAbove)
                 foreach (var p in t.GetProperties(Declared))
                 {
                     var attr = p.GetCustomAttribute<InjectAttributeBase>(true);

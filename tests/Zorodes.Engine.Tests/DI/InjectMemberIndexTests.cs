@@ -26,6 +26,28 @@ public sealed class InjectMemberIndexTests
 
     private sealed class Other : IOther;
 
+    private class VirtualProperty
+    {
+        public readonly List<string> Sets = new();
+        [Inject] public virtual IService? Service { get => null; set => Sets.Add("base"); }
+    }
+
+    // Overrides the marked property without marking it: the override inherits the marker and is a slot of its own.
+    private sealed class OverridesProperty : VirtualProperty
+    {
+        public override IService? Service { get => null; set => Sets.Add("override " + value!.Name); }
+    }
+
+    private class GetterOnly
+    {
+        [Inject] public virtual IService? Service { get => null; set { } }
+    }
+
+    private sealed class OverridesGetterOnly : GetterOnly
+    {
+        public override IService? Service => null;
+    }
+
     private sealed class Generic<T>
     {
         [Inject] public IService? Field = null;
@@ -80,6 +102,19 @@ public sealed class InjectMemberIndexTests
         Assert.Equal("A", plain.Field!.Name);
         Assert.NotNull(plain.Property);
         Assert.Equal(new[] { "plain A" }, plain.Calls);
+    }
+
+    [Fact]
+    public void AnUnmarkedOverrideOfAMarkedPropertyIsStillASlotOfItsOwn()
+    {
+        var c = new DiContainer();
+        c.Bind<IService>().To<ServiceA>().AsSingle();
+        var target = new OverridesProperty();
+
+        c.Inject(target);
+
+        Assert.Equal(new[] { "override A", "override A" }, target.Sets);
+        Assert.Throws<DiException>(() => c.Inject(new OverridesGetterOnly()));
     }
 
     private static MarkedMembers MarkedByReflection(Type type)
