@@ -39,8 +39,6 @@ public sealed class TypeDefinitionIndex
     // An outside type (reference row) to the names of it, its base classes and its interfaces; null when it does not load.
     private readonly Dictionary<int, HashSet<string>?> _outsideAncestry = new();
 
-    public Assembly Assembly { get; }
-
     /// <summary>The shared index of <paramref name="assembly"/>, read once.</summary>
     public static TypeDefinitionIndex For(Assembly assembly)
     {
@@ -50,7 +48,6 @@ public sealed class TypeDefinitionIndex
 
     private unsafe TypeDefinitionIndex(Assembly assembly)
     {
-        Assembly = assembly;
         _module = assembly.ManifestModule;
         if (!assembly.IsDynamic && assembly.GetModules().Length == 1 && assembly.TryGetRawMetadata(out var blob, out var length))
         {
