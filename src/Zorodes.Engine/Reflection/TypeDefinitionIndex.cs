@@ -61,7 +61,6 @@ public sealed class TypeDefinitionIndex
             catch (Exception ex) when (ex is BadImageFormatException or InvalidOperationException or ArgumentException)
             {
                 Log.Warning($"{Tag} The metadata of {assembly.GetName().Name} can't be read ({ex.Message}); loading all its types");
-                _count = 0;
             }
         }
         try
