@@ -14,6 +14,13 @@ public static class UIUtils
     /// <summary>When set, only these objects take UI input; nothing sets it in the shipped game.</summary>
     public static List<GameObject>? uiInputReceivers;
 
+    // The last hits name objects of the world: a fresh boot lets that world go.
+    static UIUtils() => PlayerLoop.Resetting += static () =>
+    {
+        raycastResults.Clear();
+        uiInputReceivers = null;
+    };
+
     public static int ScreenMaxDimension() => Math.Max(Screen.width, Screen.height);
 
     public static bool CanInteract(GameObject go) => uiInputReceivers is null || uiInputReceivers.Contains(go);

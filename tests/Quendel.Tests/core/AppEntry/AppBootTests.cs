@@ -219,5 +219,30 @@ public sealed class AppBootTests : IDisposable
         Assert.Empty(missingTags);
     }
 
+    // Whatever the last game left in a static (a popup holder, the pointer's last hits) must not keep it alive once a
+    // fresh boot has started: tests and the bench boot many games in one process.
+    [Fact]
+    public void A_relaunch_lets_the_previous_game_go()
+    {
+        var first = LaunchUntilReady();
+        _boot.Relaunch();
+        Launch();
+        RunUntilReady();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(first.IsAlive, "the first game's container is still reachable");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference LaunchUntilReady()
+    {
+        var launcher = Launch();
+        RunUntilReady();
+        return new WeakReference(launcher.Context.Container);
+    }
+
     public void Dispose() => _boot.Dispose();
 }

@@ -41,6 +41,9 @@ public static class FightPopupsBuilder
     private static readonly Vector2 ButtonSize = new(400f, 130f);
     private static Transform? _parent;
 
+    // The holder belongs to the world of its boot; a fresh boot builds its own.
+    static FightPopupsBuilder() => PlayerLoop.Resetting += static () => _parent = null;
+
     /// <summary>The one holder of the fight's popups; it survives scene loads.</summary>
     public static Transform Parent()
     {
