@@ -78,6 +78,7 @@ finally
     launcher?.Dispose();
     console?.Dispose();
     host?.Dispose();
+    StartupJitProfile.WaitForWrite(TimeSpan.FromSeconds(2));
     folderLock?.Dispose();
 }
 

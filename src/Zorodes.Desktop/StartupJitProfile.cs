@@ -26,6 +26,18 @@ public static class StartupJitProfile
         }
     }
 
-    /// <summary>Once the first interactive frame is drawn: what the start-up needed is recorded, the rest of the run isn't.</summary>
-    public static void Stop() => ProfileOptimization.StartProfile(null);
+    private static Task? _writing;
+
+    /// <summary>
+    /// Once the first interactive frame is drawn: what the start-up needed is recorded, the rest of the run isn't.
+    /// Writing the record takes tens of milliseconds, so it happens off the main thread: the next frame doesn't wait.
+    /// </summary>
+    public static void Stop() => _writing ??= Task.Run(() => ProfileOptimization.StartProfile(null));
+
+    /// <summary>Before the process ends: a record cut off mid-write would be read as none at the next start.</summary>
+    public static void WaitForWrite(TimeSpan limit)
+    {
+        try { _writing?.Wait(limit); }
+        catch (AggregateException ex) { Log.Warning($"[StartupJitProfile] The start-up profile was not written: {ex.InnerException?.Message}"); }
+    }
 }
