@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
+using Zorodes.Engine.Reflection;
 
 namespace Zorodes.Engine.DI;
 
@@ -40,10 +41,9 @@ internal static class InjectMemberIndex
         }
     }
 
-    private static unsafe Dictionary<int, MarkedMembers>? ReadMetadata(Assembly assembly)
+    private static Dictionary<int, MarkedMembers>? ReadMetadata(Assembly assembly)
     {
-        if (assembly.IsDynamic || !assembly.TryGetRawMetadata(out var blob, out var length)) return null;
-        var reader = new MetadataReader(blob, length);
+        if (!AssemblyMetadata.TryOpen(assembly, out var reader)) return null;
         var module = assembly.ManifestModule;
         var injectByType = new Dictionary<EntityHandle, bool>();
         var declaring = new Dictionary<int, MarkedMembers>();

@@ -46,22 +46,21 @@ public sealed class TypeDefinitionIndex
         return ByAssembly.GetOrAdd(assembly, static a => new Lazy<TypeDefinitionIndex>(() => new TypeDefinitionIndex(a))).Value;
     }
 
-    private unsafe TypeDefinitionIndex(Assembly assembly)
+    private TypeDefinitionIndex(Assembly assembly)
     {
         _module = assembly.ManifestModule;
-        if (!assembly.IsDynamic && assembly.GetModules().Length == 1 && assembly.TryGetRawMetadata(out var blob, out var length))
+        try
         {
-            try
+            if (AssemblyMetadata.TryOpen(assembly, out var reader))
             {
-                var reader = new MetadataReader(blob, length);
                 Read(reader);
                 _reader = reader;
                 return;
             }
-            catch (Exception ex) when (ex is BadImageFormatException or InvalidOperationException or ArgumentException)
-            {
-                Log.Warning($"{Tag} The metadata of {assembly.GetName().Name} can't be read ({ex.Message}); loading all its types");
-            }
+        }
+        catch (Exception ex) when (ex is BadImageFormatException or InvalidOperationException or ArgumentException)
+        {
+            Log.Warning($"{Tag} The metadata of {assembly.GetName().Name} can't be read ({ex.Message}); loading all its types");
         }
         try
         {
