@@ -45,9 +45,10 @@ public sealed class PixelCanvas
     {
         ObjectDisposedException.ThrowIf(_rgba.Length == 0, this);
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return Color.clear;
-        var i = (y * Width + x) * 4;
-        return new Color(_rgba[i], _rgba[i + 1], _rgba[i + 2], _rgba[i + 3]);
+        return At((y * Width + x) * 4);
     }
+
+    private Color At(int i) => new(_rgba[i], _rgba[i + 1], _rgba[i + 2], _rgba[i + 3]);
 
     /// <summary>
     /// Copies into a new texture (flipped: textures keep row 0 at the bottom) and applies it. The canvas is spent:
@@ -82,7 +83,7 @@ public sealed class PixelCanvas
         for (var y = 0; y < Height; y++)
         {
             var dst = (Height - 1 - y) * Width;
-            for (var x = 0; x < Width; x++) pixels[dst + x] = GetPixel(x, y);
+            for (var x = 0; x < Width; x++) pixels[dst + x] = At((y * Width + x) * 4);
         }
         return pixels;
     }
