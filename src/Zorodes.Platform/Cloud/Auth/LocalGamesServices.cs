@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Zorodes.Engine;
 using Zorodes.Platform.Common;
 
@@ -40,7 +39,7 @@ public sealed class LocalGamesServices : IGamesServices
     {
         if (!IsAuthenticated) return Task.FromResult<string?>(null);
         if (_faults.EmptyServerAuthCode) return Task.FromResult<string?>("");
-        return Task.FromResult<string?>("local-auth-" + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(12)));
+        return Task.FromResult<string?>("local-auth-" + RandomIds.Hex(12));
     }
 
     private GamesSignInStatus Fail(GamesSignInStatus status)
@@ -67,7 +66,7 @@ public sealed class LocalGamesServices : IGamesServices
 
         var player = new StoredPlayer
         {
-            PlayerId = "g" + RandomNumberGenerator.GetString("0123456789", 20),
+            PlayerId = "g" + RandomIds.Text("0123456789", 20),
             PlayerName = "Player",
         };
         try { AtomicFile.WriteAllText(_file, PlatformJson.Serialize(player, indented: true)); }
