@@ -1,8 +1,8 @@
 namespace Zorodes.Platform.Common;
 
 /// <summary>
-/// Unpredictable ids and codes for the stand-ins. The bytes come from the system's secure generator by way of
-/// new GUIDs: the cryptography library's generator would load OpenSSL into the start just to name a sign-in.
+/// Unpredictable ids the stand-ins give a new account, player or install. The bytes come from the system's secure
+/// generator by way of new GUIDs: the cryptography library's generator would load OpenSSL into a first start.
 /// </summary>
 public static class RandomIds
 {
@@ -24,20 +24,6 @@ public static class RandomIds
             if (b < limit) chars[i++] = alphabet[b % alphabet.Length];
         }
         return new string(chars);
-    }
-
-    /// <summary>byteCount random bytes as lower-case hex.</summary>
-    public static string Hex(int byteCount)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegative(byteCount);
-        var bytes = new byte[byteCount];
-        Span<byte> pool = stackalloc byte[RandomBytesPerGuid];
-        for (var at = 0; at < byteCount; at += RandomBytesPerGuid)
-        {
-            FillFromGuid(pool);
-            pool[..Math.Min(RandomBytesPerGuid, byteCount - at)].CopyTo(bytes.AsSpan(at));
-        }
-        return Convert.ToHexStringLower(bytes);
     }
 
     // A version-4 GUID is 122 random bits; bytes 7 and 8 (little-endian layout) carry the version and variant.

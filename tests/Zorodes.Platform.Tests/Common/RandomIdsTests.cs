@@ -31,20 +31,6 @@ public sealed class RandomIdsTests
         Assert.All(counts.Values, n => Assert.InRange(n, mean * 0.9, mean * 1.1));
     }
 
-    [Theory]
-    [InlineData(12)]
-    [InlineData(14)]
-    [InlineData(30)]
-    public void HexIsLowerCaseTwoDigitsPerByteAndNeverRepeats(int bytes)
-    {
-        var codes = Enumerable.Range(0, 500).Select(_ => RandomIds.Hex(bytes)).ToList();
-
-        Assert.All(codes, code => Assert.Matches($"^[0-9a-f]{{{2 * bytes}}}$", code));
-        Assert.Equal(codes.Count, codes.Distinct().Count());
-        // Bytes past the first GUID are random too, not zero.
-        if (bytes > 14) Assert.Contains(codes, code => code[28..] != new string('0', code.Length - 28));
-    }
-
     [Fact]
     public void IdsDrawnInARowDiffer()
     {

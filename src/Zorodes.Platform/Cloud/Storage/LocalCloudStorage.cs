@@ -1,6 +1,5 @@
 using System.Text;
 using Zorodes.Engine;
-using Zorodes.Platform.Common;
 
 namespace Zorodes.Platform.Cloud.Storage;
 
@@ -168,7 +167,7 @@ public sealed class LocalCloudStorage : ICloudStorage
     }
 
     private StorageMetadata Describe(StorageReference reference, string file, byte[] bytes) =>
-        new(Bucket, reference.Path, reference.Name, bytes.LongLength, File.GetLastWriteTimeUtc(file), Convert.ToBase64String(Md5.HashData(bytes)));
+        new(Bucket, reference.Path, reference.Name, bytes.LongLength, File.GetLastWriteTimeUtc(file), Convert.ToBase64String(Md5Digest.Hash(bytes)));
 
     private static StorageResult<T> Refuse<T>(StorageReference reference, string why)
     {

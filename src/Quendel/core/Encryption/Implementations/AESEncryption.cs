@@ -10,20 +10,22 @@ public sealed class AESEncryption : IEncryption
 {
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
-    private readonly AesCbc _aes;
-    private readonly byte[] _iv;
+    private readonly Aes256Cbc _cipher;
 
     public AESEncryption(EncryptionSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        _aes = new AesCbc(Encoding.UTF8.GetBytes(settings.Key));
-        _iv = Encoding.UTF8.GetBytes(settings.Iv);
+        _cipher = new Aes256Cbc(Encoding.UTF8.GetBytes(settings.Key), Encoding.UTF8.GetBytes(settings.Iv));
     }
 
     public string Encrypt(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return Convert.ToBase64String(_aes.Encrypt(Utf8NoBom.GetBytes(text), _iv));
+        var length = Utf8NoBom.GetByteCount(text);
+        var buffer = new byte[Aes256Cbc.PaddedLength(length)];
+        Utf8NoBom.GetBytes(text, buffer);
+        _cipher.EncryptInPlace(buffer, length);
+        return Convert.ToBase64String(buffer);
     }
 
     public string Decrypt(string text)
@@ -32,7 +34,7 @@ public sealed class AESEncryption : IEncryption
         var cipher = Convert.FromBase64String(text);
         // An empty cipher text reads as an empty table, as a stream over it would.
         if (cipher.Length == 0) return "";
-        // In one piece: the tables run to hundreds of KiB, and a stream reader would build them in chunks and copy.
-        return Utf8Text.Decode(_aes.Decrypt(cipher, _iv));
+        // In one piece and in place: the tables run to hundreds of KiB.
+        return Utf8Text.Decode(cipher, _cipher.DecryptInPlace(cipher));
     }
 }
