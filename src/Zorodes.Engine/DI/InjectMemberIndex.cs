@@ -92,9 +92,9 @@ internal static class InjectMemberIndex
     // sealed): a type defined elsewhere is surely none, and resolving it would load its assembly for nothing.
     private static bool MayBeInjectAttribute(MetadataTables tables, int type, bool isEngine)
     {
-        // A generic attribute, by its definition.
-        if (MetadataTables.TableOf(type) == MetadataTables.TypeSpecTable
-            && (!tables.TryGetGenericDefinition(MetadataTables.RowOf(type), out type) || MetadataTables.RowOf(type) == 0)) return true;
+        // A generic attribute by its definition; one that can't be told is resolved as before.
+        if (MetadataTables.TableOf(type) == MetadataTables.TypeSpecTable)
+            if (!tables.TryGetGenericDefinition(MetadataTables.RowOf(type), out type) || MetadataTables.RowOf(type) == 0) return true;
         if (MetadataTables.TableOf(type) == MetadataTables.TypeDefTable) return isEngine;
         // A nested reference is found through its outer type's; a bounded walk, in case the references loop.
         for (var step = 0; MetadataTables.TableOf(type) == MetadataTables.TypeRefTable && step <= tables.RowCount(MetadataTables.TypeRefTable); step++)

@@ -27,7 +27,7 @@ public sealed unsafe class MetadataTables
     private const int ParamTable = 0x08, DeclSecurityTable = 0x0E, StandAloneSigTable = 0x11, EventTable = 0x14,
         AssemblyTable = 0x20, FileTable = 0x26, ExportedTypeTable = 0x27, ManifestResourceTable = 0x28,
         GenericParamTable = 0x2A, MethodSpecTable = 0x2B, GenericParamConstraintTable = 0x2C;
-    // The tables an assembly may hold; the ones up to AssemblyRef are laid out before those read here.
+    // The tables an assembly may hold. Only those up to AssemblyRef are sized: the ones read here all come before the rest.
     private const int TableCount = 0x2D;
     private const int LaidOutTables = AssemblyRefTable + 1;
     private const byte Unused = 0xFF;
