@@ -41,7 +41,7 @@ public static class AuthoredBundleFile
             if (root[ArtKey] is JArray art) RegisterArt(catalog, art.ToObject<List<AuthoredArt?>>() ?? []);
             var serializer = JsonSerializer.Create(new JsonSerializerSettings
             {
-                // The game's shared contracts: the library's own resolver would ask the component model about each type.
+                // The game's one contract cache, not the library's own second one.
                 ContractResolver = SharedContractResolver.Instance,
                 Converters = { new StringEnumConverter(), new CatalogSpriteConverter(catalog, typeof(T).Name) },
             });
