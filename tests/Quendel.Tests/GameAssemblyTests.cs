@@ -20,6 +20,9 @@ public sealed class GameAssemblyTests
         Assert.Null(typeof(GameAssembly).Namespace);
     }
 
+    [Fact]
+    public void MetadataTables_ReadTheGameAsTheFrameworkReaderDoes() => Zorodes.Engine.Tests.Reflection.MetadataOracle.AssertReadsAsTheFrameworkReader(Game);
+
     // The scans load only the types the metadata names; each must find exactly what testing every type found.
 
     public static TheoryData<Assembly> SaveAssemblies => new() { Game, typeof(TypeDefinitionIndex).Assembly, typeof(GameAssemblyTests).Assembly };

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
+using System.Text;
 using Zorodes.Engine.Reflection;
 
 namespace Zorodes.Engine.DI;
@@ -17,22 +16,24 @@ internal static class InjectMemberIndex
     // By type token; null when the metadata could not be read, so every class may mark any kind.
     private static readonly ConcurrentDictionary<Assembly, Dictionary<int, MarkedMembers>?> Declaring = new();
     private static readonly Assembly EngineAssembly = typeof(InjectAttributeBase).Assembly;
+    private static readonly byte[] EngineName = Encoding.UTF8.GetBytes(EngineAssembly.GetName().Name!);
 
     /// <summary>The kinds of member <paramref name="type"/> may declare with an inject attribute; none only when surely none.</summary>
     public static MarkedMembers Marked(Type type)
     {
-        var declaring = Declaring.GetOrAdd(type.Assembly, Read);
+        var declaring = Declaring.GetOrAdd(type.Assembly, static a => Read(a, AssemblyMetadata.Open));
         if (declaring is null) return MarkedMembers.All;
         return declaring.TryGetValue(type.MetadataToken, out var kinds) ? kinds : MarkedMembers.None;
     }
 
-    private static Dictionary<int, MarkedMembers>? Read(Assembly assembly)
+    /// <summary>The marking classes of <paramref name="assembly"/> by type token, over the tables <paramref name="open"/> gives.</summary>
+    internal static Dictionary<int, MarkedMembers>? Read(Assembly assembly, Func<Assembly, MetadataTables?> open)
     {
         // An assembly that doesn't see the engine can't use its attributes (the framework, other libraries).
         if (assembly != EngineAssembly && !References(assembly, EngineAssembly)) return new Dictionary<int, MarkedMembers>();
         try
         {
-            return ReadMetadata(assembly);
+            return open(assembly) is { } tables ? ReadMetadata(assembly, tables) : null;
         }
         catch (Exception ex) when (ex is BadImageFormatException or InvalidOperationException or ArgumentException)
         {
@@ -41,58 +42,85 @@ internal static class InjectMemberIndex
         }
     }
 
-    private static Dictionary<int, MarkedMembers>? ReadMetadata(Assembly assembly)
+    private static Dictionary<int, MarkedMembers>? ReadMetadata(Assembly assembly, MetadataTables tables)
     {
-        if (!AssemblyMetadata.TryOpen(assembly, out var reader)) return null;
         var module = assembly.ManifestModule;
-        var injectByType = new Dictionary<EntityHandle, bool>();
+        var isEngine = assembly == EngineAssembly;
+        var injectByType = new Dictionary<int, bool>();
         var declaring = new Dictionary<int, MarkedMembers>();
-        foreach (var handle in reader.CustomAttributes)
+        var attributes = tables.RowCount(MetadataTables.CustomAttributeTable);
+        for (var row = 1; row <= attributes; row++)
         {
-            var attribute = reader.GetCustomAttribute(handle);
-            var (owner, kind) = DeclaringTypeOf(reader, attribute.Parent);
-            if (owner.IsNil) continue;
-            var attributeType = AttributeTypeOf(reader, attribute.Constructor);
-            if (attributeType.IsNil) return null;
+            var (owner, kind) = DeclaringTypeOf(tables, tables.CustomAttributeParent(row));
+            if (MetadataTables.RowOf(owner) == 0) continue;
+            var attributeType = AttributeTypeOf(tables, tables.CustomAttributeConstructor(row));
+            if (MetadataTables.RowOf(attributeType) == 0) return null;
             if (!injectByType.TryGetValue(attributeType, out var inject))
-                injectByType[attributeType] = inject = IsInjectAttribute(module, attributeType);
+                injectByType[attributeType] = inject = MayBeInjectAttribute(tables, attributeType, isEngine) && IsInjectAttribute(module, attributeType);
             if (!inject) continue;
-            var token = MetadataTokens.GetToken(owner);
-            declaring[token] = declaring.GetValueOrDefault(token) | kind;
+            declaring[owner] = declaring.GetValueOrDefault(owner) | kind;
         }
         return declaring;
     }
 
     // Fields, properties and methods are what the analyzer lists; constructor parameters it reads anyway.
-    private static (TypeDefinitionHandle Owner, MarkedMembers Kind) DeclaringTypeOf(MetadataReader reader, EntityHandle member)
+    private static (int Owner, MarkedMembers Kind) DeclaringTypeOf(MetadataTables tables, int member)
     {
-        switch (member.Kind)
+        var row = MetadataTables.RowOf(member);
+        switch (MetadataTables.TableOf(member))
         {
-            case HandleKind.FieldDefinition:
-                return (reader.GetFieldDefinition((FieldDefinitionHandle)member).GetDeclaringType(), MarkedMembers.Fields);
-            case HandleKind.MethodDefinition:
-                return (reader.GetMethodDefinition((MethodDefinitionHandle)member).GetDeclaringType(), MarkedMembers.Methods);
-            case HandleKind.PropertyDefinition:
-                var accessors = reader.GetPropertyDefinition((PropertyDefinitionHandle)member).GetAccessors();
-                var accessor = accessors.Getter.IsNil ? accessors.Setter : accessors.Getter;
-                return accessor.IsNil ? default : (reader.GetMethodDefinition(accessor).GetDeclaringType(), MarkedMembers.Properties);
+            case MetadataTables.FieldTable:
+                return (tables.FieldOwner(row), MarkedMembers.Fields);
+            case MetadataTables.MethodDefTable:
+                return (tables.MethodOwner(row), MarkedMembers.Methods);
+            case MetadataTables.PropertyTable:
+                var accessor = tables.PropertyAccessor(row);
+                return accessor == 0 ? default : (tables.MethodOwner(accessor), MarkedMembers.Properties);
             default:
                 return default;
         }
     }
 
-    private static EntityHandle AttributeTypeOf(MetadataReader reader, EntityHandle constructor) => constructor.Kind switch
+    private static int AttributeTypeOf(MetadataTables tables, int constructor) => MetadataTables.TableOf(constructor) switch
     {
-        HandleKind.MethodDefinition => reader.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType(),
-        HandleKind.MemberReference => reader.GetMemberReference((MemberReferenceHandle)constructor).Parent,
-        _ => default,
+        MetadataTables.MethodDefTable => tables.MethodOwner(MetadataTables.RowOf(constructor)),
+        MetadataTables.MemberRefTable => tables.MemberRefParent(MetadataTables.RowOf(constructor)),
+        _ => 0,
     };
 
-    private static bool IsInjectAttribute(Module module, EntityHandle attributeType)
+    // Only the engine can define an inject attribute (the base's constructor is private protected, the two attributes
+    // sealed): a type defined elsewhere is surely none, and resolving it would load its assembly for nothing.
+    private static bool MayBeInjectAttribute(MetadataTables tables, int type, bool isEngine)
+    {
+        // A generic attribute by its definition; one that can't be told is resolved as before.
+        if (MetadataTables.TableOf(type) == MetadataTables.TypeSpecTable)
+            if (!tables.TryGetGenericDefinition(MetadataTables.RowOf(type), out type) || MetadataTables.RowOf(type) == 0) return true;
+        if (MetadataTables.TableOf(type) == MetadataTables.TypeDefTable) return isEngine;
+        // A nested reference is found through its outer type's; a bounded walk, in case the references loop.
+        for (var step = 0; MetadataTables.TableOf(type) == MetadataTables.TypeRefTable && step <= tables.RowCount(MetadataTables.TypeRefTable); step++)
+        {
+            var row = MetadataTables.RowOf(type);
+            if (row == 0 || row > tables.RowCount(MetadataTables.TypeRefTable)) return true;
+            type = tables.TypeRefScope(row);
+        }
+        var scope = MetadataTables.RowOf(type);
+        return MetadataTables.TableOf(type) switch
+        {
+            // Defined in the assembly being read, or in another of its modules.
+            MetadataTables.ModuleTable when scope != 0 => isEngine,
+            MetadataTables.ModuleRefTable => isEngine,
+            MetadataTables.AssemblyRefTable when scope > 0 && scope <= tables.RowCount(MetadataTables.AssemblyRefTable)
+                => Ascii.EqualsIgnoreCase(tables.AssemblyRefName(scope), EngineName),
+            // Anything else (an exported type, a reference loop) is resolved as before.
+            _ => true,
+        };
+    }
+
+    private static bool IsInjectAttribute(Module module, int attributeType)
     {
         try
         {
-            return typeof(InjectAttributeBase).IsAssignableFrom(module.ResolveType(MetadataTokens.GetToken(attributeType)));
+            return typeof(InjectAttributeBase).IsAssignableFrom(module.ResolveType(attributeType));
         }
         catch (Exception ex) when (ex is TypeLoadException or FileNotFoundException or FileLoadException or BadImageFormatException or ArgumentException)
         {

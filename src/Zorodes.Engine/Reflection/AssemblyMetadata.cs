@@ -1,4 +1,5 @@
 using System.Reflection;
+// TryGetRawMetadata: part of the runtime itself, not of the metadata reader library.
 using System.Reflection.Metadata;
 
 namespace Zorodes.Engine.Reflection;
@@ -7,15 +8,13 @@ namespace Zorodes.Engine.Reflection;
 public static class AssemblyMetadata
 {
     /// <summary>
-    /// A reader over the whole assembly's metadata; false for a dynamic assembly or one of several modules (the
-    /// manifest's tables would miss the others' types). Reading a damaged table later throws BadImageFormatException.
+    /// The tables of the whole assembly; null for a dynamic assembly or one of several modules (the manifest's tables
+    /// would miss the others' types). A damaged block throws BadImageFormatException, here or on a later read.
     /// </summary>
-    public static unsafe bool TryOpen(Assembly assembly, out MetadataReader reader)
+    public static unsafe MetadataTables? Open(Assembly assembly)
     {
         ArgumentNullException.ThrowIfNull(assembly);
-        reader = null!;
-        if (assembly.IsDynamic || assembly.GetModules().Length != 1 || !assembly.TryGetRawMetadata(out var blob, out var length)) return false;
-        reader = new MetadataReader(blob, length);
-        return true;
+        if (assembly.IsDynamic || assembly.GetModules().Length != 1 || !assembly.TryGetRawMetadata(out var blob, out var length)) return null;
+        return new MetadataTables(blob, length);
     }
 }

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
 using System.Text;
 
 namespace Zorodes.Engine.Reflection;
@@ -18,7 +16,7 @@ public sealed class TypeDefinitionIndex
     private static readonly ConcurrentDictionary<Assembly, Lazy<TypeDefinitionIndex>> ByAssembly = new();
 
     private readonly Module _module;
-    private readonly MetadataReader? _reader;
+    private readonly MetadataTables? _tables;
 
     // Without metadata: what GetTypes gave.
     private readonly Type[] _loaded = [];
@@ -46,15 +44,20 @@ public sealed class TypeDefinitionIndex
         return ByAssembly.GetOrAdd(assembly, static a => new Lazy<TypeDefinitionIndex>(() => new TypeDefinitionIndex(a))).Value;
     }
 
-    private TypeDefinitionIndex(Assembly assembly)
+    private TypeDefinitionIndex(Assembly assembly) : this(assembly, AssemblyMetadata.Open)
+    {
+    }
+
+    /// <summary>The index of <paramref name="assembly"/> over the tables <paramref name="open"/> gives for it (null: none).</summary>
+    internal TypeDefinitionIndex(Assembly assembly, Func<Assembly, MetadataTables?> open)
     {
         _module = assembly.ManifestModule;
         try
         {
-            if (AssemblyMetadata.TryOpen(assembly, out var reader))
+            if (open(assembly) is { } tables)
             {
-                Read(reader);
-                _reader = reader;
+                Read(tables);
+                _tables = tables;
                 return;
             }
         }
@@ -74,7 +77,7 @@ public sealed class TypeDefinitionIndex
     }
 
     /// <summary>Whether the answers come from the metadata rather than from loading every type.</summary>
-    public bool ReadsMetadata => _reader is not null;
+    public bool ReadsMetadata => _tables is not null;
 
     /// <summary>
     /// Every type that may be <paramref name="baseType"/> or assignable to it: the type itself and the types with it,
@@ -84,7 +87,7 @@ public sealed class TypeDefinitionIndex
     public List<Type> Related(Type baseType, out bool incomplete)
     {
         ArgumentNullException.ThrowIfNull(baseType);
-        if (_reader is null) return All(out incomplete);
+        if (_tables is null) return All(out incomplete);
         var definition = baseType.IsGenericType && !baseType.IsGenericTypeDefinition ? baseType.GetGenericTypeDefinition() : baseType;
         // Every type, interfaces included, is assignable to object.
         if (definition.HasElementType || definition.IsGenericParameter || definition == typeof(object))
@@ -92,7 +95,7 @@ public sealed class TypeDefinitionIndex
         var positions = new List<int>(_unreadable);
         if (definition.Module == _module)
         {
-            var position = MetadataTokens.GetRowNumber(MetadataTokens.EntityHandle(definition.MetadataToken)) - 2;
+            var position = MetadataTables.RowOf(definition.MetadataToken) - 2;
             // An outside class can't derive from this assembly's types (that would be a reference cycle).
             if (position >= 0 && position < _count)
                 for (var i = _starts[position]; i < _starts[position + 1]; i++) positions.Add(_descendants[i]);
@@ -109,28 +112,18 @@ public sealed class TypeDefinitionIndex
     public List<Type> NamedEndingWith(string suffix, out bool incomplete)
     {
         ArgumentNullException.ThrowIfNull(suffix);
-        if (_reader is null) return All(out incomplete);
+        if (_tables is null) return All(out incomplete);
+        // Straight from the string heap: reading every name as a string would allocate one per type.
         var bytes = Encoding.UTF8.GetBytes(suffix);
         var positions = new List<int>();
         for (var i = 0; i < _count; i++)
-            if (NameEndsWith(_reader, _reader.GetTypeDefinition(Handle(i)).Name, suffix, bytes)) positions.Add(i);
+            if (_tables.TypeDefName(Row(i)).EndsWith(bytes)) positions.Add(i);
         return Load(positions, out incomplete);
     }
 
-    private static TypeDefinitionHandle Handle(int position) => MetadataTokens.TypeDefinitionHandle(position + 2);
+    private static int Row(int position) => position + 2;
 
-    // Straight from the string heap: reading every name as a string would allocate one per type.
-    private static unsafe bool NameEndsWith(MetadataReader reader, StringHandle name, string suffix, byte[] bytes)
-    {
-        var offset = MetadataTokens.GetHeapOffset(name);
-        if (offset < 0) return reader.GetString(name).EndsWith(suffix, StringComparison.Ordinal);
-        var heapOffset = reader.GetHeapMetadataOffset(HeapIndex.String);
-        var heapSize = reader.GetHeapSize(HeapIndex.String);
-        var start = reader.MetadataPointer + heapOffset + offset;
-        var length = 0;
-        while (offset + length < heapSize && start[length] != 0) length++;
-        return length >= bytes.Length && new ReadOnlySpan<byte>(start + length - bytes.Length, bytes.Length).SequenceEqual(bytes);
-    }
+    private static int Token(int position) => MetadataTables.TypeDefTable << 24 | Row(position);
 
     private List<Type> All(out bool incomplete)
     {
@@ -156,7 +149,7 @@ public sealed class TypeDefinitionIndex
         {
             try
             {
-                types.Add(_module.ResolveType(MetadataTokens.GetToken(Handle(position))));
+                types.Add(_module.ResolveType(Token(position)));
             }
             catch (Exception ex) when (ex is TypeLoadException or IOException or BadImageFormatException or ArgumentException)
             {
@@ -167,10 +160,10 @@ public sealed class TypeDefinitionIndex
         return types;
     }
 
-    private void Read(MetadataReader reader)
+    private void Read(MetadataTables tables)
     {
-        var count = Math.Max(0, reader.TypeDefinitions.Count - 1);
-        var references = reader.TypeReferences.Count;
+        var count = Math.Max(0, tables.RowCount(MetadataTables.TypeDefTable) - 1);
+        var references = tables.RowCount(MetadataTables.TypeRefTable);
         // Each position's ancestry is walked twice, to count and then to fill, marking what a walk has seen by its
         // position so nothing is allocated per type.
         var seen = new int[count];
@@ -195,10 +188,11 @@ public sealed class TypeDefinitionIndex
                     var ancestor = stack.Pop();
                     if (fill is null) sizes[ancestor]++;
                     else _descendants[fill[ancestor]++] = root;
-                    var definition = reader.GetTypeDefinition(Handle(ancestor));
-                    if (!definition.BaseType.IsNil) broken |= !Visit(reader, definition.BaseType, mark, count, seen, seenReference, stack, pass == 1 ? exits : null, root);
-                    foreach (var implementation in definition.GetInterfaceImplementations())
-                        broken |= !Visit(reader, reader.GetInterfaceImplementation(implementation).Interface, mark, count, seen, seenReference, stack, pass == 1 ? exits : null, root);
+                    var baseType = tables.TypeDefBase(Row(ancestor));
+                    if (MetadataTables.RowOf(baseType) != 0) broken |= !Visit(tables, baseType, mark, count, seen, seenReference, stack, pass == 1 ? exits : null, root);
+                    tables.InterfaceImplementations(Row(ancestor), out var first, out var end);
+                    for (var implementation = first; implementation < end; implementation++)
+                        broken |= !Visit(tables, tables.ImplementedInterface(implementation), mark, count, seen, seenReference, stack, pass == 1 ? exits : null, root);
                 }
                 if (broken && pass == 1) unreadable.Add(root);
             }
@@ -215,28 +209,23 @@ public sealed class TypeDefinitionIndex
         _count = count;
     }
 
-    private static bool Visit(MetadataReader reader, EntityHandle parent, int mark, int count, int[] seen, int[] seenReference,
+    private static bool Visit(MetadataTables tables, int parent, int mark, int count, int[] seen, int[] seenReference,
         Stack<int> stack, List<(int, int)>? exits, int root)
     {
         // A base like Storage<Model> is searched by its definition Storage<>.
-        if (parent.Kind == HandleKind.TypeSpecification)
+        if (MetadataTables.TableOf(parent) == MetadataTables.TypeSpecTable
+            && !tables.TryGetGenericDefinition(MetadataTables.RowOf(parent), out parent)) return false;
+        var row = MetadataTables.RowOf(parent);
+        switch (MetadataTables.TableOf(parent))
         {
-            var blob = reader.GetBlobReader(reader.GetTypeSpecification((TypeSpecificationHandle)parent).Signature);
-            if (blob.ReadSignatureTypeCode() != SignatureTypeCode.GenericTypeInstance) return false;
-            blob.ReadByte(); // class or value type
-            parent = blob.ReadTypeHandle();
-        }
-        var row = MetadataTokens.GetRowNumber(parent);
-        switch (parent.Kind)
-        {
-            case HandleKind.TypeDefinition when row - 2 >= 0 && row - 2 < count:
+            case MetadataTables.TypeDefTable when row - 2 >= 0 && row - 2 < count:
                 if (seen[row - 2] != mark)
                 {
                     seen[row - 2] = mark;
                     stack.Push(row - 2);
                 }
                 return true;
-            case HandleKind.TypeReference when row > 0 && row < seenReference.Length:
+            case MetadataTables.TypeRefTable when row > 0 && row < seenReference.Length:
                 if (seenReference[row] != mark)
                 {
                     seenReference[row] = mark;
@@ -256,7 +245,7 @@ public sealed class TypeDefinitionIndex
             HashSet<string>? names;
             try
             {
-                var type = _module.ResolveType(MetadataTokens.GetToken(MetadataTokens.TypeReferenceHandle(reference)));
+                var type = _module.ResolveType(MetadataTables.TypeRefTable << 24 | reference);
                 names = new HashSet<string>(StringComparer.Ordinal);
                 for (var t = type; t is not null; t = t.BaseType)
                     if (NameOf(t) is { } name) names.Add(name);

@@ -9,18 +9,23 @@ namespace Zorodes.Engine;
 /// </summary>
 public static class Utf8Text
 {
-    public static string Decode(byte[] bytes)
+    public static string Decode(byte[] bytes) => Decode(bytes, bytes?.Length ?? 0);
+
+    /// <summary>The first <paramref name="count"/> bytes of <paramref name="bytes"/>, decoded.</summary>
+    public static string Decode(byte[] bytes, int count)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        if (!StartsWithByteOrderMark(bytes)) return Encoding.UTF8.GetString(bytes);
-        using var reader = new StreamReader(new MemoryStream(bytes, writable: false), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, bytes.Length);
+        if (!StartsWithByteOrderMark(bytes.AsSpan(0, count))) return Encoding.UTF8.GetString(bytes, 0, count);
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, count, writable: false), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
     /// <summary>What <see cref="File.ReadAllText(string)"/> gives, with the same exceptions.</summary>
     public static string ReadFile(string path) => Decode(File.ReadAllBytes(path));
 
-    private static bool StartsWithByteOrderMark(byte[] b) =>
+    private static bool StartsWithByteOrderMark(ReadOnlySpan<byte> b) =>
         b.Length >= 2 && (b[0] == 0xEF && b[1] == 0xBB || b[0] == 0xFE && b[1] == 0xFF || b[0] == 0xFF && b[1] == 0xFE
             || b.Length >= 4 && b[0] == 0 && b[1] == 0 && b[2] == 0xFE && b[3] == 0xFF);
 }

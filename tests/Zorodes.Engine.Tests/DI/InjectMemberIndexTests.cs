@@ -1,5 +1,8 @@
 using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.Loader;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Reflection;
 using static Zorodes.Engine.Tests.DI.Fixtures;
 
 namespace Zorodes.Engine.Tests.DI;
@@ -115,6 +118,52 @@ public sealed class InjectMemberIndexTests
 
         Assert.Equal(new[] { "override A", "override A" }, target.Sets);
         Assert.Throws<DiException>(() => c.Inject(new OverridesGetterOnly()));
+    }
+
+    // Only the engine defines inject attributes, so an attribute of another assembly is never resolved: here one whose
+    // assembly isn't there at all, which resolving would fail on and count as a possible marker.
+    [Fact]
+    public void AttributesDefinedOutsideTheEngineAreTakenForNoMarker()
+    {
+        var absent = new PersistedAssemblyBuilder(new AssemblyName("IndexedAbsent"), typeof(object).Assembly);
+        var absentModule = absent.DefineDynamicModule("IndexedAbsent");
+        var foreign = absentModule.DefineType("Absent.ForeignAttribute", TypeAttributes.Public, typeof(Attribute));
+        var foreignConstructor = foreign.DefineDefaultConstructor(MethodAttributes.Public);
+        var outer = absentModule.DefineType("Absent.Outer", TypeAttributes.Public);
+        var nested = outer.DefineNestedType("NestedAttribute", TypeAttributes.NestedPublic, typeof(Attribute));
+        var nestedConstructor = nested.DefineDefaultConstructor(MethodAttributes.Public);
+        foreign.CreateType();
+        outer.CreateType();
+        nested.CreateType();
+
+        var built = new PersistedAssemblyBuilder(new AssemblyName("IndexedEmitted"), typeof(object).Assembly);
+        var module = built.DefineDynamicModule("IndexedEmitted");
+        void Define(string name, ConstructorInfo attribute)
+        {
+            var type = module.DefineType(name, TypeAttributes.Public);
+            type.DefineField("Service", typeof(IService), FieldAttributes.Public).SetCustomAttribute(new CustomAttributeBuilder(attribute, []));
+            type.CreateType();
+        }
+        Define("MarksWithInject", typeof(InjectAttribute).GetConstructor(Type.EmptyTypes)!);
+        Define("MarksWithForeign", foreignConstructor);
+        Define("MarksWithNestedForeign", nestedConstructor);
+        using var image = new MemoryStream();
+        built.Save(image);
+        image.Position = 0;
+        var context = new AssemblyLoadContext("IndexedEmitted", isCollectible: true);
+        try
+        {
+            var assembly = context.LoadFromStream(image);
+            var marked = InjectMemberIndex.Read(assembly, AssemblyMetadata.Open);
+            Assert.NotNull(marked);
+            Assert.Equal(MarkedMembers.Fields, marked[assembly.GetType("MarksWithInject")!.MetadataToken]);
+            Assert.False(marked.ContainsKey(assembly.GetType("MarksWithForeign")!.MetadataToken));
+            Assert.False(marked.ContainsKey(assembly.GetType("MarksWithNestedForeign")!.MetadataToken));
+        }
+        finally
+        {
+            context.Unload();
+        }
     }
 
     private static MarkedMembers MarkedByReflection(Type type)

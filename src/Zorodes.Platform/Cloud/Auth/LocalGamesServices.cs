@@ -40,7 +40,9 @@ public sealed class LocalGamesServices : IGamesServices
     {
         if (!IsAuthenticated) return Task.FromResult<string?>(null);
         if (_faults.EmptyServerAuthCode) return Task.FromResult<string?>("");
-        return Task.FromResult<string?>("local-auth-" + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(12)));
+        // A one-time code only has to be unguessable: a new Guid's random bits serve, where the crypto library's
+        // generator would map that library (several MiB) into every start for 12 bytes.
+        return Task.FromResult<string?>("local-auth-" + Guid.NewGuid().ToString("N")[..24]);
     }
 
     private GamesSignInStatus Fail(GamesSignInStatus status)

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Zorodes.Engine;
 
@@ -168,7 +167,7 @@ public sealed class LocalCloudStorage : ICloudStorage
     }
 
     private StorageMetadata Describe(StorageReference reference, string file, byte[] bytes) =>
-        new(Bucket, reference.Path, reference.Name, bytes.LongLength, File.GetLastWriteTimeUtc(file), Convert.ToBase64String(MD5.HashData(bytes)));
+        new(Bucket, reference.Path, reference.Name, bytes.LongLength, File.GetLastWriteTimeUtc(file), Convert.ToBase64String(Md5Digest.Hash(bytes)));
 
     private static StorageResult<T> Refuse<T>(StorageReference reference, string why)
     {

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Encryption.Data;
 using Encryption.Interfaces;
@@ -11,21 +10,22 @@ public sealed class AESEncryption : IEncryption
 {
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
-    private readonly byte[] _key;
-    private readonly byte[] _iv;
+    private readonly Aes256Cbc _cipher;
 
     public AESEncryption(EncryptionSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        _key = Encoding.UTF8.GetBytes(settings.Key);
-        _iv = Encoding.UTF8.GetBytes(settings.Iv);
+        _cipher = new Aes256Cbc(Encoding.UTF8.GetBytes(settings.Key), Encoding.UTF8.GetBytes(settings.Iv));
     }
 
     public string Encrypt(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        using var aes = CreateAes();
-        return Convert.ToBase64String(aes.EncryptCbc(Utf8NoBom.GetBytes(text), _iv, PaddingMode.PKCS7));
+        var length = Utf8NoBom.GetByteCount(text);
+        var buffer = new byte[Aes256Cbc.PaddedLength(length)];
+        Utf8NoBom.GetBytes(text, buffer);
+        _cipher.EncryptInPlace(buffer, length);
+        return Convert.ToBase64String(buffer);
     }
 
     public string Decrypt(string text)
@@ -34,16 +34,7 @@ public sealed class AESEncryption : IEncryption
         var cipher = Convert.FromBase64String(text);
         // An empty cipher text reads as an empty table, as a stream over it would.
         if (cipher.Length == 0) return "";
-        using var aes = CreateAes();
-        // In one piece: the tables run to hundreds of KiB, and a stream reader would build them in chunks and copy.
-        return Utf8Text.Decode(aes.DecryptCbc(cipher, _iv, PaddingMode.PKCS7));
-    }
-
-    private Aes CreateAes()
-    {
-        var aes = Aes.Create();
-        aes.Key = _key;
-        aes.IV = _iv;
-        return aes;
+        // In one piece and in place: the tables run to hundreds of KiB.
+        return Utf8Text.Decode(cipher, _cipher.DecryptInPlace(cipher));
     }
 }

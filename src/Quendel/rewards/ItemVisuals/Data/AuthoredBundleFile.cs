@@ -41,6 +41,8 @@ public static class AuthoredBundleFile
             if (root[ArtKey] is JArray art) RegisterArt(catalog, art.ToObject<List<AuthoredArt?>>() ?? []);
             var serializer = JsonSerializer.Create(new JsonSerializerSettings
             {
+                // The game's one contract cache, not the library's own second one.
+                ContractResolver = SharedContractResolver.Instance,
                 Converters = { new StringEnumConverter(), new CatalogSpriteConverter(catalog, typeof(T).Name) },
             });
             return root.ToObject<T>(serializer) ?? new T();
