@@ -195,6 +195,31 @@ public sealed class TextLayoutTests : UITestBase
         Assert.Equal(expected, (outer.Width, outer.LinkBoxes[0]));
     }
 
+    // The shared buffers outlive every text; a sprite met in a run must not stay reachable through them.
+    [Fact]
+    public void Sprites_met_in_a_layout_are_not_kept_alive_by_the_shared_buffers()
+    {
+        var sprite = LayOutOnce();
+        SpriteAssetRegistry.Clear();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(sprite.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Sprite> LayOutOnce()
+    {
+        var sprite = Sprite.Create(new Texture2D(4, 4));
+        SpriteAssetRegistry.Register("gone", sprite);
+        var layout = new TextLayout();
+        layout.Run(RichTextParser.Parse("a<sprite name=gone>b"), TextLayoutSettings.Unbounded(20));
+        Assert.Single(layout.Sprites);
+        return new WeakReference<Sprite>(sprite);
+    }
+
     private sealed class NestingMeasurer(TextLayout inner, ParsedText text) : ITextMeasurer
     {
         private bool _busy;
