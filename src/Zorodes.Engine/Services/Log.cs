@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine;
 
@@ -171,7 +172,7 @@ public static class Log
         if (handlers is null && captures.Length == 0) return;
 
         // Only errors pay for a stack trace, and only when someone listens.
-        var stack = exceptionText ?? (level == LogLevel.Error ? new StackTrace(3, true).ToString() : "");
+        var stack = exceptionText ?? (level == LogLevel.Error ? CallerStack() : "");
         var entry = new LogMessage(level, message, stack);
         foreach (var capture in captures) capture.Add(entry);
 
@@ -196,6 +197,10 @@ public static class Log
         }
         finally { _dispatching = false; }
     }
+
+    // Out of Dispatch, so that only an error, not the first line logged, loads the stack-trace assembly.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static string CallerStack() => new StackTrace(4, true).ToString();
 
     private static void WriteToFile(string line)
     {

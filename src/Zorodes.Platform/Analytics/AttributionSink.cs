@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using Newtonsoft.Json.Linq;
 using Zorodes.Engine;
 using Zorodes.Platform.Common;
@@ -84,7 +83,7 @@ public sealed class AttributionSink : AnalyticsSink, IAttribution
         }
 
         var millis = new DateTimeOffset(_utcNow().ToUniversalTime()).ToUnixTimeMilliseconds();
-        var id = millis.ToString(CultureInfo.InvariantCulture) + "-" + RandomNumberGenerator.GetString("0123456789", 19);
+        var id = millis.ToString(CultureInfo.InvariantCulture) + "-" + RandomIds.Text("0123456789", 19);
         try { AtomicFile.WriteAllText(_idFile, id); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

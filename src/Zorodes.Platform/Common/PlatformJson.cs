@@ -18,7 +18,9 @@ public static class PlatformJson
         Converters = { new StringEnumConverter() },
     };
 
-    public static readonly JsonSerializer Serializer = JsonSerializer.Create(Settings);
+    // On top of the process's defaults, as the JsonConvert calls below are: the game installs its shared contract
+    // resolver there, and the library's own would ask the component model about every type it writes.
+    public static readonly JsonSerializer Serializer = JsonSerializer.CreateDefault(Settings);
 
     public static string Serialize(object? value, bool indented = false) =>
         JsonConvert.SerializeObject(value, indented ? Formatting.Indented : Formatting.None, Settings);

@@ -101,6 +101,8 @@ public sealed class LogTests : ServiceTestBase
         Assert.Equal("", messages[0].StackTrace);
         Assert.Equal("", messages[1].StackTrace);
         Assert.Contains(nameof(OnlyErrorsCarryTheCallersStack), messages[2].StackTrace);
+        // The trace starts at the caller: none of the log's own frames come first.
+        Assert.Contains(nameof(OnlyErrorsCarryTheCallersStack), messages[2].StackTrace.Split('\n')[0]);
     }
 
     [Fact]

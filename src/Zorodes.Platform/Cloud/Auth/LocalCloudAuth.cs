@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Zorodes.Engine;
 using Zorodes.Platform.Common;
 
@@ -125,7 +124,7 @@ public sealed class LocalCloudAuth : ICloudAuth
         return true;
     }
 
-    private static string NewUserId() => RandomNumberGenerator.GetString(IdAlphabet, IdLength);
+    private static string NewUserId() => RandomIds.Text(IdAlphabet, IdLength);
 
     private static CloudUser ToUser(StoredAccount a) => new(a.UserId, a.DisplayName, a.ProviderId, a.CreationTimestamp);
 }

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Zorodes.Engine;
 using Zorodes.Platform.Common;
 
@@ -69,7 +68,7 @@ public sealed class LocalGamesServices : IGamesServices
 
         var player = new StoredPlayer
         {
-            PlayerId = "g" + RandomNumberGenerator.GetString("0123456789", 20),
+            PlayerId = "g" + RandomIds.Text("0123456789", 20),
             PlayerName = "Player",
         };
         try { AtomicFile.WriteAllText(_file, PlatformJson.Serialize(player, indented: true)); }
