@@ -5,7 +5,8 @@ namespace Zorodes.Engine.Assets;
 
 /// <summary>
 /// The generated UI art: rounded panels and buttons as 9-slice sprites, circles, badges, single shapes and icons.
-/// Panels are white so an Image tints them with any palette colour.
+/// Panels are white so an Image tints them with any palette colour. Each is painted when first drawn or read, and
+/// lets go of its pixels once they are on the GPU.
 /// </summary>
 public static class ProceduralArt
 {
@@ -24,12 +25,14 @@ public static class ProceduralArt
     {
         radius = Math.Max(1, radius);
         var size = 2 * radius + Middle;
-        var box = new Rect(0f, 0f, size, size);
-        var shape = new RoundedRectShape(box, radius);
-        var canvas = new PixelCanvas(size, size, (outline ?? fill).WithAlpha(0f));
-        canvas.Fill(shape, fill);
-        if (outline is { } o && outlineWidth > 0f) canvas.Fill(new OutlineShape(shape, outlineWidth), o);
-        return Sliced(canvas.ToTexture(name), radius);
+        return Sliced(PixelCanvas.DeferredTexture(size, size, name, () =>
+        {
+            var shape = new RoundedRectShape(new Rect(0f, 0f, size, size), radius);
+            var canvas = new PixelCanvas(size, size, (outline ?? fill).WithAlpha(0f));
+            canvas.Fill(shape, fill);
+            if (outline is { } o && outlineWidth > 0f) canvas.Fill(new OutlineShape(shape, outlineWidth), o);
+            return canvas;
+        }), radius);
     }
 
     /// <summary>
@@ -42,32 +45,41 @@ public static class ProceduralArt
         blur = Math.Max(1, blur);
         var inset = blur;
         var size = 2 * (radius + inset) + Middle;
-        var canvas = new PixelCanvas(size, size, color.WithAlpha(0f));
-        canvas.FillSoft(new RoundedRectShape(new Rect(inset, inset, size - 2 * inset, size - 2 * inset), radius), color, blur);
-        return Sliced(canvas.ToTexture(name), radius + inset);
+        return Sliced(PixelCanvas.DeferredTexture(size, size, name, () =>
+        {
+            var canvas = new PixelCanvas(size, size, color.WithAlpha(0f));
+            canvas.FillSoft(new RoundedRectShape(new Rect(inset, inset, size - 2 * inset, size - 2 * inset), radius), color, blur);
+            return canvas;
+        }), radius + inset);
     }
 
     public static Sprite Circle(string name, int diameter, Color fill, float outlineWidth = 0f)
     {
         diameter = Math.Max(2, diameter);
-        var canvas = new PixelCanvas(diameter, diameter, fill.WithAlpha(0f));
-        var half = diameter * 0.5f;
-        IShape circle = new CircleShape(half, half, half - 0.5f);
-        canvas.Fill(outlineWidth > 0f ? new OutlineShape(circle, outlineWidth) : circle, fill);
-        return Sprite.Create(canvas.ToTexture(name));
+        return Sprite.Create(PixelCanvas.DeferredTexture(diameter, diameter, name, () =>
+        {
+            var canvas = new PixelCanvas(diameter, diameter, fill.WithAlpha(0f));
+            var half = diameter * 0.5f;
+            IShape circle = new CircleShape(half, half, half - 0.5f);
+            canvas.Fill(outlineWidth > 0f ? new OutlineShape(circle, outlineWidth) : circle, fill);
+            return canvas;
+        }));
     }
 
     /// <summary>A plain badge of the given shape, for tinting.</summary>
     public static Sprite Badge(string name, BadgeShape badge, int size, Color fill)
     {
         size = Math.Max(2, size);
-        var canvas = new PixelCanvas(size, size, fill.WithAlpha(0f));
-        var rect = new Rect(0.5f, 0.5f, size - 1f, size - 1f);
-        IShape shape = badge == BadgeShape.Round
-            ? new CircleShape(size * 0.5f, size * 0.5f, rect.width * 0.5f)
-            : new RoundedRectShape(rect, rect.width * IconFactory.SquareCornerShare);
-        canvas.Fill(shape, fill);
-        return Sprite.Create(canvas.ToTexture(name));
+        return Sprite.Create(PixelCanvas.DeferredTexture(size, size, name, () =>
+        {
+            var canvas = new PixelCanvas(size, size, fill.WithAlpha(0f));
+            var rect = new Rect(0.5f, 0.5f, size - 1f, size - 1f);
+            IShape shape = badge == BadgeShape.Round
+                ? new CircleShape(size * 0.5f, size * 0.5f, rect.width * 0.5f)
+                : new RoundedRectShape(rect, rect.width * IconFactory.SquareCornerShare);
+            canvas.Fill(shape, fill);
+            return canvas;
+        }));
     }
 
     public static Sprite Shape(ShapeKind kind, int size, Color color, string? name = null)

@@ -2,19 +2,22 @@ namespace Zorodes.Engine.Audio;
 
 /// <summary>
 /// Mono samples in -1..1 at a sample rate. A deferred clip knows its length up front and makes its samples on a
-/// thread-pool thread when first needed (long music loops), so creating one costs nothing.
+/// thread-pool thread when first needed (long music loops), so creating one costs nothing. A clip made on first use
+/// (short effects) renders on whichever thread first plays or reads it.
 /// </summary>
 public sealed class AudioClip
 {
     private readonly object _gate = new();
     private readonly Func<float[]>? _generate;
+    private readonly bool _makeOnCaller;
     private float[]? _samples;
     private short[]? _pcm16;
     private volatile AudioDataLoadState _state;
     private Task? _loading;
 
-    private AudioClip(string name, int frequency, int samples, float[]? data, Func<float[]>? generate)
+    private AudioClip(string name, int frequency, int samples, float[]? data, Func<float[]>? generate, bool makeOnCaller = false)
     {
+        _makeOnCaller = makeOnCaller;
         this.name = name;
         this.frequency = Math.Max(1, frequency);
         this.samples = Math.Max(0, samples);
@@ -66,10 +69,26 @@ public sealed class AudioClip
         return new AudioClip(name, frequency, lengthSamples, null, generate);
     }
 
-    /// <summary>Starts making the samples if they aren't there; true unless loading failed.</summary>
+    /// <summary>
+    /// A clip of <paramref name="lengthSamples"/> whose samples <paramref name="render"/> makes on the calling thread the
+    /// first time the clip is played or read, so looking an effect up costs nothing until it is heard.
+    /// </summary>
+    public static AudioClip CreateOnFirstUse(string name, int lengthSamples, int frequency, Func<float[]> render)
+    {
+        ArgumentNullException.ThrowIfNull(render);
+        if (frequency <= 0)
+        {
+            Log.Warning($"[AudioClip] '{name}' has sample rate {frequency}; using 44100");
+            frequency = 44100;
+        }
+        return new AudioClip(name, frequency, lengthSamples, null, render, makeOnCaller: true);
+    }
+
+    /// <summary>Starts making the samples if they aren't there (at once, for a clip made on first use); true unless loading failed.</summary>
     public bool LoadAudioData()
     {
         if (_state == AudioDataLoadState.Loaded) return true;
+        if (_makeOnCaller) return LoadAudioDataNow();
         BeginLoad()?.Start(TaskScheduler.Default);
         return _state != AudioDataLoadState.Failed;
     }
@@ -100,8 +119,19 @@ public sealed class AudioClip
         }
     }
 
-    /// <summary>The samples, or null while they are not made yet.</summary>
-    public float[]? Samples => _state == AudioDataLoadState.Loaded ? _samples : null;
+    /// <summary>
+    /// The samples, or null while they are not made yet; a clip made on first use makes them now. A clip that can make
+    /// them again lets them go once it has its 16-bit copy, and renders them anew here if asked later.
+    /// </summary>
+    public float[]? Samples
+    {
+        get
+        {
+            if (_makeOnCaller && _state == AudioDataLoadState.Unloaded) LoadAudioDataNow();
+            if (_state != AudioDataLoadState.Loaded) return null;
+            return Volatile.Read(ref _samples) ?? MakeAgain();
+        }
+    }
 
     /// <summary>Copies samples from <paramref name="offsetSamples"/> into <paramref name="data"/>; false when not loaded.</summary>
     public bool GetData(float[] data, int offsetSamples)
@@ -117,13 +147,16 @@ public sealed class AudioClip
     /// <summary>16-bit copy of the samples, made once; null while not loaded.</summary>
     public short[]? ToPcm16()
     {
-        var src = Samples;
-        if (src is null) return null;
         var pcm = Volatile.Read(ref _pcm16);
         if (pcm is not null) return pcm;
+        var src = Samples;
+        if (src is null) return null;
         pcm = new short[src.Length];
         for (var i = 0; i < src.Length; i++) pcm[i] = ToShort(src[i]);
         Interlocked.CompareExchange(ref _pcm16, pcm, null);
+        // Players read the 16-bit copy; floats that can be rendered again needn't stay beside it.
+        if (_generate is not null)
+            lock (_gate) _samples = null;
         return _pcm16;
     }
 
@@ -137,17 +170,40 @@ public sealed class AudioClip
     {
         try
         {
-            var data = _generate!();
-            if (data.Length != samples)
-                Log.Warning($"[AudioClip] '{name}' made {data.Length} samples, expected {samples}; the clip keeps its length");
-            if (data.Length < samples) Array.Resize(ref data, samples);
-            _samples = data;
+            _samples = Make();
             _state = AudioDataLoadState.Loaded;
         }
         catch (Exception ex)
         {
             Log.Exception(ex, $"[AudioClip] Making '{name}' failed");
             _state = AudioDataLoadState.Failed;
+        }
+    }
+
+    private float[] Make()
+    {
+        var data = _generate!();
+        if (data.Length != samples)
+            Log.Warning($"[AudioClip] '{name}' made {data.Length} samples, expected {samples}; the clip keeps its length");
+        if (data.Length < samples) Array.Resize(ref data, samples);
+        return data;
+    }
+
+    // The floats were let go after the 16-bit copy was made; the generator gives the same ones again.
+    private float[]? MakeAgain()
+    {
+        lock (_gate)
+        {
+            if (_samples is not null) return _samples;
+            try
+            {
+                return _samples = Make();
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, $"[AudioClip] Making '{name}' again failed; its float samples are unavailable");
+                return null;
+            }
         }
     }
 

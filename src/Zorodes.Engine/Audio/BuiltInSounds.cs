@@ -5,14 +5,17 @@ namespace Zorodes.Engine.Audio;
 /// <summary>Puts a game's synthesized effects and music loops in the catalogue under their ids.</summary>
 public static class BuiltInSounds
 {
-    /// <summary>Effects are rendered on first lookup (about a millisecond each); music clips render off the main thread on first play.</summary>
+    /// <summary>
+    /// Effects are rendered when first played or read (about a millisecond each), not when a button looks them up;
+    /// music clips render off the main thread on first play.
+    /// </summary>
     /// <param name="effectIds">The effects, by id, so start-up doesn't even build their recipes.</param>
     /// <param name="findEffect">The recipe of an effect id, asked on its first lookup.</param>
     public static void Register(AssetCatalog catalog, IEnumerable<string> effectIds, Func<string, SoundRecipe?> findEffect, IEnumerable<MusicRecipe> music)
     {
         ArgumentNullException.ThrowIfNull(catalog);
         foreach (var id in effectIds)
-            catalog.Sounds.Register(id, () => SoundSynth.CreateClip(findEffect(id) ?? throw new InvalidOperationException($"No recipe for the sound '{id}'")));
+            catalog.Sounds.Register(id, () => SoundSynth.CreateClipOnFirstUse(findEffect(id) ?? throw new InvalidOperationException($"No recipe for the sound '{id}'")));
         foreach (var recipe in music) catalog.Music.Register(recipe.Name, MusicSynth.CreateDeferredClip(recipe));
     }
 
@@ -27,7 +30,8 @@ public static class BuiltInSounds
         {
             foreach (var id in catalog.Music.Ids)
                 if (catalog.Music.TryGet(id, out var clip)) clip.LoadAudioData();
-            foreach (var id in catalog.Sounds.Ids) catalog.Sounds.TryGet(id, out _);
+            foreach (var id in catalog.Sounds.Ids)
+                if (catalog.Sounds.TryGet(id, out var clip)) clip.LoadAudioDataNow();
             foreach (var id in catalog.Music.Ids)
                 if (catalog.Music.TryGet(id, out var clip)) clip.LoadAudioDataNow();
         });

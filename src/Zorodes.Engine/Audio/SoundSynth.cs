@@ -12,12 +12,27 @@ public static class SoundSynth
     public static AudioClip CreateClip(SoundRecipe recipe, string? name = null) =>
         AudioClip.Create(name ?? recipe.Name, Render(recipe), recipe.SampleRate);
 
+    /// <summary>The same clip as <see cref="CreateClip"/>, rendered the first time it is played or read.</summary>
+    public static AudioClip CreateClipOnFirstUse(SoundRecipe recipe, string? name = null)
+    {
+        ArgumentNullException.ThrowIfNull(recipe);
+        return AudioClip.CreateOnFirstUse(name ?? recipe.Name, LengthSamples(recipe), recipe.SampleRate, () => Render(recipe));
+    }
+
+    /// <summary>How many samples <see cref="Render"/> makes for <paramref name="recipe"/>.</summary>
+    public static int LengthSamples(SoundRecipe recipe)
+    {
+        ArgumentNullException.ThrowIfNull(recipe);
+        return Math.Max(1, (int)MathF.Ceiling(recipe.Length * SampleRateOf(recipe)));
+    }
+
+    private static int SampleRateOf(SoundRecipe recipe) => recipe.SampleRate > 0 ? recipe.SampleRate : SoundRecipe.DefaultSampleRate;
+
     public static float[] Render(SoundRecipe recipe)
     {
         ArgumentNullException.ThrowIfNull(recipe);
-        var sr = recipe.SampleRate > 0 ? recipe.SampleRate : SoundRecipe.DefaultSampleRate;
-        var total = Math.Max(1, (int)MathF.Ceiling(recipe.Length * sr));
-        var buffer = new float[total];
+        var sr = SampleRateOf(recipe);
+        var buffer = new float[LengthSamples(recipe)];
         for (var i = 0; i < recipe.Layers.Count; i++)
             AddLayer(buffer, recipe.Layers[i], sr, recipe.Seed * 1009 + i, wrap: false);
         FadeEnd(buffer, (int)(EndFadeSeconds * sr));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Zorodes.Engine.Rendering;
@@ -55,9 +56,42 @@ internal sealed class RaylibFrameTarget(RaylibWorldPainter world, RaylibScreenPa
     {
         Raylib.EndMode3D();
         Rlgl.SetCullFace(CullBack);
+        // A software rasterizer keeps every draw binned in memory until the frame is shown: handing the camera's
+        // draws over now lets it rasterize them and reuse that memory for the screen pass.
+        GlFlush.Call();
     }
 
     public void BeginScreen() { }
 
     public void EndScreen() => screen.ResetClips();
+}
+
+/// <summary>glFlush through the pointer raylib's GL loader filled in; nothing where raylib exports no such pointer.</summary>
+internal static unsafe class GlFlush
+{
+    private static nint _slot = -1;
+
+    /// <summary>Whether raylib's library exports the slot the loader fills (the pointer is null until a window opens).</summary>
+    public static bool Found => Slot != 0;
+
+    public static void Call()
+    {
+        var slot = Slot;
+        if (slot == 0) return;
+        var flush = (delegate* unmanaged<void>)*(nint*)slot;
+        if (flush != null) flush();
+    }
+
+    private static nint Slot
+    {
+        get
+        {
+            if (_slot != -1) return _slot;
+            nint slot = 0;
+            if (NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var lib) && NativeLibrary.TryGetExport(lib, "glad_glFlush", out var found))
+                slot = found;
+            else Log.Warning("[RaylibRenderer] raylib exports no glFlush; the world pass is not flushed before the screen pass");
+            return _slot = slot;
+        }
+    }
 }

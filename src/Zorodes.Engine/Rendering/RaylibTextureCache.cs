@@ -5,6 +5,9 @@ namespace Zorodes.Engine.Rendering;
 /// <summary>Uploads textures on first draw and again after Apply, and frees released ones on the render thread.</summary>
 internal sealed unsafe class RaylibTextureCache : IDisposable
 {
+    /// <summary>Pixels flipped per upload call: big textures go up in bands of rows, so the buffer stays this small.</summary>
+    internal const int BandPixels = 16 * 1024;
+
     private readonly List<Texture2D> _uploaded = new();
     private Color32[] _flipped = new Color32[64];
 
@@ -70,24 +73,42 @@ internal sealed unsafe class RaylibTextureCache : IDisposable
         _uploaded.Remove(t);
     }
 
-    // Our rows start at the bottom and GPU rows at the top, so the upload flips them.
     private uint Upload(Texture2D texture, uint existing)
     {
         int w = texture.width, h = texture.height;
-        if (_flipped.Length < w * h) _flipped = new Color32[Math.Max(w * h, _flipped.Length * 2)];
-        var src = texture.Pixels;
-        for (var y = 0; y < h; y++) src.Slice(y * w, w).CopyTo(_flipped.AsSpan((h - 1 - y) * w, w));
+        var bandRows = BandRows(w, h);
+        if (_flipped.Length < w * bandRows) _flipped = new Color32[w * bandRows];
         UploadCount++;
-        fixed (Color32* p = _flipped)
+        var id = existing;
+        if (id == 0)
         {
-            if (existing != 0)
+            id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+            if (id == 0)
             {
-                Rlgl.UpdateTexture(existing, 0, 0, w, h, PixelFormat.UncompressedR8G8B8A8, p);
-                return existing;
+                Log.Warning($"[RaylibTextureCache] Could not upload {texture}");
+                return 0;
             }
-            var id = Rlgl.LoadTexture(p, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
-            if (id == 0) Log.Warning($"[RaylibTextureCache] Could not upload {texture}");
-            return id;
         }
+        var src = texture.Pixels;
+        for (var top = 0; top < h; top += bandRows)
+        {
+            var rows = FlipBand(src, w, h, top, bandRows, _flipped);
+            fixed (Color32* p = _flipped) Rlgl.UpdateTexture(id, 0, top, w, rows, PixelFormat.UncompressedR8G8B8A8, p);
+        }
+        return id;
+    }
+
+    /// <summary>Rows per upload call for a texture of this size: as many as fit in <see cref="BandPixels"/>, at least one.</summary>
+    internal static int BandRows(int width, int height) => Math.Clamp(BandPixels / Math.Max(1, width), 1, Math.Max(1, height));
+
+    /// <summary>
+    /// Our rows start at the bottom and GPU rows at the top: copies GPU rows <paramref name="top"/> onwards (at most
+    /// <paramref name="bandRows"/>) into <paramref name="band"/>, and returns how many it copied.
+    /// </summary>
+    internal static int FlipBand(ReadOnlySpan<Color32> pixels, int width, int height, int top, int bandRows, Span<Color32> band)
+    {
+        var rows = Math.Min(bandRows, height - top);
+        for (var r = 0; r < rows; r++) pixels.Slice((height - 1 - top - r) * width, width).CopyTo(band.Slice(r * width, width));
+        return rows;
     }
 }

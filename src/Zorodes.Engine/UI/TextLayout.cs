@@ -6,6 +6,7 @@ namespace Zorodes.Engine.UI;
 /// Breaks parsed text into lines and style runs with the current <see cref="TextMeasurer"/>: greedy word wrap at
 /// spaces and hyphens (a word longer than the line is cut between letters), no breaks inside &lt;nobr&gt;, trailing
 /// spaces not counted, mixed sizes sharing a baseline. Buffers are reused, so laying out again allocates nothing.
+/// The per-character buffers are only needed while a layout runs, so every layout on a thread shares one set.
 /// </summary>
 public sealed class TextLayout
 {
@@ -19,10 +20,12 @@ public sealed class TextLayout
     private readonly List<TextSpriteQuad> _sprites = new();
     private readonly List<TextLinkBox> _links = new();
     private readonly List<(int Start, int End)> _breaks = new();
-    private float[] _size = new float[32];
-    private float[] _advance = new float[32];
-    private float[] _x = new float[32];
-    private Sprite?[] _spriteAt = new Sprite?[32];
+    [ThreadStatic] private static Scratch? _spare;
+
+    private float[] _size = [];
+    private float[] _advance = [];
+    private float[] _x = [];
+    private Sprite?[] _spriteAt = [];
 
     public IReadOnlyList<TextLine> Lines => _lines;
     public IReadOnlyList<TextGlyphRun> Runs => _runs;
@@ -56,8 +59,28 @@ public sealed class TextLayout
         _breaks.Clear();
         Width = Height = FullHeight = 0f;
         Truncated = WidthOverflow = false;
+        // Taken for the run and put back after: a layout started from inside this one gets buffers of its own.
+        var scratch = _spare ?? new Scratch();
+        _spare = null;
+        try
+        {
+            scratch.Ensure(text.Length);
+            (_size, _advance, _x, _spriteAt) = (scratch.Size, scratch.Advance, scratch.X, scratch.SpriteAt);
+            Lay(text, s);
+        }
+        finally
+        {
+            // The buffers outlive the run; the sprites met in it needn't.
+            Array.Clear(scratch.SpriteAt, 0, Math.Min(text.Length, scratch.SpriteAt.Length));
+            _size = _advance = _x = [];
+            _spriteAt = [];
+            _spare = scratch;
+        }
+    }
+
+    private void Lay(ParsedText text, in TextLayoutSettings s)
+    {
         var n = text.Length;
-        Ensure(n);
         var chars = text.Chars;
         var measurer = TextMeasurer.Current;
         var baseSize = MathF.Max(0f, s.FontSize);
@@ -287,14 +310,22 @@ public sealed class TextLayout
         return w;
     }
 
-    private void Ensure(int n)
+    private sealed class Scratch
     {
-        if (_size.Length >= n) return;
-        var len = Math.Max(n, _size.Length * 2);
-        _size = new float[len];
-        _advance = new float[len];
-        _x = new float[len];
-        _spriteAt = new Sprite?[len];
+        public float[] Size = [];
+        public float[] Advance = [];
+        public float[] X = [];
+        public Sprite?[] SpriteAt = [];
+
+        public void Ensure(int n)
+        {
+            if (Size.Length >= n) return;
+            var len = Math.Max(n, Math.Max(32, Size.Length * 2));
+            Size = new float[len];
+            Advance = new float[len];
+            X = new float[len];
+            SpriteAt = new Sprite?[len];
+        }
     }
 
     private static float HorizontalShare(TextAlignmentOptions a) => a switch

@@ -138,6 +138,41 @@ public sealed class ProceduralArtTests : AssetTestBase
         Assert.Contains(shape.texture.Pixels.ToArray(), p => p.a == 255);
     }
 
+    private static Sprite BuiltInArt(string kind) => kind switch
+    {
+        "panel" => ProceduralArt.RoundedPanel("panel", ProceduralArt.PanelRadius, Color.white),
+        "outline" => ProceduralArt.RoundedPanel("outline", ProceduralArt.ButtonRadius, Color.white.WithAlpha(0f), Color.white, 4f),
+        "shadow" => ProceduralArt.PanelShadow("shadow", ProceduralArt.PanelRadius, 16, new Color(0f, 0f, 0f, 0.45f)),
+        "circle" => ProceduralArt.Circle("circle", 128, Color.white),
+        "ring" => ProceduralArt.Circle("ring", 128, Color.white, 6f),
+        "round" => ProceduralArt.Badge("round", BadgeShape.Round, IconFactory.DefaultSize, Color.white),
+        _ => ProceduralArt.Badge("square", BadgeShape.RoundedSquare, IconFactory.DefaultSize, Color.white),
+    };
+
+    internal static string PixelHash(ReadOnlySpan<Color32> pixels) =>
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels)))[..16];
+
+    // The hashes pin the pixels the art had when it was painted as it was made: painting later must not change them.
+    [Theory]
+    [InlineData("panel", 64, "D42AF35E98EF85C2")]
+    [InlineData("outline", 48, "BCB7F09128AC2182")]
+    [InlineData("shadow", 96, "954449EB2367015C")]
+    [InlineData("circle", 128, "4598BEC4689EC6A6")]
+    [InlineData("ring", 128, "6E728950CF3D773B")]
+    [InlineData("round", IconFactory.DefaultSize, "4598BEC4689EC6A6")]
+    [InlineData("square", IconFactory.DefaultSize, "FEB201AB7761A84F")]
+    public void BuiltInArtIsPaintedOnFirstUseWithItsPixelsAndPaintedAgainAfterLettingThemGo(string kind, int size, string hash)
+    {
+        var t = BuiltInArt(kind).texture;
+
+        Assert.False(t.IsPainted);
+        Assert.Equal((size, size), (t.width, t.height));
+        Assert.Equal(hash, PixelHash(t.Pixels));
+        t.DropPixelsIfRepaintable();
+        Assert.False(t.IsPainted);
+        Assert.Equal(hash, PixelHash(t.Pixels));
+    }
+
     [Fact]
     public void UploadedArtLetsGoOfItsPixelsUntilReadAgainButWrittenPixelsStay()
     {

@@ -49,6 +49,61 @@ public sealed class AudioClipTests : Tasks.FrameTestBase
         Assert.Equal(AudioDataLoadState.Loaded, clip.loadState);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MadeClipsKeepOnlyTheSixteenBitCopyAndRenderTheSameFloatsWhenAskedAgain(bool onFirstUse)
+    {
+        var made = 0;
+        float[] Render()
+        {
+            made++;
+            return [0.25f, -0.5f, 1f, 0f];
+        }
+        var clip = onFirstUse ? AudioClip.CreateOnFirstUse("fx", 4, 1000, Render) : AudioClip.CreateDeferred("loop", 4, 1000, Render);
+        Assert.Equal(0, made);
+        Assert.True(clip.LoadAudioDataNow());
+
+        var pcm = clip.ToPcm16();
+        var floats = clip.Samples;
+
+        Assert.Equal(new short[] { 8192, -16384, 32767, 0 }, pcm);
+        Assert.Equal(new[] { 0.25f, -0.5f, 1f, 0f }, floats);
+        Assert.Equal(2, made);
+        Assert.Same(pcm, clip.ToPcm16());
+        Assert.Same(floats, clip.Samples);
+        var copy = new float[2];
+        Assert.True(clip.GetData(copy, 1));
+        Assert.Equal(new[] { -0.5f, 1f }, copy);
+        Assert.Equal(2, made);
+    }
+
+    [Fact]
+    public void FloatsThatCanNoLongerBeMadeAreRefusedWhileTheSixteenBitCopyStillPlays()
+    {
+        var calls = 0;
+        var clip = AudioClip.CreateOnFirstUse("fx", 2, 1000, () => ++calls == 1 ? [0.5f, 0.5f] : throw new InvalidOperationException("gone"));
+
+        Assert.Equal(new short[] { 16384, 16384 }, clip.ToPcm16());
+
+        Assert.Null(clip.Samples);
+        Assert.False(clip.GetData(new float[2], 0));
+        Assert.Equal(AudioDataLoadState.Loaded, clip.loadState);
+        Assert.Equal(new short[] { 16384, 16384 }, clip.ToPcm16());
+        Assert.Contains(Logs.Errors, e => e.StartsWith("[AudioClip] Making 'fx' again failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ClipsGivenTheirSamplesKeepTheFloats()
+    {
+        var floats = new[] { 0.5f, -0.5f };
+        var clip = AudioClip.Create("given", floats, 1000);
+
+        clip.ToPcm16();
+
+        Assert.Same(floats, clip.Samples);
+    }
+
     [Fact]
     public void WavHeaderDescribesSixteenBitMono()
     {

@@ -166,4 +166,73 @@ public sealed class TextLayoutTests : UITestBase
         Assert.Equal("help", got);
         Assert.Null(t.FindLinkAt(new Vector2(r.x + 2, onLink.Y)));
     }
+
+    // Layouts share their per-character buffers; one laid out while another is measuring must not disturb it.
+    [Fact]
+    public void A_layout_run_inside_another_leaves_the_outer_widths_and_link_boxes_alone()
+    {
+        var settings = TextLayoutSettings.Unbounded(20);
+        var source = "see <link=\"a\">aaaa</link> b";
+        var alone = new TextLayout();
+        alone.Run(RichTextParser.Parse(source), settings);
+        var expected = (alone.Width, alone.LinkBoxes[0]);
+        var inner = new TextLayout();
+        var outer = new TextLayout();
+
+        TextMeasurer.Use(new NestingMeasurer(inner, RichTextParser.Parse("..")));
+        try
+        {
+            outer.Run(RichTextParser.Parse(source), settings);
+        }
+        finally
+        {
+            TextMeasurer.Use(null);
+        }
+
+        Assert.Equal(expected, (outer.Width, outer.LinkBoxes[0]));
+        Assert.Equal(12f, inner.Width, 3);
+        alone.Run(RichTextParser.Parse("ab"), settings);
+        Assert.Equal(expected, (outer.Width, outer.LinkBoxes[0]));
+    }
+
+    // The shared buffers outlive every text; a sprite met in a run must not stay reachable through them.
+    [Fact]
+    public void Sprites_met_in_a_layout_are_not_kept_alive_by_the_shared_buffers()
+    {
+        var sprite = LayOutOnce();
+        SpriteAssetRegistry.Clear();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(sprite.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Sprite> LayOutOnce()
+    {
+        var sprite = Sprite.Create(new Texture2D(4, 4));
+        SpriteAssetRegistry.Register("gone", sprite);
+        var layout = new TextLayout();
+        layout.Run(RichTextParser.Parse("a<sprite name=gone>b"), TextLayoutSettings.Unbounded(20));
+        Assert.Single(layout.Sprites);
+        return new WeakReference<Sprite>(sprite);
+    }
+
+    private sealed class NestingMeasurer(TextLayout inner, ParsedText text) : ITextMeasurer
+    {
+        private bool _busy;
+
+        public float GetAdvance(int codepoint, float fontSize)
+        {
+            if (!_busy)
+            {
+                _busy = true;
+                inner.Run(text, TextLayoutSettings.Unbounded(20));
+                _busy = false;
+            }
+            return HeadlessTextMeasurer.Instance.GetAdvance(codepoint, fontSize);
+        }
+    }
 }

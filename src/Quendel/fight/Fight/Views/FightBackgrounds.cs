@@ -44,17 +44,21 @@ public static class FightBackgrounds
         return Cache[i] = Paint(i);
     }
 
+    // Painted when first drawn (the fight scene is built long before a fight), and let go of once uploaded.
     private static Sprite Paint(int i)
     {
         const int w = 256, h = 256;
-        var (ground, wall, accent) = Looks[i];
-        var canvas = new PixelCanvas(w, h, Color.FromHex(ground));
-        canvas.Fill(new RoundedRectShape(new Rect(0f, 0f, w, 96f), 0f), Color.FromHex(wall));
-        for (var k = 0; k < 4; k++)
-            canvas.Fill(new RoundedRectShape(new Rect(14f + k * 62f, 22f, 40f, 46f), 4f), Color.FromHex(accent).WithAlpha(0.55f));
-        for (var k = 0; k < 6; k++)
-            canvas.Fill(new RoundedRectShape(new Rect(0f, 120f + k * 24f, w, 3f), 1f), Color.FromHex(wall).WithAlpha(0.35f));
-        canvas.Fill(new CircleShape(w * 0.5f, 176f, 64f), Color.FromHex(accent).WithAlpha(0.12f));
-        return Sprite.Create(canvas.ToTexture("fight/location_" + i), 16f);
+        return Sprite.Create(PixelCanvas.DeferredTexture(w, h, "fight/location_" + i, () =>
+        {
+            var (ground, wall, accent) = Looks[i];
+            var canvas = new PixelCanvas(w, h, Color.FromHex(ground));
+            canvas.Fill(new RoundedRectShape(new Rect(0f, 0f, w, 96f), 0f), Color.FromHex(wall));
+            for (var k = 0; k < 4; k++)
+                canvas.Fill(new RoundedRectShape(new Rect(14f + k * 62f, 22f, 40f, 46f), 4f), Color.FromHex(accent).WithAlpha(0.55f));
+            for (var k = 0; k < 6; k++)
+                canvas.Fill(new RoundedRectShape(new Rect(0f, 120f + k * 24f, w, 3f), 1f), Color.FromHex(wall).WithAlpha(0.35f));
+            canvas.Fill(new CircleShape(w * 0.5f, 176f, 64f), Color.FromHex(accent).WithAlpha(0.12f));
+            return canvas;
+        }), 16f);
     }
 }

@@ -26,21 +26,27 @@ public static class FightSprites
 
     private static Sprite Word(string name, string text, Color color)
     {
-        var canvas = new PixelCanvas(Width, Height, Color.clear);
-        var letters = BlockLetters.Create(text, new Rect(10f, 10f, Width - 20f, Height - 20f));
-        canvas.Fill(new OutlineShape(letters, 5f), Color.FromHex("#1B2030"));
-        canvas.Fill(letters, color);
-        return Sprite.Create(canvas.ToTexture("fight/" + name), 32f);
+        return Sprite.Create(PixelCanvas.DeferredTexture(Width, Height, "fight/" + name, () =>
+        {
+            var canvas = new PixelCanvas(Width, Height, Color.clear);
+            var letters = BlockLetters.Create(text, new Rect(10f, 10f, Width - 20f, Height - 20f));
+            canvas.Fill(new OutlineShape(letters, 5f), Color.FromHex("#1B2030"));
+            canvas.Fill(letters, color);
+            return canvas;
+        }), 32f);
     }
 
     private static Sprite Clock()
     {
         const int s = 96;
-        var canvas = new PixelCanvas(s, s, Color.clear);
-        canvas.Fill(new CircleShape(48f, 48f, 44f), Color.FromHex("#1B2030"));
-        canvas.Fill(new CircleShape(48f, 48f, 36f), Color.FromHex("#F9C83C"));
-        canvas.Fill(new RoundedRectShape(new Rect(45f, 20f, 6f, 30f), 3f), Color.FromHex("#1B2030"));
-        canvas.Fill(new PolygonShape(new Vector2(46f, 46f), new Vector2(70f, 56f), new Vector2(68f, 62f), new Vector2(44f, 52f)), Color.FromHex("#1B2030"));
-        return Sprite.Create(canvas.ToTexture("fight/" + AttackCooldown), 48f);
+        return Sprite.Create(PixelCanvas.DeferredTexture(s, s, "fight/" + AttackCooldown, static () =>
+        {
+            var canvas = new PixelCanvas(s, s, Color.clear);
+            canvas.Fill(new CircleShape(48f, 48f, 44f), Color.FromHex("#1B2030"));
+            canvas.Fill(new CircleShape(48f, 48f, 36f), Color.FromHex("#F9C83C"));
+            canvas.Fill(new RoundedRectShape(new Rect(45f, 20f, 6f, 30f), 3f), Color.FromHex("#1B2030"));
+            canvas.Fill(new PolygonShape(new Vector2(46f, 46f), new Vector2(70f, 56f), new Vector2(68f, 62f), new Vector2(44f, 52f)), Color.FromHex("#1B2030"));
+            return canvas;
+        }), 48f);
     }
 }

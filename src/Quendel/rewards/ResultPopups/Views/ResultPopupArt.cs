@@ -27,8 +27,11 @@ public static class ResultPopupArt
     private static Sprite Paint(string name, Func<float, IShape> shape)
     {
         const int size = ProceduralArt.ShapeSize;
-        var canvas = new PixelCanvas(size, size, Color.white.WithAlpha(0f));
-        canvas.Fill(shape(size), Color.white);
-        return Sprite.Create(canvas.ToTexture(name));
+        return Sprite.Create(PixelCanvas.DeferredTexture(size, size, name, () =>
+        {
+            var canvas = new PixelCanvas(size, size, Color.white.WithAlpha(0f));
+            canvas.Fill(shape(size), Color.white);
+            return canvas;
+        }));
     }
 }

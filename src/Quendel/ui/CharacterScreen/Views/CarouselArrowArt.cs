@@ -20,10 +20,13 @@ public static class CarouselArrowArt
     private static Sprite Paint(string name, bool left)
     {
         const int size = ProceduralArt.ShapeSize;
-        var canvas = new PixelCanvas(size, size, Color.white.WithAlpha(0f));
-        const float m = 3f;
-        IShape arrow = Shapes.Create(ShapeKind.Arrow, new Rect(m, m, size - 2f * m, size - 2f * m));
-        canvas.Fill(left ? new MirroredShape(arrow, size) : arrow, Color.white);
-        return Sprite.Create(canvas.ToTexture(name));
+        return Sprite.Create(PixelCanvas.DeferredTexture(size, size, name, () =>
+        {
+            var canvas = new PixelCanvas(size, size, Color.white.WithAlpha(0f));
+            const float m = 3f;
+            IShape arrow = Shapes.Create(ShapeKind.Arrow, new Rect(m, m, size - 2f * m, size - 2f * m));
+            canvas.Fill(left ? new MirroredShape(arrow, size) : arrow, Color.white);
+            return canvas;
+        }));
     }
 }

@@ -30,7 +30,11 @@ public static class HeroPortraitArt
         }
     }
 
-    public static Sprite Paint(string name, Color cap, Color jacket)
+    /// <summary>The portrait, painted when first drawn or read; its pixels go once they are on the GPU.</summary>
+    public static Sprite Paint(string name, Color cap, Color jacket) =>
+        Sprite.Create(PixelCanvas.DeferredTexture(Size, Size, name, () => PaintCanvas(cap, jacket)));
+
+    private static PixelCanvas PaintCanvas(Color cap, Color jacket)
     {
         var canvas = new PixelCanvas(Size, Size, Badge.WithAlpha(0f));
         const float c = Size * 0.5f;
@@ -46,6 +50,6 @@ public static class HeroPortraitArt
         // The crown is the top of a slightly larger circle, cut above the brow line.
         canvas.Fill(new IntersectShape(new CircleShape(c, 112f, 56f), new RoundedRectShape(new Rect(60f, 40f, 136f, 66f), 4f)), cap);
         canvas.Fill(new RoundedRectShape(new Rect(92f, 96f, 112f, 16f), 8f), cap);
-        return Sprite.Create(canvas.ToTexture(name));
+        return canvas;
     }
 }
