@@ -30,6 +30,22 @@ public sealed class RemoteConfigTests : PlatformTestBase
         Assert.Equal(new RemoteConfigInfo(FetchStatus.Success, Now), Config.Info);
     }
 
+    [Fact]
+    public async Task AFetchedTextEqualToItsDefaultIsHeldOnce()
+    {
+        var cached = new string('x', 3) + "table";
+        Config.SetDefaults(new Dictionary<string, object> { ["same"] = cached, ["changed"] = "old" });
+        WriteRemoteFile("""{ "same": "xxxtable", "changed": "new" }""");
+
+        await Config.FetchAsync(TimeSpan.Zero);
+        await Config.ActivateAsync();
+
+        var same = Config.GetValue("same");
+        Assert.Equal(ConfigValueSource.Remote, same.Source);
+        Assert.Same(cached, same.StringValue);
+        Assert.Equal(new ConfigValue("new", ConfigValueSource.Remote), Config.GetValue("changed"));
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(3600, 60, false)]

@@ -77,11 +77,21 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         var snapshot = _server.Snapshot();
         lock (_gate)
         {
+            ShareDefaultTexts(snapshot);
             _fetched = snapshot;
             _fetchedPending = true;
             _info = new RemoteConfigInfo(FetchStatus.Success, now);
         }
         return Task.CompletedTask;
+    }
+
+    // A fetch usually brings back the texts the defaults already hold (the game's cache keeps the last fetch): the
+    // fetched value then shares the default's text, so a table of hundreds of KiB is held once, not twice.
+    private void ShareDefaultTexts(Dictionary<string, string> fetched)
+    {
+        foreach (var (key, known) in _defaults)
+            if (fetched.TryGetValue(key, out var value) && !ReferenceEquals(value, known) && string.Equals(value, known, StringComparison.Ordinal))
+                fetched[key] = known;
     }
 
     public Task<bool> ActivateAsync()
