@@ -158,7 +158,7 @@ public sealed unsafe class MetadataTables
     public int ImplementedInterface(int row) => Coded(Cell(InterfaceImplTable, row, _typeDefWidth), _typeDefOrRefWidth, TypeDefOrRefTags, 2);
 
     /// <summary>
-    /// The definition a type specification instantiates, when it is a generic instance (false otherwise); 0 when its
+    /// The definition a TypeSpec row instantiates, when it is a generic instance (false otherwise); 0 when its
     /// type can't be told. A signature that stops after its first element throws.
     /// </summary>
     public bool TryGetGenericDefinition(int typeSpecRow, out int definition)
