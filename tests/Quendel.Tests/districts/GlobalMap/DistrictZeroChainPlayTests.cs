@@ -237,26 +237,7 @@ public sealed class DistrictZeroChainPlayTests : IDisposable
         Claim("Q_0_07");
 
         // The next district is ready: the completion screen, its Yes, the world map, district 1's window and Go.
-        var districts = _boot.Resolve<global::Districts.Interfaces.IDistrictsStorage>();
-        var completion = hud.AreaCompletion;
-        WaitFor(() => completion.rootIsActive, 60, "the completion screen opens");
-        Assert.True(districts.IsDistrictUnlocked(1));
-        Seconds(3);
-        completion._tapListener?.OnPointerClick(Tap);
-        Seconds(2);
-        completion._yesButton!.OnPointerClick(Tap);
-        var map = global::GlobalMap.Implementations.GlobalMapManager.Inst!;
-        WaitFor(() => map.Root!.activeSelf, 10, "the world map opens");
-        var ui = global::GlobalMap.Ui.GlobalMapUI.Inst!;
-        WaitFor(() => ui.IsInputEnabled, 10, "the map takes taps");
-        ui.AreaDrawers[1]._button!.OnPointerClick(Tap);
-        WaitFor(() => ui._areaInfoWindow!.rootIsActive, 5, "district 1's window opens");
-        Seconds(1.5);
-        ui._areaInfoWindow!._enterButton!.OnPointerClick(Tap);
-        WaitFor(() => districts.DistrictIndex == 1, 20, "the walk ends in district 1");
-        Seconds(5);
-        Assert.False(map.Root!.activeSelf);
-        Assert.Contains(QuestManager.inst!.Quests, static q => q.Id == "Q_1_01" && q.state == EQuestState.Active);
+        DistrictOneWalk.FromCompletionScreen(_boot, WaitFor, Seconds);
     }
 
     public void Dispose() => _boot.Dispose();

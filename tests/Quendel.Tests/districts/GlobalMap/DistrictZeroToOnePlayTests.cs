@@ -1,6 +1,3 @@
-using Districts.Interfaces;
-using GlobalMap.Implementations;
-using GlobalMap.Ui;
 using Quendel.Tests.AppEntry;
 using Quests.Data;
 using Quests.Implementations;
@@ -47,7 +44,6 @@ public sealed class DistrictZeroToOnePlayTests : IDisposable
         new global::CharacterScreen.Cheats.CharacterScreenCheats(_boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
         Seconds(1);
         var quests = QuestManager.inst!;
-        var districts = _boot.Resolve<IDistrictsStorage>();
         var hud = GameUI.inst!;
         // The district's chain has come to the boss: the quest before it is done.
         quests.CompleteQuest("Q_0_06", showRewards: false, shouldUnlockPossibleLockedQuests: true);
@@ -92,32 +88,8 @@ public sealed class DistrictZeroToOnePlayTests : IDisposable
             card.claimButton!.OnPointerClick(Tap);
         }
 
-        // The next district is ready: the completion screen opens and district 1 is unlocked.
-        var completion = hud.AreaCompletion;
-        WaitFor(() => completion.rootIsActive, 60, "the completion screen opens");
-        Assert.True(districts.IsDistrictUnlocked(1));
-        Seconds(3);
-        completion._tapListener?.OnPointerClick(Tap);
-        Seconds(2);
-        completion._yesButton!.OnPointerClick(Tap);
-
-        // The world map opens: the board zooms out, the clouds close and clear, the city shows.
-        var map = GlobalMapManager.Inst!;
-        WaitFor(() => map.Root!.activeSelf, 10, "the world map opens");
-        var ui = GlobalMapUI.Inst!;
-        WaitFor(() => ui.IsInputEnabled, 10, "the map takes taps");
-        Assert.Equal(global::DistrictArea.Data.EAreaDrawerState.Available, ui.AreaDrawers[1].State);
-
-        ui.AreaDrawers[1]._button!.OnPointerClick(Tap);
-        WaitFor(() => ui._areaInfoWindow!.rootIsActive, 5, "district 1's window opens");
-        Seconds(1.5);
-        Assert.Equal(3, ui._areaInfoWindow!.GoodsDrawers.Count);
-        ui._areaInfoWindow._enterButton!.OnPointerClick(Tap);
-
-        WaitFor(() => districts.DistrictIndex == 1, 20, "the walk ends in district 1");
-        Seconds(5);
-        Assert.False(map.Root!.activeSelf);
-        Assert.Contains(QuestManager.inst!.Quests, static q => q.Id == "Q_1_01" && q.state == EQuestState.Active);
+        // The next district is ready: the completion screen, the world map and the walk into district 1.
+        DistrictOneWalk.FromCompletionScreen(_boot, WaitFor, Seconds);
     }
 
     public void Dispose() => _boot.Dispose();
