@@ -386,7 +386,7 @@ public partial class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, 
             {
                 // Smoothed drag speed, so letting go flings at the speed of the last few frames.
                 var newVelocity = (_content.anchoredPosition - _prevPosition) / dt;
-                _velocity = Vector2.Lerp(_velocity, newVelocity, MathUtil.Clamp01(dt * 10f));
+                _velocity = Vector2.Lerp(_velocity, newVelocity, MathUtil.Approach(10f, dt));
             }
         }
 
