@@ -15,9 +15,11 @@ public sealed class WheelScrollBootTests : HeadlessGameTest
 
     public static TheoryData<string, float> Lists => new()
     {
-        // The shop's column, over a product card and over the timed offers' sideways pager near its top.
+        // The shop's column: over a product card, over the timed offers' sideways pager near its top, and over the
+        // gap between two rows of cards.
         { "shop", 0.5f },
         { "shop", 0.8f },
+        { "shop", 0.375f },
         { "gang", 0.5f },
     };
 
