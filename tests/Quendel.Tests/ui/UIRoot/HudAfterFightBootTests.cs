@@ -9,16 +9,18 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.UIRoot;
 
-/// <summary>The board's HUD after a fight, in a 540 × 960 window, with the fight driven by taps.</summary>
+/// <summary>The board's HUD after a fight, with the fight driven by taps.</summary>
 [Collection("Engine")]
 public sealed class HudAfterFightBootTests : HeadlessGameTest
 {
     private readonly ScriptedInputSource _pointer = new();
 
-    [Fact]
-    public void After_a_won_fight_the_HUD_has_the_canvas_scale_and_every_HUD_button_lies_in_the_window()
+    [Theory]
+    [InlineData(540, 960, 0.5f)]
+    [InlineData(1280, 720, 0.375f)]
+    public void After_a_won_fight_the_HUD_has_the_canvas_scale_and_every_HUD_button_lies_in_the_window(int width, int height, float scale)
     {
-        Screen.SetSize(540, 960);
+        Screen.SetSize(width, height);
         Launch();
         RunUntilReady();
         var container = ProjectContext.Instance.Container;
@@ -29,7 +31,7 @@ public sealed class HudAfterFightBootTests : HeadlessGameTest
         Tap(consent.GetComponentsInChildren<Text>().First(t => t.text == "Agree"));
         new global::CharacterScreen.Cheats.CharacterScreenCheats(container.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
         InputFrames(30);
-        AssertHudFits("before the fight");
+        AssertHudFits("before the fight", scale);
 
         MapCheats.Cmd_GoTo("-t", "Fight");
         for (var frame = 0; frame < 300 && Game.gameMode != GameMode.Fight; frame++) InputFrames(1);
@@ -47,17 +49,17 @@ public sealed class HudAfterFightBootTests : HeadlessGameTest
         InputFrames(60);
         Assert.False(popup.IsOpened);
 
-        AssertHudFits("after the fight");
+        AssertHudFits("after the fight", scale);
         // The entrance pop moves the HUD inside the canvas, never the canvas itself.
         Assert.DoesNotContain(Logs.Warnings, w => w.StartsWith("[Canvas]", StringComparison.Ordinal));
         Assert.Equal(Vector3.One, GameUI.inst!.mapRootT!.localScale);
     }
 
-    private static void AssertHudFits(string when)
+    private static void AssertHudFits(string when, float scale)
     {
         var root = (RectTransform)GameUI.inst!.rootCanvasGroup!.transform;
         var canvas = root.GetComponent<Canvas>()!;
-        Assert.Equal(0.5f, canvas.scaleFactor, 3);
+        Assert.Equal(scale, canvas.scaleFactor, 3);
         Assert.True(MathF.Abs(root.lossyScale.X - canvas.scaleFactor) < 1e-3f, $"{when}: the HUD root's scale {root.lossyScale.X} against the canvas scale {canvas.scaleFactor}");
         var window = new Zorodes.Engine.Rect(-1f, -1f, Screen.width + 2f, Screen.height + 2f);
         var buttons = GameUI.inst.mapRootT!.GetComponentsInChildren<Button>();
