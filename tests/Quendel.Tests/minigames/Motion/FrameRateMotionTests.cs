@@ -24,6 +24,7 @@ public sealed class FrameRateMotionTests : IDisposable
         { "lottery wheel spin", 0.03f },
         { "lottery wheel fling", 0.03f },
         { "offer pager glide", 0.03f },
+        { "currency icon turning to its target", 0.01f },
     };
 
     [Theory]
@@ -43,6 +44,7 @@ public sealed class FrameRateMotionTests : IDisposable
         "lottery wheel spin" => LotteryWheelVelocity(dt, 1.5f, drag: Fast),
         "lottery wheel fling" => LotteryWheelVelocity(dt, 0f, drag: dt),
         "offer pager glide" => PagerPosition(dt == Slow ? 2 : 7),
+        "currency icon turning to its target" => CurrencySpeedTowardsTarget(dt == Slow ? 4 : 14),
         _ => throw new ArgumentException(motion),
     };
 
@@ -77,6 +79,23 @@ public sealed class FrameRateMotionTests : IDisposable
         }
         pager.gameObject.SetActive(false);
         return content.anchoredPosition.X;
+    }
+
+    // A flying currency icon launched sideways, steering to a target far above for 4/17 s in that many frames; how
+    // fast it then flies towards the target.
+    private static float CurrencySpeedTowardsTarget(int frames)
+    {
+        var icon = new GameObject("Coin", typeof(Zorodes.Engine.UI.RectTransform)).AddComponent<global::Particles.Views.CurrencyParticle>();
+        icon.transform.position = new Vector3(100f, 100f, 0f);
+        icon.Init(new Vector2(100f, 100000f), new Vector2(2000f, 0f));
+        var now = 0d;
+        for (var i = 0; i < frames; i++)
+        {
+            now += 4d / 17d / frames;
+            PlayerLoop.RunFrame(4d / 17d / frames, now);
+        }
+        icon.gameObject.SetActive(false);
+        return icon.velocity.Y;
     }
 
     // A sideways drag of 600 degrees a second for a quarter second with frames of drag, then the spin on at dt.
