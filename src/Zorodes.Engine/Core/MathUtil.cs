@@ -44,6 +44,21 @@ public static class MathUtil
         return deg;
     }
 
+    /// <summary>The frame rate that per-frame factors in tuning values are meant for.</summary>
+    public const float ReferenceFrameRate = 60f;
+
+    /// <summary>
+    /// What is left after <paramref name="dt"/> seconds of a decay that keeps <paramref name="perReferenceFrame"/> of a
+    /// value each 1/60 s: the same after a second at 17 frames a second as at 60.
+    /// </summary>
+    public static float Decay(float perReferenceFrame, float dt) => MathF.Pow(MathF.Max(0f, perReferenceFrame), dt * ReferenceFrameRate);
+
+    /// <summary>
+    /// The share of the way to a target that <paramref name="dt"/> seconds cover when the remaining distance shrinks at
+    /// <paramref name="ratePerSecond"/>: use it where <c>Clamp01(dt * rate)</c> would overshoot on a slow frame.
+    /// </summary>
+    public static float Approach(float ratePerSecond, float dt) => 1f - MathF.Exp(-MathF.Max(0f, ratePerSecond) * MathF.Max(0f, dt));
+
     public static float Clamp01(float v) => v < 0f ? 0f : v > 1f ? 1f : v;
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
     public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;

@@ -180,20 +180,23 @@ public sealed class DeveloperConsole : IDisposable
     {
         var message = $"{command.Name} failed: {exception.GetType().Name}: {exception.Message}";
         Output.Add(ConsoleLineKind.Error, message);
-        WhileSelfLogging(() => Log.Exception(exception, Tag + command.Name + " failed"));
+        WhileSelfLogging(() => Log.AnswerException(exception, Tag + command.Name + " failed"));
         return new ConsoleResult(ConsoleStatus.Failed, message);
     }
 
-    /// <summary>Prints a line and logs it; our own log lines are not mirrored back into the output.</summary>
+    /// <summary>
+    /// Prints a line and logs it, every time: the same refusal twice is two answers, not a repeat to count. Our own
+    /// log lines are not mirrored back into the output.
+    /// </summary>
     private void Report(ConsoleLineKind kind, string message)
     {
         Output.Add(kind, message);
-        WhileSelfLogging(() =>
+        WhileSelfLogging(() => Log.Answer(kind switch
         {
-            if (kind == ConsoleLineKind.Warning) Log.Warning(Tag + message);
-            else if (kind == ConsoleLineKind.Error) Log.Error(Tag + message);
-            else Log.Info(Tag + message);
-        });
+            ConsoleLineKind.Warning => LogLevel.Warning,
+            ConsoleLineKind.Error => LogLevel.Error,
+            _ => LogLevel.Info,
+        }, Tag + message));
     }
 
     private void WhileSelfLogging(Action log)

@@ -13,7 +13,9 @@ public sealed class RaylibHostBackend : IHostBackend
 
     public IRenderer Renderer => _renderer;
 
-    public IInputSource Input { get; } = new RaylibInputSource();
+    private readonly RaylibInputSource _input = new();
+
+    public IInputSource Input => _input;
 
     /// <summary>Made on first use, after the window is open; falls back to silence without a sound device.</summary>
     public IAudioBackend? Audio => _audio ??= RaylibAudioBackend.CreateOrFallback();
@@ -42,6 +44,8 @@ public sealed class RaylibHostBackend : IHostBackend
     public void Dispose()
     {
         _audio?.Dispose();
+        // Its window callbacks go before the window does.
+        _input.Dispose();
         _renderer.Dispose();
     }
 }

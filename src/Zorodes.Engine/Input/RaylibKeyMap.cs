@@ -7,6 +7,10 @@ internal static class RaylibKeyMap
 {
     public static readonly (KeyCode Ours, KeyboardKey Theirs)[] Pairs = Build();
 
+    private static readonly Dictionary<KeyboardKey, KeyCode> Ours = Pairs.ToDictionary(static p => p.Theirs, static p => p.Ours);
+
+    public static bool TryOurs(KeyboardKey theirs, out KeyCode ours) => Ours.TryGetValue(theirs, out ours);
+
     private static (KeyCode, KeyboardKey)[] Build()
     {
         var list = new List<(KeyCode, KeyboardKey)>

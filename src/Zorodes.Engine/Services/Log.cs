@@ -42,17 +42,28 @@ public static class Log
         get { lock (Gate) return _sink?.FilePath; }
     }
 
-    public static void Info(string message) => Write(LogLevel.Info, message, null);
+    public static void Info(string message) => Write(LogLevel.Info, message, null, true);
 
-    public static void Warning(string message) => Write(LogLevel.Warning, message, null);
+    public static void Warning(string message) => Write(LogLevel.Warning, message, null, true);
 
-    public static void Error(string message) => Write(LogLevel.Error, message, null);
+    public static void Error(string message) => Write(LogLevel.Error, message, null, true);
 
-    public static void Exception(Exception exception, string? context = null)
+    public static void Exception(Exception exception, string? context = null) => WriteException(exception, context, true);
+
+    /// <summary>
+    /// A line written every time, even word for word again: the console answers each command it is given, so its
+    /// refusals and failures are not folded into a repeat count.
+    /// </summary>
+    internal static void Answer(LogLevel level, string message) => Write(level, message, null, false);
+
+    /// <summary>An exception the console answers with, written every time (see <see cref="Answer"/>).</summary>
+    internal static void AnswerException(Exception exception, string context) => WriteException(exception, context, false);
+
+    private static void WriteException(Exception exception, string? context, bool fold)
     {
         ArgumentNullException.ThrowIfNull(exception);
         var summary = $"{exception.GetType().Name}: {exception.Message}";
-        Write(LogLevel.Error, context is null ? summary : $"{context}: {summary}", exception.ToString());
+        Write(LogLevel.Error, context is null ? summary : $"{context}: {summary}", exception.ToString(), fold);
     }
 
     public static LogCapture Capture()
@@ -105,13 +116,13 @@ public static class Log
     internal static string FormatLine(DateTime utc, LogLevel level, string message) =>
         string.Create(CultureInfo.InvariantCulture, $"{utc:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} [{LevelName(level)}] {message}");
 
-    private static void Write(LogLevel level, string? message, string? exceptionText)
+    private static void Write(LogLevel level, string? message, string? exceptionText, bool fold)
     {
         message ??= "";
         var line = FormatLine(DateTime.UtcNow, level, message);
         lock (Gate)
         {
-            var repeat = RepeatLine(level, message, exceptionText);
+            var repeat = fold ? RepeatLine(level, message, exceptionText) : null;
             if (repeat is null || repeat.Length > 0)
             {
                 var written = repeat ?? line;

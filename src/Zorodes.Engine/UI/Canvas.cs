@@ -19,6 +19,7 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
     private Vector2 _lastScreen = new(-1f, -1f);
     private float _lastScale = -1f;
     private bool _warnedMode;
+    private bool _warnedRescale;
 
     [NonSerialized] private Canvas? _parentCanvas;
     [NonSerialized] private int _parentCanvasVersion = int.MinValue;
@@ -173,12 +174,20 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
         var scale = uiScaleMode == CanvasScaleMode.ScaleWithScreenSize
             ? ComputeScaleFactor(screen, referenceResolution, screenMatchMode, matchWidthOrHeight)
             : _scaleFactor;
-        if (screen == _lastScreen && scale == _lastScale) return;
+        var rt = rectTransform;
+        var kept = new Vector3(scale, scale, scale);
+        var unchanged = screen == _lastScreen && scale == _lastScale;
+        if (unchanged && rt.localScale == kept) return;
+        // Something rescaled the root (an entrance tween, say): the whole UI would leave the window. Animate a child.
+        if (unchanged && !_warnedRescale)
+        {
+            _warnedRescale = true;
+            Log.Warning($"[Canvas] '{name}' was rescaled to {rt.localScale.X}; a root canvas keeps its scale factor {scale}");
+        }
         _lastScreen = screen;
         _lastScale = scale;
         _scaleFactor = scale;
-        var rt = rectTransform;
-        rt.localScale = new Vector3(scale, scale, scale);
+        rt.localScale = kept;
         rt.anchorMin = Vector2.Zero;
         rt.anchorMax = Vector2.Zero;
         rt.pivot = new Vector2(0.5f, 0.5f);

@@ -55,7 +55,7 @@ internal sealed class PointerInputModule
         if ((single && phase == TouchPhase.Ended) || (!single && (d.pointerPress is not null || d.pointerDrag is not null || _worldPress)))
             Release(over);
 
-        if (over is not null && d.IsScrolling()) ExecuteEvents.ExecuteHierarchy(over, d, ExecuteEvents.scrollHandler);
+        if (over is not null && d.IsScrolling() && ScrollTarget(over, pos) is { } scrolled) ExecuteEvents.Execute(scrolled, d, ExecuteEvents.scrollHandler);
         if (_system.currentSelectedGameObject is { } selected)
         {
             // Reused every frame a selection exists; handlers only mark it used.
@@ -190,6 +190,45 @@ internal sealed class PointerInputModule
             ExecuteEvents.Execute(t.gameObject, d, ExecuteEvents.pointerEnterHandler);
             d.hovered.Add(t.gameObject);
         }
+    }
+
+    /// <summary>
+    /// Who takes the wheel: the scroll handler of what lies under the pointer, or else the innermost list drawn over
+    /// it in the same canvas whose view holds the pointer. The wheel over a gap between a list's cards (no graphic of
+    /// the list there, only the screen behind it) still scrolls the list.
+    /// </summary>
+    private static GameObject? ScrollTarget(GameObject over, Vector2 position)
+    {
+        if (ExecuteEvents.GetEventHandler<IScrollHandler>(over) is { } handler) return handler;
+        var canvas = over.GetComponentInParent<Canvas>()?.rootCanvas;
+        if (canvas is null) return null;
+        ScrollRect? best = null;
+        foreach (var list in EngineObject.FindObjectsOfType<ScrollRect>())
+        {
+            if (!list.isActiveAndEnabled || list.GetComponentInParent<Canvas>()?.rootCanvas != canvas) continue;
+            if (!RectTransformUtility.GetScreenRect(list.viewRect).Contains(position)) continue;
+            if (DrawOrder(list.transform, over.transform) <= 0) continue;
+            if (best is null || DrawOrder(list.transform, best.transform) > 0) best = list;
+        }
+        return best?.gameObject;
+    }
+
+    /// <summary>Positive when <paramref name="a"/> is drawn after <paramref name="b"/> in their canvas (hierarchy order).</summary>
+    private static int DrawOrder(Transform a, Transform b)
+    {
+        var pa = SiblingPath(a);
+        var pb = SiblingPath(b);
+        for (var i = 0; i < Math.Min(pa.Count, pb.Count); i++)
+            if (pa[i] != pb[i]) return pa[i].CompareTo(pb[i]);
+        return pa.Count.CompareTo(pb.Count);
+    }
+
+    private static List<int> SiblingPath(Transform t)
+    {
+        var path = new List<int>();
+        for (Transform? x = t; x is not null; x = x.parent) path.Add(x.GetSiblingIndex());
+        path.Reverse();
+        return path;
     }
 
     private static GameObject? CommonRoot(GameObject? a, GameObject? b)

@@ -51,4 +51,21 @@ public sealed class CanvasScaleTests : UITestBase
         var r = RectTransformUtility.GetScreenRect(bar);
         Near(new Rect(0, 720 - 37.5f, 1280, 37.5f), r, 0.01f);
     }
+
+    [Fact]
+    public void A_root_canvas_rescaled_from_outside_gets_its_scale_factor_back_by_the_next_frame()
+    {
+        var canvas = MakeCanvas();
+        var button = MakeImage(canvas, "Button", new Vector2(400f, -800f), new Vector2(200f, 100f)).rectTransform;
+        Frame();
+        var placed = RectTransformUtility.GetScreenRect(button);
+
+        canvas.rectTransform.localScale = Vector3.One;
+        Frame();
+
+        Assert.Equal(0.5f, canvas.rectTransform.localScale.X);
+        Assert.Equal(canvas.scaleFactor, canvas.rectTransform.lossyScale.Y);
+        Near(placed, RectTransformUtility.GetScreenRect(button), 0.01f);
+        Assert.Single(Logs.Warnings, w => w.Contains("[Canvas] 'Canvas' was rescaled to 1", StringComparison.Ordinal));
+    }
 }

@@ -528,12 +528,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         topPanelGroup?.EnableGroup((feature & UIDebugFeature.TopPanel) != 0);
     }
 
-    /// <summary>Fades and scales the HUD back in after a fight's transition, then lets it take input.</summary>
+    /// <summary>
+    /// Fades and scales the HUD back in after a fight's transition, then lets it take input. The pop scales the board
+    /// HUD inside the canvas: the root canvas's own scale fits the reference layout to the window and is not ours to move.
+    /// </summary>
     public void EnableRootCanvas()
     {
         if (rootCanvasGroup is null) return;
         var group = rootCanvasGroup;
-        var t = group.transform;
+        Transform t = mapRootT is not null ? mapRootT : group.transform;
         group.alpha = 0f;
         t.localScale = new Vector3(0.8f, 0.8f, 0.8f);
         group.gameObject.SetActive(true);

@@ -17,7 +17,7 @@ public partial class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, 
     private float _elasticity = 0.1f;
     private bool _inertia = true;
     private float _decelerationRate = 0.135f;
-    private float _scrollSensitivity = 1f;
+    private float _scrollSensitivity = DefaultScrollSensitivity;
     private RectTransform? _viewport;
     private Scrollbar? _horizontalScrollbar;
     private Scrollbar? _verticalScrollbar;
@@ -58,6 +58,9 @@ public partial class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, 
 
     /// <summary>Share of the fling speed left after one second (0.135 by default).</summary>
     public float decelerationRate { get => _decelerationRate; set => _decelerationRate = MathUtil.Clamp01(value); }
+
+    /// <summary>Reference pixels a wheel step moves the content by default: a good part of a card, not a pixel.</summary>
+    public const float DefaultScrollSensitivity = 150f;
 
     /// <summary>Content units moved per wheel step.</summary>
     public float scrollSensitivity { get => _scrollSensitivity; set => _scrollSensitivity = value; }
@@ -233,6 +236,13 @@ public partial class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, 
         LayoutRebuilder.RebuildPending();
         UpdateBounds();
         var delta = data.scrollDelta;
+        // A sideways strip inside a list (offers in a shop column) leaves the plain wheel to the list around it.
+        if (PassesOn(delta) && transform.parent is { } parent
+            && ExecuteEvents.GetEventHandler<IScrollHandler>(parent.gameObject) is { } outer)
+        {
+            ExecuteEvents.Execute(outer, data, ExecuteEvents.scrollHandler);
+            return;
+        }
         // Wheel up is positive, as is content moving up in this space: a wheel turn away shows what is above.
         delta.Y = -delta.Y;
         if (_vertical && !_horizontal)
@@ -251,6 +261,11 @@ public partial class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, 
         SetContentAnchoredPosition(position);
         UpdateBounds();
     }
+
+    /// <summary>A wheel turned mostly along the axis this view does not scroll.</summary>
+    private bool PassesOn(Vector2 delta) =>
+        (!_vertical && _horizontal && MathF.Abs(delta.Y) > MathF.Abs(delta.X))
+        || (!_horizontal && _vertical && MathF.Abs(delta.X) > MathF.Abs(delta.Y));
 
     public virtual void CalculateLayoutInputHorizontal() { }
 
@@ -371,7 +386,7 @@ public partial class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, 
             {
                 // Smoothed drag speed, so letting go flings at the speed of the last few frames.
                 var newVelocity = (_content.anchoredPosition - _prevPosition) / dt;
-                _velocity = Vector2.Lerp(_velocity, newVelocity, MathUtil.Clamp01(dt * 10f));
+                _velocity = Vector2.Lerp(_velocity, newVelocity, MathUtil.Approach(10f, dt));
             }
         }
 

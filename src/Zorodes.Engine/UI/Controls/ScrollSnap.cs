@@ -121,7 +121,7 @@ public class ScrollSnap : UIBehaviour, IBeginDragHandler, IEndDragHandler
         sr.StopMovement();
         var current = sr.horizontalNormalizedPosition;
         var hidden = HiddenWidth();
-        var next = current + (_target - current) * MathUtil.Clamp01(Time.unscaledDeltaTime * _snapSpeed);
+        var next = current + (_target - current) * MathUtil.Approach(_snapSpeed, Time.unscaledDeltaTime);
         // Close enough in content units: land exactly.
         if (MathF.Abs(next - _target) * MathF.Max(hidden, 1f) < 0.5f)
         {

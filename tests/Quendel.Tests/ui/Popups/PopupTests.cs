@@ -21,9 +21,9 @@ public sealed class PopupTests : ScreenFixture
 
     private static UIPopup LabelTemplate()
     {
+        // Like the game's own label it carries no canvas: it scales and rises inside whichever canvas shows it.
         var go = new GameObject("Label", typeof(RectTransform));
         go.SetActive(false);
-        go.AddComponent<Canvas>();
         var popup = go.AddComponent<UIPopup>();
         popup.poolObjectSubtype = UIPopup.SimpleSubtype;
         popup.text = UIFactory.Child("Text", go.transform).gameObject.AddComponent<Text>();

@@ -125,6 +125,35 @@ public sealed class ScrollRectTests : UiTestBase
     }
 
     [Theory]
+    [InlineData(false, 100f)]
+    [InlineData(true, 0f)]
+    public void TheWheelOverAGapInAListScrollsItUnlessSomethingLiesOverTheList(bool covered, float expectedY)
+    {
+        AddImage(Place("background", 0, 0, 540, 960));
+        var rt = Place("list", 100, 100, 400, 400);
+        var content = (RectTransform)new GameObject("content", typeof(RectTransform)).transform;
+        content.SetParent(rt, false);
+        content.anchorMin = new Vector2(0, 1);
+        content.anchorMax = new Vector2(1, 1);
+        content.pivot = new Vector2(0, 1);
+        content.sizeDelta = new Vector2(0, 1200);
+        // A card at the top; the pointer goes to the gap below it.
+        AddImage(Place("card", 100, 400, 400, 100, content));
+        var scroll = rt.gameObject.AddComponent<ScrollRect>();
+        scroll.content = content;
+        scroll.horizontal = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        scroll.scrollSensitivity = 50;
+        if (covered) AddImage(Place("panel", 0, 0, 540, 960));
+        Step();
+
+        Script.PointerMove(new Vector2(300, 200)).Then().Scroll(new Vector2(0, -2));
+        Play();
+
+        Assert.Equal(expectedY, scroll.content!.anchoredPosition.Y, 2);
+    }
+
+    [Theory]
     [InlineData(0f, 800f)]
     [InlineData(1f, 0f)]
     [InlineData(0.25f, 600f)]

@@ -72,6 +72,27 @@ public sealed class ScrollSnapTests : UiTestBase
     }
 
     [Fact]
+    public void AGlideCoversTheSameWayInTheSameTimeAt60AsAt17FramesASecond()
+    {
+        // Two frames at 17 a second, or seven of about 60 a second: the same 2/17 s.
+        float After(int frames)
+        {
+            var snap = Build(1200);
+            snap.SnapToPage(2);
+            for (var i = 0; i < frames; i++) Frame(2d / 17d / frames);
+            var x = ContentX(snap);
+            snap.gameObject.SetActive(false);
+            return x;
+        }
+
+        var fast = After(7);
+        var slow = After(2);
+
+        Assert.InRange(fast, -790f, -10f);
+        Assert.True(MathF.Abs(slow - fast) < 0.03f * 800f, $"{fast} at 60 fps, {slow} at 17 fps");
+    }
+
+    [Fact]
     public void SnapWithoutGlideLandsAtOnceAndThePartialLastPageStopsAtTheEnd()
     {
         var snap = Build(1000);

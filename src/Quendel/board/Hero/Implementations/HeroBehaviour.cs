@@ -27,6 +27,7 @@ public class HeroBehaviour : MonoBehaviour
     public AnimationCurve speedUpCurve = new(new Keyframe(0f, 0f, 0f, 0f), new Keyframe(1f, 1f, 3f, 3f));
     public AnimationCurve slowDownCurve = new(new Keyframe(0f, 0f, 3f, 3f), new Keyframe(1f, 1f, 0f, 0f));
     public Vector2 moveDurationRange = new(0.3f, 0.18f);
+    /// <summary>How far the walk's speed may change towards the measured one per 1/60 s.</summary>
     public float moveSpeedSmoothing = 0.25f;
     public ZorodeCharacter.Views.ZorodeBehaviour? zorode;
     public MeshRenderer? fakeShadow;
@@ -364,7 +365,7 @@ public class HeroBehaviour : MonoBehaviour
         if (zorode is not null)
         {
             var ft = zorode.transform;
-            ft.localRotation = Quaternion.Slerp(ft.localRotation, FacingRotation(lastDirection), MathUtil.Clamp01(dt * TurnSpeed));
+            ft.localRotation = Quaternion.Slerp(ft.localRotation, FacingRotation(lastDirection), MathUtil.Approach(TurnSpeed, dt));
         }
         var at = oldPosition + (position - oldPosition) * MathUtil.Clamp01(c);
         MoveInWorld(at.X, at.Y, false);
@@ -406,7 +407,7 @@ public class HeroBehaviour : MonoBehaviour
         {
             var dt = Time.deltaTime;
             var s = dt > 0f ? Vector3.Distance(oldWorldPosition, p) / dt : 0f;
-            worldSpeed = MathUtil.MoveTowards(worldSpeed, s, moveSpeedSmoothing);
+            worldSpeed = MathUtil.MoveTowards(worldSpeed, s, moveSpeedSmoothing * MathUtil.ReferenceFrameRate * dt);
             zorode.SetMoveSpeed(HeroFigure.WalkClipSpeed(worldSpeed));
         }
         oldWorldPosition = p;

@@ -7,20 +7,18 @@ using Zorodes.Engine.UI;
 namespace Loadscreen.Views;
 
 /// <summary>
-/// The start-up loading screen: a bar that moves in milestones of a fifth, the percent, the downloaded size with
+/// The start-up loading screen: a bar that glides to each reported share, the percent, the downloaded size with
 /// the speed, and a loading tip. It covers the start screen and the board, below the modal popups.
 /// </summary>
 public sealed class LoadingScreenView : MonoBehaviour
 {
     public const int SortingOrder = 890;
 
-    private float _loadProgressMilestoneStep = 0.2f;
     private float _animationChargeDuration = 0.3f;
     private Text? _loadingInfoText;
     private Text? _wisdomText;
     private Text? _loadingProgressPercentText;
     private Image? _loadingProgressBarImage;
-    private int _lastMilestone;
     private float _fillFrom;
     private float _fillTo;
     private float _fillElapsed = float.MaxValue;
@@ -61,7 +59,6 @@ public sealed class LoadingScreenView : MonoBehaviour
 
     public bool IsShown => gameObject.activeSelf;
     public float BarFill => _loadingProgressBarImage?.fillAmount ?? 0f;
-    public int LastMilestone => _lastMilestone;
     public string PercentText => _loadingProgressPercentText?.text ?? "";
     public string InfoText => _loadingInfoText?.text ?? "";
     public string WisdomText => _wisdomText?.text ?? "";
@@ -69,8 +66,8 @@ public sealed class LoadingScreenView : MonoBehaviour
     public void Show()
     {
         gameObject.SetActive(true);
-        _lastMilestone = 0;
         _fillElapsed = float.MaxValue;
+        _fillTo = 0f;
         if (_loadingProgressBarImage is not null) _loadingProgressBarImage.fillAmount = 0f;
         ShowLoadingProgress(0f);
     }
@@ -81,13 +78,8 @@ public sealed class LoadingScreenView : MonoBehaviour
     {
         if (totalBytes < 1) return;
         var progress = Math.Clamp((float)downloadedBytes / totalBytes, 0f, 1f);
-        var next = _lastMilestone + 1;
-        // The bar shows the milestone passed, one per report, not the exact figure.
-        if (progress >= _loadProgressMilestoneStep * next)
-        {
-            _lastMilestone = next;
-            ShowLoadingFillingBurst(_loadProgressMilestoneStep * next);
-        }
+        // The bar glides to the figure the percent shows, so the two never disagree for longer than the glide.
+        if (progress != _fillTo) ShowLoadingFillingBurst(progress);
         ShowLoadingProgress(progress);
         SetLoadingInfo(downloadedBytes, totalBytes, speed);
     }

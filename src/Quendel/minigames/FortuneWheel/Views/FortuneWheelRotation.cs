@@ -177,7 +177,8 @@ public class FortuneWheelRotation : MonoBehaviour
         }
         if (MathF.Abs(_rotationVelocity) > _minSpeedToSnapTrigger)
         {
-            _rotationVelocity *= _inertiaDamping;
+            // Damping is tuned per 1/60 s; a slow frame damps by the time it took, not by one step.
+            _rotationVelocity *= MathUtil.Decay(_inertiaDamping, dt);
             Turn(-_rotationVelocity * dt);
             return;
         }

@@ -5,7 +5,7 @@ using Zorodes.Engine.Tweening;
 namespace Lottery.Views;
 
 /// <summary>
-/// Turns the ticket wheel about its up axis while a horizontal drag goes on, lets it spin on with per-frame inertia,
+/// Turns the ticket wheel about its up axis while a horizontal drag goes on, lets it spin on with inertia,
 /// then snaps it so the nearest ticket slot faces the front and reports that slot.
 /// </summary>
 public class WheelRotationView : MonoBehaviour
@@ -86,13 +86,13 @@ public class WheelRotationView : MonoBehaviour
 
     protected override void Update() => Step(Time.deltaTime);
 
-    /// <summary>Inertia for one frame; the speed decays once per frame whatever the frame time.</summary>
+    /// <summary>Inertia for one frame: the speed decays by <see cref="_inertiaDamping"/> per 1/60 s of the frame's time.</summary>
     public void Step(float deltaTime)
     {
         if (_isDragging || _snappingInProgress) return;
         if (MathF.Abs(_rotationVelocity) > _minSpeedToSnapTrigger)
         {
-            _rotationVelocity *= _inertiaDamping;
+            _rotationVelocity *= MathUtil.Decay(_inertiaDamping, deltaTime);
             SetYaw(_yaw + _rotationVelocity * deltaTime);
         }
         else if (_hasDragged)
@@ -116,7 +116,8 @@ public class WheelRotationView : MonoBehaviour
         var turn = delta.X * _dragSensitivity;
         SetYaw(_yaw + turn);
         var dt = Time.deltaTime > 0f ? Time.deltaTime : 1f / 60f;
-        _lastDragVelocity += (turn / dt - _lastDragVelocity) * 0.5f;
+        // Halfway to the drag's speed each 1/60 s, whatever the frame rate.
+        _lastDragVelocity += (turn / dt - _lastDragVelocity) * (1f - MathUtil.Decay(0.5f, dt));
         if (!_hasDragged)
         {
             _snapTweener?.Kill();

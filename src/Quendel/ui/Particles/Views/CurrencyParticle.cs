@@ -62,7 +62,7 @@ public class CurrencyParticle : PoolObject
         var toTarget = targetPosition - position;
         var distance = toTarget.Length();
         var direction = distance > 0.00001f ? toTarget / distance : Vector2.Zero;
-        velocity = Vector2.Lerp(velocity, direction * targetSpeed * max, Math.Clamp(dt * velocitySmooth, 0f, 1f));
+        velocity = Vector2.Lerp(velocity, direction * targetSpeed * max, MathUtil.Approach(velocitySmooth, dt));
 
         if (distance < ArrivalShare * max)
         {

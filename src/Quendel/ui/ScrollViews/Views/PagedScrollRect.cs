@@ -133,7 +133,7 @@ public class PagedScrollRect : MonoBehaviour, IBeginDragHandler, IEndDragHandler
     {
         if (!_isLerping || _content is null) return;
         var current = _content.anchoredPosition;
-        var next = current + (_targetPos - current) * MathUtil.Clamp01(Time.deltaTime * _snapSpeed);
+        var next = current + (_targetPos - current) * MathUtil.Approach(_snapSpeed, Time.deltaTime);
         if (Vector2.Distance(next, _targetPos) < 0.05f)
         {
             next = _targetPos;
