@@ -58,6 +58,54 @@ public sealed class ZorodeWindowBootTests : IDisposable
         Assert.Equal(EGameUIState.Rovuvora, GameUI.inst.state);
     }
 
+    [Fact]
+    public void A_card_tapped_in_the_gang_grid_keeps_its_size_after_esc_closes_its_window()
+    {
+        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        File.WriteAllText(Path.Combine(saves, "HeroModel.save"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
+        Zorodes.Engine.Screen.SetSize(540, 960);
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
+        Zorodes.Engine.Input.source = pointer;
+        Zorodes.Engine.UI.EventSystem.EnsureExists();
+        Run("AddZorode 3 1");
+        InputFrames(30);
+        // The first quest's greeting is read on first.
+        for (var i = 0; i < 10 && OverlayUI.inst!.IsDialogueShown; i++)
+        {
+            Run("DialogueSkip");
+            InputFrames(30);
+        }
+        var hud = GameUI.inst!;
+        pointer.Tap(Quendel.Tests.Screens.ScreenRects.Of(hud.gangButton!).center);
+        InputFrames(30);
+        Assert.True(hud.gangScreen!.rootIsActive);
+        var card = ((global::GangScreen.Views.GangScreen)hud.gangScreen).GetZorodeCard("3")!;
+        var rest = Quendel.Tests.Screens.ScreenRects.Of(card.rootT!).size;
+
+        pointer.Tap(Quendel.Tests.Screens.ScreenRects.Of(card.rootT!).center);
+        InputFrames(30);
+        Assert.True(hud.zorodeWindowView!.rootIsActive);
+        pointer.Press(Zorodes.Engine.InputSystem.KeyCode.Escape);
+        InputFrames(30);
+
+        Assert.False(hud.zorodeWindowView.rootIsActive);
+        Assert.True(hud.gangScreen.rootIsActive);
+        Assert.Equal(rest, Quendel.Tests.Screens.ScreenRects.Of(card.rootT!).size);
+    }
+
+    private void InputFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Zorodes.Engine.Input.BeginFrame();
+            _boot.Frame();
+        }
+    }
+
     public void Dispose()
     {
         _boot.Dispose();
