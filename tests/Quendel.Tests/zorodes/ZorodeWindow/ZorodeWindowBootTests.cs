@@ -40,6 +40,42 @@ public sealed class ZorodeWindowBootTests : IDisposable
     }
 
     [Fact]
+    public void The_leader_needs_a_copy_to_merge_and_a_card_at_its_rank_cap_takes_no_level()
+    {
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        Run("AddCurrency Seeds 100000");
+        ZorodesStorage.Instance!.AddOrReplaceCard(new global::ZorodeCards.Models.ZorodeCard { ID = 3, level = 10, rank = 1, count = 1 });
+        _boot.Frames(2);
+        JToken Saved(int id) => JObject.Parse(Save("ZorodesModel"))["ZorodeCards"]!.Single(c => (int)c["ID"]! == id);
+        var seeds = JObject.Parse(Save("EconomyModel"))["Currencies"]!["dict"]!["Seeds"]!["amount"]!.ToString();
+
+        // The leader holds only itself: no merge, however often it is asked.
+        Run("OpenZorodeWindow -1");
+        for (var i = 0; i < 4; i++) Assert.Equal(ConsoleStatus.Refused, _console.Execute("ZorodeWindowMerge").Status);
+        _boot.Frames(2);
+        Assert.Equal((1, 1), ((int)Saved(-1)["rank"]!, (int)Saved(-1)["count"]!));
+
+        // A copy of it pays for one rank.
+        Run("AddZorode -1 1");
+        Run("OpenZorodeWindow -1");
+        Run("ZorodeWindowMerge");
+        Assert.Equal(ConsoleStatus.Refused, _console.Execute("ZorodeWindowMerge").Status);
+        _boot.Frames(2);
+        Assert.Equal((2, 1), ((int)Saved(-1)["rank"]!, (int)Saved(-1)["count"]!));
+
+        // Level 10 is the cap of rank 1: the seeds stay and so does the level (the open window turns to the card).
+        Run("OpenZorodeWindow 3");
+        Assert.Equal(3, ((global::ZorodeWindow.Views.ZorodeWindowView)GameUI.inst!.zorodeWindowView!)._zorodeCard!.ID);
+        var refused = _console.Execute("ZorodeWindowUpgrade");
+        _boot.Frames(2);
+        Assert.Equal(ConsoleStatus.Refused, refused.Status);
+        Assert.Contains("cap of rank 1", refused.Message, StringComparison.Ordinal);
+        Assert.Equal(10, (int)Saved(3)["level"]!);
+        Assert.Equal(seeds, JObject.Parse(Save("EconomyModel"))["Currencies"]!["dict"]!["Seeds"]!["amount"]!.ToString());
+    }
+
+    [Fact]
     public void The_hud_gang_button_opens_the_gang_screen_and_a_refused_command_says_why()
     {
         _boot.Launch(tester: true, developerConsole: _console);
