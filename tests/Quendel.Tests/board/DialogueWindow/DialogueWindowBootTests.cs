@@ -39,4 +39,45 @@ public sealed class DialogueWindowBootTests : HeadlessGameTest
         Assert.Equal(1, finished);
         Assert.False(OverlayUI.inst.IsDialogueShown);
     }
+
+    [Theory]
+    // The dialogue tables' own name for the player, before any avatar is saved.
+    [InlineData("hero", -1)]
+    // A saved avatar is the profile's picture; in a dialogue the leader still speaks.
+    [InlineData("player", 3)]
+    public void The_player_speaks_with_the_chosen_leaders_face_and_only_the_speakers_name_shows(string speaker, int avatar)
+    {
+        Launch();
+        RunUntilReady();
+        var container = ProjectContext.Instance.Container;
+        new global::CharacterScreen.Cheats.CharacterScreenCheats(container.Resolve<OverlayUI>()).Cmd_ChooseCharacter(2);
+        if (avatar >= 0)
+        {
+            container.Resolve<global::ZorodeCards.Interfaces.IZorodesStorage>()
+                .AddOrReplaceCard(new global::ZorodeCards.Models.ZorodeCard { ID = avatar, level = 1, rank = 1, count = 1 });
+            container.Resolve<global::Hero.Interfaces.IHeroStorage>().SetHeroAvatar(avatar);
+        }
+        Frames(10);
+        var leader = global::ZorodeCore.Implementations.ZorodeManager.inst!.GetHeroZorodeSO(2)!.Icon;
+        Assert.NotSame(global::ZorodeCore.Implementations.ZorodeManager.inst.GetHeroZorodeSO(0)!.Icon, leader);
+        var info = new DialogueInfo("talk");
+        info.steps.Add(new DialogueStep { characterID = "granny", side = DialogueStep.ESide.Left, textID = "l1" });
+        info.steps.Add(new DialogueStep { characterID = speaker, side = DialogueStep.ESide.Right, textID = "l2" });
+        info.steps.Add(new DialogueStep { characterID = "granny", side = DialogueStep.ESide.Left, textID = "l3" });
+        var window = OverlayUI.inst!.dialogueWindow;
+
+        window.Open(new DialogueWindowData { info = info });
+        Frames(30);
+        Assert.Equal(("Granny", ""), (window._nameLText!.text, window._nameRText!.text));
+
+        window.Skip();
+        Frames(30);
+        Assert.Equal(("", global::ZorodeLocalization.Implementations.ZorodeLocalizationProvider.Instance!.GetHeroNameLocalizedById(2)),
+            (window._nameLText.text, window._nameRText.text));
+        Assert.Same(leader, window._rightCharacter!.sprite);
+
+        window.Skip();
+        Frames(30);
+        Assert.Equal(("Granny", ""), (window._nameLText.text, window._nameRText.text));
+    }
 }

@@ -98,6 +98,97 @@ public sealed class FightHudBootTests : HeadlessGameTest
         Assert.True(hud.View.startButton!.interactable);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_long_collection_scrolls_by_wheel_and_drag_and_never_lies_under_run_or_fight(int width, int height)
+    {
+        Zorodes.Engine.Screen.SetSize(width, height);
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath("UserSettingsModel"))!);
+        File.WriteAllText(SavePath("UserSettingsModel"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        File.WriteAllText(SavePath("HeroModel"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
+        Launch();
+        RunUntilReady();
+        var container = ProjectContext.Instance.Container;
+        var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
+        Zorodes.Engine.Input.source = pointer;
+        Zorodes.Engine.UI.EventSystem.EnsureExists();
+        var storage = container.Resolve<global::ZorodeCards.Interfaces.IZorodesStorage>();
+        // The leader and the twelve player zorodes of the tables: three rows in the picker.
+        foreach (var id in Enumerable.Range(1, 12).Prepend(-1))
+            storage.AddOrReplaceCard(new global::ZorodeCards.Models.ZorodeCard { ID = id, level = 1, rank = 1, count = 1 });
+        ((global::Fight.Cheats.FightCheats)container.Instantiate(typeof(global::Fight.Cheats.FightCheats))).Cmd_fight_start(1, 1, 0);
+        var hud = container.Resolve<FightUIController>();
+        for (var frame = 0; frame < 300 && !(hud.View is { } v && v.gangMemberDrawerList.Count == storage.ZorodeCards.Count()); frame++) InputFrames(1);
+        InputFrames(10);
+        SkipDialogues();
+        var view = hud.View!;
+        var cards = view.gangMemberDrawerList;
+        Assert.True(cards.Count >= 11, $"{cards.Count} cards");
+        Zorodes.Engine.Component[] buttons = [view.startButton!, view.fleeButton!];
+
+        var picker = view.gangMemberDrawerContainterT!;
+        Quendel.Tests.Screens.ScreenRects.AssertInsideWindow(picker);
+        foreach (var button in buttons) Quendel.Tests.Screens.ScreenRects.AssertApart(picker, button);
+        // A press on Run or Fight reaches the button, never a card drawn below it.
+        foreach (var button in buttons)
+        {
+            var hit = global::PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(CenterOf(button));
+            Assert.True(Owns(button, hit), $"a press on {button.name} lands on {hit?.name}");
+        }
+        AssertShown(view, cards[0]);
+        // A card scrolled out of the picker takes no tap, even where the window still holds its place.
+        var last = cards.Count - 1;
+        Assert.False(Inside(picker, cards[last]));
+        pointer.Tap(CenterOf(cards[last]));
+        InputFrames(10);
+        Assert.False(hud.IsSelected(last));
+
+        // Turning the wheel towards the player over the picker brings the last card into view, whole and clear of the
+        // buttons; how far a notch goes is the list's own business.
+        for (var i = 0; i < 200 && !Inside(picker, cards[^1]); i++)
+        {
+            pointer.PointerMove(CenterOf(picker)).Scroll(new System.Numerics.Vector2(0f, -10f));
+            InputFrames(2);
+        }
+        InputFrames(30);
+        AssertShown(view, cards[^1]);
+        foreach (var button in buttons) Quendel.Tests.Screens.ScreenRects.AssertApart(cards[^1], button);
+        Assert.False(Inside(picker, cards[0]));
+
+        // Now a tap on it picks it.
+        pointer.Tap(CenterOf(cards[^1]));
+        InputFrames(10);
+        Assert.True(hud.IsSelected(last));
+
+        // Dragging down brings the first row back.
+        var centre = CenterOf(picker);
+        pointer.Drag(centre, centre - new System.Numerics.Vector2(0f, height), steps: 8);
+        InputFrames(60);
+        AssertShown(view, cards[0]);
+        Assert.True(hud.IsSelected(last));
+    }
+
+    private static bool Owns(Zorodes.Engine.Component owner, Zorodes.Engine.GameObject? hit)
+    {
+        for (var t = hit?.transform; t is not null; t = t.parent)
+            if (ReferenceEquals(t.gameObject, owner.gameObject)) return true;
+        return false;
+    }
+
+    private static bool Inside(Zorodes.Engine.Component outer, Zorodes.Engine.Component inner)
+    {
+        var o = Quendel.Tests.Screens.ScreenRects.Of(outer);
+        var r = Quendel.Tests.Screens.ScreenRects.Of(inner);
+        return r.xMin >= o.xMin - 0.5f && r.yMin >= o.yMin - 0.5f && r.xMax <= o.xMax + 0.5f && r.yMax <= o.yMax + 0.5f;
+    }
+
+    private static void AssertShown(global::FightHud.Views.FightUIView view, Zorodes.Engine.Component card)
+    {
+        Assert.True(Inside(view.gangMemberDrawerContainterT!, card), $"{card.name} at {Quendel.Tests.Screens.ScreenRects.Of(card)} outside the picker at {Quendel.Tests.Screens.ScreenRects.Of(view.gangMemberDrawerContainterT!)}");
+        Quendel.Tests.Screens.ScreenRects.AssertInsideWindow(card);
+    }
+
     // The first quest's intro may come up over anything; it is read on.
     private void SkipDialogues()
     {

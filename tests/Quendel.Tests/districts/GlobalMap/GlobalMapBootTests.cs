@@ -110,5 +110,69 @@ public sealed class GlobalMapBootTests : IDisposable
         Assert.Contains("index 1 current 0 last unlocked 1", _boot.Logs.Infos);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void After_the_walk_into_district_one_no_cloud_stays_on_screen_and_no_tile_panel_shows_on_the_start(int width, int height)
+    {
+        Zorodes.Engine.Screen.SetSize(width, height);
+        // A player past the data terms, with a leader: nothing modal stands in front of the board.
+        var saves = System.IO.Path.Combine(_boot.DataFolder, "PlayerData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(System.IO.Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        File.WriteAllText(System.IO.Path.Combine(saves, "HeroModel.save"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
+        Ready();
+        var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
+        Zorodes.Engine.Input.source = pointer;
+        Zorodes.Engine.UI.EventSystem.EnsureExists();
+        var hud = GameUI.inst!;
+        var panel = hud.tilePanelRoot!.GetComponent<global::TileWindows.Views.TilePanelDrawer>()!;
+        var districts = _boot.Resolve<IDistrictsStorage>();
+        Assert.True(_console.Execute("distinct_open 1").IsOk);
+        Assert.True(_console.Execute("world_map").IsOk);
+        InputSeconds(5.5);
+        Assert.True(_console.Execute("world_map_tap 1").IsOk);
+        InputSeconds(1.5);
+        Assert.True(_console.Execute("world_map_enter").IsOk);
+        for (var t = 0.0; t < 20 && districts.DistrictIndex != 1; t += 0.5) InputSeconds(0.5);
+        Assert.Equal(1, districts.DistrictIndex);
+
+        // District 1's greeting is read on and the announcements in the panel's place are put away, until all is
+        // quiet; the hero stands on the start, which has no panel, all the while.
+        var announcement = hud.newAchievementView!;
+        var shown = new List<string>();
+        var quiet = 0.0;
+        for (var t = 0.0; t < 60 && quiet < 3; t += 0.5)
+        {
+            if (OverlayUI.inst!.dialogueWindow.IsInDialogue) Assert.True(_console.Execute("DialogueSkip").IsOk);
+            // A press off the banner puts it away.
+            else if (announcement.IsActive) pointer.Tap(new System.Numerics.Vector2(width / 2f, height * 0.4f));
+            quiet = OverlayUI.inst.dialogueWindow.IsInDialogue || announcement.IsActive ? 0 : quiet + 0.5;
+            for (var f = 0; f < 30; f++)
+            {
+                InputSeconds(Zorodes.Engine.Hosting.GameHost.HeadlessFrameSeconds);
+                if (panel.gameObject.activeInHierarchy && panel.canvasGroup!.alpha > 0f) shown.Add($"{t:0.0}s: {panel.canvasGroup.alpha:0.00}");
+            }
+        }
+        Assert.True(quiet >= 3, "the dialogues and announcements end");
+        Assert.Equal(global::Map.Data.ETileType.XATA, hud.hero!.currentTile!.type);
+        Assert.Empty(shown);
+
+        var clouds = Zorodes.Engine.EngineObject.FindObjectOfType<GlobalMapCloudsAnimation>(true)!;
+        var window = new Zorodes.Engine.Rect(0f, 0f, width, height);
+        var seen = clouds.GetComponentsInChildren<Zorodes.Engine.UI.Image>()
+            .Where(puff => clouds.Opacity > 0f && Quendel.Tests.Screens.ScreenRects.Of(puff).Overlaps(window)).Select(static puff => puff.name);
+        Assert.Empty(seen);
+    }
+
+    private void InputSeconds(double seconds)
+    {
+        for (var t = 0.0; t < seconds; t += Zorodes.Engine.Hosting.GameHost.HeadlessFrameSeconds)
+        {
+            Zorodes.Engine.Input.BeginFrame();
+            _boot.Frame();
+        }
+    }
+
     public void Dispose() => _boot.Dispose();
 }

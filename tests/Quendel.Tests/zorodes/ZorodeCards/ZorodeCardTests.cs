@@ -111,6 +111,32 @@ public sealed class ZorodeCardTests : StaticsTestBase
         Assert.False(_tables.Rules.CanBeMerged(Card(30, rank: 3, count: 99, id: 3)));
     }
 
+    [Theory]
+    // The table asks only for the card itself at every rank.
+    [InlineData("1,1,1,1,1", "2, 3, 4, 5")]
+    // ...or for nothing at rank 2 and for the card alone at rank 4.
+    [InlineData("1,0,3,1,4", "2, 4")]
+    public void A_merge_always_spends_a_copy_even_where_the_table_asks_for_the_card_alone(string requirements, string flagged)
+    {
+        var tables = new ZorodeTables(Table(Zorode(1)), Table(Row("Fighter", "Common")), details: $$"""
+            [{"rarity":"Common","maxRank":5,"cardsForMergeRequired":"{{requirements}}","levelPerRank":10}]
+            """);
+        tables.Unlocked.UnionWith([1]);
+        var row = tables.Rules.GetCardData(ERarity.Common)!;
+
+        for (var rank = 1; rank < 5; rank++)
+        {
+            Assert.False(tables.Rules.CanBeMerged(Card(1, rank, count: 1)), $"rank {rank} with the card alone");
+            var card = Card(1, rank, count: row.RequirementFor(rank + 1)!.Value);
+            Assert.True(tables.Rules.CanBeMerged(card), $"rank {rank} with its copies");
+            var count = card.count;
+            card.Merge(row.RequirementFor(rank + 1)!.Value);
+            Assert.Equal((rank + 1, 1), (card.rank, card.count));
+            Assert.True(count > card.count, $"rank {rank + 1} spent no copy");
+        }
+        Assert.Contains($"[ZorodeRarityDetailsProvider] Rarity Common asks fewer than 2 copies for rank {flagged}; a merge there takes 2", Logs.Warnings);
+    }
+
     [Fact]
     public void Upgrading_needs_the_seeds_and_a_level_below_the_cap()
     {

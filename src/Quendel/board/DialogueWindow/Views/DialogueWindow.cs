@@ -24,6 +24,8 @@ namespace DialogueWindow.Views;
 public class DialogueWindow : UIWindow<DialogueWindowData>
 {
     public const string PlayerId = "player";
+    /// <summary>The dialogue tables name the player's own leader so; it speaks as <see cref="PlayerId"/> does.</summary>
+    public const string HeroSpeakerId = "hero";
     public const string DialogueCharacterKey = "Characters/character.";
     public const string ShowDialoguePanelLeftState = "Show_Left";
     public const string ShowDialoguePanelRightState = "Show_Right";
@@ -211,10 +213,9 @@ public class DialogueWindow : UIWindow<DialogueWindowData>
     {
         if (CurrentStepData() is not { } step) return;
         var drawn = _currentStep;
-        var isPlayer = step.characterID == PlayerId;
+        var isPlayer = IsPlayer(step.characterID);
         var name = isPlayer ? HeroName() : _localization?.Get(DialogueCharacterKey + step.characterID) ?? step.characterID;
-        var nameLabel = step.side == DialogueStep.ESide.Right && _nameRText is not null ? _nameRText : _nameLText;
-        if (nameLabel is not null) nameLabel.text = name;
+        SetName(step, name);
         Sprite? sprite = null;
         try
         {
@@ -263,9 +264,8 @@ public class DialogueWindow : UIWindow<DialogueWindowData>
 
     private void OnHeroModelUpdated()
     {
-        if (CurrentStepData() is not { characterID: PlayerId } step) return;
-        var nameLabel = step.side == DialogueStep.ESide.Right && _nameRText is not null ? _nameRText : _nameLText;
-        if (nameLabel is not null) nameLabel.text = HeroName();
+        if (CurrentStepData() is not { } step || !IsPlayer(step.characterID)) return;
+        SetName(step, HeroName());
         RefreshHeroPortrait(step).Forget();
     }
 
@@ -283,12 +283,26 @@ public class DialogueWindow : UIWindow<DialogueWindowData>
         return steps is null || _currentStep < 0 || _currentStep >= steps.Count ? null : steps[_currentStep];
     }
 
+    private static bool IsPlayer(string? characterId) => characterId is PlayerId or HeroSpeakerId;
+
+    /// <summary>Only the speaker's label shows a name; the other side's goes blank.</summary>
+    private void SetName(DialogueStep step, string name)
+    {
+        var right = step.side == DialogueStep.ESide.Right && _nameRText is not null;
+        var label = right ? _nameRText : _nameLText;
+        var other = right ? _nameLText : _nameRText;
+        if (label is not null) label.text = name;
+        if (other is not null) other.text = "";
+    }
+
     private string HeroName() => _templates?.FindAnyZorodeTemplate(HeroTemplateId)?.localizedName ?? "";
 
+    // The chosen leader speaks, whatever zorode the profile shows as its avatar; before a choice, the generic face.
     private async Task<Sprite?> HeroPortrait()
     {
-        if (_visuals is null || _hero is null) return null;
-        var visual = await _visuals.GetConcreteZorodeVisualData(_hero.HeroAvatar);
+        if (_visuals is null) return null;
+        if (_hero is not { HeroCharacter: >= 0 }) return await _visuals.GetCharacterSprite(HeroSpeakerId);
+        var visual = await _visuals.GetHeroZorodeVisualData();
         return visual?.CardDrawerData.ZorodeSprite;
     }
 

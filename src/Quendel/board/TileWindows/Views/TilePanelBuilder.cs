@@ -57,6 +57,8 @@ public static class TilePanelBuilder
 
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = CreateController();
+        // The HUD switches the panel's root on and off; the panel, not a fresh start of its clips, decides what shows.
+        animator.keepAnimatorStateOnDisable = true;
         drawer.animator = animator;
         return drawer;
     }

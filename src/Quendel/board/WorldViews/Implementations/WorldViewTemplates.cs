@@ -26,6 +26,7 @@ public static class WorldViewTemplates
     {
         var board = Popup(BoardPopup, 1.2f, 1.5f, 1f, 4, holder);
         var fight = Popup(FightPopup, 0.9f, 1f, 1.2f, 6, holder);
+        fight.keepInView = true;
         var segment = new GameObject("BarSegment").AddComponent<MPoolObject>();
         segment.poolObjectSubtype = BarSegment;
         segment.initialSpawnCount = 20;
@@ -45,7 +46,10 @@ public static class WorldViewTemplates
             if (p is WorldPopup { poolObjectSubtype: FightPopup }) return;
         var holder = new GameObject("FightPopupTemplate");
         EngineObject.DontDestroyOnLoad(holder);
-        pool.prefabs.Add(Popup(FightPopup, 0.9f, 1f, 1.2f, 0, holder.transform));
+        var fight = Popup(FightPopup, 0.9f, 1f, 1.2f, 0, holder.transform);
+        // A battle's labels stay readable: inside the window, whichever way the fight camera moves.
+        fight.keepInView = true;
+        pool.prefabs.Add(fight);
     }
 
     private static WorldPopup Popup(string subtype, float duration, float moveTo, float scaleTo, int spawn, Transform? holder)

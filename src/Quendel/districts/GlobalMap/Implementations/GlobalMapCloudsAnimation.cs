@@ -14,6 +14,8 @@ public sealed class GlobalMapCloudsAnimation : MonoBehaviour
 {
     public const string ShowCloudsAnimationName = "Show";
     public const string HideCloudsAnimationName = "Hide";
+    /// <summary>The resting state: every puff parked off screen.</summary>
+    public const string IdleCloudsAnimationName = "Idle";
 
     public Animator? _animator;
     public CanvasGroup? _canvasGroup;
@@ -22,20 +24,31 @@ public sealed class GlobalMapCloudsAnimation : MonoBehaviour
     public AnimationClip? _hideCloudsAnimationClip;
 
     private Tween? _fade;
+    // Counts the calls, so a hide that ends after a newer show leaves that show alone.
+    private int _play;
 
     public float Opacity => _canvasGroup?.alpha ?? 0f;
 
     /// <summary>Brings the clouds in at full opacity, whatever was left of a fade.</summary>
     public Task ShowCloudsAnimation() => PlayOpaque(ShowCloudsAnimationName, _showCloudsAnimationClip);
 
-    public Task HideCloudsAnimation() => PlayOpaque(HideCloudsAnimationName, _hideCloudsAnimationClip);
-
-    private Task PlayOpaque(string state, AnimationClip? clip)
+    /// <summary>Carries the clouds off over the board; once they are gone the overlay is clear and parked.</summary>
+    public async Task HideCloudsAnimation()
     {
+        var play = await PlayOpaque(HideCloudsAnimationName, _hideCloudsAnimationClip);
+        if (play != _play || !this.IsAlive()) return;
+        if (_canvasGroup is not null) _canvasGroup.alpha = 0f;
+        _animator?.Play(IdleCloudsAnimationName);
+    }
+
+    private async Task<int> PlayOpaque(string state, AnimationClip? clip)
+    {
+        var play = ++_play;
         _fade?.Kill();
         if (_canvasGroup is not null) _canvasGroup.alpha = 1f;
         _animator?.Play(state);
-        return GameTask.Delay(clip?.length ?? 0f, ignoreTimeScale: true);
+        await GameTask.Delay(clip?.length ?? 0f, ignoreTimeScale: true);
+        return play;
     }
 
     public Task HideAnimation() => FadeTo(0f, _fadeOutDuration);
@@ -44,6 +57,7 @@ public sealed class GlobalMapCloudsAnimation : MonoBehaviour
 
     private Task FadeTo(float to, float duration)
     {
+        _play++;
         _fade?.Kill();
         if (_canvasGroup is not { } group) return Task.CompletedTask;
         var fade = Tween.To(() => group.alpha, v => group.alpha = v, to, duration).SetEase(Ease.Linear).SetUpdate(true);

@@ -49,6 +49,9 @@ public sealed class FightManager : MonoBehaviour
     private Dictionary<string, Sprite>? _fightSpriteAtlas;
     /// <summary>Paints the atlas on the first popup: the scene is built at start-up, long before a fight.</summary>
     public Func<Dictionary<string, Sprite>>? fightSpriteAtlasFactory;
+
+    /// <summary>Keeps the battle's floating labels apart.</summary>
+    public readonly Views.FightLabelSpread labelSpread = new();
     public Dictionary<string, Sprite> fightSpriteAtlas
     {
         get => _fightSpriteAtlas ??= fightSpriteAtlasFactory?.Invoke() ?? new();

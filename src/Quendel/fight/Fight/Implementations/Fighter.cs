@@ -294,6 +294,7 @@ public sealed class Fighter : MonoBehaviour, ITappable
         if (popup is null) return;
         data.position = zorode?.infoTransform?.position ?? transform.position + new Vector3(0f, 1.6f, 0f);
         popup.Show(data);
+        Manager?.labelSpread.Place(popup);
     }
 
     public void OnTap()

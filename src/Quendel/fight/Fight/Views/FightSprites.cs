@@ -15,6 +15,8 @@ public static class FightSprites
 
     private const int Width = 192;
     private const int Height = 80;
+    // A badge a little taller than a damage number, so a word reads as one among them.
+    private const float WordPixelsPerUnit = 100f;
 
     public static Dictionary<string, Sprite> CreateAtlas() => new()
     {
@@ -33,7 +35,7 @@ public static class FightSprites
             canvas.Fill(new OutlineShape(letters, 5f), Color.FromHex("#1B2030"));
             canvas.Fill(letters, color);
             return canvas;
-        }), 32f);
+        }), WordPixelsPerUnit);
     }
 
     private static Sprite Clock()

@@ -12,10 +12,17 @@ public sealed class FightUIView : MonoBehaviour
 {
     public const int SortingOrder = 40;
     private static readonly Vector2 ButtonSize = new(300f, 120f);
-    private static readonly Vector2 CardSize = new(180f, 120f);
+    private const float ButtonY = -850f;
 
     public const float CardScale = 0.34f;
     public const int CardsPerRow = 5;
+
+    /// <summary>One picker card's cell: the drawn card at its scale.</summary>
+    public static Vector2 CardCell => ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize * CardScale;
+
+    // The picker shows two rows at a time between the power texts and Run/Fight; more cards scroll.
+    private const float PickerTop = -240f;
+    private static float PickerBottom => ButtonY + ButtonSize.Y / 2f + 10f;
 
     public MButton_Click? startButton, fleeButton, winButton, loseButton;
     public Text? heroPowerText, enemyPowerText, heroHealthText, enemyHealthText;
@@ -24,7 +31,10 @@ public sealed class FightUIView : MonoBehaviour
     public Image? randomHeroIcon, randomHeroAbilityIcon, randomEnemyIcon, randomEnemyAbilityIcon;
     public Text? heroNameText, enemyNameText;
     public GameObject? heroAbilityContainer, enemyAbilityContainer;
+    /// <summary>The picker's scrolling viewport; <see cref="gangMemberListT"/> inside it holds the cards.</summary>
     public RectTransform? gangMemberDrawerContainterT;
+    public RectTransform? gangMemberListT;
+    public ScrollRect? gangMemberScroll;
     public readonly List<MButton_Click> gangMemberDrawerList = new();
     public readonly List<ZorodeCardDrawers.Views.FightZorodeCardDrawer> cardDrawers = new();
     public ItemVisuals.Interfaces.IZorodeVisualProvider? visualProvider;
@@ -69,11 +79,18 @@ public sealed class FightUIView : MonoBehaviour
         view.enemyPowerText = MessageViewFactory.Text(root, "EnemyPower", MessageViewFactory.BodyFontSize, new Vector2(180f, 560f), new Vector2(380f, 60f));
         (view.heroAbilityContainer, view.randomHeroIcon, view.randomHeroAbilityIcon, view.heroNameText) = Ability(root, "HeroAbility", -1f);
         (view.enemyAbilityContainer, view.randomEnemyIcon, view.randomEnemyAbilityIcon, view.enemyNameText) = Ability(root, "EnemyAbility", 1f);
-        view.gangMemberDrawerContainterT = UIFactory.Child("GangMembers", root);
-        view.gangMemberDrawerContainterT.anchoredPosition = new Vector2(0f, -380f);
-        view.startButton = MessageViewFactory.Button(root, "Start", new Vector2(180f, -850f), ButtonSize);
+        view.gangMemberListT = ScrollViews.Views.GridBuilder.VerticalScroll(root, new Vector2(0f, (PickerTop + PickerBottom) / 2f),
+            new Vector2(Canvas.DefaultReferenceResolution.X, PickerTop - PickerBottom), CardCell, CardsPerRow);
+        view.gangMemberDrawerContainterT = (RectTransform)view.gangMemberListT.parent!;
+        view.gangMemberDrawerContainterT.name = "GangMembers";
+        view.gangMemberScroll = view.gangMemberDrawerContainterT.GetComponent<ScrollRect>();
+        // A clear face, so the wheel and a drag between the cards reach the list too.
+        var face = view.gangMemberDrawerContainterT.gameObject.AddComponent<Image>();
+        face.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
+        face.color = Zorodes.Engine.Rendering.Color.clear;
+        view.startButton = MessageViewFactory.Button(root, "Start", new Vector2(180f, ButtonY), ButtonSize);
         PlaceHolders.Views.PlaceHolderView.Register(Tooltips.Enums.ETarget.StartFight, view.startButton.buttonFaceImage!, view.startButton);
-        view.fleeButton = MessageViewFactory.Button(root, "Flee", new Vector2(-180f, -850f), ButtonSize);
+        view.fleeButton = MessageViewFactory.Button(root, "Flee", new Vector2(-180f, ButtonY), ButtonSize);
         view.winButton = MessageViewFactory.Button(root, "TesterWin", new Vector2(400f, 460f), new Vector2(200f, 90f));
         view.loseButton = MessageViewFactory.Button(root, "TesterLose", new Vector2(400f, 360f), new Vector2(200f, 90f));
         FightSpeed.Views.FightSpeedButtonsBuilder.Build(root, view.SpeedButtons);
@@ -115,14 +132,10 @@ public sealed class FightUIView : MonoBehaviour
         return (holder.gameObject, icon, ability, label);
     }
 
-    /// <summary>One card of the picker, laid out five to a row; its button covers the whole card.</summary>
+    /// <summary>One card of the picker, laid out five to a row by the list's grid; its button covers the whole card.</summary>
     public MButton_Click AddCard(int index, ZorodeCards.Models.ZorodeCard zorode)
     {
-        var width = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize.X * CardScale;
-        var height = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize.Y * CardScale;
-        var x = (index % CardsPerRow - (CardsPerRow - 1) / 2f) * (width + 24f);
-        var y = -(index / CardsPerRow) * (height + 20f);
-        var slot = MessageViewFactory.Rect(gangMemberDrawerContainterT!, "Card" + index, new Vector2(x, y), new Vector2(width, height));
+        var slot = MessageViewFactory.Rect(gangMemberListT!, "Card" + index, Vector2.Zero, CardCell);
         var drawer = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CreateFight(slot, visualProvider);
         drawer.rootT!.localScale = new Vector3(CardScale, CardScale, 1f);
         drawer.Draw(new ZorodeCardDrawers.Data.ZorodeCardDrawerData { ZorodeCard = zorode, showUpgradeable = false, coloredAbilities = false });
@@ -142,5 +155,8 @@ public sealed class FightUIView : MonoBehaviour
             if (card.IsAlive()) Destroy(card.gameObject);
         gangMemberDrawerList.Clear();
         cardDrawers.Clear();
+        // A new pick starts at the first row.
+        gangMemberScroll?.StopMovement();
+        if (gangMemberListT is not null) gangMemberListT.anchoredPosition = Vector2.Zero;
     }
 }

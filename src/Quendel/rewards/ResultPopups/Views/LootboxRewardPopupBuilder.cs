@@ -23,7 +23,10 @@ public static class LootboxRewardPopupBuilder
     /// <summary>Just above the router, so the buttons sit over the drawn result.</summary>
     public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
 
-    private const float ButtonY = -780f;
+    // The row sits under the header's lower title; Open all goes below Open, still inside the shortest window
+    // (the canvas is never less than 1920 reference pixels tall).
+    private const float ButtonY = -660f;
+    private const float OpenAllY = ButtonY - 150f;
     private static readonly Vector2 WideButton = new(440f, 140f);
     private static readonly Vector2 SmallButton = new(300f, 120f);
 
@@ -46,7 +49,7 @@ public static class LootboxRewardPopupBuilder
     private static void Fill(LootboxRewardPopup popup, RectTransform content)
     {
         popup.OpenButton = Button<ObservedButton>(content, "OpenButton", OpenKey, new Vector2(0f, ButtonY), WideButton, PaletteNames.Green);
-        popup.OpenAllButton = Button<ObservedButton>(content, "OpenAllButton", OpenAllKey, new Vector2(0f, ButtonY - 170f), SmallButton, PaletteNames.Blue);
+        popup.OpenAllButton = Button<ObservedButton>(content, "OpenAllButton", OpenAllKey, new Vector2(0f, OpenAllY), SmallButton, PaletteNames.Blue);
         popup.SkipButton = Button<ObservedButton>(content, "SkipButton", SkipKey, new Vector2(-260f, ButtonY), SmallButton, PaletteNames.PanelLight);
         popup.CloseButton = Button<ObservedButton>(content, "CloseButton", CloseKey, new Vector2(260f, ButtonY), SmallButton, PaletteNames.Blue);
         popup.ClaimButton = Button<BoxWithTextButton>(content, "ClaimButton", ClaimKey, new Vector2(-260f, ButtonY), SmallButton, PaletteNames.Green);

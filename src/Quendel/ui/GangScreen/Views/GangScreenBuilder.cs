@@ -114,7 +114,8 @@ public static class GangScreenBuilder
             frame.raycastTarget = true;
             var button = frame.gameObject.AddComponent<MButton_Click>();
             button.buttonFaceImage = frame;
-            button.rootT = card.rootT;
+            // The press look scales the unscaled cell, so the card keeps its own scale inside it.
+            button.rootT = cell;
             card.mainButton = button;
         }
         return card;

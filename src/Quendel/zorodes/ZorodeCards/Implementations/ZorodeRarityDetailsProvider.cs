@@ -38,8 +38,13 @@ public sealed class ZorodeRarityDetailsProvider : IZorodeRarityDetailsProvider
         _reported.Clear();
         foreach (var row in _rows)
         {
-            if (_byRarity.TryAdd(row.Rarity, row)) continue;
-            Log.Error($"[ZorodeRarityDetailsProvider] Rarity {row.Rarity} is listed twice; the first row is kept");
+            if (!_byRarity.TryAdd(row.Rarity, row))
+            {
+                Log.Error($"[ZorodeRarityDetailsProvider] Rarity {row.Rarity} is listed twice; the first row is kept");
+                continue;
+            }
+            if (row.RanksBelowMinimum().ToList() is { Count: > 0 } free)
+                Log.Warning($"[ZorodeRarityDetailsProvider] Rarity {row.Rarity} asks fewer than {ZorodeRarityDetails.MinCopiesPerMerge} copies for rank {string.Join(", ", free)}; a merge there takes {ZorodeRarityDetails.MinCopiesPerMerge}");
         }
     }
 

@@ -18,12 +18,34 @@ public sealed class ZorodeWindowCheats
         var window = Window();
         if (ZorodeCards.Implementations.ZorodesStorage.Instance?.GetZorodeCard(id) is null)
             throw new ConsoleRefusedException($"card {id} is not owned");
-        window.Open(new ZorodeWindowData { zorodeID = id, startPosition = new Vector2(Screen.width / 2f, Screen.height / 2f) });
+        var data = new ZorodeWindowData { zorodeID = id, startPosition = new Vector2(Screen.width / 2f, Screen.height / 2f) };
+        if (!window.rootIsActive)
+        {
+            window.Open(data);
+            return;
+        }
+        // An open window only takes the record; it shows the new card as after a reload of the cards.
+        window.data = data;
+        window.OnShow();
     }
 
-    public void Cmd_ZorodeWindowUpgrade() => Shown().Upgrade();
+    public void Cmd_ZorodeWindowUpgrade()
+    {
+        var window = Shown();
+        if (window.UpgradeRefusal() is { } refusal) throw new ConsoleRefusedException(refusal);
+        var card = window._zorodeCard!;
+        var level = card.level;
+        window.Upgrade();
+        // The window answered with its not-enough offer.
+        if (card.level == level) throw new ConsoleRefusedException($"not enough seeds for level {level + 1} of card {card.ID}");
+    }
 
-    public void Cmd_ZorodeWindowMerge() => Shown().Merge();
+    public void Cmd_ZorodeWindowMerge()
+    {
+        var window = Shown();
+        if (window.MergeRefusal() is { } refusal) throw new ConsoleRefusedException(refusal);
+        window.Merge();
+    }
 
     private ZorodeWindowView Window() =>
         (_controller.EnsureAttached() ? _controller.Window : null) as ZorodeWindowView ?? throw new ConsoleRefusedException("the zorode window is not built yet");

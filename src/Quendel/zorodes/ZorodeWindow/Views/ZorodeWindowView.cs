@@ -164,6 +164,12 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
     public void Upgrade()
     {
         if (_zorodeCard is not { } card || Rules is not { } rules) return;
+        // The button is off at the cap; any other way in is refused the same.
+        if (UpgradeRefusal() is { } refusal)
+        {
+            Log.Warning("[ZorodeWindowView] " + refusal);
+            return;
+        }
         var cost = rules.CalculateUpgradeCost(card.level, card.Rarity);
         if (!Economy.CanBuy(cost))
         {
@@ -198,6 +204,25 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
             UnitLevel = card.level,
             UnitRank = card.rank,
         });
+    }
+
+    /// <summary>Why the shown card can't take a level whatever the seeds, or null when it can.</summary>
+    public string? UpgradeRefusal()
+    {
+        if (_zorodeCard is not { } card || Rules is not { } rules) return "no card is shown";
+        if (!rules.IsMaxLevel(card)) return null;
+        return string.Format(CultureInfo.InvariantCulture, "card {0} is at level {1}, the cap of rank {2}; a merge raises the cap", card.ID, card.level, card.rank);
+    }
+
+    /// <summary>Why the shown card can't merge, or null when it can.</summary>
+    public string? MergeRefusal()
+    {
+        if (_zorodeCard is not { } card || Rules is not { } rules) return "no card is shown";
+        if (rules.CanBeMerged(card)) return null;
+        if (rules.IsMaxRank(card.rank, card.Rarity)) return string.Format(CultureInfo.InvariantCulture, "card {0} is at its top rank {1}", card.ID, card.rank);
+        var required = rules.GetCardData(card.Rarity)?.RequirementFor(card.rank + 1);
+        return string.Format(CultureInfo.InvariantCulture, "card {0} has {1} copies; rank {2} takes {3}", card.ID, card.count, card.rank + 1,
+            required?.ToString(CultureInfo.InvariantCulture) ?? "copies the table does not give");
     }
 
     /// <summary>Raises the rank by spending duplicates; the card itself counts as one of the copies and stays.</summary>

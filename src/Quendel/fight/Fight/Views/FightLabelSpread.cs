@@ -1,0 +1,73 @@
+using System.Numerics;
+using WorldViews.Views;
+using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
+
+namespace Fight.Views;
+
+/// <summary>
+/// Places each new label of a battle where it covers none of the labels still floating, and where its whole rise
+/// stays in view. Every label rises alike, so labels that start apart stay apart.
+/// </summary>
+public sealed class FightLabelSpread
+{
+    // Places around the fighter, in label widths and heights: above first, as labels rise, then to the sides.
+    private static readonly Vector2[] Steps =
+    [
+        new(0f, 0f), new(0f, 1f), new(-1f, 0.5f), new(1f, 0.5f), new(0f, 2f), new(-1f, 1.5f), new(1f, 1.5f),
+        new(-1f, -0.5f), new(1f, -0.5f), new(0f, -1f), new(0f, 3f), new(-2f, 1f), new(2f, 1f),
+    ];
+
+    /// <summary>Window pixels kept between two labels.</summary>
+    public const float Gap = 6f;
+
+    private readonly List<WorldPopup> _shown = new();
+
+    /// <summary>Moves a label that has just been shown to the first free place near where it started.</summary>
+    public void Place(WorldPopup label)
+    {
+        _shown.RemoveAll(l => !l.IsAlive() || !l.gameObject.activeSelf || ReferenceEquals(l, label));
+        if (label.ViewCamera is not { } camera)
+        {
+            _shown.Add(label);
+            return;
+        }
+        var start = label.StartPosition;
+        var half = label.HalfSize(camera, start, label.scaleTo);
+        var others = _shown.Select(l => Box(camera, l.transform.position, l.HalfSize(camera, l.transform.position, l.scaleTo))).ToList();
+        var origin = camera.WorldToScreenPoint(start);
+        var best = start;
+        var bestShared = float.MaxValue;
+        foreach (var step in Steps)
+        {
+            var screen = new Vector3(origin.X + step.X * (2f * half.X + Gap), origin.Y + step.Y * (2f * half.Y + Gap), origin.Z);
+            var place = RiseInView(label, camera, camera.ScreenToWorldPoint(screen), half);
+            var box = Box(camera, place, half);
+            var shared = others.Sum(o => Shared(o, box));
+            if (shared >= bestShared) continue;
+            (best, bestShared) = (place, shared);
+            if (shared <= 0f) break;
+        }
+        label.ShiftStart(best - start);
+        _shown.Add(label);
+    }
+
+    // The start from which the label's box, from where it starts to where its rise ends, lies in the view.
+    private static Vector3 RiseInView(WorldPopup label, Camera camera, Vector3 start, Vector2 half)
+    {
+        var rise = Vector3.UnitY * label.moveTo;
+        var a = camera.WorldToScreenPoint(start);
+        var b = camera.WorldToScreenPoint(start + rise);
+        var path = new Vector2(half.X + MathF.Abs(b.X - a.X) / 2f, half.Y + MathF.Abs(b.Y - a.Y) / 2f);
+        return label.InView(camera, start + rise / 2f, path) - rise / 2f;
+    }
+
+    private static Rect Box(Camera camera, Vector3 at, Vector2 half)
+    {
+        var s = camera.WorldToScreenPoint(at);
+        return new Rect(s.X - half.X, s.Y - half.Y, 2f * half.X, 2f * half.Y);
+    }
+
+    private static float Shared(Rect a, Rect b) =>
+        MathF.Max(0f, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0f, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
+}
