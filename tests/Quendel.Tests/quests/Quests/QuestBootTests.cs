@@ -141,6 +141,35 @@ public sealed class QuestBootTests : IDisposable
     }
 
     [Fact]
+    public void A_save_whose_kiosk_quest_counted_purchases_only_comes_back_with_the_kiosks_of_the_district_counted()
+    {
+        Ready();
+        var kiosks = MapBehaviour.inst!.GetTiles(ETileType.Trade, ETileState.Neutral);
+        kiosks[0].BuyTile(false, false);
+        QuestCheats.Cmd_CompleteQuest("Q_0_01");
+        QuestCheats.Cmd_CompleteQuest("Q_0_02");
+        _boot.Frames(10);
+        Assert.Equal(EQuestState.Active, QuestManager.inst!.Quests.Single(static q => q.Id == "Q_0_03").state);
+        kiosks[1].BuyTile(false, false);
+        _boot.Frames(10);
+        _boot.Relaunch();
+
+        // An older game counted purchases since the quest began, in the data of that goal kind: one of two.
+        var file = Path.Combine(_boot.DataFolder, "PlayerData", "QuestsModel.save");
+        var model = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(file));
+        var record = model["QuestsData"]!.Single(r => r.Value<string>("Id") == "Q_0_03");
+        record["SerializedState"] = "4";
+        record["GoalData"] = Newtonsoft.Json.Linq.JObject.Parse(
+            """{"$type":"EventTracker_Tile`1+Data[[PlayEvent_BuyTile, Quendel]], Quendel","tiles":{"":1}}""");
+        File.WriteAllText(file, model.ToString());
+        var manager = Ready();
+
+        var quest = manager.Quests.Single(static q => q.Id == "Q_0_03");
+        Assert.Equal((EQuestState.Completed, 1f), (quest.state, quest.Progress));
+        Assert.Equal(["Q_0_01", "Q_0_02"], _boot.Resolve<IDistrictsCompletedDataController>().GetCompletedQuests(0).OrderBy(static id => id));
+    }
+
+    [Fact]
     public void A_capture_lowers_an_active_get_kiosk_count()
     {
         var manager = Ready();
