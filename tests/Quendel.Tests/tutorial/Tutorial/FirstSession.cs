@@ -1,12 +1,9 @@
-using System.Numerics;
 using PlaceHolders.Cheats;
 using Quendel.Tests.AppEntry;
 using Tooltips.Enums;
 using Tutorial.Cheats;
 using Tutorial.Implementations;
 using Zorodes.Engine;
-using Zorodes.Engine.InputSystem;
-using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.Tutorial;
 
@@ -17,7 +14,7 @@ namespace Quendel.Tests.Tutorial;
 internal sealed class FirstSession
 {
     private readonly BootedGame _boot;
-    private readonly ScriptedInputSource _pointer = new();
+    private Finger? _finger;
 
     public FirstSession(BootedGame boot) => _boot = boot;
 
@@ -31,38 +28,17 @@ internal sealed class FirstSession
         File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
         _boot.Launch(tester: true, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
-        Input.source = _pointer;
-        EventSystem.EnsureExists();
+        _finger = new Finger(_boot);
         new global::CharacterScreen.Cheats.CharacterScreenCheats(_boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
         Frames(10);
         Assert.True(Controller.TutorialIsActive);
     }
 
-    /// <summary>Frames with the pointer's queued presses delivered, as the desktop host does.</summary>
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Input.BeginFrame();
-            _boot.Frame();
-        }
-    }
+    public void Frames(int count) => _finger!.Frames(count);
 
-    public void Until(Func<bool> condition, int frames, string what)
-    {
-        for (var i = 0; i < frames && !condition(); i++) Frames(1);
-        Assert.True(condition(), what);
-    }
+    public void Until(Func<bool> condition, int frames, string what) => _finger!.Until(condition, frames, what);
 
-    /// <summary>A tap at the centre of a control; it must be the one a finger there reaches.</summary>
-    public void Tap(Component control)
-    {
-        var centre = RectTransformUtility.GetScreenRect((RectTransform)control.transform).center;
-        var top = PlaceHolderCheats.TopmostAt(centre);
-        Assert.True(top is not null && top.transform.IsChildOf(control.transform), $"a tap on {control.name} lands on {top?.name ?? "nothing"}");
-        _pointer.Tap(centre);
-        Frames(6);
-    }
+    public void Tap(Component control) => _finger!.Tap(control);
 
     public void ReadDialogues()
     {
