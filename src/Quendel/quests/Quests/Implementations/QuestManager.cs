@@ -136,6 +136,7 @@ public sealed partial class QuestManager : MonoBehaviour
     public void LoadQuests()
     {
         _quests.Clear();
+        _claiming.Clear();
         LoadSavedQuests();
         var completed = CompletedIds();
         foreach (var definition in _definitions?.QuestInfos ?? Enumerable.Empty<QuestInfoData>())
