@@ -106,12 +106,12 @@ public sealed class HeroControllerTests : IDisposable
     {
         var services = new BoardServices(60, ThreeLevels);
         services.Stats.SetStat(EPlayerStat.GameEntersCount, 2);
+        services.HeroStorage.MarkStartBalanceGranted();
 
         services.Hero.Init();
 
         Assert.Equal(0, services.Energy.Energy);
         Assert.Equal(0, global::Economy.Get(EItemType.RUB).amount);
-        Assert.False(services.HeroStorage.IsStartBalanceGranted);
     }
 
     [Fact]

@@ -187,6 +187,8 @@ public sealed class DailiesBootTests : IDisposable
     public void The_pass_quests_tab_lists_both_sets_claims_a_completed_line_and_hides_an_empty_weekly_list()
     {
         var manager = Boot(tester: true);
+        // A player past the pass tutorial: a first visit's tutorial opens on the rewards.
+        _boot.Resolve<global::ZorodePass.Interfaces.IZorodePassStorage>().IsTutorialCompleted = true;
         DailiesCheats.Cmd_OpenPassQuests();
         _boot.Frames(3);
         var screen = _boot.Resolve<ZorodePassScreenView>();

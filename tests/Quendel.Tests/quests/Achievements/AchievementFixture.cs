@@ -84,6 +84,7 @@ internal sealed class FakeTutorial : ITutorialController
     public bool TutorialIsActive { get; set; }
     public event Action<Analytics.Data.TutorialDetails>? StepChanged { add { } remove { } }
     public event Action? TutorialStarted { add { } remove { } }
+    public event Action? TutorialEnded { add { } remove { } }
     public void StartTutorial(string id) { }
     public void CompleteTutorial() { }
     public void ForceCompleteTutorial() { }

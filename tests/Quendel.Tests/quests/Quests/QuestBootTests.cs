@@ -86,9 +86,87 @@ public sealed class QuestBootTests : IDisposable
         _boot.Resolve<QuestsUnlockController>().TryUnlockSingleQuest("Q_0_03");
         _boot.Frames(5);
 
-        Assert.Contains("[BuyKioskUnlockController]: Auto unlock quest Q_0_03", _boot.Logs.Infos);
+        Assert.Contains("[GetKioskUnlockController]: Auto unlock quest Q_0_03", _boot.Logs.Infos);
         Assert.Contains("Q_0_03", _boot.Resolve<IDistrictsCompletedDataController>().GetCompletedQuests(0));
         Assert.DoesNotContain(manager.Quests, q => q.Id == "Q_0_03");
+    }
+
+    /// <summary>How the board stands when the quest comes up, long after the start-up.</summary>
+    private static void Arrange(string board)
+    {
+        var map = MapBehaviour.inst!;
+        var kiosks = map.GetTiles(ETileType.Trade, ETileState.Neutral);
+        switch (board)
+        {
+            case "every business bought":
+                foreach (var business in map.GetTiles(ETileType.Business, ETileState.Neutral)) business.BuyTile(false, false);
+                break;
+            case "every kiosk taken by gangs":
+                foreach (var kiosk in kiosks) kiosk.SetTileState(ETileState.Captured, false, false);
+                break;
+            case "one kiosk bought, one left, the rest taken":
+                kiosks[0].BuyTile(false, false);
+                foreach (var kiosk in kiosks.Skip(2)) kiosk.SetTileState(ETileState.Captured, false, false);
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData("BQ_0_01", "Q_0_03", "every business bought", "BuyBusinessUnlockController")]
+    [InlineData("Q_0_03", "Q_0_02", "every kiosk taken by gangs", "GetKioskUnlockController")]
+    // The kiosk bought before counts: one more is in reach.
+    [InlineData("Q_0_03", "Q_0_02", "one kiosk bought, one left, the rest taken", null)]
+    public void A_quest_that_comes_up_out_of_reach_completes_without_a_popup_at_any_time(string questId, string before, string board, string? unlocker)
+    {
+        var manager = Ready();
+        // Well past the first seconds after the start.
+        _boot.Frames(600);
+        Arrange(board);
+
+        // Its claim makes the quest come up.
+        QuestCheats.Cmd_CompleteQuest(before);
+        _boot.Frames(10);
+
+        var completed = _boot.Resolve<IDistrictsCompletedDataController>().GetCompletedQuests(0);
+        if (unlocker is null)
+        {
+            var quest = manager.Quests.Single(q => q.Id == questId);
+            Assert.Equal((EQuestState.Active, 0.5f), (quest.state, quest.Progress));
+            Assert.DoesNotContain(_boot.Logs.Infos, l => l.Contains("Auto unlock quest " + questId, StringComparison.Ordinal));
+            return;
+        }
+        Assert.Contains("[" + unlocker + "]: Auto unlock quest " + questId, _boot.Logs.Infos);
+        Assert.Contains(questId, completed);
+        Assert.DoesNotContain(manager.Quests, q => q.Id == questId);
+    }
+
+    [Fact]
+    public void A_save_whose_kiosk_quest_counted_purchases_only_comes_back_with_the_kiosks_of_the_district_counted()
+    {
+        Ready();
+        var kiosks = MapBehaviour.inst!.GetTiles(ETileType.Trade, ETileState.Neutral);
+        kiosks[0].BuyTile(false, false);
+        QuestCheats.Cmd_CompleteQuest("Q_0_01");
+        QuestCheats.Cmd_CompleteQuest("Q_0_02");
+        _boot.Frames(10);
+        Assert.Equal(EQuestState.Active, QuestManager.inst!.Quests.Single(static q => q.Id == "Q_0_03").state);
+        kiosks[1].BuyTile(false, false);
+        _boot.Frames(10);
+        _boot.Relaunch();
+
+        // An older game counted purchases since the quest began, in the data of that goal kind: one of two.
+        var file = Path.Combine(_boot.DataFolder, "PlayerData", "QuestsModel.save");
+        var model = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(file));
+        var record = model["QuestsData"]!.Single(r => r.Value<string>("Id") == "Q_0_03");
+        record["SerializedState"] = "4";
+        record["GoalData"] = Newtonsoft.Json.Linq.JObject.Parse(
+            """{"$type":"EventTracker_Tile`1+Data[[PlayEvent_BuyTile, Quendel]], Quendel","tiles":{"":1}}""");
+        File.WriteAllText(file, model.ToString());
+        var manager = Ready();
+
+        var quest = manager.Quests.Single(static q => q.Id == "Q_0_03");
+        Assert.Equal((EQuestState.Completed, 1f), (quest.state, quest.Progress));
+        Assert.Equal(["Q_0_01", "Q_0_02"], _boot.Resolve<IDistrictsCompletedDataController>().GetCompletedQuests(0).OrderBy(static id => id));
     }
 
     [Fact]

@@ -167,6 +167,7 @@ public sealed class AdOfferControllerTests : ScreenFixture
         public bool TutorialIsActive => Active;
         public event Action<Analytics.Data.TutorialDetails>? StepChanged { add { } remove { } }
         public event Action? TutorialStarted { add { } remove { } }
+        public event Action? TutorialEnded { add { } remove { } }
         public void StartTutorial(string id) { }
         public void CompleteTutorial() { }
         public void ForceCompleteTutorial() { }

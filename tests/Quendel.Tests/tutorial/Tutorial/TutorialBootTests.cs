@@ -131,11 +131,18 @@ public sealed class TutorialBootTests : IDisposable
         _boot.Frames(5);
 
         Assert.False(Controller.TutorialIsActive);
-        Assert.False(OverlayUI.inst!.IsDialogueShown);
+        // The tutorial's dialogue is gone; the first quest's intro has the window now.
+        Assert.True(OverlayUI.inst!.IsDialogueShown);
+        Assert.Equal("QD_0_01_start", OverlayUI.inst.dialogueWindow.data?.info?.dialogueID);
         Assert.Equal(1, Saved("TutorialModel.save").Value<int>("TutorialsPassedCount"));
         Assert.Throws<ConsoleRefusedException>(TutorialCheats.Cmd_TutorSkip);
 
-        // With the mask gone, a tap on the energy shows its tooltip.
+        // With the mask gone and the intro read, a tap on the energy shows its tooltip.
+        for (var i = 0; i < 10 && OverlayUI.inst.IsDialogueShown; i++)
+        {
+            global::DialogueWindow.Cheats.DialogueWindowCheats.Cmd_DialogueSkip();
+            _boot.Frames(20);
+        }
         PlaceHolderCheats.Cmd_TapAnchor("Energy");
         var tooltips = _boot.Resolve<global::Tooltips.Implementations.TooltipController>();
         Assert.True(tooltips.IsShown);

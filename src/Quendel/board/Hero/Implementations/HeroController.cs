@@ -93,9 +93,8 @@ public sealed class HeroController : IHeroLevelTable
 
     private void TryGrantStartBalance()
     {
-        if (_stats.GetIntStat(EPlayerStat.GameEntersCount) != 1) return;
-        // The flag outlives a first load that never reached its save, so the grant cannot repeat.
-        if (_heroStorage is { IsStartBalanceGranted: true }) return;
+        // The saved flag, not the load count: a first load closed before this step pays at the next load.
+        if (_heroStorage is null ? _stats.GetIntStat(EPlayerStat.GameEntersCount) != 1 : _heroStorage.IsStartBalanceGranted) return;
         var rows = _provider.GetData();
         if (rows.Count > 0) _energy.SetEnergyWithoutNotify(rows[0].Turns);
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.StartBalance, MechanicDetail = EMechanicDetail.StartBalance };

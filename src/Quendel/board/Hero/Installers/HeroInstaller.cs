@@ -12,5 +12,6 @@ public sealed class HeroInstaller : Installer
         Container.BindInterfacesAndSelfTo<HeroController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<HeroStorage>().AsSingle();
         Container.BindInterfacesTo<HeroMigration_1_36_0>().AsSingle();
+        Container.BindInterfacesTo<HeroMigration_1_38_0>().AsSingle();
     }
 }

@@ -3,7 +3,7 @@ namespace Hero.Models;
 /// <summary>The saved hero profile: chosen character, name and avatar.</summary>
 public class HeroModel
 {
-    public string Version = "1.36.0";
+    public string Version = "1.38.0";
     public int HeroCharacter = -1;
     public string HeroName = "";
     public bool IsCustomName;

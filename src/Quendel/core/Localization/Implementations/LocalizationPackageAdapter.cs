@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Localization.Data;
 using Localization.Interfaces;
 using Zorodes.Engine;
@@ -6,7 +7,7 @@ using Zorodes.Engine.Rendering;
 namespace Localization.Implementations;
 
 /// <summary>Reads the translation tables of the current language and turns a missing key into a visible "#key#".</summary>
-public sealed class LocalizationPackageAdapter : ILocalization
+public sealed partial class LocalizationPackageAdapter : ILocalization
 {
     private readonly LocalizationTables _tables;
     private readonly Func<SystemLanguage[]> _languages;
@@ -48,9 +49,21 @@ public sealed class LocalizationPackageAdapter : ILocalization
     public string Get(string key)
     {
         var text = _tables.Translate(key);
-        if (!string.IsNullOrEmpty(text)) return text;
+        if (!string.IsNullOrEmpty(text)) return text.Contains('{') ? KeyReference().Replace(text, QuotedText) : text;
         Log.Warning(("Warning: Localization key " + key + " not found").Color(Color.red));
         return "#" + key + "#";
+    }
+
+    // A text may quote another key's text as "{Category/name}", so a name (a district's, say) is written in one place.
+    // One level only; a quoted key without a text stays as written, in sight.
+    [GeneratedRegex(@"\{([A-Za-z_]+/[^{}]+)\}", RegexOptions.CultureInvariant)]
+    private static partial Regex KeyReference();
+
+    private string QuotedText(Match match)
+    {
+        if (_tables.Translate(match.Groups[1].Value) is { Length: > 0 } quoted) return quoted;
+        Log.Warning("[LocalizationPackageAdapter] A text quotes " + match.Groups[1].Value + ", which has no text");
+        return match.Value;
     }
 
     public void Dispose() => OnLanguageChange = null;

@@ -28,4 +28,5 @@ public enum EMiscType
     DoubleCoef = 22,
     DoubleMulti_2 = 23,
     DoubleMulti_3 = 24,
+    EndCountdownMaxDays = 25,
 }

@@ -131,7 +131,7 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
         }
         UpdateButtonState();
         if (Config() is not { } row) return;
-        if (_tutorial?.TutorialIsActive != true && _offlineBonusStorage.GetAccumulatedOfflineSeconds() >= 1 && _offlineSecondsOnEntry >= row.MinOfflineTimeToShow)
+        if (_tutorial?.TutorialIsActive != true && BaseReward() > 0 && _offlineSecondsOnEntry >= row.MinOfflineTimeToShow)
             DelayedShow(_cancel.Token).Forget();
     }
 
@@ -276,7 +276,8 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
         if (GameUI.inst is not { offlineBonusButton: { } button } ui) return;
         var accumulated = _offlineBonusStorage.GetAccumulatedOfflineSeconds();
         var row = Config();
-        var shown = accumulated > 0 && row is not null;
+        // Seconds short of one income interval pay nothing yet: no button offers them.
+        var shown = row is not null && BaseReward() > 0;
         button.gameObject.SetActive(shown);
         ui.offlineBonusNotification?.SetActive(shown && accumulated >= row!.LimitSeconds);
     }

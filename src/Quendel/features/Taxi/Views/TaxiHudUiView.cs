@@ -4,6 +4,7 @@ using System.Reactive;
 using System.Reactive.Subjects;
 using Buttons;
 using Hero.Implementations;
+using Localization.Implementations;
 using Localization.Interfaces;
 using Map.Implementations.MapTiles;
 using Messages.Views;
@@ -208,7 +209,7 @@ public sealed class TaxiHudUiView : MonoBehaviour
     {
         var left = _availability?.GetMainQuestsCountLeftForOpenTaxi() ?? 0;
         if (_lockedTipText is not null && _localization is not null)
-            _lockedTipText.text = _localization.Get(LockedTipKey).Replace(QuestCountLeftReplacedKey, left.ToString(CultureInfo.InvariantCulture));
+            _lockedTipText.text = _localization.GetPlural(LockedTipKey, left).Replace(QuestCountLeftReplacedKey, left.ToString(CultureInfo.InvariantCulture));
         ShowTip(_lockedTip, TipVisibilityDuration);
     }
 

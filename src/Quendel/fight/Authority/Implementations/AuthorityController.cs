@@ -41,10 +41,12 @@ public sealed class AuthorityController : IAuthorityProfit, IDisposable
 
     public int Authority => _storage.Authority;
 
-    /// <summary>The boot's step: a first session starts at the table's starting value.</summary>
+    /// <summary>The boot's step: a new player starts at the table's starting value, once, whichever load gets this far first.</summary>
     public void Init()
     {
-        if (Game.data?.isFirstGameSession == true) SetStartingAuthority();
+        if (_storage.IsStartAuthorityGranted) return;
+        SetStartingAuthority();
+        _storage.MarkStartAuthorityGranted();
     }
 
     public void SetStartingAuthority() => SetAuthority(_data.GetOnStart());

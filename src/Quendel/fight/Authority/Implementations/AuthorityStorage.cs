@@ -18,6 +18,10 @@ public sealed class AuthorityStorage : AbstractPlayerDataStorage<AuthorityModel>
 
     public int Authority => Model.Authority;
 
+    public bool IsStartAuthorityGranted => Model.IsStartAuthorityGranted;
+
+    public void MarkStartAuthorityGranted() => ChangeModel(true, static (m, v) => m.IsStartAuthorityGranted = v);
+
     public void SetAuthority(int value)
     {
         ChangeModel(value, static (m, v) => m.Authority = v);

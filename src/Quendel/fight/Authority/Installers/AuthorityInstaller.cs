@@ -12,5 +12,6 @@ public sealed class AuthorityInstaller : Installer
         Container.BindInterfacesAndSelfTo<AuthorityController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<AuthorityStorage>().AsSingle().NonLazy();
         Container.BindInterfacesTo<AuthorityMigration_1_36_0>().AsSingle();
+        Container.BindInterfacesTo<AuthorityMigration_1_38_0>().AsSingle();
     }
 }

@@ -11,5 +11,10 @@ public interface IAuthorityStorage
 
     int Authority { get; }
 
+    /// <summary>Whether the starting authority has been given on this installation.</summary>
+    bool IsStartAuthorityGranted { get; }
+
     void SetAuthority(int value);
+
+    void MarkStartAuthorityGranted();
 }

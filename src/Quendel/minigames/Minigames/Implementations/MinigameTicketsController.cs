@@ -53,7 +53,11 @@ public sealed class MinigameTicketsController : IMinigameTicketsController, IIni
         ComputeInterval();
         if (_storage.LastTicketClaimTime == DateTime.MinValue) _storage.SetLastTicketClaimTime(Now);
         if (_storage.LastAdWatchResetDate == DateTime.MinValue) _storage.SetLastAdWatchResetDate(Now.Date);
-        if (Game.data?.isFirstGameSession == true) global::Economy.Add(Tickets(1));
+        if (!_storage.IsStartTicketGranted)
+        {
+            global::Economy.Add(Tickets(1));
+            _storage.MarkStartTicketGranted();
+        }
         DailyAdReset();
         Refill(Now, refreshHud: false);
         await GameTask.WaitUntil(static () => GameUI.inst is not null, ct);

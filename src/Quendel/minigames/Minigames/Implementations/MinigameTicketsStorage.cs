@@ -14,6 +14,9 @@ public sealed class MinigameTicketsStorage : AbstractPlayerDataStorage<MinigameT
     public DateTime LastTicketClaimTime => Model.LastTicketClaimTime;
     public DateTime LastAdWatchResetDate => Model.LastAdWatchResetDate;
     public int MinigameTicketsAdWatchedToday => Model.MinigameTicketsAdWatchedToday;
+    public bool IsStartTicketGranted => Model.IsStartTicketGranted;
+
+    public void MarkStartTicketGranted() => ChangeModel(true, static (m, v) => m.IsStartTicketGranted = v);
 
     public void SetLastTicketClaimTime(DateTime value)
     {

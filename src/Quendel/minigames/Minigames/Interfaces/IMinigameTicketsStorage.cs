@@ -10,7 +10,10 @@ public interface IMinigameTicketsStorage
     DateTime LastTicketClaimTime { get; }
     DateTime LastAdWatchResetDate { get; }
     int MinigameTicketsAdWatchedToday { get; }
+    /// <summary>Whether the first session's ticket has been given on this installation.</summary>
+    bool IsStartTicketGranted { get; }
     void SetLastTicketClaimTime(DateTime value);
     void SetLastAdWatchResetDate(DateTime value);
     void SetMinigameTicketsAdWatchedToday(int value);
+    void MarkStartTicketGranted();
 }

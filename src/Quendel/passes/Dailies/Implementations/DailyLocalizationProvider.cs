@@ -1,6 +1,7 @@
 using System.Globalization;
 using Dailies.Enums;
 using Initializable.Interfaces;
+using Localization.Implementations;
 using Localization.Interfaces;
 
 namespace Dailies.Implementations;
@@ -37,7 +38,7 @@ public sealed class DailyLocalizationProvider : IInitializable
     public string BonusRewardLocalized => _localization.Get(BonusRewardKey);
 
     public string GetDailyDescriptionLocalization(string id, int goalValue) =>
-        _localization.Get(DescriptionPrefix + id).Replace(GoalValuePlaceholder, goalValue.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        _localization.GetPlural(DescriptionPrefix + id, goalValue).Replace(GoalValuePlaceholder, goalValue.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     public string GetDailyStateLocalization(EDailyState state) => state == EDailyState.Claimed ? ClaimedLocalized : ClaimLocalized;
 }

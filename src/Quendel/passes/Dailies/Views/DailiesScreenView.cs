@@ -21,6 +21,7 @@ public sealed class DailiesScreenView : UIScreen
     public Action<Daily>? openDetails;
 
     private readonly List<DailyDrawerView> dailyDrawers = new();
+    private DailyManager? _listened;
 
     public IReadOnlyList<DailyDrawerView> Drawers => dailyDrawers;
 
@@ -28,7 +29,6 @@ public sealed class DailiesScreenView : UIScreen
     {
         Show(true);
         dailyDrawers.DestroyAllAndClear();
-        var reached = 0;
         if (DailyManager.Inst is { } manager && dailyDrawerContainerT is not null && dailyDrawerViewPrefab is not null)
         {
             foreach (var daily in manager.Dailies)
@@ -37,11 +37,33 @@ public sealed class DailiesScreenView : UIScreen
                 line.openDetails = openDetails;
                 line.Draw(daily);
                 dailyDrawers.Add(line);
-                if (daily.IsReached) reached++;
             }
         }
+        DrawProgress();
+        Listen(DailyManager.Inst);
+    }
+
+    /// <summary>Every claim and counted event: the open lines show the tasks as they are now, a claimed one without its Claim.</summary>
+    public void Redraw()
+    {
+        foreach (var line in dailyDrawers)
+            if (line.IsAlive() && line.Shown is { } daily) line.Draw(daily);
+        DrawProgress();
+    }
+
+    private void DrawProgress()
+    {
+        var reached = dailyDrawers.Count(static l => l.IsAlive() && l.Shown is { IsReached: true });
         completeGroup?.SetActive(reached > 2);
         if (progressText is not null) progressText.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, DailyLineRules.ProgressFormat, reached, FullSet);
+    }
+
+    private void Listen(DailyManager? manager)
+    {
+        if (ReferenceEquals(manager, _listened)) return;
+        if (_listened is not null) _listened.OnQuestsUpdated -= Redraw;
+        _listened = manager;
+        if (manager is not null) manager.OnQuestsUpdated += Redraw;
     }
 
     public override void OnShow()
@@ -53,7 +75,14 @@ public sealed class DailiesScreenView : UIScreen
     public override void OnHide()
     {
         base.OnHide();
+        Listen(null);
         if (GameUI.inst is { } hud) hud.SetGameUIState(EGameUIState.Rovuvora);
+    }
+
+    protected override void OnDestroy()
+    {
+        Listen(null);
+        base.OnDestroy();
     }
 
     protected override void Update()

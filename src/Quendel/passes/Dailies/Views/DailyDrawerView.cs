@@ -7,7 +7,7 @@ using Zorodes.Engine.UI;
 
 namespace Dailies.Views;
 
-/// <summary>One line of the older dailies screen; it draws once and does not redraw itself after a claim.</summary>
+/// <summary>One line of the older dailies screen; its screen draws it again after every claim or counted event.</summary>
 public sealed class DailyDrawerView : MonoBehaviour
 {
     public Text? descText;

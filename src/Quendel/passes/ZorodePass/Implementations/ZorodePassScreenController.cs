@@ -151,11 +151,11 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         TryStartTutorial();
     }
 
-    /// <summary>Opens the window straight on its quests tab.</summary>
+    /// <summary>Opens the window straight on its quests tab; a first visit's tutorial shows the rewards first and leads to that tab itself.</summary>
     public void OpenZorodePassQuests()
     {
         OpenZorodePassScreen();
-        if (_screenView is { IsOpen: true }) _screenView.SwitchMode(EZorodePassMode.Quests);
+        if (_screenView is { IsOpen: true } && _tutorialController is not { IsActive: true }) _screenView.SwitchMode(EZorodePassMode.Quests);
     }
 
     public void CloseZorodePassScreen()

@@ -3,6 +3,7 @@ using System.Reactive.Subjects;
 using System.Numerics;
 using BattlePass.Models;
 using Buttons;
+using TimeManagement.Implementations;
 using TimeManagement.Interfaces;
 using ServiceLocation.Implementations;
 using ZorodePass.Models;
@@ -147,6 +148,9 @@ public sealed class ZorodePassPanelView : MonoBehaviour
     public void UpdateSeasonTimer(TimeSpan timeLeft)
     {
         if (_seasonTimerText is null) return;
+        var shows = EndCountdown.Shows(timeLeft, ServiceLocator.Get<MiscInformation.Interfaces.IMiscInfoDataProvider>());
+        _seasonTimerText.gameObject.SetActive(shows);
+        if (!shows) return;
         var time = ServiceLocator.Get<ITimeProvider>();
         _seasonTimerText.text = time?.FormatTimerString(timeLeft) ?? MFormat.Time((int)Math.Max(0, timeLeft.TotalSeconds));
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Achievements.Data;
+using Localization.Implementations;
 using Localization.Interfaces;
 
 namespace Achievements.Implementations;
@@ -30,5 +31,5 @@ public sealed class AchievementsLocalizationProvider : ILocalizationProvider
     public string GetAchievementTitle(string id) => _localization.Get(AchievementNameKey + id);
 
     public string GetAchievementDescr(AchievementInfoData info) =>
-        _localization.Get(AchievementDescKey + info.Id).Replace(GvReplacedStr, info.Goal.value.ToString(CultureInfo.InvariantCulture));
+        _localization.GetPlural(AchievementDescKey + info.Id, info.Goal.value).Replace(GvReplacedStr, info.Goal.value.ToString(CultureInfo.InvariantCulture));
 }

@@ -98,23 +98,8 @@ public sealed partial class QuestManager
 
     public void UnlockLockedByQuestUsers()
     {
-        _isUnlockingOnStart = true;
         var unlocker = UnlockController;
         unlocker?.UnlockLockedQuests(_quests.Where(q => q.state == EQuestState.Active && unlocker.IsQuestCouldBeLocked(q.Id)).ToList());
-        EndUnlockWindow(_lifetime.Token).Forget();
-    }
-
-    private async Task EndUnlockWindow(CancellationToken ct)
-    {
-        try
-        {
-            await GameTask.Delay(TimeForAutounlockAtStart, true, ct);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        _isUnlockingOnStart = false;
     }
 
     public void TryUnlockActivatedQuest(string questId) => UnlockController?.TryUnlockSingleQuest(questId);

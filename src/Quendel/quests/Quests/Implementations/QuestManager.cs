@@ -23,7 +23,6 @@ namespace Quests.Implementations;
 /// </summary>
 public sealed partial class QuestManager : MonoBehaviour
 {
-    public const float TimeForAutounlockAtStart = 5.0f;
     public const float TimeToInitMapTiles = 30.0f;
     public const int MaxActiveQuests = 3;
     public const string DialogueTable = "QuestDialogue/";
@@ -34,8 +33,9 @@ public sealed partial class QuestManager : MonoBehaviour
     private static QuestManager? _inst;
 
     public bool isInDialogue;
-    private bool _isUnlockingOnStart;
     private readonly List<Quest> _quests = new();
+    // Quests whose claim waits for their end dialogue: their start dialogue no longer applies.
+    private readonly HashSet<Quest> _claiming = new();
     private readonly CancellationTokenSource _lifetime = new();
     private bool _initPending;
     private IDisposable? _tick;
@@ -79,7 +79,9 @@ public sealed partial class QuestManager : MonoBehaviour
         _districts = districts;
         _completed = completed;
         _rewards = rewards;
+        if (_tutorial is not null) _tutorial.TutorialEnded -= OnTutorialEnded;
         _tutorial = tutorial;
+        if (tutorial is not null) tutorial.TutorialEnded += OnTutorialEnded;
     }
 
     private int DistrictIndex => _districts?.DistrictIndex ?? 0;
@@ -134,6 +136,7 @@ public sealed partial class QuestManager : MonoBehaviour
     public void LoadQuests()
     {
         _quests.Clear();
+        _claiming.Clear();
         LoadSavedQuests();
         var completed = CompletedIds();
         foreach (var definition in _definitions?.QuestInfos ?? Enumerable.Empty<QuestInfoData>())
@@ -185,7 +188,7 @@ public sealed partial class QuestManager : MonoBehaviour
             _quests.Add(quest);
         }
         GameUI.inst?.DrawQuests();
-        CheckQuestCompletion(false);
+        CheckQuestCompletion();
     }
 
     public void AddQuest(Quest quest)
@@ -231,7 +234,7 @@ public sealed partial class QuestManager : MonoBehaviour
         _storage?.SaveSerializedQuestData(quest);
         GameUI.inst?.DrawQuests();
         MEvent.Trigger(new PlayEvent_QuestReadyToComplete { questID = quest.Id, progress = quest.Progress });
-        CheckQuestCompletion(false);
+        CheckQuestCompletion();
     }
 
     public void OnQuestTriggered(Quest quest)
@@ -298,9 +301,28 @@ public sealed partial class QuestManager : MonoBehaviour
         _uiSubscribed = null;
     }
 
-    public void CheckQuestCompletion() => CheckQuestCompletion(false);
+    // A step's own ending (a dialogue it hides, a window it closes) runs in the frames after the run ends.
+    private void OnTutorialEnded() => AfterFrames(2, ResumeAfterTutorial);
 
-    public void CheckQuestCompletion(bool shouldUnlockPossibleLockedQuests)
+    /// <summary>
+    /// Acts on what came due while a tutorial held the quests back: triggers reached meanwhile queue their quests, and
+    /// the queue moves on as soon as the hero may take a quest.
+    /// </summary>
+    public void ResumeAfterTutorial()
+    {
+        if (TutorialIsActive) return;
+        var completed = CompletedIds();
+        foreach (var quest in _quests.ToList())
+            if (quest.state == EQuestState.Started && quest.triggerEvent is { } trigger && !completed.Contains(quest.Id)) quest.OnTriggerCallback(trigger);
+        if (!CanActivateQuest())
+        {
+            SubscribeHeroStopped();
+            return;
+        }
+        CheckQuestCompletion();
+    }
+
+    public void CheckQuestCompletion()
     {
         isInDialogue = false;
         if (TutorialIsActive) return;
@@ -319,15 +341,16 @@ public sealed partial class QuestManager : MonoBehaviour
             if (next is null) return;
             next.Activate();
             Log.Info("QuestManager: quest: " + next.Id + " has been de-queued!");
-            if (shouldUnlockPossibleLockedQuests && _isUnlockingOnStart) TryUnlockActivatedQuest(next.Id);
-            ShowQuestDialogue(next.info!, true, () => AfterQuestStartDialogue(next));
+            // The board may have moved past the goal before the quest came up, at any time of the session.
+            TryUnlockActivatedQuest(next.Id);
+            if (!_claiming.Contains(next) && _quests.Contains(next)) ShowQuestDialogue(next.info!, true, () => AfterQuestStartDialogue(next));
         }
         GameUI.inst?.DrawQuests();
     }
 
     private void AfterQuestStartDialogue(Quest quest)
     {
-        CheckQuestCompletion(false);
+        CheckQuestCompletion();
         MEvent.Trigger(new PlayEvent_QuestStarted { questID = quest.Id });
     }
 
@@ -360,6 +383,7 @@ public sealed partial class QuestManager : MonoBehaviour
             if (quest.state == EQuestState.Started && !completed.Contains(quest.Id)) quest.Start();
     }
 
+    /// <param name="shouldUnlockPossibleLockedQuests">Kept for the callers; every activation tests whether its goal is still in reach.</param>
     public void CompleteQuest(string questId, bool showRewards, bool shouldUnlockPossibleLockedQuests)
     {
         var quest = _quests.FirstOrDefault(q => q.Id == questId);
@@ -371,14 +395,17 @@ public sealed partial class QuestManager : MonoBehaviour
         CompleteQuest(quest, showRewards, shouldUnlockPossibleLockedQuests);
     }
 
+    /// <param name="shouldUnlockPossibleLockedQuests">Kept for the callers; every activation tests whether its goal is still in reach.</param>
     public void CompleteQuest(Quest quest, bool showRewards, bool shouldUnlockPossibleLockedQuests)
     {
-        ShowQuestDialogue(quest.info!, false, () => OnClaimRewards(quest, showRewards, shouldUnlockPossibleLockedQuests));
+        _claiming.Add(quest);
+        ShowQuestDialogue(quest.info!, false, () => OnClaimRewards(quest, showRewards));
         GameUI.inst?.DrawQuests();
     }
 
-    private void OnClaimRewards(Quest quest, bool showRewards, bool shouldUnlockPossibleLockedQuests)
+    private void OnClaimRewards(Quest quest, bool showRewards)
     {
+        _claiming.Remove(quest);
         OnQuestComplete(quest);
         RemoveQuest(quest);
         MEvent.Trigger(new PlayEvent_QuestComplete { questID = quest.Id });
@@ -388,7 +415,7 @@ public sealed partial class QuestManager : MonoBehaviour
         MEvent.Trigger(new PlayEvent_ClaimReward { sourceType = ERewardSourceType.Quest });
         quest.Deactivate();
         RaiseStatus("collect", quest);
-        CheckQuestCompletion(shouldUnlockPossibleLockedQuests);
+        CheckQuestCompletion();
     }
 
     public static CurrencyOpArgs ClaimArgs(string questId) => new()
@@ -474,6 +501,7 @@ public sealed partial class QuestManager : MonoBehaviour
     protected override void OnDestroy()
     {
         OnQuestStatusChanged = null;
+        if (_tutorial is not null) _tutorial.TutorialEnded -= OnTutorialEnded;
         _lifetime.Cancel();
         _tick?.Dispose();
         _tick = null;

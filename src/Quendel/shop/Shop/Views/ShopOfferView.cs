@@ -4,6 +4,8 @@ using Buttons;
 using ScrollViews.Views;
 using Shop.Data;
 using Shop.Implementations;
+using TimeManagement.Implementations;
+using TimeManagement.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
@@ -67,10 +69,19 @@ public sealed class ShopOfferView : MonoBehaviour
             offerTimerIcon?.SetActive(!premium);
             offerTimerText?.gameObject.SetActive(!premium);
             if (!premium)
-                _subscriptions.Add(time.GetTimeLeft(key).Subscribe(left => { if (offerTimerText is not null) offerTimerText.text = time.FormatTimerString(left); }));
+                _subscriptions.Add(time.GetTimeLeft(key).Subscribe(left => ShowOfferTimer(time, left)));
         }
         _subscriptions.Add(data.OnChanged.Subscribe(Render));
         Render(data);
+    }
+
+    // An offer that ends months away shows no countdown at all.
+    private void ShowOfferTimer(ITimeProvider time, TimeSpan left)
+    {
+        var shows = EndCountdown.Shows(left, ServiceLocation.Implementations.ServiceLocator.Get<MiscInformation.Interfaces.IMiscInfoDataProvider>());
+        offerTimerIcon?.SetActive(shows);
+        offerTimerText?.gameObject.SetActive(shows);
+        if (shows && offerTimerText is not null) offerTimerText.text = time.FormatTimerString(left);
     }
 
     /// <summary>The buy button's tap; one purchase at a time.</summary>

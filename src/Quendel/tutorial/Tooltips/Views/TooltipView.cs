@@ -14,7 +14,8 @@ namespace Tooltips.Views;
 
 /// <summary>
 /// The one tooltip bubble, on a canvas of its own over every window. It opens on the side of its anchor with more
-/// room, its pointed corner on the anchor point, and reports every press anywhere while it is shown.
+/// room, its pointed corner on the anchor point, never past the window's edges, and reports every press anywhere
+/// while it is shown.
 /// </summary>
 public sealed class TooltipView : MonoBehaviour
 {
@@ -104,17 +105,19 @@ public sealed class TooltipView : MonoBehaviour
         Layout();
         var pivot = ChooseSide(new Vector2(Screen.width, Screen.height), screenPoint, _padding, forceAbove);
         LastPivot = pivot;
-        if (_bgQuad is not null)
-        {
-            var quad = _bgQuad.rectTransform;
-            quad.anchorMin = quad.anchorMax = quad.pivot = pivot;
-            quad.anchoredPosition = Vector2.Zero;
-        }
         var parent = (RectTransform)_root.parent!;
         RectTransformUtility.ScreenPointToLocalPointInRectangle(parent, screenPoint, null, out var local);
         var size = _bg.rectTransform.sizeDelta;
         var shift = new Vector2(pivot.X == 0f ? size.X / 2f : -size.X / 2f, pivot.Y == 0f ? size.Y / 2f : -size.Y / 2f);
-        _root.anchoredPosition = local + shift;
+        var centre = ClampInside(local + shift, size, parent.rect, _padding);
+        _root.anchoredPosition = centre;
+        if (_bgQuad is not null)
+        {
+            var quad = _bgQuad.rectTransform;
+            quad.anchorMin = quad.anchorMax = quad.pivot = pivot;
+            // A bubble pushed back inside the window keeps its pointed corner on the anchor, as far as its own edge allows.
+            quad.anchoredPosition = CornerOffset(local + shift - centre, size, pivot);
+        }
         if (_canvasGroup is not null) _canvasGroup.alpha = 1f;
         _root.localScale = Vector3.Zero;
         _tween = Tween.To(() => _root.localScale.X, v => _root.localScale = new Vector3(v, v, 1f), 1f, _appearDuration).SetEase(Ease.OutBack);
@@ -130,6 +133,23 @@ public sealed class TooltipView : MonoBehaviour
         var y = forceAbove || screen.Y - point.Y - padding.Y >= point.Y - padding.Y ? 0f : 1f;
         return new Vector2(x, y);
     }
+
+    /// <summary>The bubble's centre moved the least so that the whole bubble, with the padding, lies inside the window.</summary>
+    public static Vector2 ClampInside(Vector2 centre, Vector2 size, Rect window, Vector2 padding) =>
+        new(Clamp(centre.X, size.X / 2f + padding.X, window.xMin, window.xMax), Clamp(centre.Y, size.Y / 2f + padding.Y, window.yMin, window.yMax));
+
+    // A bubble wider than the window sits in its middle.
+    private static float Clamp(float value, float half, float min, float max) =>
+        max - min < 2f * half ? (min + max) / 2f : Math.Clamp(value, min + half, max - half);
+
+    private static Vector2 CornerOffset(Vector2 moved, Vector2 size, Vector2 pivot)
+    {
+        var room = Vector2.Max(size - new Vector2(QuadSize, QuadSize), Vector2.Zero);
+        return new Vector2(Along(moved.X, room.X, pivot.X), Along(moved.Y, room.Y, pivot.Y));
+    }
+
+    // The corner can slide along its side from its own corner to the opposite one.
+    private static float Along(float moved, float room, float pivot) => pivot == 0f ? Math.Clamp(moved, 0f, room) : Math.Clamp(moved, -room, 0f);
 
     public void Hide()
     {

@@ -65,6 +65,8 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
 
     public event Action? TutorialStarted;
 
+    public event Action? TutorialEnded;
+
     public void Initialize()
     {
         if (_started) return;
@@ -274,9 +276,11 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         if (cancelRun) _runCts?.Cancel();
         else _runCts = null;
         _input.Disable();
+        var wasActive = _tutorialIsActive;
         if (!_storage.HaveUncompletedTutorial())
         {
             ClearRun();
+            if (wasActive) TutorialEnded?.Invoke();
             return;
         }
         var id = _storage.GetActiveTutorialId();
@@ -284,6 +288,8 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         ClearRun();
         AnnounceCompleted(id);
         Log.Info("[TutorialController] Tutorial completed: " + id);
+        // Last: a follow-up tutorial that the announcement started is already running for the listeners.
+        if (wasActive) TutorialEnded?.Invoke();
     }
 
     public void ForceCompleteTutorial()
@@ -294,6 +300,7 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         if (!_tutorialIsActive) return;
         _storage.CompleteTutorial();
         ClearRun();
+        TutorialEnded?.Invoke();
     }
 
     private void ClearRun()

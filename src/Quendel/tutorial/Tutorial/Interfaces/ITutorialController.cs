@@ -14,6 +14,9 @@ public interface ITutorialController
     /// <summary>Raised when a run begins, before its steps are queued.</summary>
     event Action? TutorialStarted;
 
+    /// <summary>Raised when a run ends, completed or forced to complete, after its completion was announced.</summary>
+    event Action? TutorialEnded;
+
     void StartTutorial(string id);
 
     void CompleteTutorial();

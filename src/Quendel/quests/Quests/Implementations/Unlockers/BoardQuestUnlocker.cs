@@ -20,10 +20,17 @@ public abstract class BoardQuestUnlocker : IQuestUnlockController
     {
         var info = _questDataProvider.GetQuestInfo(questId);
         if (info is null || MapBehaviour.inst is not { } board) return;
-        if (IsOutOfReach(info.Goal, board)) AutoUnlock(questId);
+        var live = QuestManager.inst?.Quests.FirstOrDefault(q => q.Id == questId);
+        // A goal already met is claimed the ordinary way, with its rewards shown.
+        if (live is { activeOrCompleted: true } && live.Progress >= 1f) return;
+        if (IsOutOfReach(info.Goal, board, Counted(live, info.Goal))) AutoUnlock(questId);
     }
 
-    protected abstract bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board);
+    /// <param name="counted">Tiles an active goal over any tile already counts (kiosks held before it began, say).</param>
+    protected abstract bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board, int counted);
+
+    private static int Counted(Quest? live, EventTrackerInfo goal) =>
+        live is { state: EQuestState.Active } && string.IsNullOrEmpty(goal.item) && goal.value > 0 ? (int)MathF.Round(live.Progress * goal.value) : 0;
 
     protected void AutoUnlock(string questId)
     {

@@ -11,5 +11,5 @@ public sealed class BuyBusinessUnlockController : BoardQuestUnlocker
 
     public override EEventTrackerType TriggerType => EEventTrackerType.BuyBusiness;
 
-    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board) => Count(board, ETileType.Business, ETileState.Neutral) < goal.value;
+    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board, int counted) => Count(board, ETileType.Business, ETileState.Neutral) < goal.value - counted;
 }

@@ -11,5 +11,5 @@ public sealed class ClaimKioskUnlockController : BoardQuestUnlocker
 
     public override EEventTrackerType TriggerType => EEventTrackerType.ClaimKiosk;
 
-    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board) => Count(board, ETileType.Trade, ETileState.Neutral) < goal.value;
+    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board, int counted) => Count(board, ETileType.Trade, ETileState.Neutral) < goal.value - counted;
 }

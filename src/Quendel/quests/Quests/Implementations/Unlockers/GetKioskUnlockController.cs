@@ -11,9 +11,9 @@ public sealed class GetKioskUnlockController : BoardQuestUnlocker
 
     public override EEventTrackerType TriggerType => EEventTrackerType.GetKiosk;
 
-    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board)
+    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board, int counted)
     {
-        if (string.IsNullOrEmpty(goal.item)) return Count(board, ETileType.Trade, ETileState.Neutral) < goal.value;
+        if (string.IsNullOrEmpty(goal.item)) return Count(board, ETileType.Trade, ETileState.Neutral) < goal.value - counted;
         if (!goal.item.Contains(',')) return false;
         var held = board.GetTiles(ETileType.Trade, ETileState.Acquired).Select(static t => t.tileID).ToHashSet();
         return goal.item.Split(',').All(held.Contains);

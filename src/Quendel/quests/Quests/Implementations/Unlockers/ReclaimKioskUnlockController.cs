@@ -11,5 +11,5 @@ public sealed class ReclaimKioskUnlockController : BoardQuestUnlocker
 
     public override EEventTrackerType TriggerType => EEventTrackerType.ReclaimKiosk;
 
-    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board) => Count(board, ETileType.Trade, ETileState.Captured) < goal.value;
+    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board, int counted) => Count(board, ETileType.Trade, ETileState.Captured) < goal.value - counted;
 }

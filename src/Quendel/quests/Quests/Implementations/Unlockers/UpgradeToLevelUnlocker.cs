@@ -13,7 +13,7 @@ public abstract class UpgradeToLevelUnlocker : BoardQuestUnlocker
 
     protected UpgradeToLevelUnlocker(IQuestDataProvider questDataProvider, ETileType tileType) : base(questDataProvider) => _tileType = tileType;
 
-    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board)
+    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board, int counted)
     {
         var level = goal.value;
         var acquired = Levels(board, _tileType, ETileState.Acquired);

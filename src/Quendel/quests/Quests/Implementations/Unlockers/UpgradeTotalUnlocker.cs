@@ -11,7 +11,7 @@ public abstract class UpgradeTotalUnlocker : BoardQuestUnlocker
 
     protected UpgradeTotalUnlocker(IQuestDataProvider questDataProvider, ETileType tileType) : base(questDataProvider) => _tileType = tileType;
 
-    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board)
+    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board, int counted)
     {
         var acquired = Levels(board, _tileType, ETileState.Acquired);
         if (acquired.Count == 0) return false;
