@@ -14,6 +14,9 @@ public class FightPopup : RewardBasePopup
     public string closeKey = "";
     public string closeEndKey = "";
 
+    // The begin button starts the fight; only the end window's OK answers the back key.
+    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [CloseEndButton];
+
     public override void ChangeStyle(ElementUIStylePreset? style)
     {
         base.ChangeStyle(style);

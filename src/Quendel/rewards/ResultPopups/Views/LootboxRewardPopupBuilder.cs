@@ -20,8 +20,8 @@ public static class LootboxRewardPopupBuilder
     public const string ClaimKey = "Main/reward.claim";
     public const string ClickSound = ResultButtonBuilder.ClickSound;
 
-    /// <summary>Just above the router, so the buttons sit over the drawn result.</summary>
-    public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
+    /// <summary>A popup of the stack; the router draws the result just under its buttons.</summary>
+    public const int SortingOrder = UILayers.Popups;
 
     private const float ButtonY = -780f;
     private static readonly Vector2 WideButton = new(440f, 140f);
@@ -36,7 +36,7 @@ public static class LootboxRewardPopupBuilder
             root.AddComponent<Canvas>().sortingOrder = SortingOrder;
             parent = root.transform;
         }
-        var layout = new UIScreenLayout { Animated = false, Background = false, LerpBackgroundImage = false, BackButton = false };
+        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Animated = false, Background = false, LerpBackgroundImage = false, BackButton = false };
         var popup = UIScreenBuilder.Create<LootboxRewardPopup>(nameof(LootboxRewardPopup), layout, parent, Fill);
         popup.Install(router);
         popup.HideButtons();

@@ -20,6 +20,9 @@ public class AdOfferRewardView : RewardBasePopup
         CancelButton?.SetActive(!isPremium);
     }
 
+    // Declining is the way back; with premium the popup has nothing to decline.
+    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [CancelButton];
+
     public void HideAllButtons()
     {
         AdButton?.Hide();

@@ -13,8 +13,8 @@ namespace ModalPopup.Views;
 /// <summary>Builds the popup host from the procedural UI kit: a dimmed full-screen backdrop over four panel layouts.</summary>
 public static class ModalPopupViewBuilder
 {
-    /// <summary>Above every screen and overlay.</summary>
-    public const int SortingOrder = 900;
+    /// <summary>A confirmation of the stack: over what is open when it shows.</summary>
+    public const int SortingOrder = UILayers.Confirmations;
 
     private const float Margin = 60f;
     private const float TitleSize = MessageViewFactory.TitleFontSize;
@@ -65,6 +65,7 @@ public static class ModalPopupViewBuilder
         if (!omit.Contains(EModalPopupSize.WithProgressBar))
             view._modalSubviewWithProgressBar = MakeLayout(root.transform, "WithProgressBar", ProgressPanel, Parts.Title | Parts.Progress);
         view.Setup();
+        UIStackLayer.Add(root, SortingOrder, view, canvas: canvas);
 
         background.gameObject.SetActive(false);
         return view;
