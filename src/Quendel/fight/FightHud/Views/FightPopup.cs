@@ -14,8 +14,8 @@ public class FightPopup : RewardBasePopup
     public string closeKey = "";
     public string closeEndKey = "";
 
-    // The begin button starts the fight; only the end window's OK answers the back key.
-    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [CloseEndButton];
+    // The end window's OK, or the begin popup's button, which uncovers the card picker.
+    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [CloseEndButton, CloseButton];
 
     public override void ChangeStyle(ElementUIStylePreset? style)
     {
