@@ -12,6 +12,9 @@ public static class UILayers
     /// <summary>Tile windows, feature screens, the shop, the gang, the minigames.</summary>
     public const int Windows = 100;
 
+    /// <summary>The double banners and their income over the board and its windows (the jail's too); under every popup's dim.</summary>
+    public const int BoardEffects = 380;
+
     /// <summary>The clouds that close and clear over the world map, over its screens.</summary>
     public const int WorldMapClouds = 390;
 

@@ -368,7 +368,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         if (_districts is not null) _districts.ReadyEnterNewDistinct = true;
         ShowNewAreaButton(true);
         AnnounceNextDistrict();
-        AreaCompletion.ShowAnimated();
+        // The quest's rewards come first: the completion screen opens once they are read.
+        UIStack.WhenFree(() => AreaCompletion.ShowAnimated());
         GlobalMap.Implementations.GlobalMapManager.UnlockNextDistinct();
     }
 

@@ -38,7 +38,7 @@ public sealed class DistrictZeroChainPlayTests : IDisposable
             return;
         }
         // What comes after a building popup (a quest's dialogue) waits until it is read.
-        if (_boot.Resolve<global::BuildingPopups.Views.BuildingRewardPopup>() is { IsOnStack: true, CloseButton: { } close } building
+        if (_boot.Resolve<global::BuildingPopups.Views.BuildingRewardPopup>() is { rootIsActive: true, CloseButton: { } close } building
             && close.gameObject.activeInHierarchy && !building.hasJustOpened)
         {
             _trace.Add("building popup " + close.name);

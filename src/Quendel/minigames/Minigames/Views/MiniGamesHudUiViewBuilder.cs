@@ -69,7 +69,8 @@ public static class MiniGamesHudUiViewBuilder
         view._clips[MiniGamesHudUiView.AppearClip] = Fade(MiniGamesHudUiView.AppearClip, true);
         view._clips[MiniGamesHudUiView.DisappearClip] = Fade(MiniGamesHudUiView.DisappearClip, false);
         view.ticketsAnimation.BindFloat("alpha", a => view._canvasGroup!.alpha = a);
-        UIStackLayer.Add(canvas, SortingOrder, new BackKeyButtons(() => [view._closeButton]));
+        // Open from the menu's opening to its closing; its fade-out no longer counts.
+        UIStackLayer.Add(canvas, SortingOrder, new BackKeyButtons(() => [view._closeButton])).openWhile = () => view.IsMenuOpen;
         // Active for its first frame: it wires the HUD button, then hides itself.
         canvas.SetActive(true);
         return view;

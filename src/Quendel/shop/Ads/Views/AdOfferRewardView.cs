@@ -20,8 +20,8 @@ public class AdOfferRewardView : RewardBasePopup
         CancelButton?.SetActive(!isPremium);
     }
 
-    // Declining is the way back; with premium the popup has nothing to decline.
-    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [CancelButton];
+    // Declining is the way back; with premium, which doubles for free, the only way on is taking it.
+    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [CancelButton, PremiumButton];
 
     public void HideAllButtons()
     {
