@@ -97,6 +97,28 @@ public sealed class StackBootTests : IDisposable
     }
 
     [Fact]
+    public void A_store_product_of_the_not_enough_popup_shows_its_test_purchase_over_the_popup_and_buy_there_pays()
+    {
+        Boot();
+        global::Economy.Add(CurrencyContainer.Currency(new Currency(EItemType.USD, -global::Economy.Get(EItemType.USD).amount)));
+        Run("BuyProduct case");
+        var popup = ((NotEnoughPopupController)_boot.Resolve<global::NotEnoughPopup.Interfaces.INotEnoughPopupController>()).View!;
+        Assert.True(_player.WaitFor(() => popup.rootIsActive && !popup.IsAnimating), "the not-enough popup opens");
+        Assert.Equal(EItemType.USD, popup.CurrencyType);
+
+        _player.Tap(popup.ShownCards.Single(c => c.ProductId == "usd_50").buyButton!.purchaseButton!);
+
+        // The simulated store asks on the overlay's message screen, which sorts on its own canvas over the popup.
+        var question = OverlayUI.inst!.messageScreen;
+        Assert.True(_player.WaitFor(() => question.rootIsActive), "the store asks");
+        _player.Frames(30);
+        var buy = question.buttons.Last();
+        PlayerInput.AssertTopmost(buy);
+        _player.Tap(buy);
+        Assert.True(_player.WaitFor(() => global::Economy.Get(EItemType.USD).amount == 50), "the dollars are bought");
+    }
+
+    [Fact]
     public void Esc_goes_to_the_reward_popup_of_the_quest_that_moves_on_and_never_to_the_completion_screen_it_hides()
     {
         Boot();
