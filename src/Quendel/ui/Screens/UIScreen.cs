@@ -70,7 +70,7 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
 
     public long Opening => openOrder;
 
-    public virtual bool TakesInput => true;
+    public bool TakesInput => true;
 
     /// <summary>Set while the screen's owner will open it on its own (a result being prepared), so that others wait for it.</summary>
     public bool IsDue { get; set; }
