@@ -15,11 +15,12 @@ using Color = Zorodes.Engine.Rendering.Color;
 /// <summary>
 /// The layer above the HUD and the board: message, quick message, hint and transition screens, the top currency bar
 /// and the currency particle layer. Views are built on first use, so a headless boot that shows nothing builds none.
+/// The bar lies on its own layer; each screen here sorts on its own canvas, in the stack or on its fixed layer.
 /// </summary>
 public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
 {
     public const string ButtonKey = "PopupInfo/modal.ok";
-    public const int SortingOrder = 900;
+    public const int SortingOrder = UILayers.TopBar;
 
     private static readonly InstanceHolder<OverlayUI> _instance = new();
 

@@ -5,9 +5,9 @@ using Zorodes.Engine.UI;
 
 /// <summary>
 /// Base of every screen, window and panel: a content root that is shown or hidden, a one-time Init and the
-/// open and close events. No stack: owners call Show directly.
+/// open and close events. Owners call Show directly; each opening joins <see cref="UIStack"/>, which lays it over what is open.
 /// </summary>
-public class UIScreen : MonoBehaviour
+public class UIScreen : MonoBehaviour, IUIStackEntry
 {
     /// <summary>Frames after an opening during which a background tap is ignored, so the opening tap can't close it.</summary>
     public const int OpenGuardFrames = 10;
@@ -26,11 +26,17 @@ public class UIScreen : MonoBehaviour
     public bool didInit;
     public float openTime;
 
-    /// <summary>When it last opened, in opening order; the newest shown screen is the one the back key closes.</summary>
+    /// <summary>When it last opened, in opening order.</summary>
     public long openOrder;
     public UIContainer? container;
 
-    private static long _openings;
+    /// <summary>The order of the screen's kind in <see cref="UILayers"/>; its canvas is raised over others from there.</summary>
+    public int layerOrder = UILayers.Windows;
+
+    /// <summary>False for a screen on a fixed layer (a transition, a passing message), which is never raised.</summary>
+    public bool stacked = true;
+
+    private bool _open;
     private bool _backgroundSubscribed;
     private int _guardEndFrame = int.MinValue;
     private readonly Action<PointerEventData> _onBackgroundClick;
@@ -51,6 +57,23 @@ public class UIScreen : MonoBehaviour
     public bool rootIsActive => contentRootT is not null && contentRootT.gameObject.activeInHierarchy;
 
     public bool hasJustOpened => Time.frameCount < _guardEndFrame;
+
+    /// <summary>The screen's own canvas, which the stack raises; a screen without one sorts with the canvas it lies in.</summary>
+    public Canvas? StackCanvas => GetComponent<Canvas>();
+
+    public int LayerOrder => layerOrder;
+
+    public bool Stacked => stacked;
+
+    /// <summary>From its opening to its closing while its content is up; a closing animation no longer counts.</summary>
+    public bool IsOnStack => _open && rootIsActive;
+
+    public long Opening => openOrder;
+
+    public bool TakesInput => true;
+
+    /// <summary>Set while the screen's owner will open it on its own (a result being prepared), so that others wait for it.</summary>
+    public bool IsDue { get; set; }
 
     protected override void Awake()
     {
@@ -88,7 +111,7 @@ public class UIScreen : MonoBehaviour
         if (show)
         {
             openTime = Time.realtimeSinceStartup;
-            openOrder = ++_openings;
+            JoinStack();
             _guardEndFrame = Time.frameCount + OpenGuardFrames;
             if (!didInit)
             {
@@ -96,6 +119,7 @@ public class UIScreen : MonoBehaviour
                 didInit = true;
             }
         }
+        if (!show) _open = false;
         if (lerpBackgroundImage && backgroundImage is not null) backgroundImage.enabled = show;
         if (show)
         {
@@ -109,6 +133,14 @@ public class UIScreen : MonoBehaviour
             OnHide();
             Raise(ScreenEventType.AfterClose);
         }
+    }
+
+    /// <summary>Counts as an opening of the stack: lies over everything open now and takes the input.</summary>
+    protected void JoinStack()
+    {
+        openOrder = UIStack.NextOpening();
+        _open = true;
+        UIStack.Place(this);
     }
 
     private void SafetyNet()
@@ -144,14 +176,8 @@ public class UIScreen : MonoBehaviour
         return false;
     }
 
-    /// <summary>Hands the back key to the newest shown screen; true when one took it.</summary>
-    public static bool BackKeyToTopmost()
-    {
-        UIScreen? top = null;
-        foreach (var screen in FindObjectsOfType<UIScreen>())
-            if (screen.rootIsActive && (top is null || screen.openOrder > top.openOrder)) top = screen;
-        return top is not null && top.OnBackKey();
-    }
+    /// <summary>Hands the back key to the topmost open entry of the stack; true when it acted.</summary>
+    public static bool BackKeyToTopmost() => UIStack.BackKey();
 
     private void OnBackgroundClick(PointerEventData eventData)
     {

@@ -28,12 +28,12 @@ public static class UIScreenBuilder
             rect.SetParent(parent, false);
             MessageViewFactory.Stretch(rect);
         }
-        else
-        {
-            go.AddComponent<Canvas>().sortingOrder = layout.SortingOrder;
-        }
+        // Every screen sorts on its own, also inside another canvas, so the stack can lay it over what is open.
+        UIStackLayer.OwnCanvas(go, layout.SortingOrder);
 
         var screen = go.AddComponent<T>();
+        screen.layerOrder = layout.SortingOrder;
+        screen.stacked = layout.Stacked;
         screen.startEnabled = layout.StartEnabled;
         screen.lerpBackgroundImage = layout.LerpBackgroundImage;
         screen.openSoundRef = layout.OpenSound;

@@ -17,8 +17,11 @@ public sealed record UIScreenLayout
 
     public bool LerpBackgroundImage { get; init; } = true;
 
-    /// <summary>Used when the screen gets its own canvas (no parent given).</summary>
-    public int SortingOrder { get; init; }
+    /// <summary>The order of the screen's kind, from <see cref="UILayers"/>; the screen's canvas starts there.</summary>
+    public int SortingOrder { get; init; } = UILayers.Windows;
+
+    /// <summary>False for a fixed layer that keeps <see cref="SortingOrder"/> whatever opens over it.</summary>
+    public bool Stacked { get; init; } = true;
 
     public Sound.Data.SoundReference? OpenSound { get; init; }
 }

@@ -368,7 +368,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         if (_districts is not null) _districts.ReadyEnterNewDistinct = true;
         ShowNewAreaButton(true);
         AnnounceNextDistrict();
-        AreaCompletion.ShowAnimated();
+        // The quest's rewards come first: the completion screen opens once they are read.
+        UIStack.WhenFree(() => AreaCompletion.ShowAnimated());
         GlobalMap.Implementations.GlobalMapManager.UnlockNextDistinct();
     }
 
@@ -409,11 +410,21 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         newAreaButton?.gameObject.SetActive(show);
     }
 
-    /// <summary>Opens the hero choice; without the overlay's screen it is reported and the boot goes on.</summary>
+    /// <summary>
+    /// Opens the hero choice once nothing is asked (the consent comes first); without the overlay's screen it is
+    /// reported and the boot goes on.
+    /// </summary>
     public void ShowCharacterScreen()
     {
-        if (OverlayUI.inst?.characterScreen is { } screen) screen.Show(true);
-        else Log.Warning("[GameUI] The character screen is not available yet");
+        if (OverlayUI.inst?.characterScreen is not { } screen)
+        {
+            Log.Warning("[GameUI] The character screen is not available yet");
+            return;
+        }
+        UIStack.WhenFree(() =>
+        {
+            if (screen.IsAlive() && !screen.IsChosen) screen.Show(true);
+        });
     }
 
     /// <summary>The areas button: the world map, as the completion screen's yes opens it.</summary>

@@ -100,8 +100,8 @@ public sealed class UI : MonoBehaviour
 
     public void Tick()
     {
-        // Esc is the desktop's back key.
-        if (Input.GetKeyDown(Zorodes.Engine.InputSystem.KeyCode.Escape) && !UIScreen.BackKeyToTopmost() && ShopUi is { IsVisible: true } shop) shop.Hide();
+        // Esc is the desktop's back key; it goes to the topmost thing of the stack, whatever its kind.
+        if (Input.GetKeyDown(Zorodes.Engine.InputSystem.KeyCode.Escape)) UIStack.BackKey();
         gameUI?.Tick();
         OverlayUI.Quiet?.Tick();
     }

@@ -14,8 +14,9 @@ public sealed class TileWindowBackKeyBootTests : IDisposable
     {
         _boot.Launch();
         Assert.NotEqual(-1, _boot.RunUntilReady());
-        // A headless first run leaves the leader choice open under the window.
-        Assert.True(OverlayUI.inst!.IsCharacterScreenShown);
+        // A headless first run leaves the consent question open under the window (the leader choice waits for it).
+        var consent = _boot.Resolve<global::ModalPopup.Implementations.ModalPopupController>();
+        Assert.True(consent.IsShowing);
         var board = MapBehaviour.inst!;
         var hero = Game.inst!.hero!;
         var kiosk = global::TileWindows.Cheats.TileWindowsCheats.NextKiosk(board.tiles, board.tiles.IndexOf(hero.currentTile!))!;
@@ -30,9 +31,10 @@ public sealed class TileWindowBackKeyBootTests : IDisposable
 
         Assert.False(window.rootIsActive);
         Assert.Equal(EGameUIState.Rovuvora, GameUI.inst.state);
-        // The choice has no back control, so a second press leaves it open.
+        // The question has no back action, so a second press leaves it open.
         Assert.False(UIScreen.BackKeyToTopmost());
-        Assert.True(OverlayUI.inst.IsCharacterScreenShown);
+        _boot.Frames(30);
+        Assert.True(consent.IsShowing);
         Assert.Empty(_boot.Logs.Errors);
     }
 

@@ -25,7 +25,7 @@ public sealed class DistrictZeroChainPlayTests : IDisposable
 
     private static void Press(ObservedButton? button) => button?.Button?.OnPointerClick(Tap);
 
-    /// <summary>One frame; then, as a player would, a tap on through an open dialogue or reward popup.</summary>
+    /// <summary>One frame; then, as a player would, a tap on through an open dialogue, reward popup or building popup.</summary>
     private void Frame()
     {
         _boot.Frame();
@@ -34,6 +34,15 @@ public sealed class DistrictZeroChainPlayTests : IDisposable
         if (OverlayUI.inst?.dialogueWindow is { IsInDialogue: true } dialogue && dialogue.rootIsActive && !dialogue.hasJustOpened)
         {
             dialogue._skipButton?.OnPointerClick(Tap);
+            _lastTap = _clock;
+            return;
+        }
+        // What comes after a building popup (a quest's dialogue) waits until it is read.
+        if (_boot.Resolve<global::BuildingPopups.Views.BuildingRewardPopup>() is { rootIsActive: true, CloseButton: { } close } building
+            && close.gameObject.activeInHierarchy && !building.hasJustOpened)
+        {
+            _trace.Add("building popup " + close.name);
+            Press(close);
             _lastTap = _clock;
             return;
         }

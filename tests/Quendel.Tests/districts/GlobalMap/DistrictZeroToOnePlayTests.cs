@@ -20,14 +20,25 @@ public sealed class DistrictZeroToOnePlayTests : IDisposable
 
     private void Seconds(double seconds) => _boot.Frames((int)Math.Ceiling(seconds / Zorodes.Engine.Hosting.GameHost.HeadlessFrameSeconds));
 
-    /// <summary>Plays frames until <paramref name="condition"/> holds, reading on through dialogues as a player taps through them.</summary>
+    /// <summary>
+    /// Plays frames until <paramref name="condition"/> holds, reading on through dialogues and the reward popup as a player
+    /// taps through them (what follows a reward, like the completion screen, waits until it is read).
+    /// </summary>
     private void WaitFor(Func<bool> condition, double seconds, string what)
     {
+        var rewards = _boot.Resolve<global::ResultPopups.Views.LootboxRewardPopup>();
+        var lastTap = 0.0;
         for (var t = 0.0; t < seconds && !condition(); t += Zorodes.Engine.Hosting.GameHost.HeadlessFrameSeconds)
         {
             _boot.Frame();
             if (OverlayUI.inst?.dialogueWindow is { IsInDialogue: true } dialogue && dialogue.rootIsActive && !dialogue.hasJustOpened)
                 dialogue._skipButton?.OnPointerClick(Tap);
+            else if (rewards.rootIsActive && t - lastTap > 0.3
+                && new[] { rewards.ClaimButton, rewards.CloseButton, rewards.OpenAllButton, rewards.OpenButton }.FirstOrDefault(b => b is { gameObject.activeInHierarchy: true }) is { } button)
+            {
+                Press(button);
+                lastTap = t;
+            }
         }
         Assert.True(condition(), what);
     }

@@ -42,6 +42,16 @@ public sealed class StorePurchaseBootTests : IDisposable
         _boot.Frames(3);
     }
 
+    /// <summary>Says yes to the modal popup on screen once it has slid in: its OK, or the single button of a notice.</summary>
+    private void ConfirmModal()
+    {
+        var view = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>();
+        for (var i = 0; i < 60 && view.ActiveSubView is null; i++) _boot.Frame();
+        var layout = view.ActiveSubView!;
+        (layout.ButtonOk!.gameObject.activeSelf ? layout.ButtonOk : layout.ButtonConfirm!).Click();
+        _boot.Frames(60);
+    }
+
     [Fact]
     public void An_ad_product_in_a_test_build_is_granted_without_an_ad_and_recorded()
     {
@@ -114,7 +124,10 @@ public sealed class StorePurchaseBootTests : IDisposable
 
         Buy("rub_25000");
         Assert.Equal(usd, global::Economy.Get(EItemType.USD).amount);
-        Press("Yes");
+        // The first run's consent is on screen; the purchase's question waits behind it.
+        ConfirmModal();
+        Assert.Equal(usd, global::Economy.Get(EItemType.USD).amount);
+        ConfirmModal();
 
         Assert.Equal((usd - 5, rub + 25000), (global::Economy.Get(EItemType.USD).amount, global::Economy.Get(EItemType.RUB).amount));
         Assert.Equal(5f, Saved<PurchasesModel>().TotalSpentPurchases[EItemType.USD]);

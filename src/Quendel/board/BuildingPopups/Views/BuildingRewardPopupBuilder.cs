@@ -15,8 +15,8 @@ public static class BuildingRewardPopupBuilder
     public const string RootName = "Buildings";
     public const string ClickSound = "click_0";
 
-    /// <summary>Just above the router, so the buttons sit over the drawn result.</summary>
-    public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
+    /// <summary>A popup of the stack; the router draws the result just under its buttons.</summary>
+    public const int SortingOrder = UILayers.Popups;
 
     private const float TitleSize = 64f;
     private const float BodySize = 44f;
@@ -32,6 +32,7 @@ public static class BuildingRewardPopupBuilder
         parent ??= ResultCardBuilder.CreateCanvas(RootName, SortingOrder);
         var layout = new UIScreenLayout
         {
+            SortingOrder = SortingOrder,
             Animated = true,
             Background = false,
             LerpBackgroundImage = false,

@@ -40,6 +40,7 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
     private ColorPresetBundle? _colors;
     private IDisposable? _captures;
     private bool _subscribed;
+    private int _pending;
 
     [Inject]
     public BuildingPopupController(BuildingRewardPopup popup, IBoardHud hud, [InjectOptional] ILocalization? localization,
@@ -79,6 +80,22 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
 
     public async Task ShowPopup(string tileId, EBuildingSource source)
     {
+        // Due from the event on, so what comes after it (the kiosk window reopening) waits for it.
+        _pending++;
+        _popup.IsDue = true;
+        try
+        {
+            await Present(tileId, source);
+        }
+        finally
+        {
+            _pending--;
+            _popup.IsDue = _pending > 0;
+        }
+    }
+
+    private async Task Present(string tileId, EBuildingSource source)
+    {
         var tile = _board()?.GetTile(tileId);
         var itemType = tile switch
         {
@@ -98,9 +115,9 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
             : ViewData(EColorPreset.Positive, itemType == EItemType.Business ? TitleTopBusinessKey : TitleTopKioskKey, DownKey(source));
 
         // The event that gave the building opens its own screen in the same step; the popup follows it, and one building
-        // popup shows at a time.
+        // popup shows at a time, after any other popup (a fight's end window) and after what is due to open on its own.
         await GameTask.NextFrame();
-        while (_popup.IsOpened || _isMessageShown()) await GameTask.NextFrame();
+        while (_popup.IsOpened || _isMessageShown() || UIStack.IsBusy(except: _popup)) await GameTask.NextFrame();
         await _popup.Show(visual, data, false);
         _popup.CloseButton?.Show();
     }

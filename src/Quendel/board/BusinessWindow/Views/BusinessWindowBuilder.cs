@@ -14,7 +14,7 @@ namespace BusinessWindow.Views;
 /// <summary>Builds the business window in code and hands it to the HUD.</summary>
 public static class BusinessWindowBuilder
 {
-    public const int SortingOrder = 25;
+    public const int SortingOrder = UILayers.Windows;
 
     private static readonly Vector2 PanelSize = new(980f, 1240f);
     private static readonly Vector2 ButtonSize = new(560f, 180f);

@@ -30,7 +30,7 @@ public static class DialogueWindowBuilder
     public static DialogueWindow Create(Transform parent, ILocalization? localization, IZorodeVisualProvider? visuals = null,
         IHeroStorage? hero = null, IZorodeTemplatesProvider? templates = null)
     {
-        var layout = new UIScreenLayout { Background = false, LerpBackgroundImage = false };
+        var layout = new UIScreenLayout { Background = false, LerpBackgroundImage = false, SortingOrder = UILayers.Dialogue };
         return UIScreenBuilder.Create<DialogueWindow>(nameof(DialogueWindow), layout, parent, (window, content) =>
         {
             window._localization = localization;

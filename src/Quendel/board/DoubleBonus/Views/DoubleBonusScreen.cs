@@ -18,7 +18,7 @@ public class DoubleBonusScreen : MonoBehaviour
     public const string FailKey = "Main/double.fail";
     public const string MultiplierKey = "Main/double.multiplier";
     public const string FallbackPrefix = "x";
-    public const int SortingOrder = 800;
+    public const int SortingOrder = UILayers.BoardEffects;
     public const float BannerTime = 1.6f;
 
     public static readonly int _hashDouble = Animator.StringToHash("Double");

@@ -14,7 +14,7 @@ namespace GameEvents.Views;
 /// <summary>Announces a started event on a good or a bad panel with its text, its values and a picture.</summary>
 public class GameEventScreen : UIScreen
 {
-    public const int SortingOrder = 32;
+    public const int SortingOrder = UILayers.Windows;
 
     private static readonly Vector2 PanelSize = new(940f, 1000f);
     private static readonly Vector2 ImageSize = new(420f, 260f);

@@ -12,7 +12,7 @@ namespace GameEvents.Views;
 /// <summary>A card of one event: its impact, name, description and values under a line in the impact's colour.</summary>
 public class GameEventWindowViews : UIWindow<GameEventWindowData>
 {
-    public const int SortingOrder = 32;
+    public const int SortingOrder = UILayers.Windows;
 
     private static readonly Vector2 PanelSize = new(900f, 760f);
 

@@ -23,7 +23,7 @@ public class GrannyDoubleRewardAdvertismentView : MonoBehaviour
     /// <summary>Builds the view, hidden, under <paramref name="parent"/>.</summary>
     public static GrannyDoubleRewardAdvertismentView Create(Transform? parent)
     {
-        var view = UIScreenBuilder.Create<UIScreen>("GrannyDoubleReward", new UIScreenLayout { SortingOrder = GrannyWindow.SortingOrder + 1, Background = false }, parent)
+        var view = UIScreenBuilder.Create<UIScreen>("GrannyDoubleReward", new UIScreenLayout { SortingOrder = UILayers.Popups, Background = false }, parent)
             .gameObject.AddComponent<GrannyDoubleRewardAdvertismentView>();
         var content = view.transform.Find(UIScreenBuilder.ContentName) ?? view.transform;
         view.group = content.GetComponent<CanvasGroup>() ?? content.gameObject.AddComponent<CanvasGroup>();

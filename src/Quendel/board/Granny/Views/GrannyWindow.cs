@@ -14,7 +14,7 @@ public class GrannyWindow : UIWindow<GrannyWindowData>
     public const string GrannyDescKey = "Main/granny.desc";
     public const string GrannyTitleKey = "Main/granny.name";
     public const string GrannyRollKey = "Main/granny.roll";
-    public const int SortingOrder = 30;
+    public const int SortingOrder = UILayers.Windows;
 
     private static readonly Vector2 PanelSize = new(940f, 900f);
     private static readonly Vector2 ButtonSize = new(460f, 150f);

@@ -16,7 +16,7 @@ public class JailWindowView : UIWindow<JailWindowData>
     public const string JailFinedKey = "Main/jail.fined";
     public const string JailTitleKey = "Main/jail.name";
     public const string RollDiceKey = "Main/jail.roll";
-    public const int SortingOrder = 30;
+    public const int SortingOrder = UILayers.Windows;
 
     /// <summary>Throws left, behind the dice icon: they are throws, not energy.</summary>
     public const string RollsFormat = "<sprite name=\"Dice\"> {0}";

@@ -14,7 +14,7 @@ namespace TileWindows.Views;
 /// <summary>Lays out the kiosk window for a portrait phone: header with banner, goods and stock, then one group per tile state.</summary>
 public static class KioskWindowBuilder
 {
-    public const int SortingOrder = 26;
+    public const int SortingOrder = UILayers.Windows;
     public const string WindowName = "KioskWindow";
 
     public static readonly Vector2 PanelSize = new(980f, 1360f);

@@ -18,7 +18,7 @@ namespace WarehouseWindow.Views;
 /// <summary>Builds the warehouse window and its kiosk row template in code and hands the window to the HUD.</summary>
 public static class WarehouseWindowBuilder
 {
-    public const int SortingOrder = 25;
+    public const int SortingOrder = UILayers.Windows;
     public const float RowWidth = 900f;
     public const float RowHeight = 150f;
 

@@ -33,7 +33,7 @@ public sealed class StartupScreenView : MonoBehaviour
 
         var canvasGo = new GameObject("StartupCanvas", typeof(RectTransform));
         DontDestroyOnLoad(canvasGo);
-        canvasGo.AddComponent<Canvas>();
+        canvasGo.AddComponent<Canvas>().sortingOrder = UILayers.Startup;
         var background = Stretch("Background", canvasGo.transform).gameObject.AddComponent<Image>();
         background.color = palette.Get(PaletteNames.Background);
 

@@ -18,7 +18,7 @@ namespace DevTools.Views;
 public sealed class DevScreen : UIScreen
 {
     public const string MsgDeleteAppDataKey = "Main/msg.delete_app_data";
-    public const int SortingOrder = 1000;
+    public const int SortingOrder = UILayers.Developer;
     public const string ClickSound = "click_0";
     // The desktop build has no store package; this is the id the store builds carry.
     public const string PackageIdentifier = "com.zorodes.quendel";

@@ -17,6 +17,7 @@ public static class DevScreenBuilder
             Animated = true,
             Background = true,
             SortingOrder = DevScreen.SortingOrder,
+            Stacked = false,
             OpenSound = MSound.FindRef(DevScreen.ClickSound),
         };
         var screen = UIScreenBuilder.Create<DevScreen>("DevScreen", layout, null, Fill);

@@ -10,7 +10,7 @@ namespace ResourceLog.Views;
 /// <summary>A tester window with the last few resource changes, one line each, newest last.</summary>
 public sealed class ResourceLogger : MonoBehaviour
 {
-    public const int SortingOrder = 1100;
+    public const int SortingOrder = UILayers.DeveloperTools;
 
     public static ResourceLogger? inst;
 

@@ -12,7 +12,7 @@ namespace DistrictArea.Views;
 /// <summary>Builds the finished-district screen of the world map.</summary>
 public static class AreaCompletedInfoScreenBuilder
 {
-    public const int SortingOrder = 36;
+    public const int SortingOrder = UILayers.Windows;
     private static readonly Vector2 PanelSize = new(900f, 1240f);
 
     public static AreaCompletedInfoScreen Create(Transform? parent) =>

@@ -15,7 +15,7 @@ namespace DistrictArea.Views;
 /// <summary>Builds the district completion screen and its four clips in code.</summary>
 public static class AreaCompletionScreenBuilder
 {
-    public const int SortingOrder = 36;
+    public const int SortingOrder = UILayers.Windows;
     public const string YesKey = "Main/new_area.go";
     public const string NoKey = "Main/new_area.later";
     public const string TapKey = "Main/new_area.tap";

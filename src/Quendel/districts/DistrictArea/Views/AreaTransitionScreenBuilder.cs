@@ -10,7 +10,7 @@ namespace DistrictArea.Views;
 public static class AreaTransitionScreenBuilder
 {
     public static AreaTransitionScreen Create(Transform parent) =>
-        UIScreenBuilder.Create<AreaTransitionScreen>("AreaTransitionScreen", new UIScreenLayout(), parent,
+        UIScreenBuilder.Create<AreaTransitionScreen>("AreaTransitionScreen", new UIScreenLayout { SortingOrder = UILayers.Transitions, Stacked = false }, parent,
             static (screen, content) =>
             {
                 var back = MessageViewFactory.Image(content, "Backdrop", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);

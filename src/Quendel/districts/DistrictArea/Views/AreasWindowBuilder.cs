@@ -8,7 +8,7 @@ namespace DistrictArea.Views;
 /// <summary>Builds the districts window the HUD holds: a panel with an empty list and a close button.</summary>
 public static class AreasWindowBuilder
 {
-    public const int SortingOrder = 33;
+    public const int SortingOrder = UILayers.Windows;
 
     public static AreasWindow Create() =>
         UIScreenBuilder.Create<AreasWindow>("AreasWindow", new UIScreenLayout { SortingOrder = SortingOrder, Background = true }, null,

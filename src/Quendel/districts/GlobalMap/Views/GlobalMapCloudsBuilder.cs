@@ -17,8 +17,7 @@ namespace GlobalMap.Views;
 /// </summary>
 public static class GlobalMapCloudsBuilder
 {
-    // Over the HUD, the board windows and the world map's own screens; under the overlay's messages.
-    public const int SortingOrder = 60;
+    public const int SortingOrder = UILayers.WorldMapClouds;
     public const string IdleStateName = GlobalMapCloudsAnimation.IdleCloudsAnimationName;
     private const string PuffsPath = "Puffs";
 

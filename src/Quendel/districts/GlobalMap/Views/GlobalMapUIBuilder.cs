@@ -17,9 +17,9 @@ namespace GlobalMap.Views;
 /// <summary>Builds the world map's screen layer: the marker layer with the hero icon, the close button and the info window.</summary>
 public static class GlobalMapUIBuilder
 {
-    // Over the HUD and the board windows; the info window and the finished-district screen open above it.
-    public const int SortingOrder = 30;
-    public const int InfoWindowSortingOrder = 34;
+    // A window of the stack: the info window and the finished-district screen open above it.
+    public const int SortingOrder = UILayers.Windows;
+    public const int InfoWindowSortingOrder = UILayers.Windows;
     public const string EnterKey = "Main/world_map.enter";
     public const string GoodsKey = "Main/world_map.goods";
     public const string DevKey = "Main/world_map.soon";
@@ -33,7 +33,8 @@ public static class GlobalMapUIBuilder
         data ??= ItemVisuals.Data.AuthoredBundleFile.Load<GlobalMapSceneData>(GlobalMapSceneData.FileName);
         var go = new GameObject("GlobalMapUI_Canvas", typeof(RectTransform));
         EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = SortingOrder;
         var ui = go.AddComponent<GlobalMapUI>();
         ui._canvasGroup = go.AddComponent<CanvasGroup>();
 
@@ -66,6 +67,7 @@ public static class GlobalMapUIBuilder
         ui._areaZoomArgs = new GlobalMapCameraZoomArgs { Amount = zoom.Amount, Time = zoom.Time, Curve = zoom.Curve.ToCurve() };
         ui._areaInfoWindow = CreateInfoWindow();
         ui._areaCompletedInfoScreen = AreaCompletedInfoScreenBuilder.Create(null);
+        UIStackLayer.Add(root.gameObject, SortingOrder, new BackKeyButtons(() => [ui._closeButton]), canvas: canvas);
         root.gameObject.SetActive(false);
         return ui;
     }

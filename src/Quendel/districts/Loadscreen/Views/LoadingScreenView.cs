@@ -12,7 +12,7 @@ namespace Loadscreen.Views;
 /// </summary>
 public sealed class LoadingScreenView : MonoBehaviour
 {
-    public const int SortingOrder = 890;
+    public const int SortingOrder = UILayers.Transitions;
 
     private float _animationChargeDuration = 0.3f;
     private Text? _loadingInfoText;
@@ -53,6 +53,8 @@ public sealed class LoadingScreenView : MonoBehaviour
         view._wisdomText.color = palette.Get(PaletteNames.Grey);
         view._wisdomText.rectTransform.sizeDelta = new Vector2(480, 160);
         view._wisdomText.enableWordWrapping = true;
+        // While the district loads the back key stops here.
+        UIStackLayer.Add(canvasGo, SortingOrder, stacked: false);
         canvasGo.SetActive(false);
         return view;
     }

@@ -25,7 +25,7 @@ public class HomeScreenView : UIScreen
     public static HomeScreenView? Current => _instance.HasValue ? _instance.Value : null;
 
     public static HomeScreenView Create(Transform? parent) =>
-        UIScreenBuilder.Create<HomeScreenView>("HomeScreen", new UIScreenLayout { SortingOrder = 25, BackButton = true }, parent, static (screen, content) =>
+        UIScreenBuilder.Create<HomeScreenView>("HomeScreen", new UIScreenLayout { SortingOrder = UILayers.Windows, BackButton = true }, parent, static (screen, content) =>
         {
             _instance.Set(screen);
             var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -80f), new Vector2(980f, 1360f));

@@ -15,7 +15,7 @@ namespace HomeInterior.Views;
 /// <summary>Builds the home overlay, the furniture list and the furniture window from the UI kit.</summary>
 public static class HomeViewsBuilder
 {
-    public const int FurnitureWindowSortingOrder = 30;
+    public const int FurnitureWindowSortingOrder = UILayers.Windows;
     public const string BackButtonId = "home_button_back";
     public const string ListButtonId = "home_button_list";
     public const string ListKey = "Main/home.list";

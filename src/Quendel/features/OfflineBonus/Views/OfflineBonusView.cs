@@ -22,7 +22,7 @@ public sealed class OfflineBonusView : UIScreen
     public const string TitleKey = "Main/offline_bonus.title";
     public const string TextKey = "Main/offline_bonus.text";
     public const string ClaimKey = "Main/claim";
-    public const int SortingOrder = 610;
+    public const int SortingOrder = UILayers.Popups;
     public static readonly Vector2 PanelSize = new(960f, 980f);
     public const float ButtonOffset = 220f;
     public const float ButtonY = -330f;

@@ -19,7 +19,7 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
     public const string MessageKey = "Taxi/taxi.no_rides.text";
     public const string BuyKey = "Taxi/taxi.no_rides.buy";
     public const string NotNowKey = "Taxi/taxi.no_rides.not_now";
-    public const int SortingOrder = 620;
+    public const int SortingOrder = UILayers.Popups;
 
     public MButton_Click? _closeButton;
     public MButton_Click? _notNowButton;

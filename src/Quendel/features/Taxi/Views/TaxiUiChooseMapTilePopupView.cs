@@ -28,7 +28,7 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
     public const string TitleKey = "Taxi/taxi.choose.title";
     public const string RideKey = "Taxi/taxi.ride";
     public const string CancelKey = "Main/cancel";
-    public const int SortingOrder = 600;
+    public const int SortingOrder = UILayers.Windows;
 
     public Text? _availableRidesAmountText;
     public Text? _energyAmountText;

@@ -29,7 +29,7 @@ public sealed class TaxiUiPopupView : UIScreen
     public const string TitleKey = "Taxi/taxi.title";
     public const string EmptyKey = "Taxi/taxi.empty";
     public const string RecoveryKey = "Taxi/taxi.recovery";
-    public const int SortingOrder = 600;
+    public const int SortingOrder = UILayers.Windows;
     public const int MaxLines = 4;
 
     public Text? _availableDicesText;

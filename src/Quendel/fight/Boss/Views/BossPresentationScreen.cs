@@ -16,7 +16,7 @@ namespace Fight.Views;
 /// </summary>
 public sealed class BossPresentationScreen : MonoBehaviour
 {
-    public const int SortingOrder = 860;
+    public const int SortingOrder = UILayers.Popups;
     public const int HoldMilliseconds = 3000;
     public static readonly Vector2 PictureSize = new(620f, 620f);
 
@@ -27,6 +27,7 @@ public sealed class BossPresentationScreen : MonoBehaviour
     public Image? _BacgroundLoopPicture;
 
     private Tween? _backgroundTween;
+    private UIStackLayer? _layer;
 
     static BossPresentationScreen() => PlayerLoop.Resetting += () => _current = null;
 
@@ -73,6 +74,9 @@ public sealed class BossPresentationScreen : MonoBehaviour
         picture.raycastTarget = false;
         picture.preserveAspect = true;
         screen._bossPicture = picture;
+        // A tap reads on; the back key has nothing to close, but stops here.
+        screen._layer = UIStackLayer.Add(go, SortingOrder);
+        screen._layer.openWhile = () => screen.IsRunning;
         return screen;
     }
 
@@ -83,6 +87,7 @@ public sealed class BossPresentationScreen : MonoBehaviour
         var root = _root!;
         var picture = _bossPicture!.rectTransform;
         IsRunning = true;
+        _layer?.Raise();
         root.alpha = 0f;
         root.blocksRaycasts = true;
         root.interactable = true;

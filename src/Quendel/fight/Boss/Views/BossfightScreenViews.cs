@@ -16,7 +16,7 @@ namespace Fight.Views;
 /// <summary>Asks whether to fight the district's boss now or later; the hero waits while it is open.</summary>
 public class BossfightScreenViews : UIScreen
 {
-    public const int SortingOrder = 34;
+    public const int SortingOrder = UILayers.Windows;
     public const string GoKey = "Main/bossfight.go";
     public const string LaterKey = "Main/bossfight.later";
     public const string ButtonKey = "Main/bossfight.button";

@@ -92,6 +92,8 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         _fightData = fightData;
         _fightPopup?.CloseButton?.Hide();
         _fightPopup?.CloseEndButton?.Hide();
+        // What the result brings on the board (a captured kiosk's popup and window, a quest's dialogue) waits for the end window.
+        if (_fightPopup is not null) _fightPopup.IsDue = true;
         var id = fightData.result == EFightResult.Victory ? fightData.dialogeEndWin : fightData.dialogeEndLose;
         // An id naming no dialogue counts as none.
         var dialogue = string.IsNullOrEmpty(id) ? null : _dialogs?.GetDialogueInfo(id);
@@ -107,6 +109,19 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         _details?.Value.CreateRewardViewData(color, top, bottom) ?? new ResultViewData(top, bottom, null);
 
     private async Task ResultStep(FightData fightData, FightDetails details)
+    {
+        try
+        {
+            await ShowResult(fightData, details);
+        }
+        finally
+        {
+            // Open now, or never to open: either way nothing waits for it any more.
+            if (_fightPopup is not null) _fightPopup.IsDue = false;
+        }
+    }
+
+    private async Task ShowResult(FightData fightData, FightDetails details)
     {
         _loaded = false;
         var won = fightData.result == EFightResult.Victory;

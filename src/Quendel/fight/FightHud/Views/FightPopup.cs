@@ -14,6 +14,9 @@ public class FightPopup : RewardBasePopup
     public string closeKey = "";
     public string closeEndKey = "";
 
+    // The end window's OK, or the begin popup's button, which uncovers the card picker.
+    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [CloseEndButton, CloseButton];
+
     public override void ChangeStyle(ElementUIStylePreset? style)
     {
         base.ChangeStyle(style);

@@ -34,8 +34,8 @@ public static class FightPopupsBuilder
     public const float BannerSeconds = 1.6f;
     public const float CardScale = 0.42f;
 
-    /// <summary>Over the router's drawn results, like the other popups' buttons.</summary>
-    public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
+    /// <summary>A popup of the stack, like the other result popups; the router draws the result just under its buttons.</summary>
+    public const int SortingOrder = UILayers.Popups;
 
     private const float ButtonY = -780f;
     private static readonly Vector2 ButtonSize = new(400f, 130f);
@@ -54,7 +54,7 @@ public static class FightPopupsBuilder
 
     public static FightPopup CreateFightPopup(LootViewRouter router, ILocalization? localization, IZorodeVisualProvider? visuals, Lazy<ColorPresetBundle>? colors)
     {
-        var layout = new UIScreenLayout { Background = false, LerpBackgroundImage = false };
+        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Background = false, LerpBackgroundImage = false };
         var popup = UIScreenBuilder.Create<FightPopup>(nameof(FightPopup), layout, Parent(), (p, content) =>
         {
             p.CloseButton = Button<ObservedButton>(content, "CloseButton", Text(localization, BeginCloseKey), PaletteNames.Red);
@@ -74,7 +74,7 @@ public static class FightPopupsBuilder
 
     public static FightTrophyPopup CreateTrophyPopup(LootViewRouter router, ILocalization? localization)
     {
-        var layout = new UIScreenLayout { Background = false, LerpBackgroundImage = false };
+        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Background = false, LerpBackgroundImage = false };
         var popup = UIScreenBuilder.Create<FightTrophyPopup>(nameof(FightTrophyPopup), layout, Parent(), (p, content) =>
             p.CloseButton = Button<ObservedButton>(content, "CloseButton", Text(localization, EndCloseKey), PaletteNames.Green));
         popup.Install(router);

@@ -10,7 +10,7 @@ namespace FightHud.Views;
 /// <summary>The fight HUD's widgets: both sides' health, the gang picker, start and flee, and the tester's win and lose.</summary>
 public sealed class FightUIView : MonoBehaviour
 {
-    public const int SortingOrder = 40;
+    public const int SortingOrder = UILayers.FightHud;
     private static readonly Vector2 ButtonSize = new(300f, 120f);
     private const float ButtonY = -850f;
 

@@ -19,7 +19,7 @@ namespace FightRestart.Views;
 /// <summary>The second-chance window after a lost kiosk fight: the kiosk's banner, the chances left, claim and close. The game is paused while it shows.</summary>
 public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
 {
-    public const int SortingOrder = 830;
+    public const int SortingOrder = UILayers.Popups;
     public const string TitleKey = "Main/fight.restart.title";
     public const string MessageKey = "Main/fight.restart.message";
     public const string AttemptsKey = "Main/fight.restart.attempts";
@@ -63,7 +63,8 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
     public static FightRestartWindowView Create()
     {
         var go = new GameObject("FightRestartWindow", typeof(RectTransform));
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = SortingOrder;
         DontDestroyOnLoad(go);
         var view = go.AddComponent<FightRestartWindowView>();
         view._canvasGroup = go.AddComponent<CanvasGroup>();
@@ -95,6 +96,7 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
         LocalizedLabel.Attach(view._closeButton.buttonText!, CloseKey);
         view._claimButton.OnClickSet(view.ClickClaim);
         view._closeButton.OnClickSet(view.ClickClose);
+        UIStackLayer.Add(root.gameObject, SortingOrder, new BackKeyButtons(() => [view._closeButton]), canvas: canvas);
         view.Hide(false);
         return view;
     }

@@ -11,7 +11,7 @@ namespace FightRestart.Views;
 /// <summary>A small panel asking whether to watch an advertisement; answers true for watch, false for cancel.</summary>
 public sealed class FightSkipAdvertismentView : MonoBehaviour
 {
-    public const int SortingOrder = 835;
+    public const int SortingOrder = UILayers.Popups;
     public const string MessageKey = "Main/fight.skip_ad.message";
     public const string RewardKey = "Main/fight.skip_ad.reward";
     public const string CancelKey = "Main/fight.skip_ad.cancel";
@@ -36,6 +36,7 @@ public sealed class FightSkipAdvertismentView : MonoBehaviour
         view._cancelButton = MessageViewFactory.Button(panel.transform, "Cancel", new Vector2(-200f, -80f), new Vector2(360f, 130f));
         view._cancelButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         LocalizedLabel.Attach(view._cancelButton.buttonText!, CancelKey);
+        UIStackLayer.Add(go, SortingOrder, new BackKeyButtons(() => [view._cancelButton]));
         go.SetActive(false);
         return view;
     }

@@ -12,7 +12,7 @@ namespace FortuneWheel.Views;
 /// <summary>Builds the wheel's screen: overlay, the disc with 12 prize cells, the pointer on top, the hint and the close cross.</summary>
 public static class FortuneWheelViewBuilder
 {
-    public const int SortingOrder = 60;
+    public const int SortingOrder = UILayers.Windows;
     public const string TooltipKey = "Minigames/fw.tooltip";
     public const float DiscSize = 860f;
     private const float CellRadius = 320f;
@@ -66,6 +66,7 @@ public static class FortuneWheelViewBuilder
         view._endAnimationAnchor = new Vector2(0f, 60f);
         view._beginAnimationSize = 0.2f;
         view._endAnimationSize = 1f;
+        UIStackLayer.Add(canvas, SortingOrder, new BackKeyButtons(() => [view.CloseButton]));
         return view;
     }
 

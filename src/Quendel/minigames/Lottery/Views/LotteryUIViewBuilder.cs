@@ -11,7 +11,7 @@ namespace Lottery.Views;
 /// <summary>Builds the overlay over the ticket wheel: a title banner on top, the odds button on the left, the close cross on the right.</summary>
 public static class LotteryUIViewBuilder
 {
-    public const int SortingOrder = 55;
+    public const int SortingOrder = UILayers.Windows;
     public const string TitleKey = "Lottery/title";
     public const float FadeSeconds = 0.35f;
     private static readonly Vector2 BannerSize = new(620f, 130f);
@@ -49,6 +49,7 @@ public static class LotteryUIViewBuilder
         view._standardChancesView = chances;
 
         view.Wire();
+        UIStackLayer.Add(canvas, SortingOrder, new BackKeyButtons(() => [view._closeButton]));
         return view;
     }
 

@@ -13,7 +13,7 @@ namespace Minigames.Views;
 /// <summary>Builds the minigames menu: a panel with one entry per game this build has, and its close cross.</summary>
 public static class MiniGamesHudUiViewBuilder
 {
-    public const int SortingOrder = 40;
+    public const int SortingOrder = UILayers.Windows;
     public const string TitleKey = "Minigames/menu.title";
     public const float FadeSeconds = 0.2f;
     // Grows with the entries: the title, then one row per game.
@@ -69,6 +69,8 @@ public static class MiniGamesHudUiViewBuilder
         view._clips[MiniGamesHudUiView.AppearClip] = Fade(MiniGamesHudUiView.AppearClip, true);
         view._clips[MiniGamesHudUiView.DisappearClip] = Fade(MiniGamesHudUiView.DisappearClip, false);
         view.ticketsAnimation.BindFloat("alpha", a => view._canvasGroup!.alpha = a);
+        // Open from the menu's opening to its closing; its fade-out no longer counts.
+        UIStackLayer.Add(canvas, SortingOrder, new BackKeyButtons(() => [view._closeButton])).openWhile = () => view.IsMenuOpen;
         // Active for its first frame: it wires the HUD button, then hides itself.
         canvas.SetActive(true);
         return view;

@@ -15,6 +15,8 @@ public class MinigameRewardPopup : RewardBasePopup
 
     public IMinigameEndAttempts? EndAttempts => _endAttemptsView;
 
+    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [BigCloseButton, CloseButton];
+
     public override void ChangeStyle(ElementUIStylePreset? style)
     {
         if (style is not null)

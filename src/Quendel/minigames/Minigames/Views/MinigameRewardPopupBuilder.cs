@@ -18,7 +18,7 @@ public static class MinigameRewardPopupBuilder
     public const string OutOfTicketsKey = "Minigames/out_of_tickets";
     public const string WatchAdKey = "Minigames/ticket_for_ad";
     public const string CloseKey = "Minigames/close";
-    public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
+    public const int SortingOrder = UILayers.Popups;
     public const float BannerSeconds = 1.2f;
     private const float ButtonTextSize = 48f;
     private static readonly Vector2 ButtonSize = new(560f, 130f);
@@ -28,7 +28,7 @@ public static class MinigameRewardPopupBuilder
     {
         var canvas = ResultCardBuilder.CreateCanvas(RootName, SortingOrder);
         canvas.SetParent(parent, false);
-        var layout = new UIScreenLayout { Animated = true, Background = false, LerpBackgroundImage = false, BackButton = false };
+        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Animated = true, Background = false, LerpBackgroundImage = false, BackButton = false };
         var popup = UIScreenBuilder.Create<MinigameRewardPopup>(nameof(MinigameRewardPopup), layout, canvas, Fill);
         popup.Install(router);
         return popup;
@@ -86,7 +86,7 @@ public static class MinigameRewardPopupBuilder
     /// <summary>The win banner: a wide band with the title that shows for a moment before the prize.</summary>
     public static PopupMediatorView CreateBanner(Transform parent)
     {
-        var canvas = ResultCardBuilder.CreateCanvas("MinigameBanner", SortingOrder + 5);
+        var canvas = ResultCardBuilder.CreateCanvas("MinigameBanner", SortingOrder);
         canvas.SetParent(parent, false);
         var band = MessageViewFactory.Image(canvas, "Banner", SpriteIds.Panel, PaletteNames.Green, Vector2.Zero, new Vector2(1080f, 260f));
         band.raycastTarget = false;
@@ -95,6 +95,8 @@ public static class MinigameRewardPopupBuilder
         view._mediatrTitle.raycastTarget = false;
         view._eventStartAnimation = band.gameObject.AddComponent<ClipPlayer>();
         view._entryClip = AnimationClip.Create("MinigameBanner", BannerSeconds);
+        // It comes before the prize, over what is open; it takes no tap.
+        UIStackLayer.Add(band.gameObject, SortingOrder, canvas: canvas.GetComponent<Canvas>()).takesInput = false;
         band.gameObject.SetActive(false);
         return view;
     }

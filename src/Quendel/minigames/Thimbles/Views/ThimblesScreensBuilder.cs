@@ -19,8 +19,10 @@ namespace Thimbles_MiniGame.Views;
 /// </summary>
 public static class ThimblesScreensBuilder
 {
-    public const int ChoiceSortingOrder = 60;
-    public const int MainSortingOrder = 61;
+    public const int ChoiceSortingOrder = UILayers.Windows;
+
+    // The exit control and the prompt lie over the choice screens when those open on their own order.
+    public const int MainSortingOrder = UILayers.Windows + 1;
     public const string PickKey = "Thimbles/choose_thimble";
     public const string CurrencyKey = "Thimbles/choose_currency";
     public const string StakeKey = "Thimbles/choose_stake";

@@ -19,7 +19,7 @@ namespace CalendarBonus.Views;
 /// <summary>Builds the calendar window in code: progress, the seven day rows of free and premium cells, claim all and premium.</summary>
 public static class CalendarBonusScreenBuilder
 {
-    public const int SortingOrder = 50;
+    public const int SortingOrder = UILayers.Windows;
     public const int Days = 7;
     public const string TitleKey = "Main/calendarbonus.title";
     public const string FreeKey = "Main/calendarbonus.free";

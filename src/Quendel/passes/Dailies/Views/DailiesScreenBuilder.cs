@@ -16,8 +16,7 @@ namespace Dailies.Views;
 /// </summary>
 public static class DailiesScreenBuilder
 {
-    // Over the HUD (10) and the board windows (25); the detail card (32) opens over it.
-    public const int SortingOrder = 30;
+    public const int SortingOrder = UILayers.Windows;
     public static readonly Vector2 PanelSize = new(980f, 1320f);
     public static readonly Vector2 LineSize = new(900f, 230f);
     public const string ProgressTitleKey = "Main/quest.progress";

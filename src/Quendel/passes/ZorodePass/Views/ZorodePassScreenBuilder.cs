@@ -22,7 +22,7 @@ namespace ZorodePass.Views;
 /// </summary>
 public static class ZorodePassScreenBuilder
 {
-    public const int SortingOrder = 50;
+    public const int SortingOrder = UILayers.Windows;
     public const string RewardsTabKey = "Main/battlepass.tab.rewards";
     public const string QuestsTabKey = "Main/battlepass.tab.quests";
     public const string FreeKey = "Main/battlepass.line.free";

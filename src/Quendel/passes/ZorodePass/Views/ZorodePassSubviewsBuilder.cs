@@ -15,8 +15,8 @@ namespace ModalPopup.Implementations.Views;
 /// <summary>Builds the season pass popups in code: the level purchase inside the modal host, the premium choice and the upgrade offer.</summary>
 public static class ZorodePassSubviewsBuilder
 {
-    // Over the board's own buttons, under the reward popups and the store's test purchase.
-    public const int SortingOrder = 800;
+    // Popups of the stack, each on a canvas of its own so it lies over the pass window it opens from.
+    public const int SortingOrder = UILayers.Popups;
     public const string CloseKey = "Main/zorodepass.close";
     public const string BuyKey = "Main/buy";
     public static readonly Vector2 LevelPanel = new(900f, 900f);
@@ -83,6 +83,7 @@ public static class ZorodePassSubviewsBuilder
         sub._spinningIcons.Add(regularIcon);
         sub._spinningIcons.Add(plusIcon);
         _ = regular;
+        UIStackLayer.Add(holder.gameObject, SortingOrder, new BackKeyButtons(() => [sub._closeButton]));
         return sub;
     }
 
@@ -99,6 +100,7 @@ public static class ZorodePassSubviewsBuilder
         sub._passPlusExpBonus = Line(card, "ExpBonus", -20f);
         sub._passPlusExpBoost = Line(card, "ExpBoost", -80f);
         sub._spinningIcons.Add(icon);
+        UIStackLayer.Add(holder.gameObject, SortingOrder, new BackKeyButtons(() => [sub._closeButton]));
         return sub;
     }
 

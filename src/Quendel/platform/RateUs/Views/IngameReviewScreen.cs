@@ -21,7 +21,7 @@ public sealed class IngameReviewScreen : UIScreen
     public const string TitleKey = "Main/review.title";
     public const string TextKey = "Main/review.text";
     public const int StarCount = 5;
-    public const int SortingOrder = 640;
+    public const int SortingOrder = UILayers.Popups;
 
     public List<MButton_Click> _starButtons = new();
     public Color _unselectedColor;

@@ -13,7 +13,7 @@ namespace Achievements.Views;
 /// <summary>Presents one achievement with its badge, title and description; its button leads to the achievement's card.</summary>
 public class NewAchievementWindow : UIWindow<NewAchievementWindowData>
 {
-    public const int SortingOrder = 34;
+    public const int SortingOrder = UILayers.Windows;
     public const string TitleKey = "Main/achievement.new";
     public const string ButtonKey = "Main/achievement.show";
 

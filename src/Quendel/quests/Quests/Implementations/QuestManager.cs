@@ -465,11 +465,13 @@ public sealed partial class QuestManager : MonoBehaviour
     }
 
     // The hero choice and the consent question come first: a dialogue over them would hide what the player must answer.
+    // So do the popups shown or due (a fight's end window): the dialogue follows them.
     private static async Task OpenDialogueWhenFree(OverlayUI overlay, Dialogues.Models.DialogueInfo dialogue, Action onFinished, CancellationToken ct)
     {
         try
         {
-            await GameTask.WaitUntil(() => !overlay.IsCharacterScreenShown && ModalPopup.Implementations.ModalPopupController.Instance is not { IsShowing: true }, ct);
+            await GameTask.WaitUntil(() => !overlay.IsCharacterScreenShown && ModalPopup.Implementations.ModalPopupController.Instance is not { IsShowing: true }
+                && !UIStack.IsBusy(except: overlay.dialogueWindow), ct);
         }
         catch (OperationCanceledException)
         {

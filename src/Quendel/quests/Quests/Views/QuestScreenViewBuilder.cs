@@ -18,8 +18,7 @@ namespace Quests.Views;
 /// </summary>
 public static class QuestScreenViewBuilder
 {
-    // Over the HUD (10) and the board windows (25).
-    public const int SortingOrder = 32;
+    public const int SortingOrder = UILayers.Windows;
     public const string ClaimKey = "Main/reward.claim";
     public const string ProgressKey = "Main/quest.progress";
     public const string RewardsKey = "Main/quest.rewards";

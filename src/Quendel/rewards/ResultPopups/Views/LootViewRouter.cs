@@ -54,6 +54,28 @@ public class LootViewRouter : MonoBehaviour
 
     public bool IsBlackoutOn => _blackout is not null && _blackout.gameObject.activeSelf;
 
+    /// <summary>
+    /// Lies just under the topmost open popup that draws through this router, so the result shows under that popup's
+    /// buttons and the blackout over everything beneath; with no such popup left, the blackout goes off.
+    /// </summary>
+    public void FollowPopups()
+    {
+        RewardBasePopup? top = null;
+        foreach (var popup in FindObjectsOfType<RewardBasePopup>())
+            if (ReferenceEquals(popup._subviewRouter, this) && popup.IsOnStack && (top is null || UIStack.OrderOf(popup) > UIStack.OrderOf(top))) top = popup;
+        if (top is null)
+        {
+            SetBlackout(false);
+            return;
+        }
+        for (var t = transform; t is not null; t = t.parent)
+        {
+            if (t.gameObject.GetComponent<Canvas>() is not { } canvas) continue;
+            canvas.sortingOrder = UIStack.OrderOf(top) - 1;
+            break;
+        }
+    }
+
     public void SetBlackout(bool active)
     {
         // The blackout's object is switched, not the image: an image disabled before its first enable never draws again.

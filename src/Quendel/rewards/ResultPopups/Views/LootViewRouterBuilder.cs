@@ -17,8 +17,8 @@ public static class LootViewRouterBuilder
 {
     public const string MediatorViewTransform = "ResultPopups";
 
-    /// <summary>Below the popups' buttons, the modal popups and the loading screen, above every screen (the profile, avatar and settings ones too).</summary>
-    public const int SortingOrder = 885;
+    /// <summary>Where it starts; it then lies just under the buttons of the topmost popup it draws for.</summary>
+    public const int SortingOrder = UILayers.Popups - 1;
 
     private static readonly Color Dim = new(0f, 0f, 0f, 0.7f);
 

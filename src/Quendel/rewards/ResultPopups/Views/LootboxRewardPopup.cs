@@ -10,6 +10,9 @@ public class LootboxRewardPopup : RewardBasePopup
     public ObservedButton? OpenAllButton;
     public BoxWithTextButton? ClaimButton;
 
+    // Claim or Close moves on; on a box Skip jumps to the list of everything won, which Claim then closes; a box alone opens.
+    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [ClaimButton, CloseButton, SkipButton, OpenButton];
+
     public void HideButtons()
     {
         OpenButton?.Hide();

@@ -20,8 +20,8 @@ public static class LootboxRewardPopupBuilder
     public const string ClaimKey = "Main/reward.claim";
     public const string ClickSound = ResultButtonBuilder.ClickSound;
 
-    /// <summary>Just above the router, so the buttons sit over the drawn result.</summary>
-    public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
+    /// <summary>A popup of the stack; the router draws the result just under its buttons.</summary>
+    public const int SortingOrder = UILayers.Popups;
 
     // The row sits under the header's lower title; Open all goes below Open, still inside the shortest window
     // (the canvas is never less than 1920 reference pixels tall).
@@ -39,7 +39,7 @@ public static class LootboxRewardPopupBuilder
             root.AddComponent<Canvas>().sortingOrder = SortingOrder;
             parent = root.transform;
         }
-        var layout = new UIScreenLayout { Animated = false, Background = false, LerpBackgroundImage = false, BackButton = false };
+        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Animated = false, Background = false, LerpBackgroundImage = false, BackButton = false };
         var popup = UIScreenBuilder.Create<LootboxRewardPopup>(nameof(LootboxRewardPopup), layout, parent, Fill);
         popup.Install(router);
         popup.HideButtons();

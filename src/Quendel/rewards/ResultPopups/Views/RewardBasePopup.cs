@@ -63,6 +63,7 @@ public abstract class RewardBasePopup : UIScreen
         subview.transform.SetAsLastSibling();
         _activeViews.Add(subview);
         _subviewRouter!.Show();
+        _subviewRouter.FollowPopups();
         subview.gameObject.SetActive(true);
         await subview.Show(viewData, visualData);
     }
@@ -78,6 +79,17 @@ public abstract class RewardBasePopup : UIScreen
     {
         foreach (var view in _activeViews.ToArray()) await view.HideResultContainer();
     }
+
+    /// <summary>The back key presses the first of <see cref="BackKeyTargets"/> that is up, else does what the screen's back control does.</summary>
+    public override bool OnBackKey()
+    {
+        foreach (var button in BackKeyTargets())
+            if (BackKeyButtons.Press(button)) return true;
+        return base.OnBackKey();
+    }
+
+    /// <summary>The buttons the back key may press, in order; a button that moves on or closes, never one that spends or starts.</summary>
+    protected virtual IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [CloseButton];
 
     /// <summary>The screen's own back button closes the popup too, so its bookkeeping must follow.</summary>
     public override void OnHide()
@@ -123,7 +135,11 @@ public abstract class RewardBasePopup : UIScreen
     private void OpenScreen()
     {
         // While its close animation runs the root still counts as active, so the screen would ignore the show.
-        if (rootIsActive && container is { IsShown: false, state: not UIContainerState.Showing }) container.Show(true);
+        if (rootIsActive && container is { IsShown: false, state: not UIContainerState.Showing })
+        {
+            container.Show(true);
+            JoinStack();
+        }
         else Show(true);
     }
 
@@ -148,6 +164,6 @@ public abstract class RewardBasePopup : UIScreen
             _ = Show(visual, viewData, false);
             return;
         }
-        _subviewRouter?.SetBlackout(false);
+        _subviewRouter?.FollowPopups();
     }
 }

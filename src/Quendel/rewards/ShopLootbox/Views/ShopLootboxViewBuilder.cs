@@ -15,7 +15,7 @@ namespace ShopLootbox.Views;
 /// <summary>Builds the shop lootbox window: the box with its price, what it can give with the chances, and Buy.</summary>
 public static class ShopLootboxViewBuilder
 {
-    public const int SortingOrder = 70;
+    public const int SortingOrder = UILayers.Popups;
     public const string BuyKey = "Main/lootbox.buy";
     public const string NotEnoughKey = "Main/lootbox.not_enough";
 
@@ -70,6 +70,7 @@ public static class ShopLootboxViewBuilder
         notEnough.gameObject.SetActive(false);
         view._notEnoughCurrencyText = notEnough;
 
+        UIStackLayer.Add(go, SortingOrder, new BackKeyButtons(() => [info.CloseButton]));
         go.SetActive(true);
         view.Hide();
         return view;

@@ -20,6 +20,9 @@ public class AdOfferRewardView : RewardBasePopup
         CancelButton?.SetActive(!isPremium);
     }
 
+    // Declining is the way back; with premium, which doubles for free, the only way on is taking it.
+    protected override IEnumerable<Zorodes.Engine.Component?> BackKeyTargets() => [CancelButton, PremiumButton];
+
     public void HideAllButtons()
     {
         AdButton?.Hide();

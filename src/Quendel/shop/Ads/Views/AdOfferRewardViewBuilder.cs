@@ -14,8 +14,8 @@ public static class AdOfferRewardViewBuilder
     public const string RootName = "AdOffer";
     public const string ClickSound = "click_0";
 
-    /// <summary>Just above the router, so the buttons sit over the drawn rewards.</summary>
-    public const int SortingOrder = LootViewRouterBuilder.SortingOrder + 10;
+    /// <summary>A popup of the stack; the router draws the rewards just under its buttons.</summary>
+    public const int SortingOrder = UILayers.Popups;
 
     private const float TitleSize = 72f;
     private const float BodySize = 56f;
@@ -28,7 +28,7 @@ public static class AdOfferRewardViewBuilder
     public static AdOfferRewardView Create(LootViewRouter router, Transform? parent = null)
     {
         parent ??= ResultCardBuilder.CreateCanvas(RootName, SortingOrder);
-        var layout = new UIScreenLayout { Animated = true, Background = false, LerpBackgroundImage = false, BackButton = false };
+        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Animated = true, Background = false, LerpBackgroundImage = false, BackButton = false };
         var view = UIScreenBuilder.Create<AdOfferRewardView>(nameof(AdOfferRewardView), layout, parent, Fill);
         view.Install(router);
         router.Add(CreateSubview(router.transform));

@@ -15,7 +15,7 @@ namespace Monetization.Ads;
 /// Draws the simulated advertisement full screen over everything: what it is, its countdown and progress, and the
 /// Close button once the ad allows it. Built on the first ad, so a run that shows none builds nothing.
 /// </summary>
-public sealed class AdOverlayView : MonoBehaviour
+public sealed class AdOverlayView : MonoBehaviour, IBackKeyHandler
 {
     public const string LabelKey = "Main/ad.label";
     public const string RewardInKey = "Main/ad.reward_in";
@@ -23,8 +23,8 @@ public sealed class AdOverlayView : MonoBehaviour
     public const string CloseKey = "Main/ad.close";
     public const string SkipKey = "Main/ad.skip";
 
-    /// <summary>Above the overlay UI, the popups and the modal layer.</summary>
-    public const int SortingOrder = 1200;
+    /// <summary>A fixed layer over everything; the back key stops here.</summary>
+    public const int SortingOrder = UILayers.Ads;
 
     private static readonly Vector2 BarSize = new(800f, 28f);
     private static readonly Vector2 CloseSize = new(420f, 130f);
@@ -54,6 +54,9 @@ public sealed class AdOverlayView : MonoBehaviour
 
     /// <summary>The text under the countdown; read by tests and screenshots.</summary>
     public string CountdownText => _countdown?.text ?? "";
+
+    /// <summary>The back key closes an ad that has played to its end; earlier it does nothing, so no reward is lost by it.</summary>
+    public bool OnBackKey() => _overlay is { IsCompleted: true } && BackKeyButtons.Press(_close);
 
     public bool CloseOffered => _close is not null && _close.gameObject.activeSelf;
 
@@ -126,6 +129,7 @@ public sealed class AdOverlayView : MonoBehaviour
         _root = new GameObject("AdOverlay", typeof(RectTransform));
         EngineObject.DontDestroyOnLoad(_root);
         _root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        UIStackLayer.Add(_root, SortingOrder, this, stacked: false);
 
         var backdrop = UIFactory.Stretch("Backdrop", _root.transform).gameObject.AddComponent<Image>();
         if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.White, out var white)) backdrop.sprite = white;

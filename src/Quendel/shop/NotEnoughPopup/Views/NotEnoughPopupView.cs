@@ -19,7 +19,7 @@ namespace NotEnoughPopup.Views;
 /// </summary>
 public sealed class NotEnoughPopupView : UIScreen
 {
-    public const int SortingOrder = 940;
+    public const int SortingOrder = UILayers.Popups;
     public const int DefaultSlotCount = 3;
     public static readonly Vector2 PanelSize = new(1040f, 1120f);
 

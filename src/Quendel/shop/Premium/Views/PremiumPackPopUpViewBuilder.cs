@@ -12,8 +12,7 @@ namespace Premium.Views;
 /// <summary>Builds the premium popup in code: crown, title, four benefit lines, the buy button and two ways to close.</summary>
 public static class PremiumPackPopUpViewBuilder
 {
-    // Over the shop, which opens it from its offer card; under the store's confirmation and the messages.
-    public const int SortingOrder = 885;
+    public const int SortingOrder = UILayers.Popups;
     public const string TitleKey = "Main/premium.title";
     public const string BuyKey = "Main/premium.buy";
     public const string CrownIcon = "icons/offers/premium";
@@ -75,6 +74,7 @@ public static class PremiumPackPopUpViewBuilder
         cross.raycastTarget = false;
         view._closeButtons.Add(AsButton(closeFace));
 
+        UIStackLayer.Add(go, SortingOrder, new BackKeyButtons(() => view._closeButtons));
         go.SetActive(false);
         return view;
     }

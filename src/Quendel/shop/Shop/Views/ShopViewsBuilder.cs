@@ -13,7 +13,7 @@ namespace Shop.Views;
 /// <summary>Builds the shop's screen and its card, line and block templates in code, from the authored template entries.</summary>
 public static class ShopViewsBuilder
 {
-    public const int SortingOrder = 880;
+    public const int SortingOrder = UILayers.Windows;
     public const float PageWidth = 1000f;
     public const float CellSpacing = 20f;
     public const float CardHeight = 430f;
@@ -128,6 +128,7 @@ public static class ShopViewsBuilder
         var closeButton = close.gameObject.AddComponent<MButton_Click>();
         closeButton.buttonFaceImage = close;
         view.closeButton = closeButton;
+        UIStackLayer.Add(root.gameObject, SortingOrder, new BackKeyButtons(() => [view.closeButton]));
 
         root.gameObject.SetActive(false);
         return view;

@@ -15,7 +15,7 @@ namespace SpecialOffers.Views;
 /// <summary>Builds the offer pack popup: the offer with its price, what the pack holds, the time left, buy and close.</summary>
 public static class OfferPackPopUpViewBuilder
 {
-    public const int SortingOrder = 72;
+    public const int SortingOrder = UILayers.Popups;
     public const string BuyKey = "Main/lootbox.buy";
     public const string EndsInKey = "Main/offer.ends_in";
 
@@ -25,7 +25,8 @@ public static class OfferPackPopUpViewBuilder
         go.SetActive(false);
         if (parent is not null) go.transform.SetParent(parent, false);
         else EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = SortingOrder;
         var view = go.AddComponent<OfferPackPopUpView>();
         var root = UIFactory.Stretch("Root", go.transform);
         view.rootContainer = root.gameObject;
@@ -62,6 +63,7 @@ public static class OfferPackPopUpViewBuilder
         LocalizedLabel.Attach(label, BuyKey);
         view.purchaseButton = Observed(buyFace.gameObject, buyFace);
 
+        UIStackLayer.Add(root.gameObject, SortingOrder, new BackKeyButtons(() => [view.closeButton]), canvas: canvas);
         root.gameObject.SetActive(false);
         go.SetActive(true);
         return view;

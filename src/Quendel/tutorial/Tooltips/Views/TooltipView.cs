@@ -13,13 +13,13 @@ using Color = Zorodes.Engine.Rendering.Color;
 namespace Tooltips.Views;
 
 /// <summary>
-/// The one tooltip bubble, on a canvas of its own over every window. It opens on the side of its anchor with more
-/// room, its pointed corner on the anchor point, never past the window's edges, and reports every press anywhere
-/// while it is shown.
+/// The one tooltip bubble, on a fixed layer over every window and the tutorial mask. It opens on the side of its anchor
+/// with more room, its pointed corner on the anchor point, never past the window's edges, and reports every press
+/// anywhere while it is shown.
 /// </summary>
 public sealed class TooltipView : MonoBehaviour
 {
-    public const int SortingOrder = 900;
+    public const int SortingOrder = UILayers.Tooltips;
     public const float MaxTextWidth = 560f;
     public const float QuadSize = 30f;
     public static readonly Vector2 TextMargin = new(36f, 28f);

@@ -8,13 +8,13 @@ using Color = Zorodes.Engine.Rendering.Color;
 namespace Tutorial.Views;
 
 /// <summary>
-/// The tutorial's input mask on a canvas over the game's windows (the dialogue window and the tooltip stay above it):
-/// the touch blocks and the darkening highlight.
+/// The tutorial's input mask on a canvas over the game's windows, the HUD and its top bar (the popups and the dialogue a
+/// step shows, the tooltip and the quick messages stay above it): the touch blocks and the darkening highlight. While it
+/// is up, the back key stops here, so it never acts on what the mask covers.
 /// </summary>
 public sealed class InvertedMaskView : MonoBehaviour
 {
-    // Over the windows and the shop, under the reward popups (so a step that grants can be read on) and the overlay.
-    public const int SortingOrder = 882;
+    public const int SortingOrder = UILayers.TutorialMask;
     public static readonly Color OverlayColor = new(0f, 0f, 0f, 0.8f);
 
     public InvertedMaskRectView? _rectView;
@@ -28,9 +28,11 @@ public sealed class InvertedMaskView : MonoBehaviour
     {
         var go = new GameObject("TutorialMask", typeof(RectTransform));
         EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = SortingOrder;
         var root = (RectTransform)go.transform;
         var view = go.AddComponent<InvertedMaskView>();
+        UIStackLayer.Add(go, SortingOrder, stacked: false, canvas: canvas);
 
         var dark = UIFactory.Child("Highlight", root);
         Stretch(dark);

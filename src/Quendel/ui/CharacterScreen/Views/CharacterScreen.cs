@@ -67,6 +67,9 @@ public class CharacterScreen : UIScreen
     public event Action<int>? CharacterConfirmed;
 
     /// <summary>The selected character: the index in the hero list that confirming stores.</summary>
+    /// <summary>Whether the profile already has its leader, so the choice is not offered again.</summary>
+    public bool IsChosen => _heroStorage is { HeroCharacter: >= 0 };
+
     public int NormalizedPosition => CharacterCarousel.NormalizedPosition(currentPosition, heroes.Count);
 
     /// <summary>The hero profile, the texts and the hero list (the zorode manager's by default).</summary>

@@ -13,7 +13,7 @@ namespace CharacterScreen.Views;
 public static class CharacterScreenBuilder
 {
     public const string ConfirmKey = "Main/ok";
-    public const int SortingOrder = OverlayUI.SortingOrder - 10;
+    public const int SortingOrder = UILayers.Windows;
     public const float NameFontSize = 56f;
     public const float DescriptionFontSize = 40f;
 

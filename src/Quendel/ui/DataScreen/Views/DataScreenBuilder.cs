@@ -10,7 +10,7 @@ namespace DataScreen.Views;
 /// <summary>Builds the statistics page: a panel of plain text lines with the district / global switch.</summary>
 public static class DataScreenBuilder
 {
-    public const int SortingOrder = 52;
+    public const int SortingOrder = UILayers.Windows;
 
     public static DataScreen Create() =>
         UIScreenBuilder.Create<DataScreen>("DataScreen", new UIScreenLayout { SortingOrder = SortingOrder, BackButton = true }, null, Fill);

@@ -16,7 +16,7 @@ namespace GangScreen.Views;
 /// <summary>Builds the gang screen: title, seeds and shop buttons, the three sort buttons, the card grid and the fuse button.</summary>
 public static class GangScreenBuilder
 {
-    public const int SortingOrder = 50;
+    public const int SortingOrder = UILayers.Windows;
     public const string TitleKey = "Main/gang.title";
     public const string ShopKey = "Main/gang.shop";
     public const string FuseKey = "Main/gang.fuse";

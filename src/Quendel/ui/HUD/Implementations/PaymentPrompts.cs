@@ -1,37 +1,47 @@
 using HUD.Interfaces;
-using Localization.Implementations;
-using Messages.Data;
+using ModalPopup.Data;
+using ModalPopup.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 namespace HUD.Implementations;
 
-/// <summary>The payment prompts on the live UI root and overlay; nothing before they exist.</summary>
+/// <summary>The payment prompts: the not-enough reaction of the live UI root, the confirmation through the modal popup queue.</summary>
 public sealed class PaymentPrompts : IPaymentPrompts
 {
+    private readonly IModalPopupController? _modal;
+
+    /// <summary>Without the queue nothing can be confirmed, so nothing is asked.</summary>
+    public PaymentPrompts() { }
+
+    [Inject]
+    public PaymentPrompts([InjectOptional] IModalPopupController? modal) => _modal = modal;
+
     public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
         UI.inst?.NotEnoughCurrencyPopup(price, goal, UI.NotEnoughPopupType.Default);
 
-    public bool AskToConfirm(string textKey, Action onYes, Action onCancel)
-    {
-        var overlay = OverlayUI.inst;
-        if (overlay is null) return false;
-        overlay.Message(new MessageArgs
+    public bool AskToConfirm(string textKey, Action onYes, Action onCancel) => Ask(new ModalPopupParams { DescriptionKey = textKey }, onYes, onCancel);
+
+    public bool AskToConfirm(string textKey, Currency amount, Action onYes, Action onCancel) =>
+        Ask(new ModalPopupParams
         {
-            message = LocalizationProvider.Instance?.Get(textKey) ?? "#" + textKey + "#",
-            buttons =
-            [
-                Button(overlay, VornDB.BUTTON_GREY, UI.CancelLocalizationKey, onCancel),
-                Button(overlay, VornDB.BUTTON_GREEN, UI.YesLocalizationKey, onYes),
-            ],
-        });
+            DescriptionKey = textKey,
+            ItemType = amount.type,
+            Amount = amount.amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        }, onYes, onCancel);
+
+    // A confirmation of the stack: it lies over whatever asked for it (the shop, the not-enough popup) and takes the taps.
+    private bool Ask(ModalPopupParams question, Action onYes, Action onCancel)
+    {
+        if (_modal is null) return false;
+        Answer(_modal.ShowModal(question, EModalViewMode.HaveChoiceMode, EModalPopupSize.OnlyDescription), onYes, onCancel).Forget();
         return true;
     }
 
-    private static MessageButton Button(OverlayUI overlay, Zorodes.Engine.Rendering.Color color, string key, Action onClick) => new()
+    private static async Task Answer(Task<bool> answer, Action onYes, Action onCancel)
     {
-        backgroundColor = color,
-        text = overlay.Localization.Get(key),
-        closeAfterClick = true,
-        flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-        OnClick = onClick,
-    };
+        if (await answer) onYes();
+        else onCancel();
+    }
 }

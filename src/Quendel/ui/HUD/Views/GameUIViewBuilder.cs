@@ -21,8 +21,7 @@ namespace HUD.Views;
 /// </summary>
 public static class GameUIViewBuilder
 {
-    // Below the board windows (25 and up), which open over the HUD.
-    public const int SortingOrder = 10;
+    public const int SortingOrder = UILayers.Hud;
     public const float StatusTop = CurrencyBarView.Height + 40f;
     public const string ExperienceKey = "Main/stat.name.Exp";
     public const string RollKey = "Main/hud.roll";

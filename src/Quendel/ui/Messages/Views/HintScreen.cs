@@ -24,7 +24,7 @@ public class HintScreen : UIScreen
     public HintScreen() => _onPress = () => Show(false);
 
     public static HintScreen Create(Transform parent) =>
-        UIScreenBuilder.Create<HintScreen>("HintScreen", new UIScreenLayout { Animated = true }, parent, static (screen, content) =>
+        UIScreenBuilder.Create<HintScreen>("HintScreen", new UIScreenLayout { Animated = true, SortingOrder = UILayers.Popups }, parent, static (screen, content) =>
         {
             screen.eventListener = content.gameObject.AddComponent<UINonRaycastListener>();
             var bubble = MessageViewFactory.Image(content, "Bubble", SpriteIds.Panel, PaletteNames.PanelLight, Vector2.Zero, new Vector2(560f, 200f));

@@ -25,7 +25,7 @@ public class MessageScreen : UIScreen
     public readonly List<MButton_Click> buttons = new();
 
     public static MessageScreen Create(Transform parent) =>
-        UIScreenBuilder.Create<MessageScreen>("MessageScreen", new UIScreenLayout { Animated = true }, parent, static (screen, content) =>
+        UIScreenBuilder.Create<MessageScreen>("MessageScreen", new UIScreenLayout { Animated = true, SortingOrder = UILayers.Confirmations }, parent, static (screen, content) =>
         {
             var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(940f, 760f));
             screen.titleText = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 290f), new Vector2(860f, 110f));

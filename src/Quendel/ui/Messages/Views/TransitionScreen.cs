@@ -36,7 +36,7 @@ public class TransitionScreen : UIScreen
     public TransitionScreen() => _onTap = _ => OnTap();
 
     public static TransitionScreen Create(Transform parent) =>
-        UIScreenBuilder.Create<TransitionScreen>("TransitionScreen", new UIScreenLayout { Background = false }, parent, static (screen, content) =>
+        UIScreenBuilder.Create<TransitionScreen>("TransitionScreen", new UIScreenLayout { Background = false, SortingOrder = UILayers.Transitions, Stacked = false }, parent, static (screen, content) =>
         {
             var curtain = MessageViewFactory.Image(content, "Curtain", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);
             curtain.rectTransform.anchorMin = Vector2.Zero;

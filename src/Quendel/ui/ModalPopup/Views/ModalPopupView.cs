@@ -13,7 +13,7 @@ using Color = Zorodes.Engine.Rendering.Color;
 namespace ModalPopup.Views;
 
 /// <summary>The one on-screen host of the modal popups: a dimming background and the layouts; it never decides answers.</summary>
-public sealed class ModalPopupView : MonoBehaviour
+public sealed class ModalPopupView : MonoBehaviour, IBackKeyHandler
 {
     private const float MinAlpha = 0.2f;
 
@@ -144,6 +144,17 @@ public sealed class ModalPopupView : MonoBehaviour
     {
         _activeSubView?.UpdateState(popupParams);
         _activeLevelPurchaseSubview?.UpdateState(popupParams);
+    }
+
+    /// <summary>
+    /// The back key presses Cancel of the popup on screen. A popup with a single button or none keeps the key: its
+    /// answer (a consent, a download) is not the player's to skip.
+    /// </summary>
+    public bool OnBackKey()
+    {
+        var cancel = (_activeSubView ?? _showingLayout as ModalSubview)?.ButtonCancel
+            ?? (_activeLevelPurchaseSubview ?? _showingLayout as ILevelPurchaseSubview)?.ButtonCancel;
+        return BackKeyButtons.Press(cancel);
     }
 
     public void SetBackgroundActive(bool active)

@@ -13,8 +13,8 @@ namespace ModalPopup.Views;
 /// <summary>Builds the popup host from the procedural UI kit: a dimmed full-screen backdrop over four panel layouts.</summary>
 public static class ModalPopupViewBuilder
 {
-    /// <summary>Above every screen and overlay.</summary>
-    public const int SortingOrder = 900;
+    /// <summary>A confirmation of the stack: over what is open when it shows.</summary>
+    public const int SortingOrder = UILayers.Confirmations;
 
     private const float Margin = 60f;
     private const float TitleSize = MessageViewFactory.TitleFontSize;
@@ -65,6 +65,7 @@ public static class ModalPopupViewBuilder
         if (!omit.Contains(EModalPopupSize.WithProgressBar))
             view._modalSubviewWithProgressBar = MakeLayout(root.transform, "WithProgressBar", ProgressPanel, Parts.Title | Parts.Progress);
         view.Setup();
+        UIStackLayer.Add(root, SortingOrder, view, canvas: canvas);
 
         background.gameObject.SetActive(false);
         return view;
@@ -174,9 +175,11 @@ public static class ModalPopupViewBuilder
         var amount = line.gameObject.AddComponent<ItemAmountView>();
         amount._iconImage = MessageViewFactory.Image(line, "Icon", SpriteIds.Circle, Color.white);
         amount._iconImage.preserveAspect = true;
-        MessageViewFactory.Place(amount._iconImage.rectTransform, new Vector2(-140f, 0f), new Vector2(72f, 72f));
+        // The icon, then the amount right after it, so the two read as one line whatever the amount's length.
+        MessageViewFactory.Place(amount._iconImage.rectTransform, new Vector2(-40f, 0f), new Vector2(72f, 72f));
         amount._amountRange = MessageViewFactory.Text(line, "Amount", palette.Get(PaletteNames.Accent), BodySize);
-        MessageViewFactory.Place(amount._amountRange.rectTransform, new Vector2(40f, 0f), new Vector2(300f, 80f));
+        amount._amountRange.alignment = TextAlignmentOptions.Left;
+        MessageViewFactory.Place(amount._amountRange.rectTransform, new Vector2(150f, 0f), new Vector2(300f, 80f));
         line.gameObject.SetActive(false);
         return amount;
     }

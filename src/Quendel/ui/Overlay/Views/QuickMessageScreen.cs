@@ -12,7 +12,7 @@ namespace Overlay.Views;
 /// <summary>A short notice with a type icon and one OK button; a new message replaces the one on screen.</summary>
 public sealed class QuickMessageScreen : UIScreen
 {
-    public const int SortingOrder = 950;
+    public const int SortingOrder = UILayers.QuickMessages;
     public const string ErrorKey = "Main/game_error:";
 
     public Image? iconBackground;
@@ -31,11 +31,11 @@ public sealed class QuickMessageScreen : UIScreen
     public Text MessageText => messageText!;
     public Button Button => buttonOK!;
 
-    /// <summary>A hidden quick message; without a parent it gets its own canvas above the overlay and survives scene loads.</summary>
+    /// <summary>A hidden quick message on a fixed layer over the stack and the tutorial mask; without a parent it survives scene loads.</summary>
     public static QuickMessageScreen Create(string buttonLabel, Transform? parent = null)
     {
         // Its own dimmed backdrop: a message over a window must read as a separate card, never as part of the window.
-        var layout = new UIScreenLayout { SortingOrder = SortingOrder };
+        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Stacked = false };
         var screen = UIScreenBuilder.Create<QuickMessageScreen>("QuickMessageScreen", layout, parent, (s, content) =>
         {
             var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.PanelLight, Vector2.Zero, new Vector2(900f, 520f));

@@ -34,8 +34,7 @@ public static class SettingsScreenBuilder
     public const string SignedInIcon = "icons/account/signed_in";
     public const string NotSignedInIcon = "icons/account/not_signed_in";
     public const string TelegramLabel = "Telegram";
-    // Over the HUD and its windows, under the overlay's messages.
-    public const int SortingOrder = OverlayUI.SortingOrder - 20;
+    public const int SortingOrder = UILayers.Windows;
     public const float RowFontSize = 44f;
     private const float LabelX = -250f;
     private const float ControlX = 190f;

@@ -15,8 +15,8 @@ namespace ZorodeScreens.Views;
 /// <summary>Builds the new-card reveal and the enemy profile card.</summary>
 public static class ZorodeScreensBuilder
 {
-    public const int NewZorodeSortingOrder = 75;
-    public const int EnemySortingOrder = 45;
+    public const int NewZorodeSortingOrder = UILayers.Popups;
+    public const int EnemySortingOrder = UILayers.Windows;
     public const string TakeKey = "Main/new_zorode.take";
     public const string NewKey = "Main/new_zorode.new";
     public const int BackgroundLayers = 6;

@@ -16,8 +16,8 @@ namespace ZorodeFuse.Views;
 /// <summary>Builds the fuse view and its confirmation in the house look, each on its own canvas over the gang screen.</summary>
 public static class ZorodeFuseViewBuilder
 {
-    public const int FuseSortingOrder = 55;
-    public const int ConfirmationSortingOrder = 65;
+    public const int FuseSortingOrder = UILayers.Windows;
+    public const int ConfirmationSortingOrder = UILayers.Confirmations;
     public const string TitleKey = "Main/fuse.title";
     public const string ConfirmationTitleKey = "Main/fuse.confirmation.title";
     public const string RarityKeyPrefix = "Main/fuse.rarity.";
@@ -82,6 +82,7 @@ public static class ZorodeFuseViewBuilder
         tooltip.gameObject.SetActive(false);
         view.paymentTooltip = tooltip.gameObject;
 
+        UIStackLayer.Add(root.gameObject, FuseSortingOrder, new BackKeyButtons(() => [view.closeButton]), canvas: canvas.GetComponent<Canvas>());
         root.gameObject.SetActive(false);
         canvas.gameObject.SetActive(true);
         return view;
@@ -126,6 +127,7 @@ public static class ZorodeFuseViewBuilder
                 LocalizationKey = RarityKeyPrefix + rarity.ToString().ToLowerInvariant(),
             };
 
+        UIStackLayer.Add(root.gameObject, ConfirmationSortingOrder, new BackKeyButtons(() => [view.closeButton]), canvas: canvas.GetComponent<Canvas>());
         root.gameObject.SetActive(false);
         canvas.gameObject.SetActive(true);
         return view;

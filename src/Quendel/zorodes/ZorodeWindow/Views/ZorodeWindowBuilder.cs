@@ -16,7 +16,7 @@ namespace ZorodeWindow.Views;
 /// <summary>Builds the zorode window: the large card, level-up and merge buttons, the stat rows and the description.</summary>
 public static class ZorodeWindowBuilder
 {
-    public const int SortingOrder = 60;
+    public const int SortingOrder = UILayers.Windows;
     public const string MergeKey = "Main/zorode.merge";
     public const string NotEnoughKey = "Main/zorode.not_enough_seeds";
     public const float CardScale = 0.85f;

@@ -27,7 +27,7 @@ public sealed class MapTileAnimator : MonoBehaviour
                 if (_oldModel is not null) Destroy(_oldModel);
                 _oldModel = null;
             }
-            else if (e == MapTileAnimationEvent.End && openWindow) tile.OpenWindow();
+            else if (e == MapTileAnimationEvent.End && openWindow) OpenWhenFree(tile);
         };
         Play("Change_State");
     }
@@ -49,6 +49,12 @@ public sealed class MapTileAnimator : MonoBehaviour
     }
 
     public void AnimationEvent(MapTileAnimationEvent e) => OnAnimationEvent?.Invoke(e);
+
+    // The change's popups (a fight's end window, the captured-kiosk popup) come first; the window opens after them.
+    private static void OpenWhenFree(MapTile tile) => UIStack.WhenFree(() =>
+    {
+        if (tile.IsAlive()) tile.OpenWindow();
+    });
 
     private void Play(string state)
     {

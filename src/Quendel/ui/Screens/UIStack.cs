@@ -1,0 +1,101 @@
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+using Zorodes.Engine.UI;
+
+/// <summary>
+/// The one stack of windows, popups, confirmations and dialogues, read from the open entries of the loaded scenes:
+/// an entry that opens lies over every one already open and takes the input; the back key goes to the topmost one.
+/// </summary>
+public static class UIStack
+{
+    private static long _openings;
+
+    /// <summary>Numbers openings, so of two entries at one order the later one is on top.</summary>
+    public static long NextOpening() => ++_openings;
+
+    /// <summary>Raises a stacked entry's canvas over every open stacked one (a fixed one goes back to its layer).</summary>
+    public static void Place(IUIStackEntry entry)
+    {
+        if (entry.StackCanvas is not { } canvas) return;
+        if (!entry.Stacked)
+        {
+            canvas.sortingOrder = entry.LayerOrder;
+            return;
+        }
+        var top = int.MinValue;
+        foreach (var other in Entries())
+            if (!ReferenceEquals(other, entry) && other.IsOnStack && other.Stacked) top = Math.Max(top, OrderOf(other));
+        var order = top == int.MinValue ? entry.LayerOrder : Math.Max(entry.LayerOrder, top + UILayers.StackStep);
+        if (order > UILayers.StackCeiling)
+        {
+            Log.Warning($"[UIStack] {Name(entry)} opens over a full stack; it shares the top order {UILayers.StackCeiling}");
+            order = UILayers.StackCeiling;
+        }
+        canvas.sortingOrder = order;
+    }
+
+    /// <summary>Every open entry, topmost first: higher order first, then the later opening.</summary>
+    public static List<IUIStackEntry> OpenEntries()
+    {
+        var open = Entries().Where(static e => e.IsOnStack).ToList();
+        open.Sort(static (a, b) =>
+        {
+            var c = OrderOf(b).CompareTo(OrderOf(a));
+            return c != 0 ? c : b.Opening.CompareTo(a.Opening);
+        });
+        return open;
+    }
+
+    /// <summary>The open entry that taps and the back key reach first, or null.</summary>
+    public static IUIStackEntry? Topmost() => OpenEntries().FirstOrDefault(static e => e.TakesInput);
+
+    /// <summary>
+    /// Hands the back key to the topmost entry that takes input, whatever its kind; true when it acted. An entry without
+    /// a back action still keeps the key from what lies under it.
+    /// </summary>
+    public static bool BackKey() => Topmost()?.OnBackKey() ?? false;
+
+    /// <summary>
+    /// Whether a popup, a confirmation or a dialogue is open or due, other than <paramref name="except"/>: what opens on its
+    /// own (a building popup, a window reopened after an animation, a quest's dialogue) waits for it.
+    /// </summary>
+    public static bool IsBusy(IUIStackEntry? except = null)
+    {
+        foreach (var e in Entries())
+            if (!ReferenceEquals(e, except) && e.Stacked && e.LayerOrder >= UILayers.Popups && (e.IsOnStack || e.IsDue)) return true;
+        return false;
+    }
+
+    /// <summary>Runs <paramref name="action"/> now when nothing is busy (see <see cref="IsBusy"/>), else once it no longer is.</summary>
+    public static void WhenFree(Action action, CancellationToken ct = default)
+    {
+        if (!IsBusy()) action();
+        else RunWhenFree(action, ct).Forget();
+    }
+
+    private static async Task RunWhenFree(Action action, CancellationToken ct)
+    {
+        try
+        {
+            await GameTask.WaitUntil(static () => !IsBusy(), ct);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        action();
+    }
+
+    /// <summary>The order an entry draws at: its canvas's, or that of the canvas it lies in.</summary>
+    public static int OrderOf(IUIStackEntry entry)
+    {
+        if (entry.StackCanvas is { } canvas) return canvas.renderOrder;
+        for (var t = (entry as Component)?.transform; t is not null; t = t.parent)
+            if (t.gameObject.GetComponent<Canvas>() is { } parent) return parent.renderOrder;
+        return int.MinValue;
+    }
+
+    private static List<IUIStackEntry> Entries() => EngineObject.FindObjectsOfType<IUIStackEntry>();
+
+    private static string Name(IUIStackEntry entry) => (entry as Component)?.name ?? entry.GetType().Name;
+}
