@@ -16,7 +16,7 @@ namespace Quendel.Tests.Dailies;
 public sealed class DailiesScreenPlayTests : IDisposable
 {
     private readonly BootedGame _boot = new();
-    private Finger _finger = null!;
+    private Quendel.Tests.Screens.PlayerInput _finger = null!;
 
     public void Dispose() => _boot.Dispose();
 
@@ -28,7 +28,7 @@ public sealed class DailiesScreenPlayTests : IDisposable
         _boot.Launch(tester: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
         Screen.SetSize(width, height);
-        _finger = new Finger(_boot);
+        _finger = new Quendel.Tests.Screens.PlayerInput(_boot);
         new global::CharacterScreen.Cheats.CharacterScreenCheats(_boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
         _finger.Frames(30);
         while (OverlayUI.inst!.IsDialogueShown)
@@ -40,7 +40,7 @@ public sealed class DailiesScreenPlayTests : IDisposable
 
     private DailiesScreenView OpenDailies()
     {
-        _finger.Tap(GameUI.inst!.dailiesButton!);
+        _finger.TapOn(GameUI.inst!.dailiesButton!);
         var screen = GameUI.inst.dailiesScreenView!;
         _finger.Until(() => screen.rootIsActive, 60, "the daily tasks window opens");
         _finger.Frames(30);
@@ -57,7 +57,7 @@ public sealed class DailiesScreenPlayTests : IDisposable
         var line = screen.Drawers.Single(l => ReferenceEquals(l.Shown, daily));
         Assert.True(line._rewardButton!.gameObject.activeInHierarchy && line._rewardButton.interactable);
 
-        _finger.Tap(line._rewardButton);
+        _finger.TapOn(line._rewardButton);
         _finger.Frames(30);
 
         Assert.Equal(EDailyState.Claimed, daily.state);
@@ -90,7 +90,7 @@ public sealed class DailiesScreenPlayTests : IDisposable
         var tutorial = _boot.Resolve<ZorodePassTutorialController>();
         var pass = _boot.Resolve<ZorodePassScreenView>();
 
-        _finger.Tap(screen.passQuestsButton!);
+        _finger.TapOn(screen.passQuestsButton!);
         _finger.Until(() => tutorial.IsActive && tooltips.IsShown, 120, "the pass tutorial starts");
 
         foreach (var step in new[] { EZorodePassTutorialStep.Welcome, EZorodePassTutorialStep.RewardsLine, EZorodePassTutorialStep.Progress })
@@ -106,7 +106,7 @@ public sealed class DailiesScreenPlayTests : IDisposable
         Assert.Equal(EZorodePassMode.BattlePass, pass.CurrentMode);
         AssertTooltipInside(tooltips, "the tasks tab");
 
-        _finger.Tap(pass.QuestsModeButton!);
+        _finger.TapOn(pass.QuestsModeButton!);
         _finger.Frames(10);
 
         Assert.Equal((EZorodePassTutorialStep.QuestsScreen, EZorodePassMode.Quests), (tutorial.CurrentStep, pass.CurrentMode));

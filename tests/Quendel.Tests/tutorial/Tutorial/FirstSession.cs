@@ -14,7 +14,7 @@ namespace Quendel.Tests.Tutorial;
 internal sealed class FirstSession
 {
     private readonly BootedGame _boot;
-    private Finger? _finger;
+    private Quendel.Tests.Screens.PlayerInput? _finger;
 
     public FirstSession(BootedGame boot) => _boot = boot;
 
@@ -28,7 +28,7 @@ internal sealed class FirstSession
         File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
         _boot.Launch(tester: true, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
-        _finger = new Finger(_boot);
+        _finger = new Quendel.Tests.Screens.PlayerInput(_boot);
         new global::CharacterScreen.Cheats.CharacterScreenCheats(_boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
         Frames(10);
         Assert.True(Controller.TutorialIsActive);
@@ -38,7 +38,7 @@ internal sealed class FirstSession
 
     public void Until(Func<bool> condition, int frames, string what) => _finger!.Until(condition, frames, what);
 
-    public void Tap(Component control) => _finger!.Tap(control);
+    public void Tap(Component control) => _finger!.TapOn(control);
 
     public void ReadDialogues()
     {

@@ -39,6 +39,13 @@ public sealed class PlayerInput
         return condition();
     }
 
+    /// <summary>Frames until <paramref name="condition"/> holds, failing with <paramref name="what"/> after <paramref name="frames"/>.</summary>
+    public void Until(Func<bool> condition, int frames, string what)
+    {
+        for (var i = 0; i < frames && !condition(); i++) Frames(1);
+        Assert.True(condition(), what);
+    }
+
     public static Vector2 CenterOf(Component control) => RectTransformUtility.GetScreenRect((RectTransform)control.transform).center;
 
     /// <summary>The object a tap at the centre of <paramref name="control"/> reaches first, as a path from its root.</summary>
@@ -57,6 +64,14 @@ public sealed class PlayerInput
     public void Tap(Component control)
     {
         _input.Tap(CenterOf(control));
+        Frames(3);
+    }
+
+    /// <summary>A tap on <paramref name="control"/> that must reach it first, as a player aiming at it would.</summary>
+    public void TapOn(Component control)
+    {
+        AssertTopmost(control);
+        Tap(control);
         Frames(3);
     }
 
