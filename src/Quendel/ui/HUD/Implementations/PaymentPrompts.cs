@@ -1,5 +1,4 @@
 using HUD.Interfaces;
-using Localization.Implementations;
 using Messages.Data;
 
 namespace HUD.Implementations;
@@ -10,13 +9,14 @@ public sealed class PaymentPrompts : IPaymentPrompts
     public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
         UI.inst?.NotEnoughCurrencyPopup(price, goal, UI.NotEnoughPopupType.Default);
 
-    public bool AskToConfirm(string textKey, Action onYes, Action onCancel)
+    public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel)
     {
         var overlay = OverlayUI.inst;
         if (overlay is null) return false;
         overlay.Message(new MessageArgs
         {
-            message = LocalizationProvider.Instance?.Get(textKey) ?? "#" + textKey + "#",
+            // The question names no amount, so the price stands under it.
+            message = overlay.Localization.Get(textKey) + "\n" + MFormat.CurrencyContainer(price, dark: false, tint: false, shortThousands: false),
             buttons =
             [
                 Button(overlay, VornDB.BUTTON_GREY, UI.CancelLocalizationKey, onCancel),

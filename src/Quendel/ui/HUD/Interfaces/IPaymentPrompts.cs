@@ -7,8 +7,8 @@ public interface IPaymentPrompts
     void NotEnoughCurrencyPopup(CurrencyContainer price, string goal);
 
     /// <summary>
-    /// Asks the text of <paramref name="textKey"/> with cancel first and yes second, neither blocked by a tutorial's input restriction;
-    /// false, with nothing asked, when there is no overlay to ask on.
+    /// Asks the text of <paramref name="textKey"/> with the price under it, cancel first and yes second, neither blocked
+    /// by a tutorial's input restriction; false, with nothing asked, when there is no overlay to ask on.
     /// </summary>
-    bool AskToConfirm(string textKey, Action onYes, Action onCancel);
+    bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel);
 }
