@@ -9,6 +9,9 @@ public sealed class DrawnTextRecorder : IScreenPainter
 {
     public List<string> Texts { get; } = new();
 
+    /// <summary>Each text with where its top-left corner lands in painter pixels and its font size.</summary>
+    public List<(string Text, Vector2 At, float Size)> Runs { get; } = new();
+
     public int Width => Screen.width;
     public int Height => Screen.height;
 
@@ -25,9 +28,14 @@ public sealed class DrawnTextRecorder : IScreenPainter
 
     public void FillRoundedRect(Rect rect, float radius, Color color) { }
 
-    public void DrawText(string text, Vector2 position, float fontSize, Color color) => Texts.Add(text);
+    public void DrawText(string text, Vector2 position, float fontSize, Color color)
+    {
+        Texts.Add(text);
+        Runs.Add((text, position, fontSize));
+    }
 
-    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, FontStyles style) => Texts.Add(text.ToString());
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color color, FontStyles style) =>
+        DrawText(text.ToString(), position, fontSize, color);
 
     public Vector2 MeasureText(string text, float fontSize) => new(TextMeasurer.MeasureLine(text, fontSize), fontSize);
 
