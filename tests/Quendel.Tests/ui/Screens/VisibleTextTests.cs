@@ -15,14 +15,16 @@ namespace Quendel.Tests.Screens;
 public sealed partial class VisibleTextTests : IDisposable
 {
     // What the player would press to get back to the board; those with nothing to close refuse, which is fine here.
-    private static readonly string[] Closers = ["fight_restart_answer 0", "minigames_close", "world_map_close", "CloseShop"];
+    private static readonly string[] Closers = ["fight_restart_answer 0", "minigames_close", "world_map_close", "CloseShop", "NewZorodeTake", "NewZorodeTake"];
 
     private static readonly string[] Screens =
     [
         "OpenShop", "OpenSettings", "OpenLanguagePanel", "OpenProfile", "OpenProfileAchievements", "ShowGangScreen", "OpenCalendarBonus",
         "OpenZorodePass", "OpenDailies", "OpenPassQuests", "AchievementShow A01_1", "ActivateStarterPack", "SpecialOfferTap StarterPack",
         "ActivatePremiumPack", "SpecialOfferTap PremiumPack", "OfflineBonusSetSeconds 36000", "OfflineBonusShow", "TaxiOpenPopup",
-        "OpenMinigamesMenu", "lottery_open", "thimbles_start_bid", "OpenHome;HomeTutorialNext;HomeTutorialNext", "GoKiosk", "fight_restart_offer",
+        "OpenMinigamesMenu", "lottery_open", "thimbles_start_bid", "OpenHome;HomeTutorialNext;HomeTutorialNext", "OpenFuse", "ShowStatistics",
+        "ShowEnemy 101", "AddZorode 3 1;ShowNewZorodes 3", "area_info 0", "boss_offer", "OpenMenu", "OpenAvatars", "OpenFeedback", "RateUsScreen",
+        "ActivateQuest Q_0_03;TapQuestLine Q_0_03", "GoTo -t Business;OpenBusinessWindow", "GoTo -t Store;OpenWarehouseWindow", "GoKiosk;OpenKiosk", "GoKiosk;fight_restart_offer",
     ];
 
     private readonly BootedGame _boot = new();
