@@ -9,10 +9,15 @@ namespace Zorodes.Engine.Rendering;
 public sealed class NullRenderer : IRenderer
 {
     private readonly FrameDrawer _drawer = new();
-    private readonly NullFrameTarget _target = new();
+    private readonly NullFrameTarget _target;
     private readonly Stopwatch _clock = new();
     private int _width = Screen.DefaultWidth;
     private int _height = Screen.DefaultHeight;
+
+    public NullRenderer() => _target = new NullFrameTarget();
+
+    /// <summary>A headless back end whose screen pass goes to <paramref name="screenPainter"/>, so a test can read what a frame shows.</summary>
+    public NullRenderer(IScreenPainter screenPainter) => _target = new NullFrameTarget(screenPainter ?? throw new ArgumentNullException(nameof(screenPainter)));
 
     public bool ShouldClose => false;
     public bool IsMinimized => false;

@@ -9,6 +9,7 @@ internal sealed class SceneryRecorder : IFrameTarget, IWorldPainter, IScreenPain
 {
     public List<string> Journal { get; } = new();
     public List<(string Text, Vector2 At, float Size, Color Color)> Texts { get; } = new();
+    public List<(Sprite Sprite, Rect Dest, Color Tint)> Sprites { get; } = new();
     public List<Billboard> Billboards { get; } = new();
     public List<WorldQuad> Quads { get; } = new();
     public List<(Vector2 Min, Vector2 Max)> QuadUvs { get; } = new();
@@ -66,6 +67,12 @@ internal sealed class SceneryRecorder : IFrameTarget, IWorldPainter, IScreenPain
     {
         DrawCalls++;
         Texts.Add((text, position, fontSize, color));
+    }
+
+    public void DrawSprite(Sprite sprite, Rect dest, Color tint)
+    {
+        DrawCalls++;
+        Sprites.Add((sprite, dest, tint));
     }
 
     /// <summary>Half the font size per character, one line high.</summary>

@@ -63,12 +63,76 @@ public sealed class WorldTextTests : RenderingTestBase
         var rec = new SceneryRecorder();
         new FrameDrawer().Draw(rec);
         Assert.Equal(10, rec.Texts.Count);
-        // The recorder measures 0.5 em per character: "+5" at 60 px is 60 wide and 60 high.
+        // Laid out as UI text is (headless: 0.55 em a character): "+5" at 60 px is 66 wide on a 72-px line, its glyphs 6 px down.
         var main = rec.Texts[8];
-        Assert.Equal(new Vector2(240, 450), main.At);
+        Assert.Equal(new Vector2(237, 450), main.At);
         Assert.Equal(Color.yellow, main.Color);
         Assert.All(rec.Texts.Take(8), o => Assert.Equal(t.outlineColor, o.Color));
         Assert.Equal("panel", rec.Texts[9].Text);
+    }
+
+    [Fact]
+    public void RichTextDrawsItsSpritesAndStylesNeverItsTags()
+    {
+        var cam = MakeCamera("cam", new Vector3(0, 0, -10), Vector3.Zero, orthographic: true);
+        cam.orthographicSize = 8f;
+        var coin = Sprite.Create(new Texture2D(64, 64) { name = "coin" });
+        Zorodes.Engine.UI.SpriteAssetRegistry.Register("RUB", coin);
+        var t = Label(Vector3.Zero, "+ <sprite name=\"RUB\" > <color=#FF0000>25</color>\nlap");
+
+        var rec = new SceneryRecorder();
+        new FrameDrawer().Draw(rec);
+
+        Assert.Equal(["+", "25", "lap"], rec.Texts.Select(x => x.Text.Trim()));
+        Assert.Equal(new Color(1f, 0f, 0f), rec.Texts[1].Color);
+        var (sprite, dest, _) = Assert.Single(rec.Sprites);
+        Assert.Same(coin, sprite);
+        // The sprite sits between the plus and the amount, one line high, and the second line starts under the first.
+        Assert.InRange(dest.x, rec.Texts[0].At.X, rec.Texts[1].At.X);
+        Assert.Equal(60f, dest.height, 2);
+        Assert.True(rec.Texts[2].At.Y > rec.Texts[0].At.Y + 60f);
+    }
+
+    [Fact]
+    public void AWrapWidthBreaksLinesAtSpacesWithinItsWorldWidth()
+    {
+        var cam = MakeCamera("cam", new Vector3(0, 0, -10), Vector3.Zero, orthographic: true);
+        cam.orthographicSize = 8f;
+        var t = Label(Vector3.Zero, "Luck looked the other way.", size: 0.5f);
+        t.wrapWidth = 3f;
+
+        var rec = new SceneryRecorder();
+        new FrameDrawer().Draw(rec);
+
+        // 3 world units are 180 px; no line may spill past them, centred on the anchor.
+        Assert.True(rec.Texts.Count > 1);
+        foreach (var (text, at, size, _) in rec.Texts)
+        {
+            var width = TextMeasurer.MeasureLine(text.TrimEnd(), size);
+            Assert.True(at.X >= 270f - 90f - 0.01f && at.X + width <= 270f + 90f + 0.01f, $"'{text}' spans {at.X}..{at.X + width}");
+        }
+        Assert.Equal("Luck looked the other way.", string.Join(" ", rec.Texts.Select(x => x.Text.Trim())));
+    }
+
+    [Theory]
+    [InlineData(CameraClearFlags.SolidColor, 2f, false)]
+    [InlineData(CameraClearFlags.SolidColor, 0f, true)]
+    [InlineData(CameraClearFlags.Depth, 2f, true)]
+    public void ACameraDrawnLaterThatWipesTheScreenHidesTheLabel(CameraClearFlags flags, float depth, bool drawn)
+    {
+        var board = MakeCamera("board", new Vector3(0, 0, -10), Vector3.Zero, orthographic: true);
+        board.depth = 1f;
+        Label(Vector3.Zero);
+        var map = MakeCamera("map", new Vector3(0, 0, -10), Vector3.Zero, orthographic: true);
+        map.clearFlags = flags;
+        map.depth = depth;
+        // The board is the main camera either way.
+        board.gameObject.tag = Camera.MainCameraTag;
+
+        var rec = new SceneryRecorder();
+        new FrameDrawer().Draw(rec);
+
+        Assert.Equal(drawn, rec.Texts.Count > 0);
     }
 
     [Fact]

@@ -4,11 +4,18 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Buttons;
 
-/// <summary>The rest colours of a control's graphics and the tinting that multiplies them.</summary>
+/// <summary>
+/// The rest colours of a control's graphics and the tinting that multiplies them. A colour a screen gives a graphic
+/// directly (a builder colouring its buttons after making them, a drawer recolouring a row) becomes its rest colour,
+/// so a press or a disable never puts back the colour the graphic had when the control woke up.
+/// </summary>
 public sealed class ButtonTint
 {
     public readonly Dictionary<Graphic, Color> startColors = new();
     public readonly List<Graphic> allGraphics = new();
+
+    // What each graphic was last given here; anything else it shows was set from outside.
+    private readonly Dictionary<Graphic, Color> _written = new();
 
     public bool IsCached { get; private set; }
 
@@ -18,11 +25,12 @@ public sealed class ButtonTint
         IsCached = true;
         startColors.Clear();
         allGraphics.Clear();
+        _written.Clear();
         foreach (var g in root.GetComponentsInChildren<Graphic>(true))
         {
             if (honourIgnoreMarkers && IsIgnored(g.transform, root.transform)) continue;
             allGraphics.Add(g);
-            startColors[g] = g.color;
+            startColors[g] = _written[g] = g.color;
         }
     }
 
@@ -54,13 +62,14 @@ public sealed class ButtonTint
         foreach (var g in allGraphics)
         {
             if (!g.IsAlive()) continue;
-            g.color = startColors[g] * tint;
+            if (_written.TryGetValue(g, out var written) && g.color != written) startColors[g] = g.color;
+            g.color = _written[g] = startColors[g] * tint;
         }
     }
 
     public void SetRest(Graphic g, Color c)
     {
-        g.color = c;
+        g.color = _written[g] = c;
         startColors[g] = c;
         if (!allGraphics.Contains(g)) allGraphics.Add(g);
     }

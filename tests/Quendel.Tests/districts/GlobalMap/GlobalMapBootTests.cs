@@ -87,6 +87,28 @@ public sealed class GlobalMapBootTests : IDisposable
     }
 
     [Fact]
+    public void The_board_labels_hide_while_the_map_covers_the_board_and_come_back_after()
+    {
+        Ready();
+        Assert.True(_console.Execute("KiosksUnlockAll").IsOk);
+        _boot.Frames(10);
+        var labels = Zorodes.Engine.EngineObject.FindObjectsOfType<Zorodes.Engine.Scenery.WorldText>()
+            .Where(static t => t.isActiveAndEnabled && t.text.Length > 0).ToList();
+        bool Shown() => labels.Any(static t => t.TryGetScreenPlacement(Zorodes.Engine.Screen.width, Zorodes.Engine.Screen.height, out _, out _));
+        Assert.NotEmpty(labels);
+        Assert.True(Shown());
+
+        GameUI.inst!.areasButton!.OnPointerClick(new Zorodes.Engine.UI.PointerEventData(null));
+        Seconds(5.5);
+        Assert.True(GlobalMapManager.Inst!.Root!.activeSelf);
+        Assert.False(Shown());
+
+        GlobalMapUI.Inst!._closeButton!.OnPointerClick(new Zorodes.Engine.UI.PointerEventData(null));
+        Seconds(10);
+        Assert.True(Shown());
+    }
+
+    [Fact]
     public void Going_to_an_unlocked_district_walks_there_and_the_board_changes_to_it()
     {
         Ready();

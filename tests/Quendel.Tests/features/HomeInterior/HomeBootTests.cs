@@ -91,6 +91,30 @@ public sealed class HomeBootTests : IDisposable
     }
 
     [Fact]
+    public void AfterAPurchaseNoBarCrossesTheRoomAndTheHomeTakesTapsAgain()
+    {
+        Start();
+        var manager = Game.inst!.GetInteriorManager(EInteriorType.Home)!;
+        GameUI.inst!.ShowHome();
+        HomeUIView.Current!.TapTutorial();
+        HomeUIView.Current.TapTutorial();
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("FlyCurrency RUB 50000").Status);
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("OpenFurniture 1").Status);
+        _boot.Frames(30);
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("FurnitureWindowBuy").Status);
+
+        var ended = 0;
+        manager.OnAnimationEvent += e => ended += e == InteriorAnimationEventType.End ? 1 : 0;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            _boot.Frame();
+            Assert.False(manager.glare!.activeSelf, "a band lies across the room");
+        }
+        Assert.Equal(1, ended);
+        Assert.True(manager.furnitureInteractable);
+    }
+
+    [Fact]
     public void UpgradeAllFurnitureWritesTheLevelAndTheBonusesFollow()
     {
         Start();

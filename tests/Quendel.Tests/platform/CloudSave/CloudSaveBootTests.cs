@@ -19,10 +19,10 @@ public sealed class CloudSaveBootTests : IDisposable
 
     private string Saves => Path.Combine(_boot.DataFolder, "PlayerData");
 
-    private void Consent()
+    private void Consent(int locale = 0)
     {
         Directory.CreateDirectory(Saves);
-        File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), $$"""{"Version":"1.36.0","IsConsentGiven":true,"Locale":{{locale}}}""");
     }
 
     /// <summary>Frames until the platform start-up has finished; the game's own ready state outlives a relaunch.</summary>
@@ -42,9 +42,9 @@ public sealed class CloudSaveBootTests : IDisposable
         Path.Combine(_boot.DataFolder, "cloud", "storage", "users", userId, FirebaseCloudSaveController.EnvironmentName, "gameData.json");
 
     /// <summary>A first start that uploads the save, then a start on the same install that has not settled the question.</summary>
-    private string BootWithCloudFileAndQuestionOpen()
+    private string BootWithCloudFileAndQuestionOpen(int locale = 0)
     {
-        Consent();
+        Consent(locale);
         _boot.Launch();
         Assert.NotEqual(-1, _boot.RunUntilReady());
         _boot.Frames(5);
@@ -91,6 +91,18 @@ public sealed class CloudSaveBootTests : IDisposable
 
         Assert.True(RunUntilUserDataReady());
         Assert.True(Answered);
+    }
+
+    [Fact]
+    public void The_question_comes_in_the_language_the_settings_keep()
+    {
+        BootWithCloudFileAndQuestionOpen(locale: 1);
+        _boot.Frames(BootedGame.MaxFrames);
+        var subview = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>().ActiveSubView;
+        Assert.NotNull(subview);
+
+        Assert.Equal("В облаке есть сохранение вашего аккаунта. Загрузить его вместо прогресса на этом устройстве?", subview!.Description!.text);
+        Assert.Equal(global::Localization.Data.SystemLanguage.Russian, global::Localization.Implementations.LocalizationProvider.Instance!.CurrentLanguage);
     }
 
     [Fact]

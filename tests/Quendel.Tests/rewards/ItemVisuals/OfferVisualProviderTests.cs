@@ -34,6 +34,41 @@ public sealed class OfferVisualProviderTests : ItemVisualsFixture
     }
 
     [Theory]
+    [InlineData("IAP", "starter_pack", EItemType.IAP, "$2.99")]
+    [InlineData("USD", "50", EItemType.USD, "50")]
+    public async Task An_offer_is_priced_by_its_shop_row_real_money_in_the_stores_words(string priceType, string priceValue, EItemType kind, string shown)
+    {
+        var row = new Shop.Data.ShopItemData { Id = "StarterPack", Reward = "StarterPack", PriceType = priceType, PriceValue = priceValue, ShopSection = "SpecialOffers" };
+        var offers = new OfferVisualProvider(new Lazy<IItemVisualProvider>(() => Provider), new(() => Catalogue), _icons,
+            new Lazy<Shop.Interfaces.IShopDataProvider?>(() => new OneRowShop(row)), product => product.Sku == "starter_pack" ? "$2.99" : "");
+
+        var offer = await offers.GetOfferViewData(Reward(EItemType.SpecialOffer, "StarterPack", 1, 1, payload: ["StarterPack", "starter_box"]));
+
+        Assert.Equal((kind, shown), (offer?.price?.ItemType, offer?.price?.Amount));
+        Assert.Null(await offers.GetOfferViewData(Reward(EItemType.SpecialOffer, "PremiumPack", 1, 1, payload: ["PremiumPack"])));
+        Assert.Contains("OfferVisualProvider: Shop item PremiumPack not found.", Logs.Errors);
+    }
+
+    private sealed class OneRowShop(Shop.Data.ShopItemData row) : Shop.Interfaces.IShopDataProvider
+    {
+        public bool IsReady => true;
+        public void DataInitialize() { }
+        public void UpdateShopItemData(string id, Shop.Data.ShopItemData data) { }
+        public void RemoveShopItemData(string id) { }
+        public IReadOnlyList<Shop.Data.ShopItemData> GetAllItemsData() => [row];
+        public List<string> GetAllSectionsNames() => [row.ShopSection];
+
+        public bool TryGetItemData(string? productId, out Shop.Data.ShopItemData? found)
+        {
+            found = productId == row.Id ? row : null;
+            return found is not null;
+        }
+
+        public bool TryGetItemPriceType(string productId, out EItemType type) => Enum.TryParse(row.PriceType, out type);
+        public List<Shop.Data.ShopItemData> GetProductsBySection(string section, bool filterByPaymentMethod = false) => [row];
+    }
+
+    [Theory]
     [InlineData(new[] { "StarterPack", "gone_box" }, "OfferVisualProvider: Lootbox gone_box not found.")]
     [InlineData(new string[0], "OfferVisualProvider: Shop item offer not found.")]
     public async Task An_offer_whose_parts_are_missing_gives_no_visual(string[] payload, string error)

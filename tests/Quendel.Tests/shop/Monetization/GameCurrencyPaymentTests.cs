@@ -56,7 +56,7 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
 
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) => NotEnough.Add(goal);
 
-        public bool AskToConfirm(string textKey, Action onYes, Action onCancel)
+        public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel)
         {
             Asked.Add(textKey);
             if (Answer == "absent") return false;

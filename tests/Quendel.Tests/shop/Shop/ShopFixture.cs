@@ -117,7 +117,7 @@ public sealed class ShopFixture : IDisposable
         public Action? Yes;
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) { }
 
-        public bool AskToConfirm(string textKey, Action onYes, Action onCancel)
+        public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel)
         {
             Yes = onYes;
             return true;

@@ -91,4 +91,49 @@ public sealed class SpecialOffersBootTests : IDisposable
         Assert.True(Saved<SpecialOffersModel>().IsStarterPackOffered);
         Assert.False(Icon(ESpecialOfferType.StarterPack).IsShown);
     }
+
+    [Fact]
+    public void The_starter_pack_popup_rises_in_with_its_store_price_and_its_i_opens_what_the_pack_holds()
+    {
+        // A returning player: the consent and the leader are settled, so nothing lies over the popup.
+        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        File.WriteAllText(Path.Combine(saves, "HeroModel.save"), """{"Version":"1.36.0","HeroCharacter":0}""");
+        Boot();
+        var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
+        Input.source = pointer;
+        EventSystem.EnsureExists();
+        _boot.Frames(70);
+        for (var i = 0; i < 10 && OverlayUI.inst!.IsDialogueShown; i++)
+        {
+            OverlayUI.inst.dialogueWindow.Skip();
+            _boot.Frames(2);
+        }
+
+        Icon(ESpecialOfferType.StarterPack).Tap();
+        _boot.Frames(3);
+        var popup = _boot.Resolve<global::ShopLootbox.Implementations.OfferLootboxUIController>();
+        var view = EngineObject.FindObjectsOfType<OfferPackPopUpView>().Single();
+        var rest = new System.Numerics.Vector2(0f, -40f);
+        // On its way up from under the screen, then in place.
+        Assert.True(view.panel!.anchoredPosition.Y < rest.Y - 100f);
+        _boot.Frames(60);
+        Assert.Equal(rest, view.panel.anchoredPosition);
+        Assert.Equal(1f, view.canvasGroup!.alpha);
+        Assert.Contains("$2.99", Screens.DrawnTextRecorder.Frame());
+
+        pointer.Tap(RectTransformUtility.GetScreenRect((RectTransform)view.infoButton!.transform).center);
+        for (var i = 0; i < 60; i++)
+        {
+            Input.BeginFrame();
+            _boot.Frame();
+        }
+
+        var details = _boot.Resolve<global::ShopLootbox.Implementations.ShopLootboxUIController>();
+        Assert.Equal("StarterPack", details.CurrentPositionId);
+        Assert.True(details.GetPlaceHolderView()!.activeInHierarchy);
+        Assert.False(view.IsShown);
+        Assert.Equal("StarterPack", popup.ShownOffer!.ID);
+    }
 }

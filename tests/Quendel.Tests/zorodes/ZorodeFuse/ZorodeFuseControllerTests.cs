@@ -270,7 +270,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
             NotEnough.Add((string.Join(",", price.dict.Values.Select(c => c.amount + " " + c.type)), goal));
 
-        public bool AskToConfirm(string textKey, Action onYes, Action onCancel) => false;
+        public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel) => false;
     }
 
     private sealed class AnsweringModal : IModalPopupController

@@ -120,7 +120,7 @@ public sealed class ZorodeFuseScreenControllerTests : ScreenFixture
     {
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) { }
 
-        public bool AskToConfirm(string textKey, Action onYes, Action onCancel) => false;
+        public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel) => false;
     }
 
     private sealed class Portraits : IZorodeVisualProvider

@@ -73,8 +73,9 @@ public static class KioskWindowBuilder
         strip.raycastTarget = false;
         var banner = strip.gameObject.AddComponent<BannerDrawer>();
         banner.image = strip;
-        var number = TileViewFactory.DarkText(strip.transform, "Number", 26f, new Vector2(415f, -55f), new Vector2(60f, 36f));
-        banner.caption = number;
+        var picture = MessageViewFactory.Picture(strip.transform, "Picture", SpriteIds.White, new Vector2(370f, 0f), new Vector2(124f, 124f));
+        picture.enabled = false;
+        banner.images.Add(picture);
         window.bannerDrawer = banner;
 
         var iconBack = MessageViewFactory.Image(strip.transform, "GoodsBack", SpriteIds.Circle, PaletteNames.PanelLight, new Vector2(-370f, 0f), new Vector2(124f, 124f));

@@ -6,6 +6,8 @@ using ModalPopup.Data;
 using ModalPopup.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
+using Overlay.Data;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 
 namespace Consent.Implementations;
@@ -19,18 +21,23 @@ public sealed class ShowConsentController : IInitializable
     public const string PrivacyPolicyKey = "Main/consent.privacy_policy";
     public const string ConsentTextKey = "Main/consent.text";
     public const string ButtonKey = "Main/consent_agree";
+    public const string LinkOpenedKey = "Main/consent.link_opened";
+    public const string LinkNotOpenedKey = "Main/consent.link_not_opened";
 
     private static readonly InstanceHolder<ShowConsentController> _instance = new();
 
     private readonly IMiscInfoDataProvider _miscInfoDataProvider;
     private readonly ILocalization _localization;
     private readonly IModalPopupController _modalPopupController;
+    private readonly Lazy<OverlayUI>? _overlay;
 
-    public ShowConsentController(IMiscInfoDataProvider miscInfoDataProvider, ILocalization localization, IModalPopupController modalPopupController)
+    public ShowConsentController(IMiscInfoDataProvider miscInfoDataProvider, ILocalization localization, IModalPopupController modalPopupController,
+        [InjectOptional] Lazy<OverlayUI>? overlay = null)
     {
         _miscInfoDataProvider = miscInfoDataProvider;
         _localization = localization;
         _modalPopupController = modalPopupController;
+        _overlay = overlay;
         _instance.Set(this);
     }
 
@@ -66,8 +73,17 @@ public sealed class ShowConsentController : IInitializable
     {
         switch (linkId)
         {
-            case TermsOfUseLinkId: Application.OpenURL(_miscInfoDataProvider.GetValue<string>(EMiscType.TermsOfUseUrl) ?? ""); break;
-            case PrivacyPolicyLinkId: Application.OpenURL(_miscInfoDataProvider.GetValue<string>(EMiscType.PrivacyPolicyUrl) ?? ""); break;
+            case TermsOfUseLinkId: Open(_miscInfoDataProvider.GetValue<string>(EMiscType.TermsOfUseUrl) ?? ""); break;
+            case PrivacyPolicyLinkId: Open(_miscInfoDataProvider.GetValue<string>(EMiscType.PrivacyPolicyUrl) ?? ""); break;
         }
+    }
+
+    // The document opens outside the game, so the player is told where it went, or where to find it when no browser opened.
+    private void Open(string url)
+    {
+        var opened = Application.OpenURL(url);
+        if (!opened) Log.Warning("[ShowConsentController] The browser did not open " + url);
+        var format = _localization.Get(opened ? LinkOpenedKey : LinkNotOpenedKey);
+        _overlay?.Value.ShowQuickMessage(MFormat.SafeFormat(nameof(ShowConsentController), format, url), opened ? QuickMessageType.Info : QuickMessageType.Failure);
     }
 }

@@ -10,7 +10,7 @@ using Zorodes.Engine.DI;
 namespace Localization.Implementations;
 
 /// <summary>The single entry point for player-facing texts, bound as <see cref="ILocalization"/> and reachable through <see cref="Instance"/>.</summary>
-public sealed class LocalizationProvider : ILocalization, ILanguageRestore
+public sealed class LocalizationProvider : ILocalization, ILanguageRestore, IContainerInitializable
 {
     public const string LanguageChangedKey = "PopupInfo/language_changed";
 
@@ -91,6 +91,19 @@ public sealed class LocalizationProvider : ILocalization, ILanguageRestore
 
     /// <summary>The tables switch at once, without the download notice a change in the settings gets.</summary>
     public Task RestoreLanguage(SystemLanguage language) => _localization.SetLanguage(language);
+
+    /// <summary>
+    /// Once the container is built, and so the saves are read: the language chosen in an earlier run is in force from
+    /// the first text on, so the consent and cloud-save questions, which come before the board sets the language up, use it.
+    /// </summary>
+    public void Initialize() => RestoreSavedLanguage();
+
+    private void RestoreSavedLanguage()
+    {
+        var saved = _userSettings?.Locale ?? -1;
+        var languages = GetAllLanguages();
+        if (saved >= 0 && saved < languages.Length) _localization.SetLanguage(languages[saved]);
+    }
 
     private IModalPopupController? ModalPopup()
     {

@@ -183,9 +183,11 @@ public sealed class InteriorManager : MonoBehaviour
         glare?.SetActive(false);
     }
 
+    // The band may only ever be seen through the item's shape. Nothing here clips one picture by another, and a bare
+    // band reads as an empty grey bar across the room, so it stays hidden and the item's own pop is the effect.
     private IEnumerator Glare(Furniture furniture)
     {
-        glare?.SetActive(true);
+        glare?.SetActive(false);
         _glareFurniture = furniture;
         furniture.EnableMask(true);
         var t = 0f;

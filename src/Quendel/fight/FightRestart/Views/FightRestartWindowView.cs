@@ -81,8 +81,9 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
         strip.raycastTarget = false;
         var banner = strip.gameObject.AddComponent<BannerDrawer>();
         banner.image = strip;
-        banner.caption = MessageViewFactory.Text(strip.transform, "Number", 40f, Vector2.Zero, new Vector2(200f, 60f));
-        banner.caption.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        var picture = MessageViewFactory.Picture(strip.transform, "Picture", SpriteIds.White, Vector2.Zero, new Vector2(150f, 150f));
+        picture.enabled = false;
+        banner.images.Add(picture);
         view.bannerDrawer = banner;
         var message = MessageViewFactory.Text(panel.transform, "Message", MessageViewFactory.BodyFontSize, new Vector2(0f, 60f), new Vector2(820f, 180f));
         LocalizedLabel.Attach(message, MessageKey);

@@ -61,8 +61,11 @@ public static class ErasableTicketBuilder
     {
         var icons = new SerializableDictionary<EItemType, Sprite?>();
         icons.items.Add(new KeyValue<EItemType, Sprite?>(EItemType.None, LotteryArt.Icon(LotteryArt.NoPrize)));
-        return Reward<UncountableRewardView>(ticket, "UncountableReward", centre, camera, icons,
+        var view = Reward<UncountableRewardView>(ticket, "UncountableReward", centre, camera, icons,
             size.Y * 0.3f, new Vector3(0f, size.Y * 0.28f, 0f), "Text", size.Y * 0.16f, new Vector3(0f, -size.Y * 0.12f, 0f));
+        // A consolation may be a whole sentence: it breaks into lines inside the scratched window.
+        view._currencyText!.wrapWidth = size.X * 0.9f;
+        return view;
     }
 
     // A hidden prize under the cover: a square icon of iconSize and a dark line of text.

@@ -26,6 +26,19 @@ public class ThimbleBidGameChoiseView : UIScreen
     public CanvasGroup? _failureScreen;
     public Button? _failureExitButton;
 
+    // The counters show every balance the game may take; the overlay's bar would show each one a second time.
+    public override void OnShow()
+    {
+        base.OnShow();
+        OverlayUI.Quiet?.ShowCurrencyBar(false);
+    }
+
+    public override void OnHide()
+    {
+        OverlayUI.Quiet?.ShowCurrencyBar(true);
+        base.OnHide();
+    }
+
     public void ShowBidCounterView(EBidType bidType, int bid)
     {
         if (bid <= 0) return;

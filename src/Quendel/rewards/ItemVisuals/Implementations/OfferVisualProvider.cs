@@ -4,13 +4,16 @@ using ItemVisuals.Interfaces;
 using Localization.Implementations;
 using Rewards.Data;
 using Rewards.Interfaces;
+using Shop.Data;
+using Shop.Extensions;
+using Shop.Interfaces;
 using Zorodes.Engine;
 
 namespace ItemVisuals.Implementations;
 
 /// <summary>
-/// Special-offer rewards: the offer's type is the first payload entry and names it; its icons come by icon id (the
-/// type when the row has none); the second entry is the lootbox it sells.
+/// Special-offer rewards: the offer's type is the first payload entry and names it and its shop row, which prices it;
+/// its icons come by icon id (the type when the row has none); the second entry is the lootbox it sells.
 /// </summary>
 public sealed class OfferVisualProvider : IOfferVisualProvider
 {
@@ -19,12 +22,19 @@ public sealed class OfferVisualProvider : IOfferVisualProvider
     private readonly Lazy<IItemVisualProvider> _itemVisualProvider;
     private readonly Lazy<ILootboxDataProvider?> _lootboxDataProvider;
     private readonly OfferIconBundle _offerIconBundle;
+    private readonly Lazy<IShopDataProvider?> _shopDataProvider;
+    private readonly Func<ShopData, string> _storePrice;
 
-    public OfferVisualProvider(Lazy<IItemVisualProvider> itemVisualProvider, Lazy<ILootboxDataProvider?> lootboxDataProvider, OfferIconBundle offerIconBundle)
+    /// <param name="shopDataProvider">The shop rows that price the offers; without it an offer shows no price.</param>
+    /// <param name="storePrice">The store's own price text of a real-money product.</param>
+    public OfferVisualProvider(Lazy<IItemVisualProvider> itemVisualProvider, Lazy<ILootboxDataProvider?> lootboxDataProvider, OfferIconBundle offerIconBundle,
+        Lazy<IShopDataProvider?>? shopDataProvider = null, Func<ShopData, string>? storePrice = null)
     {
         _itemVisualProvider = itemVisualProvider;
         _lootboxDataProvider = lootboxDataProvider;
         _offerIconBundle = offerIconBundle;
+        _shopDataProvider = shopDataProvider ?? new Lazy<IShopDataProvider?>(static () => null);
+        _storePrice = storePrice ?? (static _ => "");
     }
 
     public async Task<OfferVisual?> GetOfferViewData(RewardContainer offerData)
@@ -35,6 +45,12 @@ public sealed class OfferVisualProvider : IOfferVisualProvider
             return null;
         }
         var type = payload[0];
+        ShopItemData? row = null;
+        if (_shopDataProvider.Value is { } shop && (!shop.TryGetItemData(type, out row) || row is null))
+        {
+            Log.Error("OfferVisualProvider: Shop item " + offerData.Id + " not found.");
+            return null;
+        }
         LootboxVisual? lootbox = null;
         if (payload.Count > 1)
         {
@@ -49,7 +65,12 @@ public sealed class OfferVisualProvider : IOfferVisualProvider
         var name = LocalizationProvider.Instance?.Get(key) ?? key;
         var icons = _offerIconBundle.GetOfferIcon(string.IsNullOrEmpty(offerData.IconId) ? type : offerData.IconId);
         var offer = new ItemCommonVisualData(name, EItemType.SpecialOffer, offerData.CountMin.ToString(CultureInfo.InvariantCulture), icons);
-        // The shop rows that would price the offer are not readable yet, so the offer shows without a price.
-        return new OfferVisual(offer, null, lootbox, offerData.CountMin);
+        var price = row is null ? null : await Price(row.ToOldShopData());
+        return new OfferVisual(offer, price, lootbox, offerData.CountMin);
     }
+
+    // Real money is priced by the store in its own words; any other kind by its amount.
+    private Task<ItemCommonVisualData?> Price(ShopData product) => product.PriceCurrency == EItemType.IAP
+        ? _itemVisualProvider.Value.CreateCurrencyVisual(EItemType.IAP, _storePrice(product))
+        : _itemVisualProvider.Value.CreateCurrencyVisual(product.PriceCurrency, product.PriceQuantity.ToString(CultureInfo.InvariantCulture));
 }

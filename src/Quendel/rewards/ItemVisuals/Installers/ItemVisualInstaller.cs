@@ -28,7 +28,9 @@ public sealed class ItemVisualInstaller : Installer
         Container.Bind<ILootboxVisualProvider>().FromMethod(ctx => new LootboxVisualProvider(lootboxes,
             new Lazy<IItemVisualProvider>(() => ctx.Container.Resolve<IItemVisualProvider>()), LootboxCatalogue(ctx))).AsSingle();
         Container.Bind<IOfferVisualProvider>().FromMethod(ctx => new OfferVisualProvider(
-            new Lazy<IItemVisualProvider>(() => ctx.Container.Resolve<IItemVisualProvider>()), LootboxCatalogue(ctx), offers)).AsSingle();
+            new Lazy<IItemVisualProvider>(() => ctx.Container.Resolve<IItemVisualProvider>()), LootboxCatalogue(ctx), offers,
+            new Lazy<Shop.Interfaces.IShopDataProvider?>(() => ctx.Container.HasBinding<Shop.Interfaces.IShopDataProvider>() ? ctx.Container.Resolve<Shop.Interfaces.IShopDataProvider>() : null),
+            product => ctx.Container.HasBinding<IAP.Implementations.IAPController>() ? ctx.Container.Resolve<IAP.Implementations.IAPController>().GetLocalizedPrice(product) : "")).AsSingle();
         Container.Bind<IRarityIconProvider>().FromMethod(_ => new RarityIconProvider(rarities)).AsSingle();
         Container.Bind<IEventVisualProvider>().FromMethod(_ => new EventVisualProvider(events)).AsSingle();
         Container.BindInterfacesTo<ZorodeVisualProvider>().AsSingle();

@@ -38,7 +38,7 @@ public sealed class LootboxInstaller : Installer
         Container.BindInterfacesAndSelfTo<ShopLootbox.Implementations.OfferLootboxUIController>().FromMethod(ctx =>
             ShopLootbox.Implementations.OfferLootboxUIController.Create(new Lazy<ItemVisuals.Interfaces.IItemVisualProvider?>(() =>
                 ctx.Container.HasBinding<ItemVisuals.Interfaces.IItemVisualProvider>() ? ctx.Container.Resolve<ItemVisuals.Interfaces.IItemVisualProvider>() : null),
-                root.transform)).AsSingle().NonLazy();
+                root.transform, () => ctx.Container.Resolve<ShopLootbox.Interfaces.IShopLootboxUIController>())).AsSingle().NonLazy();
         Container.Bind<ShopLootbox.Cheats.ShopLootboxCheats>().AsSingle();
         Container.Bind<RewardsCheats>().AsSingle();
         Container.Bind<LootboxCheats>().AsSingle();

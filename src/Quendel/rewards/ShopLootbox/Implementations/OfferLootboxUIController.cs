@@ -7,6 +7,7 @@ using ShopLootbox.Interfaces;
 using SpecialOffers.Implementations;
 using SpecialOffers.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 namespace ShopLootbox.Implementations;
 
@@ -20,24 +21,29 @@ public sealed class OfferLootboxUIController : IOfferLootboxUIController, IDispo
     private readonly Lazy<OfferPackPopUpView> _popup;
     private readonly Func<ProductsManager?> _products;
     private readonly Func<StarterPackController?> _starterPack;
+    private readonly Func<IShopLootboxUIController?> _details;
     private readonly Action _onBuy;
     private readonly Action _onClose;
+    private readonly Action _onInfo;
     private bool _wired;
 
+    /// <param name="details">The lootbox window that the popup's "i" opens for the offer.</param>
     public OfferLootboxUIController(Lazy<IItemVisualProvider?> visuals, Lazy<OfferPackPopUpView> popup, Func<ProductsManager?> products,
-        Func<StarterPackController?> starterPack)
+        Func<StarterPackController?> starterPack, Func<IShopLootboxUIController?>? details = null)
     {
         _visuals = visuals;
         _popup = popup;
         _products = products;
         _starterPack = starterPack;
+        _details = details ?? (static () => null);
         _onBuy = Buy;
         _onClose = Hide;
+        _onInfo = ShowDetails;
     }
 
-    public static OfferLootboxUIController Create(Lazy<IItemVisualProvider?> visuals, Transform? lootboxRoot) =>
+    public static OfferLootboxUIController Create(Lazy<IItemVisualProvider?> visuals, Transform? lootboxRoot, Func<IShopLootboxUIController?>? details = null) =>
         new(visuals, new Lazy<OfferPackPopUpView>(() => OfferPackPopUpViewBuilder.Create(lootboxRoot)), static () => ProductsManager.inst,
-            static () => StarterPackController.Instance);
+            static () => StarterPackController.Instance, details);
 
     public ShopData? ShownOffer { get; private set; }
 
@@ -57,6 +63,19 @@ public sealed class OfferLootboxUIController : IOfferLootboxUIController, IDispo
     public void Hide()
     {
         if (_popup.IsValueCreated) _popup.Value.Hide();
+    }
+
+    /// <summary>The pack's details in the lootbox window; the popup steps aside, as that window lies under it.</summary>
+    public void ShowDetails()
+    {
+        if (ShownOffer is not { } offer) return;
+        if (_details() is not { } details)
+        {
+            Log.Warning($"[OfferLootboxUIController] No lootbox window to show what {offer.ID} holds");
+            return;
+        }
+        Hide();
+        details.ShowBoxWindow(offer.ID).Forget();
     }
 
     public void Buy()
@@ -89,6 +108,7 @@ public sealed class OfferLootboxUIController : IOfferLootboxUIController, IDispo
         _wired = true;
         if (popup.purchaseButton is { } buy) buy.Clicked += _onBuy;
         if (popup.closeButton is { } close) close.Clicked += _onClose;
+        if (popup.infoButton is { } info) info.Clicked += _onInfo;
         return popup;
     }
 
@@ -97,5 +117,6 @@ public sealed class OfferLootboxUIController : IOfferLootboxUIController, IDispo
         if (!_wired || !_popup.IsValueCreated || !_popup.Value.IsAlive()) return;
         if (_popup.Value.purchaseButton is { } buy) buy.Clicked -= _onBuy;
         if (_popup.Value.closeButton is { } close) close.Clicked -= _onClose;
+        if (_popup.Value.infoButton is { } info) info.Clicked -= _onInfo;
     }
 }

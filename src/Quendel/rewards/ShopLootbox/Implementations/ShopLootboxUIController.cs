@@ -69,6 +69,8 @@ public sealed class ShopLootboxUIController : IShopLootboxUIController, IContain
         if (_shop.Value is not { } shop || !shop.TryGetItemData(shopPositionId, out var row) || row is null) return;
         if (!shop.TryGetItemPriceType(shopPositionId, out var priceType)) priceType = EItemType.None;
         var record = _catalogue.Value?.WithId(row.Reward);
+        // An offer's row sells the offer; what it holds is the box its record names second.
+        if (record is { ItemType: EItemType.SpecialOffer, Payload: { Count: > 1 } payload }) record = _catalogue.Value?.WithId(payload[1]);
         if (record is null)
         {
             Log.Error($"[ShopLootboxUIController] Product {shopPositionId} sells the unknown box {row.Reward}");

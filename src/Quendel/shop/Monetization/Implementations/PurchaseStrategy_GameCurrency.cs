@@ -59,7 +59,7 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
     private static Task<bool> Confirm(CurrencyContainer price, string itemId, string goal, string from)
     {
         var answer = new TaskCompletionSource<bool>();
-        var asked = Links.Prompts.AskToConfirm(CurrencyAlertKey, price.Get(EItemType.USD), () =>
+        var asked = Links.Prompts.AskToConfirm(CurrencyAlertKey, price, () =>
         {
             Pay(price, itemId, goal, from);
             answer.TrySetResult(true);

@@ -36,20 +36,27 @@ public static class OfferPackPopUpViewBuilder
         dim.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
         dim.color = new Color(0f, 0f, 0f, 0.7f);
 
+        view.canvasGroup = root.gameObject.AddComponent<CanvasGroup>();
         var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), new Vector2(980f, 1400f));
+        view.panel = panel.rectTransform;
         var info = panel.gameObject.AddComponent<LootboxInfoView>();
         view.infoView = info;
         var offer = ItemWidgetsBuilder.CreateCell(panel.transform, ItemWidgetsBuilder.BigCell, colors);
         offer.transform.localPosition = new Vector3(0f, 400f, 0f);
         info._lootboxDetailsItemFlexView = offer;
+        // The "i" beside the offer opens the pack's details.
+        var infoFace = MessageViewFactory.Image(panel.transform, "InfoButton", SpriteIds.Circle, PaletteNames.Blue, new Vector2(230f, 520f), new Vector2(90f, 90f));
+        var mark = MessageViewFactory.Text(infoFace.transform, "Mark", 56f, Vector2.Zero, new Vector2(90f, 90f));
+        mark.text = "<b>i</b>";
+        view.infoButton = Observed(infoFace.gameObject, infoFace);
         var grid = ItemWidgetsBuilder.CreateGrid(panel.transform, 3, ItemWidgetsBuilder.GridCell, colors);
         grid.transform.localPosition = new Vector3(grid.transform.localPosition.X, -40f, 0f);
         info._boxDetailsComplex = grid;
 
-        var caption = MessageViewFactory.Text(panel.transform, "EndsIn", 36f, new Vector2(-150f, -500f), new Vector2(300f, 60f));
+        var caption = MessageViewFactory.Text(panel.transform, "EndsIn", 36f, new Vector2(-150f, -475f), new Vector2(300f, 60f));
         caption.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         LocalizedLabel.Attach(caption, EndsInKey);
-        view.timerText = MessageViewFactory.Text(panel.transform, "Timer", 44f, new Vector2(150f, -500f), new Vector2(300f, 60f));
+        view.timerText = MessageViewFactory.Text(panel.transform, "Timer", 44f, new Vector2(150f, -475f), new Vector2(300f, 60f));
         view.timerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
 
         var close = MessageViewFactory.Image(panel.transform, "CloseButton", SpriteIds.Circle, PaletteNames.Red, new Vector2(430f, 640f), new Vector2(100f, 100f));
@@ -57,16 +64,32 @@ public static class OfferPackPopUpViewBuilder
         cross.raycastTarget = false;
         view.closeButton = Observed(close.gameObject, close);
 
-        var buyFace = MessageViewFactory.Image(panel.transform, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -590f), new Vector2(560f, 140f));
-        var label = MessageViewFactory.Text(buyFace.transform, "Label", 52f, Vector2.Zero, new Vector2(540f, 130f));
+        var buyFace = MessageViewFactory.Image(panel.transform, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -600f), new Vector2(560f, 160f));
+        var label = MessageViewFactory.Text(buyFace.transform, "Label", 48f, new Vector2(0f, 32f), new Vector2(540f, 70f));
         label.fontStyle = FontStyles.Bold;
         LocalizedLabel.Attach(label, BuyKey);
+        // What the pack costs, under the word on its button.
+        offer._priceView = PriceLine(buyFace.transform, new Vector2(0f, -34f));
+        offer._showPrice = true;
         view.purchaseButton = Observed(buyFace.gameObject, buyFace);
 
         UIStackLayer.Add(root.gameObject, SortingOrder, new BackKeyButtons(() => [view.closeButton]), canvas: canvas);
         root.gameObject.SetActive(false);
         go.SetActive(true);
         return view;
+    }
+
+    private static ItemAmountView PriceLine(Transform parent, Vector2 position)
+    {
+        var line = MessageViewFactory.Rect(parent, "Price", position, new Vector2(400f, 60f));
+        var amount = line.gameObject.AddComponent<ItemAmountView>();
+        amount._iconImage = MessageViewFactory.Image(line, "Icon", SpriteIds.Circle, Color.white);
+        amount._iconImage.preserveAspect = true;
+        amount._iconImage.raycastTarget = false;
+        MessageViewFactory.Place(amount._iconImage.rectTransform, new Vector2(-80f, 0f), new Vector2(52f, 52f));
+        amount._amountRange = MessageViewFactory.Text(line, "Amount", 44f, Vector2.Zero, new Vector2(400f, 60f));
+        line.gameObject.SetActive(false);
+        return amount;
     }
 
     private static ObservedButton Observed(GameObject target, Image graphic)

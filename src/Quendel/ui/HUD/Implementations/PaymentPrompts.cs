@@ -21,20 +21,18 @@ public sealed class PaymentPrompts : IPaymentPrompts
     public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
         UI.inst?.NotEnoughCurrencyPopup(price, goal, UI.NotEnoughPopupType.Default);
 
-    public bool AskToConfirm(string textKey, Action onYes, Action onCancel) => Ask(new ModalPopupParams { DescriptionKey = textKey }, onYes, onCancel);
-
-    public bool AskToConfirm(string textKey, Currency amount, Action onYes, Action onCancel) =>
-        Ask(new ModalPopupParams
-        {
-            DescriptionKey = textKey,
-            ItemType = amount.type,
-            Amount = amount.amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
-        }, onYes, onCancel);
-
     // A confirmation of the stack: it lies over whatever asked for it (the shop, the not-enough popup) and takes the taps.
-    private bool Ask(ModalPopupParams question, Action onYes, Action onCancel)
+    // The question names no amount, so the price stands beside its icon.
+    public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel)
     {
         if (_modal is null) return false;
+        var question = new ModalPopupParams { DescriptionKey = textKey };
+        if (!price.isZero)
+        {
+            var cost = price.GetLargestCurrency();
+            question.ItemType = cost.type;
+            question.Amount = cost.amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
         Answer(_modal.ShowModal(question, EModalViewMode.HaveChoiceMode, EModalPopupSize.OnlyDescription), onYes, onCancel).Forget();
         return true;
     }

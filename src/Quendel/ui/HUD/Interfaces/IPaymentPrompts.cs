@@ -7,11 +7,8 @@ public interface IPaymentPrompts
     void NotEnoughCurrencyPopup(CurrencyContainer price, string goal);
 
     /// <summary>
-    /// Asks the text of <paramref name="textKey"/> with a cancel and a yes button, neither blocked by a tutorial's input
-    /// restriction; false, with nothing asked, when there is nothing to ask with.
+    /// Asks the text of <paramref name="textKey"/> with the price beside its currency's icon, a cancel and a yes button,
+    /// neither blocked by a tutorial's input restriction; false, with nothing asked, when there is nothing to ask with.
     /// </summary>
-    bool AskToConfirm(string textKey, Action onYes, Action onCancel);
-
-    /// <summary>The same question showing <paramref name="amount"/> with its currency's icon.</summary>
-    bool AskToConfirm(string textKey, Currency amount, Action onYes, Action onCancel) => AskToConfirm(textKey, onYes, onCancel);
+    bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel);
 }

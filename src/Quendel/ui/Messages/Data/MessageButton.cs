@@ -8,7 +8,8 @@ namespace Messages.Data;
 public class MessageButton
 {
     public string text = "";
-    public Color backgroundColor = Color.white;
+    /// <summary>The button's face; none gives the screen's own button colour.</summary>
+    public Color? backgroundColor;
     public Action? OnClick;
     public bool closeAfterClick;
     public MButtonData.Flags flags = MButtonData.Flags.IgnoreInputReceivers;

@@ -75,6 +75,7 @@ public class MessageScreen : UIScreen
             var button = Instantiate(buttonTemplate, buttonsContainerT);
             button.gameObject.SetActive(true);
             button.SetText(data.text);
+            if (data.backgroundColor is { } face) button.SetBackgroundColor(face);
             button.OnClickSet(ClickHandler(data));
             button.SetFlags(data.flags);
             if (data.clickSoundRef is not null) button.clickSoundRef = data.clickSoundRef;

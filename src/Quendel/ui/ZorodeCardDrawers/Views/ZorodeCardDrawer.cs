@@ -2,6 +2,9 @@ using System.Globalization;
 using Buttons;
 using Drawers.Models;
 using Drawers.Views;
+using FightAbilities.Implementations;
+using FightAbilities.Interfaces;
+using ZorodeAbilities.Data;
 using ItemVisuals.Interfaces;
 using Localization.Implementations;
 using Messages.Data;
@@ -54,6 +57,9 @@ public class ZorodeCardDrawer : MonoBehaviour
     /// <summary>The rank and level rules; the shared provider unless a screen gives its own.</summary>
     public IZorodeRarityDetailsProvider? _rarityDetails;
 
+    /// <summary>The abilities' descriptions with their numbers filled in; the shared provider unless a screen gives its own.</summary>
+    public IZorodeAbilityDataProvider? _abilityTexts;
+
     public Action<ZorodeCardDrawer>? OnClickAction;
     public string ZorodeId { get; private set; } = "";
     public ZorodeCard? zorode;
@@ -64,6 +70,8 @@ public class ZorodeCardDrawer : MonoBehaviour
     public GameObject? PlaceHolderData => _placeHolderData;
 
     private IZorodeRarityDetailsProvider? Rules => _rarityDetails ?? ZorodeRarityDetailsProvider.Instance;
+
+    private IZorodeAbilityDataProvider? AbilityTexts => _abilityTexts ?? (ZorodeAbilitiesDataProvider.HasInstance ? ZorodeAbilitiesDataProvider.Instance : null);
 
     public virtual void Draw(ZorodeCardDrawerData data)
     {
@@ -146,11 +154,14 @@ public class ZorodeCardDrawer : MonoBehaviour
                 new ImageData { sprite = visual.sprite, color = unlocked ? (colored ? visual.color : rarityColor) : invisible },
                 new ImageData { color = unlocked ? invisible : light });
             icon.Draw();
-            if (hintsEnabled && unlocked)
+            var hinted = hintsEnabled && unlocked;
+            // The frame takes the tap for the hint; without one, taps go through to the card.
+            if (icon.imageArray.Count > 0 && icon.imageArray[0] is { } frame) frame.raycastTarget = hinted;
+            if (hinted)
             {
                 var hint = icon.gameObject.GetComponent<HintTarget>() ?? icon.gameObject.AddComponent<HintTarget>();
                 hint.SetArgs(hintArgs);
-                hint.SetText(Localize(AbilityNameKey + id.ToLowerInvariant()) + HintSeparator + Localize(AbilityDescKey + id.ToLowerInvariant()));
+                hint.SetText(Localize(AbilityNameKey + id.ToLowerInvariant()) + HintSeparator + AbilityDescription(ability, id));
             }
             abilityDrawers.Add(icon);
         }
@@ -223,6 +234,9 @@ public class ZorodeCardDrawer : MonoBehaviour
         if (zorode is not null && background is not null) background.color = zorode.GetRarityColor();
         OnClickAction?.Invoke(this);
     }
+
+    private string AbilityDescription(EZorodeAbilityType ability, string id) =>
+        AbilityTexts?.GetAbilityDescriptionLocalized(ability) ?? Localize(AbilityDescKey + id.ToLowerInvariant());
 
     protected static string Localize(string key) => LocalizationProvider.Instance?.Get(key) ?? "#" + key + "#";
 }
