@@ -108,6 +108,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     private HeroBehaviour? _hero;
     private Action? _throwDiceAction;
     private Action? _tilePanelAction;
+    private MapTile? _tilePanelTile;
     private float _diceUnlockTime = float.NegativeInfinity;
     private bool _diceLocked;
     private Vector2 _mousePressPosition;
@@ -308,6 +309,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public void DrawTilePanel(MapTile tile, Action? OpenWindow)
     {
         if (showTilePanelSoundRef is not null) MSound.Play(showTilePanelSoundRef);
+        _tilePanelTile = tile;
         _tilePanelAction = () =>
         {
             if (hero is null or { state: EHeroState.None }) OpenWindow?.Invoke();
@@ -325,6 +327,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         // The banner takes the tile panel's place; the panel comes back when the banner closes.
         if (show && newAchievementView.IsAlive() && newAchievementView!.IsActive) show = false;
+        // A panel drawn for another tile would come back stale or empty over a tile that has none (the start, a fight).
+        if (show && hero is { } h && !ReferenceEquals(h.currentTile, _tilePanelTile)) show = false;
         IsTilePanelShown = show;
         tilePanelRoot?.SetActive(show);
     }

@@ -41,7 +41,7 @@ public sealed class AnnouncementBannerTests : TileWindowsFixture
     [Fact]
     public void With_the_tile_panel_up_the_banner_waits_for_it_and_a_press_closes_it_and_brings_the_panel_back()
     {
-        Hud.ShowTilePanel(true);
+        Hud.DrawTilePanel(Kiosk, null);
         var probe = new Probe("boss");
         var hidden = 0;
         probe.OnHideCallback = () => hidden++;

@@ -50,6 +50,8 @@ public sealed class HudAfterFightBootTests : HeadlessGameTest
         Assert.False(popup.IsOpened);
 
         AssertHudFits("after the fight", scale);
+        // The fight tile has no panel: none comes back over it, stale or empty.
+        Assert.False(GameUI.inst!.tilePanelRoot!.activeInHierarchy, "a tile panel shows over the fight tile");
         // The entrance pop moves the HUD inside the canvas, never the canvas itself.
         Assert.DoesNotContain(Logs.Warnings, w => w.StartsWith("[Canvas]", StringComparison.Ordinal));
         Assert.Equal(Vector3.One, GameUI.inst!.mapRootT!.localScale);
