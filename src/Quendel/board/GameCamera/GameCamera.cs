@@ -17,6 +17,8 @@ public class GameCamera : MCamera
     // whose middle sits this share of the half-height below the screen's.
     private const float BoardShareOfHeight = 0.39f;
     private const float BandOffsetShare = 0.042f;
+    // Framed in the HUD's free share of the view, the buildings on the tiles reach a little past the tile margin.
+    private const float FramedMarginY = FocusMarginY + 0.3f;
 
     private static GameCamera? _inst;
 
@@ -43,6 +45,14 @@ public class GameCamera : MCamera
     private float _zOffset;
     private bool _isInited;
     private Bounds2D? _focusArea;
+    // The rig's own zoom before any framing, which a portrait window keeps.
+    private float _baseOrthoSize;
+    // The share of the view the HUD leaves to the board (landscape); null when the HUD lies over the board.
+    private Rect? _boardViewport;
+    // Where the rig sits (its x and y) when the board is framed in that share of the view.
+    private Vector2? _framedCentre;
+    private float _framedAspect = -1f;
+    private Rect? _framedViewport;
 
     /// <summary>The hero's follow point (its camera target node), if one is known.</summary>
     public Transform? Hero => _hero;
@@ -65,6 +75,7 @@ public class GameCamera : MCamera
         _isInited = true;
         _inst = this;
         _zOffset = HasOwnCameraNode ? CameraTransform!.localPosition.Z : 0f;
+        _baseOrthoSize = DefaultOrthoSize;
         // The hero has no camera target node yet: its own node is the follow point.
         if (_hero == null && Game.inst?.hero is { } hero) SetHero(hero.transform);
         base.Init();
@@ -94,23 +105,71 @@ public class GameCamera : MCamera
     /// </summary>
     public void SetFocusArea(Zorodes.Engine.Physics.Bounds worldBox)
     {
-        var area = ToRigBounds(worldBox);
-        _focusArea = area;
-        // A wide (landscape) view has room for the whole board across: zoom out, as far as the map allows, until it also
-        // fits between the HUD's rows. A portrait view keeps its close look at the hero.
-        if (CameraObject == null || !FitsSideways(area, GetZoom(false))) return;
-        var size = MathF.Min(BoardHeight(area) / (2f * BoardShareOfHeight), GetMaxOrthoSize());
-        if (size <= GetZoom(false)) return;
-        CameraObject.orthographicSize = DefaultOrthoSize = size;
+        _focusArea = ToRigBounds(worldBox);
+        Frame();
         transform.position = SetWithinBounds(transform.position);
     }
 
     /// <summary>
-    /// Where following the hero aims: the hero, except along an axis where the view holds the whole board, which stays
-    /// in the middle there.
+    /// The share of the view (x, y, width, height from the bottom-left, each 0..1) that the HUD leaves free for the
+    /// board; null when the HUD lies over the board. A change frames the board again on the next frame.
+    /// </summary>
+    public void SetBoardViewport(Rect? viewport) => _boardViewport = viewport;
+
+    // Chooses the zoom for the board and the window: the board as large as the HUD's free share of the view allows,
+    // or, without one, the portrait look, zoomed out only when the view is wide enough for the whole board.
+    private void Frame()
+    {
+        _framedAspect = Aspect;
+        _framedViewport = _boardViewport;
+        _framedCentre = null;
+        if (CameraObject == null || _focusArea is not { } area) return;
+        var size = _baseOrthoSize > 0f ? _baseOrthoSize : GetZoom(false);
+        if (_boardViewport is { width: > 0f, height: > 0f } free)
+        {
+            var board = new Vector2(area.Size.X + 2f * FocusMargin, area.Size.Y + 2f * FramedMarginY);
+            var needed = MathF.Max(board.X / (2f * Aspect * free.width), board.Y / (2f * free.height));
+            size = Math.Clamp(needed, MinMaxOrthoSize.X, MathF.Max(MinMaxOrthoSize.X, GetMaxOrthoSize()));
+            if (size >= needed - 1e-4f)
+            {
+                // As near the middle of the window as its share allows, so it lines up with the dice button.
+                var half = new Vector2(board.X / (4f * size * Aspect), board.Y / (4f * size));
+                var at = new Vector2(Nearest(0.5f, free.xMin + half.X, free.xMax - half.X), Nearest(0.5f, free.yMin + half.Y, free.yMax - half.Y));
+                _framedCentre = area.Center - new Vector2((at.X - 0.5f) * 2f * size * Aspect, (at.Y - 0.5f) * 2f * size);
+            }
+        }
+        else if (FitsSideways(area, size))
+            size = MathF.Max(size, MathF.Min(BoardHeight(area) / (2f * BoardShareOfHeight), GetMaxOrthoSize()));
+        CameraObject.orthographicSize = DefaultOrthoSize = size;
+    }
+
+    // The value kept within [lo, hi]; the middle of them when rounding crossed them over.
+    private static float Nearest(float value, float lo, float hi) => lo > hi ? (lo + hi) * 0.5f : Math.Clamp(value, lo, hi);
+
+    // The window or the HUD's free share changed: frame again and put the rig where it now belongs, unless a flight runs.
+    private void FrameIfResized()
+    {
+        if (_focusArea is null || ECameraState == ECameraState.MovingToTarget) return;
+        if (MathF.Abs(Aspect - _framedAspect) < 1e-4f && Nullable.Equals(_boardViewport, _framedViewport)) return;
+        Frame();
+        if (_hero != null && !_hero.IsDestroyed) transform.position = HeroGoal(_hero.position);
+        else transform.position = SetWithinBounds(transform.position);
+        KeepCameraDepth();
+    }
+
+    /// <summary>
+    /// Where following the hero aims: the board framed in its share of the view while the view keeps that framing's
+    /// zoom; else the hero, except along an axis where the view holds the whole board, which stays in the middle there.
     /// </summary>
     public Vector3 HeroGoal(Vector3 hero)
     {
+        if (_framedCentre is { } centre && MathF.Abs(GetZoom(false) - DefaultOrthoSize) < 1e-3f)
+        {
+            var r = ToRig(hero);
+            r.X = centre.X;
+            r.Y = centre.Y;
+            return SetWithinBounds(FromRig(r));
+        }
         if (_focusArea is { } area && FitsSideways(area, GetZoom(false)))
         {
             var size = GetZoom(false);
@@ -163,6 +222,7 @@ public class GameCamera : MCamera
 
     protected override void OnLateTick()
     {
+        FrameIfResized();
         if (EControlState != EControlState.None)
         {
             ECameraState = ECameraState.None;

@@ -37,6 +37,9 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public RectTransform? gangRootT;
     public GameObject? bottomPanel;
 
+    /// <summary>Places the HUD's slots for the window's shape; set by the builder.</summary>
+    public HUD.Views.HudLayoutView? hudLayout;
+
     // Board buttons.
     public MButton_Click? rollDiceButton;
     public MButton_Click? AuthorityButton;
@@ -170,6 +173,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         {
             HUD.Views.GameUIViewBuilder.Build(this);
             TileWindows.Views.TileWindowsBuilder.Attach(this);
+            if (tilePanelRoot is not null) hudLayout?.Add(HUD.Views.HudSlot.TilePanel, (RectTransform)tilePanelRoot.transform);
             BusinessWindow.Views.BusinessWindowBuilder.Attach(this);
             WarehouseWindow.Views.WarehouseWindowBuilder.Attach(this);
             Quests.Views.QuestScreenViewBuilder.Attach(this);
@@ -454,10 +458,11 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         else Log.Warning("[GameUI] The profile screen is not available");
     }
 
-    /// <summary>The balances in the top bar open the shop too.</summary>
+    /// <summary>The balances in the top bar open the shop too; the bar follows the HUD's layout.</summary>
     private void BindCurrencyButtons()
     {
         if (OverlayUI.Quiet is not { } overlay) return;
+        hudLayout?.Add(HUD.Views.HudSlot.CurrencyBar, (RectTransform)overlay.currenciesBar.transform);
         foreach (var counter in overlay.currencyViews)
         {
             if (counter.type is not (EItemType.RUB or EItemType.USD or EItemType.Seeds)) continue;

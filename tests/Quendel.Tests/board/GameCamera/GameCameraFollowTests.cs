@@ -148,6 +148,37 @@ public sealed class GameCameraFollowTests : CameraTestBase
     }
 
     [Fact]
+    public void ABoardFramedInTheHudsFreeShareFillsItStaysPutWhileTheHeroWalksAndReturnsToTheUsualLookWithoutIt()
+    {
+        // A 6 x 6 board (9 x 8.2 with the tiles' margins) in the right-hand 60% of a square view, between its rows.
+        var board = new Zorodes.Engine.Physics.Bounds(Vector3.Zero, new Vector3(6f, 6f, 0f));
+        _cam.SetFocusArea(board);
+        _cam.SetBoardViewport(new Zorodes.Engine.Rect(0.3f, 0.2f, 0.6f, 0.6f));
+        Tick(_cam);
+
+        Assert.Equal(7.5f, _cam.GetZoom(false), 3);
+        var camera = _cam.CameraObject!;
+        var low = ScreenOf(camera, new Vector3(-4.5f, -4.1f, 0f));
+        var high = ScreenOf(camera, new Vector3(4.5f, 4.1f, 0f));
+        Assert.Equal(300f, low.X, 1);
+        Assert.Equal(900f, high.X, 1);
+        Assert.InRange(low.Y, 200f, 500f);
+        Assert.InRange(high.Y, 500f, 800f);
+        var framed = _cam.transform.position;
+
+        _hero.position = new Vector3(3f, 2f, 0f);
+        _cam.ShouldFollowHero = true;
+        RunWhile(ECameraState.ReturningToHero);
+        Assert.True(Vector3.Distance(framed, _cam.transform.position) < 0.01f, $"the rig moved to {_cam.transform.position}");
+
+        _cam.SetBoardViewport(null);
+        Tick(_cam);
+        var fresh = FlatRig();
+        fresh.SetFocusArea(board);
+        Assert.Equal(fresh.GetZoom(false), _cam.GetZoom(false), 3);
+    }
+
+    [Fact]
     public void TeleportPlacesTheRigAndKeepsTheCameraDepthWithoutTouchingAFlight()
     {
         var target = Marker(new Vector3(20f, 0f, 0f));

@@ -5,7 +5,7 @@ using Zorodes.Engine.UI;
 
 namespace OfflineBonus.Views;
 
-/// <summary>The HUD's offline income button, left of the tasks button; hidden until earnings wait, marked once they hit the limit.</summary>
+/// <summary>The HUD's offline income button in the right column; hidden until earnings wait, marked once they hit the limit.</summary>
 public static class OfflineBonusHudButton
 {
     public const string LabelKey = "Main/offline_bonus.hud";
@@ -13,7 +13,7 @@ public static class OfflineBonusHudButton
 
     public static void Build(GameUI ui, RectTransform map)
     {
-        var face = HudRoundButton.Face(map, "OfflineBonusButton", SpriteIds.Circle, PaletteNames.Green, 254f, 1);
+        var face = HudRoundButton.Face(ui, map, "OfflineBonusButton", SpriteIds.Circle, PaletteNames.Green, HudSlot.OfflineBonus);
         HudRoundButton.SymbolAndLabel(face, "Rouble", ShapeKind.Rouble, LabelKey);
         ui.offlineBonusButton = HudRoundButton.Clickable(face);
         ui.offlineBonusNotification = HudRoundButton.Badge(face, "OfflineBonusNotification");

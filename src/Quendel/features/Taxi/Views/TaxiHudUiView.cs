@@ -99,18 +99,22 @@ public sealed class TaxiHudUiView : MonoBehaviour
         _timerPanel?.SetActive(false);
     }
 
-    /// <summary>Hides both buttons and moves them onto the HUD.</summary>
+    /// <summary>Hides both buttons and moves them onto the HUD, into its taxi place.</summary>
     public void Initialize()
     {
         ResetView();
-        if (GameUI.inst?.mapRootT is not { } hud) return;
+        if (GameUI.inst is not { mapRootT: { } hud } ui) return;
         foreach (var button in new[] { Button(_availableButton), Button(_notAvailableButton) })
         {
             if (button is null || button.transform.parent == hud) continue;
             var rect = (RectTransform)button.transform;
             rect.SetParent(hud, false);
-            rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0f);
-            rect.anchoredPosition = HudPosition;
+            if (ui.hudLayout is { } layout) layout.Add(HUD.Views.HudSlot.Taxi, rect);
+            else
+            {
+                rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0f);
+                rect.anchoredPosition = HudPosition;
+            }
         }
     }
 

@@ -7,14 +7,14 @@ using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 
-/// <summary>The HUD's minigames button on the left under the status row, with the ticket count and, beside it, the refill countdown.</summary>
+/// <summary>The HUD's minigames button at the top of the left column, with the ticket count and, beside it, the refill countdown.</summary>
 public static class MinigamesHudButton
 {
     public static readonly Vector2 Size = HUD.Views.HudRoundButton.Size;
 
     public static void Build(GameUI ui, RectTransform map)
     {
-        var face = HUD.Views.HudRoundButton.Face(map, "MinigamesButton", ItemIcons.Tickets.Id, PaletteNames.Text, -450f, 0);
+        var face = HUD.Views.HudRoundButton.Face(ui, map, "MinigamesButton", ItemIcons.Tickets.Id, PaletteNames.Text, HUD.Views.HudSlot.Minigames);
         face.color = Zorodes.Engine.Rendering.Color.white;
         ui.MinigamesButton = HUD.Views.HudRoundButton.Clickable(face);
 

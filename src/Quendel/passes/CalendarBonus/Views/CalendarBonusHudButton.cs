@@ -5,7 +5,7 @@ using Zorodes.Engine.UI;
 
 namespace CalendarBonus.Views;
 
-/// <summary>The HUD's calendar button under the status row, with its badge shown while a day can be claimed.</summary>
+/// <summary>The HUD's calendar button at the top of the right column, with its badge shown while a day can be claimed.</summary>
 public static class CalendarBonusHudButton
 {
     public const string Icon = "icons/hud/calendar";
@@ -13,7 +13,7 @@ public static class CalendarBonusHudButton
 
     public static void Build(GameUI ui, RectTransform map)
     {
-        var face = HudRoundButton.Face(map, "CalendarBonusButton", Icon, PaletteNames.Text, 450f, 0);
+        var face = HudRoundButton.Face(ui, map, "CalendarBonusButton", Icon, PaletteNames.Text, HudSlot.Calendar);
         face.color = Zorodes.Engine.Rendering.Color.white;
         ui.calendarBonusButton = HudRoundButton.Clickable(face);
         ui.calendarBonusNew = HudRoundButton.Badge(face, "CalendarBonusNew");

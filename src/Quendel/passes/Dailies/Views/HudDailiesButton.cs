@@ -19,9 +19,8 @@ public sealed class HudDailiesButton : MonoBehaviour
 
     public static void Build(GameUI ui, RectTransform map)
     {
-        var y = -(HUD.Views.GameUIViewBuilder.StatusRowTop + HUD.Views.GameUIViewBuilder.StatusRowHeight + 30f + Size.Y / 2f) - Size.Y - 90f;
-        var face = MessageViewFactory.Image(map, "DailiesButton", SpriteIds.Circle, PaletteNames.Blue, new Vector2(450f, y), Size);
-        face.rectTransform.anchorMin = face.rectTransform.anchorMax = new Vector2(0.5f, 1f);
+        var face = MessageViewFactory.Image(map, "DailiesButton", SpriteIds.Circle, PaletteNames.Blue, Vector2.Zero, Size);
+        ui.hudLayout!.Add(HUD.Views.HudSlot.Dailies, face.rectTransform);
         var glyph = MessageViewFactory.Image(face.transform, "Check", SpriteIds.Shape(ShapeKind.Check), PaletteNames.Text, new Vector2(0f, 8f), new Vector2(64f, 64f));
         glyph.raycastTarget = false;
         var label = DailyViewParts.Label(face.transform, "Label", DailyViewParts.HudKey, 26f, new Vector2(0f, -40f), new Vector2(140f, 36f));

@@ -14,7 +14,7 @@ public static class ZorodePassHudButton
 
     public static void Build(GameUI ui, RectTransform map)
     {
-        var face = HudRoundButton.Face(map, "ZorodePassButton", SpriteIds.Circle, PaletteNames.Green, 450f, 2);
+        var face = HudRoundButton.Face(ui, map, "ZorodePassButton", SpriteIds.Circle, PaletteNames.Green, HudSlot.Pass);
         HudRoundButton.SymbolAndLabel(face, "Star", ShapeKind.Star, LabelKey);
         ui.zorodePassButton = HudRoundButton.Clickable(face);
         ui.zorodePassButtonBackground = face;

@@ -13,15 +13,15 @@ public static class QuestDrawerViewBuilder
 {
     public static readonly Vector2 LineSize = new(560f, 132f);
     public const float Spacing = 12f;
+
+    /// <summary>The column's room: four lines, one more than can run at once.</summary>
+    public static readonly Vector2 ColumnSize = new(LineSize.X, 4f * LineSize.Y + 3f * Spacing);
     private const float IconSize = 92f;
 
-    /// <summary>A column on the left, under the status row; lines stack from its top.</summary>
-    public static RectTransform Container(RectTransform map, float top)
+    /// <summary>The column of quest lines on the left, stacking from its top; the HUD's layout places it.</summary>
+    public static RectTransform Container(RectTransform map)
     {
-        var column = MessageViewFactory.Rect(map, "Quests", Vector2.Zero, new Vector2(LineSize.X, 4f * LineSize.Y + 3f * Spacing));
-        column.anchorMin = column.anchorMax = new Vector2(0f, 1f);
-        column.pivot = new Vector2(0f, 1f);
-        column.anchoredPosition = new Vector2(20f, -top);
+        var column = MessageViewFactory.Rect(map, "Quests", Vector2.Zero, ColumnSize);
         var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = Spacing;
         layout.childAlignment = TextAnchor.UpperLeft;

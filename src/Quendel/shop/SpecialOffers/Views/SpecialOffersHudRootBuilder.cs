@@ -8,17 +8,14 @@ public static class SpecialOffersHudRootBuilder
 {
     public const float Gap = 12f;
 
-    // Left of the right-hand column (calendar at 450), clear of the quest lines on the left.
+    // In portrait, left of the right-hand column (calendar at 450), clear of the quest lines on the left.
     public const float ColumnX = 255f;
 
     public static void Build(GameUI ui, RectTransform map)
     {
-        var top = HUD.Views.GameUIViewBuilder.StatusRowTop + HUD.Views.GameUIViewBuilder.StatusRowHeight + 30f;
         var root = UIFactory.Child("SpecialOffersHudRoot", map);
-        root.anchorMin = root.anchorMax = new Vector2(0.5f, 1f);
-        root.pivot = new Vector2(0.5f, 1f);
         root.sizeDelta = new Vector2(SpecialOfferHudViewBuilder.Size.X, 2f * SpecialOfferHudViewBuilder.Size.Y + Gap);
-        root.anchoredPosition = new Vector2(ColumnX, -top);
+        ui.hudLayout!.Add(HUD.Views.HudSlot.Offers, root);
         var layout = root.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = Gap;
         layout.childAlignment = TextAnchor.UpperCenter;

@@ -16,8 +16,9 @@ using Zorodes.Engine.UI;
 namespace HUD.Views;
 
 /// <summary>
-/// Lays out the board HUD for a portrait phone: the status strip under the overlay's currency bar (level, experience,
-/// energy and its timer), a row under it (authority, lap-event counts, goods) and the dice button with its read-out at the bottom.
+/// Builds the board HUD: the status strip (level, experience, energy and its timer), a row under it (authority,
+/// lap-event counts, goods), the side buttons and the dice button with its read-out. <see cref="HudLayout"/> places
+/// each piece for the window's shape.
 /// </summary>
 public static class GameUIViewBuilder
 {
@@ -32,7 +33,14 @@ public static class GameUIViewBuilder
     public const string HomeButtonId = "hud_button_home";
     public const string HomeKey = "Main/home.button";
     public const float StatusHeight = 150f;
+    public const float StripWidth = 1040f;
+    public const float BottomPanelHeight = 560f;
     public static readonly Vector2 DiceButtonSize = new(520f, 210f);
+    public static readonly Vector2 DiceReadoutSize = new(300f, 130f);
+    public static readonly Vector2 MoveButtonSize = new(180f, 130f);
+    public static readonly Vector2 StoreButtonSize = new(180f, 150f);
+    public static readonly Vector2 BossButtonSize = new(260f, 100f);
+    public static readonly Vector2 NewDistrictButtonSize = new(420f, 100f);
     public const string StoreKey = "Main/hud.shop";
     public const float StatusRowTop = StatusTop + StatusHeight + 14f;
     public const float StatusRowHeight = 96f;
@@ -51,14 +59,14 @@ public static class GameUIViewBuilder
         go.AddComponent<Canvas>().sortingOrder = SortingOrder;
         var root = (RectTransform)go.transform;
         ui.rootCanvasGroup = go.AddComponent<CanvasGroup>();
+        ui.hudLayout = go.AddComponent<HudLayoutView>();
 
         var map = UIFactory.Stretch("MapRoot", root);
         ui.mapRootT = map;
         ui.GameCanvasGroup = map.gameObject.AddComponent<CanvasGroup>();
         BuildStatus(ui, map);
-        // Under the tile panel's place, which opens over the board whenever the hero stops.
-        ui.questDrawerContainer = Quests.Views.QuestDrawerViewBuilder.Container(map,
-            TileWindows.Views.TilePanelBuilder.TopOffset + TileWindows.Views.TilePanelBuilder.PanelSize.Y + 16f);
+        ui.questDrawerContainer = Quests.Views.QuestDrawerViewBuilder.Container(map);
+        ui.hudLayout.Add(HudSlot.Quests, ui.questDrawerContainer);
         ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
         CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
@@ -68,7 +76,8 @@ public static class GameUIViewBuilder
         ZorodePass.Views.ZorodePassHudButton.Build(ui, map);
         OfflineBonus.Views.OfflineBonusHudButton.Build(ui, map);
         // Last, so the banner lies over every HUD button.
-        Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
+        var banner = Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
+        if (banner._rootT is { } bannerRoot) ui.hudLayout.Add(HudSlot.Banner, bannerRoot);
 
         ui.homeRootT = UIFactory.Stretch("HomeRoot", root);
         ui.homeRootT.gameObject.SetActive(false);
@@ -81,9 +90,9 @@ public static class GameUIViewBuilder
 
     private static void BuildStatus(GameUI ui, RectTransform map)
     {
-        var strip = TopAnchored(MessageViewFactory.Image(map, "Status", SpriteIds.Panel, PaletteNames.Panel,
-            new Vector2(0f, -StatusTop), new Vector2(1040f, StatusHeight)).rectTransform);
+        var strip = MessageViewFactory.Image(map, "Status", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(StripWidth, StatusHeight)).rectTransform;
         strip.GetComponent<Image>()!.raycastTarget = false;
+        ui.hudLayout!.Add(HudSlot.Status, strip);
 
         // The profile button with the hero's portrait, its level badge on the corner, the experience bar beside it.
         BuildProfile(ui, strip);
@@ -168,7 +177,8 @@ public static class GameUIViewBuilder
     /// <summary>The row under the strip: authority, the good and bad lap-event counts, and the goods carried.</summary>
     private static void BuildStatusRow(GameUI ui, RectTransform map)
     {
-        var row = TopAnchored(MessageViewFactory.Rect(map, "StatusRow", new Vector2(0f, -StatusRowTop), new Vector2(1040f, StatusRowHeight)));
+        var row = MessageViewFactory.Rect(map, "StatusRow", Vector2.Zero, new Vector2(StripWidth, StatusRowHeight));
+        ui.hudLayout!.Add(HudSlot.StatusRow, row);
 
         var authority = Chip(row, "Authority", PaletteNames.Panel, -420f, 200f);
         authority.raycastTarget = true;
@@ -186,7 +196,7 @@ public static class GameUIViewBuilder
         ui.lapTooltipButton = MessageViewFactory.Clickable(lapFace);
         PlaceHolderView.Register(ETarget.LapEvents, lapFace, ui.lapTooltipButton);
 
-        var goods = MessageViewFactory.Rect(row, "Goods", new Vector2(520f - GoodsAreaWidth / 2f, 0f), new Vector2(GoodsAreaWidth, StatusRowHeight));
+        var goods = MessageViewFactory.Rect(row, "Goods", new Vector2(StripWidth / 2f - GoodsAreaWidth / 2f, 0f), new Vector2(GoodsAreaWidth, StatusRowHeight));
         var layout = goods.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = GoodsSpacing;
         layout.childAlignment = TextAnchor.MiddleRight;
@@ -245,11 +255,12 @@ public static class GameUIViewBuilder
         bottom.anchorMin = Vector2.Zero;
         bottom.anchorMax = new Vector2(1f, 0f);
         bottom.pivot = new Vector2(0.5f, 0f);
-        bottom.sizeDelta = new Vector2(0f, 560f);
+        bottom.sizeDelta = new Vector2(0f, BottomPanelHeight);
         bottom.anchoredPosition = Vector2.Zero;
         ui.bottomPanel = bottom.gameObject;
 
-        var dice = MessageViewFactory.Button(bottom, "RollDiceButton", new Vector2(0f, 160f), DiceButtonSize);
+        var dice = MessageViewFactory.Button(bottom, "RollDiceButton", Vector2.Zero, DiceButtonSize);
+        ui.hudLayout!.Add(HudSlot.Roll, (RectTransform)dice.transform);
         dice.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
         dice.buttonText!.fontSize = 80f;
         dice.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
@@ -258,23 +269,26 @@ public static class GameUIViewBuilder
         ui.rollDiceButton = dice;
         PlaceHolderView.Register(ETarget.RollDice, dice.buttonFaceImage!, dice);
 
-        ui.moveByOneButton = SmallButton(bottom, "MoveByOneButton", "+1", new Vector2(-400f, 160f));
-        ui.moveByTwoButton = SmallButton(bottom, "MoveByTwoButton", "+2", new Vector2(400f, 160f));
+        ui.moveByOneButton = SmallButton(ui, bottom, "MoveByOneButton", "+1", HudSlot.MoveByOne);
+        ui.moveByTwoButton = SmallButton(ui, bottom, "MoveByTwoButton", "+2", HudSlot.MoveByTwo);
 
-        var newArea = MessageViewFactory.Button(bottom, "NewAreaButton", new Vector2(0f, 460f), new Vector2(420f, 100f));
+        var newArea = MessageViewFactory.Button(bottom, "NewAreaButton", Vector2.Zero, NewDistrictButtonSize);
+        ui.hudLayout.Add(HudSlot.NewDistrict, (RectTransform)newArea.transform);
         newArea.buttonText!.text = "New district";
         Localization.Views.LocalizedLabel.Attach(newArea.buttonText, NewDistrictKey);
         newArea.gameObject.SetActive(false);
         ui.newAreaButton = newArea;
 
-        var store = MessageViewFactory.Button(bottom, "StoreButton", new Vector2(-400f, 330f), new Vector2(180f, 150f));
+        var store = MessageViewFactory.Button(bottom, "StoreButton", Vector2.Zero, StoreButtonSize);
+        ui.hudLayout.Add(HudSlot.Shop, (RectTransform)store.transform);
         store.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
         store.buttonText!.fontSize = 36f;
         store.buttonText.text = "Shop";
         Localization.Views.LocalizedLabel.Attach(store.buttonText, StoreKey);
         ui.storeButton = store;
         PlaceHolderView.Register(ETarget.OpenShop, store.buttonFaceImage!, store);
-        var boss = MessageViewFactory.Button(bottom, "BossfightButton", new Vector2(-340f, 460f), new Vector2(260f, 100f));
+        var boss = MessageViewFactory.Button(bottom, "BossfightButton", Vector2.Zero, BossButtonSize);
+        ui.hudLayout.Add(HudSlot.Boss, (RectTransform)boss.transform);
         boss.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
         boss.buttonText!.text = "<b>BOSS</b>";
         Localization.Views.LocalizedLabel.Attach(boss.buttonText, Fight.Views.BossfightScreenViews.ButtonKey, "<b>{0}</b>");
@@ -285,25 +299,29 @@ public static class GameUIViewBuilder
         ui.areaCompletionScreen = DistrictArea.Views.AreaCompletionScreenBuilder.Create(null);
 
         ui.diceUI = BuildDiceUI(bottom);
+        ui.hudLayout.Add(HudSlot.Dice, (RectTransform)ui.diceUI.transform);
         BuildGangButton(ui, bottom);
         ui.menuButton = BuildMenuButton(bottom);
+        ui.hudLayout.Add(HudSlot.Menu, (RectTransform)ui.menuButton.transform);
         ui.homeButton = BuildHomeButton(bottom);
+        ui.hudLayout.Add(HudSlot.Home, (RectTransform)ui.homeButton.transform);
         ui.areasButton = BuildAreasButton(bottom);
+        ui.hudLayout.Add(HudSlot.Areas, (RectTransform)ui.areasButton.transform);
         ui.areasWindow = DistrictArea.Views.AreasWindowBuilder.Create();
     }
 
     /// <summary>The round home button in the bottom-right corner, across from the menu button.</summary>
     private static MButton_Click BuildHomeButton(RectTransform bottom)
     {
-        var button = LabelledRoundButton(bottom, "HomeButton", 440f, PaletteNames.Accent, "Home", HomeKey);
+        var button = LabelledRoundButton(bottom, "HomeButton", PaletteNames.Accent, "Home", HomeKey);
         button.RegisterAs(HomeButtonId);
         return button;
     }
 
     /// <summary>A round button of the bottom row with a bold localised word on its face.</summary>
-    private static MButton_Click LabelledRoundButton(RectTransform bottom, string name, float x, string palette, string fallback, string key)
+    private static MButton_Click LabelledRoundButton(RectTransform bottom, string name, string palette, string fallback, string key)
     {
-        var button = MessageViewFactory.Button(bottom, name, new Vector2(x, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var button = MessageViewFactory.Button(bottom, name, Vector2.Zero, new Vector2(MenuButtonSize, MenuButtonSize));
         var face = button.buttonFaceImage!;
         if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
         face.type = ImageType.Simple;
@@ -318,7 +336,7 @@ public static class GameUIViewBuilder
     /// <summary>The round menu button in the bottom-left corner under the dice row, its face three white bars.</summary>
     private static MButton_Click BuildMenuButton(RectTransform bottom)
     {
-        var button = MessageViewFactory.Button(bottom, "MenuButton", new Vector2(-440f, -100f), new Vector2(MenuButtonSize, MenuButtonSize));
+        var button = MessageViewFactory.Button(bottom, "MenuButton", Vector2.Zero, new Vector2(MenuButtonSize, MenuButtonSize));
         var face = button.buttonFaceImage!;
         if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
         face.type = ImageType.Simple;
@@ -334,12 +352,13 @@ public static class GameUIViewBuilder
 
     /// <summary>The round world-map button beside the home button in the bottom-right corner.</summary>
     private static MButton_Click BuildAreasButton(RectTransform bottom) =>
-        LabelledRoundButton(bottom, "AreasButton", 270f, PaletteNames.Green, "Map", AreasKey);
+        LabelledRoundButton(bottom, "AreasButton", PaletteNames.Green, "Map", AreasKey);
 
     /// <summary>The gang button across from the shop button, with its badge on the corner.</summary>
     private static void BuildGangButton(GameUI ui, RectTransform bottom)
     {
-        var gang = MessageViewFactory.Button(bottom, "GangButton", new Vector2(400f, 330f), new Vector2(180f, 150f));
+        var gang = MessageViewFactory.Button(bottom, "GangButton", Vector2.Zero, StoreButtonSize);
+        ui.hudLayout!.Add(HudSlot.Gang, (RectTransform)gang.transform);
         gang.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Epic);
         gang.buttonText!.fontSize = 36f;
         gang.buttonText.text = "<b>Gang</b>";
@@ -354,9 +373,10 @@ public static class GameUIViewBuilder
         ui.gangNotification = badge.gameObject;
     }
 
-    private static MButton_Click SmallButton(RectTransform parent, string name, string label, Vector2 position)
+    private static MButton_Click SmallButton(GameUI ui, RectTransform parent, string name, string label, HudSlot slot)
     {
-        var button = MessageViewFactory.Button(parent, name, position, new Vector2(180f, 130f));
+        var button = MessageViewFactory.Button(parent, name, Vector2.Zero, MoveButtonSize);
+        ui.hudLayout!.Add(slot, (RectTransform)button.transform);
         button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
         button.buttonText!.text = "<b>" + label + "</b>";
         button.gameObject.SetActive(false);
@@ -365,7 +385,7 @@ public static class GameUIViewBuilder
 
     private static DiceUI BuildDiceUI(RectTransform parent)
     {
-        var row = MessageViewFactory.Rect(parent, "DiceUI", new Vector2(0f, 345f), new Vector2(300f, 130f));
+        var row = MessageViewFactory.Rect(parent, "DiceUI", Vector2.Zero, DiceReadoutSize);
         var dice = row.gameObject.AddComponent<DiceUI>();
         dice.dieTextA = Die(row, "DieA", -75f);
         dice.dieTextB = Die(row, "DieB", 75f);
@@ -381,12 +401,5 @@ public static class GameUIViewBuilder
         text.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
         text.text = "1";
         return text;
-    }
-
-    private static RectTransform TopAnchored(RectTransform rt)
-    {
-        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1f);
-        rt.pivot = new Vector2(0.5f, 1f);
-        return rt;
     }
 }

@@ -8,21 +8,17 @@ using Zorodes.Engine.UI;
 namespace HUD.Views;
 
 /// <summary>
-/// The round buttons in the HUD's side columns under the status row: one face per row, an optional symbol with its
-/// label, and the red "!" badge on the corner, hidden until its feature shows it.
+/// The round buttons in the HUD's side columns: the face, placed by the HUD's layout in its slot, an optional symbol
+/// with its label, and the red "!" badge on the corner, hidden until its feature shows it.
 /// </summary>
 public static class HudRoundButton
 {
     public static readonly Vector2 Size = new(130f, 130f);
 
-    /// <summary>The face's centre, top-anchored; row 0 sits just under the status row.</summary>
-    public static float Top(int row) =>
-        -(GameUIViewBuilder.StatusRowTop + GameUIViewBuilder.StatusRowHeight + 30f + Size.Y / 2f) - row * (Size.Y + 90f);
-
-    public static Image Face(RectTransform map, string name, string spriteId, string paletteName, float x, int row)
+    public static Image Face(GameUI ui, RectTransform map, string name, string spriteId, string paletteName, HudSlot slot)
     {
-        var face = MessageViewFactory.Image(map, name, spriteId, paletteName, new Vector2(x, Top(row)), Size);
-        face.rectTransform.anchorMin = face.rectTransform.anchorMax = new Vector2(0.5f, 1f);
+        var face = MessageViewFactory.Image(map, name, spriteId, paletteName, Vector2.Zero, Size);
+        ui.hudLayout!.Add(slot, face.rectTransform);
         return face;
     }
 

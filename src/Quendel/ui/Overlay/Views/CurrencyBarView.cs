@@ -11,6 +11,9 @@ public static class CurrencyBarView
 {
     public const float Height = 130f;
 
+    /// <summary>The counters' row; a portrait window's width less the margins.</summary>
+    public const float Width = 1040f;
+
     public static readonly EItemType[] DefaultTypes = [EItemType.RUB, EItemType.USD, EItemType.Seeds];
 
     public static List<CurrencyCounterView> Create(Transform parent, IReadOnlyList<EItemType> types)
@@ -23,10 +26,10 @@ public static class CurrencyBarView
         bar.anchoredPosition = new Vector2(0f, -20f);
 
         var views = new List<CurrencyCounterView>(types.Count);
-        var width = 1040f / Math.Max(1, types.Count);
+        var width = Width / Math.Max(1, types.Count);
         for (var i = 0; i < types.Count; i++)
         {
-            var x = -520f + width * (i + 0.5f);
+            var x = -Width / 2f + width * (i + 0.5f);
             var chip = MessageViewFactory.Image(bar, "Currency_" + types[i], SpriteIds.Panel, PaletteNames.Panel, new Vector2(x, -Height / 2f), new Vector2(width - 24f, Height - 20f));
             chip.rectTransform.anchorMin = chip.rectTransform.anchorMax = new Vector2(0.5f, 1f);
             chip.raycastTarget = false;

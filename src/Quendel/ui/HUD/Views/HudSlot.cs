@@ -1,0 +1,38 @@
+namespace HUD.Views;
+
+/// <summary>A place of the board HUD that <see cref="HudLayout"/> positions for the window's shape.</summary>
+public enum HudSlot
+{
+    // Along the top.
+    Status,
+    StatusRow,
+    CurrencyBar,
+    /// <summary>The tile panel and the announcement banner, which take turns in one place.</summary>
+    TilePanel,
+    Banner,
+
+    // The left column.
+    Minigames,
+    Quests,
+    Taxi,
+    Boss,
+    Shop,
+    MoveByOne,
+    Menu,
+
+    // The right column.
+    Calendar,
+    Offers,
+    Dailies,
+    Pass,
+    OfflineBonus,
+    Gang,
+    MoveByTwo,
+    Areas,
+    Home,
+
+    // Along the bottom.
+    Roll,
+    Dice,
+    NewDistrict,
+}
