@@ -172,7 +172,8 @@ public sealed class NotificationsManager : MonoBehaviour
     private bool HasBackend(string operation)
     {
         if (Current is not null) return true;
-        if (!_loggedNoBackend) Log.Warning("[NotificationsManager] No notifications backend attached yet; " + operation + " does nothing");
+        // The start clears notifications before the platform sequence attaches the backend; that order is normal.
+        if (!_loggedNoBackend) Log.Info("[NotificationsManager] No notifications backend attached yet; " + operation + " does nothing");
         _loggedNoBackend = true;
         return false;
     }
