@@ -54,7 +54,8 @@ try
     StartupTrace.Mark("engine built-ins");
     console = new DesktopConsole(options);
     launcher = GameLauncher.Launch(options.Tester, console.Console, console.Overlay, headless: options.Headless);
-    console.RunExecWhenReady(() => Game.GameIsReady);
+    // Ready and the loads that end after it: a line is never refused only because its subsystem is still loading.
+    console.RunExecWhenReady(GameLauncher.ReadyForCommands);
     StartupTrace.Mark("container");
     while (host.Step())
         if (StartupTrace.FrameDrawn(Game.GameIsReady))

@@ -43,7 +43,8 @@ public sealed class PlatformServices : IDisposable
 
         AppMetrics = new AppMetricsSink(Lines(AppMetricsSink.Name));
         Attribution = new AttributionSink(Lines(AttributionSink.Name), Path.Combine(Paths.AnalyticsFolder, "attribution-id"), _utcNow);
-        Social = new LocalSocialSdk(Faults);
+        Network = new StandInReachability(Faults);
+        Social = new LocalSocialSdk(Faults, Network);
 
         Ads = new LocalAdMediation(options.Ads, Faults);
         AdNetwork = new LocalAdNetworkSdk(Faults);
@@ -76,6 +77,7 @@ public sealed class PlatformServices : IDisposable
 
     public IAppMetrics AppMetrics { get; }
     public IAttribution Attribution { get; }
+    public INetworkReachability Network { get; }
     public ISocialSdk Social { get; }
 
     public IAdMediation Ads { get; }

@@ -11,7 +11,8 @@ public sealed class LocalAdNetworkSdk(StandInFaults faults) : IAdNetworkSdk
         if (IsInitialized) return;
         if (faults.Offline)
         {
-            Log.Warning("[LocalAdNetworkSdk] Initialization failed: no network");
+            // Offline is a normal state; the SDK starts on a later online start.
+            Log.Info("[LocalAdNetworkSdk] Offline: nothing to connect to, so the SDK stays off");
             return;
         }
         IsInitialized = true;

@@ -116,7 +116,8 @@ public abstract class AnalyticsSink : IAnalyticsSink, IDisposable
     private bool Accepts(string what)
     {
         if (IsActive) return true;
-        Log.Warning($"[{GetType().Name}] {what} dropped: the SDK is not started");
+        // Until the player consents the SDK is not started, and dropping its events is the point.
+        Log.Info($"[{GetType().Name}] {what} dropped: the SDK is not started");
         return false;
     }
 

@@ -1,9 +1,10 @@
 using Zorodes.Engine;
+using Zorodes.Platform.Common;
 
 namespace Zorodes.Platform.Analytics;
 
 /// <summary>The social SDK as log lines.</summary>
-public sealed class LocalSocialSdk(StandInFaults faults) : ISocialSdk
+public sealed class LocalSocialSdk(StandInFaults faults, INetworkReachability network) : ISocialSdk
 {
     public bool IsInitialized { get; private set; }
 
@@ -11,7 +12,8 @@ public sealed class LocalSocialSdk(StandInFaults faults) : ISocialSdk
 
     public void Init(Action? onInitComplete)
     {
-        if (faults.FailSocialInit || faults.Offline) Log.Warning("[LocalSocialSdk] Initialization failed");
+        if (faults.FailSocialInit) Log.Warning("[LocalSocialSdk] Initialization failed");
+        else if (!network.IsReachable) Log.Info("[LocalSocialSdk] Offline: nothing to connect to, so the SDK stays off");
         else
         {
             IsInitialized = true;

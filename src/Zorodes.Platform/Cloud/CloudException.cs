@@ -9,9 +9,15 @@ public sealed class CloudException : Exception
         HttpResultCode = httpResultCode;
     }
 
+    /// <summary>The code of a call made with no network.</summary>
+    public const string NetworkRequestFailed = "network-request-failed";
+
     public string ErrorCode { get; }
+
+    /// <summary>The call had nothing to connect to: the normal state offline, not a fault of the service.</summary>
+    public bool IsOffline => ErrorCode == NetworkRequestFailed;
 
     public int HttpResultCode { get; }
 
-    internal static CloudException Offline() => new("network-request-failed", 0, "A network error has occurred.");
+    internal static CloudException Offline() => new(NetworkRequestFailed, 0, "A network error has occurred.");
 }

@@ -130,12 +130,14 @@ public sealed class AnalyticsSinkTests : PlatformTestBase
     }
 
     [Theory]
-    [InlineData(false, true, 1)]
-    [InlineData(true, false, 0)]
-    public void SocialSdkActivatesTheAppOnlyOnceInitialized(bool failInit, bool initialized, int activations)
+    [InlineData(false, false, true, 1)]
+    [InlineData(true, false, false, 0)]
+    [InlineData(false, true, false, 0)]
+    public void SocialSdkActivatesTheAppOnlyOnceInitialized(bool failInit, bool offline, bool initialized, int activations)
     {
         Faults.FailSocialInit = failInit;
-        var social = new LocalSocialSdk(Faults);
+        Faults.Offline = offline;
+        var social = new LocalSocialSdk(Faults, new Zorodes.Platform.Common.StandInReachability(Faults));
         var calledBack = false;
 
         social.Init(() => calledBack = true);

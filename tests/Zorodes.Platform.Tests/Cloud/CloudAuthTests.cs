@@ -68,7 +68,7 @@ public sealed class CloudAuthTests : PlatformTestBase
     [Theory]
     [InlineData(nameof(StandInFaults.CancelGamesSignIn), GamesSignInStatus.Canceled)]
     [InlineData(nameof(StandInFaults.FailGamesSignIn), GamesSignInStatus.InternalError)]
-    [InlineData(nameof(StandInFaults.Offline), GamesSignInStatus.InternalError)]
+    [InlineData(nameof(StandInFaults.Offline), GamesSignInStatus.NetworkError)]
     public async Task FailedGamesSignInReportsItsStatusAndGivesNoCode(string fault, GamesSignInStatus expected)
     {
         typeof(StandInFaults).GetProperty(fault)!.SetValue(Faults, true);

@@ -97,6 +97,20 @@ public sealed class Game : MonoBehaviour
 
     public static bool GameIsReady => loadState == LoadState.Ready;
 
+    private static TaskCompletionSource _ready = NewReady();
+
+    /// <summary>Ends when the boot reaches Ready; after a reload of the game, the next Ready.</summary>
+    public static Task Ready
+    {
+        get
+        {
+            if (!GameIsReady && _ready.Task.IsCompleted) _ready = NewReady();
+            return _ready.Task;
+        }
+    }
+
+    private static TaskCompletionSource NewReady() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     // Raised by the lap completion, the session start, the district change and a reload of the game.
     public static void RaiseLapCompleted() => OnLapCompletedEvent?.Invoke();
     public static void RaiseNewSessionStarted(PlayerEconomy.Data.EnergyDetails details) => OnNewSessionStartedEvent?.Invoke(details);
@@ -218,7 +232,11 @@ public sealed class Game : MonoBehaviour
     public void FixedTick() { }
 
     /// <summary>Called by the boot once the session is handed over.</summary>
-    public void MarkReady() => _isReady = true;
+    public void MarkReady()
+    {
+        _isReady = true;
+        if (GameIsReady) _ready.TrySetResult();
+    }
 
     // Boot
     public Task PreLoad() => _boot?.PreLoad() ?? Task.CompletedTask;
@@ -311,6 +329,7 @@ public sealed class Game : MonoBehaviour
     {
         inst = null;
         loadState = LoadState.None;
+        _ready = NewReady();
         gameMode = GameMode.Rovuvora;
         _config = new GameConfigSO();
         OnLapCompletedEvent = null;

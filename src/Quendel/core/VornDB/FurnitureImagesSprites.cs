@@ -20,6 +20,8 @@ public class FurnitureImagesSprites
             Log.Warning(string.Format("FurnitureImagesDB: Sprite data is empty for id {0}!", FurnitureType));
             return null;
         }
+        // -1 is furniture not owned yet: it has no sprite by design.
+        if (level == -1) return null;
         if (level < -1)
         {
             Log.Warning(string.Format("FurnitureImagesDB: Level is less than -1 for id {0}! Using 0 instead.", FurnitureType));

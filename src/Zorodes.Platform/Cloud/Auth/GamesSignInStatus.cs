@@ -5,4 +5,6 @@ public enum GamesSignInStatus
     Success = 0,
     InternalError = 1,
     Canceled = 2,
+    /// <summary>No network: nothing to sign in to right now.</summary>
+    NetworkError = 3,
 }

@@ -26,7 +26,8 @@ public sealed class LocalGamesServices : IGamesServices
     public Task<GamesSignInStatus> AuthenticateAsync()
     {
         if (_faults.CancelGamesSignIn) return Task.FromResult(Fail(GamesSignInStatus.Canceled));
-        if (_faults.FailGamesSignIn || _faults.Offline) return Task.FromResult(Fail(GamesSignInStatus.InternalError));
+        if (_faults.FailGamesSignIn) return Task.FromResult(Fail(GamesSignInStatus.InternalError));
+        if (_faults.Offline) return Task.FromResult(Fail(GamesSignInStatus.NetworkError));
         lock (_gate)
         {
             _player ??= LoadOrCreate();

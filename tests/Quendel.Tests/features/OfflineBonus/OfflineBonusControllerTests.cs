@@ -148,6 +148,20 @@ public sealed class OfflineBonusControllerTests : ScreenFixture
     }
 
     [Fact]
+    public void A_first_start_with_no_exit_time_accrues_nothing_and_does_not_warn()
+    {
+        _controller = new OfflineBonusController(_data, _storage, rewardController: new Lazy<IRewardController>(() => _rewards), premium: _premium)
+        {
+            HeroLevel = () => 1,
+            AdRewards = () => _ads,
+        };
+        _controller.InitializeOfflineBonus();
+
+        Assert.Equal((0, 0d), (_storage.GetAccumulatedOfflineSeconds(), _controller.OfflineSecondsOnEntry));
+        Assert.DoesNotContain(Logs.Warnings, w => w.StartsWith("[OfflineBonus]", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_clock_set_back_accrues_nothing_and_warns()
     {
         var controller = Enter(-600, earlier: 120);

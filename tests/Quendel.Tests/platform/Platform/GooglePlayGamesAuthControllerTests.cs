@@ -54,6 +54,19 @@ public sealed class GooglePlayGamesAuthControllerTests : IDisposable
         Assert.Equal(disabled, _logs.Infos.Contains("[GooglePlayGamesAuthController]: Play Games is disabled, skipping authentication"));
     }
 
+    [Fact]
+    public async Task Offline_the_sign_in_says_there_is_nothing_to_connect_to_and_warns_of_nothing()
+    {
+        _platform.Faults.Offline = true;
+        var (auth, _) = Create();
+
+        await auth.SignIn();
+
+        Assert.False(auth.IsSignedIn);
+        Assert.Contains("[GooglePlayGamesAuthController] Offline: nothing to connect to for the Play Games sign-in", _logs.Infos);
+        Assert.Empty(_logs.Warnings.Concat(_logs.Errors));
+    }
+
     [Theory]
     [InlineData(EStore.GooglePlay, true)]
     [InlineData(EStore.RuStore, false)]

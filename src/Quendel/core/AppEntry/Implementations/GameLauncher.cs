@@ -8,6 +8,7 @@ using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 using Zorodes.Platform;
 
 namespace AppEntry.Implementations;
@@ -89,6 +90,12 @@ public sealed class GameLauncher : IDisposable
         var screen = showScreen ? StartupScreenView.Create(app, container.TryResolve(typeof(ILocalization)) as ILocalization) : null;
         return new GameLauncher(platform, context, game, app, screen);
     }
+
+    /// <summary>
+    /// True once a command line can run: the game is Ready and the loads that end after Ready (the daily tasks'
+    /// table and the like) are done, so a command is not refused only because its subsystem is still loading.
+    /// </summary>
+    public static bool ReadyForCommands() => Game.GameIsReady && LateLoadRegistry.AllDone;
 
     /// <summary>The board scene is the start scene: the game root finds the board, hero, camera and world in it.</summary>
     public static Scene LoadBoardScene()

@@ -24,6 +24,7 @@ public sealed class PlatformServicesInstaller : Installer
         Container.BindInstance(_platform.Crashes);
         Container.BindInstance(_platform.AppMetrics);
         Container.BindInstance(_platform.Attribution);
+        Container.BindInstance(_platform.Network);
         Container.BindInstance(_platform.Social);
         Container.BindInstance(_platform.Ads);
         Container.BindInstance(_platform.AdNetwork);

@@ -232,6 +232,11 @@ public sealed class CloudRemoteConfigs : IDisposable
             await task;
             return true;
         }
+        catch (Zorodes.Platform.Cloud.CloudException ex) when (ex.IsOffline)
+        {
+            Log.Info($"{Tag} Offline: nothing to connect to for the {step} step; the cached tables stay in use");
+            return false;
+        }
         catch (Exception ex)
         {
             Log.Warning($"{Tag} The {step} step failed: {ex.Message}");

@@ -122,8 +122,16 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
         if (_entered) return;
         _entered = true;
         var now = TimeManager.UtcNow;
-        _offlineSecondsOnEntry = (now - _offlineBonusStorage.GetLastExitTime()).TotalSeconds;
-        Accrue(_offlineSecondsOnEntry);
+        if (_offlineBonusStorage.HasLastExitTime)
+        {
+            _offlineSecondsOnEntry = (now - _offlineBonusStorage.GetLastExitTime()).TotalSeconds;
+            Accrue(_offlineSecondsOnEntry);
+        }
+        else
+        {
+            _offlineSecondsOnEntry = 0;
+            Log.Info("[OfflineBonus] No exit time saved yet (a first start); no offline time to accrue");
+        }
         if (GameUI.inst?.offlineBonusButton is { } button)
         {
             _hudButton = button;

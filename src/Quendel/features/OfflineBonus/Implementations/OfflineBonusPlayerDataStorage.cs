@@ -39,6 +39,8 @@ public sealed class OfflineBonusPlayerDataStorage : AbstractPlayerDataStorage<Of
         return TimeManager.UtcNow;
     }
 
+    public bool HasLastExitTime => !string.IsNullOrEmpty(Model.LastExitTime) && VornUtils.TryParseDateTime(Model.LastExitTime, out _, convertToUTC: true);
+
     public int GetAccumulatedOfflineSeconds() => Model.AccumulatedOfflineSeconds;
 
     public void SetLastExitTime(DateTime time)

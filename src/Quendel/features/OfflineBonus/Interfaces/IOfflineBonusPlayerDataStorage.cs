@@ -7,6 +7,9 @@ public interface IOfflineBonusPlayerDataStorage
     /// <summary>The stored exit time as UTC; the current game time when none is stored or it does not parse.</summary>
     DateTime GetLastExitTime();
 
+    /// <summary>False until an exit time that parses is stored: a first start has been away for no time.</summary>
+    bool HasLastExitTime { get; }
+
     int GetAccumulatedOfflineSeconds();
 
     void SetLastExitTime(DateTime time);

@@ -70,6 +70,11 @@ public static class DailiesCheats
         manager.Dailies.FirstOrDefault(d => d.DailyID == id) ?? manager.Weeklies.FirstOrDefault(d => d.DailyID == id)
         ?? throw new ConsoleRefusedException("Can't find active daily or weekly quest with id: " + id);
 
-    private static DailyManager Manager() =>
-        DailyManager.Inst ?? throw new ConsoleRefusedException("the daily tasks are not running; the board has not loaded yet");
+    private static DailyManager Manager()
+    {
+        var manager = DailyManager.Inst ?? throw new ConsoleRefusedException("the daily tasks are not running; the board has not loaded yet");
+        // Until the table is read the sets are empty, and "not found" would be the wrong reason.
+        if (!manager.IsInitialized) throw new ConsoleRefusedException("the daily tasks are still loading; their table has not been read yet");
+        return manager;
+    }
 }

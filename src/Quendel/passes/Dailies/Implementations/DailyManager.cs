@@ -92,7 +92,10 @@ public sealed class DailyManager : MonoBehaviour
         {
             if (_initWaiting) return;
             _initWaiting = true;
-            InitWhenLoaded(_data).Forget();
+            // The table can end its load after Ready; a command given at start waits for the sets.
+            var init = InitWhenLoaded(_data);
+            LateLoadRegistry.Register("daily tasks", init);
+            init.Forget();
             return;
         }
         InitNow();

@@ -90,8 +90,10 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
             var result = await _storage.GetReference(CloudPath).ReadBytesAsync();
             if (!result.Ok)
             {
-                Log.Warning(string.Format("Cloud sync storage exception: {0} / {1} / {2}", result.Error!.HttpResultCode, result.Error.Code, result.Error.Message));
-                LastLoadFoundNoFile = result.Error.Code == StorageErrorCode.ObjectNotFound;
+                LastLoadFoundNoFile = result.Error!.Code == StorageErrorCode.ObjectNotFound;
+                // A player who never uploaded has no cloud save yet; only other failures are faults.
+                if (LastLoadFoundNoFile) Log.Info(string.Format("[{0}]: No cloud save yet at {1}", Tag, CloudPath));
+                else Log.Warning(string.Format("Cloud sync storage exception: {0} / {1} / {2}", result.Error.HttpResultCode, result.Error.Code, result.Error.Message));
                 return null;
             }
             if (result.Value is not { Length: > 0 } bytes)

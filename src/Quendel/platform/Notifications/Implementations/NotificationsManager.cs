@@ -28,6 +28,7 @@ public sealed class NotificationsManager : MonoBehaviour
     private readonly Dictionary<NotificationType, int> _deliveredPerType = new();
     private bool _hasInit;
     private bool _loggedNoBackend;
+    private bool _loggedNoBackendClear;
     private INotificationsStorage? _storage;
 
     static NotificationsManager() => PlayerLoop.Resetting += static () => _inst = null;
@@ -75,7 +76,7 @@ public sealed class NotificationsManager : MonoBehaviour
 
     public void ScheduleNotification(NotificationArgs args)
     {
-        if (!HasBackend(nameof(ScheduleNotification)) || args is null) return;
+        if (!HasBackend(nameof(ScheduleNotification), dropsRequest: true) || args is null) return;
         if (_deliveredPerType.TryGetValue(args.Type, out var delivered) && delivered >= _maxNotificationsPerDay) return;
 
         var now = TimeManager.Now;
@@ -104,13 +105,13 @@ public sealed class NotificationsManager : MonoBehaviour
     /// <summary>Exactly as asked: no cap, no spacing, no window and no record.</summary>
     public void ForceNotification(NotificationArgs args)
     {
-        if (!HasBackend(nameof(ForceNotification)) || args is null) return;
+        if (!HasBackend(nameof(ForceNotification), dropsRequest: true) || args is null) return;
         Current!.SendNotification(Title(args), args.Text ?? "", args.DateTime, args.Id);
     }
 
     public void ClearNotificationsByType(NotificationType type)
     {
-        if (!HasBackend(nameof(ClearNotificationsByType))) return;
+        if (!HasBackend(nameof(ClearNotificationsByType), dropsRequest: false)) return;
         if (Storage is not { } storage) return;
         foreach (var record in storage.NotificationsSent.ToList())
         {
@@ -122,7 +123,7 @@ public sealed class NotificationsManager : MonoBehaviour
 
     public void ClearNotificationsById(int id)
     {
-        if (!HasBackend(nameof(ClearNotificationsById))) return;
+        if (!HasBackend(nameof(ClearNotificationsById), dropsRequest: false)) return;
         if (id == -1) Current!.ClearAllNotifications();
         else Current!.ClearNotification(id);
         if (Storage is not { } storage) return;
@@ -169,9 +170,16 @@ public sealed class NotificationsManager : MonoBehaviour
         if (ReferenceEquals(_inst, this)) _inst = null;
     }
 
-    private bool HasBackend(string operation)
+    private bool HasBackend(string operation, bool dropsRequest)
     {
         if (Current is not null) return true;
+        if (!dropsRequest)
+        {
+            // Nothing is scheduled before a backend exists, so a clear at start (before the platform attaches it) has nothing to do.
+            if (!_loggedNoBackendClear) Log.Info("[NotificationsManager] No notifications backend attached yet; " + operation + " has nothing to clear");
+            _loggedNoBackendClear = true;
+            return false;
+        }
         if (!_loggedNoBackend) Log.Warning("[NotificationsManager] No notifications backend attached yet; " + operation + " does nothing");
         _loggedNoBackend = true;
         return false;

@@ -46,8 +46,10 @@ public sealed class GooglePlayGamesAuthController : IStoreAuthenticationControll
             var status = await AuthenticateGpgsAsync();
             if (status != GamesSignInStatus.Success)
             {
-                Log.Warning(string.Format("GPGS auth failed: {0}", status));
-                if (status is GamesSignInStatus.InternalError or GamesSignInStatus.Canceled)
+                // Offline there is nothing to sign in to; that is the normal state, not a failure.
+                if (status == GamesSignInStatus.NetworkError) Log.Info("[GooglePlayGamesAuthController] Offline: nothing to connect to for the Play Games sign-in");
+                else Log.Warning(string.Format("GPGS auth failed: {0}", status));
+                if (status is GamesSignInStatus.InternalError or GamesSignInStatus.Canceled or GamesSignInStatus.NetworkError)
                 {
                     _playGamesDisabled = true;
                     Log.Info("[GooglePlayGamesAuthController]: Play Games authentication canceled or not available. Will not retry.");

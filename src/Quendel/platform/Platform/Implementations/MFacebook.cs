@@ -1,5 +1,6 @@
 using Zorodes.Engine;
 using Zorodes.Platform.Analytics;
+using Zorodes.Platform.Common;
 
 namespace Platform.Implementations;
 
@@ -7,8 +8,13 @@ namespace Platform.Implementations;
 public sealed class MFacebook
 {
     private readonly ISocialSdk _sdk;
+    private readonly INetworkReachability? _network;
 
-    public MFacebook(ISocialSdk sdk) => _sdk = sdk;
+    public MFacebook(ISocialSdk sdk, INetworkReachability? network = null)
+    {
+        _sdk = sdk;
+        _network = network;
+    }
 
     public void Init()
     {
@@ -20,7 +26,9 @@ public sealed class MFacebook
         _sdk.Init(() =>
         {
             if (_sdk.IsInitialized) _sdk.ActivateApp();
-            else Log.Error("Failed to Initialize the Facebook SDK");
+            // Offline there is nothing to connect to; that is the normal state, not a failure.
+            else if (_network is { IsReachable: false }) Log.Info("[MFacebook] Offline: nothing to connect to, so the social SDK stays off");
+            else Log.Error("[MFacebook] Failed to Initialize the Facebook SDK");
         });
     }
 }

@@ -36,6 +36,7 @@ public sealed class PlatformController : IPlatformController
     private readonly ITutorialController? _tutorial;
     private readonly IAdNetworkSdk? _adNetwork;
     private readonly ISocialSdk? _social;
+    private readonly Zorodes.Platform.Common.INetworkReachability? _network;
     private readonly IPlayerDataStorageController? _saves;
     private readonly Zorodes.Platform.Notifications.ILocalNotifications? _localNotifications;
     private Notifications.Interfaces.INotifications? _notifications;
@@ -52,7 +53,8 @@ public sealed class PlatformController : IPlatformController
         [InjectOptional] IAdNetworkSdk? adNetwork = null,
         [InjectOptional] ISocialSdk? social = null,
         [InjectOptional] IPlayerDataStorageController? saves = null,
-        [InjectOptional] Zorodes.Platform.Notifications.ILocalNotifications? localNotifications = null)
+        [InjectOptional] Zorodes.Platform.Notifications.ILocalNotifications? localNotifications = null,
+        [InjectOptional] Zorodes.Platform.Common.INetworkReachability? network = null)
     {
         _settings = settings;
         _flags = flags;
@@ -68,6 +70,7 @@ public sealed class PlatformController : IPlatformController
         _social = social;
         _saves = saves;
         _localNotifications = localNotifications;
+        _network = network;
         _instance.Set(this);
     }
 
@@ -127,7 +130,7 @@ public sealed class PlatformController : IPlatformController
         });
         await Step("Social SDK", () =>
         {
-            if (_social is not null) new MFacebook(_social).Init();
+            if (_social is not null) new MFacebook(_social, _network).Init();
             return Task.CompletedTask;
         });
         await Step("Notifications", () =>

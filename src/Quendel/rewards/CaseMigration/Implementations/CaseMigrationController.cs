@@ -39,7 +39,13 @@ public sealed class CaseMigrationController : IInitializable, IDisposable
         _popups = popups;
     }
 
-    public void Initialize() => WaitAndMigrate().Forget();
+    public void Initialize()
+    {
+        // It runs after Ready; a case command given at start waits for it.
+        var migration = WaitAndMigrate();
+        LateLoadRegistry.Register("case migration", migration);
+        migration.Forget();
+    }
 
     public void Dispose() => _lifetime.Cancel();
 

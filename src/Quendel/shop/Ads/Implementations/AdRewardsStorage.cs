@@ -18,7 +18,8 @@ public sealed class AdRewardsStorage : AbstractPlayerDataStorage<AdRewardsModel>
             Log.Info(Describe(nameof(TryGetPermission), target, data));
             return true;
         }
-        Log.Warning(string.Format("[AdRewardsStorage] TryGetPermission({0}): Не найдено", target));
+        // No permission saved yet is the normal state of a placement never used.
+        Log.Info(string.Format("[AdRewardsStorage] TryGetPermission({0}): Не найдено", target));
         data = null;
         return false;
     }
