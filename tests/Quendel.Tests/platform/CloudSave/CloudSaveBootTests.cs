@@ -4,6 +4,7 @@ using GeneralFlags.Interfaces;
 using Newtonsoft.Json.Linq;
 using Platform.Implementations;
 using Quendel.Tests.AppEntry;
+using Quendel.Tests.LegacySave;
 using Zorodes.Platform;
 
 namespace Quendel.Tests.CloudSave;
@@ -142,6 +143,65 @@ public sealed class CloudSaveBootTests : IDisposable
         Assert.True(RunUntilUserDataReady());
         Assert.Contains("987654", File.ReadAllText(Path.Combine(Saves, "EconomyModel.save")));
         Assert.False((bool)JObject.Parse(File.ReadAllText(backend))["hasPendingUpdate"]!);
+        Assert.True(Answered);
+    }
+
+    public enum ServerDocument { Normal, DistrictWithoutMap, Legacy }
+
+    /// <summary>The server's replacement for the cloud save, built from the document this install uploaded.</summary>
+    private static byte[] Replacement(ServerDocument kind, string uploaded)
+    {
+        if (kind == ServerDocument.Legacy)
+            return LegacyFile.Build("""{ "energy": 3, "currencies": { "dict": { "RUB": { "type": "RUB", "amount": 12345 } } } }""", 1);
+        var document = JArray.Parse(uploaded);
+        JObject Model(string name) => document.OfType<JObject>().First(o => ((string)o["$type"]!).Contains(name));
+        Model("EconomyModel")["Currencies"]!["dict"]!["RUB"]!["amount"] = 12345;
+        if (kind == ServerDocument.DistrictWithoutMap)
+        {
+            Model("DistrictsModel")["DistrictIndex"] = 999;
+            Model("DistrictsModel")["LastUnlockedDistrict"] = 999;
+        }
+        return Encoding.UTF8.GetBytes(document.ToString());
+    }
+
+    [Theory]
+    [InlineData(ServerDocument.Normal)]
+    [InlineData(ServerDocument.DistrictWithoutMap)]
+    [InlineData(ServerDocument.Legacy)]
+    public void A_pending_server_save_keeps_a_copy_of_the_local_saves_and_passes_the_load_checks(ServerDocument kind)
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(5);
+        var user = PlatformController.Instance!.UserID;
+        _boot.Relaunch();
+        var local = Directory.GetFiles(Saves).ToDictionary(f => Path.GetFileName(f), File.ReadAllText);
+        var localTiles = JObject.Parse(local["DistrictCurrentTileDataModel.save"])["TilesData"]!;
+        File.WriteAllBytes(CloudFile(user), Replacement(kind, File.ReadAllText(CloudFile(user))));
+        var backend = Path.Combine(_boot.DataFolder, "cloud", "backend", user + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(backend)!);
+        File.WriteAllText(backend, """{"ok": true, "hasPendingUpdate": true, "issuedRewards": []}""");
+
+        _boot.Launch();
+        Assert.True(RunUntilUserDataReady());
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(2);
+
+        var copy = Assert.Single(Directory.GetDirectories(_boot.DataFolder, "PlayerData.before-cloud-*"));
+        Assert.Matches(@"PlayerData\.before-cloud-\d{8}T\d{6}Z$", copy);
+        foreach (var (name, text) in local) Assert.Equal(text, File.ReadAllText(Path.Combine(copy, name)));
+        // The old save's balance, with whatever a first start of its player adds.
+        var rubles = (int)JObject.Parse(File.ReadAllText(Path.Combine(Saves, "EconomyModel.save")))["Currencies"]!["dict"]!["RUB"]!["amount"]!;
+        Assert.InRange(rubles, 12345, 12345 + 1000);
+        var maps = _boot.Resolve<global::Map.Interfaces.IMapsProvider>().GetMapsCount();
+        var districts = _boot.Resolve<global::Districts.Interfaces.IDistrictsStorage>();
+        Assert.InRange(districts.DistrictIndex, 0, maps - 1);
+        Assert.InRange(districts.LastUnlockedDistrict, 0, maps - 1);
+        var tiles = JObject.Parse(File.ReadAllText(Path.Combine(Saves, "DistrictCurrentTileDataModel.save")))["TilesData"]!;
+        Assert.Equal(districts.DistrictIndex, (int)tiles["DistrictIndex"]!);
+        // The district's tiles stay on the board instead of moving to the archive.
+        if (kind != ServerDocument.Legacy) Assert.True(JToken.DeepEquals(localTiles, tiles), tiles.ToString());
         Assert.True(Answered);
     }
 
