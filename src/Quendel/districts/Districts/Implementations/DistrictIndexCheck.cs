@@ -13,7 +13,7 @@ namespace Districts.Implementations;
 /// district switch then moves the statistics to the district chosen here. Saves replaced later (a cloud document) are
 /// checked again.
 /// </summary>
-public sealed class DistrictIndexCheck : IInitializable, IDisposable
+public sealed class DistrictIndexCheck : IInitializable
 {
     private const string Tag = "[" + nameof(DistrictIndexCheck) + "]";
 
@@ -29,12 +29,8 @@ public sealed class DistrictIndexCheck : IInitializable, IDisposable
         _maps = maps;
         _tiles = tiles;
         _replacement = replacement;
+        // Both live as long as the container, so the subscription needs no end.
         if (_replacement is not null) _replacement.OnSavesReplaced += Initialize;
-    }
-
-    public void Dispose()
-    {
-        if (_replacement is not null) _replacement.OnSavesReplaced -= Initialize;
     }
 
     public void Initialize()
