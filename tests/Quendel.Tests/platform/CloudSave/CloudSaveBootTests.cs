@@ -146,7 +146,7 @@ public sealed class CloudSaveBootTests : IDisposable
         Assert.True(Answered);
     }
 
-    public enum ServerDocument { Normal, DistrictWithoutMap, Legacy }
+    public enum ServerDocument { Normal, DistrictWithoutMap, OtherDistrict, Legacy }
 
     /// <summary>The server's replacement for the cloud save, built from the document this install uploaded.</summary>
     private static byte[] Replacement(ServerDocument kind, string uploaded)
@@ -161,12 +161,19 @@ public sealed class CloudSaveBootTests : IDisposable
             Model("DistrictsModel")["DistrictIndex"] = 999;
             Model("DistrictsModel")["LastUnlockedDistrict"] = 999;
         }
+        if (kind == ServerDocument.OtherDistrict)
+        {
+            Model("DistrictsModel")["DistrictIndex"] = 1;
+            Model("DistrictsModel")["LastUnlockedDistrict"] = 1;
+            Model("DistrictsModel")["UnlockedDistricts"] = new JArray(0, 1);
+        }
         return Encoding.UTF8.GetBytes(document.ToString());
     }
 
     [Theory]
     [InlineData(ServerDocument.Normal)]
     [InlineData(ServerDocument.DistrictWithoutMap)]
+    [InlineData(ServerDocument.OtherDistrict)]
     [InlineData(ServerDocument.Legacy)]
     public void A_pending_server_save_keeps_a_copy_of_the_local_saves_and_passes_the_load_checks(ServerDocument kind)
     {
@@ -201,8 +208,37 @@ public sealed class CloudSaveBootTests : IDisposable
         var tiles = JObject.Parse(File.ReadAllText(Path.Combine(Saves, "DistrictCurrentTileDataModel.save")))["TilesData"]!;
         Assert.Equal(districts.DistrictIndex, (int)tiles["DistrictIndex"]!);
         // The district's tiles stay on the board instead of moving to the archive.
-        if (kind != ServerDocument.Legacy) Assert.True(JToken.DeepEquals(localTiles, tiles), tiles.ToString());
+        if (kind is ServerDocument.Normal or ServerDocument.DistrictWithoutMap) Assert.True(JToken.DeepEquals(localTiles, tiles), tiles.ToString());
+        if (kind == ServerDocument.OtherDistrict) Assert.Equal(1, districts.DistrictIndex);
+        // The district statistics record into the district that loaded.
+        Assert.Equal(districts.DistrictIndex, Game.data!.SubscribedDistrict);
         Assert.True(Answered);
+    }
+
+    [Fact]
+    public void A_cloud_save_taken_at_the_question_moves_the_district_statistics_to_its_district()
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(5);
+        var user = PlatformController.Instance!.UserID;
+        _boot.Resolve<IGeneralFlagsStorage>().AnsweredCloudSaveDialog = false;
+        _boot.Frames(2);
+        _boot.Relaunch();
+        File.WriteAllBytes(CloudFile(user), Replacement(ServerDocument.OtherDistrict, File.ReadAllText(CloudFile(user))));
+        _boot.Launch();
+        _boot.Frames(BootedGame.MaxFrames);
+        // The board's statistics were set up for the local district before the player answered.
+        Assert.Equal(0, Game.data!.SubscribedDistrict);
+
+        _boot.Resolve<global::ModalPopup.Views.ModalPopupView>().ActiveSubView!.ButtonConfirm!.Click();
+        Assert.True(RunUntilUserDataReady());
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+
+        Assert.Equal(1, _boot.Resolve<global::Districts.Interfaces.IDistrictsStorage>().DistrictIndex);
+        Assert.Equal(1, Game.data!.SubscribedDistrict);
+        Assert.Single(Directory.GetDirectories(_boot.DataFolder, "PlayerData.before-cloud-*"));
     }
 
     [Fact]
