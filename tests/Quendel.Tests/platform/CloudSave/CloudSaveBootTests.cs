@@ -241,6 +241,39 @@ public sealed class CloudSaveBootTests : IDisposable
         Assert.Single(Directory.GetDirectories(_boot.DataFolder, "PlayerData.before-cloud-*"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_developer_copy_loaded_over_the_saves_keeps_a_copy_of_them_first(bool legacy)
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var copies = _boot.Resolve<global::CloudStorage.Implementations.FirebaseCloudStorageController>();
+        copies.Quit = static () => { };
+        bool? saved = null;
+        copies.SaveData("a", (ok, _) => saved = ok);
+        new global::Quendel.Tests.Screens.PlayerInput(_boot).Until(() => saved is not null, 60, "the copy is uploaded");
+        Assert.True(saved);
+        if (legacy)
+        {
+            var remote = Path.Combine(_boot.DataFolder, "cloud", "storage", "saves", "-legacy-a", "data.bytes");
+            Directory.CreateDirectory(Path.GetDirectoryName(remote)!);
+            File.WriteAllBytes(remote, LegacyFile.Build("""{ "energy": 3 }""", 1));
+        }
+        _boot.Frames(2);
+        var local = Directory.GetFiles(Saves).ToDictionary(f => Path.GetFileName(f), File.ReadAllText);
+
+        bool? loaded = null;
+        if (legacy) copies.LoadLegacyData("a", (ok, _) => loaded = ok);
+        else copies.LoadData("a", (ok, _) => loaded = ok);
+        _boot.Frames(10);
+
+        if (!legacy) Assert.True(loaded);
+        var copy = Assert.Single(Directory.GetDirectories(_boot.DataFolder, "PlayerData.before-cloud-*"));
+        foreach (var (name, text) in local) Assert.Equal(text, File.ReadAllText(Path.Combine(copy, name)));
+    }
+
     [Fact]
     public async Task A_document_naming_a_foreign_type_is_refused_whole()
     {
