@@ -64,6 +64,21 @@ public sealed class DataContainerTests : SaveTestBase
         Assert.Equal(["snapshot0"], _calls.Where(c => c.StartsWith("snapshot", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void ChangeMap_AfterTheSavedDistrictWasReplaced_TakesTheControllersOffTheDistrictTheyRecordInto()
+    {
+        var data = new DataContainer { Links = WireDistricts() };
+        data.ChangeMap(0);
+        // A cloud save replaced the district behind the container's back.
+        _district = 2;
+        _calls.Clear();
+
+        data.ChangeMap(2);
+
+        Assert.Equal("-E0 -B0 -Z0 -T0 -G0 -C0 -S0 set2 +E2 +B2 +Z2 +T2 +G2 +C2 +S2 snapshot2", string.Join(" ", _calls));
+        Assert.Equal(2, data.SubscribedDistrict);
+    }
+
     [Theory]
     [InlineData(100, 1.5f, false, 150)]
     [InlineData(100, 1.5f, true, 300)]

@@ -4,6 +4,7 @@ using GeneralFlags.Interfaces;
 using Newtonsoft.Json.Linq;
 using Platform.Implementations;
 using Quendel.Tests.AppEntry;
+using Quendel.Tests.LegacySave;
 using Zorodes.Platform;
 
 namespace Quendel.Tests.CloudSave;
@@ -143,6 +144,134 @@ public sealed class CloudSaveBootTests : IDisposable
         Assert.Contains("987654", File.ReadAllText(Path.Combine(Saves, "EconomyModel.save")));
         Assert.False((bool)JObject.Parse(File.ReadAllText(backend))["hasPendingUpdate"]!);
         Assert.True(Answered);
+    }
+
+    public enum ServerDocument { Normal, DistrictWithoutMap, OtherDistrict, Legacy }
+
+    /// <summary>The server's replacement for the cloud save, built from the document this install uploaded.</summary>
+    private static byte[] Replacement(ServerDocument kind, string uploaded)
+    {
+        if (kind == ServerDocument.Legacy)
+            return LegacyFile.Build("""{ "energy": 3, "currencies": { "dict": { "RUB": { "type": "RUB", "amount": 12345 } } } }""", 1);
+        var document = JArray.Parse(uploaded);
+        JObject Model(string name) => document.OfType<JObject>().First(o => ((string)o["$type"]!).Contains(name));
+        Model("EconomyModel")["Currencies"]!["dict"]!["RUB"]!["amount"] = 12345;
+        if (kind == ServerDocument.DistrictWithoutMap)
+        {
+            Model("DistrictsModel")["DistrictIndex"] = 999;
+            Model("DistrictsModel")["LastUnlockedDistrict"] = 999;
+        }
+        if (kind == ServerDocument.OtherDistrict)
+        {
+            Model("DistrictsModel")["DistrictIndex"] = 1;
+            Model("DistrictsModel")["LastUnlockedDistrict"] = 1;
+            Model("DistrictsModel")["UnlockedDistricts"] = new JArray(0, 1);
+        }
+        return Encoding.UTF8.GetBytes(document.ToString());
+    }
+
+    [Theory]
+    [InlineData(ServerDocument.Normal)]
+    [InlineData(ServerDocument.DistrictWithoutMap)]
+    [InlineData(ServerDocument.OtherDistrict)]
+    [InlineData(ServerDocument.Legacy)]
+    public void A_pending_server_save_keeps_a_copy_of_the_local_saves_and_passes_the_load_checks(ServerDocument kind)
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(5);
+        var user = PlatformController.Instance!.UserID;
+        _boot.Relaunch();
+        var local = Directory.GetFiles(Saves).ToDictionary(f => Path.GetFileName(f), File.ReadAllText);
+        var localTiles = JObject.Parse(local["DistrictCurrentTileDataModel.save"])["TilesData"]!;
+        File.WriteAllBytes(CloudFile(user), Replacement(kind, File.ReadAllText(CloudFile(user))));
+        var backend = Path.Combine(_boot.DataFolder, "cloud", "backend", user + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(backend)!);
+        File.WriteAllText(backend, """{"ok": true, "hasPendingUpdate": true, "issuedRewards": []}""");
+
+        _boot.Launch();
+        Assert.True(RunUntilUserDataReady());
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(2);
+
+        var copy = Assert.Single(Directory.GetDirectories(_boot.DataFolder, "PlayerData.before-cloud-*"));
+        Assert.Matches(@"PlayerData\.before-cloud-\d{8}T\d{6}Z$", copy);
+        foreach (var (name, text) in local) Assert.Equal(text, File.ReadAllText(Path.Combine(copy, name)));
+        // The old save's balance, with whatever a first start of its player adds.
+        var rubles = (int)JObject.Parse(File.ReadAllText(Path.Combine(Saves, "EconomyModel.save")))["Currencies"]!["dict"]!["RUB"]!["amount"]!;
+        Assert.InRange(rubles, 12345, 12345 + 1000);
+        var maps = _boot.Resolve<global::Map.Interfaces.IMapsProvider>().GetMapsCount();
+        var districts = _boot.Resolve<global::Districts.Interfaces.IDistrictsStorage>();
+        Assert.InRange(districts.DistrictIndex, 0, maps - 1);
+        Assert.InRange(districts.LastUnlockedDistrict, 0, maps - 1);
+        var tiles = JObject.Parse(File.ReadAllText(Path.Combine(Saves, "DistrictCurrentTileDataModel.save")))["TilesData"]!;
+        Assert.Equal(districts.DistrictIndex, (int)tiles["DistrictIndex"]!);
+        // The district's tiles stay on the board instead of moving to the archive.
+        if (kind is ServerDocument.Normal or ServerDocument.DistrictWithoutMap) Assert.True(JToken.DeepEquals(localTiles, tiles), tiles.ToString());
+        if (kind == ServerDocument.OtherDistrict) Assert.Equal(1, districts.DistrictIndex);
+        // The district statistics record into the district that loaded.
+        Assert.Equal(districts.DistrictIndex, Game.data!.SubscribedDistrict);
+        Assert.True(Answered);
+    }
+
+    [Fact]
+    public void A_cloud_save_taken_at_the_question_moves_the_district_statistics_to_its_district()
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(5);
+        var user = PlatformController.Instance!.UserID;
+        _boot.Resolve<IGeneralFlagsStorage>().AnsweredCloudSaveDialog = false;
+        _boot.Frames(2);
+        _boot.Relaunch();
+        File.WriteAllBytes(CloudFile(user), Replacement(ServerDocument.OtherDistrict, File.ReadAllText(CloudFile(user))));
+        _boot.Launch();
+        _boot.Frames(BootedGame.MaxFrames);
+        // The board's statistics were set up for the local district before the player answered.
+        Assert.Equal(0, Game.data!.SubscribedDistrict);
+
+        _boot.Resolve<global::ModalPopup.Views.ModalPopupView>().ActiveSubView!.ButtonConfirm!.Click();
+        Assert.True(RunUntilUserDataReady());
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+
+        Assert.Equal(1, _boot.Resolve<global::Districts.Interfaces.IDistrictsStorage>().DistrictIndex);
+        Assert.Equal(1, Game.data!.SubscribedDistrict);
+        Assert.Single(Directory.GetDirectories(_boot.DataFolder, "PlayerData.before-cloud-*"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_developer_copy_loaded_over_the_saves_keeps_a_copy_of_them_first(bool legacy)
+    {
+        Consent();
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var copies = _boot.Resolve<global::CloudStorage.Implementations.FirebaseCloudStorageController>();
+        copies.Quit = static () => { };
+        bool? saved = null;
+        copies.SaveData("a", (ok, _) => saved = ok);
+        new global::Quendel.Tests.Screens.PlayerInput(_boot).Until(() => saved is not null, 60, "the copy is uploaded");
+        Assert.True(saved);
+        if (legacy)
+        {
+            var remote = Path.Combine(_boot.DataFolder, "cloud", "storage", "saves", "-legacy-a", "data.bytes");
+            Directory.CreateDirectory(Path.GetDirectoryName(remote)!);
+            File.WriteAllBytes(remote, LegacyFile.Build("""{ "energy": 3 }""", 1));
+        }
+        _boot.Frames(2);
+        var local = Directory.GetFiles(Saves).ToDictionary(f => Path.GetFileName(f), File.ReadAllText);
+
+        bool? loaded = null;
+        if (legacy) copies.LoadLegacyData("a", (ok, _) => loaded = ok);
+        else copies.LoadData("a", (ok, _) => loaded = ok);
+        _boot.Frames(10);
+
+        if (!legacy) Assert.True(loaded);
+        var copy = Assert.Single(Directory.GetDirectories(_boot.DataFolder, "PlayerData.before-cloud-*"));
+        foreach (var (name, text) in local) Assert.Equal(text, File.ReadAllText(Path.Combine(copy, name)));
     }
 
     [Fact]

@@ -72,6 +72,7 @@ public sealed class GameBootSequence
     private readonly IAddressablesMapLoadController? _mapAssetLoad;
     private readonly LoadscreenController? _loadscreen;
     private readonly ModalPopup.Interfaces.IModalPopupController? _modalPopup;
+    private readonly PlayerData.Interfaces.ISaveReplacement? _saveReplacement;
     private readonly IHapticsController? _haptics;
     private readonly IUserSettingsStorage? _userSettings;
     private readonly ILocalization? _localization;
@@ -80,6 +81,7 @@ public sealed class GameBootSequence
     private readonly IBoardHud _hud;
     private Game? _board;
     private bool _subscribedToScenes;
+    private bool _subscribedToSaves;
     private bool _authorityInitialised;
 
     public GameBootSequence(
@@ -112,9 +114,11 @@ public sealed class GameBootSequence
         EnergyRegenController energyRegen,
         DiceRollController dice,
         IBoardHud hud,
-        ModalPopup.Interfaces.IModalPopupController? modalPopup = null)
+        ModalPopup.Interfaces.IModalPopupController? modalPopup = null,
+        PlayerData.Interfaces.ISaveReplacement? saveReplacement = null)
     {
         _modalPopup = modalPopup;
+        _saveReplacement = saveReplacement;
         _hud = hud;
         _eventTriggers = eventTriggersController;
         _misc = miscInfoDataProvider;
@@ -163,6 +167,12 @@ public sealed class GameBootSequence
     /// <summary>The hand-over from the entry object: the boot starts and the session opens.</summary>
     public void Start()
     {
+        // Subscribed after the load checks (built with the app), so the district seen here is the repaired one.
+        if (_saveReplacement is not null && !_subscribedToSaves)
+        {
+            _saveReplacement.OnSavesReplaced += OnSavesReplaced;
+            _subscribedToSaves = true;
+        }
         PreLoad().Forget();
         _timeTracking?.MarkGameOpened();
         if (_scenes is not null && !_subscribedToScenes)
@@ -175,10 +185,22 @@ public sealed class GameBootSequence
 
     public void Stop()
     {
+        if (_subscribedToSaves)
+        {
+            _saveReplacement!.OnSavesReplaced -= OnSavesReplaced;
+            _subscribedToSaves = false;
+        }
         if (!_subscribedToScenes || _scenes is null) return;
         _scenes.OnFightSceneActivated -= OnEnterFightScene;
         _scenes.OnFightSceneDeactivated -= OpenEneterMainScene;
         _subscribedToScenes = false;
+    }
+
+    // A cloud save taken after the statistics were set up may be in another district; they follow it there.
+    private void OnSavesReplaced()
+    {
+        if (_board is null || _districts is null) return;
+        if (_board.legacyData.SubscribedDistrict is { } subscribed && subscribed != DistrictIndex) _board.legacyData.ChangeMap(DistrictIndex);
     }
 
     /// <summary>Boot stage one: configuration, core services, language, forced update, start assets and the store.</summary>

@@ -110,6 +110,9 @@ public class DataContainer
     [NonSerialized]
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
+    [NonSerialized]
+    private int? _subscribedDistrict;
+
     /// <summary>The services this container forwards to; the game root hands them over once at boot.</summary>
     [JsonIgnore]
     public DataContainerLinks? Links
@@ -148,13 +151,18 @@ public class DataContainer
         DateTime.TryParseExact(lastTimeOpen, DateTextFormat, CultureInfo.InvariantCulture,
             DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var time) ? time : DateTime.MinValue;
 
+    /// <summary>The district the per-district controllers record into; null before the first switch.</summary>
+    [JsonIgnore]
+    public int? SubscribedDistrict => _subscribedDistrict;
+
     /// <summary>Moves the per-district controllers from the current district to <paramref name="newIndex"/>.</summary>
     public void ChangeMap(int newIndex)
     {
         var controllers = _links?.DistrictControllers ?? [];
         if (_links?.Districts is { } districts)
         {
-            var oldIndex = districts.DistrictIndex;
+            // The saved index may have been replaced since the last switch (a cloud save); the handlers are still on the old one.
+            var oldIndex = _subscribedDistrict ?? districts.DistrictIndex;
             foreach (var controller in controllers) controller.UnSubscribeFromEvents(oldIndex);
             districts.SetDistrictIndex(newIndex);
         }
@@ -165,6 +173,7 @@ public class DataContainer
         }
 
         foreach (var controller in controllers) controller.SubscribeOnEvents(newIndex);
+        _subscribedDistrict = newIndex;
 
         // The first visit's snapshot of the cards is kept; re-entering never overwrites it.
         if (_links?.StartCards is { } cards)

@@ -26,6 +26,7 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
     private readonly Dictionary<Type, Version> _migrationsMaxVersions = new();
     private readonly HashSet<Type> _unsavedModels = new();
     private readonly HashSet<Type> _unreadableModels = new();
+    private readonly Dictionary<Type, IReadOnlyList<string>> _nulledMembers = new();
     private readonly Action<IPlayerDataStorage> _saveHandler;
     private readonly Action<IPlayerDataStorage> _scheduleHandler;
     private HashSet<IPlayerDataStorage> _scheduledSaveStorages = new(ReferenceEqualityComparer.Instance);
@@ -196,6 +197,7 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
             if (string.IsNullOrWhiteSpace(text)) throw new InvalidDataException("the file is empty");
             var json = SaveJson.ParseObject(text);
             if (!ModelMembers.HoldsAny(json, storage.DataType)) throw new InvalidDataException("it holds none of the model's values");
+            if (ModelMembers.Nulled(json, storage.DataType) is { Count: > 0 } nulled) _nulledMembers[storage.DataType] = nulled;
             return json;
         }
         catch (Exception ex)
@@ -335,6 +337,7 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
             var reason = error is null ? "gave no model" : $"does not fit the model ({error.GetType().Name}: {error.Message})";
             SetAside(storage, reason, keepOriginal: false);
             _unsavedModels.Add(storage.DataType);
+            _nulledMembers.Remove(storage.DataType);
             model = NewModel(storage);
         }
         else if (SaveJson.RefusedTagCount != refusedBefore && !_unsavedModels.Contains(storage.DataType))
@@ -351,6 +354,16 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
         {
             Log.Exception(ex, $"{Tag} {storage.GetType().Name} failed to take its {storage.DataType.Name}");
         }
+        if (_nulledMembers.TryGetValue(storage.DataType, out var nulled)) KeepNulled(storage, model, nulled);
+    }
+
+    // Lost members are damage, not a new player: the file is kept as it was, the rest of it stays loaded and the
+    // lost members start from a new model's values.
+    private void KeepNulled(IPlayerDataStorage storage, object model, IReadOnlyList<string> nulled)
+    {
+        ModelMembers.FillNulled(model, nulled);
+        SetAside(storage, $"lost {string.Join(", ", nulled)} (null in the file); they start from their defaults", keepOriginal: true);
+        _unsavedModels.Add(storage.DataType);
     }
 
     private void SetAside(IPlayerDataStorage storage, string reason, bool keepOriginal)
@@ -398,6 +411,7 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
     {
         _unsavedModels.Clear();
         _unreadableModels.Clear();
+        _nulledMembers.Clear();
     }
 
     private static object NewModel(IPlayerDataStorage storage) =>

@@ -25,6 +25,7 @@ public sealed class PlayerStorageInstaller : Installer
         Container.Bind<PlayerDataStorageSettings>().FromInstance(_settings).AsSingle();
         Container.BindInterfacesAndSelfTo<DefaultSaveBehaviour>().AsSingle();
         Container.BindInterfacesTo<PlayerDataStorageController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<SaveReplacement>().AsSingle();
         Container.Bind<ILegacySaveDataProvider>().To<LegacySaveDataProvider>().AsSingle();
     }
 }

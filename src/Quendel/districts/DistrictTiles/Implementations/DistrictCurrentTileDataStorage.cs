@@ -21,7 +21,8 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
 
     public static bool HasInstance => _instance.HasValue;
 
-    public DistrictTilesModel? GetTilesData() => Model.TilesData;
+    /// <summary>The loaded district's records; null before the first board load picked a district.</summary>
+    public DistrictTilesModel? GetTilesData() => Board;
 
     public void SetTilesData(DistrictTilesModel model)
     {
@@ -51,12 +52,15 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
 
     public List<T>? GetTilesDataOfType<T>() where T : TileData
     {
-        if (Model.TilesData is null) return null;
+        if (Board is not { } board) return null;
         var result = new List<T>();
-        foreach (var data in Model.TilesData.Tiles.Values)
+        foreach (var data in board.Tiles.Values)
             if (data is T typed) result.Add(typed);
         return result;
     }
+
+    // A new model's empty record of no district stands for "no board yet".
+    private DistrictTilesModel? Board => Model.TilesData is { DistrictIndex: int.MinValue, Tiles.Count: 0 } ? null : Model.TilesData;
 
     protected override void OnValidateData()
     {

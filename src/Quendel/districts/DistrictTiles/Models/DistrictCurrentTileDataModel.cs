@@ -7,6 +7,6 @@ public class DistrictCurrentTileDataModel
 {
     public string Version = "1.36.0";
 
-    // Null until the first board load picks a district.
-    public DistrictTilesModel? TilesData;
+    // Belongs to no district until the first board load picks one; never null, so a null in a file is a lost board.
+    public DistrictTilesModel? TilesData = new();
 }

@@ -1,14 +1,17 @@
 using DistrictTiles.Interfaces;
 using Initializable.Interfaces;
 using Map.Interfaces;
+using PlayerData.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>
 /// Once the map table is read, makes sure the saved district has a map: a save from a build with more districts, or a
 /// damaged one, would otherwise give an empty board and push the player's tiles into the archive. The board's first
-/// district switch then moves the statistics to the district chosen here.
+/// district switch then moves the statistics to the district chosen here. Saves replaced later (a cloud document) are
+/// checked again.
 /// </summary>
 public sealed class DistrictIndexCheck : IInitializable
 {
@@ -17,12 +20,17 @@ public sealed class DistrictIndexCheck : IInitializable
     private readonly DistrictsStorage _districts;
     private readonly IMapsProvider _maps;
     private readonly IDistrictCurrentTileDataStorage _tiles;
+    private readonly ISaveReplacement? _replacement;
 
-    public DistrictIndexCheck(DistrictsStorage districts, IMapsProvider maps, IDistrictCurrentTileDataStorage tiles)
+    public DistrictIndexCheck(DistrictsStorage districts, IMapsProvider maps, IDistrictCurrentTileDataStorage tiles,
+        [InjectOptional] ISaveReplacement? replacement = null)
     {
         _districts = districts;
         _maps = maps;
         _tiles = tiles;
+        _replacement = replacement;
+        // Both live as long as the container, so the subscription needs no end.
+        if (_replacement is not null) _replacement.OnSavesReplaced += Initialize;
     }
 
     public void Initialize()

@@ -4,5 +4,5 @@ namespace BattlePass.Models;
 public class BattlePassesModel
 {
     public string Version = "1.37.0";
-    public List<BattlePassSavingModel>? BattlePassModels;
+    public List<BattlePassSavingModel>? BattlePassModels = new();
 }

@@ -19,13 +19,15 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
     private static readonly InstanceHolder<FirebaseCloudSaveController> _instance = new();
 
     private readonly IPlayerDataStorageController _saves;
+    private readonly ISaveReplacement _replacement;
     private readonly ICloudAuth _auth;
     private readonly ICloudStorage _storage;
     private string _userSaveId = "";
 
-    public FirebaseCloudSaveController(IPlayerDataStorageController saves, ICloudAuth auth, ICloudStorage storage)
+    public FirebaseCloudSaveController(IPlayerDataStorageController saves, ISaveReplacement replacement, ICloudAuth auth, ICloudStorage storage)
     {
         _saves = saves;
+        _replacement = replacement;
         _auth = auth;
         _storage = storage;
         ReferencePath = CloudSettings.Load().ReferencePath;
@@ -113,25 +115,25 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
 
     public Task<bool> UploadToGamedataSilent(byte[]? bytes) => Task.FromResult(ApplySilent(bytes));
 
-    // The whole document is read before any model is applied; only a legacy single-file save takes the old path,
-    // because that path deletes the local saves.
+    // The whole document is read before any model is applied; the local saves are copied aside first and read again
+    // afterwards, so a document passes every check a start makes.
     private bool ApplySilent(byte[]? bytes)
     {
         if (bytes is null || bytes.Length == 0) return false;
         var text = Encoding.UTF8.GetString(bytes);
         if (WholeSaveDocument.LooksLikeArray(text))
         {
+            List<object> models;
             try
             {
-                var models = WholeSaveDocument.Read(text);
-                _saves.UpdateAndSaveStoragesDataSilent(models);
-                return true;
+                models = WholeSaveDocument.Read(text);
             }
             catch (JsonException ex)
             {
                 Log.Error($"[{Tag}] The cloud save was refused: {ex.Message}; nothing applied");
                 return false;
             }
+            return _replacement.Replace("the cloud save", () => _saves.UpdateAndSaveStoragesDataSilent(models));
         }
 
         if (!IsLegacySave(bytes))
@@ -140,20 +142,12 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
             return false;
         }
         Log.Warning("JSON invalid: not a list of models. Save as data.json");
-        try
+        return _replacement.Replace("the old cloud save", () =>
         {
             _saves.DeleteAllData();
-            var path = Paths.PersistentDataPath + "/data.json";
             Directory.CreateDirectory(Paths.PersistentDataPath);
-            File.WriteAllBytes(path, bytes);
-            _saves.StartLoadingData();
-            return true;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[{Tag}] Could not write the old save: {ex.Message}");
-            return false;
-        }
+            AtomicFile.WriteAllBytes(Path.Combine(Paths.PersistentDataPath, LegacySaveDataProvider.FileName), bytes);
+        });
     }
 
     private static bool IsLegacySave(byte[] bytes)

@@ -4,6 +4,7 @@ using CloudStorage.Interfaces;
 using LegacySave.Implementations;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
+using PlayerData.Implementations;
 using PlayerData.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
@@ -21,12 +22,15 @@ public sealed class FirebaseCloudStorageController : ICloudStorageController
     private static readonly InstanceHolder<FirebaseCloudStorageController> _instance = new();
 
     private readonly IPlayerDataStorageController _saves;
+    private readonly ISaveReplacement _replacement;
     private readonly StorageReference _root;
     private readonly IModalPopupController? _modal;
 
-    public FirebaseCloudStorageController(IPlayerDataStorageController saves, ICloudStorage storage, [InjectOptional] IModalPopupController? modal = null)
+    public FirebaseCloudStorageController(IPlayerDataStorageController saves, ISaveReplacement replacement, ICloudStorage storage,
+        [InjectOptional] IModalPopupController? modal = null)
     {
         _saves = saves;
+        _replacement = replacement;
         _root = storage.RootReference;
         _modal = modal;
         _instance.Set(this);
@@ -53,7 +57,7 @@ public sealed class FirebaseCloudStorageController : ICloudStorageController
     public void LoadData(string alias, Action<bool, string?> callback) => Report(callback, async () =>
     {
         var models = WholeSaveDocument.Read(await LoadTextAsync(alias));
-        _saves.UpdateAndSaveStoragesData(models);
+        Replace("the copy " + alias, () => _saves.UpdateAndSaveStoragesData(models));
     });
 
     public void SaveLegacyData(string alias, Action<bool, string?> callback) => Report(callback, async () =>
@@ -66,12 +70,15 @@ public sealed class FirebaseCloudStorageController : ICloudStorageController
     {
         var bytes = await LoadBytesAsync("-legacy-" + alias, LegacyFileName);
         Game.loadState = LoadState.None;
-        _saves.DeleteAllData();
-        if (Directory.Exists(Paths.PersistentDataPath)) DeleteSaveFolderKeepingStandIns(Paths.PersistentDataPath);
-        Prefs.DeleteAll();
-        Prefs.Save();
-        Directory.CreateDirectory(Paths.PersistentDataPath);
-        await File.WriteAllBytesAsync(new LegacySaveDataProvider().DataPath, bytes);
+        Replace("the old copy " + alias, () =>
+        {
+            _saves.DeleteAllData();
+            if (Directory.Exists(Paths.PersistentDataPath)) DeleteSaveFolderKeepingStandIns(Paths.PersistentDataPath);
+            Prefs.DeleteAll();
+            Prefs.Save();
+            Directory.CreateDirectory(Paths.PersistentDataPath);
+            AtomicFile.WriteAllBytes(new LegacySaveDataProvider().DataPath, bytes);
+        });
         Quit();
         if (_modal is not null)
             await _modal.ShowModal(new ModalPopupParams { DescriptionText = "Обязательно закройте игру!" }, EModalViewMode.OnlyConfirmMode, EModalPopupSize.OnlyDescription);
@@ -87,13 +94,24 @@ public sealed class FirebaseCloudStorageController : ICloudStorageController
     public async Task<byte[]> LoadBytesAsync(string alias, string remoteFileName) =>
         Check(await _root.Child("saves/" + alias + "/" + remoteFileName).ReadBytesAsync()) ?? [];
 
+    // The local saves are copied aside first; a copy that cannot be made leaves them untouched.
+    private void Replace(string source, Action replace)
+    {
+        if (!_replacement.Replace(source, replace)) throw new IOException($"{source} was not applied; the local saves are unchanged");
+    }
+
     // The stand-ins keep the cloud and the analytics next to the saves; those are not the game's data.
     public static readonly string[] StandInFolders = ["cloud", "analytics"];
 
     private static void DeleteSaveFolderKeepingStandIns(string folder)
     {
         foreach (var dir in Directory.GetDirectories(folder))
-            if (!StandInFolders.Contains(Path.GetFileName(dir))) Directory.Delete(dir, true);
+        {
+            var name = Path.GetFileName(dir);
+            // The copies of earlier saves are the player's way back.
+            if (StandInFolders.Contains(name) || name.Contains(SaveReplacement.CopyMarker, StringComparison.Ordinal)) continue;
+            Directory.Delete(dir, true);
+        }
         foreach (var file in Directory.GetFiles(folder)) File.Delete(file);
     }
 
