@@ -31,6 +31,12 @@ public sealed class ConsoleRangeAttribute : Attribute
     };
 
     /// <summary>"1 to 1000", in the numbers a command line would use.</summary>
-    public override string ToString() =>
-        Min.ToString(CultureInfo.InvariantCulture) + " to " + Max.ToString(CultureInfo.InvariantCulture);
+    public override string ToString() => Format(Min) + " to " + Format(Max);
+
+    // A float limit such as 0.01f arrives widened; it reads as typed, not as 0.009999999776482582.
+    private static string Format(double value) =>
+        Math.Floor(value) == value && Math.Abs(value) < 1e15 ? ((long)value).ToString(CultureInfo.InvariantCulture)
+        : (double)(float)value == value
+            ? ((float)value).ToString(CultureInfo.InvariantCulture)
+            : value.ToString(CultureInfo.InvariantCulture);
 }

@@ -18,7 +18,7 @@ public sealed class TaxiCheats
             availability.GetMainQuestsCompletionPercentage() * 100f, row.UnlockQuestsPercent));
     }
 
-    public void Cmd_TaxiRidesChange(int count)
+    public void Cmd_TaxiRidesChange([ConsoleRange(-CheatLimits.MaxAmount, CheatLimits.MaxAmount)] int count)
     {
         var data = Need<ITaxiDataProvider>();
         if (!data.TryGetTaxiData(out _)) throw new ConsoleRefusedException("this district has no taxi");
