@@ -88,6 +88,23 @@ public sealed class ConsoleRangeBootTests : IDisposable
         Assert.True(global::Game.GameIsReady);
     }
 
+    [Fact]
+    public void Clock_shifts_add_up_only_to_the_limit_so_the_game_clock_never_runs_off_the_calendar()
+    {
+        var start = TimeManager.dateTimeOffset;
+        try
+        {
+            Assert.Equal(ConsoleStatus.Ok, _console.Execute("AddTime 87600 0 0").Status);
+            var refused = _console.Execute("AddTime 87600 0 0");
+
+            Assert.Equal(new ConsoleResult(ConsoleStatus.Refused, "Cmd_AddTime refused: the clock may run at most 3650 days from the system time, not 7300 days"), refused);
+            Assert.Equal(start + TimeSpan.FromHours(87600), TimeManager.dateTimeOffset);
+            _boot.Frames(5);
+            Assert.True(global::Game.GameIsReady);
+        }
+        finally { TimeManager.dateTimeOffset = start; }
+    }
+
     /// <summary>The line with <paramref name="outside"/> at <paramref name="index"/> and an acceptable value everywhere else.</summary>
     private static string Line(ConsoleCommand command, int index, string outside)
     {

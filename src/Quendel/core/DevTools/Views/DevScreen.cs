@@ -142,7 +142,7 @@ public sealed class DevScreen : UIScreen
         });
     }
 
-    public static void Cmd_SetEnergy([ConsoleRange(0, CheatLimits.MaxAmount)] int energy)
+    public static void Cmd_SetEnergy([ConsoleRange(-CheatLimits.MaxAmount, CheatLimits.MaxAmount)] int energy)
     {
         var controller = EnergyController.Instance;
         if (controller is null)

@@ -10,7 +10,11 @@ public static class TimeManagementCheats
     public static void Cmd_AddTime([ConsoleRange(-CheatLimits.MaxHours, CheatLimits.MaxHours)] int hours, [ConsoleRange(-CheatLimits.MaxMinutes, CheatLimits.MaxMinutes)] int minutes,
         [ConsoleRange(-CheatLimits.MaxSeconds, CheatLimits.MaxSeconds)] int seconds)
     {
-        TimeManager.dateTimeOffset += new TimeSpan(hours, minutes, seconds);
+        var offset = TimeManager.dateTimeOffset + new TimeSpan(hours, minutes, seconds);
+        // Shifts add up; past the limit every countdown and saved date would run off the calendar.
+        if (offset.Duration() > TimeSpan.FromDays(CheatLimits.MaxDays))
+            throw new ConsoleRefusedException($"the clock may run at most {CheatLimits.MaxDays} days from the system time, not {offset.TotalDays:0} days");
+        TimeManager.dateTimeOffset = offset;
         LogTime();
     }
 
