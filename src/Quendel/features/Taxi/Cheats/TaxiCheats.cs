@@ -26,12 +26,14 @@ public sealed class TaxiCheats
         {
             var storage = Need<ITaxiStorage>();
             var district = Need<IDistrictsStorage>().DistrictIndex;
-            storage.SetCurrentRides(district, storage.GetCurrentRidesAvailable(district) + count);
+            storage.SetCurrentRides(district, SaturatingMath.Add(storage.GetCurrentRidesAvailable(district), count));
         }
         else
         {
             var limits = Need<ITaxiLimitsController>();
-            for (var i = 0; i < -count; i++) limits.WithdrawLimit();
+            // One withdrawal per ride there is: more would only find the stock empty, a billion times over.
+            var stock = Need<ITaxiAvailabilityProvider>().GetTaxiRides();
+            for (var i = 0; i < -(long)count && i < stock; i++) limits.WithdrawLimit();
         }
         Log.Info($"[TaxiCheats] Rides now {Need<ITaxiAvailabilityProvider>().GetTaxiRides()}");
     }
