@@ -92,6 +92,7 @@ public abstract class AbstractPlayerDataStorage<T> : IPlayerDataStorage where T 
         if (dataObject is T model)
         {
             Model = model;
+            SavedDates.RepairFarDates(model, typeof(T).Name, TimeManager.UtcNow);
             return true;
         }
         Log.Error(string.Format("{0}: {1} ({2}) is not of type {3}", operation, nameof(dataObject),
