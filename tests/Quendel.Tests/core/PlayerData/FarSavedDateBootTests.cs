@@ -19,6 +19,7 @@ public sealed class FarSavedDateBootTests : IDisposable
     [InlineData("MinigameTicketsStorageModel", "LastAdWatchResetDate")]
     [InlineData("PlayerTimeTrackingModel", "LastClosedTime")]
     [InlineData("PlayerTimeTrackingModel", "LastOpenedTime")]
+    [InlineData("TimeProviderModel", "TimeEvents.*.StartTime")]
     public void A_start_with_a_date_at_the_end_of_the_calendar_reaches_ready_and_keeps_a_date_near_now(string model, string field)
     {
         _boot.Launch();
@@ -27,8 +28,9 @@ public sealed class FarSavedDateBootTests : IDisposable
         _boot.Relaunch();
         var file = Path.Combine(Saves, model + ".save");
         var json = JObject.Parse(File.ReadAllText(file));
-        Assert.NotNull(json[field]);
-        json[field] = EndOfTime;
+        var token = json.SelectTokens(field).First();
+        var path = token.Path;
+        token.Replace(EndOfTime);
         File.WriteAllText(file, json.ToString());
 
         _boot.Launch();
@@ -36,11 +38,11 @@ public sealed class FarSavedDateBootTests : IDisposable
         _boot.Frames(5);
 
         Assert.DoesNotContain(_boot.Logs.Errors, l => l.Contains("un-representable", StringComparison.Ordinal) || l.Contains("ArgumentOutOfRange", StringComparison.Ordinal));
-        Assert.Contains(_boot.Logs.Warnings, l => l.StartsWith("[SavedDates] ", StringComparison.Ordinal) && l.Contains($"{model}.{field}", StringComparison.Ordinal));
+        Assert.Contains(_boot.Logs.Warnings, l => l.StartsWith("[SavedDates] ", StringComparison.Ordinal) && l.Contains(model, StringComparison.Ordinal) && l.Contains(field.Split('.')[^1], StringComparison.Ordinal));
         var saves = _boot.Resolve<global::PlayerData.Interfaces.IPlayerDataStorageController>();
         saves.Save(saves.GetPlayerDataStorages());
 
-        var kept = (DateTime)JObject.Parse(File.ReadAllText(file))[field]!;
+        var kept = (DateTime)JObject.Parse(File.ReadAllText(file)).SelectToken(path)!;
         Assert.InRange(kept.ToUniversalTime(), TimeManager.SystemUtcNow.AddDays(-1), TimeManager.SystemUtcNow.AddDays(1));
 
         // Repaired once: the next start finds nothing to repair.
