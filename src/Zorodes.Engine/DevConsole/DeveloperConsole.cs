@@ -225,6 +225,8 @@ public sealed class DeveloperConsole : IDisposable
         var sb = new StringBuilder(ShownUsage(found, shown));
         if (shown != found.Name && Commands.Answers(found, found.Name)) sb.Append("\n  also: ").Append(found.Name);
         if (!string.IsNullOrEmpty(found.Help)) sb.Append("\n  ").Append(found.Help);
+        foreach (var p in found.Parameters)
+            if (p.Range is not null) sb.Append("\n  ").Append(p.Name).Append(": ").Append(p.Range);
         return sb.ToString();
     }
 

@@ -226,6 +226,8 @@ public sealed class DeveloperConsoleTests : FrameTestBase
             _console.Execute("list pai").Message.Split('\n'));
         Assert.Equal("Dice <value:int> [times:int=1]\n  also: Cmd_Dice\n  Rolls the dice", _console.Execute("help DICE").Message);
         Assert.Equal("No command named 'zap'", _console.Execute("help zap").Message);
+        Assert.Equal("Throw <count:int> [spin:float=1] [tilt:long]\n  also: Cmd_Throw\n  count: 1 to 12\n  spin: 0 to 2.5\n  tilt: -5 to 5",
+            _console.Execute("help throw").Message);
     }
 
     [Fact]
