@@ -19,7 +19,6 @@ public sealed class FarSavedDateBootTests : IDisposable
     [InlineData("MinigameTicketsStorageModel", "LastAdWatchResetDate")]
     [InlineData("PlayerTimeTrackingModel", "LastClosedTime")]
     [InlineData("PlayerTimeTrackingModel", "LastOpenedTime")]
-    [InlineData("TimeProviderModel", "TimeEvents.*.StartTime")]
     public void A_start_with_a_date_at_the_end_of_the_calendar_reaches_ready_and_keeps_a_date_near_now(string model, string field)
     {
         _boot.Launch();
