@@ -16,7 +16,7 @@ public sealed class DesktopConsole : IDisposable
         Commands = new ConsoleCommandRegistry();
         Console = new DeveloperConsole(options.Tester, Commands);
         Commands.Register("quit", () => Application.Quit(), "quit the game");
-        Commands.Register("timescale", (float scale) =>
+        Commands.Register("timescale", ([ConsoleRange(0, Time.MaxTimeScale)] float scale) =>
         {
             TimeManagement.Implementations.GameTimeScale.Set(scale, "timescale");
             return "time scale " + Time.timeScale.ToString(CultureInfo.InvariantCulture);

@@ -23,12 +23,18 @@ public static class Time
     /// <summary>True while the loop runs fixed updates, so code can tell which delta applies.</summary>
     public static bool inFixedTimeStep { get; internal set; }
 
+    /// <summary>
+    /// The fastest the game may run. Timers that catch up step by step do more work per frame the faster time runs,
+    /// so an unbounded scale would freeze the game.
+    /// </summary>
+    public const float MaxTimeScale = 100f;
+
     private static float _timeScale = 1f;
 
     public static float timeScale
     {
         get => _timeScale;
-        set => _timeScale = value < 0f || float.IsNaN(value) ? 0f : value;
+        set => _timeScale = value < 0f || float.IsNaN(value) ? 0f : Math.Min(value, MaxTimeScale);
     }
 
     public static void Reset()

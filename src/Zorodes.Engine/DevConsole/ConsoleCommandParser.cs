@@ -48,6 +48,16 @@ public static class ConsoleCommandParser
         return true;
     }
 
+    /// <summary>The refusal for the first argument outside its parameter's range; null when all are within.</summary>
+    public static string? RangeRefusal(ConsoleCommand command, object?[] arguments)
+    {
+        ArgumentNullException.ThrowIfNull(command);
+        ArgumentNullException.ThrowIfNull(arguments);
+        for (var i = 0; i < command.Parameters.Count && i < arguments.Length; i++)
+            if (command.Parameters[i].RangeRefusal(arguments[i]) is { } reason) return reason;
+        return null;
+    }
+
     private static string Choices(Type type)
     {
         var t = Nullable.GetUnderlyingType(type) ?? type;

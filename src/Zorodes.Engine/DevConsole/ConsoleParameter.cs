@@ -7,9 +7,10 @@ public sealed class ConsoleParameter
 {
     private static readonly NullabilityInfoContext Nullability = new();
 
-    private ConsoleParameter(string name, Type type, bool isOptional, object? defaultValue)
+    private ConsoleParameter(string name, Type type, bool isOptional, object? defaultValue, ConsoleRangeAttribute? range)
     {
         Name = name;
+        Range = range;
         Type = type;
         IsOptional = isOptional;
         DefaultValue = defaultValue;
@@ -23,6 +24,23 @@ public sealed class ConsoleParameter
     public Type Type { get; }
     public bool IsOptional { get; }
     public object? DefaultValue { get; }
+
+    /// <summary>The values a number may take; null for parameters that are not numbers or have no limit set.</summary>
+    public ConsoleRangeAttribute? Range { get; }
+
+    /// <summary>True for int, long, float and double (nullable forms included): the types a range applies to.</summary>
+    public bool IsNumber
+    {
+        get
+        {
+            var t = Nullable.GetUnderlyingType(Type) ?? Type;
+            return t == typeof(int) || t == typeof(long) || t == typeof(float) || t == typeof(double);
+        }
+    }
+
+    /// <summary>Null when <paramref name="value"/> may be passed; otherwise why not, naming the range.</summary>
+    public string? RangeRefusal(object? value) =>
+        Range is null || Range.Contains(value) ? null : $"the {Name} must be {Range}, not {ConsoleValueConverter.Format(value)}";
 
     /// <summary>"int", "float", an enum's name.</summary>
     public string TypeName { get; }
@@ -46,9 +64,10 @@ public sealed class ConsoleParameter
             error = $"parameter '{name}' has type {type.Name}, which the console can't type";
             return null;
         }
-        if (info.HasDefaultValue) return new ConsoleParameter(name, type, true, DefaultOf(info, type));
-        if (Nullable.GetUnderlyingType(type) is not null || IsNullableReference(info)) return new ConsoleParameter(name, type, true, null);
-        return new ConsoleParameter(name, type, false, null);
+        var range = info.GetCustomAttributes(typeof(ConsoleRangeAttribute), false).FirstOrDefault() as ConsoleRangeAttribute;
+        if (info.HasDefaultValue) return new ConsoleParameter(name, type, true, DefaultOf(info, type), range);
+        if (Nullable.GetUnderlyingType(type) is not null || IsNullableReference(info)) return new ConsoleParameter(name, type, true, null, range);
+        return new ConsoleParameter(name, type, false, null, range);
     }
 
     private static object? DefaultOf(ParameterInfo info, Type type)

@@ -69,6 +69,8 @@ public sealed class DeveloperConsole : IDisposable
         var command = Commands.Find(tokens[0]);
         if (command is null) return Refuse(ConsoleStatus.NotFound, $"Unknown command '{tokens[0]}'{Suggestions(tokens[0])}; type help for the list");
         if (!ConsoleCommandParser.TryBind(command, tokens, 1, out var arguments, out error)) return Refuse(ConsoleStatus.BadArguments, error);
+        // Checked before the command runs: a huge count must not allocate or loop before it is turned down.
+        if (ConsoleCommandParser.RangeRefusal(command, arguments) is { } outside) return Refused(command, new ConsoleRefusedException(outside));
 
         object? returned;
         var outerProblems = _commandProblems;
@@ -223,6 +225,8 @@ public sealed class DeveloperConsole : IDisposable
         var sb = new StringBuilder(ShownUsage(found, shown));
         if (shown != found.Name && Commands.Answers(found, found.Name)) sb.Append("\n  also: ").Append(found.Name);
         if (!string.IsNullOrEmpty(found.Help)) sb.Append("\n  ").Append(found.Help);
+        foreach (var p in found.Parameters)
+            if (p.Range is not null) sb.Append("\n  ").Append(p.Name).Append(": ").Append(p.Range);
         return sb.ToString();
     }
 

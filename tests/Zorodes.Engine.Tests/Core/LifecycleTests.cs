@@ -174,6 +174,21 @@ public sealed class LifecycleTests : EngineTestBase
         Assert.False(r.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(1e30f, Time.MaxTimeScale)]
+    [InlineData(float.PositiveInfinity, Time.MaxTimeScale)]
+    [InlineData(100f, 100f)]
+    [InlineData(3.5f, 3.5f)]
+    [InlineData(-2f, 0f)]
+    [InlineData(float.NaN, 0f)]
+    public void TimeScaleStaysBetweenStillAndTheFastestTheGameCanKeepUpWith(float asked, float kept)
+    {
+        Time.timeScale = asked;
+        Frame(0.1);
+        Assert.Equal(kept, Time.timeScale);
+        Assert.Equal(0.1f * kept, Time.deltaTime, 3);
+    }
+
     [Fact]
     public void LongStallIsClampedToMaximumDelta()
     {

@@ -114,6 +114,34 @@ public sealed class DeveloperConsoleTests : FrameTestBase
     }
 
     [Theory]
+    [InlineData("throw 0", "Cmd_Throw refused: the count must be 1 to 12, not 0")]
+    [InlineData("throw 13", "Cmd_Throw refused: the count must be 1 to 12, not 13")]
+    [InlineData("throw 2147483647", "Cmd_Throw refused: the count must be 1 to 12, not 2147483647")]
+    [InlineData("throw 3 2.6", "Cmd_Throw refused: the spin must be 0 to 2.5, not 2.6")]
+    [InlineData("throw 3 -0.01", "Cmd_Throw refused: the spin must be 0 to 2.5, not -0.01")]
+    [InlineData("throw 3 1e30", "Cmd_Throw refused: the spin must be 0 to 2.5, not 1E+30")]
+    [InlineData("throw 3 1 -6", "Cmd_Throw refused: the tilt must be -5 to 5, not -6")]
+    public void AValueOutsideItsParameterRangeIsRefusedBeforeTheCommandRuns(string line, string message)
+    {
+        var outcome = _console.Execute(line);
+
+        Assert.Equal(new ConsoleResult(ConsoleStatus.Refused, message), outcome);
+        Assert.Empty(_dice.Calls);
+        Assert.True(Logs.Contains(LogLevel.Warning, "[DeveloperConsole] " + message));
+    }
+
+    [Theory]
+    [InlineData("throw 1", "throw 1 1 ")]
+    [InlineData("throw 12 2.5 5", "throw 12 2.5 5")]
+    [InlineData("throw 6 0 null", "throw 6 0 ")]
+    [InlineData("throw 6 0 -5", "throw 6 0 -5")]
+    public void ValuesAtTheEdgesOfTheRangeAreTaken(string line, string call)
+    {
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute(line).Status);
+        Assert.Equal(new[] { call }, _dice.Calls);
+    }
+
+    [Theory]
     [InlineData("keep 3", ConsoleStatus.Refused, "Cmd_Keep refused: [DiceCheats] No die 3; there are 2")]
     [InlineData("turn 5", ConsoleStatus.Refused, "Cmd_Turn refused: no die 5")]
     [InlineData("keep 1", ConsoleStatus.Ok, "Cmd_Keep done")]
@@ -198,6 +226,8 @@ public sealed class DeveloperConsoleTests : FrameTestBase
             _console.Execute("list pai").Message.Split('\n'));
         Assert.Equal("Dice <value:int> [times:int=1]\n  also: Cmd_Dice\n  Rolls the dice", _console.Execute("help DICE").Message);
         Assert.Equal("No command named 'zap'", _console.Execute("help zap").Message);
+        Assert.Equal("Throw <count:int> [spin:float=1] [tilt:long]\n  also: Cmd_Throw\n  count: 1 to 12\n  spin: 0 to 2.5\n  tilt: -5 to 5",
+            _console.Execute("help throw").Message);
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public sealed class DiceCheats
         Calls.Add("chore");
     }
 
+    public void Cmd_Throw([ConsoleRange(1, 12)] int count, [ConsoleRange(0, 2.5)] float spin = 1f, [ConsoleRange(-5, 5)] long? tilt = null) =>
+        Calls.Add(string.Create(CultureInfo.InvariantCulture, $"throw {count} {spin} {tilt}"));
+
     public static long Cmd_Seed(long seed) => seed + 1;
 
     public void Cmd_Keep(int die)

@@ -41,10 +41,11 @@ public sealed class StatValueTypesTests
     }
 
     [Fact]
-    public void SumsWrapAt32Bits()
+    public void SumsStopAtTheTopInsteadOfWrapping()
     {
-        Assert.Equal(int.MinValue, (new GoodsData(int.MaxValue, 0) + new GoodsData(1, 0)).buyCount);
-        Assert.Equal(int.MinValue, new BattleData(int.MaxValue, 1).sum);
-        Assert.Equal(int.MinValue, (new ZorodeData(0, int.MaxValue, 0, 0) + new ZorodeData(0, 1, 0, 0)).level);
+        Assert.Equal(int.MaxValue, (new GoodsData(int.MaxValue, 0) + new GoodsData(1, 0)).buyCount);
+        Assert.Equal(int.MaxValue, new BattleData(int.MaxValue, 1).sum);
+        Assert.Equal(int.MaxValue, (new ZorodeData(0, int.MaxValue, 0, 0) + new ZorodeData(0, 1, 0, 0)).level);
+        Assert.Equal(int.MinValue, (new GoodsData(0, int.MinValue) + new GoodsData(0, -1)).sellCount);
     }
 }

@@ -31,6 +31,19 @@ public sealed class TrackerCoreTests : EconomyTestBase
     }
 
     [Theory]
+    [InlineData(5, 7, 12)]
+    [InlineData(int.MaxValue - 1, 1_000_000_000, int.MaxValue)]
+    [InlineData(int.MinValue + 1, -1_000_000_000, int.MinValue)]
+    public void ProgressAddsUpAndStopsAtTheTopInsteadOfWrapping(int before, int amount, int after)
+    {
+        var map = new Dictionary<string, int> { ["RUB"] = before };
+
+        Assert.True(EventTrackerItems.Add(map, false, "", "RUB", amount));
+        Assert.Equal(after, map["RUB"]);
+        Assert.False(EventTrackerItems.Add(map, false, "", "USD", amount));
+    }
+
+    [Theory]
     [InlineData(K.None, "EventTracker_None")]
     [InlineData(K.Own, "EventTracker_Own")]
     [InlineData(K.Collect, "EventTracker_Collect")]

@@ -38,7 +38,7 @@ public sealed class OverlayCheatsTests : OverlayFixture
     {
         SetBalance(EItemType.RUB, 1744);
 
-        Assert.Equal(ConsoleStatus.Ok, _console.Execute("FlyCurrency RUB 2147483647").Status);
+        for (var i = 0; i < 3; i++) Assert.Equal(ConsoleStatus.Ok, _console.Execute("FlyCurrency RUB 1000000000").Status);
         Assert.Equal(int.MaxValue, Storage.Balances.Get(EItemType.RUB).amount);
 
         Assert.Equal(ConsoleStatus.Refused, _console.Execute("FlyCurrency USD 0").Status);

@@ -4,6 +4,7 @@ using Map.Data;
 using Map.Implementations.MapTiles;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DevConsole;
 
 namespace BusinessWindow.Cheats;
 
@@ -16,7 +17,7 @@ public static class BusinessWindowCheats
     /// Opens the business window for the tile the hero stands on, once a running move has ended. With a level of 1 or
     /// more, the business first becomes the player's at that level (no purchase, no popup).
     /// </summary>
-    public static void Cmd_OpenBusinessWindow(int ownAtLevel = 0) => OpenWhenStopped(ownAtLevel).Forget();
+    public static void Cmd_OpenBusinessWindow([ConsoleRange(0, CheatLimits.MaxLevel)] int ownAtLevel = 0) => OpenWhenStopped(ownAtLevel).Forget();
 
     private static async Task OpenWhenStopped(int level)
     {

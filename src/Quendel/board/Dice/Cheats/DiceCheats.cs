@@ -8,7 +8,7 @@ namespace Dice.Cheats;
 public static class DiceCheats
 {
     /// <summary>Throws with <paramref name="result"/> as the sum (2 to 12); any other value throws randomly.</summary>
-    public static void Cmd_Dice(int result)
+    public static void Cmd_Dice([ConsoleRange(2, 12)] int result)
     {
         if (global::Game.inst is not { } game) throw new ConsoleRefusedException("there is no game to throw in");
         // A forced sum stored now would be kept, even over a restart, and turn up at some later throw.
@@ -20,5 +20,5 @@ public static class DiceCheats
 
     public static void Cmd_Step() => global::Game.inst?.MoveByOne();
 
-    public static void Cmd_StepBy(int steps) => global::Game.inst?.MoveBy(steps);
+    public static void Cmd_StepBy([ConsoleRange(-CheatLimits.MaxSteps, CheatLimits.MaxSteps)] int steps) => global::Game.inst?.MoveBy(steps);
 }

@@ -1,6 +1,7 @@
 using Hero.Enums;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DevConsole;
 
 namespace DoubleBonus.Cheats;
 
@@ -10,7 +11,7 @@ public static class DoubleBonusCheats
     public const float TimeoutSeconds = 30f;
 
     /// <summary>Throws <paramref name="count"/> doubles of <paramref name="sum"/> (an even 2 to 12), each once the hero is free.</summary>
-    public static void Cmd_Doubles(int count, int sum) => ThrowDoubles(count, sum).Forget();
+    public static void Cmd_Doubles([ConsoleRange(1, CheatLimits.MaxCount)] int count, [ConsoleRange(2, 12)] int sum) => ThrowDoubles(count, sum).Forget();
 
     private static async Task ThrowDoubles(int count, int sum)
     {

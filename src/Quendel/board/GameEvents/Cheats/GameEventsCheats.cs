@@ -11,7 +11,7 @@ public static class GameEventsCheats
 {
     public static void Cmd_GameEventRandom(EGameEventType type) => Manager()?.GenerateGameEvent(type).Forget();
 
-    public static void Cmd_GameEvent(int id) => Manager()?.GenerateGameEvent(id);
+    public static void Cmd_GameEvent([ConsoleRange(0, CheatLimits.MaxIndex)] int id) => Manager()?.GenerateGameEvent(id);
 
     public static void Cmd_GameEvent_PriceSellGood() => Manager()?.GenerateAllWarehouseEvent(EGameEventImpact.Good, true);
 
@@ -21,11 +21,11 @@ public static class GameEventsCheats
 
     public static void Cmd_GameEvent_PriceBuyBad() => Manager()?.GenerateAllWarehouseEvent(EGameEventImpact.Bad, false);
 
-    public const int MaxLaps = 1000;
+    public const int MaxLaps = CheatLimits.MaxCount;
     public const int LapsPerFrame = 10;
 
     /// <summary>Completes laps as the home tile would: stats, goods sale, then the lap listeners; a few per frame.</summary>
-    public static async Task<string> Cmd_CompleteLaps(int count)
+    public static async Task<string> Cmd_CompleteLaps([ConsoleRange(1, MaxLaps)] int count)
     {
         if (count < 1 || count > MaxLaps) throw new ConsoleRefusedException($"the count must be 1 to {MaxLaps}, not {count}");
         if (global::Game.inst is not { } game) throw new ConsoleRefusedException("there is no game to complete laps in");

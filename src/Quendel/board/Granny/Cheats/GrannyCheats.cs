@@ -4,6 +4,7 @@ using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
 
 namespace Granny.Cheats;
 
@@ -25,7 +26,7 @@ public static class GrannyCheats
     }
 
     /// <summary>Throws for the hero's granny tile with <paramref name="sum"/> forced (2 to 12).</summary>
-    public static void Cmd_GrannyThrow(int sum)
+    public static void Cmd_GrannyThrow([ConsoleRange(2, 12)] int sum)
     {
         if (global::Game.inst is not { hero.currentTile: MapTile_Granny tile } game)
         {

@@ -3,6 +3,7 @@ using Map.Implementations.MapTiles;
 using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DevConsole;
 
 namespace TileWindows.Cheats;
 
@@ -57,7 +58,7 @@ public static class TileWindowsCheats
     }
 
     /// <summary>Presses the upgrade button of row <paramref name="index"/> in the open kiosk window.</summary>
-    public static void Cmd_KioskUpgrade(int index)
+    public static void Cmd_KioskUpgrade([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         if (GameUI.inst?.kioskWindow is not KioskWindow { rootIsActive: true, kiosk: { } kiosk } window
             || index < 0 || index >= window._statDrawerUpgradables.Count)

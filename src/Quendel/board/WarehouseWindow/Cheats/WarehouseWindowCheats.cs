@@ -4,6 +4,7 @@ using Map.Implementations.MapTiles;
 using WarehouseWindow.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DevConsole;
 
 namespace WarehouseWindow.Cheats;
 
@@ -16,7 +17,7 @@ public static class WarehouseWindowCheats
     /// Opens the warehouse window for the tile the hero stands on, once a running move has ended. With a stock of 0 or
     /// more, the kiosks of the warehouse's goods first become the player's with that stock (no purchase, no popups).
     /// </summary>
-    public static void Cmd_OpenWarehouseWindow(int ownKiosksWithStock = -1) => OpenWhenStopped(ownKiosksWithStock).Forget();
+    public static void Cmd_OpenWarehouseWindow([ConsoleRange(-1, CheatLimits.MaxCount)] int ownKiosksWithStock = -1) => OpenWhenStopped(ownKiosksWithStock).Forget();
 
     private static async Task OpenWhenStopped(int stock)
     {

@@ -11,6 +11,7 @@ using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
+using Zorodes.Engine.DevConsole;
 
 namespace DevTools.Views;
 
@@ -141,7 +142,7 @@ public sealed class DevScreen : UIScreen
         });
     }
 
-    public static void Cmd_SetEnergy(int energy)
+    public static void Cmd_SetEnergy([ConsoleRange(-CheatLimits.MaxAmount, CheatLimits.MaxAmount)] int energy)
     {
         var controller = EnergyController.Instance;
         if (controller is null)
@@ -154,13 +155,13 @@ public sealed class DevScreen : UIScreen
         ResourceLogger.Log(nameof(DevScreen), "energy", controller.Energy - before);
     }
 
-    public static void Cmd_ScheduleNotification(int hours, int minutes, string text, bool force) =>
+    public static void Cmd_ScheduleNotification([ConsoleRange(0, 23)] int hours, [ConsoleRange(0, 59)] int minutes, string text, bool force) =>
         Notify(new NotificationArgs { Type = NotificationType.None, Id = -1, Text = text, DateTime = TimeManager.Now.Date.AddHours(hours).AddMinutes(minutes) }, force);
 
-    public static void Cmd_ScheduleNotificationIn(int seconds, string text, bool force) =>
+    public static void Cmd_ScheduleNotificationIn([ConsoleRange(0, CheatLimits.MaxSeconds)] int seconds, string text, bool force) =>
         Notify(new NotificationArgs { Type = NotificationType.None, Id = -1, Text = text, DateTime = TimeManager.Now.AddSeconds(Math.Max(1, seconds)) }, force);
 
-    public static void Cmd_OfflineBonusNotificationIn(int seconds, string text, bool force)
+    public static void Cmd_OfflineBonusNotificationIn([ConsoleRange(0, CheatLimits.MaxSeconds)] int seconds, string text, bool force)
     {
         Manager().ClearNotificationsByType(NotificationType.OfflineBonus);
         Notify(new NotificationArgs { Type = NotificationType.OfflineBonus, Id = -1, Text = text, DateTime = TimeManager.Now.AddSeconds(Math.Max(1, seconds)) }, force);

@@ -14,8 +14,8 @@ public struct BattleData
         this.loseCount = loseCount;
     }
 
-    [JsonIgnore] public readonly int sum => unchecked(winCount + loseCount);
+    [JsonIgnore] public readonly int sum => SaturatingMath.Add(winCount, loseCount);
 
     public static BattleData operator +(BattleData a, BattleData b) =>
-        new(unchecked(a.winCount + b.winCount), unchecked(a.loseCount + b.loseCount));
+        new(SaturatingMath.Add(a.winCount, b.winCount), SaturatingMath.Add(a.loseCount, b.loseCount));
 }

@@ -13,5 +13,5 @@ public struct GoodsData
     }
 
     public static GoodsData operator +(GoodsData a, GoodsData b) =>
-        new(unchecked(a.buyCount + b.buyCount), unchecked(a.sellCount + b.sellCount));
+        new(SaturatingMath.Add(a.buyCount, b.buyCount), SaturatingMath.Add(a.sellCount, b.sellCount));
 }

@@ -24,11 +24,11 @@ public struct MapTileData
     }
 
     public static MapTileData operator +(MapTileData a, MapTileData b) => new(
-        unchecked(a.reachCount + b.reachCount),
-        unchecked(a.passCount + b.passCount),
-        unchecked(a.bought + b.bought),
-        unchecked(a.claimed + b.claimed),
-        unchecked(a.level + b.level),
-        unchecked(a.upgradeCount + b.upgradeCount),
-        unchecked(a.reclaimCount + b.reclaimCount));
+        SaturatingMath.Add(a.reachCount, b.reachCount),
+        SaturatingMath.Add(a.passCount, b.passCount),
+        SaturatingMath.Add(a.bought, b.bought),
+        SaturatingMath.Add(a.claimed, b.claimed),
+        SaturatingMath.Add(a.level, b.level),
+        SaturatingMath.Add(a.upgradeCount, b.upgradeCount),
+        SaturatingMath.Add(a.reclaimCount, b.reclaimCount));
 }

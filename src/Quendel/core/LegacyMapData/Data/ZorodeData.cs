@@ -18,8 +18,8 @@ public struct ZorodeData
 
     // Sums over districts add levels like any other counter.
     public static ZorodeData operator +(ZorodeData a, ZorodeData b) => new(
-        unchecked(a.recieveCount + b.recieveCount),
-        unchecked(a.level + b.level),
-        unchecked(a.upgradeCount + b.upgradeCount),
-        unchecked(a.mergeCount + b.mergeCount));
+        SaturatingMath.Add(a.recieveCount, b.recieveCount),
+        SaturatingMath.Add(a.level, b.level),
+        SaturatingMath.Add(a.upgradeCount, b.upgradeCount),
+        SaturatingMath.Add(a.mergeCount, b.mergeCount));
 }

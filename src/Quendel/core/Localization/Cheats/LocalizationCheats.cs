@@ -15,7 +15,7 @@ public sealed class LocalizationCheats
     }
 
     /// <summary>Switches to the language at <paramref name="index"/>; an index outside the list is logged and refused.</summary>
-    public void Cmd_ChangeLanguage(int index)
+    public void Cmd_ChangeLanguage([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         var languages = _localization.GetAllLanguages();
         if (index >= 0 && index < languages.Length)

@@ -61,6 +61,9 @@ public abstract class AbstractPlayerDataStorage<T> : IPlayerDataStorage where T 
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>True for a storage whose validation deals with far dates itself; the others have them set to now on load.</summary>
+    protected virtual bool ChecksItsOwnDates => false;
+
     /// <summary>After every model replacement: repair or complete the model, rebuild caches.</summary>
     protected virtual void OnValidateData() { }
 
@@ -92,6 +95,7 @@ public abstract class AbstractPlayerDataStorage<T> : IPlayerDataStorage where T 
         if (dataObject is T model)
         {
             Model = model;
+            if (!ChecksItsOwnDates) SavedDates.RepairFarDates(model, typeof(T).Name, TimeManager.UtcNow);
             return true;
         }
         Log.Error(string.Format("{0}: {1} ({2}) is not of type {3}", operation, nameof(dataObject),

@@ -43,7 +43,7 @@ public sealed class PlayerExperienceController : IPlayerExperienceController
     public void AddExperience(int value)
     {
         var before = CurrentLevel();
-        SetExperience(unchecked(value + Experience));
+        SetExperience(SaturatingMath.Add(Experience, value));
         var after = CurrentLevel();
         MEvent.Trigger(new PlayEvent_Collect { entity = Collectable.Exp, amount = value });
         if (after <= before) return;

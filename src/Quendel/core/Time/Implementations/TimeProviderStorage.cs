@@ -39,6 +39,9 @@ public sealed class TimeProviderStorage : AbstractPlayerDataStorage<TimeProvider
         if (Events.Remove(key)) InvokeOnChange(this);
     }
 
+    // A countdown that ends outside the calendar is dropped below rather than restarted from now.
+    protected override bool ChecksItsOwnDates => true;
+
     protected override void OnValidateData()
     {
         Model.TimeEvents ??= new Dictionary<string, EventModel>();

@@ -48,7 +48,7 @@ public sealed class DistinctAreaCheats
     }
 
     [Browsable(false)]
-    public static void Cmd_DistinctOpenById(int index)
+    public static void Cmd_DistinctOpenById([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         var count = MapsDataProvider.HasInstance ? MapsDataProvider.Instance!.GetMapsCount() : 0;
         if (index < 0 || index >= count) throw Refuse(string.Format(CultureInfo.InvariantCulture, "Не найден район с индексом: {0}", index));

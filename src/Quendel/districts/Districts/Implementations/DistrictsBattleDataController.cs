@@ -27,7 +27,7 @@ public sealed class DistrictsBattleDataController : DistrictsDataController<IDis
     }
 
     public int GetBattleCount(int districtIndex, EFightType type) =>
-        unchecked(GetWinCount(districtIndex, type) + GetLoseCount(districtIndex, type));
+        SaturatingMath.Add(GetWinCount(districtIndex, type), GetLoseCount(districtIndex, type));
 
     public int GetWinCount(int districtIndex, EFightType type) => Count(districtIndex, type, static b => b.winCount);
 
@@ -40,7 +40,7 @@ public sealed class DistrictsBattleDataController : DistrictsDataController<IDis
     {
         if (type != EFightType.None) return field(_districtsStorage.GetBattleData(districtIndex, type));
         var sum = 0;
-        foreach (var battle in _districtsStorage.GetBattleDataDict(districtIndex).Values) sum = unchecked(sum + field(battle));
+        foreach (var battle in _districtsStorage.GetBattleDataDict(districtIndex).Values) sum = SaturatingMath.Add(sum, field(battle));
         return sum;
     }
 }

@@ -41,5 +41,5 @@ public abstract class DistrictsDataController<TStorage> : IDistrictsDataControll
         return result;
     }
 
-    protected int Sum(Func<int, int> perDistrict) => Sum(0, perDistrict, static (a, b) => unchecked(a + b));
+    protected int Sum(Func<int, int> perDistrict) => Sum(0, perDistrict, SaturatingMath.Add);
 }

@@ -44,14 +44,14 @@ public sealed class DistrictsEconomyController : DistrictsDataController<IDistri
         return earned ? _districtsStorage.GetCurrenciesEarned(districtIndex) : _districtsStorage.GetCurrenciesSpent(districtIndex);
     }
 
-    public int GetCollectableCountSum(Collectable entity) => unchecked(GetCollectableEarnedSum(entity) - GetCollectableSpentSum(entity));
+    public int GetCollectableCountSum(Collectable entity) => SaturatingMath.Add(GetCollectableEarnedSum(entity), SaturatingMath.Negate(GetCollectableSpentSum(entity)));
 
     public int GetCollectableEarnedSum(Collectable entity) => Sum(d => GetCollectableEarned(d, entity));
 
     public int GetCollectableSpentSum(Collectable entity) => Sum(d => GetCollectableSpent(d, entity));
 
     public int GetCollectableCount(int districtIndex, Collectable entity) =>
-        unchecked(GetCollectableEarned(districtIndex, entity) - GetCollectableSpent(districtIndex, entity));
+        SaturatingMath.Add(GetCollectableEarned(districtIndex, entity), SaturatingMath.Negate(GetCollectableSpent(districtIndex, entity)));
 
     public int GetCollectableEarned(int districtIndex, Collectable entity)
     {
@@ -79,15 +79,15 @@ public sealed class DistrictsEconomyController : DistrictsDataController<IDistri
     private void AddCollectableData(int mapIndex, Collectable entity, int amount)
     {
         if (amount < 0)
-            _districtsStorage.SetCollectablesSpent(mapIndex, entity, unchecked(_districtsStorage.GetCollectablesSpent(mapIndex, entity) - amount));
+            _districtsStorage.SetCollectablesSpent(mapIndex, entity, SaturatingMath.Add(_districtsStorage.GetCollectablesSpent(mapIndex, entity), SaturatingMath.Negate(amount)));
         else
-            _districtsStorage.SetCollectablesEarned(mapIndex, entity, unchecked(_districtsStorage.GetCollectablesEarned(mapIndex, entity) + amount));
+            _districtsStorage.SetCollectablesEarned(mapIndex, entity, SaturatingMath.Add(_districtsStorage.GetCollectablesEarned(mapIndex, entity), amount));
     }
 
     private static int SumValues(IReadOnlyDictionary<Collectable, int> values)
     {
         var sum = 0;
-        foreach (var value in values.Values) sum = unchecked(sum + value);
+        foreach (var value in values.Values) sum = SaturatingMath.Add(sum, value);
         return sum;
     }
 }

@@ -18,7 +18,7 @@ public static class GlobalMapCheats
     }
 
     [Description("Taps the marker of a district on the open world map")]
-    public static void Cmd_world_map_tap(int index)
+    public static void Cmd_world_map_tap([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         var ui = Shown();
         if (index < 0 || index >= ui.AreaDrawers.Count) throw Refuse($"[GlobalMapCheats] there is no marker {index}; the map shows {ui.AreaDrawers.Count}");

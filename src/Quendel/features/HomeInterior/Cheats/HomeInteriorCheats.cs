@@ -11,7 +11,7 @@ namespace HomeInterior.Cheats;
 /// <summary>Tester commands for the home: set furniture levels, open the home and its windows.</summary>
 public sealed class HomeInteriorCheats
 {
-    public void Cmd_Upgrade_Furniture(string id, int level)
+    public void Cmd_Upgrade_Furniture(string id, [ConsoleRange(0, CheatLimits.MaxLevel)] int level)
     {
         var manager = Manager();
         if (!int.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var furnitureId) || manager.GetFurniture(furnitureId) is not { } furniture)
@@ -28,7 +28,7 @@ public sealed class HomeInteriorCheats
         furniture.Upgrade();
     }
 
-    public void Cmd_Upgrade_AllFurniture(int level)
+    public void Cmd_Upgrade_AllFurniture([ConsoleRange(0, CheatLimits.MaxLevel)] int level)
     {
         var data = HomeInteriorDataProvider.HasInstance ? HomeInteriorDataProvider.Instance : null;
         if (data is null) throw new ConsoleRefusedException("the furniture table is not loaded");
@@ -47,7 +47,7 @@ public sealed class HomeInteriorCheats
         if (HomeUIView.Current is not { } view || !view.TapTutorial()) throw new ConsoleRefusedException("the home tutorial is not running");
     }
 
-    public void Cmd_OpenFurniture(int id)
+    public void Cmd_OpenFurniture([ConsoleRange(0, CheatLimits.MaxIndex)] int id)
     {
         if (Manager().GetFurniture(id) is not { } furniture) throw new ConsoleRefusedException("Furniture not found");
         if (FurnitureWindowView.Current is not { } window) throw new ConsoleRefusedException("the furniture window is not built");
@@ -73,7 +73,7 @@ public sealed class HomeInteriorCheats
         list.Draw(room);
     }
 
-    public void Cmd_SwitchRoom(int direction) => Manager().SwitchRoom(direction);
+    public void Cmd_SwitchRoom([ConsoleRange(-1, 1)] int direction) => Manager().SwitchRoom(direction);
 
     private static InteriorManager Manager() =>
         Game.inst?.GetInteriorManager(EInteriorType.Home) ?? throw new ConsoleRefusedException("the home is not built yet");

@@ -22,7 +22,7 @@ public sealed class OfflineBonusCheats
     }
 
     /// <summary>Sets the earnings waiting, as if that many seconds passed offline (capped by the level's limit at the next entry only).</summary>
-    public void Cmd_OfflineBonusSetSeconds(int seconds)
+    public void Cmd_OfflineBonusSetSeconds([ConsoleRange(0, CheatLimits.MaxSeconds)] int seconds)
     {
         if (seconds < 0) throw new ConsoleRefusedException("seconds must not be negative");
         _storage.SetAccumulatedOfflineSeconds(seconds);

@@ -18,7 +18,7 @@ public sealed class TaxiCheats
             availability.GetMainQuestsCompletionPercentage() * 100f, row.UnlockQuestsPercent));
     }
 
-    public void Cmd_TaxiRidesChange(int count)
+    public void Cmd_TaxiRidesChange([ConsoleRange(-CheatLimits.MaxAmount, CheatLimits.MaxAmount)] int count)
     {
         var data = Need<ITaxiDataProvider>();
         if (!data.TryGetTaxiData(out _)) throw new ConsoleRefusedException("this district has no taxi");
@@ -26,12 +26,14 @@ public sealed class TaxiCheats
         {
             var storage = Need<ITaxiStorage>();
             var district = Need<IDistrictsStorage>().DistrictIndex;
-            storage.SetCurrentRides(district, storage.GetCurrentRidesAvailable(district) + count);
+            storage.SetCurrentRides(district, SaturatingMath.Add(storage.GetCurrentRidesAvailable(district), count));
         }
         else
         {
             var limits = Need<ITaxiLimitsController>();
-            for (var i = 0; i < -count; i++) limits.WithdrawLimit();
+            // One withdrawal per ride there is: more would only find the stock empty, a billion times over.
+            var stock = Need<ITaxiAvailabilityProvider>().GetTaxiRides();
+            for (var i = 0; i < -(long)count && i < stock; i++) limits.WithdrawLimit();
         }
         Log.Info($"[TaxiCheats] Rides now {Need<ITaxiAvailabilityProvider>().GetTaxiRides()}");
     }

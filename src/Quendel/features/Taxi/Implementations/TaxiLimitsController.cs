@@ -101,7 +101,7 @@ public sealed class TaxiLimitsController : ITaxiLimitsController, IInitializable
     {
         if (!_data.TryGetTaxiData(out var data)) return;
         var district = _districts.DistrictIndex;
-        var stock = Math.Min(_storage.GetCurrentRidesAvailable(district) + data.RidesRestore, data.Limit);
+        var stock = Math.Min(SaturatingMath.Add(_storage.GetCurrentRidesAvailable(district), data.RidesRestore), data.Limit);
         _storage.SetCurrentRides(district, stock);
         if (stock < data.Limit) StartLimitsRecovery(0f);
     }

@@ -29,7 +29,7 @@ public sealed class TaxiPurchasesController : ITaxiPurchasesController
             Economy.Add(CurrencyContainer.Currency(new Currency(TaxiRideBuyCostItem, -data.RestoreCost)), new CurrencyOpArgs { From = EconomyWithdrawnKey });
             Log.Info(string.Format("[{0}]: Withdrawn {1} {2}", "TaxiLimitsController", data.RestoreCost, TaxiRideBuyCostItem));
             var district = _districts.DistrictIndex;
-            _storage.SetCurrentRides(district, _storage.GetCurrentRidesAvailable(district) + 1);
+            _storage.SetCurrentRides(district, SaturatingMath.Add(_storage.GetCurrentRidesAvailable(district), 1));
             onSuccess?.Invoke();
             Log.Info(string.Format("[{0}]: Purchased new limit for map {1}", "TaxiLimitsController", district));
             return;

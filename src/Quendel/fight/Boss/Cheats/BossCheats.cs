@@ -11,7 +11,7 @@ namespace Boss.Cheats;
 public sealed class BossCheats
 {
     [Description("Plays the boss entrance from side 0 (centre), 1 (left) or 2 (right)")]
-    public void Cmd_boss_presentation(int side = 2)
+    public void Cmd_boss_presentation([ConsoleRange(0, CheatLimits.MaxIndex)] int side = 2)
     {
         if (side is < 0 or > 2) throw Fail($"[BossCheats]: side {side} is not 0, 1 or 2");
         var screen = BossPresentationScreen.Current;

@@ -35,7 +35,7 @@ public sealed class FightCheats
     }
 
     [Description("Starts a fight of your strongest cards against a gang of equal power: fight_start [allies] [enemies] [start 1|0]")]
-    public void Cmd_fight_start(int allies = 3, int enemies = 3, int start = 1)
+    public void Cmd_fight_start([ConsoleRange(0, CheatLimits.MaxIndex)] int allies = 3, [ConsoleRange(0, CheatLimits.MaxIndex)] int enemies = 3, [ConsoleRange(0, CheatLimits.MaxIndex)] int start = 1)
     {
         if (allies < 1 || allies > MaxSide || enemies < 1 || enemies > MaxSide)
             throw Fail($"[FightCheats]: both sides need 1 to {MaxSide} fighters, not {allies} and {enemies}");
@@ -120,7 +120,7 @@ public sealed class FightCheats
     public void Cmd_start_boss_fight() => (Game.inst ?? throw Fail("[FightCheats]: the board is not loaded")).UnlockBossFight();
 
     [Description("Начинает бой с боссом конкретной карты")]
-    public void Cmd_start_boss_fight_by_map(int mapIndex)
+    public void Cmd_start_boss_fight_by_map([ConsoleRange(0, CheatLimits.MaxIndex)] int mapIndex)
     {
         var bosses = Boss.Implementations.BossController.Instance ?? throw Fail("[FightCheats]: no boss controller");
         if (_bosses?.GetBossData(mapIndex) is null) throw Fail(string.Format("Boss data for map {0} could not be found.", mapIndex));

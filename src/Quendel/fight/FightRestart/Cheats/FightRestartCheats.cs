@@ -3,6 +3,7 @@ using FightRestart.Interfaces;
 using FightRestart.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DevConsole;
 
 namespace FightRestart.Cheats;
 
@@ -20,7 +21,7 @@ public sealed class FightRestartCheats
     private async Task Offer() => Log.Info("[FightRestartCheats] Restart granted: " + await _restart.RequestRestart());
 
     [Description("Answers the open second-chance window: 1 claims it, 0 closes it")]
-    public void Cmd_fight_restart_answer(int claim)
+    public void Cmd_fight_restart_answer([ConsoleRange(0, 1)] int claim)
     {
         var window = FightRestartWindowView.Current;
         if (!window.IsShown) throw Fail("[FightRestartCheats]: the second-chance window is not open");

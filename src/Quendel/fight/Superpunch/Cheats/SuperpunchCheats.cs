@@ -28,7 +28,7 @@ public sealed class SuperpunchCheats
     }
 
     [Description("Presses fight speed button N (0 to 3)")]
-    public void Cmd_fight_speed(int index)
+    public void Cmd_fight_speed([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         var buttons = _speed?.SpeedButtons ?? new List<FIghtSpeedButtonView>();
         if (index < 0 || index >= buttons.Count) throw Fail($"[SuperpunchCheats]: no speed button {index}");

@@ -32,7 +32,7 @@ public sealed class LotteryTesterCheats
     }
 
     /// <summary>A horizontal drag of <paramref name="pixels"/> from the middle of the window over six frames, then the release.</summary>
-    public void Cmd_LotterySpin(float pixels)
+    public void Cmd_LotterySpin([ConsoleRange(-CheatLimits.MaxPixels, CheatLimits.MaxPixels)] float pixels)
     {
         var input = Wheel()._inputView ?? throw new ConsoleRefusedException("the wheel has no input");
         var start = new Vector2(Screen.width / 2f, Screen.height / 2f);
@@ -52,7 +52,7 @@ public sealed class LotteryTesterCheats
     }
 
     /// <summary>Rubs the cover row by row, then lifts the finger; <paramref name="rows"/> of 7 cover the whole cover.</summary>
-    public void Cmd_LotteryScratch(int rows)
+    public void Cmd_LotteryScratch([ConsoleRange(0, CheatLimits.MaxCount)] int rows)
     {
         if (_ticket is null || !_ticket.isActiveAndEnabled) throw new ConsoleRefusedException("the scratch ticket is not shown");
         var layer = _ticket._erasableLayerView ?? throw new ConsoleRefusedException("the ticket has no cover");

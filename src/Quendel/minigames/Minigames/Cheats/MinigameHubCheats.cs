@@ -43,7 +43,7 @@ public static class MinigameHubCheats
     }
 
     [Browsable(false)]
-    public static void Cmd_AddTickets(int amount)
+    public static void Cmd_AddTickets([ConsoleRange(1, CheatLimits.MaxCount)] int amount)
     {
         if (amount < 1) throw new ConsoleRefusedException($"the amount must be above 0, not {amount}");
         Tickets().AddTicket(amount);
@@ -65,7 +65,8 @@ public static class MinigameHubCheats
     }
 
     [Browsable(false)]
-    public static void Cmd_DailiesResetTime(int hours, int minutes, int seconds)
+    public static void Cmd_DailiesResetTime([ConsoleRange(0, CheatLimits.MaxHours)] int hours, [ConsoleRange(0, CheatLimits.MaxMinutes)] int minutes,
+        [ConsoleRange(0, CheatLimits.MaxSeconds)] int seconds)
     {
         var span = new TimeSpan(hours, minutes, seconds);
         Tickets().SetTimeBeforeNextTicket(TimeOfDay(span));

@@ -25,7 +25,7 @@ public sealed class MinigameTesterCheats
     }
 
     /// <summary>A press, one drag step of <paramref name="pixels"/> to the right, then the release, over three frames.</summary>
-    public void Cmd_SwipeWheel(float pixels)
+    public void Cmd_SwipeWheel([ConsoleRange(-CheatLimits.MaxPixels, CheatLimits.MaxPixels)] float pixels)
     {
         if (_wheel?.RotationView is not { } rotation || !_wheel.isActiveAndEnabled) throw new ConsoleRefusedException("the fortune wheel is not open");
         var steps = new Queue<(bool, bool, bool, Vector2)>([(true, true, false, Vector2.Zero), (false, true, false, new Vector2(pixels, 0f)), (false, false, true, new Vector2(pixels, 0f))]);

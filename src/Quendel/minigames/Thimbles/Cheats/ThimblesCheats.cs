@@ -39,7 +39,7 @@ public sealed class ThimblesCheats
     }
 
     /// <summary>Taps stake button <paramref name="index"/> (0 = small).</summary>
-    public void Cmd_ThimblesStake(int index)
+    public void Cmd_ThimblesStake([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         var choice = _choice?.Value;
         if (choice?._bidSizeRoot is not { } root || !root.gameObject.activeInHierarchy) throw new ConsoleRefusedException("no stake choice is open");
@@ -56,7 +56,7 @@ public sealed class ThimblesCheats
     }
 
     /// <summary>Taps thimble <paramref name="number"/> (0 to 2) of the table in play.</summary>
-    public void Cmd_ThimblesPick(int number)
+    public void Cmd_ThimblesPick([ConsoleRange(0, CheatLimits.MaxIndex)] int number)
     {
         var thimbles = (_bidTable as ThimbleGameView3D)?._thimbleViews.FirstOrDefault()?.isActiveAndEnabled == true
             ? ((ThimbleGameView3D)_bidTable!)._thimbleViews

@@ -11,7 +11,7 @@ public sealed class CalendarBonusCheats
 
     public void Cmd_OpenCalendarBonus() => Screen().OpenCalendarBonusScreen();
 
-    public void Cmd_CalendarBonus_AddDays(int days)
+    public void Cmd_CalendarBonus_AddDays([ConsoleRange(1, MaxDays)] int days)
     {
         if (days < 1 || days > MaxDays) throw new ConsoleRefusedException($"the days must be 1 to {MaxDays}, not {days}");
         var screen = Screen();

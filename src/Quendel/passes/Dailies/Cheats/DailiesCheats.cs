@@ -41,9 +41,11 @@ public static class DailiesCheats
 
     public static void Cmd_DailiesResetWeekly() => Manager().ForceResetWeeklyNow();
 
-    public static void Cmd_DailiesResetTime(int hours, int minutes, int seconds) => Manager().ForceResetTimeIn(Span(hours, minutes, seconds));
+    public static void Cmd_DailiesResetTime([ConsoleRange(0, CheatLimits.MaxHours)] int hours, [ConsoleRange(0, CheatLimits.MaxMinutes)] int minutes,
+        [ConsoleRange(0, CheatLimits.MaxSeconds)] int seconds) => Manager().ForceResetTimeIn(Span(hours, minutes, seconds));
 
-    public static void Cmd_DailiesResetWeeklyTime(int hours, int minutes, int seconds) => Manager().ForceResetWeeklyTimeIn(Span(hours, minutes, seconds));
+    public static void Cmd_DailiesResetWeeklyTime([ConsoleRange(0, CheatLimits.MaxHours)] int hours, [ConsoleRange(0, CheatLimits.MaxMinutes)] int minutes,
+        [ConsoleRange(0, CheatLimits.MaxSeconds)] int seconds) => Manager().ForceResetWeeklyTimeIn(Span(hours, minutes, seconds));
 
     public static void Cmd_OpenDailies()
     {

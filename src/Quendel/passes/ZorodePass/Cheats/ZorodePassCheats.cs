@@ -13,13 +13,13 @@ public static class ZorodePassCheats
 {
     private static CurrencyOpArgs TesterArgs => new() { MechanicName = EMechanicName.Error, MechanicDetail = EMechanicDetail.Error };
 
-    public static void Cmd_AddBPexp(int amount)
+    public static void Cmd_AddBPexp([ConsoleRange(1, CheatLimits.MaxAmount)] int amount)
     {
         if (amount < 1) throw new ConsoleRefusedException($"the amount must be above 0, not {amount}");
         global::Economy.Add(CurrencyContainer.BPexp(amount), TesterArgs);
     }
 
-    public static void Cmd_SetBPexp(int amount)
+    public static void Cmd_SetBPexp([ConsoleRange(0, CheatLimits.MaxAmount)] int amount)
     {
         if (amount < 0) throw new ConsoleRefusedException($"the balance cannot be negative ({amount})");
         var difference = amount - global::Economy.Get(EItemType.BPexp).amount;

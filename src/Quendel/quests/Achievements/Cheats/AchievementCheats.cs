@@ -17,7 +17,7 @@ public static class AchievementCheats
     }
 
     [Description("Получить ачивку по номеру")]
-    public static void Cmd_ach_num(int index)
+    public static void Cmd_ach_num([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         var manager = Manager();
         if (index < 0 || index >= manager.Achievements.Count)

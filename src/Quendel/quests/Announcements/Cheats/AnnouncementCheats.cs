@@ -9,13 +9,13 @@ namespace Announcements.Cheats;
 public sealed class AnnouncementCheats
 {
     [Description("Announces the boss of a district on the top banner")]
-    public void Cmd_announce_boss(int mapId) => Manager().ShowAnnouncement(new BossBattleAnnouncement(mapId));
+    public void Cmd_announce_boss([ConsoleRange(0, CheatLimits.MaxIndex)] int mapId) => Manager().ShowAnnouncement(new BossBattleAnnouncement(mapId));
 
     [Description("Announces a district as ready to enter on the top banner")]
-    public void Cmd_announce_district(int districtId) => Manager().ShowAnnouncement(new DistrictUnlockAnnouncement(districtId));
+    public void Cmd_announce_district([ConsoleRange(0, CheatLimits.MaxIndex)] int districtId) => Manager().ShowAnnouncement(new DistrictUnlockAnnouncement(districtId));
 
     [Description("Opens the district completion screen: 1 with its finishing animation, 0 straight at the figures")]
-    public void Cmd_area_completion(int animated = 1)
+    public void Cmd_area_completion([ConsoleRange(0, 1)] int animated = 1)
     {
         var screen = (GameUI.inst ?? throw Fail("[AnnouncementCheats]: the HUD is not loaded")).AreaCompletion;
         if (animated != 0) screen.ShowAnimated();
@@ -23,7 +23,7 @@ public sealed class AnnouncementCheats
     }
 
     [Description("Opens the finished-district screen of a district")]
-    public void Cmd_area_info(int index)
+    public void Cmd_area_info([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         if (GameUI.inst is null) throw Fail("[AnnouncementCheats]: the HUD is not loaded");
         var screen = DistrictArea.Views.AreaCompletedInfoScreenBuilder.Create(null);

@@ -76,7 +76,7 @@ public static class EventTrackerItems
     {
         ref var entry = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(map, any ? anyKey : key);
         if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry)) return false;
-        entry += amount;
+        entry = SaturatingMath.Add(entry, amount);
         return true;
     }
 

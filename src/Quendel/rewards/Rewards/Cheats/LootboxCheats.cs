@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using Rewards.Implementations;
+using Zorodes.Engine.DevConsole;
 
 namespace Rewards.Cheats;
 
@@ -7,7 +8,7 @@ namespace Rewards.Cheats;
 public sealed class LootboxCheats
 {
     [Description("Claims a lootbox (or any catalogue reward) amount times")]
-    public void Cmd_LootboxClaim(string id, int amount)
+    public void Cmd_LootboxClaim(string id, [ConsoleRange(1, CheatLimits.MaxCount)] int amount)
     {
         var payload = Enumerable.Repeat(id, Math.Max(0, amount)).ToList();
         RewardController.Instance?.Claim(ItemRewardFactory.CreateLootboxSlim(payload), new CurrencyOpArgs());

@@ -3,6 +3,7 @@ using PlayerEconomy.Implementations;
 using PlayerStats.Implementations;
 using Rewards.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
 
 namespace Rewards.Cheats;
 
@@ -10,17 +11,17 @@ namespace Rewards.Cheats;
 public sealed class RewardsCheats
 {
     [Description("Adds an amount of a currency (energy through the energy controller)")]
-    public void Cmd_AddCurrency(EItemType type, int amount)
+    public void Cmd_AddCurrency(EItemType type, [ConsoleRange(-CheatLimits.MaxAmount, CheatLimits.MaxAmount)] int amount)
     {
         if (type == EItemType.Energy) EnergyController.Instance?.AddEnergy(amount, null);
         else Economy.Add(CurrencyContainer.Currency(new Currency(type, amount)));
     }
 
     [Description("Adds player experience")]
-    public void Cmd_GiveExperience(int amount) => PlayerExperienceController.Instance?.AddExperience(amount);
+    public void Cmd_GiveExperience([ConsoleRange(-CheatLimits.MaxAmount, CheatLimits.MaxAmount)] int amount) => PlayerExperienceController.Instance?.AddExperience(amount);
 
     [Description("Adds copies of a zorode card by its id")]
-    public void Cmd_AddZorode(int id, int amount)
+    public void Cmd_AddZorode([ConsoleRange(-1, CheatLimits.MaxIndex)] int id, [ConsoleRange(1, CheatLimits.MaxCount)] int amount)
     {
         var reward = ItemRewardFactory.CreateConcreteZorode(id, amount);
         var factory = ItemBehaviourFactory.Instance;

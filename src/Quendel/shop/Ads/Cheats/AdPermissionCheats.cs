@@ -11,9 +11,9 @@ public sealed class AdPermissionCheats
 
     public AdPermissionCheats(AdPermissionController permissions) => _permissions = permissions;
 
-    public void Cmd_ChangeWatched(string adTarget, int amount) => _permissions.SetWatched(Parse(adTarget), amount);
+    public void Cmd_ChangeWatched(string adTarget, [ConsoleRange(0, CheatLimits.MaxCount)] int amount) => _permissions.SetWatched(Parse(adTarget), amount);
 
-    public void Cmd_ChangeAvailable(string adTarget, int amount) => _permissions.SetAvailable(Parse(adTarget), amount);
+    public void Cmd_ChangeAvailable(string adTarget, [ConsoleRange(0, CheatLimits.MaxCount)] int amount) => _permissions.SetAvailable(Parse(adTarget), amount);
 
     public void Cmd_ClearPermission(string target) => _permissions.ResetPermission(Parse(target));
 

@@ -33,7 +33,8 @@ public sealed class SpecialOffersCheats
     }
 
     /// <summary>Sets the starter pack's length; its start stays, so a short length can end it at once.</summary>
-    public void Cmd_StarterPackResetTime(int days, int hours, int minutes, int seconds)
+    public void Cmd_StarterPackResetTime([ConsoleRange(0, CheatLimits.MaxDays)] int days, [ConsoleRange(0, CheatLimits.MaxHours)] int hours,
+        [ConsoleRange(0, CheatLimits.MaxMinutes)] int minutes, [ConsoleRange(0, CheatLimits.MaxSeconds)] int seconds)
     {
         var key = ETimeProviderEvent.StarterPack.ToString();
         if (_time is null || !_time.TryGet(key, out var timeEvent)) throw Fail("[SpecialOffersCheats] The starter pack has no countdown");

@@ -1,4 +1,5 @@
 using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
 
 namespace CharacterScreen.Cheats;
 
@@ -16,7 +17,7 @@ public sealed class CharacterScreenCheats
     }
 
     /// <summary>Opens the screen when needed, selects the character and confirms it.</summary>
-    public void Cmd_ChooseCharacter(int id)
+    public void Cmd_ChooseCharacter([ConsoleRange(0, CheatLimits.MaxIndex)] int id)
     {
         if (_overlay.characterScreen is not { } screen)
         {

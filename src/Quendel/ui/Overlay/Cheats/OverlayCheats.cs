@@ -14,7 +14,7 @@ public sealed class OverlayCheats
     public OverlayCheats(OverlayUI overlay) => _overlay = overlay;
 
     /// <summary>Grants the amount with flying icons from the screen centre to the top bar.</summary>
-    public void Cmd_FlyCurrency(string type, int amount)
+    public void Cmd_FlyCurrency(string type, [ConsoleRange(-CheatLimits.MaxAmount, CheatLimits.MaxAmount)] int amount)
     {
         // Only kinds that live in the balances: IAP, goods or a bare number would write stray entries into the save.
         if (!Enum.TryParse<EItemType>(type, ignoreCase: true, out var itemType) || Array.IndexOf(Balances, itemType) < 0)
@@ -26,5 +26,5 @@ public sealed class OverlayCheats
 
     public void Cmd_QuickMessage(string text) => _overlay.ShowQuickMessage(text, QuickMessageType.Info);
 
-    public void Cmd_Transition(int variation) => Messages.Views.TransitionScreen.WindowTest_Transition(variation);
+    public void Cmd_Transition([ConsoleRange(0, CheatLimits.MaxIndex)] int variation) => Messages.Views.TransitionScreen.WindowTest_Transition(variation);
 }

@@ -22,7 +22,7 @@ public sealed class ProfileCheats
     }
 
     /// <summary>Picks an owned zorode as the avatar on the avatar screen, as its save button would.</summary>
-    public void Cmd_ChooseAvatar(int id)
+    public void Cmd_ChooseAvatar([ConsoleRange(0, CheatLimits.MaxIndex)] int id)
     {
         if (_overlay.avatarScreen is not { } screen) throw new ConsoleRefusedException("the avatar screen is not available");
         if (!screen.CanSave(id)) throw new ConsoleRefusedException($"zorode {id} is not owned or is the avatar already");

@@ -37,7 +37,7 @@ public sealed class ZorodeScreensCheats
     }
 
     /// <summary>Shows an enemy template's profile card; closing it logs that its callback ran.</summary>
-    public void Cmd_ShowEnemy(int enemyId)
+    public void Cmd_ShowEnemy([ConsoleRange(-1, CheatLimits.MaxIndex)] int enemyId)
     {
         var template = ZorodeTemplates.Implementations.ZorodeTemplatesProvider.Instance?.FindAnyZorodeTemplate(enemyId)
             ?? throw new ConsoleRefusedException($"there is no zorode {enemyId}");

@@ -50,7 +50,7 @@ public sealed class ZorodeCheats
     }
 
     [Description("Генерирует n рандомных патсанов по весовому рандому")]
-    public void Cmd_gen_zorodes(int n, string rarity)
+    public void Cmd_gen_zorodes([ConsoleRange(1, CheatLimits.MaxCount)] int n, string rarity)
     {
         if (!Enum.TryParse<ERarity>(rarity, ignoreCase: false, out var parsed) || !Enum.IsDefined(parsed) || char.IsDigit(rarity.FirstOrDefault()))
             throw Fail($"[ZorodeCheats]: \"{rarity}\" is not a rarity; use one of {string.Join(", ", Enum.GetNames<ERarity>())}");
@@ -65,7 +65,7 @@ public sealed class ZorodeCheats
     }
 
     [Description("Увеличивает уровень всех патсанов на")]
-    public void Cmd_lvl_up_all(int level)
+    public void Cmd_lvl_up_all([ConsoleRange(1, CheatLimits.MaxLevel)] int level)
     {
         var storage = _storage ?? throw Fail("[ZorodeCheats]: no zorode collection to level up");
         var rules = _rules ?? throw Fail("[ZorodeCheats]: no rarity rules to cap the levels with");
@@ -88,7 +88,7 @@ public sealed class ZorodeCheats
     }
 
     [Description("Выдает case с пацанами по индексу. Common_Case_1 = 0\nBig_Case_1 = 1\nSpecial_Case_1 = 2")]
-    public void Cmd_case_claim(int index, int amount)
+    public void Cmd_case_claim([ConsoleRange(0, CheatLimits.MaxIndex)] int index, [ConsoleRange(1, CheatLimits.MaxCount)] int amount)
     {
         if (Section(CasesSection).Count == 0) throw Fail("[ZorodeCheats]: Не нашел в магазине продуктов в секции Cases");
         if (index < 0 || index >= CaseIds.Length)
@@ -98,7 +98,7 @@ public sealed class ZorodeCheats
     }
 
     [Description("Подменяет пацана на точке в конкретном слоте. Использование: spawn_zorode [TileNumber] [SlotIndex] [ZorodeID]")]
-    public void Cmd_spawn_zorode(int tileNumber, int slotIndex, int zorodeId)
+    public void Cmd_spawn_zorode([ConsoleRange(0, CheatLimits.MaxIndex)] int tileNumber, [ConsoleRange(0, CheatLimits.MaxIndex)] int slotIndex, [ConsoleRange(-1, CheatLimits.MaxIndex)] int zorodeId)
     {
         if (slotIndex < 0 || slotIndex > MaxSlot) throw Fail(string.Format("Неверный номер слота: {0}. Должен быть от 0 до 4.", slotIndex));
         if (Templates().FindAnyZorodeTemplate(zorodeId) is null) throw Fail(string.Format("Пацан с ID {0} не найден.", zorodeId));

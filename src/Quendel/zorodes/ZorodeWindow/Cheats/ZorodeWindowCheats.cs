@@ -13,7 +13,7 @@ public sealed class ZorodeWindowCheats
 
     public ZorodeWindowCheats(ZorodeWindow.Implementations.ZorodeWindowController controller) => _controller = controller;
 
-    public void Cmd_OpenZorodeWindow(int id)
+    public void Cmd_OpenZorodeWindow([ConsoleRange(-1, CheatLimits.MaxIndex)] int id)
     {
         var window = Window();
         if (ZorodeCards.Implementations.ZorodesStorage.Instance?.GetZorodeCard(id) is null)

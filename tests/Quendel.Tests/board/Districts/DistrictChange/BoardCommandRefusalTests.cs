@@ -36,7 +36,7 @@ public sealed class BoardCommandRefusalTests : FrameTestBase
 
     [Theory]
     [InlineData("ChangeMap 999", "Cmd_ChangeMap refused: district 999 does not exist; there are 3 (0 to 2)")]
-    [InlineData("ChangeMap -1", "Cmd_ChangeMap refused: district -1 does not exist; there are 3 (0 to 2)")]
+    [InlineData("ChangeMap -1", "Cmd_ChangeMap refused: the index must be 0 to 100000, not -1")]
     [InlineData("ChangeMap 0", "Cmd_ChangeMap refused: already in district 0")]
     [InlineData("ChangeMap_Anim 3", "Cmd_ChangeMap_Anim refused: district 3 does not exist; there are 3 (0 to 2)")]
     public void ChangeMap_ToNoDistrictOrTheCurrentOne_IsRefusedByName(string line, string message)

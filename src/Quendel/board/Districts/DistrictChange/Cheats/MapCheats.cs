@@ -16,7 +16,7 @@ public static class MapCheats
     private const string Name = "MapCheats";
 
     /// <summary>Switches district with unlocking and no tour, then restarts the quests of the new district.</summary>
-    public static string Cmd_ChangeMap(int index)
+    public static string Cmd_ChangeMap([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         var game = ChangeableGame(index);
         if (!game.ChangeMap(index, unlock: true, skipAnimation: true)) throw Refused(index);
@@ -25,7 +25,7 @@ public static class MapCheats
     }
 
     /// <summary>The same switch with the district tour; quests are left as they are.</summary>
-    public static string Cmd_ChangeMap_Anim(int index)
+    public static string Cmd_ChangeMap_Anim([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
         var game = ChangeableGame(index);
         if (!game.ChangeMap(index, unlock: true, skipAnimation: false)) throw Refused(index);
@@ -110,7 +110,7 @@ public static class MapCheats
         if (upgraded >= 0) Log.Info(string.Format("[{0}]: Upgraded {1} kiosks to max level.", Name, upgraded));
     }
 
-    public static void Cmd_KiosksUpgrade(int count, int targetLevel)
+    public static void Cmd_KiosksUpgrade([ConsoleRange(1, CheatLimits.MaxCount)] int count, [ConsoleRange(0, CheatLimits.MaxLevel)] int targetLevel)
     {
         if (!CheckUpgradeArguments(count, targetLevel)) return;
         if (Board() is not { } board) return;
@@ -126,7 +126,7 @@ public static class MapCheats
         if (upgraded >= 0) Log.Info(string.Format("[{0}]: Upgraded {1} businesses to max level.", Name, upgraded));
     }
 
-    public static void Cmd_BusinessesUpgrade(int count, int targetLevel)
+    public static void Cmd_BusinessesUpgrade([ConsoleRange(1, CheatLimits.MaxCount)] int count, [ConsoleRange(0, CheatLimits.MaxLevel)] int targetLevel)
     {
         if (!CheckUpgradeArguments(count, targetLevel)) return;
         if (Board() is not { } board) return;
