@@ -183,7 +183,25 @@ public sealed class FightHudBootTests : HeadlessGameTest
     public void Each_picker_card_shows_its_power_readably_under_it_clear_of_the_other_cards(int width, int height)
     {
         var (hud, _) = OpenPickerWithTheWholeCollection(width, height);
-        var view = hud.View!;
+        AssertPowersReadable(hud.View!);
+    }
+
+    [Fact]
+    public void A_resize_during_the_pick_lays_out_the_picker_and_frames_the_arena_for_the_new_shape()
+    {
+        var (hud, _) = OpenPickerWithTheWholeCollection(540, 960);
+        var manager = FightManager.inst!;
+        Assert.Equal(960f / 540f, manager.cameraSizeFactor, 3);
+        Zorodes.Engine.Screen.SetSize(1280, 720);
+        InputFrames(5);
+
+        Assert.Equal(720f / 1280f, manager.cameraSizeFactor, 3);
+        AssertPowersReadable(hud.View!);
+        Quendel.Tests.Screens.ScreenRects.AssertInsideWindow(hud.View!.gangMemberDrawerContainterT!);
+    }
+
+    private static void AssertPowersReadable(global::FightHud.Views.FightUIView view)
+    {
         var picker = Quendel.Tests.Screens.ScreenRects.Of(view.gangMemberDrawerContainterT!);
         var shown = new List<(string Name, Zorodes.Engine.Rect Box)>();
         for (var i = 0; i < view.cardDrawers.Count; i++)
