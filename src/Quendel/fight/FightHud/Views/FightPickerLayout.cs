@@ -13,6 +13,9 @@ public readonly record struct FightPickerLayout(float CardScale, int Columns, fl
 
     public const float Spacing = 16f;
 
+    /// <summary>Above the first row, so a picked card's outline is not cut by the picker's edge.</summary>
+    public const float TopRoom = 12f;
+
     private const float PortraitMaxScale = 0.34f;
     private const float LandscapeMaxScale = 0.6f;
     private const int PortraitColumns = 5;
@@ -41,7 +44,7 @@ public readonly record struct FightPickerLayout(float CardScale, int Columns, fl
         var font = MathF.Max(MinFontSize, MathF.Ceiling(MinLabelPixels / MathF.Max(pixelsPerUnit, 0.01f)));
         var band = MathF.Ceiling(font * 1.3f);
         var rows = landscape ? 1 : 2;
-        var cardHeight = (pickerHeight - (rows - 1) * Spacing) / rows - band;
+        var cardHeight = (pickerHeight - TopRoom - (rows - 1) * Spacing) / rows - band;
         var scale = Math.Clamp(cardHeight / ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize.Y, 0.1f, landscape ? LandscapeMaxScale : PortraitMaxScale);
         var columns = PortraitColumns;
         if (landscape)

@@ -157,6 +157,7 @@ public sealed class FightUIView : MonoBehaviour
         {
             grid.cellSize = layout.Cell;
             grid.constraintCount = layout.Columns;
+            grid.padding.top = (int)FightPickerLayout.TopRoom;
         }
         var width = MathF.Max(Canvas.DefaultReferenceResolution.X, layout.GridWidth + 2f * FightPickerLayout.Spacing);
         gangMemberListT.sizeDelta = gangMemberListT.sizeDelta with { X = width };
