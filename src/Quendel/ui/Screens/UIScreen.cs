@@ -20,6 +20,9 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
     public bool lerpBackgroundImage;
     public Image? backgroundImage;
     public MButton_Click? backButton;
+
+    /// <summary>The column the content and the back button sit in; null on a screen without a back button.</summary>
+    public LayoutWidgets.Views.ContentColumn? contentColumn;
     public SoundReference? openSoundRef;
 
     public UIEventsListener? backgroundImageEventListener;

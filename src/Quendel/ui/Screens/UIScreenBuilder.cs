@@ -1,5 +1,6 @@
 using System.Numerics;
 using Buttons;
+using LayoutWidgets.Views;
 using Messages.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
@@ -56,10 +57,11 @@ public static class UIScreenBuilder
         {
             var palette = AssetCatalog.Instance.Palette;
             var image = MakeImage(content, "BackButton", SpriteIds.Circle, palette.Get(PaletteNames.Red));
-            image.rectTransform.anchorMin = image.rectTransform.anchorMax = Vector2.One;
             image.rectTransform.sizeDelta = BackButtonSize;
-            // Below the overlay's currency bar, which would otherwise cover it.
-            image.rectTransform.anchoredPosition = new Vector2(-90f, -(Overlay.Views.CurrencyBarView.Height + 110f));
+            // At the content's corner, not the window's: a wide window would put it far from what it closes.
+            var column = ContentColumn.Create(content);
+            column.PlaceClose(image.rectTransform);
+            screen.contentColumn = column;
             // The face carries a cross, so the button says what it does.
             var cross = MakeImage(image.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), palette.Get(PaletteNames.Text));
             cross.rectTransform.sizeDelta = BackButtonSize * 0.5f;

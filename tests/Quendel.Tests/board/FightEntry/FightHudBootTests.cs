@@ -103,25 +103,7 @@ public sealed class FightHudBootTests : HeadlessGameTest
     [InlineData(1280, 720)]
     public void A_long_collection_scrolls_by_wheel_and_drag_and_never_lies_under_run_or_fight(int width, int height)
     {
-        Zorodes.Engine.Screen.SetSize(width, height);
-        Directory.CreateDirectory(Path.GetDirectoryName(SavePath("UserSettingsModel"))!);
-        File.WriteAllText(SavePath("UserSettingsModel"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
-        File.WriteAllText(SavePath("HeroModel"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
-        Launch();
-        RunUntilReady();
-        var container = ProjectContext.Instance.Container;
-        var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
-        Zorodes.Engine.Input.source = pointer;
-        Zorodes.Engine.UI.EventSystem.EnsureExists();
-        var storage = container.Resolve<global::ZorodeCards.Interfaces.IZorodesStorage>();
-        // The leader and the twelve player zorodes of the tables: three rows in the picker.
-        foreach (var id in Enumerable.Range(1, 12).Prepend(-1))
-            storage.AddOrReplaceCard(new global::ZorodeCards.Models.ZorodeCard { ID = id, level = 1, rank = 1, count = 1 });
-        ((global::Fight.Cheats.FightCheats)container.Instantiate(typeof(global::Fight.Cheats.FightCheats))).Cmd_fight_start(1, 1, 0);
-        var hud = container.Resolve<FightUIController>();
-        for (var frame = 0; frame < 300 && !(hud.View is { } v && v.gangMemberDrawerList.Count == storage.ZorodeCards.Count()); frame++) InputFrames(1);
-        InputFrames(10);
-        SkipDialogues();
+        var (hud, pointer) = OpenPickerWithTheWholeCollection(width, height);
         var view = hud.View!;
         var cards = view.gangMemberDrawerList;
         Assert.True(cards.Count >= 11, $"{cards.Count} cards");
@@ -167,6 +149,76 @@ public sealed class FightHudBootTests : HeadlessGameTest
         InputFrames(60);
         AssertShown(view, cards[0]);
         Assert.True(hud.IsSelected(last));
+    }
+
+    /// <summary>A returning player with the leader and the twelve player zorodes of the tables lines up a fight.</summary>
+    private (FightUIController Hud, Zorodes.Engine.InputSystem.ScriptedInputSource Pointer) OpenPickerWithTheWholeCollection(int width, int height)
+    {
+        Zorodes.Engine.Screen.SetSize(width, height);
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath("UserSettingsModel"))!);
+        File.WriteAllText(SavePath("UserSettingsModel"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        File.WriteAllText(SavePath("HeroModel"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
+        Launch();
+        RunUntilReady();
+        var container = ProjectContext.Instance.Container;
+        var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
+        Zorodes.Engine.Input.source = pointer;
+        Zorodes.Engine.UI.EventSystem.EnsureExists();
+        var storage = container.Resolve<global::ZorodeCards.Interfaces.IZorodesStorage>();
+        // The leader and the twelve player zorodes of the tables: three rows in the picker.
+        foreach (var id in Enumerable.Range(1, 12).Prepend(-1))
+            storage.AddOrReplaceCard(new global::ZorodeCards.Models.ZorodeCard { ID = id, level = 1, rank = 1, count = 1 });
+        ((global::Fight.Cheats.FightCheats)container.Instantiate(typeof(global::Fight.Cheats.FightCheats))).Cmd_fight_start(1, 1, 0);
+        var hud = container.Resolve<FightUIController>();
+        for (var frame = 0; frame < 300 && !(hud.View is { } v && v.gangMemberDrawerList.Count == storage.ZorodeCards.Count()); frame++) InputFrames(1);
+        InputFrames(10);
+        SkipDialogues();
+        var view = hud.View!;
+        return (hud, pointer);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Each_picker_card_shows_its_power_readably_under_it_clear_of_the_other_cards(int width, int height)
+    {
+        var (hud, _) = OpenPickerWithTheWholeCollection(width, height);
+        AssertPowersReadable(hud.View!);
+    }
+
+    [Fact]
+    public void A_resize_during_the_pick_lays_out_the_picker_and_frames_the_arena_for_the_new_shape()
+    {
+        var (hud, _) = OpenPickerWithTheWholeCollection(540, 960);
+        var manager = FightManager.inst!;
+        Assert.Equal(960f / 540f, manager.cameraSizeFactor, 3);
+        Zorodes.Engine.Screen.SetSize(1280, 720);
+        InputFrames(5);
+
+        Assert.Equal(720f / 1280f, manager.cameraSizeFactor, 3);
+        AssertPowersReadable(hud.View!);
+        Quendel.Tests.Screens.ScreenRects.AssertInsideWindow(hud.View!.gangMemberDrawerContainterT!);
+    }
+
+    private static void AssertPowersReadable(global::FightHud.Views.FightUIView view)
+    {
+        var picker = Quendel.Tests.Screens.ScreenRects.Of(view.gangMemberDrawerContainterT!);
+        var shown = new List<(string Name, Zorodes.Engine.Rect Box)>();
+        for (var i = 0; i < view.cardDrawers.Count; i++)
+        {
+            var power = view.cardDrawers[i].powerText!;
+            var box = Quendel.Tests.Screens.ScreenRects.Of(power);
+            var card = Quendel.Tests.Screens.ScreenRects.Of(view.cardDrawers[i].rootT!);
+            // The text's drawn size in window pixels: its font size at the scale its box is drawn at.
+            var pixels = power.fontSize * box.height / power.rectTransform.rect.height;
+            Assert.True(pixels >= 14f, $"card {i}'s power is drawn {pixels:0.0} px high");
+            Assert.True(box.yMax <= card.yMin + 1f, $"card {i}'s power at {box} is not under its card at {card}");
+            if (box.yMin >= picker.yMin && box.yMax <= picker.yMax) shown.Add(($"card {i}'s power", box));
+        }
+        Assert.NotEmpty(shown);
+        foreach (var (name, box) in shown) Quendel.Tests.Screens.ScreenRects.AssertInsideWindow(name, box);
+        for (var i = 0; i < shown.Count; i++)
+            for (var j = i + 1; j < shown.Count; j++) Quendel.Tests.Screens.ScreenRects.AssertApart(shown[i].Name, shown[i].Box, shown[j].Name, shown[j].Box);
     }
 
     private static bool Owns(Zorodes.Engine.Component owner, Zorodes.Engine.GameObject? hit)

@@ -187,6 +187,35 @@ public sealed class GlobalMapBootTests : IDisposable
         Assert.Empty(seen);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_map_opens_framed_to_every_district_with_each_marker_whole_in_the_window(int width, int height)
+    {
+        Zorodes.Engine.Screen.SetSize(width, height);
+        Ready();
+        Assert.True(_console.Execute("world_map").IsOk);
+        Seconds(9);
+
+        var ui = GlobalMapUI.Inst!;
+        Assert.True(ui.IsCloseButtonShown);
+        Assert.Equal(5, ui.AreaDrawers.Count);
+        var close = Quendel.Tests.Screens.ScreenRects.Of(ui._closeButton!);
+        foreach (var drawer in ui.AreaDrawers)
+        {
+            Assert.True(drawer.gameObject.activeInHierarchy, $"{drawer.name} shows");
+            var box = Quendel.Tests.Screens.ScreenRects.Footprint(drawer.transform) ?? throw new Xunit.Sdk.XunitException($"{drawer.name} draws nothing");
+            Quendel.Tests.Screens.ScreenRects.AssertInsideWindow(drawer.name, box);
+            Quendel.Tests.Screens.ScreenRects.AssertApart(drawer.name, box, "the close button", close);
+        }
+
+        // A resize while the map shows frames it again for the new shape.
+        Zorodes.Engine.Screen.SetSize(height, width);
+        _boot.Frames(5);
+        foreach (var drawer in ui.AreaDrawers)
+            Quendel.Tests.Screens.ScreenRects.AssertInsideWindow($"{drawer.name} after the resize", Quendel.Tests.Screens.ScreenRects.Footprint(drawer.transform)!.Value);
+    }
+
     private void InputSeconds(double seconds)
     {
         for (var t = 0.0; t < seconds; t += Zorodes.Engine.Hosting.GameHost.HeadlessFrameSeconds)

@@ -133,4 +133,37 @@ public sealed class ShopViewTests : FrameTestBase
         Assert.Equal(bar.idleBackgroundColor, seeds.BackgroundImage.color);
         Assert.Equal(CurrenciesView.ShownPositionY, bar.root!.anchoredPosition.Y, 1);
     }
+
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(1280, 720, 2)]
+    public void The_categories_stand_in_as_many_columns_as_the_window_has_room_for_and_the_wheel_still_scrolls_them(int width, int height, int columns)
+    {
+        Zorodes.Engine.Screen.SetSize(width, height);
+        var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
+        Zorodes.Engine.Input.source = pointer;
+        Zorodes.Engine.UI.EventSystem.EnsureExists();
+        using var shop = new ShopFixture(Enumerable.Range(0, 10).Select(i => Row("p" + i, section: "S" + i)).ToArray());
+        shop.Screen.Initialize();
+        shop.Screen.Show();
+        Frames(3);
+
+        var view = shop.Screen.View!;
+        var blocks = view.Categories.Select(c => Quendel.Tests.Screens.ScreenRects.Of(c)).ToList();
+        Assert.Equal(10, blocks.Count);
+        Assert.Equal(columns, blocks.Count(b => MathF.Abs(b.yMax - blocks[0].yMax) < 1f));
+        for (var i = 0; i < columns; i++) Quendel.Tests.Screens.ScreenRects.AssertInsideWindow($"category {i}", blocks[i]);
+        for (var i = 0; i < blocks.Count; i++)
+            for (var j = i + 1; j < blocks.Count; j++) Quendel.Tests.Screens.ScreenRects.AssertApart($"category {i}", blocks[i], $"category {j}", blocks[j]);
+
+        var content = view.scrollRect!.content!;
+        var before = content.anchoredPosition.Y;
+        for (var i = 0; i < 10; i++)
+        {
+            Zorodes.Engine.Input.BeginFrame();
+            pointer.PointerMove(new System.Numerics.Vector2(width / 2f, height / 2f)).Scroll(new System.Numerics.Vector2(0f, -10f));
+            Frame();
+        }
+        Assert.True(content.anchoredPosition.Y > before + 1f, $"the wheel left the list at {content.anchoredPosition.Y}");
+    }
 }

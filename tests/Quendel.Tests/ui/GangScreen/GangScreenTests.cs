@@ -81,4 +81,27 @@ public sealed class GangScreenTests : ScreenFixture
         Assert.Equal(screen.inactiveSortColor, screen.sortByNewestText!.color);
         Assert.Same(screen.cardDrawers[0], screen.GetZorodeCard("101"));
     }
+
+    [Theory]
+    [InlineData(540, 960, 3)]
+    [InlineData(1280, 720, 7)]
+    public void The_card_grid_takes_as_many_columns_as_the_window_has_room_for(int width, int height, int columns)
+    {
+        Zorodes.Engine.Screen.SetSize(width, height);
+        var storage = new ZorodesStorage();
+        for (var i = 1; i <= 2 * columns; i++) storage.AddOrReplaceCard(Card(100 + i));
+        var screen = GangScreenBuilder.Create(null);
+        screen.Setup(storage, null, null, null, () => 2 * columns);
+        screen.Show(true);
+        Frames(10);
+
+        var cells = screen.cardDrawers.Select(d => ScreenRects.Of((Zorodes.Engine.UI.RectTransform)d.transform.parent!)).ToList();
+        var top = cells.Max(c => c.yMax);
+        var firstRow = cells.Where(c => MathF.Abs(c.yMax - top) < 1f).ToList();
+        Assert.Equal(columns, firstRow.Count);
+        var viewport = ScreenRects.Of((Zorodes.Engine.UI.RectTransform)screen.cardContainerT!.parent!);
+        ScreenRects.AssertInsideWindow("the grid", viewport);
+        foreach (var cell in firstRow)
+            Assert.True(cell.xMin >= viewport.xMin - 0.5f && cell.xMax <= viewport.xMax + 0.5f, $"a card at {cell} leaves the grid at {viewport}");
+    }
 }

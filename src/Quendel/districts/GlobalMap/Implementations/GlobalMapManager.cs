@@ -38,6 +38,8 @@ public sealed class GlobalMapManager : MonoBehaviour
     public AnimationCurve? _cameraZoomCurve;
     public float _cloudsAppearOffset = 4.5f;
     public GlobalMapVertex[] _areas = [];
+    private Bounds2D? _pictureBounds;
+    private float _fittedAspect = -1f;
     public List<GlobalMapVertex> _allVertices = new();
     public GlobalMapPlayerRouteAnimation? _globalMapPlayerRouteAnimation;
     public GlobalMapCloudsAnimation? _globalMapCloudsAnimation;
@@ -70,10 +72,11 @@ public sealed class GlobalMapManager : MonoBehaviour
             if (_map is not null)
             {
                 var bounds = _map.bounds;
-                var c = bounds.center;
-                var e = bounds.extents;
-                _mapCamera.SetBounds(c.X - e.X, c.Y - e.Y, c.X + e.X, c.Y + e.Y);
+                var c = new Vector2(bounds.center.X, bounds.center.Y);
+                var e = new Vector2(bounds.extents.X, bounds.extents.Y);
+                _pictureBounds = new Bounds2D(c - e, c + e);
             }
+            FitCamera();
         }
         if (CurrentArea >= 0 && CurrentArea < _areas.Length && _areas[CurrentArea] is { } current)
             _globalMapPlayerRouteAnimation?.Init(current, _allVertices);
@@ -101,7 +104,29 @@ public sealed class GlobalMapManager : MonoBehaviour
 
     protected override void LateUpdate()
     {
-        if (_root is { activeSelf: true }) _mapCamera?.LateTick();
+        if (_root is not { activeSelf: true }) return;
+        // A resize while the map shows frames it again for the new shape.
+        if (_mapCamera is not null && _mapCamera.Aspect != _fittedAspect) FitCamera();
+        _mapCamera?.LateTick();
+    }
+
+    /// <summary>
+    /// Frames the map camera to every district for the window's shape (see <see cref="GlobalMapFraming"/>); the
+    /// camera's zoom keeps its share of the new range.
+    /// </summary>
+    public void FitCamera()
+    {
+        if (_mapCamera is null || _pictureBounds is not { } picture) return;
+        var aspect = _mapCamera.Aspect;
+        _fittedAspect = aspect;
+        var districts = _areas.Select(static a => new Vector2(a.Position.X, a.Position.Y)).ToList();
+        var frame = GlobalMapFraming.Frame(districts, picture, aspect);
+        var zoom = _mapCamera.GetZoom(true);
+        // The widest view may need more than the authored limit to hold the frame.
+        var half = MathF.Min(frame.Size.Y, frame.Size.X / MathF.Max(aspect, 0.01f)) * 0.5f;
+        if (_mapCamera.MinMaxOrthoSize.Y < half) _mapCamera.MinMaxOrthoSize = _mapCamera.MinMaxOrthoSize with { Y = half };
+        _mapCamera.SetBounds(frame);
+        if (_root is { activeSelf: true }) _mapCamera.SetZoom(zoom, false);
     }
 
     protected override void OnDestroy()
@@ -125,6 +150,7 @@ public sealed class GlobalMapManager : MonoBehaviour
 
         if (_mapCamera is not null)
         {
+            FitCamera();
             SetZoomKeepingCentre(_mapCamera, _mapCameraMaxZoom);
             _mapCamera.SetPosition(CurrentPosition());
         }

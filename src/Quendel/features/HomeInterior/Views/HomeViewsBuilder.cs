@@ -269,6 +269,8 @@ public static class HomeViewsBuilder
                 mark.text = "<b>!</b>";
                 w._lock = lockImage.gameObject;
                 w.mainButton.RegisterAs("furniture_button_main");
+                // The window is a panel of its own: the cross belongs on it.
+                if (w.backButton is not null) LayoutWidgets.Views.ContentColumn.PinClose((RectTransform)w.backButton.transform, panel.rectTransform, 70f);
             });
         return window;
     }

@@ -202,6 +202,8 @@ public sealed class FightManager : MonoBehaviour
     public void Tick()
     {
         Scheduler.Tick(Time.deltaTime);
+        // A resize during the fight frames the arena again for the window's new shape.
+        if (fightData is not null && fightCamera is not null && fightCamera.aspect != _fittedAspect) FitCamera();
         if (!hasInitFighters || hasFinished) return;
         topLeft = new Vector3(100f, 0f, -100f);
         bottomRight = new Vector3(-100f, 0f, 100f);
@@ -402,7 +404,10 @@ public sealed class FightManager : MonoBehaviour
         FadeBackground(true);
     }
 
-    private void FitCamera()
+    private float _fittedAspect = -1f;
+
+    /// <summary>Frames the arena for the camera's shape: a wide window sees it closer, as the follow camera expects.</summary>
+    public void FitCamera()
     {
         if (fightCamera is null) return;
         var yaw = fightCameraParent?.eulerAngles.Y ?? 0f;
@@ -410,8 +415,11 @@ public sealed class FightManager : MonoBehaviour
         topLeft = Vector3.Transform(new Vector3(fightAreaMin.X, 0f, fightAreaMax.Y), r);
         bottomRight = Vector3.Transform(new Vector3(fightAreaMax.X, 0f, fightAreaMin.Y), r);
         var aspect = fightCamera.aspect;
+        _fittedAspect = aspect;
         cameraSizeFactor = aspect > 0f ? 1f / aspect : 1f;
-        fightCamera.orthographicSize = Utils.AdjustCameraSize(fightCamera.orthographicSize, aspect, cameraSizeFactor * 0.5f);
+        // From the authored size, so fitting again after a resize does not compound.
+        var authored = startCameraSize > 0f ? startCameraSize : fightCamera.orthographicSize;
+        fightCamera.orthographicSize = Utils.AdjustCameraSize(authored, aspect, cameraSizeFactor * 0.5f);
     }
 
     private void ReadFactorRanges(FightData data)

@@ -223,14 +223,14 @@ public sealed class FightUIController : IFightUIView, IDisposable
         if (selected)
         {
             if (_pulses.Remove(id, out var pulse)) pulse.Kill();
-            if (drawer.rootT is { } t) t.localScale = new System.Numerics.Vector3(FightUIView.CardScale, FightUIView.CardScale, 1f);
+            if (drawer.rootT is { } t) t.localScale = new System.Numerics.Vector3(_view.PickerLayout.CardScale, _view.PickerLayout.CardScale, 1f);
         }
-        else if (!_pulses.ContainsKey(id) && drawer.rootT is { } root) _pulses[id] = Pulse(root);
+        else if (!_pulses.ContainsKey(id) && drawer.rootT is { } root) _pulses[id] = Pulse(root, _view.PickerLayout.CardScale);
     }
 
-    private static Tween Pulse(Zorodes.Engine.Transform card)
+    private static Tween Pulse(Zorodes.Engine.Transform card, float scale)
     {
-        var start = new System.Numerics.Vector3(FightUIView.CardScale, FightUIView.CardScale, 1f);
+        var start = new System.Numerics.Vector3(scale, scale, 1f);
         return Tween.Sequence()
             .Append(card.TweenScale(start * PulseRange, PulseCycleSeconds * 0.55f).SetEase(Ease.OutQuad))
             .Append(card.TweenScale(start, PulseCycleSeconds * 0.45f).SetEase(Ease.OutQuad))

@@ -14,15 +14,15 @@ public sealed class FightUIView : MonoBehaviour
     private static readonly Vector2 ButtonSize = new(300f, 120f);
     private const float ButtonY = -850f;
 
-    public const float CardScale = 0.34f;
-    public const int CardsPerRow = 5;
-
-    /// <summary>One picker card's cell: the drawn card at its scale.</summary>
-    public static Vector2 CardCell => ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize * CardScale;
-
-    // The picker shows two rows at a time between the power texts and Run/Fight; more cards scroll.
+    // The picker shows a row or two at a time between the power texts and Run/Fight; more cards scroll.
     private const float PickerTop = -240f;
     private static float PickerBottom => ButtonY + ButtonSize.Y / 2f + 10f;
+    private static float PickerHeight => PickerTop - PickerBottom;
+
+    /// <summary>How the picker lays its cards out for the window as it is now (see <see cref="FightPickerLayout"/>).</summary>
+    public FightPickerLayout PickerLayout { get; private set; } = FightPickerLayout.For(Canvas.DefaultReferenceResolution, 0.5f, PickerHeight);
+
+    private Vector2 _laidOutFor = new(-1f, -1f);
 
     public MButton_Click? startButton, fleeButton, winButton, loseButton;
     public Text? heroPowerText, enemyPowerText, heroHealthText, enemyHealthText;
@@ -80,7 +80,7 @@ public sealed class FightUIView : MonoBehaviour
         (view.heroAbilityContainer, view.randomHeroIcon, view.randomHeroAbilityIcon, view.heroNameText) = Ability(root, "HeroAbility", -1f);
         (view.enemyAbilityContainer, view.randomEnemyIcon, view.randomEnemyAbilityIcon, view.enemyNameText) = Ability(root, "EnemyAbility", 1f);
         view.gangMemberListT = ScrollViews.Views.GridBuilder.VerticalScroll(root, new Vector2(0f, (PickerTop + PickerBottom) / 2f),
-            new Vector2(Canvas.DefaultReferenceResolution.X, PickerTop - PickerBottom), CardCell, CardsPerRow);
+            new Vector2(Canvas.DefaultReferenceResolution.X, PickerHeight), view.PickerLayout.Cell, view.PickerLayout.Columns);
         view.gangMemberDrawerContainterT = (RectTransform)view.gangMemberListT.parent!;
         view.gangMemberDrawerContainterT.name = "GangMembers";
         view.gangMemberScroll = view.gangMemberDrawerContainterT.GetComponent<ScrollRect>();
@@ -97,6 +97,7 @@ public sealed class FightUIView : MonoBehaviour
         (view.superpunchButton, view.superpunchView) = Superpunch.Views.SuperpunchHudBuilder.Build(root);
         view.winButton.SetText("Win");
         view.loseButton.SetText("Lose");
+        view.FitPicker();
         return view;
     }
 
@@ -132,12 +133,65 @@ public sealed class FightUIView : MonoBehaviour
         return (holder.gameObject, icon, ability, label);
     }
 
-    /// <summary>One card of the picker, laid out five to a row by the list's grid; its button covers the whole card.</summary>
+    protected override void LateUpdate() => FitPicker();
+
+    /// <summary>The HUD canvas's size in reference units and the window pixels per unit, for the window as it is now.</summary>
+    private (Vector2 Size, float PixelsPerUnit) CanvasNow()
+    {
+        var screen = new Vector2(Screen.width, Screen.height);
+        var canvas = GetComponent<Canvas>();
+        var scale = canvas is null ? 1f : Canvas.ComputeScaleFactor(screen, canvas.referenceResolution, canvas.screenMatchMode, canvas.matchWidthOrHeight);
+        return (screen / scale, scale);
+    }
+
+    /// <summary>Lays the picker out again when the window changed size or shape: the grid, its viewport and every card.</summary>
+    public void FitPicker()
+    {
+        var (size, pixelsPerUnit) = CanvasNow();
+        if (size == _laidOutFor) return;
+        _laidOutFor = size;
+        var layout = FightPickerLayout.For(size, pixelsPerUnit, PickerHeight);
+        PickerLayout = layout;
+        if (gangMemberListT is null) return;
+        if (gangMemberListT.GetComponent<GridLayoutGroup>() is { } grid)
+        {
+            grid.cellSize = layout.Cell;
+            grid.constraintCount = layout.Columns;
+            grid.padding.top = (int)FightPickerLayout.TopRoom;
+        }
+        var width = MathF.Max(Canvas.DefaultReferenceResolution.X, layout.GridWidth + 2f * FightPickerLayout.Spacing);
+        gangMemberListT.sizeDelta = gangMemberListT.sizeDelta with { X = width };
+        if (gangMemberDrawerContainterT is not null) gangMemberDrawerContainterT.sizeDelta = gangMemberDrawerContainterT.sizeDelta with { X = width };
+        for (var i = 0; i < cardDrawers.Count && i < gangMemberDrawerList.Count; i++)
+            if (cardDrawers[i].IsAlive()) PlaceCard((RectTransform)gangMemberDrawerList[i].transform, cardDrawers[i]);
+    }
+
+    // The card fills the cell over a band for its power, which is drawn at the picker's own size rather than the
+    // card's, so it stays readable however small the card is.
+    private void PlaceCard(RectTransform slot, ZorodeCardDrawers.Views.ZorodeCardDrawer drawer)
+    {
+        var layout = PickerLayout;
+        slot.sizeDelta = layout.Cell;
+        if (drawer.rootT is { } card)
+        {
+            card.localScale = new Vector3(layout.CardScale, layout.CardScale, 1f);
+            card.anchoredPosition = new Vector2(0f, layout.LabelBand / 2f);
+        }
+        if (drawer.powerText is { } power)
+        {
+            if (power.transform.parent != slot) power.transform.SetParent(slot, false);
+            MessageViewFactory.Place(power.rectTransform, new Vector2(0f, -layout.Cell.Y / 2f + layout.LabelBand / 2f), new Vector2(layout.Cell.X, layout.LabelBand));
+            power.fontSize = layout.LabelFontSize;
+            power.enableWordWrapping = false;
+        }
+    }
+
+    /// <summary>One card of the picker, laid out by the list's grid; its button covers the whole card.</summary>
     public MButton_Click AddCard(int index, ZorodeCards.Models.ZorodeCard zorode)
     {
-        var slot = MessageViewFactory.Rect(gangMemberListT!, "Card" + index, Vector2.Zero, CardCell);
+        var slot = MessageViewFactory.Rect(gangMemberListT!, "Card" + index, Vector2.Zero, PickerLayout.Cell);
         var drawer = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CreateFight(slot, visualProvider);
-        drawer.rootT!.localScale = new Vector3(CardScale, CardScale, 1f);
+        PlaceCard(slot, drawer);
         drawer.Draw(new ZorodeCardDrawers.Data.ZorodeCardDrawerData { ZorodeCard = zorode, showUpgradeable = false, coloredAbilities = false });
         var face = slot.gameObject.AddComponent<Image>();
         face.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);

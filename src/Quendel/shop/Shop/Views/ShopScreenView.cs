@@ -28,6 +28,7 @@ public sealed class ShopScreenView : MonoBehaviour
     public RectTransform? offersParent;
     public GameObject? offersBand;
     public VerticalLayoutGroup? productsLayout;
+    public LayoutWidgets.Views.ColumnStackLayout? categoriesLayout;
     public ScrollRect? scrollRect;
 
     [NonSerialized] private readonly List<ShopCategorySectionView> _categories = new();
@@ -82,6 +83,7 @@ public sealed class ShopScreenView : MonoBehaviour
             canvasGroup.interactable = true;
             canvasGroup.blocksRaycasts = true;
         }
+        FitColumns();
         if (scrollRect?.content is { } content) content.anchoredPosition = content.anchoredPosition with { Y = 0f };
         currenciesView?.Show();
         if (powerText is not null) powerText.text = PowerText();
@@ -101,6 +103,21 @@ public sealed class ShopScreenView : MonoBehaviour
         OverlayUI.Quiet?.ShowCurrencyBar(true);
         gameObject.SetActive(false);
         GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
+    }
+
+    protected override void LateUpdate() => FitColumns();
+
+    /// <summary>Takes as many columns of categories as the window has room for, and widens the page to them.</summary>
+    public void FitColumns()
+    {
+        if (categoriesLayout is null || transform is not RectTransform root || root.rect.width <= 0f) return;
+        var columns = ShopViewsBuilder.ColumnsFor(root.rect.width);
+        if (columns == categoriesLayout.columns) return;
+        categoriesLayout.columns = columns;
+        var width = ShopViewsBuilder.PageWidthFor(columns);
+        var blocks = (RectTransform)categoriesLayout.transform;
+        blocks.sizeDelta = blocks.sizeDelta with { X = width };
+        if (productsLayout?.transform is RectTransform page) page.sizeDelta = page.sizeDelta with { X = width };
     }
 
     public ShopProductView? GetProductView(string productId)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Buttons;
 using Messages.Views;
+using LayoutWidgets.Views;
 using ScrollViews.Views;
 using Shop.Data;
 using Zorodes.Engine;
@@ -19,6 +20,18 @@ public static class ShopViewsBuilder
     public const float CardHeight = 430f;
     public const float OfferHeight = 290f;
     public const string AdsLabelKey = "Shop/button.ads";
+
+    /// <summary>Between the two columns of categories in a wide window.</summary>
+    public const float ColumnGap = 40f;
+
+    // Kept clear at each side of the page.
+    private const float SideRoom = 40f;
+
+    /// <summary>Two columns of categories once the canvas has room for them side by side, else the phone's one.</summary>
+    public static int ColumnsFor(float canvasWidth) => canvasWidth >= PageWidthFor(2) + 2f * SideRoom ? 2 : 1;
+
+    /// <summary>The page's width with <paramref name="columns"/> columns of categories.</summary>
+    public static float PageWidthFor(int columns) => columns * PageWidth + (columns - 1) * ColumnGap;
 
     public static float CellWidth => (PageWidth - 2f * CellSpacing) / 3f;
 
@@ -57,11 +70,11 @@ public static class ShopViewsBuilder
         // The blocks have a holder of their own: a rebuild empties it and nothing else.
         var blocks = UIFactory.Child("Categories", column);
         blocks.sizeDelta = new Vector2(PageWidth, 0f);
-        var blocksLayout = blocks.gameObject.AddComponent<VerticalLayoutGroup>();
+        var blocksLayout = blocks.gameObject.AddComponent<ColumnStackLayout>();
         blocksLayout.spacing = 30f;
-        blocksLayout.childControlWidth = blocksLayout.childControlHeight = false;
-        blocksLayout.childForceExpandWidth = blocksLayout.childForceExpandHeight = false;
+        blocksLayout.columnSpacing = ColumnGap;
         blocksLayout.childAlignment = TextAnchor.UpperCenter;
+        view.categoriesLayout = blocksLayout;
         blocks.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         view.categoriesParent = blocks;
         var scroll = viewport.gameObject.AddComponent<ScrollRect>();

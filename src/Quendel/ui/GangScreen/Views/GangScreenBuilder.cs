@@ -31,6 +31,25 @@ public static class GangScreenBuilder
     private const float GridTop = Top - 430f;
     private const float GridBottom = -960f + 220f;
 
+    /// <summary>The phone's three columns, and as many as a wide window has room for.</summary>
+    public const int MinColumns = 3;
+    public const int MaxColumns = 7;
+
+    // Room left beside the grid inside the content column.
+    private const float SideRoom = 60f;
+    private static readonly float GridPadding = GridWidth - GridWidthFor(MinColumns, 0f);
+
+    /// <summary>How many card columns fit a content column <paramref name="width"/> wide.</summary>
+    public static int ColumnsFor(float width)
+    {
+        var columns = MinColumns;
+        while (columns < MaxColumns && GridWidthFor(columns + 1, GridPadding) <= width - SideRoom) columns++;
+        return columns;
+    }
+
+    private static float GridWidthFor(int columns, float padding) =>
+        columns * CellSize.X + (columns - 1) * GridBuilder.CardSpacing.X + padding;
+
     public static GangScreen Create(IZorodeVisualProvider? visuals, Transform? parent = null) =>
         UIScreenBuilder.Create<GangScreen>("GangScreen",
             new UIScreenLayout { SortingOrder = SortingOrder, BackButton = true, Background = false, LerpBackgroundImage = false }, parent,
@@ -69,6 +88,13 @@ public static class GangScreenBuilder
         (screen.sortByNewestButton, screen.sortByNewestText, screen.sortByNewestImage) = SortButton(content, "SortByNewest", 340f, SortNewestKey);
 
         screen.cardContainerT = Grid(content);
+        if (screen.contentColumn is { } column)
+        {
+            column.maxWidth = GridWidthFor(MaxColumns, GridPadding) + SideRoom;
+            var cards = screen.cardContainerT;
+            column.WidthChanged += width => FitGrid(cards, ColumnsFor(width));
+            column.Relayout();
+        }
         screen.cardTemplate = parent => CardCell(parent, visuals);
         screen.lockedPlaceholderTemplate = Placeholder(content);
 
@@ -97,8 +123,17 @@ public static class GangScreenBuilder
         return (button, label, icon);
     }
 
+    /// <summary>Widens the grid and its viewport to <paramref name="columns"/> card columns.</summary>
+    private static void FitGrid(RectTransform cards, int columns)
+    {
+        var width = GridWidthFor(columns, GridPadding);
+        if (cards.GetComponent<GridLayoutGroup>() is { } grid) grid.constraintCount = columns;
+        cards.sizeDelta = new Vector2(width, cards.sizeDelta.Y);
+        if (cards.parent is RectTransform viewport) viewport.sizeDelta = new Vector2(width, viewport.sizeDelta.Y);
+    }
+
     private static RectTransform Grid(RectTransform content) =>
-        GridBuilder.VerticalScroll(content, new Vector2(0f, (GridTop + GridBottom) / 2f), new Vector2(GridWidth, GridTop - GridBottom), CellSize, 3);
+        GridBuilder.VerticalScroll(content, new Vector2(0f, (GridTop + GridBottom) / 2f), new Vector2(GridWidth, GridTop - GridBottom), CellSize, MinColumns);
 
     /// <summary>A grid cell holding a scaled card, so the card keeps its own layout.</summary>
     private static ZorodeCardDrawer CardCell(Transform parent, IZorodeVisualProvider? visuals)
