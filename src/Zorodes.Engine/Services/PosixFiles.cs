@@ -14,13 +14,18 @@ internal static partial class PosixFiles
 
     public static bool Available => OperatingSystem.IsLinux();
 
+    private const int AtSymlinkNoFollow = 0x100;
+
     /// <summary>The file's kind after links; null when it cannot be asked.</summary>
-    public static unsafe bool? IsRegular(string path)
+    public static bool? IsRegular(string path) => IsRegular(path, followLinks: true);
+
+    /// <summary>The kind of the entry itself, or after links; null when it cannot be asked.</summary>
+    public static unsafe bool? IsRegular(string path, bool followLinks)
     {
         var buffer = stackalloc byte[StatxBufferBytes];
         try
         {
-            if (statx(AtFdCwd, path, 0, StatxType, buffer) != 0) return null;
+            if (statx(AtFdCwd, path, followLinks ? 0 : AtSymlinkNoFollow, StatxType, buffer) != 0) return null;
         }
         catch (Exception ex) when (ex is EntryPointNotFoundException or DllNotFoundException)
         {

@@ -143,7 +143,7 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
             _saves.DeleteAllData();
             var path = Paths.PersistentDataPath + "/data.json";
             Directory.CreateDirectory(Paths.PersistentDataPath);
-            File.WriteAllBytes(path, bytes);
+            AtomicFile.WriteAllBytes(path, bytes);
             _saves.StartLoadingData();
             return true;
         }

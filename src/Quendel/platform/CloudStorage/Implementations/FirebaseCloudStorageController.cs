@@ -71,7 +71,7 @@ public sealed class FirebaseCloudStorageController : ICloudStorageController
         Prefs.DeleteAll();
         Prefs.Save();
         Directory.CreateDirectory(Paths.PersistentDataPath);
-        await File.WriteAllBytesAsync(new LegacySaveDataProvider().DataPath, bytes);
+        AtomicFile.WriteAllBytes(new LegacySaveDataProvider().DataPath, bytes);
         Quit();
         if (_modal is not null)
             await _modal.ShowModal(new ModalPopupParams { DescriptionText = "Обязательно закройте игру!" }, EModalViewMode.OnlyConfirmMode, EModalPopupSize.OnlyDescription);
