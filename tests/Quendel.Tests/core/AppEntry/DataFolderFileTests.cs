@@ -14,6 +14,9 @@ public sealed class DataFolderFileTests : IDisposable
     private const string UserId = "r65files0account0for0tests01";
 
     private readonly BootedGame _boot = new();
+    private const string Outside = "outside the data folder\n";
+    private static readonly DateTime Written = new(2020, 1, 2, 3, 4, 5, DateTimeKind.Utc);
+
     private readonly string _outside = Path.Combine(Path.GetTempPath(), "quendel-outside-" + Guid.NewGuid().ToString("N"));
 
     public enum Damage
@@ -50,21 +53,11 @@ public sealed class DataFolderFileTests : IDisposable
     [MemberData(nameof(Cases))]
     public void TheGameStartsAndNeverGoesThroughTheEntry(string file, Damage damage)
     {
-        Directory.CreateDirectory(_outside);
-        var target = Path.Combine(_outside, "target.txt");
-        File.WriteAllText(target, "outside the data folder\n");
-        var written = new DateTime(2020, 1, 2, 3, 4, 5, DateTimeKind.Utc);
-        File.SetLastWriteTimeUtc(target, written);
-        var dangling = Path.Combine(_outside, "nothing-here");
-
         var auth = Path.Combine(_boot.DataFolder, "cloud", "auth.json");
         Directory.CreateDirectory(Path.GetDirectoryName(auth)!);
         File.WriteAllText(auth, $$"""{ "UserId": "{{UserId}}", "DisplayName": "", "ProviderId": "anonymous", "CreationTimestamp": 1, "SignedIn": true }""");
-
         var path = Path.Combine(_boot.DataFolder, file);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (File.Exists(path)) File.Delete(path);
-        var placed = Place(path, damage, target, dangling);
+        var placed = Place(path, damage);
 
         _boot.Launch();
         Assert.NotEqual(-1, _boot.RunUntilReady());
@@ -72,9 +65,38 @@ public sealed class DataFolderFileTests : IDisposable
         var said = _boot.Logs.Messages.Where(m => m.Level != LogLevel.Info).Select(m => m.Message).ToArray();
         _boot.Relaunch();
 
-        Assert.Equal("outside the data folder\n", File.ReadAllText(target));
-        Assert.Equal(written, File.GetLastWriteTimeUtc(target));
-        Assert.False(File.Exists(dangling) || Directory.Exists(dangling), "a write went through the dangling link");
+        AssertNothingWentThrough(path, placed, said);
+    }
+
+    public static TheoryData<string, Damage> DesktopCases()
+    {
+        var data = new TheoryData<string, Damage>();
+        foreach (var file in new[] { "startup.jitprofile", ".lock" })
+            foreach (var damage in Enum.GetValues<Damage>())
+                data.Add(file, damage);
+        return data;
+    }
+
+    /// <summary>The start-up profile and the folder lock are opened only by the desktop start.</summary>
+    [Theory]
+    [MemberData(nameof(DesktopCases))]
+    public void TheDesktopGameStartsAndNeverGoesThroughTheEntry(string file, Damage damage)
+    {
+        var path = Path.Combine(_boot.DataFolder, file);
+        var placed = Place(path, damage);
+
+        var run = DesktopRun.Start(_boot.DataFolder, "--headless", "--frames", "30");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Errors}");
+        Assert.Contains("[Game] Ready", run.Output, StringComparison.Ordinal);
+        AssertNothingWentThrough(path, placed, run.Errors.Split('\n'));
+    }
+
+    private void AssertNothingWentThrough(string path, RegularFile.Entry placed, IReadOnlyList<string> said)
+    {
+        Assert.Equal(Outside, File.ReadAllText(Target));
+        Assert.Equal(Written, File.GetLastWriteTimeUtc(Target));
+        Assert.False(File.Exists(Dangling) || Directory.Exists(Dangling), "a write went through the dangling link");
         Assert.Equal(["target.txt"], Directory.GetFileSystemEntries(_outside).Select(Path.GetFileName));
 
         var aside = Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + RegularFile.AsideMarker + "*");
@@ -90,6 +112,20 @@ public sealed class DataFolderFileTests : IDisposable
             Assert.Contains(said, m => m.Contains(Path.GetFileName(path), StringComparison.Ordinal));
             Assert.Contains(RegularFile.Inspect(path), new[] { RegularFile.Entry.Missing, RegularFile.Entry.Plain });
         }
+    }
+
+    private string Target => Path.Combine(_outside, "target.txt");
+
+    private string Dangling => Path.Combine(_outside, "nothing-here");
+
+    private RegularFile.Entry Place(string path, Damage damage)
+    {
+        Directory.CreateDirectory(_outside);
+        File.WriteAllText(Target, Outside);
+        File.SetLastWriteTimeUtc(Target, Written);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (File.Exists(path)) File.Delete(path);
+        return Place(path, damage, Target, Dangling);
     }
 
     private static RegularFile.Entry Place(string path, Damage damage, string target, string dangling)
