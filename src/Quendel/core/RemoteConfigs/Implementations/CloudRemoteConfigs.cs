@@ -279,8 +279,6 @@ public sealed class CloudRemoteConfigs : IDisposable
         if (entry != RegularFile.Entry.Plain)
         {
             Log.Error($"{Tag} The cache file {Path.GetFileName(path)} is not a regular file; it is not read and counts as missing");
-            try { RegularFile.MakeWay(path); }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
             return false;
         }
         try
