@@ -59,7 +59,7 @@ public static class RegularFile
         var target = path + AsideMarker + stamp;
         for (var n = 1; Inspect(target) != Entry.Missing; n++) target = path + AsideMarker + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
         // Renaming moves the link or the folder itself; what a link points to is never touched.
-        if (entry == Entry.Folder) Directory.Move(path, target);
+        if (entry == Entry.Folder || (entry == Entry.Link && Directory.Exists(path))) Directory.Move(path, target);
         else File.Move(path, target);
         return target;
     }

@@ -71,6 +71,7 @@ public sealed class FileSafetyTests : ServiceTestBase
         LinkOutside,
         DanglingLink,
         LinkToDevice,
+        LinkToFolder,
     }
 
     [Theory]
@@ -78,6 +79,7 @@ public sealed class FileSafetyTests : ServiceTestBase
     [InlineData(Stand.LinkOutside, RegularFile.Entry.Link)]
     [InlineData(Stand.DanglingLink, RegularFile.Entry.Link)]
     [InlineData(Stand.LinkToDevice, RegularFile.Entry.Link)]
+    [InlineData(Stand.LinkToFolder, RegularFile.Entry.Link)]
     public void AnythingButAPlainFileIsMovedAsideLoggedAndCountsAsMissing(Stand stand, RegularFile.Entry kind)
     {
         using var outside = new OutsideFile();
@@ -174,6 +176,9 @@ public sealed class FileSafetyTests : ServiceTestBase
                 break;
             case Stand.DanglingLink:
                 File.CreateSymbolicLink(path, outside.Nothing);
+                break;
+            case Stand.LinkToFolder:
+                Directory.CreateSymbolicLink(path, Path.GetTempPath());
                 break;
             default:
                 File.CreateSymbolicLink(path, "/dev/zero");
