@@ -6,6 +6,7 @@ namespace Zorodes.Engine;
 internal static partial class PosixFiles
 {
     private const int AtFdCwd = -100;
+    private const int AtSymlinkNoFollow = 0x100;
     private const uint StatxType = 0x1;
     private const int StatxBufferBytes = 256;
     private const int StatxModeOffset = 28;
@@ -13,8 +14,6 @@ internal static partial class PosixFiles
     private const int RegularType = 0x8000;
 
     public static bool Available => OperatingSystem.IsLinux();
-
-    private const int AtSymlinkNoFollow = 0x100;
 
     /// <summary>The file's kind after links; null when it cannot be asked.</summary>
     public static bool? IsRegular(string path) => IsRegular(path, followLinks: true);
