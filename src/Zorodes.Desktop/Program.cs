@@ -30,13 +30,10 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGr
 try
 {
     if (options.DataDir is not null) Paths.SetOverride(Path.GetFullPath(options.DataDir));
+    // The lock before the log and the start-up profile: a refused copy must not write into the running one's folder.
+    folderLock = DataFolderLock.Claim(Console.Error);
+    if (folderLock is null) return 3;
     StartupJitProfile.Start(Paths.PersistentDataPath);
-    folderLock = DataFolderLock.TryAcquire(Paths.PersistentDataPath, out var refusal);
-    if (folderLock is null)
-    {
-        Log.Error($"[Program] {refusal}");
-        return 3;
-    }
     PlayerLoop.ResetAll();
     MainThread.Install();
     if (options.Seed is { } fixedSeed) EngineRandom.Seed(fixedSeed);

@@ -17,6 +17,8 @@ public static class StartupJitProfile
         try
         {
             Directory.CreateDirectory(folder);
+            // The runtime reads and writes the profile through whatever stands there: a pipe would hang the start.
+            if (!RegularFile.CanWrite(Path.Combine(folder, FileName), nameof(StartupJitProfile))) return;
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(FileName);
         }

@@ -9,7 +9,8 @@ internal static class RemoteGroupCache
     public const string MarkerName = "downloaded.json";
 
     public static bool Has(string? root, string label) =>
-        FolderOf(root, label) is { } folder && File.Exists(Path.Combine(folder, MarkerName));
+        FolderOf(root, label) is { } folder && RegularFile.Inspect(folder) == RegularFile.Entry.Folder
+        && RegularFile.Inspect(Path.Combine(folder, MarkerName)) == RegularFile.Entry.Plain;
 
     public static void Store(string? root, RemoteAssetGroup group)
     {
@@ -21,14 +22,19 @@ internal static class RemoteGroupCache
         }
         try
         {
+            // Copies follow links: a linked folder or file here would carry them out of the data folder.
+            if (RegularFile.Inspect(folder) != RegularFile.Entry.Folder && !RegularFile.CanWrite(folder, nameof(RemoteAssetGroups))) return;
             Directory.CreateDirectory(folder);
             foreach (var entry in group.Entries)
             {
                 if (entry.File is null || !File.Exists(entry.File)) continue;
                 var target = Path.Combine(folder, Path.GetFileName(entry.File));
+                if (!RegularFile.CanWrite(target, nameof(RemoteAssetGroups))) continue;
                 File.Copy(entry.File, target, overwrite: true);
             }
-            File.WriteAllText(Path.Combine(folder, MarkerName), $"{{\"label\":\"{group.Label}\",\"size\":{group.Size}}}");
+            var marker = Path.Combine(folder, MarkerName);
+            if (!RegularFile.CanWrite(marker, nameof(RemoteAssetGroups))) return;
+            File.WriteAllText(marker, $"{{\"label\":\"{group.Label}\",\"size\":{group.Size}}}");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

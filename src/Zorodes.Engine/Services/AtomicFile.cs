@@ -31,6 +31,8 @@ public static class AtomicFile
         var temp = full + TempSuffix;
         try
         {
+            // A link left in the temporary's place would carry the write to its target; a pipe would block it.
+            if (RegularFile.Inspect(temp) is RegularFile.Entry.Link or RegularFile.Entry.Special) RegularFile.MakeWay(temp);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 write(stream);

@@ -17,6 +17,8 @@ public sealed class DataFolderLock : IDisposable
     {
         Directory.CreateDirectory(dataDirectory);
         var path = Path.Combine(dataDirectory, FileName);
+        // A folder or link in the lock's place would stop every start; a pipe would hang it.
+        RegularFile.CanWrite(path, nameof(DataFolderLock));
         try
         {
             // No sharing: on Linux and Windows alike a second open fails while this one is held.
@@ -29,6 +31,18 @@ public sealed class DataFolderLock : IDisposable
             refusal = $"Another copy of the game is already running with the data folder {dataDirectory}. Close it first, or start this one with another --data-dir.";
             return null;
         }
+    }
+
+    /// <summary>
+    /// The start's first step: the lock on the chosen data folder, taken before anything is written there. A copy
+    /// that is refused says why on <paramref name="errors"/> only and leaves the folder as it was.
+    /// </summary>
+    public static DataFolderLock? Claim(TextWriter errors)
+    {
+        var folder = Paths.ChooseDataFolder();
+        var held = TryAcquire(folder, out var refusal);
+        if (held is null) errors.WriteLine($"zorodes: {refusal}");
+        return held;
     }
 
     public void Dispose() => _stream.Dispose();

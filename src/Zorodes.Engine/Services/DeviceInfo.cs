@@ -69,7 +69,7 @@ public static class DeviceInfo
         string? stored = null;
         try
         {
-            if (RegularFile.IsRegular(path)) stored = File.ReadAllText(path).Trim();
+            stored = RegularFile.ReadAllText(path, nameof(DeviceInfo))?.Trim();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -20,6 +20,7 @@ public static class Log
     private static readonly Dictionary<string, int> Repeats = new(StringComparer.Ordinal);
     private static long _rotateAboveBytes = LogFileSink.RotateAboveBytes;
     [ThreadStatic] private static bool _dispatching;
+    private static string? _notice;
 
     static Log()
     {
@@ -93,6 +94,7 @@ public static class Log
             _sinkDirectory = null;
             Pending.Clear();
             _droppedPending = 0;
+            _notice = null;
             _captures = [];
             MessageReceived = null;
             EchoToConsole = true;
@@ -111,6 +113,13 @@ public static class Log
         {
             if (!string.Equals(dataDirectory, _sinkDirectory, StringComparison.Ordinal)) OpenSink(dataDirectory);
         }
+        SayNotice();
+    }
+
+    private static void SayNotice()
+    {
+        var notice = Interlocked.Exchange(ref _notice, null);
+        if (notice is not null) Warning(notice);
     }
 
     internal static string FormatLine(DateTime utc, LogLevel level, string message) =>
@@ -132,6 +141,7 @@ public static class Log
             }
         }
         Dispatch(level, message, exceptionText);
+        SayNotice();
     }
 
     /// <summary>
@@ -254,6 +264,9 @@ public static class Log
         _droppedPending = 0;
         if (_sink is null) return;
         foreach (var line in early) WriteToFile(line);
+        // Said outside the lock, once the file is open, so listeners hear it like any other warning.
+        if (_sink.SetAside is { } aside)
+            _notice = $"[Log] {LogFileSink.FileName} was not a plain file; moved to {Path.GetFileName(aside)}";
         if (dropped > 0) WriteToFile(FormatLine(DateTime.UtcNow, LogLevel.Warning, $"[Log] {dropped} early lines were dropped"));
     }
 

@@ -10,34 +10,48 @@ public static class Paths
     private static string? _override;
     private static string? _contentOverride;
     private static volatile string? _resolved;
+    private static volatile string? _announced;
 
-    /// <summary>The data folder, created the first time anyone asks for it.</summary>
+    /// <summary>The data folder, created the first time anyone asks for it; the log file opens there from now on.</summary>
     public static string PersistentDataPath
     {
         get
         {
-            var path = _resolved;
+            var path = _announced;
             if (path is not null) return path;
-            lock (Gate)
-            {
-                path = _resolved;
-                if (path is null)
-                {
-                    path = Create(Resolve(_override, Environment.GetEnvironmentVariable,
-                        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)));
-                    _resolved = path;
-                }
-            }
+            path = ChooseDataFolder();
+            _announced = path;
             // Outside the lock: the log opens its file here and must not wait on us.
             Log.OnDataPathResolved(path);
             return path;
         }
     }
 
+    /// <summary>
+    /// Decides and creates the data folder without writing anything in it: a copy that finds the folder taken
+    /// must leave it as it was, log file included.
+    /// </summary>
+    public static string ChooseDataFolder()
+    {
+        var path = _resolved;
+        if (path is not null) return path;
+        lock (Gate)
+        {
+            path = _resolved;
+            if (path is null)
+            {
+                path = Create(Resolve(_override, Environment.GetEnvironmentVariable,
+                    Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)));
+                _resolved = path;
+            }
+        }
+        return path;
+    }
+
     public static string ContentPath => _contentOverride ?? Path.Combine(AppContext.BaseDirectory, "Content");
 
-    /// <summary>Set when the data folder has been decided; null until then.</summary>
-    internal static string? ResolvedDataPath => _resolved;
+    /// <summary>Set once the data folder is in use; null until then.</summary>
+    internal static string? ResolvedDataPath => _announced;
 
     /// <summary>The --data-dir option; wins over the environment.</summary>
     public static void SetOverride(string? directory)
@@ -46,6 +60,7 @@ public static class Paths
         {
             _override = string.IsNullOrWhiteSpace(directory) ? null : directory;
             _resolved = null;
+            _announced = null;
         }
     }
 
@@ -59,6 +74,7 @@ public static class Paths
             _override = null;
             _contentOverride = null;
             _resolved = null;
+            _announced = null;
         }
     }
 

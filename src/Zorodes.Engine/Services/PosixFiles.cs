@@ -6,6 +6,7 @@ namespace Zorodes.Engine;
 internal static partial class PosixFiles
 {
     private const int AtFdCwd = -100;
+    private const int AtSymlinkNoFollow = 0x100;
     private const uint StatxType = 0x1;
     private const int StatxBufferBytes = 256;
     private const int StatxModeOffset = 28;
@@ -15,12 +16,15 @@ internal static partial class PosixFiles
     public static bool Available => OperatingSystem.IsLinux();
 
     /// <summary>The file's kind after links; null when it cannot be asked.</summary>
-    public static unsafe bool? IsRegular(string path)
+    public static bool? IsRegular(string path) => IsRegular(path, followLinks: true);
+
+    /// <summary>The kind of the entry itself, or after links; null when it cannot be asked.</summary>
+    public static unsafe bool? IsRegular(string path, bool followLinks)
     {
         var buffer = stackalloc byte[StatxBufferBytes];
         try
         {
-            if (statx(AtFdCwd, path, 0, StatxType, buffer) != 0) return null;
+            if (statx(AtFdCwd, path, followLinks ? 0 : AtSymlinkNoFollow, StatxType, buffer) != 0) return null;
         }
         catch (Exception ex) when (ex is EntryPointNotFoundException or DllNotFoundException)
         {

@@ -126,8 +126,10 @@ public static class Prefs
         string text;
         try
         {
-            if (!File.Exists(path)) return values;
-            if (!RegularFile.IsRegular(path))
+            var entry = RegularFile.Inspect(path);
+            if (entry == RegularFile.Entry.Missing) return values;
+            // A link is not read through either: it may lead out of the data folder.
+            if (entry != RegularFile.Entry.Plain)
             {
                 MoveAside(path, "it is not a regular file");
                 return values;
@@ -193,10 +195,11 @@ public static class Prefs
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         var target = $"{path}.bad-{stamp}";
-        for (var n = 1; File.Exists(target); n++) target = $"{path}.bad-{stamp}-{n}";
+        for (var n = 1; RegularFile.Inspect(target) != RegularFile.Entry.Missing; n++) target = $"{path}.bad-{stamp}-{n}";
         try
         {
-            File.Move(path, target);
+            if (RegularFile.Inspect(path) == RegularFile.Entry.Folder) Directory.Move(path, target);
+            else File.Move(path, target);
             Log.Error($"[Prefs] {Path.GetFileName(path)} is corrupt ({reason}); moved to {Path.GetFileName(target)}, using defaults");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

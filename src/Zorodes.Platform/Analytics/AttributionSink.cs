@@ -71,7 +71,7 @@ public sealed class AttributionSink : AnalyticsSink, IAttribution
     {
         try
         {
-            if (File.Exists(_idFile))
+            if (RegularFile.CanRead(_idFile, nameof(AttributionSink)))
             {
                 var stored = File.ReadAllText(_idFile).Trim();
                 if (stored.Length > 0) return stored;

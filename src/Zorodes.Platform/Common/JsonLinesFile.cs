@@ -41,6 +41,8 @@ public sealed class JsonLinesFile
             {
                 var dir = System.IO.Path.GetDirectoryName(Path);
                 if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+                // Appending through a link would change a file outside the data folder; a pipe would block.
+                if (!RegularFile.CanWrite(Path, nameof(JsonLinesFile))) return;
                 File.AppendAllText(Path, text.ToString());
                 _failureReported = false;
             }

@@ -180,7 +180,7 @@ public sealed class LocalNotifications : ILocalNotifications
     {
         try
         {
-            if (!File.Exists(file)) return new NotificationsFile();
+            if (!RegularFile.CanRead(file, nameof(LocalNotifications))) return new NotificationsFile();
             var state = PlatformJson.Deserialize<NotificationsFile>(File.ReadAllText(file));
             if (state is not null)
             {

@@ -29,7 +29,7 @@ public sealed class LocalAppUpdateService : IAppUpdateService
         StoreUpdateFile? offer;
         try
         {
-            if (!File.Exists(_file)) return AppUpdateInfo.None;
+            if (!RegularFile.CanRead(_file, nameof(LocalAppUpdateService))) return AppUpdateInfo.None;
             offer = PlatformJson.Deserialize<StoreUpdateFile>(File.ReadAllText(_file));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or Newtonsoft.Json.JsonException)

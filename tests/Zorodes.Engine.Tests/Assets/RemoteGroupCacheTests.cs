@@ -51,6 +51,32 @@ public sealed class RemoteGroupCacheTests : AssetTestBase
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_in_the_cache_is_moved_aside_and_the_download_never_writes_through_it(bool linkedFolder)
+    {
+        var cache = Path.Combine(Scratch, "RemoteCache");
+        var outside = Path.Combine(Scratch, "outside");
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Combine(outside, "world.json"), "not ours");
+        Directory.CreateDirectory(Path.Combine(cache, "map_1"));
+        if (linkedFolder)
+        {
+            Directory.Delete(Path.Combine(cache, "map_1"));
+            Directory.CreateSymbolicLink(Path.Combine(cache, "map_1"), outside);
+        }
+        else File.CreateSymbolicLink(Path.Combine(cache, "map_1", "world.json"), Path.Combine(outside, "world.json"));
+
+        Download(NewGroups(cache), "map_1", () => Frame());
+
+        Assert.Equal("not ours", File.ReadAllText(Path.Combine(outside, "world.json")));
+        Assert.Equal(["world.json"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(cache, "map_1", "world.json")));
+        Assert.Equal(RegularFile.Entry.Plain, RegularFile.Inspect(Path.Combine(cache, "map_1", "world.json")));
+        Assert.True(NewGroups(cache).IsDownloaded("map_1"));
+    }
+
+    [Theory]
     [InlineData("map_1", true)]
     [InlineData("Core-2", true)]
     [InlineData("", false)]

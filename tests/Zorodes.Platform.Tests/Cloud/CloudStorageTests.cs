@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Zorodes.Engine;
 using Zorodes.Platform.Cloud.Storage;
 
 namespace Zorodes.Platform.Tests.Cloud;
@@ -91,6 +92,32 @@ public sealed class CloudStorageTests : PlatformTestBase
         Assert.Equal(StorageErrorCode.ObjectNotFound, missing.Error!.Code);
         Assert.Equal(404, missing.Error.HttpResultCode);
         Assert.Equal(StorageErrorCode.ObjectNotFound, (await reference.DeleteAsync()).Error!.Code);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task ALinkInPlaceOfADocumentIsMovedAsideAndTheDocumentIsMissing(bool dangling)
+    {
+        var reference = Store.GetReference("users/u1/Dev/gameData.json");
+        await reference.WriteAsync("[]");
+        var file = Path.Combine(Services.Paths.StorageFolder, "users", "u1", "Dev", "gameData.json");
+        File.Delete(file);
+        var outside = Path.Combine(Path.GetTempPath(), "zorodes-outside-" + Guid.NewGuid().ToString("N"));
+        if (!dangling) File.WriteAllText(outside, "[{\"name\":\"someone else\"}]");
+        File.CreateSymbolicLink(file, outside);
+
+        try
+        {
+            Assert.Equal(StorageErrorCode.ObjectNotFound, (await reference.ReadAsStringAsync()).Error!.Code);
+            Assert.False((await reference.ExistsAsync()).Value);
+            Assert.True((await reference.WriteAsync("[1]")).Ok);
+
+            Assert.Equal("[1]", (await reference.ReadAsStringAsync()).Value);
+            Assert.Equal(dangling ? null : "[{\"name\":\"someone else\"}]", File.Exists(outside) ? File.ReadAllText(outside) : null);
+            Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!, "gameData.json" + RegularFile.AsideMarker + "*"));
+        }
+        finally { File.Delete(outside); }
     }
 
     [Fact]

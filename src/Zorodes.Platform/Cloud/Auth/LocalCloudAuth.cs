@@ -104,7 +104,7 @@ public sealed class LocalCloudAuth : ICloudAuth
     {
         try
         {
-            if (!File.Exists(file)) return null;
+            if (!RegularFile.CanRead(file, nameof(LocalCloudAuth))) return null;
             var account = PlatformJson.Deserialize<StoredAccount>(File.ReadAllText(file));
             if (account is not null && IsValidUserId(account.UserId)) return account;
             Log.Warning($"[LocalCloudAuth] {file} holds no valid account; a new one is made at the next sign-in");

@@ -53,7 +53,7 @@ public sealed class LocalGamesServices : IGamesServices
     {
         try
         {
-            if (File.Exists(_file))
+            if (RegularFile.CanRead(_file, nameof(LocalGamesServices)))
             {
                 var stored = PlatformJson.Deserialize<StoredPlayer>(File.ReadAllText(_file));
                 if (stored is not null && !string.IsNullOrWhiteSpace(stored.PlayerId)) return stored;

@@ -74,7 +74,7 @@ public sealed class RemoteServerValues
         string text;
         try
         {
-            if (!File.Exists(_remoteConfigFile)) return null;
+            if (!RegularFile.CanRead(_remoteConfigFile, nameof(RemoteServerValues))) return null;
             text = File.ReadAllText(_remoteConfigFile);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -121,7 +121,7 @@ public sealed class RemoteServerValues
         foreach (var file in files)
         {
             var key = keyForFile(Path.GetFileName(file));
-            if (string.IsNullOrEmpty(key)) continue;
+            if (string.IsNullOrEmpty(key) || !RegularFile.CanRead(file, nameof(RemoteServerValues))) continue;
             try { result.Add(new(key, Utf8Text.ReadFile(file))); }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {

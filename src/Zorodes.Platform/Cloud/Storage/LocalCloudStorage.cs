@@ -33,7 +33,7 @@ public sealed class LocalCloudStorage : ICloudStorage
         {
             lock (_gate)
             {
-                if (!File.Exists(file)) return NotFound<byte[]>(reference);
+                if (!RegularFile.CanRead(file, nameof(LocalCloudStorage))) return NotFound<byte[]>(reference);
                 if (maxSizeBytes > 0 && new FileInfo(file).Length > maxSizeBytes)
                     return Fail<byte[]>(StorageErrorCode.DownloadSizeExceeded, 400, $"{reference.Path} is larger than {maxSizeBytes} bytes.");
                 return StorageResult<byte[]>.Success(File.ReadAllBytes(file));
@@ -98,7 +98,7 @@ public sealed class LocalCloudStorage : ICloudStorage
     internal StorageResult<bool> Exists(StorageReference reference)
     {
         if (ReadFault<bool>(reference, out var file) is { } failed) return failed;
-        lock (_gate) return StorageResult<bool>.Success(File.Exists(file));
+        lock (_gate) return StorageResult<bool>.Success(RegularFile.CanRead(file, nameof(LocalCloudStorage)));
     }
 
     internal StorageResult<bool> Delete(StorageReference reference)
@@ -126,7 +126,7 @@ public sealed class LocalCloudStorage : ICloudStorage
         {
             lock (_gate)
             {
-                if (!File.Exists(file)) return NotFound<StorageMetadata>(reference);
+                if (!RegularFile.CanRead(file, nameof(LocalCloudStorage))) return NotFound<StorageMetadata>(reference);
                 return StorageResult<StorageMetadata>.Success(Describe(reference, file, File.ReadAllBytes(file)));
             }
         }

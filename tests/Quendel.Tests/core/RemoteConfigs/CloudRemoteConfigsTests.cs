@@ -356,6 +356,27 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
     }
 
     [Fact]
+    public void A_link_in_place_of_a_cache_file_is_refused_unread_even_when_it_leads_to_a_good_cache()
+    {
+        Serve(ERemoteConfigs.Misc, MiscRows);
+        Assert.Equal([true], Fetch(Tables(ERemoteConfigs.Misc)).Results);
+        var elsewhere = Path.Combine(Path.GetTempPath(), "quendel-cache-" + Guid.NewGuid().ToString("N"));
+        File.Move(CachePath(ERemoteConfigs.Misc), elsewhere);
+        File.CreateSymbolicLink(CachePath(ERemoteConfigs.Misc), elsewhere);
+        Faults.Offline = true;
+
+        try
+        {
+            var (service, results) = Fetch(Tables(ERemoteConfigs.Misc));
+
+            Assert.Equal([false], results);
+            Assert.Equal("", service.GetRawConfig(ERemoteConfigs.Misc));
+            Assert.Contains(Logs.Errors, e => e.Contains("is not a regular file", StringComparison.Ordinal));
+        }
+        finally { File.Delete(elsewhere); }
+    }
+
+    [Fact]
     public void Unfinished_cache_writes_of_a_killed_run_are_removed_at_the_next_fetch()
     {
         Serve(ERemoteConfigs.Misc, MiscRows);

@@ -107,4 +107,28 @@ public sealed class FirebaseBackendControllerTests : IDisposable
         Assert.Equal(["c"], after.IssuedRewards!);
         Assert.Contains("\"environment\":\"" + global::CloudSave.Implementations.FirebaseCloudSaveController.EnvironmentName + "\"", File.ReadAllText(_platform.Paths.FunctionsLog).Replace(" ", ""));
     }
+    [Fact]
+    public async Task A_link_in_place_of_the_player_file_is_moved_aside_never_read_or_written_through()
+    {
+        var user = await SignIn();
+        var outside = Path.Combine(Path.GetTempPath(), "quendel-backend-outside-" + Guid.NewGuid().ToString("N") + ".json");
+        const string Gifts = """{"ok": true, "hasPendingUpdate": true, "issuedRewards": ["a"]}""";
+        File.WriteAllText(outside, Gifts);
+        Directory.CreateDirectory(Path.GetDirectoryName(BackendFile(user))!);
+        File.CreateSymbolicLink(BackendFile(user), outside);
+
+        try
+        {
+            var check = await _backend.CheckAsync();
+            var updated = await _backend.SaveUpdatedAsync();
+
+            Assert.True(check.Ok);
+            Assert.False(check.HasPendingUpdate);
+            Assert.True(updated.Ok);
+            Assert.Equal(Gifts, File.ReadAllText(outside));
+            Assert.Equal(Zorodes.Engine.RegularFile.Entry.Plain, Zorodes.Engine.RegularFile.Inspect(BackendFile(user)));
+            Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(BackendFile(user))!, "*" + Zorodes.Engine.RegularFile.AsideMarker + "*"));
+        }
+        finally { File.Delete(outside); }
+    }
 }

@@ -279,8 +279,9 @@ public sealed class CloudRemoteConfigs : IDisposable
     {
         if (_unwritten.TryGetValue(path, out text!)) return true;
         text = "";
-        if (!File.Exists(path)) return false;
-        if (!RegularFile.IsRegular(path))
+        var entry = RegularFile.Inspect(path);
+        if (entry == RegularFile.Entry.Missing) return false;
+        if (entry != RegularFile.Entry.Plain)
         {
             Log.Error($"{Tag} The cache file {Path.GetFileName(path)} is not a regular file; it is not read and counts as missing");
             return false;

@@ -77,7 +77,7 @@ public sealed class LocalBackendFunctions
         var file = FileOf(request);
         try
         {
-            if (File.Exists(file) && JToken.Parse(File.ReadAllText(file)) is JObject state) return state;
+            if (RegularFile.CanRead(file, nameof(LocalBackendFunctions)) && JToken.Parse(File.ReadAllText(file)) is JObject state) return state;
         }
         catch (Exception ex) when (ex is IOException or JsonException or UnauthorizedAccessException)
         {
@@ -89,7 +89,7 @@ public sealed class LocalBackendFunctions
     private void Write(CallableRequest request, JObject state)
     {
         var file = FileOf(request);
-        Directory.CreateDirectory(_folder);
-        File.WriteAllText(file, state.ToString(Formatting.Indented));
+        // Replaced, not written into: a link in its place must not carry the write elsewhere.
+        AtomicFile.WriteAllText(file, state.ToString(Formatting.Indented));
     }
 }
