@@ -111,9 +111,12 @@ public sealed class CloudRemoteConfigs : IDisposable
             return Deserialize<T>(overrideText, name);
         }
         var text = GetLocalConfig(id);
-        if (!string.IsNullOrEmpty(text)) return Deserialize<T>(text, name);
-        Log.Error(string.Format("Error. Not found config for: {0}", name));
-        return default;
+        if (string.IsNullOrEmpty(text)) Log.Error(string.Format("Error. Not found config for: {0}", name));
+        else if (TryDeserialize<T>(text, name, out var value)) return value;
+        if (Array.IndexOf(_settings.RemoteConfigs, id) < 0) return default;
+        // A table that is there but unusable (cut short, values of the wrong type) gives way to the one the game ships.
+        Log.Warning($"{Tag} The shipped {name} table stands in");
+        return TableRows.GetShippedTable<T>(id);
     }
 
     public string GetRawConfig(ERemoteConfigs id) => GetLocalConfig(id);
@@ -173,16 +176,20 @@ public sealed class CloudRemoteConfigs : IDisposable
     /// <summary>Drops every OnFetchDone subscriber.</summary>
     public void Dispose() => OnFetchDone = null;
 
-    private static T? Deserialize<T>(string text, string name)
+    private static T? Deserialize<T>(string text, string name) => TryDeserialize<T>(text, name, out var value) ? value : default;
+
+    private static bool TryDeserialize<T>(string text, string name, out T? value)
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(text, ReaderSettings);
+            value = JsonConvert.DeserializeObject<T>(text, ReaderSettings);
+            return value is not null;
         }
         catch (JsonException ex)
         {
             Log.Error($"{Tag} The {name} table does not parse: {ex.Message}");
-            return default;
+            value = default;
+            return false;
         }
     }
 

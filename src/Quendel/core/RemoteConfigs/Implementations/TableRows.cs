@@ -19,17 +19,21 @@ public static class TableRows
     };
 
     /// <summary>The table as the game ships it; empty, logged, when the shipped file is missing or does not parse.</summary>
-    public static List<T> GetShippedData<T>(ERemoteConfigs table) where T : class
+    public static List<T> GetShippedData<T>(ERemoteConfigs table) where T : class =>
+        GetShippedTable<List<T?>>(table)?.OfType<T>().ToList() ?? new();
+
+    /// <summary>The shipped table parsed as <typeparamref name="T"/>; default, logged, when it cannot be read.</summary>
+    public static T? GetShippedTable<T>(ERemoteConfigs table)
     {
         var path = Path.Combine(Paths.ContentPath, "remote", table + ".json");
         try
         {
-            return JsonConvert.DeserializeObject<List<T?>>(Utf8Text.ReadFile(path), ReaderSettings)?.OfType<T>().ToList() ?? new();
+            return JsonConvert.DeserializeObject<T>(Utf8Text.ReadFile(path), ReaderSettings);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Error($"[{table}] The shipped table cannot be read ({ex.GetType().Name}); no row stands in for a bad one");
-            return new();
+            Log.Error($"[{table}] The shipped table cannot be read ({ex.GetType().Name}); nothing stands in for a bad one");
+            return default;
         }
     }
 
