@@ -1,4 +1,5 @@
 using AppEntry.Implementations;
+using Map.Implementations;
 using ModalPopup.Views;
 using Newtonsoft.Json.Linq;
 using RemoteConfigs.Data;
@@ -61,6 +62,7 @@ public sealed class DamagedTablesBootTests : IClassFixture<DamagedTablesBootTest
         boot.Frames(5);
 
         Assert.Equal(_player.Balances, ReturningPlayer.ReadBalances());
+        Assert.Equal(_player.Tiles, MapBehaviour.inst!.tiles.Count);
         Assert.Equal(0, PlayerLoop.UnhandledExceptions);
     }
 
@@ -86,10 +88,11 @@ public sealed class DamagedTablesBootTests : IClassFixture<DamagedTablesBootTest
         return () => File.Delete(file);
     }
 
-    // The first rows take the damage: enough to reach every reader of the table without making each start slow.
+    // Huge numbers reach every row, so totals over several rows are tried; the other damages take the first rows,
+    // enough to reach every reader of the table without making each start slow.
     private static JToken Spoiled(JToken table, Damage damage)
     {
-        var rows = table is JArray array ? array.Take(3) : [table];
+        var rows = table is JArray array ? damage == Damage.HugeNumbers ? array.ToList() : array.Take(3).ToList() : [table];
         foreach (var row in rows)
         foreach (var value in (row is JContainer c ? c.DescendantsAndSelf() : [row]).OfType<JValue>().ToList())
         {
@@ -119,6 +122,9 @@ public sealed class DamagedTablesBootTests : IClassFixture<DamagedTablesBootTest
                 File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
                 boot.Launch();
                 Assert.NotEqual(-1, boot.RunUntilReady());
+                // A gang of five, so the gang totals add up several cards' stats.
+                global::ZorodeCards.Implementations.ZorodesStorage.Instance!.AddOrReplaceCards(
+                    Enumerable.Range(1, 5).Select(static id => new global::ZorodeCards.Models.ZorodeCard { ID = id, level = 1, count = 1, rank = 1 }).ToList());
                 boot.Frames(10);
                 boot.Relaunch();
                 Copy(boot.DataFolder, Folder);
@@ -130,6 +136,7 @@ public sealed class DamagedTablesBootTests : IClassFixture<DamagedTablesBootTest
                 Assert.NotEqual(-1, boot.RunUntilReady());
                 boot.Frames(5);
                 Balances = ReadBalances();
+                Tiles = MapBehaviour.inst!.tiles.Count;
             }
         }
 
@@ -137,6 +144,9 @@ public sealed class DamagedTablesBootTests : IClassFixture<DamagedTablesBootTest
 
         /// <summary>What an undamaged second start shows.</summary>
         public (int Rubles, int Dollars, int Seeds, int Tickets) Balances { get; }
+
+        /// <summary>The tiles of the player's board.</summary>
+        public int Tiles { get; }
 
         public static (int, int, int, int) ReadBalances() => (global::Economy.Get(EItemType.RUB).amount, global::Economy.Get(EItemType.USD).amount,
             global::Economy.Get(EItemType.Seeds).amount, global::Economy.Get(EItemType.MinigameHubTickets).amount);
