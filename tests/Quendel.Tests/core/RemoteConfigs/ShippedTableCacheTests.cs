@@ -76,6 +76,23 @@ public sealed class ShippedTableCacheTests : RemoteConfigsTestBase
     }
 
     [Theory]
+    [InlineData("[{\"Name\":\"TurnCoold")]
+    [InlineData("{\"Name\":\"TurnCooldownTime\"}")]
+    [InlineData("[{\"Name\":{\"x\":1},\"Value\":\"x\"}]")]
+    public void A_served_table_that_cannot_be_read_gives_way_to_the_shipped_table(string served)
+    {
+        Serve(ERemoteConfigs.Misc, served);
+        var (service, results) = Fetch(Tables(ERemoteConfigs.Misc));
+        Assert.Equal([true], results);
+
+        var rows = service.GetData<List<global::MiscInformation.Data.MiscInfoData>>(ERemoteConfigs.Misc);
+
+        Assert.Equal(TableRows.GetShippedData<global::MiscInformation.Data.MiscInfoData>(ERemoteConfigs.Misc).Count, rows!.Count);
+        Assert.NotEmpty(rows);
+        Assert.Contains("[CloudRemoteConfigs] The shipped Misc table stands in", Logs.Warnings);
+    }
+
+    [Theory]
     [InlineData("Misc", "[1]", "Misc", "[1]", true)]
     [InlineData("Misc", "[1]", "Dialogs", "[1]", false)]
     [InlineData("Misc", "[1]", "Misc", "[2]", false)]
