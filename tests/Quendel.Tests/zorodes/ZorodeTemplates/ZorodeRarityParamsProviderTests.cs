@@ -40,7 +40,7 @@ public sealed class ZorodeRarityParamsProviderTests : StaticsTestBase
     {
         using var logs = Log.Capture();
         var remote = new FakeRemoteConfigs();
-        remote.Tables[ERemoteConfigs.EnemiesRarityParams] = """[{"ID":7,"Class":"Rat","Rarity":"Common","StatHP":1,"StatEDPS":0,"StatPower":10000000,"StatAttackCooldown":1}]""";
+        remote.Tables[ERemoteConfigs.EnemiesRarityParams] = """[{"ID":7,"Class":"Rat","Rarity":"Common","StatHP":1,"StatEDPS":0,"StatPower":10000000,"StatAttackCooldown":0}]""";
         var provider = new ZorodeRarityParamsProvider(remote);
 
         provider.DataInitialize();

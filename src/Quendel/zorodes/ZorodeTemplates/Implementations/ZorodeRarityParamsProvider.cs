@@ -47,7 +47,7 @@ public sealed class ZorodeRarityParamsProvider : IZorodeRarityParamsProvider
         TableRows.OutOfRange(nameof(r.StatHP), r.StatHP, 1, MaxStat),
         TableRows.OutOfRange(nameof(r.StatArmor), r.StatArmor, 0, MaxStat),
         TableRows.OutOfRange(nameof(r.StatMoveSpeed), r.StatMoveSpeed, 0, 1000),
-        TableRows.OutOfRange(nameof(r.StatAttackCooldown), r.StatAttackCooldown, 1, MaxStat),
+        TableRows.OutOfRange(nameof(r.StatAttackCooldown), r.StatAttackCooldown, 0, MaxStat),
         TableRows.OutOfRange(nameof(r.StatAttackRange), r.StatAttackRange, 0, 1000),
         TableRows.OutOfRange(nameof(r.StatAttackCritChance), r.StatAttackCritChance, 0, 1),
         TableRows.OutOfRange(nameof(r.StatAttackCritFactor), r.StatAttackCritFactor, 0, 1000),
@@ -64,7 +64,7 @@ public sealed class ZorodeRarityParamsProvider : IZorodeRarityParamsProvider
         r.StatHP = TableRows.Clamp(r.StatHP, 1, MaxStat);
         r.StatArmor = TableRows.Clamp(r.StatArmor, 0, MaxStat);
         r.StatMoveSpeed = TableRows.Clamp(r.StatMoveSpeed, 0, 1000);
-        r.StatAttackCooldown = TableRows.Clamp(r.StatAttackCooldown, 1, MaxStat);
+        r.StatAttackCooldown = TableRows.Clamp(r.StatAttackCooldown, 0, MaxStat);
         r.StatAttackRange = TableRows.Clamp(r.StatAttackRange, 0, 1000);
         r.StatAttackCritChance = TableRows.Clamp(r.StatAttackCritChance, 0, 1);
         r.StatAttackCritFactor = TableRows.Clamp(r.StatAttackCritFactor, 0, 1000);
