@@ -27,6 +27,9 @@ public static class UILayers
     /// <summary>Reward and offer popups, the not-enough popup, the fight's end window.</summary>
     public const int Popups = 500;
 
+    /// <summary>The start-up loading screen: over the popups, under the modal that stops a failed start with a Retry.</summary>
+    public const int LoadingScreen = 590;
+
     /// <summary>The modal popups and the message screens that ask the player.</summary>
     public const int Confirmations = 600;
 
@@ -38,7 +41,7 @@ public static class UILayers
     public const int Tooltips = 810;
     public const int QuickMessages = 820;
 
-    /// <summary>Scene transitions and the district loading screen.</summary>
+    /// <summary>Scene transitions.</summary>
     public const int Transitions = 850;
 
     public const int Developer = 1000;

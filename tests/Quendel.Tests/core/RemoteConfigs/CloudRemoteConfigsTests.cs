@@ -27,7 +27,7 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         {
             var onDisk = File.ReadAllText(CachePath(table));
             Assert.DoesNotContain("Name", onDisk);
-            Assert.Equal(text, Cipher.Decrypt(onDisk));
+            Assert.Equal(text, Opened(CachePath(table)));
         }
         var rows = service.GetData<JArray>(ERemoteConfigs.Misc);
         Assert.Equal(120L, rows![0]!["Value"]!.Value<long>());
@@ -41,7 +41,7 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Serve(ERemoteConfigs.Misc, MiscRows);
         Fetch(Tables(ERemoteConfigs.Misc));
         // The same table, written differently: whitespace the cipher text ignores shows whether the file was rewritten.
-        var kept = Cipher.Encrypt(MiscRows) + "\n";
+        var kept = Sealed(CachePath(ERemoteConfigs.Misc), MiscRows) + "\n";
         File.WriteAllText(CachePath(ERemoteConfigs.Misc), kept);
         var served = changed ? "[{\"Name\":\"TurnCooldownTime\",\"Value\":60}]" : MiscRows;
         Serve(ERemoteConfigs.Misc, served);
@@ -51,7 +51,7 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.Equal([true], results);
         Assert.Equal(served, service.GetRawConfig(ERemoteConfigs.Misc));
         var onDisk = File.ReadAllText(CachePath(ERemoteConfigs.Misc));
-        if (changed) Assert.Equal(served, Cipher.Decrypt(onDisk));
+        if (changed) Assert.Equal(served, Opened(CachePath(ERemoteConfigs.Misc)));
         else Assert.Equal(kept, onDisk);
     }
 
@@ -124,7 +124,7 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
 
         Assert.Equal([true], results);
         Assert.True(Logs.Contains(LogLevel.Info, "Load new storage config: tables/maps_v1.json h1"));
-        Assert.Equal(pointer, Cipher.Decrypt(File.ReadAllText(CachePath(ERemoteConfigs.Maps))));
+        Assert.Equal(pointer, Opened(CachePath(ERemoteConfigs.Maps)));
         Assert.Equal("[{\"Id\":\"map_0\"}]", service.GetRawConfig(ERemoteConfigs.Maps));
 
         Logs.Clear();
@@ -164,7 +164,7 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.Equal([true], results);
         Assert.Contains(error, Logs.Errors);
         Assert.Equal(MapsBody, service.GetRawConfig(ERemoteConfigs.Maps));
-        Assert.Equal(Pointer("tables/maps_v1.json", "h1"), Cipher.Decrypt(File.ReadAllText(CachePath(ERemoteConfigs.Maps))));
+        Assert.Equal(Pointer("tables/maps_v1.json", "h1"), Opened(CachePath(ERemoteConfigs.Maps)));
     }
 
     [Theory]
@@ -256,7 +256,7 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
 
         Assert.Equal([expected], results);
         Assert.Equal(["[CloudRemoteConfigs] The cache file " + Key(ERemoteConfigs.Misc) + " cannot be read (FormatException); it counts as missing"], Logs.Errors);
-        if (expected) Assert.Equal(MiscRows, Cipher.Decrypt(File.ReadAllText(CachePath(ERemoteConfigs.Misc))));
+        if (expected) Assert.Equal(MiscRows, Opened(CachePath(ERemoteConfigs.Misc)));
         else Assert.Equal("not a ciphertext", File.ReadAllText(CachePath(ERemoteConfigs.Misc)));
     }
 
@@ -265,12 +265,26 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
     {
         CacheMapsBody();
         File.WriteAllText(CachePath(ERemoteConfigs.Maps, "_h1"), "garbage");
+        Faults.Offline = true;
         var (service, results) = Fetch(MapsSettings);
         Logs.Clear();
 
-        Assert.Equal([true], results);
+        Assert.Equal([false], results);
         Assert.Equal("", service.GetRawConfig(ERemoteConfigs.Maps));
         Assert.Contains("Error. Config file for: Maps not found.", Logs.Errors);
+    }
+
+    [Fact]
+    public void Online_an_undecryptable_storage_body_is_downloaded_again()
+    {
+        CacheMapsBody();
+        File.WriteAllText(CachePath(ERemoteConfigs.Maps, "_h1"), "garbage");
+
+        var (service, results) = Fetch(MapsSettings);
+
+        Assert.Equal([true], results);
+        Assert.Equal(Opened(CachePath(ERemoteConfigs.Maps, "_h1")), service.GetRawConfig(ERemoteConfigs.Maps));
+        Assert.StartsWith("[", service.GetRawConfig(ERemoteConfigs.Maps), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -329,7 +343,7 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
         Assert.Equal([true], Fetch(Tables(ERemoteConfigs.Misc)).Results);
         // Misc gets the bad text itself; for Maps the bad text is its pointer's body (a list where a pointer goes counts too).
         var path = table == "Misc" ? CachePath(ERemoteConfigs.Misc) : cached.Length == 0 ? CachePath(ERemoteConfigs.Maps, "_h1") : CachePath(ERemoteConfigs.Maps);
-        File.WriteAllText(path, Cipher.Encrypt(cached));
+        File.WriteAllText(path, Sealed(path, cached));
         Faults.Offline = true;
         Logs.Clear();
 

@@ -39,6 +39,12 @@ public abstract class RemoteConfigsTestBase : IDisposable
 
     protected string CachePath(ERemoteConfigs table, string postfix = "") => Path.Combine(DataFolder, Key(table, postfix));
 
+    /// <summary>The cache file's text for a table as the game writes it: named after its file, checked and encrypted.</summary>
+    protected static string Sealed(string path, string text) => Cipher.Encrypt(CacheEnvelope.Wrap(Path.GetFileName(path), text));
+
+    /// <summary>The table text a cache file holds, or null when it is not a sound cache of that file.</summary>
+    protected static string? Opened(string path) => CacheEnvelope.Unwrap(Path.GetFileName(path), Cipher.Decrypt(File.ReadAllText(path)), out _);
+
     protected void Serve(ERemoteConfigs table, string text) => Platform.RemoteConfig.AddServerDefaults(new Dictionary<string, string> { [Key(table)] = text });
 
     protected CloudRemoteConfigs NewService() => new(Cipher, Platform.RemoteConfig, Platform.Storage, () => DataFolder);

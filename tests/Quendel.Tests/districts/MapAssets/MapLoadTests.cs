@@ -63,6 +63,29 @@ public sealed class MapLoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData("start", "core")]
+    [InlineData("missing", "map_0")]
+    [InlineData("missing", "map_0_ru")]
+    [InlineData("map", "extra")]
+    public async Task A_label_that_names_no_group_is_skipped_with_a_word_and_the_rest_load(string load, string unknown)
+    {
+        _assets.UnknownLabels.Add(unknown);
+
+        var run = load switch
+        {
+            "start" => _controller.CheckAndLoadStartAddressables(),
+            "missing" => _controller.CheckAndLoadMissingsAddressables(),
+            _ => _controller.LoadMap(1, 3),
+        };
+        await run;
+
+        Assert.DoesNotContain(unknown, _assets.GroupLoads.SelectMany(static l => l));
+        Assert.Contains($"[AddressablesMapLoadController] The label {unknown} names no asset group; it is skipped", _logs.Infos);
+        Assert.Empty(_logs.Errors);
+        Assert.Empty(_logs.Warnings);
+    }
+
+    [Theory]
     [InlineData(-1, "[AddressablesMapLoadController] Map -1 not found")]
     [InlineData(3, "[AddressablesMapLoadController] Map 3 not found")]
     [InlineData(2, "[AddressablesMapLoadController] Map 2 already loaded")]

@@ -11,6 +11,8 @@ public sealed class FakeRemoteAssets : IRemoteAssetsManager
     public readonly HashSet<string> LoadedLabels = new(StringComparer.Ordinal);
     public readonly List<string> Loads = new();
     public readonly List<string[]> GroupLoads = new();
+    /// <summary>Labels that name no group.</summary>
+    public readonly HashSet<string> UnknownLabels = new(StringComparer.Ordinal);
     public Func<string[], Task>? OnLoadGroups;
     public OverallProgress? Progress;
 
@@ -27,6 +29,7 @@ public sealed class FakeRemoteAssets : IRemoteAssetsManager
     }
 
     public bool IsGroupLoaded(string label) => LoadedLabels.Contains(label);
+    public bool HasGroup(string label) => !UnknownLabels.Contains(label);
     public bool IsGroupLoaded(IEnumerable<string>? labels) => labels is not null && labels.All(IsGroupLoaded);
     public bool IsLoaded(AssetReference? reference) => reference is not null && Assets.ContainsKey(reference.Key);
     public OverallProgress? GetOverallProgress() => Progress;

@@ -4,6 +4,9 @@ using ZorodeAbilities.Data;
 using ZorodeCards.Models;
 using ZorodeCore.Implementations;
 using Zorodes.Engine;
+using Quendel.Tests.ZorodeTemplates;
+using ZorodeTemplates.Implementations;
+using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 
 namespace Quendel.Tests.ZorodeCore;
 
@@ -27,6 +30,20 @@ public sealed class ZorodeGangStrengthTests : StaticsTestBase
         Assert.Equal(1500, ZorodeManager.GetMaxPlayerPower());
         Assert.Equal(50 + 30 + 5 + 40 + 10, manager.GetMaxPlayerEDPS());
         Assert.Equal([135], reported);
+    }
+
+    [Fact]
+    public void Five_cards_of_the_highest_stats_a_table_allows_add_up_without_overflowing()
+    {
+        var tables = new ZorodeTables(Table(Zorode(1)),
+            Table(Row("Fighter", "Common", power: int.MaxValue, edps: int.MaxValue)));
+        tables.Unlocked.Add(1);
+        var cards = Enumerable.Range(0, 5).Select(_ => new ZorodeCard { ID = 1, level = 1, count = 1, rank = 1 }).ToList();
+        _tables.Zorodes.SetDataSilent(new ZorodesModel { ZorodeCards = cards });
+        var manager = new GameObject("ZorodeManager").AddComponent<ZorodeManager>();
+
+        Assert.Equal(5 * ZorodeRarityParamsProvider.MaxStat, manager.GetMaxPlayerEDPS());
+        Assert.Equal(5 * ZorodeRarityParamsProvider.MaxStat, ZorodeManager.GetMaxPlayerPower());
     }
 
     [Fact]

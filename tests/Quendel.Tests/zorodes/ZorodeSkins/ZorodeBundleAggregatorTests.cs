@@ -127,6 +127,8 @@ public sealed class ZorodeBundleAggregatorTests : IDisposable
 
         public int Loads => Asked.Count;
 
+        public bool HasGroup(string label) => _inner.HasGroup(label);
+
         public async Task<T?> LoadAssetAsync<T>(AssetReference? reference) where T : class
         {
             Asked.Add(reference!.Key);

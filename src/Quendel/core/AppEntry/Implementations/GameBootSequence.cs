@@ -79,6 +79,7 @@ public sealed class GameBootSequence
     private readonly EnergyRegenController _energyRegen;
     private readonly DiceRollController _dice;
     private readonly IBoardHud _hud;
+    private readonly StartupSteps _steps;
     private Game? _board;
     private bool _subscribedToScenes;
     private bool _subscribedToSaves;
@@ -119,6 +120,7 @@ public sealed class GameBootSequence
     {
         _modalPopup = modalPopup;
         _saveReplacement = saveReplacement;
+        _steps = new StartupSteps(modalPopup, localization);
         _hud = hud;
         _eventTriggers = eventTriggersController;
         _misc = miscInfoDataProvider;
@@ -158,6 +160,9 @@ public sealed class GameBootSequence
 
     /// <summary>The HUD as the board's rules see it.</summary>
     public IBoardHud Hud => _hud;
+
+    /// <summary>The start's stages as they ran: how often one stopped the start.</summary>
+    public StartupSteps Steps => _steps;
 
     private int DistrictIndex => _districts?.DistrictIndex ?? 0;
 
@@ -211,39 +216,61 @@ public sealed class GameBootSequence
         Game._config = board.config;
         Log.Info("[Game] PreLoad");
         StartupTrace.Mark("PreLoad");
-        // The engine reports no refresh rate; a display-rate request runs at the usual 60.
-        if (board.targetFPS == -1) board.targetFPS = Game.FallbackRefreshRate;
-        _platform?.Initialization().Forget();
-        Application.targetFrameRate = board.targetFPS;
-
-        VornDB.TryInit(VornDBLoader.LoadFromContent());
-        (Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
-        Component<MEvent>(board).Init();
-        Component<ScheduleManager>(board).Init();
-        // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.
-        Component<CoroutineUtils>(board).Init();
-        board.ui ??= Component<UI>(board);
-        board.ui.PreInit();
-        _dice.InitDiceSimulator();
-        if (_districts is not null) board.legacyData.ChangeMap(_districts.DistrictIndex);
-        ConfigureLanguage();
-
-        if (_hardUpdateChecker is not null && _hardUpdateChecker.CheckHardUpdateEnabled())
+        var ct = board.Lifetime;
+        try
         {
-            // The update flow owns the screen from here; the boot stays in PreLoad.
-            Log.Info("[Game] Forced update required; the boot stops here");
-            HardUpdateController?.TryUpdate();
+            if (!await _steps.Run(PreLoadSteps(board), ct)) return;
+        }
+        catch (OperationCanceledException) when (ct.IsCancellationRequested)
+        {
             return;
         }
-
-        _loadscreen?.ShowLoadingProgress();
-        if (_mapAssetLoad is not null && !await DownloadWithRetry(_mapAssetLoad.CheckAndLoadStartAddressables, board.Lifetime)) return;
-        if (_store is not null) await _store.Initialize();
-        InitMusicAndSound();
         Log.Info("[Game] Start assets and store ready");
         StartupTrace.Mark("PostLoad");
         PostLoad().Forget();
     }
+
+    private StartupStep[] PreLoadSteps(Game board) =>
+    [
+        StartupStep.Of("core services", () =>
+        {
+            // The engine reports no refresh rate; a display-rate request runs at the usual 60.
+            if (board.targetFPS == -1) board.targetFPS = Game.FallbackRefreshRate;
+            _platform?.Initialization().Forget();
+            Application.targetFrameRate = board.targetFPS;
+
+            VornDB.TryInit(VornDBLoader.LoadFromContent());
+            (Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
+            Component<MEvent>(board).Init();
+            Component<ScheduleManager>(board).Init();
+            // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.
+            Component<CoroutineUtils>(board).Init();
+            board.ui ??= Component<UI>(board);
+            board.ui.PreInit();
+            _dice.InitDiceSimulator();
+            if (_districts is not null) board.legacyData.ChangeMap(_districts.DistrictIndex);
+        }),
+        StartupStep.Of("language", ConfigureLanguage),
+        new("forced update", _ =>
+        {
+            if (_hardUpdateChecker is null || !_hardUpdateChecker.CheckHardUpdateEnabled()) return Task.FromResult(true);
+            // The update flow owns the screen from here; the boot stays in PreLoad.
+            Log.Info("[Game] Forced update required; the boot stops here");
+            HardUpdateController?.TryUpdate();
+            return Task.FromResult(false);
+        }),
+        new("start assets", async ct =>
+        {
+            _loadscreen?.ShowLoadingProgress();
+            return _mapAssetLoad is null || await DownloadWithRetry(_mapAssetLoad.CheckAndLoadStartAddressables, ct);
+        }),
+        new("store", async _ =>
+        {
+            if (_store is not null) await _store.Initialize();
+            return true;
+        }),
+        StartupStep.Of("music and sound", InitMusicAndSound, optional: true),
+    ];
 
     /// <summary>Boot stage two: the board, the hero, the economy, the HUD and the session hand-over, then Ready.</summary>
     public async Task PostLoad()
@@ -252,6 +279,26 @@ public sealed class GameBootSequence
         var ct = board.Lifetime;
         try
         {
+            if (!await _steps.Run(PostLoadSteps(board), ct)) return;
+            Log.Info("[Game] PostLoad: district world ready");
+            _energyRegen.HandOverSessionEnergy();
+            Game.loadState = LoadState.Ready;
+            Log.Info("[Game] Ready");
+            StartupTrace.Mark("Ready");
+            _energyRegen.SendSessionReportsNextFrame(ct);
+            _loadscreen?.Hide();
+            board.MarkReady();
+        }
+        catch (OperationCanceledException) when (ct.IsCancellationRequested)
+        {
+            // The root was destroyed mid-boot.
+        }
+    }
+
+    private StartupStep[] PostLoadSteps(Game board) =>
+    [
+        new("player data", async ct =>
+        {
             if (_platform is not null)
             {
                 if (board.waitForUserData) await GameTask.WaitUntil(() => _platform.UserDataIsReady, ct);
@@ -259,22 +306,31 @@ public sealed class GameBootSequence
             }
             IncrementGameEnters();
             Log.Info("[Game] PostLoad: player data ready");
-
+            return true;
+        }),
+        new("board", _ =>
+        {
             var map = board.map = EngineObject.FindObjectOfType<MapBehaviour>(true);
             if (map is null)
             {
                 Log.Error("Game: map is null!");
-                return;
+                return Task.FromResult(false);
             }
             map.Hud = _hud;
             if (MinigameHubController is not null) map.Init(MinigameHubController);
             map.PrepareStorage(DistrictIndex);
             Log.Info("[Game] PostLoad: board prepared");
             Component<DefenceManager>(board).Init();
-
-            if (_mapAssetLoad is not null && !await DownloadWithRetry(_mapAssetLoad.CheckAndLoadMissingsAddressables, ct)) return;
+            return Task.FromResult(true);
+        }),
+        new("district assets", async ct =>
+        {
+            if (_mapAssetLoad is not null && !await DownloadWithRetry(_mapAssetLoad.CheckAndLoadMissingsAddressables, ct)) return false;
             if (_store is not null) await GameTask.WaitUntil(() => _store.IsReady, ct);
-
+            return true;
+        }),
+        new("hero and economy", async _ =>
+        {
             if (!_authorityInitialised && Authority.Implementations.AuthorityController.HasInstance)
             {
                 Authority.Implementations.AuthorityController.Instance!.Init();
@@ -298,7 +354,10 @@ public sealed class GameBootSequence
             Economy.Refresh();
             _experience?.AddExperience(0);
             Log.Info("[Game] PostLoad: hero and economy initialised");
-
+            return true;
+        }),
+        StartupStep.Of("UI", () =>
+        {
             // The home is built before the UI, whose home overlay looks it up.
             if (board.GetInteriorManager(Interior.Data.EInteriorType.Home) is null)
                 board.interiorManagers.Add(Interior.Implementations.HomeInteriorSceneBuilder.Build());
@@ -309,9 +368,11 @@ public sealed class GameBootSequence
             if (_districts is { ReadyEnterNewDistinct: true }) _hud.ShowNewAreaButton(true);
             else if (_districts is { ReadyToStartBossFight: true }) UnlockBossFight();
             foreach (var interior in board.interiorManagers) interior.Init();
-
             AudioListener.volume = _userSettings is null || _userSettings.IsSoundEnabled ? 1f : 0f;
-            RegisterEffects(board);
+        }),
+        StartupStep.Of("effects", () => RegisterEffects(board), optional: true),
+        StartupStep.Of("quests", () =>
+        {
             ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
             // Achievements before the quests: a quest completed at start-up must find them listening.
             Achievements.Implementations.AchievementManager.StartOn(board.gameObject);
@@ -322,35 +383,23 @@ public sealed class GameBootSequence
             board.ingameReviewManager = RateUs.Implementations.IngameReviewManager.StartOn(board.gameObject);
             board.globalMapManager ??= EngineObject.FindObjectOfType<GlobalMap.Implementations.GlobalMapManager>(true);
             board.globalMapManager?.Init();
-
             Log.Info("[Game] PostLoad: UI initialised");
-            if (!InitMainScene(true)) return;
+        }),
+        new("board scene", _ =>
+        {
+            if (!InitMainScene(true)) return Task.FromResult(false);
             Log.Info("[Game] PostLoad: board scene initialised");
-
+            return Task.FromResult(true);
+        }),
+        new("district world", async ct =>
+        {
             Notifications.Implementations.NotificationsManager.Inst?.ClearNotificationsByType(Notifications.Data.NotificationType.Energy);
             if (OfflineBonus.Implementations.OfflineBonusController.HasInstance) OfflineBonus.Implementations.OfflineBonusController.Instance!.ClearNotifications();
             GrantFirstEntranceSeeds();
-
             if (board.worldManager is { } world) await GameTask.WaitUntil(() => world.IsReady, ct);
-
-            Log.Info("[Game] PostLoad: district world ready");
-            _energyRegen.HandOverSessionEnergy();
-            Game.loadState = LoadState.Ready;
-            Log.Info("[Game] Ready");
-            StartupTrace.Mark("Ready");
-            _energyRegen.SendSessionReportsNextFrame(ct);
-            _loadscreen?.Hide();
-            board.MarkReady();
-        }
-        catch (OperationCanceledException) when (ct.IsCancellationRequested)
-        {
-            // The root was destroyed mid-boot.
-        }
-        catch (Exception ex)
-        {
-            Log.Exception(ex);
-        }
-    }
+            return true;
+        }),
+    ];
 
     /// <summary>
     /// Runs a start-up download until it succeeds: a failure is logged and a modal offers Retry, which runs it again.

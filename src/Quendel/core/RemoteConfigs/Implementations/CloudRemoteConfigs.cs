@@ -12,7 +12,7 @@ namespace RemoteConfigs.Implementations;
 
 /// <summary>
 /// The fetch chain over the cloud remote-config service: cached tables as defaults, fetch, activate, then rewrite
-/// each table's encrypted cache file and download changed file-store bodies. Each attempt ends with exactly one
+/// each table's encrypted cache file (named and checked, see <see cref="CacheEnvelope"/>) and download changed file-store bodies. Each attempt ends with exactly one
 /// OnFetchDone; a new attempt is taken only after a failed one.
 /// </summary>
 public sealed class CloudRemoteConfigs : IDisposable
@@ -111,9 +111,12 @@ public sealed class CloudRemoteConfigs : IDisposable
             return Deserialize<T>(overrideText, name);
         }
         var text = GetLocalConfig(id);
-        if (!string.IsNullOrEmpty(text)) return Deserialize<T>(text, name);
-        Log.Error(string.Format("Error. Not found config for: {0}", name));
-        return default;
+        if (string.IsNullOrEmpty(text)) Log.Error(string.Format("Error. Not found config for: {0}", name));
+        else if (TryDeserialize<T>(text, name, out var value)) return value;
+        if (Array.IndexOf(_settings.RemoteConfigs, id) < 0) return default;
+        // A table that is there but unusable (cut short, values of the wrong type) gives way to the one the game ships.
+        Log.Warning($"{Tag} The shipped {name} table stands in");
+        return TableRows.GetShippedTable<T>(id);
     }
 
     public string GetRawConfig(ERemoteConfigs id) => GetLocalConfig(id);
@@ -173,16 +176,20 @@ public sealed class CloudRemoteConfigs : IDisposable
     /// <summary>Drops every OnFetchDone subscriber.</summary>
     public void Dispose() => OnFetchDone = null;
 
-    private static T? Deserialize<T>(string text, string name)
+    private static T? Deserialize<T>(string text, string name) => TryDeserialize<T>(text, name, out var value) ? value : default;
+
+    private static bool TryDeserialize<T>(string text, string name, out T? value)
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(text, ReaderSettings);
+            value = JsonConvert.DeserializeObject<T>(text, ReaderSettings);
+            return value is not null;
         }
         catch (JsonException ex)
         {
             Log.Error($"{Tag} The {name} table does not parse: {ex.Message}");
-            return default;
+            value = default;
+            return false;
         }
     }
 
@@ -286,15 +293,47 @@ public sealed class CloudRemoteConfigs : IDisposable
             Log.Error($"{Tag} The cache file {Path.GetFileName(path)} is not a regular file; it is not read and counts as missing");
             return false;
         }
+        string stored;
         try
         {
-            text = encryption.Decrypt(Utf8Text.ReadFile(path));
-            return true;
+            stored = encryption.Decrypt(Utf8Text.ReadFile(path));
         }
         catch (Exception ex)
         {
             Log.Error($"{Tag} The cache file {Path.GetFileName(path)} cannot be read ({ex.GetType().Name}); it counts as missing");
             return false;
+        }
+        var name = Path.GetFileName(path);
+        if (!CacheEnvelope.IsEnvelope(stored))
+        {
+            // An older cache cannot show which table it holds; the next fetch writes it again.
+            Log.Info($"{Tag} The cache file {name} is in the older format without a check; it counts as missing");
+            return false;
+        }
+        var body = CacheEnvelope.Unwrap(name, stored, out var reason);
+        if (body is null)
+        {
+            MoveAside(path, reason);
+            return false;
+        }
+        text = body;
+        return true;
+    }
+
+    // A cache that is not the table it claims to be is kept for a look, out of the way of the next write.
+    private static void MoveAside(string path, string reason)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var target = $"{path}.bad-{stamp}";
+        for (var n = 1; File.Exists(target); n++) target = $"{path}.bad-{stamp}-{n}";
+        try
+        {
+            File.Move(path, target);
+            Log.Error($"{Tag} The cache file {Path.GetFileName(path)} is damaged ({reason}); moved to {Path.GetFileName(target)}, it counts as missing");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Tag} The cache file {Path.GetFileName(path)} is damaged ({reason}) and could not be moved aside ({ex.Message}); it counts as missing");
         }
     }
 
@@ -340,7 +379,8 @@ public sealed class CloudRemoteConfigs : IDisposable
         if (pointer is not null)
         {
             var bodyPath = GetCachePath(table, "_" + pointer.Hash);
-            var ready = File.Exists(bodyPath);
+            // A body that is not what its name says is moved aside and downloaded again.
+            var ready = TryReadCache(bodyPath, out _);
             if (!ready)
             {
                 Log.Info("Load new storage config: " + pointer.Url + " " + pointer.Hash);
@@ -433,7 +473,7 @@ public sealed class CloudRemoteConfigs : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.WriteAllText(path, encryption.Encrypt(text));
+            AtomicFile.WriteAllText(path, encryption.Encrypt(CacheEnvelope.Wrap(Path.GetFileName(path), text)));
             _unwritten.Remove(path);
         }
         catch (Exception ex)

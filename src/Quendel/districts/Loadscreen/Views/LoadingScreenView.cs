@@ -8,11 +8,12 @@ namespace Loadscreen.Views;
 
 /// <summary>
 /// The start-up loading screen: a bar that glides to each reported share, the percent, the downloaded size with
-/// the speed, and a loading tip. It covers the start screen and the board, below the modal popups.
+/// the speed, and a loading tip. It covers the start screen and the board, below the modal popups
+/// (a start that stops asks for a Retry over it).
 /// </summary>
 public sealed class LoadingScreenView : MonoBehaviour
 {
-    public const int SortingOrder = UILayers.Transitions;
+    public const int SortingOrder = UILayers.LoadingScreen;
 
     private float _animationChargeDuration = 0.3f;
     private Text? _loadingInfoText;

@@ -53,11 +53,12 @@ public sealed class AddressablesMapLoadController : IAddressablesMapLoadControll
         var labels = _settings.GetAdditionalLabels(mapId)
             .Concat(_settings.GetPriorityLabels(mapId))
             .Concat(_settings.GetLocalizedLabel(mapId))
-            .Distinct(StringComparer.Ordinal);
+            .Distinct(StringComparer.Ordinal)
+            .Where(_remoteAssets.HasGroup);
         return _remoteAssets.IsGroupLoaded(labels.ToList());
     }
 
-    public Task CheckAndLoadStartAddressables() => _remoteAssets.LoadGroupsAsync(_settings.GetPriorityLabels(0), -1);
+    public Task CheckAndLoadStartAddressables() => _remoteAssets.LoadGroupsAsync(Known(_settings.GetPriorityLabels(0)), -1);
 
     public async Task CheckAndLoadMissingsAddressables()
     {
@@ -65,6 +66,7 @@ public sealed class AddressablesMapLoadController : IAddressablesMapLoadControll
         var labels = GetMapLabels(current);
         labels.AddRange(CollectPriorityLabels(current));
         labels.AddRange(Skins());
+        labels = Known(labels);
         if (labels.Count == 0)
         {
             Log.Info($"[{Name}] No missing addressables detected.");
@@ -101,7 +103,7 @@ public sealed class AddressablesMapLoadController : IAddressablesMapLoadControll
             labels.AddRange(priority);
             Log.Info($"[{Name}] Priority labels added: " + string.Join(", ", priority));
         }
-        await _remoteAssets.LoadGroupsAsync(labels, concurrent);
+        await _remoteAssets.LoadGroupsAsync(Known(labels), concurrent);
         OnMapLoaded?.Invoke(mapId);
     }
 
@@ -136,6 +138,18 @@ public sealed class AddressablesMapLoadController : IAddressablesMapLoadControll
         labels.AddRange(_settings.GetLocalizedLabel(mapId));
         labels.AddRange(Skins());
         return labels;
+    }
+
+    // A label the settings name but no group answers to could never download: the start goes on without it.
+    private List<string> Known(IEnumerable<string> labels)
+    {
+        var known = new List<string>();
+        foreach (var label in labels)
+        {
+            if (string.IsNullOrWhiteSpace(label) || _remoteAssets.HasGroup(label)) known.Add(label);
+            else Log.Info($"[{Name}] The label {label} names no asset group; it is skipped");
+        }
+        return known;
     }
 
     private List<string> CollectPriorityLabels(int mapId)

@@ -145,6 +145,8 @@ public sealed class RemoteAssetsManager : IRemoteAssetsManager, IDisposable
         return info.State == EGroupState.Loaded || info.Progress == 1f;
     }
 
+    public bool HasGroup(string label) => label is not null && RemoteAssetGroups.IsSafeLabel(label.Trim()) && _delivery.HasLabel(label.Trim());
+
     public bool IsGroupLoaded(IEnumerable<string>? labels) => labels is not null && labels.All(IsGroupLoaded);
 
     public bool IsLoaded(AssetReference? reference) =>

@@ -16,6 +16,9 @@ public interface IRemoteAssetsManager
 
     bool IsGroupLoaded(string label);
 
+    /// <summary>Whether any downloadable group answers to the label; a label naming none can never be loaded.</summary>
+    bool HasGroup(string label);
+
     /// <summary>Whether the reference's asset is cached and done.</summary>
     bool IsLoaded(AssetReference? reference);
 

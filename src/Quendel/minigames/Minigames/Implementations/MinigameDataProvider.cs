@@ -1,6 +1,7 @@
 using Minigames.Data;
 using Minigames.Interfaces;
 using RemoteConfigs.Data;
+using RemoteConfigs.Implementations;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
@@ -18,11 +19,22 @@ public sealed class MinigameDataProvider : IMiniGamesDataProvider
 
     public void DataInitialize()
     {
-        var rows = _remoteConfigs?.GetData<List<MiniGamesData>>(ERemoteConfigs.MiniGames);
-        _data = rows?.FirstOrDefault(static r => r is not null);
+        var rows = _remoteConfigs?.GetData<List<MiniGamesData?>>(ERemoteConfigs.MiniGames);
+        // One settings row: a wild count would refill or cap the tickets without bound.
+        _data = rows is null ? null : TableRows.Checked(ERemoteConfigs.MiniGames, rows.Take(1), static _ => 0, Problem).FirstOrDefault();
         if (_data is null) Log.Error("[MinigameDataProvider] The MiniGames table has no rows; tickets do not refill and no tile becomes a minigame");
         _spawn = _remoteConfigs?.GetData<List<MiniGamesMapSpawnData>>(ERemoteConfigs.MiniGamesMapSpawn)?.Where(static r => r is not null).ToList() ?? new();
     }
+
+    /// <summary>Far above any authored count.</summary>
+    public const int MaxCount = 1000;
+
+    /// <summary>Why the settings row cannot be used, or null when its values are in range.</summary>
+    public static string? Problem(MiniGamesData r) => TableRows.First(
+        TableRows.OutOfRange(nameof(r.MaxTickets), r.MaxTickets, 0, MaxCount),
+        TableRows.OutOfRange(nameof(r.DailyTickets), r.DailyTickets, 0, MaxCount),
+        TableRows.OutOfRange(nameof(r.DailyAdvertismentGames), r.DailyAdvertismentGames, 0, MaxCount),
+        TableRows.OutOfRange(nameof(r.MinimapTileReplaceChance), r.MinimapTileReplaceChance, 0, 100));
 
     /// <summary>For tests and tools: the rows as the tables would give them.</summary>
     public void SetData(MiniGamesData? data, List<MiniGamesMapSpawnData> spawn)

@@ -2,6 +2,7 @@ using LegacySave.Implementations;
 using Quests.Data;
 using Quests.Interfaces;
 using RemoteConfigs.Data;
+using RemoteConfigs.Implementations;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
@@ -44,11 +45,20 @@ public sealed class QuestDataProvider : IQuestDataProvider
     public void Build()
     {
         var quests = new List<QuestInfoData>();
-        foreach (var row in _remoteConfigs.GetData<List<QuestDataRaw>>(ERemoteConfigs.Quests) ?? new List<QuestDataRaw>())
-            if (row is not null && ToQuestInfo(row) is { } quest) quests.Add(quest);
+        var rows = _remoteConfigs.GetData<List<QuestDataRaw?>>(ERemoteConfigs.Quests) ?? new List<QuestDataRaw?>();
+        foreach (var row in TableRows.Checked(ERemoteConfigs.Quests, rows, static r => r.Id ?? "", Problem))
+            if (ToQuestInfo(row) is { } quest) quests.Add(quest);
         _quests = quests;
         IsBuilt = true;
     }
+
+    /// <summary>Far above any authored count; a goal beyond it could never be reached and would be given up at once.</summary>
+    public const int MaxValue = 100_000_000;
+
+    /// <summary>Why a row cannot be used, or null when its counts are in range.</summary>
+    public static string? Problem(QuestDataRaw r) => TableRows.First(
+        TableRows.OutOfRange(nameof(r.TriggerValue), r.TriggerValue, 0, MaxValue),
+        TableRows.OutOfRange(nameof(r.GoalValue), r.GoalValue, 0, MaxValue));
 
     /// <summary>One row as a definition; null, with an error, for an unknown goal kind or a trigger that is unknown or Ignore.</summary>
     public QuestInfoData? ToQuestInfo(QuestDataRaw row)

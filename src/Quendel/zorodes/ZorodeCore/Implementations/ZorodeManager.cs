@@ -64,12 +64,12 @@ public sealed class ZorodeManager : MonoBehaviour
     public event Action<int>? MaxPlayerEDPSCalculated;
 
     /// <summary>The gang power: the sum of the five most powerful owned cards.</summary>
-    public static int GetMaxPlayerPower() => StrongestFive().Sum(static c => c.power);
+    public static int GetMaxPlayerPower() => SaturatedSum(StrongestFive().Select(static c => c.power));
 
     /// <summary>The gang eDPS: the eDPS of the five most powerful owned cards (chosen by power, not eDPS).</summary>
     public int GetMaxPlayerEDPS()
     {
-        var value = StrongestFive().Sum(static c => c.eDPS);
+        var value = SaturatedSum(StrongestFive().Select(static c => c.eDPS));
         MaxPlayerEDPSCalculated?.Invoke(value);
         return value;
     }
@@ -79,9 +79,7 @@ public sealed class ZorodeManager : MonoBehaviour
     {
         var storage = ZorodesStorage.Instance;
         if (storage is null || storage.GangPreset.Count == 0) return 0;
-        var sum = 0;
-        foreach (var id in storage.GangPreset) sum += storage.GetZorodeCard(id)?.eDPS ?? 0;
-        return sum;
+        return SaturatedSum(storage.GangPreset.Select(id => storage.GetZorodeCard(id)?.eDPS ?? 0));
     }
 
     /// <summary>One of the fifty enemy bot name keys, drawn uniformly.</summary>
@@ -105,6 +103,14 @@ public sealed class ZorodeManager : MonoBehaviour
             }
         }
         return result;
+    }
+
+    // A card's stats come from a remote table: a wild value caps the total instead of throwing in the HUD.
+    private static int SaturatedSum(IEnumerable<int> values)
+    {
+        long sum = 0;
+        foreach (var value in values) sum += value;
+        return (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
     }
 
     private static IEnumerable<ZorodeCard> StrongestFive() =>
