@@ -193,13 +193,9 @@ public static class Prefs
 
     private static void MoveAside(string path, string reason)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        var target = $"{path}.bad-{stamp}";
-        for (var n = 1; RegularFile.Inspect(target) != RegularFile.Entry.Missing; n++) target = $"{path}.bad-{stamp}-{n}";
         try
         {
-            if (RegularFile.Inspect(path) == RegularFile.Entry.Folder) Directory.Move(path, target);
-            else File.Move(path, target);
+            var target = RegularFile.SetAside(path);
             Log.Error($"[Prefs] {Path.GetFileName(path)} is corrupt ({reason}); moved to {Path.GetFileName(target)}, using defaults");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

@@ -54,7 +54,17 @@ public static class RegularFile
     public static string? MakeWay(string path)
     {
         var entry = Inspect(path);
-        if (entry is Entry.Missing or Entry.Plain) return null;
+        return entry is Entry.Missing or Entry.Plain ? null : SetAside(path, entry);
+    }
+
+    /// <summary>
+    /// Renames whatever stands at the path, a damaged plain file too, to path.bad-stamp and returns that name.
+    /// Throws when the entry cannot be moved.
+    /// </summary>
+    public static string SetAside(string path) => SetAside(path, Inspect(path));
+
+    private static string SetAside(string path, Entry entry)
+    {
         var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         var target = path + AsideMarker + stamp;
         for (var n = 1; Inspect(target) != Entry.Missing; n++) target = path + AsideMarker + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);

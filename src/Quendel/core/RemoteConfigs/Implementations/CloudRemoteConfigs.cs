@@ -323,12 +323,9 @@ public sealed class CloudRemoteConfigs : IDisposable
     // A cache that is not the table it claims to be is kept for a look, out of the way of the next write.
     private static void MoveAside(string path, string reason)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        var target = $"{path}.bad-{stamp}";
-        for (var n = 1; File.Exists(target); n++) target = $"{path}.bad-{stamp}-{n}";
         try
         {
-            File.Move(path, target);
+            var target = RegularFile.SetAside(path);
             Log.Error($"{Tag} The cache file {Path.GetFileName(path)} is damaged ({reason}); moved to {Path.GetFileName(target)}, it counts as missing");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
