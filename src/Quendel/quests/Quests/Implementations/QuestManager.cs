@@ -464,13 +464,14 @@ public sealed partial class QuestManager : MonoBehaviour
         return true;
     }
 
-    // The hero choice and the consent question come first: a dialogue over them would hide what the player must answer.
+    // The hero choice (also while it waits for the consent to close) and the consent question come first: a dialogue
+    // over them would hide what the player must answer.
     // So do the popups shown or due (a fight's end window): the dialogue follows them.
     private static async Task OpenDialogueWhenFree(OverlayUI overlay, Dialogues.Models.DialogueInfo dialogue, Action onFinished, CancellationToken ct)
     {
         try
         {
-            await GameTask.WaitUntil(() => !overlay.IsCharacterScreenShown && ModalPopup.Implementations.ModalPopupController.Instance is not { IsShowing: true }
+            await GameTask.WaitUntil(() => !overlay.IsCharacterScreenShown && !overlay.IsCharacterChoicePending && ModalPopup.Implementations.ModalPopupController.Instance is not { IsShowing: true }
                 && !UIStack.IsBusy(except: overlay.dialogueWindow), ct);
         }
         catch (OperationCanceledException)
