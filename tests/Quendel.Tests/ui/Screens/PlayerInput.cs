@@ -108,6 +108,14 @@ public sealed class PlayerInput
         Step(3);
     }
 
+    /// <summary>A tap at a screen point (y up), down one frame and up the next.</summary>
+    public void TapAt(Vector2 point, string what)
+    {
+        _input.Tap(point);
+        Step(3);
+        Checked("a tap on " + what);
+    }
+
     /// <summary>The desktop's back key.</summary>
     public void Escape()
     {

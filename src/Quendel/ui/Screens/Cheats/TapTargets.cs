@@ -82,7 +82,15 @@ public static class TapTargets
 
     private static bool IsLive(Component c) =>
         c.gameObject.activeInHierarchy && c.transform is RectTransform && (c is not Behaviour b || b.enabled)
-        && (c is not Selectable s || s.IsInteractable());
+        && (c is not Selectable s || s.IsInteractable()) && c is not Buttons.MButton { interactable: false } && TakesRays(c);
+
+    // Something a ray can hit: without a raycast target of its own or inside, no finger reaches it.
+    private static bool TakesRays(Component c)
+    {
+        foreach (var g in c.gameObject.GetComponentsInChildren<Graphic>())
+            if (g.isActiveAndEnabled && g.raycastTarget) return true;
+        return false;
+    }
 
     private static bool Matches(Component control, string key)
     {

@@ -1,0 +1,39 @@
+using Quendel.Tests.AppEntry;
+using Xunit.Abstractions;
+using Zorodes.Engine;
+
+namespace Quendel.Tests.FirstHour;
+
+/// <summary>
+/// A seeded first hour from a new profile, by taps alone, in a portrait and a landscape window: consent, leader,
+/// the tutorial, district 0's quest chain by throws and taps, its boss, and the world map's walk into district 1.
+/// </summary>
+[Collection("Engine")]
+public sealed class FirstHourPlayThroughTests : IDisposable
+{
+    private const int FrameBudget = 200_000;
+
+    private readonly BootedGame _boot = new();
+    private readonly ITestOutputHelper _output;
+
+    public FirstHourPlayThroughTests(ITestOutputHelper output) => _output = output;
+
+    public void Dispose() => _boot.Dispose();
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_new_player_reaches_district_one_by_taps_alone(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Zorodes.Engine.EngineRandom.Seed(20261229);
+        _boot.Launch(tester: true, tutorial: true);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var player = new FirstHourPlayer(_boot);
+
+        var reached = player.PlayUntil(() => player.District == 1, FrameBudget);
+
+        _output.WriteLine(player.Where);
+        Assert.True(reached, player.Where + "\n" + string.Join("\n", player.Trace.TakeLast(40)));
+    }
+}
