@@ -32,6 +32,10 @@ public sealed class FirstHourPlayer
     private int _repeats;
     private int _rolls;
     private int _fights;
+    private int _stopOf = -1;
+    private readonly Dictionary<string, int> _stopTaps = new();
+    private int _progressFrame;
+    private string _progress = "";
     private readonly HashSet<Component> _picked = new();
 
     public FirstHourPlayer(BootedGame boot)
@@ -53,7 +57,18 @@ public sealed class FirstHourPlayer
     /// <summary>Plays until <paramref name="done"/> holds or <paramref name="frames"/> have passed.</summary>
     public bool PlayUntil(Func<bool> done, int frames)
     {
-        while (!done() && Finger.FrameCount < frames) Step();
+        while (!done() && Finger.FrameCount < frames)
+        {
+            Step();
+            var progress = _rolls + " " + Quests;
+            if (progress != _progress)
+            {
+                _progress = progress;
+                _progressFrame = Finger.FrameCount;
+            }
+            // Energy comes back within minutes; a run that neither throws nor moves a quest for longer has stalled.
+            if (Finger.FrameCount - _progressFrame > 30_000) Assert.Fail($"no progress since frame {_progressFrame}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.TakeLast(20)));
+        }
         return done();
     }
 
@@ -184,23 +199,34 @@ public sealed class FirstHourPlayer
         return true;
     }
 
+    /// <summary>A tap a player makes at most <paramref name="times"/> at one stop (a price they cannot pay is not tried again).</summary>
+    private bool OncePerStop(Component? control, string what, int times = 1)
+    {
+        if (_stopOf != _rolls)
+        {
+            _stopOf = _rolls;
+            _stopTaps.Clear();
+        }
+        _stopTaps.TryGetValue(what, out var done);
+        if (done >= times || !TryTap(control, what)) return false;
+        _stopTaps[what] = done + 1;
+        return true;
+    }
+
     private bool Kiosk(global::TileWindows.Views.KioskWindow window)
     {
-        if (TryTap(window.neutralButtonBuy, "kiosk Buy") || TryTap(window.capturedButtonReclaim, "kiosk Reclaim")) return true;
+        if (OncePerStop(window.neutralButtonBuy, "kiosk Buy") || OncePerStop(window.capturedButtonReclaim, "kiosk Reclaim")) return true;
         if (QuestManager.inst?.Quests.Any(static q => q.Id == "Q_0_05" && q.state == EQuestState.Active) == true)
-            foreach (var row in window._statDrawerUpgradables)
-                if (TryTap(row.upgradeButton, "kiosk upgrade")) return true;
+            for (var i = 0; i < window._statDrawerUpgradables.Count; i++)
+                if (OncePerStop(window._statDrawerUpgradables[i].upgradeButton, "kiosk upgrade " + i, 2)) return true;
         return Close(window);
     }
 
-    private bool Warehouse(global::WarehouseWindow.Views.WarehouseWindow window)
-    {
-        if (window.buyAllButton is { interactable: true } && TryTap(window.buyAllButton, "warehouse buy all")) return true;
-        return Close(window);
-    }
+    private bool Warehouse(global::WarehouseWindow.Views.WarehouseWindow window) =>
+        OncePerStop(window.buyAllButton, "warehouse buy all", 3) || Close(window);
 
     private bool Business(global::BusinessWindow.Views.BusinessWindow window) =>
-        TryTap(window.neutralButtonBuy, "business Buy") || Close(window);
+        OncePerStop(window.neutralButtonBuy, "business Buy") || Close(window);
 
     /// <summary>The fight's card picker: three cards, then Start.</summary>
     private bool Picker()

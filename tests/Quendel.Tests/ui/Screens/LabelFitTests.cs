@@ -15,10 +15,17 @@ public sealed class LabelFitTests : ScreenFixture
             templates.AddComponent<Canvas>();
             return global::Shop.Views.ShopViewsBuilder.ProductCard(templates.transform, new global::Shop.Data.ShopProductTemplateData { Name = "Card" }, new global::Shop.Data.ShopVisualSettings()).title!;
         },
+        ["fight banner power"] = static () =>
+        {
+            var router = global::ResultPopups.Views.LootViewRouterBuilder.Create();
+            global::FightHud.Views.FightPopupsBuilder.CreateFightPopup(router, null, null, null);
+            return router.GetComponentsInChildren<global::Profile.Views.ProfileDrawer>(true)[0].powerText!;
+        },
     };
 
     [Theory]
     [InlineData("shop card title", "100000 rubles")]
+    [InlineData("fight banner power", "eDPS: 54\n\nPower: 111")]
     public void A_long_text_shrinks_to_stay_inside_its_frame(string label, string text)
     {
         var target = Labels[label]();

@@ -46,6 +46,8 @@ public static partial class ScreenInvariants
     private static void TopmostControls(List<string> faults)
     {
         var top = UIStack.Topmost() as Component;
+        // A screen's opening pop overshoots its size for a moment; it is checked once it stands.
+        if (top is UIScreen { container.state: UIContainerState.Showing }) return;
         var root = top?.transform ?? GameUI.inst?.mapRootT;
         if (root is null || !root.gameObject.activeInHierarchy) return;
         var window = new Rect(-1f, -1f, Screen.width + 2f, Screen.height + 2f);
@@ -54,8 +56,10 @@ public static partial class ScreenInvariants
             if (!IsUnder(control.transform, root) || Clipped(control)) continue;
             var rect = RectTransformUtility.GetScreenRect((RectTransform)control.transform);
             if (rect.width <= 0f || rect.height <= 0f) continue;
+            // A backdrop or tap area fills the window under the content; the content's own controls are checked.
+            if (rect.width * rect.height >= 0.9f * Screen.width * Screen.height) continue;
             var path = TapTargets.PathOf(control.gameObject);
-            if (!window.Contains(new Vector2(rect.xMin, rect.yMin)) || !window.Contains(new Vector2(rect.xMax, rect.yMax)))
+            if ((!window.Contains(new Vector2(rect.xMin, rect.yMin)) || !window.Contains(new Vector2(rect.xMax, rect.yMax))) && !Popping(control.transform))
             {
                 faults.Add($"{path} at {rect} leaves the {Screen.width} x {Screen.height} window");
                 continue;
@@ -110,6 +114,14 @@ public static partial class ScreenInvariants
         for (var t = control.transform.parent; t is not null; t = t.parent)
             if ((t.gameObject.GetComponent<RectMask2D>() is not null || t.gameObject.GetComponent<Mask>() is not null)
                 && !RectTransformUtility.RectangleContainsScreenPoint((RectTransform)t, center)) return true;
+        return false;
+    }
+
+    // A pop-in overshoots its size for a moment (the popups' bounce); its bounds are checked once it stands.
+    private static bool Popping(Transform t)
+    {
+        for (var p = t; p is not null && p.gameObject.GetComponent<Canvas>() is null; p = p.parent)
+            if (p.localScale.X > 1.001f) return true;
         return false;
     }
 

@@ -149,7 +149,8 @@ public static class FightPopupsBuilder
         drawer.levelText.color = palette.Get(PaletteNames.TextDark);
         var powerIcon = MessageViewFactory.Image(card.transform, "PowerIcon", SpriteIds.Shape(ShapeKind.Bolt), palette.Get(PaletteNames.Accent));
         MessageViewFactory.Place(powerIcon.rectTransform, new Vector2(-250f, -250f), new Vector2(72f, 72f));
-        drawer.powerText = MessageViewFactory.Text(card.transform, "Power", 56f, new Vector2(40f, -250f), new Vector2(400f, 150f));
+        // A tester's line adds the power under the eDPS.
+        drawer.powerText = MessageViewFactory.ShrinkToFit(MessageViewFactory.Text(card.transform, "Power", 56f, new Vector2(40f, -250f), new Vector2(400f, 150f)), 0.5f);
         subview._profileDrawer = drawer;
         return subview;
     }

@@ -82,7 +82,20 @@ public static class TapTargets
 
     private static bool IsLive(Component c) =>
         c.gameObject.activeInHierarchy && c.transform is RectTransform && (c is not Behaviour b || b.enabled)
-        && (c is not Selectable s || s.IsInteractable()) && c is not Buttons.MButton { interactable: false } && TakesRays(c);
+        && (c is not Selectable s || s.IsInteractable()) && c is not Buttons.MButton { interactable: false } && TakesRays(c)
+        && GroupsAllow(c);
+
+    // A group that lets rays through or is not interactable (the HUD while the hero walks) takes no tap for its controls.
+    private static bool GroupsAllow(Component c)
+    {
+        for (var t = c.transform; t is not null; t = t.parent)
+        {
+            if (t.gameObject.GetComponent<CanvasGroup>() is not { } g) continue;
+            if (!g.blocksRaycasts || !g.interactable) return false;
+            if (g.ignoreParentGroups) return true;
+        }
+        return true;
+    }
 
     // Something a ray can hit: without a raycast target of its own or inside, no finger reaches it.
     private static bool TakesRays(Component c)
