@@ -67,7 +67,7 @@ public sealed class FirstHourPlayer
                 _progressFrame = Finger.FrameCount;
             }
             // Energy comes back within minutes; a run that neither throws nor moves a quest for longer has stalled.
-            if (Finger.FrameCount - _progressFrame > 30_000) Assert.Fail($"no progress since frame {_progressFrame}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.TakeLast(20)));
+            if (Finger.FrameCount - _progressFrame > 30_000) Assert.Fail($"no progress since frame {_progressFrame}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25)));
         }
         return done();
     }
@@ -79,12 +79,15 @@ public sealed class FirstHourPlayer
         _trace.Add($"{Finger.FrameCount}: {what}");
         if (_trace.Count > 400) _trace.RemoveAt(0);
         // A player who taps the same thing forty times over has met a screen that does not answer.
-        if (_repeats >= 40) Assert.Fail($"stuck at {what}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Take(30)) + "\n...\n" + string.Join("\n", _trace.TakeLast(5)));
+        if (_repeats >= 40 && what != "wait") Assert.Fail($"stuck at {what}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Take(30)) + "\n...\n" + string.Join("\n", _trace.TakeLast(5)));
     }
 
     /// <summary>The open entries and the controls on screen, for a message.</summary>
     public string Screen() =>
         "tutorial: " + (_boot.Resolve<global::Tutorial.Implementations.TutorialController>() is { } t ? t.RunningTutorial + " " + t.CurrentStep?.StepId + " " + t.CurrentStep?.Target : "")
+        + "\ntopmost: " + ((UIStack.Topmost() as Component)?.name ?? UIStack.Topmost()?.GetType().Name ?? "none")
+        + " picker: " + (global::FightHud.Views.FightUIView.Current is { } v ? v.startButton?.gameObject.activeInHierarchy + " " + v.gangMemberDrawerList.Count : "none")
+        + " Fight!: " + string.Join(",", TapTargets.Find("Fight!").Select(static t => t.Reachable + " " + TapTargets.PathOf(t.Hit)))
         + "\nopen: " + string.Join(", ", UIStack.OpenEntries().Select(static e => (e as Component)?.name + (e.TakesInput ? "" : " (shown)")))
         + "\ncontrols: " + string.Join(", ", TapTargets.Controls().Select(static c => TapTargets.PathOf(c.gameObject) + " [" + string.Join("|", TapTargets.LabelsOf(c)) + "]")
             .Where(static p => !p.StartsWith("GameUI", StringComparison.Ordinal)).Take(40));
@@ -92,14 +95,14 @@ public sealed class FirstHourPlayer
     /// <summary>One decision and the frames it takes.</summary>
     public void Step()
     {
-        if (WorldMap() || Dialogue() || Tutorial() || Picker() || TopmostWindow() || Board()) return;
+        if (WorldMap() || Dialogue() || Tutorial() || TopmostWindow() || Picker() || Board()) return;
         Note("wait");
         Finger.Frames(20);
     }
 
     private bool TryTap(Component? control, string what)
     {
-        if (control is null || !control.gameObject.activeInHierarchy) return false;
+        if (control is null || !TapTargets.IsLive(control)) return false;
         var center = PlayerInput.CenterOf(control);
         if (!TapTargets.Owns(control.gameObject, PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(center))) return false;
         Note(what);
@@ -178,6 +181,7 @@ public sealed class FirstHourPlayer
         if (top is global::TileWindows.Views.KioskWindow kiosk) return Kiosk(kiosk);
         if (top is global::WarehouseWindow.Views.WarehouseWindow warehouse) return Warehouse(warehouse);
         if (top is global::BusinessWindow.Views.BusinessWindow business) return Business(business);
+        if (top is global::Jail.Views.JailWindowView jail && (TryTap(jail.rollDiceButton, "jail Roll") || TryTap(jail.payFineButton, "jail fine"))) return true;
         foreach (var answer in Answers)
             if (TryTapLabel(answer, top.transform)) return true;
         foreach (var control in TapTargets.Controls())
@@ -193,7 +197,8 @@ public sealed class FirstHourPlayer
         }
         // The fight's own screens run on their own for a while.
         if (Game.gameMode == GameMode.Fight) return Wait();
-        Note("Esc on " + top.name);
+        Note("Esc on " + top.name + " " + string.Join(",", TapTargets.Controls().Where(c => IsUnder(c.transform, top.transform))
+            .Select(static c => c.name + "[" + string.Join("|", TapTargets.LabelsOf(c)) + "]" + TapTargets.PathOf(PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(PlayerInput.CenterOf(c))))));
         Finger.Escape();
         Finger.Frames(20);
         return true;
@@ -236,14 +241,20 @@ public sealed class FirstHourPlayer
             _picked.Clear();
             return false;
         }
-        foreach (var card in view.gangMemberDrawerList.Take(3))
-            if (_picked.Add(card) && TryTap(card, "card " + card.name)) return true;
+        // The last fight's cards come preselected; Start once a gang stands, else the cards are tapped in.
         if (TryTap(view.startButton, "Start"))
         {
             _picked.Clear();
             _fights++;
             return true;
         }
+        foreach (var card in view.gangMemberDrawerList.Take(3))
+            if (!_picked.Contains(card) && TryTap(card, "card " + card.name))
+            {
+                _picked.Add(card);
+                return true;
+            }
+        _picked.Clear();
         return Wait();
     }
 

@@ -8,6 +8,35 @@ namespace Quendel.Tests.UIRoot;
 [Collection("Engine")]
 public sealed class HudOffersBootTests
 {
+    [Fact]
+    public void The_HUD_banner_is_the_topmost_entry_while_it_takes_the_next_tap_and_the_back_key_hides_it()
+    {
+        using var boot = new BootedGame();
+        var saves = Path.Combine(boot.DataFolder, "PlayerData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        boot.Launch(tester: true);
+        Assert.NotEqual(-1, boot.RunUntilReady());
+        new global::CharacterScreen.Cheats.CharacterScreenCheats(boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
+        var finger = new PlayerInput(boot);
+        finger.Frames(60);
+        for (var i = 0; i < 20 && OverlayUI.inst!.IsDialogueShown; i++)
+        {
+            finger.Frames(20);
+            finger.Tap("Next");
+        }
+        var banner = GameUI.inst!.newAchievementView!;
+        ((global::Fight.Cheats.FightCheats)boot.Launcher!.Context.Container.Instantiate(typeof(global::Fight.Cheats.FightCheats))).Cmd_start_boss_fight();
+        finger.Until(() => banner.IsActive, 300, "the boss banner shows");
+
+        Assert.Same(banner, UIStack.Topmost());
+        finger.Escape();
+        finger.Frames(60);
+
+        Assert.False(banner.IsActive, "the back key hides the banner");
+        Assert.Null(UIStack.Topmost());
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

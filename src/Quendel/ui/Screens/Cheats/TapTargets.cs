@@ -80,7 +80,8 @@ public static class TapTargets
 
     private static GameObject? TopmostAt(Vector2 center) => PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(center);
 
-    private static bool IsLive(Component c) =>
+    /// <summary>Whether a control takes a tap now: shown, enabled, interactable and reachable by rays.</summary>
+    public static bool IsLive(Component c) =>
         c.gameObject.activeInHierarchy && c.transform is RectTransform && (c is not Behaviour b || b.enabled)
         && (c is not Selectable s || s.IsInteractable()) && c is not Buttons.MButton { interactable: false } && TakesRays(c)
         && GroupsAllow(c);
