@@ -15,17 +15,21 @@ public sealed class LabelFitTests : ScreenFixture
             templates.AddComponent<Canvas>();
             return global::Shop.Views.ShopViewsBuilder.ProductCard(templates.transform, new global::Shop.Data.ShopProductTemplateData { Name = "Card" }, new global::Shop.Data.ShopVisualSettings()).title!;
         },
-        ["fight banner power"] = static () =>
-        {
-            var router = global::ResultPopups.Views.LootViewRouterBuilder.Create();
-            global::FightHud.Views.FightPopupsBuilder.CreateFightPopup(router, null, null, null);
-            return router.GetComponentsInChildren<global::Profile.Views.ProfileDrawer>(true)[0].powerText!;
-        },
+        ["fight banner power"] = static () => FightBanner().powerText!,
+        ["fight banner name"] = static () => FightBanner().nameText!,
     };
+
+    private static global::Profile.Views.ProfileDrawer FightBanner()
+    {
+        var router = global::ResultPopups.Views.LootViewRouterBuilder.Create();
+        global::FightHud.Views.FightPopupsBuilder.CreateFightPopup(router, null, null, null);
+        return router.GetComponentsInChildren<global::Profile.Views.ProfileDrawer>(true)[0];
+    }
 
     [Theory]
     [InlineData("shop card title", "100000 rubles")]
     [InlineData("fight banner power", "eDPS: 54\n\nPower: 111")]
+    [InlineData("fight banner name", "Uncle Sasha the Depot King")]
     public void A_long_text_shrinks_to_stay_inside_its_frame(string label, string text)
     {
         var target = Labels[label]();

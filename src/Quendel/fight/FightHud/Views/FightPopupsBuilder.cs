@@ -141,7 +141,8 @@ public static class FightPopupsBuilder
         MessageViewFactory.Place(drawer.profileImage.rectTransform, new Vector2(0f, 90f), new Vector2(420f, 420f));
         drawer.profileImage.preserveAspect = true;
         drawer.profileImage.raycastTarget = false;
-        drawer.nameText = MessageViewFactory.Text(card.transform, "Name", 56f, new Vector2(0f, 330f), new Vector2(580f, 80f));
+        // Bosses have long names ("Uncle Sasha the Depot King").
+        drawer.nameText = MessageViewFactory.ShrinkToFit(MessageViewFactory.Text(card.transform, "Name", 56f, new Vector2(0f, 330f), new Vector2(580f, 80f)), 0.5f);
         drawer.nameText.color = palette.Get(PaletteNames.Accent);
         var levelBadge = MessageViewFactory.Image(card.transform, "LevelBadge", SpriteIds.Circle, palette.Get(PaletteNames.Accent));
         MessageViewFactory.Place(levelBadge.rectTransform, new Vector2(-230f, 250f), new Vector2(100f, 100f));
