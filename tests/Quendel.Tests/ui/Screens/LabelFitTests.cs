@@ -17,6 +17,12 @@ public sealed class LabelFitTests : ScreenFixture
         },
         ["fight banner power"] = static () => FightBanner().powerText!,
         ["fight banner name"] = static () => FightBanner().nameText!,
+        ["dialogue speaker"] = static () =>
+        {
+            var canvas = new GameObject("Canvas", typeof(RectTransform));
+            canvas.AddComponent<Canvas>();
+            return global::DialogueWindow.Views.DialogueWindowBuilder.Create(canvas.transform, null)._nameLText!;
+        },
     };
 
     private static global::Profile.Views.ProfileDrawer FightBanner()
@@ -30,6 +36,7 @@ public sealed class LabelFitTests : ScreenFixture
     [InlineData("shop card title", "100000 rubles")]
     [InlineData("fight banner power", "eDPS: 54\n\nPower: 111")]
     [InlineData("fight banner name", "Uncle Sasha the Depot King")]
+    [InlineData("dialogue speaker", "Boss of the Depot")]
     public void A_long_text_shrinks_to_stay_inside_its_frame(string label, string text)
     {
         var target = Labels[label]();

@@ -90,6 +90,8 @@ public static class DialogueWindowBuilder
     private static Text Name(Transform panel, string name, float side, Color color)
     {
         var text = MessageViewFactory.Text(panel, name, MessageViewFactory.TitleFontSize, new Vector2(side * 230f, PanelSize.Y / 2f - 60f), new Vector2(480f, 80f));
+        // Some speakers have long names ("Boss of the Depot").
+        MessageViewFactory.ShrinkToFit(text, 0.5f);
         text.color = color;
         text.raycastTarget = false;
         return text;
