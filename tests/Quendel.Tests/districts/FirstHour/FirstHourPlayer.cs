@@ -60,7 +60,7 @@ public sealed class FirstHourPlayer
         while (!done() && Finger.FrameCount < frames)
         {
             Step();
-            var progress = _rolls + " " + Quests;
+            var progress = _rolls + " " + _fights + " " + Quests;
             if (progress != _progress)
             {
                 _progress = progress;
@@ -95,7 +95,7 @@ public sealed class FirstHourPlayer
     /// <summary>One decision and the frames it takes.</summary>
     public void Step()
     {
-        if (WorldMap() || Dialogue() || Tutorial() || TopmostWindow() || Picker() || Board()) return;
+        if (WorldMap() || Dialogue() || Tutorial() || TopmostWindow() || Picker() || Battle() || Board()) return;
         Note("wait");
         Finger.Frames(20);
     }
@@ -265,6 +265,14 @@ public sealed class FirstHourPlayer
         Finger.Escape();
         Finger.Frames(20);
         return true;
+    }
+
+    /// <summary>A battle under way: the superpunch when it is ready (it costs seeds), else the battle runs.</summary>
+    private bool Battle()
+    {
+        if (Game.gameMode != GameMode.Fight || UIStack.Topmost() is not null) return false;
+        if (global::FightHud.Views.FightUIView.Current?.superpunchButton is { _button: { } punch } && OncePerStop(punch, "superpunch " + _fights, 3)) return true;
+        return false;
     }
 
     private bool Board()
