@@ -13,6 +13,7 @@ public static class Input
 {
     private static readonly InputSourceState State = new();
     private static readonly TouchSynthesizer Touches = new();
+    private static readonly InputEdgeQueue Injected = new();
     private static IInputSource? _source;
     private static string _inputString = "";
     private static Vector2 _lastPointer;
@@ -34,8 +35,22 @@ public static class Input
             Touches.Reset();
             _hasLastPointer = false;
             _inputString = "";
+            Injected.Clear();
         }
     }
+
+    /// <summary>
+    /// A finger's tap at <paramref name="screenPoint"/> (window pixels, y up): a press and a release of the primary
+    /// button queued like a window's click, so the press reaches the next frame and the release the one after.
+    /// </summary>
+    public static void InjectTap(Vector2 screenPoint)
+    {
+        Injected.Button(0, true, screenPoint);
+        Injected.Button(0, false, screenPoint);
+    }
+
+    /// <summary>Injected edges that later frames still have to hand out.</summary>
+    public static int pendingInjectedEdges => Injected.Count;
 
     public static Vector3 mousePosition => new(State.pointerPosition.X, State.pointerPosition.Y, 0f);
 
@@ -100,6 +115,8 @@ public static class Input
             try { _source.Poll(State); }
             catch (Exception ex) { Log.Exception(ex, "[Input] Poll"); }
         }
+        // The frame of an injected edge sees the pointer where the finger touched.
+        if (Injected.ApplyTo(State) is { } at) State.pointerPosition = at;
         var p = State.pointerPosition;
         mousePositionDelta = _hasLastPointer ? p - _lastPointer : Vector2.Zero;
         _lastPointer = p;
@@ -113,6 +130,7 @@ public static class Input
         _source = null;
         State.Clear();
         Touches.Reset();
+        Injected.Clear();
         _inputString = "";
         _hasLastPointer = false;
         mousePositionDelta = Vector2.Zero;

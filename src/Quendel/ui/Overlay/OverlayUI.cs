@@ -141,6 +141,9 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
 
     public bool IsCharacterScreenShown => _characterScreen.IsAlive() && _characterScreen!.rootIsActive;
 
+    /// <summary>A first start whose leader is not chosen yet: the choice's screen exists (shown or waiting to show) and no choice is stored.</summary>
+    public bool IsCharacterChoicePending => _characterScreen.IsAlive() && !_characterScreen!.IsChosen;
+
     private CharacterScreen.Views.CharacterScreen? _characterScreen;
 
     /// <summary>Publishes this overlay and captures the mask's authored colour.</summary>

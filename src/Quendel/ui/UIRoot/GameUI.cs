@@ -335,6 +335,9 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         if (show && hero is { } h && !ReferenceEquals(h.currentTile, _tilePanelTile)) show = false;
         IsTilePanelShown = show;
         tilePanelRoot?.SetActive(show);
+        // In the phone's column the panel opens over the offers' icons; they step aside until it closes.
+        var landscape = hudLayout is not null && HUD.Views.HudLayout.IsLandscape(hudLayout.CanvasSize);
+        SpecialOffersHudRoot?.gameObject.SetActive(!show || landscape);
     }
 
     public void CloseAllWindows()

@@ -52,6 +52,25 @@ public sealed class DialogueWindowTests : ScreenFixture
     }
 
     [Theory]
+    [InlineData("Next", "Next")]
+    [InlineData("LineL", "TapArea")]
+    [InlineData("Background", "TapArea")]
+    public void A_tap_on_the_next_button_the_line_or_the_dim_reads_on_once(string where, string reaches)
+    {
+        Open(Dialogue(("granny", Side.Left), ("granny", Side.Left), ("granny", Side.Left)));
+        Frames(30);
+        var spot = _window.GetComponentsInChildren<Zorodes.Engine.UI.RectTransform>().First(t => t.name == where);
+        // The dim fills the screen; aim above the panel.
+        var at = where == "Background" ? new System.Numerics.Vector2(270f, 900f) : CenterOf(spot);
+        Assert.Equal(reaches, PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(at)?.name);
+
+        Pointer.Tap(at);
+        InputFrames(4);
+
+        Assert.Single(_completed);
+    }
+
+    [Theory]
     // Same side, same speaker: only the text changes.
     [InlineData("granny", Side.Left, "granny", Side.Left, new[] { "Show_Left" })]
     // Same side, new speaker: the old face leaves, the new one comes after the pause.

@@ -36,6 +36,50 @@ public sealed class TutorialBootTests : IDisposable
     }
 
     [Fact]
+    public void The_intro_waits_until_the_consent_is_given_and_the_leader_chosen()
+    {
+        _boot.Launch(tester: true, tutorial: true);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var finger = new Quendel.Tests.Screens.PlayerInput(_boot);
+        finger.Frames(60);
+        Assert.False(OverlayUI.inst!.IsDialogueShown, "granny talks over the consent question");
+        Assert.False(Controller.TutorialIsActive);
+
+        finger.Tap("Agree");
+        finger.Until(() => OverlayUI.inst.IsCharacterScreenShown, 300, "the leader choice follows the consent");
+        finger.Frames(60);
+        Assert.False(OverlayUI.inst.IsDialogueShown, "a dialogue plays over the leader choice");
+
+        finger.Tap("Confirm");
+        finger.Until(() => OverlayUI.inst.IsDialogueShown, 300, "the intro starts with granny's dialogue");
+        Assert.True(Controller.TutorialIsActive);
+    }
+
+    [Fact]
+    public void The_intro_and_the_first_quests_dialogue_are_read_one_after_the_other_and_the_intro_goes_on()
+    {
+        Directory.CreateDirectory(Saves);
+        File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        _boot.Launch(tester: true, tutorial: true);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var finger = new Quendel.Tests.Screens.PlayerInput(_boot);
+        finger.Until(() => OverlayUI.inst!.IsCharacterScreenShown, 300, "the leader choice opens");
+        finger.Frames(40);
+        finger.Tap("Confirm");
+
+        var read = 0;
+        for (var i = 0; i < 600 && Controller.CurrentStep?.Target != ETarget.RollDice; i++)
+        {
+            finger.Frames(10);
+            if (!OverlayUI.inst!.IsDialogueShown || OverlayUI.inst.dialogueWindow.hasJustOpened) continue;
+            finger.Tap("Next");
+            read++;
+        }
+
+        Assert.True(Controller.CurrentStep?.Target == ETarget.RollDice, $"after {read} lines the intro is at {Controller.CurrentStep?.StepId}");
+    }
+
+    [Fact]
     public void A_new_profile_starts_intro_with_its_dialogue_then_the_mask_lets_only_the_dice_button_through()
     {
         Boot();

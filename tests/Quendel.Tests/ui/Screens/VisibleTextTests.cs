@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Quendel.Tests.AppEntry;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
@@ -33,9 +32,6 @@ public sealed partial class VisibleTextTests : IDisposable
     private readonly List<string> _faults = new();
 
     public void Dispose() => _boot.Dispose();
-
-    [GeneratedRegex(@"<\/?(sprite|color|size|link|b|i|u|s|br|nobr|align)\b|\{\d+(:[^}]*)?\}|#[^#\s]+#|#\d")]
-    private static partial Regex Raw();
 
     private void Start(int locale)
     {
@@ -73,7 +69,7 @@ public sealed partial class VisibleTextTests : IDisposable
             _boot.Frame();
             if (i % every != 0 && i != frames) continue;
             foreach (var text in DrawnTextRecorder.Frame())
-                if (Raw().IsMatch(text)) _faults.Add($"{step}: '{text}'");
+                if (ScreenInvariants.RawText().IsMatch(text)) _faults.Add($"{step}: '{text}'");
         }
     }
 

@@ -62,7 +62,8 @@ public static class DialogueWindowBuilder
             var skip = tapArea.gameObject.AddComponent<MButton_Click>();
             skip.buttonFaceImage = tapArea;
             window._skipButton = skip;
-            var hint = MessageViewFactory.Button(panel.transform, "Next", new Vector2(PanelSize.X / 2f - 150f, -PanelSize.Y / 2f + 60f), new Vector2(240f, 84f));
+            // Over the tap area, so a tap on the button is the button's.
+            var hint = MessageViewFactory.Button(content, "Next", PanelPosition + new Vector2(PanelSize.X / 2f - 150f, -PanelSize.Y / 2f + 60f), new Vector2(240f, 84f));
             hint.SetText(localization?.Get(SkipKey) ?? "Next");
             hint.OnClickSet(() => window.Skip());
             window._changeLanguageButton = MessageViewFactory.Button(content, "Language", new Vector2(-420f, 700f), new Vector2(180f, 84f));
@@ -89,6 +90,8 @@ public static class DialogueWindowBuilder
     private static Text Name(Transform panel, string name, float side, Color color)
     {
         var text = MessageViewFactory.Text(panel, name, MessageViewFactory.TitleFontSize, new Vector2(side * 230f, PanelSize.Y / 2f - 60f), new Vector2(480f, 80f));
+        // Some speakers have long names ("Boss of the Depot").
+        MessageViewFactory.ShrinkToFit(text, 0.5f);
         text.color = color;
         text.raycastTarget = false;
         return text;

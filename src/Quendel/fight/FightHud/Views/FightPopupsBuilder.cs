@@ -141,7 +141,8 @@ public static class FightPopupsBuilder
         MessageViewFactory.Place(drawer.profileImage.rectTransform, new Vector2(0f, 90f), new Vector2(420f, 420f));
         drawer.profileImage.preserveAspect = true;
         drawer.profileImage.raycastTarget = false;
-        drawer.nameText = MessageViewFactory.Text(card.transform, "Name", 56f, new Vector2(0f, 330f), new Vector2(580f, 80f));
+        // Bosses have long names ("Uncle Sasha the Depot King").
+        drawer.nameText = MessageViewFactory.ShrinkToFit(MessageViewFactory.Text(card.transform, "Name", 56f, new Vector2(0f, 330f), new Vector2(580f, 80f)), 0.5f);
         drawer.nameText.color = palette.Get(PaletteNames.Accent);
         var levelBadge = MessageViewFactory.Image(card.transform, "LevelBadge", SpriteIds.Circle, palette.Get(PaletteNames.Accent));
         MessageViewFactory.Place(levelBadge.rectTransform, new Vector2(-230f, 250f), new Vector2(100f, 100f));
@@ -149,7 +150,8 @@ public static class FightPopupsBuilder
         drawer.levelText.color = palette.Get(PaletteNames.TextDark);
         var powerIcon = MessageViewFactory.Image(card.transform, "PowerIcon", SpriteIds.Shape(ShapeKind.Bolt), palette.Get(PaletteNames.Accent));
         MessageViewFactory.Place(powerIcon.rectTransform, new Vector2(-250f, -250f), new Vector2(72f, 72f));
-        drawer.powerText = MessageViewFactory.Text(card.transform, "Power", 56f, new Vector2(40f, -250f), new Vector2(400f, 150f));
+        // A tester's line adds the power under the eDPS.
+        drawer.powerText = MessageViewFactory.ShrinkToFit(MessageViewFactory.Text(card.transform, "Power", 56f, new Vector2(40f, -250f), new Vector2(400f, 150f)), 0.5f);
         subview._profileDrawer = drawer;
         return subview;
     }

@@ -10,9 +10,10 @@ namespace Announcements.Views;
 
 /// <summary>
 /// The HUD's top banner. It waits for the tile panel to slide away before showing, closes 0.3 s after a press, and a
-/// press anywhere off it only hides it.
+/// press anywhere off it only hides it. While it shows it is the HUD layer's entry of the stack: it takes the next tap,
+/// and the back key hides it as a press off it would.
 /// </summary>
-public sealed class NewAchievementView : MonoBehaviour, IPointerDownHandler
+public sealed class NewAchievementView : MonoBehaviour, IPointerDownHandler, IUIStackEntry
 {
     public const float AnimationDelay = 0.6f;
     public const float HideAnimationDelay = 0.3f;
@@ -43,6 +44,22 @@ public sealed class NewAchievementView : MonoBehaviour, IPointerDownHandler
     public IAnnounceable? CurrentAnnouncement => _currentAnnouncement;
 
     public bool IsActive => _rootT is not null && _rootT.gameObject.activeInHierarchy;
+
+    private long _opening;
+
+    public Canvas? StackCanvas => null;
+    public int LayerOrder => UILayers.Hud;
+    public bool Stacked => false;
+    public bool IsOnStack => IsActive;
+    public long Opening => _opening;
+    public bool TakesInput => true;
+    public bool IsDue => false;
+
+    public bool OnBackKey()
+    {
+        StartHideAnimation();
+        return true;
+    }
 
     /// <summary>Called once the builder has set the references.</summary>
     public void Create()
@@ -183,6 +200,7 @@ public sealed class NewAchievementView : MonoBehaviour, IPointerDownHandler
 
     private void SetVisible(bool visible)
     {
+        if (visible && !IsActive) _opening = UIStack.NextOpening();
         _rootT?.gameObject.SetActive(visible);
         gameObject.SetActive(visible);
     }

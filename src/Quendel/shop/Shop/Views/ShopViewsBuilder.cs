@@ -217,7 +217,8 @@ public static class ShopViewsBuilder
         view.cardButton = card;
 
         var wide = cells > 1;
-        view.title = MessageViewFactory.Text(t, "Title", 34f, new Vector2(0f, 160f), new Vector2(size.X - 96f, 70f));
+        // Amounts make some titles long ("100000 rubles").
+        view.title = MessageViewFactory.ShrinkToFit(MessageViewFactory.Text(t, "Title", 34f, new Vector2(0f, 160f), new Vector2(size.X - 96f, 70f)));
         view.image = MessageViewFactory.Image(t, "Picture", SpriteIds.Circle, PaletteNames.Text, wide ? new Vector2(-size.X / 2f + 130f, 20f) : new Vector2(0f, 35f), new Vector2(170f, 170f));
         view.image.color = Color.white;
         view.image.raycastTarget = false;

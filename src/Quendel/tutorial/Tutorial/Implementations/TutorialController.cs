@@ -30,6 +30,8 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
     private readonly List<ITutorialStep> _steps;
     private readonly GameConfigSO? _config;
     private readonly Lazy<IZorodesStorage>? _zorodes;
+    private readonly Lazy<Settings.Interfaces.IUserSettingsStorage>? _settings;
+    private readonly Lazy<Hero.Interfaces.IHeroStorage>? _hero;
     private readonly List<EventTracker> _trackers = new();
     private readonly Queue<TutorialStepData> _queue = new();
     private readonly CancellationTokenSource _disposed = new();
@@ -38,7 +40,8 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
     private bool _started;
 
     public TutorialController(ITutorialInputAreaController input, ITutorialDataProvider data, ITutorialStorage storage, List<ITutorialStep> steps,
-        [InjectOptional] GameConfigSO? config = null, [InjectOptional] Lazy<IZorodesStorage>? zorodes = null)
+        [InjectOptional] GameConfigSO? config = null, [InjectOptional] Lazy<IZorodesStorage>? zorodes = null,
+        [InjectOptional] Lazy<Settings.Interfaces.IUserSettingsStorage>? settings = null, [InjectOptional] Lazy<Hero.Interfaces.IHeroStorage>? hero = null)
     {
         _input = input;
         _data = data;
@@ -46,6 +49,8 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         _steps = steps;
         _config = config;
         _zorodes = zorodes;
+        _settings = settings;
+        _hero = hero;
         _instance.Set(this);
     }
 
@@ -79,6 +84,8 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         try
         {
             await GameTask.WaitUntil(static () => Game.inst is not null && Game.GameIsReady, _disposed.Token);
+            // Granny does not talk over the start's questions: the consent and the leader come first.
+            await GameTask.WaitUntil(StartQuestionsAnswered, _disposed.Token);
         }
         catch (OperationCanceledException)
         {
@@ -100,6 +107,19 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         var entry = _data.EntryTutorialName();
         if (!_storage.LegacyTutorialCompleted()) StartTutorial(entry);
         else if (!_storage.HistoryContainsTutorial(entry)) ForceCompleteTutorial();
+    }
+
+    private bool StartQuestionsAnswered()
+    {
+        try
+        {
+            return (_settings?.Value.IsConsentGiven ?? true) && (_hero?.Value.HeroCharacter ?? 0) >= 0;
+        }
+        catch (DiException ex)
+        {
+            Log.Warning("[TutorialController] The consent or the leader cannot be read; the tutorials start anyway: " + ex.Message);
+            return true;
+        }
     }
 
     private void ArmTriggers()

@@ -64,6 +64,15 @@ public static class MessageViewFactory
         return text;
     }
 
+    /// <summary>Lets a label whose text varies shrink (down to <paramref name="minShare"/> of its size) to stay inside its frame.</summary>
+    public static Text ShrinkToFit(Text text, float minShare = 0.6f)
+    {
+        text.fontSizeMax = text.fontSize;
+        text.fontSizeMin = MathF.Round(text.fontSize * minShare);
+        text.enableAutoSizing = true;
+        return text;
+    }
+
     /// <summary>A centred, wrapping rich-text label at the default anchors.</summary>
     public static Text Text(Transform parent, string name, Color color, float fontSize) =>
         AddText(UIFactory.Child(name, parent), color, fontSize);

@@ -21,8 +21,11 @@ public sealed class TutorialStep_Dialogue : TutorialStepBase
             StepFailed = true;
             return;
         }
-        // A first start shows the leader choice over the board; the dialogue waits until a leader is chosen.
-        await GameTask.WaitWhile(static () => GameUI.inst is { IsCharacterScreenShown: true }, cts.Token);
+        // A first start shows the leader choice over the board; the dialogue waits until a leader is chosen, and
+        // until a dialogue already playing (a quest's) is read, which it would otherwise replace.
+        // Checked again after the wait: a quest's dialogue may have opened in the same frame.
+        bool Busy() => GameUI.inst is { IsCharacterScreenShown: true } || overlay.IsCharacterChoicePending || overlay.IsDialogueShown;
+        while (Busy()) await GameTask.WaitWhile(Busy, cts.Token);
         var finished = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         overlay.dialogueWindow.Open(new DialogueWindowData { info = dialogue, onFinished = () => finished.TrySetResult() });
         await finished.Task.WaitAsync(cts.Token);

@@ -1,0 +1,305 @@
+using Districts.Interfaces;
+using Hero.Enums;
+using Map.Implementations;
+using Quendel.Tests.AppEntry;
+using Quendel.Tests.Screens;
+using Quests.Data;
+using Quests.Implementations;
+using Screens.Cheats;
+using Zorodes.Engine;
+using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.UI;
+
+namespace Quendel.Tests.FirstHour;
+
+/// <summary>
+/// A new player's first hour by taps alone: each step looks at the screen and taps what a player would (the topmost
+/// window's answer, the tutorial's highlighted control, the tile panel, a done quest, the dice), or lets time pass.
+/// Nothing is granted or forced; the screen invariants are checked after every step.
+/// </summary>
+public sealed class FirstHourPlayer
+{
+    // What a player answers first on a window or popup they do not need to think about.
+    private static readonly string[] Answers =
+    [
+        "Agree", "Confirm", "Claim", "Collect", "Take", "Get", "OK", "Ok", "Fight!", "Start", "Go", "Go!", "Yes", "Roll", "Open all", "Open", "Continue", "Next", "Pay",
+    ];
+
+    private readonly BootedGame _boot;
+    private readonly List<string> _trace = new();
+    private int _handledRoll = -1;
+    private string _last = "";
+    private int _repeats;
+    private int _rolls;
+    private int _fights;
+    private int _stopOf = -1;
+    private readonly Dictionary<string, int> _stopTaps = new();
+    private int _progressFrame;
+    private string _progress = "";
+    private readonly HashSet<Component> _picked = new();
+
+    public FirstHourPlayer(BootedGame boot)
+    {
+        _boot = boot;
+        Finger = new PlayerInput(boot, checkScreens: true);
+    }
+
+    public PlayerInput Finger { get; }
+
+    public int District => _boot.Resolve<IDistrictsStorage>().DistrictIndex;
+
+    public string Quests => QuestManager.inst is { } q ? string.Join(",", q.Quests.Select(x => x.Id + ":" + x.state)) : "none";
+
+    public string Where => $"district {District}, quests {Quests}, frame {Finger.FrameCount}, rolls {_rolls}, fights {_fights}";
+
+    public IReadOnlyList<string> Trace => _trace;
+
+    /// <summary>Plays until <paramref name="done"/> holds or <paramref name="frames"/> have passed.</summary>
+    public bool PlayUntil(Func<bool> done, int frames)
+    {
+        while (!done() && Finger.FrameCount < frames)
+        {
+            Step();
+            var progress = _rolls + " " + _fights + " " + Quests;
+            if (progress != _progress)
+            {
+                _progress = progress;
+                _progressFrame = Finger.FrameCount;
+            }
+            // Energy comes back within minutes; a run that neither throws nor moves a quest for longer has stalled.
+            if (Finger.FrameCount - _progressFrame > 30_000) Assert.Fail($"no progress since frame {_progressFrame}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25)));
+        }
+        return done();
+    }
+
+    private void Note(string what)
+    {
+        _repeats = what == _last ? _repeats + 1 : 0;
+        _last = what;
+        _trace.Add($"{Finger.FrameCount}: {what}");
+        if (_trace.Count > 400) _trace.RemoveAt(0);
+        // A player who taps the same thing forty times over has met a screen that does not answer.
+        if (_repeats >= 40 && what != "wait") Assert.Fail($"stuck at {what}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Take(30)) + "\n...\n" + string.Join("\n", _trace.TakeLast(5)));
+    }
+
+    /// <summary>The open entries and the controls on screen, for a message.</summary>
+    public string Screen() =>
+        "tutorial: " + (_boot.Resolve<global::Tutorial.Implementations.TutorialController>() is { } t ? t.RunningTutorial + " " + t.CurrentStep?.StepId + " " + t.CurrentStep?.Target : "")
+        + "\ntopmost: " + ((UIStack.Topmost() as Component)?.name ?? UIStack.Topmost()?.GetType().Name ?? "none")
+        + " picker: " + (global::FightHud.Views.FightUIView.Current is { } v ? v.startButton?.gameObject.activeInHierarchy + " " + v.gangMemberDrawerList.Count : "none")
+        + " Fight!: " + string.Join(",", TapTargets.Find("Fight!").Select(static t => t.Reachable + " " + TapTargets.PathOf(t.Hit)))
+        + "\nopen: " + string.Join(", ", UIStack.OpenEntries().Select(static e => (e as Component)?.name + (e.TakesInput ? "" : " (shown)")))
+        + "\ncontrols: " + string.Join(", ", TapTargets.Controls().Select(static c => TapTargets.PathOf(c.gameObject) + " [" + string.Join("|", TapTargets.LabelsOf(c)) + "]")
+            .Where(static p => !p.StartsWith("GameUI", StringComparison.Ordinal)).Take(40));
+
+    /// <summary>One decision and the frames it takes.</summary>
+    public void Step()
+    {
+        if (WorldMap() || Dialogue() || Tutorial() || TopmostWindow() || Picker() || Battle() || Board()) return;
+        Note("wait");
+        Finger.Frames(20);
+    }
+
+    private bool TryTap(Component? control, string what)
+    {
+        if (control is null || !TapTargets.IsLive(control)) return false;
+        var center = PlayerInput.CenterOf(control);
+        if (!TapTargets.Owns(control.gameObject, PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(center))) return false;
+        Note(what);
+        Finger.TapAt(center, what);
+        Finger.Frames(6);
+        return true;
+    }
+
+    private bool TryTapLabel(string label, Transform? under = null)
+    {
+        foreach (var target in TapTargets.Find(label))
+        {
+            if (!target.Reachable) continue;
+            if (under is not null && !IsUnder(target.Control.transform, under)) continue;
+            Note("Tap " + label + " (" + TapTargets.PathOf(target.Control.gameObject) + ")");
+            try
+            {
+                Finger.Tap(TapTargets.PathOf(target.Control.gameObject));
+            }
+            catch (ConsoleRefusedException)
+            {
+                return false;
+            }
+            Finger.Frames(6);
+            return true;
+        }
+        return false;
+    }
+
+    private bool WorldMap()
+    {
+        if (global::GlobalMap.Implementations.GlobalMapManager.Inst is not { Root.activeSelf: true }) return false;
+        var ui = global::GlobalMap.Ui.GlobalMapUI.Inst;
+        if (ui is null || !ui.IsInputEnabled)
+        {
+            Finger.Frames(20);
+            return true;
+        }
+        if (ui._areaInfoWindow is { rootIsActive: true } info) return TryTap(info._enterButton, "enter district 1") || Wait();
+        return TryTap(ui.AreaDrawers[1]._button, "district 1 on the map") || Wait();
+    }
+
+    private bool Wait()
+    {
+        Finger.Frames(20);
+        return true;
+    }
+
+    private bool Dialogue()
+    {
+        if (OverlayUI.inst?.dialogueWindow is not { IsInDialogue: true } dialogue || !dialogue.rootIsActive) return false;
+        if (dialogue.hasJustOpened) return Wait();
+        return TryTapLabel("Next", dialogue.transform) || TryTap(dialogue._skipButton, "the dialogue") || Wait();
+    }
+
+    private bool Tutorial()
+    {
+        var tutorial = _boot.Resolve<global::Tutorial.Implementations.TutorialController>();
+        if (!tutorial.TutorialIsActive || tutorial.CurrentStep?.Target is not { } target) return false;
+        if (global::PlaceHolders.Implementations.PlaceHolderDataProvider.Quiet?.GetPlaceHolderData(target, "") is not { HasClickSource: true } anchor) return false;
+        var button = (Component?)anchor.ObservedButton ?? anchor.Button;
+        if (button is null) return false;
+        var hit = PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(anchor.Center);
+        if (!TapTargets.Owns(button.gameObject, hit)) return false;
+        Note("tutorial " + target);
+        Finger.TapAt(anchor.Center, "the tutorial's " + target);
+        Finger.Frames(20);
+        return true;
+    }
+
+    /// <summary>The topmost window or popup that takes input: its own answer, else a close, else the back key.</summary>
+    private bool TopmostWindow()
+    {
+        if (UIStack.Topmost() is not Component top) return false;
+        if (top is UIScreen { hasJustOpened: true }) return Wait();
+        if (top is global::TileWindows.Views.KioskWindow kiosk) return Kiosk(kiosk);
+        if (top is global::WarehouseWindow.Views.WarehouseWindow warehouse) return Warehouse(warehouse);
+        if (top is global::BusinessWindow.Views.BusinessWindow business) return Business(business);
+        if (top is global::Jail.Views.JailWindowView jail && (TryTap(jail.rollDiceButton, "jail Roll") || TryTap(jail.payFineButton, "jail fine"))) return true;
+        foreach (var answer in Answers)
+            if (TryTapLabel(answer, top.transform)) return true;
+        foreach (var control in TapTargets.Controls())
+        {
+            if (!IsUnder(control.transform, top.transform)) continue;
+            if (control.name.Contains("Tap", StringComparison.OrdinalIgnoreCase) && TryTap(control, "tap area " + control.name)) return true;
+        }
+        foreach (var control in TapTargets.Controls())
+        {
+            if (!IsUnder(control.transform, top.transform)) continue;
+            if ((control.name.Contains("Close", StringComparison.OrdinalIgnoreCase) || control.name.Contains("Back", StringComparison.OrdinalIgnoreCase))
+                && TryTap(control, "close " + TapTargets.PathOf(control.gameObject))) return true;
+        }
+        // The fight's own screens run on their own for a while.
+        if (Game.gameMode == GameMode.Fight) return Wait();
+        Note("Esc on " + top.name + " " + string.Join(",", TapTargets.Controls().Where(c => IsUnder(c.transform, top.transform))
+            .Select(static c => c.name + "[" + string.Join("|", TapTargets.LabelsOf(c)) + "]" + TapTargets.PathOf(PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(PlayerInput.CenterOf(c))))));
+        Finger.Escape();
+        Finger.Frames(20);
+        return true;
+    }
+
+    /// <summary>A tap a player makes at most <paramref name="times"/> at one stop (a price they cannot pay is not tried again).</summary>
+    private bool OncePerStop(Component? control, string what, int times = 1)
+    {
+        if (_stopOf != _rolls)
+        {
+            _stopOf = _rolls;
+            _stopTaps.Clear();
+        }
+        _stopTaps.TryGetValue(what, out var done);
+        if (done >= times || !TryTap(control, what)) return false;
+        _stopTaps[what] = done + 1;
+        return true;
+    }
+
+    private bool Kiosk(global::TileWindows.Views.KioskWindow window)
+    {
+        if (OncePerStop(window.neutralButtonBuy, "kiosk Buy") || OncePerStop(window.capturedButtonReclaim, "kiosk Reclaim")) return true;
+        if (QuestManager.inst?.Quests.Any(static q => q.Id == "Q_0_05" && q.state == EQuestState.Active) == true)
+            for (var i = 0; i < window._statDrawerUpgradables.Count; i++)
+                if (OncePerStop(window._statDrawerUpgradables[i].upgradeButton, "kiosk upgrade " + i, 2)) return true;
+        return Close(window);
+    }
+
+    private bool Warehouse(global::WarehouseWindow.Views.WarehouseWindow window) =>
+        OncePerStop(window.buyAllButton, "warehouse buy all", 3) || Close(window);
+
+    private bool Business(global::BusinessWindow.Views.BusinessWindow window) =>
+        OncePerStop(window.neutralButtonBuy, "business Buy") || Close(window);
+
+    /// <summary>The fight's card picker: three cards, then Start.</summary>
+    private bool Picker()
+    {
+        if (global::FightHud.Views.FightUIView.Current is not { startButton.gameObject.activeInHierarchy: true } view || view.gangMemberDrawerList.Count == 0)
+        {
+            _picked.Clear();
+            return false;
+        }
+        // The last fight's cards come preselected; Start once a gang stands, else the cards are tapped in.
+        if (TryTap(view.startButton, "Start"))
+        {
+            _picked.Clear();
+            _fights++;
+            return true;
+        }
+        foreach (var card in view.gangMemberDrawerList.Take(3))
+            if (!_picked.Contains(card) && TryTap(card, "card " + card.name))
+            {
+                _picked.Add(card);
+                return true;
+            }
+        _picked.Clear();
+        return Wait();
+    }
+
+    private bool Close(UIScreen window)
+    {
+        _handledRoll = _rolls;
+        Note("close " + window.name);
+        Finger.Escape();
+        Finger.Frames(20);
+        return true;
+    }
+
+    /// <summary>A battle under way: the superpunch when it is ready (it costs seeds), else the battle runs.</summary>
+    private bool Battle()
+    {
+        if (Game.gameMode != GameMode.Fight || UIStack.Topmost() is not null) return false;
+        if (global::FightHud.Views.FightUIView.Current?.superpunchButton is { _button: { } punch } && OncePerStop(punch, "superpunch " + _fights, 3)) return true;
+        return false;
+    }
+
+    private bool Board()
+    {
+        if (Game.gameMode != GameMode.Rovuvora || Game.inst?.hero is not { state: EHeroState.None } || GameUI.inst is not { } hud) return false;
+        if (QuestManager.inst?.Quests.FirstOrDefault(static q => q.state == EQuestState.Completed) is { } done
+            && hud.FindQuestDrawer(done.Id) is { } drawer && TryTap(drawer.lineButton, "quest " + done.Id)) return true;
+        if (hud.IsBossfightButtonShown && TryTap(hud.bossfightButton, "the boss button")) return true;
+        if (_handledRoll != _rolls && global::TileWindows.Views.TileWindowsBuilder.GetTilePanel(hud) is { } panel && panel.IsShown()
+            && TryTap(panel.button, "the tile panel"))
+        {
+            _handledRoll = _rolls;
+            return true;
+        }
+        if (hud.IsDiceButtonInteractable && TryTap(hud.rollDiceButton, "ROLL"))
+        {
+            _rolls++;
+            Finger.Frames(60);
+            return true;
+        }
+        return false;
+    }
+
+    private static bool IsUnder(Transform t, Transform root)
+    {
+        for (var p = t; p is not null; p = p.parent)
+            if (ReferenceEquals(p, root)) return true;
+        return false;
+    }
+}
