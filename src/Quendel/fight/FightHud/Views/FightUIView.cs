@@ -51,6 +51,9 @@ public sealed class FightUIView : MonoBehaviour
 
     private static FightUIView? _current;
 
+    // A reset world keeps its objects alive in memory; a start after it must not find the old screen.
+    static FightUIView() => PlayerLoop.Resetting += static () => _current = null;
+
     /// <summary>The anchor of the picker card of a zorode, or nothing (logged) when no card shows it.</summary>
     public PlaceHolders.Views.PlaceHolderView? GetCharacterPlaceHolderData(string zorodeId)
     {
