@@ -150,6 +150,29 @@ public sealed class TapCommandBootTests : IDisposable
         Assert.True(Finger.WaitFor(() => control.Effect(this)), name + ": the tap on " + label + " did nothing\n" + OnScreen());
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Each_warehouse_row_is_tapped_by_its_kiosk(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _finger = new PlayerInput(_boot, checkScreens: true);
+        Finger.Frames(30);
+        ToBoard(readDialogue: true);
+        var kiosks = global::Map.Implementations.MapBehaviour.inst!.GetTiles<MapTile_Kiosk>(global::Map.Data.ETileType.Trade).Take(2).ToList();
+        foreach (var kiosk in kiosks) kiosk.SetTileState(ETileState.Acquired, false, false);
+        foreach (var line in "GoTo -t Store;@300;OpenWarehouseWindow -1;~Stock all".Split(';')) Run(line);
+        var first = kiosks[0].GoodsCount;
+        var second = kiosks[1].GoodsCount;
+
+        Tap("KioskRow_" + kiosks[1].tileID + "/BuyButton");
+
+        Assert.True(Finger.WaitFor(() => kiosks[1].GoodsCount > second), "the second row stocks its kiosk\n" + OnScreen());
+        Assert.Equal(first, kiosks[0].GoodsCount);
+    }
+
     private void Run(string line)
     {
         if (line.StartsWith('@'))
