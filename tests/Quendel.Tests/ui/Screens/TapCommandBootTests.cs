@@ -153,6 +153,25 @@ public sealed class TapCommandBootTests : IDisposable
         Assert.True(Finger.WaitFor(() => control.Effect(this)), name + ": the tap on " + label + " did nothing\n" + OnScreen());
     }
 
+    // The offer's card shows its button's price among its own lines; the tester means the button.
+    [Theory]
+    [InlineData("$4.99", "Purchase")]
+    [InlineData("50 dollars", "ProductCard(Clone)")]
+    public void A_label_is_tapped_on_the_control_that_draws_it_not_on_a_card_around_it(string label, string control)
+    {
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _finger = new PlayerInput(_boot, checkScreens: true);
+        Finger.Frames(30);
+        ToBoard(readDialogue: true);
+        Run("BuyProduct seeds_2500");
+        Run("~" + label);
+
+        var targets = global::Screens.Cheats.TapTargets.Find(label);
+
+        Assert.Equal(control, targets[0].Control.name);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

@@ -31,6 +31,9 @@ public static class TapTargets
             var center = RectTransformUtility.GetScreenRect((RectTransform)control.transform).center;
             found.Add((new Target(control, center, TopmostAt(center)), OrderOf(control), i));
         }
+        // A card lists its buttons' labels among its own; the control that draws the label is the one meant.
+        found.RemoveAll(f => found.Exists(inner => !ReferenceEquals(inner.Target.Control, f.Target.Control)
+            && Owns(f.Target.Control.gameObject, inner.Target.Control.gameObject)));
         found.Sort(static (a, b) =>
         {
             var c = b.Target.Reachable.CompareTo(a.Target.Reachable);
