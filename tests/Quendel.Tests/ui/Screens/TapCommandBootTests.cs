@@ -84,7 +84,11 @@ public sealed class TapCommandBootTests : IDisposable
     /// One control a player taps: the tester commands (or a line of set-up) that bring it on screen, the label a tester
     /// types after Tap, and what the tap does.
     /// </summary>
-    public sealed record Control(string Script, string Label, Func<TapCommandBootTests, bool> Effect, Action<TapCommandBootTests>? Prepare = null);
+    public sealed record Control(string Script, string Label, Func<TapCommandBootTests, bool> Effect, Action<TapCommandBootTests>? Prepare = null)
+    {
+        /// <summary>A label that changes with play (a price), read off the screen as a tester would; its icon can't be typed.</summary>
+        public Func<string>? Shown { get; init; }
+    }
 
     // A fortune wheel play: its first-visit dialogue read, then a swipe that spins it.
     private const string Wheel = "fw_open;@30;read;~X;SwipeWheel 400";
@@ -101,6 +105,11 @@ public sealed class TapCommandBootTests : IDisposable
         ["fight banner"] = new("GoKiosk;OpenKiosk;KioskFight;~Fight!", "Fight!", static _ => PickerShown),
         ["fight result"] = new("fight_start 3 3;@60;fight_v;@600", "OK", static t => !t.Open("FightPopup") && !FightShown),
         ["jail"] = new("GoToJail;@60", "Roll", static t => !t.Open("JailWindow")),
+        ["jail fine"] = new("GoToJail true;@60", "PayFine", static t => !t.Open("JailWindow") && t.Rubles < t._rublesBefore),
+        ["jail fine by its price"] = new("GoToJail true;@60", "", static t => !t.Open("JailWindow") && t.Rubles < t._rublesBefore)
+        {
+            Shown = static () => ((long)global::Jail.Implementations.JailController.Instance!.GetReleasePrice().amount).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        },
         ["granny"] = new("Granny;@60", "Roll", static t => !t.Open("GrannyWindow")),
         ["fight second chance"] = new("fight_restart_offer;@60", "Try again", static t => !t.Open("Content")),
         ["ad offer"] = new(Wheel + ";~No, thanks", "Watch an ad: x2", static t => !t.Open("AdOfferRewardView") && t.Open("MinigameRewardPopup")),
@@ -110,6 +119,7 @@ public sealed class TapCommandBootTests : IDisposable
         ["business Buy"] = new("AddCurrency RUB 10000;GoTo -t Business;@300;OpenBusinessWindow 0;@30", "Buy", static t => t.Rubles < t._rublesBefore),
         ["Reclaim"] = new("GoKiosk;@30", "Take back", static _ => FightPopupShown, static t => t.CaptureKiosk()),
         ["boss button"] = new("start_boss_fight;@60;back_key;@60", "BOSS", static t => t.Open("BossfightScreen")),
+        ["boss offer"] = new("boss_offer;@60", "Fight!", static t => !t.Open("BossfightScreen") && (FightShown || FightPopupShown)),
         ["boss banner"] = new("announce_boss 0;@60", "The boss is waiting", static t => !Banner && (t.Open("BossfightScreen") || FightShown)),
         ["district banner"] = new("announce_district 1;@60", "A new district is open", static t => !Banner && t.Open("AreaCompletionScreen")),
         ["completion screen"] = new("area_completion 0;@60", "To the map", static _ => WorldMapShown),
@@ -147,7 +157,7 @@ public sealed class TapCommandBootTests : IDisposable
         foreach (var line in control.Script.Split(';', StringSplitOptions.RemoveEmptyEntries)) Run(line);
         _rublesBefore = Rubles;
         _lineBefore = DialogueLine;
-        var label = control.Label;
+        var label = control.Shown?.Invoke() ?? control.Label;
         var result = _console.Execute("Tap " + label);
         Assert.True(result.Status == ConsoleStatus.Ok, name + ": " + result.Message + "\n" + OnScreen());
         Assert.True(Finger.WaitFor(() => control.Effect(this)), name + ": the tap on " + label + " did nothing\n" + OnScreen());

@@ -59,11 +59,11 @@ public static class TapTargets
         return list;
     }
 
-    /// <summary>The labels a control shows, as drawn (markup removed).</summary>
+    /// <summary>The labels a control shows, as drawn (markup removed; an inline icon, which nobody can type, left out).</summary>
     public static IEnumerable<string> LabelsOf(Component control)
     {
         foreach (var text in control.gameObject.GetComponentsInChildren<Text>())
-            if (text.isActiveAndEnabled && Normalize(text.parsedText) is { Length: > 0 } label) yield return label;
+            if (text.isActiveAndEnabled && Normalize(text.parsedText.Replace(ParsedText.SpriteChar, ' ')) is { Length: > 0 } label) yield return label;
     }
 
     public static string PathOf(GameObject? go)
