@@ -16,7 +16,8 @@ public static class ConsoleCommandParser
         arguments = parameters.Count == 0 ? [] : new object?[parameters.Count];
         error = "";
 
-        if (given > parameters.Count)
+        var rest = parameters.Count > 0 && parameters[^1].IsRest;
+        if (given > parameters.Count && !rest)
         {
             error = parameters.Count == 0
                 ? $"{command.Name}: takes no arguments, got '{tokens[first]}'"
@@ -27,6 +28,11 @@ public static class ConsoleCommandParser
         for (var i = 0; i < parameters.Count; i++)
         {
             var p = parameters[i];
+            if (p.IsRest)
+            {
+                arguments[i] = tokens.Skip(first + i).ToArray();
+                break;
+            }
             if (i >= given)
             {
                 if (!p.IsOptional)

@@ -7,15 +7,17 @@ public sealed class ConsoleParameter
 {
     private static readonly NullabilityInfoContext Nullability = new();
 
-    private ConsoleParameter(string name, Type type, bool isOptional, object? defaultValue, ConsoleRangeAttribute? range)
+    private ConsoleParameter(string name, Type type, bool isOptional, object? defaultValue, ConsoleRangeAttribute? range, bool isRest = false)
     {
         Name = name;
+        IsRest = isRest;
         Range = range;
         Type = type;
         IsOptional = isOptional;
         DefaultValue = defaultValue;
         TypeName = ConsoleValueConverter.Describe(type);
-        Usage = isOptional
+        Usage = isRest ? $"[{name}:string...]"
+            : isOptional
             ? defaultValue is null ? $"[{name}:{TypeName}]" : $"[{name}:{TypeName}={ConsoleValueConverter.Format(defaultValue)}]"
             : $"<{name}:{TypeName}>";
     }
@@ -24,6 +26,9 @@ public sealed class ConsoleParameter
     public Type Type { get; }
     public bool IsOptional { get; }
     public object? DefaultValue { get; }
+
+    /// <summary>A trailing <c>params string[]</c>: takes every word left on the line, so a label needs no quotes.</summary>
+    public bool IsRest { get; }
 
     /// <summary>The values a number may take; null for parameters that are not numbers or have no limit set.</summary>
     public ConsoleRangeAttribute? Range { get; }
@@ -59,6 +64,8 @@ public sealed class ConsoleParameter
             error = $"parameter '{name}' is passed by reference";
             return null;
         }
+        if (type == typeof(string[]) && info.IsDefined(typeof(ParamArrayAttribute), false))
+            return new ConsoleParameter(name, type, true, Array.Empty<string>(), null, isRest: true);
         if (!ConsoleValueConverter.IsSupported(type))
         {
             error = $"parameter '{name}' has type {type.Name}, which the console can't type";

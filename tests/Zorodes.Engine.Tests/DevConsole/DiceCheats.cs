@@ -23,6 +23,8 @@ public sealed class DiceCheats
 
     internal string Cmd_Say(string text, string? suffix) => text + suffix;
 
+    public string Cmd_Label(string first, params string[] more) => string.Join(' ', [first, .. more]) + "|" + more.Length;
+
     public string Cmd_Scale(float factor, double? offset = null) =>
         string.Create(CultureInfo.InvariantCulture, $"{factor * 2}|{offset?.ToString(CultureInfo.InvariantCulture) ?? "none"}");
 

@@ -152,6 +152,8 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
             foreach (var kiosk in _rows)
             {
                 var row = Instantiate(drawerPrefab, goodsGroupContainerT);
+                // Named after its kiosk: every row shows the same "Stock up", so a tester taps one by its path.
+                row.name = RowName(kiosk.tileID);
                 row.gameObject.SetActive(true);
                 row.Init(RowData(kiosk));
                 DrawRowProgress(row, kiosk);
@@ -162,6 +164,8 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
         }
         DrawBuyAllButton();
     }
+
+    public static string RowName(string kioskId) => "KioskRow_" + kioskId;
 
     private void DrawHeader(List<string> goods)
     {

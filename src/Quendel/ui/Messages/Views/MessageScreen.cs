@@ -73,6 +73,8 @@ public class MessageScreen : UIScreen
             var data = args.buttons![i];
             if (buttonTemplate is null || buttonsContainerT is null || data is null) continue;
             var button = Instantiate(buttonTemplate, buttonsContainerT);
+            // Each answer gets a path of its own, in the order shown.
+            button.name = "Button" + i;
             button.gameObject.SetActive(true);
             button.SetText(data.text);
             if (data.backgroundColor is { } face) button.SetBackgroundColor(face);

@@ -8,10 +8,12 @@ public static class ScreenCheats
 {
     /// <summary>
     /// Taps the topmost visible control labelled (or named, or at the path) <paramref name="labelOrPath"/>; refused when
-    /// there is none, when it lies outside the window, or when something else lies over its centre.
+    /// there is none, when it lies outside the window, or when something else lies over its centre. A label of several
+    /// words is typed as it is drawn, with or without quotes.
     /// </summary>
-    public static void Cmd_Tap(string labelOrPath)
+    public static void Cmd_Tap(string labelOrPath, params string[] more)
     {
+        if (more.Length > 0) labelOrPath = string.Join(' ', [labelOrPath, .. more]);
         var targets = TapTargets.Find(labelOrPath);
         if (targets.Count == 0) throw new ConsoleRefusedException("no control labelled " + labelOrPath + " on screen");
         var target = targets[0];

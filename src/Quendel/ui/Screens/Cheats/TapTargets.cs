@@ -31,6 +31,9 @@ public static class TapTargets
             var center = RectTransformUtility.GetScreenRect((RectTransform)control.transform).center;
             found.Add((new Target(control, center, TopmostAt(center)), OrderOf(control), i));
         }
+        // A card lists its buttons' labels among its own; the control that draws the label is the one meant.
+        found.RemoveAll(f => found.Exists(inner => !ReferenceEquals(inner.Target.Control, f.Target.Control)
+            && Owns(f.Target.Control.gameObject, inner.Target.Control.gameObject)));
         found.Sort(static (a, b) =>
         {
             var c = b.Target.Reachable.CompareTo(a.Target.Reachable);
@@ -56,11 +59,11 @@ public static class TapTargets
         return list;
     }
 
-    /// <summary>The labels a control shows, as drawn (markup removed).</summary>
+    /// <summary>The labels a control shows, as drawn (markup removed; an inline icon, which nobody can type, left out).</summary>
     public static IEnumerable<string> LabelsOf(Component control)
     {
         foreach (var text in control.gameObject.GetComponentsInChildren<Text>())
-            if (text.isActiveAndEnabled && Normalize(text.parsedText) is { Length: > 0 } label) yield return label;
+            if (text.isActiveAndEnabled && Normalize(text.parsedText.Replace(ParsedText.SpriteChar, ' ')) is { Length: > 0 } label) yield return label;
     }
 
     public static string PathOf(GameObject? go)
