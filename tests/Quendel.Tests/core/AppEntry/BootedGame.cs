@@ -49,6 +49,14 @@ public sealed class BootedGame : IDisposable
         return Launcher;
     }
 
+    /// <summary>Saves the consent a returning player gave, so the start asks nothing.</summary>
+    public void GiveConsent()
+    {
+        var saves = Path.Combine(DataFolder, "PlayerData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+    }
+
     /// <summary>Ends this launch (as a restart would) so the next Launch starts over on the same data folder.</summary>
     public void Relaunch()
     {

@@ -68,9 +68,7 @@ public sealed class HudLayoutBootTests
     {
         var boot = new BootedGame();
         Screen.SetSize(width, height);
-        var saves = Path.Combine(boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        boot.GiveConsent();
         boot.Launch(tester: true);
         Assert.NotEqual(-1, boot.RunUntilReady());
         new global::CharacterScreen.Cheats.CharacterScreenCheats(boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);

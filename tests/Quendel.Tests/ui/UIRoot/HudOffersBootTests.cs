@@ -12,19 +12,7 @@ public sealed class HudOffersBootTests
     public void The_HUD_banner_is_the_topmost_entry_while_it_takes_the_next_tap_and_the_back_key_hides_it()
     {
         using var boot = new BootedGame();
-        var saves = Path.Combine(boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
-        boot.Launch(tester: true);
-        Assert.NotEqual(-1, boot.RunUntilReady());
-        new global::CharacterScreen.Cheats.CharacterScreenCheats(boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
-        var finger = new PlayerInput(boot);
-        finger.Frames(60);
-        for (var i = 0; i < 20 && OverlayUI.inst!.IsDialogueShown; i++)
-        {
-            finger.Frames(20);
-            finger.Tap("Next");
-        }
+        var finger = StartOnTheBoard(boot);
         var banner = GameUI.inst!.newAchievementView!;
         ((global::Fight.Cheats.FightCheats)boot.Launcher!.Context.Container.Instantiate(typeof(global::Fight.Cheats.FightCheats))).Cmd_start_boss_fight();
         finger.Until(() => banner.IsActive, 300, "the boss banner shows");
@@ -44,20 +32,7 @@ public sealed class HudOffersBootTests
     {
         using var boot = new BootedGame();
         Screen.SetSize(width, height);
-        var saves = Path.Combine(boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
-        boot.Launch(tester: true);
-        Assert.NotEqual(-1, boot.RunUntilReady());
-        new global::CharacterScreen.Cheats.CharacterScreenCheats(boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
-        var finger = new PlayerInput(boot);
-        finger.Frames(60);
-        // The first quest's dialogue is read on.
-        for (var i = 0; i < 20 && OverlayUI.inst!.IsDialogueShown; i++)
-        {
-            finger.Frames(20);
-            finger.Tap("Next");
-        }
+        var finger = StartOnTheBoard(boot);
         finger.Frames(60);
         var hud = GameUI.inst!;
         Assert.True(hud.SpecialOffersHudRoot!.GetComponentsInChildren<Buttons.MButton>().Length > 0, "an offer shows on the HUD");
@@ -74,5 +49,22 @@ public sealed class HudOffersBootTests
         var shown = hud.SpecialOffersHudRoot.GetComponentsInChildren<Buttons.MButton>();
         Assert.NotEmpty(shown);
         foreach (var icon in shown) PlayerInput.AssertTopmost(icon);
+    }
+
+    /// <summary>A consented start with a leader chosen and the first quest's dialogue read on, by taps.</summary>
+    private static PlayerInput StartOnTheBoard(BootedGame boot)
+    {
+        boot.GiveConsent();
+        boot.Launch(tester: true);
+        Assert.NotEqual(-1, boot.RunUntilReady());
+        new global::CharacterScreen.Cheats.CharacterScreenCheats(boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
+        var finger = new PlayerInput(boot);
+        finger.Frames(60);
+        for (var i = 0; i < 20 && OverlayUI.inst!.IsDialogueShown; i++)
+        {
+            finger.Frames(20);
+            finger.Tap("Next");
+        }
+        return finger;
     }
 }
