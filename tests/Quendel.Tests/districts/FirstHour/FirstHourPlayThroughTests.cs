@@ -49,7 +49,7 @@ public sealed class FirstHourPlayThroughTests : IDisposable
         Report(player, reached);
     }
 
-    [Theory(Skip = "district 0's boss is not yet beaten by taps alone: the tapping player does not grow the gang between fights (cases, new cards, levels)")]
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     public void A_new_player_reaches_district_one_by_taps_alone(int width, int height)

@@ -15,6 +15,7 @@ namespace Quendel.Tests.FirstHour;
 /// <summary>
 /// A new player's first hour by taps alone: each step looks at the screen and taps what a player would (the topmost
 /// window's answer, the tutorial's highlighted control, the tile panel, a done quest, the dice), or lets time pass.
+/// Between throws it spends its seeds on card levels and merges in the gang screen, and it sends every card into a fight.
 /// Nothing is granted or forced; the screen invariants are checked after every step.
 /// </summary>
 public sealed class FirstHourPlayer
@@ -32,6 +33,9 @@ public sealed class FirstHourPlayer
     private int _repeats;
     private int _rolls;
     private int _fights;
+    private int _taps;
+    private int _noted = -1;
+    private int _gangRoll = -1;
     private int _stopOf = -1;
     private readonly Dictionary<string, int> _stopTaps = new();
     private int _progressFrame;
@@ -50,7 +54,15 @@ public sealed class FirstHourPlayer
 
     public string Quests => QuestManager.inst is { } q ? string.Join(",", q.Quests.Select(x => x.Id + ":" + x.state)) : "none";
 
-    public string Where => $"district {District}, quests {Quests}, frame {Finger.FrameCount}, rolls {_rolls}, fights {_fights}";
+    public string Where => $"district {District}, quests {Quests}, frame {Finger.FrameCount}, rolls {_rolls}, fights {_fights}, taps {_taps}\n{Gang}";
+
+    /// <summary>The gang and purse, for a message: what a lost boss fight is measured against.</summary>
+    public string Gang =>
+        "power " + global::ZorodeCore.Implementations.ZorodeManager.GetMaxPlayerPower()
+        + ", boss " + (_boot.Resolve<global::Fight.Interfaces.IFightStorage>().GeneratedBossFightData?.power.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none")
+        + ", rub " + global::Economy.Get(EItemType.RUB).amount + ", seeds " + global::Economy.Get(EItemType.Seeds).amount + ", usd " + global::Economy.Get(EItemType.USD).amount
+        + ", energy " + global::Economy.Get(EItemType.Energy).amount
+        + ", cards " + string.Join(" ", _boot.Resolve<global::ZorodeCards.Interfaces.IZorodesStorage>().ZorodeCards.Select(static c => c.ID + ":L" + c.level + "R" + c.rank + "x" + c.count + "p" + c.power));
 
     public IReadOnlyList<string> Trace => _trace;
 
@@ -106,6 +118,7 @@ public sealed class FirstHourPlayer
         var center = PlayerInput.CenterOf(control);
         if (!TapTargets.Owns(control.gameObject, PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(center))) return false;
         Note(what);
+        _taps++;
         Finger.TapAt(center, what);
         Finger.Frames(6);
         return true;
@@ -120,6 +133,7 @@ public sealed class FirstHourPlayer
             Note("Tap " + label + " (" + TapTargets.PathOf(target.Control.gameObject) + ")");
             try
             {
+                _taps++;
                 Finger.Tap(TapTargets.PathOf(target.Control.gameObject));
             }
             catch (ConsoleRefusedException)
@@ -136,12 +150,9 @@ public sealed class FirstHourPlayer
     {
         if (global::GlobalMap.Implementations.GlobalMapManager.Inst is not { Root.activeSelf: true }) return false;
         var ui = global::GlobalMap.Ui.GlobalMapUI.Inst;
-        if (ui is null || !ui.IsInputEnabled)
-        {
-            Finger.Frames(20);
-            return true;
-        }
-        if (ui._areaInfoWindow is { rootIsActive: true } info) return TryTap(info._enterButton, "enter district 1") || Wait();
+        // The district's card takes the taps while the map under it waits.
+        if (ui?._areaInfoWindow is { rootIsActive: true } info) return TryTap(info._enterButton, "enter district 1") || Wait();
+        if (ui is null || !ui.IsInputEnabled) return Wait();
         return TryTap(ui.AreaDrawers[1]._button, "district 1 on the map") || Wait();
     }
 
@@ -168,6 +179,7 @@ public sealed class FirstHourPlayer
         var hit = PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(anchor.Center);
         if (!TapTargets.Owns(button.gameObject, hit)) return false;
         Note("tutorial " + target);
+        _taps++;
         Finger.TapAt(anchor.Center, "the tutorial's " + target);
         Finger.Frames(20);
         return true;
@@ -181,6 +193,8 @@ public sealed class FirstHourPlayer
         if (top is global::TileWindows.Views.KioskWindow kiosk) return Kiosk(kiosk);
         if (top is global::WarehouseWindow.Views.WarehouseWindow warehouse) return Warehouse(warehouse);
         if (top is global::BusinessWindow.Views.BusinessWindow business) return Business(business);
+        if (top is global::GangScreen.Views.GangScreen gang) return GangScreen(gang);
+        if (top is global::ZorodeWindow.Views.ZorodeWindowView card) return CardWindow(card);
         if (top is global::Jail.Views.JailWindowView jail && (TryTap(jail.rollDiceButton, "jail Roll") || TryTap(jail.payFineButton, "jail fine"))) return true;
         foreach (var answer in Answers)
             if (TryTapLabel(answer, top.transform)) return true;
@@ -233,7 +247,7 @@ public sealed class FirstHourPlayer
     private bool Business(global::BusinessWindow.Views.BusinessWindow window) =>
         OncePerStop(window.neutralButtonBuy, "business Buy") || Close(window);
 
-    /// <summary>The fight's card picker: three cards, then Start.</summary>
+    /// <summary>The fight's card picker: every card the team has room for, then Start.</summary>
     private bool Picker()
     {
         if (global::FightHud.Views.FightUIView.Current is not { startButton.gameObject.activeInHierarchy: true } view || view.gangMemberDrawerList.Count == 0)
@@ -241,21 +255,53 @@ public sealed class FirstHourPlayer
             _picked.Clear();
             return false;
         }
-        // The last fight's cards come preselected; Start once a gang stands, else the cards are tapped in.
-        if (TryTap(view.startButton, "Start"))
+        var manager = global::Fight.Implementations.FightManager.HasInstance ? global::Fight.Implementations.FightManager.inst : null;
+        // The last fight's cards come preselected; a card won since then waits for its tap.
+        if (manager is not null && manager.alliesCount < manager.teamSize)
+            for (var i = 0; i < view.gangMemberDrawerList.Count && i < view.cardDrawers.Count; i++)
+            {
+                var card = view.gangMemberDrawerList[i];
+                if (view.cardDrawers[i].IsSelected || _picked.Contains(card)) continue;
+                _picked.Add(card);
+                if (TryTap(card, "card " + card.name)) return true;
+            }
+        if (TryTap(view.startButton, "Start " + Gang + " vs " + (manager is null ? "" : string.Join(" ", manager.zorodeCards.Where(static c => c.isEnemy).Select(static c => c.ID + ":L" + c.level + "p" + c.power)))))
         {
             _picked.Clear();
             _fights++;
             return true;
         }
-        foreach (var card in view.gangMemberDrawerList.Take(3))
-            if (!_picked.Contains(card) && TryTap(card, "card " + card.name))
-            {
-                _picked.Add(card);
-                return true;
-            }
-        _picked.Clear();
         return Wait();
+    }
+
+    private static global::ZorodeCards.Implementations.ZorodeRarityDetailsProvider? Rules => global::ZorodeCards.Implementations.ZorodeRarityDetailsProvider.Instance;
+
+    /// <summary>A card that takes a level for the seeds at hand, or a merge.</summary>
+    private static bool Improvable(global::ZorodeCards.Models.ZorodeCard card) => Rules is { } rules && (rules.CanBeUpgraded(card) || rules.CanBeMerged(card));
+
+    private bool GangCanGrow => _boot.Resolve<global::ZorodeCards.Interfaces.IZorodesStorage>().ZorodeCards.Any(Improvable);
+
+    /// <summary>The gang screen: the first card that can grow, else back to the board.</summary>
+    private bool GangScreen(global::GangScreen.Views.GangScreen gang)
+    {
+        foreach (var drawer in gang.cardDrawers)
+            if (drawer.IsAlive() && drawer.zorode is { } card && Improvable(card) && TryTap(drawer.mainButton, "gang card " + card.ID)) return true;
+        _gangRoll = _rolls;
+        return Close(gang);
+    }
+
+    /// <summary>A card's window: levels while the seeds last, a merge when the copies are there, then closed.</summary>
+    private bool CardWindow(global::ZorodeWindow.Views.ZorodeWindowView window)
+    {
+        if (window._zorodeCard is { } card && Rules is { } rules && window.zorodeWindowCard is { } area)
+        {
+            if (rules.CanBeUpgraded(card) && TryTap(area.upgradeButton, "level up " + card.ID + " L" + card.level)) return true;
+            if (rules.CanBeMerged(card) && TryTap(area.mergeButton, "merge " + card.ID + " R" + card.rank)) return true;
+        }
+        Note("close the card");
+        Finger.Escape();
+        Finger.Frames(20);
+        return true;
     }
 
     private bool Close(UIScreen window)
@@ -270,6 +316,11 @@ public sealed class FirstHourPlayer
     /// <summary>A battle under way: the superpunch when it is ready (it costs seeds), else the battle runs.</summary>
     private bool Battle()
     {
+        if (Game.gameMode == GameMode.Fight && global::Fight.Implementations.FightManager.HasInstance && global::Fight.Implementations.FightManager.inst is { hasFinished: true, fightData: { } data } m && _noted != _fights)
+        {
+            _noted = _fights;
+            Note("result " + data.result + " ally hp " + m.allyHealth + "/" + m.startAllyHealth + " enemy hp " + m.enemyHealth + "/" + m.startEnemyHealth);
+        }
         if (Game.gameMode != GameMode.Fight || UIStack.Topmost() is not null) return false;
         if (global::FightHud.Views.FightUIView.Current?.superpunchButton is { _button: { } punch } && OncePerStop(punch, "superpunch " + _fights, 3)) return true;
         return false;
@@ -285,6 +336,12 @@ public sealed class FirstHourPlayer
             && TryTap(panel.button, "the tile panel"))
         {
             _handledRoll = _rolls;
+            return true;
+        }
+        // Seeds at hand go into the gang before the next throw.
+        if (_gangRoll != _rolls && GangCanGrow && TryTap(hud.gangButton, "the gang"))
+        {
+            _gangRoll = _rolls;
             return true;
         }
         if (hud.IsDiceButtonInteractable && TryTap(hud.rollDiceButton, "ROLL"))

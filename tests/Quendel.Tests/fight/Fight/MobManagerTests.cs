@@ -51,6 +51,22 @@ public sealed class MobManagerTests : StaticsTestBase
     }
 
     [Theory]
+    [InlineData(1000, 1, 3, 1000)]
+    [InlineData(700, 1, 2, 800)]
+    [InlineData(300, 1, 1, 600)]
+    [InlineData(1500, 2, 5, 1800)]
+    public async Task A_boss_worth_more_than_its_share_takes_its_first_level_and_its_company_splits_the_rest(int power, int bossLevel, int memberLevel, int total)
+    {
+        // The boss's first level is worth 400, the company's 100 a level.
+        _ = new GangTables(bossPower: 400);
+
+        var mob = await MobManager.GenerateMobData(new MobInfo { type = EFightType.Bossfight, power = power, mobsterIDs = [1005, 101, 102] });
+
+        Assert.Equal([bossLevel, memberLevel, memberLevel], mob.mobsters.Select(m => m.level));
+        Assert.Equal(total, mob.power);
+    }
+
+    [Theory]
     [InlineData(new[] { 12, 1005, 7 }, "Characters/boss.name.1005")]
     [InlineData(new[] { 12, 7 }, "Characters/boss.name.12")]
     [InlineData(new int[0], "")]

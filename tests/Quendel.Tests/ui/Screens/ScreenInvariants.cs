@@ -48,6 +48,8 @@ public static partial class ScreenInvariants
         var top = UIStack.Topmost() as Component;
         // A screen's opening pop overshoots its size for a moment; it is checked once it stands.
         if (top is UIScreen { container.state: UIContainerState.Showing }) return;
+        // A card's window flies in from the tapped card; it is checked where it lands.
+        if (top is global::ZorodeWindow.Views.ZorodeWindowView { IsFlyingIn: true }) return;
         // A screen on its way out still holds the taps until its closing animation ends; what it uncovers is checked then.
         if (EngineObject.FindObjectsOfType<UIScreen>().Any(static s => s.container is { state: UIContainerState.Closing } && s.rootIsActive)) return;
         var root = top?.transform ?? GameUI.inst?.mapRootT;

@@ -57,12 +57,35 @@ public static class MobManager
             ? info.mobsterIDs
             : (Templates()?.GetAvailableZorodes(info.MobPresetIds ?? [], true) ?? []).Select(static t => t.zorodeID).ToList();
         var mob = new MobData { type = info.type, enemyNameKey = GetNameKey(info) };
-        if (ids.Count > 0)
-        {
-            var share = (int)(info.power / ids.Count);
-            foreach (var id in ids) mob.mobsters.Add(CreateMember(id, share));
-        }
+        var shares = SharePower(ids.Select(static id => new ZorodeCard { ID = id, level = 1, isEnemy = true }.power).ToList(), (int)info.power);
+        for (var i = 0; i < ids.Count; i++) mob.mobsters.Add(CreateMember(ids[i], shares[i]));
         return Task.FromResult(mob);
+    }
+
+    /// <summary>
+    /// Each member's share of <paramref name="power"/>: an even split, except that a member whose first level alone is
+    /// worth more than its share (a boss) takes that level's power and the others split what is left, so a weakened
+    /// boss gang really is weaker instead of keeping its boss at the floor and its company at full strength.
+    /// </summary>
+    public static int[] SharePower(IReadOnlyList<int> floors, int power)
+    {
+        var shares = new int[floors.Count];
+        var open = Enumerable.Range(0, floors.Count).ToList();
+        var budget = power;
+        while (open.Count > 0)
+        {
+            var share = budget / open.Count;
+            var floored = open.Where(i => floors[i] > share).ToList();
+            if (floored.Count == 0) break;
+            foreach (var i in floored)
+            {
+                shares[i] = floors[i];
+                budget -= floors[i];
+                open.Remove(i);
+            }
+        }
+        foreach (var i in open) shares[i] = Math.Max(0, budget / Math.Max(1, open.Count));
+        return shares;
     }
 
     /// <summary>A random gang for a fight tile (Attack) or a kiosk capture (Defence), as large as the player's collection up to five.</summary>

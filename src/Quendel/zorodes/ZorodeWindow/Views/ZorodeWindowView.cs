@@ -359,6 +359,9 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
     }
 
     /// <summary>Moves the window from the tapped card to its place over the screen's configured time, in real time.</summary>
+    /// <summary>True while the window moves from the tapped card to its place.</summary>
+    public bool IsFlyingIn => _flyIn is not null;
+
     private void FlyIn()
     {
         if (windowRectT is null) return;
