@@ -358,10 +358,10 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
         return id == -1 ? texts.GetHeroDescLocalizedById(_heroStorage?.HeroCharacter ?? 0) : texts.GetZorodeDescriptionLocalizedById(id);
     }
 
-    /// <summary>Moves the window from the tapped card to its place over the screen's configured time, in real time.</summary>
     /// <summary>True while the window moves from the tapped card to its place.</summary>
     public bool IsFlyingIn => _flyIn is not null;
 
+    /// <summary>Moves the window from the tapped card to its place over the screen's configured time, in real time.</summary>
     private void FlyIn()
     {
         if (windowRectT is null) return;
