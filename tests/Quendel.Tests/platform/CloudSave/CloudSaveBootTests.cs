@@ -42,14 +42,20 @@ public sealed class CloudSaveBootTests : IDisposable
     private string CloudFile(string userId) =>
         Path.Combine(_boot.DataFolder, "cloud", "storage", "users", userId, FirebaseCloudSaveController.EnvironmentName, "gameData.json");
 
-    /// <summary>A first start that uploads the save, then a start on the same install that has not settled the question.</summary>
-    private string BootWithCloudFileAndQuestionOpen(int locale = 0)
+    /// <summary>A consented first start, which uploads the save; answers the player's id.</summary>
+    private string FirstStart(int locale = 0)
     {
         Consent(locale);
         _boot.Launch();
         Assert.NotEqual(-1, _boot.RunUntilReady());
         _boot.Frames(5);
-        var user = PlatformController.Instance!.UserID;
+        return PlatformController.Instance!.UserID;
+    }
+
+    /// <summary>A first start that uploads the save, then a start on the same install that has not settled the question.</summary>
+    private string BootWithCloudFileAndQuestionOpen(int locale = 0)
+    {
+        var user = FirstStart(locale);
         Assert.True(File.Exists(CloudFile(user)));
         _boot.Resolve<IGeneralFlagsStorage>().AnsweredCloudSaveDialog = false;
         _boot.Frames(2);
@@ -123,11 +129,7 @@ public sealed class CloudSaveBootTests : IDisposable
     [Fact]
     public void A_pending_server_save_is_applied_without_asking_and_the_flag_is_cleared()
     {
-        Consent();
-        _boot.Launch();
-        Assert.NotEqual(-1, _boot.RunUntilReady());
-        _boot.Frames(5);
-        var user = PlatformController.Instance!.UserID;
+        var user = FirstStart();
         _boot.Relaunch();
         // The server replaced the cloud save with one of a richer player.
         var document = JArray.Parse(File.ReadAllText(CloudFile(user)));
@@ -177,11 +179,7 @@ public sealed class CloudSaveBootTests : IDisposable
     [InlineData(ServerDocument.Legacy)]
     public void A_pending_server_save_keeps_a_copy_of_the_local_saves_and_passes_the_load_checks(ServerDocument kind)
     {
-        Consent();
-        _boot.Launch();
-        Assert.NotEqual(-1, _boot.RunUntilReady());
-        _boot.Frames(5);
-        var user = PlatformController.Instance!.UserID;
+        var user = FirstStart();
         _boot.Relaunch();
         var local = Directory.GetFiles(Saves).ToDictionary(f => Path.GetFileName(f), File.ReadAllText);
         var localTiles = JObject.Parse(local["DistrictCurrentTileDataModel.save"])["TilesData"]!;
@@ -218,11 +216,7 @@ public sealed class CloudSaveBootTests : IDisposable
     [Fact]
     public void A_cloud_save_taken_at_the_question_moves_the_district_statistics_to_its_district()
     {
-        Consent();
-        _boot.Launch();
-        Assert.NotEqual(-1, _boot.RunUntilReady());
-        _boot.Frames(5);
-        var user = PlatformController.Instance!.UserID;
+        var user = FirstStart();
         _boot.Resolve<IGeneralFlagsStorage>().AnsweredCloudSaveDialog = false;
         _boot.Frames(2);
         _boot.Relaunch();
