@@ -50,11 +50,11 @@ public sealed class BootedGame : IDisposable
     }
 
     /// <summary>Saves the consent a returning player gave, so the start asks nothing.</summary>
-    public void GiveConsent()
+    public void GiveConsent(int locale = 0)
     {
         var saves = Path.Combine(DataFolder, "PlayerData");
         Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), $$"""{"Version":"1.36.0","IsConsentGiven":true,"Locale":{{locale}}}""");
     }
 
     /// <summary>Ends this launch (as a restart would) so the next Launch starts over on the same data folder.</summary>

@@ -117,9 +117,7 @@ public sealed class DamagedTablesBootTests : IClassFixture<DamagedTablesBootTest
             Folder = Path.Combine(Path.GetTempPath(), "quendel-returning-" + Guid.NewGuid().ToString("N"));
             using (var boot = new BootedGame())
             {
-                var saves = Path.Combine(boot.DataFolder, "PlayerData");
-                Directory.CreateDirectory(saves);
-                File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+                boot.GiveConsent();
                 boot.Launch();
                 Assert.NotEqual(-1, boot.RunUntilReady());
                 // A gang of five, so the gang totals add up several cards' stats.

@@ -46,9 +46,7 @@ public sealed class HealthyStartLogTests : IDisposable
 
     private void Consent()
     {
-        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        _boot.GiveConsent();
     }
 
     public void Dispose() => _boot.Dispose();

@@ -139,10 +139,8 @@ public sealed class GlobalMapBootTests : IDisposable
     {
         Zorodes.Engine.Screen.SetSize(width, height);
         // A player past the data terms, with a leader: nothing modal stands in front of the board.
-        var saves = System.IO.Path.Combine(_boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(System.IO.Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
-        File.WriteAllText(System.IO.Path.Combine(saves, "HeroModel.save"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
+        _boot.GiveConsent();
+        File.WriteAllText(System.IO.Path.Combine(_boot.DataFolder, "PlayerData", "HeroModel.save"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
         Ready();
         var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
         Zorodes.Engine.Input.source = pointer;

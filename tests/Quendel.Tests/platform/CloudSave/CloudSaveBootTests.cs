@@ -20,11 +20,7 @@ public sealed class CloudSaveBootTests : IDisposable
 
     private string Saves => Path.Combine(_boot.DataFolder, "PlayerData");
 
-    private void Consent(int locale = 0)
-    {
-        Directory.CreateDirectory(Saves);
-        File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), $$"""{"Version":"1.36.0","IsConsentGiven":true,"Locale":{{locale}}}""");
-    }
+    private void Consent(int locale = 0) => _boot.GiveConsent(locale);
 
     /// <summary>Frames until the platform start-up has finished; the game's own ready state outlives a relaunch.</summary>
     private bool RunUntilUserDataReady()

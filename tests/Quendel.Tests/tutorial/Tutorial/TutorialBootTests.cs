@@ -26,8 +26,7 @@ public sealed class TutorialBootTests : IDisposable
 
     private void Boot(string? tutorialSave = null)
     {
-        Directory.CreateDirectory(Saves);
-        File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        _boot.GiveConsent();
         if (tutorialSave is not null) File.WriteAllText(Path.Combine(Saves, "TutorialModel.save"), tutorialSave);
         _boot.Launch(tester: true, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
@@ -58,8 +57,7 @@ public sealed class TutorialBootTests : IDisposable
     [Fact]
     public void The_intro_and_the_first_quests_dialogue_are_read_one_after_the_other_and_the_intro_goes_on()
     {
-        Directory.CreateDirectory(Saves);
-        File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        _boot.GiveConsent();
         _boot.Launch(tester: true, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
         var finger = new Quendel.Tests.Screens.PlayerInput(_boot);
@@ -222,8 +220,7 @@ public sealed class TutorialBootTests : IDisposable
     [Fact]
     public void With_tutorials_turned_off_a_new_profile_gets_none()
     {
-        Directory.CreateDirectory(Saves);
-        File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        _boot.GiveConsent();
         _boot.Launch(tester: true, tutorial: false);
         Assert.NotEqual(-1, _boot.RunUntilReady());
         _boot.Frames(30);

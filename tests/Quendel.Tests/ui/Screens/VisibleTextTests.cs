@@ -35,9 +35,7 @@ public sealed partial class VisibleTextTests : IDisposable
 
     private void Start(int locale)
     {
-        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), $$"""{"Version":"1.36.0","IsConsentGiven":true,"Locale":{{locale}}}""");
+        _boot.GiveConsent(locale);
         _boot.Launch(tester: true, developerConsole: _console, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
         Input.source = _pointer;

@@ -60,9 +60,7 @@ public sealed class WindowPlacementBootTests : IDisposable
     private void Boot(int width, int height)
     {
         Screen.SetSize(width, height);
-        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        _boot.GiveConsent();
         _boot.Launch(tester: true, developerConsole: _console);
         Assert.NotEqual(-1, _boot.RunUntilReady());
         Assert.Equal(ConsoleStatus.Ok, _console.Execute("ChooseCharacter 0").Status);
