@@ -1,7 +1,5 @@
 using Zorodes.Bench;
 
-if (args.Contains(WindowProbe.Flag)) return WindowProbe.Run();
-
 // Plain timed harness: each case prints its median so runs can be compared by eye and in CI logs.
 var quick = args.Contains("--quick");
 Zorodes.Engine.Log.EchoToConsole = false;
@@ -35,7 +33,7 @@ if (args.Contains("--route"))
     Console.WriteLine(WorldRouteBench.Run(quick));
     return 0;
 }
-// --published runs only the player's build against the empty window.
+// --published runs only the player's build against the window floor.
 if (!args.Contains("--published"))
 {
     var results = new List<BenchResult>

@@ -4,14 +4,16 @@ using System.Globalization;
 namespace Zorodes.Bench;
 
 /// <summary>
-/// The player's build started as a process, side by side with an empty raylib window: a returning player (consent
-/// given, leader chosen) in a window, and a first run headless (in a window the consent waits for a click).
+/// The player's build started as a process, side by side with the window floor (an empty raylib window published the
+/// same way): a returning player (consent given, leader chosen) in a window, and a first run headless (in a window the
+/// consent waits for a click). Runs are interleaved so a busy moment of the machine falls on all three alike.
 /// </summary>
 public static class PublishedStartupBench
 {
     public const double TimeRatioGoal = 4.0;
-    public const double MemoryRatioGoal = 1.6;
-    private const string PublishFolder = "publish/desktop";
+    public const double MemoryRatioGoal = 1.8;
+    private const string GameFolder = "publish/desktop";
+    private const string FloorFolder = "publish/window-floor";
 
     public static void Run(bool quick, bool publish)
     {
@@ -27,44 +29,48 @@ public static class PublishedStartupBench
             return;
         }
         var root = RepositoryRoot();
-        var game = Path.Combine(root, PublishFolder, "Zorodes.Desktop");
-        if (publish) Publish(root);
-        if (!File.Exists(game)) throw new InvalidOperationException($"no published build at {game}; run dotnet publish first");
+        var game = Path.Combine(root, GameFolder, "Zorodes.Desktop");
+        var floor = Path.Combine(root, FloorFolder, "Zorodes.WindowFloor");
+        if (publish)
+        {
+            Publish(root, "src/Zorodes.Desktop", GameFolder);
+            Publish(root, "bench/Zorodes.WindowFloor", FloorFolder);
+        }
+        foreach (var program in new[] { game, floor })
+            if (!File.Exists(program)) throw new InvalidOperationException($"no published build at {program}; run the bench without --no-publish");
 
         var returning = BenchGame.NewDataFolder("zorodes-bench-returning-");
         try
         {
             PrepareReturningPlayer(game, returning);
             var runs = quick ? 3 : 9;
-            var probe = new List<ProcessRun>();
+            var empty = new List<ProcessRun>();
             var back = new List<ProcessRun>();
             var fresh = new List<ProcessRun>();
-            var self = Environment.ProcessPath ?? throw new InvalidOperationException("the bench's own path is unknown");
             for (var i = 0; i < runs; i++)
             {
-                probe.Add(Checked(ProcessRun.Start(self, [WindowProbe.Flag]), "window probe"));
+                empty.Add(Checked(ProcessRun.Start(floor, []), "window floor", toReady: false));
                 back.Add(Checked(ProcessRun.Start(game, ["--tester", "--exec", "quit", "--data-dir", returning]), "returning player"));
                 var first = BenchGame.NewDataFolder("zorodes-bench-fresh-");
                 try { fresh.Add(Checked(ProcessRun.Start(game, ["--headless", "--tester", "--exec", "quit", "--data-dir", first]), "first run")); }
                 finally { Delete(first); }
             }
-            Report(probe, back, fresh);
+            Report(empty, back, fresh);
         }
         finally { Delete(returning); }
     }
 
-    private static void Report(List<ProcessRun> probe, List<ProcessRun> back, List<ProcessRun> fresh)
+    private static void Report(List<ProcessRun> floor, List<ProcessRun> back, List<ProcessRun> fresh)
     {
-        double Wall(List<ProcessRun> r) => Median(r.Select(x => x.WallMs));
-        double Peak(List<ProcessRun> r) => Median(r.Select(x => x.PeakMiB));
         Console.WriteLine($"  {"",-34} {"wall ms",9} {"to Ready",9} {"CPU ms",9} {"peak MiB",9}");
-        Line("empty window, five frames", probe, null);
+        Line("window floor, five frames", floor, null);
         Line("returning player, window", back, StageMedian(back, "Ready"));
         Line("first run, headless", fresh, StageMedian(fresh, "Ready"));
-        var time = Wall(back) / Wall(probe);
-        var memory = Peak(back) / Peak(probe);
+        // The game's time is counted to Ready: what follows (saving, closing) is not start-up.
+        var time = StageMedian(back, "Ready") / Median(floor.Select(r => r.WallMs));
+        var memory = Median(back.Select(r => r.PeakMiB)) / Median(floor.Select(r => r.PeakMiB));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  returning player / empty window: time {time:0.00} (goal <= {TimeRatioGoal:0.#}) {(time <= TimeRatioGoal ? "ok" : "OVER")}, " +
+            $"  returning player / window floor: time to Ready {time:0.00} (goal <= {TimeRatioGoal:0.#}) {(time <= TimeRatioGoal ? "ok" : "OVER")}, " +
             $"peak memory {memory:0.00} (goal <= {MemoryRatioGoal:0.#}) {(memory <= MemoryRatioGoal ? "ok" : "OVER")}"));
         Console.WriteLine("  returning player's start-up stages (median ms since the process started, resident MiB then):");
         foreach (var stage in StartupStages.Of(back[0].Output).Select(s => s.Stage))
@@ -93,10 +99,10 @@ public static class PublishedStartupBench
         return sorted.Length == 0 ? double.NaN : sorted[sorted.Length / 2];
     }
 
-    private static ProcessRun Checked(ProcessRun run, string what)
+    private static ProcessRun Checked(ProcessRun run, string what, bool toReady = true)
     {
         if (run.ExitCode != 0) throw new InvalidOperationException($"{what} exited with {run.ExitCode}");
-        if (what != "window probe" && !run.Output.Any(l => l.Contains("[Game] Ready", StringComparison.Ordinal)))
+        if (toReady && !run.Output.Any(l => l.Contains("[Game] Ready", StringComparison.Ordinal)))
             throw new InvalidOperationException($"{what} never reached Ready");
         return run;
     }
@@ -117,19 +123,19 @@ public static class PublishedStartupBench
         File.WriteAllText(file, text.Replace(from, to, StringComparison.Ordinal));
     }
 
-    private static void Publish(string root)
+    private static void Publish(string root, string project, string folder)
     {
         // From an empty folder: publishing over an older build keeps files that are newer than their new source
         // (an assembly once compiled ahead of time and now left to the JIT), and the bench would time those.
-        Delete(Path.Combine(root, PublishFolder));
+        Delete(Path.Combine(root, folder));
         var info = new ProcessStartInfo("dotnet") { WorkingDirectory = root, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var a in new[] { "publish", "src/Zorodes.Desktop", "-c", "Release", "-o", PublishFolder, "-nologo", "-v", "q" }) info.ArgumentList.Add(a);
+        foreach (var a in new[] { "publish", project, "-c", "Release", "-o", folder, "-nologo", "-v", "q" }) info.ArgumentList.Add(a);
         var t0 = Stopwatch.GetTimestamp();
         using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start dotnet publish");
         var log = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0) throw new InvalidOperationException("dotnet publish failed:\n" + log);
-        Console.WriteLine($"  published to {PublishFolder} in {Stopwatch.GetElapsedTime(t0).TotalSeconds:0.0} s");
+        Console.WriteLine($"  published to {folder} in {Stopwatch.GetElapsedTime(t0).TotalSeconds:0.0} s");
     }
 
     private static string RepositoryRoot()

@@ -2,7 +2,11 @@ using System.Diagnostics;
 
 namespace Zorodes.Bench;
 
-/// <summary>A first run of the game in an empty data folder: engine boot, container, save load, fetch, to Ready.</summary>
+/// <summary>
+/// A first run's boot in an empty data folder (engine boot, container, save load, fetch, to Ready), repeated in one
+/// process: the runtime, the JIT's code and the assemblies are warm after the first, so this is a warm reboot, not
+/// a player's start-up (PublishedStartupBench times that, process and all).
+/// </summary>
 public static class StartupBench
 {
     public static BenchResult Run(bool quick)
@@ -20,6 +24,6 @@ public static class StartupBench
             samples.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
             BenchGame.TearDown(data);
         }
-        return BenchResult.From("start-up to Ready (first run)", samples, 1000);
+        return BenchResult.From("warm reboot to Ready (in process)", samples, 1000);
     }
 }
