@@ -51,6 +51,17 @@ public static class EngineRandom
         return seed;
     }
 
+    /// <summary>
+    /// A generator of its own that repeats with the current seed without moving the game's sequence: for draws the
+    /// rules never see (a picture shown, a stand-in's id), so adding one does not change the dice of a seeded run.
+    /// Each user passes its own <paramref name="stream"/> number, so two users do not draw the same values.
+    /// </summary>
+    public static Random Stream(int stream)
+    {
+        var x = unchecked((ulong)(uint)CurrentSeed << 32 | (uint)stream);
+        return new Random(unchecked((int)SplitMix(ref x)));
+    }
+
     /// <summary>32 random bits.</summary>
     public static uint NextUInt()
     {

@@ -59,7 +59,9 @@ public sealed class GameLauncher : IDisposable
         config ??= GameConfigSOLoader.Load();
         if (tester) config.IAmTester = true;
         var settings = RemoteConfigsSettingsLoader.Load();
-        platform ??= PlatformServices.CreateDefault(new StandInFaults { Offline = System.Environment.GetEnvironmentVariable(OfflineVariable) == "1" });
+        // The stand-ins read the game's clock and draw their ids from the seed, so a seeded run with --clock repeats.
+        platform ??= PlatformServices.CreateDefault(new StandInFaults { Offline = System.Environment.GetEnvironmentVariable(OfflineVariable) == "1" },
+            static () => TimeManager.SystemUtcNow, static service => EngineRandom.Stream(RandomStreams.PlatformIds + service));
         ServeDefaultTables(platform, config);
 
         var context = ProjectContext.Create(GameInstallers.Project(platform, config, console));
