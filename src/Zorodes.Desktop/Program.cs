@@ -39,8 +39,15 @@ try
     if (options.Seed is { } fixedSeed) EngineRandom.Seed(fixedSeed);
     else EngineRandom.Reseed();
     var seed = EngineRandom.CurrentSeed;
+    if (options.Clock is { } clockStart)
+    {
+        // A scripted run: the game's clock leaves the device and moves with the frames, as in the boot tests.
+        var clock = new ManualClock(clockStart.UtcDateTime, clockStart.Offset);
+        TimeManager.Clock = clock;
+        clock.FollowFrames();
+    }
     StartupTrace.Mark("Main");
-    Log.Info($"[Program] Starting {Application.version}, data in {Paths.PersistentDataPath}{(options.Headless ? ", headless" : "")}, seed {seed}");
+    Log.Info($"[Program] Starting {Application.version}, data in {Paths.PersistentDataPath}{(options.Headless ? ", headless" : "")}, seed {seed}{(options.Clock is { } at ? ", clock " + at.ToString("O", System.Globalization.CultureInfo.InvariantCulture) : "")}");
 
     // Runs while the window opens: the saves' reflection is ready by the time they load.
     PlayerData.Implementations.SaveContractWarmUp.Start().Forget();

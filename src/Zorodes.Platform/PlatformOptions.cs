@@ -19,6 +19,12 @@ public sealed class PlatformOptions
     /// <summary>The services' clock; tests pin it.</summary>
     public Func<DateTime> UtcNow { get; init; } = static () => DateTime.UtcNow;
 
+    /// <summary>
+    /// Where the stand-ins' new ids come from when a run must repeat: the service's number gives its generator.
+    /// Not set: the system's secure generator.
+    /// </summary>
+    public Func<int, Random>? IdStreams { get; init; }
+
     /// <summary>The running build's version, compared with the store's update file.</summary>
     public string AppVersion { get; init; } = Zorodes.Engine.Application.version;
 

@@ -33,8 +33,8 @@ public sealed class PlatformServices : IDisposable
         Paths = new PlatformPaths(options.DataFolder, options.CloudFolder);
 
         CloudApp = new LocalCloudApp(options.CloudAppId, Paths.CloudFolder, Faults);
-        Auth = new LocalCloudAuth(Paths.AuthFile, Faults, _utcNow);
-        GamesServices = new LocalGamesServices(Paths.GamesServicesFile, Faults);
+        Auth = new LocalCloudAuth(Paths.AuthFile, Faults, _utcNow, IdStream(1));
+        GamesServices = new LocalGamesServices(Paths.GamesServicesFile, Faults, IdStream(2));
         RemoteConfig = new LocalRemoteConfig(CloudApp, new RemoteServerValues(Paths.RemoteConfigFile, Paths.RemoteOverridesFolder), Faults, _utcNow);
         Storage = new LocalCloudStorage(Paths.StorageFolder, Faults);
         Functions = new LocalCloudFunctions(options.FunctionsRegion, Auth, Faults, new JsonLinesFile(Paths.FunctionsLog, _utcNow));
@@ -42,7 +42,7 @@ public sealed class PlatformServices : IDisposable
         Crashes = new LocalCrashReporter(Lines("crashes"));
 
         AppMetrics = new AppMetricsSink(Lines(AppMetricsSink.Name));
-        Attribution = new AttributionSink(Lines(AttributionSink.Name), Path.Combine(Paths.AnalyticsFolder, "attribution-id"), _utcNow);
+        Attribution = new AttributionSink(Lines(AttributionSink.Name), Path.Combine(Paths.AnalyticsFolder, "attribution-id"), _utcNow, ids: IdStream(3));
         Network = new StandInReachability(Faults);
         Social = new LocalSocialSdk(Faults, Network);
 
@@ -51,7 +51,7 @@ public sealed class PlatformServices : IDisposable
 
         Reviews = new LocalReviewService(StoreNames.GooglePlay, Faults, _utcNow);
         Updates = new LocalAppUpdateService(Paths.StoreUpdateFile, options.AppVersion, Faults);
-        Purchases = new LocalPurchaseService(StoreNames.GooglePlay, Faults, Lines("purchases"));
+        Purchases = new LocalPurchaseService(StoreNames.GooglePlay, Faults, Lines("purchases"), IdStream(4));
 
         Notifications = new LocalNotifications(Paths.NotificationsFile, Faults);
         Haptics = new DesktopHaptics();
@@ -91,8 +91,13 @@ public sealed class PlatformServices : IDisposable
     public IHapticsService Haptics { get; }
 
     /// <summary>The stand-ins for the game's data folder (Paths.PersistentDataPath).</summary>
-    public static PlatformServices CreateDefault(StandInFaults? faults = null) =>
-        new(new PlatformOptions(Zorodes.Engine.Paths.PersistentDataPath) { Faults = faults ?? new StandInFaults() });
+    public static PlatformServices CreateDefault(StandInFaults? faults = null, Func<DateTime>? utcNow = null, Func<int, Random>? idStreams = null) =>
+        new(new PlatformOptions(Zorodes.Engine.Paths.PersistentDataPath)
+        {
+            Faults = faults ?? new StandInFaults(),
+            UtcNow = utcNow ?? (static () => DateTime.UtcNow),
+            IdStreams = idStreams,
+        });
 
     /// <summary>Once per frame: advances the ad on screen and, once a second, delivers due notifications.</summary>
     public void Tick(float unscaledDelta)
@@ -117,6 +122,9 @@ public sealed class PlatformServices : IDisposable
         AppMetrics.SendEventsBuffer();
         Attribution.SendEventsBuffer();
     }
+
+    // Each service draws from its own generator: the order in which their first ids are needed never matters.
+    private Random? IdStream(int service) => Options.IdStreams?.Invoke(service);
 
     private JsonLinesFile Lines(string sinkName) => new(Paths.AnalyticsFile(sinkName), _utcNow);
 }

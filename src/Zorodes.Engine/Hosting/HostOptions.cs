@@ -8,6 +8,9 @@ public sealed class HostOptions
     public int? Frames { get; set; }
     public string? ScreenshotPath { get; set; }
     public int? Seed { get; set; }
+
+    /// <summary>Where the game's clock starts when it should move only with the frames; null for the device clock.</summary>
+    public DateTimeOffset? Clock { get; set; }
     public bool Tester { get; set; }
     public List<string> Exec { get; } = new();
     public int Width { get; set; } = 540;
@@ -21,6 +24,7 @@ public sealed class HostOptions
         "  --frames N            quit after N frames\n" +
         "  --screenshot FILE     write a PNG after the last frame\n" +
         "  --seed N              random seed\n" +
+        "  --clock TIME          game clock starts at TIME (ISO 8601, e.g. 2027-01-01T00:00:00Z) and moves only with the frames\n" +
         "  --tester              developer console on\n" +
         "  --exec \"command\"      run a console command once the game is ready (repeatable)\n" +
         "  --size WxH            window size (default 540x960)\n";

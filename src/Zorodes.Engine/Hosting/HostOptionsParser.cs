@@ -44,6 +44,10 @@ public static class HostOptionsParser
                     if (int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s)) o.Seed = s;
                     else error = "--seed needs a whole number";
                     break;
+                case "--clock":
+                    if (DateTimeOffset.TryParse(Next(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var c)) o.Clock = c;
+                    else error = "--clock needs a date and time, e.g. 2027-01-01T00:00:00Z";
+                    break;
                 case "--size":
                     var parts = (Next() ?? "").Split('x');
                     if (parts.Length == 2

@@ -78,7 +78,7 @@ public static class DeviceInfo
         if (IsValidId(stored)) return stored!;
         if (stored is not null) Log.Warning($"[DeviceInfo] {IdFileName} holds no valid id; making a new one");
 
-        var id = Guid.NewGuid().ToString("N");
+        var id = NewId();
         try { AtomicFile.WriteAllText(path, id); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -87,6 +87,17 @@ public static class DeviceInfo
         }
         return id;
     }
+
+    // A seeded run makes the same device each time; play keeps the secure generator's one.
+    private static string NewId()
+    {
+        if (!EngineRandom.SeedIsFixed) return Guid.NewGuid().ToString("N");
+        Span<byte> bytes = stackalloc byte[16];
+        EngineRandom.Stream(DeviceIdStream).NextBytes(bytes);
+        return Convert.ToHexStringLower(bytes);
+    }
+
+    private const int DeviceIdStream = 1000;
 
     private static string? ReadProcessorName()
     {

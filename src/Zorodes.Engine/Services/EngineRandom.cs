@@ -27,10 +27,17 @@ public static class EngineRandom
     /// <summary>The seed the current sequence started from.</summary>
     public static int CurrentSeed { get; private set; }
 
+    /// <summary>
+    /// True when the seed was chosen (the command line, a test, the default after a reset), false after a
+    /// <see cref="Reseed"/> from the clock: ids meant to be unique then keep drawing from the secure generator.
+    /// </summary>
+    public static bool SeedIsFixed { get; private set; }
+
     /// <summary>Restarts the sequence; the same seed always gives the same draws.</summary>
     public static void Seed(int seed)
     {
         CurrentSeed = seed;
+        SeedIsFixed = true;
         // SplitMix64 spreads the seed over the state, so seeds 1 and 2 start far apart and the state is never all zero.
         var x = unchecked((ulong)(uint)seed * 0x9E3779B97F4A7C15ul + 0x6A09E667F3BCC909ul);
         var a = SplitMix(ref x);
@@ -48,7 +55,20 @@ public static class EngineRandom
         var mixed = unchecked(Stopwatch.GetTimestamp() ^ DateTime.UtcNow.Ticks ^ Environment.ProcessId);
         var seed = unchecked((int)(mixed ^ (mixed >> 32)));
         Seed(seed);
+        SeedIsFixed = false;
         return seed;
+    }
+
+    /// <summary>
+    /// A generator of its own that repeats with the current seed without moving the game's sequence: for draws the
+    /// rules never see (a picture shown, a stand-in's id), so adding one does not change the dice of a seeded run.
+    /// Each user passes its own <paramref name="stream"/> number, so two users do not draw the same values.
+    /// </summary>
+    /// <remarks>Numbers 1000 and up are the engine's own.</remarks>
+    public static Random Stream(int stream)
+    {
+        var x = unchecked((ulong)(uint)CurrentSeed << 32 | (uint)stream);
+        return new Random(unchecked((int)SplitMix(ref x)));
     }
 
     /// <summary>32 random bits.</summary>

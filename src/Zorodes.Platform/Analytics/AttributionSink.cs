@@ -12,14 +12,17 @@ public sealed class AttributionSink : AnalyticsSink, IAttribution
 
     private readonly string _idFile;
     private readonly Func<DateTime> _utcNow;
+    private readonly Random? _ids;
     private bool _initialized;
     private string? _attributionId;
 
-    public AttributionSink(JsonLinesFile file, string idFile, Func<DateTime> utcNow, int bufferLimit = DefaultBufferLimit)
+    /// <param name="ids">Seeded for a run that must repeat; by default the install's id is unpredictable.</param>
+    public AttributionSink(JsonLinesFile file, string idFile, Func<DateTime> utcNow, int bufferLimit = DefaultBufferLimit, Random? ids = null)
         : base(Name, file, bufferLimit)
     {
         _idFile = idFile;
         _utcNow = utcNow;
+        _ids = ids;
     }
 
     public bool IsStarted { get; private set; }
@@ -83,7 +86,7 @@ public sealed class AttributionSink : AnalyticsSink, IAttribution
         }
 
         var millis = new DateTimeOffset(_utcNow().ToUniversalTime()).ToUnixTimeMilliseconds();
-        var id = millis.ToString(CultureInfo.InvariantCulture) + "-" + RandomIds.Text("0123456789", 19);
+        var id = millis.ToString(CultureInfo.InvariantCulture) + "-" + RandomIds.Text("0123456789", 19, _ids);
         try { AtomicFile.WriteAllText(_idFile, id); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

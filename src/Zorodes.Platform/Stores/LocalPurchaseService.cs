@@ -10,13 +10,16 @@ public sealed class LocalPurchaseService : IPurchaseService
 {
     private readonly StandInFaults _faults;
     private readonly JsonLinesFile _log;
+    private readonly Random? _ids;
     private int _inProgress;
 
-    public LocalPurchaseService(string storeName, StandInFaults faults, JsonLinesFile log)
+    /// <param name="ids">Seeded for a run that must repeat; by default transaction ids are unpredictable.</param>
+    public LocalPurchaseService(string storeName, StandInFaults faults, JsonLinesFile log, Random? ids = null)
     {
         StoreName = storeName;
         _faults = faults;
         _log = log;
+        _ids = ids;
     }
 
     public string StoreName { get; }
@@ -65,7 +68,7 @@ public sealed class LocalPurchaseService : IPurchaseService
             }
 
             return confirmed
-                ? Finish(request, PurchaseStatus.Purchased, null, "GPA.standin-" + Guid.NewGuid().ToString("N")[..20])
+                ? Finish(request, PurchaseStatus.Purchased, null, "GPA.standin-" + RandomIds.Text("0123456789abcdef", 20, _ids))
                 : Finish(request, PurchaseStatus.Cancelled, "USER_CANCELED");
         }
         finally { Volatile.Write(ref _inProgress, 0); }

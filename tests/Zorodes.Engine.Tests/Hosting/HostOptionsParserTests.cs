@@ -9,7 +9,8 @@ public sealed class HostOptionsParserTests
     {
         var o = HostOptionsParser.Parse(
             new[] { "--headless", "--frames", "300", "--data-dir", "/tmp/z", "--screenshot", "s.png", "--seed", "-4",
-                    "--tester", "--exec", "dice 7", "--exec", "Cmd_Add rub 5", "--size", "720x1280" }, out var error);
+                    "--tester", "--exec", "dice 7", "--exec", "Cmd_Add rub 5", "--size", "720x1280",
+                    "--clock", "2027-01-01T03:00:00+03:00" }, out var error);
         Assert.Null(error);
         Assert.True(o.Headless);
         Assert.Equal(300, o.Frames);
@@ -19,6 +20,20 @@ public sealed class HostOptionsParserTests
         Assert.True(o.Tester);
         Assert.Equal(new[] { "dice 7", "Cmd_Add rub 5" }, o.Exec);
         Assert.Equal((720, 1280), (o.Width, o.Height));
+        Assert.Equal(new DateTimeOffset(2027, 1, 1, 3, 0, 0, TimeSpan.FromHours(3)), o.Clock);
+    }
+
+    // A scripted run must not start at another instant on a machine in another zone.
+    [Theory]
+    [InlineData("2027-01-01T00:00:00Z")]
+    [InlineData("2027-01-01T00:00:00")]
+    [InlineData("2027-01-01")]
+    public void AClockWithoutAZoneIsUtc(string value)
+    {
+        var o = HostOptionsParser.Parse(new[] { "--clock", value }, out var error);
+        Assert.Null(error);
+        Assert.Equal(new DateTimeOffset(2027, 1, 1, 0, 0, 0, TimeSpan.Zero), o.Clock);
+        Assert.Equal(TimeSpan.Zero, o.Clock!.Value.Offset);
     }
 
     [Theory]
@@ -30,6 +45,8 @@ public sealed class HostOptionsParserTests
     [InlineData("--size", "10x10")]
     [InlineData("--data-dir")]
     [InlineData("--exec")]
+    [InlineData("--clock")]
+    [InlineData("--clock", "tomorrow")]
     [InlineData("--fullscreen")]
     public void RefusesBadInput(params string[] args)
     {
@@ -44,6 +61,7 @@ public sealed class HostOptionsParserTests
         Assert.Null(error);
         Assert.False(o.Headless);
         Assert.Null(o.Frames);
+        Assert.Null(o.Clock);
         Assert.Equal((540, 960), (o.Width, o.Height));
     }
 }

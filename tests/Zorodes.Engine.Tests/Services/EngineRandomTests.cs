@@ -56,6 +56,36 @@ public sealed class EngineRandomTests : IDisposable
         Assert.Equal(run, Sequence(seed));
     }
 
+    [Fact]
+    public void AStreamRepeatsWithTheSeedAndLeavesTheGamesDrawsAlone()
+    {
+        var plain = Sequence(9);
+
+        EngineRandom.Seed(9);
+        var first = EngineRandom.Stream(1).Next();
+        var other = EngineRandom.Stream(2).Next();
+        var withStreams = Draw8();
+        EngineRandom.Seed(9);
+
+        Assert.Equal(plain, withStreams);
+        Assert.Equal(first, EngineRandom.Stream(1).Next());
+        Assert.NotEqual(first, other);
+        EngineRandom.Seed(10);
+        Assert.NotEqual(first, EngineRandom.Stream(1).Next());
+    }
+
+    [Fact]
+    public void OnlyAClockSeedCountsAsUnfixed()
+    {
+        Assert.True(EngineRandom.SeedIsFixed);
+
+        EngineRandom.Reseed();
+        Assert.False(EngineRandom.SeedIsFixed);
+
+        EngineRandom.Seed(3);
+        Assert.True(EngineRandom.SeedIsFixed);
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(-5, 5)]

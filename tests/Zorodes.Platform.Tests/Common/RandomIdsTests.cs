@@ -32,6 +32,16 @@ public sealed class RandomIdsTests
     }
 
     [Fact]
+    public void ASeededGeneratorGivesTheSameIdsAgain()
+    {
+        var first = RandomIds.Text(Letters, 28, new Random(5));
+
+        Assert.Equal(first, RandomIds.Text(Letters, 28, new Random(5)));
+        Assert.NotEqual(first, RandomIds.Text(Letters, 28, new Random(6)));
+        Assert.All(first, c => Assert.Contains(c, Letters));
+    }
+
+    [Fact]
     public void IdsDrawnInARowDiffer()
     {
         var ids = Enumerable.Range(0, 1000).Select(_ => RandomIds.Text("0123456789", 19)).ToList();

@@ -1,3 +1,5 @@
+using Zorodes.Engine;
+
 /// <summary>A clock that moves only when told, for tests and headless runs that must repeat exactly.</summary>
 public sealed class ManualClock : IClock
 {
@@ -21,4 +23,16 @@ public sealed class ManualClock : IClock
     public DateTime Now => DateTime.SpecifyKind(_utcNow + LocalOffset, DateTimeKind.Local);
 
     public void Advance(TimeSpan span) => _utcNow += span;
+
+    /// <summary>
+    /// From the next frame on, this clock reads its current time plus the frame loop's time since then, before
+    /// anything else of the frame runs: a scripted run's dates then depend on its frames alone.
+    /// </summary>
+    public IDisposable FollowFrames()
+    {
+        var origin = _utcNow;
+        var framesAt = Time.realtimeSinceStartupAsDouble;
+        return PlayerLoop.Register(PlayerLoopTiming.Initialization,
+            () => UtcNow = origin + TimeSpan.FromSeconds(Time.realtimeSinceStartupAsDouble - framesAt));
+    }
 }

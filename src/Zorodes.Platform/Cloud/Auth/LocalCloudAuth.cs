@@ -15,13 +15,16 @@ public sealed class LocalCloudAuth : ICloudAuth
     private readonly string _file;
     private readonly StandInFaults _faults;
     private readonly Func<DateTime> _utcNow;
+    private readonly Random? _ids;
     private StoredAccount? _account;
 
-    public LocalCloudAuth(string authFile, StandInFaults faults, Func<DateTime> utcNow)
+    /// <param name="ids">Seeded for a run that must repeat; by default new ids are unpredictable.</param>
+    public LocalCloudAuth(string authFile, StandInFaults faults, Func<DateTime> utcNow, Random? ids = null)
     {
         _file = authFile;
         _faults = faults;
         _utcNow = utcNow;
+        _ids = ids;
         _account = Load(authFile);
     }
 
@@ -124,7 +127,7 @@ public sealed class LocalCloudAuth : ICloudAuth
         return true;
     }
 
-    private static string NewUserId() => RandomIds.Text(IdAlphabet, IdLength);
+    private string NewUserId() => RandomIds.Text(IdAlphabet, IdLength, _ids);
 
     private static CloudUser ToUser(StoredAccount a) => new(a.UserId, a.DisplayName, a.ProviderId, a.CreationTimestamp);
 }

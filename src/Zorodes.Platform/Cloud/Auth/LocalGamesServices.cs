@@ -9,12 +9,15 @@ public sealed class LocalGamesServices : IGamesServices
     private readonly object _gate = new();
     private readonly string _file;
     private readonly StandInFaults _faults;
+    private readonly Random? _ids;
     private StoredPlayer? _player;
 
-    public LocalGamesServices(string playerFile, StandInFaults faults)
+    /// <param name="ids">Seeded for a run that must repeat; by default new ids are unpredictable.</param>
+    public LocalGamesServices(string playerFile, StandInFaults faults, Random? ids = null)
     {
         _file = playerFile;
         _faults = faults;
+        _ids = ids;
     }
 
     public bool IsAuthenticated { get; private set; }
@@ -40,7 +43,7 @@ public sealed class LocalGamesServices : IGamesServices
     {
         if (!IsAuthenticated) return Task.FromResult<string?>(null);
         if (_faults.EmptyServerAuthCode) return Task.FromResult<string?>("");
-        return Task.FromResult<string?>("local-auth-" + RandomIds.Text("0123456789abcdef", 24));
+        return Task.FromResult<string?>("local-auth-" + RandomIds.Text("0123456789abcdef", 24, _ids));
     }
 
     private GamesSignInStatus Fail(GamesSignInStatus status)
@@ -67,7 +70,7 @@ public sealed class LocalGamesServices : IGamesServices
 
         var player = new StoredPlayer
         {
-            PlayerId = "g" + RandomIds.Text("0123456789", 20),
+            PlayerId = "g" + RandomIds.Text("0123456789", 20, _ids),
             PlayerName = "Player",
         };
         try { AtomicFile.WriteAllText(_file, PlatformJson.Serialize(player, indented: true)); }

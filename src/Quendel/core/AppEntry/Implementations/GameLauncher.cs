@@ -59,7 +59,11 @@ public sealed class GameLauncher : IDisposable
         config ??= GameConfigSOLoader.Load();
         if (tester) config.IAmTester = true;
         var settings = RemoteConfigsSettingsLoader.Load();
-        platform ??= PlatformServices.CreateDefault(new StandInFaults { Offline = System.Environment.GetEnvironmentVariable(OfflineVariable) == "1" });
+        // The stand-ins read the game's clock and, in a seeded run, draw their new ids from the seed: a seeded run
+        // with --clock then repeats. Play keeps unpredictable ids.
+        platform ??= PlatformServices.CreateDefault(new StandInFaults { Offline = System.Environment.GetEnvironmentVariable(OfflineVariable) == "1" },
+            static () => TimeManager.SystemUtcNow,
+            EngineRandom.SeedIsFixed ? static service => EngineRandom.Stream(RandomStreams.PlatformIds + service) : null);
         ServeDefaultTables(platform, config);
 
         var context = ProjectContext.Create(GameInstallers.Project(platform, config, console));

@@ -68,7 +68,7 @@ public class AreaCompletionScreen : UIScreen
     private Tweener? _rotation;
 
     /// <summary>Clock of the play-time estimate; tests set their own.</summary>
-    public Func<DateTime> Now = static () => DateTime.UtcNow;
+    public Func<DateTime> Now = static () => TimeManager.SystemUtcNow;
 
     public bool IsClosing => _isClosing;
 

@@ -30,7 +30,7 @@ public sealed class LoadscreenController : IDisposable
 
     [Inject]
     public LoadscreenController(IRemoteAssetsManager remoteAssetsManager, LoadingScreenView loadingScreenView)
-        : this(remoteAssetsManager, loadingScreenView, key => LocalizationProvider.Instance?.Get(key) ?? key, new Random()) { }
+        : this(remoteAssetsManager, loadingScreenView, key => LocalizationProvider.Instance?.Get(key) ?? key, EngineRandom.Stream(RandomStreams.LoadscreenHints)) { }
 
     public LoadscreenController(IRemoteAssetsManager remoteAssetsManager, LoadingScreenView loadingScreenView, Func<string, string> localize, Random random)
     {

@@ -42,7 +42,7 @@ public sealed class MapVisualProvider : IMapVisualProvider, IInitializable, IDis
     public MapVisualProvider(MapAssetPackReferenceBundle mapAssetPackReferenceBundle, MapAdditionalArtsBundle mapAdditionalArtsBundle,
         IRemoteAssetsManager remoteAssetsManager, [InjectOptional] Lazy<IUserSettingsStorage>? userSettingsStorage = null,
         [InjectOptional] Lazy<IDistrictsStorage>? districtsStorage = null, [InjectOptional] ILocalization? localization = null)
-        : this(mapAssetPackReferenceBundle, mapAdditionalArtsBundle, remoteAssetsManager, userSettingsStorage, districtsStorage, localization, new Random()) { }
+        : this(mapAssetPackReferenceBundle, mapAdditionalArtsBundle, remoteAssetsManager, userSettingsStorage, districtsStorage, localization, EngineRandom.Stream(RandomStreams.FightLocations)) { }
 
     public MapVisualProvider(MapAssetPackReferenceBundle mapAssetPackReferenceBundle, MapAdditionalArtsBundle mapAdditionalArtsBundle,
         IRemoteAssetsManager remoteAssetsManager, Lazy<IUserSettingsStorage>? userSettingsStorage, Lazy<IDistrictsStorage>? districtsStorage,

@@ -29,7 +29,7 @@ public sealed class WexbridgeLevelEventController(IAnalyticsEventDispatcher disp
     {
         var district = districts?.DistrictIndex ?? 0;
         var parameters = new AnalyticsParametersContainer().AddCustomParameter("level", district)
-            .AddCustomParameter("days_since_reg", (int)(DateTime.Now - common.GetUserCreationDate().ToLocalTime()).TotalDays);
+            .AddCustomParameter("days_since_reg", (int)(TimeManager.SystemUtcNow - common.GetUserCreationDate().ToUniversalTime()).TotalDays);
         if (withLaps) parameters.AddCustomParameter("laps", districtStats?.GetLapsCount(district) ?? 0);
         try { AnalyticsEventDispatcher.LogPeltoEvent(name, parameters.Parameters, force: true); }
         catch (Exception ex) { Zorodes.Engine.Log.Exception(ex, "[WexbridgeLevelEventController] " + name); }

@@ -18,7 +18,7 @@ public sealed class RuStoreReviewController : IReviewController
     private DateTime _reviewInfoObtainedTime;
 
     [Zorodes.Engine.DI.Inject]
-    public RuStoreReviewController(IReviewService sdk) : this(sdk, static () => DateTime.UtcNow) { }
+    public RuStoreReviewController(IReviewService sdk) : this(sdk, static () => TimeManager.SystemUtcNow) { }
 
     public RuStoreReviewController(IReviewService sdk, Func<DateTime> utcNow)
     {

@@ -69,7 +69,7 @@ public sealed class Quest
         goalEvent?.Activate(!wasActive);
         if (!wasActive)
         {
-            activationTime = DateTime.UtcNow;
+            activationTime = TimeManager.UtcNow;
             SaveQuestData();
         }
         if (info!.Goal.type == EEventTrackerType.WinBoss)
@@ -113,7 +113,7 @@ public sealed class Quest
         if (data.GoalData is not null) goalEvent?.SetData(data.GoalData);
         if (data.TriggerData is not null) triggerEvent?.SetData(data.TriggerData);
         state = ParseState(data.SerializedState);
-        activationTime = DateTime.UtcNow;
+        activationTime = TimeManager.UtcNow;
         if (!string.IsNullOrEmpty(data.SerializedActivationTime))
             activationTime = VornUtils.TryParseDateTime(data.SerializedActivationTime, out var parsed, true) ? parsed : DateTime.MinValue;
         SaveQuestData();

@@ -42,7 +42,7 @@ public sealed class PurchaseStrategy_IAP : PurchaseStrategy
         var title = _localization?.Get(key) ?? info.ID;
         var bought = await _store.Purchase(info.Sku, title, mechanicInfo == EMechanicDetail.Shop);
         if (bought.Ok && !string.IsNullOrEmpty(bought.TransactionId))
-            _purchases?.AddReceipt(new PurchaseReceipt { Sku = info.Sku, TransactionId = bought.TransactionId, Time = DateTime.UtcNow });
+            _purchases?.AddReceipt(new PurchaseReceipt { Sku = info.Sku, TransactionId = bought.TransactionId, Time = TimeManager.SystemUtcNow });
         result.success = bought.Ok;
         callback(result);
     }
