@@ -28,11 +28,18 @@ public sealed class HudLayoutBootTests
         Assert.True(hud.bossfightButton!.gameObject.activeInHierarchy, "the boss button shows");
         Assert.True(hud.newAchievementView!.IsActive, "the boss banner shows");
         AssertLaidOut("with the boss button and banner");
-        if (width < height) return;
 
-        // What features show later, all at once: the offline income, the pass, the dice, the new district and two more quests.
+        // What features show later, all at once: the offline income beside the offers, the pass, the dice, the new district and two more quests.
         hud.offlineBonusButton!.gameObject.SetActive(true);
         hud.zorodePassButton!.gameObject.SetActive(true);
+        foreach (var offer in boot.Resolve<global::SpecialOffers.Implementations.SpecialOfferHudController>().Views) offer?.Show();
+        Assert.Equal(2, Children(hud.SpecialOffersHudRoot!).Count(static t => t.gameObject.activeInHierarchy));
+        if (width < height)
+        {
+            boot.Frames(10);
+            AssertLaidOut("with the offline income and the offers");
+            return;
+        }
         hud.DrawDice(3, 4, true);
         hud.ShowNewAreaButton(true);
         global::Quests.Cheats.QuestCheats.Cmd_ActivateQuest("Q_0_02");

@@ -53,6 +53,8 @@ public static class HudLayout
     }
 
     /// <summary>The centre of a portrait round button of the side columns, top-anchored; row 0 sits under the status row.</summary>
+    private static float OffersHeight => 2f * SpecialOfferHudViewBuilder.Size.Y + SpecialOffersHudRootBuilder.Gap;
+
     public static float PortraitRowY(int row) =>
         -(GameUIViewBuilder.StatusRowTop + GameUIViewBuilder.StatusRowHeight + 30f + HudRoundButton.Size.Y / 2f) - row * RowPitch;
 
@@ -85,7 +87,9 @@ public static class HudLayout
         HudSlot.Offers => HudPlacement.At(Top, Top, new Vector2(SpecialOffersHudRootBuilder.ColumnX, -(GameUIViewBuilder.StatusRowTop + GameUIViewBuilder.StatusRowHeight + 30f))),
         HudSlot.Dailies => HudPlacement.At(Top, new Vector2(450f, PortraitRowY(1))),
         HudSlot.Pass => HudPlacement.At(Top, new Vector2(450f, PortraitRowY(2))),
-        HudSlot.OfflineBonus => HudPlacement.At(Top, new Vector2(254f, PortraitRowY(1))),
+        // Under the offers' column: two offers fill it down past the tasks' row.
+        HudSlot.OfflineBonus => HudPlacement.At(Top, new Vector2(SpecialOffersHudRootBuilder.ColumnX,
+            -(GameUIViewBuilder.StatusRowTop + GameUIViewBuilder.StatusRowHeight + 30f + OffersHeight + Gap + HudRoundButton.Size.Y / 2f))),
         HudSlot.Gang => HudPlacement.At(HudPlacement.Centre, new Vector2(400f, 330f)),
         HudSlot.MoveByTwo => HudPlacement.At(HudPlacement.Centre, new Vector2(400f, 160f)),
         HudSlot.Areas => HudPlacement.At(HudPlacement.Centre, new Vector2(270f, -100f)),
@@ -105,7 +109,6 @@ public static class HudLayout
         var taxiY = questsTop + QuestDrawerViewBuilder.ColumnSize.Y + Gap + TaxiHudUiView.ButtonSize.Y / 2f;
         var bossY = taxiY + TaxiHudUiView.ButtonSize.Y / 2f + Gap + GameUIViewBuilder.BossButtonSize.Y / 2f;
         var rightTop = (TileSlotAtTop(canvas) ? Margin + CurrencyBarView.Height : TileSlotBottom(canvas)) + Gap;
-        var offersHeight = 2f * SpecialOfferHudViewBuilder.Size.Y + SpecialOffersHudRootBuilder.Gap;
         // The corner clusters stack up from the bottom: the round button, the move button, then the shop or gang.
         var cornerY = Margin + HudRoundButton.Size.Y / 2f;
         var moveY = Margin + HudRoundButton.Size.Y + Gap + GameUIViewBuilder.MoveButtonSize.Y / 2f;
@@ -134,7 +137,7 @@ public static class HudLayout
             HudSlot.Dailies => HudPlacement.At(TopRight, new Vector2(-OuterX, -(rightTop + HudRoundButton.Size.Y / 2f + RowPitch))),
             HudSlot.Pass => HudPlacement.At(TopRight, new Vector2(-OuterX, -(rightTop + HudRoundButton.Size.Y / 2f + 2f * RowPitch))),
             HudSlot.Offers => HudPlacement.At(TopRight, Top, new Vector2(-InnerX, -rightTop)),
-            HudSlot.OfflineBonus => HudPlacement.At(TopRight, new Vector2(-InnerX, -(rightTop + offersHeight + Gap + HudRoundButton.Size.Y / 2f))),
+            HudSlot.OfflineBonus => HudPlacement.At(TopRight, new Vector2(-InnerX, -(rightTop + OffersHeight + Gap + HudRoundButton.Size.Y / 2f))),
             HudSlot.Gang => HudPlacement.At(BottomRight, new Vector2(-bigX, bigY)),
             HudSlot.MoveByTwo => HudPlacement.At(BottomRight, new Vector2(-bigX, moveY)),
             HudSlot.Areas => HudPlacement.At(BottomRight, new Vector2(-(OuterX + 170f), cornerY)),
