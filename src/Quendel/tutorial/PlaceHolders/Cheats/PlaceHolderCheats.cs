@@ -18,7 +18,7 @@ public static class PlaceHolderCheats
         if (PlaceHolderDataProvider.Quiet?.GetPlaceHolderData(place, placeId) is not { } anchor) throw new ConsoleRefusedException("no anchor shows " + target);
         if (!anchor.HasClickSource) throw new ConsoleRefusedException(target + " has no button");
         var top = TopmostAt(anchor.Center);
-        if (!Owns(anchor, top)) throw new ConsoleRefusedException("the tap on " + target + " lands on " + (top?.name ?? "nothing"));
+        if (!Owns(anchor, top)) throw new ConsoleRefusedException("the tap on " + target + " lands on " + (top is null ? "nothing" : Screens.Cheats.TapTargets.PathOf(top)));
         if (anchor.ObservedButton is { } observed) observed.Click();
         else anchor.Button!.OnPointerClick(new PointerEventData(null));
     }

@@ -1,0 +1,35 @@
+using Quendel.Tests.AppEntry;
+using Quests.Data;
+using Quests.Implementations;
+using Xunit.Abstractions;
+
+namespace Quendel.Tests.PlayThrough;
+
+/// <summary>
+/// A seeded play from a new profile by taps alone through every district of the shipped map: each district's quest
+/// line, its boss, the world map's walk to the next, and time away whenever the energy runs out.
+/// </summary>
+[Collection("Engine")]
+public sealed class PlayThroughTests : IDisposable
+{
+    private const int FrameBudget = 1_500_000;
+
+    private readonly BootedGame _boot = new();
+    private readonly ITestOutputHelper _output;
+
+    public PlayThroughTests(ITestOutputHelper output) => _output = output;
+
+    public void Dispose() => _boot.Dispose();
+
+    [Fact]
+    public void A_new_player_beats_the_last_districts_boss_by_taps_alone()
+    {
+        Zorodes.Engine.EngineRandom.Seed(20261229);
+        var player = new PlayThroughPlayer(_boot, 540, 960);
+
+        var beaten = player.PlayUntil(static () => QuestManager.inst?.Quests.Any(static q => q.Id == "Q_2_07" && q.state == EQuestState.Completed) == true, FrameBudget);
+
+        _output.WriteLine(player.Where);
+        Assert.True(beaten, player.Where + "\n" + string.Join("\n", player.Inner.Trace.TakeLast(40)));
+    }
+}
