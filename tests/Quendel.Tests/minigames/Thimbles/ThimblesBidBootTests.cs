@@ -43,4 +43,25 @@ public sealed class ThimblesBidBootTests : IDisposable
         Assert.True(OverlayUI.inst.currenciesBar.gameObject.activeSelf);
         Assert.Equal(1, Shown(seeds));
     }
+
+    [Fact]
+    public void The_back_key_on_the_bid_choice_leaves_the_game_as_its_exit_button_does()
+    {
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("minigames_add_tickets 3").Status);
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute("thimbles_start_bid").Status);
+        _boot.Frames(60);
+        while (_console.Execute("DialogueSkip").IsOk) _boot.Frames(20);
+        _boot.Frames(120);
+        var choice = _boot.Resolve<global::Thimbles_MiniGame.Views.ThimbleBidGameChoiseView>();
+        Assert.True(choice.rootIsActive);
+
+        Assert.True(UIStack.BackKey(), "the back key acts on the bid choice");
+        _boot.Frames(60);
+
+        Assert.False(choice.rootIsActive);
+        Assert.False(((global::Minigames.Implementations.MinigameHubController)_boot.Resolve<global::Minigames.Interfaces.IMinigameHubController>()).HasActiveMinigame);
+    }
 }

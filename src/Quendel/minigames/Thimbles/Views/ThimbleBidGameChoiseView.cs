@@ -26,6 +26,13 @@ public class ThimbleBidGameChoiseView : UIScreen
     public CanvasGroup? _failureScreen;
     public Button? _failureExitButton;
 
+    /// <summary>
+    /// The back key leaves the table as its exit button does: the choice has no back of its own, and a player who
+    /// does not want to stake must not be held here.
+    /// </summary>
+    public override bool OnBackKey() =>
+        base.OnBackKey() || (transform.parent?.GetComponentInChildren<ThimblesMainUiView>() is { _exitButton: { } exit } && BackKeyButtons.Press(exit));
+
     // The counters show every balance the game may take; the overlay's bar would show each one a second time.
     public override void OnShow()
     {
