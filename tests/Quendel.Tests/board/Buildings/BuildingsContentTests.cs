@@ -141,4 +141,20 @@ public sealed class BuildingsContentTests : StaticsTestBase
 
         Assert.InRange(cheapest, 1, start);
     }
+
+    // A kiosk's gang is the player's best power times its factor, so no growth of the player's gang ever closes the
+    // gap: beyond about a quarter stronger, a captured kiosk is lost for good. District 0 keeps its gangs under the
+    // district's low power cap instead.
+    [Fact]
+    public void EveryLaterDistrictsKioskGangStaysWithinReachOfThePlayersOwnPower()
+    {
+        var later = _remote.GetData<List<MapsData>>(ERemoteConfigs.Maps)!.Skip(1)
+            .SelectMany(static m => m.Values.Split(','))
+            .Where(static id => id.StartsWith('T'))
+            .Distinct()
+            .ToList();
+
+        Assert.Equal(12, later.Count);
+        Assert.All(later, id => Assert.InRange(_buildings.GetBuildingsData(id)!.MobPowerFactor, 0.5f, 1.25f));
+    }
 }

@@ -29,6 +29,7 @@ public sealed partial class PlayThroughPlayer
     private int _framesBefore;
     private int _stopOf = -1;
     private int _idleSince = -1;
+    private int _thimbleTapAt = -1000;
 
     public PlayThroughPlayer(BootedGame boot, int width, int height)
     {
@@ -48,9 +49,15 @@ public sealed partial class PlayThroughPlayer
 
     public int District => Inner.District;
 
-    public string Where => $"{Inner.Where}\nframes {Frames} over {Returns + 1} sessions, clock {Clock:O}\n" + string.Join("\n", _log.TakeLast(12));
+    public string Where => $"{Inner.Where}\nmode {Game.gameMode}, hero {Game.inst?.hero?.state}, hud {GameUI.inst?.state} dice {GameUI.inst?.IsDiceButtonInteractable} map {(global::GlobalMap.Implementations.GlobalMapManager.Inst?.Root?.activeSelf)} minigame {Minigame}\nkiosks {Kiosks}\nframes {Frames} over {Returns + 1} sessions, clock {Clock:O}\n" + string.Join("\n", _log.TakeLast(12));
 
     private DateTime Clock => TimeManager.UtcNow;
+
+    private static string Kiosks => global::Map.Implementations.MapBehaviour.inst is { } map
+        ? string.Join(" ", map.tiles.OfType<global::Map.Implementations.MapTiles.MapTile_Kiosk>().Select(static k => k.tileID + ":" + k.State + ":" + k.GoodsCount))
+        : "none";
+
+    private string Minigame => _boot.Resolve<global::Minigames.Interfaces.IMinigameHubController>() is global::Minigames.Implementations.MinigameHubController { HasActiveMinigame: true } hub ? hub.CurrentMinigame.ToString() : "none";
 
     private static int Energy => global::Economy.Get(EItemType.Energy).amount;
 
@@ -85,14 +92,15 @@ public sealed partial class PlayThroughPlayer
                 progressAt = Frames;
             }
             // Energy is waited for by coming back; a run that neither throws nor moves a quest for this long has stalled.
-            if (Frames - progressAt > 30_000) Assert.Fail($"no progress since frame {progressAt}: {Where}\n{Inner.Screen()}\n" + string.Join("\n", Inner.Trace.TakeLast(25)));
+            if (Frames - progressAt > 30_000) Assert.Fail($"no progress since frame {progressAt}: {Where}\n{Inner.Screen()}\n" + string.Join("\n", Inner.Trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25))
+                + "\nwarnings:\n" + string.Join("\n", _boot.Logs.Warnings.Concat(_boot.Logs.Errors).TakeLast(15)));
         }
         return done();
     }
 
     public void Step()
     {
-        if (WorldMap() || Kiosk()) return;
+        if (WorldMap() || Kiosk() || Thimbles()) return;
         Inner.Step();
     }
 
@@ -102,8 +110,9 @@ public sealed partial class PlayThroughPlayer
     /// </summary>
     private bool ComeBackLater()
     {
-        var idle = Game.gameMode == GameMode.Rovuvora && UIStack.Topmost() is null && Energy <= 0
-            && GameUI.inst is { IsDiceButtonInteractable: false } && global::GlobalMap.Implementations.GlobalMapManager.Inst is not { Root.activeSelf: true };
+        // The dice button stays live at no energy (a tap offers energy for sale), so the purse decides.
+        var idle = Game.gameMode == GameMode.Rovuvora && Energy <= 0
+            && global::GlobalMap.Implementations.GlobalMapManager.Inst is not { Root.activeSelf: true };
         if (!idle)
         {
             _idleSince = -1;
@@ -111,6 +120,7 @@ public sealed partial class PlayThroughPlayer
         }
         if (_idleSince < 0) _idleSince = Frames;
         if (Frames - _idleSince < 600) return false;
+        _log.Add($"{Frames}: kiosks {Kiosks}");
         var cap = Game.heroInfo?.MaxEnergy ?? 20;
         var away = TimeSpan.FromSeconds(180 * (cap + 1));
         _log.Add($"{Frames}: closed with {Energy} energy at {Clock:O}, back after {away}");
@@ -154,6 +164,27 @@ public sealed partial class PlayThroughPlayer
             return true;
         }
         return false;
+    }
+
+    /// <summary>The thimbles: once they stop, a tap on the first one still on the table, where the table's camera shows it.</summary>
+    private bool Thimbles()
+    {
+        if (_boot.Resolve<global::Minigames.Interfaces.IMinigameHubController>() is not global::Minigames.Implementations.MinigameHubController { HasActiveMinigame: true } hub
+            || hub.CurrentMinigame is not (global::Minigames.Enums.EMinigameType.ThimblesNoBid or global::Minigames.Enums.EMinigameType.ThimblesBid)) return false;
+        if (UIStack.Topmost() is not null || OverlayUI.inst?.dialogueWindow is { IsInDialogue: true }) return false;
+        if (Frames - _thimbleTapAt < 60) return false;
+        var thimbles = hub.CurrentMinigame == global::Minigames.Enums.EMinigameType.ThimblesNoBid
+            ? (_boot.Resolve<global::Thimbles_MiniGame.Interfaces.INoBidGameView>() as global::Thimbles_MiniGame.Views.ThimbleNoBidView3D)?._thimbleViews
+            : (_boot.Resolve<global::Thimbles_MiniGame.Interfaces.IThimblesGameView>() as global::Thimbles_MiniGame.Views.ThimbleGameView3D)?._thimbleViews;
+        if (thimbles?.FirstOrDefault(static t => t.isActiveAndEnabled && t._collider is not null) is not { } thimble) return false;
+        var camera = thimble._mainCamera ?? Zorodes.Engine.Rendering.Camera.main;
+        if (camera is null) return false;
+        var at = camera.WorldToScreenPoint(thimble._collider!.transform.position);
+        _thimbleTapAt = Frames;
+        _log.Add($"{Frames}: thimble {thimble.ThimbleNumber} at {at.X:0},{at.Y:0}");
+        Inner.Finger.TapAt(new System.Numerics.Vector2(at.X, at.Y), "thimble " + thimble.ThimbleNumber);
+        Inner.Finger.Frames(6);
+        return true;
     }
 
     private bool TryTap(Component? control, string what)
