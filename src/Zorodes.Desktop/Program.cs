@@ -44,8 +44,6 @@ try
 
     // Runs while the window opens: the saves' reflection is ready by the time they load.
     PlayerData.Implementations.SaveContractWarmUp.Start().Forget();
-    // And the cipher the table caches and saves are read through.
-    Encryption.Implementations.CipherWarmUp.Start().Forget();
     host = new GameHost(HostBackends.Create(options), options);
     host.Start();
     StartupTrace.Mark("window");
