@@ -120,6 +120,34 @@ public sealed class CloudStorageTests : PlatformTestBase
         finally { File.Delete(outside); }
     }
 
+    // The MD5 is the vendor's checksum of the stored bytes, reported as Base64.
+    [Theory]
+    [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
+    [InlineData("12345678901234567890123456789012345678901234567890123456789012345678901234567890", "57edf4a22be3c955ac49da2e2107b67a")]
+    public async Task MetadataCarriesTheMd5OfTheStoredBytes(string text, string hex)
+    {
+        var written = await Store.GetReference("md5/file.txt").WriteAsync(text);
+
+        Assert.Equal(Convert.ToBase64String(Convert.FromHexString(hex)), written.Value!.Md5Hash);
+    }
+
+    [Fact]
+    public async Task AFileStoredByAnEarlierBuildReportsTheSameMd5()
+    {
+        // gameData.json and the MD5 the build at 8116b5fb (its own MD5 code) reported for it.
+        var fixtures = Path.Combine(AppContext.BaseDirectory, "Cloud", "Fixtures");
+        var bytes = File.ReadAllBytes(Path.Combine(fixtures, "gameData.json"));
+        var md5 = File.ReadAllText(Path.Combine(fixtures, "gameData.json.md5"));
+        var reference = Store.GetReference("users/u1/Dev/gameData.json");
+        var file = Path.Combine(Services.Paths.StorageFolder, "users", "u1", "Dev", "gameData.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, bytes);
+
+        Assert.Equal(md5, (await reference.GetMetadataAsync()).Value!.Md5Hash);
+        Assert.Equal(md5, (await reference.WriteAsync(bytes)).Value!.Md5Hash);
+    }
+
     [Fact]
     public async Task WritingReplacesTheWholeFile()
     {

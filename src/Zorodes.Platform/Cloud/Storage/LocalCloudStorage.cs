@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Zorodes.Engine;
 
@@ -167,7 +168,7 @@ public sealed class LocalCloudStorage : ICloudStorage
     }
 
     private StorageMetadata Describe(StorageReference reference, string file, byte[] bytes) =>
-        new(Bucket, reference.Path, reference.Name, bytes.LongLength, File.GetLastWriteTimeUtc(file), Convert.ToBase64String(Md5Digest.Hash(bytes)));
+        new(Bucket, reference.Path, reference.Name, bytes.LongLength, File.GetLastWriteTimeUtc(file), Convert.ToBase64String(MD5.HashData(bytes)));
 
     private static StorageResult<T> Refuse<T>(StorageReference reference, string why)
     {
