@@ -23,4 +23,7 @@ public interface IPlayerDataStorageController
     void Save(IEnumerable<IPlayerDataStorage> storages);
 
     void Save(IPlayerDataStorage storage);
+
+    /// <summary>Blocks until every save written so far is on disk; before the folder is copied, replaced or deleted.</summary>
+    void WaitForWrites() { }
 }
