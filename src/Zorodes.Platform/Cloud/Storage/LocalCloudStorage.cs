@@ -109,6 +109,9 @@ public sealed class LocalCloudStorage : ICloudStorage, IDisposable
         return upload.Done.Task;
     }
 
+    /// <summary>The uploads' writer; tests hold it to let a burst pile up.</summary>
+    internal FileWriteQueue Uploads => _uploads;
+
     /// <summary>Blocks until every queued upload is on disk; false when the timeout passed first.</summary>
     public bool WaitForUploads(TimeSpan? timeout = null) => _uploads.WaitForWrites(timeout);
 
