@@ -194,4 +194,37 @@ public sealed class CloudStorageTests : PlatformTestBase
         Faults.Reset();
         Assert.Equal(writesWork ? "after" : "before", (await reference.ReadAsStringAsync()).Value);
     }
+
+    [Fact]
+    public async Task UploadsThatPileUpWriteOnceTheNewest_OffTheCaller_AndReadsMeanwhileSeeIt()
+    {
+        using var store = new LocalCloudStorage(DataFile("cloud", "storage"), Faults, inline: false);
+        var held = new ManualResetEventSlim();
+        var release = new ManualResetEventSlim();
+        var written = new List<string>();
+        store.Uploads.Written += (path, _, _) =>
+        {
+            lock (written) written.Add(Path.GetFileName(path));
+            if (held.IsSet) return;
+            held.Set();
+            release.Wait();
+        };
+        _ = store.GetReference("hold.json").WriteAsync("hold");
+        Assert.True(held.Wait(TimeSpan.FromSeconds(10)));
+
+        var reference = store.GetReference("users/u1/Prod/gameData.json");
+        var uploads = new[] { "[1]", "[1,2]", "[1,2,3]" }.Select(reference.WriteAsync).ToList();
+
+        Assert.All(uploads, u => Assert.False(u.IsCompleted));
+        Assert.Equal("[1,2,3]", (await reference.ReadAsStringAsync()).Value);
+        Assert.True((await reference.ExistsAsync()).Value);
+        release.Set();
+        var results = await Task.WhenAll(uploads);
+        Assert.True(store.WaitForUploads(TimeSpan.FromSeconds(10)));
+
+        var md5 = Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes("[1,2,3]")));
+        Assert.All(results, r => Assert.Equal(md5, r.Value!.Md5Hash));
+        lock (written) Assert.Equal(1, written.Count(f => f == "gameData.json"));
+        Assert.Equal("[1,2,3]", File.ReadAllText(DataFile("cloud", "storage", "users", "u1", "Prod", "gameData.json")));
+    }
 }
