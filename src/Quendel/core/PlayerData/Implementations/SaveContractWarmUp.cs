@@ -39,11 +39,11 @@ public static class SaveContractWarmUp
         }
     }
 
-    /// <summary>The model of every storage class of <paramref name="assembly"/>, in the order the assembly defines them.</summary>
+    /// <summary>The model of every storage class of <paramref name="assembly"/>, ordered by the full name of their storage class.</summary>
     internal static List<Type> Models(Assembly assembly)
     {
         var models = new List<Type>();
-        // Only classes the metadata shows deriving from a storage are loaded.
+        // Only classes the type index shows deriving from a storage are loaded.
         foreach (var type in TypeDefinitionIndex.For(assembly).Related(typeof(AbstractPlayerDataStorage<>), out _))
             if (ModelOf(type) is { } model) models.Add(model);
         return models;
