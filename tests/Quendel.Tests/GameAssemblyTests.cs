@@ -63,9 +63,9 @@ public sealed class GameAssemblyTests
         }
     }
 
-    // The game searches see the types the source declares, ordered by full name.
+    // The game searches see the types the source declares, in definition order.
     private static IEnumerable<Type> Declared(Assembly assembly) =>
-        assembly.GetTypes().Where(TypeDefinitionIndex.IsDeclaredInSource).OrderBy(t => t.FullName, StringComparer.Ordinal);
+        assembly.GetTypes().Where(TypeDefinitionIndex.IsDeclaredInSource);
 
     public static TheoryData<Assembly> SaveAssemblies => new() { Game, typeof(TypeDefinitionIndex).Assembly, typeof(GameAssemblyTests).Assembly };
 

@@ -238,7 +238,7 @@ public sealed class ConsoleCommandRegistry
         return false;
     }
 
-    /// <summary>The classes ScanAssembly registers, ordered by full name.</summary>
+    /// <summary>The classes ScanAssembly registers, in the order the assembly defines them.</summary>
     public static List<Type> CheatTypes(Assembly assembly)
     {
         ArgumentNullException.ThrowIfNull(assembly);

@@ -8,7 +8,8 @@ namespace Zorodes.Engine.Reflection;
 /// An assembly's types searched by base type or by name. A game assembly carries a <see cref="CompiledTypeIndex"/>
 /// written at build time, so a search loads only the types it returns (Assembly.GetTypes loads them all, with their
 /// caches). Any other assembly (a test, a dynamic one) is searched by loading every type, with the same answers.
-/// Types are those the source declares, ordered by full name, ordinal.
+/// Types are those the source declares; answers come in definition order, the order GetTypes uses, which callers
+/// keep (the start-up makes the cheat holders in it, and what they resolve first shapes the first run).
 /// </summary>
 public sealed class TypeDefinitionIndex
 {
@@ -88,7 +89,7 @@ public sealed class TypeDefinitionIndex
     /// <summary>Whether the answers come from the index the build wrote rather than from loading every type.</summary>
     public bool IsCompiled => _compiled is not null;
 
-    /// <summary>The full names of the types searched, in their order.</summary>
+    /// <summary>The full names of the types searched, ordinal.</summary>
     public IReadOnlyList<string> TypeNames => _names;
 
     /// <summary>
@@ -136,6 +137,7 @@ public sealed class TypeDefinitionIndex
             if (Load(position) is { } type) types.Add(type);
             else incomplete = true;
         }
+        types.Sort(static (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
         return types;
     }
 

@@ -36,7 +36,7 @@ public sealed class TypeDefinitionIndexTests
     }
 
     [Fact]
-    public void Related_IsWhatTestingEveryDeclaredTypeFinds_InNameOrder()
+    public void Related_IsWhatTestingEveryDeclaredTypeFinds_InDefinitionOrder()
     {
         var assembly = typeof(IndexedBase).Assembly;
         var index = TypeDefinitionIndex.For(assembly);
@@ -111,7 +111,7 @@ public sealed class TypeDefinitionIndexTests
     }
 
     private static List<Type> Declared(Assembly assembly) =>
-        assembly.GetTypes().Where(TypeDefinitionIndex.IsDeclaredInSource).OrderBy(t => t.FullName, StringComparer.Ordinal).ToList();
+        assembly.GetTypes().Where(TypeDefinitionIndex.IsDeclaredInSource).ToList();
 
     private static bool Descends(Type type, Type baseType)
     {

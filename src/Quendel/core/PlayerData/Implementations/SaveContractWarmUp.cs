@@ -39,7 +39,7 @@ public static class SaveContractWarmUp
         }
     }
 
-    /// <summary>The model of every storage class of <paramref name="assembly"/>, ordered by the full name of their storage class.</summary>
+    /// <summary>The model of every storage class of <paramref name="assembly"/>, in the order the assembly defines them.</summary>
     internal static List<Type> Models(Assembly assembly)
     {
         var models = new List<Type>();
