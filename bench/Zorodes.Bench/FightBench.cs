@@ -85,13 +85,16 @@ public static class FightBench
             var gen1 = GC.CollectionCount(1);
             var gen2 = GC.CollectionCount(2);
             var allocated = GC.GetTotalAllocatedBytes();
+            var jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
+            var jitTime = System.Runtime.JitInfo.GetCompilationTime();
             var t0 = Stopwatch.GetTimestamp();
             manager.StartFight();
             frames = RunFight(ref now, () => ended);
             ms = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             // Counted apart from the fight line: the collector may differ between runs, the fight may not.
             gc = $"gc {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2} (gen0/1/2), " +
-                 $"{(GC.GetTotalAllocatedBytes() - allocated) / 1024} KiB allocated";
+                 $"{(GC.GetTotalAllocatedBytes() - allocated) / 1024} KiB allocated, " +
+                 $"{System.Runtime.JitInfo.GetCompiledMethodCount() - jitted} methods compiled in {(System.Runtime.JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds:0} ms";
             if (!ended) throw new InvalidOperationException("the seeded fight never ended");
             var result = manager.fightData?.result ?? EFightResult.None;
             line = $"fight seed {Seed}: {result} after {frames} frames, allies {manager.allyHealth}/{manager.startAllyHealth}, enemies {manager.enemyHealth}/{manager.startEnemyHealth}";
