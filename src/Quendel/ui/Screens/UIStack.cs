@@ -104,13 +104,13 @@ public static class UIStack
         return int.MinValue;
     }
 
-    /// <summary>The entries on active objects, as a search of the loaded scenes finds them; destroyed ones leave for good.</summary>
+    /// <summary>The entries on active objects of loaded scenes, as a search of them finds them; destroyed ones leave for good.</summary>
     private static List<IUIStackEntry> Entries()
     {
         var live = new List<IUIStackEntry>();
         Known.RemoveAll(static e => e is Component { IsDestroyed: true });
         foreach (var e in Known)
-            if (e is Component { isAttached: true } c && c.gameObject.activeInHierarchy) live.Add(e);
+            if (e is Component { isAttached: true } c && c.gameObject.activeInHierarchy && c.gameObject.scene.isLoaded) live.Add(e);
         return live;
     }
 
