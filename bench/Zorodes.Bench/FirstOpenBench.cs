@@ -57,7 +57,6 @@ public static class FirstOpenBench
     /// <summary>One cold run in this process; prints the three slowest frames on one line for the parent.</summary>
     public static int RunOnce()
     {
-        using var probe = Environment.GetEnvironmentVariable("JITP") is not null ? new JitProbe() : null;
         var (shop, map, fight) = OneRun();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{LinePrefix}{shop:0.000} {map:0.000} {fight:0.000}"));
         return 0;
@@ -82,30 +81,12 @@ public static class FirstOpenBench
             var now = 0d;
             BenchGame.RunToReady(ref now);
             new CharacterScreen.Cheats.CharacterScreenCheats(Zorodes.Engine.DI.ProjectContext.Instance.Container.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
-            var warm = 0;
-            var tw = Stopwatch.GetTimestamp();
-            for (; warm < WarmUpFrames && !IdleWork.IsIdle; warm++) BenchGame.Step(ref now);
-            Console.WriteLine($"PROF warm-up {warm} frames, {Stopwatch.GetElapsedTime(tw).TotalMilliseconds:0} ms, idle {IdleWork.IsIdle} done {IdleWork.Completed} dropped {IdleWork.Dropped}");
-            if (Environment.GetEnvironmentVariable("PROTO") is { } proto)
-            {
-                var tp = Stopwatch.GetTimestamp(); var n = 0;
-                foreach (var t in typeof(GameUI).Assembly.GetTypes())
-                {
-                    if (t.Namespace is not { } ns || !proto.Split(',').Any(p => ns.StartsWith(p, StringComparison.Ordinal)) || t.ContainsGenericParameters) continue;
-                    foreach (var m in t.GetMethods(System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Static))
-                    {
-                        if (m.IsAbstract || m.ContainsGenericParameters || m.GetMethodBody() is null) continue;
-                        try { System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle); n++; } catch (Exception) { }
-                    }
-                    foreach (var m in t.GetConstructors(System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance))
-                        try { System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle); n++; } catch (Exception) { }
-                }
-                Console.WriteLine($"PROTO prepared {n} in {Stopwatch.GetElapsedTime(tp).TotalMilliseconds:0} ms");
-            }
+            for (var i = 0; i < WarmUpFrames && !IdleWork.IsIdle; i++) BenchGame.Step(ref now);
+            if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {WarmUpFrames} frames");
             // A few quiet frames, as a player looks at the board before the first tap.
             for (var i = 0; i < 30; i++) BenchGame.Step(ref now);
 
-            shop = Opening(ref now, static () => ((Shop.Cheats.ShopCheats)Zorodes.Engine.DI.ProjectContext.Instance.Container.Instantiate(typeof(Shop.Cheats.ShopCheats))).Cmd_OpenShop(), static () => false);
+            shop = Opening(ref now, static () => GameUI.inst!.storeButton!.OnPointerClick(new Zorodes.Engine.UI.PointerEventData(null)), static () => false);
             for (var i = 0; i < 30; i++) BenchGame.Step(ref now);
             Shop.Implementations.ShopUiController.Current?.Hide();
             for (var i = 0; i < 30; i++) BenchGame.Step(ref now);
@@ -129,36 +110,14 @@ public static class FirstOpenBench
         var after = 0;
         while (frames < limit && after < 10)
         {
-            var j0 = System.Runtime.JitInfo.GetCompilationTime(); var m0 = System.Runtime.JitInfo.GetCompiledMethodCount(); var a0 = GC.GetTotalAllocatedBytes();
             var t0 = Stopwatch.GetTimestamp();
             // The tap is handled inside the frame that takes it, so its work counts in that frame.
-            JitProbe.On = Environment.GetEnvironmentVariable("JITP") is not null;
             if (frames == 0) tap();
             BenchGame.Step(ref now);
-            JitProbe.On = false;
-            var ms = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            if (ms <= 5) JitProbe.Names.Clear();
-            else while (JitProbe.Names.TryDequeue(out var nm)) Console.WriteLine("JIT " + nm);
-            if (ms > 5) Console.WriteLine($"PROF frame {frames} {ms:0.0} ms jit {(System.Runtime.JitInfo.GetCompilationTime() - j0).TotalMilliseconds:0.0} ms {System.Runtime.JitInfo.GetCompiledMethodCount() - m0} methods alloc {(GC.GetTotalAllocatedBytes() - a0) / 1048576.0:0.0} MiB");
-            slowest = Math.Max(slowest, ms);
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
             frames++;
             if (open()) after++;
         }
         return slowest;
-    }
-}
-
-internal sealed class JitProbe : System.Diagnostics.Tracing.EventListener
-{
-    public static volatile bool On;
-    public static readonly System.Collections.Concurrent.ConcurrentQueue<string> Names = new();
-    protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
-    {
-        if (source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, (System.Diagnostics.Tracing.EventKeywords)0x10);
-    }
-    protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs e)
-    {
-        if (!On || e.EventName != "MethodJittingStarted_V1" || e.Payload is null) return;
-        Names.Enqueue(e.Payload[4] + "::" + e.Payload[5]);
     }
 }

@@ -14,7 +14,7 @@ public sealed class FightWarmUp
         static bool Fighting() => Game.gameMode == GameMode.Fight;
         IdleWork.Enqueue("fight code", CodeWarmUp.Namespaces(typeof(FightManager).Assembly,
             "Fight", "FightHud", "FightBegin", "FightEnd", "FightEntry", "FightSpeed", "Superpunch", "ResultPopups", "ZorodeCardDrawers",
-            "ZorodeCharacter", "Drawers", "Effects"), Fighting);
+            "ZorodeCharacter", "ZorodeCards", "ZorodeAbilities", "Drawers", "Effects", "ColorPresets"), Fighting);
         IdleWork.Enqueue("fight yards", Enumerable.Range(0, FightBackgrounds.LocationCount)
             .Select(static i => (Action)(() => FightBackgrounds.Get(i).texture.Prepaint())), Fighting);
     }
