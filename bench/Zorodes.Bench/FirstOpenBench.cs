@@ -33,6 +33,7 @@ public static class FirstOpenBench
         var shop = new List<double>();
         var map = new List<double>();
         var fight = new List<double>();
+        var warmUp = new List<double>();
         var program = Path.Combine(AppContext.BaseDirectory, "Zorodes.Bench");
         for (var i = 0; i < runs; i++)
         {
@@ -43,26 +44,29 @@ public static class FirstOpenBench
             shop.Add(f[0]);
             map.Add(f[1]);
             fight.Add(f[2]);
+            warmUp.Add(f[3]);
         }
         return
         [
             BenchResult.From("first open: shop (slowest frame)", shop, TargetMs),
             BenchResult.From("first open: world map (slowest)", map, TargetMs),
             BenchResult.From("first open: fight (slowest frame)", fight, TargetMs),
+            // The warm-up's own frames, which must not become the hitch they remove.
+            BenchResult.From("idle warm-up (slowest frame)", warmUp, TargetMs),
         ];
     }
 
     private const string LinePrefix = "first-open ";
 
-    /// <summary>One cold run in this process; prints the three slowest frames on one line for the parent.</summary>
+    /// <summary>One cold run in this process; prints the slowest frames on one line for the parent.</summary>
     public static int RunOnce()
     {
-        var (shop, map, fight) = OneRun();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{LinePrefix}{shop:0.000} {map:0.000} {fight:0.000}"));
+        var (warmUp, shop, map, fight) = OneRun();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{LinePrefix}{shop:0.000} {map:0.000} {fight:0.000} {warmUp:0.000}"));
         return 0;
     }
 
-    private static (double shop, double map, double fight) OneRun()
+    private static (double warmUp, double shop, double map, double fight) OneRun()
     {
         var data = BenchGame.NewDataFolder("zorodes-bench-first-open-");
         BenchGame.Boot(data);
@@ -75,13 +79,19 @@ public static class FirstOpenBench
         var renderer = new NullRenderer();
         renderer.Open(540, 960, "bench");
         PlayerLoop.Render = renderer.DrawFrame;
-        double shop, map, fight;
+        double warmUp, shop, map, fight;
         using (AppEntry.Implementations.GameLauncher.Launch(platform: new Zorodes.Platform.PlatformServices(new Zorodes.Platform.PlatformOptions(data)), headless: true, config: config))
         {
             var now = 0d;
             BenchGame.RunToReady(ref now);
             new CharacterScreen.Cheats.CharacterScreenCheats(Zorodes.Engine.DI.ProjectContext.Instance.Container.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
-            for (var i = 0; i < WarmUpFrames && !IdleWork.IsIdle; i++) BenchGame.Step(ref now);
+            warmUp = 0d;
+            for (var i = 0; i < WarmUpFrames && !IdleWork.IsIdle; i++)
+            {
+                var t0 = Stopwatch.GetTimestamp();
+                BenchGame.Step(ref now);
+                warmUp = Math.Max(warmUp, Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            }
             if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {WarmUpFrames} frames");
             // A few quiet frames, as a player looks at the board before the first tap.
             for (var i = 0; i < 30; i++) BenchGame.Step(ref now);
@@ -99,7 +109,7 @@ public static class FirstOpenBench
                 static () => FightManager.HasInstance && FightManager.inst!.fightData is not null && Game.gameMode == GameMode.Fight, 300);
         }
         BenchGame.TearDown(data);
-        return (shop, map, fight);
+        return (warmUp, shop, map, fight);
     }
 
     /// <summary>The slowest frame from the tap until <paramref name="open"/> holds (or a fixed count), and a few after.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zorodes.Engine.Tasks;
 
@@ -17,6 +18,8 @@ public static class IdleWork
     private static readonly List<Func<bool>> BusyChecks = new();
     private static IDisposable? _hook;
     private static int _index;
+    private static double _slowestSliceMs;
+    private static string _slowestSlice = "";
 
     static IdleWork() => PlayerLoop.Resetting += Reset;
 
@@ -103,6 +106,7 @@ public static class IdleWork
                 continue;
             }
             bool done;
+            var sliceStart = Clock();
             try { done = entry.Slice(); }
             catch (Exception ex)
             {
@@ -114,9 +118,17 @@ public static class IdleWork
                 Completed++;
                 _index++;
             }
-            if (Clock() - start >= BudgetMs) break;
+            var end = Clock();
+            if (end - sliceStart > _slowestSliceMs)
+            {
+                _slowestSliceMs = end - sliceStart;
+                _slowestSlice = entry.Name;
+            }
+            if (end - start >= BudgetMs) break;
         }
-        if (IsIdle) Log.Info($"[IdleWork] warm-up done: {Completed} steps, {Dropped} left to their screens");
+        // The slowest slice says which step to cut finer when a warm-up frame shows as a hitch of its own.
+        if (IsIdle) Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"[IdleWork] warm-up done: {Completed} steps, {Dropped} left to their screens, slowest slice {_slowestSliceMs:0.0} ms in {_slowestSlice}"));
     }
 
     private static bool ShouldDrop(Entry entry)
@@ -156,6 +168,8 @@ public static class IdleWork
         BusyChecks.Clear();
         _hook = null;
         _index = 0;
+        _slowestSliceMs = 0;
+        _slowestSlice = "";
         Completed = 0;
         Dropped = 0;
         BudgetMs = DefaultBudgetMs;

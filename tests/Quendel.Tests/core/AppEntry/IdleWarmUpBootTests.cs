@@ -1,4 +1,7 @@
 using Fight.Views;
+using GlobalMap.Cheats;
+using GlobalMap.Implementations;
+using GlobalMap.Ui;
 using Quendel.Tests.SharedUtilities;
 using Shop.Implementations;
 using Zorodes.Engine.DI;
@@ -8,18 +11,14 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.AppEntry;
 
-/// <summary>The warm-up after Ready in the real game: what the first shop and fight would build is ready before the tap.</summary>
+/// <summary>The warm-up after Ready in the real game: what the first fight and world map would paint is ready before the tap.</summary>
 [Collection("Engine")]
 public sealed class IdleWarmUpBootTests : HeadlessGameTest
 {
     private const int WarmUpFrameLimit = 600;
 
-    private ShopUiController Shop => ProjectContext.Instance.Container.Resolve<ShopUiController>();
-
-    private static void TapStore() => GameUI.inst!.storeButton!.OnPointerClick(new PointerEventData(null));
-
     [Fact]
-    public void Nothing_warms_up_before_ready_and_after_it_the_first_shop_open_builds_and_paints_nothing()
+    public void Nothing_warms_up_before_ready_and_after_it_the_fight_yards_and_the_world_map_are_painted()
     {
         using var log = Zorodes.Engine.Log.Capture();
         Launch();
@@ -32,24 +31,18 @@ public sealed class IdleWarmUpBootTests : HeadlessGameTest
         for (var frame = 0; frame < WarmUpFrameLimit && !IdleWork.IsIdle; frame++) Frames(1);
         Assert.True(IdleWork.IsIdle, $"{IdleWork.Pending} warm-up steps left after {WarmUpFrameLimit} frames");
         Assert.Equal(0, IdleWork.Dropped);
-
-        // Built ahead, hidden, and with the board's state untouched.
-        var builtAhead = Shop.View;
-        Assert.NotNull(builtAhead);
-        Assert.False(builtAhead.gameObject.activeSelf);
-        Assert.False(Shop.IsVisible);
-        Assert.Equal(EGameUIState.Rovuvora, GameUI.inst!.state);
-        Assert.All(Enumerable.Range(0, FightBackgrounds.LocationCount), i => Assert.True(FightBackgrounds.Get(i).texture.IsPainted));
-
-        TapStore();
-        Frames(2);
-        Assert.True(Shop.IsVisible);
-        Assert.Same(builtAhead, Shop.View);
-        Assert.True(builtAhead.gameObject.activeSelf);
-        Assert.NotEmpty(builtAhead.Categories);
-        // Every picture on the open screen was painted before the tap: its first draw only uploads.
-        Assert.Equal(0, ArtWarmUp.Prepaint(builtAhead.gameObject));
         Assert.DoesNotContain(log.Errors, m => m.StartsWith("[IdleWork]", StringComparison.Ordinal));
+        Assert.All(Enumerable.Range(0, FightBackgrounds.LocationCount), i => Assert.True(FightBackgrounds.Get(i).texture.IsPainted));
+        Assert.Equal(GameMode.Rovuvora, Game.gameMode);
+
+        // The city picture and all the map held before the tap are painted: their first draw only uploads.
+        Assert.Contains(GlobalMapManager.Inst!.GetComponentsInChildren<Zorodes.Engine.Scenery.SpriteRenderer>(includeInactive: true),
+            r => r.gameObject.name == "CityPicture" && r.sprite!.texture.IsPainted);
+        Assert.Equal(0, ArtWarmUp.Prepaint(GlobalMapManager.Inst.gameObject) + ArtWarmUp.Prepaint(GlobalMapUI.Inst!.gameObject));
+
+        GlobalMapCheats.Cmd_world_map();
+        for (var frame = 0; frame < 300 && GlobalMapUI.Inst is not { IsCloseButtonShown: true }; frame++) Frames(1);
+        Assert.True(GlobalMapUI.Inst is { IsCloseButtonShown: true });
     }
 
     [Fact]
@@ -58,17 +51,17 @@ public sealed class IdleWarmUpBootTests : HeadlessGameTest
         using var log = Zorodes.Engine.Log.Capture();
         Launch();
         RunUntilReady();
-        TapStore();
+        GameUI.inst!.storeButton!.OnPointerClick(new PointerEventData(null));
         Frames(2);
-        Assert.True(Shop.IsVisible);
-        var shown = Shop.View;
+        var shop = ProjectContext.Instance.Container.Resolve<ShopUiController>();
+        Assert.True(shop.IsVisible);
+        var shown = shop.View;
         Assert.NotNull(shown);
         for (var frame = 0; frame < WarmUpFrameLimit && !IdleWork.IsIdle; frame++) Frames(1);
 
         Assert.True(IdleWork.IsIdle);
-        Assert.Contains("[IdleWork] shop screen left to its screen", log.Infos);
-        Assert.Same(shown, Shop.View);
-        Assert.True(shown.gameObject.activeSelf);
-        Assert.True(Shop.IsVisible);
+        Assert.Contains("[IdleWork] shop code left to its screen", log.Infos);
+        Assert.Same(shown, shop.View);
+        Assert.True(shop.IsVisible);
     }
 }

@@ -48,8 +48,6 @@ public sealed partial class ShopUiController : IDisposable
     private readonly CancellationTokenSource _disposed = new();
     private ShopScreenView? _view;
     private bool _ready = true;
-    // The screen was built hidden by the warm-up and not shown since.
-    private bool _builtAhead;
 
     public ShopUiController(IShopDataProvider shop, IShopVisualProvider visuals, IShopLocalizationProvider localization,
         IShopPurchaseController purchases, IShopItemLimitsController limits, IOfferDateManagementController dates, ITimeProvider time,
@@ -108,34 +106,10 @@ public sealed partial class ShopUiController : IDisposable
     public void Show()
     {
         IsVisible = true;
-        _builtAhead = false;
         var view = EnsureView();
         if (view is null) return;
         view.Initialize(_categories, _offers, Services());
         view.Show();
-    }
-
-    /// <summary>
-    /// Builds the screen and its cards hidden, ahead of the first tap on the shop, so that tap only fills them in, in
-    /// three short pieces (the lists, the screen, the cards) for quiet frames. Nothing is shown and the HUD's state is
-    /// left alone; once the screen has been shown the pieces do nothing.
-    /// </summary>
-    public IEnumerable<Action> Preparation()
-    {
-        yield return () =>
-        {
-            if (!IsVisible && !_view.IsAlive()) Initialize();
-        };
-        yield return () =>
-        {
-            if (IsVisible || _view.IsAlive() || EnsureView() is not { } view) return;
-            view.gameObject.SetActive(false);
-            _builtAhead = true;
-        };
-        yield return () =>
-        {
-            if (_builtAhead && View is { } view) view.Initialize(_categories, _offers, Services());
-        };
     }
 
     public void Hide()

@@ -1,19 +1,18 @@
-using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Tasks;
 
 namespace Shop.Implementations;
 
 /// <summary>
-/// Readies the shop in quiet frames after Ready: its code compiled, the screen and cards built hidden and their art
-/// painted, so the first tap on the store button costs what every later one does.
+/// Compiles the shop's code in quiet frames after Ready, with the engine controls it is the first screen to use, so
+/// the first tap on the store button builds the screen without compiling it too. The screen itself is still built on
+/// that tap: a screen built hidden and shown later lays its lists out wrong.
 /// </summary>
 public sealed class ShopWarmUp
 {
     public ShopWarmUp(ShopUiController shop)
     {
-        Func<bool> opened = () => shop.IsVisible;
-        IdleWork.Enqueue("shop code", CodeWarmUp.Namespaces(typeof(ShopUiController).Assembly, "Shop", "LayoutWidgets", "ScrollViews", "Buttons"), opened);
-        IdleWork.Enqueue("shop screen", shop.Preparation(), opened);
-        IdleWork.Enqueue("shop art", () => ArtWarmUp.Prepaint(shop.View?.gameObject), opened);
+        IdleWork.Enqueue("shop code", CodeWarmUp.Namespaces(typeof(ShopUiController).Assembly, "Shop", "LayoutWidgets", "ScrollViews", "Buttons", "Tooltips")
+            .Concat(CodeWarmUp.Namespaces(typeof(Zorodes.Engine.UI.ScrollRect).Assembly, "Zorodes.Engine.UI", "Zorodes.Engine.Tweening")),
+            () => shop.IsVisible);
     }
 }
