@@ -52,7 +52,7 @@ public static class FirstOpenBench
             BenchResult.From("first open: world map (slowest)", map, TargetMs),
             BenchResult.From("first open: fight (slowest frame)", fight, TargetMs),
             // The warm-up's own frames, which must not become the hitch they remove.
-            BenchResult.From("idle warm-up (slowest frame)", warmUp, TargetMs),
+            BenchResult.From("idle warm-up (slowest slice)", warmUp, TargetMs),
         ];
     }
 
@@ -85,13 +85,9 @@ public static class FirstOpenBench
             var now = 0d;
             BenchGame.RunToReady(ref now);
             new CharacterScreen.Cheats.CharacterScreenCheats(Zorodes.Engine.DI.ProjectContext.Instance.Container.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
-            warmUp = 0d;
-            for (var i = 0; i < WarmUpFrames && !IdleWork.IsIdle; i++)
-            {
-                var t0 = Stopwatch.GetTimestamp();
-                BenchGame.Step(ref now);
-                warmUp = Math.Max(warmUp, Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-            }
+            for (var i = 0; i < WarmUpFrames && !IdleWork.IsIdle; i++) BenchGame.Step(ref now);
+            // What the warm-up adds to a frame is its longest slice (the frames after Ready have hitches of their own).
+            warmUp = IdleWork.SlowestSliceMs;
             if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {WarmUpFrames} frames");
             // A few quiet frames, as a player looks at the board before the first tap.
             for (var i = 0; i < 30; i++) BenchGame.Step(ref now);

@@ -16,6 +16,31 @@ public static class ArtWarmUp
         return painted;
     }
 
+    /// <summary>
+    /// The unpainted textures under the roots (read here, on the main thread), painted on the thread pool: a big
+    /// picture takes tens of ms, more than any frame can give. A draw that comes first waits for that paint, as it
+    /// would for its own.
+    /// </summary>
+    public static Task PrepaintInBackground(params GameObject?[] roots)
+    {
+        var textures = new HashSet<Texture2D>();
+        foreach (var root in roots)
+        {
+            if (root is null) continue;
+            foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: true)) Add(image.sprite);
+            foreach (var renderer in root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) Add(renderer.sprite);
+        }
+        return textures.Count == 0 ? Task.CompletedTask : Task.Run(() =>
+        {
+            foreach (var texture in textures) texture.Prepaint();
+        });
+
+        void Add(Sprite? sprite)
+        {
+            if (sprite?.texture is { IsPainted: false } texture) textures.Add(texture);
+        }
+    }
+
     public static int Prepaint(Sprite? sprite)
     {
         if (sprite?.texture is not { IsPainted: false } texture) return 0;

@@ -38,6 +38,9 @@ public static class IdleWork
 
     public static int Completed { get; private set; }
 
+    /// <summary>The longest single slice so far, in the clock's ms: a warm-up frame costs at least this.</summary>
+    public static double SlowestSliceMs => _slowestSliceMs;
+
     public static int Dropped { get; private set; }
 
     /// <summary>
