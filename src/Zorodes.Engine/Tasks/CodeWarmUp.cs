@@ -22,12 +22,17 @@ public static class CodeWarmUp
     public static IEnumerable<Action> Namespaces(Assembly assembly, params string[] namespaces)
     {
         ArgumentNullException.ThrowIfNull(assembly);
-        foreach (var piece in Types(AllTypes(assembly).Where(t => t.Namespace is { } ns
+        // Listing a big assembly takes longer than a frame can give, so it runs on the thread pool while the pieces wait.
+        var listing = Task.Run(() => AllTypes(assembly));
+        while (!listing.IsCompleted) yield return Wait;
+        foreach (var piece in Types(listing.Result.Where(t => t.Namespace is { } ns
                      && namespaces.Any(n => ns == n || ns.StartsWith(n + ".", StringComparison.Ordinal)))))
             yield return piece;
     }
 
-    // Listing a big assembly's types takes a few ms, so every feature's warm-up shares one list.
+    private static readonly Action Wait = static () => Thread.Yield();
+
+    // Every feature's warm-up shares one list per assembly.
     private static Type[] AllTypes(Assembly assembly)
     {
         lock (TypesOf)
