@@ -33,6 +33,13 @@ if (args.Contains("--route"))
     Console.WriteLine(WorldRouteBench.Run(quick));
     return 0;
 }
+if (args.Contains(FirstOpenBench.OnceFlag)) return FirstOpenBench.RunOnce();
+// --first-open runs only the first open of the shop, the world map and a fight.
+if (args.Contains("--first-open"))
+{
+    foreach (var r in FirstOpenBench.Run(quick)) Console.WriteLine(r);
+    return 0;
+}
 // --published runs only the player's build against the window floor.
 if (!args.Contains("--published"))
 {
@@ -50,6 +57,7 @@ if (!args.Contains("--published"))
         CloudSaveDocumentBench.Run(quick),
         WorldRouteBench.Run(quick),
     };
+    results.AddRange(FirstOpenBench.Run(quick));
     foreach (var r in results) Console.WriteLine(r);
 }
 PublishedStartupBench.Run(quick, publish: !args.Contains("--no-publish"));
