@@ -4,7 +4,7 @@ using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Tasks;
 using Zorodes.Platform;
 
-namespace Quendel.Tests.AppEntry;
+namespace Zorodes.Play;
 
 /// <summary>
 /// The real entry object booted headless in a fresh data folder, driven frame by frame on the fixed headless step.

@@ -1,8 +1,6 @@
 using Districts.Interfaces;
 using Hero.Enums;
 using Map.Implementations;
-using Quendel.Tests.AppEntry;
-using Quendel.Tests.Screens;
 using Quests.Data;
 using Quests.Implementations;
 using Screens.Cheats;
@@ -10,7 +8,7 @@ using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.UI;
 
-namespace Quendel.Tests.FirstHour;
+namespace Zorodes.Play;
 
 /// <summary>
 /// A new player's first hour by taps alone: each step looks at the screen and taps what a player would (the topmost
@@ -79,7 +77,7 @@ public sealed class FirstHourPlayer
                 _progressFrame = Finger.FrameCount;
             }
             // Energy comes back within minutes; a run that neither throws nor moves a quest for longer has stalled.
-            if (Finger.FrameCount - _progressFrame > 30_000) Assert.Fail($"no progress since frame {_progressFrame}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25)));
+            if (Finger.FrameCount - _progressFrame > 30_000) throw new PlayFailedException($"no progress since frame {_progressFrame}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25)));
         }
         return done();
     }
@@ -91,7 +89,7 @@ public sealed class FirstHourPlayer
         _trace.Add($"{Finger.FrameCount}: {what}");
         if (_trace.Count > 400) _trace.RemoveAt(0);
         // A player who taps the same thing forty times over has met a screen that does not answer.
-        if (_repeats >= 40 && what != "wait") Assert.Fail($"stuck at {what}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Take(30)) + "\n...\n" + string.Join("\n", _trace.TakeLast(5)));
+        if (_repeats >= 40 && what != "wait") throw new PlayFailedException($"stuck at {what}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Take(30)) + "\n...\n" + string.Join("\n", _trace.TakeLast(5)));
     }
 
     /// <summary>The open entries and the controls on screen, for a message.</summary>
