@@ -35,6 +35,18 @@ if (args.Contains("--route"))
     Console.WriteLine(WorldRouteBench.Run(quick));
     return 0;
 }
+// --turns runs only the throws through the real loop.
+if (args.Contains("--turns"))
+{
+    Console.WriteLine(TurnsBench.Run(quick));
+    return 0;
+}
+// --throw-frames runs only the frame times while throwing.
+if (args.Contains("--throw-frames"))
+{
+    Console.WriteLine(ThrowFramesBench.Run(quick));
+    return 0;
+}
 // --published runs only the player's build against the empty window.
 if (!args.Contains("--published"))
 {
@@ -51,6 +63,8 @@ if (!args.Contains("--published"))
         AnalyticsDispatchBench.Run(quick),
         CloudSaveDocumentBench.Run(quick),
         WorldRouteBench.Run(quick),
+        TurnsBench.Run(quick),
+        ThrowFramesBench.Run(quick),
     };
     foreach (var r in results) Console.WriteLine(r);
 }

@@ -41,7 +41,8 @@ public sealed class PlayerInput
     {
         for (var i = 0; i < count; i++)
         {
-            Zorodes.Engine.Input.BeginFrame();
+            // A hosted frame begins its input frame itself.
+            if (!_boot.Hosted) Zorodes.Engine.Input.BeginFrame();
             _boot.Frame();
             FrameCount++;
         }
