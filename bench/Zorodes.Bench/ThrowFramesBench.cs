@@ -9,8 +9,8 @@ public static class ThrowFramesBench
 
     public static BenchResult Run(bool quick)
     {
-        var throws = quick ? 50 : 200;
-        var (boot, player) = TurnsBench.PlayedIn();
+        var throws = quick ? 30 : 200;
+        var (boot, player) = TurnsBench.PlayedIn(quick);
         using (boot)
         {
             var samples = new List<double>(throws * 400);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Zorodes.Engine;
 using Zorodes.Play;
 
 namespace Zorodes.Bench;
@@ -11,18 +10,19 @@ namespace Zorodes.Bench;
 public static class TurnsBench
 {
     /// <summary>The seeded played-in profile both throw cases start from.</summary>
-    public static (BootedGame Boot, TapPlayer Player) PlayedIn()
+    /// <param name="quick">A shorter play-in: the short run is a smoke test, not a figure.</param>
+    public static (BootedGame Boot, TapPlayer Player) PlayedIn(bool quick)
     {
         var boot = new BootedGame();
-        var player = SeededTurns.PlayIn(boot);
+        var player = SeededTurns.PlayIn(boot, playIn: quick ? 10 : SeededTurns.PlayInThrows);
         boot.Logs.Clear();
         return (boot, player);
     }
 
     public static BenchResult Run(bool quick)
     {
-        var throws = quick ? 100 : 1_000;
-        var (boot, player) = PlayedIn();
+        var throws = quick ? 50 : 1_000;
+        var (boot, player) = PlayedIn(quick);
         using (boot)
         {
             var samples = new List<double>(throws);
