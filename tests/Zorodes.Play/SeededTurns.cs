@@ -27,7 +27,7 @@ public static class SeededTurns
         boot.Launch(tester: true);
         for (var frame = 0; frame < 600 && !Game.GameIsReady; frame++) boot.Frame();
         PlayFailedException.Unless(Game.GameIsReady, "the game did not reach Ready: " + string.Join("\n", boot.Logs.Errors.Take(20)));
-        var player = new TapPlayer(boot, checkScreens, away: clock) { FastestFights = true };
+        var player = new TapPlayer(boot, checkScreens, away: clock) { FastestFights = true, LandsSuperpunches = true };
         Play(player, playIn);
         return player;
     }
@@ -36,6 +36,7 @@ public static class SeededTurns
     public static void Play(TapPlayer player, int throws)
     {
         if (!player.PlayThrows(throws, player.Finger.FrameCount + throws * FramesPerThrowBudget))
-            throw new PlayFailedException($"{throws} throws not made: {player.Where}");
+            throw new PlayFailedException($"{throws} throws not made: {player.Where}\n{player.Screen()}\n" + string.Join("\n", player.Trace.TakeLast(40))
+                + "\n" + string.Join("\n", player.Logs.TakeLast(30)));
     }
 }

@@ -60,6 +60,12 @@ public sealed class TapPlayer
     /// <summary>Picks the fastest fight speed the player has unlocked, as one who has watched enough fights would.</summary>
     public bool FastestFights { get; init; }
 
+    /// <summary>
+    /// Lands every superpunch gauge it starts. Without it the third tap of a fight leaves a gauge running, and the fight
+    /// goes on in slow motion to its end (the first hour's seeded path was found that way).
+    /// </summary>
+    public bool LandsSuperpunches { get; init; }
+
     /// <summary>Throws made since this player started: the game's own count, so a tap on ROLL with no energy is not one.</summary>
     public int Throws => TotalThrows - _throwsAtStart;
 
@@ -96,6 +102,9 @@ public sealed class TapPlayer
 
     public IReadOnlyList<string> Trace => _trace;
 
+    /// <summary>The game's log lines of this launch, for a message.</summary>
+    public IEnumerable<string> Logs => _boot.Logs.Messages.Select(static m => m.Level + " " + m.Message);
+
     /// <summary>Plays until <paramref name="done"/> holds or <paramref name="frames"/> have passed.</summary>
     public bool PlayUntil(Func<bool> done, int frames)
     {
@@ -127,6 +136,10 @@ public sealed class TapPlayer
     /// <summary>The open entries and the controls on screen, for a message.</summary>
     public string Screen() =>
         "tutorial: " + (_boot.Resolve<global::Tutorial.Implementations.TutorialController>() is { } t ? t.RunningTutorial + " " + t.CurrentStep?.StepId + " " + t.CurrentStep?.Target : "")
+        + "\ntime scale " + Time.timeScale + (global::TimeManagement.Implementations.GameTimeScale.IsPaused ? " (paused)" : "")
+        + (global::Fight.Implementations.FightManager.HasInstance && global::Fight.Implementations.FightManager.inst is { } fight
+            ? ", fight finished " + fight.hasFinished + " ally hp " + fight.allyHealth + "/" + fight.startAllyHealth + " enemy hp " + fight.enemyHealth + "/" + fight.startEnemyHealth
+            : "")
         + "\ntopmost: " + ((UIStack.Topmost() as Component)?.name ?? UIStack.Topmost()?.GetType().Name ?? "none")
         + " picker: " + (global::FightHud.Views.FightUIView.Current is { } v ? v.startButton?.gameObject.activeInHierarchy + " " + v.gangMemberDrawerList.Count : "none")
         + " Fight!: " + string.Join(",", TapTargets.Find("Fight!").Select(static t => t.Reachable + " " + TapTargets.PathOf(t.Hit)))
@@ -361,7 +374,12 @@ public sealed class TapPlayer
         }
         if (Game.gameMode != GameMode.Fight || UIStack.Topmost() is not null) return false;
         if (FastestFights && FastestSpeed() is { } faster && OncePerStop(faster, "speed " + faster.SpeedNumber, 2)) return true;
-        if (global::FightHud.Views.FightUIView.Current?.superpunchButton is { _button: { } punch } && OncePerStop(punch, "superpunch " + _fights, 3)) return true;
+        if (global::FightHud.Views.FightUIView.Current?.superpunchButton is { _button: { } punch } superpunch)
+        {
+            // A started gauge runs in slow motion until the next tap lands the hit.
+            if (LandsSuperpunches && superpunch.CurrentState == global::Superpunch.Data.SuperpunchButtonState.MinigameState && TryTap(punch, "land the superpunch")) return true;
+            if (OncePerStop(punch, "superpunch " + _fights, 3)) return true;
+        }
         return false;
     }
 
