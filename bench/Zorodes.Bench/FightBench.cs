@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Fight.Cheats;
 using Fight.Data;
 using Fight.Implementations;
@@ -27,7 +28,7 @@ public static class FightBench
         string? first = null;
         for (var i = 0; i < runs; i++)
         {
-            var (line, ms, frames) = OneFight();
+            var (line, ms, frames, gc) = OneFight();
             if (first is null)
             {
                 first = line;
@@ -35,12 +36,27 @@ public static class FightBench
             }
             else if (line != first) throw new InvalidOperationException($"the seeded fight changed: '{line}' after '{first}'");
             if (frames < MinFrames) throw new InvalidOperationException($"the seeded fight lasted {frames} frames, fewer than {MinFrames}");
-            perGameSecond.Add(ms / (frames * GameHost.HeadlessFrameSeconds));
+            var perSecond = ms / (frames * GameHost.HeadlessFrameSeconds);
+            perGameSecond.Add(perSecond);
+            Console.WriteLine($"  run {i + 1}: {perSecond:0.000} ms per game s, {gc}");
         }
         return BenchResult.From("fight, seeded 3 v 3 (ms per game s)", perGameSecond, TargetMsPerGameSecond);
     }
 
-    private static (string line, double ms, int frames) OneFight()
+    // Its own frame, so a profile of the bench shows the fight apart from the start-up and the line-up.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int RunFight(ref double now, Func<bool> ended)
+    {
+        var frames = 0;
+        while (!ended() && frames < 60 * 600)
+        {
+            BenchGame.Step(ref now);
+            frames++;
+        }
+        return frames;
+    }
+
+    private static (string line, double ms, int frames, string gc) OneFight()
     {
         var data = BenchGame.NewDataFolder("zorodes-bench-fight-");
         BenchGame.Boot(data);
@@ -50,6 +66,7 @@ public static class FightBench
         string line;
         double ms;
         int frames;
+        string gc;
         using (BenchGame.Launch(data))
         {
             var now = 0d;
@@ -64,20 +81,25 @@ public static class FightBench
             for (var i = 0; i < LineUpFrames; i++) BenchGame.Step(ref now);
             var ended = false;
             manager.FightEnded += _ => ended = true;
+            var gen0 = GC.CollectionCount(0);
+            var gen1 = GC.CollectionCount(1);
+            var gen2 = GC.CollectionCount(2);
+            var allocated = GC.GetTotalAllocatedBytes();
+            var jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
+            var jitTime = System.Runtime.JitInfo.GetCompilationTime();
             var t0 = Stopwatch.GetTimestamp();
             manager.StartFight();
-            frames = 0;
-            while (!ended && frames < 60 * 600)
-            {
-                BenchGame.Step(ref now);
-                frames++;
-            }
+            frames = RunFight(ref now, () => ended);
             ms = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            // Counted apart from the fight line: the collector may differ between runs, the fight may not.
+            gc = $"gc {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2} (gen0/1/2), " +
+                 $"{(GC.GetTotalAllocatedBytes() - allocated) / 1024} KiB allocated, " +
+                 $"{System.Runtime.JitInfo.GetCompiledMethodCount() - jitted} methods compiled in {(System.Runtime.JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds:0} ms";
             if (!ended) throw new InvalidOperationException("the seeded fight never ended");
             var result = manager.fightData?.result ?? EFightResult.None;
             line = $"fight seed {Seed}: {result} after {frames} frames, allies {manager.allyHealth}/{manager.startAllyHealth}, enemies {manager.enemyHealth}/{manager.startEnemyHealth}";
         }
         BenchGame.TearDown(data);
-        return (line, ms, frames);
+        return (line, ms, frames, gc);
     }
 }

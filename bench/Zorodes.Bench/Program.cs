@@ -33,6 +33,25 @@ if (args.Contains("--route"))
     Console.WriteLine(WorldRouteBench.Run(quick));
     return 0;
 }
+if (args.Contains(FirstOpenBench.OnceFlag)) return FirstOpenBench.RunOnce();
+// --first-open runs only the first open of the shop, the world map and a fight.
+if (args.Contains("--first-open"))
+{
+    foreach (var r in FirstOpenBench.Run(quick)) Console.WriteLine(r);
+    return 0;
+}
+// --turns runs only the throws through the real loop.
+if (args.Contains("--turns"))
+{
+    Console.WriteLine(TurnsBench.Run(quick));
+    return 0;
+}
+// --throw-frames runs only the frame times while throwing.
+if (args.Contains("--throw-frames"))
+{
+    Console.WriteLine(ThrowFramesBench.Run(quick));
+    return 0;
+}
 // --published runs only the player's build against the window floor.
 if (!args.Contains("--published"))
 {
@@ -49,7 +68,10 @@ if (!args.Contains("--published"))
         AnalyticsDispatchBench.Run(quick),
         CloudSaveDocumentBench.Run(quick),
         WorldRouteBench.Run(quick),
+        TurnsBench.Run(quick),
+        ThrowFramesBench.Run(quick),
     };
+    results.AddRange(FirstOpenBench.Run(quick));
     foreach (var r in results) Console.WriteLine(r);
 }
 PublishedStartupBench.Run(quick, publish: !args.Contains("--no-publish"));

@@ -114,13 +114,15 @@ public sealed class PlatformServices : IDisposable
     /// <summary>Ticks from the engine's frame loop until the returned handle is disposed.</summary>
     public IDisposable AttachToPlayerLoop() => PlayerLoop.Register(PlayerLoopTiming.Update, () => Tick(Time.unscaledDeltaTime));
 
-    /// <summary>Writes what the analytics SDKs still buffer.</summary>
+    /// <summary>Writes what the analytics SDKs still buffer and the uploads still queued.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
         AppMetrics.SendEventsBuffer();
         Attribution.SendEventsBuffer();
+        (Storage as IDisposable)?.Dispose();
+        (Notifications as IDisposable)?.Dispose();
     }
 
     // Each service draws from its own generator: the order in which their first ids are needed never matters.

@@ -5,6 +5,7 @@ using GameEvents.Implementations;
 using PlayerData.Implementations;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.Reflection;
+using Zorodes.Platform;
 
 namespace Quendel.Tests;
 
@@ -20,10 +21,51 @@ public sealed class GameAssemblyTests
         Assert.Null(typeof(GameAssembly).Namespace);
     }
 
-    [Fact]
-    public void MetadataTables_ReadTheGameAsTheFrameworkReaderDoes() => Zorodes.Engine.Tests.Reflection.MetadataOracle.AssertReadsAsTheFrameworkReader(Game);
+    // The index each game assembly's build writes must answer every search as loading every type does.
 
-    // The scans load only the types the metadata names; each must find exactly what testing every type found.
+    public static TheoryData<Assembly> GameAssemblies => new() { typeof(TypeDefinitionIndex).Assembly, typeof(PlatformServices).Assembly, Game };
+
+    [Theory]
+    [MemberData(nameof(GameAssemblies))]
+    public void CompiledIndex_AnswersEverySearchAsTheReflectionScan(Assembly assembly)
+    {
+        var compiled = TypeDefinitionIndex.For(assembly);
+        Assert.True(compiled.IsCompiled, $"{assembly.GetName().Name} carries no compiled type index");
+        var scanned = TypeDefinitionIndex.ByReflection(assembly);
+        Assert.False(scanned.IsCompiled);
+        Assert.Equal(scanned.TypeNames, compiled.TypeNames);
+
+        var types = assembly.GetTypes();
+        var bases = new HashSet<Type> { typeof(object), typeof(Uri), typeof(IEnumerable<int>) };
+        foreach (var type in types)
+        {
+            bases.Add(type);
+            for (var t = type.BaseType; t is not null; t = t.BaseType) bases.Add(t);
+            bases.UnionWith(type.GetInterfaces());
+        }
+        foreach (var baseType in bases)
+        {
+            var found = compiled.Related(baseType, out var incomplete);
+            Assert.False(incomplete, $"a type related to {baseType} did not load");
+            Assert.Equal(scanned.Related(baseType, out _), found);
+        }
+        foreach (var suffix in new[] { ConsoleCommandRegistry.CheatsSuffix, "Model", "" })
+            Assert.Equal(scanned.NamedEndingWith(suffix, out _), compiled.NamedEndingWith(suffix, out _));
+
+        var index = TypeDefinitionIndex.CompiledFor(assembly)!;
+        foreach (var type in types)
+        {
+            var listed = InjectMemberNames.Listed(type);
+            var written = index.InjectMembers(type.FullName!) ?? InjectMemberNames.None;
+            Assert.Equal(listed.Fields.Order(), written.Fields.Order());
+            Assert.Equal(listed.Properties.Order(), written.Properties.Order());
+            Assert.Equal(listed.Methods.Order(), written.Methods.Order());
+        }
+    }
+
+    // The game searches see the types the source declares, in definition order.
+    private static IEnumerable<Type> Declared(Assembly assembly) =>
+        assembly.GetTypes().Where(TypeDefinitionIndex.IsDeclaredInSource);
 
     public static TheoryData<Assembly> SaveAssemblies => new() { Game, typeof(TypeDefinitionIndex).Assembly, typeof(GameAssemblyTests).Assembly };
 
@@ -31,9 +73,8 @@ public sealed class GameAssemblyTests
     [MemberData(nameof(SaveAssemblies))]
     public void SaveTypeIndex_FindsForEveryBaseWhatTestingEveryTypeFinds(Assembly assembly)
     {
-        Assert.True(TypeDefinitionIndex.For(assembly).ReadsMetadata);
         var index = new SaveTypeRegistry.DerivedIndex(TypeDefinitionIndex.For(assembly));
-        var types = assembly.GetTypes();
+        var types = Declared(assembly).ToList();
         var concrete = types.Where(t => !t.IsAbstract && !t.IsInterface && t.IsClass && !t.IsGenericTypeDefinition).ToList();
         var generic = types.Where(t => !t.IsAbstract && !t.IsInterface && t.IsClass && t.IsGenericTypeDefinition).ToList();
         var byBase = new Dictionary<Type, List<Type>>();
@@ -58,7 +99,7 @@ public sealed class GameAssemblyTests
     public void StorageModels_AreWhatTestingEveryTypeFinds()
     {
         var expected = new List<Type>();
-        foreach (var type in Game.GetTypes())
+        foreach (var type in Declared(Game))
         {
             if (type.IsAbstract || type.IsGenericTypeDefinition) continue;
             for (var t = type.BaseType; t is not null; t = t.BaseType)
@@ -75,7 +116,7 @@ public sealed class GameAssemblyTests
     [Fact]
     public void CheatTypes_AreWhatTestingEveryTypeFinds()
     {
-        var expected = Game.GetTypes().Where(t => t.IsClass && !t.ContainsGenericParameters && !t.IsDefined(typeof(CompilerGeneratedAttribute), false)
+        var expected = Declared(Game).Where(t => t.IsClass && !t.ContainsGenericParameters && !t.IsDefined(typeof(CompilerGeneratedAttribute), false)
                                                   && t.Name.EndsWith(ConsoleCommandRegistry.CheatsSuffix, StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(expected);
         Assert.Equal(expected, ConsoleCommandRegistry.CheatTypes(Game));
@@ -85,7 +126,7 @@ public sealed class GameAssemblyTests
     public void EventKindsAndModels_AreWhatTestingEveryTypeFinds()
     {
         var kinds = new Dictionary<string, Type>(StringComparer.Ordinal);
-        foreach (var type in Game.GetTypes())
+        foreach (var type in Declared(Game))
             if (!type.IsAbstract && typeof(GameEventSO).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) is not null)
                 kinds.TryAdd(type.Name, type);
         Assert.NotEmpty(kinds);
@@ -94,7 +135,7 @@ public sealed class GameAssemblyTests
         var model = typeof(GameEventSO.GameEventModel);
         foreach (var name in Game.GetTypes().Select(t => t.Name).Append("ChangeFeeEventModel").Append("NoSuchModel").Distinct())
         {
-            var expected = Game.GetTypes().FirstOrDefault(t => t.Name == name && model.IsAssignableFrom(t)) ?? model;
+            var expected = Declared(Game).FirstOrDefault(t => t.Name == name && model.IsAssignableFrom(t)) ?? model;
             Assert.Equal(expected, GameEventsMigration_1_36_0.FindModel(name));
         }
     }

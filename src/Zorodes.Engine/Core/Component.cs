@@ -7,6 +7,9 @@ public abstract class Component : EngineObject
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a game object");
     public Transform transform => gameObject.transform;
 
+    /// <summary>False while the component is built and not yet on its object.</summary>
+    public bool isAttached => _gameObject is not null;
+
     public override string name
     {
         get => _gameObject?.name ?? base.name;

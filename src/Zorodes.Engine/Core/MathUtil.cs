@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine;
 
@@ -8,6 +9,9 @@ public static class MathUtil
     public const float Rad2Deg = 180f / MathF.PI;
 
     /// <summary>Euler degrees, rotation applied around Z, then X, then Y.</summary>
+    // Per-frame vector math is compiled optimized from its first call: unoptimized, it runs several times slower until the
+    // runtime gets round to recompiling it, which on a busy machine takes fights.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Quaternion FromEuler(Vector3 deg) =>
         Quaternion.CreateFromYawPitchRoll(deg.Y * Deg2Rad, deg.X * Deg2Rad, deg.Z * Deg2Rad);
 

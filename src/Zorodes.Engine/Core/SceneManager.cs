@@ -16,6 +16,9 @@ public static class SceneManager
 
     public static int sceneCount => Loaded.Count;
 
+    /// <summary>Whether a load or unload was asked for and ends at the end of this frame.</summary>
+    public static bool IsLoading => Pending.Count > 0;
+
     internal static Scene DontDestroyScene => _dontDestroy;
 
     /// <summary>Objects made while a builder runs belong to the scene being built; otherwise to the active scene.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine;
 
@@ -97,6 +98,7 @@ public class Transform : Component
     /// <summary>Scale, then rotation, then translation; built in place instead of multiplying three matrices.</summary>
     public Matrix4x4 LocalMatrix
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var m = Matrix4x4.CreateFromQuaternion(_localRotation);
@@ -116,6 +118,7 @@ public class Transform : Component
 
     public Quaternion rotation
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get => _parent is null ? _localRotation : Quaternion.Normalize(_parent.rotation * _localRotation);
         set => localRotation = _parent is null ? value : Quaternion.Inverse(_parent.rotation) * value;
     }
@@ -318,6 +321,9 @@ public class Transform : Component
         }
     }
 
+    // Per-frame vector math is compiled optimized from its first call: unoptimized, it runs several times slower until the
+    // runtime gets round to recompiling it, which on a busy machine takes fights.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RecomputeWorld()
     {
         var local = LocalMatrix;

@@ -33,14 +33,15 @@ internal static class TypeAnalyzer
         var propertiesAbove = false;
         foreach (var t in chain)
         {
-            var marked = InjectMemberIndex.Marked(t);
-            propertiesAbove |= (marked & MarkedMembers.Properties) != 0;
-            if ((marked & MarkedMembers.Fields) != 0)
-                foreach (var f in t.GetFields(Declared))
-                {
-                    var attr = f.GetCustomAttribute<InjectAttributeBase>(true);
-                    if (attr is not null) members.Add(InjectableSlot.ForField(f, attr));
-                }
+            var marked = InjectMemberIndex.Members(t);
+            propertiesAbove |= marked.Properties.Length > 0;
+            // Looked up by name: listing every member would make a reflection object for each.
+            foreach (var name in marked.Fields)
+            {
+                var f = t.GetField(name, Declared);
+                var attr = f?.GetCustomAttribute<InjectAttributeBase>(true);
+                if (attr is not null) members.Add(InjectableSlot.ForField(f!, attr));
+            }
             if (propertiesAbove)
                 foreach (var p in t.GetProperties(Declared))
                 {
@@ -52,9 +53,10 @@ internal static class TypeAnalyzer
                 }
             // An override of an [Inject] method runs once, in the base's slot, through virtual dispatch: the base
             // comes first in the chain, so an override that isn't marked itself needs no visit.
-            if ((marked & MarkedMembers.Methods) != 0)
-                foreach (var m in t.GetMethods(Declared))
+            foreach (var name in marked.Methods)
+                foreach (var member in t.GetMember(name, MemberTypes.Method, Declared))
                 {
+                    var m = (MethodInfo)member;
                     if (m.GetCustomAttribute<InjectAttribute>(true) is null) continue;
                     if (!seenMethods.Add(m.GetBaseDefinition())) continue;
                     if (m.IsGenericMethodDefinition)

@@ -5,14 +5,17 @@ namespace Zorodes.Engine.Hosting;
 
 /// <summary>
 /// Stage marks of a start-up, one log line each ("[StartupTrace] stage at N ms", counted from the process start),
-/// so a bench reading the log can say where the time before the first interactive frame went. Until that frame,
-/// each mark also collects the young generation: the boot leaves much short-lived garbage (JSON trees, reflection),
-/// and collecting it between stages lets the next stage reuse that memory instead of growing the heap to the
-/// collector's first budget, which follows the CPU cache size and can be tens of MiB.
+/// so a bench reading the log can say where the time before the first interactive frame went. A mark only reads:
+/// a forced collection at each stage would block the player's start-up to make a figure look smaller. Set
+/// <see cref="CollectVariable"/> to 1 to collect the young generation before each mark until the first frame, for a
+/// reading of the memory the boot keeps rather than the garbage it has not yet freed.
 /// </summary>
 public static class StartupTrace
 {
     public const string Tag = "[StartupTrace] ";
+    public const string CollectVariable = "ZORODES_TRACE_COLLECT";
+
+    private static readonly bool CollectAtMarks = Environment.GetEnvironmentVariable(CollectVariable) == "1";
 
     private static readonly long OriginTimestamp = Stopwatch.GetTimestamp();
     private static readonly double OriginSinceProcessStartMs = SinceProcessStartMs();
@@ -25,7 +28,7 @@ public static class StartupTrace
 
     public static void Mark(string stage)
     {
-        if (!_firstFrameMarked) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        if (CollectAtMarks && !_firstFrameMarked) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         Write(stage);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.Rendering;
 
@@ -86,8 +87,11 @@ public sealed class Camera : Behaviour
     protected override void OnDisable() => RenderRegistry.Cameras.Remove(this);
 
     /// <summary>World to view space: x right, y up, z forward (left-handed, as the transforms are).</summary>
+    // Per-frame vector math is compiled optimized from its first call: unoptimized, it runs several times slower until the
+    // runtime gets round to recompiling it, which on a busy machine takes fights.
     public Matrix4x4 worldToCameraMatrix
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var t = transform;
@@ -128,6 +132,7 @@ public sealed class Camera : Behaviour
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var v = Vector3.Transform(world, worldToCameraMatrix);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.Rendering;
 
@@ -8,6 +9,9 @@ internal readonly struct Frustum
     private readonly Vector4 _left, _right, _bottom, _top, _near, _far;
 
     /// <summary>Planes of a row-vector world-to-clip matrix whose depth runs from -w to w.</summary>
+    // Per-frame vector math is compiled optimized from its first call: unoptimized, it runs several times slower until the
+    // runtime gets round to recompiling it, which on a busy machine takes fights.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Frustum(in Matrix4x4 m)
     {
         var c0 = new Vector4(m.M11, m.M21, m.M31, m.M41);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.Rendering;
 
@@ -10,6 +11,9 @@ public sealed class MeshRenderer : Renderer
 
     public override bool isTransparent => color.a < 0.999f;
 
+    // Per-frame vector math is compiled optimized from its first call: unoptimized, it runs several times slower until the
+    // runtime gets round to recompiling it, which on a busy machine takes fights.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override bool TryGetBoundingSphere(out Vector3 center, out float radius)
     {
         var m = transform.localToWorldMatrix;

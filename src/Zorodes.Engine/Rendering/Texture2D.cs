@@ -50,6 +50,14 @@ public sealed class Texture2D
 
     private Color32[] _pixels => Volatile.Read(ref _data) ?? PaintNow();
 
+    /// <summary>How many deferred textures have been painted in this run (a repaint after upload counts again).</summary>
+    public static int PaintCount => Volatile.Read(ref _paintCount);
+
+    private static int _paintCount;
+
+    /// <summary>Paints a deferred texture now, ahead of its first draw; a texture with its pixels is left alone.</summary>
+    public void Prepaint() => _ = _pixels;
+
     /// <summary>One opaque white pixel, shared: untextured quads are drawn with it.</summary>
     public static Texture2D whiteTexture
     {
@@ -208,6 +216,7 @@ public sealed class Texture2D
         {
             if (_data is not null) return _data;
             Color32[]? painted = null;
+            Interlocked.Increment(ref _paintCount);
             try { painted = _painter!(); }
             catch (Exception ex) { Log.Exception(ex, $"[Texture2D] Painting '{name}' failed; it stays transparent"); }
             if (painted is not null && painted.Length != width * height)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Zorodes.Engine.Physics;
 using Zorodes.Engine.Rendering;
 
@@ -78,6 +79,9 @@ public sealed class SpriteRenderer : Renderer, ISortingKey
     private Quaternion? BillboardRotation(Camera? cam) =>
         billboard && cam is { IsDestroyed: false } ? cam.transform.rotation : null;
 
+    // Per-frame vector math is compiled optimized from its first call: unoptimized, it runs several times slower until the
+    // runtime gets round to recompiling it, which on a busy machine takes fights.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryGetLocalRect(out Vector2 min, out Vector2 max)
     {
         var s = sprite;
@@ -93,6 +97,7 @@ public sealed class SpriteRenderer : Renderer, ISortingKey
     }
 
     /// <summary>World corners; a billboard uses <paramref name="facing"/> in place of the object's rotation.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryGetWorldQuad(Quaternion? facing, out WorldQuad quad)
     {
         quad = default;

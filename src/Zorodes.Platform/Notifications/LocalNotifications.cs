@@ -3,23 +3,34 @@ using Zorodes.Platform.Common;
 
 namespace Zorodes.Platform.Notifications;
 
-/// <summary>Notification records kept in &lt;data&gt;/notifications.json, rewritten atomically on every change.</summary>
-public sealed class LocalNotifications : ILocalNotifications
+/// <summary>
+/// Notification records kept in &lt;data&gt;/notifications.json, rewritten atomically on every change by a background
+/// writer: scheduling runs in the frame, the disk does not. The records in memory are the truth while running.
+/// </summary>
+public sealed class LocalNotifications : ILocalNotifications, IDisposable
 {
     /// <summary>Delivered records kept for status queries; older ones are forgotten.</summary>
     public const int MaxDelivered = 100;
+
+    private static readonly System.Text.UTF8Encoding Utf8NoBom = new(false);
 
     private readonly object _gate = new();
     private readonly string _file;
     private readonly StandInFaults _faults;
     private readonly NotificationsFile _state;
+    private readonly FileWriteQueue _writer;
 
-    public LocalNotifications(string file, StandInFaults faults)
+    /// <param name="inline">Writes before the call returns; when not given, as <see cref="FileWriteQueue.InlineByDefault"/>.</param>
+    public LocalNotifications(string file, StandInFaults faults, bool? inline = null)
     {
         _file = file;
         _faults = faults;
         _state = Load(file);
+        _writer = new FileWriteQueue(nameof(LocalNotifications), inline);
     }
+
+    /// <summary>Writes the records still queued.</summary>
+    public void Dispose() => _writer.Dispose();
 
     public bool HasPermission
     {
@@ -169,11 +180,8 @@ public sealed class LocalNotifications : ILocalNotifications
 
     private void Save()
     {
-        try { AtomicFile.WriteAllText(_file, PlatformJson.Serialize(_state, indented: true)); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[LocalNotifications] Could not write {_file}: {ex.Message}");
-        }
+        // The text is made here, under the caller's lock; a failed write is logged by the writer and keeps the old file.
+        _writer.Enqueue(_file, Utf8NoBom.GetBytes(PlatformJson.Serialize(_state, indented: true)));
     }
 
     private static NotificationsFile Load(string file)

@@ -120,45 +120,34 @@ public sealed class InjectMemberIndexTests
         Assert.Throws<DiException>(() => c.Inject(new OverridesGetterOnly()));
     }
 
-    // Only the engine defines inject attributes, so an attribute of another assembly is never resolved: here one whose
-    // assembly isn't there at all, which resolving would fail on and count as a possible marker.
+    // A member marked by an attribute whose assembly isn't there can't be told apart: every member is looked at,
+    // with a warning, instead of the scan failing.
     [Fact]
-    public void AttributesDefinedOutsideTheEngineAreTakenForNoMarker()
+    public void AnAttributeThatCanNotLoadListsEveryMember()
     {
         var absent = new PersistedAssemblyBuilder(new AssemblyName("IndexedAbsent"), typeof(object).Assembly);
         var absentModule = absent.DefineDynamicModule("IndexedAbsent");
         var foreign = absentModule.DefineType("Absent.ForeignAttribute", TypeAttributes.Public, typeof(Attribute));
         var foreignConstructor = foreign.DefineDefaultConstructor(MethodAttributes.Public);
-        var outer = absentModule.DefineType("Absent.Outer", TypeAttributes.Public);
-        var nested = outer.DefineNestedType("NestedAttribute", TypeAttributes.NestedPublic, typeof(Attribute));
-        var nestedConstructor = nested.DefineDefaultConstructor(MethodAttributes.Public);
         foreign.CreateType();
-        outer.CreateType();
-        nested.CreateType();
 
         var built = new PersistedAssemblyBuilder(new AssemblyName("IndexedEmitted"), typeof(object).Assembly);
         var module = built.DefineDynamicModule("IndexedEmitted");
-        void Define(string name, ConstructorInfo attribute)
-        {
-            var type = module.DefineType(name, TypeAttributes.Public);
-            type.DefineField("Service", typeof(IService), FieldAttributes.Public).SetCustomAttribute(new CustomAttributeBuilder(attribute, []));
-            type.CreateType();
-        }
-        Define("MarksWithInject", typeof(InjectAttribute).GetConstructor(Type.EmptyTypes)!);
-        Define("MarksWithForeign", foreignConstructor);
-        Define("MarksWithNestedForeign", nestedConstructor);
+        var marking = module.DefineType("MarksWithForeign", TypeAttributes.Public);
+        marking.DefineField("Service", typeof(IService), FieldAttributes.Public).SetCustomAttribute(new CustomAttributeBuilder(foreignConstructor, []));
+        marking.DefineField("Other", typeof(IOther), FieldAttributes.Public);
+        marking.CreateType();
         using var image = new MemoryStream();
         built.Save(image);
         image.Position = 0;
         var context = new AssemblyLoadContext("IndexedEmitted", isCollectible: true);
         try
         {
-            var assembly = context.LoadFromStream(image);
-            var marked = InjectMemberIndex.Read(assembly, AssemblyMetadata.Open);
-            Assert.NotNull(marked);
-            Assert.Equal(MarkedMembers.Fields, marked[assembly.GetType("MarksWithInject")!.MetadataToken]);
-            Assert.False(marked.ContainsKey(assembly.GetType("MarksWithForeign")!.MetadataToken));
-            Assert.False(marked.ContainsKey(assembly.GetType("MarksWithNestedForeign")!.MetadataToken));
+            var type = context.LoadFromStream(image).GetType("MarksWithForeign")!;
+            using var log = Log.Capture();
+            var members = InjectMemberNames.Listed(type);
+            Assert.Equal(["Service", "Other"], members.Fields);
+            Assert.True(log.Contains(LogLevel.Warning, "[InjectMemberNames]"));
         }
         finally
         {

@@ -22,6 +22,19 @@ public sealed class StartupTraceTests
         Assert.All(marks, m => Assert.Matches(@" at \d+(\.\d)? ms, \d+ MiB resident, \d+ MiB managed, \d+ MiB committed, \d+ methods compiled in \d+ ms$", m));
     }
 
+    [Fact]
+    public void Marks_before_the_first_frame_force_no_collection()
+    {
+        PlayerLoop.ResetAll();
+        using var log = Log.Capture();
+        const int marks = 30;
+        var before = GC.CollectionCount(0);
+        for (var i = 0; i < marks; i++) StartupTrace.Mark("stage " + i);
+        // A collection forced at each mark would block the start-up 30 times; the few the runtime makes on its own are fine.
+        Assert.True(GC.CollectionCount(0) - before < marks / 2, $"{GC.CollectionCount(0) - before} collections over {marks} marks");
+        Assert.Equal(marks, log.Infos.Count(m => m.StartsWith(StartupTrace.Tag + "stage ", StringComparison.Ordinal)));
+    }
+
     // The name may hold spaces and ')' itself: fields are counted after the last ')'.
     [Theory]
     [InlineData("4242 (Zorodes.Desktop) S 1 4242 4242 0 -1 4194560 900 0 0 0 30 5 0 0 20 0 12 0 123456 1000 50", "1235.56 20000.00", 1000.0)]

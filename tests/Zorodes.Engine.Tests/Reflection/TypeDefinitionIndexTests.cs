@@ -22,46 +22,44 @@ public sealed class TypeDefinitionIndexTests
         { typeof(IEnumerable<int>), [typeof(IndexedList)], [typeof(IndexedFailure)] },
     };
 
+    // This assembly carries no compiled index: it is searched by loading every type.
     [Theory]
     [MemberData(nameof(Searches))]
-    public void Related_FindsEveryDescendantAndLoadsNoStranger(Type baseType, Type[] found, Type[] notFound)
+    public void Related_FindsEveryDescendantAndNoStranger(Type baseType, Type[] found, Type[] notFound)
     {
-        var related = TypeDefinitionIndex.For(typeof(IndexedBase).Assembly).Related(baseType, out var incomplete);
+        var index = TypeDefinitionIndex.For(typeof(IndexedBase).Assembly);
+        Assert.False(index.IsCompiled);
+        var related = index.Related(baseType, out var incomplete);
         Assert.False(incomplete);
         foreach (var type in found) Assert.Contains(type, related);
         foreach (var type in notFound) Assert.DoesNotContain(type, related);
     }
 
-    public static TheoryData<Assembly> Assemblies => new() { typeof(IndexedBase).Assembly, typeof(TypeDefinitionIndex).Assembly };
-
-    [Theory]
-    [MemberData(nameof(Assemblies))]
-    public void Related_IsASupersetOfWhatLoadingEveryTypeFinds_InTheSameOrder(Assembly assembly)
+    [Fact]
+    public void Related_IsWhatTestingEveryDeclaredTypeFinds_InDefinitionOrder()
     {
+        var assembly = typeof(IndexedBase).Assembly;
         var index = TypeDefinitionIndex.For(assembly);
-        Assert.True(index.ReadsMetadata);
-        var all = assembly.GetTypes();
-        var position = new Dictionary<Type, int>();
-        for (var i = 0; i < all.Length; i++) position[all[i]] = i;
-
-        var bases = new HashSet<Type>();
-        foreach (var type in all)
+        var declared = Declared(assembly);
+        var bases = new HashSet<Type> { typeof(object) };
+        foreach (var type in assembly.GetTypes())
         {
             bases.Add(type);
             for (var t = type.BaseType; t is not null; t = t.BaseType) bases.Add(t);
             bases.UnionWith(type.GetInterfaces());
         }
         foreach (var baseType in bases)
-        {
-            var related = index.Related(baseType, out var incomplete);
-            Assert.False(incomplete);
-            var indexes = related.Select(t => position[t]).ToList();
-            Assert.Equal(indexes.Order(), indexes);
-            var set = related.ToHashSet();
-            foreach (var type in all)
-                if (Descends(type, baseType))
-                    Assert.True(set.Contains(type), $"{type} is missing from the search for {baseType}");
-        }
+            Assert.Equal(declared.Where(t => baseType == typeof(object) || Descends(t, baseType)), index.Related(baseType, out _));
+    }
+
+    [Fact]
+    public void CompilerMadeTypesAreNotSearched()
+    {
+        var index = TypeDefinitionIndex.For(typeof(IndexedBase).Assembly);
+        var iterator = IndexedOuter.Count().GetType();
+        Assert.False(TypeDefinitionIndex.IsDeclaredInSource(iterator));
+        Assert.DoesNotContain(iterator, index.Related(typeof(IEnumerable<int>), out _));
+        Assert.DoesNotContain(typeof(GeneratedCheats), index.NamedEndingWith("Cheats", out _));
     }
 
     [Fact]
@@ -69,7 +67,7 @@ public sealed class TypeDefinitionIndexTests
     {
         var assembly = typeof(IndexedBase).Assembly;
         var named = TypeDefinitionIndex.For(assembly).NamedEndingWith("Cheats", out _);
-        Assert.Equal(assembly.GetTypes().Where(t => t.Name.EndsWith("Cheats", StringComparison.Ordinal)), named);
+        Assert.Equal(Declared(assembly).Where(t => t.Name.EndsWith("Cheats", StringComparison.Ordinal)), named);
         Assert.Contains(typeof(IndexedOuter.NestedCheats), named);
     }
 
@@ -77,8 +75,7 @@ public sealed class TypeDefinitionIndexTests
     public void CheatTypes_AreWhatTheWholeAssemblyScanFinds()
     {
         var assembly = typeof(IndexedBase).Assembly;
-        var everyType = assembly.GetTypes().Where(t => t.IsClass && !t.ContainsGenericParameters
-                                                      && !t.IsDefined(typeof(CompilerGeneratedAttribute), false)
+        var everyType = Declared(assembly).Where(t => t.IsClass && !t.ContainsGenericParameters
                                                       && t.Name.EndsWith(ConsoleCommandRegistry.CheatsSuffix, StringComparison.Ordinal));
         var found = ConsoleCommandRegistry.CheatTypes(assembly);
         Assert.Equal(everyType, found);
@@ -90,19 +87,31 @@ public sealed class TypeDefinitionIndexTests
     }
 
     [Fact]
-    public void WithoutMetadata_EveryTypeIsACandidate()
+    public void ADynamicAssemblyIsSearchedByLoadingEveryType()
     {
         var builder = AssemblyBuilder.DefineDynamicAssembly(new AssemblyName("IndexedDynamic"), AssemblyBuilderAccess.Run);
         var module = builder.DefineDynamicModule("IndexedDynamic");
-        var made = module.DefineType("Made", TypeAttributes.Public | TypeAttributes.Class).CreateType();
-        module.DefineType("MadeCheats", TypeAttributes.Public | TypeAttributes.Class).CreateType();
+        var failure = module.DefineType("Made.Failure", TypeAttributes.Public | TypeAttributes.Class, typeof(Exception)).CreateType();
+        var cheats = module.DefineType("MadeCheats", TypeAttributes.Public | TypeAttributes.Class).CreateType();
 
         var index = TypeDefinitionIndex.For(builder);
-        Assert.False(index.ReadsMetadata);
-        Assert.Equal(builder.GetTypes(), index.Related(typeof(Exception), out _));
-        Assert.Equal(builder.GetTypes(), index.NamedEndingWith("Cheats", out _));
-        Assert.Contains(made, index.Related(typeof(Exception), out _));
+        Assert.False(index.IsCompiled);
+        Assert.Equal([failure], index.Related(typeof(Exception), out _));
+        Assert.Equal([cheats], index.NamedEndingWith("Cheats", out _));
+        Assert.Equal([failure, cheats], index.Related(typeof(object), out _));
     }
+
+    [Fact]
+    public void TheEngineCarriesItsCompiledIndex()
+    {
+        var engine = typeof(TypeDefinitionIndex).Assembly;
+        Assert.True(TypeDefinitionIndex.For(engine).IsCompiled);
+        Assert.Null(TypeDefinitionIndex.CompiledFor(typeof(IndexedBase).Assembly));
+        Assert.Contains(typeof(ConsoleCommandRegistry), TypeDefinitionIndex.For(engine).Related(typeof(ConsoleCommandRegistry), out _));
+    }
+
+    private static List<Type> Declared(Assembly assembly) =>
+        assembly.GetTypes().Where(TypeDefinitionIndex.IsDeclaredInSource).ToList();
 
     private static bool Descends(Type type, Type baseType)
     {
@@ -137,6 +146,11 @@ public static class IndexedOuter
         public class Data : IndexedBase;
     }
     public static class NestedCheats;
+
+    public static IEnumerable<int> Count()
+    {
+        yield return 1;
+    }
 }
 
 [CompilerGenerated]

@@ -120,6 +120,34 @@ public sealed class CloudStorageTests : PlatformTestBase
         finally { File.Delete(outside); }
     }
 
+    // The MD5 is the vendor's checksum of the stored bytes, reported as Base64.
+    [Theory]
+    [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
+    [InlineData("12345678901234567890123456789012345678901234567890123456789012345678901234567890", "57edf4a22be3c955ac49da2e2107b67a")]
+    public async Task MetadataCarriesTheMd5OfTheStoredBytes(string text, string hex)
+    {
+        var written = await Store.GetReference("md5/file.txt").WriteAsync(text);
+
+        Assert.Equal(Convert.ToBase64String(Convert.FromHexString(hex)), written.Value!.Md5Hash);
+    }
+
+    [Fact]
+    public async Task AFileStoredByAnEarlierBuildReportsTheSameMd5()
+    {
+        // gameData.json and the MD5 the build at 8116b5fb (its own MD5 code) reported for it.
+        var fixtures = Path.Combine(AppContext.BaseDirectory, "Cloud", "Fixtures");
+        var bytes = File.ReadAllBytes(Path.Combine(fixtures, "gameData.json"));
+        var md5 = File.ReadAllText(Path.Combine(fixtures, "gameData.json.md5"));
+        var reference = Store.GetReference("users/u1/Dev/gameData.json");
+        var file = Path.Combine(Services.Paths.StorageFolder, "users", "u1", "Dev", "gameData.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, bytes);
+
+        Assert.Equal(md5, (await reference.GetMetadataAsync()).Value!.Md5Hash);
+        Assert.Equal(md5, (await reference.WriteAsync(bytes)).Value!.Md5Hash);
+    }
+
     [Fact]
     public async Task WritingReplacesTheWholeFile()
     {
@@ -165,5 +193,38 @@ public sealed class CloudStorageTests : PlatformTestBase
         if (!readsWork) Assert.Equal(code, read.Error!.Code);
         Faults.Reset();
         Assert.Equal(writesWork ? "after" : "before", (await reference.ReadAsStringAsync()).Value);
+    }
+
+    [Fact]
+    public async Task UploadsThatPileUpWriteOnceTheNewest_OffTheCaller_AndReadsMeanwhileSeeIt()
+    {
+        using var store = new LocalCloudStorage(DataFile("cloud", "storage"), Faults, inline: false);
+        var held = new ManualResetEventSlim();
+        var release = new ManualResetEventSlim();
+        var written = new List<string>();
+        store.Uploads.Written += (path, _, _) =>
+        {
+            lock (written) written.Add(Path.GetFileName(path));
+            if (held.IsSet) return;
+            held.Set();
+            release.Wait();
+        };
+        _ = store.GetReference("hold.json").WriteAsync("hold");
+        Assert.True(held.Wait(TimeSpan.FromSeconds(10)));
+
+        var reference = store.GetReference("users/u1/Prod/gameData.json");
+        var uploads = new[] { "[1]", "[1,2]", "[1,2,3]" }.Select(reference.WriteAsync).ToList();
+
+        Assert.All(uploads, u => Assert.False(u.IsCompleted));
+        Assert.Equal("[1,2,3]", (await reference.ReadAsStringAsync()).Value);
+        Assert.True((await reference.ExistsAsync()).Value);
+        release.Set();
+        var results = await Task.WhenAll(uploads);
+        Assert.True(store.WaitForUploads(TimeSpan.FromSeconds(10)));
+
+        var md5 = Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes("[1,2,3]")));
+        Assert.All(results, r => Assert.Equal(md5, r.Value!.Md5Hash));
+        lock (written) Assert.Equal(1, written.Count(f => f == "gameData.json"));
+        Assert.Equal("[1,2,3]", File.ReadAllText(DataFile("cloud", "storage", "users", "u1", "Prod", "gameData.json")));
     }
 }

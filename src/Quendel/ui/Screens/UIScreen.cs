@@ -49,6 +49,7 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
     {
         _onBackgroundClick = OnBackgroundClick;
         _onBackClick = OnBackClick;
+        UIStack.Join(this);
     }
 
     public event Action<ScreenEvent>? OnEvent;

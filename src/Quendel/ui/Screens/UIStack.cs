@@ -10,6 +10,15 @@ public static class UIStack
 {
     private static long _openings;
 
+    // Every entry built since the engine's last reset. Asking the stack walked every component of the loaded scenes, and
+    // a wait for a free stack asks it each frame, which cost a fight scene a fifth of its frame.
+    private static readonly List<IUIStackEntry> Known = new();
+
+    static UIStack() => PlayerLoop.Resetting += Known.Clear;
+
+    /// <summary>Called by each entry as it is built, so the stack knows it without searching the scenes.</summary>
+    public static void Join(IUIStackEntry entry) => Known.Add(entry);
+
     /// <summary>Numbers openings, so of two entries at one order the later one is on top.</summary>
     public static long NextOpening() => ++_openings;
 
@@ -95,7 +104,15 @@ public static class UIStack
         return int.MinValue;
     }
 
-    private static List<IUIStackEntry> Entries() => EngineObject.FindObjectsOfType<IUIStackEntry>();
+    /// <summary>The entries on active objects of loaded scenes, as a search of them finds them; destroyed ones leave for good.</summary>
+    private static List<IUIStackEntry> Entries()
+    {
+        var live = new List<IUIStackEntry>();
+        Known.RemoveAll(static e => e is Component { IsDestroyed: true });
+        foreach (var e in Known)
+            if (e is Component { isAttached: true } c && c.gameObject.activeInHierarchy && c.gameObject.scene.isLoaded) live.Add(e);
+        return live;
+    }
 
     private static string Name(IUIStackEntry entry) => (entry as Component)?.name ?? entry.GetType().Name;
 }

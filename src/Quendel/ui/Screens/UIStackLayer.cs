@@ -19,6 +19,8 @@ public sealed class UIStackLayer : MonoBehaviour, IUIStackEntry
 
     private long _opening;
 
+    public UIStackLayer() => UIStack.Join(this);
+
     public Canvas? StackCanvas => canvas;
 
     public int LayerOrder => layerOrder;

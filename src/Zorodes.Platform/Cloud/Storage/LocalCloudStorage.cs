@@ -1,21 +1,32 @@
+using System.Security.Cryptography;
 using System.Text;
 using Zorodes.Engine;
 
 namespace Zorodes.Platform.Cloud.Storage;
 
-/// <summary>The file store as files under &lt;cloud&gt;/storage/&lt;path&gt;; calls finish before they return.</summary>
-public sealed class LocalCloudStorage : ICloudStorage
+/// <summary>
+/// The file store as files under &lt;cloud&gt;/storage/&lt;path&gt;. Uploads are written by a background writer, as a
+/// real upload leaves the frame alone; uploads of one file that pile up before their turn write once, the newest,
+/// and every caller of the pile gets that write's result. Reads see an upload still on its way. Other calls finish
+/// before they return.
+/// </summary>
+public sealed class LocalCloudStorage : ICloudStorage, IDisposable
 {
     private static readonly UTF8Encoding Utf8NoBom = new(false);
 
     private readonly object _gate = new();
     private readonly string _root;
     private readonly StandInFaults _faults;
+    private readonly FileWriteQueue _uploads;
+    private readonly Dictionary<string, List<Upload>> _waiting = new(StringComparer.Ordinal);
 
-    public LocalCloudStorage(string storageFolder, StandInFaults faults, string bucket = "local-standin.appspot.com")
+    /// <param name="inline">Uploads finish before the call returns; when not given, as <see cref="FileWriteQueue.InlineByDefault"/>.</param>
+    public LocalCloudStorage(string storageFolder, StandInFaults faults, string bucket = "local-standin.appspot.com", bool? inline = null)
     {
         _root = System.IO.Path.GetFullPath(storageFolder);
         _faults = faults;
+        _uploads = new FileWriteQueue(nameof(LocalCloudStorage), inline);
+        _uploads.Written += OnWritten;
         Bucket = bucket;
         RootReference = new StorageReference(this, "");
     }
@@ -33,6 +44,12 @@ public sealed class LocalCloudStorage : ICloudStorage
         {
             lock (_gate)
             {
+                if (_uploads.TryGetPending(file, out var pending))
+                {
+                    if (maxSizeBytes > 0 && pending.LongLength > maxSizeBytes)
+                        return Fail<byte[]>(StorageErrorCode.DownloadSizeExceeded, 400, $"{reference.Path} is larger than {maxSizeBytes} bytes.");
+                    return StorageResult<byte[]>.Success((byte[])pending.Clone());
+                }
                 if (!RegularFile.CanRead(file, nameof(LocalCloudStorage))) return NotFound<byte[]>(reference);
                 if (maxSizeBytes > 0 && new FileInfo(file).Length > maxSizeBytes)
                     return Fail<byte[]>(StorageErrorCode.DownloadSizeExceeded, 400, $"{reference.Path} is larger than {maxSizeBytes} bytes.");
@@ -62,48 +79,84 @@ public sealed class LocalCloudStorage : ICloudStorage
             : StorageResult<Stream>.Failure(bytes.Error!);
     }
 
-    internal StorageResult<StorageMetadata> WriteText(StorageReference reference, string text) =>
+    internal Task<StorageResult<StorageMetadata>> WriteText(StorageReference reference, string text) =>
         WriteBytes(reference, Utf8NoBom.GetBytes(text ?? ""));
 
-    internal StorageResult<StorageMetadata> WriteStream(StorageReference reference, Stream content)
+    internal Task<StorageResult<StorageMetadata>> WriteStream(StorageReference reference, Stream content)
     {
-        if (content is null) return Fail<StorageMetadata>(StorageErrorCode.Unknown, 400, "No content to upload.");
+        if (content is null) return Task.FromResult(Fail<StorageMetadata>(StorageErrorCode.Unknown, 400, "No content to upload."));
         using var buffer = new MemoryStream();
         try { content.CopyTo(buffer); }
         catch (Exception ex) when (ex is IOException or NotSupportedException or ObjectDisposedException)
         {
-            return Fail<StorageMetadata>(StorageErrorCode.Unknown, 400, $"Could not read the upload stream: {ex.Message}");
+            return Task.FromResult(Fail<StorageMetadata>(StorageErrorCode.Unknown, 400, $"Could not read the upload stream: {ex.Message}"));
         }
         return WriteBytes(reference, buffer.ToArray());
     }
 
-    internal StorageResult<StorageMetadata> WriteBytes(StorageReference reference, byte[] bytes)
+    /// <summary>Queues the upload; the task ends when these bytes, or newer ones of the same file, are on disk.</summary>
+    internal Task<StorageResult<StorageMetadata>> WriteBytes(StorageReference reference, byte[] bytes)
     {
-        if (WriteFault<StorageMetadata>(reference, out var file) is { } failed) return failed;
-        if (bytes is null) return Fail<StorageMetadata>(StorageErrorCode.Unknown, 400, "No content to upload.");
-        try
+        if (WriteFault<StorageMetadata>(reference, out var file) is { } failed) return Task.FromResult(failed);
+        if (bytes is null) return Task.FromResult(Fail<StorageMetadata>(StorageErrorCode.Unknown, 400, "No content to upload."));
+        // The caller may reuse its array once the call returns.
+        var upload = new Upload(reference, (byte[])bytes.Clone());
+        lock (_gate)
         {
-            lock (_gate)
-            {
-                AtomicFile.WriteAllBytes(file, bytes);
-                return StorageResult<StorageMetadata>.Success(Describe(reference, file, bytes));
-            }
+            if (!_waiting.TryGetValue(file, out var list)) _waiting[file] = list = new List<Upload>();
+            list.Add(upload);
+            _uploads.Enqueue(file, upload.Bytes);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        return upload.Done.Task;
+    }
+
+    /// <summary>The uploads' writer; tests hold it to let a burst pile up.</summary>
+    internal FileWriteQueue Uploads => _uploads;
+
+    /// <summary>Blocks until every queued upload is on disk; false when the timeout passed first.</summary>
+    public bool WaitForUploads(TimeSpan? timeout = null) => _uploads.WaitForWrites(timeout);
+
+    /// <summary>Writes the uploads still queued; the way out of the game calls this through the stand-ins.</summary>
+    public void Dispose() => _uploads.Dispose();
+
+    // On the writer's thread: ends the written upload and every older one of the file it replaced.
+    private void OnWritten(string file, byte[] bytes, Exception? error)
+    {
+        List<Upload> done;
+        StorageReference reference;
+        lock (_gate)
         {
-            return IoFailure<StorageMetadata>(reference, "write", ex);
+            if (!_waiting.TryGetValue(file, out var list)) return;
+            var index = list.FindIndex(u => ReferenceEquals(u.Bytes, bytes));
+            if (index < 0) return;
+            done = list.GetRange(0, index + 1);
+            list.RemoveRange(0, index + 1);
+            if (list.Count == 0) _waiting.Remove(file);
+            reference = done[^1].Reference;
         }
+        StorageResult<StorageMetadata> result;
+        if (error is IOException or UnauthorizedAccessException) result = IoFailure<StorageMetadata>(reference, "write", error);
+        else if (error is not null) result = Fail<StorageMetadata>(StorageErrorCode.Unknown, 500, error.Message);
+        else
+        {
+            try { result = StorageResult<StorageMetadata>.Success(Describe(reference, file, bytes)); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { result = IoFailure<StorageMetadata>(reference, "read", ex); }
+        }
+        foreach (var upload in done) upload.Done.TrySetResult(result);
     }
 
     internal StorageResult<bool> Exists(StorageReference reference)
     {
         if (ReadFault<bool>(reference, out var file) is { } failed) return failed;
+        if (_uploads.TryGetPending(file, out _)) return StorageResult<bool>.Success(true);
         lock (_gate) return StorageResult<bool>.Success(RegularFile.CanRead(file, nameof(LocalCloudStorage)));
     }
 
     internal StorageResult<bool> Delete(StorageReference reference)
     {
         if (WriteFault<bool>(reference, out var file) is { } failed) return failed;
+        // A queued upload landing after the delete would bring the file back.
+        _uploads.WaitForWrites();
         try
         {
             lock (_gate)
@@ -122,6 +175,8 @@ public sealed class LocalCloudStorage : ICloudStorage
     internal StorageResult<StorageMetadata> GetMetadata(StorageReference reference)
     {
         if (ReadFault<StorageMetadata>(reference, out var file) is { } failed) return failed;
+        // The metadata of the newest upload, not of the file before it.
+        _uploads.WaitForWrites();
         try
         {
             lock (_gate)
@@ -167,7 +222,7 @@ public sealed class LocalCloudStorage : ICloudStorage
     }
 
     private StorageMetadata Describe(StorageReference reference, string file, byte[] bytes) =>
-        new(Bucket, reference.Path, reference.Name, bytes.LongLength, File.GetLastWriteTimeUtc(file), Convert.ToBase64String(Md5Digest.Hash(bytes)));
+        new(Bucket, reference.Path, reference.Name, bytes.LongLength, File.GetLastWriteTimeUtc(file), Convert.ToBase64String(MD5.HashData(bytes)));
 
     private static StorageResult<T> Refuse<T>(StorageReference reference, string why)
     {
@@ -189,6 +244,13 @@ public sealed class LocalCloudStorage : ICloudStorage
 
     private static StorageResult<T> Fail<T>(StorageErrorCode code, int http, string message) =>
         StorageResult<T>.Failure(new StorageError(code, http, message));
+
+    private sealed class Upload(StorageReference reference, byte[] bytes)
+    {
+        public StorageReference Reference { get; } = reference;
+        public byte[] Bytes { get; } = bytes;
+        public TaskCompletionSource<StorageResult<StorageMetadata>> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
 
     private static string Printable(string path)
     {

@@ -31,12 +31,12 @@ public sealed class StorageReference
     /// <summary>The whole file in a memory stream the caller disposes.</summary>
     public Task<StorageResult<Stream>> ReadStreamAsync() => Task.FromResult(_store.ReadStream(this));
 
-    /// <summary>Writes the text as UTF-8, replacing the file.</summary>
-    public Task<StorageResult<StorageMetadata>> WriteAsync(string text) => Task.FromResult(_store.WriteText(this, text));
+    /// <summary>Writes the text as UTF-8, replacing the file; the write happens off the caller's thread.</summary>
+    public Task<StorageResult<StorageMetadata>> WriteAsync(string text) => _store.WriteText(this, text);
 
-    public Task<StorageResult<StorageMetadata>> WriteAsync(byte[] bytes) => Task.FromResult(_store.WriteBytes(this, bytes));
+    public Task<StorageResult<StorageMetadata>> WriteAsync(byte[] bytes) => _store.WriteBytes(this, bytes);
 
-    public Task<StorageResult<StorageMetadata>> WriteAsync(Stream content) => Task.FromResult(_store.WriteStream(this, content));
+    public Task<StorageResult<StorageMetadata>> WriteAsync(Stream content) => _store.WriteStream(this, content);
 
     public Task<StorageResult<bool>> ExistsAsync() => Task.FromResult(_store.Exists(this));
 

@@ -55,7 +55,7 @@ public sealed class DamagedTablesBootTests : IClassFixture<DamagedTablesBootTest
             Assert.True(Stopped(), $"{table} {damage}: the start neither reached Ready nor asked for a Retry");
             undo();
             if (launcher.Screen!.IsFailureShown) launcher.Screen.RetryButton!.onClick.Invoke();
-            else new Screens.PlayerInput(boot).TapOn(modal.ActiveSubView!.ButtonConfirm!);
+            else new Zorodes.Play.PlayerInput(boot).TapOn(modal.ActiveSubView!.ButtonConfirm!);
             for (var i = 0; i < StartFrames && !Game.GameIsReady; i++) boot.Frame();
             Assert.True(Game.GameIsReady, $"{table} {damage}: the Retry did not reach Ready once the damage was gone");
         }

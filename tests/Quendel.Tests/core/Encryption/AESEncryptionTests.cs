@@ -11,40 +11,39 @@ public sealed class AESEncryptionTests
 
     private readonly AESEncryption _aes = new(Settings);
 
-    public static TheoryData<string> Texts => new()
+    // Stored forms as `openssl enc -aes-256-cbc` gives them for this key and vector (PKCS#7, UTF-8 without a mark).
+    public static TheoryData<string, string> KnownStoredForms => new()
     {
-        "",
-        "x",
-        "exactly sixteen!",
-        "Привет, мир! Ёлка и щи",
-        "{\"dict\":{\"RUB\":{\"type\":\"RUB\",\"amount\":500}}} 🎲",
-        new string('z', 5000),
+        { "", "3P7c57YQIAg2RPc2Y6HCYg==" },
+        { "x", "xIwzKRFE9FU8mddmssLSyA==" },
+        { "exactly sixteen!", "lhGeoxKyuw2UrbXqBqys/x2sabVrCn5DVpN6Kcmeezk=" },
+        { "Привет, мир! Ёлка и щи", "qBs8pDRHuzBC0Vm7+BJqgM3+QIYlHWTZ0KXAVTnPUNC4O+xlwqqfSSAo1beU2VLp" },
     };
 
     [Theory]
-    [MemberData(nameof(Texts))]
-    public void StoredFormIsBareBase64OfCbcCiphertextOfUtf8WithoutBom(string text)
+    [MemberData(nameof(KnownStoredForms))]
+    public void StoredFormIsBareBase64OfCbcCiphertextOfUtf8WithoutBom(string text, string stored)
     {
-        using var aes = Aes.Create();
-        aes.Key = Encoding.ASCII.GetBytes(Settings.Key);
-        var expected = Convert.ToBase64String(aes.EncryptCbc(new UTF8Encoding(false).GetBytes(text), Encoding.ASCII.GetBytes(Settings.Iv), PaddingMode.PKCS7));
-
-        var stored = _aes.Encrypt(text);
-
-        Assert.Equal(expected, stored);
-        // Same input, same output: nothing random is mixed in.
         Assert.Equal(stored, _aes.Encrypt(text));
         Assert.Equal(text, _aes.Decrypt(stored));
     }
 
     [Fact]
-    public void EmptyTextIsOneFullPaddingBlock()
+    public void EveryLengthPadsToTheNextWholeBlockAndReadsBack()
     {
-        var stored = _aes.Encrypt("");
+        for (var length = 0; length <= 80; length++)
+        {
+            var text = new string('ж', length / 2) + new string('z', length % 2);
 
-        Assert.Equal(24, stored.Length);
-        Assert.EndsWith("==", stored);
-        Assert.Equal("", _aes.Decrypt(stored));
+            var stored = _aes.Encrypt(text);
+
+            Assert.Equal((length / 16 + 1) * 16, Convert.FromBase64String(stored).Length);
+            // Same input, same output: nothing random is mixed in.
+            Assert.Equal(stored, _aes.Encrypt(text));
+            Assert.Equal(text, _aes.Decrypt(stored));
+        }
+        var table = "{\"dict\":{\"RUB\":{\"type\":\"RUB\",\"amount\":500}}} 🎲" + new string('z', 300_000);
+        Assert.Equal(table, _aes.Decrypt(_aes.Encrypt(table)));
     }
 
     [Fact]
@@ -58,10 +57,8 @@ public sealed class AESEncryptionTests
     [Fact]
     public void LeadingByteOrderMarkIsHonouredOnDecrypt()
     {
-        using var aes = Aes.Create();
-        aes.Key = Encoding.ASCII.GetBytes(Settings.Key);
         var withBom = new UTF8Encoding(true).GetPreamble().Concat(Encoding.UTF8.GetBytes("abc")).ToArray();
-        var stored = Convert.ToBase64String(aes.EncryptCbc(withBom, Encoding.ASCII.GetBytes(Settings.Iv)));
+        var stored = Convert.ToBase64String(RawCbc(withBom, PaddingMode.PKCS7));
 
         Assert.Equal("abc", _aes.Decrypt(stored));
     }
@@ -73,7 +70,12 @@ public sealed class AESEncryptionTests
     {
         { "this is not base64!", typeof(FormatException) },
         { "QUJD", typeof(CryptographicException) }, // three bytes: not a whole block
+        { Convert.ToBase64String(new byte[33]), typeof(CryptographicException) },
         { Convert.ToBase64String(new byte[16]), typeof(CryptographicException) }, // a block that does not unpad
+        // Whole blocks whose plain text ends in 0, in 17, or in a run of fours broken by a nine.
+        { Convert.ToBase64String(RawCbc(EndingIn(0), PaddingMode.None)), typeof(CryptographicException) },
+        { Convert.ToBase64String(RawCbc(EndingIn(17), PaddingMode.None)), typeof(CryptographicException) },
+        { Convert.ToBase64String(RawCbc(EndingIn(4, 9, 4, 4), PaddingMode.None)), typeof(CryptographicException) },
     };
 
     [Theory]
@@ -92,5 +94,31 @@ public sealed class AESEncryptionTests
         var truncated = Convert.ToBase64String(stored, 0, stored.Length - 16);
 
         Assert.ThrowsAny<CryptographicException>(() => _aes.Decrypt(truncated));
+    }
+
+    [Fact]
+    public async Task CallsFromSeveralThreadsAtOnceStayCorrect()
+    {
+        var texts = Enumerable.Range(0, 8).Select(i => new string((char)('a' + i), 2000 + i)).ToArray();
+
+        var rounds = await Task.WhenAll(texts.Select(text => Task.Run(() =>
+            Enumerable.Range(0, 200).All(_ => _aes.Decrypt(_aes.Encrypt(text)) == text))));
+
+        Assert.All(rounds, Assert.True);
+    }
+
+    private static byte[] EndingIn(params byte[] tail)
+    {
+        var block = Enumerable.Repeat((byte)1, 16).ToArray();
+        tail.CopyTo(block, 16 - tail.Length);
+        return block;
+    }
+
+    // Cipher text of a chosen plain text under this key and vector, padded or not.
+    private static byte[] RawCbc(byte[] plain, PaddingMode padding)
+    {
+        using var aes = Aes.Create();
+        aes.Key = Encoding.ASCII.GetBytes(Settings.Key);
+        return aes.EncryptCbc(plain, Encoding.ASCII.GetBytes(Settings.Iv), padding);
     }
 }

@@ -93,7 +93,7 @@ public sealed class SharedContractResolverTests
         typeof(ReadOnlyDictionary<string, int>), typeof(IDictionary<string, int>), typeof(IReadOnlyDictionary<string, Plain>),
         typeof(int[]), typeof(Plain[]), typeof(Kind[]), typeof(int[,]), typeof(int[][]), typeof(Vector2[]),
         typeof(JObject), typeof(JArray), typeof(JValue), typeof(JToken), typeof(JContainer), typeof(JProperty), typeof(JRaw),
-        // The library's path: base64 text, its own handling of these collections, and the game's collections.
+        // Base64 text, the library's own handling of these collections, and the game's collections.
         typeof(byte[]), typeof(ConcurrentDictionary<string, int>), typeof(ObservableCollection<int>), typeof(AsArray), typeof(Tallied),
     };
 
@@ -105,20 +105,8 @@ public sealed class SharedContractResolverTests
         Assert.Equal(Fields(new DefaultContractResolver().ResolveContract(type)), Fields(FreshResolver().ResolveContract(type)));
 
     [Fact]
-    public void TheContainersItBuildsItselfAreThoseWithoutCallbacks()
-    {
-        foreach (var definition in SharedContractResolver.FrameworkContainers.Keys)
-        {
-            var closed = definition.MakeGenericType(definition.GetGenericArguments().Select(_ => typeof(string)).ToArray());
-            var library = new DefaultContractResolver().ResolveContract(closed);
-            Assert.True(library.OnSerializingCallbacks.Count + library.OnSerializedCallbacks.Count + library.OnDeserializingCallbacks.Count
-                + library.OnDeserializedCallbacks.Count + library.OnErrorCallbacks.Count == 0, closed.Name);
-        }
-        Assert.Null(SharedContractResolver.KnownContainerKind(typeof(ConcurrentDictionary<string, int>)));
-        Assert.Null(SharedContractResolver.KnownContainerKind(typeof(byte[])));
-        Assert.Null(SharedContractResolver.KnownContainerKind(typeof(Tallied)));
+    public void AGameCollectionKeepsItsSerializationCallbacks() =>
         Assert.Single(SharedContractResolver.Instance.ResolveContract(typeof(Tallied)).OnDeserializedCallbacks);
-    }
 
     public static TheoryData<Type, string> Samples => new()
     {

@@ -21,16 +21,16 @@ public sealed class FirstHourPlayThroughTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private FirstHourPlayer NewPlayer(int width, int height)
+    private TapPlayer NewPlayer(int width, int height)
     {
         Screen.SetSize(width, height);
         Zorodes.Engine.EngineRandom.Seed(20261229);
         _boot.Launch(tester: true, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
-        return new FirstHourPlayer(_boot);
+        return new TapPlayer(_boot);
     }
 
-    private void Report(FirstHourPlayer player, bool reached)
+    private void Report(TapPlayer player, bool reached)
     {
         _output.WriteLine(player.Where);
         Assert.True(reached, player.Where + "\n" + string.Join("\n", player.Trace.TakeLast(40)));

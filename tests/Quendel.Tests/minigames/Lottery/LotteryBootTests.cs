@@ -94,7 +94,7 @@ public sealed class LotteryConsolationTests : IDisposable
         foreach (var text in texts)
         {
             consolation.Show(text);
-            var drawn = new global::Quendel.Tests.Screens.DrawnTextRecorder();
+            var drawn = new Zorodes.Play.DrawnTextRecorder();
             label.Draw(drawn);
             Assert.NotEmpty(drawn.Runs);
             foreach (var (run, at, size) in drawn.Runs)

@@ -16,7 +16,7 @@ public sealed class ThimblesBidBootTests : IDisposable
         _boot.Dispose();
     }
 
-    private int Shown(string balance) => Screens.DrawnTextRecorder.Frame().Count(t => t.Trim() == balance);
+    private int Shown(string balance) => Zorodes.Play.DrawnTextRecorder.Frame().Count(t => t.Trim() == balance);
 
     [Fact]
     public void The_bid_choice_shows_each_balance_once_and_the_top_bar_comes_back_after()

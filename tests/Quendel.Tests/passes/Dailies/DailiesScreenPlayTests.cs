@@ -16,7 +16,7 @@ namespace Quendel.Tests.Dailies;
 public sealed class DailiesScreenPlayTests : IDisposable
 {
     private readonly BootedGame _boot = new();
-    private Quendel.Tests.Screens.PlayerInput _finger = null!;
+    private Zorodes.Play.PlayerInput _finger = null!;
 
     public void Dispose() => _boot.Dispose();
 
@@ -28,7 +28,7 @@ public sealed class DailiesScreenPlayTests : IDisposable
         _boot.Launch(tester: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
         Screen.SetSize(width, height);
-        _finger = new Quendel.Tests.Screens.PlayerInput(_boot);
+        _finger = new Zorodes.Play.PlayerInput(_boot);
         new global::CharacterScreen.Cheats.CharacterScreenCheats(_boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
         _finger.Frames(30);
         while (OverlayUI.inst!.IsDialogueShown)

@@ -243,7 +243,7 @@ public sealed class CloudSaveBootTests : IDisposable
         copies.Quit = static () => { };
         bool? saved = null;
         copies.SaveData("a", (ok, _) => saved = ok);
-        new global::Quendel.Tests.Screens.PlayerInput(_boot).Until(() => saved is not null, 60, "the copy is uploaded");
+        new Zorodes.Play.PlayerInput(_boot).Until(() => saved is not null, 60, "the copy is uploaded");
         Assert.True(saved);
         if (legacy)
         {

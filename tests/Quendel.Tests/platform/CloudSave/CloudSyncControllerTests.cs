@@ -5,7 +5,7 @@ using PlayerData.Interfaces;
 
 namespace Quendel.Tests.CloudSave;
 
-/// <summary>Triggers turn into uploads; one running upload drops the triggers that come meanwhile.</summary>
+/// <summary>Triggers turn into uploads; the triggers during a running upload wait for it and share the next one.</summary>
 [Collection("Engine")]
 public sealed class CloudSyncControllerTests
 {
@@ -17,7 +17,7 @@ public sealed class CloudSyncControllerTests
 
     private sealed class SlowCloud : ICloudSaveController
     {
-        public readonly TaskCompletionSource Upload = new();
+        public TaskCompletionSource Upload = new();
         public int Uploads;
         public bool IsUploading { get; private set; }
         public bool LastLoadFoundNoFile => false;
@@ -107,5 +107,36 @@ public sealed class CloudSyncControllerTests
         other.Raise();
         sync.Dispose();
         Assert.Equal((2, 2), (cloud.Uploads, saves.Builds));
+    }
+
+    [Fact]
+    public void A_trigger_during_an_upload_is_sent_after_it_and_a_quit_sends_one_still_waiting()
+    {
+        var tile = new Trigger();
+        var cloud = new SlowCloud();
+        var saves = new Saves();
+        var sync = new CloudSyncController(cloud, saves, [tile], () => new Platform(true, true));
+        sync.Initialize();
+
+        tile.Raise();
+        sync.UploadPending();
+        // Three frames of triggers while the first upload runs: no document is built for them yet.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            tile.Raise();
+            sync.UploadPending();
+        }
+        Assert.Equal((1, 1), (cloud.Uploads, saves.Builds));
+
+        cloud.Upload.SetResult();
+        cloud.Upload = new TaskCompletionSource();
+        sync.UploadPending();
+        sync.UploadPending();
+        Assert.Equal((2, 2), (cloud.Uploads, saves.Builds));
+
+        // The second upload is still running when the game quits: the trigger behind it still goes out.
+        tile.Raise();
+        sync.Dispose();
+        Assert.Equal((3, 3), (cloud.Uploads, saves.Builds));
     }
 }

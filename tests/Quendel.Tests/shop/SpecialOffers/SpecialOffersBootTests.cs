@@ -121,7 +121,7 @@ public sealed class SpecialOffersBootTests : IDisposable
         _boot.Frames(60);
         Assert.Equal(rest, view.panel.anchoredPosition);
         Assert.Equal(1f, view.canvasGroup!.alpha);
-        Assert.Contains("$2.99", Screens.DrawnTextRecorder.Frame());
+        Assert.Contains("$2.99", Zorodes.Play.DrawnTextRecorder.Frame());
 
         pointer.Tap(RectTransformUtility.GetScreenRect((RectTransform)view.infoButton!.transform).center);
         for (var i = 0; i < 60; i++)

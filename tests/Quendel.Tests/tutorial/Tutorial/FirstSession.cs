@@ -14,7 +14,7 @@ namespace Quendel.Tests.Tutorial;
 internal sealed class FirstSession
 {
     private readonly BootedGame _boot;
-    private Quendel.Tests.Screens.PlayerInput? _finger;
+    private Zorodes.Play.PlayerInput? _finger;
 
     public FirstSession(BootedGame boot) => _boot = boot;
 
@@ -28,7 +28,7 @@ internal sealed class FirstSession
         File.WriteAllText(Path.Combine(Saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
         _boot.Launch(tester: true, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
-        _finger = new Quendel.Tests.Screens.PlayerInput(_boot);
+        _finger = new Zorodes.Play.PlayerInput(_boot);
         new global::CharacterScreen.Cheats.CharacterScreenCheats(_boot.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
         Frames(10);
         Assert.True(Controller.TutorialIsActive);

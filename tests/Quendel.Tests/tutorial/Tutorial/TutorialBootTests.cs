@@ -39,7 +39,7 @@ public sealed class TutorialBootTests : IDisposable
     {
         _boot.Launch(tester: true, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
-        var finger = new Quendel.Tests.Screens.PlayerInput(_boot);
+        var finger = new Zorodes.Play.PlayerInput(_boot);
         finger.Frames(60);
         Assert.False(OverlayUI.inst!.IsDialogueShown, "granny talks over the consent question");
         Assert.False(Controller.TutorialIsActive);
@@ -60,7 +60,7 @@ public sealed class TutorialBootTests : IDisposable
         _boot.GiveConsent();
         _boot.Launch(tester: true, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
-        var finger = new Quendel.Tests.Screens.PlayerInput(_boot);
+        var finger = new Zorodes.Play.PlayerInput(_boot);
         finger.Until(() => OverlayUI.inst!.IsCharacterScreenShown, 300, "the leader choice opens");
         finger.Frames(40);
         finger.Tap("Confirm");

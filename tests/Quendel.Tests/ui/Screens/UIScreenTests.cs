@@ -156,4 +156,30 @@ public sealed class UIScreenTests : ScreenFixture
         }
         Assert.Equal([screen], hidden);
     }
+
+    public static TheoryData<string, Action<RecordingScreen>> WaysOff => new()
+    {
+        { "its object deactivated", static s => s.gameObject.SetActive(false) },
+        { "its object destroyed", static s => EngineObject.DestroyImmediate(s.gameObject) },
+        { "the screen destroyed", static s => EngineObject.DestroyImmediate(s) },
+        { "the engine reset", static _ => PlayerLoop.ResetAll() },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysOff))]
+    public void An_open_popup_keeps_the_stack_busy_until_it_is_gone(string way, Action<RecordingScreen> takeOff)
+    {
+        var popup = Build<RecordingScreen>();
+        popup.layerOrder = UILayers.Popups;
+        popup.Show(true);
+        Frame();
+        Assert.True(UIStack.IsBusy());
+        Assert.Same(popup, UIStack.Topmost());
+
+        takeOff(popup);
+        Frame();
+
+        Assert.False(UIStack.IsBusy(), way);
+        Assert.Null(UIStack.Topmost());
+    }
 }

@@ -74,7 +74,7 @@ public static class GameEventTemplatesSOLoader
         return result;
     }
 
-    // Only the classes the metadata shows deriving from GameEventSO are loaded.
+    // Only the classes the type index shows deriving from GameEventSO are loaded.
     internal static Dictionary<string, Type> KindsByName()
     {
         var kinds = new Dictionary<string, Type>(StringComparer.Ordinal);

@@ -288,11 +288,20 @@ public sealed class GameBootSequence
             _energyRegen.SendSessionReportsNextFrame(ct);
             _loadscreen?.Hide();
             board.MarkReady();
+            StartIdleWarmUp();
         }
         catch (OperationCanceledException) when (ct.IsCancellationRequested)
         {
             // The root was destroyed mid-boot.
         }
+    }
+
+    // The features queued their warm-up while installing; it runs from now on in frames where the board is idle, never
+    // during a fight, a load, a touch or a table still loading late.
+    private static void StartIdleWarmUp()
+    {
+        IdleWork.PauseWhile(static () => Game.gameMode != GameMode.Rovuvora || Game.loadState != LoadState.Ready || !LateLoadRegistry.AllDone);
+        IdleWork.Start();
     }
 
     private StartupStep[] PostLoadSteps(Game board) =>

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Encryption.Data;
 using Encryption.Interfaces;
@@ -10,22 +11,29 @@ public sealed class AESEncryption : IEncryption
 {
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
-    private readonly Aes256Cbc _cipher;
+    // Kept for the life of the process: a save written on the way out still needs it.
+    private readonly Aes _aes;
+    private readonly byte[] _iv;
+    // One instance serves the saves and the table caches, which may run on different threads; the platform's
+    // cipher object makes no promise for concurrent calls.
+    private readonly Lock _gate = new();
 
     public AESEncryption(EncryptionSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        _cipher = new Aes256Cbc(Encoding.UTF8.GetBytes(settings.Key), Encoding.UTF8.GetBytes(settings.Iv));
+        _aes = Aes.Create();
+        _aes.KeySize = 256;
+        _aes.Key = Encoding.UTF8.GetBytes(settings.Key);
+        _iv = Encoding.UTF8.GetBytes(settings.Iv);
     }
 
     public string Encrypt(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        var length = Utf8NoBom.GetByteCount(text);
-        var buffer = new byte[Aes256Cbc.PaddedLength(length)];
-        Utf8NoBom.GetBytes(text, buffer);
-        _cipher.EncryptInPlace(buffer, length);
-        return Convert.ToBase64String(buffer);
+        var plain = Utf8NoBom.GetBytes(text);
+        byte[] cipher;
+        lock (_gate) cipher = _aes.EncryptCbc(plain, _iv, PaddingMode.PKCS7);
+        return Convert.ToBase64String(cipher);
     }
 
     public string Decrypt(string text)
@@ -34,7 +42,11 @@ public sealed class AESEncryption : IEncryption
         var cipher = Convert.FromBase64String(text);
         // An empty cipher text reads as an empty table, as a stream over it would.
         if (cipher.Length == 0) return "";
-        // In one piece and in place: the tables run to hundreds of KiB.
-        return Utf8Text.Decode(cipher, _cipher.DecryptInPlace(cipher));
+        // In place: the tables run to hundreds of KiB. The plain text is never longer than the cipher text.
+        int length;
+        lock (_gate)
+            if (!_aes.TryDecryptCbc(cipher, _iv, cipher, out length, PaddingMode.PKCS7))
+                throw new CryptographicException("The cipher text did not decrypt into its own buffer.");
+        return Utf8Text.Decode(cipher, length);
     }
 }

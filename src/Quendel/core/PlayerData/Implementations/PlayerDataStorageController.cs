@@ -10,7 +10,8 @@ namespace PlayerData.Implementations;
 /// Owns the save files. Built eagerly with the container: it reads every model, fills new ones from "data.json",
 /// brings all of them to the newest version, hands them to their storages and writes back what was created or
 /// migrated. Afterwards it writes a storage at once when asked, and otherwise once at the end of any frame in which
-/// the storage changed.
+/// the storage changed. "Writes" means the text is made here and handed to the save behaviour's background writer;
+/// the way out waits for that writer.
 /// </summary>
 public sealed class PlayerDataStorageController : IPlayerDataStorageController, ILateTickable, IDisposable
 {
@@ -74,6 +75,8 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
     {
         // A second load (legacy restore) must not leave the handlers subscribed twice.
         Unsubscribe();
+        // The load reads, sets aside and cleans the folder: no write of the last run may still be on its way.
+        WaitForWrites();
         try
         {
             _saveLoadBehaviour.CreateSaveDirectory();
@@ -113,6 +116,8 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
         foreach (var storage in storages) Save(storage);
     }
 
+    public void WaitForWrites() => _saveLoadBehaviour.WaitForWrites();
+
     public void Save(IPlayerDataStorage storage)
     {
         // Written now, so a change scheduled earlier this frame is already in the file.
@@ -135,6 +140,8 @@ public sealed class PlayerDataStorageController : IPlayerDataStorageController, 
         _disposed = true;
         ProcessScheduledSaves();
         Unsubscribe();
+        // Every way out of the game comes through here: the files are on disk before the process goes.
+        WaitForWrites();
     }
 
     private void ScheduleSave(IPlayerDataStorage storage) => _scheduledSaveStorages.Add(storage);

@@ -43,7 +43,7 @@ public static class SaveContractWarmUp
     internal static List<Type> Models(Assembly assembly)
     {
         var models = new List<Type>();
-        // Only classes the metadata shows deriving from a storage are loaded.
+        // Only classes the type index shows deriving from a storage are loaded.
         foreach (var type in TypeDefinitionIndex.For(assembly).Related(typeof(AbstractPlayerDataStorage<>), out _))
             if (ModelOf(type) is { } model) models.Add(model);
         return models;

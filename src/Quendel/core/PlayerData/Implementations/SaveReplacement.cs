@@ -23,6 +23,8 @@ public sealed class SaveReplacement : ISaveReplacement
     public bool Replace(string source, Action replace)
     {
         var folder = _saves.SaveDirectoryPath;
+        // The copy must hold the newest saves, not the ones before the writes still queued.
+        _saves.WaitForWrites();
         string copy;
         try
         {
@@ -42,6 +44,8 @@ public sealed class SaveReplacement : ISaveReplacement
         catch (Exception ex)
         {
             Log.Exception(ex, $"{Tag} Applying {source} failed; the saves of {Path.GetFileName(copy)} are put back");
+            // A write of the failed replacement still queued would land over the restored file.
+            _saves.WaitForWrites();
             Restore(copy, folder);
             _saves.StartLoadingData();
             return false;

@@ -225,7 +225,7 @@ public static class SaveTypeRegistry
         Trusted.Add(assembly);
     }
 
-    /// <summary>Reads an assembly's type table once, off the main thread when the save warm-up gets there first.</summary>
+    /// <summary>Opens an assembly's type index once, off the main thread when the save warm-up gets there first.</summary>
     internal static void Prepare(Assembly assembly)
     {
         lock (Gate) IndexOf(assembly);
@@ -240,7 +240,7 @@ public static class SaveTypeRegistry
     }
 
     /// <summary>
-    /// An assembly's concrete classes by the classes and interfaces they derive from. Only the types the metadata names
+    /// An assembly's concrete classes by the classes and interfaces they derive from. Only the types its type index names
     /// as possible descendants of a base are loaded and tested, instead of every type of the assembly.
     /// </summary>
     internal sealed class DerivedIndex(TypeDefinitionIndex types)

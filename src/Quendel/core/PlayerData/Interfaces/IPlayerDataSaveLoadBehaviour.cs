@@ -22,10 +22,13 @@ public interface IPlayerDataSaveLoadBehaviour
     /// <summary>The model from its file; null when there is no file.</summary>
     object? LoadObject(IPlayerDataStorage storage);
 
-    /// <summary>Writes the storage's current model, encrypted when encryption is on, replacing the file atomically.</summary>
+    /// <summary>Makes the text of the storage's current model, encrypted when encryption is on, and hands it to the writer, which replaces the file atomically.</summary>
     void SaveObject(IPlayerDataStorage storage);
 
     string SerializeObject(IPlayerDataStorage storage);
+
+    /// <summary>Blocks until every file handed to <see cref="SaveObject"/> so far is on disk (or its write failed).</summary>
+    void WaitForWrites() { }
 
     /// <summary>The full path of the storage's ".save" file.</summary>
     string GetFilePath(IPlayerDataStorage storage);

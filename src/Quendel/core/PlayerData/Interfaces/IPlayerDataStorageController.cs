@@ -14,7 +14,7 @@ public interface IPlayerDataStorageController
     /// <summary>A new list of every bound storage, in binding order.</summary>
     IReadOnlyList<IPlayerDataStorage> GetPlayerDataStorages();
 
-    /// <summary>Gives each model to the storage of its runtime type with events, and writes that file at once.</summary>
+    /// <summary>Gives each model to the storage of its runtime type with events, and hands that file to the writer at once.</summary>
     void UpdateAndSaveStoragesData(IList<object> datas);
 
     /// <summary>As <see cref="UpdateAndSaveStoragesData"/> without the model events.</summary>
@@ -23,4 +23,7 @@ public interface IPlayerDataStorageController
     void Save(IEnumerable<IPlayerDataStorage> storages);
 
     void Save(IPlayerDataStorage storage);
+
+    /// <summary>Blocks until every save written so far is on disk; before the folder is copied, replaced or deleted.</summary>
+    void WaitForWrites() { }
 }

@@ -32,6 +32,7 @@ public sealed class GlobalMapInstaller : Installer
         Container.BindInterfacesAndSelfTo<DistrictsStatsController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<DistrictsArchiveTileDataStorage>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<DistrictCurrentTileDataStorage>().AsSingle().NonLazy();
+        Container.Bind<GlobalMap.Implementations.GlobalMapWarmUp>().AsSingle().NonLazy();
 
         Container.BindInterfacesTo<MapsBalanceMigration_1_36_0>().AsSingle();
         Container.BindInterfacesTo<DistrictsMigration_1_36_0>().AsSingle();

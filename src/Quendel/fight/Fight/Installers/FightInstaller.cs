@@ -12,5 +12,6 @@ public sealed class FightInstaller : Installer
         Container.BindInterfacesAndSelfTo<FightLocalizationProvider>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<FightStorage>().AsSingle().NonLazy();
         Container.BindInterfacesTo<FightMigration_1_36_0>().AsSingle();
+        Container.Bind<FightWarmUp>().AsSingle().NonLazy();
     }
 }

@@ -20,6 +20,9 @@ public static class FightBackgrounds
 
     private static readonly Dictionary<int, Sprite> Cache = new();
 
+    // A fresh boot paints its yards again, as it does all its other art.
+    static FightBackgrounds() => PlayerLoop.Resetting += Cache.Clear;
+
     /// <summary>Paints, on first use, every district fight location the art list names and the catalogue lacks.</summary>
     public static void RegisterAll(AssetCatalog catalog, Decoration.Data.MapAdditionalArtsBundle? arts)
     {

@@ -9,9 +9,9 @@ using Zorodes.Engine.DI;
 namespace CloudSave.Implementations;
 
 /// <summary>
-/// Uploads the whole save after triggers; a trigger during an upload is dropped, the next one carries the state.
-/// The triggers of one frame share one upload, built before the frame is drawn: a start-up or a lap saves many
-/// storages at once, and each upload serialises all of them.
+/// Uploads the whole save after triggers. The triggers of one frame share one upload, built before the frame is drawn:
+/// a start-up or a lap saves many storages at once, and each upload serialises all of them. Triggers during an upload
+/// wait for it to end and then share one upload of the newest save; a quit sends what waits at once.
 /// </summary>
 public sealed class CloudSyncController : ICloudSyncController, IInitializable, IDisposable
 {
@@ -51,8 +51,8 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
         foreach (var trigger in _triggers) trigger.OnSaveTriggered -= OnSaveTriggered;
         _frameHook?.Dispose();
         _frameHook = null;
-        // A quit in the frame of a trigger still sends it.
-        UploadPending();
+        // A quit in the frame of a trigger, or while one waits behind an upload, still sends it.
+        if (_pending) Upload();
     }
 
     private void OnSaveTriggered()
@@ -66,16 +66,19 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
         }
         // Until the start-up has settled the cloud question, an upload would overwrite the save the player is asked about.
         if (!platform.UserDataIsReady) return;
-        if (_cloud.IsUploading) return;
         _pending = true;
     }
 
-    /// <summary>Runs once a frame; the upload test comes again, an upload may have started since the trigger.</summary>
+    /// <summary>Runs once a frame; while an upload is on its way the triggers keep waiting, so the next upload carries the newest save.</summary>
     public void UploadPending()
     {
-        if (!_pending) return;
+        if (!_pending || _cloud.IsUploading) return;
+        Upload();
+    }
+
+    private void Upload()
+    {
         _pending = false;
-        if (_cloud.IsUploading) return;
         try
         {
             _ = _cloud.TrySaveToCloudAsync(WholeSaveDocument.Build(_saves.GetPlayerDataStorages()));

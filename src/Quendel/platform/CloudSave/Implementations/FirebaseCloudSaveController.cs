@@ -36,7 +36,10 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
 
     public static FirebaseCloudSaveController? Instance => _instance.Value;
 
-    public bool IsUploading { get; private set; }
+    private int _uploads;
+
+    /// <summary>An upload is on its way; a new one meanwhile is still sent, the store keeps only the newest of the file.</summary>
+    public bool IsUploading => Volatile.Read(ref _uploads) > 0;
 
     /// <summary>The last download reached the store and found no save there (as opposed to failing on the way).</summary>
     public bool LastLoadFoundNoFile { get; private set; }
@@ -54,12 +57,8 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
     {
         if (_userSaveId.Length == 0 || bytes is null || bytes.Length == 0) return;
         if (!HasUser("save")) return;
-        if (IsUploading)
-        {
-            Log.Info($"[{Tag}]: Skip: upload already in progress.");
-            return;
-        }
-        IsUploading = true;
+        // Counted before the first await: the store takes the bytes in this call, so a quit right after still writes them.
+        Interlocked.Increment(ref _uploads);
         try
         {
             var result = await _storage.GetReference(CloudPath).WriteAsync(bytes);
@@ -74,7 +73,7 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
         }
         finally
         {
-            IsUploading = false;
+            Interlocked.Decrement(ref _uploads);
         }
     }
 

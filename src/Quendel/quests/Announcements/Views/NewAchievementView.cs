@@ -39,7 +39,11 @@ public sealed class NewAchievementView : MonoBehaviour, IPointerDownHandler, IUI
     private CancellationTokenSource _compositeDisposable = new();
     private bool _created;
 
-    public NewAchievementView() => _onClick = OnMainButtonClick;
+    public NewAchievementView()
+    {
+        _onClick = OnMainButtonClick;
+        UIStack.Join(this);
+    }
 
     public IAnnounceable? CurrentAnnouncement => _currentAnnouncement;
 

@@ -31,5 +31,6 @@ public sealed class ShopNewInstaller : Installer
         Container.BindInterfacesAndSelfTo<ShopStorage>().AsSingle();
         Container.BindInterfacesTo<ShopMigration_1_36_0>().AsSingle();
         Container.Bind<ShopCheats>().AsSingle();
+        Container.Bind<ShopWarmUp>().AsSingle().NonLazy();
     }
 }

@@ -1,11 +1,10 @@
 using System.Numerics;
 using PlaceHolders.Cheats;
-using Quendel.Tests.AppEntry;
 using Zorodes.Engine;
 using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.UI;
 
-namespace Quendel.Tests.Screens;
+namespace Zorodes.Play;
 
 /// <summary>
 /// A player's finger and Esc key on a booted game: taps go through the engine's input and the real hit test, one input
@@ -42,7 +41,8 @@ public sealed class PlayerInput
     {
         for (var i = 0; i < count; i++)
         {
-            Zorodes.Engine.Input.BeginFrame();
+            // A hosted frame begins its input frame itself.
+            if (!_boot.Hosted) Zorodes.Engine.Input.BeginFrame();
             _boot.Frame();
             FrameCount++;
         }
@@ -74,7 +74,7 @@ public sealed class PlayerInput
     public void Until(Func<bool> condition, int frames, string what)
     {
         for (var i = 0; i < frames && !condition(); i++) Step(1);
-        Assert.True(condition(), what);
+        PlayFailedException.Unless(condition(), what);
         Checked(what);
     }
 
@@ -89,7 +89,7 @@ public sealed class PlayerInput
         var hit = PlaceHolderCheats.TopmostAt(CenterOf(control));
         for (var t = hit?.transform; t is not null; t = t.parent)
             if (ReferenceEquals(t.gameObject, control.gameObject)) return;
-        Assert.Fail($"a tap on {PathOf(control.gameObject)} lands on {PathOf(hit)}");
+        throw new PlayFailedException($"a tap on {PathOf(control.gameObject)} lands on {PathOf(hit)}");
     }
 
     /// <summary>A tap at the centre of <paramref name="control"/>, down one frame and up the next.</summary>

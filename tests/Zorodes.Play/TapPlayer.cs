@@ -1,8 +1,6 @@
 using Districts.Interfaces;
 using Hero.Enums;
 using Map.Implementations;
-using Quendel.Tests.AppEntry;
-using Quendel.Tests.Screens;
 using Quests.Data;
 using Quests.Implementations;
 using Screens.Cheats;
@@ -10,7 +8,7 @@ using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.UI;
 
-namespace Quendel.Tests.FirstHour;
+namespace Zorodes.Play;
 
 /// <summary>
 /// A new player's first hour by taps alone: each step looks at the screen and taps what a player would (the topmost
@@ -18,7 +16,7 @@ namespace Quendel.Tests.FirstHour;
 /// Between throws it spends its seeds on card levels and merges in the gang screen, and it sends every card into a fight.
 /// Nothing is granted or forced; the screen invariants are checked after every step.
 /// </summary>
-public sealed class FirstHourPlayer
+public sealed class TapPlayer
 {
     // What a player answers first on a window or popup they do not need to think about.
     private static readonly string[] Answers =
@@ -42,13 +40,51 @@ public sealed class FirstHourPlayer
     private string _progress = "";
     private readonly HashSet<Component> _picked = new();
 
-    public FirstHourPlayer(BootedGame boot)
+    private readonly ManualClock? _away;
+    private int _throwsAtStart = -1;
+
+    /// <param name="checkScreens">The screen invariants after every step; off where only the pace matters.</param>
+    /// <param name="away">
+    /// With a clock, a player out of energy leaves the game for the hours it takes to fill up and comes back (the clock moves
+    /// on between losing and regaining focus); without one they wait on the board for the energy that comes with time.
+    /// </param>
+    public TapPlayer(BootedGame boot, bool checkScreens = true, ManualClock? away = null)
     {
         _boot = boot;
-        Finger = new PlayerInput(boot, checkScreens: true);
+        _away = away;
+        Finger = new PlayerInput(boot, checkScreens);
     }
 
     public PlayerInput Finger { get; }
+
+    /// <summary>Picks the fastest fight speed the player has unlocked, as one who has watched enough fights would.</summary>
+    public bool FastestFights { get; init; }
+
+    /// <summary>
+    /// Lands every superpunch gauge it starts. Without it the third tap of a fight leaves a gauge running, and the fight
+    /// goes on in slow motion to its end (the first hour's seeded path was found that way).
+    /// </summary>
+    public bool LandsSuperpunches { get; init; }
+
+    /// <summary>Throws made since this player started: the game's own count, so a tap on ROLL with no energy is not one.</summary>
+    public int Throws => TotalThrows - _throwsAtStart;
+
+    public int FightsWon { get; private set; }
+
+    public int FightsLost { get; private set; }
+
+    /// <summary>Times the player left the game to wait for energy.</summary>
+    public int Returns { get; private set; }
+
+    private int TotalThrows => _boot.Resolve<global::PlayerStats.Interfaces.IPlayerStatsStorage>().GetIntStat(global::PlayerStats.Data.EPlayerStat.TotalDiceRolls);
+
+    /// <summary>Plays until <paramref name="throws"/> more throws are made or <paramref name="frames"/> have passed.</summary>
+    public bool PlayThrows(int throws, int frames)
+    {
+        if (_throwsAtStart < 0) _throwsAtStart = TotalThrows;
+        var target = Throws + throws;
+        return PlayUntil(() => Throws >= target, frames);
+    }
 
     public int District => _boot.Resolve<IDistrictsStorage>().DistrictIndex;
 
@@ -66,6 +102,9 @@ public sealed class FirstHourPlayer
 
     public IReadOnlyList<string> Trace => _trace;
 
+    /// <summary>The game's log lines of this launch, for a message.</summary>
+    public IEnumerable<string> Logs => _boot.Logs.Messages.Select(static m => m.Level + " " + m.Message);
+
     /// <summary>Plays until <paramref name="done"/> holds or <paramref name="frames"/> have passed.</summary>
     public bool PlayUntil(Func<bool> done, int frames)
     {
@@ -79,7 +118,7 @@ public sealed class FirstHourPlayer
                 _progressFrame = Finger.FrameCount;
             }
             // Energy comes back within minutes; a run that neither throws nor moves a quest for longer has stalled.
-            if (Finger.FrameCount - _progressFrame > 30_000) Assert.Fail($"no progress since frame {_progressFrame}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25)));
+            if (Finger.FrameCount - _progressFrame > 30_000) throw new PlayFailedException($"no progress since frame {_progressFrame}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25)));
         }
         return done();
     }
@@ -91,12 +130,16 @@ public sealed class FirstHourPlayer
         _trace.Add($"{Finger.FrameCount}: {what}");
         if (_trace.Count > 400) _trace.RemoveAt(0);
         // A player who taps the same thing forty times over has met a screen that does not answer.
-        if (_repeats >= 40 && what != "wait") Assert.Fail($"stuck at {what}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Take(30)) + "\n...\n" + string.Join("\n", _trace.TakeLast(5)));
+        if (_repeats >= 40 && what != "wait") throw new PlayFailedException($"stuck at {what}: {Where}\n{Screen()}\n" + string.Join("\n", _trace.Take(30)) + "\n...\n" + string.Join("\n", _trace.TakeLast(5)));
     }
 
     /// <summary>The open entries and the controls on screen, for a message.</summary>
     public string Screen() =>
         "tutorial: " + (_boot.Resolve<global::Tutorial.Implementations.TutorialController>() is { } t ? t.RunningTutorial + " " + t.CurrentStep?.StepId + " " + t.CurrentStep?.Target : "")
+        + "\ntime scale " + Time.timeScale + (global::TimeManagement.Implementations.GameTimeScale.IsPaused ? " (paused)" : "")
+        + (global::Fight.Implementations.FightManager.HasInstance && global::Fight.Implementations.FightManager.inst is { } fight
+            ? ", fight finished " + fight.hasFinished + " ally hp " + fight.allyHealth + "/" + fight.startAllyHealth + " enemy hp " + fight.enemyHealth + "/" + fight.startEnemyHealth
+            : "")
         + "\ntopmost: " + ((UIStack.Topmost() as Component)?.name ?? UIStack.Topmost()?.GetType().Name ?? "none")
         + " picker: " + (global::FightHud.Views.FightUIView.Current is { } v ? v.startButton?.gameObject.activeInHierarchy + " " + v.gangMemberDrawerList.Count : "none")
         + " Fight!: " + string.Join(",", TapTargets.Find("Fight!").Select(static t => t.Reachable + " " + TapTargets.PathOf(t.Hit)))
@@ -166,7 +209,10 @@ public sealed class FirstHourPlayer
     {
         if (OverlayUI.inst?.dialogueWindow is not { IsInDialogue: true } dialogue || !dialogue.rootIsActive) return false;
         if (dialogue.hasJustOpened) return Wait();
-        return TryTapLabel("Next", dialogue.transform) || TryTap(dialogue._skipButton, "the dialogue") || Wait();
+        if (TryTapLabel("Next", dialogue.transform) || TryTap(dialogue._skipButton, "the dialogue")) return true;
+        // A message that opened over the dialogue takes the taps first.
+        if (UIStack.Topmost() is Component top && !ReferenceEquals(top, dialogue) && !IsUnder(dialogue.transform, top.transform)) return false;
+        return Wait();
     }
 
     private bool Tutorial()
@@ -195,6 +241,9 @@ public sealed class FirstHourPlayer
         if (top is global::BusinessWindow.Views.BusinessWindow business) return Business(business);
         if (top is global::GangScreen.Views.GangScreen gang) return GangScreen(gang);
         if (top is global::ZorodeWindow.Views.ZorodeWindowView card) return CardWindow(card);
+        // A bet in the thimbles is not what this player came for: they leave the table by its X.
+        if (top is global::Thimbles_MiniGame.Views.ThimbleBidGameChoiseView
+            && EngineObject.FindObjectOfType<global::Thimbles_MiniGame.Views.ThimblesMainUiView>() is { _exitButton: { } exit } && TryTap(exit, "leave the thimbles")) return true;
         if (top is global::Jail.Views.JailWindowView jail && (TryTap(jail.rollDiceButton, "jail Roll") || TryTap(jail.payFineButton, "jail fine"))) return true;
         foreach (var answer in Answers)
             if (TryTapLabel(answer, top.transform)) return true;
@@ -319,11 +368,33 @@ public sealed class FirstHourPlayer
         if (Game.gameMode == GameMode.Fight && global::Fight.Implementations.FightManager.HasInstance && global::Fight.Implementations.FightManager.inst is { hasFinished: true, fightData: { } data } m && _noted != _fights)
         {
             _noted = _fights;
+            if (data.result == global::Fight.Data.EFightResult.Victory) FightsWon++;
+            else if (data.result == global::Fight.Data.EFightResult.Defeat) FightsLost++;
             Note("result " + data.result + " ally hp " + m.allyHealth + "/" + m.startAllyHealth + " enemy hp " + m.enemyHealth + "/" + m.startEnemyHealth);
         }
         if (Game.gameMode != GameMode.Fight || UIStack.Topmost() is not null) return false;
-        if (global::FightHud.Views.FightUIView.Current?.superpunchButton is { _button: { } punch } && OncePerStop(punch, "superpunch " + _fights, 3)) return true;
+        if (FastestFights && FastestSpeed() is { } faster && OncePerStop(faster, "speed " + faster.SpeedNumber, 2)) return true;
+        if (global::FightHud.Views.FightUIView.Current?.superpunchButton is { _button: { } punch } superpunch)
+        {
+            // A started gauge runs in slow motion until the next tap lands the hit.
+            if (LandsSuperpunches && superpunch.CurrentState == global::Superpunch.Data.SuperpunchButtonState.MinigameState && TryTap(punch, "land the superpunch")) return true;
+            if (OncePerStop(punch, "superpunch " + _fights, 3)) return true;
+        }
         return false;
+    }
+
+    /// <summary>The fastest unlocked speed button when it is not the one chosen.</summary>
+    private global::FightSpeed.Views.FIghtSpeedButtonView? FastestSpeed()
+    {
+        var buttons = _boot.Resolve<global::FightSpeed.Implementations.FightSpeedController>().SpeedButtons;
+        for (var i = buttons.Count - 1; i >= 0; i--)
+        {
+            var button = buttons[i];
+            if (!button.IsAlive() || !button.gameObject.activeInHierarchy) continue;
+            if (button.Status == global::FightSpeed.Data.ESpeedButtonStatus.Active) return null;
+            if (button.Status == global::FightSpeed.Data.ESpeedButtonStatus.Inactive) return button;
+        }
+        return null;
     }
 
     private bool Board()
@@ -344,6 +415,7 @@ public sealed class FirstHourPlayer
             _gangRoll = _rolls;
             return true;
         }
+        if (_away is not null && global::Economy.Get(EItemType.Energy).amount <= 0 && hud.IsDiceButtonInteractable) return ComeBackLater();
         if (hud.IsDiceButtonInteractable && TryTap(hud.rollDiceButton, "ROLL"))
         {
             _rolls++;
@@ -351,6 +423,23 @@ public sealed class FirstHourPlayer
             return true;
         }
         return false;
+    }
+
+    // Long enough for a full bar at any level: a night away.
+    private static readonly TimeSpan Away = TimeSpan.FromHours(10);
+
+    /// <summary>Out of energy: the game loses focus, a night passes on the clock, and the player is back.</summary>
+    private bool ComeBackLater()
+    {
+        Note("away for the energy");
+        Returns++;
+        PlayerLoop.SendFocus(false);
+        PlayerLoop.SendPause(true);
+        _away!.Advance(Away);
+        PlayerLoop.SendFocus(true);
+        PlayerLoop.SendPause(false);
+        Finger.Frames(20);
+        return true;
     }
 
     private static bool IsUnder(Transform t, Transform root)

@@ -4,7 +4,7 @@ using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Tasks;
 using Zorodes.Platform;
 
-namespace Quendel.Tests.AppEntry;
+namespace Zorodes.Play;
 
 /// <summary>
 /// The real entry object booted headless in a fresh data folder, driven frame by frame on the fixed headless step.
@@ -16,6 +16,7 @@ public sealed class BootedGame : IDisposable
 
     private readonly bool _echo = Log.EchoToConsole;
     private double _now;
+    private GameHost? _host;
 
     public BootedGame()
     {
@@ -66,6 +67,36 @@ public sealed class BootedGame : IDisposable
         Logs.Clear();
     }
 
+    /// <summary>True once the frames run through the desktop's headless host (see <see cref="UseHeadlessHost"/>).</summary>
+    public bool Hosted => _host is not null;
+
+    /// <summary>
+    /// From here on each frame is the desktop's --headless frame: the host's step with its input frame, and every frame
+    /// drawn through the headless renderer. Call it before <see cref="Launch"/>, as the desktop starts its host first.
+    /// </summary>
+    public GameHost UseHeadlessHost(int width, int height)
+    {
+        // A host before this one in the process may have quit the application; this one starts as a new process does.
+        Application.Reset();
+        _host = new GameHost(new HeadlessHostBackend(), new HostOptions { Headless = true, Width = width, Height = height });
+        _host.Start();
+        return _host;
+    }
+
+    /// <summary>The device clock, when <see cref="UseFrameClock"/> put one in; it moves one frame step per frame.</summary>
+    public ManualClock? Clock { get; private set; }
+
+    /// <summary>
+    /// The game reads device time from a clock that starts at <paramref name="start"/> and moves with the frames, so a
+    /// seeded run repeats; time away is added to it (see <see cref="ManualClock.Advance"/>). Call it before <see cref="Launch"/>.
+    /// </summary>
+    public ManualClock UseFrameClock(DateTime start)
+    {
+        Clock = new ManualClock(start);
+        TimeManager.Clock = Clock;
+        return Clock;
+    }
+
     public T Resolve<T>() where T : class => Launcher!.Context.Container.Resolve<T>();
 
     /// <summary>The number of frames until the game is ready, or -1 when it is not within <see cref="MaxFrames"/>.</summary>
@@ -79,8 +110,28 @@ public sealed class BootedGame : IDisposable
         return -1;
     }
 
+    /// <summary>When set, each frame's wall time in milliseconds is added here (the bench's frame figures).</summary>
+    public List<double>? FrameMilliseconds { get; set; }
+
     public void Frame()
     {
+        if (FrameMilliseconds is { } times)
+        {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            RunFrame();
+            times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        else RunFrame();
+    }
+
+    private void RunFrame()
+    {
+        Clock?.Advance(TimeSpan.FromSeconds(GameHost.HeadlessFrameSeconds));
+        if (_host is not null)
+        {
+            _host.Step();
+            return;
+        }
         _now += GameHost.HeadlessFrameSeconds;
         PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, _now);
     }
@@ -92,7 +143,14 @@ public sealed class BootedGame : IDisposable
 
     public void Dispose()
     {
+        // The desktop's order: the quit callbacks, then the saves and contexts, then the back end.
+        _host?.SendQuit();
         Launcher?.Dispose();
+        if (_host is not null)
+        {
+            _host.Dispose();
+            Application.Reset();
+        }
         Logs.Dispose();
         PlayerLoop.ResetAll();
         Paths.SetOverride(null);

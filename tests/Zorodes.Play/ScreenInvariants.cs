@@ -1,11 +1,10 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
-using Quendel.Tests.AppEntry;
 using Screens.Cheats;
 using Zorodes.Engine;
 using Zorodes.Engine.UI;
 
-namespace Quendel.Tests.Screens;
+namespace Zorodes.Play;
 
 /// <summary>
 /// What must hold on screen after any step of any flow, at any window size: the HUD drawn at the canvas scale; every
@@ -21,7 +20,7 @@ public static partial class ScreenInvariants
     public static void Check(BootedGame boot, string step = "")
     {
         var faults = Faults();
-        Assert.True(faults.Count == 0, (step.Length > 0 ? step + ": " : "") + string.Join("\n", faults));
+        PlayFailedException.Unless(faults.Count == 0, (step.Length > 0 ? step + ": " : "") + string.Join("\n", faults));
     }
 
     public static List<string> Faults()

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
 
-namespace Quendel.Tests.Screens;
+namespace Zorodes.Play;
 
 /// <summary>A screen painter that keeps every text a frame draws, as the player would read it, and draws nothing.</summary>
 public sealed class DrawnTextRecorder : IScreenPainter

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using System.Globalization;
+using DistrictChange.Cheats;
+using Fight.Implementations;
+using GlobalMap.Cheats;
+using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
+using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
+
+namespace Zorodes.Bench;
+
+/// <summary>
+/// The first open of the shop, the world map and a fight in a fresh run, after Ready and the idle warm-up: the
+/// slowest frame of each opening, which is the hitch the player feels on the tap.
+/// </summary>
+public static class FirstOpenBench
+{
+    public const double TargetMs = 16.7;
+    // Frames given to the idle warm-up after Ready before the first tap; it normally ends well within them.
+    public const int WarmUpFrames = 600;
+    private const int OpeningFrames = 30;
+
+    public const string OnceFlag = "--first-open-once";
+
+    /// <summary>
+    /// Each sample is its own process: the first open is cold only once per run (the code compiled, the art painted),
+    /// so a second open in the same process would measure a warm game.
+    /// </summary>
+    public static IReadOnlyList<BenchResult> Run(bool quick)
+    {
+        var runs = quick ? 3 : 7;
+        var shop = new List<double>();
+        var map = new List<double>();
+        var fight = new List<double>();
+        var warmUp = new List<double>();
+        var program = Path.Combine(AppContext.BaseDirectory, "Zorodes.Bench");
+        for (var i = 0; i < runs; i++)
+        {
+            var run = ProcessRun.Start(program, [OnceFlag]);
+            var line = run.Output.LastOrDefault(static l => l.StartsWith(LinePrefix, StringComparison.Ordinal))
+                ?? throw new InvalidOperationException("the first-open run printed no figures (exit " + run.ExitCode + ")");
+            var f = line[LinePrefix.Length..].Split(' ').Select(static v => double.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+            shop.Add(f[0]);
+            map.Add(f[1]);
+            fight.Add(f[2]);
+            warmUp.Add(f[3]);
+        }
+        return
+        [
+            BenchResult.From("first open: shop (slowest frame)", shop, TargetMs),
+            BenchResult.From("first open: world map (slowest)", map, TargetMs),
+            BenchResult.From("first open: fight (slowest frame)", fight, TargetMs),
+            // The warm-up's own frames, which must not become the hitch they remove.
+            BenchResult.From("idle warm-up (slowest slice)", warmUp, TargetMs),
+        ];
+    }
+
+    private const string LinePrefix = "first-open ";
+
+    /// <summary>One cold run in this process; prints the slowest frames on one line for the parent.</summary>
+    public static int RunOnce()
+    {
+        var (warmUp, shop, map, fight) = OneRun();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{LinePrefix}{shop:0.000} {map:0.000} {fight:0.000} {warmUp:0.000}"));
+        return 0;
+    }
+
+    private static (double warmUp, double shop, double map, double fight) OneRun()
+    {
+        var data = BenchGame.NewDataFolder("zorodes-bench-first-open-");
+        BenchGame.Boot(data);
+        // A player who has agreed already and is past the tutorial, so the first taps reach the HUD.
+        var saves = Path.Combine(data, "PlayerData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        var config = global::GameConfigSOLoader.Load();
+        config.TutorialEnabled = false;
+        var renderer = new NullRenderer();
+        renderer.Open(540, 960, "bench");
+        PlayerLoop.Render = renderer.DrawFrame;
+        double warmUp, shop, map, fight;
+        using (AppEntry.Implementations.GameLauncher.Launch(platform: new Zorodes.Platform.PlatformServices(new Zorodes.Platform.PlatformOptions(data)), headless: true, config: config))
+        {
+            var now = 0d;
+            BenchGame.RunToReady(ref now);
+            new CharacterScreen.Cheats.CharacterScreenCheats(Zorodes.Engine.DI.ProjectContext.Instance.Container.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
+            for (var i = 0; i < WarmUpFrames && !IdleWork.IsIdle; i++) BenchGame.Step(ref now);
+            // What the warm-up adds to a frame is its longest slice (the frames after Ready have hitches of their own).
+            warmUp = IdleWork.SlowestSliceMs;
+            if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {WarmUpFrames} frames");
+            // A few quiet frames, as a player looks at the board before the first tap.
+            for (var i = 0; i < 30; i++) BenchGame.Step(ref now);
+
+            shop = Opening(ref now, static () => GameUI.inst!.storeButton!.OnPointerClick(new Zorodes.Engine.UI.PointerEventData(null)), static () => false);
+            for (var i = 0; i < 30; i++) BenchGame.Step(ref now);
+            Shop.Implementations.ShopUiController.Current?.Hide();
+            for (var i = 0; i < 30; i++) BenchGame.Step(ref now);
+
+            map = Opening(ref now, GlobalMapCheats.Cmd_world_map, static () => GlobalMap.Ui.GlobalMapUI.Inst is { IsCloseButtonShown: true }, 600);
+            GlobalMapCheats.Cmd_world_map_close();
+            for (var i = 0; i < 60; i++) BenchGame.Step(ref now);
+
+            fight = Opening(ref now, static () => MapCheats.Cmd_GoTo("-t", "Fight"),
+                static () => FightManager.HasInstance && FightManager.inst!.fightData is not null && Game.gameMode == GameMode.Fight, 300);
+        }
+        BenchGame.TearDown(data);
+        return (warmUp, shop, map, fight);
+    }
+
+    /// <summary>The slowest frame from the tap until <paramref name="open"/> holds (or a fixed count), and a few after.</summary>
+    private static double Opening(ref double now, Action tap, Func<bool> open, int limit = OpeningFrames)
+    {
+        var slowest = 0d;
+        var frames = 0;
+        var after = 0;
+        while (frames < limit && after < 10)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            // The tap is handled inside the frame that takes it, so its work counts in that frame.
+            if (frames == 0) tap();
+            BenchGame.Step(ref now);
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            frames++;
+            if (open()) after++;
+        }
+        return slowest;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Zorodes.Engine.Tasks;
+
+/// <summary>
+/// Compiles a screen's code ahead of its first use, one method per piece, for <see cref="IdleWork"/>: the first open of
+/// a screen otherwise compiles hundreds of methods in the frame of the tap. Open generic code is left to the first
+/// call, which knows its type arguments.
+/// </summary>
+public static class CodeWarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.Instance | BindingFlags.Static;
+
+    private static readonly Dictionary<Assembly, Type[]> TypesOf = new();
+
+    /// <summary>
+    /// The methods and constructors of the types of <paramref name="assembly"/> in the namespaces (and below); nothing is
+    /// looked at until the first piece is asked for.
+    /// </summary>
+    public static IEnumerable<Action> Namespaces(Assembly assembly, params string[] namespaces)
+    {
+        ArgumentNullException.ThrowIfNull(assembly);
+        // Listing a big assembly takes longer than a frame can give, so it runs on the thread pool while the pieces wait.
+        var listing = Task.Run(() => AllTypes(assembly));
+        while (!listing.IsCompleted) yield return Wait;
+        foreach (var piece in Types(listing.Result.Where(t => t.Namespace is { } ns
+                     && namespaces.Any(n => ns == n || ns.StartsWith(n + ".", StringComparison.Ordinal)))))
+            yield return piece;
+    }
+
+    private static readonly Action Wait = static () => Thread.Yield();
+
+    // Every feature's warm-up shares one list per assembly.
+    private static Type[] AllTypes(Assembly assembly)
+    {
+        lock (TypesOf)
+        {
+            if (TypesOf.TryGetValue(assembly, out var known)) return known;
+            Type[] types;
+            try { types = assembly.GetTypes(); }
+            catch (ReflectionTypeLoadException ex) { types = ex.Types.Where(static t => t is not null).ToArray()!; }
+            return TypesOf[assembly] = types;
+        }
+    }
+
+    public static IEnumerable<Action> Types(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+        {
+            if (type.ContainsGenericParameters || type.IsInterface) continue;
+            MethodBase[] methods;
+            try { methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]; }
+            catch (TypeLoadException) { continue; }
+            foreach (var method in methods)
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) != 0
+                    || (method.Attributes & MethodAttributes.PinvokeImpl) != 0) continue;
+                yield return () => Prepare(method);
+            }
+        }
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        try { RuntimeHelpers.PrepareMethod(method.MethodHandle); }
+        // Some methods can't be compiled ahead (a missing optional dependency); their first call reports it as before.
+        catch (Exception ex) when (ex is ArgumentException or TypeLoadException or MissingMethodException or BadImageFormatException or FileNotFoundException) { }
+    }
+}

@@ -1,0 +1,183 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Zorodes.Engine.Tasks;
+
+/// <summary>
+/// Preparation that can wait for quiet frames: art painted, code compiled and screens built before the player first
+/// asks for them, so the tap that opens a screen does not pay for them. Steps are queued by the features at start-up
+/// but run only once <see cref="Start"/> is called (after Ready), at the end of frames where nothing is busy, a few
+/// slices each frame within <see cref="BudgetMs"/>. A step whose screen opens first is dropped: the screen then does
+/// the rest itself, as it always could.
+/// </summary>
+public static class IdleWork
+{
+    public const double DefaultBudgetMs = 3.0;
+
+    private static readonly List<Entry> Queue = new();
+    private static readonly List<Func<bool>> BusyChecks = new();
+    private static IDisposable? _hook;
+    private static int _index;
+    private static double _slowestSliceMs;
+    private static string _slowestSlice = "";
+
+    static IdleWork() => PlayerLoop.Resetting += Reset;
+
+    /// <summary>Time a frame gives to the queue; the slice that crosses it still ends, so keep slices short.</summary>
+    public static double BudgetMs { get; set; } = DefaultBudgetMs;
+
+    /// <summary>Milliseconds on a monotonic clock; tests give their own so the budget follows the frame clock.</summary>
+    public static Func<double> Clock { get; set; } = DefaultClock;
+
+    public static bool IsStarted => _hook is not null;
+
+    /// <summary>Whether every queued step has finished or been dropped.</summary>
+    public static bool IsIdle => _index >= Queue.Count;
+
+    public static int Pending => Queue.Count - _index;
+
+    public static int Completed { get; private set; }
+
+    /// <summary>The longest single slice so far, in the clock's ms: a warm-up frame costs at least this.</summary>
+    public static double SlowestSliceMs => _slowestSliceMs;
+
+    public static int Dropped { get; private set; }
+
+    /// <summary>
+    /// Queues a step: <paramref name="slice"/> does one short piece and says whether the step is done. When
+    /// <paramref name="dropWhen"/> holds the step is left unfinished for good.
+    /// </summary>
+    public static void Enqueue(string name, Func<bool> slice, Func<bool>? dropWhen = null)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        ArgumentNullException.ThrowIfNull(slice);
+        Queue.Add(new Entry(name, slice, dropWhen));
+    }
+
+    /// <summary>Queues a step that runs once, in one slice.</summary>
+    public static void Enqueue(string name, Action once, Func<bool>? dropWhen = null)
+    {
+        ArgumentNullException.ThrowIfNull(once);
+        Enqueue(name, () =>
+        {
+            once();
+            return true;
+        }, dropWhen);
+    }
+
+    /// <summary>Queues the pieces one after another as one step, one piece per slice.</summary>
+    public static void Enqueue(string name, IEnumerable<Action> pieces, Func<bool>? dropWhen = null)
+    {
+        ArgumentNullException.ThrowIfNull(pieces);
+        IEnumerator<Action>? cursor = null;
+        Enqueue(name, () =>
+        {
+            cursor ??= pieces.GetEnumerator();
+            if (!cursor.MoveNext())
+            {
+                cursor.Dispose();
+                return true;
+            }
+            cursor.Current();
+            return false;
+        }, dropWhen);
+    }
+
+    /// <summary>A frame where <paramref name="busy"/> holds runs no step (a tap, a load, a screen opening).</summary>
+    public static void PauseWhile(Func<bool> busy)
+    {
+        ArgumentNullException.ThrowIfNull(busy);
+        BusyChecks.Add(busy);
+    }
+
+    /// <summary>Begins running the queue at the end of each frame from the next one on; nothing runs before.</summary>
+    public static void Start() => _hook ??= PlayerLoop.Register(PlayerLoopTiming.EndOfFrame, RunFrame);
+
+    /// <summary>The end-of-frame turn: drops what is no longer wanted, then runs slices until the budget is spent.</summary>
+    internal static void RunFrame()
+    {
+        if (IsIdle || IsBusy()) return;
+        var start = Clock();
+        while (_index < Queue.Count)
+        {
+            var entry = Queue[_index];
+            if (ShouldDrop(entry))
+            {
+                Log.Info("[IdleWork] " + entry.Name + " left to its screen");
+                Dropped++;
+                _index++;
+                continue;
+            }
+            bool done;
+            var sliceStart = Clock();
+            try { done = entry.Slice(); }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, "[IdleWork] " + entry.Name + " failed; skipped");
+                done = true;
+            }
+            if (done)
+            {
+                Completed++;
+                _index++;
+            }
+            var end = Clock();
+            if (end - sliceStart > _slowestSliceMs)
+            {
+                _slowestSliceMs = end - sliceStart;
+                _slowestSlice = entry.Name;
+            }
+            if (end - start >= BudgetMs) break;
+        }
+        // The slowest slice says which step to cut finer when a warm-up frame shows as a hitch of its own.
+        if (IsIdle) Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"[IdleWork] warm-up done: {Completed} steps, {Dropped} left to their screens, slowest slice {_slowestSliceMs:0.0} ms in {_slowestSlice}"));
+    }
+
+    private static bool ShouldDrop(Entry entry)
+    {
+        if (entry.DropWhen is null) return false;
+        try { return entry.DropWhen(); }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "[IdleWork] " + entry.Name + " could not tell whether it is still wanted; dropped");
+            return true;
+        }
+    }
+
+    private static bool IsBusy()
+    {
+        if (SceneManager.IsLoading || Input.anyKey || Input.touchCount > 0) return true;
+        foreach (var busy in BusyChecks)
+        {
+            try
+            {
+                if (busy()) return true;
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, "[IdleWork] a busy check failed; taken as busy");
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static double DefaultClock() => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
+
+    private static void Reset()
+    {
+        Queue.Clear();
+        BusyChecks.Clear();
+        _hook = null;
+        _index = 0;
+        _slowestSliceMs = 0;
+        _slowestSlice = "";
+        Completed = 0;
+        Dropped = 0;
+        BudgetMs = DefaultBudgetMs;
+        Clock = DefaultClock;
+    }
+
+    private sealed record Entry(string Name, Func<bool> Slice, Func<bool>? DropWhen);
+}
