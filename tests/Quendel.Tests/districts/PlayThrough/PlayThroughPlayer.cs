@@ -1,7 +1,7 @@
+using Zorodes.Play;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Quendel.Tests.AppEntry;
-using Quendel.Tests.FirstHour;
 using Quests.Data;
 using Quests.Implementations;
 using Zorodes.Engine;
@@ -37,10 +37,10 @@ public sealed partial class PlayThroughPlayer
         _width = width;
         _height = height;
         Boot();
-        Inner = new FirstHourPlayer(boot);
+        Inner = new TapPlayer(boot);
     }
 
-    public FirstHourPlayer Inner { get; private set; }
+    public TapPlayer Inner { get; private set; }
 
     /// <summary>Frames played over every session.</summary>
     public int Frames => _framesBefore + Inner.Finger.FrameCount;
@@ -128,7 +128,7 @@ public sealed partial class PlayThroughPlayer
         _framesBefore += Inner.Finger.FrameCount;
         _boot.Relaunch();
         Boot();
-        Inner = new FirstHourPlayer(_boot);
+        Inner = new TapPlayer(_boot);
         Returns++;
         _idleSince = -1;
         _log.Add($"{Frames}: back with {Energy} energy");
@@ -190,7 +190,7 @@ public sealed partial class PlayThroughPlayer
     private bool TryTap(Component? control, string what)
     {
         if (control is null || !global::Screens.Cheats.TapTargets.IsLive(control)) return false;
-        var center = Quendel.Tests.Screens.PlayerInput.CenterOf(control);
+        var center = PlayerInput.CenterOf(control);
         if (!global::Screens.Cheats.TapTargets.Owns(control.gameObject, PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(center))) return false;
         _log.Add($"{Frames}: {what}");
         Inner.Finger.TapAt(center, what);

@@ -1,3 +1,4 @@
+using Zorodes.Play;
 using Quendel.Tests.AppEntry;
 using Quests.Data;
 using Quests.Implementations;

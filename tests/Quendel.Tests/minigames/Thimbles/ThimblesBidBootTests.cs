@@ -1,3 +1,4 @@
+using Zorodes.Play;
 using Quendel.Tests.AppEntry;
 using Zorodes.Engine.DevConsole;
 

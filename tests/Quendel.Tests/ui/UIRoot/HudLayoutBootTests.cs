@@ -1,3 +1,4 @@
+using Zorodes.Play;
 using System.Numerics;
 using Quendel.Tests.AppEntry;
 using Quendel.Tests.Screens;
