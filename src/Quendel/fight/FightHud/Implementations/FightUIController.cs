@@ -128,8 +128,15 @@ public sealed class FightUIController : IFightUIView, IDisposable
         yield return () =>
         {
             if (_view is not { } view || view.gameObject.activeSelf || _cards?.ZorodeCards is not { Count: > 0 } owned) return;
-            view.AddCard(0, owned[0]);
-            view.ClearCards();
+            // Without the portrait: the card is drawn for its code, and a leader not yet chosen has no picture.
+            var visuals = view.visualProvider;
+            view.visualProvider = null;
+            try
+            {
+                view.AddCard(0, owned[0]);
+                view.ClearCards();
+            }
+            finally { view.visualProvider = visuals; }
         };
     }
 
