@@ -50,7 +50,6 @@ public static class CodeWarmUp
         foreach (var type in types)
         {
             if (type.ContainsGenericParameters || type.IsInterface) continue;
-            if (type.IsValueType && typeof(IAsyncStateMachine).IsAssignableFrom(type)) yield return () => PrepareAsync(type);
             MethodBase[] methods;
             try { methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]; }
             catch (TypeLoadException) { continue; }
@@ -61,58 +60,6 @@ public static class CodeWarmUp
                 yield return () => Prepare(method);
             }
         }
-    }
-
-    private static readonly Type? VoidResult = typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult");
-    private static readonly Type? BuilderCore = typeof(Task).Assembly.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore");
-
-    /// <summary>
-    /// The framework's side of one async method: its state machine is a struct, so the builder's start and await
-    /// methods and the box that keeps the machine across awaits are compiled for it alone, on its first call. The
-    /// machine's own fields name its builder and the awaiters it waits on.
-    /// </summary>
-    private static void PrepareAsync(Type machine)
-    {
-        var fields = machine.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-        if (fields.FirstOrDefault(static f => f.Name == "<>t__builder")?.FieldType is not { } builder) return;
-        var awaiters = fields.Where(static f => f.Name.StartsWith("<>u__", StringComparison.Ordinal) && f.FieldType.IsValueType)
-            .Select(static f => f.FieldType).Distinct().ToArray();
-        var result = builder == typeof(AsyncTaskMethodBuilder) ? VoidResult
-            : builder.IsGenericType && builder.GetGenericTypeDefinition() == typeof(AsyncTaskMethodBuilder<>) ? builder.GetGenericArguments()[0] : null;
-        var owners = new List<Type> { builder };
-        if (BuilderCore is not null) owners.Add(BuilderCore);
-        if (result is not null)
-        {
-            var generic = typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result);
-            owners.Add(generic);
-            if (typeof(AsyncTaskMethodBuilder<>).GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic) is { } box)
-            {
-                Type closed;
-                try { closed = box.MakeGenericType(result, machine); }
-                catch (ArgumentException) { return; }
-                foreach (var method in closed.GetMethods(Declared).Concat<MethodBase>(closed.GetConstructors(Declared)))
-                    if (!method.IsAbstract && !method.ContainsGenericParameters) Prepare(method);
-                RuntimeHelpers.RunClassConstructor(closed.TypeHandle);
-            }
-        }
-        foreach (var owner in owners)
-            foreach (var method in owner.GetMethods(Declared))
-            {
-                if (!method.IsGenericMethodDefinition) continue;
-                var arity = method.GetGenericArguments().Length;
-                if (arity == 1) PrepareGeneric(method, machine);
-                else if (arity == 2)
-                    foreach (var awaiter in awaiters) PrepareGeneric(method, awaiter, machine);
-            }
-    }
-
-    private static void PrepareGeneric(MethodInfo method, params Type[] arguments)
-    {
-        MethodInfo closed;
-        // A method whose constraints the arguments do not meet is not one this machine calls.
-        try { closed = method.MakeGenericMethod(arguments); }
-        catch (ArgumentException) { return; }
-        Prepare(closed);
     }
 
     private static void Prepare(MethodBase method)
