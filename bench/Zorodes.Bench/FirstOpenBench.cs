@@ -25,7 +25,9 @@ public static class FirstOpenBench
 
     /// <summary>
     /// Each sample is its own process: the first open is cold only once per run (the code compiled, the art painted),
-    /// so a second open in the same process would measure a warm game.
+    /// so a second open in the same process would measure a warm game. The samples run the bench published the way the
+    /// player's build is (compiled ahead of time), since that decides how much the first open still compiles; the quick
+    /// run, and any run where publishing fails, times the plain build and says so in each line.
     /// </summary>
     public static IReadOnlyList<BenchResult> Run(bool quick)
     {
@@ -34,7 +36,7 @@ public static class FirstOpenBench
         var map = new List<double>();
         var fight = new List<double>();
         var warmUp = new List<double>();
-        var program = Path.Combine(AppContext.BaseDirectory, "Zorodes.Bench");
+        var (program, build) = quick ? (PlainProgram, "plain build") : Published();
         for (var i = 0; i < runs; i++)
         {
             var run = ProcessRun.Start(program, [OnceFlag]);
@@ -48,12 +50,51 @@ public static class FirstOpenBench
         }
         return
         [
-            BenchResult.From("first open: shop (slowest frame)", shop, TargetMs),
-            BenchResult.From("first open: world map (slowest)", map, TargetMs),
-            BenchResult.From("first open: fight (slowest frame)", fight, TargetMs),
+            BenchResult.From($"first open: shop [{build}]", shop, TargetMs),
+            BenchResult.From($"first open: world map [{build}]", map, TargetMs),
+            BenchResult.From($"first open: fight [{build}]", fight, TargetMs),
             // The warm-up's own frames, which must not become the hitch they remove.
-            BenchResult.From("idle warm-up (slowest slice)", warmUp, TargetMs),
+            BenchResult.From($"idle warm-up slice [{build}]", warmUp, TargetMs),
         ];
+    }
+
+    private const string PublishFolder = "publish/bench";
+
+    private static string PlainProgram => Path.Combine(AppContext.BaseDirectory, "Zorodes.Bench");
+
+    /// <summary>The bench published ahead-of-time compiled into <see cref="PublishFolder"/>, or the plain build when that fails.</summary>
+    private static (string Program, string Build) Published()
+    {
+        var root = RepositoryRoot();
+        if (root is null) return (PlainProgram, "plain build");
+        var folder = Path.Combine(root, PublishFolder);
+        var program = Path.Combine(folder, "Zorodes.Bench");
+        // Already the published bench: its own binary is the one to sample.
+        if (Path.GetFullPath(AppContext.BaseDirectory).TrimEnd('/') == Path.GetFullPath(folder).TrimEnd('/')) return (program, "ReadyToRun");
+        try
+        {
+            // From an empty folder, so no file of an older publish is timed.
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+            var info = new ProcessStartInfo("dotnet") { WorkingDirectory = root, RedirectStandardOutput = true, UseShellExecute = false };
+            foreach (var a in new[] { "publish", "bench/Zorodes.Bench", "-c", "Release", "-o", PublishFolder, "-nologo", "-v", "q" }) info.ArgumentList.Add(a);
+            using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start dotnet publish");
+            var log = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            if (process.ExitCode == 0 && File.Exists(program)) return (program, "ReadyToRun");
+            Console.WriteLine("[FirstOpenBench] publishing failed; timing the plain build\n" + log);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            Console.WriteLine("[FirstOpenBench] publishing failed (" + ex.Message + "); timing the plain build");
+        }
+        return (PlainProgram, "plain build");
+    }
+
+    private static string? RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Zorodes.sln"))) return dir.FullName;
+        return null;
     }
 
     private const string LinePrefix = "first-open ";

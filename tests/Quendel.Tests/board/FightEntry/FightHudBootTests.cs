@@ -152,15 +152,28 @@ public sealed class FightHudBootTests : HeadlessGameTest
     }
 
     /// <summary>A returning player with the leader and the twelve player zorodes of the tables lines up a fight.</summary>
-    private (FightUIController Hud, Zorodes.Engine.InputSystem.ScriptedInputSource Pointer) OpenPickerWithTheWholeCollection(int width, int height)
+    /// <remarks>With <paramref name="warmedAt"/> the window has that size while the warm-up builds the HUD, and the given one at the fight.</remarks>
+    private (FightUIController Hud, Zorodes.Engine.InputSystem.ScriptedInputSource Pointer) OpenPickerWithTheWholeCollection(int width, int height,
+        (int Width, int Height)? warmedAt = null)
     {
-        Zorodes.Engine.Screen.SetSize(width, height);
+        Zorodes.Engine.Screen.SetSize(warmedAt?.Width ?? width, warmedAt?.Height ?? height);
         Directory.CreateDirectory(Path.GetDirectoryName(SavePath("UserSettingsModel"))!);
         File.WriteAllText(SavePath("UserSettingsModel"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
         File.WriteAllText(SavePath("HeroModel"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
         Launch();
         RunUntilReady();
         var container = ProjectContext.Instance.Container;
+        global::FightHud.Views.FightUIView? ahead = null;
+        if (warmedAt is not null)
+        {
+            for (var frame = 0; frame < 600 && !Zorodes.Engine.Tasks.IdleWork.IsIdle; frame++) Frames(1);
+            Assert.True(Zorodes.Engine.Tasks.IdleWork.IsIdle);
+            // The warm-up built the HUD, hidden, before any fight.
+            ahead = container.Resolve<FightUIController>().View;
+            Assert.NotNull(ahead);
+            Assert.False(ahead.gameObject.activeSelf);
+            Zorodes.Engine.Screen.SetSize(width, height);
+        }
         var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
         Zorodes.Engine.Input.source = pointer;
         Zorodes.Engine.UI.EventSystem.EnsureExists();
@@ -173,7 +186,7 @@ public sealed class FightHudBootTests : HeadlessGameTest
         for (var frame = 0; frame < 300 && !(hud.View is { } v && v.gangMemberDrawerList.Count == storage.ZorodeCards.Count()); frame++) InputFrames(1);
         InputFrames(10);
         SkipDialogues();
-        var view = hud.View!;
+        if (ahead is not null) Assert.Same(ahead, hud.View);
         return (hud, pointer);
     }
 
@@ -184,6 +197,24 @@ public sealed class FightHudBootTests : HeadlessGameTest
     {
         var (hud, _) = OpenPickerWithTheWholeCollection(width, height);
         AssertPowersReadable(hud.View!);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_hud_the_warm_up_built_hidden_lays_its_picker_out_for_the_window_of_the_fight(int width, int height)
+    {
+        var (hud, _) = OpenPickerWithTheWholeCollection(width, height, warmedAt: (540, 960));
+        var view = hud.View!;
+
+        Assert.True(view.gameObject.activeSelf);
+        // The grid and every card follow the layout for this window, not the one the HUD was built at.
+        Assert.Equal(view.PickerLayout.Columns, view.gangMemberListT!.GetComponent<Zorodes.Engine.UI.GridLayoutGroup>()!.constraintCount);
+        Assert.All(view.gangMemberDrawerList, card => Assert.Equal(view.PickerLayout.Cell, ((Zorodes.Engine.UI.RectTransform)card.transform).sizeDelta));
+        AssertPowersReadable(view);
+        Quendel.Tests.Screens.ScreenRects.AssertInsideWindow(view.gangMemberDrawerContainterT!);
+        foreach (var button in new Zorodes.Engine.Component[] { view.startButton!, view.fleeButton! })
+            Quendel.Tests.Screens.ScreenRects.AssertApart(view.gangMemberDrawerContainterT!, button);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Fight.Implementations;
 /// </summary>
 public sealed class FightWarmUp
 {
-    public FightWarmUp()
+    [Zorodes.Engine.DI.Inject]
+    public FightWarmUp([Zorodes.Engine.DI.InjectOptional] Lazy<FightHud.Implementations.FightUIController>? hud = null)
     {
         static bool Fighting() => Game.gameMode == GameMode.Fight;
         IdleWork.Enqueue("fight code", CodeWarmUp.Namespaces(typeof(FightManager).Assembly,
@@ -17,5 +18,12 @@ public sealed class FightWarmUp
             "ZorodeCharacter", "ZorodeCards", "ZorodeAbilities", "Drawers", "Effects", "ColorPresets"), Fighting);
         IdleWork.Enqueue("fight yards", Enumerable.Range(0, FightBackgrounds.LocationCount)
             .Select(static i => (Action)(() => FightBackgrounds.Get(i).texture.Prepaint())), Fighting);
+        // The HUD is resolved only when its turn comes, not at start-up.
+        if (hud is not null) IdleWork.Enqueue("fight hud", Later(() => hud.Value.Prepare()), Fighting);
+    }
+
+    private static IEnumerable<Action> Later(Func<IEnumerable<Action>> pieces)
+    {
+        foreach (var piece in pieces()) yield return piece;
     }
 }

@@ -84,6 +84,8 @@ public sealed class FightUIController : IFightUIView, IDisposable
         if (manager is null) return;
         var view = _view ??= CreateView();
         view.gameObject.SetActive(true);
+        // Built ahead while hidden, the HUD may have been laid out for a window of another size.
+        view.FitPicker();
         view.startButton!.gameObject.SetActive(true);
         view.fleeButton!.gameObject.SetActive(true);
         view.winButton!.gameObject.SetActive(Game._config.IAmTester);
@@ -109,6 +111,33 @@ public sealed class FightUIController : IFightUIView, IDisposable
             manager.OnZorodeTapped += UpdateZorodeSelection;
             _listening = manager;
         }
+    }
+
+    /// <summary>
+    /// Builds the HUD hidden ahead of the first fight and draws one of the player's cards in its picker once, so the
+    /// frame that opens the first fight only fills the HUD in; nothing of it shows until <see cref="Draw"/>.
+    /// </summary>
+    public IEnumerable<Action> Prepare()
+    {
+        yield return () =>
+        {
+            if (_view is not null) return;
+            _view = CreateView();
+            _view.gameObject.SetActive(false);
+        };
+        yield return () =>
+        {
+            if (_view is not { } view || view.gameObject.activeSelf || _cards?.ZorodeCards is not { Count: > 0 } owned) return;
+            // Without the portrait: the card is drawn for its code, and a leader not yet chosen has no picture.
+            var visuals = view.visualProvider;
+            view.visualProvider = null;
+            try
+            {
+                view.AddCard(0, owned[0]);
+                view.ClearCards();
+            }
+            finally { view.visualProvider = visuals; }
+        };
     }
 
     private async Task DrawAvatar()
