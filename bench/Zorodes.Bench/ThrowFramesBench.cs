@@ -38,7 +38,8 @@ public static class ThrowFramesBench
     {
         private readonly Dictionary<string, (int Count, double WorstMs)> _byCause = new();
         private readonly int[] _collections = new int[3];
-        private long _compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        // Only this thread's: tiering recompiles in the background and does not hold the frame.
+        private long _compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
 
         public SlowFrameCauses()
         {
@@ -54,7 +55,7 @@ public static class ThrowFramesBench
                 if (count != _collections[gen]) collected = gen;
                 _collections[gen] = count;
             }
-            var compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+            var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
             var jitted = compiled - _compiled;
             _compiled = compiled;
             if (ms <= FrameBudgetMs) return;
