@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorodes.Play;
 
 namespace Zorodes.Bench;
@@ -14,14 +15,68 @@ public static class ThrowFramesBench
         using (boot)
         {
             var samples = new List<double>(throws * 400);
+            var causes = new SlowFrameCauses();
             boot.FrameMilliseconds = samples;
+            boot.FrameTimed = causes.After;
             SeededTurns.Play(player, throws);
             boot.FrameMilliseconds = null;
+            boot.FrameTimed = null;
             var sorted = samples.Order().ToList();
             var over = samples.Count(static ms => ms > FrameBudgetMs);
             Console.WriteLine($"frames while throwing: {throws} throws, {samples.Count} frames, {over} over {FrameBudgetMs:0.0} ms (goal 0), "
                 + $"p99 {sorted[(int)(sorted.Count * 0.99)]:0.000} ms, max {sorted[^1]:0.000} ms");
+            causes.Print();
             return BenchResult.From($"frame while throwing ({throws} throws)", samples, FrameBudgetMs);
+        }
+    }
+
+    /// <summary>
+    /// Names what each slow frame did that a quick one does not: a collection (its generation and pause) or methods
+    /// compiled for the first time. A slow frame with neither is the game's own work.
+    /// </summary>
+    private sealed class SlowFrameCauses
+    {
+        private readonly Dictionary<string, (int Count, double WorstMs)> _byCause = new();
+        private readonly int[] _collections = new int[3];
+        // Only this thread's: tiering recompiles in the background and does not hold the frame.
+        private long _compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        public SlowFrameCauses()
+        {
+            for (var gen = 0; gen < 3; gen++) _collections[gen] = GC.CollectionCount(gen);
+        }
+
+        public void After(double ms)
+        {
+            var collected = -1;
+            for (var gen = 0; gen < 3; gen++)
+            {
+                var count = GC.CollectionCount(gen);
+                if (count != _collections[gen]) collected = gen;
+                _collections[gen] = count;
+            }
+            var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+            var jitted = compiled - _compiled;
+            _compiled = compiled;
+            if (ms <= FrameBudgetMs) return;
+            string cause;
+            if (collected >= 0)
+            {
+                var info = GC.GetGCMemoryInfo(GCKind.Any);
+                cause = string.Create(CultureInfo.InvariantCulture, $"gen{collected} collection (last pause {info.PauseDurations[0].TotalMilliseconds:0.0} ms, heap {info.HeapSizeBytes / 1048576.0:0.0} MiB)");
+            }
+            else if (jitted >= 20) cause = "first-use compiling (20+ methods)";
+            else cause = "game work, no collection or compiling";
+            var key = cause.Split(" (last")[0];
+            _byCause.TryGetValue(key, out var seen);
+            _byCause[key] = (seen.Count + 1, Math.Max(seen.WorstMs, ms));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  slow frame {ms:0.0} ms: {cause}, {jitted} methods compiled"));
+        }
+
+        public void Print()
+        {
+            foreach (var (cause, (count, worst)) in _byCause.OrderByDescending(static c => c.Value.Count))
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {count} slow frames: {cause}, worst {worst:0.0} ms"));
         }
     }
 }

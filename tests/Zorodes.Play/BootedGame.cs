@@ -113,13 +113,18 @@ public sealed class BootedGame : IDisposable
     /// <summary>When set, each frame's wall time in milliseconds is added here (the bench's frame figures).</summary>
     public List<double>? FrameMilliseconds { get; set; }
 
+    /// <summary>When set, called after each timed frame with its milliseconds, so the bench can say what a slow one did.</summary>
+    public Action<double>? FrameTimed { get; set; }
+
     public void Frame()
     {
         if (FrameMilliseconds is { } times)
         {
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             RunFrame();
-            times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times.Add(ms);
+            FrameTimed?.Invoke(ms);
         }
         else RunFrame();
     }
