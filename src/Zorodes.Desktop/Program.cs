@@ -65,7 +65,7 @@ try
         if (StartupTrace.FrameDrawn(Game.GameIsReady))
         {
             StartupJitProfile.Stop();
-            EngineBoot.StartDeferredWork();
+            EngineBoot.StartDeferredWork().Forget();
         }
     var code = host.Finish();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");

@@ -19,13 +19,14 @@ public static class EngineBoot
     /// <summary>
     /// Work the first interactive frame doesn't need, started once it is drawn: rendering every effect and music loop
     /// (well over half a second of CPU and some 15 MiB) would otherwise compete with the boot. A loop played before
-    /// then still renders itself off the main thread on first play.
+    /// then still renders itself off the main thread on first play. Without a sound device nothing is heard, so
+    /// nothing is rendered ahead: a clip something reads still renders itself then.
     /// </summary>
-    public static void StartDeferredWork()
+    public static Task StartDeferredWork()
     {
         // The first frame compiled the driver's shaders and freed its scratch memory: give those pages back
         // before the deferred work and the game's own buffers start to grow the heap again.
         NativeHeap.Trim();
-        BuiltInSounds.Preload(AssetCatalog.Instance).Forget();
+        return AudioSystem.Backend.IsSilent ? Task.CompletedTask : BuiltInSounds.Preload(AssetCatalog.Instance);
     }
 }
