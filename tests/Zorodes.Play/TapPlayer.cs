@@ -167,9 +167,10 @@ public sealed class TapPlayer
         return true;
     }
 
-    private bool TryTapLabel(string label, Transform? under = null)
+    /// <param name="among">The controls to look in, when a step already gathered them: a scene walk per label is the step's cost.</param>
+    private bool TryTapLabel(string label, Transform? under = null, IReadOnlyList<Component>? among = null)
     {
-        foreach (var target in TapTargets.Find(label))
+        foreach (var target in among is null ? TapTargets.Find(label) : TapTargets.Find(label, among))
         {
             if (!target.Reachable) continue;
             if (under is not null && !IsUnder(target.Control.transform, under)) continue;
@@ -245,22 +246,18 @@ public sealed class TapPlayer
         if (top is global::Thimbles_MiniGame.Views.ThimbleBidGameChoiseView
             && EngineObject.FindObjectOfType<global::Thimbles_MiniGame.Views.ThimblesMainUiView>() is { _exitButton: { } exit } && TryTap(exit, "leave the thimbles")) return true;
         if (top is global::Jail.Views.JailWindowView jail && (TryTap(jail.rollDiceButton, "jail Roll") || TryTap(jail.payFineButton, "jail fine"))) return true;
+        // The window's controls, gathered once for every answer tried below.
+        var controls = TapTargets.Controls().FindAll(c => IsUnder(c.transform, top.transform));
         foreach (var answer in Answers)
-            if (TryTapLabel(answer, top.transform)) return true;
-        foreach (var control in TapTargets.Controls())
-        {
-            if (!IsUnder(control.transform, top.transform)) continue;
+            if (TryTapLabel(answer, top.transform, controls)) return true;
+        foreach (var control in controls)
             if (control.name.Contains("Tap", StringComparison.OrdinalIgnoreCase) && TryTap(control, "tap area " + control.name)) return true;
-        }
-        foreach (var control in TapTargets.Controls())
-        {
-            if (!IsUnder(control.transform, top.transform)) continue;
+        foreach (var control in controls)
             if ((control.name.Contains("Close", StringComparison.OrdinalIgnoreCase) || control.name.Contains("Back", StringComparison.OrdinalIgnoreCase))
                 && TryTap(control, "close " + TapTargets.PathOf(control.gameObject))) return true;
-        }
         // The fight's own screens run on their own for a while.
         if (Game.gameMode == GameMode.Fight) return Wait();
-        Note("Esc on " + top.name + " " + string.Join(",", TapTargets.Controls().Where(c => IsUnder(c.transform, top.transform))
+        Note("Esc on " + top.name + " " + string.Join(",", controls
             .Select(static c => c.name + "[" + string.Join("|", TapTargets.LabelsOf(c)) + "]" + TapTargets.PathOf(PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(PlayerInput.CenterOf(c))))));
         Finger.Escape();
         Finger.Frames(20);
