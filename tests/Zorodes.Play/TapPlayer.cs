@@ -34,6 +34,7 @@ public sealed class TapPlayer
     private int _taps;
     private int _noted = -1;
     private int _gangRoll = -1;
+    private int _labelsSkipped = -1;
     private int _stopOf = -1;
     private readonly Dictionary<string, int> _stopTaps = new();
     private int _progressFrame;
@@ -246,8 +247,10 @@ public sealed class TapPlayer
         if (top is global::Thimbles_MiniGame.Views.ThimbleBidGameChoiseView
             && EngineObject.FindObjectOfType<global::Thimbles_MiniGame.Views.ThimblesMainUiView>() is { _exitButton: { } exit } && TryTap(exit, "leave the thimbles")) return true;
         if (top is global::Jail.Views.JailWindowView jail && (TryTap(jail.rollDiceButton, "jail Roll") || TryTap(jail.payFineButton, "jail fine"))) return true;
+        var all = TapTargets.Controls();
+        if (top is global::FightHud.Views.FightPopup fightPopup && SkipFightLabels(fightPopup, all)) return true;
         // The window's controls, gathered once for every answer tried below.
-        var controls = TapTargets.Controls().FindAll(c => IsUnder(c.transform, top.transform));
+        var controls = all.FindAll(c => IsUnder(c.transform, top.transform));
         foreach (var answer in Answers)
             if (TryTapLabel(answer, top.transform, controls)) return true;
         foreach (var control in controls)
@@ -261,6 +264,28 @@ public sealed class TapPlayer
             .Select(static c => c.name + "[" + string.Join("|", TapTargets.LabelsOf(c)) + "]" + TapTargets.PathOf(PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(PlayerInput.CenterOf(c))))));
         Finger.Escape();
         Finger.Frames(20);
+        return true;
+    }
+
+    /// <summary>
+    /// The fight's end window counts out each card's experience before its OK comes up; a tap on the window skips to the
+    /// end, as a player who has seen it before does. The tap goes where no control is, once a fight.
+    /// </summary>
+    private bool SkipFightLabels(global::FightHud.Views.FightPopup popup, List<Component> controls)
+    {
+        if (_labelsSkipped == _fights || popup.CloseEndButton is { } ok && TapTargets.IsLive(ok)) return false;
+        // The popup's content is drawn by the result router it shares with the other result popups.
+        if (popup._subviewRouter is not { } router) return false;
+        var end = router._lootViews.OfType<global::FightEndWindow.Views.FightEndSubview>().FirstOrDefault()?._fightEndWindowView;
+        if (end is not { WindowActive: true } || !end.gameObject.activeInHierarchy) return false;
+        var center = PlayerInput.CenterOf((Component?)end.mainTitle ?? end);
+        var hit = PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(center);
+        if (!TapTargets.Owns(router.gameObject, hit) || controls.Exists(c => TapTargets.Owns(c.gameObject, hit))) return false;
+        _labelsSkipped = _fights;
+        Note("skip the fight's count");
+        _taps++;
+        Finger.TapAt(center, "the fight's end window");
+        Finger.Frames(6);
         return true;
     }
 
