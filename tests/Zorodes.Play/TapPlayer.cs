@@ -61,6 +61,9 @@ public sealed class TapPlayer
     /// <summary>Picks the fastest fight speed the player has unlocked, as one who has watched enough fights would.</summary>
     public bool FastestFights { get; init; }
 
+    /// <summary>Taps through the fight's end count (each card's experience) instead of watching it to its OK.</summary>
+    public bool SkipsFightCount { get; init; }
+
     /// <summary>
     /// Lands every superpunch gauge it starts. Without it the third tap of a fight leaves a gauge running, and the fight
     /// goes on in slow motion to its end (the first hour's seeded path was found that way).
@@ -269,11 +272,11 @@ public sealed class TapPlayer
 
     /// <summary>
     /// The fight's end window counts out each card's experience before its OK comes up; a tap on the window skips to the
-    /// end, as a player who has seen it before does. The tap goes where no control is, once a fight.
+    /// end, as a player who has seen it before does (<see cref="SkipsFightCount"/>). The tap goes where no control is, once a fight.
     /// </summary>
     private bool SkipFightLabels(global::FightHud.Views.FightPopup popup, List<Component> controls)
     {
-        if (_labelsSkipped == _fights || popup.CloseEndButton is { } ok && TapTargets.IsLive(ok)) return false;
+        if (!SkipsFightCount || _labelsSkipped == _fights || popup.CloseEndButton is { } ok && TapTargets.IsLive(ok)) return false;
         // The popup's content is drawn by the result router it shares with the other result popups.
         if (popup._subviewRouter is not { } router) return false;
         var end = router._lootViews.OfType<global::FightEndWindow.Views.FightEndSubview>().FirstOrDefault()?._fightEndWindowView;
