@@ -11,10 +11,11 @@ public static class TurnsBench
 {
     /// <summary>The seeded played-in profile both throw cases start from.</summary>
     /// <param name="quick">A shorter play-in: the short run is a smoke test, not a figure.</param>
-    public static (BootedGame Boot, TapPlayer Player) PlayedIn(bool quick)
+    /// <param name="draw">Whether the frames draw: the frame-time figures need it, the pace of play does not.</param>
+    public static (BootedGame Boot, TapPlayer Player) PlayedIn(bool quick, bool draw = true)
     {
         var boot = new BootedGame();
-        var player = SeededTurns.PlayIn(boot, playIn: quick ? 10 : SeededTurns.PlayInThrows);
+        var player = SeededTurns.PlayIn(boot, playIn: quick ? 10 : SeededTurns.PlayInThrows, draw: draw);
         boot.Logs.Clear();
         return (boot, player);
     }
@@ -22,7 +23,8 @@ public static class TurnsBench
     public static BenchResult Run(bool quick)
     {
         var throws = quick ? 50 : 1_000;
-        var (boot, player) = PlayedIn(quick);
+        // Nothing reads the headless drawing here, so the frames skip it; the game's play is the same either way.
+        var (boot, player) = PlayedIn(quick, draw: false);
         using (boot)
         {
             var samples = new List<double>(throws);

@@ -74,11 +74,12 @@ public sealed class BootedGame : IDisposable
     /// From here on each frame is the desktop's --headless frame: the host's step with its input frame, and every frame
     /// drawn through the headless renderer. Call it before <see cref="Launch"/>, as the desktop starts its host first.
     /// </summary>
-    public GameHost UseHeadlessHost(int width, int height)
+    /// <param name="draw">Off for a run that only plays: the frames skip the drawing walk (see <see cref="HostOptions.DrawHeadless"/>).</param>
+    public GameHost UseHeadlessHost(int width, int height, bool draw = true)
     {
         // A host before this one in the process may have quit the application; this one starts as a new process does.
         Application.Reset();
-        _host = new GameHost(new HeadlessHostBackend(), new HostOptions { Headless = true, Width = width, Height = height });
+        _host = new GameHost(new HeadlessHostBackend(), new HostOptions { Headless = true, Width = width, Height = height, DrawHeadless = draw });
         _host.Start();
         return _host;
     }

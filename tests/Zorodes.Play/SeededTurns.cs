@@ -17,17 +17,18 @@ public static class SeededTurns
     private const int FramesPerThrowBudget = 20_000;
 
     /// <summary>Boots a new profile on <paramref name="boot"/> and plays its first <paramref name="playIn"/> throws.</summary>
+    /// <param name="draw">Off where only the play counts: the frames skip the headless drawing walk.</param>
     public static TapPlayer PlayIn(BootedGame boot, int seed = Seed, int playIn = PlayInThrows, bool checkScreens = false,
-        int width = 540, int height = 960)
+        int width = 540, int height = 960, bool draw = true)
     {
         boot.GiveConsent();
-        boot.UseHeadlessHost(width, height);
+        boot.UseHeadlessHost(width, height, draw);
         var clock = boot.UseFrameClock(Start);
         EngineRandom.Seed(seed);
         boot.Launch(tester: true);
         for (var frame = 0; frame < 600 && !Game.GameIsReady; frame++) boot.Frame();
         PlayFailedException.Unless(Game.GameIsReady, "the game did not reach Ready: " + string.Join("\n", boot.Logs.Errors.Take(20)));
-        var player = new TapPlayer(boot, checkScreens, away: clock) { FastestFights = true, LandsSuperpunches = true };
+        var player = new TapPlayer(boot, checkScreens, away: clock) { FastestFights = true, LandsSuperpunches = true, SkipsFightCount = true };
         Play(player, playIn);
         return player;
     }

@@ -34,6 +34,7 @@ public sealed class TapPlayer
     private int _taps;
     private int _noted = -1;
     private int _gangRoll = -1;
+    private int _labelsSkipped = -1;
     private int _stopOf = -1;
     private readonly Dictionary<string, int> _stopTaps = new();
     private int _progressFrame;
@@ -59,6 +60,9 @@ public sealed class TapPlayer
 
     /// <summary>Picks the fastest fight speed the player has unlocked, as one who has watched enough fights would.</summary>
     public bool FastestFights { get; init; }
+
+    /// <summary>Taps through the fight's end count (each card's experience) instead of watching it to its OK.</summary>
+    public bool SkipsFightCount { get; init; }
 
     /// <summary>
     /// Lands every superpunch gauge it starts. Without it the third tap of a fight leaves a gauge running, and the fight
@@ -167,9 +171,10 @@ public sealed class TapPlayer
         return true;
     }
 
-    private bool TryTapLabel(string label, Transform? under = null)
+    /// <param name="among">The controls to look in, when a step already gathered them: a scene walk per label is the step's cost.</param>
+    private bool TryTapLabel(string label, Transform? under = null, IReadOnlyList<Component>? among = null)
     {
-        foreach (var target in TapTargets.Find(label))
+        foreach (var target in among is null ? TapTargets.Find(label) : TapTargets.Find(label, among))
         {
             if (!target.Reachable) continue;
             if (under is not null && !IsUnder(target.Control.transform, under)) continue;
@@ -245,25 +250,45 @@ public sealed class TapPlayer
         if (top is global::Thimbles_MiniGame.Views.ThimbleBidGameChoiseView
             && EngineObject.FindObjectOfType<global::Thimbles_MiniGame.Views.ThimblesMainUiView>() is { _exitButton: { } exit } && TryTap(exit, "leave the thimbles")) return true;
         if (top is global::Jail.Views.JailWindowView jail && (TryTap(jail.rollDiceButton, "jail Roll") || TryTap(jail.payFineButton, "jail fine"))) return true;
+        var all = TapTargets.Controls();
+        if (top is global::FightHud.Views.FightPopup fightPopup && SkipFightLabels(fightPopup, all)) return true;
+        // The window's controls, gathered once for every answer tried below.
+        var controls = all.FindAll(c => IsUnder(c.transform, top.transform));
         foreach (var answer in Answers)
-            if (TryTapLabel(answer, top.transform)) return true;
-        foreach (var control in TapTargets.Controls())
-        {
-            if (!IsUnder(control.transform, top.transform)) continue;
+            if (TryTapLabel(answer, top.transform, controls)) return true;
+        foreach (var control in controls)
             if (control.name.Contains("Tap", StringComparison.OrdinalIgnoreCase) && TryTap(control, "tap area " + control.name)) return true;
-        }
-        foreach (var control in TapTargets.Controls())
-        {
-            if (!IsUnder(control.transform, top.transform)) continue;
+        foreach (var control in controls)
             if ((control.name.Contains("Close", StringComparison.OrdinalIgnoreCase) || control.name.Contains("Back", StringComparison.OrdinalIgnoreCase))
                 && TryTap(control, "close " + TapTargets.PathOf(control.gameObject))) return true;
-        }
         // The fight's own screens run on their own for a while.
         if (Game.gameMode == GameMode.Fight) return Wait();
-        Note("Esc on " + top.name + " " + string.Join(",", TapTargets.Controls().Where(c => IsUnder(c.transform, top.transform))
+        Note("Esc on " + top.name + " " + string.Join(",", controls
             .Select(static c => c.name + "[" + string.Join("|", TapTargets.LabelsOf(c)) + "]" + TapTargets.PathOf(PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(PlayerInput.CenterOf(c))))));
         Finger.Escape();
         Finger.Frames(20);
+        return true;
+    }
+
+    /// <summary>
+    /// The fight's end window counts out each card's experience before its OK comes up; a tap on the window skips to the
+    /// end, as a player who has seen it before does (<see cref="SkipsFightCount"/>). The tap goes where no control is, once a fight.
+    /// </summary>
+    private bool SkipFightLabels(global::FightHud.Views.FightPopup popup, List<Component> controls)
+    {
+        if (!SkipsFightCount || _labelsSkipped == _fights || popup.CloseEndButton is { } ok && TapTargets.IsLive(ok)) return false;
+        // The popup's content is drawn by the result router it shares with the other result popups.
+        if (popup._subviewRouter is not { } router) return false;
+        var end = router._lootViews.OfType<global::FightEndWindow.Views.FightEndSubview>().FirstOrDefault()?._fightEndWindowView;
+        if (end is not { WindowActive: true } || !end.gameObject.activeInHierarchy) return false;
+        var center = PlayerInput.CenterOf((Component?)end.mainTitle ?? end);
+        var hit = PlaceHolders.Cheats.PlaceHolderCheats.TopmostAt(center);
+        if (!TapTargets.Owns(router.gameObject, hit) || controls.Exists(c => TapTargets.Owns(c.gameObject, hit))) return false;
+        _labelsSkipped = _fights;
+        Note("skip the fight's count");
+        _taps++;
+        Finger.TapAt(center, "the fight's end window");
+        Finger.Frames(6);
         return true;
     }
 

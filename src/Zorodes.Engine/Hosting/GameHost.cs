@@ -35,7 +35,7 @@ public sealed class GameHost : IDisposable
         renderer.Open(_options.Width, _options.Height, "Zorodes");
         Screen.SetSize(renderer.Width, renderer.Height);
         Application.UrlOpener = new UrlOpener(_backend.UrlLauncher);
-        PlayerLoop.Render = renderer.DrawFrame;
+        PlayerLoop.Render = _options.Headless && !_options.DrawHeadless ? null : renderer.DrawFrame;
         Input.source = _backend.Input;
         if (_backend.Audio is { } audio) AudioSystem.Install(audio);
         _backend.NextFrameDelta();

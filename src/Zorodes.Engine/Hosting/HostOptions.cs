@@ -5,6 +5,13 @@ public sealed class HostOptions
 {
     public string? DataDir { get; set; }
     public bool Headless { get; set; }
+
+    /// <summary>
+    /// Whether a headless frame walks the cameras and canvases as a window would. A run that only plays (thousands of
+    /// throws by taps) turns it off: nothing reads a drawing nobody sees, and the game's state does not depend on it.
+    /// A window always draws.
+    /// </summary>
+    public bool DrawHeadless { get; set; } = true;
     public int? Frames { get; set; }
     public string? ScreenshotPath { get; set; }
     public int? Seed { get; set; }

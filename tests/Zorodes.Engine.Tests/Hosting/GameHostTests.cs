@@ -89,4 +89,21 @@ public sealed class GameHostTests : FrameTestBase
         Assert.Equal(1, backend.Waits);
         Assert.Same(backend.Input, Input.source);
     }
+
+    [Theory]
+    // A window draws whatever the option says; only a headless run may leave the drawing out.
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void A_frame_is_drawn_unless_a_headless_run_leaves_the_drawing_out(bool headless, bool drawHeadless, bool drawn)
+    {
+        var backend = new FakeBackend();
+        using var host = new GameHost(backend, new HostOptions { Headless = headless, DrawHeadless = drawHeadless });
+        host.Start();
+        new GameObject("cam").AddComponent<Camera>();
+
+        host.Step();
+
+        Assert.Equal(drawn ? 1 : 0, ((NullRenderer)backend.Renderer).LastStats.Cameras);
+    }
 }

@@ -18,12 +18,14 @@ public static class TapTargets
     }
 
     /// <summary>The matching controls, reachable ones first, then by the order their canvases draw in (topmost first).</summary>
-    public static List<Target> Find(string labelOrPath)
+    public static List<Target> Find(string labelOrPath) => Find(labelOrPath, Controls());
+
+    /// <summary>As <see cref="Find(string)"/>, among <paramref name="controls"/> (a part of <see cref="Controls"/>, in its order).</summary>
+    public static List<Target> Find(string labelOrPath, IReadOnlyList<Component> controls)
     {
         var key = Normalize(labelOrPath);
         var found = new List<(Target Target, int Order, int Index)>();
         if (key.Length == 0) return new List<Target>();
-        var controls = Controls();
         for (var i = 0; i < controls.Count; i++)
         {
             var control = controls[i];
