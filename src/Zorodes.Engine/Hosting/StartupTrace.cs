@@ -34,6 +34,7 @@ public static class StartupTrace
 
     private static void Write(string stage) =>
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"{Tag}{stage} at {NowMs:0.0} ms, {ResidentBytes() / 1048576.0:0} MiB resident, {GC.GetTotalMemory(false) / 1048576.0:0} MiB managed, {GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0} MiB committed, " +
+            $"{GC.GetTotalAllocatedBytes() / 1048576.0:0} MiB allocated in {GC.CollectionCount(0)} collections, " +
             $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms"));
 
     // Read from /proc where it exists: the process API (and Environment.WorkingSet, which goes through it) would

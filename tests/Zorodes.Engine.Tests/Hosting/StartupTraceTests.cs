@@ -19,7 +19,7 @@ public sealed class StartupTraceTests
 
         var marks = log.Infos.Where(m => m.StartsWith(StartupTrace.Tag + "first frame at ", StringComparison.Ordinal)).ToList();
         Assert.Equal(2, marks.Count);
-        Assert.All(marks, m => Assert.Matches(@" at \d+(\.\d)? ms, \d+ MiB resident, \d+ MiB managed, \d+ MiB committed, \d+ methods compiled in \d+ ms$", m));
+        Assert.All(marks, m => Assert.Matches(@" at \d+(\.\d)? ms, \d+ MiB resident, \d+ MiB managed, \d+ MiB committed, \d+ MiB allocated in \d+ collections, \d+ methods compiled in \d+ ms$", m));
     }
 
     [Fact]
