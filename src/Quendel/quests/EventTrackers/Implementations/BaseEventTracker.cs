@@ -29,7 +29,7 @@ public abstract class BaseEventTracker<TEvent, TData> : EventTracker
             oldProgressCheck = true;
             if (check.Contains("Map", StringComparison.OrdinalIgnoreCase))
             {
-                var rest = WithoutMap(check);
+                var rest = check.Replace("Map", "", StringComparison.OrdinalIgnoreCase);
                 if (int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out var district)) mapIndex = district;
                 else
                 {
@@ -39,18 +39,6 @@ public abstract class BaseEventTracker<TEvent, TData> : EventTracker
             }
         }
         OnInit();
-    }
-
-    /// <summary>
-    /// The check with every "Map" taken out, in any case. Replace with a comparison would do it too, but ignoring case
-    /// it goes through the invariant culture's collator, and loading that is a few MiB of the start for one word.
-    /// </summary>
-    private static string WithoutMap(string check)
-    {
-        const string word = "Map";
-        for (var i = check.IndexOf(word, StringComparison.OrdinalIgnoreCase); i >= 0; i = check.IndexOf(word, i, StringComparison.OrdinalIgnoreCase))
-            check = string.Concat(check.AsSpan(0, i), check.AsSpan(i + word.Length));
-        return check;
     }
 
     public override int Goal() => info.value;
