@@ -1,0 +1,65 @@
+using System.Runtime;
+using System.Runtime.CompilerServices;
+using Zorodes.Engine.Tasks;
+
+namespace Zorodes.Engine.Tests.Tasks;
+
+/// <summary>
+/// What the warm-up compiled is not compiled again by the first call. Each case has a type of its own that nothing
+/// else touches, so its methods are still uncompiled when the case starts.
+/// </summary>
+public sealed class CodeWarmUpTests
+{
+    public interface IStore
+    {
+        int Get(int key);
+        int Count { get; }
+    }
+
+    // The shape of most of the game's services: a sealed class that fills an interface.
+    public sealed class SealedStore : IStore
+    {
+        private int _seen;
+        public int Get(int key) => key + _seen++;
+        public int Count => _seen;
+    }
+
+    public class OpenStore : IStore
+    {
+        private int _seen;
+        public int Get(int key) => key * 2 + _seen++;
+        public int Count => _seen + 1;
+    }
+
+    public abstract class Storage<TModel> where TModel : new()
+    {
+        protected TModel Model { get; } = new();
+    }
+
+    public sealed class ModelStore : Storage<List<int>>, IStore
+    {
+        public int Get(int key) => Model.Count + key;
+        public int Count => Model.Count;
+    }
+
+    public static TheoryData<string> Stores => new() { nameof(SealedStore), nameof(OpenStore), nameof(ModelStore) };
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void An_interface_method_warmed_up_compiles_nothing_on_its_first_call(string name)
+    {
+        IStore store = name switch
+        {
+            nameof(SealedStore) => new SealedStore(),
+            nameof(OpenStore) => new OpenStore(),
+            _ => new ModelStore(),
+        };
+        foreach (var piece in CodeWarmUp.Types([store.GetType()])) piece();
+        Func<IStore, int> call = static s => s.Get(3) + s.Count;
+        RuntimeHelpers.PrepareMethod(call.Method.MethodHandle);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        call(store);
+        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+    }
+}
