@@ -45,6 +45,15 @@ public static class CodeWarmUp
         }
     }
 
+    /// <summary>
+    /// The given types with the types nested in them (their lambdas' closures and state machines), for code a screen
+    /// calls outside its own namespaces.
+    /// </summary>
+    public static IEnumerable<Action> TypesAndNested(params Type[] types) => Types(types.SelectMany(WithNested));
+
+    private static IEnumerable<Type> WithNested(Type type) =>
+        type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(WithNested).Prepend(type);
+
     public static IEnumerable<Action> Types(IEnumerable<Type> types)
     {
         // The closed generic bases (a storage over its model) are nobody's own type: their code is warmed with the

@@ -42,6 +42,29 @@ public sealed class CodeWarmUpTests
         public int Count => Model.Count;
     }
 
+    // Its lambda captures a local, so its body lives in a nested closure type.
+    public sealed class Counter
+    {
+        public int CountAbove(List<int> values, int floor) => values.Count(v => v > floor);
+    }
+
+    [Fact]
+    public void A_type_warmed_with_its_nested_types_compiles_nothing_for_its_lambdas()
+    {
+        foreach (var piece in CodeWarmUp.TypesAndNested(typeof(Counter))) piece();
+        var counter = new Counter();
+        var values = new List<int> { 1, 5, 9 };
+        values.Count(static v => v > 0);
+        Func<Counter, int> call = c => c.CountAbove(values, 4);
+        RuntimeHelpers.PrepareMethod(call.Method.MethodHandle);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var above = call(counter);
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        Assert.Equal(2, above);
+        Assert.Equal(0, compiled);
+    }
+
     public static TheoryData<string> Stores => new() { nameof(SealedStore), nameof(OpenStore), nameof(ModelStore) };
 
     [Theory]
