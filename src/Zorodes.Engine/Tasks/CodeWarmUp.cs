@@ -57,13 +57,13 @@ public static class CodeWarmUp
     public static IEnumerable<Action> Types(IEnumerable<Type> types)
     {
         // The closed generic bases (a storage over its model) are nobody's own type: their code is warmed with the
-        // first type that derives from them, once.
+        // first type that derives from them, once. Only the game's own: a framework collection is left to its first call.
         var bases = new HashSet<Type>();
         foreach (var type in types)
         {
             if (type.ContainsGenericParameters || type.IsInterface) continue;
             for (var b = type.BaseType; b is not null; b = b.BaseType)
-                if (b.IsConstructedGenericType && bases.Add(b))
+                if (b.IsConstructedGenericType && (b.Assembly == type.Assembly || b.Assembly == typeof(CodeWarmUp).Assembly) && bases.Add(b))
                     foreach (var piece in Methods(b)) yield return piece;
             foreach (var piece in Methods(type)) yield return piece;
         }
