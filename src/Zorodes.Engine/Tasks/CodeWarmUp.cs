@@ -45,26 +45,55 @@ public static class CodeWarmUp
         }
     }
 
+    /// <summary>
+    /// The given types with the types nested in them (their lambdas' closures and state machines), for code a screen
+    /// calls outside its own namespaces.
+    /// </summary>
+    public static IEnumerable<Action> TypesAndNested(params Type[] types) => Types(types.SelectMany(WithNested));
+
+    private static IEnumerable<Type> WithNested(Type type) =>
+        type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(WithNested).Prepend(type);
+
     public static IEnumerable<Action> Types(IEnumerable<Type> types)
     {
+        // The closed generic bases (a storage over its model) are nobody's own type: their code is warmed with the
+        // first type that derives from them, once. Only the game's own: a framework collection is left to its first call.
+        var bases = new HashSet<Type>();
         foreach (var type in types)
         {
             if (type.ContainsGenericParameters || type.IsInterface) continue;
-            MethodBase[] methods;
-            try { methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]; }
-            catch (TypeLoadException) { continue; }
-            foreach (var method in methods)
-            {
-                if (method.IsAbstract || method.ContainsGenericParameters || (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) != 0
-                    || (method.Attributes & MethodAttributes.PinvokeImpl) != 0) continue;
-                yield return () => Prepare(method);
-            }
+            for (var b = type.BaseType; b is not null; b = b.BaseType)
+                if (b.IsConstructedGenericType && (b.Assembly == type.Assembly || b.Assembly == typeof(CodeWarmUp).Assembly) && bases.Add(b))
+                    foreach (var piece in Methods(b)) yield return piece;
+            foreach (var piece in Methods(type)) yield return piece;
         }
     }
 
-    private static void Prepare(MethodBase method)
+    private static IEnumerable<Action> Methods(Type type)
     {
-        try { RuntimeHelpers.PrepareMethod(method.MethodHandle); }
+        MethodBase[] methods;
+        try { methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]; }
+        catch (TypeLoadException) { yield break; }
+        var instantiation = type.IsConstructedGenericType ? type.GetGenericArguments().Select(static t => t.TypeHandle).ToArray() : null;
+        foreach (var method in methods)
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) != 0
+                || (method.Attributes & MethodAttributes.PinvokeImpl) != 0) continue;
+            yield return () => Prepare(method, instantiation);
+        }
+    }
+
+    private static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation)
+    {
+        try
+        {
+            var handle = method.MethodHandle;
+            // A method that fills an interface's slot has no entry point until something asks for one, and without it
+            // PrepareMethod compiles nothing: most of a screen's controllers would still compile on their first call.
+            handle.GetFunctionPointer();
+            if (instantiation is null) RuntimeHelpers.PrepareMethod(handle);
+            else RuntimeHelpers.PrepareMethod(handle, instantiation);
+        }
         // Some methods can't be compiled ahead (a missing optional dependency); their first call reports it as before.
         catch (Exception ex) when (ex is ArgumentException or TypeLoadException or MissingMethodException or BadImageFormatException or FileNotFoundException) { }
     }

@@ -197,11 +197,15 @@ public sealed class DistrictChangeController : IDisposable
     {
         ClearDistrictWorldWait();
         var signal = new Subject<bool>();
-        _subscription = signal.Take(1).ObserveOn(FrameScheduler.MainThread).Subscribe(spawned => OnDistrictWorldSpawned(spawned, skipAnimation, signal));
+        _subscription = OnceOnMainThread(signal, spawned => OnDistrictWorldSpawned(spawned, skipAnimation, signal));
         _subscriptionLifetime = board.Lifetime.Register(ClearDistrictWorldWait);
         if (board.worldManager.IsAlive()) board.worldManager!.SetWorldMap(false, -1, signal.OnNext);
         else signal.OnNext(false);
     }
+
+    /// <summary>The world's first answer, handed over on the main thread's next frame.</summary>
+    internal static IDisposable OnceOnMainThread(IObservable<bool> signal, Action<bool> then) =>
+        signal.Take(1).ObserveOn(FrameScheduler.MainThread).Subscribe(then);
 
     private void OnDistrictWorldSpawned(bool spawned, bool skipAnimation, Subject<bool> signal)
     {
