@@ -36,11 +36,10 @@ public class MapTile_Fight : MapTile
     private async Task StopAndFight()
     {
         if (HasFought) return;
-        var gang = await MobManager.GenerateRandomMobData(EFightType.Attack);
+        var gang = await MobManager.GenerateAttackMobData();
         if (!this.IsAlive()) return;
         mobData = gang;
         ZorodeCheats.ApplySpawnOverrides(mobData, TileNumber);
-        FightStorage.Instance?.SetNextMobPower(mobData.power);
         base.OnStopBy(false);
         Game.inst?.EnterFight(true, new FightData { mobData = mobData, MechanicName = EMechanicName.Attack, tilePosition = position });
     }
