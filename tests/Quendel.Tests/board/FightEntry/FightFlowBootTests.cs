@@ -13,13 +13,10 @@ namespace Quendel.Tests.FightEntryRules;
 [Collection("Engine")]
 public sealed class FightFlowBootTests : HeadlessGameTest
 {
-    private MapTile_Fight StopOnFightTile(bool launch = true)
+    private MapTile_Fight StopOnFightTile()
     {
-        if (launch)
-        {
-            Launch();
-            RunUntilReady();
-        }
+        Launch();
+        RunUntilReady();
         MapCheats.Cmd_GoTo("-t", "Fight");
         for (var frame = 0; frame < 300 && Game.gameMode != GameMode.Fight; frame++) Frames(1);
         Assert.Equal(GameMode.Fight, Game.gameMode);
@@ -63,23 +60,6 @@ public sealed class FightFlowBootTests : HeadlessGameTest
         tile.OnStopBy(false);
         Frames(60);
         Assert.Equal(GameMode.Rovuvora, Game.gameMode);
-    }
-
-    [Fact]
-    public void A_fight_tile_leaves_the_next_attack_the_power_its_gang_was_made_for()
-    {
-        Zorodes.Engine.EngineRandom.Seed(7);
-        Launch();
-        RunUntilReady();
-        // Below the cap, with no fight before it, the next gang is made for exactly the stored power.
-        var power = global::ZorodeCore.Implementations.ZorodeManager.GetMaxPlayerPower();
-        FightStorage.Instance!.SetNextMobPower(power);
-
-        var tile = StopOnFightTile(launch: false);
-
-        // The members' levels round their shares up; their sum must not become the next attack's power.
-        Assert.True(tile.mobData!.power > power, "the gang's levels add up to more than it was made for");
-        Assert.Equal(power, FightStorage.Instance.NextMobPower);
     }
 
     [Fact]

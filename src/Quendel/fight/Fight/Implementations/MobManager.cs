@@ -93,29 +93,13 @@ public static class MobManager
     {
         if (fightType is not (EFightType.Defence or EFightType.Attack))
             return Task.FromException<MobData>(new NotImplementedException($"No random gang for a {fightType} fight"));
-        return Task.FromResult(RandomGang(fightType, fightType == EFightType.Defence ? CalculateDefencePower() : CalculateFistPower()));
-    }
-
-    /// <summary>
-    /// A fight tile's gang. The next attack starts from the power this gang was made for: its members' levels round each
-    /// share up, so their sum would raise the next gang after every fight, lost ones too.
-    /// </summary>
-    public static Task<MobData> GenerateAttackMobData()
-    {
-        var power = CalculateFistPower();
-        var mob = RandomGang(EFightType.Attack, power);
-        if (FightStorage.HasInstance) FightStorage.Instance!.SetNextMobPower(power);
-        return Task.FromResult(mob);
-    }
-
-    private static MobData RandomGang(EFightType fightType, int power)
-    {
+        var power = fightType == EFightType.Defence ? CalculateDefencePower() : CalculateFistPower();
         var size = Math.Clamp(ZorodesStorage.Instance?.ZorodeCards.Count ?? 0, 1, MaxGangSize);
         var pool = new List<ZorodeInfoData>(Templates()?.GetAvailableZorodes(true) ?? []);
         var mob = new MobData { type = fightType, enemyNameKey = ZorodeManager.RandomBotNameKey() };
         var share = power / size;
         foreach (var template in DrawMembers(pool, size)) mob.mobsters.Add(CreateMember(template.zorodeID, share));
-        return mob;
+        return Task.FromResult(mob);
     }
 
     /// <summary>Up to <paramref name="size"/> distinct non-boss templates, drawn uniformly one by one out of the pool.</summary>

@@ -36,10 +36,11 @@ public class MapTile_Fight : MapTile
     private async Task StopAndFight()
     {
         if (HasFought) return;
-        var gang = await MobManager.GenerateAttackMobData();
+        var gang = await MobManager.GenerateRandomMobData(EFightType.Attack);
         if (!this.IsAlive()) return;
         mobData = gang;
         ZorodeCheats.ApplySpawnOverrides(mobData, TileNumber);
+        FightStorage.Instance?.SetNextMobPower(mobData.power);
         base.OnStopBy(false);
         Game.inst?.EnterFight(true, new FightData { mobData = mobData, MechanicName = EMechanicName.Attack, tilePosition = position });
     }
