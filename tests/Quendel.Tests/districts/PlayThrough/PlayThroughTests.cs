@@ -22,7 +22,7 @@ public sealed class PlayThroughTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    // About five minutes of wall time: it runs with the suite, and can be left out by this trait.
+    // About two minutes of wall time: it runs with the suite, and can be left out by this trait.
     [Fact]
     [Trait("Duration", "Long")]
     public void A_new_player_beats_the_last_districts_boss_by_taps_alone()
