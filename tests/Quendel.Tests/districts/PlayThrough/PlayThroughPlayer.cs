@@ -37,10 +37,36 @@ public sealed partial class PlayThroughPlayer
         _width = width;
         _height = height;
         Boot();
-        Inner = new TapPlayer(boot);
+        Inner = NewTapPlayer(boot);
     }
 
     public TapPlayer Inner { get; private set; }
+
+    // A started superpunch gauge slows the fight until its next tap, so this player lands every one; fights run at the fastest unlocked speed.
+    private TapPlayer NewTapPlayer(BootedGame boot) => new(boot) { LandsSuperpunches = true, FastestFights = true, ReadyForTheBoss = ReadyForTheBoss };
+
+    // The gang's power and the throws made when the boss last won.
+    private int _bossBeatUs = -1;
+    private int _bossBeatUsAtThrow;
+    private object? _bossFightSeen;
+
+    private static int Power => global::ZorodeCore.Implementations.ZorodeManager.GetMaxPlayerPower();
+
+    private static int TotalThrows => Game.inst is null ? 0 : global::PlayerStats.Implementations.PlayerStatsStorage.Instance?.GetIntStat(global::PlayerStats.Data.EPlayerStat.TotalDiceRolls) ?? 0;
+
+    /// <summary>After a lost boss fight the next try waits for a grown gang, or for a few throws of seeds, cards and luck.</summary>
+    private bool ReadyForTheBoss() => _bossBeatUs < 0 || Power >= _bossBeatUs * 1.05 || TotalThrows - _bossBeatUsAtThrow >= 8;
+
+    private void NoteBossFight()
+    {
+        if (Game.gameMode != GameMode.Fight || !global::Fight.Implementations.FightManager.HasInstance
+            || global::Fight.Implementations.FightManager.inst is not { hasFinished: true, fightData: { mobData.type: global::Fight.Data.EFightType.Bossfight } data }) return;
+        if (ReferenceEquals(data, _bossFightSeen)) return;
+        _bossFightSeen = data;
+        _bossBeatUs = data.result == global::Fight.Data.EFightResult.Defeat ? Power : -1;
+        _bossBeatUsAtThrow = TotalThrows;
+        _log.Add($"{Frames}: boss fight {data.result} at power {Power}");
+    }
 
     /// <summary>Frames played over every session.</summary>
     public int Frames => _framesBefore + Inner.Finger.FrameCount;
@@ -85,13 +111,13 @@ public sealed partial class PlayThroughPlayer
         {
             if (ComeBackLater()) continue;
             Step();
-            var now = Rolls + " " + Inner.Quests;
+            var now = Rolls + " " + Inner.FightsWon + " " + Inner.FightsLost + " " + Inner.Quests;
             if (now != progress)
             {
                 progress = now;
                 progressAt = Frames;
             }
-            // Energy is waited for by coming back; a run that neither throws nor moves a quest for this long has stalled.
+            // Energy is waited for by coming back; a run that neither throws, fights nor moves a quest for this long has stalled.
             if (Frames - progressAt > 30_000) Assert.Fail($"no progress since frame {progressAt}: {Where}\n{Inner.Screen()}\n" + string.Join("\n", Inner.Trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25))
                 + "\nwarnings:\n" + string.Join("\n", _boot.Logs.Warnings.Concat(_boot.Logs.Errors).TakeLast(15)));
         }
@@ -100,6 +126,7 @@ public sealed partial class PlayThroughPlayer
 
     public void Step()
     {
+        NoteBossFight();
         if (WorldMap() || Kiosk() || Thimbles()) return;
         Inner.Step();
     }
@@ -128,7 +155,7 @@ public sealed partial class PlayThroughPlayer
         _framesBefore += Inner.Finger.FrameCount;
         _boot.Relaunch();
         Boot();
-        Inner = new TapPlayer(_boot);
+        Inner = NewTapPlayer(_boot);
         Returns++;
         _idleSince = -1;
         _log.Add($"{Frames}: back with {Energy} energy");

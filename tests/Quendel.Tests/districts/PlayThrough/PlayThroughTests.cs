@@ -22,15 +22,15 @@ public sealed class PlayThroughTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    // About five minutes of wall time: it runs with the suite, and can be left out by this trait.
+    // About two minutes of wall time: it runs with the suite, and can be left out by this trait.
     [Fact]
     [Trait("Duration", "Long")]
-    public void A_new_player_beats_district_ones_boss_and_walks_into_the_last_district_by_taps_alone()
+    public void A_new_player_beats_the_last_districts_boss_by_taps_alone()
     {
         Zorodes.Engine.EngineRandom.Seed(20261229);
         var player = new PlayThroughPlayer(_boot, 540, 960);
 
-        var reached = player.PlayUntil(() => player.District == 2 && QuestManager.inst?.Quests.Any(static q => q.Id == "Q_2_01") == true, FrameBudget);
+        var reached = player.PlayUntil(() => player.District == 2 && QuestManager.inst?.Quests.Any(static q => q.Id == "Q_2_07" && q.state == EQuestState.Completed) == true, FrameBudget);
 
         _output.WriteLine(player.Where);
         Assert.True(reached, player.Where + "\n" + string.Join("\n", player.Inner.Trace.TakeLast(40)));
