@@ -52,6 +52,8 @@ if (args.Contains("--throw-frames"))
     Console.WriteLine(ThrowFramesBench.Run(quick));
     return 0;
 }
+// --play-through runs only the seeded play through every district, with a hash of its saves.
+if (args.Contains("--play-through")) return PlayThroughBench.Run();
 // --published runs only the player's build against the window floor.
 if (!args.Contains("--published"))
 {

@@ -67,6 +67,18 @@ public sealed class BootedGame : IDisposable
         Logs.Clear();
     }
 
+    /// <summary>
+    /// Ends the game as the desktop's quit does: the quit callbacks, then every changed save written and its writer
+    /// drained. The data folder stays until <see cref="Dispose"/>, so what the run saved can be read.
+    /// </summary>
+    public void Quit()
+    {
+        if (_host is not null) _host.SendQuit();
+        else PlayerLoop.SendQuit();
+        Launcher?.Dispose();
+        Launcher = null;
+    }
+
     /// <summary>True once the frames run through the desktop's headless host (see <see cref="UseHeadlessHost"/>).</summary>
     public bool Hosted => _host is not null;
 
