@@ -12,7 +12,28 @@ namespace Zorodes.Bench;
 /// </summary>
 public static class PlayThroughBench
 {
+    public const string Flag = "--play-through";
+
+    /// <summary>
+    /// The full bench's case: its own process, as the flag runs it, so the cases before it leave nothing in the game's
+    /// statics that could change the play, and its fast downloads reach no later case.
+    /// </summary>
+    public static void RunInOwnProcess()
+    {
+        var info = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Zorodes.Bench")) { UseShellExecute = false };
+        info.ArgumentList.Add(Flag);
+        using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start the play-through");
+        process.WaitForExit();
+    }
+
     public static int Run()
+    {
+        // As in the tests: the same frames, so the same play.
+        BootedGame.UseFastRemoteDelivery();
+        return Play();
+    }
+
+    private static int Play()
     {
         using var boot = new BootedGame();
         Zorodes.Engine.EngineRandom.Seed(PlayThroughPlayer.Seed);

@@ -18,6 +18,13 @@ public sealed class BootedGame : IDisposable
     private double _now;
     private GameHost? _host;
 
+    /// <summary>
+    /// Booted games download their remote groups within a frame, so boots stay within their frame budgets and a seeded
+    /// run plays the same frames in the tests and the bench. Call it before the first boot.
+    /// </summary>
+    public static void UseFastRemoteDelivery() =>
+        Environment.SetEnvironmentVariable(global::RemoteAssets.Implementations.RemoteDelivery.RateVariable, "1073741824");
+
     public BootedGame()
     {
         PlayerLoop.ResetAll();
