@@ -24,6 +24,7 @@ public static class PlayThroughBench
         info.ArgumentList.Add(Flag);
         using var process = Process.Start(info) ?? throw new InvalidOperationException("could not start the play-through");
         process.WaitForExit();
+        if (process.ExitCode != 0) Console.WriteLine($"play-through: exit {process.ExitCode}");
     }
 
     public static int Run()
