@@ -52,6 +52,8 @@ if (args.Contains("--throw-frames"))
     Console.WriteLine(ThrowFramesBench.Run(quick));
     return 0;
 }
+// --play-through runs only the seeded play through every district, with a hash of its saves.
+if (args.Contains(PlayThroughBench.Flag)) return PlayThroughBench.Run();
 // --published runs only the player's build against the window floor.
 if (!args.Contains("--published"))
 {
@@ -73,6 +75,8 @@ if (!args.Contains("--published"))
     };
     results.AddRange(FirstOpenBench.Run(quick));
     foreach (var r in results) Console.WriteLine(r);
+    // About half a minute: the full bench plays it through, the quick one leaves it to its flag.
+    if (!quick) PlayThroughBench.RunInOwnProcess();
 }
 PublishedStartupBench.Run(quick, publish: !args.Contains("--no-publish"));
 return 0;

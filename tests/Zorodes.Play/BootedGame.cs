@@ -18,6 +18,13 @@ public sealed class BootedGame : IDisposable
     private double _now;
     private GameHost? _host;
 
+    /// <summary>
+    /// Booted games download their remote groups within a frame, so boots stay within their frame budgets and a seeded
+    /// run plays the same frames in the tests and the bench. Call it before the first boot.
+    /// </summary>
+    public static void UseFastRemoteDelivery() =>
+        Environment.SetEnvironmentVariable(global::RemoteAssets.Implementations.RemoteDelivery.RateVariable, "1073741824");
+
     public BootedGame()
     {
         PlayerLoop.ResetAll();
@@ -65,6 +72,18 @@ public sealed class BootedGame : IDisposable
         Launcher = null;
         PlayerLoop.ResetAll();
         Logs.Clear();
+    }
+
+    /// <summary>
+    /// Ends the game as the desktop's quit does: the quit callbacks, then every changed save written and its writer
+    /// drained. The data folder stays until <see cref="Dispose"/>, so what the run saved can be read.
+    /// </summary>
+    public void Quit()
+    {
+        if (_host is not null) _host.SendQuit();
+        else PlayerLoop.SendQuit();
+        Launcher?.Dispose();
+        Launcher = null;
     }
 
     /// <summary>True once the frames run through the desktop's headless host (see <see cref="UseHeadlessHost"/>).</summary>

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>
@@ -30,7 +27,7 @@ public sealed class SeededRunTests : IDisposable
         var differing = first.Keys.Union(second.Keys)
             .Where(name => first.GetValueOrDefault(name) != second.GetValueOrDefault(name))
             .Order(StringComparer.Ordinal);
-        Assert.True(Digest(first) == Digest(second), "saved differently: " + string.Join(", ", differing));
+        Assert.True(SaveDigest.Of(first) == SaveDigest.Of(second), "saved differently: " + string.Join(", ", differing));
     }
 
     private Dictionary<string, string> Run(string name)
@@ -39,7 +36,8 @@ public sealed class SeededRunTests : IDisposable
         var run = DesktopRun.Start(folder, Options());
         Assert.True(run.ExitCode == 0, run.Errors);
         Assert.Contains("Cmd_TapAnchor done", run.Output, StringComparison.Ordinal);
-        return SavedFiles(folder);
+        // The player's saves and the local cloud (account, games sign-in, the uploaded copy).
+        return SaveDigest.Files(folder, "PlayerData", "cloud");
     }
 
     private static string[] Options()
@@ -59,22 +57,6 @@ public sealed class SeededRunTests : IDisposable
         }
         return options.ToArray();
     }
-
-    // The player's saves and the local cloud (account, games sign-in, the uploaded copy): each file's path in the
-    // folder and its SHA-256. Logs and the start-up profile are wall time by nature.
-    private static Dictionary<string, string> SavedFiles(string folder) =>
-        new[] { "PlayerData", "cloud" }
-            .Select(part => Path.Combine(folder, part))
-            .Where(Directory.Exists)
-            .SelectMany(static part => Directory.GetFiles(part, "*", SearchOption.AllDirectories))
-            .Where(static path => Path.GetFileName(path) != "functions.log")
-            .ToDictionary(path => Path.GetRelativePath(folder, path).Replace('\\', '/'),
-                static path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))));
-
-    // One SHA-256 over every saved file's name and bytes, in name order.
-    private static string Digest(Dictionary<string, string> files) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join("\n",
-            files.OrderBy(static f => f.Key, StringComparer.Ordinal).Select(static f => f.Key + " " + f.Value)))));
 
     public void Dispose()
     {

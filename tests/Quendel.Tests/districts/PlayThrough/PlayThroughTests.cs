@@ -1,7 +1,4 @@
 using Zorodes.Play;
-using Quendel.Tests.AppEntry;
-using Quests.Data;
-using Quests.Implementations;
 using Xunit.Abstractions;
 
 namespace Quendel.Tests.PlayThrough;
@@ -13,8 +10,6 @@ namespace Quendel.Tests.PlayThrough;
 [Collection("Engine")]
 public sealed class PlayThroughTests : IDisposable
 {
-    private const int FrameBudget = 1_500_000;
-
     private readonly BootedGame _boot = new();
     private readonly ITestOutputHelper _output;
 
@@ -27,10 +22,10 @@ public sealed class PlayThroughTests : IDisposable
     [Trait("Duration", "Long")]
     public void A_new_player_beats_the_last_districts_boss_by_taps_alone()
     {
-        Zorodes.Engine.EngineRandom.Seed(20261229);
+        Zorodes.Engine.EngineRandom.Seed(PlayThroughPlayer.Seed);
         var player = new PlayThroughPlayer(_boot, 540, 960);
 
-        var reached = player.PlayUntil(() => player.District == 2 && QuestManager.inst?.Quests.Any(static q => q.Id == "Q_2_07" && q.state == EQuestState.Completed) == true, FrameBudget);
+        var reached = player.PlayUntil(() => player.LastBossBeaten, PlayThroughPlayer.FrameBudget);
 
         _output.WriteLine(player.Where);
         Assert.True(reached, player.Where + "\n" + string.Join("\n", player.Inner.Trace.TakeLast(40)));

@@ -1,13 +1,11 @@
-using Zorodes.Play;
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Quendel.Tests.AppEntry;
 using Quests.Data;
 using Quests.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.UI;
 
-namespace Quendel.Tests.PlayThrough;
+namespace Zorodes.Play;
 
 /// <summary>
 /// A player who keeps going after the first hour: the first hour's player makes every decision on the board, and this
@@ -20,6 +18,12 @@ public sealed partial class PlayThroughPlayer
     // The game's clock runs from here and follows the frames; a return moves it on by the time away.
     public static readonly DateTime Start = new(2027, 1, 1, 9, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>The seed of the play through every district, shared by its test and its bench case.</summary>
+    public const int Seed = 20261229;
+
+    /// <summary>Far beyond the frames the seeded play takes, so only a stalled or lost run reaches it.</summary>
+    public const int FrameBudget = 1_500_000;
+
     private readonly BootedGame _boot;
     private readonly int _width;
     private readonly int _height;
@@ -27,6 +31,8 @@ public sealed partial class PlayThroughPlayer
     private readonly List<string> _log = new();
     private DateTime _clockAt = Start;
     private int _framesBefore;
+    private int _wonBefore;
+    private int _lostBefore;
     private int _stopOf = -1;
     private int _idleSince = -1;
     private int _thimbleTapAt = -1000;
@@ -73,6 +79,15 @@ public sealed partial class PlayThroughPlayer
 
     public int Returns { get; private set; }
 
+    /// <summary>The last district's boss beaten: its final quest done.</summary>
+    public bool LastBossBeaten => District == 2 && QuestManager.inst?.Quests.Any(static q => q.Id == "Q_2_07" && q.state == EQuestState.Completed) == true;
+
+    /// <summary>Fights won over every session.</summary>
+    public int FightsWon => _wonBefore + Inner.FightsWon;
+
+    /// <summary>Fights lost over every session.</summary>
+    public int FightsLost => _lostBefore + Inner.FightsLost;
+
     public int District => Inner.District;
 
     public string Where => $"{Inner.Where}\nmode {Game.gameMode}, hero {Game.inst?.hero?.state}, hud {GameUI.inst?.state} dice {GameUI.inst?.IsDiceButtonInteractable} map {(global::GlobalMap.Implementations.GlobalMapManager.Inst?.Root?.activeSelf)} minigame {Minigame}\nkiosks {Kiosks}\nframes {Frames} over {Returns + 1} sessions, clock {Clock:O}\n" + string.Join("\n", _log.TakeLast(12));
@@ -99,7 +114,7 @@ public sealed partial class PlayThroughPlayer
         TimeManager.Clock = clock;
         clock.FollowFrames();
         _boot.Launch(tester: true, tutorial: true);
-        Assert.NotEqual(-1, _boot.RunUntilReady());
+        PlayFailedException.Unless(_boot.RunUntilReady() != -1, "the game did not reach Ready: " + string.Join("\n", _boot.Logs.Errors.Take(20)));
     }
 
     /// <summary>Plays until <paramref name="done"/> holds or <paramref name="frames"/> have passed over all sessions.</summary>
@@ -118,7 +133,7 @@ public sealed partial class PlayThroughPlayer
                 progressAt = Frames;
             }
             // Energy is waited for by coming back; a run that neither throws, fights nor moves a quest for this long has stalled.
-            if (Frames - progressAt > 30_000) Assert.Fail($"no progress since frame {progressAt}: {Where}\n{Inner.Screen()}\n" + string.Join("\n", Inner.Trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25))
+            if (Frames - progressAt > 30_000) throw new PlayFailedException($"no progress since frame {progressAt}: {Where}\n{Inner.Screen()}\n" + string.Join("\n", Inner.Trace.Where(static t => !t.EndsWith(": wait", StringComparison.Ordinal)).TakeLast(25))
                 + "\nwarnings:\n" + string.Join("\n", _boot.Logs.Warnings.Concat(_boot.Logs.Errors).TakeLast(15)));
         }
         return done();
@@ -153,6 +168,8 @@ public sealed partial class PlayThroughPlayer
         _log.Add($"{Frames}: closed with {Energy} energy at {Clock:O}, back after {away}");
         _clockAt = Clock + away;
         _framesBefore += Inner.Finger.FrameCount;
+        _wonBefore += Inner.FightsWon;
+        _lostBefore += Inner.FightsLost;
         _boot.Relaunch();
         Boot();
         Inner = NewTapPlayer(_boot);
