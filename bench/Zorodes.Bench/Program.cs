@@ -3,53 +3,32 @@ using Zorodes.Bench;
 // Plain timed harness: each case prints its median so runs can be compared by eye and in CI logs.
 var quick = args.Contains("--quick");
 Zorodes.Engine.Log.EchoToConsole = false;
-// --fight runs only the seeded fight.
-if (args.Contains("--fight"))
-{
-    Console.WriteLine(FightBench.Run(quick));
-    return 0;
-}
-// --canvas runs only the masked canvas of 2,000 graphics.
-if (args.Contains("--canvas"))
-{
-    Console.WriteLine(CanvasBench.Run(quick));
-    return 0;
-}
-// --lottery runs only the frame while scratching the lottery ticket.
-if (args.Contains("--lottery"))
-{
-    Console.WriteLine(LotteryScratchBench.Run(quick));
-    return 0;
-}
-// --cloudsave runs only the whole-save document.
-if (args.Contains("--cloudsave"))
-{
-    Console.WriteLine(CloudSaveDocumentBench.Run(quick));
-    return 0;
-}
-// --route runs only the world map's route search.
-if (args.Contains("--route"))
-{
-    Console.WriteLine(WorldRouteBench.Run(quick));
-    return 0;
-}
+// The child process of the first-open case.
 if (args.Contains(FirstOpenBench.OnceFlag)) return FirstOpenBench.RunOnce();
-// --first-open runs only the first open of the shop, the world map and a fight.
-if (args.Contains("--first-open"))
+// A case flag runs that case alone.
+var cases = new (string Flag, string What, Func<IEnumerable<BenchResult>> Run)[]
 {
-    foreach (var r in FirstOpenBench.Run(quick)) Console.WriteLine(r);
+    ("--fight", "the seeded fight", () => [FightBench.Run(quick)]),
+    ("--canvas", "the masked canvas of 2,000 graphics", () => [CanvasBench.Run(quick)]),
+    ("--lottery", "the frame while scratching the lottery ticket", () => [LotteryScratchBench.Run(quick)]),
+    ("--cloudsave", "the whole-save document", () => [CloudSaveDocumentBench.Run(quick)]),
+    ("--route", "the world map's route search", () => [WorldRouteBench.Run(quick)]),
+    ("--first-open", "the first open of the shop, the world map and a fight", () => FirstOpenBench.Run(quick)),
+    ("--turns", "the throws through the real loop", () => [TurnsBench.Run(quick)]),
+    ("--throw-frames", "the frame times while throwing", () => [ThrowFramesBench.Run(quick)]),
+};
+if (args.Contains("--help"))
+{
+    Console.WriteLine("Zorodes.Bench [--quick] [case]: with no case, every case and then the published start-up.");
+    foreach (var (flag, what, _) in cases) Console.WriteLine($"  {flag,-16} {what}");
+    Console.WriteLine($"  {PlayThroughBench.Flag,-16} the seeded play through every district, with a hash of its saves");
+    Console.WriteLine("  --published      only the player's build against the window floor (--no-publish: the last one published)");
     return 0;
 }
-// --turns runs only the throws through the real loop.
-if (args.Contains("--turns"))
+foreach (var (flag, _, run) in cases)
 {
-    Console.WriteLine(TurnsBench.Run(quick));
-    return 0;
-}
-// --throw-frames runs only the frame times while throwing.
-if (args.Contains("--throw-frames"))
-{
-    Console.WriteLine(ThrowFramesBench.Run(quick));
+    if (!args.Contains(flag)) continue;
+    foreach (var r in run()) Console.WriteLine(r);
     return 0;
 }
 // --play-through runs only the seeded play through every district, with a hash of its saves.
