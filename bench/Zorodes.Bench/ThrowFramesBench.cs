@@ -16,11 +16,17 @@ public static class ThrowFramesBench
         {
             var samples = new List<double>(throws * 400);
             var causes = new SlowFrameCauses();
-            boot.FrameMilliseconds = samples;
-            boot.FrameTimed = causes.After;
+            var started = 0L;
+            boot.BeforeFrame = () => started = System.Diagnostics.Stopwatch.GetTimestamp();
+            boot.AfterFrame = () =>
+            {
+                var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                samples.Add(ms);
+                causes.After(ms);
+            };
             SeededTurns.Play(player, throws);
-            boot.FrameMilliseconds = null;
-            boot.FrameTimed = null;
+            boot.BeforeFrame = null;
+            boot.AfterFrame = null;
             var sorted = samples.Order().ToList();
             var over = samples.Count(static ms => ms > FrameBudgetMs);
             Console.WriteLine($"frames while throwing: {throws} throws, {samples.Count} frames, {over} over {FrameBudgetMs:0.0} ms (goal 0), "

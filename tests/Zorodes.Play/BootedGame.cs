@@ -130,23 +130,16 @@ public sealed class BootedGame : IDisposable
         return -1;
     }
 
-    /// <summary>When set, each frame's wall time in milliseconds is added here (the bench's frame figures).</summary>
-    public List<double>? FrameMilliseconds { get; set; }
+    /// <summary>Called around each frame, for a bench that times them; the frames themselves run on the frame clock.</summary>
+    public Action? BeforeFrame { get; set; }
 
-    /// <summary>When set, called after each timed frame with its milliseconds, so the bench can say what a slow one did.</summary>
-    public Action<double>? FrameTimed { get; set; }
+    public Action? AfterFrame { get; set; }
 
     public void Frame()
     {
-        if (FrameMilliseconds is { } times)
-        {
-            var start = System.Diagnostics.Stopwatch.GetTimestamp();
-            RunFrame();
-            var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            times.Add(ms);
-            FrameTimed?.Invoke(ms);
-        }
-        else RunFrame();
+        BeforeFrame?.Invoke();
+        RunFrame();
+        AfterFrame?.Invoke();
     }
 
     private void RunFrame()
