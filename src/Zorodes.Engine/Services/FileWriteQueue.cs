@@ -93,12 +93,13 @@ public sealed class FileWriteQueue : IDisposable
     /// <summary>Blocks until every file handed over so far is written (or failed); false when the timeout passed first.</summary>
     public bool WaitForWrites(TimeSpan? timeout = null)
     {
-        var deadline = timeout is { } t ? DateTime.UtcNow + t : DateTime.MaxValue;
+        // A monotonic clock: a change of the system time must not end or stretch the wait.
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         lock (_gate)
         {
             while (_queue.Count > 0 || _writing is not null)
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = timeout is { } t ? t - System.Diagnostics.Stopwatch.GetElapsedTime(start) : TimeSpan.MaxValue;
                 if (left <= TimeSpan.Zero) return false;
                 Monitor.Wait(_gate, left > TimeSpan.FromSeconds(1) ? TimeSpan.FromSeconds(1) : left);
             }
