@@ -69,7 +69,7 @@ internal sealed class OffersFixture : IDisposable
                 Prices = new Lazy<IShopPurchaseController?>(() => Shop.Purchases),
                 Products = () => Shop.Products,
                 Conditions = static () => ("", ""),
-                Ready = static () => true,
+                WhenReady = static _ => Task.CompletedTask,
                 GameExists = static () => true,
                 OnPremiumChanged = () => PremiumRedraws++,
                 OnNotReady = static () => { },
