@@ -49,6 +49,11 @@ public sealed partial class MapBehaviour : MonoBehaviour
         PlayerLoop.Resetting += static () => inst = null;
     }
 
+    private static readonly ReadySignal<MapBehaviour> _initialized = new();
+
+    /// <summary>The board once the boot initialised it (its tiles can be bought from then on).</summary>
+    public static Task<MapBehaviour> WhenInitialized(CancellationToken ct = default) => _initialized.WaitAsync(ct);
+
     public event Action<MapTile>? OnTileBought;
 
     /// <summary>A chance tile asks for a one-time game event; the lap-event manager answers.</summary>
@@ -75,6 +80,7 @@ public sealed partial class MapBehaviour : MonoBehaviour
             storage.OnModelUpdated -= UpdateMap;
             storage.OnModelUpdated += UpdateMap;
         }
+        _initialized.Set(this);
     }
 
     public void PrepareStorage(int districtIndex)
@@ -284,6 +290,7 @@ public sealed partial class MapBehaviour : MonoBehaviour
         if (storage is not null) storage.OnModelUpdated -= UpdateMap;
         OnTileBought = null;
         if (ReferenceEquals(inst, this)) inst = null;
+        _initialized.ClearIf(this);
     }
 
     private void Clear()

@@ -258,7 +258,7 @@ public class AreaCompletionScreen : UIScreen
 
     private async Task Draw()
     {
-        await GameTask.WaitUntil(static () => Game.inst is not null);
+        await Game.WhenCreated();
         var district = DistrictsStorage.HasInstance ? DistrictsStorage.Instance!.DistrictIndex : 0;
         if (_areaBannerDataProvider is null) Log.Warning("AreaCompletionScreen: _areaBannerDataProvider is not assigned.");
         else if (await _areaBannerDataProvider.GetAreaBannerSprite(district) is { } banner)

@@ -101,6 +101,11 @@ public sealed class FightManager : MonoBehaviour
 
     public static bool HasInstance => _instance.HasValue;
 
+    private static readonly ReadySignal<FightManager> _opened = new();
+
+    /// <summary>The fight scene's manager once a fight opened in it.</summary>
+    public static Task<FightManager> WhenOpened(CancellationToken ct = default) => _opened.WaitAsync(ct);
+
     public FightScheduler Scheduler { get; } = new();
 
     public ISuperpunchController? Superpunch => Services.Superpunch;
@@ -129,6 +134,7 @@ public sealed class FightManager : MonoBehaviour
     {
         _instance.Set(this);
         fightData = data;
+        _opened.Set(this);
         ZorodeEffectTemplates.EnsureInPool();
         WorldViews.Implementations.WorldViewTemplates.EnsureFightPopup();
         background = _fightLocationSpriteRenderer;
@@ -383,6 +389,7 @@ public sealed class FightManager : MonoBehaviour
     protected override void OnDestroy()
     {
         OnZorodeTapped = null;
+        _opened.ClearIf(this);
         _instance.ClearIf(this);
     }
 

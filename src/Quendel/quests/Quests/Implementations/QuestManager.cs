@@ -55,6 +55,11 @@ public sealed partial class QuestManager : MonoBehaviour
 
     public static QuestManager? inst => _inst;
 
+    private static readonly ReadySignal<QuestManager> _started = new();
+
+    /// <summary>The manager once the boot started it (its quests may still be loading).</summary>
+    public static Task<QuestManager> WhenStarted(CancellationToken ct = default) => _started.WaitAsync(ct);
+
     public event Action<Quest>? QuestTriggered;
     public event Action<Quest>? QuestCompleted;
     public event Action<QuestsAreaDetails>? OnQuestStatusChanged;
@@ -115,6 +120,7 @@ public sealed partial class QuestManager : MonoBehaviour
         _initPending = true;
         _mapWait = 0f;
         _tick ??= PlayerLoop.Register(PlayerLoopTiming.Update, Tick);
+        _started.Set(this);
     }
 
     /// <summary>Each board frame: the start-up waits for the board, then for its tiles (at most 30 s).</summary>
@@ -513,6 +519,7 @@ public sealed partial class QuestManager : MonoBehaviour
         _tick = null;
         if (_heroSubscribed is not null) _heroSubscribed.OnHeroStopped -= OnHeroStopped;
         if (_uiSubscribed is not null) _uiSubscribed.StateChanged -= OnMinigameEnded;
+        _started.ClearIf(this);
         if (ReferenceEquals(_inst, this)) _inst = null;
     }
 }

@@ -58,7 +58,11 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         public Func<ProductsManager?> Products = static () => ProductsManager.inst;
         public Func<(string Start, string End)> Conditions = static () =>
             PremiumDataProvider.HasInstance ? (PremiumDataProvider.Instance!.GetConditionStart(), PremiumDataProvider.Instance.GetConditionEnd()) : ("", "");
-        public Func<bool> Ready = static () => ShopPurchaseController.Instance is not null && Game.data is not null;
+        public Func<CancellationToken, Task> WhenReady = static async ct =>
+        {
+            await ShopPurchaseController.WhenCreated(ct);
+            await Game.WhenCreated(ct);
+        };
         public Func<bool> GameExists = static () => Game.inst is not null;
         public Action OnPremiumChanged = RedrawPremiumDisplays;
         public Action OnNotReady = TellNotReady;
@@ -111,6 +115,11 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
     /// <summary>True once the offer's shop row is found.</summary>
     public bool IsReady => _isReady;
 
+    private static readonly ReadySignal<PremiumPackController> _ready = new();
+
+    /// <summary>The controller once it found its shop row (<see cref="IsReady"/>).</summary>
+    public static Task<PremiumPackController> WhenReady(CancellationToken ct = default) => _ready.WaitAsync(ct);
+
     /// <summary>The shop row id of the premium pack; empty until it is found.</summary>
     public string OfferId => _offerId;
 
@@ -130,7 +139,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         if (!TryTakeRow(out _)) return;
         try
         {
-            await GameTask.WaitUntil(_services.Ready, ct);
+            await _services.WhenReady(ct);
         }
         catch (OperationCanceledException)
         {
@@ -311,6 +320,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         _bindings.Dispose();
         if (_questListener) MEvent.Unsubscribe<PlayEvent_QuestComplete>(this);
         Game.GameReloaded -= OnGameReloaded;
+        _ready.ClearIf(this);
         _instance.ClearIf(this);
     }
 
@@ -331,7 +341,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
     {
         try
         {
-            await GameTask.WaitUntil(_services.Ready, ct);
+            await _services.WhenReady(ct);
         }
         catch (OperationCanceledException)
         {
@@ -395,6 +405,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         }
         _offerId = row.Id;
         _isReady = true;
+        _ready.Set(this);
         if (SpecialOfferPurchase.TryParsePriceType(row, out var type)) OfferPriceType = type;
         _services.Popup.Value?.Setup(row, _services.Prices.Value?.GetCurrentPrice(row.Id));
         return true;
