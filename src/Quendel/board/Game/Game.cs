@@ -193,7 +193,7 @@ public sealed class Game : MonoBehaviour
         var boot = new GameBootSequence(null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
             null, null, null, null, null, null, null, null, null, energyRegen, dice, hud);
         Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud),
-            new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud));
+            new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud, null));
     }
 
     protected override void Awake()

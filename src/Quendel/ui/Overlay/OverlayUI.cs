@@ -8,6 +8,7 @@ using Overlay.Views;
 using Particles.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
@@ -41,12 +42,26 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     private RectTransform? _screenCenterT;
     private bool _subscribed;
     private Achievements.Views.AchievementScreenView? _achievementScreenView;
+    private readonly DialogueServices? _dialogueServices;
 
+    // Taken when the dialogue window is first built: those services are made after the overlay.
+    private sealed record DialogueServices(Lazy<ItemVisuals.Interfaces.IZorodeVisualProvider> Visuals, Lazy<Hero.Interfaces.IHeroStorage> Hero,
+        Lazy<ZorodeTemplates.Interfaces.IZorodeTemplatesProvider> Templates, Lazy<Zorodes.Platform.Cloud.Reporting.ICrashReporter> Crashes);
+
+    /// <summary>An overlay without the dialogue window's services (tests, tools): its portraits stay plain.</summary>
     public OverlayUI(ILocalization localization)
     {
         _localization = localization;
         _onCurrencyEvent = OnCurrencyEvent;
         _instance.Set(this);
+    }
+
+    [Inject]
+    public OverlayUI(ILocalization localization, Lazy<ItemVisuals.Interfaces.IZorodeVisualProvider> visuals, Lazy<Hero.Interfaces.IHeroStorage> hero,
+        Lazy<ZorodeTemplates.Interfaces.IZorodeTemplatesProvider> templates, Lazy<Zorodes.Platform.Cloud.Reporting.ICrashReporter> crashes)
+        : this(localization)
+    {
+        _dialogueServices = new DialogueServices(visuals, hero, templates, crashes);
     }
 
     public static OverlayUI? Instance => _instance.Value;
@@ -102,10 +117,9 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
         {
             if (_dialogueWindow.IsAlive()) return _dialogueWindow!;
             Build();
+            var services = _dialogueServices;
             return _dialogueWindow = DialogueWindow.Views.DialogueWindowBuilder.Create(_root!.transform, _localization,
-                ServiceLocation.Implementations.ServiceLocator.Get<ItemVisuals.Interfaces.IZorodeVisualProvider>(),
-                ServiceLocation.Implementations.ServiceLocator.Get<Hero.Interfaces.IHeroStorage>(),
-                ServiceLocation.Implementations.ServiceLocator.Get<ZorodeTemplates.Interfaces.IZorodeTemplatesProvider>());
+                services?.Visuals.Value, services?.Hero.Value, services?.Templates.Value, services?.Crashes.Value);
         }
     }
 

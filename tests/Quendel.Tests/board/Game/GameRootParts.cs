@@ -36,7 +36,7 @@ public static class GameRootParts
             heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice, hud);
         var districtChange = new DistrictChangeController(mapAssetLoad, mapLoadPopup, districts, mapsBalance, triggers, hud);
         game.Install(boot, dice, energyRegen, districtChange, new DataContainerLinks(null, stats, districts, [], null, dice, null),
-            new FightEntry.Implementations.FightEntryController(null, null, null, districts, null, triggers, hud));
+            new FightEntry.Implementations.FightEntryController(null, null, null, districts, null, triggers, hud, null));
         return game;
     }
 }
