@@ -191,7 +191,7 @@ public sealed class Game : MonoBehaviour
         var energyRegen = new EnergyRegenController(null, null, null, null, null, hud);
         var dice = new DiceRollController(null, null, null, null, hud);
         var boot = new GameBootSequence(null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
-            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud);
+            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud, null, null, null, null);
         Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud),
             new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud, null));
     }

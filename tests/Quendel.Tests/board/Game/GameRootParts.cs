@@ -33,7 +33,8 @@ public static class GameRootParts
         var energyRegen = new EnergyRegenController(energy, stats, misc, null, null, hud);
         var dice = new DiceRollController(energy, stats, districts, districtsStats, hud);
         var boot = new GameBootSequence(triggers, misc, updateController, updateChecker, hub, null, null, null, null, null, null, stats, null,
-            heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice, hud);
+            heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice, hud,
+            null, null, null, null);
         var districtChange = new DistrictChangeController(mapAssetLoad, mapLoadPopup, districts, mapsBalance, triggers, hud);
         game.Install(boot, dice, energyRegen, districtChange, new DataContainerLinks(null, stats, districts, [], null, dice, null),
             new FightEntry.Implementations.FightEntryController(null, null, null, districts, null, triggers, hud, null));

@@ -79,6 +79,10 @@ public sealed class GameBootSequence
     private readonly EnergyRegenController _energyRegen;
     private readonly DiceRollController _dice;
     private readonly IBoardHud _hud;
+    private readonly GameUIServices? _uiServices;
+    private readonly Lazy<Fight.Implementations.FightServices>? _fightServices;
+    private readonly ProductsManager? _products;
+    private readonly Zorodes.Engine.DI.DiContainer? _container;
     private readonly StartupSteps _steps;
     private Game? _board;
     private bool _subscribedToScenes;
@@ -115,6 +119,10 @@ public sealed class GameBootSequence
         EnergyRegenController energyRegen,
         DiceRollController dice,
         IBoardHud hud,
+        GameUIServices? uiServices,
+        Lazy<Fight.Implementations.FightServices>? fightServices,
+        ProductsManager? products,
+        Zorodes.Engine.DI.DiContainer? container,
         ModalPopup.Interfaces.IModalPopupController? modalPopup = null,
         PlayerData.Interfaces.ISaveReplacement? saveReplacement = null)
     {
@@ -122,6 +130,11 @@ public sealed class GameBootSequence
         _saveReplacement = saveReplacement;
         _steps = new StartupSteps(modalPopup, localization);
         _hud = hud;
+        _uiServices = uiServices;
+        _fightServices = fightServices;
+        _products = products;
+        // Injects the managers the boot adds to the game root, as a scene context injects its objects.
+        _container = container;
         _eventTriggers = eventTriggersController;
         _misc = miscInfoDataProvider;
         HardUpdateController = hardUpdateController;
@@ -246,6 +259,7 @@ public sealed class GameBootSequence
             // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.
             Component<CoroutineUtils>(board).Init();
             board.ui ??= Component<UI>(board);
+            board.ui.Services ??= _uiServices;
             board.ui.PreInit();
             _dice.InitDiceSimulator();
             if (_districts is not null) board.legacyData.ChangeMap(_districts.DistrictIndex);
@@ -382,14 +396,14 @@ public sealed class GameBootSequence
         StartupStep.Of("effects", () => RegisterEffects(board), optional: true),
         StartupStep.Of("quests", () =>
         {
-            ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
+            _products?.Init();
             // Achievements before the quests: a quest completed at start-up must find them listening.
-            Achievements.Implementations.AchievementManager.StartOn(board.gameObject);
+            Achievements.Implementations.AchievementManager.StartOn(board.gameObject, _container);
             // The daily tasks after the achievements and before the quests.
-            board.dailyManager = Dailies.Implementations.DailyManager.StartOn(board.gameObject);
-            Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
+            board.dailyManager = Dailies.Implementations.DailyManager.StartOn(board.gameObject, _container);
+            Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex, _container);
             // The review goals listen from here on, once the quests that can complete them have started.
-            board.ingameReviewManager = RateUs.Implementations.IngameReviewManager.StartOn(board.gameObject);
+            board.ingameReviewManager = RateUs.Implementations.IngameReviewManager.StartOn(board.gameObject, _container);
             board.globalMapManager ??= EngineObject.FindObjectOfType<GlobalMap.Implementations.GlobalMapManager>(true);
             board.globalMapManager?.Init();
             Log.Info("[Game] PostLoad: UI initialised");
@@ -492,6 +506,7 @@ public sealed class GameBootSequence
             Log.Error("Game: can't find FightManager!");
             return;
         }
+        if (_fightServices is not null && !board.fightManager.HasServices) board.fightManager.Install(_fightServices.Value);
         board.fightManager.Init(board.currentFightData ?? new Fight.Implementations.FightData());
     }
 

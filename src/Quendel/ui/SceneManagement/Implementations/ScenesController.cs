@@ -13,8 +13,12 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
 
     private static readonly InstanceHolder<ScenesController> _instance = new();
 
-    public ScenesController()
+    private readonly Decoration.Data.MapAdditionalArtsBundle? _arts;
+
+    /// <param name="arts">The districts' own fight backdrops; null for a run without the container (tests, tools).</param>
+    public ScenesController(Decoration.Data.MapAdditionalArtsBundle? arts)
     {
+        _arts = arts;
         _instance.Set(this);
         SceneBuilders.RegisterDefaults();
         SceneManager.activeSceneChanged += OnSceneChanged;
@@ -28,6 +32,8 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
     public void Initialize()
     {
         if (!IsSceneLoaded(TempSceneName)) SceneManager.LoadScene(TempSceneName, LoadSceneMode.Additive);
+        // The fight scene's backdrops are looked up by these art ids.
+        Fight.Views.FightBackgrounds.RegisterAll(Zorodes.Engine.Assets.AssetCatalog.Instance, _arts);
         _ = PreloadFightScene();
     }
 
