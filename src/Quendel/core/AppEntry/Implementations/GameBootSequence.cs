@@ -83,6 +83,8 @@ public sealed class GameBootSequence
     private readonly Lazy<Fight.Implementations.FightServices>? _fightServices;
     private readonly ProductsManager? _products;
     private readonly Zorodes.Engine.DI.DiContainer? _container;
+    private readonly SceneManagement.Implementations.BoardScene? _scene;
+    private readonly Monetization.Ads.AdManager? _ads;
     private readonly StartupSteps _steps;
     private Game? _board;
     private bool _subscribedToScenes;
@@ -123,6 +125,8 @@ public sealed class GameBootSequence
         Lazy<Fight.Implementations.FightServices>? fightServices,
         ProductsManager? products,
         Zorodes.Engine.DI.DiContainer? container,
+        SceneManagement.Implementations.BoardScene? scene,
+        Monetization.Ads.AdManager? ads,
         ModalPopup.Interfaces.IModalPopupController? modalPopup = null,
         PlayerData.Interfaces.ISaveReplacement? saveReplacement = null)
     {
@@ -135,6 +139,8 @@ public sealed class GameBootSequence
         _products = products;
         // Injects the managers the boot adds to the game root, as a scene context injects its objects.
         _container = container;
+        _scene = scene;
+        _ads = ads;
         _eventTriggers = eventTriggersController;
         _misc = miscInfoDataProvider;
         HardUpdateController = hardUpdateController;
@@ -333,7 +339,7 @@ public sealed class GameBootSequence
         }),
         new("board", _ =>
         {
-            var map = board.map = EngineObject.FindObjectOfType<MapBehaviour>(true);
+            var map = board.map = _scene?.Map ?? board.map;
             if (map is null)
             {
                 Log.Error("Game: map is null!");
@@ -360,10 +366,10 @@ public sealed class GameBootSequence
                 _authorityInitialised = true;
             }
             if (HeroController.HasInstance) HeroController.Instance!.Init();
-            EngineObject.FindObjectOfType<Monetization.Ads.AdManager>(true)?.Init();
+            _ads?.Init();
             Component<Economy>(board).Init();
             Component<CoroutineUtils>(board).Init();
-            board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);
+            board.hero ??= _scene?.Hero;
             // The hero's skins come through the skin cache once the zorode templates are read.
             if (ZorodeCore.Implementations.ZorodeManager.HasInstance) await ZorodeCore.Implementations.ZorodeManager.inst!.Init();
 
@@ -404,7 +410,7 @@ public sealed class GameBootSequence
             Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex, _container);
             // The review goals listen from here on, once the quests that can complete them have started.
             board.ingameReviewManager = RateUs.Implementations.IngameReviewManager.StartOn(board.gameObject, _container);
-            board.globalMapManager ??= EngineObject.FindObjectOfType<GlobalMap.Implementations.GlobalMapManager>(true);
+            board.globalMapManager ??= _scene?.GlobalMap;
             board.globalMapManager?.Init();
             Log.Info("[Game] PostLoad: UI initialised");
         }),
@@ -455,7 +461,7 @@ public sealed class GameBootSequence
         TimeManagement.Implementations.GameTimeScale.Set(board.defaultTimeScale, "Game");
         Game.gameMode = GameMode.None;
 
-        var hero = board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);
+        var hero = board.hero ??= _scene?.Hero;
         if (hero is null)
         {
             Log.Error("Game: hero is null!");
@@ -463,7 +469,7 @@ public sealed class GameBootSequence
         }
         hero.Init();
 
-        var camera = board.gameCamera ??= EngineObject.FindObjectOfType<GameCamera>(true);
+        var camera = board.gameCamera ??= _scene?.Camera;
         if (camera is null)
         {
             Log.Error("Game: gameCamera is null!");
@@ -472,7 +478,7 @@ public sealed class GameBootSequence
         camera.Init();
         camera.EnableInput(true);
 
-        var world = board.worldManager ??= EngineObject.FindObjectOfType<WorldManager>(true);
+        var world = board.worldManager ??= _scene?.World;
         if (world is null)
         {
             Log.Error("Game: worldManager is null!");
@@ -482,7 +488,7 @@ public sealed class GameBootSequence
         _hud.ResetThrowDiceAction();
         world.Init();
 
-        board.map ??= EngineObject.FindObjectOfType<MapBehaviour>(true);
+        board.map ??= _scene?.Map;
         if (loadTiles) board.map?.LoadMapTiles(DistrictIndex);
         GoodsManager.OnMapChanged();
         Quests.Implementations.QuestManager.inst?.OnHeroStopped(hero.currentTile);
@@ -500,7 +506,7 @@ public sealed class GameBootSequence
         if (board.gameCamera is not null) board.gameCamera.ShouldFollowHero = true;
         Game.gameMode = GameMode.Fight;
         _hud.ShowFight();
-        board.fightManager ??= EngineObject.FindObjectOfType<Fight.Implementations.FightManager>(true);
+        board.fightManager ??= _scene?.Fight;
         if (board.fightManager is null)
         {
             Log.Error("Game: can't find FightManager!");

@@ -22,6 +22,7 @@ using ZorodeCore.Implementations;
 using ZorodeTemplates.Data;
 using Fight.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Scenery;
@@ -625,4 +626,8 @@ public sealed class FightManager : MonoBehaviour
     }
 
     private static float AverageLevel(List<Fighter> side) => side.Count == 0 ? 0f : (float)side.Average(static f => f.level);
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.Fight = this;
 }

@@ -14,11 +14,14 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
     private static readonly InstanceHolder<ScenesController> _instance = new();
 
     private readonly Decoration.Data.MapAdditionalArtsBundle? _arts;
+    private readonly DiContainer? _container;
 
     /// <param name="arts">The districts' own fight backdrops; null for a run without the container (tests, tools).</param>
-    public ScenesController(Decoration.Data.MapAdditionalArtsBundle? arts)
+    /// <param name="container">Injects the fight scene's objects once it is loaded; null for a run without the container.</param>
+    public ScenesController(Decoration.Data.MapAdditionalArtsBundle? arts, DiContainer? container)
     {
         _arts = arts;
+        _container = container;
         _instance.Set(this);
         SceneBuilders.RegisterDefaults();
         SceneManager.activeSceneChanged += OnSceneChanged;
@@ -47,7 +50,7 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
     public void SetFightSceneActive()
     {
         if (IsSceneLoaded(FightSceneName)) Activate();
-        else LoadAdditive(FightSceneName, Activate);
+        else LoadFightScene(Activate);
     }
 
     public void SetFightSceneInactive()
@@ -81,7 +84,30 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
         return op.Task;
     }
 
-    private Task PreloadFightScene() => LoadAdditive(FightSceneName, () => SetRootsActive(FightSceneName, false));
+    private Task PreloadFightScene() => LoadFightScene(() => SetRootsActive(FightSceneName, false));
+
+    private Task LoadFightScene(Action then) => LoadAdditive(FightSceneName, () =>
+    {
+        InjectScene(FightSceneName);
+        then();
+    });
+
+    // Scene objects take their services from the project context, as a scene context would give them.
+    private void InjectScene(string sceneName)
+    {
+        if (_container is null || SceneManager.GetSceneByName(sceneName) is not { } scene) return;
+        foreach (var root in scene.GetRootGameObjects())
+        {
+            try
+            {
+                _container.InjectGameObject(root);
+            }
+            catch (DiException ex)
+            {
+                Log.Error($"[ScenesController] {root.name} of {sceneName} is not injected: {ex.Message}");
+            }
+        }
+    }
 
     private void Activate()
     {
