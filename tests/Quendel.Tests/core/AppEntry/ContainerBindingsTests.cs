@@ -21,8 +21,11 @@ public sealed class ContainerBindingsTests : HeadlessGameTest
         var container = Launch().Context.Container;
         RunUntilReady();
 
+        var contracts = container.OwnContracts();
+        // The walk covers the game's own bindings, the root's boot among them.
+        Assert.Contains((typeof(GameBootSequence), null), contracts);
         var failures = new List<string>();
-        foreach (var (contract, id) in container.OwnContracts())
+        foreach (var (contract, id) in contracts)
         {
             try
             {
