@@ -25,20 +25,40 @@ public sealed class ContainerBindingsTests : HeadlessGameTest
         // The walk covers the game's own bindings, the root's boot among them.
         Assert.Contains((typeof(GameBootSequence), null), contracts);
         var failures = new List<string>();
+        var built = new HashSet<Type>();
         foreach (var (contract, id) in contracts)
         {
             try
             {
-                if (id is null) Assert.All(container.ResolveAll(contract), Assert.NotNull);
-                else Assert.NotNull(container.ResolveId(contract, id));
+                var services = id is null ? container.ResolveAll(contract) : [container.ResolveId(contract, id)];
+                Assert.All(services, Assert.NotNull);
+                foreach (var service in services) built.Add(service!.GetType());
             }
             catch (Exception ex)
             {
                 failures.Add($"{contract.FullName}{(id is null ? "" : " (" + id + ")")}: {ex.Message}");
             }
         }
+        // A service taken late (a Lazy the constructor asks for) is only built on first use, so its binding is checked here.
+        foreach (var type in built)
+            foreach (var wanted in LateServices(type))
+                if (!container.HasBinding(wanted)) failures.Add($"{type.FullName} takes {wanted.FullName} late, and nothing binds it");
 
-        Assert.Empty(failures);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    private static IEnumerable<Type> LateServices(Type type)
+    {
+        if (typeof(Zorodes.Engine.Component).IsAssignableFrom(type)) return [];
+        // A marked constructor is surely the one the container builds with; others may be an installer's method's.
+        var chosen = type.GetConstructors().FirstOrDefault(static c => c.IsDefined(typeof(InjectAttribute), false));
+        if (chosen is null) return [];
+        return chosen.GetParameters()
+            .Where(static p => p.ParameterType.IsGenericType && p.ParameterType.GetGenericTypeDefinition() == typeof(Lazy<>)
+                               && !p.HasDefaultValue && !p.IsDefined(typeof(InjectOptionalAttribute), false))
+            .Select(static p => p.ParameterType.GetGenericArguments()[0])
+            // A list may well be empty: it needs no binding.
+            .Where(static t => !t.IsArray && !(t.IsGenericType && typeof(System.Collections.IEnumerable).IsAssignableFrom(t)));
     }
 
     [Theory]
