@@ -200,11 +200,11 @@ public sealed class Game : MonoBehaviour
     {
         var hud = new BoardHud();
         var energyRegen = new EnergyRegenController(null, null, null, null, null, hud);
-        var dice = new DiceRollController(null, null, null, null, hud);
+        var dice = new DiceRollController(null, null, null, null, hud, null);
         var boot = new GameBootSequence(null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
-            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud);
+            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud, null, null, null, null, null, null);
         Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud),
-            new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud));
+            new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud, null));
     }
 
     protected override void Awake()

@@ -30,6 +30,9 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     public EGameUIState state { get; private set; } = EGameUIState.Rovuvora;
 
+    /// <summary>What the screens built here draw with; null for a HUD built without the game root (tests, tools).</summary>
+    public GameUIServices? Services { get; set; }
+
     // Root groups.
     public CanvasGroup? rootCanvasGroup;
     public CanvasGroup? GameCanvasGroup;
@@ -414,6 +417,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         {
             if (areaCompletionScreen is DistrictArea.Views.AreaCompletionScreen screen && screen.IsAlive()) return screen;
             var built = DistrictArea.Views.AreaCompletionScreenBuilder.Create(null);
+            built.Install(Services?.Time, Services?.PlayerTime, Services?.Stats);
             areaCompletionScreen = built;
             return built;
         }

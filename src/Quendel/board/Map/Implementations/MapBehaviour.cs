@@ -9,6 +9,7 @@ using Map.Views;
 using Minigames.Interfaces;
 using Newtonsoft.Json.Linq;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 
 namespace Map.Implementations;
@@ -404,4 +405,8 @@ public sealed partial class MapBehaviour : MonoBehaviour
 
     private IDistrictsArchiveTileDataStorage? ArchiveStorage =>
         _archiveStorage ?? (DistrictsArchiveTileDataStorage.HasInstance ? DistrictsArchiveTileDataStorage.Instance : null);
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.Map = this;
 }

@@ -10,7 +10,6 @@ using FightHud.Interfaces;
 using Hero.Interfaces;
 using ModifierStacks.Data;
 using ModifierStacks.Implementations;
-using ServiceLocation.Implementations;
 using Superpunch.Interfaces;
 using TimeManagement.Implementations;
 using Tutorial.Interfaces;
@@ -23,6 +22,7 @@ using ZorodeCore.Implementations;
 using ZorodeTemplates.Data;
 using Fight.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Scenery;
@@ -84,11 +84,11 @@ public sealed class FightManager : MonoBehaviour
     public bool hasInitFighters, hasFinished, superpunchCameraOverride;
     public bool infiniteHPAll, infiniteHPAllies, infiniteHPEnemies;
 
-    /// <summary>Builds a fighter's character; the default builds it from primitives at once.</summary>
-    public Func<ZorodeCard, Transform, Task<ZorodeBehaviour?>> characterLoader = FighterCharacters.Create;
+    /// <summary>Builds a fighter's character; by default in its skin, from primitives.</summary>
+    public Func<ZorodeCard, Transform, Task<ZorodeBehaviour?>>? characterLoader;
 
-    /// <summary>The background sprite of a fight location; null keeps the one shown.</summary>
-    public Func<int, Task<Sprite?>> locationSpriteLoader = LoadLocationSprite;
+    /// <summary>The background sprite of a fight location; null keeps the one shown. By default the district's own art.</summary>
+    public Func<int, Task<Sprite?>>? locationSpriteLoader;
 
     private FightServices? _services;
     private float _fadeTimer = -1f;
@@ -120,10 +120,19 @@ public sealed class FightManager : MonoBehaviour
     public int allyEDPS => allies.Sum(static f => f.ZorodeCard?.eDPS ?? 0);
     public int enemyEDPS => enemies.Sum(static f => f.ZorodeCard?.eDPS ?? 0);
 
-    public FightServices Services => _services ??= FightServices.FromLocator();
+    public FightServices Services => _services ??= NoServices();
 
-    /// <summary>Tests and the bench hand in their services; the game finds them through the service locator.</summary>
+    /// <summary>True once the board or a test has handed the manager its services.</summary>
+    public bool HasServices => _services is not null;
+
+    /// <summary>The board hands in the container's services when it enters a fight; tests and the bench hand in their own.</summary>
     public void Install(FightServices services) => _services = services;
+
+    private static FightServices NoServices()
+    {
+        Log.Warning("[FightManager] No services were handed in; the battle runs without storage, tables or HUD");
+        return new FightServices();
+    }
 
     protected override void Awake()
     {
@@ -371,7 +380,8 @@ public sealed class FightManager : MonoBehaviour
         else _fadeTimer = 0f;
     }
 
-    public Task<ZorodeBehaviour?> CreateCharacter(ZorodeCard card, Transform parent) => characterLoader(card, parent);
+    public Task<ZorodeBehaviour?> CreateCharacter(ZorodeCard card, Transform parent) =>
+        characterLoader is { } load ? load(card, parent) : FighterCharacters.Create(card, parent, Services.Hero, Services.Skins);
 
     public List<ZorodeAbilitySO> GetAbilities(ZorodeCard card) => ZorodeManager.inst?.GetZorodeAbilities(card) ?? new List<ZorodeAbilitySO>();
 
@@ -394,9 +404,9 @@ public sealed class FightManager : MonoBehaviour
     }
 
     // The district's own art when it has one, else the painted yard of that index.
-    private static async Task<Sprite?> LoadLocationSprite(int index)
+    private async Task<Sprite?> LoadLocationSprite(int index)
     {
-        var provider = ServiceLocator.Get<MapVisual.Interfaces.IMapVisualProvider>();
+        var provider = Services.MapVisuals;
         var sprite = provider is null ? null : await provider.GetFightLocationSprite(index);
         return sprite ?? FightBackgrounds.Get(index);
     }
@@ -405,7 +415,7 @@ public sealed class FightManager : MonoBehaviour
 
     private async Task LoadBackgroundAsync(int locationIndex)
     {
-        var sprite = await locationSpriteLoader(locationIndex);
+        var sprite = await (locationSpriteLoader ?? LoadLocationSprite)(locationIndex);
         if (sprite is null || background is null || !this.IsAlive()) return;
         background.sprite = sprite;
         FadeBackground(true);
@@ -623,4 +633,8 @@ public sealed class FightManager : MonoBehaviour
     }
 
     private static float AverageLevel(List<Fighter> side) => side.Count == 0 ? 0f : (float)side.Average(static f => f.level);
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.Fight = this;
 }

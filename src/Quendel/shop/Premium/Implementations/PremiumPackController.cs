@@ -64,18 +64,19 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
             await Game.WhenCreated(ct);
         };
         public Func<bool> GameExists = static () => Game.inst is not null;
-        public Action OnPremiumChanged = RedrawPremiumDisplays;
+        public Action OnPremiumChanged = static () => RedrawPremiumDisplays(null);
         public Action OnNotReady = TellNotReady;
     }
 
     [Inject]
     public PremiumPackController(ISpecialOffersStorage storage, ISpecialOfferDataProvider catalogue, Lazy<PremiumPackPopUpView?> popup,
         Lazy<IShopDataProvider?> shop, Lazy<IShopAdditionalOffersController?> additionalOffers, Lazy<IShopVisualProvider?> visuals,
-        Lazy<IShopPurchaseController?> prices, [InjectOptional] IPremiumDataProvider? premium = null, [InjectOptional] IPremiumStorage? premiumStorage = null)
+        Lazy<IShopPurchaseController?> prices, Lazy<FightSpeed.Implementations.FightSpeedController> fightSpeed,
+        [InjectOptional] IPremiumDataProvider? premium = null, [InjectOptional] IPremiumStorage? premiumStorage = null)
         : this(DefaultTriggerQuest, DefaultCompletedQuests, DefaultDistrictIndex, new Services
         {
             Storage = storage, Catalogue = catalogue, Popup = popup, Shop = shop, AdditionalOffers = additionalOffers, Visuals = visuals,
-            Prices = prices, Premium = premium, PremiumStorage = premiumStorage,
+            Prices = prices, Premium = premium, PremiumStorage = premiumStorage, OnPremiumChanged = () => RedrawPremiumDisplays(fightSpeed.Value),
         })
     {
     }
@@ -419,11 +420,11 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         OverlayUI.Quiet?.ShowQuickMessage(text, QuickMessageType.Failure);
     }
 
-    private static void RedrawPremiumDisplays()
+    private static void RedrawPremiumDisplays(FightSpeed.Implementations.FightSpeedController? fightSpeed)
     {
         GameUI.inst?.DrawEnergy();
         GameUI.inst?.DrawAvatar();
-        ServiceLocation.Implementations.ServiceLocator.Get<FightSpeed.Implementations.FightSpeedController>()?.OnPremiumChanged();
+        fightSpeed?.OnPremiumChanged();
         // An open profile redraws its premium tab; a closed one draws it when it opens.
         if (OverlayUI.Quiet is { IsProfileShown: true } overlay) overlay.profileScreen?.DrawPremium();
     }

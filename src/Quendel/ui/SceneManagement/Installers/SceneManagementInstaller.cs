@@ -5,5 +5,9 @@ namespace SceneManagement.Installers;
 
 public sealed class SceneManagementInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesTo<ScenesController>().AsSingle();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesTo<ScenesController>().AsSingle();
+        Container.Bind<BoardScene>().AsSingle();
+    }
 }
