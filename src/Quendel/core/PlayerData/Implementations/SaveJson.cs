@@ -28,9 +28,9 @@ public static class SaveJson
     public static string Serialize(object value, Type declaredType) => JsonConvert.SerializeObject(value, declaredType, Settings);
 
     /// <summary>
-    /// The text <see cref="Serialize"/> makes, as UTF-8 without a byte-order mark, written straight into a buffer this
-    /// thread keeps: the file's bytes are the one new array, where a string, its builder's chunks and its encoding were
-    /// three copies that a collection in the middle of a save carried into the older generations.
+    /// The text of <see cref="Serialize"/> as UTF-8 without a byte-order mark, written into a buffer this thread keeps:
+    /// the file's bytes are the one new array. A string, its builder's chunks and their encoding were three copies, and
+    /// a collection during a save carried them into the older generations.
     /// </summary>
     public static byte[] SerializeToUtf8(object value, Type declaredType)
     {
