@@ -7,12 +7,15 @@ using Zorodes.Engine;
 using Zorodes.Engine.DI;
 using Zorodes.Engine.Hosting;
 using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
 
 namespace Zorodes.Bench;
 
 /// <summary>
 /// The real fight scene, headless at speed 1: three of the player's cards against a gang of three, seeded, from the
 /// line-up to the end of the fight. Every sample must tell the same fight, or the simulation is not deterministic.
+/// Each sample's game first spends the board's quiet frames after Ready on the idle warm-up, as every game does before
+/// a fight can be reached, so the fight timed is the one the player meets, not the compiler's first pass over it.
 /// </summary>
 public static class FightBench
 {
@@ -71,6 +74,10 @@ public static class FightBench
         {
             var now = 0d;
             BenchGame.RunToReady(ref now);
+            // A fixed count, not "until idle": the board draws from the fight's random sequence too, and where it stands at
+            // the seed depends on the frames before it, so a count that followed the machine's speed would change the fight.
+            for (var i = 0; i < FirstOpenBench.WarmUpFrames; i++) BenchGame.Step(ref now);
+            if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {FirstOpenBench.WarmUpFrames} frames");
             EngineRandom.Seed(Seed);
             var cheats = (FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats));
             cheats.Cmd_fight_start(3, 3, 0);

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using Quests.Data;
 using Quests.Implementations;
 using Zorodes.Engine;
@@ -13,7 +11,7 @@ namespace Zorodes.Play;
 /// next district on the world map, and coming back later (the game closed, the clock moved on, the game started again)
 /// when the energy is spent and nothing on the board can be done.
 /// </summary>
-public sealed partial class PlayThroughPlayer
+public sealed class PlayThroughPlayer
 {
     // The game's clock runs from here and follows the frames; a return moves it on by the time away.
     public static readonly DateTime Start = new(2027, 1, 1, 9, 0, 0, DateTimeKind.Utc);
@@ -113,10 +111,7 @@ public sealed partial class PlayThroughPlayer
 
     private static int Energy => global::Economy.Get(EItemType.Energy).amount;
 
-    private int Rolls => int.Parse(RollsPattern().Match(Inner.Where).Groups[1].Value, CultureInfo.InvariantCulture);
-
-    [GeneratedRegex(@"rolls (\d+)")]
-    private static partial Regex RollsPattern();
+    private int Rolls => Inner.Rolls;
 
     private void Boot()
     {

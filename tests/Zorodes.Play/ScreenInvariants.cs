@@ -26,10 +26,14 @@ public static partial class ScreenInvariants
     public static List<string> Faults()
     {
         var faults = new List<string>();
+        // One walk of the scene serves every check below: a play checks after each of its steps, and each walk visits
+        // every object of the board.
+        var shown = EngineObject.FindObjectsOfType<Component>();
+        var controls = TapTargets.Controls(shown);
         HudScale(faults);
-        TopmostControls(faults);
-        OneModal(faults);
-        Texts(faults);
+        TopmostControls(faults, shown, controls);
+        OneModal(faults, controls);
+        Texts(faults, shown);
         return faults;
     }
 
@@ -42,7 +46,7 @@ public static partial class ScreenInvariants
     }
 
     /// <summary>The controls of the topmost entry that takes input, or of the HUD when nothing is open.</summary>
-    private static void TopmostControls(List<string> faults)
+    private static void TopmostControls(List<string> faults, List<Component> shown, List<Component> controls)
     {
         var top = UIStack.Topmost() as Component;
         // A screen's opening pop overshoots its size for a moment; it is checked once it stands.
@@ -50,11 +54,11 @@ public static partial class ScreenInvariants
         // A card's window flies in from the tapped card; it is checked where it lands.
         if (top is global::ZorodeWindow.Views.ZorodeWindowView { IsFlyingIn: true }) return;
         // A screen on its way out still holds the taps until its closing animation ends; what it uncovers is checked then.
-        if (EngineObject.FindObjectsOfType<UIScreen>().Any(static s => s.container is { state: UIContainerState.Closing } && s.rootIsActive)) return;
+        if (shown.OfType<UIScreen>().Any(static s => s.container is { state: UIContainerState.Closing } && s.rootIsActive)) return;
         var root = top?.transform ?? GameUI.inst?.mapRootT;
         if (root is null || !root.gameObject.activeInHierarchy) return;
         var window = new Rect(-1f, -1f, Screen.width + 2f, Screen.height + 2f);
-        foreach (var control in TapTargets.Controls())
+        foreach (var control in controls)
         {
             if (!IsUnder(control.transform, root) || Clipped(control)) continue;
             var rect = RectTransformUtility.GetScreenRect((RectTransform)control.transform);
@@ -73,14 +77,14 @@ public static partial class ScreenInvariants
     }
 
     /// <summary>Modal entries under the topmost one must not take a tap: none of their controls is reachable.</summary>
-    private static void OneModal(List<string> faults)
+    private static void OneModal(List<string> faults, List<Component> controls)
     {
         var open = UIStack.OpenEntries().Where(static e => e.TakesInput && e.LayerOrder >= UILayers.Popups && e.Stacked).ToList();
         var top = UIStack.Topmost();
         foreach (var entry in open)
         {
             if (ReferenceEquals(entry, top) || entry is not Component c) continue;
-            foreach (var control in TapTargets.Controls())
+            foreach (var control in controls)
             {
                 if (!IsUnder(control.transform, c.transform)) continue;
                 var center = RectTransformUtility.GetScreenRect((RectTransform)control.transform).center;
@@ -90,11 +94,11 @@ public static partial class ScreenInvariants
         }
     }
 
-    private static void Texts(List<string> faults)
+    private static void Texts(List<string> faults, List<Component> shown)
     {
         foreach (var text in DrawnTextRecorder.Frame())
             if (RawText().IsMatch(text)) faults.Add($"raw text on screen: '{text}'");
-        foreach (var label in EngineObject.FindObjectsOfType<Text>())
+        foreach (var label in shown.OfType<Text>())
         {
             if (!label.isActiveAndEnabled || label.parsedText.Trim().Length == 0 || !Shown(label)) continue;
             if (label.overflowMode == TextOverflowModes.Overflow && label.isTextOverflowing)

@@ -76,6 +76,9 @@ public sealed class TapPlayer
     /// <summary>Throws made since this player started: the game's own count, so a tap on ROLL with no energy is not one.</summary>
     public int Throws => TotalThrows - _throwsAtStart;
 
+    /// <summary>Taps on ROLL this player made.</summary>
+    public int Rolls => _rolls;
+
     public int FightsWon { get; private set; }
 
     public int FightsLost { get; private set; }

@@ -15,7 +15,16 @@ public sealed class FightWarmUp
         static bool Fighting() => Game.gameMode == GameMode.Fight;
         IdleWork.Enqueue("fight code", CodeWarmUp.Namespaces(typeof(FightManager).Assembly,
             "Fight", "FightHud", "FightBegin", "FightEnd", "FightEntry", "FightSpeed", "Superpunch", "ResultPopups", "ZorodeCardDrawers",
-            "ZorodeCharacter", "ZorodeCards", "ZorodeAbilities", "Drawers", "Effects", "ColorPresets"), Fighting);
+            "ZorodeCharacter", "ZorodeCards", "ZorodeAbilities", "Drawers", "Effects", "ColorPresets",
+            "FightExperience", "WorldViews", "Popups", "Sound", "ModifierStacks"), Fighting);
+        // What a fight is the first to run outside its own namespaces: its sounds, hit popups, particles and animation
+        // events. Left cold, they compile during the first exchange of blows and keep the fight's own code from being
+        // recompiled optimized for as long as they do.
+        IdleWork.Enqueue("fight callers", CodeWarmUp.TypesAndNested(
+                typeof(MSound), typeof(MSoundInstance), typeof(MSoundPlayer), typeof(Pool), typeof(PoolObject), typeof(MRandom),
+                typeof(Zorodes.Engine.MonoBehaviour), typeof(Zorodes.Engine.Transform), typeof(Zorodes.Engine.Rendering.Camera))
+            .Concat(CodeWarmUp.Namespaces(typeof(Zorodes.Engine.Scenery.ParticleEmitter).Assembly,
+                "Zorodes.Engine.Scenery", "Zorodes.Engine.Animation", "Zorodes.Engine.Audio", "Zorodes.Engine.Physics")), Fighting);
         IdleWork.Enqueue("fight yards", Enumerable.Range(0, FightBackgrounds.LocationCount)
             .Select(static i => (Action)(() => FightBackgrounds.Get(i).texture.Prepaint())), Fighting);
         // The HUD is resolved only when its turn comes, not at start-up.

@@ -23,6 +23,9 @@ public sealed class FightLabelSpread
 
     private readonly List<WorldPopup> _shown = new();
 
+    // The floating labels' boxes, kept between calls: a battle shows a label on every hit.
+    private Rect[] _boxes = new Rect[8];
+
     /// <summary>Moves a label that has just been shown to the first free place near where it started.</summary>
     public void Place(WorldPopup label)
     {
@@ -34,7 +37,12 @@ public sealed class FightLabelSpread
         }
         var start = label.StartPosition;
         var half = label.HalfSize(camera, start, label.scaleTo);
-        var others = _shown.Select(l => Box(camera, l.transform.position, l.HalfSize(camera, l.transform.position, l.scaleTo))).ToList();
+        if (_boxes.Length < _shown.Count) Array.Resize(ref _boxes, Math.Max(_shown.Count, 2 * _boxes.Length));
+        for (var i = 0; i < _shown.Count; i++)
+        {
+            var l = _shown[i];
+            _boxes[i] = Box(camera, l.transform.position, l.HalfSize(camera, l.transform.position, l.scaleTo));
+        }
         var origin = camera.WorldToScreenPoint(start);
         var best = start;
         var bestShared = float.MaxValue;
@@ -43,7 +51,7 @@ public sealed class FightLabelSpread
             var screen = new Vector3(origin.X + step.X * (2f * half.X + Gap), origin.Y + step.Y * (2f * half.Y + Gap), origin.Z);
             var place = RiseInView(label, camera, camera.ScreenToWorldPoint(screen), half);
             var box = Box(camera, place, half);
-            var shared = others.Sum(o => Shared(o, box));
+            var shared = Shared(_boxes, _shown.Count, box);
             if (shared >= bestShared) continue;
             (best, bestShared) = (place, shared);
             if (shared <= 0f) break;
@@ -66,6 +74,14 @@ public sealed class FightLabelSpread
     {
         var s = camera.WorldToScreenPoint(at);
         return new Rect(s.X - half.X, s.Y - half.Y, 2f * half.X, 2f * half.Y);
+    }
+
+    // Summed in double, as the sum of many overlaps was always taken.
+    private static float Shared(Rect[] boxes, int count, Rect box)
+    {
+        var sum = 0d;
+        for (var i = 0; i < count; i++) sum += Shared(boxes[i], box);
+        return (float)sum;
     }
 
     private static float Shared(Rect a, Rect b) =>

@@ -46,18 +46,24 @@ public static class TapTargets
     }
 
     /// <summary>Every visible control that takes a tap now: interactable selectables and other click handlers, in hierarchy order.</summary>
-    public static List<Component> Controls()
+    public static List<Component> Controls() => Controls(EngineObject.FindObjectsOfType<Component>());
+
+    /// <summary>
+    /// As <see cref="Controls()"/>, among <paramref name="shown"/>: every component of the active objects, in hierarchy
+    /// order, for a caller that walks the scene once for several questions.
+    /// </summary>
+    public static List<Component> Controls(IReadOnlyList<Component> shown)
     {
         var seen = new HashSet<GameObject>();
         var list = new List<Component>();
-        foreach (var handler in EngineObject.FindObjectsOfType<IPointerClickHandler>())
+        foreach (var c in shown)
         {
             // A text's click handler only serves its links.
-            if (handler is Text || handler is not Component c || !IsLive(c) || !seen.Add(c.gameObject)) continue;
+            if (c is not IPointerClickHandler || c is Text || !IsLive(c) || !seen.Add(c.gameObject)) continue;
             list.Add(c);
         }
-        foreach (var selectable in EngineObject.FindObjectsOfType<Selectable>())
-            if (IsLive(selectable) && seen.Add(selectable.gameObject)) list.Add(selectable);
+        foreach (var c in shown)
+            if (c is Selectable selectable && IsLive(selectable) && seen.Add(selectable.gameObject)) list.Add(selectable);
         return list;
     }
 
