@@ -193,6 +193,7 @@ public class Transform : Component
             _localPosition = newParent is null ? worldPos : newParent.InverseTransformPoint(worldPos);
         }
         MarkDirty();
+        UI.RaycastInputs.Changed();
         OnParentChanged();
         gameObject.OnHierarchyActiveMaybeChanged(wasActive);
     }
@@ -207,6 +208,7 @@ public class Transform : Component
 
     public void SetSiblingIndex(int index)
     {
+        UI.RaycastInputs.Changed();
         if (_parent is null)
         {
             gameObject.scene.MoveRoot(gameObject, index);
@@ -233,7 +235,11 @@ public class Transform : Component
     protected virtual void OnChildDestroyed() { }
 
     internal void NotifyActiveInHierarchyChanged() => OnActiveInHierarchyChanged();
-    internal void NotifyChildDestroyed() => OnChildDestroyed();
+    internal void NotifyChildDestroyed()
+    {
+        UI.RaycastInputs.Changed();
+        OnChildDestroyed();
+    }
 
     public Transform? Find(string path)
     {
@@ -303,6 +309,7 @@ public class Transform : Component
 
     protected void MarkDirty()
     {
+        if (this is UI.RectTransform) UI.RaycastInputs.Changed();
         Version++;
         _worldDirty = true;
         MarkChildrenDirty();
@@ -315,6 +322,7 @@ public class Transform : Component
         foreach (var c in _children)
         {
             if (c._worldDirty) continue;
+            if (c is UI.RectTransform) UI.RaycastInputs.Changed();
             c.Version++;
             c._worldDirty = true;
             c.MarkChildrenDirty();
