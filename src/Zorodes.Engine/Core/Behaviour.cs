@@ -79,7 +79,7 @@ public abstract class Behaviour : Component
     {
         if (_onEnableCalled) return;
         _onEnableCalled = true;
-        UI.RaycastInputs.Changed();
+        if (transform is UI.RectTransform) UI.RaycastInputs.Changed();
         World.Register(this);
         World.Guard(this, "OnEnable", static b => b.OnEnable());
     }
@@ -88,7 +88,7 @@ public abstract class Behaviour : Component
     {
         if (!_onEnableCalled) return;
         _onEnableCalled = false;
-        UI.RaycastInputs.Changed();
+        if (transform is UI.RectTransform) UI.RaycastInputs.Changed();
         World.Unregister(this);
         World.Guard(this, "OnDisable", static b => b.OnDisable());
         OnDisabledInternal();

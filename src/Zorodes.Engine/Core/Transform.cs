@@ -235,11 +235,7 @@ public class Transform : Component
     protected virtual void OnChildDestroyed() { }
 
     internal void NotifyActiveInHierarchyChanged() => OnActiveInHierarchyChanged();
-    internal void NotifyChildDestroyed()
-    {
-        UI.RaycastInputs.Changed();
-        OnChildDestroyed();
-    }
+    internal void NotifyChildDestroyed() => OnChildDestroyed();
 
     public Transform? Find(string path)
     {
@@ -309,7 +305,8 @@ public class Transform : Component
 
     protected void MarkDirty()
     {
-        if (this is UI.RectTransform) UI.RaycastInputs.Changed();
+        // Only what a raycast walks counts: a UI object moved while switched off is seen when it comes on.
+        if (this is UI.RectTransform && gameObject.activeInHierarchy) UI.RaycastInputs.Changed();
         Version++;
         _worldDirty = true;
         MarkChildrenDirty();
@@ -322,7 +319,7 @@ public class Transform : Component
         foreach (var c in _children)
         {
             if (c._worldDirty) continue;
-            if (c is UI.RectTransform) UI.RaycastInputs.Changed();
+            if (c is UI.RectTransform && c.gameObject.activeInHierarchy) UI.RaycastInputs.Changed();
             c.Version++;
             c._worldDirty = true;
             c.MarkChildrenDirty();

@@ -170,4 +170,32 @@ public sealed class RaycastTests : UITestBase
 
         Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries), HitsAt(point));
     }
+
+    [Fact]
+    public void A_graphic_moved_while_switched_off_is_hit_where_it_stands_once_on_again()
+    {
+        var canvas = MakeCanvas();
+        var holder = MakeImage(canvas, "Holder", Vector2.Zero, new Vector2(400, 400));
+        holder.raycastTarget = false;
+        MakeImage(holder, "Bottom", Vector2.Zero, new Vector2(400, 400));
+        var top = MakeImage(holder, "Top", Vector2.Zero, new Vector2(100, 100));
+        var point = new Vector2(270, 480);
+        // The canvas draws its units at half size on this screen: 150 units right are 75 pixels.
+        var right = point + new Vector2(75, 0);
+
+        top.gameObject.SetActive(false);
+        Assert.Equal(["Bottom"], HitsAt(point));
+        top.rectTransform.anchoredPosition = new Vector2(150, 0);
+        Assert.Equal(["Bottom"], HitsAt(point));
+        top.gameObject.SetActive(true);
+        Assert.Equal(["Top", "Bottom"], HitsAt(right));
+
+        // Below a switched-off parent.
+        holder.gameObject.SetActive(false);
+        Assert.Empty(HitsAt(right));
+        top.rectTransform.anchoredPosition = Vector2.Zero;
+        Assert.Empty(HitsAt(right));
+        holder.gameObject.SetActive(true);
+        Assert.Equal(["Top", "Bottom"], HitsAt(point));
+    }
 }
