@@ -79,6 +79,7 @@ public abstract class Behaviour : Component
     {
         if (_onEnableCalled) return;
         _onEnableCalled = true;
+        if (transform is UI.RectTransform) UI.RaycastInputs.Changed();
         World.Register(this);
         World.Guard(this, "OnEnable", static b => b.OnEnable());
     }
@@ -87,6 +88,7 @@ public abstract class Behaviour : Component
     {
         if (!_onEnableCalled) return;
         _onEnableCalled = false;
+        if (transform is UI.RectTransform) UI.RaycastInputs.Changed();
         World.Unregister(this);
         World.Guard(this, "OnDisable", static b => b.OnDisable());
         OnDisabledInternal();

@@ -180,6 +180,8 @@ public sealed class GameObject : EngineObject
     /// <summary>Recomputes active-in-hierarchy for this subtree and runs enable/disable callbacks where it changed.</summary>
     internal void OnHierarchyActiveMaybeChanged(bool wasActive)
     {
+        // UI objects below a switched object get this call themselves.
+        if (transform is UI.RectTransform) UI.RaycastInputs.Changed();
         var parentActive = _transform.parent?.gameObject._activeInHierarchy ?? true;
         var now = _activeSelf && parentActive && !IsDestroyed;
         if (now == wasActive)

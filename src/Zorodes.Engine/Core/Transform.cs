@@ -193,6 +193,7 @@ public class Transform : Component
             _localPosition = newParent is null ? worldPos : newParent.InverseTransformPoint(worldPos);
         }
         MarkDirty();
+        UI.RaycastInputs.Changed();
         OnParentChanged();
         gameObject.OnHierarchyActiveMaybeChanged(wasActive);
     }
@@ -207,6 +208,7 @@ public class Transform : Component
 
     public void SetSiblingIndex(int index)
     {
+        UI.RaycastInputs.Changed();
         if (_parent is null)
         {
             gameObject.scene.MoveRoot(gameObject, index);
@@ -303,6 +305,8 @@ public class Transform : Component
 
     protected void MarkDirty()
     {
+        // Only what a raycast walks counts: a UI object moved while switched off is seen when it comes on.
+        if (this is UI.RectTransform && gameObject.activeInHierarchy) UI.RaycastInputs.Changed();
         Version++;
         _worldDirty = true;
         MarkChildrenDirty();
@@ -315,6 +319,7 @@ public class Transform : Component
         foreach (var c in _children)
         {
             if (c._worldDirty) continue;
+            if (c is UI.RectTransform && c.gameObject.activeInHierarchy) UI.RaycastInputs.Changed();
             c.Version++;
             c._worldDirty = true;
             c.MarkChildrenDirty();

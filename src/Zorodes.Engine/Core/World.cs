@@ -147,6 +147,7 @@ internal static class World
             c.OnDestroyInternal();
             c.IsDestroyed = true;
         }
+        if (t is UI.RectTransform && go.activeInHierarchy) UI.RaycastInputs.Changed();
         if (t.parent is { } parent)
         {
             parent.RemoveChildInternal(t);

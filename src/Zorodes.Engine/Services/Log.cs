@@ -45,6 +45,17 @@ public static class Log
 
     public static void Info(string message) => Write(LogLevel.Info, message, null, true);
 
+    /// <summary>Set from ZORODES_LOG_DEBUG=1 at start: the debug lines are written too, as info.</summary>
+    public static bool DebugEnabled { get; set; } = Environment.GetEnvironmentVariable(DebugVariable) == "1";
+
+    public const string DebugVariable = "ZORODES_LOG_DEBUG";
+
+    /// <summary>A line that comes with every step of play (a storage saved, an upload done): kept out of the log unless <see cref="DebugEnabled"/>.</summary>
+    public static void Debug(string message)
+    {
+        if (DebugEnabled) Write(LogLevel.Info, message, null, true);
+    }
+
     public static void Warning(string message) => Write(LogLevel.Warning, message, null, true);
 
     public static void Error(string message) => Write(LogLevel.Error, message, null, true);

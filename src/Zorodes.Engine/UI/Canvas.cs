@@ -53,7 +53,12 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
     public int sortingOrder
     {
         get => _sortingOrder;
-        set => _sortingOrder = value;
+        set
+        {
+            if (_sortingOrder == value) return;
+            _sortingOrder = value;
+            RaycastInputs.Changed();
+        }
     }
 
     /// <summary>A nested canvas with this set draws on its own, at its own sorting order.</summary>

@@ -75,6 +75,7 @@ public sealed class CanvasGroup : UIBehaviour
 
     private void Changed()
     {
+        RaycastInputs.Changed();
         if (IsDestroyed) return;
         rectTransform.SendToSubtree(UIMessage.CanvasGroupChanged);
     }

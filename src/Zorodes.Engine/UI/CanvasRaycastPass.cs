@@ -5,16 +5,44 @@ namespace Zorodes.Engine.UI;
 /// <summary>
 /// Finds the graphics under a screen point across every canvas, top-most first: higher sorting order first, then
 /// later in drawing order. Honours raycastTarget, canvas groups that don't block, clips and graphics' own filters.
+/// The pointer stands still over a still screen for most frames, and the event system and the board camera both ask
+/// each frame: the last hits are handed out again while the point, the screen size and <see cref="RaycastInputs"/> are
+/// as they were.
 /// </summary>
 internal static class CanvasRaycastPass
 {
     private static readonly List<RaycastResult> Scratch = new();
+    private static readonly List<RaycastResult> Last = new();
     private static int _depth;
+    private static bool _readMore;
+    private static bool _lastValid;
+    private static Vector2 _lastPoint;
+    private static int _lastVersion;
+    private static int _lastWidth;
+    private static int _lastHeight;
+
+    static CanvasRaycastPass()
+    {
+        PlayerLoop.Resetting += static () =>
+        {
+            _lastValid = false;
+            Last.Clear();
+        };
+    }
 
     public static void RaycastAll(Vector2 screenPoint, List<RaycastResult> results)
     {
         results.Clear();
+        // Sizing the root canvases to the screen first: a resize shows up as a change of their rects.
         CanvasRegistry.SyncAll();
+        if (_lastValid && _lastVersion == RaycastInputs.Version && _lastPoint == screenPoint
+            && _lastWidth == Screen.width && _lastHeight == Screen.height)
+        {
+            results.AddRange(Last);
+            return;
+        }
+        _readMore = false;
+        var version = RaycastInputs.Version;
         var canvases = CanvasRegistry.InDrawOrder();
         Scratch.Clear();
         _depth = 0;
@@ -34,6 +62,14 @@ internal static class CanvasRaycastPass
             results.Add(r);
         }
         Scratch.Clear();
+        // A walk that placed a rect for the first time changed the inputs itself: the next walk keeps its hits.
+        _lastValid = !_readMore && version == RaycastInputs.Version;
+        _lastVersion = version;
+        _lastPoint = screenPoint;
+        _lastWidth = Screen.width;
+        _lastHeight = Screen.height;
+        Last.Clear();
+        if (_lastValid) Last.AddRange(results);
     }
 
     private static void Walk(RectTransform rt, Canvas canvas, Vector2 point, bool blocks, bool isStart)
@@ -46,6 +82,7 @@ internal static class CanvasRaycastPass
         if (graphic is not null)
         {
             var depth = _depth++;
+            if (blocks && graphic.raycastTarget && graphic.HitsReadMore) _readMore = true;
             if (blocks && graphic.raycastTarget && graphic.RaycastAt(rt, point))
             {
                 Scratch.Add(new RaycastResult
@@ -60,7 +97,11 @@ internal static class CanvasRaycastPass
             }
         }
 
-        if (rt.clipper is { } clip && !clip.ContainsScreenPoint(point)) return;
+        if (rt.clipper is { } clip)
+        {
+            if (clip is not RectMask2D && !(clip is Mask m && m.graphic is not { HitsReadMore: true })) _readMore = true;
+            if (!clip.ContainsScreenPoint(point)) return;
+        }
         var ch = rt.Children;
         for (var i = 0; i < ch.Count; i++)
             if (ch[i] is RectTransform child) Walk(child, canvas, point, blocks, false);

@@ -79,6 +79,7 @@ internal static class CanvasRegistry
         if (c.isDrawnSeparately == separate) return;
         c.isDrawnSeparately = separate;
         _version++;
+        RaycastInputs.Changed();
         if (separate)
         {
             c.JoinTicket = _nextTicket++;
@@ -110,5 +111,6 @@ internal static class CanvasRegistry
         Sorted.Clear();
         _hooked = false;
         _version++;
+        RaycastInputs.Changed();
     }
 }

@@ -12,6 +12,7 @@ public abstract class Graphic : UIBehaviour
 {
     private Color _color = Color.white;
     private bool _raycastTarget = true;
+    private Vector4 _raycastPadding;
 
     // Colour a selectable fades to (the editor engine keeps it on the canvas renderer); multiplies the colour.
     [NonSerialized] private Color _tint = Color.white;
@@ -29,11 +30,28 @@ public abstract class Graphic : UIBehaviour
     public bool raycastTarget
     {
         get => _raycastTarget;
-        set => _raycastTarget = value;
+        set
+        {
+            if (_raycastTarget == value) return;
+            _raycastTarget = value;
+            RaycastInputs.Changed();
+        }
     }
 
     /// <summary>Shrinks (positive) or grows (negative) the hit area: left, bottom, right, top, in local units.</summary>
-    public Vector4 raycastPadding { get; set; }
+    public Vector4 raycastPadding
+    {
+        get => _raycastPadding;
+        set
+        {
+            if (_raycastPadding == value) return;
+            _raycastPadding = value;
+            RaycastInputs.Changed();
+        }
+    }
+
+    /// <summary>Hits decided by more than the rect and the raycast inputs (a hole that follows its own settings): never reused.</summary>
+    internal virtual bool HitsReadMore => false;
 
     /// <summary>Kept for code written against materials; nothing reads it.</summary>
     public object? material { get; set; }

@@ -86,6 +86,8 @@ public sealed class HoleOverlay : Graphic, IPointerClickHandler
         }
     }
 
+    internal override bool HitsReadMore => true;
+
     public override bool IsRaycastLocationValid(Vector2 screenPoint) => !passClicksThroughHole || !IsInsideHole(screenPoint);
 
     public void OnPointerClick(PointerEventData eventData) => _onOutsideClicked.Invoke();

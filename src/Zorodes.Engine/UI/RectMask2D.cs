@@ -6,7 +6,18 @@ namespace Zorodes.Engine.UI;
 public sealed class RectMask2D : UIBehaviour, IClipRegion
 {
     /// <summary>Left, bottom, right, top, in local units.</summary>
-    public Vector4 padding { get; set; }
+    public Vector4 padding
+    {
+        get => _padding;
+        set
+        {
+            if (_padding == value) return;
+            _padding = value;
+            RaycastInputs.Changed();
+        }
+    }
+
+    private Vector4 _padding;
 
     public bool DrawsOwnGraphic => true;
 

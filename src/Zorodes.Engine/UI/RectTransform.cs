@@ -283,6 +283,7 @@ public partial class RectTransform : Transform
         if (newRect == _rect) return false;
         _rect = newRect;
         RectVersion++;
+        RaycastInputs.Changed();
         return true;
     }
 

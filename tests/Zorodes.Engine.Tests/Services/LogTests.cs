@@ -244,6 +244,27 @@ public sealed class LogTests : ServiceTestBase
         Assert.Equal(["[Haptics] short-short-long"], capture.Infos);
     }
 
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "[Test] saved a step" })]
+    public void DebugLinesAreWrittenOnlyWhenAskedFor(bool enabled, string[] expected)
+    {
+        var was = Log.DebugEnabled;
+        Log.DebugEnabled = enabled;
+        try
+        {
+            using var capture = Log.Capture();
+
+            Log.Debug("[Test] saved a step");
+
+            Assert.Equal(expected, capture.Infos);
+        }
+        finally
+        {
+            Log.DebugEnabled = was;
+        }
+    }
+
     private static InvalidOperationException Thrown()
     {
         try { throw new InvalidOperationException("boom"); }

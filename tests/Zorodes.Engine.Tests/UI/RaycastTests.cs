@@ -118,4 +118,84 @@ public sealed class RaycastTests : UITestBase
         Frame();
         Assert.False(Events.IsPointerOverGameObject());
     }
+
+    /// <summary>The hits of the last raycast are handed out again only while nothing they depend on changed.</summary>
+    [Theory]
+    [InlineData("pointer moved", "Bottom")]
+    [InlineData("new target on top", "New,Top,Bottom")]
+    [InlineData("rect moved away", "Bottom")]
+    [InlineData("rect shrunk", "Bottom")]
+    [InlineData("parent moved away", "")]
+    [InlineData("raycast target off", "Bottom")]
+    [InlineData("padding past the rect", "Bottom")]
+    [InlineData("deactivated", "Bottom")]
+    [InlineData("disabled", "Bottom")]
+    [InlineData("group lets hits through", "Bottom")]
+    [InlineData("drawn first", "Bottom,Top")]
+    [InlineData("other canvas sorted above", "Over,Top,Bottom")]
+    public void A_change_under_a_still_pointer_is_seen_by_the_next_raycast(string change, string expected)
+    {
+        var canvas = MakeCanvas();
+        var over = MakeCanvas("OverCanvas", -1);
+        MakeImage(over, "Over", Vector2.Zero, new Vector2(50, 50));
+        var holder = MakeImage(canvas, "Holder", Vector2.Zero, new Vector2(400, 400));
+        holder.raycastTarget = false;
+        MakeImage(holder, "Bottom", Vector2.Zero, new Vector2(400, 400));
+        var top = MakeImage(holder, "Top", Vector2.Zero, new Vector2(100, 100));
+        var point = new Vector2(270, 480);
+        Assert.Equal(["Top", "Bottom", "Over"], HitsAt(point));
+        Assert.Equal(["Top", "Bottom", "Over"], HitsAt(point));
+        over.gameObject.SetActive(false);
+        Assert.Equal(["Top", "Bottom"], HitsAt(point));
+
+        switch (change)
+        {
+            case "pointer moved": point += new Vector2(80, 0); break;
+            case "new target on top": MakeImage(holder, "New", Vector2.Zero, new Vector2(20, 20)); break;
+            case "rect moved away": top.rectTransform.anchoredPosition = new Vector2(150, 0); break;
+            case "rect shrunk": top.rectTransform.sizeDelta = new Vector2(100, 0); break;
+            case "parent moved away": holder.transform.localPosition += new Vector3(1000, 0, 0); break;
+            case "raycast target off": top.raycastTarget = false; break;
+            case "padding past the rect": top.raycastPadding = new Vector4(60, 60, 60, 60); break;
+            case "deactivated": top.gameObject.SetActive(false); break;
+            case "disabled": top.enabled = false; break;
+            case "group lets hits through": top.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false; break;
+            case "drawn first": top.transform.SetAsFirstSibling(); break;
+            default:
+                over.gameObject.SetActive(true);
+                Assert.Equal(["Top", "Bottom", "Over"], HitsAt(point));
+                over.sortingOrder = 3;
+                break;
+        }
+
+        Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries), HitsAt(point));
+    }
+
+    [Fact]
+    public void A_graphic_moved_while_switched_off_is_hit_where_it_stands_once_on_again()
+    {
+        var canvas = MakeCanvas();
+        var holder = MakeImage(canvas, "Holder", Vector2.Zero, new Vector2(400, 400));
+        holder.raycastTarget = false;
+        MakeImage(holder, "Bottom", Vector2.Zero, new Vector2(400, 400));
+        var top = MakeImage(holder, "Top", Vector2.Zero, new Vector2(100, 100));
+        var point = new Vector2(270, 480);
+        // The canvas draws its units at half size on this screen: 150 units right are 75 pixels.
+        var right = point + new Vector2(75, 0);
+
+        top.gameObject.SetActive(false);
+        Assert.Equal(["Bottom"], HitsAt(point));
+        top.rectTransform.anchoredPosition = new Vector2(150, 0);
+        Assert.Equal(["Bottom"], HitsAt(point));
+        top.gameObject.SetActive(true);
+        Assert.Equal(["Top", "Bottom"], HitsAt(right));
+
+        // Below a switched-off parent.
+        holder.gameObject.SetActive(false);
+        Assert.Empty(HitsAt(right));
+        top.rectTransform.anchoredPosition = Vector2.Zero;
+        Assert.Empty(HitsAt(right));
+        holder.gameObject.SetActive(true);
+        Assert.Equal(["Top", "Bottom"], HitsAt(point));
+    }
 }

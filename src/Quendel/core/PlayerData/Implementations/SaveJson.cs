@@ -25,7 +25,14 @@ public static class SaveJson
     /// <summary>How many tagged objects were refused on this thread so far; the load compares before and after.</summary>
     public static int RefusedTagCount => _refusedTags;
 
-    public static string Serialize(object value, Type declaredType) => JsonConvert.SerializeObject(value, declaredType, Settings);
+    /// <summary>What <see cref="JsonConvert.SerializeObject(object, Type, JsonSerializerSettings)"/> writes with these settings, through the one serializer made from them.</summary>
+    public static string Serialize(object value, Type declaredType)
+    {
+        // A serializer made per call copies the settings and their converters each time; saves come every frame.
+        using var text = new StringWriter(new StringBuilder(256), CultureInfo.InvariantCulture);
+        using (var json = new JsonTextWriter(text) { Formatting = Serializer.Formatting }) Serializer.Serialize(json, value, declaredType);
+        return text.ToString();
+    }
 
     /// <summary>
     /// The text of <see cref="Serialize"/> as UTF-8 without a byte-order mark, written into a buffer this thread keeps:

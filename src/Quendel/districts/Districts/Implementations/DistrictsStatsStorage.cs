@@ -1,10 +1,11 @@
 using Districts.Interfaces;
 using Districts.Models;
+using PlayerData.Interfaces;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved laps, throws and jail escapes of every district.</summary>
-public sealed class DistrictsStatsStorage : DistrictsDataStorage<DistrictsStatsModel, DistrictsStatsModel.Data>, IDistrictsStatsStorage
+public sealed class DistrictsStatsStorage : DistrictsDataStorage<DistrictsStatsModel, DistrictsStatsModel.Data>, IDistrictsStatsStorage, IReportsEveryChange
 {
     private static readonly InstanceHolder<DistrictsStatsStorage> _instance = new();
 

@@ -296,7 +296,7 @@ public sealed class DailyManager : MonoBehaviour
         }).ToList();
         if (weekly) _storage?.SetWeekliesData(list);
         else _storage?.SetDailiesData(list);
-        Log.Info(string.Format(weekly ? "[DailyManager] Saved {0} weekly quests to storage" : "[DailyManager] Saved {0} daily quests to storage", list.Count));
+        Log.Debug(string.Format(weekly ? "[DailyManager] Saved {0} weekly quests to storage" : "[DailyManager] Saved {0} daily quests to storage", list.Count));
     }
 
     private void RaiseDetails(Daily daily, string status) =>

@@ -11,7 +11,8 @@ namespace CloudSave.Implementations;
 /// <summary>
 /// Uploads the whole save after triggers. The triggers of one frame share one upload, built before the frame is drawn:
 /// a start-up or a lap saves many storages at once, and each upload serialises all of them. Triggers during an upload
-/// wait for it to end and then share one upload of the newest save; a quit sends what waits at once.
+/// wait for it to end and then share one upload of the newest save; a quit sends what waits at once. Each upload writes
+/// again only the storages that may have changed since the last one.
 /// </summary>
 public sealed class CloudSyncController : ICloudSyncController, IInitializable, IDisposable
 {
@@ -19,6 +20,7 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
     private readonly IPlayerDataStorageController _saves;
     private readonly List<ICloudSaveTrigger> _triggers;
     private readonly Func<IPlatformController?> _platform;
+    private readonly WholeSaveDocument.ElementCache _elements = new();
     private bool _subscribed;
     private bool _pending;
     private IDisposable? _frameHook;
@@ -51,8 +53,9 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
         foreach (var trigger in _triggers) trigger.OnSaveTriggered -= OnSaveTriggered;
         _frameHook?.Dispose();
         _frameHook = null;
-        // A quit in the frame of a trigger, or while one waits behind an upload, still sends it.
-        if (_pending) Upload();
+        // A quit in the frame of a trigger, or while one waits behind an upload, still sends it, written afresh.
+        _elements.Dispose();
+        if (_pending) Upload(null);
     }
 
     private void OnSaveTriggered()
@@ -73,15 +76,15 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
     public void UploadPending()
     {
         if (!_pending || _cloud.IsUploading) return;
-        Upload();
+        Upload(_elements);
     }
 
-    private void Upload()
+    private void Upload(WholeSaveDocument.ElementCache? elements)
     {
         _pending = false;
         try
         {
-            _ = _cloud.TrySaveToCloudAsync(WholeSaveDocument.Build(_saves.GetPlayerDataStorages()));
+            _ = _cloud.TrySaveToCloudAsync(WholeSaveDocument.Build(_saves.GetPlayerDataStorages(), elements));
         }
         catch (Exception ex)
         {

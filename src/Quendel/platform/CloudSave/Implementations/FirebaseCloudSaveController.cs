@@ -63,7 +63,7 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
         {
             var result = await _storage.GetReference(CloudPath).WriteAsync(bytes);
             if (result.Ok)
-                Log.Info(string.Format("[{0}]: Uploaded {1} bytes, md5={2}", Tag, result.Value!.SizeBytes, result.Value.Md5Hash));
+                Log.Debug(string.Format("[{0}]: Uploaded {1} bytes, md5={2}", Tag, result.Value!.SizeBytes, result.Value.Md5Hash));
             else
                 Log.Error(string.Format("[{0}]: Save failed (Storage): {1} / {2} / {3}", Tag, result.Error!.HttpResultCode, result.Error.Code, result.Error.Message));
         }
