@@ -89,25 +89,12 @@ public sealed class Economy : MonoBehaviour
             if (change.amount != 0) Apply(storage, change, args);
     }
 
-    /// <summary>Pays a price; affordability is the caller's test (<see cref="CanBuy"/>).</summary>
-    public static void Buy(CurrencyContainer value, BuyItemInfo? itemInfo, bool fireEvent = true)
-    {
-        if (value is null) return;
-        var args = new CurrencyOpArgs { draw = true, itemInfo = itemInfo, FireEvent = fireEvent };
-        if (itemInfo is not null)
-        {
-            args.MechanicName = itemInfo.MechanicName;
-            args.MechanicDetail = itemInfo.MechanicDetail;
-            args.ObjectLevel = itemInfo.ObjectLevel;
-            args.UnitRarity = itemInfo.UnitRarity;
-            args.UnitRank = itemInfo.UnitRank;
-            args.UnitLevel = itemInfo.UnitLevel;
-            args.From = itemInfo.From;
-            args.Goal = itemInfo.Goal;
-            args.ObjectName = itemInfo.purchaseItemID;
-        }
-        Add(value.Invert(), args);
-    }
+    /// <summary>
+    /// The payment step of the payment service (<see cref="Monetization.Implementations.PurchaseStrategy_GameCurrency.Pay"/>):
+    /// no balance test, no question. Features spend through its TrySpend.
+    /// </summary>
+    public static void Buy(CurrencyContainer value, BuyItemInfo? itemInfo, bool fireEvent = true) =>
+        Monetization.Implementations.PurchaseStrategy_GameCurrency.Pay(value, itemInfo, fireEvent);
 
     /// <summary>True when every positive amount is covered by its stored balance; empty prices always pass.</summary>
     public static bool CanBuy(CurrencyContainer value)

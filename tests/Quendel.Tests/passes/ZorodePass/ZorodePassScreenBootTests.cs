@@ -167,7 +167,7 @@ public sealed class ZorodePassScreenBootTests : IDisposable
     [Theory]
     [InlineData(1, true)]
     [InlineData(4, false)]
-    public void A_confirmed_level_short_of_USD_offers_the_missing_amount_and_buys_nothing(int balance, bool offered)
+    public void A_confirmed_level_short_of_USD_offers_the_missing_amount_and_one_paid_for_asks_for_its_dollars_first(int balance, bool offered)
     {
         Boot();
         var screen = (ZorodePassScreenController)_boot.Resolve<IZorodePassScreenController>();
@@ -176,15 +176,26 @@ public sealed class ZorodePassScreenBootTests : IDisposable
         ((global::NotEnoughPopup.Implementations.NotEnoughPopupController)_boot.Resolve<INotEnoughPopupController>()).OnNotEnough += offers.Add;
         global::Economy.Add(CurrencyContainer.USD(balance - global::Economy.Get(EItemType.USD).amount), new CurrencyOpArgs());
         var level = pass.CurrentLevel;
-        screen.BuyConfirmedLevel(4);
-        _boot.Frames(2);
-        Assert.Equal(offered ? level : level + 1, pass.CurrentLevel);
+        Assert.True(pass.TryGetBuyLevelCost(out var cost));
+        var bought = screen.BuyConfirmedLevel(4);
+        _boot.Frames(30);
+        Assert.Equal((level, balance), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
         if (offered)
         {
+            Assert.True(bought.IsCompleted);
             var offer = Assert.Single(offers);
             Assert.Equal(("ZorodePass_BuyLevel", 3), (offer.Goal, offer.NotEnough));
+            return;
         }
-        else Assert.Empty(offers);
+        Assert.Empty(offers);
+        var question = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>().ActiveSubView;
+        Assert.NotNull(question);
+        var alert = _boot.Resolve<global::Localization.Interfaces.ILocalization>().Get(global::Monetization.Implementations.PurchaseStrategy_GameCurrency.CurrencyAlertKey);
+        Assert.Equal(alert, question.Description?.text);
+        question.ButtonOk!.Click();
+        _boot.Frames(30);
+        Assert.True(bought.IsCompletedSuccessfully);
+        Assert.Equal((level + 1, balance - cost), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
     }
 
     [Fact]

@@ -48,6 +48,46 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
         Assert.Equal(answer == "absent" ? 1 : 0, Logs.Warnings.Count(w => w.Contains("No overlay to confirm", StringComparison.Ordinal)));
     }
 
+    /// <summary>answer: "yes" or "no" once asked, "-" when nothing may be asked.</summary>
+    [Theory]
+    [InlineData("enough: paid at once", 50, 0, false, "-", true, 50, 5)]
+    [InlineData("short: the offer, nothing paid", 200, 0, false, "-", false, 100, 5)]
+    [InlineData("dollars: paid only after the yes", 0, 2, false, "yes", true, 100, 3)]
+    [InlineData("dollars declined: nothing paid", 0, 2, false, "no", false, 100, 5)]
+    [InlineData("dollars in a tutorial: paid at once", 0, 2, true, "-", true, 100, 3)]
+    [InlineData("dollars short: the offer, nothing asked", 0, 6, false, "-", false, 100, 5)]
+    public async Task A_spend_pays_with_its_reason_only_when_covered_and_agreed_to(string path, int rub, int usd, bool tutorial, string answer,
+        bool paid, int rubAfter, int usdAfter)
+    {
+        var prompts = new HeldPaymentPrompts();
+        new GameCurrencyPaymentLinks(prompts, _tutorial).Initialize();
+        _tutorial.TutorialIsActive = tutorial;
+        var recorded = new List<string>();
+        global::Economy.OnRublesChange += d => recorded.Add($"{d.GetSpent} {d.RublesCurrent} {d.MechanicName} {d.MechanicDetail} {d.ObjectName} {d.ObjectLevel}");
+        global::Economy.OnUsdChange += d => recorded.Add($"{d.GetSpent} {d.UsdCurrent} {d.MechanicName} {d.MechanicDetail} {d.ObjectName}");
+        var reason = new BuyItemInfo
+        {
+            purchaseItemID = "chair", MechanicName = Analytics.Data.EMechanicName.Home, MechanicDetail = Analytics.Data.EMechanicDetail.Furniture, ObjectLevel = 2,
+        };
+
+        var spend = PurchaseStrategy_GameCurrency.TrySpend(CurrencyContainer.RUB_USD(rub, usd), reason, "furniture 3");
+
+        Assert.Equal(answer != "-", prompts.Asked.Count == 1);
+        if (answer != "-")
+        {
+            Assert.Equal((PurchaseStrategy_GameCurrency.CurrencyAlertKey, false), (prompts.Asked[0], spend.IsCompleted));
+            Assert.Equal((100, 5), (_economy.GetCurrency(EItemType.RUB).amount, _economy.GetCurrency(EItemType.USD).amount));
+            Assert.Empty(recorded);
+            prompts.Answer(answer == "yes");
+        }
+        Assert.True(spend.IsCompleted, path);
+        Assert.Equal(paid, await spend);
+        Assert.Equal((rubAfter, usdAfter), (_economy.GetCurrency(EItemType.RUB).amount, _economy.GetCurrency(EItemType.USD).amount));
+        Assert.Equal(paid || answer == "no" ? [] : ["furniture 3"], prompts.NotEnough);
+        string[] expected = !paid ? [] : rub > 0 ? ["Spent -50 Home Furniture chair 2"] : ["Spent -2 Home Furniture chair"];
+        Assert.Equal(expected, recorded);
+    }
+
     private sealed class RecordingPrompts : IPaymentPrompts
     {
         public string Answer { get; set; } = "yes";

@@ -4,6 +4,7 @@ using BattlePass.Implementations;
 using BattlePass.Interfaces;
 using BattlePass.Models;
 using IAP.Interfaces;
+using Monetization.Implementations;
 using Rewards.Implementations;
 using Rewards.Interfaces;
 using Shop.Data;
@@ -204,18 +205,22 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
     public bool CanBuyLevel(out int costUSD) =>
         LevelCost(out costUSD, out _, logInvalid: false) && global::Economy.CanBuy(CurrencyContainer.USD(costUSD));
 
-    public bool TryBuyLevel(out int costUSD)
+    public Task<bool> TryBuyLevel(out int costUSD)
     {
-        if (!LevelCost(out costUSD, out var missing, logInvalid: true)) return false;
-        var price = CurrencyContainer.USD(costUSD);
-        if (!global::Economy.CanBuy(price)) return false;
-        global::Economy.Buy(price, new BuyItemInfo
+        if (!LevelCost(out costUSD, out var missing, logInvalid: true)) return Task.FromResult(false);
+        return BuyLevel(CurrencyContainer.USD(costUSD), missing);
+    }
+
+    // Spent like any other dollars, so the player confirms it the same way.
+    private async Task<bool> BuyLevel(CurrencyContainer price, int missing)
+    {
+        var paid = await PurchaseStrategy_GameCurrency.TrySpend(price, new BuyItemInfo
         {
             purchaseItemID = "ZorodePass_LevelPurchase", From = "ZorodePass", Goal = "BuyLevel",
             MechanicName = EMechanicName.CalendarBonus, MechanicDetail = EMechanicDetail.ZorodePass,
-        }, fireEvent: true);
-        AddBPexp(missing);
-        return true;
+        }, ZorodePassScreenController.BuyLevelGoal);
+        if (paid) AddBPexp(missing);
+        return paid;
     }
 
     public (string? free, string? premium) GetNextLevelRewardIds()
