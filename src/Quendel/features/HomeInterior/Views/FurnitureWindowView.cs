@@ -1,5 +1,4 @@
 using System.Globalization;
-using Analytics.Data;
 using Buttons;
 using Drawers.Views;
 using Interior.Implementations;
