@@ -109,8 +109,8 @@ public sealed class Economy : MonoBehaviour
     }
 
     /// <summary>
-    /// The same change as <see cref="Add"/>, handed currency by currency to the HUD's flying particles, which apply it.
-    /// Without a HUD the change is applied at once.
+    /// The same change as <see cref="Add"/>, applied currency by currency; a currency whose HUD counter shows is applied
+    /// undrawn and its icons fly there. Without a HUD nothing flies.
     /// </summary>
     public static void AddWithParticles(CurrencyContainer value, CurrencyOpArgs? args, Vector2? spawnPosition = null)
     {
@@ -128,7 +128,18 @@ public sealed class Economy : MonoBehaviour
         Span<Currency> entries = count <= StackEntries ? stackalloc Currency[count] : new Currency[count];
         value.CopyTo(entries);
         foreach (var change in entries)
-            if (change.amount != 0) particles.AddCurrencyWithParticles(point, change, args);
+        {
+            if (change.amount == 0) continue;
+            if (!particles.Flies(change.type))
+            {
+                Add(CurrencyContainer.Currency(change), args);
+                continue;
+            }
+            // The counter redraws when the first icon lands.
+            args.draw = false;
+            Add(CurrencyContainer.Currency(change), args);
+            particles.Fly(point, change);
+        }
     }
 
     /// <summary>Reports, as one analytics event, roubles that were applied elsewhere in several steps.</summary>
