@@ -1,6 +1,9 @@
 using System.Reactive;
 using System.Reactive.Subjects;
 using Map.Implementations.MapTiles;
+using Monetization.Implementations;
+using Quendel.Tests.Economy;
+using Quendel.Tests.Monetization;
 using Quendel.Tests.Districts;
 using Taxi.Data;
 using Taxi.Implementations;
@@ -45,6 +48,36 @@ public sealed class TaxiLimitsTests : IDisposable
         _storage.SetCurrentRides(0, stock);
         _storage.SaveTimerSecondsLeft(left);
         _storage.SaveLastTimeOpened((int)(Now.AddSeconds(-secondsAway) - TaxiTimerController.MinValue).TotalSeconds);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_bought_ride_waits_for_the_yes_every_dollar_spend_asks_for_and_only_then_costs_and_counts(bool yes)
+    {
+        Row(limit: 5, restore: 1, period: 600);
+        _storage.SetCurrentRides(0, 0);
+        var balances = new FakeEconomyStorage(new List<string>()) { Balances = CurrencyContainer.USD(25) };
+        var economy = new global::EconomyLinks(balances, null, null, null);
+        global::Economy.Link(economy);
+        var prompts = new HeldPaymentPrompts();
+        using var payment = new GameCurrencyPaymentLinks(prompts, null);
+        payment.Initialize();
+        var succeeded = 0;
+        try
+        {
+            var bought = new TaxiPurchasesController(_data, _storage, _districts).BuyNewRideAsync(() => succeeded++);
+
+            Assert.Equal((1, false, 25, 0), (prompts.Asked.Count, bought.IsCompleted, balances.GetCurrency(EItemType.USD).amount, _storage.GetCurrentRidesAvailable(0)));
+            prompts.Answer(yes);
+
+            Assert.Equal(yes, await bought);
+            Assert.Equal(yes ? (15, 1, 1) : (25, 0, 0), (balances.GetCurrency(EItemType.USD).amount, _storage.GetCurrentRidesAvailable(0), succeeded));
+        }
+        finally
+        {
+            global::Economy.Unlink(economy);
+        }
     }
 
     [Fact]
