@@ -17,6 +17,7 @@ namespace Superpunch.Implementations;
 /// </summary>
 public sealed class SuperpunchController : ISuperpunchController
 {
+    public const string SpendGoal = "Superpunch";
     public const string TimeScaleOwner = "Superpunch";
     public const float DefaultZoomDuration = 0.2f;
     public const float MinPostZoomScale = 0.03f;
@@ -90,7 +91,9 @@ public sealed class SuperpunchController : ISuperpunchController
     {
         if (!CanActivateSuperpunch()) return false;
         var row = _currentSuperkickData!;
-        Economy.Add(CurrencyContainer.Currency(new Currency(row.ResourceType, -row.ResourceCost)), Args());
+        var price = CurrencyContainer.Currency(new Currency(row.ResourceType, row.ResourceCost));
+        var reason = new BuyItemInfo { MechanicName = EMechanicName.Superpunch, MechanicDetail = EMechanicDetail.Activation };
+        if (!Monetization.Implementations.PurchaseStrategy_GameCurrency.TryPay(price, reason, SpendGoal)) return false;
         _resourcesSpent = true;
         var chosen = SelectFighter(row.TargetSelection);
         if (chosen is null)
