@@ -128,12 +128,8 @@ public sealed class TaxiBootTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_stock_offers_an_extra_ride_at_its_price_and_buying_it_after_the_dollar_question_reopens_the_chooser()
+    public void An_empty_stock_offers_an_extra_ride_at_its_price_and_buying_reopens_the_chooser()
     {
-        // Consent given before, so the dollar question is the first popup.
-        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
         Ready(3);
         _boot.Resolve<TaxiCheats>().Cmd_TaxiRidesChange(-3);
         global::Economy.Add(CurrencyContainer.USD(20));
@@ -151,13 +147,6 @@ public sealed class TaxiBootTests : IDisposable
         Assert.NotSame(kiosk, hero.currentTile);
 
         extra.Buy();
-        _boot.Frames(30);
-        Assert.Equal((0, false), (_boot.Resolve<ITaxiAvailabilityProvider>().GetTaxiRides(), chooser.IsOpen));
-        var question = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>().ActiveSubView!;
-        Assert.Equal(_boot.Resolve<global::Localization.Interfaces.ILocalization>().Get(global::Monetization.Implementations.PurchaseStrategy_GameCurrency.CurrencyAlertKey),
-            question.Description?.text);
-        question.ButtonOk!.Click();
-        _boot.Frames(30);
         Assert.Equal(10, global::Economy.Get(EItemType.USD).amount - 5);
         Assert.Equal(1, _boot.Resolve<ITaxiAvailabilityProvider>().GetTaxiRides());
         Assert.True(chooser.IsOpen);

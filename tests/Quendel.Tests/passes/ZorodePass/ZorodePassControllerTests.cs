@@ -1,6 +1,4 @@
 using Analytics.Data;
-using Monetization.Implementations;
-using ZorodePass.Implementations;
 using Quendel.Tests.Scheduling;
 using Zorodes.Engine;
 
@@ -82,33 +80,25 @@ public sealed class ZorodePassControllerTests : FrameTestBase
         Assert.Equal(cost, price);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task Buying_a_level_asks_like_any_dollar_spend_and_only_a_yes_spends_and_carries_a_Pass_Plus_owner_past_the_threshold(bool yes)
+    [Fact]
+    public void Buying_a_level_spends_dollars_and_carries_a_Pass_Plus_owner_past_the_threshold()
     {
         var f = Make();
         f.Flags.HasPassPlus = true;
         var pass = f.Started();
         pass.Pass.SetProgress(230);
 
-        var bought = pass.TryBuyLevel(out var cost);
+        Assert.True(pass.TryBuyLevel(out var cost));
 
         Assert.Equal(4, cost);
-        Assert.Equal([PurchaseStrategy_GameCurrency.CurrencyAlertKey], f.Prompts.Asked);
-        Assert.False(bought.IsCompleted);
-        Assert.Equal((100, 230), (f.Balances.GetCurrency(EItemType.USD).amount, pass.Progress));
-
-        f.Prompts.Answer(yes);
-
-        Assert.Equal(yes, await bought);
-        Assert.Equal(yes ? 96 : 100, f.Balances.GetCurrency(EItemType.USD).amount);
-        Assert.Equal(yes ? 230 + 212 : 230, pass.Progress);
-        Assert.Equal(yes ? 3 : 2, pass.CurrentLevel);
+        Assert.Equal(96, f.Balances.GetCurrency(EItemType.USD).amount);
+        Assert.Equal(230 + 212, pass.Progress);
+        Assert.Equal(3, pass.CurrentLevel);
+        Assert.Empty(f.Prompts.Asked);
     }
 
     [Fact]
-    public async Task Without_the_dollars_a_level_is_not_bought_but_its_price_is_told()
+    public void Without_the_dollars_a_level_is_not_bought_but_its_price_is_told()
     {
         var f = Make();
         f.Balances.Balances = CurrencyContainer.RUB_USD(0, 3);
@@ -116,12 +106,11 @@ public sealed class ZorodePassControllerTests : FrameTestBase
         pass.Pass.SetProgress(230);
 
         Assert.False(pass.CanBuyLevel(out var cost));
-        Assert.False(await pass.TryBuyLevel(out var again));
+        Assert.False(pass.TryBuyLevel(out var again));
 
         Assert.Equal((4, 4, 230), (cost, again, pass.Progress));
         Assert.Equal(3, f.Balances.GetCurrency(EItemType.USD).amount);
-        Assert.Equal([ZorodePassScreenController.BuyLevelGoal], f.Prompts.NotEnough);
-        Assert.Empty(f.Prompts.Asked);
+        Assert.Equal((0, 0), (f.Prompts.Asked.Count, f.Prompts.NotEnough.Count));
     }
 
     [Fact]

@@ -167,7 +167,7 @@ public sealed class ZorodePassScreenBootTests : IDisposable
     [Theory]
     [InlineData(1, true)]
     [InlineData(4, false)]
-    public void A_confirmed_level_short_of_USD_offers_the_missing_amount_and_one_paid_for_asks_for_its_dollars_first(int balance, bool offered)
+    public void A_confirmed_level_short_of_USD_offers_the_missing_amount_and_buys_nothing(int balance, bool offered)
     {
         Boot();
         var screen = (ZorodePassScreenController)_boot.Resolve<IZorodePassScreenController>();
@@ -176,26 +176,37 @@ public sealed class ZorodePassScreenBootTests : IDisposable
         ((global::NotEnoughPopup.Implementations.NotEnoughPopupController)_boot.Resolve<INotEnoughPopupController>()).OnNotEnough += offers.Add;
         global::Economy.Add(CurrencyContainer.USD(balance - global::Economy.Get(EItemType.USD).amount), new CurrencyOpArgs());
         var level = pass.CurrentLevel;
-        Assert.True(pass.TryGetBuyLevelCost(out var cost));
-        var bought = screen.BuyConfirmedLevel(4);
-        _boot.Frames(30);
-        Assert.Equal((level, balance), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
+        screen.BuyConfirmedLevel(4);
+        _boot.Frames(2);
+        Assert.Equal(offered ? level : level + 1, pass.CurrentLevel);
         if (offered)
         {
-            Assert.True(bought.IsCompleted);
             var offer = Assert.Single(offers);
             Assert.Equal(("ZorodePass_BuyLevel", 3), (offer.Goal, offer.NotEnough));
-            return;
         }
-        Assert.Empty(offers);
-        var question = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>().ActiveSubView;
-        Assert.NotNull(question);
-        var alert = _boot.Resolve<global::Localization.Interfaces.ILocalization>().Get(global::Monetization.Implementations.PurchaseStrategy_GameCurrency.CurrencyAlertKey);
-        Assert.Equal(alert, question.Description?.text);
-        question.ButtonOk!.Click();
+        else Assert.Empty(offers);
+    }
+
+    [Fact]
+    public void The_level_popup_is_the_only_question_and_its_ok_pays_the_level_at_once()
+    {
+        Boot();
+        var screen = (ZorodePassScreenController)_boot.Resolve<IZorodePassScreenController>();
+        var pass = _boot.Resolve<IZorodePassController>();
+        var modal = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>();
+        global::Economy.Add(CurrencyContainer.USD(20 - global::Economy.Get(EItemType.USD).amount), new CurrencyOpArgs());
+        var level = pass.CurrentLevel;
+        Assert.True(pass.TryGetBuyLevelCost(out var cost));
+
+        _ = screen.ShowBuyLevelConfirmation();
         _boot.Frames(30);
-        Assert.True(bought.IsCompletedSuccessfully);
-        Assert.Equal((level + 1, balance - cost), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
+        var levelPopup = modal.ActiveLevelPurchaseSubview;
+        Assert.NotNull(levelPopup);
+        levelPopup.ButtonOk!.Click();
+        _boot.Frames(30);
+
+        Assert.Equal((level + 1, 20 - cost), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
+        Assert.Equal((null, null), (modal.ActiveSubView, modal.ActiveLevelPurchaseSubview));
     }
 
     [Fact]

@@ -56,8 +56,11 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
     [InlineData("dollars declined: nothing paid", 0, 2, false, "no", false, 100, 5)]
     [InlineData("dollars in a tutorial: paid at once", 0, 2, true, "-", true, 100, 3)]
     [InlineData("dollars short: the offer, nothing asked", 0, 6, false, "-", false, 100, 5)]
+    [InlineData("dollars already asked: paid at once", 0, 2, false, "-", true, 100, 3, SpendConsent.AlreadyAsked)]
+    [InlineData("already asked but short: the offer, nothing paid", 0, 6, false, "-", false, 100, 5, SpendConsent.AlreadyAsked)]
+    [InlineData("always asked, even in a tutorial", 50, 0, true, "yes", true, 50, 5, SpendConsent.AlwaysAsk)]
     public async Task A_spend_pays_with_its_reason_only_when_covered_and_agreed_to(string path, int rub, int usd, bool tutorial, string answer,
-        bool paid, int rubAfter, int usdAfter)
+        bool paid, int rubAfter, int usdAfter, SpendConsent consent = SpendConsent.AskForDollars)
     {
         var prompts = new HeldPaymentPrompts();
         new GameCurrencyPaymentLinks(prompts, _tutorial).Initialize();
@@ -70,7 +73,7 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
             purchaseItemID = "chair", MechanicName = Analytics.Data.EMechanicName.Home, MechanicDetail = Analytics.Data.EMechanicDetail.Furniture, ObjectLevel = 2,
         };
 
-        var spend = PurchaseStrategy_GameCurrency.TrySpend(CurrencyContainer.RUB_USD(rub, usd), reason, "furniture 3");
+        var spend = PurchaseStrategy_GameCurrency.TrySpend(CurrencyContainer.RUB_USD(rub, usd), reason, "furniture 3", consent: consent);
 
         Assert.Equal(answer != "-", prompts.Asked.Count == 1);
         if (answer != "-")

@@ -3,6 +3,7 @@ using ModalPopup.Interfaces;
 using Monetization.Implementations;
 using PlayerEconomy.Implementations;
 using PlayerEconomy.Models;
+using Quendel.Tests.Achievements;
 using Quendel.Tests.Granny;
 using Quendel.Tests.SharedUtilities;
 using Quendel.Tests.UniversalConditions;
@@ -134,9 +135,12 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         Assert.Equal(10 - points, fuse.CalculateMissingPoints());
     }
 
-    [Fact]
-    public async Task A_topped_up_exchange_charges_whole_dollars_after_consent_removes_only_duplicates_and_grants_one_card()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_topped_up_exchange_charges_whole_dollars_after_consent_even_in_a_tutorial_removes_only_duplicates_and_grants_one_card(bool tutorial)
     {
+        new GameCurrencyPaymentLinks(_prompts, new FakeTutorial { TutorialIsActive = tutorial }).Initialize();
         var (fuse, cards) = SevenPointsWithTwentyDollars(ERarity.Rare);
 
         await fuse.ProcessExchange();

@@ -92,8 +92,9 @@ public sealed class SuperpunchController : ISuperpunchController
         if (!CanActivateSuperpunch()) return false;
         var row = _currentSuperkickData!;
         var price = CurrencyContainer.Currency(new Currency(row.ResourceType, row.ResourceCost));
-        var reason = new BuyItemInfo { MechanicName = EMechanicName.Superpunch, MechanicDetail = EMechanicDetail.Activation };
-        if (!Monetization.Implementations.PurchaseStrategy_GameCurrency.TryPay(price, reason, SpendGoal)) return false;
+        // The tap is the purchase: nothing is asked mid-fight, and the answer is needed now.
+        if (!Monetization.Implementations.PurchaseStrategy_GameCurrency.TryPay(price, Args(), SpendGoal,
+                Monetization.Implementations.SpendConsent.AlreadyAsked)) return false;
         _resourcesSpent = true;
         var chosen = SelectFighter(row.TargetSelection);
         if (chosen is null)

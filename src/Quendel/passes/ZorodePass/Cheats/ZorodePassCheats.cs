@@ -48,7 +48,7 @@ public static class ZorodePassCheats
     public static void Cmd_UnlockUpgrade() =>
         Unlock(_ => ServiceLocator.Get<IZorodePassDataProvider>()?.GetUpgradeShopData().Sku, "Премиум пропуск апгрейден до Пропуска Реального Пацана!");
 
-    public static async Task Cmd_BuyLevel()
+    public static void Cmd_BuyLevel()
     {
         if (ServiceLocator.Get<IZorodePassController>() is not { } controller)
         {
@@ -56,8 +56,7 @@ public static class ZorodePassCheats
             return;
         }
         Started();
-        var bought = controller.TryBuyLevel(out var cost);
-        if (await bought) Log.Info(string.Format("Уровень успешно куплен за {0} USD!", cost));
+        if (controller.TryBuyLevel(out var cost)) Log.Info(string.Format("Уровень успешно куплен за {0} USD!", cost));
         else Log.Warning("Не удалось купить уровень. Возможно, недостаточно USD или достигнут максимальный уровень.");
     }
 

@@ -205,22 +205,19 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
     public bool CanBuyLevel(out int costUSD) =>
         LevelCost(out costUSD, out _, logInvalid: false) && global::Economy.CanBuy(CurrencyContainer.USD(costUSD));
 
-    public Task<bool> TryBuyLevel(out int costUSD)
+    public bool TryBuyLevel(out int costUSD)
     {
-        if (!LevelCost(out costUSD, out var missing, logInvalid: true)) return Task.FromResult(false);
-        return BuyLevel(CurrencyContainer.USD(costUSD), missing);
-    }
-
-    // Spent like any other dollars, so the player confirms it the same way.
-    private async Task<bool> BuyLevel(CurrencyContainer price, int missing)
-    {
-        var paid = await PurchaseStrategy_GameCurrency.TrySpend(price, new BuyItemInfo
-        {
-            purchaseItemID = "ZorodePass_LevelPurchase", From = "ZorodePass", Goal = "BuyLevel",
-            MechanicName = EMechanicName.CalendarBonus, MechanicDetail = EMechanicDetail.ZorodePass,
-        }, ZorodePassScreenController.BuyLevelGoal);
-        if (paid) AddBPexp(missing);
-        return paid;
+        if (!LevelCost(out costUSD, out var missing, logInvalid: true)) return false;
+        var price = CurrencyContainer.USD(costUSD);
+        if (!global::Economy.CanBuy(price)) return false;
+        // The level popup showed the price, and its ok was the player's yes.
+        if (!PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
+            {
+                purchaseItemID = "ZorodePass_LevelPurchase", From = "ZorodePass", Goal = "BuyLevel",
+                MechanicName = EMechanicName.CalendarBonus, MechanicDetail = EMechanicDetail.ZorodePass,
+            }, ZorodePassScreenController.BuyLevelGoal, fireEvent: true, consent: SpendConsent.AlreadyAsked)) return false;
+        AddBPexp(missing);
+        return true;
     }
 
     public (string? free, string? premium) GetNextLevelRewardIds()

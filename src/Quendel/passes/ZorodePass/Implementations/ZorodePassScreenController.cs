@@ -357,7 +357,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
                 TargetLevel = level + 1,
             }, EModalViewMode.HaveChoiceMode, EModalPopupSize.LevelPurchaseConfirmation);
             if (!ok) return;
-            await BuyConfirmedLevel(costUSD);
+            BuyConfirmedLevel(costUSD);
         }
         catch (Exception ex)
         {
@@ -365,8 +365,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         }
     }
 
-    /// <summary>After the player chose the level: the offer of the missing USD when short, otherwise the level's spend.</summary>
-    public async Task BuyConfirmedLevel(int costUSD)
+    /// <summary>After the player confirmed: the offer of the missing USD when short, otherwise the level.</summary>
+    public void BuyConfirmedLevel(int costUSD)
     {
         if (!global::Economy.CanBuy(CurrencyContainer.USD(costUSD)))
         {
@@ -374,7 +374,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             TryResolve(_notEnoughPopupController)?.Show(EItemType.USD, missing, BuyLevelGoal, null);
             return;
         }
-        if (await _zorodePassController.TryBuyLevel(out _)) UpdateZorodePassScreen();
+        if (_zorodePassController.TryBuyLevel(out _)) UpdateZorodePassScreen();
     }
 
     public void Dispose()

@@ -29,8 +29,7 @@ public interface IZorodePassController
     int GetPassPlusExpBoostPercent();
     bool HasActiveSeason();
     TimeSpan GetTimeUntilSeasonEnd();
-    /// <summary>Spends the next level's dollars through the payment service (its confirmation included) and adds the missing experience; true once paid.</summary>
-    Task<bool> TryBuyLevel(out int costUSD);
+    bool TryBuyLevel(out int costUSD);
     bool CanBuyLevel(out int costUSD);
     bool TryGetBuyLevelCost(out int costUSD);
     (string? free, string? premium) GetNextLevelRewardIds();

@@ -393,7 +393,9 @@ public sealed partial class QuestManager : MonoBehaviour
         if (data.eventType == EEventTrackerType.OwnANDPay && TryGoalItem(data.goalItem, out var item))
         {
             var price = CurrencyContainer.Currency(new Currency(item, data.goalValue));
-            if (!await Monetization.Implementations.PurchaseStrategy_GameCurrency.TrySpend(price, null, data.Id)) return false;
+            // The card's pay button shows the price and is the player's yes.
+            if (!await Monetization.Implementations.PurchaseStrategy_GameCurrency.TrySpend(price, new CurrencyOpArgs(), data.Id,
+                    Monetization.Implementations.SpendConsent.AlreadyAsked)) return false;
         }
         data.callback?.Invoke();
         return true;

@@ -49,31 +49,44 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
 
     /// <summary>
     /// The one way a feature spends: the not-enough offer for <paramref name="goal"/> when short, the player's consent
-    /// when <see cref="AsksToConfirm"/>, then the payment recorded under <paramref name="reason"/>. True once paid; a
+    /// as <paramref name="consent"/> says, then the payment recorded under <paramref name="reason"/>. True once paid; a
     /// refused or unanswered spend pays nothing.
     /// </summary>
-    public static Task<bool> TrySpend(CurrencyContainer price, BuyItemInfo? reason, string goal, bool fireEvent = true)
+    public static Task<bool> TrySpend(CurrencyContainer price, BuyItemInfo? reason, string goal, bool fireEvent = true,
+        SpendConsent consent = SpendConsent.AskForDollars) =>
+        TrySpend(price, ArgsFor(reason, fireEvent), goal, consent);
+
+    /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> with the balance-change arguments given as they land.</summary>
+    public static Task<bool> TrySpend(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AskForDollars)
     {
         if (!CheckFunds(price, goal)) return Task.FromResult(false);
-        if (AsksToConfirm(price)) return Confirm(price, reason, fireEvent);
-        Pay(price, reason, fireEvent);
+        if (AsksToConfirm(price, consent)) return Confirm(price, args);
+        if (price is not null) Economy.Add(price.Invert(), args);
         return Task.FromResult(true);
     }
 
-    /// <summary>Whether a spend of <paramref name="price"/> waits for the player's yes: any hard currency, except while a tutorial runs.</summary>
-    public static bool AsksToConfirm(CurrencyContainer price) =>
-        price is not null && price.Get(EItemType.USD).amount >= 1 && Links.Tutorial?.TutorialIsActive != true;
+    /// <summary>
+    /// Whether a spend of <paramref name="price"/> waits for the player's yes: by default any hard currency, except while
+    /// a tutorial runs; never when the caller already asked; always when the caller wants it asked.
+    /// </summary>
+    public static bool AsksToConfirm(CurrencyContainer price, SpendConsent consent = SpendConsent.AskForDollars) =>
+        price is not null && consent switch
+        {
+            SpendConsent.AlreadyAsked => false,
+            SpendConsent.AlwaysAsk => true,
+            _ => price.Get(EItemType.USD).amount >= 1 && Links.Tutorial?.TutorialIsActive != true,
+        };
 
-    /// <summary><see cref="TrySpend"/> with the reason the shop records: the item, where it was bought and what for.</summary>
+    /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> with the reason the shop records: the item, where it was bought and what for.</summary>
     public static Task<bool> SpendCurrency(CurrencyContainer price, string itemId, string goal, int objectLevel, string from) =>
         TrySpend(price, new BuyItemInfo { purchaseItemID = itemId, From = from, Goal = goal }, goal);
 
-    private static Task<bool> Confirm(CurrencyContainer price, BuyItemInfo? reason, bool fireEvent)
+    private static Task<bool> Confirm(CurrencyContainer price, CurrencyOpArgs args)
     {
         var answer = new TaskCompletionSource<bool>();
         var asked = Links.Prompts.AskToConfirm(CurrencyAlertKey, price, () =>
         {
-            Pay(price, reason, fireEvent);
+            Economy.Add(price.Invert(), args);
             answer.TrySetResult(true);
         }, () => answer.TrySetResult(false));
         if (asked) return answer.Task;
@@ -90,40 +103,49 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
     }
 
     /// <summary>
-    /// The payment step of <see cref="TrySpend"/>: takes the price and records its reason, with no test of the balance
-    /// and no question; for a price already checked and agreed to.
+    /// The payment step of <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/>: takes the
+    /// price and records its reason, with no test of the balance and no question; for a price already checked and agreed to.
     /// </summary>
     public static void Pay(CurrencyContainer price, BuyItemInfo? info, bool fireEvent = true)
     {
         if (price is null) return;
-        var args = new CurrencyOpArgs { draw = true, itemInfo = info, FireEvent = fireEvent };
-        if (info is not null)
-        {
-            args.MechanicName = info.MechanicName;
-            args.MechanicDetail = info.MechanicDetail;
-            args.ObjectLevel = info.ObjectLevel;
-            args.UnitRarity = info.UnitRarity;
-            args.UnitRank = info.UnitRank;
-            args.UnitLevel = info.UnitLevel;
-            args.From = info.From;
-            args.Goal = info.Goal;
-            args.ObjectName = info.purchaseItemID;
-        }
-        Economy.Add(price.Invert(), args);
+        Economy.Add(price.Invert(), ArgsFor(info, fireEvent));
     }
 
     /// <summary>
-    /// <see cref="TrySpend"/> for a caller that needs the answer now; false, with the not-enough offer shown, when short.
-    /// A price that waits for the player's consent can't be answered now, so it is refused and logged.
+    /// <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> for a caller that needs the
+    /// answer now; false, with the not-enough offer shown, when short. A price that waits for the player's consent can't
+    /// be answered now, so it is refused and logged.
     /// </summary>
-    public static bool TryPay(CurrencyContainer price, BuyItemInfo info, string goal, bool fireEvent = true)
+    public static bool TryPay(CurrencyContainer price, BuyItemInfo info, string goal, bool fireEvent = true,
+        SpendConsent consent = SpendConsent.AskForDollars) =>
+        TryPay(price, ArgsFor(info, fireEvent), goal, consent);
+
+    /// <summary><see cref="TryPay(CurrencyContainer, BuyItemInfo, string, bool, SpendConsent)"/> with the balance-change arguments given as they land.</summary>
+    public static bool TryPay(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AskForDollars)
     {
-        if (AsksToConfirm(price))
+        if (AsksToConfirm(price, consent))
         {
             Log.Error($"[PurchaseStrategy_GameCurrency] {goal} costs hard currency and needs the player's yes; nothing is paid");
             return false;
         }
-        var spend = TrySpend(price, info, goal, fireEvent);
+        var spend = TrySpend(price, args, goal, consent);
         return spend.IsCompletedSuccessfully && spend.Result;
+    }
+
+    private static CurrencyOpArgs ArgsFor(BuyItemInfo? info, bool fireEvent)
+    {
+        var args = new CurrencyOpArgs { draw = true, itemInfo = info, FireEvent = fireEvent };
+        if (info is null) return args;
+        args.MechanicName = info.MechanicName;
+        args.MechanicDetail = info.MechanicDetail;
+        args.ObjectLevel = info.ObjectLevel;
+        args.UnitRarity = info.UnitRarity;
+        args.UnitRank = info.UnitRank;
+        args.UnitLevel = info.UnitLevel;
+        args.From = info.From;
+        args.Goal = info.Goal;
+        args.ObjectName = info.purchaseItemID;
+        return args;
     }
 }

@@ -205,7 +205,8 @@ public sealed class ZorodeFuseController : IZorodeFuseController
                 MechanicDetail = EMechanicDetail.ByPlayer,
                 Goal = Goal,
             };
-            if (!await PurchaseStrategy_GameCurrency.TrySpend(CurrencyContainer.USD((int)topUp), reason, Goal)) return;
+            // A top-up is always put to the player first, tutorial or not.
+            if (!await PurchaseStrategy_GameCurrency.TrySpend(CurrencyContainer.USD((int)topUp), reason, Goal, consent: SpendConsent.AlwaysAsk)) return;
         }
 
         foreach (var (card, n) in GetSelectedCards())
