@@ -91,6 +91,25 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
         Assert.Equal(expected, recorded);
     }
 
+    /// <summary>The answer-now spend: the caller's own tap was the yes, so dollars pay within the call; only a short balance or a consent that would still ask refuses.</summary>
+    [Theory]
+    [InlineData(50, 0, SpendConsent.AlreadyAsked, true, 50, 5, 0)]
+    [InlineData(0, 2, SpendConsent.AlreadyAsked, true, 100, 3, 0)]
+    [InlineData(0, 6, SpendConsent.AlreadyAsked, false, 100, 5, 0)]
+    [InlineData(0, 2, SpendConsent.AskForDollars, false, 100, 5, 1)]
+    public void An_answer_now_spend_pays_in_the_call_and_never_asks(int rub, int usd, SpendConsent consent, bool paid, int rubAfter, int usdAfter, int refusals)
+    {
+        var info = new BuyItemInfo { purchaseItemID = "stock" };
+        var result = consent == SpendConsent.AlreadyAsked
+            ? PurchaseStrategy_GameCurrency.TryPay(CurrencyContainer.RUB_USD(rub, usd), info, "Goods")
+            : PurchaseStrategy_GameCurrency.TryPay(CurrencyContainer.RUB_USD(rub, usd), info, "Goods", consent: consent);
+
+        Assert.Equal((paid, 0), (result, _prompts.Asked.Count));
+        Assert.Equal((rubAfter, usdAfter), (_economy.GetCurrency(EItemType.RUB).amount, _economy.GetCurrency(EItemType.USD).amount));
+        Assert.Equal(usd > 5 ? 1 : 0, _prompts.NotEnough.Count);
+        Assert.Equal(refusals, Logs.Errors.Count(e => e.StartsWith("[PurchaseStrategy_GameCurrency] Goods", StringComparison.Ordinal)));
+    }
+
     private sealed class RecordingPrompts : IPaymentPrompts
     {
         public string Answer { get; set; } = "yes";

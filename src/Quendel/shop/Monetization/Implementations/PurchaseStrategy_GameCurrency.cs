@@ -114,15 +114,15 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
 
     /// <summary>
     /// <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> for a caller that needs the
-    /// answer now; false, with the not-enough offer shown, when short. A price that waits for the player's consent can't
-    /// be answered now, so it is refused and logged.
+    /// answer now, whose own button or popup was the player's yes; false, with the not-enough offer shown, when short.
+    /// A consent that would still ask can't be answered now, so that spend is refused and logged.
     /// </summary>
     public static bool TryPay(CurrencyContainer price, BuyItemInfo info, string goal, bool fireEvent = true,
-        SpendConsent consent = SpendConsent.AskForDollars) =>
+        SpendConsent consent = SpendConsent.AlreadyAsked) =>
         TryPay(price, ArgsFor(info, fireEvent), goal, consent);
 
     /// <summary><see cref="TryPay(CurrencyContainer, BuyItemInfo, string, bool, SpendConsent)"/> with the balance-change arguments given as they land.</summary>
-    public static bool TryPay(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AskForDollars)
+    public static bool TryPay(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AlreadyAsked)
     {
         if (AsksToConfirm(price, consent))
         {
