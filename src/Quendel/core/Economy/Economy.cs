@@ -96,25 +96,12 @@ public sealed class Economy : MonoBehaviour
             if (change.amount != 0) Apply(storage, change, args);
     }
 
-    /// <summary>Pays a price; affordability is the caller's test (<see cref="CanBuy"/>).</summary>
-    public static void Buy(CurrencyContainer value, BuyItemInfo? itemInfo, bool fireEvent = true)
-    {
-        if (value is null) return;
-        var args = new CurrencyOpArgs { draw = true, itemInfo = itemInfo, FireEvent = fireEvent };
-        if (itemInfo is not null)
-        {
-            args.MechanicName = itemInfo.MechanicName;
-            args.MechanicDetail = itemInfo.MechanicDetail;
-            args.ObjectLevel = itemInfo.ObjectLevel;
-            args.UnitRarity = itemInfo.UnitRarity;
-            args.UnitRank = itemInfo.UnitRank;
-            args.UnitLevel = itemInfo.UnitLevel;
-            args.From = itemInfo.From;
-            args.Goal = itemInfo.Goal;
-            args.ObjectName = itemInfo.purchaseItemID;
-        }
-        Add(value.Invert(), args);
-    }
+    /// <summary>
+    /// The payment step of the payment service (<see cref="Monetization.Implementations.PurchaseStrategy_GameCurrency.Pay"/>):
+    /// no balance test, no question. Features spend through its TrySpend.
+    /// </summary>
+    public static void Buy(CurrencyContainer value, BuyItemInfo? itemInfo, bool fireEvent = true) =>
+        Monetization.Implementations.PurchaseStrategy_GameCurrency.Pay(value, itemInfo, fireEvent);
 
     /// <summary>True when every positive amount is covered by its stored balance; empty prices always pass.</summary>
     public static bool CanBuy(CurrencyContainer value)
@@ -129,8 +116,8 @@ public sealed class Economy : MonoBehaviour
     }
 
     /// <summary>
-    /// The same change as <see cref="Add"/>, handed currency by currency to the HUD's flying particles, which apply it.
-    /// Without a HUD the change is applied at once.
+    /// The same change as <see cref="Add"/>, applied currency by currency; a currency whose HUD counter shows is applied
+    /// undrawn and its icons fly there. Without a HUD nothing flies.
     /// </summary>
     public static void AddWithParticles(CurrencyContainer value, CurrencyOpArgs? args, Vector2? spawnPosition = null)
     {
@@ -148,7 +135,18 @@ public sealed class Economy : MonoBehaviour
         Span<Currency> entries = count <= StackEntries ? stackalloc Currency[count] : new Currency[count];
         value.CopyTo(entries);
         foreach (var change in entries)
-            if (change.amount != 0) particles.AddCurrencyWithParticles(point, change, args);
+        {
+            if (change.amount == 0) continue;
+            if (!particles.Flies(change.type))
+            {
+                Add(CurrencyContainer.Currency(change), args);
+                continue;
+            }
+            // The counter redraws when the first icon lands.
+            args.draw = false;
+            Add(CurrencyContainer.Currency(change), args);
+            particles.Fly(point, change);
+        }
     }
 
     /// <summary>Reports, as one analytics event, roubles that were applied elsewhere in several steps.</summary>

@@ -134,12 +134,15 @@ public sealed class EconomyFacadeTests : EconomyTestBase
         var particles = new FakeParticles();
         global::Economy.Link(new global::EconomyLinks(Storage, Districts, Districts, new FixedParticlesSource(particles)));
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.Quest };
+        var reasons = new List<string>();
+        Economy.OnRublesChange += d => reasons.Add(d.MechanicName ?? "");
+        Economy.OnSeedsChange += d => reasons.Add(d.MechanicName ?? "");
 
         Economy.AddWithParticles(Of((EItemType.RUB, 50), (EItemType.USD, 0), (EItemType.Seeds, 3)), args, new Vector2(10, 20));
 
         Assert.Equal(new[] { EItemType.RUB, EItemType.Seeds }, particles.Calls.Select(c => c.currency.type));
         Assert.All(particles.Calls, c => Assert.Equal(new Vector2(10, 20), c.point));
-        Assert.All(particles.Calls, c => Assert.Same(args, c.args));
+        Assert.Equal(["Quest", "Quest"], reasons);
         Assert.Equal((50, 3), (Balance(EItemType.RUB), Balance(EItemType.Seeds)));
         Assert.All(CurrencyEvents, e => Assert.False(e.draw));
     }
@@ -153,7 +156,7 @@ public sealed class EconomyFacadeTests : EconomyTestBase
         Economy.AddWithParticles(CurrencyContainer.USD(1), null);
 
         Assert.Equal(new Vector2(1, 2), Assert.Single(particles.Calls).point);
-        Assert.NotNull(particles.Calls[0].args);
+        Assert.Equal(1, Balance(EItemType.USD));
     }
 
     [Fact]

@@ -3,17 +3,14 @@ using Particles.Interfaces;
 
 namespace Quendel.Tests.Economy;
 
-/// <summary>Behaves like the HUD layer with a visible view: marks the change as not drawn yet and applies it.</summary>
+/// <summary>Behaves like the HUD layer with every counter visible: records what flies.</summary>
 public sealed class FakeParticles : IUIParticles
 {
-    public readonly List<(Vector2 point, Currency currency, CurrencyOpArgs args)> Calls = new();
+    public readonly List<(Vector2 point, Currency currency)> Calls = new();
 
     public Vector2 ScreenCentre { get; set; } = new(540, 960);
 
-    public void AddCurrencyWithParticles(Vector2 screenPoint, Currency currency, CurrencyOpArgs args)
-    {
-        Calls.Add((screenPoint, currency, args));
-        args.draw = false;
-        global::Economy.Add(CurrencyContainer.Currency(currency), args);
-    }
+    public bool Flies(EItemType type) => true;
+
+    public void Fly(Vector2 screenPoint, Currency currency) => Calls.Add((screenPoint, currency));
 }

@@ -1,6 +1,9 @@
 using System.Reactive;
 using System.Reactive.Subjects;
 using Map.Implementations.MapTiles;
+using Monetization.Implementations;
+using Quendel.Tests.Economy;
+using Quendel.Tests.Monetization;
 using Quendel.Tests.Districts;
 using Taxi.Data;
 using Taxi.Implementations;
@@ -45,6 +48,39 @@ public sealed class TaxiLimitsTests : IDisposable
         _storage.SetCurrentRides(0, stock);
         _storage.SaveTimerSecondsLeft(left);
         _storage.SaveLastTimeOpened((int)(Now.AddSeconds(-secondsAway) - TaxiTimerController.MinValue).TotalSeconds);
+    }
+
+    /// <summary>The extra-ride popup already showed the price: its buy button pays at once, asking nothing more.</summary>
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(5, false)]
+    public void A_bought_ride_is_paid_at_once_with_no_second_question_and_counts_only_when_covered(int usd, bool paid)
+    {
+        Row(limit: 5, restore: 1, period: 600);
+        _storage.SetCurrentRides(0, 0);
+        var balances = new FakeEconomyStorage(new List<string>()) { Balances = CurrencyContainer.USD(usd) };
+        var economy = new global::EconomyLinks(balances, null, null, null);
+        global::Economy.Link(economy);
+        var prompts = new HeldPaymentPrompts();
+        using var payment = new GameCurrencyPaymentLinks(prompts, null);
+        payment.Initialize();
+        var spent = new List<string>();
+        Action<global::Monetization.Data.USDDetails> record = d => spent.Add($"{d.GetSpent} {d.MechanicName}");
+        global::Economy.OnUsdChange += record;
+        var succeeded = 0;
+        try
+        {
+            new TaxiPurchasesController(_data, _storage, _districts).BuyNewRide(() => succeeded++);
+
+            Assert.Empty(prompts.Asked);
+            Assert.Equal(paid ? (usd - 10, 1, 1) : (usd, 0, 0), (balances.GetCurrency(EItemType.USD).amount, _storage.GetCurrentRidesAvailable(0), succeeded));
+            Assert.Equal(paid ? ["Spent TaxiLimitPurchase"] : [], spent);
+        }
+        finally
+        {
+            global::Economy.OnUsdChange -= record;
+            global::Economy.Unlink(economy);
+        }
     }
 
     [Fact]

@@ -55,6 +55,32 @@ public sealed class SuperpunchControllerTests : StaticsTestBase
         Assert.Same(strongest, _superpunch.OwnerFighter);
     }
 
+    /// <summary>The tap is the purchase: whatever the resource, it is taken within the call and nothing is asked mid-fight.</summary>
+    [Theory]
+    [InlineData(EItemType.Seeds)]
+    [InlineData(EItemType.USD)]
+    public void Activation_takes_its_resource_at_once_under_the_superpunch_reason_without_a_question(EItemType resource)
+    {
+        var prompts = new Quendel.Tests.Monetization.HeldPaymentPrompts();
+        new global::Monetization.Implementations.GameCurrencyPaymentLinks(prompts, null).Initialize();
+        _balances.Balances = CurrencyContainer.Currency(new Currency(resource, 100));
+        var superpunch = new SuperpunchController(new SuperkickDataProvider([new SuperkickData
+        {
+            HeroLevel = 1, PerFight = 2, IndicatorSpeed = 1f, MaxZoneFill = 0.2f, MaxZoneFactor = 3f, OutZoneFactor = 1f,
+            ResourceType = resource, ResourceCost = Cost, TimeSlowdownFactor = 0.2f, TargetSelection = ESuperpunchTargetSelection.MaxPower,
+        }]));
+        superpunch.Initialize(1);
+        superpunch.ResetForNewFight();
+        var reasons = new List<string>();
+        global::Economy.OnSeedsChange += d => reasons.Add($"{d.MechanicName} {d.MechanicDetail}");
+        global::Economy.OnUsdChange += d => reasons.Add($"{d.MechanicName} {d.MechanicDetail}");
+
+        Assert.True(superpunch.TryActivateSuperpunch());
+
+        Assert.Equal((100 - Cost, 0), (_balances.Balances.Get(resource).amount, prompts.Asked.Count));
+        Assert.Equal(["Superpunch Activation"], reasons);
+    }
+
     [Fact]
     public void The_armed_owner_falling_refunds_once_and_the_refunded_try_does_not_count()
     {

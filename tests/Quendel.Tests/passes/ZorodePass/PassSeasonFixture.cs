@@ -1,7 +1,9 @@
 using BattlePass.Implementations;
 using BattlePass.Models;
 using CalendarBonus.Interfaces;
+using Monetization.Implementations;
 using Quendel.Tests.Economy;
+using Quendel.Tests.Monetization;
 using Quendel.Tests.PassEngine;
 using Rewards.Interfaces;
 using Shop.Data;
@@ -24,15 +26,19 @@ internal sealed class PassSeasonFixture : IDisposable
     public readonly ZorodePassRewardDataProvider Levels = new();
     public readonly ZorodePassSeasonDataProvider Seasons = new();
     public readonly List<(ShopData Product, ProductPurchaseArgs Args)> Purchases = new();
+    public readonly HeldPaymentPrompts Prompts = new();
     public readonly ZorodePassDataProvider Data;
     public readonly ZorodePassController Pass;
     private readonly global::EconomyLinks _links;
+    private readonly GameCurrencyPaymentLinks _payment;
 
     public PassSeasonFixture(float boost = 0.25f, int paylable = 50, string? plusSku = "zpass_plus", params int[] bpexp)
     {
         Balances.Balances = CurrencyContainer.RUB_USD(0, 100);
         _links = new global::EconomyLinks(Balances, null, null, null);
         global::Economy.Link(_links);
+        _payment = new GameCurrencyPaymentLinks(Prompts, null);
+        _payment.Initialize();
         Passes.SetDataSilent(new BattlePassesModel());
         Flags.SetDataSilent(new ZorodePassSavingModel());
         var main = new List<ZorodePassMainData>
@@ -81,5 +87,6 @@ internal sealed class PassSeasonFixture : IDisposable
     {
         Pass.Dispose();
         global::Economy.Unlink(_links);
+        _payment.Dispose();
     }
 }

@@ -94,6 +94,7 @@ public sealed class ZorodePassControllerTests : FrameTestBase
         Assert.Equal(96, f.Balances.GetCurrency(EItemType.USD).amount);
         Assert.Equal(230 + 212, pass.Progress);
         Assert.Equal(3, pass.CurrentLevel);
+        Assert.Empty(f.Prompts.Asked);
     }
 
     [Fact]
@@ -109,6 +110,7 @@ public sealed class ZorodePassControllerTests : FrameTestBase
 
         Assert.Equal((4, 4, 230), (cost, again, pass.Progress));
         Assert.Equal(3, f.Balances.GetCurrency(EItemType.USD).amount);
+        Assert.Equal((0, 0), (f.Prompts.Asked.Count, f.Prompts.NotEnough.Count));
     }
 
     [Fact]

@@ -188,6 +188,28 @@ public sealed class ZorodePassScreenBootTests : IDisposable
     }
 
     [Fact]
+    public void The_level_popup_is_the_only_question_and_its_ok_pays_the_level_at_once()
+    {
+        Boot();
+        var screen = (ZorodePassScreenController)_boot.Resolve<IZorodePassScreenController>();
+        var pass = _boot.Resolve<IZorodePassController>();
+        var modal = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>();
+        global::Economy.Add(CurrencyContainer.USD(20 - global::Economy.Get(EItemType.USD).amount), new CurrencyOpArgs());
+        var level = pass.CurrentLevel;
+        Assert.True(pass.TryGetBuyLevelCost(out var cost));
+
+        _ = screen.ShowBuyLevelConfirmation();
+        _boot.Frames(30);
+        var levelPopup = modal.ActiveLevelPurchaseSubview;
+        Assert.NotNull(levelPopup);
+        levelPopup.ButtonOk!.Click();
+        _boot.Frames(30);
+
+        Assert.Equal((level + 1, 20 - cost), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
+        Assert.Equal((null, null), (modal.ActiveSubView, modal.ActiveLevelPurchaseSubview));
+    }
+
+    [Fact]
     public void The_last_day_warning_under_a_day_counts_one_day()
     {
         Boot();

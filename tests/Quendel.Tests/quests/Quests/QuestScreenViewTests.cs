@@ -111,22 +111,28 @@ public sealed class QuestScreenViewTests : ScreenFixture
         Assert.Equal(!payable, _screen.payAndCompleteText!.text.Contains("<color=" + QuestScreenView.ShortColor + ">", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void Paying_hides_the_card_takes_the_price_then_completes()
+    /// <summary>The pay button shows the price and is the player's yes: dollars are taken at once too, with no question after it.</summary>
+    [Theory]
+    [InlineData("rub", EItemType.RUB)]
+    [InlineData("usd", EItemType.USD)]
+    public void Paying_hides_the_card_takes_the_price_then_completes_without_a_second_question(string goalItem, EItemType currency)
     {
-        _balances.Balances = CurrencyContainer.RUB(150);
-        var rublesAtCallback = -1;
+        var prompts = new Quendel.Tests.Monetization.HeldPaymentPrompts();
+        using var payment = new global::Monetization.Implementations.GameCurrencyPaymentLinks(prompts, null);
+        payment.Initialize();
+        _balances.Balances = CurrencyContainer.Currency(new Currency(currency, 150));
+        var balanceAtCallback = -1;
         var record = Record(0f, 1, EEventTrackerType.OwnANDPay);
-        record.goalItem = "rub";
+        record.goalItem = goalItem;
         record.goalValue = 100;
-        record.callback = () => rublesAtCallback = _balances.Balances.Get(EItemType.RUB).amount;
+        record.callback = () => balanceAtCallback = _balances.Balances.Get(currency).amount;
         _screen.Open(record);
         Frames(15);
 
         _screen.payAndCompleteButton!.OnPointerClick(new PointerEventData(null));
-        Frames(30);
 
-        Assert.Equal(50, rublesAtCallback);
+        Assert.Equal((50, 0), (balanceAtCallback, prompts.Asked.Count));
+        Frames(30);
         Assert.False(_screen.rootIsActive);
     }
 

@@ -48,6 +48,68 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
         Assert.Equal(answer == "absent" ? 1 : 0, Logs.Warnings.Count(w => w.Contains("No overlay to confirm", StringComparison.Ordinal)));
     }
 
+    /// <summary>answer: "yes" or "no" once asked, "-" when nothing may be asked.</summary>
+    [Theory]
+    [InlineData("enough: paid at once", 50, 0, false, "-", true, 50, 5)]
+    [InlineData("short: the offer, nothing paid", 200, 0, false, "-", false, 100, 5)]
+    [InlineData("dollars: paid only after the yes", 0, 2, false, "yes", true, 100, 3)]
+    [InlineData("dollars declined: nothing paid", 0, 2, false, "no", false, 100, 5)]
+    [InlineData("dollars in a tutorial: paid at once", 0, 2, true, "-", true, 100, 3)]
+    [InlineData("dollars short: the offer, nothing asked", 0, 6, false, "-", false, 100, 5)]
+    [InlineData("dollars already asked: paid at once", 0, 2, false, "-", true, 100, 3, SpendConsent.AlreadyAsked)]
+    [InlineData("already asked but short: the offer, nothing paid", 0, 6, false, "-", false, 100, 5, SpendConsent.AlreadyAsked)]
+    [InlineData("always asked, even in a tutorial", 50, 0, true, "yes", true, 50, 5, SpendConsent.AlwaysAsk)]
+    public async Task A_spend_pays_with_its_reason_only_when_covered_and_agreed_to(string path, int rub, int usd, bool tutorial, string answer,
+        bool paid, int rubAfter, int usdAfter, SpendConsent consent = SpendConsent.AskForDollars)
+    {
+        var prompts = new HeldPaymentPrompts();
+        new GameCurrencyPaymentLinks(prompts, _tutorial).Initialize();
+        _tutorial.TutorialIsActive = tutorial;
+        var recorded = new List<string>();
+        global::Economy.OnRublesChange += d => recorded.Add($"{d.GetSpent} {d.RublesCurrent} {d.MechanicName} {d.MechanicDetail} {d.ObjectName} {d.ObjectLevel}");
+        global::Economy.OnUsdChange += d => recorded.Add($"{d.GetSpent} {d.UsdCurrent} {d.MechanicName} {d.MechanicDetail} {d.ObjectName}");
+        var reason = new BuyItemInfo
+        {
+            purchaseItemID = "chair", MechanicName = Analytics.Data.EMechanicName.Home, MechanicDetail = Analytics.Data.EMechanicDetail.Furniture, ObjectLevel = 2,
+        };
+
+        var spend = PurchaseStrategy_GameCurrency.TrySpend(CurrencyContainer.RUB_USD(rub, usd), reason, "furniture 3", consent: consent);
+
+        Assert.Equal(answer != "-", prompts.Asked.Count == 1);
+        if (answer != "-")
+        {
+            Assert.Equal((PurchaseStrategy_GameCurrency.CurrencyAlertKey, false), (prompts.Asked[0], spend.IsCompleted));
+            Assert.Equal((100, 5), (_economy.GetCurrency(EItemType.RUB).amount, _economy.GetCurrency(EItemType.USD).amount));
+            Assert.Empty(recorded);
+            prompts.Answer(answer == "yes");
+        }
+        Assert.True(spend.IsCompleted, path);
+        Assert.Equal(paid, await spend);
+        Assert.Equal((rubAfter, usdAfter), (_economy.GetCurrency(EItemType.RUB).amount, _economy.GetCurrency(EItemType.USD).amount));
+        Assert.Equal(paid || answer == "no" ? [] : ["furniture 3"], prompts.NotEnough);
+        string[] expected = !paid ? [] : rub > 0 ? ["Spent -50 Home Furniture chair 2"] : ["Spent -2 Home Furniture chair"];
+        Assert.Equal(expected, recorded);
+    }
+
+    /// <summary>The answer-now spend: the caller's own tap was the yes, so dollars pay within the call; only a short balance or a consent that would still ask refuses.</summary>
+    [Theory]
+    [InlineData(50, 0, SpendConsent.AlreadyAsked, true, 50, 5, 0)]
+    [InlineData(0, 2, SpendConsent.AlreadyAsked, true, 100, 3, 0)]
+    [InlineData(0, 6, SpendConsent.AlreadyAsked, false, 100, 5, 0)]
+    [InlineData(0, 2, SpendConsent.AskForDollars, false, 100, 5, 1)]
+    public void An_answer_now_spend_pays_in_the_call_and_never_asks(int rub, int usd, SpendConsent consent, bool paid, int rubAfter, int usdAfter, int refusals)
+    {
+        var info = new BuyItemInfo { purchaseItemID = "stock" };
+        var result = consent == SpendConsent.AlreadyAsked
+            ? PurchaseStrategy_GameCurrency.TryPay(CurrencyContainer.RUB_USD(rub, usd), info, "Goods")
+            : PurchaseStrategy_GameCurrency.TryPay(CurrencyContainer.RUB_USD(rub, usd), info, "Goods", consent: consent);
+
+        Assert.Equal((paid, 0), (result, _prompts.Asked.Count));
+        Assert.Equal((rubAfter, usdAfter), (_economy.GetCurrency(EItemType.RUB).amount, _economy.GetCurrency(EItemType.USD).amount));
+        Assert.Equal(usd > 5 ? 1 : 0, _prompts.NotEnough.Count);
+        Assert.Equal(refusals, Logs.Errors.Count(e => e.StartsWith("[PurchaseStrategy_GameCurrency] Goods", StringComparison.Ordinal)));
+    }
+
     private sealed class RecordingPrompts : IPaymentPrompts
     {
         public string Answer { get; set; } = "yes";

@@ -131,7 +131,7 @@ public sealed class UIParticlesTests : OverlayFixture
     }
 
     [Fact]
-    public void A_particle_returned_early_never_reports_arrival_and_missing_args_are_logged()
+    public void A_particle_returned_early_never_reports_arrival_and_a_currency_without_icons_redraws_at_once()
     {
         var arrived = 0;
         UIParticles.EnsureTemplate();
@@ -142,8 +142,10 @@ public sealed class UIParticlesTests : OverlayFixture
         Frames(50);
         Assert.Equal(0, arrived);
 
-        Overlay.uiParticles.AddCurrencyWithParticles(Vector2.Zero, new Currency(EItemType.RUB, 5), null!);
-        Assert.Equal(105, Storage.Balances.Get(EItemType.RUB).amount);
-        Assert.Contains(Logs.Errors, e => e.StartsWith("[UIParticles]", StringComparison.Ordinal));
+        var redrawn = new List<CurrencyEvent>();
+        global::Economy.OnCurrencyEvent += redrawn.Add;
+        Overlay.uiParticles.Fly(Vector2.Zero, new Currency(EItemType.Energy, 5));
+        Assert.Equal((EItemType.Energy, true), (Assert.Single(redrawn).after.type, redrawn[0].draw));
+        Assert.Equal(0, Overlay.uiParticles.PendingSpawns);
     }
 }

@@ -1,7 +1,9 @@
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
+using Monetization.Implementations;
 using PlayerEconomy.Implementations;
 using PlayerEconomy.Models;
+using Quendel.Tests.Achievements;
 using Quendel.Tests.Granny;
 using Quendel.Tests.SharedUtilities;
 using Quendel.Tests.UniversalConditions;
@@ -24,17 +26,19 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
     private readonly EconomyStorage _economy = new();
     private readonly RecordingRewards _rewards = new();
     private readonly AnsweringModal _modal = new();
-    private readonly RecordingPrompts _prompts = new();
+    private readonly RecordingPrompts _prompts;
     private readonly FakePlayerState _quests = new();
 
     public ZorodeFuseControllerTests()
     {
+        _prompts = new RecordingPrompts(_modal);
         _tables = new ZorodeTables(Table(Zorode(1), Zorode(4, "Rare"), Zorode(7, "Epic"), Zorode(8, "Epic"), Zorode(10, "Legendary")),
             Table(Row("Fighter", "Common"), Row("Fighter", "Rare"), Row("Fighter", "Epic"), Row("Fighter", "Legendary")));
         _tables.Unlocked.UnionWith([1, 4, 7, 8]);
         _storage = new ZorodesStorage();
         _economy.SetDataSilent(new EconomyModel());
         global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
+        new GameCurrencyPaymentLinks(_prompts, null).Initialize();
     }
 
     private ZorodeFuseController Controller(int price = 10, int allowance = 3, float value = 2.5f, bool commonRow = true, string trigger = "")
@@ -46,7 +50,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
             new() { Rarity = "Legendary", FusePointsWhenFire = 8, FusePointsPrice = price, FusePointsCanPaidBucks = allowance, PriceValue = value, TriggerQuestId = "later_rows_do_not_count" },
         };
         if (commonRow) rows.Add(new() { Rarity = "Common", FusePointsWhenFire = 1, FusePointsPrice = price, FusePointsCanPaidBucks = allowance, PriceValue = value });
-        return new ZorodeFuseController(new ZorodeFuseDataProvider(rows), _tables.Templates, _prompts, null, _storage, _rewards, _modal, _quests);
+        return new ZorodeFuseController(new ZorodeFuseDataProvider(rows), _tables.Templates, null, _storage, _rewards, _quests);
     }
 
     /// <summary>Owns 3 Common (2 spare), 2 Rare (1 spare), 3 Epic 7 (2 spare) and a single Epic 8, and starts a selection on them.</summary>
@@ -131,9 +135,12 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         Assert.Equal(10 - points, fuse.CalculateMissingPoints());
     }
 
-    [Fact]
-    public async Task A_topped_up_exchange_charges_whole_dollars_after_consent_removes_only_duplicates_and_grants_one_card()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_topped_up_exchange_charges_whole_dollars_after_consent_even_in_a_tutorial_removes_only_duplicates_and_grants_one_card(bool tutorial)
     {
+        new GameCurrencyPaymentLinks(_prompts, new FakeTutorial { TutorialIsActive = tutorial }).Initialize();
         var (fuse, cards) = SevenPointsWithTwentyDollars(ERarity.Rare);
 
         await fuse.ProcessExchange();
@@ -263,14 +270,18 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         Assert.Equal(points, fuse.GetCurrentPoints());
     }
 
-    private sealed class RecordingPrompts : HUD.Interfaces.IPaymentPrompts
+    /// <summary>Records the not-enough reaction; confirmations go to the game's own question on the modal.</summary>
+    private sealed class RecordingPrompts(IModalPopupController modal) : HUD.Interfaces.IPaymentPrompts
     {
+        private readonly HUD.Implementations.PaymentPrompts _questions = new(modal);
+
         public List<(string price, string goal)> NotEnough { get; } = new();
 
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
             NotEnough.Add((string.Join(",", price.dict.Values.Select(c => c.amount + " " + c.type)), goal));
 
-        public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel) => false;
+        public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel) =>
+            _questions.AskToConfirm(textKey, price, onYes, onCancel);
     }
 
     private sealed class AnsweringModal : IModalPopupController

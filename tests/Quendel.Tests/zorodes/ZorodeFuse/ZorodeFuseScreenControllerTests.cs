@@ -46,7 +46,7 @@ public sealed class ZorodeFuseScreenControllerTests : ScreenFixture
             new() { Rarity = "Legendary", FusePointsWhenFire = 8, FusePointsPrice = 40, FusePointsCanPaidBucks = 5, PriceValue = 1f },
         };
         var zorodes = new ZorodesController(_storage);
-        _fuse = new ZorodeFuseController(new ZorodeFuseDataProvider(rows), _tables.Templates, new NoPrompts(), zorodes, _storage, new RecordingRewards());
+        _fuse = new ZorodeFuseController(new ZorodeFuseDataProvider(rows), _tables.Templates, zorodes, _storage, new RecordingRewards());
         _screens = new ZorodeFuseScreenController(_fuse, new Lazy<ZorodeFuseView>(ZorodeFuseViewBuilder.CreateFuseView),
             new Lazy<ZorodeFuseConfirmationView>(ZorodeFuseViewBuilder.CreateConfirmationView), zorodes, _storage, new Portraits());
     }
@@ -114,13 +114,6 @@ public sealed class ZorodeFuseScreenControllerTests : ScreenFixture
         Assert.DoesNotContain(1, Grid());
         Assert.DoesNotContain(4, Grid());
         Assert.True(View.IsShown);
-    }
-
-    private sealed class NoPrompts : HUD.Interfaces.IPaymentPrompts
-    {
-        public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) { }
-
-        public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel) => false;
     }
 
     private sealed class Portraits : IZorodeVisualProvider

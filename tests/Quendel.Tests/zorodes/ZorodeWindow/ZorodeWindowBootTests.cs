@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Quendel.Tests.AppEntry;
+using Zorodes.Play;
 using ZorodeCards.Implementations;
 using ZorodeTemplates.Data;
 using Zorodes.Engine.DevConsole;
@@ -131,6 +132,44 @@ public sealed class ZorodeWindowBootTests : IDisposable
         Assert.False(hud.zorodeWindowView.rootIsActive);
         Assert.True(hud.gangScreen.rootIsActive);
         Assert.Equal(rest, Quendel.Tests.Screens.ScreenRects.Of(card.rootT!).size);
+    }
+
+    [Fact]
+    public void Taps_on_the_gang_button_a_card_and_its_level_up_pay_the_seeds_and_save_the_level()
+    {
+        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        File.WriteAllText(Path.Combine(saves, "HeroModel.save"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
+        Zorodes.Engine.Screen.SetSize(540, 960);
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var finger = new PlayerInput(_boot);
+        Run("AddZorode 3 1");
+        Run("AddCurrency Seeds 100000");
+        finger.Frames(30);
+        for (var i = 0; i < 10 && OverlayUI.inst!.IsDialogueShown; i++)
+        {
+            Run("DialogueSkip");
+            finger.Frames(30);
+        }
+        int SavedSeeds() => (int)JObject.Parse(Save("EconomyModel"))["Currencies"]!["dict"]!["Seeds"]!["amount"]!;
+        var seeds = SavedSeeds();
+        var cost = ZorodeRarityDetailsProvider.Instance!.CalculateUpgradeCost(1, ZorodesStorage.Instance!.GetZorodeCard(3)!.Rarity).GetLargestCurrency().amount;
+        var hud = GameUI.inst!;
+
+        finger.TapOn(hud.gangButton!);
+        Assert.True(finger.WaitFor(() => hud.gangScreen!.rootIsActive), "the gang screen opens");
+        finger.Frames(30);
+        finger.TapOn(((global::GangScreen.Views.GangScreen)hud.gangScreen!).GetZorodeCard("3")!.rootT!);
+        var window = (global::ZorodeWindow.Views.ZorodeWindowView)hud.zorodeWindowView!;
+        Assert.True(finger.WaitFor(() => window.rootIsActive), "the card's window opens");
+        finger.Frames(30);
+        finger.TapOn(window.zorodeWindowCard!.upgradeButton!);
+        finger.Frames(2);
+
+        var card = JObject.Parse(Save("ZorodesModel"))["ZorodeCards"]!.Single(c => (int)c["ID"]! == 3);
+        Assert.Equal((2, seeds - cost), ((int)card["level"]!, SavedSeeds()));
     }
 
     private void InputFrames(int count)

@@ -38,7 +38,7 @@ public sealed class ZorodeWindowViewTests : ScreenFixture
         MEvent.Subscribe<PlayEvent_UpgradeZorode_Levels>(this, e => _events.Add($"levels {e.zorodeID} {e.levelsUpgraded}"));
         MEvent.Subscribe<PlayEvent_Upgrade_N_Zorodes_Levels>(this, e => _events.Add($"n levels {e.zorodeID} {e.levelsUpgraded}"));
         _window = ZorodeWindowBuilder.Create(null);
-        _window.InstallBindings(null, null, null, null, _storage, _tables.Rules);
+        _window.InstallBindings(null, null, null, null, _storage, _tables.Rules, cards: new ZorodesController(_storage));
         _window.OnZorodeChanged += _changes.Add;
     }
 
@@ -152,7 +152,7 @@ public sealed class ZorodeWindowViewTests : ScreenFixture
     public void A_seeds_reward_redraws_the_cost_while_the_window_is_open(EItemType type, bool redrawn)
     {
         var rewards = new Granny.RecordingRewards();
-        _window.InstallBindings(null, null, rewards, null, _storage, _tables.Rules);
+        _window.InstallBindings(null, null, rewards, null, _storage, _tables.Rules, cards: new ZorodesController(_storage));
         var cost = Cost(3);
         Open(level: 3, seeds: cost - 1);
 

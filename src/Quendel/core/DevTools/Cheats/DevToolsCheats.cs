@@ -28,4 +28,7 @@ public sealed class DevToolsCheats
     public void Cmd_OpenDevScreen() => DevScreen.Open(_wiper);
 
     public void Cmd_DeleteAppData() => _wiper.RemoveAllAndQuit();
+
+    /// <summary>The developer screen's grant: the amount flies in like any gain, with no analytics reason.</summary>
+    public static void Grant(CurrencyContainer amount) => Economy.AddWithParticles(amount, new CurrencyOpArgs());
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using DevTools.Cheats;
 using DevTools.Implementations;
 using Districts.Implementations;
 using Map.Implementations;
@@ -54,9 +55,9 @@ public sealed class DevScreen : UIScreen
     public void Bind(AppDataWiper wiper)
     {
         _wiper = wiper;
-        Wire(rubButton, rubAmount, () => Economy.AddWithParticles(CurrencyContainer.RUB(rubAmount), new CurrencyOpArgs()));
-        Wire(usdButton, usdAmount, () => Economy.AddWithParticles(CurrencyContainer.USD(usdAmount), new CurrencyOpArgs()));
-        Wire(seedsButton, seedsAmount, () => Economy.AddWithParticles(CurrencyContainer.Seeds(seedsAmount), new CurrencyOpArgs()));
+        Wire(rubButton, rubAmount, () => DevToolsCheats.Grant(CurrencyContainer.RUB(rubAmount)));
+        Wire(usdButton, usdAmount, () => DevToolsCheats.Grant(CurrencyContainer.USD(usdAmount)));
+        Wire(seedsButton, seedsAmount, () => DevToolsCheats.Grant(CurrencyContainer.Seeds(seedsAmount)));
         Wire(experienceButton, experienceAmount, () => PlayerExperienceController.Instance?.AddExperience(experienceAmount));
         Wire(energyButton, energyAmount, AddEnergy);
         removeAllDataButton?.onClick.AddListener(RemoveAllData);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Analytics.Data;
 using Buttons;
 using Drawers.Views;
 using Interior.Implementations;
@@ -184,26 +183,16 @@ public class FurnitureWindowView : UIWindow<FurnitureWindowData>, IPointerClickH
         else mainButton.SetText(first);
     }
 
-    public void BuyFurntiture(CurrencyContainer price, Furniture furniture)
+    public void BuyFurntiture(CurrencyContainer price, Furniture furniture) => BuyAsync(price, furniture).Forget();
+
+    private async Task BuyAsync(CurrencyContainer price, Furniture furniture)
     {
         if (!furniture.IsUnlocked())
         {
             OverlayUI.inst?.ShowQuickMessage(LocalizationProvider.Instance?.Get(NotEnoughMapIdKey) ?? NotEnoughMapIdKey, QuickMessageType.Info);
             return;
         }
-        if (!Economy.CanBuy(price))
-        {
-            UI.inst?.NotEnoughCurrencyPopup(price, "furniture " + furniture.furnitureID, UI.NotEnoughPopupType.Default);
-            return;
-        }
-        furniture.Upgrade();
-        Economy.Buy(price, new BuyItemInfo
-        {
-            purchaseItemID = string.Format(CultureInfo.InvariantCulture, "furniture.{0}", furniture.furnitureID),
-            MechanicName = EMechanicName.Home,
-            MechanicDetail = EMechanicDetail.Furniture,
-            ObjectLevel = furniture.Level,
-        });
+        if (!await furniture.BuyNextLevel(price)) return;
         Show(false);
         HomeUIView.Current?.Draw();
         Game.inst?.map?.UpdateWarehouseData();

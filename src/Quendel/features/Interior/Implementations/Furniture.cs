@@ -65,6 +65,25 @@ public sealed class Furniture : MonoBehaviour
 
     private async Task InitSprite() => UpdateSprite(await GetSprite());
 
+    /// <summary>
+    /// Spends <paramref name="price"/> through the payment service, then takes the next level with its clip; false,
+    /// with nothing changed, when the spend is refused.
+    /// </summary>
+    public async Task<bool> BuyNextLevel(CurrencyContainer price)
+    {
+        var reason = new BuyItemInfo
+        {
+            purchaseItemID = string.Format(System.Globalization.CultureInfo.InvariantCulture, "furniture.{0}", furnitureID),
+            MechanicName = Analytics.Data.EMechanicName.Home,
+            MechanicDetail = Analytics.Data.EMechanicDetail.Furniture,
+            ObjectLevel = Level + 1,
+        };
+        if (!await Monetization.Implementations.PurchaseStrategy_GameCurrency.TrySpend(price, reason, "furniture " + furnitureID)) return false;
+        Upgrade();
+        return true;
+    }
+
+    /// <summary>The next level for free (tester tools); a bought level goes through <see cref="BuyNextLevel"/>.</summary>
     public void Upgrade()
     {
         Level += 1;

@@ -1,10 +1,14 @@
 using Districts.Interfaces;
+using Monetization.Implementations;
 using Taxi.Interfaces;
 using Zorodes.Engine;
 
 namespace Taxi.Implementations;
 
-/// <summary>Sells one extra ride for hard currency; a short balance opens the not-enough offer and retries after it.</summary>
+/// <summary>
+/// Sells one extra ride for hard currency through the payment service; a short balance opens the not-enough offer and
+/// retries after it.
+/// </summary>
 public sealed class TaxiPurchasesController : ITaxiPurchasesController
 {
     public const EItemType TaxiRideBuyCostItem = EItemType.USD;
@@ -26,7 +30,10 @@ public sealed class TaxiPurchasesController : ITaxiPurchasesController
         if (!_data.TryGetTaxiData(out var data)) return;
         if (Economy.Get(TaxiRideBuyCostItem).amount >= data.RestoreCost)
         {
-            Economy.Add(CurrencyContainer.Currency(new Currency(TaxiRideBuyCostItem, -data.RestoreCost)), new CurrencyOpArgs { From = EconomyWithdrawnKey });
+            // The extra-ride popup showed the price, and its buy button was the player's yes.
+            var price = CurrencyContainer.Currency(new Currency(TaxiRideBuyCostItem, data.RestoreCost));
+            if (!PurchaseStrategy_GameCurrency.TryPay(price, new CurrencyOpArgs { From = EconomyWithdrawnKey }, TaxiRideBuyCostItem.ToString(),
+                    SpendConsent.AlreadyAsked)) return;
             Log.Info(string.Format("[{0}]: Withdrawn {1} {2}", "TaxiLimitsController", data.RestoreCost, TaxiRideBuyCostItem));
             var district = _districts.DistrictIndex;
             _storage.SetCurrentRides(district, SaturatingMath.Add(_storage.GetCurrentRidesAvailable(district), 1));

@@ -17,6 +17,7 @@ namespace Superpunch.Implementations;
 /// </summary>
 public sealed class SuperpunchController : ISuperpunchController
 {
+    public const string SpendGoal = "Superpunch";
     public const string TimeScaleOwner = "Superpunch";
     public const float DefaultZoomDuration = 0.2f;
     public const float MinPostZoomScale = 0.03f;
@@ -90,7 +91,10 @@ public sealed class SuperpunchController : ISuperpunchController
     {
         if (!CanActivateSuperpunch()) return false;
         var row = _currentSuperkickData!;
-        Economy.Add(CurrencyContainer.Currency(new Currency(row.ResourceType, -row.ResourceCost)), Args());
+        var price = CurrencyContainer.Currency(new Currency(row.ResourceType, row.ResourceCost));
+        // The tap is the purchase: nothing is asked mid-fight, and the answer is needed now.
+        if (!Monetization.Implementations.PurchaseStrategy_GameCurrency.TryPay(price, Args(), SpendGoal,
+                Monetization.Implementations.SpendConsent.AlreadyAsked)) return false;
         _resourcesSpent = true;
         var chosen = SelectFighter(row.TargetSelection);
         if (chosen is null)

@@ -4,6 +4,7 @@ using BattlePass.Implementations;
 using BattlePass.Interfaces;
 using BattlePass.Models;
 using IAP.Interfaces;
+using Monetization.Implementations;
 using Rewards.Implementations;
 using Rewards.Interfaces;
 using Shop.Data;
@@ -209,11 +210,12 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
         if (!LevelCost(out costUSD, out var missing, logInvalid: true)) return false;
         var price = CurrencyContainer.USD(costUSD);
         if (!global::Economy.CanBuy(price)) return false;
-        global::Economy.Buy(price, new BuyItemInfo
-        {
-            purchaseItemID = "ZorodePass_LevelPurchase", From = "ZorodePass", Goal = "BuyLevel",
-            MechanicName = EMechanicName.CalendarBonus, MechanicDetail = EMechanicDetail.ZorodePass,
-        }, fireEvent: true);
+        // The level popup showed the price, and its ok was the player's yes.
+        if (!PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
+            {
+                purchaseItemID = "ZorodePass_LevelPurchase", From = "ZorodePass", Goal = "BuyLevel",
+                MechanicName = EMechanicName.CalendarBonus, MechanicDetail = EMechanicDetail.ZorodePass,
+            }, ZorodePassScreenController.BuyLevelGoal, fireEvent: true, consent: SpendConsent.AlreadyAsked)) return false;
         AddBPexp(missing);
         return true;
     }

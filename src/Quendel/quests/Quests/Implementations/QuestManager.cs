@@ -398,6 +398,27 @@ public sealed partial class QuestManager : MonoBehaviour
     }
 
     /// <param name="shouldUnlockPossibleLockedQuests">Kept for the callers; every activation tests whether its goal is still in reach.</param>
+    /// <summary>
+    /// The claim of a goal card: a pay-and-complete goal first spends its amount through the payment service and is
+    /// claimed only once paid; any other goal is claimed at once. Quests, achievements and daily tasks share it.
+    /// </summary>
+    public static async Task<bool> ClaimCard(ScreenWithRewardsData data)
+    {
+        if (data.eventType == EEventTrackerType.OwnANDPay && TryGoalItem(data.goalItem, out var item))
+        {
+            var price = CurrencyContainer.Currency(new Currency(item, data.goalValue));
+            // The card's pay button shows the price and is the player's yes.
+            if (!await Monetization.Implementations.PurchaseStrategy_GameCurrency.TrySpend(price, new CurrencyOpArgs(), data.Id,
+                    Monetization.Implementations.SpendConsent.AlreadyAsked)) return false;
+        }
+        data.callback?.Invoke();
+        return true;
+    }
+
+    /// <summary>The currency a pay-and-complete goal names; a number is never read as one.</summary>
+    public static bool TryGoalItem(string? text, out EItemType item) =>
+        Enum.TryParse(text, true, out item) && !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+
     public void CompleteQuest(string questId, bool showRewards, bool shouldUnlockPossibleLockedQuests)
     {
         var quest = _quests.FirstOrDefault(q => q.Id == questId);

@@ -5,6 +5,7 @@ using Localization.Implementations;
 using Monetization.Ads;
 using Quests.Cheats;
 using Quests.Data;
+using Quests.Implementations;
 using Quests.Implementations.TriggerTexts;
 using Quests.Interfaces;
 using ZorodeLocalization.Interfaces;
@@ -237,10 +238,7 @@ public class QuestScreenView : UIScreen
     {
         var data = _currentData;
         Hide();
-        if (data is null) return;
-        if (data.eventType == EEventTrackerType.OwnANDPay && TryItem(data.goalItem, out var item))
-            Economy.Add(CurrencyContainer.Currency(new Currency(item, -data.goalValue)));
-        data.callback?.Invoke();
+        if (data is not null) RunAsync(QuestManager.ClaimCard(data), "claim");
     }
 
     private void DoubleClaim()
@@ -273,8 +271,7 @@ public class QuestScreenView : UIScreen
         payAndCompleteText.text = string.Format(CultureInfo.InvariantCulture, Localize(PayAndGetRewardKey), price);
     }
 
-    private static bool TryItem(string? text, out EItemType item) =>
-        Enum.TryParse(text, true, out item) && !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+    private static bool TryItem(string? text, out EItemType item) => QuestManager.TryGoalItem(text, out item);
 
     protected virtual async Task SetImage(ScreenWithRewardsData data)
     {

@@ -7,8 +7,9 @@ using Zorodes.Engine;
 namespace Monetization.Implementations;
 
 /// <summary>
-/// The one way a price in game currency is paid: the not-enough offer when short, a confirmation when it costs hard
-/// currency (<see cref="SpendCurrency"/>), then the payment. The shop's purchase dispatch joins it here.
+/// The payment service: every spend of a balance, the shop's and every feature's, goes through <see cref="TrySpend"/>,
+/// which holds the not-enough offer, the confirmation rule and the payment with its analytics reason. The shop's
+/// purchase dispatch joins it here.
 /// </summary>
 public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
 {
@@ -46,22 +47,46 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
         callback(result);
     }
 
-    /// <summary>Spends <paramref name="price"/> with the player's consent; true when spent.</summary>
-    public static Task<bool> SpendCurrency(CurrencyContainer price, string itemId, string goal, int objectLevel, string from)
+    /// <summary>
+    /// The one way a feature spends: the not-enough offer for <paramref name="goal"/> when short, the player's consent
+    /// as <paramref name="consent"/> says, then the payment recorded under <paramref name="reason"/>. True once paid; a
+    /// refused or unanswered spend pays nothing.
+    /// </summary>
+    public static Task<bool> TrySpend(CurrencyContainer price, BuyItemInfo? reason, string goal, bool fireEvent = true,
+        SpendConsent consent = SpendConsent.AskForDollars) =>
+        TrySpend(price, ArgsFor(reason, fireEvent), goal, consent);
+
+    /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> with the balance-change arguments given as they land.</summary>
+    public static Task<bool> TrySpend(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AskForDollars)
     {
         if (!CheckFunds(price, goal)) return Task.FromResult(false);
-        var tutorial = Links.Tutorial?.TutorialIsActive == true;
-        if (price.Get(EItemType.USD).amount >= 1 && !tutorial) return Confirm(price, itemId, goal, from);
-        Pay(price, itemId, goal, from);
+        if (AsksToConfirm(price, consent)) return Confirm(price, args);
+        if (price is not null) Economy.Add(price.Invert(), args);
         return Task.FromResult(true);
     }
 
-    private static Task<bool> Confirm(CurrencyContainer price, string itemId, string goal, string from)
+    /// <summary>
+    /// Whether a spend of <paramref name="price"/> waits for the player's yes: by default any hard currency, except while
+    /// a tutorial runs; never when the caller already asked; always when the caller wants it asked.
+    /// </summary>
+    public static bool AsksToConfirm(CurrencyContainer price, SpendConsent consent = SpendConsent.AskForDollars) =>
+        price is not null && consent switch
+        {
+            SpendConsent.AlreadyAsked => false,
+            SpendConsent.AlwaysAsk => true,
+            _ => price.Get(EItemType.USD).amount >= 1 && Links.Tutorial?.TutorialIsActive != true,
+        };
+
+    /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> with the reason the shop records: the item, where it was bought and what for.</summary>
+    public static Task<bool> SpendCurrency(CurrencyContainer price, string itemId, string goal, int objectLevel, string from) =>
+        TrySpend(price, new BuyItemInfo { purchaseItemID = itemId, From = from, Goal = goal }, goal);
+
+    private static Task<bool> Confirm(CurrencyContainer price, CurrencyOpArgs args)
     {
         var answer = new TaskCompletionSource<bool>();
         var asked = Links.Prompts.AskToConfirm(CurrencyAlertKey, price, () =>
         {
-            Pay(price, itemId, goal, from);
+            Economy.Add(price.Invert(), args);
             answer.TrySetResult(true);
         }, () => answer.TrySetResult(false));
         if (asked) return answer.Task;
@@ -77,17 +102,50 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
         return false;
     }
 
-    /// <summary>Pays a price already checked by <see cref="CheckFunds"/>, without a confirmation.</summary>
-    public static void Pay(CurrencyContainer price, BuyItemInfo info, bool fireEvent = true) => Economy.Buy(price, info, fireEvent);
-
-    /// <summary><see cref="CheckFunds"/>, then <see cref="Pay"/>; false, with the not-enough offer shown, when short.</summary>
-    public static bool TryPay(CurrencyContainer price, BuyItemInfo info, string goal, bool fireEvent = true)
+    /// <summary>
+    /// The payment step of <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/>: takes the
+    /// price and records its reason, with no test of the balance and no question; for a price already checked and agreed to.
+    /// </summary>
+    public static void Pay(CurrencyContainer price, BuyItemInfo? info, bool fireEvent = true)
     {
-        if (!CheckFunds(price, goal)) return false;
-        Pay(price, info, fireEvent);
-        return true;
+        if (price is null) return;
+        Economy.Add(price.Invert(), ArgsFor(info, fireEvent));
     }
 
-    private static void Pay(CurrencyContainer price, string itemId, string goal, string from) =>
-        Pay(price, new BuyItemInfo { purchaseItemID = itemId, From = from, Goal = goal }, fireEvent: true);
+    /// <summary>
+    /// <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> for a caller that needs the
+    /// answer now, whose own button or popup was the player's yes; false, with the not-enough offer shown, when short.
+    /// A consent that would still ask can't be answered now, so that spend is refused and logged.
+    /// </summary>
+    public static bool TryPay(CurrencyContainer price, BuyItemInfo info, string goal, bool fireEvent = true,
+        SpendConsent consent = SpendConsent.AlreadyAsked) =>
+        TryPay(price, ArgsFor(info, fireEvent), goal, consent);
+
+    /// <summary><see cref="TryPay(CurrencyContainer, BuyItemInfo, string, bool, SpendConsent)"/> with the balance-change arguments given as they land.</summary>
+    public static bool TryPay(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AlreadyAsked)
+    {
+        if (AsksToConfirm(price, consent))
+        {
+            Log.Error($"[PurchaseStrategy_GameCurrency] {goal} costs hard currency and needs the player's yes; nothing is paid");
+            return false;
+        }
+        var spend = TrySpend(price, args, goal, consent);
+        return spend.IsCompletedSuccessfully && spend.Result;
+    }
+
+    private static CurrencyOpArgs ArgsFor(BuyItemInfo? info, bool fireEvent)
+    {
+        var args = new CurrencyOpArgs { draw = true, itemInfo = info, FireEvent = fireEvent };
+        if (info is null) return args;
+        args.MechanicName = info.MechanicName;
+        args.MechanicDetail = info.MechanicDetail;
+        args.ObjectLevel = info.ObjectLevel;
+        args.UnitRarity = info.UnitRarity;
+        args.UnitRank = info.UnitRank;
+        args.UnitLevel = info.UnitLevel;
+        args.From = info.From;
+        args.Goal = info.Goal;
+        args.ObjectName = info.purchaseItemID;
+        return args;
+    }
 }

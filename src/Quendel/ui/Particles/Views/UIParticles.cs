@@ -8,8 +8,8 @@ using Zorodes.Engine.UI;
 namespace Particles.Views;
 
 /// <summary>
-/// The currency particle layer: a gain is added at once without a redraw, and a burst of icons flies from the gain's
-/// point to the currency's counter, which redraws when the first icon lands.
+/// The currency particle layer: once the economy has added a gain without a redraw, a burst of icons flies from the
+/// gain's point to the currency's counter, which redraws when the first icon lands.
 /// </summary>
 public sealed class UIParticles : MonoBehaviour, IUIParticles
 {
@@ -76,27 +76,13 @@ public sealed class UIParticles : MonoBehaviour, IUIParticles
         return Math.Max(0, baseCount) + extra;
     }
 
-    public void AddCurrencyWithParticles(Vector2 screenPosition, Currency currency, CurrencyOpArgs args)
+    public bool Flies(EItemType type) => OverlayUI.Quiet is { } overlay && overlay.IsCurrencyViewVisible(type);
+
+    public void Fly(Vector2 screenPosition, Currency currency)
     {
-        if (args is null)
-        {
-            Log.Error("[UIParticles] AddCurrencyWithParticles without args; the gain is added without particles");
-            global::Economy.Add(CurrencyContainer.Currency(currency));
-            return;
-        }
-        var container = CurrencyContainer.Currency(currency);
-        var overlay = OverlayUI.Quiet;
-        if (overlay is null || !overlay.IsCurrencyViewVisible(currency.type))
-        {
-            global::Economy.Add(container, args);
-            return;
-        }
-
-        args.draw = false;
-        global::Economy.Add(container, args);
-
         if (!currencyConfigs.TryGetValue(currency.type, out var config) || config is null)
         {
+            // Nothing flies, so the counter redraws now.
             global::Economy.RaiseFakeEvent(global::Economy.Get(currency.type));
             return;
         }

@@ -1,15 +1,22 @@
 using System.Globalization;
 using Analytics.Data;
+using Monetization.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using Zorodes.Engine;
 
 namespace ZorodeCards.Implementations;
 
-/// <summary>Adds received cards to the storage one copy each and announces them to the HUD, trackers and analytics.</summary>
+/// <summary>
+/// Adds received cards to the storage one copy each and announces them to the HUD, trackers and analytics; levels a
+/// card up for its seeds and merges its copies into the next rank.
+/// </summary>
 public sealed class ZorodesController : IZorodesController
 {
     private static readonly InstanceHolder<ZorodesController> _instance = new();
+
+    public const string UpgradeItemIdFormat = "zorode.upgrade.level.{0}";
+    public const string UpgradeGoalPrefix = "ZorodeUpgrade ";
 
     private readonly IZorodesStorage _storage;
 
@@ -60,6 +67,35 @@ public sealed class ZorodesController : IZorodesController
         }
         card.count -= Math.Max(count, 0);
         if (card.count < 1 || forceRemove) _storage.RemoveCard(card);
+    }
+
+    public async Task<bool> UpgradeCard(ZorodeCard card, CurrencyContainer cost)
+    {
+        var oldLevel = card.level;
+        var reason = new BuyItemInfo
+        {
+            purchaseItemID = string.Format(CultureInfo.InvariantCulture, UpgradeItemIdFormat, oldLevel),
+            MechanicName = EMechanicName.ZorodeUpgrade,
+            MechanicDetail = EMechanicDetail.ZorodeUpgrade,
+            UnitLevel = oldLevel,
+            UnitRarity = (int)card.Rarity,
+            UnitRank = card.rank,
+        };
+        if (!await PurchaseStrategy_GameCurrency.TrySpend(cost, reason, UpgradeGoalPrefix + card.ID.ToString(CultureInfo.InvariantCulture))) return false;
+        card.level = oldLevel + 1;
+        _storage.AddOrReplaceCard(card);
+        MEvent.Trigger(new PlayEvent_UpgradeZorode { zorodeID = card.ID, level = card.level });
+        MEvent.Trigger(new PlayEvent_UpgradeZorode_Levels { zorodeID = card.ID, levelsUpgraded = 1 });
+        MEvent.Trigger(new PlayEvent_Upgrade_N_Zorodes_Levels { zorodeID = card.ID, levelsUpgraded = 1 });
+        return true;
+    }
+
+    public void MergeCard(ZorodeCard card, int requiredCopies)
+    {
+        card.rank += 1;
+        // The card itself counts as one of the copies and stays.
+        card.count = card.count - requiredCopies + 1;
+        _storage.AddOrReplaceCard(card);
     }
 
     private void Add(ZorodeCard card, EMechanicDetail mechanic, string objectId)

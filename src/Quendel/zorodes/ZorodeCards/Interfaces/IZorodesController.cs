@@ -24,4 +24,13 @@ public interface IZorodesController
     void AddZorodeCard(ZorodeCard card, EMechanicDetail mechanic, string objectId);
 
     void RemoveZorodeCard(int id, int count, bool forceRemove);
+
+    /// <summary>
+    /// Spends <paramref name="cost"/> through the payment service, then saves the card one level up and tells the
+    /// trackers; false, with nothing changed, when the spend is refused.
+    /// </summary>
+    Task<bool> UpgradeCard(ZorodeCard card, CurrencyContainer cost);
+
+    /// <summary>Saves the card one rank up for <paramref name="requiredCopies"/> copies, itself among them.</summary>
+    void MergeCard(ZorodeCard card, int requiredCopies);
 }

@@ -1,8 +1,6 @@
 using Analytics.Data;
 using Districts.Interfaces;
-using HUD.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
+using Monetization.Implementations;
 using Rewards.Implementations;
 using Rewards.Interfaces;
 using ZorodeCards.Interfaces;
@@ -24,7 +22,6 @@ namespace ZorodeFuse.Implementations;
 public sealed class ZorodeFuseController : IZorodeFuseController
 {
     public const string Goal = "ZorodeFuse";
-    public const string CurrencyAlertKey = "PopupInfo/info.currency_alert";
 
     private static readonly ERarity[] RaritiesHighFirst = [ERarity.Boss, ERarity.Legendary, ERarity.Epic, ERarity.Rare, ERarity.Common];
 
@@ -33,9 +30,7 @@ public sealed class ZorodeFuseController : IZorodeFuseController
     private readonly IZorodesController? _zorodes;
     private readonly IZorodesStorage? _storage;
     private readonly IRewardController? _rewards;
-    private readonly IModalPopupController? _modal;
     private readonly IDistrictsCompletedDataController? _completed;
-    private readonly IPaymentPrompts _prompts;
     private readonly Dictionary<ZorodeCard, ZorodeCardSelectionData> _selection = new(ReferenceEqualityComparer.Instance);
     private readonly List<ZorodeCard> _order = new();
     private readonly HashSet<ERarity> _missingRowsReported = new();
@@ -43,18 +38,15 @@ public sealed class ZorodeFuseController : IZorodeFuseController
     private ERarity _rarity = ERarity.Legendary;
 
     [Inject]
-    public ZorodeFuseController(IZorodeFuseDataProvider data, IZorodeTemplatesProvider templates, IPaymentPrompts prompts,
+    public ZorodeFuseController(IZorodeFuseDataProvider data, IZorodeTemplatesProvider templates,
         [InjectOptional] IZorodesController? zorodes = null, [InjectOptional] IZorodesStorage? storage = null,
-        [InjectOptional] IRewardController? rewards = null, [InjectOptional] IModalPopupController? modal = null,
-        [InjectOptional] IDistrictsCompletedDataController? completed = null)
+        [InjectOptional] IRewardController? rewards = null, [InjectOptional] IDistrictsCompletedDataController? completed = null)
     {
         _data = data;
         _templates = templates;
-        _prompts = prompts;
         _zorodes = zorodes;
         _storage = storage;
         _rewards = rewards;
-        _modal = modal;
         _completed = completed;
     }
 
@@ -206,32 +198,15 @@ public sealed class ZorodeFuseController : IZorodeFuseController
         var topUp = CalculatePaymentPrice();
         if (topUp > 0f)
         {
-            var amount = (int)topUp;
-            var price = CurrencyContainer.USD(amount);
-            if (!Economy.CanBuy(price))
-            {
-                _prompts.NotEnoughCurrencyPopup(price, Goal);
-                return;
-            }
-            if (_modal is null)
-            {
-                Log.Error($"[{nameof(ZorodeFuseController)}] No modal popup to confirm the {amount} USD top-up; nothing is exchanged");
-                return;
-            }
-            var agreed = await _modal.ShowModal(new ModalPopupParams
-            {
-                ItemType = EItemType.USD,
-                Amount = amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                DescriptionKey = CurrencyAlertKey,
-            }, EModalViewMode.HaveChoiceMode, EModalPopupSize.OnlyDescription);
-            if (!agreed) return;
-            Economy.Buy(price, new BuyItemInfo
+            var reason = new BuyItemInfo
             {
                 purchaseItemID = Goal,
                 MechanicName = EMechanicName.ZorodeFuse,
                 MechanicDetail = EMechanicDetail.ByPlayer,
                 Goal = Goal,
-            }, true);
+            };
+            // A top-up is always put to the player first, tutorial or not.
+            if (!await PurchaseStrategy_GameCurrency.TrySpend(CurrencyContainer.USD((int)topUp), reason, Goal, consent: SpendConsent.AlwaysAsk)) return;
         }
 
         foreach (var (card, n) in GetSelectedCards())

@@ -14,6 +14,7 @@ namespace ZorodeWindow.Implementations;
 public sealed class ZorodeWindowController : HudScreenController<ZorodeWindowView>
 {
     private readonly IZorodesStorage _storage;
+    private readonly IZorodesController _cards;
     private readonly IZorodeRarityDetailsProvider _rules;
     private readonly IStatIconProvider? _statIcons;
     private readonly ShopUiController? _shop;
@@ -22,11 +23,12 @@ public sealed class ZorodeWindowController : HudScreenController<ZorodeWindowVie
     private readonly ITutorialController? _tutorial;
     private readonly IZorodeVisualProvider? _visuals;
 
-    public ZorodeWindowController(IZorodesStorage storage, IZorodeRarityDetailsProvider rules, [InjectOptional] IStatIconProvider? statIcons = null,
+    public ZorodeWindowController(IZorodesStorage storage, IZorodesController cards, IZorodeRarityDetailsProvider rules, [InjectOptional] IStatIconProvider? statIcons = null,
         [InjectOptional] ShopUiController? shop = null, [InjectOptional] IRewardController? rewards = null, [InjectOptional] IHeroStorage? heroStorage = null,
         [InjectOptional] ITutorialController? tutorial = null, [InjectOptional] IZorodeVisualProvider? visuals = null)
     {
         _storage = storage;
+        _cards = cards;
         _rules = rules;
         _statIcons = statIcons;
         _shop = shop;
@@ -43,5 +45,5 @@ public sealed class ZorodeWindowController : HudScreenController<ZorodeWindowVie
     protected override ZorodeWindowView Create() => ZorodeWindowBuilder.Create(_visuals);
 
     protected override void Bind(ZorodeWindowView window) =>
-        window.InstallBindings(_statIcons, _shop, _rewards, _heroStorage, _storage, _rules, _tutorial);
+        window.InstallBindings(_statIcons, _shop, _rewards, _heroStorage, _storage, _rules, _tutorial, _cards);
 }

@@ -24,19 +24,21 @@ using ZorodeLocalization.Implementations;
 using ZorodeWindow.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
 
 namespace ZorodeWindow.Views;
 
 /// <summary>
 /// One owned card in detail: the large card, its fight stats and description, the level-up paid in seeds and the merge
-/// of duplicate copies into the next rank. Every change is saved and reported through <see cref="OnZorodeChanged"/>.
+/// of duplicate copies into the next rank, both done by the cards controller; every change is reported through
+/// <see cref="OnZorodeChanged"/>.
 /// </summary>
 public class ZorodeWindowView : UIWindow<ZorodeWindowData>
 {
     public const string MergeHintFormat = "<sprite name=\"Cards\" tint=1> {0:00} / {1:00}<br><br>";
-    public const string UpgradeItemIdFormat = "zorode.upgrade.level.{0}";
-    public const string UpgradeGoalPrefix = "ZorodeUpgrade ";
+    public const string UpgradeItemIdFormat = ZorodesController.UpgradeItemIdFormat;
+    public const string UpgradeGoalPrefix = ZorodesController.UpgradeGoalPrefix;
     public const float UnavailableLabelAlpha = 0.75f;
 
     /// <summary>Stats the window leaves out: the card shows damage itself, the rest are not the player's concern.</summary>
@@ -78,6 +80,7 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
     private IRewardController? _rewards;
     private IHeroStorage? _heroStorage;
     private IZorodesStorage? _storage;
+    private IZorodesController? _cards;
     private IZorodeRarityDetailsProvider? _rules;
     private ITutorialController? _tutorial;
     private Vector2? _restPosition;
@@ -100,9 +103,11 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
     private IZorodeRarityDetailsProvider? Rules => _rules ?? ZorodeRarityDetailsProvider.Instance;
 
     public void InstallBindings(IStatIconProvider? statIconProvider, ShopUiController? shopUiController, IRewardController? rewardController,
-        IHeroStorage? heroStorage, IZorodesStorage? zorodesStorage, IZorodeRarityDetailsProvider? rules = null, ITutorialController? tutorial = null)
+        IHeroStorage? heroStorage, IZorodesStorage? zorodesStorage, IZorodeRarityDetailsProvider? rules = null, ITutorialController? tutorial = null,
+        IZorodesController? cards = null)
     {
         Unsubscribe();
+        _cards = cards;
         _statIcons = statIconProvider;
         _shop = shopUiController;
         _rewards = rewardController;
@@ -161,7 +166,9 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
     }
 
     /// <summary>One level up, paid in seeds; without the seeds the not-enough reaction runs and nothing changes.</summary>
-    public void Upgrade()
+    public void Upgrade() => UpgradeAsync().Forget();
+
+    private async Task UpgradeAsync()
     {
         if (_zorodeCard is not { } card || Rules is not { } rules) return;
         // The button is off at the cap; any other way in is refused the same.
@@ -170,27 +177,12 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
             Log.Warning("[ZorodeWindowView] " + refusal);
             return;
         }
-        var cost = rules.CalculateUpgradeCost(card.level, card.Rarity);
-        if (!Economy.CanBuy(cost))
+        if (_cards is null)
         {
-            UI.inst?.NotEnoughCurrencyPopup(cost, UpgradeGoalPrefix + card.ID.ToString(CultureInfo.InvariantCulture), UI.NotEnoughPopupType.Default);
+            Log.Error("[ZorodeWindowView] No cards controller; the level is not bought");
             return;
         }
-        var oldLevel = card.level;
-        Economy.Buy(cost, new BuyItemInfo
-        {
-            purchaseItemID = string.Format(CultureInfo.InvariantCulture, UpgradeItemIdFormat, oldLevel),
-            MechanicName = EMechanicName.ZorodeUpgrade,
-            MechanicDetail = EMechanicDetail.ZorodeUpgrade,
-            UnitLevel = oldLevel,
-            UnitRarity = (int)card.Rarity,
-            UnitRank = card.rank,
-        }, true);
-        card.level = oldLevel + 1;
-        _storage?.AddOrReplaceCard(card);
-        MEvent.Trigger(new PlayEvent_UpgradeZorode { zorodeID = card.ID, level = card.level });
-        MEvent.Trigger(new PlayEvent_UpgradeZorode_Levels { zorodeID = card.ID, levelsUpgraded = 1 });
-        MEvent.Trigger(new PlayEvent_Upgrade_N_Zorodes_Levels { zorodeID = card.ID, levelsUpgraded = 1 });
+        if (!await _cards.UpgradeCard(card, rules.CalculateUpgradeCost(card.level, card.Rarity))) return;
         if (levelUpSoundRef is not null) MSound.Play(levelUpSoundRef);
         GameUI.inst?.DrawPower();
         if (GangShown() is { } gang) gang.UpdateDrawers();
@@ -235,10 +227,13 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
             Log.Info(string.Format(CultureInfo.InvariantCulture, "Zorode can't be merged: {0}", card.ID));
             return;
         }
-        card.rank += 1;
-        card.count = card.count - required + 1;
+        if (_cards is null)
+        {
+            Log.Error("[ZorodeWindowView] No cards controller; the copies are not merged");
+            return;
+        }
+        _cards.MergeCard(card, required);
         if (mergeSoundRef is not null) MSound.Play(mergeSoundRef);
-        _storage?.AddOrReplaceCard(card);
         data?._onUpgradedRang?.Invoke();
         zorodeWindowCard?.StopRangStarAnimation();
         OnZorodeChanged?.Invoke(new ZorodesDetails
