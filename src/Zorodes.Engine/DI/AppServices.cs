@@ -6,9 +6,10 @@ namespace Zorodes.Engine.DI;
 /// </summary>
 public static class AppServices
 {
+    private static readonly List<WeakReference<IKeptService>> Kept = new();
     private static int _generation = 1;
 
-    static AppServices() => PlayerLoop.Resetting += Invalidate;
+    static AppServices() => PlayerLoop.Resetting += Forget;
 
     /// <summary>Changes whenever what the containers hand out may have changed: a context comes or goes, a binding is added or removed.</summary>
     public static int Generation => Volatile.Read(ref _generation);
@@ -17,6 +18,25 @@ public static class AppServices
     public static ProjectContext? Project => ProjectContext.HasInstance ? ProjectContext.Instance : null;
 
     public static void Invalidate() => Interlocked.Increment(ref _generation);
+
+    /// <summary>A context went: forwards let go of what they kept, so a disposed game is not held in memory.</summary>
+    public static void Forget()
+    {
+        Invalidate();
+        lock (Kept)
+        {
+            for (var i = Kept.Count - 1; i >= 0; i--)
+            {
+                if (Kept[i].TryGetTarget(out var kept)) kept.Forget();
+                else Kept.RemoveAt(i);
+            }
+        }
+    }
+
+    internal static void Track(IKeptService forward)
+    {
+        lock (Kept) Kept.Add(new WeakReference<IKeptService>(forward));
+    }
 
     /// <summary>
     /// The service bound as <paramref name="type"/>: from the newest live scene context (which falls back to the project
@@ -54,13 +74,18 @@ public static class AppServices
     public static T? TryResolve<T>() where T : class => TryResolve(typeof(T)) as T;
 }
 
+internal interface IKeptService
+{
+    void Forget();
+}
+
 /// <summary>
 /// Backs a class's static <c>Instance</c>: the service resolved from the current app's containers, kept until their
 /// generation changes, so a read in a hot path costs two field reads. Before it is bound, a read logs the class name
 /// and gives null.
 /// </summary>
 /// <remarks>Use: <c>static readonly ServiceForward&lt;Foo&gt; _instance = new(); public static Foo? Instance => _instance.Value;</c></remarks>
-public sealed class ServiceForward<T> where T : class
+public sealed class ServiceForward<T> : IKeptService where T : class
 {
     private readonly string _message;
     private T? _value;
@@ -69,7 +94,11 @@ public sealed class ServiceForward<T> where T : class
     public ServiceForward() : this(typeof(T).Name) { }
 
     /// <param name="className">The name the missing-service message starts with, for generic or renamed classes.</param>
-    public ServiceForward(string className) => _message = $"[{className}] instance is not bound in the app's container";
+    public ServiceForward(string className)
+    {
+        _message = $"[{className}] instance is not bound in the app's container";
+        AppServices.Track(this);
+    }
 
     public Type ServiceType => typeof(T);
 
@@ -86,6 +115,15 @@ public sealed class ServiceForward<T> where T : class
 
     /// <summary>Whether the service is bound, without the missing-service log.</summary>
     public bool HasValue => Current() is not null;
+
+    /// <summary>The bound service or null, without the missing-service log, for a service that may well be absent.</summary>
+    public T? ValueOrNull => Current();
+
+    void IKeptService.Forget()
+    {
+        Volatile.Write(ref _generation, 0);
+        _value = null;
+    }
 
     private T? Current()
     {

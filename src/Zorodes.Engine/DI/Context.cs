@@ -94,7 +94,7 @@ public abstract class Context : IDisposable
         DisposableManager.DisposeAll();
         Parent?._children.Remove(this);
         OnDisposed();
-        AppServices.Invalidate();
+        AppServices.Forget();
     }
 
     private protected virtual void OnDisposed() { }

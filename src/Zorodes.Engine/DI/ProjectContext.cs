@@ -52,6 +52,6 @@ public sealed class ProjectContext : Context
         var old = _instance;
         _instance = null;
         old?.Dispose();
-        AppServices.Invalidate();
+        AppServices.Forget();
     }
 }

@@ -11,6 +11,7 @@ using Zorodes.Engine.Assets;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
+using Zorodes.Engine.DI;
 
 /// <summary>
 /// The layer above the HUD and the board: message, quick message, hint and transition screens, the top currency bar
@@ -22,7 +23,7 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     public const string ButtonKey = "PopupInfo/modal.ok";
     public const int SortingOrder = UILayers.TopBar;
 
-    private static readonly InstanceHolder<OverlayUI> _instance = new();
+    private static readonly ServiceForward<OverlayUI> _instance = new();
 
     private readonly ILocalization _localization;
     private readonly List<(UIScreen screen, EItemType? stillVisible)> _currencyHiders = new();
@@ -46,7 +47,6 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     {
         _localization = localization;
         _onCurrencyEvent = OnCurrencyEvent;
-        _instance.Set(this);
     }
 
     public static OverlayUI? Instance => _instance.Value;
@@ -149,7 +149,6 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     /// <summary>Publishes this overlay and captures the mask's authored colour.</summary>
     public void PreInit()
     {
-        _instance.Set(this);
         shadowMaskColor = shadowMask.color;
     }
 

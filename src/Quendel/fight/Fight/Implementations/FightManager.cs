@@ -23,6 +23,7 @@ using ZorodeCore.Implementations;
 using ZorodeTemplates.Data;
 using Fight.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Scenery;
@@ -35,7 +36,8 @@ namespace Fight.Implementations;
 /// </summary>
 public sealed class FightManager : MonoBehaviour
 {
-    private static readonly InstanceHolder<FightManager> _instance = new();
+    private static readonly ServiceForward<FightManager> _instance = new();
+    private SceneContext? _context;
 
     public Transform? fightCameraParent;
     public Camera? fightCamera;
@@ -127,7 +129,12 @@ public sealed class FightManager : MonoBehaviour
 
     public void Init(FightData data)
     {
-        _instance.Set(this);
+        // From its first fight on, the fight scene's context hands the manager out, until the manager goes.
+        if (_context is null)
+        {
+            _context = new SceneContext(new Installers.FightSceneInstaller(this));
+            _context.Run();
+        }
         fightData = data;
         ZorodeEffectTemplates.EnsureInPool();
         WorldViews.Implementations.WorldViewTemplates.EnsureFightPopup();
@@ -383,7 +390,8 @@ public sealed class FightManager : MonoBehaviour
     protected override void OnDestroy()
     {
         OnZorodeTapped = null;
-        _instance.ClearIf(this);
+        _context?.Dispose();
+        _context = null;
     }
 
     // The district's own art when it has one, else the painted yard of that index.

@@ -21,7 +21,7 @@ namespace Analytics.Implementations;
 /// </summary>
 public sealed class CommonCachedDataProvider : ICommonCachedDataProvider, IInitializable, IDisposable
 {
-    private static readonly InstanceHolder<CommonCachedDataProvider> _instance = new();
+    private static readonly ServiceForward<CommonCachedDataProvider> _instance = new();
 
     private readonly Lazy<IPremiumDataProvider?> _premium;
     private readonly Lazy<IFirebaseStateController?> _firebase;
@@ -50,7 +50,6 @@ public sealed class CommonCachedDataProvider : ICommonCachedDataProvider, IIniti
         _heroLevels = heroLevels;
         _districts = districts;
         _districtStats = districtStats;
-        _instance.Set(this);
     }
 
     public static CommonCachedDataProvider? Instance

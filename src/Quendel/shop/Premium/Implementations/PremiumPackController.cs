@@ -29,7 +29,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
     public const string PurchaseSection = "SpecialOffers";
     public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
-    private static readonly InstanceHolder<PremiumPackController> _instance = new();
+    private static readonly ServiceForward<PremiumPackController> _instance = new();
 
     private readonly Func<string?> _triggerQuestId;
     private readonly Func<IReadOnlyCollection<string>> _completedQuests;
@@ -88,7 +88,6 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         _completedQuests = completedQuests;
         _districtIndex = districtIndex;
         _services = services ?? new Services();
-        _instance.Set(this);
     }
 
     private static string? DefaultTriggerQuest() => PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.GetPremiumQuestId() : null;
@@ -311,7 +310,6 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         _bindings.Dispose();
         if (_questListener) MEvent.Unsubscribe<PlayEvent_QuestComplete>(this);
         Game.GameReloaded -= OnGameReloaded;
-        _instance.ClearIf(this);
     }
 
     private void OnGameReloaded()

@@ -17,7 +17,7 @@ namespace Shop.Implementations;
 /// </summary>
 public sealed partial class ShopPurchaseController : IShopPurchaseController, IDisposable
 {
-    private static readonly InstanceHolder<ShopPurchaseController> _instance = new();
+    private static readonly ServiceForward<ShopPurchaseController> _instance = new();
 
     private readonly IShopDataProvider _shop;
     private readonly IShopItemLimitsController _limits;
@@ -40,7 +40,6 @@ public sealed partial class ShopPurchaseController : IShopPurchaseController, ID
         _store = store;
         _products = products ?? (static () => ProductsManager.inst);
         _adsNetwork = adsNetwork ?? (static () => AdManager.inst?.Network);
-        _instance.Set(this);
     }
 
     public static ShopPurchaseController? Instance => _instance.Value;

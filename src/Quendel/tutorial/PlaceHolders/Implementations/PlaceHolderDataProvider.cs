@@ -16,7 +16,7 @@ namespace PlaceHolders.Implementations;
 /// </summary>
 public sealed class PlaceHolderDataProvider : IPlaceHolderDataProvider
 {
-    private static readonly InstanceHolder<PlaceHolderDataProvider> _instance = new();
+    private static readonly ServiceForward<PlaceHolderDataProvider> _instance = new();
     private static readonly Dictionary<ETarget, PlaceHolderView> _views = new();
 
     private readonly Lazy<IZorodePassPlaceHolderProvider>? _zorodePassPlaceHolderProvider;
@@ -29,7 +29,6 @@ public sealed class PlaceHolderDataProvider : IPlaceHolderDataProvider
     {
         _zorodePassPlaceHolderProvider = zorodePassPlaceHolderProvider;
         _shopLootbox = shopLootbox;
-        _instance.Set(this);
     }
 
     public static PlaceHolderDataProvider? Instance => _instance.Value;

@@ -11,11 +11,10 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
     public const string FightSceneName = "Scn_Fight";
     public const string TempSceneName = "temp";
 
-    private static readonly InstanceHolder<ScenesController> _instance = new();
+    private static readonly ServiceForward<ScenesController> _instance = new();
 
     public ScenesController()
     {
-        _instance.Set(this);
         SceneBuilders.RegisterDefaults();
         SceneManager.activeSceneChanged += OnSceneChanged;
     }
@@ -64,7 +63,6 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
         SceneManager.activeSceneChanged -= OnSceneChanged;
         OnFightSceneActivated = null;
         OnFightSceneDeactivated = null;
-        _instance.ClearIf(this);
     }
 
     // The operation's completion event fires inside the frame that finishes the load, so switches never lag a frame.

@@ -5,5 +5,5 @@ namespace SceneManagement.Installers;
 
 public sealed class SceneManagementInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesTo<ScenesController>().AsSingle();
+    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<ScenesController>().AsSingle();
 }

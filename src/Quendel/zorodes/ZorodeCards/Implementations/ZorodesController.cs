@@ -3,20 +3,20 @@ using Analytics.Data;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace ZorodeCards.Implementations;
 
 /// <summary>Adds received cards to the storage one copy each and announces them to the HUD, trackers and analytics.</summary>
 public sealed class ZorodesController : IZorodesController
 {
-    private static readonly InstanceHolder<ZorodesController> _instance = new();
+    private static readonly ServiceForward<ZorodesController> _instance = new();
 
     private readonly IZorodesStorage _storage;
 
     public ZorodesController(IZorodesStorage storage)
     {
         _storage = storage;
-        _instance.Set(this);
     }
 
     /// <summary>The controller, or null before it exists (without a message).</summary>

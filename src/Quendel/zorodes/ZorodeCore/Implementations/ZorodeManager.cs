@@ -23,7 +23,7 @@ public sealed class ZorodeManager : MonoBehaviour
     public const int BotNameCount = 50;
     public const int HeroId = -1;
 
-    private static readonly InstanceHolder<ZorodeManager> _instance = new();
+    private static readonly ServiceForward<ZorodeManager> _instance = new();
 
     /// <summary>One ability asset per ability type; fighters take copies of the ones their card has reached.</summary>
     public List<ZorodeAbilitySO> abilitiesSO = new();
@@ -122,7 +122,6 @@ public sealed class ZorodeManager : MonoBehaviour
     /// <summary>Publishes the manager, collects the hero skins and follows the hero character; safe to call twice.</summary>
     public async Task Init()
     {
-        _instance.Set(this);
         await CollectHeroZorodeSOs();
         if (!_subscribed && _heroStorage is not null)
         {
@@ -175,6 +174,5 @@ public sealed class ZorodeManager : MonoBehaviour
         if (_subscribed && _heroStorage is not null) _heroStorage.OnHeroCharacterChanged -= _onHeroCharacterChanged;
         _subscribed = false;
         MaxPlayerEDPSCalculated = null;
-        _instance.ClearIf(this);
     }
 }
