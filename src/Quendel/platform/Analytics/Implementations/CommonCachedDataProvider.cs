@@ -52,14 +52,7 @@ public sealed class CommonCachedDataProvider : ICommonCachedDataProvider, IIniti
         _districtStats = districtStats;
     }
 
-    public static CommonCachedDataProvider? Instance
-    {
-        get
-        {
-            if (_instance.Value is null) Log.Error("CommonCachedDataProvider instance is not created. Use the constructor to create an instance.");
-            return _instance.Value;
-        }
-    }
+    public static CommonCachedDataProvider? Instance => _instance.Value;
 
     public event Action? CachedLevelChanged;
 
