@@ -59,7 +59,9 @@ public static class PlayThroughBench
             + $"{total.Elapsed.TotalSeconds:0.0} s wall, {total.Elapsed.TotalMilliseconds / player.Frames:0.000} ms/frame\n"
             + $"  district {player.District}, last quest done {lastDone}, active {(active.Length == 0 ? "none" : active)}\n"
             + $"  rubles {Amount(EItemType.RUB)}, dollars {Amount(EItemType.USD)}, seeds {Amount(EItemType.Seeds)}, energy {Amount(EItemType.Energy)}, "
-            + $"power {Power}, fights won {player.FightsWon} lost {player.FightsLost}";
+            + $"power {Power}, fights won {player.FightsWon} lost {player.FightsLost}\n"
+            + "  districts reached: " + string.Join(", ", player.Arrivals.Select(static a =>
+                $"{a.District} at {a.Frames / 3600.0:0.0} min of play (session {a.Sessions})"));
 
         // The save writers run in the background: quitting writes every changed save and waits for them.
         boot.Quit();

@@ -90,6 +90,17 @@ public sealed partial class PlayThroughPlayer
 
     public int District => Inner.District;
 
+    /// <summary>When each district was first seen: frames played and sessions so far, for judging the content's pace.</summary>
+    public IReadOnlyList<(int District, int Frames, int Sessions)> Arrivals => _arrivals;
+
+    private readonly List<(int District, int Frames, int Sessions)> _arrivals = new();
+
+    private void NoteArrival()
+    {
+        var district = District;
+        if (_arrivals.Count == 0 || _arrivals[^1].District != district) _arrivals.Add((district, Frames, Returns + 1));
+    }
+
     public string Where => $"{Inner.Where}\nmode {Game.gameMode}, hero {Game.inst?.hero?.state}, hud {GameUI.inst?.state} dice {GameUI.inst?.IsDiceButtonInteractable} map {(global::GlobalMap.Implementations.GlobalMapManager.Inst?.Root?.activeSelf)} minigame {Minigame}\nkiosks {Kiosks}\nframes {Frames} over {Returns + 1} sessions, clock {Clock:O}\n" + string.Join("\n", _log.TakeLast(12));
 
     private DateTime Clock => TimeManager.UtcNow;
@@ -141,6 +152,7 @@ public sealed partial class PlayThroughPlayer
 
     public void Step()
     {
+        NoteArrival();
         NoteBossFight();
         if (WorldMap() || Kiosk() || Thimbles()) return;
         Inner.Step();

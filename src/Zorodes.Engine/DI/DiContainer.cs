@@ -118,6 +118,24 @@ public sealed class DiContainer
 
     public List<object?> ResolveAll(Type type) => ResolveAllCore(type, null, null);
 
+    /// <summary>
+    /// The contracts this container binds itself, not its parents, each with its id once, in binding order; the
+    /// context's own services are left out. A check that every binding resolves walks these.
+    /// </summary>
+    public List<(Type Contract, object? Id)> OwnContracts()
+    {
+        _registry.Flush();
+        var seen = new HashSet<(Type, object?)>();
+        var result = new List<(Type Contract, object? Id)>();
+        foreach (var b in _registry.Snapshot())
+        {
+            if (b.IsInternal || b.Removed) continue;
+            foreach (var contract in b.Contracts)
+                if (seen.Add((contract, b.Id))) result.Add((contract, b.Id));
+        }
+        return result;
+    }
+
     public bool HasBinding<T>() => HasBindingId(typeof(T), null);
 
     public bool HasBinding(Type type) => HasBindingId(type, null);

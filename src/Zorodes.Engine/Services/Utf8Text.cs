@@ -23,7 +23,14 @@ public static class Utf8Text
     }
 
     /// <summary>What <see cref="File.ReadAllText(string)"/> gives, with the same exceptions.</summary>
-    public static string ReadFile(string path) => Decode(File.ReadAllBytes(path));
+    public static string ReadFile(string path)
+    {
+        using var file = PooledFile.Read(path);
+        return Decode(file.Buffer, file.Length);
+    }
+
+    /// <summary>How many leading bytes are a UTF-8 byte-order mark (0 or 3).</summary>
+    public static int Utf8MarkLength(ReadOnlySpan<byte> b) => b.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? 3 : 0;
 
     private static bool StartsWithByteOrderMark(ReadOnlySpan<byte> b) =>
         b.Length >= 2 && (b[0] == 0xEF && b[1] == 0xBB || b[0] == 0xFE && b[1] == 0xFF || b[0] == 0xFF && b[1] == 0xFE

@@ -15,6 +15,21 @@ public static class GameTaskExtensions
             TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
+    /// <summary>Runs <paramref name="next"/> once <paramref name="wait"/> ends; a cancelled wait runs nothing.</summary>
+    public static async Task Then(this Task wait, Action next)
+    {
+        ArgumentNullException.ThrowIfNull(next);
+        try
+        {
+            await wait;
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        next();
+    }
+
     private static void Observe(Task task)
     {
         if (!task.IsFaulted) return;

@@ -57,6 +57,23 @@ public sealed class ResolveTests
         Assert.Equal(1, Multi.Created);
     }
 
+    [Fact]
+    public void OwnContractsListEachOfThisContainersContractsOnceInBindingOrderWithoutParentsOrTheContextsOwn()
+    {
+        var context = new ProjectContext();
+        var parent = context.Container;
+        parent.Bind<ServiceC>().AsSingle();
+        var c = parent.CreateSubContainer();
+        c.BindInterfacesAndSelfTo<Multi>().AsSingle();
+        c.Bind<IService>().To<ServiceA>().AsSingle();
+        c.Bind<IService>().WithId("left").To<ServiceB>().AsSingle();
+        c.Bind<ServiceB>().AsSingle();
+        c.Unbind<ServiceB>();
+
+        Assert.Equal([(typeof(Multi), null), (typeof(IService), null), (typeof(IOther), null), (typeof(IService), "left")], c.OwnContracts());
+        Assert.Equal([(typeof(ServiceC), (object?)null)], parent.OwnContracts());
+    }
+
     [Theory]
     [InlineData("cached", false)]
     [InlineData("transient", true)]

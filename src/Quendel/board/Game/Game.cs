@@ -15,6 +15,7 @@ using PlayerEconomy.Implementations;
 using World.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 /// <summary>
 /// The board game's root: holds the board it finds in the scene, publishes the load state and the build
@@ -40,7 +41,19 @@ public sealed class Game : MonoBehaviour
     public const int HeroZorodeId = -1;
 
     public static Game? inst;
-    public static LoadState loadState = LoadState.None;
+    /// <summary>How far the boot got; reaching Ready releases <see cref="Ready"/>, leaving it holds the next waiters back.</summary>
+    public static LoadState loadState
+    {
+        get => _loadState;
+        set
+        {
+            _loadState = value;
+            if (value == LoadState.Ready) _ready.Set();
+            else _ready.Clear();
+        }
+    }
+
+    private static LoadState _loadState = LoadState.None;
     public static GameMode gameMode = GameMode.Rovuvora;
     public static GameConfigSO _config = new();
 
@@ -97,19 +110,17 @@ public sealed class Game : MonoBehaviour
 
     public static bool GameIsReady => loadState == LoadState.Ready;
 
-    private static TaskCompletionSource _ready = NewReady();
+    private static readonly ReadySignal _ready = new();
+    private static readonly ReadySignal<Game> _created = new();
 
     /// <summary>Ends when the boot reaches Ready; after a reload of the game, the next Ready.</summary>
-    public static Task Ready
-    {
-        get
-        {
-            if (!GameIsReady && _ready.Task.IsCompleted) _ready = NewReady();
-            return _ready.Task;
-        }
-    }
+    public static Task Ready => _ready.WaitAsync();
 
-    private static TaskCompletionSource NewReady() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+    /// <summary>As <see cref="Ready"/>, given up when <paramref name="ct"/> is cancelled.</summary>
+    public static Task WhenReady(CancellationToken ct) => _ready.WaitAsync(ct);
+
+    /// <summary>The board's root once it woke (before the boot runs); its data, <see cref="data"/>, exists from then on.</summary>
+    public static Task<Game> WhenCreated(CancellationToken ct = default) => _created.WaitAsync(ct);
 
     // Raised by the lap completion, the session start, the district change and a reload of the game.
     public static void RaiseLapCompleted() => OnLapCompletedEvent?.Invoke();
@@ -189,11 +200,11 @@ public sealed class Game : MonoBehaviour
     {
         var hud = new BoardHud();
         var energyRegen = new EnergyRegenController(null, null, null, null, null, hud);
-        var dice = new DiceRollController(null, null, null, null, hud);
+        var dice = new DiceRollController(null, null, null, null, hud, null);
         var boot = new GameBootSequence(null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
-            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud);
+            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud, null, null, null, null, null, null);
         Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud),
-            new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud));
+            new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud, null));
     }
 
     protected override void Awake()
@@ -206,6 +217,7 @@ public sealed class Game : MonoBehaviour
         }
         inst = this;
         DontDestroyOnLoad(gameObject);
+        _created.Set(this);
     }
 
     public void Init() => _boot?.Start();
@@ -235,7 +247,6 @@ public sealed class Game : MonoBehaviour
     public void MarkReady()
     {
         _isReady = true;
-        if (GameIsReady) _ready.TrySetResult();
     }
 
     // Boot
@@ -323,13 +334,13 @@ public sealed class Game : MonoBehaviour
         _boot?.Stop();
         _lifetime.Cancel();
         if (ReferenceEquals(inst, this)) inst = null;
+        _created.ClearIf(this);
     }
 
     private static void ResetStatics()
     {
         inst = null;
-        loadState = LoadState.None;
-        _ready = NewReady();
+        _loadState = LoadState.None;
         gameMode = GameMode.Rovuvora;
         _config = new GameConfigSO();
         OnLapCompletedEvent = null;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Rendering;
 
 /// <summary>
@@ -339,4 +340,8 @@ public class GameCamera : MCamera
         if (_rovuvoraLight != null) _rovuvoraLight.enabled = on;
         gameObject.SetActive(on);
     }
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.Camera = this;
 }

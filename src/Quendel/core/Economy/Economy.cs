@@ -3,6 +3,7 @@ using Districts.Data;
 using Monetization.Data;
 using PlayerEconomy.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 /// <summary>
 /// The static facade for the player's balances. It keeps none itself: they live in the economy storage. Every change
@@ -51,10 +52,16 @@ public sealed class Economy : MonoBehaviour
         if (ReferenceEquals(_links, links)) _links = null;
     }
 
+    private static readonly ReadySignal<Economy> _initialized = new();
+
+    /// <summary>The component once <see cref="Init"/> registered it.</summary>
+    public static Task<Economy> WhenInitialized(CancellationToken ct = default) => _initialized.WaitAsync(ct);
+
     /// <summary>Registers this component and redraws every view whenever the stored model is replaced.</summary>
     public void Init()
     {
         inst = this;
+        _initialized.Set(this);
         if (_refreshSource is not null) _refreshSource.OnModelUpdated -= Refresh;
         _refreshSource = Storage();
         if (_refreshSource is not null) _refreshSource.OnModelUpdated += Refresh;

@@ -1,5 +1,6 @@
 using Localization.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Rendering;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
@@ -67,7 +68,16 @@ public class VornDB
     public static IReadOnlyList<string> RequiredCurveNames { get; } = ["curve_ease_in_out", "curve_bounce_out"];
 
     /// <summary>The first registered database stays active; later ones are ignored.</summary>
-    public static void TryInit(VornDB database) => inst ??= database;
+    public static void TryInit(VornDB database)
+    {
+        inst ??= database;
+        _registered.Set(inst);
+    }
+
+    private static readonly ReadySignal<VornDB> _registered = new();
+
+    /// <summary>The database once the boot registered it.</summary>
+    public static Task<VornDB> WhenRegistered(CancellationToken ct = default) => _registered.WaitAsync(ct);
 
     public static void Init() { }
 

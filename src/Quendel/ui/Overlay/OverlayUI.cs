@@ -8,10 +8,10 @@ using Overlay.Views;
 using Particles.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
-using Zorodes.Engine.DI;
 
 /// <summary>
 /// The layer above the HUD and the board: message, quick message, hint and transition screens, the top currency bar
@@ -42,11 +42,29 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     private RectTransform? _screenCenterT;
     private bool _subscribed;
     private Achievements.Views.AchievementScreenView? _achievementScreenView;
+    private readonly WindowServices? _windowServices;
 
+    // Taken when the dialogue window or the achievement card is first built: those services are made after the overlay.
+    private sealed record WindowServices(Lazy<ItemVisuals.Interfaces.IZorodeVisualProvider> Visuals, Lazy<Hero.Interfaces.IHeroStorage> Hero,
+        Lazy<ZorodeTemplates.Interfaces.IZorodeTemplatesProvider> Templates, Lazy<Zorodes.Platform.Cloud.Reporting.ICrashReporter> Crashes,
+        Lazy<Quests.Interfaces.IQuestLocalizationProvider> QuestTexts, Lazy<Quests.Interfaces.IQuestDataProvider> Quests,
+        Lazy<ZorodeLocalization.Interfaces.IZorodeLocalizationProvider> ZorodeTexts);
+
+    /// <summary>An overlay without its windows' services (tests, tools): portraits stay plain, cards untitled.</summary>
     public OverlayUI(ILocalization localization)
     {
         _localization = localization;
         _onCurrencyEvent = OnCurrencyEvent;
+    }
+
+    [Inject]
+    public OverlayUI(ILocalization localization, Lazy<ItemVisuals.Interfaces.IZorodeVisualProvider> visuals, Lazy<Hero.Interfaces.IHeroStorage> hero,
+        Lazy<ZorodeTemplates.Interfaces.IZorodeTemplatesProvider> templates, Lazy<Zorodes.Platform.Cloud.Reporting.ICrashReporter> crashes,
+        Lazy<Quests.Interfaces.IQuestLocalizationProvider> questTexts, Lazy<Quests.Interfaces.IQuestDataProvider> quests,
+        Lazy<ZorodeLocalization.Interfaces.IZorodeLocalizationProvider> zorodeTexts)
+        : this(localization)
+    {
+        _windowServices = new WindowServices(visuals, hero, templates, crashes, questTexts, quests, zorodeTexts);
     }
 
     public static OverlayUI? Instance => _instance.Value;
@@ -88,7 +106,8 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
 
     /// <summary>The achievement card, built on first use.</summary>
     public Achievements.Views.AchievementScreenView achievementScreenView =>
-        _achievementScreenView.IsAlive() ? _achievementScreenView! : _achievementScreenView = Achievements.Views.AchievementScreenViewBuilder.Create();
+        _achievementScreenView.IsAlive() ? _achievementScreenView! : _achievementScreenView = Achievements.Views.AchievementScreenViewBuilder.Create(
+            _windowServices?.QuestTexts.Value, _windowServices?.Quests.Value, _windowServices?.ZorodeTexts.Value);
 
     /// <summary>The one-time hero choice, built on first use by the factory its feature's controller sets.</summary>
     public CharacterScreen.Views.CharacterScreen? characterScreen => _characterScreen.IsAlive() ? _characterScreen : _characterScreen = CharacterScreenFactory?.Invoke();
@@ -102,10 +121,9 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
         {
             if (_dialogueWindow.IsAlive()) return _dialogueWindow!;
             Build();
+            var services = _windowServices;
             return _dialogueWindow = DialogueWindow.Views.DialogueWindowBuilder.Create(_root!.transform, _localization,
-                ServiceLocation.Implementations.ServiceLocator.Get<ItemVisuals.Interfaces.IZorodeVisualProvider>(),
-                ServiceLocation.Implementations.ServiceLocator.Get<Hero.Interfaces.IHeroStorage>(),
-                ServiceLocation.Implementations.ServiceLocator.Get<ZorodeTemplates.Interfaces.IZorodeTemplatesProvider>());
+                services?.Visuals.Value, services?.Hero.Value, services?.Templates.Value, services?.Crashes.Value);
         }
     }
 

@@ -98,8 +98,7 @@ public sealed partial class GameUI
             if (drawer.IsAlive()) EngineObject.DestroyImmediate(drawer.gameObject);
         questDrawers.Clear();
         if (questDrawerContainer is null || questDrawerViewPrefab is null) return;
-        var excluded = ServiceLocation.Implementations.ServiceLocator.Get<Districts.Interfaces.IDistrictsCompletedDataController>()?.GetCompletedQuestsSum()
-                       ?? new List<string>();
+        var excluded = Services?.CompletedDistricts.GetCompletedQuestsSum() ?? new List<string>();
         var texts = Quests.Implementations.QuestTriggerLocalizationController.HasInstance ? Quests.Implementations.QuestTriggerLocalizationController.Instance : null;
         foreach (var quest in manager.Quests)
         {

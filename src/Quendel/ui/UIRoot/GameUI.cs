@@ -13,6 +13,7 @@ using Shop.Implementations;
 using Sound.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.InputSystem;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 
@@ -28,6 +29,9 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public static GameUI? inst;
 
     public EGameUIState state { get; private set; } = EGameUIState.Rovuvora;
+
+    /// <summary>What the screens built here draw with; null for a HUD built without the game root (tests, tools).</summary>
+    public GameUIServices? Services { get; set; }
 
     // Root groups.
     public CanvasGroup? rootCanvasGroup;
@@ -122,6 +126,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     static GameUI() => PlayerLoop.Resetting += static () => inst = null;
 
+    private static readonly ReadySignal<GameUI> _built = new();
+    private static readonly ReadySignal<GameUI> _initialized = new();
+
+    /// <summary>The HUD once its views are built, early in the boot: its windows and screens exist from then on.</summary>
+    public static Task<GameUI> WhenBuilt(CancellationToken ct = default) => _built.WaitAsync(ct);
+
+    /// <summary>The HUD once <see cref="Init"/> bound it to the board's services (<see cref="IsInitialized"/>).</summary>
+    public static Task<GameUI> WhenInitialized(CancellationToken ct = default) => _initialized.WaitAsync(ct);
+
     public GameUI()
     {
         _onEnergyChanged = _ => DrawEnergy();
@@ -180,6 +193,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
             Dailies.Views.DailiesScreenBuilder.Attach(this);
         }
         SetUIDebugFeature(Game._config.IAmTester ? 1 : 0);
+        _built.Set(this);
     }
 
     public void Init(IDailyDataProvider? dailyDataProvider = null, ShopUiController? shopUiController = null,
@@ -213,6 +227,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         _shopUi?.Initialize();
         RedrawAll();
         IsInitialized = true;
+        _built.Set(this);
+        _initialized.Set(this);
     }
 
     public void SetGameUIState(EGameUIState newState)
@@ -401,6 +417,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         {
             if (areaCompletionScreen is DistrictArea.Views.AreaCompletionScreen screen && screen.IsAlive()) return screen;
             var built = DistrictArea.Views.AreaCompletionScreenBuilder.Create(null);
+            built.Install(Services?.Time, Services?.PlayerTime, Services?.Stats);
             areaCompletionScreen = built;
             return built;
         }
@@ -625,5 +642,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         Dispose();
         if (ReferenceEquals(inst, this)) inst = null;
+        _built.ClearIf(this);
+        _initialized.ClearIf(this);
     }
 }

@@ -57,7 +57,7 @@ public abstract class HudScreenController<TScreen> : IContainerInitializable, ID
     {
         try
         {
-            await GameTask.WaitUntil(static () => GameUI.inst.IsAlive() && GameUI.inst!.IsInitialized, _cts.Token);
+            await GameUI.WhenInitialized(_cts.Token);
         }
         catch (OperationCanceledException)
         {

@@ -65,6 +65,9 @@ public sealed class UI : MonoBehaviour
 
     public bool IsInitialized { get; private set; }
 
+    /// <summary>What the HUD's screens draw with; the game root hands it over before <see cref="PreInit"/>. Null for a bare root.</summary>
+    public GameUIServices? Services { get; set; }
+
     /// <summary>Publishes the root, then the overlay and the HUD, which live on this object unless authored.</summary>
     public void PreInit()
     {
@@ -73,6 +76,7 @@ public sealed class UI : MonoBehaviour
         OverlayUI.Quiet?.PreInit();
         menuUI ??= GetComponent<MenuUI>() ?? gameObject.AddComponent<MenuUI>();
         gameUI ??= GetComponent<GameUI>() ?? gameObject.AddComponent<GameUI>();
+        gameUI.Services ??= Services;
         gameUI.PreInit();
     }
 

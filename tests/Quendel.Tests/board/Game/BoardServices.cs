@@ -43,7 +43,21 @@ public sealed class BoardServices
         new() { Level = level, Exp = exp, Turns = turns, Seeds = seeds, Rubles = rubles, Dollars = dollars };
 
     /// <summary>Hands the services to a root the way the container does; the rest stay absent.</summary>
-    public void InstallInto(global::Game game, IHardUpdateChecker? updateChecker = null, IHardUpdateController? updateController = null) =>
+    public void InstallInto(global::Game game, IHardUpdateChecker? updateChecker = null, IHardUpdateController? updateController = null,
+        global::SceneManagement.Implementations.BoardScene? scene = null) =>
         GameRootParts.Install(game, misc: Misc, updateController: updateController, updateChecker: updateChecker, stats: Stats,
-            heroStorage: HeroStorage, energy: Energy, specialOffers: SpecialOffers);
+            heroStorage: HeroStorage, energy: Energy, specialOffers: SpecialOffers, scene: scene);
+
+    /// <summary>The loaded board scene's objects, as its injection would hand them to the game root.</summary>
+    public static global::SceneManagement.Implementations.BoardScene SceneObjects(Zorodes.Engine.Scene scene)
+    {
+        var roots = scene.GetRootGameObjects();
+        T? Find<T>() where T : class => roots.Select(r => r.GetComponentInChildren<T>(true)).FirstOrDefault(c => c is not null);
+        return new global::SceneManagement.Implementations.BoardScene
+        {
+            Map = Find<global::Map.Implementations.MapBehaviour>(), Hero = Find<global::Hero.Implementations.HeroBehaviour>(),
+            World = Find<global::World.Implementations.WorldManager>(), Camera = Find<GameCamera>(),
+            Dice = Find<global::Dice.Implementations.DiceSimulator>(), GlobalMap = Find<global::GlobalMap.Implementations.GlobalMapManager>(),
+        };
+    }
 }

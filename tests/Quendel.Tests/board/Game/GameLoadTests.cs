@@ -45,19 +45,20 @@ public sealed class GameLoadTests : IDisposable
         return -1;
     }
 
-    private global::Game CreateGame(BoardServices services, IHardUpdateChecker? checker = null, IHardUpdateController? controller = null)
+    private global::Game CreateGame(BoardServices services, IHardUpdateChecker? checker = null, IHardUpdateController? controller = null,
+        global::SceneManagement.Implementations.BoardScene? scene = null)
     {
         var game = new GameObject("Game").AddComponent<global::Game>();
-        services.InstallInto(game, checker, controller);
+        services.InstallInto(game, checker, controller, scene);
         return game;
     }
 
     [Fact]
     public void Boot_runs_its_steps_in_order_and_hands_over_the_session()
     {
-        GameLauncher.LoadBoardScene();
+        var scene = BoardServices.SceneObjects(GameLauncher.LoadBoardScene());
         var services = new BoardServices(60, BoardServices.Row(1, 0, turns: 12));
-        var game = CreateGame(services);
+        var game = CreateGame(services, scene: scene);
 
         game.Init();
 
@@ -85,7 +86,7 @@ public sealed class GameLoadTests : IDisposable
     [Fact]
     public void Session_reports_follow_the_frame_after_ready()
     {
-        GameLauncher.LoadBoardScene();
+        var scene = BoardServices.SceneObjects(GameLauncher.LoadBoardScene());
         var services = new BoardServices();
         services.Stats.SetStat(EPlayerStat.DicesEarnedLastSession, 4);
         services.Stats.SetStat(EPlayerStat.DicesSpendLastSession, 6);
@@ -96,7 +97,7 @@ public sealed class GameLoadTests : IDisposable
         global::Game.OnNewSessionStarted += () => journal.Add($"{Time.frameCount - readyFrame}: started");
         LogMessageHandler onLog = (_, message, _) => { if (message == "[Game] Ready") readyFrame = Time.frameCount; };
         Log.MessageReceived += onLog;
-        CreateGame(services).Init();
+        CreateGame(services, scene: scene).Init();
 
         RunUntilReady();
         Frames(3);
@@ -123,10 +124,10 @@ public sealed class GameLoadTests : IDisposable
     [Fact]
     public void A_forced_update_leaves_the_boot_in_preload_and_the_frame_loop_idle()
     {
-        GameLauncher.LoadBoardScene();
+        var scene = BoardServices.SceneObjects(GameLauncher.LoadBoardScene());
         var services = new BoardServices(60, BoardServices.Row(1, 0, turns: 10));
         var controller = new RecordingUpdate();
-        var game = CreateGame(services, new RecordingUpdate { Required = true }, controller);
+        var game = CreateGame(services, new RecordingUpdate { Required = true }, controller, scene);
 
         game.Init();
         Frames(10);

@@ -27,16 +27,17 @@ public static class GameRootParts
         IPlayerStatsStorage? stats = null, IHeroStorage? heroStorage = null, IDistrictsStorage? districts = null,
         IMapsBalanceStorage? mapsBalance = null, IDistrictsStatsStorage? districtsStats = null, IEnergyController? energy = null,
         ISpecialOffersStorage? specialOffers = null, IAddressablesMapLoadController? mapAssetLoad = null, IMapLoadPopupController? mapLoadPopup = null,
-        IUserSettingsStorage? settings = null, ILocalization? localization = null)
+        IUserSettingsStorage? settings = null, ILocalization? localization = null, global::SceneManagement.Implementations.BoardScene? scene = null)
     {
         var hud = new BoardHud();
         var energyRegen = new EnergyRegenController(energy, stats, misc, null, null, hud);
-        var dice = new DiceRollController(energy, stats, districts, districtsStats, hud);
+        var dice = new DiceRollController(energy, stats, districts, districtsStats, hud, scene);
         var boot = new GameBootSequence(triggers, misc, updateController, updateChecker, hub, null, null, null, null, null, null, stats, null,
-            heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice, hud);
+            heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice, hud,
+            null, null, null, null, scene, null);
         var districtChange = new DistrictChangeController(mapAssetLoad, mapLoadPopup, districts, mapsBalance, triggers, hud);
         game.Install(boot, dice, energyRegen, districtChange, new DataContainerLinks(null, stats, districts, [], null, dice, null),
-            new FightEntry.Implementations.FightEntryController(null, null, null, districts, null, triggers, hud));
+            new FightEntry.Implementations.FightEntryController(null, null, null, districts, null, triggers, hud, null));
         return game;
     }
 }

@@ -26,6 +26,19 @@ public sealed class AESEncryptionTests
     {
         Assert.Equal(stored, _aes.Encrypt(text));
         Assert.Equal(text, _aes.Decrypt(stored));
+        Assert.Equal(text, DecryptedInPlace(stored));
+    }
+
+    // The cache reader decrypts a file's bytes where they lie; line breaks and spaces are skipped as in the text form.
+    [Fact]
+    public void StoredFormWithLineBreaksReadsInBothForms()
+    {
+        var text = new string('q', 200) + " Ёлка";
+        var stored = Convert.ToBase64String(Convert.FromBase64String(_aes.Encrypt(text)), Base64FormattingOptions.InsertLineBreaks) + "\n ";
+
+        Assert.Contains('\n', stored.TrimEnd());
+        Assert.Equal(text, _aes.Decrypt(stored));
+        Assert.Equal(text, DecryptedInPlace(stored));
     }
 
     [Fact]
@@ -82,9 +95,8 @@ public sealed class AESEncryptionTests
     [MemberData(nameof(BrokenInputs))]
     public void BrokenInputThrowsToTheCaller(string stored, Type expected)
     {
-        var ex = Record.Exception(() => _aes.Decrypt(stored));
-
-        Assert.IsAssignableFrom(expected, ex);
+        Assert.IsAssignableFrom(expected, Record.Exception(() => _aes.Decrypt(stored)));
+        Assert.IsAssignableFrom(expected, Record.Exception(() => DecryptedInPlace(stored)));
     }
 
     [Fact]
@@ -105,6 +117,12 @@ public sealed class AESEncryptionTests
             Enumerable.Range(0, 200).All(_ => _aes.Decrypt(_aes.Encrypt(text)) == text))));
 
         Assert.All(rounds, Assert.True);
+    }
+
+    private string DecryptedInPlace(string stored)
+    {
+        var bytes = Encoding.UTF8.GetBytes(stored);
+        return Encoding.UTF8.GetString(bytes, 0, _aes.DecryptInPlace(bytes));
     }
 
     private static byte[] EndingIn(params byte[] tail)

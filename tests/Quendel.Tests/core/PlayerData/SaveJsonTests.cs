@@ -1,5 +1,7 @@
+using System.Text;
 using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
+using Zorodes.Engine;
 
 namespace Quendel.Tests.PlayerData;
 
@@ -45,6 +47,31 @@ public sealed class SaveJsonTests : SaveTestBase
         Assert.Contains("\"fraction\": \"00:00:00.0000015\"", text);
         Assert.Contains("\"float\": 1.5", text);
         Assert.Contains("\n  ", text.Replace("\r", ""));
+    }
+
+    [Fact]
+    public void Saving_WritesTheTextsUtf8_AndAllocatesLittleMoreThanTheFile()
+    {
+        // Tile-sized records, with text outside ASCII and outside the basic plane, and one tagged record.
+        var storage = new SampleProgressStorage();
+        storage.Model.Records = Enumerable.Range(0, 600).Select(i => new SampleRecord { Id = $"кiоск-{i}-\U0001F3EA" }).ToList();
+        storage.Model.Records.Add(new SampleKioskRecord { Id = "tagged", Goods = 3 });
+        using var queue = new FileWriteQueue("saves", inline: false);
+        var behaviour = new DefaultSaveBehaviour(Cipher, Plain, queue);
+        // The first save starts the writer's thread and loads the types.
+        behaviour.SaveObject(storage);
+        Assert.True(queue.WaitForWrites(TimeSpan.FromSeconds(10)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        behaviour.SaveObject(storage);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(queue.WaitForWrites(TimeSpan.FromSeconds(10)));
+
+        var file = File.ReadAllBytes(SavePath<SampleProgressModel>());
+        Assert.Equal(new UTF8Encoding(false).GetBytes(SaveJson.Serialize(storage.Model, typeof(SampleProgressModel))), file);
+        // The text, its builder's chunks and its encoding came to several times the file, and a collection in the
+        // middle of a save carried them into the older generations.
+        Assert.True(allocated < file.Length * 3 / 2, $"a save of {file.Length} bytes allocated {allocated}");
     }
 
     [Fact]

@@ -430,6 +430,12 @@ public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
             Decrypts++;
             return inner.Decrypt(text);
         }
+
+        public int DecryptInPlace(Span<byte> base64)
+        {
+            Decrypts++;
+            return inner.DecryptInPlace(base64);
+        }
     }
 
     // A returning player's start reads each cached table for the defaults; its provider then gets that text, and

@@ -124,7 +124,7 @@ public sealed class SuperpunchControllerTests : StaticsTestBase
         var canvas = new GameObject("Hud", typeof(Zorodes.Engine.UI.RectTransform));
         canvas.AddComponent<Zorodes.Engine.UI.Canvas>();
         var (button, view) = global::Superpunch.Views.SuperpunchHudBuilder.Build((Zorodes.Engine.UI.RectTransform)canvas.transform);
-        var hud = new SuperpunchHudController(_superpunch, null, null);
+        var hud = new SuperpunchHudController(_superpunch, null, null, null);
         hud.Attach(button, view);
         await hud.SetupSuperpunchButton();
         Assert.True(button.gameObject.activeSelf);

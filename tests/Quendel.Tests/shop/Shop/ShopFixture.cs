@@ -63,7 +63,7 @@ public sealed class ShopFixture : IDisposable
         Rewards = TestServices.Bind(new LootboxDataProvider(Remote));
         Rewards.DataInitialize();
         Screen = TestServices.Bind(new ShopUiController(Catalogue, Visuals, new ShopLocalizationProvider(TestServices.Bind(new LocalizationProvider())), Purchases, Limits,
-            new OfferDateManagementController(), Time, Rewards, conditions: Conditions, feature: Feature));
+            new OfferDateManagementController(), Time, null, Rewards, conditions: Conditions, feature: Feature));
     }
 
     public static ShopItemData Row(string id, string price = "100", string type = "RUB", string section = "Cases", int limit = -1,

@@ -41,7 +41,7 @@ internal sealed class OffersFixture : IDisposable
         Shop = new ShopFixture([.. new[] { OfferRow("StarterPack"), OfferRow("PremiumPack") }.Where(r => extraRows.All(e => e.Id != r.Id)), .. extraRows]);
         Additional = new ShopAdditionalOffersController(Shop.Catalogue);
         Starter = TestServices.Bind(new StarterPackController(Catalogue, Storage, new Lazy<IShopDataProvider?>(() => Shop.Catalogue),
-            new Lazy<ITimeProvider?>(() => Shop.Time), new Lazy<IShopPurchaseController?>(() => Shop.Purchases), () => new Misc(), () => true)
+            new Lazy<ITimeProvider?>(() => Shop.Time), new Lazy<IShopPurchaseController?>(() => Shop.Purchases), () => new Misc(), static _ => Task.CompletedTask)
         {
             Popup = Popup,
         });
@@ -69,7 +69,7 @@ internal sealed class OffersFixture : IDisposable
                 Prices = new Lazy<IShopPurchaseController?>(() => Shop.Purchases),
                 Products = () => Shop.Products,
                 Conditions = static () => ("", ""),
-                Ready = static () => true,
+                WhenReady = static _ => Task.CompletedTask,
                 GameExists = static () => true,
                 OnPremiumChanged = () => PremiumRedraws++,
                 OnNotReady = static () => { },

@@ -19,7 +19,7 @@ public sealed class SpecialOfferHudControllerTests : HudFixture
     {
         Zorodes.Engine.Tasks.MainThread.Install();
         var assets = SpecialOffersSo.Load();
-        _icons = new SpecialOfferHudController([_starter, _premium], assets, () => Hud);
+        _icons = new SpecialOfferHudController([_starter, _premium], assets, _ => Task.FromResult(Hud));
         _icons.Initialize();
         Frames(2);
     }

@@ -1,5 +1,5 @@
-using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
 
 namespace DialogueWindow.Cheats;
 
@@ -8,7 +8,9 @@ public static class DialogueWindowCheats
 {
     public static void Cmd_DialogueSkip()
     {
-        var window = EngineObject.FindObjectOfType<Views.DialogueWindow>();
+        // Commands run outside the container's graph, so they ask the game's container at the moment they run.
+        var overlay = ProjectContext.HasInstance ? ProjectContext.Instance.Container.TryResolve<OverlayUI>() : null;
+        var window = overlay is { IsDialogueShown: true } ? overlay.dialogueWindow : null;
         if (window is null || !window.OnBackKey()) throw new ConsoleRefusedException("no dialogue is open");
     }
 }

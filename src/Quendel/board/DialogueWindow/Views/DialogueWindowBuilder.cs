@@ -28,7 +28,7 @@ public static class DialogueWindowBuilder
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
 
     public static DialogueWindow Create(Transform parent, ILocalization? localization, IZorodeVisualProvider? visuals = null,
-        IHeroStorage? hero = null, IZorodeTemplatesProvider? templates = null)
+        IHeroStorage? hero = null, IZorodeTemplatesProvider? templates = null, Zorodes.Platform.Cloud.Reporting.ICrashReporter? crashes = null)
     {
         var layout = new UIScreenLayout { Background = false, LerpBackgroundImage = false, SortingOrder = UILayers.Dialogue };
         return UIScreenBuilder.Create<DialogueWindow>(nameof(DialogueWindow), layout, parent, (window, content) =>
@@ -37,7 +37,7 @@ public static class DialogueWindowBuilder
             window._visuals = visuals;
             window._hero = hero;
             window._templates = templates;
-            window._crashes = ServiceLocation.Implementations.ServiceLocator.Get<Zorodes.Platform.Cloud.Reporting.ICrashReporter>();
+            window._crashes = crashes;
             window._rootGroup = content.GetComponent<CanvasGroup>();
 
             var dim = MessageViewFactory.Image(content, "Background", SpriteIds.White, Dim);

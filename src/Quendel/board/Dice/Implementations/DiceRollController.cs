@@ -21,13 +21,15 @@ public sealed class DiceRollController : IDoubleThrowState
     private readonly IDistrictsStorage? _districts;
     private readonly IDistrictsStatsStorage? _districtsStats;
     private readonly IBoardHud _hud;
+    private readonly SceneManagement.Implementations.BoardScene? _scene;
     private Game? _board;
 
     /// <summary>Any service may be null only for a bare root in tests: no energy refuses every throw, no stats skip the counts.</summary>
     public DiceRollController(IEnergyController? energy, IPlayerStatsStorage? stats, IDistrictsStorage? districts, IDistrictsStatsStorage? districtsStats,
-        IBoardHud hud)
+        IBoardHud hud, SceneManagement.Implementations.BoardScene? scene)
     {
         _hud = hud;
+        _scene = scene;
         _energy = energy;
         _stats = stats;
         _districts = districts;
@@ -40,11 +42,11 @@ public sealed class DiceRollController : IDoubleThrowState
     /// <summary>The root whose hero, map, camera and dice this controller moves.</summary>
     public void Attach(Game board) => _board = board;
 
-    /// <summary>Finds the board's dice simulator and hides its dice until the first throw.</summary>
+    /// <summary>Takes the board scene's dice simulator and hides its dice until the first throw.</summary>
     public void InitDiceSimulator()
     {
         if (_board is null) return;
-        _board.diceSimulator ??= EngineObject.FindObjectOfType<DiceSimulator>(true);
+        _board.diceSimulator ??= _scene?.Dice;
         if (_board.diceSimulator is null)
         {
             Log.Warning("[Game] The board has no dice simulator; throws land without dice on screen");

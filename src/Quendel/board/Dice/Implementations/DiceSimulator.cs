@@ -3,6 +3,7 @@ using System.Numerics;
 using Dice.Data;
 using Dice.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Animation;
 
 namespace Dice.Implementations;
@@ -99,4 +100,8 @@ public sealed class DiceSimulator : MonoBehaviour
     }
 
     private DieMaterial? Material(int index) => index < _diceMaterials.Length ? _diceMaterials[index] : null;
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.Dice = this;
 }

@@ -35,11 +35,15 @@ public sealed class FightEntryController
     private readonly IPlayerExperienceController? _experience;
     private readonly IEventTriggersController? _triggers;
     private readonly IBoardHud _hud;
+    private readonly Taxi.Views.TaxiUiPopupView? _taxiPopup;
     private Game? _board;
 
+    /// <param name="taxiPopup">Null only for a bare root (tools, tests), which has no taxi.</param>
     public FightEntryController(IScenesController? scenes, IFightStorage? fightStorage, IFightDataProvider? fightTable,
-        IDistrictsStorage? districts, IPlayerExperienceController? experience, IEventTriggersController? triggers, IBoardHud hud)
+        IDistrictsStorage? districts, IPlayerExperienceController? experience, IEventTriggersController? triggers, IBoardHud hud,
+        Taxi.Views.TaxiUiPopupView? taxiPopup)
     {
+        _taxiPopup = taxiPopup;
         _scenes = scenes;
         _fightStorage = fightStorage;
         _fightTable = fightTable;
@@ -69,7 +73,7 @@ public sealed class FightEntryController
         if (board.hero?.currentTile is MapTile_Fight fightTile) fightTile.HasFought = true;
         board.hero?.PushState(EHeroState.ViewingCard);
         _hud.CloseAllWindows();
-        ServiceLocation.Implementations.ServiceLocator.Get<Taxi.Views.TaxiUiPopupView>()?.HidePopup();
+        _taxiPopup?.HidePopup();
         board.gameCamera?.Enable(false);
         MSound.Play(EnterSound);
         EnterFightRoutine(fightData, board.Lifetime).Forget();

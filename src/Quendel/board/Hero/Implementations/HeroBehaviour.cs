@@ -7,6 +7,7 @@ using Hero.Views;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Rendering;
 
 namespace Hero.Implementations;
@@ -517,4 +518,8 @@ public class HeroBehaviour : MonoBehaviour
             return null;
         }
     }
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.Hero = this;
 }

@@ -9,6 +9,7 @@ using Map.Views;
 using Minigames.Interfaces;
 using Newtonsoft.Json.Linq;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 
 namespace Map.Implementations;
@@ -49,6 +50,11 @@ public sealed partial class MapBehaviour : MonoBehaviour
         PlayerLoop.Resetting += static () => inst = null;
     }
 
+    private static readonly ReadySignal<MapBehaviour> _initialized = new();
+
+    /// <summary>The board once the boot initialised it (its tiles can be bought from then on).</summary>
+    public static Task<MapBehaviour> WhenInitialized(CancellationToken ct = default) => _initialized.WaitAsync(ct);
+
     public event Action<MapTile>? OnTileBought;
 
     /// <summary>A chance tile asks for a one-time game event; the lap-event manager answers.</summary>
@@ -75,6 +81,7 @@ public sealed partial class MapBehaviour : MonoBehaviour
             storage.OnModelUpdated -= UpdateMap;
             storage.OnModelUpdated += UpdateMap;
         }
+        _initialized.Set(this);
     }
 
     public void PrepareStorage(int districtIndex)
@@ -284,6 +291,7 @@ public sealed partial class MapBehaviour : MonoBehaviour
         if (storage is not null) storage.OnModelUpdated -= UpdateMap;
         OnTileBought = null;
         if (ReferenceEquals(inst, this)) inst = null;
+        _initialized.ClearIf(this);
     }
 
     private void Clear()
@@ -397,4 +405,8 @@ public sealed partial class MapBehaviour : MonoBehaviour
 
     private IDistrictsArchiveTileDataStorage? ArchiveStorage =>
         _archiveStorage ?? (DistrictsArchiveTileDataStorage.HasInstance ? DistrictsArchiveTileDataStorage.Instance : null);
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.Map = this;
 }

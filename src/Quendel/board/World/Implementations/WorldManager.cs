@@ -130,4 +130,8 @@ public class WorldManager : MonoBehaviour
         Log.Error("[WorldManager] " + message);
         done?.Invoke(false);
     }
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.World = this;
 }

@@ -79,6 +79,12 @@ public sealed class GameBootSequence
     private readonly EnergyRegenController _energyRegen;
     private readonly DiceRollController _dice;
     private readonly IBoardHud _hud;
+    private readonly GameUIServices? _uiServices;
+    private readonly Lazy<Fight.Implementations.FightServices>? _fightServices;
+    private readonly ProductsManager? _products;
+    private readonly Zorodes.Engine.DI.DiContainer? _container;
+    private readonly SceneManagement.Implementations.BoardScene? _scene;
+    private readonly Monetization.Ads.AdManager? _ads;
     private readonly StartupSteps _steps;
     private Game? _board;
     private bool _subscribedToScenes;
@@ -115,6 +121,12 @@ public sealed class GameBootSequence
         EnergyRegenController energyRegen,
         DiceRollController dice,
         IBoardHud hud,
+        GameUIServices? uiServices,
+        Lazy<Fight.Implementations.FightServices>? fightServices,
+        ProductsManager? products,
+        Zorodes.Engine.DI.DiContainer? container,
+        SceneManagement.Implementations.BoardScene? scene,
+        Monetization.Ads.AdManager? ads,
         ModalPopup.Interfaces.IModalPopupController? modalPopup = null,
         PlayerData.Interfaces.ISaveReplacement? saveReplacement = null)
     {
@@ -122,6 +134,13 @@ public sealed class GameBootSequence
         _saveReplacement = saveReplacement;
         _steps = new StartupSteps(modalPopup, localization);
         _hud = hud;
+        _uiServices = uiServices;
+        _fightServices = fightServices;
+        _products = products;
+        // Injects the managers the boot adds to the game root, as a scene context injects its objects.
+        _container = container;
+        _scene = scene;
+        _ads = ads;
         _eventTriggers = eventTriggersController;
         _misc = miscInfoDataProvider;
         HardUpdateController = hardUpdateController;
@@ -246,6 +265,7 @@ public sealed class GameBootSequence
             // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.
             Component<CoroutineUtils>(board).Init();
             board.ui ??= Component<UI>(board);
+            board.ui.Services ??= _uiServices;
             board.ui.PreInit();
             _dice.InitDiceSimulator();
             if (_districts is not null) board.legacyData.ChangeMap(_districts.DistrictIndex);
@@ -319,7 +339,7 @@ public sealed class GameBootSequence
         }),
         new("board", _ =>
         {
-            var map = board.map = EngineObject.FindObjectOfType<MapBehaviour>(true);
+            var map = board.map = _scene?.Map ?? board.map;
             if (map is null)
             {
                 Log.Error("Game: map is null!");
@@ -346,10 +366,10 @@ public sealed class GameBootSequence
                 _authorityInitialised = true;
             }
             if (HeroController.HasInstance) HeroController.Instance!.Init();
-            EngineObject.FindObjectOfType<Monetization.Ads.AdManager>(true)?.Init();
+            _ads?.Init();
             Component<Economy>(board).Init();
             Component<CoroutineUtils>(board).Init();
-            board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);
+            board.hero ??= _scene?.Hero;
             // The hero's skins come through the skin cache once the zorode templates are read.
             if (ZorodeCore.Implementations.ZorodeManager.HasInstance) await ZorodeCore.Implementations.ZorodeManager.inst!.Init();
 
@@ -382,15 +402,15 @@ public sealed class GameBootSequence
         StartupStep.Of("effects", () => RegisterEffects(board), optional: true),
         StartupStep.Of("quests", () =>
         {
-            ServiceLocation.Implementations.ServiceLocator.Get<ProductsManager>()?.Init();
+            _products?.Init();
             // Achievements before the quests: a quest completed at start-up must find them listening.
-            Achievements.Implementations.AchievementManager.StartOn(board.gameObject);
+            Achievements.Implementations.AchievementManager.StartOn(board.gameObject, _container);
             // The daily tasks after the achievements and before the quests.
-            board.dailyManager = Dailies.Implementations.DailyManager.StartOn(board.gameObject);
-            Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex);
+            board.dailyManager = Dailies.Implementations.DailyManager.StartOn(board.gameObject, _container);
+            Quests.Implementations.QuestManager.StartOn(board.gameObject, DistrictIndex, _container);
             // The review goals listen from here on, once the quests that can complete them have started.
-            board.ingameReviewManager = RateUs.Implementations.IngameReviewManager.StartOn(board.gameObject);
-            board.globalMapManager ??= EngineObject.FindObjectOfType<GlobalMap.Implementations.GlobalMapManager>(true);
+            board.ingameReviewManager = RateUs.Implementations.IngameReviewManager.StartOn(board.gameObject, _container);
+            board.globalMapManager ??= _scene?.GlobalMap;
             board.globalMapManager?.Init();
             Log.Info("[Game] PostLoad: UI initialised");
         }),
@@ -441,7 +461,7 @@ public sealed class GameBootSequence
         TimeManagement.Implementations.GameTimeScale.Set(board.defaultTimeScale, "Game");
         Game.gameMode = GameMode.None;
 
-        var hero = board.hero ??= EngineObject.FindObjectOfType<HeroBehaviour>(true);
+        var hero = board.hero ??= _scene?.Hero;
         if (hero is null)
         {
             Log.Error("Game: hero is null!");
@@ -449,7 +469,7 @@ public sealed class GameBootSequence
         }
         hero.Init();
 
-        var camera = board.gameCamera ??= EngineObject.FindObjectOfType<GameCamera>(true);
+        var camera = board.gameCamera ??= _scene?.Camera;
         if (camera is null)
         {
             Log.Error("Game: gameCamera is null!");
@@ -458,7 +478,7 @@ public sealed class GameBootSequence
         camera.Init();
         camera.EnableInput(true);
 
-        var world = board.worldManager ??= EngineObject.FindObjectOfType<WorldManager>(true);
+        var world = board.worldManager ??= _scene?.World;
         if (world is null)
         {
             Log.Error("Game: worldManager is null!");
@@ -468,7 +488,7 @@ public sealed class GameBootSequence
         _hud.ResetThrowDiceAction();
         world.Init();
 
-        board.map ??= EngineObject.FindObjectOfType<MapBehaviour>(true);
+        board.map ??= _scene?.Map;
         if (loadTiles) board.map?.LoadMapTiles(DistrictIndex);
         GoodsManager.OnMapChanged();
         Quests.Implementations.QuestManager.inst?.OnHeroStopped(hero.currentTile);
@@ -486,12 +506,13 @@ public sealed class GameBootSequence
         if (board.gameCamera is not null) board.gameCamera.ShouldFollowHero = true;
         Game.gameMode = GameMode.Fight;
         _hud.ShowFight();
-        board.fightManager ??= EngineObject.FindObjectOfType<Fight.Implementations.FightManager>(true);
+        board.fightManager ??= _scene?.Fight;
         if (board.fightManager is null)
         {
             Log.Error("Game: can't find FightManager!");
             return;
         }
+        if (_fightServices is not null && !board.fightManager.HasServices) board.fightManager.Install(_fightServices.Value);
         board.fightManager.Init(board.currentFightData ?? new Fight.Implementations.FightData());
     }
 

@@ -61,7 +61,6 @@ using TimeTracking.Installers;
 using Tutorial.Installers;
 using UniversalConditions.Installers;
 using SceneManagement.Installers;
-using ServiceLocation.Installers;
 using Settings.Installers;
 using Stats.Installers;
 using Sound.Installers;
@@ -128,7 +127,6 @@ public static class GameInstallers
             new EventTriggersInstaller(),
 
             // Services
-            new ServiceLocatorInstaller(),
             new GameConfigProviderInstaller(config),
             new SceneManagementInstaller(),
             new SoundInstaller(),

@@ -48,7 +48,7 @@ public sealed class ShowConsentController : IInitializable
     public async Task ShowConsentMessage(Action? onButtonPressed)
     {
         // The link colour comes from the asset database.
-        await GameTask.WaitUntil(() => VornDB.inst is not null);
+        await VornDB.WhenRegistered();
 
         var blue = VornDB.Color(PaletteNames.Blue);
         var termsLink = ("<u><link=\"terms_of_use\">" + _localization.Get(TermsOfUseKey) + "</link></u>").Color(blue);

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using Encryption.Data;
@@ -40,13 +42,26 @@ public sealed class AESEncryption : IEncryption
     {
         ArgumentNullException.ThrowIfNull(text);
         var cipher = Convert.FromBase64String(text);
+        return Utf8Text.Decode(cipher, DecryptCipherInPlace(cipher));
+    }
+
+    public int DecryptInPlace(Span<byte> base64)
+    {
+        // The same whitespace is skipped here as by the text form's decoder.
+        if (Base64.DecodeFromUtf8InPlace(base64, out var written) != OperationStatus.Done)
+            throw new FormatException("The cipher text is not Base64.");
+        return DecryptCipherInPlace(base64[..written]);
+    }
+
+    // In place: the tables run to hundreds of KiB. The plain text is never longer than the cipher text.
+    private int DecryptCipherInPlace(Span<byte> cipher)
+    {
         // An empty cipher text reads as an empty table, as a stream over it would.
-        if (cipher.Length == 0) return "";
-        // In place: the tables run to hundreds of KiB. The plain text is never longer than the cipher text.
+        if (cipher.Length == 0) return 0;
         int length;
         lock (_gate)
             if (!_aes.TryDecryptCbc(cipher, _iv, cipher, out length, PaddingMode.PKCS7))
                 throw new CryptographicException("The cipher text did not decrypt into its own buffer.");
-        return Utf8Text.Decode(cipher, length);
+        return length;
     }
 }

@@ -18,6 +18,7 @@ public sealed class InitializableManager : IInitializableManager
     private int _dataDone;
     private int _initDone;
     private bool _subscribed;
+    private bool _tablesCollected;
 
     public InitializableManager(IRemoteConfigs remoteConfigs, List<IDataInitializable> dataInitializables, List<IInitializable> initializables)
     {
@@ -46,6 +47,16 @@ public sealed class InitializableManager : IInitializableManager
 
     public void UnRegister(IDataInitializable dataInitializable) => _dataInitializables.Remove(dataInitializable);
 
+    // The tables are the game's data now: their texts and all that parsing them left behind are garbage. One young
+    // collection here lets the rest of the load and the first frames reuse that space; left to its own budget the
+    // collector would let the heap grow by tens of MiB first. A resumed start does not collect again.
+    private void CollectLoadGarbage()
+    {
+        if (_tablesCollected) return;
+        _tablesCollected = true;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+    }
+
     private void OnFetchDone(bool result)
     {
         if (result) TryInitialize();
@@ -57,6 +68,7 @@ public sealed class InitializableManager : IInitializableManager
         try
         {
             for (; _dataDone < _dataInitializables.Count; _dataDone++) _dataInitializables[_dataDone].DataInitialize();
+            CollectLoadGarbage();
             StartupTrace.Mark("DataInitialize");
             for (; _initDone < _initializables.Count; _initDone++) _initializables[_initDone].Initialize();
             StartupTrace.Mark("Initialize");

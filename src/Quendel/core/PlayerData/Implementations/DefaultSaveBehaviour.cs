@@ -97,9 +97,10 @@ public sealed class DefaultSaveBehaviour : IPlayerDataSaveLoadBehaviour, IDispos
 
     public void SaveObject(IPlayerDataStorage storage)
     {
-        var text = SerializeObject(storage);
-        if (_settings.EncryptionEnabled) text = _encryption.Encrypt(text);
-        _writer.Enqueue(GetFilePath(storage), Utf8NoBom.GetBytes(text));
+        var bytes = _settings.EncryptionEnabled
+            ? Utf8NoBom.GetBytes(_encryption.Encrypt(SerializeObject(storage)))
+            : SaveJson.SerializeToUtf8(storage.GetData(), storage.DataType);
+        _writer.Enqueue(GetFilePath(storage), bytes);
     }
 
     public void WaitForWrites() => _writer.WaitForWrites();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
@@ -15,6 +16,7 @@ namespace PlayerData.Implementations;
 public static class SaveJson
 {
     [ThreadStatic] private static int _refusedTags;
+    [ThreadStatic] private static SaveBuffer? _utf8;
 
     public static readonly JsonSerializerSettings Settings = CreateSettings();
 
@@ -24,6 +26,26 @@ public static class SaveJson
     public static int RefusedTagCount => _refusedTags;
 
     public static string Serialize(object value, Type declaredType) => JsonConvert.SerializeObject(value, declaredType, Settings);
+
+    /// <summary>
+    /// The text of <see cref="Serialize"/> as UTF-8 without a byte-order mark, written into a buffer this thread keeps:
+    /// the file's bytes are the one new array. A string, its builder's chunks and their encoding were three copies, and
+    /// a collection during a save carried them into the older generations.
+    /// </summary>
+    public static byte[] SerializeToUtf8(object value, Type declaredType)
+    {
+        var buffer = _utf8 ?? new SaveBuffer();
+        // Dropped while in use, so a save that throws leaves no half text for the next one.
+        _utf8 = null;
+        buffer.Stream.SetLength(0);
+        using (var json = new JsonTextWriter(buffer.Writer) { CloseOutput = false, Formatting = Serializer.Formatting })
+            Serializer.Serialize(json, value, declaredType);
+        buffer.Writer.Flush();
+        var bytes = buffer.Stream.ToArray();
+        // One save far larger than the rest does not keep its buffer for the life of the thread.
+        if (buffer.Stream.Capacity <= SaveBuffer.KeptCapacity) _utf8 = buffer;
+        return bytes;
+    }
 
     public static object? Deserialize(string json, Type type) => JsonConvert.DeserializeObject(json, type, Settings);
 
@@ -70,6 +92,16 @@ public static class SaveJson
         while (reader.Read())
             if (reader.TokenType != JsonToken.Comment) throw new JsonReaderException($"Unexpected text after the object at {reader.Path}");
         return result;
+    }
+
+    private sealed class SaveBuffer
+    {
+        public const int KeptCapacity = 256 * 1024;
+
+        public readonly MemoryStream Stream = new();
+        public readonly StreamWriter Writer;
+
+        public SaveBuffer() => Writer = new StreamWriter(Stream, new UTF8Encoding(false), 4096, leaveOpen: true);
     }
 
     private static JsonSerializerSettings CreateSettings()

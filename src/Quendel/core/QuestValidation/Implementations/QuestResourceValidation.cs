@@ -5,7 +5,6 @@ using Map.Implementations.MapTiles;
 using Quests.Implementations;
 using Quests.Interfaces;
 using Quests.Views;
-using ServiceLocation.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 
@@ -41,7 +40,7 @@ public sealed class QuestResourceValidation : MonoBehaviour
 
     public async Task ValidateCharacterImages(int startFrom)
     {
-        var definitions = ServiceLocator.Get<IQuestDataProvider>()?.QuestInfos ?? [];
+        var definitions = QuestManager.inst?.Definitions?.QuestInfos ?? [];
         var groups = definitions
             .Select(static q => (Quest: q, Map: int.TryParse(q.MapId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var m) ? m : int.MinValue))
             .Where(g => g.Map >= startFrom)

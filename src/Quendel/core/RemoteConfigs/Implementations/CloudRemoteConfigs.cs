@@ -153,8 +153,9 @@ public sealed class CloudRemoteConfigs : IDisposable
     {
         try
         {
-            // Read through without building the rows: the check must stay cheap for the large per-level tables.
-            using var reader = new JsonTextReader(new StringReader(text));
+            // Read through without building the rows: the check must stay cheap for the large per-level tables, whose
+            // thousand rows repeat the same few property names.
+            using var reader = new JsonTextReader(new StringReader(text)) { PropertyNameTable = new SharedNames() };
             do
             {
                 if (!reader.Read()) throw new JsonReaderException("the text is empty");
@@ -171,6 +172,14 @@ public sealed class CloudRemoteConfigs : IDisposable
             Log.Error($"{Tag} The cached {table} table does not parse ({ex.Message}); it counts as missing");
             return false;
         }
+    }
+
+    // Every name read is kept, so each repeat of it is the same string rather than a new one.
+    private sealed class SharedNames : JsonNameTable
+    {
+        private readonly DefaultJsonNameTable _names = new();
+
+        public override string? Get(char[] key, int start, int length) => _names.Get(key, start, length) ?? _names.Add(new string(key, start, length));
     }
 
     /// <summary>Drops every OnFetchDone subscriber.</summary>
@@ -293,24 +302,29 @@ public sealed class CloudRemoteConfigs : IDisposable
             Log.Error($"{Tag} The cache file {Path.GetFileName(path)} is not a regular file; it is not read and counts as missing");
             return false;
         }
-        string stored;
+        var name = Path.GetFileName(path);
+        string? body;
+        string reason;
         try
         {
-            stored = encryption.Decrypt(Utf8Text.ReadFile(path));
+            // Decoded, decrypted and checked in the one buffer the file is read into: only the table's text is kept.
+            using var file = PooledFile.Read(path);
+            var cipher = file.Span[Utf8Text.Utf8MarkLength(file.Span)..];
+            var plain = cipher[..encryption.DecryptInPlace(cipher)];
+            plain = plain[Utf8Text.Utf8MarkLength(plain)..];
+            if (!CacheEnvelope.IsEnvelope(plain))
+            {
+                // An older cache cannot show which table it holds; the next fetch writes it again.
+                Log.Info($"{Tag} The cache file {name} is in the older format without a check; it counts as missing");
+                return false;
+            }
+            body = CacheEnvelope.Unwrap(name, plain, out reason);
         }
         catch (Exception ex)
         {
-            Log.Error($"{Tag} The cache file {Path.GetFileName(path)} cannot be read ({ex.GetType().Name}); it counts as missing");
+            Log.Error($"{Tag} The cache file {name} cannot be read ({ex.GetType().Name}); it counts as missing");
             return false;
         }
-        var name = Path.GetFileName(path);
-        if (!CacheEnvelope.IsEnvelope(stored))
-        {
-            // An older cache cannot show which table it holds; the next fetch writes it again.
-            Log.Info($"{Tag} The cache file {name} is in the older format without a check; it counts as missing");
-            return false;
-        }
-        var body = CacheEnvelope.Unwrap(name, stored, out var reason);
         if (body is null)
         {
             MoveAside(path, reason);

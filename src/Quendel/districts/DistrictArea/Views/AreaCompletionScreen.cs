@@ -8,7 +8,6 @@ using GlobalMap.Implementations;
 using Hero.Enums;
 using Map.Data;
 using Profile.Views;
-using ServiceLocation.Implementations;
 using TimeManagement.Interfaces;
 using TimeTracking.Interfaces;
 using Widgets.Views;
@@ -64,6 +63,8 @@ public class AreaCompletionScreen : UIScreen
     private bool _isClosing;
     private CancellationTokenSource? _animationCts;
     private IPlayerTimeTrackingStorage? _playerTime;
+    private ITimeProvider? _time;
+    private PlayerStats.Interfaces.IPlayerStatsStorage? _stats;
     private bool _wired;
     private Tweener? _rotation;
 
@@ -258,7 +259,7 @@ public class AreaCompletionScreen : UIScreen
 
     private async Task Draw()
     {
-        await GameTask.WaitUntil(static () => Game.inst is not null);
+        await Game.WhenCreated();
         var district = DistrictsStorage.HasInstance ? DistrictsStorage.Instance!.DistrictIndex : 0;
         if (_areaBannerDataProvider is null) Log.Warning("AreaCompletionScreen: _areaBannerDataProvider is not assigned.");
         else if (await _areaBannerDataProvider.GetAreaBannerSprite(district) is { } banner)
@@ -271,7 +272,7 @@ public class AreaCompletionScreen : UIScreen
         var mini = DistrictPictures.ForLanguage(locale, _miniBannerWindowSpriteRu, _miniBannerWindowSpriteEn);
         if (_miniBannerWindowImage is not null) _miniBannerWindowImage.sprite = mini;
         if (_miniBannerAnimationImage is not null) _miniBannerAnimationImage.sprite = mini;
-        if (_animationTimeText is not null && ServiceLocator.Get<ITimeProvider>() is { } time)
+        if (_animationTimeText is not null && _time is { } time)
             _animationTimeText.text = time.FormatTimerString(AreaPlayTime.ShownSeconds(CalculateAreaPlayTime(district)));
         var texts = DistrictAreaLocalizationProvider.HasInstance ? DistrictAreaLocalizationProvider.Instance : null;
         if (_titleText is not null) _titleText.text = texts?.GetAreaNameLocalized(district) ?? "";
@@ -308,11 +309,18 @@ public class AreaCompletionScreen : UIScreen
 
     public IReadOnlyList<KeyValueDrawerUI> StatDrawers => _statDrawers;
 
+    /// <summary>The clock's text, the play time and the lap count the figures come from; a screen without them shows no play time.</summary>
+    public void Install(ITimeProvider? time, IPlayerTimeTrackingStorage? playerTime, PlayerStats.Interfaces.IPlayerStatsStorage? stats)
+    {
+        _time = time;
+        _playerTime = playerTime;
+        _stats = stats;
+    }
+
     public TimeSpan CalculateAreaPlayTime(int mapIndex)
     {
-        _playerTime ??= ServiceLocator.Get<IPlayerTimeTrackingStorage>();
         if (_playerTime is null) return TimeSpan.Zero;
-        var laps = ServiceLocator.Get<PlayerStats.Interfaces.IPlayerStatsStorage>()?.GetIntStat(PlayerStats.Data.EPlayerStat.TotalLaps) ?? 0;
+        var laps = _stats?.GetIntStat(PlayerStats.Data.EPlayerStat.TotalLaps) ?? 0;
         var stats = DistrictsStatsStorage.Instance;
         int? here = stats is not null && stats.ContainsData(mapIndex) ? stats.GetLapsCount(mapIndex) : null;
         return AreaPlayTime.Estimate(_playerTime.TotalTimeInGame, _playerTime.LastOpenedTime, _playerTime.LastClosedTime, Now(), laps, here);

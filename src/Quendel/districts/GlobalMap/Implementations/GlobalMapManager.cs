@@ -6,6 +6,7 @@ using Districts.Interfaces;
 using GlobalMap.Ui;
 using Map.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Reactive;
 using Zorodes.Engine.Scenery;
@@ -322,4 +323,8 @@ public sealed class GlobalMapManager : MonoBehaviour
         if (_areaZoom is not null) StopCoroutine(_areaZoom);
         _areaZoom = null;
     }
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.GlobalMap = this;
 }

@@ -73,7 +73,7 @@ public sealed class AddressableByMapController : IAddressableByMapController, IR
         if (_lifetime is not { } lifetime) return;
         try
         {
-            await GameTask.WaitUntil(() => global::Game.GameIsReady, lifetime.Token);
+            await global::Game.WhenReady(lifetime.Token);
         }
         catch (OperationCanceledException)
         {

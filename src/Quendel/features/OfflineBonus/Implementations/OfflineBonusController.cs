@@ -302,7 +302,7 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
     {
         try
         {
-            await GameTask.WaitUntil(static () => Game.inst is { IsReady: true }, ct);
+            await Game.WhenReady(ct);
             for (var attempt = 0; attempt < ShowTries; attempt++)
             {
                 var ready = IsRewardedAdLoaded() || IsPremium();

@@ -1,14 +1,18 @@
 using Districts.Interfaces;
-using ServiceLocation.Implementations;
 using Taxi.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
 
 namespace Taxi.Cheats;
 
 /// <summary>Tester commands for the taxi's stock and its opening rule.</summary>
 public sealed class TaxiCheats
 {
+    private readonly DiContainer _container;
+
+    public TaxiCheats(DiContainer container) => _container = container;
+
     public void Cmd_TaxiGetQuestsPercentage()
     {
         var data = Need<ITaxiDataProvider>();
@@ -52,6 +56,6 @@ public sealed class TaxiCheats
 
     public void Cmd_TaxiRide() => Need<Views.TaxiUiChooseMapTilePopupView>().Ride();
 
-    private static T Need<T>() where T : class =>
-        ServiceLocator.Get<T>() ?? throw new ConsoleRefusedException($"{typeof(T).Name} is not available yet");
+    private T Need<T>() where T : class =>
+        _container.TryResolve<T>() ?? throw new ConsoleRefusedException($"{typeof(T).Name} is not available yet");
 }

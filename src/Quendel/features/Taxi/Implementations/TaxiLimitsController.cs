@@ -29,7 +29,7 @@ public sealed class TaxiLimitsController : ITaxiLimitsController, IInitializable
         _districts = districts;
     }
 
-    public void Initialize() => WaitForGame().Forget();
+    public void Initialize() => global::Game.WhenReady(_disposed.Token).Then(StartUp).Forget();
 
     public void WithdrawLimit()
     {
@@ -116,18 +116,5 @@ public sealed class TaxiLimitsController : ITaxiLimitsController, IInitializable
         if (_timer.GetCountdownStart() is not { } start) return null;
         // The count assumes 'left' seconds of the countdown remained at that moment.
         return start.AddSeconds(period - left);
-    }
-
-    private async Task WaitForGame()
-    {
-        try
-        {
-            await GameTask.WaitUntil(static () => global::Game.inst is { IsReady: true }, _disposed.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        StartUp();
     }
 }

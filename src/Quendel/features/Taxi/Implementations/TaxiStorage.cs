@@ -117,14 +117,12 @@ public sealed class TaxiStorage : AbstractPlayerDataStorage<TaxiModel>, ITaxiSto
     {
         try
         {
-            await GameTask.WaitUntil(static () => QuestManager.inst is not null, _disposed.Token);
+            _quests = await QuestManager.WhenStarted(_disposed.Token);
         }
         catch (OperationCanceledException)
         {
             return;
         }
-        _quests = QuestManager.inst;
-        if (_quests is null) return;
         _quests.QuestCompleted += OnQuestCompleted;
         // A quest joins the district's completed list only when its reward is claimed, after QuestCompleted.
         _quests.OnQuestStatusChanged += OnQuestStatusChanged;

@@ -28,7 +28,7 @@ public sealed class TaxiUnlockDataProvider : ITaxiUnlockDataProvider, IDisposabl
     {
         try
         {
-            await GameTask.WaitUntil(static () => global::Game.data is not null, _disposed.Token);
+            await global::Game.WhenCreated(_disposed.Token);
         }
         catch (OperationCanceledException)
         {

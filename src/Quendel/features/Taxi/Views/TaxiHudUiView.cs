@@ -231,14 +231,16 @@ public sealed class TaxiHudUiView : MonoBehaviour
     {
         try
         {
-            await GameTask.WaitUntil(static () => global::Game.inst?.hero is not null, token);
+            // The hero walks only once the board is ready.
+            await global::Game.WhenReady(token);
         }
         catch (OperationCanceledException)
         {
             return;
         }
-        _hero = global::Game.inst!.hero;
-        _hero!.OnHeroStartedMoving += OnHeroStartedMoving;
+        _hero = global::Game.inst?.hero;
+        if (_hero is null) return;
+        _hero.OnHeroStartedMoving += OnHeroStartedMoving;
         _hero.OnHeroStopped += OnHeroStopped;
     }
 

@@ -47,7 +47,7 @@ public sealed class TaxiUiController : IInitializable, IDisposable
         _chooser = chooser;
     }
 
-    public void Initialize() => WaitForGame().Forget();
+    public void Initialize() => global::Game.WhenReady(_disposed.Token).Then(StartUp).Forget();
 
     /// <summary>The start-up work once the board is ready.</summary>
     public void StartUp()
@@ -131,18 +131,5 @@ public sealed class TaxiUiController : IInitializable, IDisposable
         {
             if (!_timer.IsAnyTimerActive) _hud.HideTimerPanel();
         });
-    }
-
-    private async Task WaitForGame()
-    {
-        try
-        {
-            await GameTask.WaitUntil(static () => global::Game.inst is { IsReady: true }, _disposed.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        StartUp();
     }
 }

@@ -182,21 +182,10 @@ public sealed class TaxiUiPopupView : UIScreen
         if (_started) return;
         _started = true;
         _closeButton?.OnClickSet(Close);
-        WaitForGame().Forget();
+        global::Game.WhenReady(_destroyed.Token).Then(SubscribeToRides).Forget();
     }
 
-    private async Task WaitForGame()
-    {
-        try
-        {
-            await GameTask.WaitUntil(static () => global::Game.inst is { IsReady: true }, _destroyed.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        _storageSubscription = _storage?.OnChanged.Subscribe(_ => RenderRidesAvailable());
-    }
+    private void SubscribeToRides() => _storageSubscription = _storage?.OnChanged.Subscribe(_ => RenderRidesAvailable());
 
     private void RenderRidesAvailable()
     {

@@ -23,11 +23,14 @@ public sealed class FightCheats
     private readonly IZorodeTemplatesProvider? _templates;
     private readonly IScenesController? _scenes;
     private readonly Boss.Interfaces.IBossDataProvider? _bosses;
+    private readonly DiContainer? _container;
 
     [Inject]
     public FightCheats([InjectOptional] IZorodesStorage? storage, [InjectOptional] IZorodeTemplatesProvider? templates,
-        [InjectOptional] IScenesController? scenes, [InjectOptional] Boss.Interfaces.IBossDataProvider? bosses = null)
+        [InjectOptional] IScenesController? scenes, [InjectOptional] Boss.Interfaces.IBossDataProvider? bosses = null,
+        DiContainer? container = null)
     {
+        _container = container;
         _bosses = bosses;
         _storage = storage;
         _templates = templates;
@@ -59,7 +62,7 @@ public sealed class FightCheats
     }
 
     // The fight scene may still be loading; the line-up follows within a few frames.
-    private static async Task StartWhenLinedUp(Implementations.FightData data, bool start)
+    private async Task StartWhenLinedUp(Implementations.FightData data, bool start)
     {
         using var timeout = new CancellationTokenSource();
         var frames = 0;
@@ -73,7 +76,7 @@ public sealed class FightCheats
         Log.Info($"[FightCheats] Fight of {manager.alliesCount} against {manager.enemiesCount}");
         if (!start) return;
         // Through the HUD when it is there, so the battle shows its speed and superpunch controls.
-        if (ServiceLocation.Implementations.ServiceLocator.Get<FightHud.Implementations.FightUIController>() is { View: not null } hud) hud.StartFight();
+        if (_container?.TryResolve<FightHud.Implementations.FightUIController>() is { View: not null } hud) hud.StartFight();
         else manager.StartFight();
     }
 

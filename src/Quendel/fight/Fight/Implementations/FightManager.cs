@@ -10,7 +10,6 @@ using FightHud.Interfaces;
 using Hero.Interfaces;
 using ModifierStacks.Data;
 using ModifierStacks.Implementations;
-using ServiceLocation.Implementations;
 using Superpunch.Interfaces;
 using TimeManagement.Implementations;
 using Tutorial.Interfaces;
@@ -86,11 +85,11 @@ public sealed class FightManager : MonoBehaviour
     public bool hasInitFighters, hasFinished, superpunchCameraOverride;
     public bool infiniteHPAll, infiniteHPAllies, infiniteHPEnemies;
 
-    /// <summary>Builds a fighter's character; the default builds it from primitives at once.</summary>
-    public Func<ZorodeCard, Transform, Task<ZorodeBehaviour?>> characterLoader = FighterCharacters.Create;
+    /// <summary>Builds a fighter's character; by default in its skin, from primitives.</summary>
+    public Func<ZorodeCard, Transform, Task<ZorodeBehaviour?>>? characterLoader;
 
-    /// <summary>The background sprite of a fight location; null keeps the one shown.</summary>
-    public Func<int, Task<Sprite?>> locationSpriteLoader = LoadLocationSprite;
+    /// <summary>The background sprite of a fight location; null keeps the one shown. By default the district's own art.</summary>
+    public Func<int, Task<Sprite?>>? locationSpriteLoader;
 
     private FightServices? _services;
     private float _fadeTimer = -1f;
@@ -102,6 +101,11 @@ public sealed class FightManager : MonoBehaviour
     public static FightManager? inst => _instance.Value;
 
     public static bool HasInstance => _instance.HasValue;
+
+    private static readonly ReadySignal<FightManager> _opened = new();
+
+    /// <summary>The fight scene's manager once a fight opened in it.</summary>
+    public static Task<FightManager> WhenOpened(CancellationToken ct = default) => _opened.WaitAsync(ct);
 
     public FightScheduler Scheduler { get; } = new();
 
@@ -117,10 +121,19 @@ public sealed class FightManager : MonoBehaviour
     public int allyEDPS => allies.Sum(static f => f.ZorodeCard?.eDPS ?? 0);
     public int enemyEDPS => enemies.Sum(static f => f.ZorodeCard?.eDPS ?? 0);
 
-    public FightServices Services => _services ??= FightServices.FromLocator();
+    public FightServices Services => _services ??= NoServices();
 
-    /// <summary>Tests and the bench hand in their services; the game finds them through the service locator.</summary>
+    /// <summary>True once the board or a test has handed the manager its services.</summary>
+    public bool HasServices => _services is not null;
+
+    /// <summary>The board hands in the container's services when it enters a fight; tests and the bench hand in their own.</summary>
     public void Install(FightServices services) => _services = services;
+
+    private static FightServices NoServices()
+    {
+        Log.Warning("[FightManager] No services were handed in; the battle runs without storage, tables or HUD");
+        return new FightServices();
+    }
 
     protected override void Awake()
     {
@@ -136,6 +149,7 @@ public sealed class FightManager : MonoBehaviour
             _context.Run();
         }
         fightData = data;
+        _opened.Set(this);
         ZorodeEffectTemplates.EnsureInPool();
         WorldViews.Implementations.WorldViewTemplates.EnsureFightPopup();
         background = _fightLocationSpriteRenderer;
@@ -372,7 +386,8 @@ public sealed class FightManager : MonoBehaviour
         else _fadeTimer = 0f;
     }
 
-    public Task<ZorodeBehaviour?> CreateCharacter(ZorodeCard card, Transform parent) => characterLoader(card, parent);
+    public Task<ZorodeBehaviour?> CreateCharacter(ZorodeCard card, Transform parent) =>
+        characterLoader is { } load ? load(card, parent) : FighterCharacters.Create(card, parent, Services.Hero, Services.Skins);
 
     public List<ZorodeAbilitySO> GetAbilities(ZorodeCard card) => ZorodeManager.inst?.GetZorodeAbilities(card) ?? new List<ZorodeAbilitySO>();
 
@@ -390,14 +405,15 @@ public sealed class FightManager : MonoBehaviour
     protected override void OnDestroy()
     {
         OnZorodeTapped = null;
+        _opened.ClearIf(this);
         _context?.Dispose();
         _context = null;
     }
 
     // The district's own art when it has one, else the painted yard of that index.
-    private static async Task<Sprite?> LoadLocationSprite(int index)
+    private async Task<Sprite?> LoadLocationSprite(int index)
     {
-        var provider = ServiceLocator.Get<MapVisual.Interfaces.IMapVisualProvider>();
+        var provider = Services.MapVisuals;
         var sprite = provider is null ? null : await provider.GetFightLocationSprite(index);
         return sprite ?? FightBackgrounds.Get(index);
     }
@@ -406,7 +422,7 @@ public sealed class FightManager : MonoBehaviour
 
     private async Task LoadBackgroundAsync(int locationIndex)
     {
-        var sprite = await locationSpriteLoader(locationIndex);
+        var sprite = await (locationSpriteLoader ?? LoadLocationSprite)(locationIndex);
         if (sprite is null || background is null || !this.IsAlive()) return;
         background.sprite = sprite;
         FadeBackground(true);
@@ -624,4 +640,8 @@ public sealed class FightManager : MonoBehaviour
     }
 
     private static float AverageLevel(List<Fighter> side) => side.Count == 0 ? 0f : (float)side.Average(static f => f.level);
+
+    /// <summary>Joins the objects the game root works on when its scene is injected.</summary>
+    [Inject]
+    public void JoinScene(SceneManagement.Implementations.BoardScene scene) => scene.Fight = this;
 }

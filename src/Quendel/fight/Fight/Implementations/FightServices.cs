@@ -4,7 +4,7 @@ using FightAbilities.Interfaces;
 using FightEnd.Interfaces;
 using FightExperience.Interfaces;
 using FightHud.Interfaces;
-using ServiceLocation.Implementations;
+using Zorodes.Engine.DI;
 using Superpunch.Interfaces;
 using Tutorial.Interfaces;
 using Settings.Interfaces;
@@ -12,7 +12,7 @@ using ZorodeCards.Interfaces;
 
 namespace Fight.Implementations;
 
-/// <summary>The services a battle reads; the HUD, the superpunch and the end flow are optional until they exist.</summary>
+/// <summary>The services a battle reads, handed to the fight scene's manager when the board enters a fight.</summary>
 public sealed class FightServices
 {
     public IZorodesStorage? Zorodes { get; init; }
@@ -27,18 +27,33 @@ public sealed class FightServices
     public IFightUIView? Hud { get; init; }
     public IFightEndController? FightEnd { get; init; }
 
-    public static FightServices FromLocator() => new()
+    public Hero.Interfaces.IHeroStorage? Hero { get; init; }
+    public ZorodeSkins.Interfaces.IZorodeBundleAggregator? Skins { get; init; }
+    public MapVisual.Interfaces.IMapVisualProvider? MapVisuals { get; init; }
+
+    /// <summary>Nothing bound: tests and the bench fill in what their battle reads.</summary>
+    public FightServices() { }
+
+    [Inject]
+    public FightServices(IZorodesStorage zorodes, IFightDataProvider fightTable, IDistrictsStorage districts,
+        IFightingExperienceDataProvider experience, IUserSettingsStorage settings, IZorodeRarityDetailsProvider rarity,
+        ITutorialController tutorial, IZorodeAbilityDataProvider abilities, ISuperpunchController superpunch, IFightUIView hud,
+        IFightEndController fightEnd, Hero.Interfaces.IHeroStorage hero, ZorodeSkins.Interfaces.IZorodeBundleAggregator skins,
+        MapVisual.Interfaces.IMapVisualProvider mapVisuals)
     {
-        Zorodes = ServiceLocator.Get<IZorodesStorage>(),
-        FightTable = ServiceLocator.Get<IFightDataProvider>(),
-        Districts = ServiceLocator.Get<IDistrictsStorage>(),
-        Experience = ServiceLocator.Get<IFightingExperienceDataProvider>(),
-        Settings = ServiceLocator.Get<IUserSettingsStorage>(),
-        Rarity = ServiceLocator.Get<IZorodeRarityDetailsProvider>(),
-        Tutorial = ServiceLocator.Get<ITutorialController>(),
-        Abilities = ServiceLocator.Get<IZorodeAbilityDataProvider>(),
-        Superpunch = ServiceLocator.Get<ISuperpunchController>(),
-        Hud = ServiceLocator.Get<IFightUIView>(),
-        FightEnd = ServiceLocator.Get<IFightEndController>(),
-    };
+        Zorodes = zorodes;
+        FightTable = fightTable;
+        Districts = districts;
+        Experience = experience;
+        Settings = settings;
+        Rarity = rarity;
+        Tutorial = tutorial;
+        Abilities = abilities;
+        Superpunch = superpunch;
+        Hud = hud;
+        FightEnd = fightEnd;
+        Hero = hero;
+        Skins = skins;
+        MapVisuals = mapVisuals;
+    }
 }

@@ -1,5 +1,4 @@
 using Hero.Interfaces;
-using ServiceLocation.Implementations;
 using ZorodeCards.Models;
 using ZorodeCharacter.Data;
 using ZorodeCharacter.Views;
@@ -18,11 +17,10 @@ public static class FighterCharacters
 {
     public const int HeroCardId = -1;
 
-    public static async Task<ZorodeBehaviour?> Create(ZorodeCard card, Transform parent)
+    public static async Task<ZorodeBehaviour?> Create(ZorodeCard card, Transform parent, IHeroStorage? heroStorage, IZorodeBundleAggregator? aggregator)
     {
         var hero = card.ID == HeroCardId;
-        var skinNumber = hero ? Math.Max(0, ServiceLocator.Get<IHeroStorage>()?.HeroCharacter ?? 0) : 0;
-        var aggregator = ServiceLocator.Get<IZorodeBundleAggregator>();
+        var skinNumber = hero ? Math.Max(0, heroStorage?.HeroCharacter ?? 0) : 0;
         var skin = aggregator is null ? null : await aggregator.GetZorodeSkin(card.ID, skinNumber);
         if (hero) skin ??= ZorodeManager.HasInstance ? ZorodeManager.inst!.GetHeroZorodeSO(skinNumber) : null;
         if (!parent.IsAlive()) return null;

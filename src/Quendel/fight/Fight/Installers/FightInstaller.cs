@@ -13,5 +13,6 @@ public sealed class FightInstaller : Installer
         Container.BindInterfacesAndSelfTo<FightStorage>().AsSingle().NonLazy();
         Container.BindInterfacesTo<FightMigration_1_36_0>().AsSingle();
         Container.Bind<FightWarmUp>().AsSingle().NonLazy();
+        Container.Bind<FightServices>().AsSingle();
     }
 }

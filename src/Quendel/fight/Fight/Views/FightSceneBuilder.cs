@@ -20,7 +20,6 @@ public static class FightSceneBuilder
 
     public static FightManager Build()
     {
-        FightBackgrounds.RegisterAll(AssetCatalog.Instance, ServiceLocation.Implementations.ServiceLocator.Get<Decoration.Data.MapAdditionalArtsBundle>());
         var rig = new GameObject("FightCamera");
         var cameraObject = new GameObject("Camera");
         cameraObject.tag = Camera.MainCameraTag;

@@ -67,7 +67,7 @@ public sealed class FightBeginController : IFightBeginController, IInitializable
 
     private async Task SubscribeWhenGameExists()
     {
-        await GameTask.WaitUntil(static () => Game.inst is not null, _lifetime.Token);
+        await Game.WhenCreated(_lifetime.Token);
         Game.FightIntroStarted += InFightTransition;
         _subscribed = true;
     }

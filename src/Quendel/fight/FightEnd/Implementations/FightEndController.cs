@@ -43,6 +43,7 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
     private readonly Lazy<IRewardPopupDetails>? _details;
     private readonly Lazy<IItemVisualProvider>? _itemVisuals;
     private readonly IDialogsController? _dialogs;
+    private readonly Lazy<FightRestart.Interfaces.IFightRestartController>? _restart;
     private readonly CancellationTokenSource _lifetime = new();
     private readonly Action _hideOnEndButton;
     private FightData? _fightData;
@@ -52,8 +53,10 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
     [Inject]
     public FightEndController([InjectOptional] AuthorityController? authority, IBoardHud hud, [InjectOptional] FightPopup? fightPopup,
         [InjectOptional] Lazy<FightMediatorView>? banner, [InjectOptional] Lazy<IRewardPopupDetails>? details,
-        [InjectOptional] Lazy<IItemVisualProvider>? itemVisuals, [InjectOptional] IDialogsController? dialogs)
+        [InjectOptional] Lazy<IItemVisualProvider>? itemVisuals, [InjectOptional] IDialogsController? dialogs,
+        Lazy<FightRestart.Interfaces.IFightRestartController>? restart)
     {
+        _restart = restart;
         _authority = authority;
         _hud = hud;
         _fightPopup = fightPopup;
@@ -144,7 +147,7 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         if (_lifetime.IsCancellationRequested) return;
         _hud.DrawFight(false);
         // A taken second chance ends here: no authority lost, no result popup.
-        if (await FightRestart.Implementations.FightRestartOffer.TryRestart(fightData))
+        if (await FightRestart.Implementations.FightRestartOffer.TryRestart(fightData, _restart?.Value))
         {
             HidePopup().Forget();
             return;

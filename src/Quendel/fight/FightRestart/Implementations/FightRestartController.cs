@@ -5,7 +5,6 @@ using FightRestart.Interfaces;
 using FightRestart.Views;
 using Map.Data;
 using Premium.Interfaces;
-using ServiceLocation.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
 
@@ -25,9 +24,8 @@ public sealed class FightRestartController : IFightRestartController
     private readonly Lazy<IPremiumDataProvider?> _premium;
 
     [Inject]
-    public FightRestartController()
-        : this(static () => FightRestartWindowView.Current, static () => ServiceLocator.Get<IAdRewardController>(),
-            static () => ServiceLocator.Get<IAdPermissionController>(), static () => ServiceLocator.Get<IPremiumDataProvider>())
+    public FightRestartController(Lazy<IAdRewardController> adRewards, Lazy<IAdPermissionController> permissions, Lazy<IPremiumDataProvider> premium)
+        : this(static () => FightRestartWindowView.Current, () => adRewards.Value, () => permissions.Value, () => premium.Value)
     {
     }
 

@@ -4,7 +4,6 @@ using FightRestart.Interfaces;
 using Map.Data;
 using Map.Implementations.MapTiles;
 using Monetization.Ads;
-using ServiceLocation.Implementations;
 
 namespace FightRestart.Implementations;
 
@@ -18,10 +17,9 @@ public static class FightRestartOffer
         && network?.IsLoaded(AdType.Reward) == true;
 
     /// <summary>Offers the restart when it applies; true when the player took it and the ad paid out.</summary>
-    public static async Task<bool> TryRestart(FightData fightData)
+    public static async Task<bool> TryRestart(FightData fightData, IFightRestartController? restart)
     {
         if (!ShouldOffer(fightData, Game.inst?.hero?.currentTile, AdManager.inst?.Network)) return false;
-        var restart = ServiceLocator.Get<IFightRestartController>();
         return restart is not null && await restart.RequestRestart();
     }
 }

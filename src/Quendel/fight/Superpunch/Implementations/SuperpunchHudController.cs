@@ -1,7 +1,6 @@
 using FightSpeed.Implementations;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
-using ServiceLocation.Implementations;
 using Superpunch.Interfaces;
 using Superpunch.Views;
 using Tutorial.Interfaces;
@@ -20,18 +19,18 @@ public sealed class SuperpunchHudController : ISuperpunchHud
     private readonly SuperpunchController _controller;
     private readonly FightSpeedController? _speed;
     private readonly ITutorialController? _tutorial;
-    private readonly Lazy<IItemVisualProvider?> _visuals;
+    private readonly Lazy<IItemVisualProvider>? _visuals;
     private Sprite? _resourceIconSprite;
 
     [Inject]
     public SuperpunchHudController(SuperpunchController controller, [InjectOptional] FightSpeedController? speed,
-        [InjectOptional] ITutorialController? tutorial)
+        [InjectOptional] ITutorialController? tutorial, Lazy<IItemVisualProvider>? visuals)
     {
         _controller = controller;
         _speed = speed;
         _tutorial = tutorial;
         // Taken late: the visual provider is made after the fight's services.
-        _visuals = new Lazy<IItemVisualProvider?>(static () => ServiceLocator.Get<IItemVisualProvider>());
+        _visuals = visuals;
     }
 
     public SuperpunchButtonView? Button { get; private set; }
@@ -57,7 +56,7 @@ public sealed class SuperpunchHudController : ISuperpunchHud
         _controller.SetView(View);
         _controller.Hud = this;
         var row = _controller.CurrentData;
-        if (row is not null && _visuals.Value is { } visuals)
+        if (row is not null && _visuals?.Value is { } visuals)
         {
             var visual = await visuals.CreateCurrencyVisual(row.ResourceType, "0");
             _resourceIconSprite = visual?.GetIcon(EItemSize.TextSymbolSize);

@@ -84,9 +84,8 @@ public sealed class MinigameHubController : IMinigameHubController, IContainerIn
 
     private async Task WatchHud(CancellationToken ct)
     {
-        await GameTask.WaitUntil(static () => GameUI.inst is not null, ct);
-        _hudRoot = GameUI.inst;
-        _hudRoot!.StateChanged += OnHudState;
+        _hudRoot = await GameUI.WhenBuilt(ct);
+        _hudRoot.StateChanged += OnHudState;
     }
 
     private void OnHudState(EGameUIState state)

@@ -48,7 +48,8 @@ public sealed class MinigameTicketsController : IMinigameTicketsController, IIni
 
     private async Task StartUp(CancellationToken ct)
     {
-        await GameTask.WaitUntil(static () => Game.inst is not null && global::Economy.inst is not null, ct);
+        await Game.WhenCreated(ct);
+        await global::Economy.WhenInitialized(ct);
         _stats?.SetStat(EPlayerStat.LastSessionTickets, GetTickets());
         ComputeInterval();
         if (_storage.LastTicketClaimTime == DateTime.MinValue) _storage.SetLastTicketClaimTime(Now);
@@ -60,9 +61,9 @@ public sealed class MinigameTicketsController : IMinigameTicketsController, IIni
         }
         DailyAdReset();
         Refill(Now, refreshHud: false);
-        await GameTask.WaitUntil(static () => GameUI.inst is not null, ct);
+        await GameUI.WhenBuilt(ct);
         RefreshHud();
-        await GameTask.WaitUntil(static () => Game.GameIsReady, ct);
+        await Game.WhenReady(ct);
         StartTimer();
         _hudTimerRunning = true;
         UpdateHudTimer();

@@ -21,7 +21,7 @@ public sealed class MinigameTileController : IMinigameTileController, IContainer
 
     private async Task Subscribe(CancellationToken ct)
     {
-        await GameTask.WaitUntil(static () => Game.inst is not null, ct);
+        await Game.WhenCreated(ct);
         Game.OnLapCompletedEvent += CreateTiles;
         _subscribed = true;
     }

@@ -60,8 +60,8 @@ public class MiniGamesHudUiView : MonoBehaviour, IMiniGamesHudUiView
 
     private async Task WireHud()
     {
-        await GameTask.WaitUntil(static () => GameUI.inst is not null);
-        if (GameUI.inst!.MinigamesButton is { } open)
+        var hud = await GameUI.WhenBuilt();
+        if (hud.MinigamesButton is { } open)
         {
             open.OnClickEvent += OpenMenu;
             _unsubscribe.Add(() => open.OnClickEvent -= OpenMenu);

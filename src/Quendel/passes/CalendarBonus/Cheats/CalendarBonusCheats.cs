@@ -1,6 +1,6 @@
 using CalendarBonus.Interfaces;
-using ServiceLocation.Implementations;
 using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Cheats;
 
@@ -8,6 +8,10 @@ namespace CalendarBonus.Cheats;
 public sealed class CalendarBonusCheats
 {
     public const int MaxDays = 1000;
+
+    private readonly DiContainer _container;
+
+    public CalendarBonusCheats(DiContainer container) => _container = container;
 
     public void Cmd_OpenCalendarBonus() => Screen().OpenCalendarBonusScreen();
 
@@ -19,9 +23,9 @@ public sealed class CalendarBonusCheats
         screen.UpdateCalendarBonusScreen();
     }
 
-    private static ICalendarBonusScreenController Screen()
+    private ICalendarBonusScreenController Screen()
     {
-        var screen = ServiceLocator.Get<ICalendarBonusScreenController>();
+        var screen = _container.TryResolve<ICalendarBonusScreenController>();
         if (screen is null) throw new ConsoleRefusedException("the calendar is not part of this game");
         if (screen is Implementations.CalendarBonusScreenController { IsCalendarStarted: false })
             throw new ConsoleRefusedException("the calendar has not started yet (the player's data is not ready)");

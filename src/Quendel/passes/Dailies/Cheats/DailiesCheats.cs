@@ -1,6 +1,7 @@
 using Dailies.Enums;
 using Dailies.Implementations;
 using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
 
 namespace Dailies.Cheats;
 
@@ -57,7 +58,7 @@ public static class DailiesCheats
     public static void Cmd_OpenPassQuests()
     {
         Manager();
-        if (ServiceLocation.Implementations.ServiceLocator.Get<ZorodePass.Interfaces.IZorodePassScreenController>() is not ZorodePass.Implementations.ZorodePassScreenController { IsPassStarted: true } pass)
+        if (Find<ZorodePass.Interfaces.IZorodePassScreenController>() is not ZorodePass.Implementations.ZorodePassScreenController { IsPassStarted: true } pass)
             throw new ConsoleRefusedException("the season pass has not started yet");
         pass.OpenZorodePassQuests();
     }
@@ -79,4 +80,7 @@ public static class DailiesCheats
         if (!manager.IsInitialized) throw new ConsoleRefusedException("the daily tasks are still loading; their table has not been read yet");
         return manager;
     }
+
+    // Commands run outside the container's graph, so they ask the game's container at the moment they run.
+    private static T? Find<T>() where T : class => ProjectContext.HasInstance ? ProjectContext.Instance.Container.TryResolve<T>() : null;
 }

@@ -5,9 +5,9 @@ using Dailies.Interfaces;
 using Dailies.Models;
 using Rewards.Data;
 using Rewards.Interfaces;
-using ServiceLocation.Implementations;
 using ZorodePass.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 
 namespace Dailies.Implementations;
@@ -64,14 +64,16 @@ public sealed class DailyManager : MonoBehaviour
     private static bool IsTester => Game._config?.IAmTester == true;
 
     /// <summary>Adds the manager to the board's root once, gives it the container's services and starts it.</summary>
-    public static DailyManager StartOn(GameObject root)
+    public static DailyManager StartOn(GameObject root, DiContainer? container)
     {
         var manager = root.GetComponent<DailyManager>() ?? root.AddComponent<DailyManager>();
-        manager.Install(ServiceLocator.Get<IDailyStorage>(), ServiceLocator.Get<IDailyDataProvider>(), ServiceLocator.Get<IRewardController>());
+        if (container is not null) container.Inject(manager);
+        else Log.Warning("[DailyManager] Started without the container: no storage, table or rewards");
         manager.Init();
         return manager;
     }
 
+    [Inject]
     public void Install(IDailyStorage? storage, IDailyDataProvider? data, IRewardController? rewards)
     {
         if (_subscribed && _storage is not null) _storage.OnModelUpdated -= OnModelUpdated;

@@ -58,7 +58,7 @@ public sealed class DailysDataProvider : IDailyDataProvider
         {
             // Checked from the next frame on, so the reward catalogue of the same start-up pass is read by then.
             await GameTask.NextFrame();
-            await GameTask.WaitUntil(static () => Game.data is not null);
+            await Game.WhenCreated();
             Load(_remoteConfigs?.GetData<List<ZorodePassQuestDataRaw>>(ERemoteConfigs.ZorodePassQuests));
         }
         catch (Exception ex) when (ex is not OperationCanceledException)

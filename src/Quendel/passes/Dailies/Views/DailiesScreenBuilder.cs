@@ -3,7 +3,6 @@ using Dailies.Implementations;
 using Messages.Views;
 using Quests.Data;
 using Quests.Views;
-using ServiceLocation.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -25,15 +24,15 @@ public static class DailiesScreenBuilder
     {
         if (ui.dailiesScreenView.IsAlive()) return;
         var card = QuestScreenViewBuilder.Create<DailyScreenView>("DailyScreen");
-        card.Setup(ServiceLocator.Get<Quests.Interfaces.IQuestLocalizationProvider>(), ServiceLocator.Get<Quests.Interfaces.IQuestDataProvider>(),
-            ServiceLocator.Get<ZorodeLocalization.Interfaces.IZorodeLocalizationProvider>());
+        var services = ui.Services;
+        card.Setup(services?.QuestTexts, services?.Quests, services?.ZorodeTexts);
         ui.dailyScreenView = card;
         var screen = Create();
         screen.openDetails = daily => OpenCard(card, daily);
         screen.passQuestsButton?.OnClickSet(() =>
         {
             // The pass window opens over the dailies screen, which steps aside.
-            if (ServiceLocator.Get<ZorodePass.Interfaces.IZorodePassScreenController>() is ZorodePass.Implementations.ZorodePassScreenController pass)
+            if (services?.Pass is ZorodePass.Implementations.ZorodePassScreenController pass)
             {
                 screen.Show(false);
                 pass.OpenZorodePassQuests();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Dailies.Implementations;
 using Messages.Views;
-using ServiceLocation.Implementations;
 using TimeManagement.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -48,7 +47,7 @@ public sealed class HudDailiesButton : MonoBehaviour
         var manager = DailyManager.Inst;
         text.transform.parent!.gameObject.SetActive(manager is { IsInitialized: true });
         if (manager is null) return;
-        var time = ServiceLocator.Get<ITimeProvider>();
+        var time = _ui.Services?.Time;
         var left = manager.DailyTimeRemaining;
         text.text = time?.FormatTimerString(left) ?? MFormat.Time((int)Math.Max(0, left.TotalSeconds));
     }

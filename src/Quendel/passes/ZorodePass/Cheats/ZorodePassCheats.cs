@@ -1,10 +1,10 @@
 using Analytics.Data;
 using IAP.Interfaces;
-using ServiceLocation.Implementations;
 using ZorodePass.Implementations;
 using ZorodePass.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
 
 namespace ZorodePass.Cheats;
 
@@ -28,14 +28,14 @@ public static class ZorodePassCheats
 
     public static void Cmd_OpenZorodePass()
     {
-        if (ServiceLocator.Get<IZorodePassScreenController>() is not { } screen) return;
+        if (Find<IZorodePassScreenController>() is not { } screen) return;
         Started();
         screen.OpenZorodePassScreen();
     }
 
     public static void Cmd_ClaimAll()
     {
-        if (ServiceLocator.Get<IZorodePassScreenController>() is not { } screen) return;
+        if (Find<IZorodePassScreenController>() is not { } screen) return;
         Started();
         screen.ClaimAllRewards();
     }
@@ -43,14 +43,14 @@ public static class ZorodePassCheats
     public static void Cmd_UnlockRegularPass() => Unlock(c => c.GetPremiumShopData().Sku, "Обычный премиум пропуск разблокирован!");
 
     public static void Cmd_UnlockPassPlus() =>
-        Unlock(_ => ServiceLocator.Get<IZorodePassDataProvider>()?.GetPassPlusShopData().Sku, "Пропуск Реального Пацана разблокирован!");
+        Unlock(_ => Find<IZorodePassDataProvider>()?.GetPassPlusShopData().Sku, "Пропуск Реального Пацана разблокирован!");
 
     public static void Cmd_UnlockUpgrade() =>
-        Unlock(_ => ServiceLocator.Get<IZorodePassDataProvider>()?.GetUpgradeShopData().Sku, "Премиум пропуск апгрейден до Пропуска Реального Пацана!");
+        Unlock(_ => Find<IZorodePassDataProvider>()?.GetUpgradeShopData().Sku, "Премиум пропуск апгрейден до Пропуска Реального Пацана!");
 
     public static void Cmd_BuyLevel()
     {
-        if (ServiceLocator.Get<IZorodePassController>() is not { } controller)
+        if (Find<IZorodePassController>() is not { } controller)
         {
             Log.Error("ZorodePassController не найден!");
             return;
@@ -62,7 +62,7 @@ public static class ZorodePassCheats
 
     private static void Unlock(Func<IZorodePassController, string?> sku, string message)
     {
-        if (ServiceLocator.Get<IZorodePassController>() is not { } controller) return;
+        if (Find<IZorodePassController>() is not { } controller) return;
         Started();
         if (controller is not IPurchaseResultHandler handler) return;
         handler.HandlePurchasedItem(sku(controller) ?? "", false);
@@ -72,7 +72,10 @@ public static class ZorodePassCheats
     // Before the player's data is ready the pass has no record to change.
     private static void Started()
     {
-        if (ServiceLocator.Get<IZorodePassController>() is ZorodePassController { IsInitialized: false })
+        if (Find<IZorodePassController>() is ZorodePassController { IsInitialized: false })
             throw new ConsoleRefusedException("the season pass has not started yet (the player's data is not ready)");
     }
+
+    // Commands run outside the container's graph, so they ask the game's container at the moment they run.
+    private static T? Find<T>() where T : class => ProjectContext.HasInstance ? ProjectContext.Instance.Container.TryResolve<T>() : null;
 }

@@ -119,7 +119,7 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
     {
         try
         {
-            await GameTask.WaitUntil(static () => global::Game.GameIsReady, _disposed.Token);
+            await global::Game.WhenReady(_disposed.Token);
             await GameTask.Delay(SeasonCheckDelaySeconds, ignoreTimeScale: false, _disposed.Token);
         }
         catch (OperationCanceledException)

@@ -547,7 +547,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     {
         try
         {
-            await GameTask.WaitUntil(static () => Game.inst is { IsReady: true }, token);
+            await Game.WhenReady(token);
             await GameTask.WaitUntil(CanShowButtonTooltipNow, token);
             if (!token.IsCancellationRequested && CanShowButtonTooltipNow()) ShowButtonTooltip();
         }

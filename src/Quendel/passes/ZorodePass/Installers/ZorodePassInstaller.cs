@@ -36,6 +36,9 @@ public sealed class ZorodePassInstaller : Installer
             var c = ctx.Container;
             var view = ZorodePassScreenBuilder.Create(new Lazy<IItemVisualProvider>(() => c.Resolve<IItemVisualProvider>()),
                 new Lazy<ILootboxDataProvider>(() => c.Resolve<ILootboxDataProvider>()), c.Resolve<ZorodePassPopups>());
+            var time = c.Resolve<TimeManagement.Interfaces.ITimeProvider>();
+            view.Panel?.Install(time, c.Resolve<MiscInformation.Interfaces.IMiscInfoDataProvider>());
+            view.QuestsPanel?.Install(time);
             if (parent.IsAlive()) view.transform.SetParent(parent.transform, false);
             return view;
         }).AsSingle();

@@ -161,7 +161,9 @@ public sealed class ZorodePassTutorialController : IDisposable
             CompleteTutorial();
             return;
         }
-        await GameTask.WaitUntil(() => (Tooltips is not null && PlaceHolderDataProvider.Exists) || run != _run);
+        await GameTask.WaitUntil(() => Tooltips is not null || run != _run);
+        if (run != _run) return;
+        await PlaceHolderDataProvider.WhenCreated();
         if (run != _run) return;
         Tooltips!.Hide();
         await GameTask.NextFrame();

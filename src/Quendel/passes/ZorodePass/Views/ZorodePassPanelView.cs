@@ -5,7 +5,6 @@ using BattlePass.Models;
 using Buttons;
 using TimeManagement.Implementations;
 using TimeManagement.Interfaces;
-using ServiceLocation.Implementations;
 using ZorodePass.Models;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
@@ -49,6 +48,8 @@ public sealed class ZorodePassPanelView : MonoBehaviour
     public float _rowHeight = 200f;
 
     private readonly List<ZorodePassLevelProgressView> _levelProgressViews = new();
+    private ITimeProvider? _time;
+    private MiscInformation.Interfaces.IMiscInfoDataProvider? _misc;
     private readonly Subject<Unit> _claimAllButtonClicked = new();
     private readonly Subject<Unit> _buyLevelButtonClicked = new();
 
@@ -145,13 +146,20 @@ public sealed class ZorodePassPanelView : MonoBehaviour
         _canvasGroup.blocksRaycasts = true;
     }
 
+    /// <summary>The clock's text and the countdown rule of the season timer; without them it counts in plain figures.</summary>
+    public void Install(ITimeProvider? time, MiscInformation.Interfaces.IMiscInfoDataProvider? misc)
+    {
+        _time = time;
+        _misc = misc;
+    }
+
     public void UpdateSeasonTimer(TimeSpan timeLeft)
     {
         if (_seasonTimerText is null) return;
-        var shows = EndCountdown.Shows(timeLeft, ServiceLocator.Get<MiscInformation.Interfaces.IMiscInfoDataProvider>());
+        var shows = EndCountdown.Shows(timeLeft, _misc);
         _seasonTimerText.gameObject.SetActive(shows);
         if (!shows) return;
-        var time = ServiceLocator.Get<ITimeProvider>();
+        var time = _time;
         _seasonTimerText.text = time?.FormatTimerString(timeLeft) ?? MFormat.Time((int)Math.Max(0, timeLeft.TotalSeconds));
     }
 

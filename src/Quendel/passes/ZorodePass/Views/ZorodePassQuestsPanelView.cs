@@ -1,6 +1,5 @@
 using Dailies.Implementations;
 using TimeManagement.Interfaces;
-using ServiceLocation.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.UI;
 
@@ -25,6 +24,10 @@ public sealed class ZorodePassQuestsPanelView : MonoBehaviour
     private readonly List<IDisposable> _disposables = new();
     private DailyManager? _subscribedTo;
     private float _timerLeft;
+    private ITimeProvider? _time;
+
+    /// <summary>The clock's text of the task timers; without it they count in plain figures.</summary>
+    public void Install(ITimeProvider? time) => _time = time;
 
     public IReadOnlyList<ZorodePassQuestDrawerView> DailyDrawers => _dailyDrawers;
     public IReadOnlyList<ZorodePassQuestDrawerView> WeeklyDrawers => _weeklyDrawers;
@@ -69,7 +72,7 @@ public sealed class ZorodePassQuestsPanelView : MonoBehaviour
     private void UpdateTimers()
     {
         if (DailyManager.Inst is not { } manager) return;
-        var time = ServiceLocator.Get<ITimeProvider>();
+        var time = _time;
         if (_dailyTimerText is not null) _dailyTimerText.text = Format(time, manager.DailyTimeRemaining);
         if (_weeklyTimerText is not null) _weeklyTimerText.text = Format(time, manager.WeeklyTimeRemaining);
     }

@@ -29,7 +29,7 @@ public abstract class AbstractEventController : IInitializable, IDisposable
     {
         try
         {
-            await GameTask.WaitUntil(static () => global::Game.GameIsReady, Disposed.Token);
+            await global::Game.WhenReady(Disposed.Token);
         }
         catch (OperationCanceledException)
         {

@@ -28,10 +28,9 @@ public sealed class ZorodesEventController(IAnalyticsEventDispatcher dispatcher,
 
     private async Task WaitForFight()
     {
-        try { await GameTask.WaitUntil(static () => FightManager.HasInstance, Disposed.Token); }
+        try { _fight = await FightManager.WhenOpened(Disposed.Token); }
         catch (OperationCanceledException) { return; }
-        _fight = FightManager.inst;
-        _fight!.OnZorodeChanged += OnChanged;
+        _fight.OnZorodeChanged += OnChanged;
     }
 
     public void OnChanged(ZorodesDetails d) => Send("Zorodes", Common().AddCustomParameter("MechanicName", d.MechanicName)

@@ -60,17 +60,17 @@ public sealed class CommonCachedDataProvider : ICommonCachedDataProvider, IIniti
 
     public async Task WaitAndSubscribe()
     {
+        ZorodeManager zorodes;
         try
         {
-            await GameTask.WaitUntil(static () => PlatformController.Instance is not null, _disposed.Token);
-            await GameTask.WaitUntil(static () => PlatformController.Instance!.UserDataIsReady, _disposed.Token);
-            await GameTask.WaitUntil(static () => ZorodeManager.inst is not null, _disposed.Token);
+            await PlatformController.WhenUserDataReady(_disposed.Token);
+            zorodes = await ZorodeManager.WhenStarted(_disposed.Token);
         }
         catch (OperationCanceledException)
         {
             return;
         }
-        Subscribe(ZorodeManager.inst);
+        Subscribe(zorodes);
     }
 
     /// <summary>Listens to the change events and fills the record once.</summary>

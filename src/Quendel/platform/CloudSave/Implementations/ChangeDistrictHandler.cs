@@ -18,7 +18,7 @@ public sealed class ChangeDistrictHandler : ICloudSaveTrigger, IDisposable
     {
         try
         {
-            await GameTask.WaitUntil(static () => Game.inst is not null, _cts.Token);
+            await Game.WhenCreated(_cts.Token);
         }
         catch (OperationCanceledException)
         {

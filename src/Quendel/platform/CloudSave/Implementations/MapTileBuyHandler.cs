@@ -20,14 +20,13 @@ public sealed class MapTileBuyHandler : ICloudSaveTrigger, IDisposable
     {
         try
         {
-            await GameTask.WaitUntil(static () => MapBehaviour.inst is not null, _cts.Token);
+            _map = await MapBehaviour.WhenInitialized(_cts.Token);
         }
         catch (OperationCanceledException)
         {
             return;
         }
-        _map = MapBehaviour.inst;
-        if (_map is not null) _map.OnTileBought += Raise;
+        _map.OnTileBought += Raise;
     }
 
     private void Raise(MapTile tile) => OnSaveTriggered?.Invoke();

@@ -6,7 +6,6 @@ using MiscInformation.Data;
 using MiscInformation.Interfaces;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
-using ServiceLocation.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
@@ -161,10 +160,9 @@ public class FeedbackPanel : MonoBehaviour
         return sb.ToString();
     }
 
-    private IPlayerStatsStorage? Stats() => _stats ??= ServiceLocator.Get<IPlayerStatsStorage>();
+    private IPlayerStatsStorage? Stats() => _stats;
 
-    private IMiscInfoDataProvider? Misc() => _misc ??= ServiceLocator.Get<IMiscInfoDataProvider>();
+    private IMiscInfoDataProvider? Misc() => _misc;
 
-    private string Localize(string key) =>
-        (_localization ??= ServiceLocator.Get<ILocalization>())?.Get(key) ?? key;
+    private string Localize(string key) => _localization?.Get(key) ?? key;
 }

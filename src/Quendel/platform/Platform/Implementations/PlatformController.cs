@@ -82,6 +82,11 @@ public sealed class PlatformController : IPlatformController
     public string? StoreUserID => _auth.StoreUserID;
     public bool UserDataIsReady { get; private set; }
 
+    private static readonly ReadySignal<PlatformController> _userDataReady = new();
+
+    /// <summary>The platform once the player's data is settled (<see cref="UserDataIsReady"/>): consent, sign-in, cloud save.</summary>
+    public static Task<PlatformController> WhenUserDataReady(CancellationToken ct = default) => _userDataReady.WaitAsync(ct);
+
     public async Task Initialization()
     {
         if (UserDataIsReady || _running) return;
@@ -140,13 +145,14 @@ public sealed class PlatformController : IPlatformController
         // The cloud question counts as settled only when it was answered or there was nothing to ask about; a start
         // that could not look (signed out, offline) asks on the next online start.
         UserDataIsReady = true;
+        _userDataReady.Set(this);
         Log.Info("[PlatformController] User data is ready");
     }
 
     private async Task EnsureConsentAsync()
     {
         Log.Info("[PlatformController] EnsureConsentAsync");
-        await GameTask.WaitUntil(static () => Game.data is not null);
+        await Game.WhenCreated();
         Log.Info("[PlatformController] EnsureConsentAsync - IsConsentGiven");
         if (_settings.IsConsentGiven) return;
         await _consent.Value.ShowConsentMessage(() => _settings.SetConsentGiven(true));

@@ -1,10 +1,10 @@
 using GeneralFlags.Interfaces;
 using RateUs.Interfaces;
 using Review.Interfaces;
-using ServiceLocation.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 
 namespace RateUs.Implementations;
@@ -35,18 +35,22 @@ public sealed class IngameReviewManager : MonoBehaviour
     /// <summary>The hero level the minimum is checked against; the board's hero unless a test sets it.</summary>
     public Func<int> HeroLevel { get; set; } = static () => Game.data?.heroLevel ?? 0;
 
-    /// <summary>Where the store review goes; the located controller unless a test sets it.</summary>
-    public Func<IReviewController?> ReviewController { get; set; } = static () => ServiceLocator.Get<IReviewController>();
+    /// <summary>Where the store review goes; the injected controller unless a test sets it.</summary>
+    public Func<IReviewController?> ReviewController { get; set; } = static () => null;
 
-    public static IngameReviewManager StartOn(GameObject root)
+    public static IngameReviewManager StartOn(GameObject root, DiContainer? container)
     {
         var manager = root.GetComponent<IngameReviewManager>() ?? root.AddComponent<IngameReviewManager>();
-        manager.Install(ServiceLocator.Get<IGeneralFlagsStorage>(), ServiceLocator.Get<IRateUsCommonDataProvider>(),
-            ServiceLocator.Get<IRateUsEventsDataProvider>(), ServiceLocator.Get<IZorodesStorage>());
+        if (container is not null) container.Inject(manager);
+        else Log.Warning("[IngameReviewManager] Started without the container: no goals and no store review");
         manager.Init();
         return manager;
     }
 
+    [Inject]
+    public void InstallReview(IReviewController review) => ReviewController = () => review;
+
+    [Inject]
     public void Install(IGeneralFlagsStorage? flags, IRateUsCommonDataProvider? common, IRateUsEventsDataProvider? events, IZorodesStorage? zorodes)
     {
         _flags = flags;

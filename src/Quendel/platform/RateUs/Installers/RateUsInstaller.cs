@@ -13,7 +13,13 @@ public sealed class RateUsInstaller : Installer
     {
         Container.BindInterfacesAndSelfTo<RateUsCommonDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<RateUsEventsDataProvider>().AsSingle();
-        Container.Bind<IngameReviewScreen>().FromMethod(static ctx => IngameReviewScreen.Create(ctx.TryResolve<ILocalization>())).AsSingle();
+        Container.Bind<IngameReviewScreen>().FromMethod(static ctx =>
+        {
+            var screen = IngameReviewScreen.Create(ctx.TryResolve<ILocalization>());
+            var review = ctx.Resolve<Review.Interfaces.IReviewController>();
+            screen.ReviewController = () => review;
+            return screen;
+        }).AsSingle();
         Container.Bind<RateUsCheats>().AsSingle();
     }
 }

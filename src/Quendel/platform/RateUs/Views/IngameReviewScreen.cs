@@ -5,7 +5,6 @@ using Localization.Views;
 using Messages.Views;
 using Overlay.Data;
 using Review.Interfaces;
-using ServiceLocation.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Assets;
@@ -29,8 +28,8 @@ public sealed class IngameReviewScreen : UIScreen
 
     private ILocalization? _localization;
 
-    /// <summary>Where high ratings go; the located controller unless a test sets it.</summary>
-    public Func<IReviewController?> ReviewController { get; set; } = static () => ServiceLocator.Get<IReviewController>();
+    /// <summary>Where high ratings go; set by its installer, or by a test.</summary>
+    public Func<IReviewController?> ReviewController { get; set; } = static () => null;
 
     /// <summary>Shows the thanks message; the overlay's success message unless a test sets it.</summary>
     public Action<QuickMessageScreenArgs> ShowMessage { get; set; } = static args => OverlayUI.inst?.ShowQuickMessage(args);

@@ -41,7 +41,8 @@ public sealed class RemoteRewardsScreenController : IRemoteRewardsScreenControll
     {
         try
         {
-            await GameTask.WaitUntil(() => GameUI.inst is { state: EGameUIState.Rovuvora } && _tutorial?.TutorialIsActive != true, _cts.Token);
+            var hud = await GameUI.WhenBuilt(_cts.Token);
+            await GameTask.WaitUntil(() => hud.state == EGameUIState.Rovuvora && _tutorial?.TutorialIsActive != true, _cts.Token);
         }
         catch (OperationCanceledException)
         {

@@ -7,9 +7,9 @@ using Ads.Interfaces;
 using Premium.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
-using ServiceLocation.Implementations;
 using Tutorial.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Achievements.Implementations;
 
@@ -33,6 +33,7 @@ public sealed class AchievementManager : MonoBehaviour
     private IRewardPopupController? _rewardPopup;
     private ITutorialController? _tutorial;
     private IPremiumDataProvider? _premium;
+    private IAchievementsStorage? _startStorage;
 
     static AchievementManager() => PlayerLoop.Resetting += static () => _inst = null;
 
@@ -41,6 +42,7 @@ public sealed class AchievementManager : MonoBehaviour
     public IReadOnlyList<Achievement> Achievements => _achievements;
 
     /// <summary>The container's services the manager uses besides the storage given to <see cref="Init"/>.</summary>
+    [Inject]
     public void Install(IAchievementsDataProvider? definitions, IRewardController? rewards, IAdRewardController? adRewards,
         IRewardPopupController? rewardPopup, ITutorialController? tutorial, IPremiumDataProvider? premium)
     {
@@ -53,16 +55,19 @@ public sealed class AchievementManager : MonoBehaviour
     }
 
     /// <summary>Adds the manager to the board's root once, gives it the container's services and sets the achievements up.</summary>
-    public static AchievementManager StartOn(GameObject root)
+    public static AchievementManager StartOn(GameObject root, DiContainer? container)
     {
         var manager = root.GetComponent<AchievementManager>() ?? root.AddComponent<AchievementManager>();
-        manager.Install(ServiceLocator.Get<IAchievementsDataProvider>(), ServiceLocator.Get<IRewardController>(), ServiceLocator.Get<IAdRewardController>(),
-            ServiceLocator.Get<IRewardPopupController>(), ServiceLocator.Get<ITutorialController>(), ServiceLocator.Get<IPremiumDataProvider>());
-        var storage = ServiceLocator.Get<IAchievementsStorage>();
+        container?.Inject(manager);
+        var storage = manager._startStorage;
         if (storage is null) Log.Error("[AchievementManager] No achievement storage; no achievement is set up");
         else manager.Init(storage);
         return manager;
     }
+
+    /// <summary>The saved achievements <see cref="StartOn"/> sets the manager up from.</summary>
+    [Inject]
+    public void InstallStorage(IAchievementsStorage storage) => _startStorage = storage;
 
     /// <summary>Restores the saved achievements, creates the new ones in table order, then starts them listening.</summary>
     public void Init(IAchievementsStorage storage)

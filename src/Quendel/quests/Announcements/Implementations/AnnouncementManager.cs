@@ -38,13 +38,12 @@ public sealed class AnnouncementManager : Initializable.Interfaces.IInitializabl
     {
         try
         {
-            await GameTask.WaitUntil(static () => GameUI.inst is not null, _disposables.Token);
+            _hud = await GameUI.WhenBuilt(_disposables.Token);
         }
         catch (OperationCanceledException)
         {
             return;
         }
-        _hud = GameUI.inst!;
         _hud.StateChanged += _onStateChanged;
         if (OverlayUI.Quiet is { } overlay)
         {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quests.Data;
-using ServiceLocation.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 
@@ -20,7 +19,7 @@ public sealed partial class QuestManager
         ("Q_22_14", "Q_22_16"),
     ];
 
-    private static QuestsUnlockController? UnlockController => ServiceLocator.Get<QuestsUnlockController>();
+    private QuestsUnlockController? UnlockController => _unlocks;
 
     public void StartVersionTransitionQuests(string endQuestId, string startQuestId)
     {

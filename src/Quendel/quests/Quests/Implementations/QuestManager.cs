@@ -10,9 +10,9 @@ using Quests.Data;
 using Quests.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
-using ServiceLocation.Implementations;
 using Tutorial.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 
 namespace Quests.Implementations;
@@ -45,6 +45,7 @@ public sealed partial class QuestManager : MonoBehaviour
 
     private IQuestsStorage? _storage;
     private IQuestDataProvider? _definitions;
+    private QuestsUnlockController? _unlocks;
     private IQuestDialogueDataProvider? _dialogues;
     private IDistrictsStorage? _districts;
     private IDistrictsCompletedDataController? _completed;
@@ -54,6 +55,11 @@ public sealed partial class QuestManager : MonoBehaviour
     static QuestManager() => PlayerLoop.Resetting += static () => _inst = null;
 
     public static QuestManager? inst => _inst;
+
+    private static readonly ReadySignal<QuestManager> _started = new();
+
+    /// <summary>The manager once the boot started it (its quests may still be loading).</summary>
+    public static Task<QuestManager> WhenStarted(CancellationToken ct = default) => _started.WaitAsync(ct);
 
     public event Action<Quest>? QuestTriggered;
     public event Action<Quest>? QuestCompleted;
@@ -70,6 +76,7 @@ public sealed partial class QuestManager : MonoBehaviour
     public bool IsInDialogue => isInDialogue;
 
     /// <summary>The container's quest services; a manager without them keeps no quests.</summary>
+    [Inject]
     public void Install(IQuestsStorage? storage, IQuestDataProvider? definitions, IQuestDialogueDataProvider? dialogues, IDistrictsStorage? districts,
         IDistrictsCompletedDataController? completed, IRewardController? rewards, ITutorialController? tutorial)
     {
@@ -84,6 +91,13 @@ public sealed partial class QuestManager : MonoBehaviour
         if (tutorial is not null) tutorial.TutorialEnded += OnTutorialEnded;
     }
 
+    /// <summary>The quest table this manager runs; null before <see cref="Install"/>.</summary>
+    public IQuestDataProvider? Definitions => _definitions;
+
+    /// <summary>Unlocks the quests a started quest opens; a manager without it (tests) unlocks none.</summary>
+    [Inject]
+    public void InstallUnlocks(QuestsUnlockController unlocks) => _unlocks = unlocks;
+
     private int DistrictIndex => _districts?.DistrictIndex ?? 0;
 
     private List<string> CompletedIds() => _completed?.GetCompletedQuestsSum() ?? new List<string>();
@@ -91,12 +105,11 @@ public sealed partial class QuestManager : MonoBehaviour
     private bool IsCompleted(string id) => CompletedIds().Contains(id);
 
     /// <summary>Adds the manager to the board's root once, gives it the container's services and starts the district's quests.</summary>
-    public static QuestManager StartOn(GameObject root, int districtIndex)
+    public static QuestManager StartOn(GameObject root, int districtIndex, DiContainer? container)
     {
         var manager = root.GetComponent<QuestManager>() ?? root.AddComponent<QuestManager>();
-        manager.Install(ServiceLocator.Get<IQuestsStorage>(), ServiceLocator.Get<IQuestDataProvider>(), ServiceLocator.Get<IQuestDialogueDataProvider>(),
-            ServiceLocator.Get<IDistrictsStorage>(), ServiceLocator.Get<IDistrictsCompletedDataController>(), ServiceLocator.Get<IRewardController>(),
-            ServiceLocator.Get<ITutorialController>());
+        if (container is not null) container.Inject(manager);
+        else Log.Warning("[QuestManager] Started without the container: no storage, tables or rewards");
         manager.Restart(districtIndex);
         return manager;
     }
@@ -115,6 +128,7 @@ public sealed partial class QuestManager : MonoBehaviour
         _initPending = true;
         _mapWait = 0f;
         _tick ??= PlayerLoop.Register(PlayerLoopTiming.Update, Tick);
+        _started.Set(this);
     }
 
     /// <summary>Each board frame: the start-up waits for the board, then for its tiles (at most 30 s).</summary>
@@ -513,6 +527,7 @@ public sealed partial class QuestManager : MonoBehaviour
         _tick = null;
         if (_heroSubscribed is not null) _heroSubscribed.OnHeroStopped -= OnHeroStopped;
         if (_uiSubscribed is not null) _uiSubscribed.StateChanged -= OnMinigameEnded;
+        _started.ClearIf(this);
         if (ReferenceEquals(_inst, this)) _inst = null;
     }
 }

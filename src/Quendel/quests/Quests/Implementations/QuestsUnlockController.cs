@@ -27,7 +27,7 @@ public sealed class QuestsUnlockController : IQuestsUnlockController, IInitializ
 
     private async Task UnlockWhenBoardExists(IEnumerable<Quest> quests)
     {
-        await GameTask.WaitUntil(static () => MapBehaviour.inst is not null);
+        await MapBehaviour.WhenInitialized();
         var list = quests.ToList();
         for (var i = list.Count - 1; i >= 0; i--)
         {

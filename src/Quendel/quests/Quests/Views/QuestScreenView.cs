@@ -66,6 +66,9 @@ public class QuestScreenView : UIScreen
     protected IQuestLocalizationProvider? _questLocalizationProvider;
     protected IQuestDataProvider? _questDataProvider;
     protected IZorodeLocalizationProvider? _zorodeLocalizationProvider;
+    private Taxi.Interfaces.ITaxiAvailabilityProvider? _taxi;
+    private Func<Taxi.Views.TaxiUiChooseMapTilePopupView>? _taxiChooser;
+    private Taxi.Interfaces.ITaxiDataProvider? _taxiRows;
 
     /// <summary>Whether a rewarded ad is ready; the ad manager's network unless a caller replaces it.</summary>
     public Func<bool> IsRewardedAdLoaded = static () => AdManager.inst?.Network?.IsLoaded(AdType.Reward) == true;
@@ -73,6 +76,15 @@ public class QuestScreenView : UIScreen
     public ScreenWithRewardsData? CurrentData => _currentData;
 
     public bool IsQuestCompleted => _isQuestCompleted;
+
+    /// <summary>The taxi this card offers; a card without it (dailies, achievements) never offers a ride.</summary>
+    public void SetupTaxi(Taxi.Interfaces.ITaxiAvailabilityProvider taxi, Func<Taxi.Views.TaxiUiChooseMapTilePopupView> chooser,
+        Taxi.Interfaces.ITaxiDataProvider rows)
+    {
+        _taxi = taxi;
+        _taxiChooser = chooser;
+        _taxiRows = rows;
+    }
 
     public void Setup(IQuestLocalizationProvider? questLocalizationProvider, IQuestDataProvider? questDataProvider,
         IZorodeLocalizationProvider? zorodeLocalizationProvider)
@@ -177,13 +189,12 @@ public class QuestScreenView : UIScreen
     private void RenderTaxi(ScreenWithRewardsData data)
     {
         if (taxiButton is null) return;
-        var taxi = ServiceLocation.Implementations.ServiceLocator.Get<Taxi.Interfaces.ITaxiAvailabilityProvider>();
-        var chooser = ServiceLocation.Implementations.ServiceLocator.Get<Taxi.Views.TaxiUiChooseMapTilePopupView>();
-        var offered = !_isQuestCompleted && taxi is not null && chooser is not null && taxi.IsTaxiAvailableForQuest(data.Id);
+        var taxi = _taxi;
+        var offered = !_isQuestCompleted && taxi is not null && _taxiChooser is not null && taxi.IsTaxiAvailableForQuest(data.Id);
         taxiButton.gameObject.SetActive(offered);
         if (!offered) return;
-        if (taxiCostText is not null && ServiceLocation.Implementations.ServiceLocator.Get<Taxi.Interfaces.ITaxiDataProvider>() is { } rows
-            && rows.TryGetTaxiData(out var row))
+        var chooser = _taxiChooser!();
+        if (taxiCostText is not null && _taxiRows is { } rows && rows.TryGetTaxiData(out var row))
             taxiCostText.text = row.CostValue.ToString(CultureInfo.InvariantCulture);
         var questId = data.Id;
         taxiButton.OnClickSet(() =>

@@ -3,7 +3,6 @@ using Buttons;
 using Localization.Views;
 using Messages.Views;
 using Quests.Interfaces;
-using ServiceLocation.Implementations;
 using ZorodeLocalization.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -34,7 +33,9 @@ public static class QuestScreenViewBuilder
     {
         if (ui.questScreenView.IsAlive()) return;
         var screen = Create<QuestScreenView>("QuestScreen");
-        screen.Setup(ServiceLocator.Get<IQuestLocalizationProvider>(), ServiceLocator.Get<IQuestDataProvider>(), ServiceLocator.Get<IZorodeLocalizationProvider>());
+        var services = ui.Services;
+        screen.Setup(services?.QuestTexts, services?.Quests, services?.ZorodeTexts);
+        if (services is not null) screen.SetupTaxi(services.Taxi, () => services.TaxiChooser, services.TaxiRows);
         ui.questScreenView = screen;
     }
 

@@ -82,7 +82,7 @@ public sealed class CaseMigrationController : IInitializable, IDisposable
     {
         try
         {
-            await GameTask.WaitUntil(static () => Game.inst is not null && Game.loadState == LoadState.Ready, _lifetime.Token);
+            await Game.WhenReady(_lifetime.Token);
             if (_storage.CaseData.Count > 0) await Migrate();
         }
         catch (OperationCanceledException) when (_lifetime.IsCancellationRequested)

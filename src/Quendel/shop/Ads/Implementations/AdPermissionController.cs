@@ -170,7 +170,8 @@ public sealed class AdPermissionController : IAdPermissionController, IInitializ
     {
         try
         {
-            await GameTask.WaitUntil(() => _settings.IsInitialized && Game.GameIsReady, _lifetime.Token);
+            await Game.WhenReady(_lifetime.Token);
+            await GameTask.WaitUntil(() => _settings.IsInitialized, _lifetime.Token);
             InitializePermissions();
         }
         catch (OperationCanceledException) when (_lifetime.IsCancellationRequested)

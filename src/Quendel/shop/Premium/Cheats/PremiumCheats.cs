@@ -1,5 +1,6 @@
 using Premium.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Premium.Cheats;
 
@@ -7,8 +8,13 @@ namespace Premium.Cheats;
 public sealed class PremiumCheats
 {
     private readonly IPremiumStorage _storage;
+    private readonly DiContainer _container;
 
-    public PremiumCheats(IPremiumStorage storage) => _storage = storage;
+    public PremiumCheats(IPremiumStorage storage, DiContainer container)
+    {
+        _storage = storage;
+        _container = container;
+    }
 
     public void Cmd_SetPremium(bool isPremium)
     {
@@ -16,6 +22,6 @@ public sealed class PremiumCheats
         Log.Info($"[PremiumCheats] Premium is {(_storage.IsPremium ? "active" : "inactive")}");
         // The energy cap follows the premium state at once.
         GameUI.inst?.DrawEnergy();
-        ServiceLocation.Implementations.ServiceLocator.Get<FightSpeed.Implementations.FightSpeedController>()?.OnPremiumChanged();
+        _container.TryResolve<FightSpeed.Implementations.FightSpeedController>()?.OnPremiumChanged();
     }
 }

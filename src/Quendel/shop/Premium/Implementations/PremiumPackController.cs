@@ -58,20 +58,25 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         public Func<ProductsManager?> Products = static () => ProductsManager.inst;
         public Func<(string Start, string End)> Conditions = static () =>
             PremiumDataProvider.HasInstance ? (PremiumDataProvider.Instance!.GetConditionStart(), PremiumDataProvider.Instance.GetConditionEnd()) : ("", "");
-        public Func<bool> Ready = static () => ShopPurchaseController.Instance is not null && Game.data is not null;
+        public Func<CancellationToken, Task> WhenReady = static async ct =>
+        {
+            await ShopPurchaseController.WhenCreated(ct);
+            await Game.WhenCreated(ct);
+        };
         public Func<bool> GameExists = static () => Game.inst is not null;
-        public Action OnPremiumChanged = RedrawPremiumDisplays;
+        public Action OnPremiumChanged = static () => RedrawPremiumDisplays(null);
         public Action OnNotReady = TellNotReady;
     }
 
     [Inject]
     public PremiumPackController(ISpecialOffersStorage storage, ISpecialOfferDataProvider catalogue, Lazy<PremiumPackPopUpView?> popup,
         Lazy<IShopDataProvider?> shop, Lazy<IShopAdditionalOffersController?> additionalOffers, Lazy<IShopVisualProvider?> visuals,
-        Lazy<IShopPurchaseController?> prices, [InjectOptional] IPremiumDataProvider? premium = null, [InjectOptional] IPremiumStorage? premiumStorage = null)
+        Lazy<IShopPurchaseController?> prices, Lazy<FightSpeed.Implementations.FightSpeedController> fightSpeed,
+        [InjectOptional] IPremiumDataProvider? premium = null, [InjectOptional] IPremiumStorage? premiumStorage = null)
         : this(DefaultTriggerQuest, DefaultCompletedQuests, DefaultDistrictIndex, new Services
         {
             Storage = storage, Catalogue = catalogue, Popup = popup, Shop = shop, AdditionalOffers = additionalOffers, Visuals = visuals,
-            Prices = prices, Premium = premium, PremiumStorage = premiumStorage,
+            Prices = prices, Premium = premium, PremiumStorage = premiumStorage, OnPremiumChanged = () => RedrawPremiumDisplays(fightSpeed.Value),
         })
     {
     }
@@ -110,6 +115,11 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
     /// <summary>True once the offer's shop row is found.</summary>
     public bool IsReady => _isReady;
 
+    private static readonly ReadySignal<PremiumPackController> _ready = new();
+
+    /// <summary>The controller once it found its shop row (<see cref="IsReady"/>).</summary>
+    public static Task<PremiumPackController> WhenReady(CancellationToken ct = default) => _ready.WaitAsync(ct);
+
     /// <summary>The shop row id of the premium pack; empty until it is found.</summary>
     public string OfferId => _offerId;
 
@@ -129,7 +139,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         if (!TryTakeRow(out _)) return;
         try
         {
-            await GameTask.WaitUntil(_services.Ready, ct);
+            await _services.WhenReady(ct);
         }
         catch (OperationCanceledException)
         {
@@ -310,6 +320,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         _bindings.Dispose();
         if (_questListener) MEvent.Unsubscribe<PlayEvent_QuestComplete>(this);
         Game.GameReloaded -= OnGameReloaded;
+        _ready.ClearIf(this);
     }
 
     private void OnGameReloaded()
@@ -329,7 +340,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
     {
         try
         {
-            await GameTask.WaitUntil(_services.Ready, ct);
+            await _services.WhenReady(ct);
         }
         catch (OperationCanceledException)
         {
@@ -393,6 +404,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         }
         _offerId = row.Id;
         _isReady = true;
+        _ready.Set(this);
         if (SpecialOfferPurchase.TryParsePriceType(row, out var type)) OfferPriceType = type;
         _services.Popup.Value?.Setup(row, _services.Prices.Value?.GetCurrentPrice(row.Id));
         return true;
@@ -406,11 +418,11 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         OverlayUI.Quiet?.ShowQuickMessage(text, QuickMessageType.Failure);
     }
 
-    private static void RedrawPremiumDisplays()
+    private static void RedrawPremiumDisplays(FightSpeed.Implementations.FightSpeedController? fightSpeed)
     {
         GameUI.inst?.DrawEnergy();
         GameUI.inst?.DrawAvatar();
-        ServiceLocation.Implementations.ServiceLocator.Get<FightSpeed.Implementations.FightSpeedController>()?.OnPremiumChanged();
+        fightSpeed?.OnPremiumChanged();
         // An open profile redraws its premium tab; a closed one draws it when it opens.
         if (OverlayUI.Quiet is { IsProfileShown: true } overlay) overlay.profileScreen?.DrawPremium();
     }

@@ -13,4 +13,5 @@ public sealed record ShopViewServices(
     ITimeProvider? Time,
     ILootboxDataProvider? Rewards,
     Action<string> ShowRewardWindow,
-    bool IsTester);
+    bool IsTester,
+    MiscInformation.Interfaces.IMiscInfoDataProvider? Misc = null);

@@ -27,15 +27,15 @@ public sealed class OfferCustomInfoProvider : IOfferCustomInfoProvider, Initiali
 
     private async Task WaitForPremiumPack()
     {
+        PremiumPackController premium;
         try
         {
-            await GameTask.WaitUntil(static () => PremiumPackController.HasInstance && PremiumPackController.Instance!.IsReady, _disposed.Token);
+            premium = await PremiumPackController.WhenReady(_disposed.Token);
         }
         catch (OperationCanceledException)
         {
             return;
         }
-        var premium = PremiumPackController.Instance!;
         _priceType = premium.OfferPriceType;
         if (string.IsNullOrEmpty(premium.OfferId)) return;
         _actions = new Dictionary<string, Action> { [premium.OfferId] = () => PremiumPackController.Instance?.Show(false) };

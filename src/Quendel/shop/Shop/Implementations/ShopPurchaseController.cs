@@ -7,6 +7,7 @@ using NotEnoughPopup.Interfaces;
 using Shop.Data;
 using Shop.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DI;
 
 namespace Shop.Implementations;
@@ -40,9 +41,15 @@ public sealed partial class ShopPurchaseController : IShopPurchaseController, ID
         _store = store;
         _products = products ?? (static () => ProductsManager.inst);
         _adsNetwork = adsNetwork ?? (static () => AdManager.inst?.Network);
+        _created.Set(this);
     }
 
     public static ShopPurchaseController? Instance => _instance.Value;
+
+    private static readonly ReadySignal<ShopPurchaseController> _created = new();
+
+    /// <summary>The controller once the container built it; the shop's prices come from it.</summary>
+    public static Task<ShopPurchaseController> WhenCreated(CancellationToken ct = default) => _created.WaitAsync(ct);
 
     public IObservable<ProductPurchaseResult> OnItemPurchased => _purchased;
 

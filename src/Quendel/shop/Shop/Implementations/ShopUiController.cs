@@ -35,6 +35,7 @@ public sealed partial class ShopUiController : IDisposable
     private readonly IShopItemLimitsController _limits;
     private readonly IOfferDateManagementController _dates;
     private readonly ITimeProvider _time;
+    private readonly MiscInformation.Interfaces.IMiscInfoDataProvider? _misc;
     private readonly ILootboxDataProvider? _rewards;
     private readonly IOfferCustomInfoProvider? _customInfo;
     private readonly IUniversalConditionsController? _conditions;
@@ -51,7 +52,7 @@ public sealed partial class ShopUiController : IDisposable
 
     public ShopUiController(IShopDataProvider shop, IShopVisualProvider visuals, IShopLocalizationProvider localization,
         IShopPurchaseController purchases, IShopItemLimitsController limits, IOfferDateManagementController dates, ITimeProvider time,
-        [InjectOptional] ILootboxDataProvider? rewards = null, [InjectOptional] IOfferCustomInfoProvider? customInfo = null,
+        MiscInformation.Interfaces.IMiscInfoDataProvider? misc, [InjectOptional] ILootboxDataProvider? rewards = null, [InjectOptional] IOfferCustomInfoProvider? customInfo = null,
         [InjectOptional] IUniversalConditionsController? conditions = null, [InjectOptional] ShopFeature? feature = null,
         [InjectOptional] Lazy<ShopLootbox.Interfaces.IShopLootboxUIController>? lootboxWindow = null)
     {
@@ -63,6 +64,7 @@ public sealed partial class ShopUiController : IDisposable
         _limits = limits;
         _dates = dates;
         _time = time;
+        _misc = misc;
         _rewards = rewards;
         _customInfo = customInfo;
         _conditions = conditions;
@@ -189,7 +191,7 @@ public sealed partial class ShopUiController : IDisposable
     public ShopViewServices ViewServices => Services();
 
     private ShopViewServices Services() =>
-        new(_shop, _visuals, _localization, _purchases, _time, _rewards, ShowRewardWindow, Game._config.IAmTester);
+        new(_shop, _visuals, _localization, _purchases, _time, _rewards, ShowRewardWindow, Game._config.IAmTester, _misc);
 
     private ShopScreenView? EnsureView()
     {

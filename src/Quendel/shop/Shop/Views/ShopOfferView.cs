@@ -78,7 +78,7 @@ public sealed class ShopOfferView : MonoBehaviour
     // An offer that ends months away shows no countdown at all.
     private void ShowOfferTimer(ITimeProvider time, TimeSpan left)
     {
-        var shows = EndCountdown.Shows(left, ServiceLocation.Implementations.ServiceLocator.Get<MiscInformation.Interfaces.IMiscInfoDataProvider>());
+        var shows = EndCountdown.Shows(left, _services?.Misc);
         offerTimerIcon?.SetActive(shows);
         offerTimerText?.gameObject.SetActive(shows);
         if (shows && offerTimerText is not null) offerTimerText.text = time.FormatTimerString(left);

@@ -18,7 +18,7 @@ public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitia
 
     private readonly List<ISpecialOfferController> _controllers;
     private readonly SpecialOffersSo _assets;
-    private readonly Func<GameUI?> _hud;
+    private readonly Func<CancellationToken, Task<GameUI>> _hud;
     private readonly List<SpecialOfferHudView?> _views = new();
     private readonly List<SpecialOfferHudViewWithTimer> _timers = new();
     private readonly CancellationTokenSource _disposed = new();
@@ -27,11 +27,11 @@ public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitia
 
     [Zorodes.Engine.DI.Inject]
     public SpecialOfferHudController(List<ISpecialOfferController> controllers, SpecialOffersSo assets)
-        : this(controllers, assets, static () => GameUI.inst)
+        : this(controllers, assets, static ct => GameUI.WhenBuilt(ct))
     {
     }
 
-    public SpecialOfferHudController(List<ISpecialOfferController> controllers, SpecialOffersSo assets, Func<GameUI?> hud)
+    public SpecialOfferHudController(List<ISpecialOfferController> controllers, SpecialOffersSo assets, Func<CancellationToken, Task<GameUI>> hud)
     {
         _controllers = controllers;
         _assets = assets;
@@ -46,9 +46,14 @@ public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitia
     {
         try
         {
-            await GameTask.WaitUntil(() => _hud()?.SpecialOffersHudRoot is not null, ct);
-            CreateIcons(_hud()!.SpecialOffersHudRoot!);
-            Subscribe();
+            var hud = await _hud(ct);
+            if (hud.SpecialOffersHudRoot is not { } root)
+            {
+                Log.Warning("[SpecialOfferHudController] The HUD has no offers column; the offers get no icons");
+                return;
+            }
+            CreateIcons(root);
+            Subscribe(hud);
             while (!ct.IsCancellationRequested)
             {
                 await GameTask.Delay(TimerPeriodSeconds, ignoreTimeScale: true, ct);
@@ -72,16 +77,13 @@ public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitia
         }
     }
 
-    private void Subscribe()
+    private void Subscribe(GameUI hud)
     {
         Game.GameReloaded -= OnGameReloaded;
         Game.GameReloaded += OnGameReloaded;
-        _subscribedHud = _hud();
-        if (_subscribedHud is not null)
-        {
-            _subscribedHud.StateChanged -= OnHudStateChanged;
-            _subscribedHud.StateChanged += OnHudStateChanged;
-        }
+        _subscribedHud = hud;
+        hud.StateChanged -= OnHudStateChanged;
+        hud.StateChanged += OnHudStateChanged;
         for (var i = 0; i < _controllers.Count && i < _views.Count; i++)
         {
             var controller = _controllers[i];
@@ -120,7 +122,8 @@ public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitia
     {
         _subscriptions.Dispose();
         _subscriptions = new CompositeDisposable();
-        Subscribe();
+        // Only Subscribe listens for the reload, so the HUD is there.
+        Subscribe(_subscribedHud!);
     }
 
     public void Dispose()

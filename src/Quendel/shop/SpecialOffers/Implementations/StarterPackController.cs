@@ -33,7 +33,7 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
     private readonly Lazy<ITimeProvider?> _time;
     private readonly Lazy<IShopPurchaseController?> _prices;
     private readonly Func<IMiscInfoDataProvider?> _misc;
-    private readonly Func<bool> _shopReady;
+    private readonly Func<CancellationToken, Task> _whenShopReady;
     private Subject<ESpecialOfferType> _onUpdated = new();
     private CompositeDisposable _disposable = new();
     private CompositeDisposable _subscription = new();
@@ -45,13 +45,13 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
     public StarterPackController(ISpecialOfferDataProvider catalogue, ISpecialOffersStorage storage, Lazy<IShopDataProvider?> shop,
         Lazy<ITimeProvider?> time, Lazy<IShopPurchaseController?> prices, [InjectOptional] IMiscInfoDataProvider? misc = null,
         [InjectOptional] Lazy<IOfferLootboxUIController?>? popup = null)
-        : this(catalogue, storage, shop, time, prices, () => misc, static () => ShopPurchaseController.Instance is not null)
+        : this(catalogue, storage, shop, time, prices, () => misc, static ct => ShopPurchaseController.WhenCreated(ct))
     {
         _popup = popup;
     }
 
     public StarterPackController(ISpecialOfferDataProvider catalogue, ISpecialOffersStorage storage, Lazy<IShopDataProvider?> shop,
-        Lazy<ITimeProvider?> time, Lazy<IShopPurchaseController?> prices, Func<IMiscInfoDataProvider?> misc, Func<bool> shopReady)
+        Lazy<ITimeProvider?> time, Lazy<IShopPurchaseController?> prices, Func<IMiscInfoDataProvider?> misc, Func<CancellationToken, Task> whenShopReady)
     {
         _catalogue = catalogue;
         _storage = storage;
@@ -59,7 +59,7 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
         _time = time;
         _prices = prices;
         _misc = misc;
-        _shopReady = shopReady;
+        _whenShopReady = whenShopReady;
     }
 
     public static StarterPackController? Instance => _instance.Value;
@@ -150,7 +150,7 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
     {
         try
         {
-            await GameTask.WaitUntil(_shopReady, ct);
+            await _whenShopReady(ct);
             Game.GameReloaded -= OnGameReloaded;
             Game.GameReloaded += OnGameReloaded;
             await GameTask.NextFrame(ct);

@@ -6,6 +6,7 @@ using Shop.Implementations;
 using Tooltips.Enums;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
 
 namespace PlaceHolders.Implementations;
@@ -27,9 +28,15 @@ public sealed class PlaceHolderDataProvider : IPlaceHolderDataProvider
     public PlaceHolderDataProvider([InjectOptional] Lazy<IZorodePassPlaceHolderProvider>? zorodePassPlaceHolderProvider = null,
         [InjectOptional] Lazy<IShopLootboxUIController>? shopLootbox = null)
     {
+        _created.Set(this);
         _zorodePassPlaceHolderProvider = zorodePassPlaceHolderProvider;
         _shopLootbox = shopLootbox;
     }
+
+    private static readonly ReadySignal<PlaceHolderDataProvider> _created = new();
+
+    /// <summary>The provider once the container built it; the screens' anchors are found through it.</summary>
+    public static Task<PlaceHolderDataProvider> WhenCreated(CancellationToken ct = default) => _created.WaitAsync(ct);
 
     public static PlaceHolderDataProvider? Instance => _instance.Value;
 

@@ -1,7 +1,7 @@
-using ServiceLocation.Implementations;
 using Tooltips.Implementations;
 using Tooltips.Interfaces;
 using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
 
 namespace Tooltips.Cheats;
 
@@ -11,7 +11,10 @@ public static class TooltipsCheats
     /// <summary>Taps the shown tooltip, as the player would.</summary>
     public static void Cmd_TapTooltip()
     {
-        if (ServiceLocator.Get<ITooltipController>() is not TooltipController { IsShown: true } tooltips) throw new ConsoleRefusedException("no tooltip is shown");
+        if (Find<ITooltipController>() is not TooltipController { IsShown: true } tooltips) throw new ConsoleRefusedException("no tooltip is shown");
         tooltips.Click();
     }
+
+    // Commands run outside the container's graph, so they ask the game's container at the moment they run.
+    private static T? Find<T>() where T : class => ProjectContext.HasInstance ? ProjectContext.Instance.Container.TryResolve<T>() : null;
 }

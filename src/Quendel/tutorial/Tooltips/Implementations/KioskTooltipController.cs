@@ -20,7 +20,7 @@ public sealed class KioskTooltipController(ITooltipController tooltips) : Toolti
     {
         try
         {
-            await GameTask.WaitUntil(static () => GameUI.inst is { kioskWindow: KioskWindow }, _disposed.Token);
+            await GameUI.WhenBuilt(_disposed.Token);
         }
         catch (OperationCanceledException)
         {

@@ -38,9 +38,8 @@ public sealed class TooltipController : ITooltipController, IClickHideTooltipCon
     {
         try
         {
-            await GameTask.WaitUntil(static () => GameUI.inst is not null, _disposed.Token);
-            _hud = GameUI.inst;
-            if (_hud is not null) _hud.StateChanged += OnHudStateChanged;
+            _hud = await GameUI.WhenBuilt(_disposed.Token);
+            _hud.StateChanged += OnHudStateChanged;
         }
         catch (OperationCanceledException)
         {

@@ -17,15 +17,15 @@ public sealed class TooltipHUDController(ITooltipController tooltips) : TooltipB
 
     private async Task Bind()
     {
+        GameUI hud;
         try
         {
-            await GameTask.WaitUntil(static () => GameUI.inst is not null, _disposed.Token);
+            hud = await GameUI.WhenBuilt(_disposed.Token);
         }
         catch (OperationCanceledException)
         {
             return;
         }
-        var hud = GameUI.inst!;
         BindButton(hud.AuthorityButton, ETarget.Authority);
         BindButton(hud.PowerButton, ETarget.Power);
         BindButton(hud.EnergyLimitButton, ETarget.Energy);

@@ -21,15 +21,16 @@ public sealed class TooltipLapEventController(ITooltipController tooltips) : IIn
 
     private async Task Bind()
     {
+        GameUI hud;
         try
         {
-            await GameTask.WaitUntil(static () => GameUI.inst is not null, _disposed.Token);
+            hud = await GameUI.WhenBuilt(_disposed.Token);
         }
         catch (OperationCanceledException)
         {
             return;
         }
-        _button = GameUI.inst!.lapTooltipButton;
+        _button = hud.lapTooltipButton;
         _button?.OnClickAdd(OnClick);
     }
 

@@ -1,6 +1,6 @@
-using ServiceLocation.Implementations;
 using Tutorial.Interfaces;
 using Zorodes.Engine.DevConsole;
+using Zorodes.Engine.DI;
 
 namespace Tutorial.Cheats;
 
@@ -10,8 +10,11 @@ public static class TutorialCheats
     /// <summary>Stops the running tutorial and records it as completed.</summary>
     public static void Cmd_TutorSkip()
     {
-        if (ServiceLocator.Get<ITutorialController>() is not { } tutorial) throw new ConsoleRefusedException("the tutorial service is not available");
+        if (Find<ITutorialController>() is not { } tutorial) throw new ConsoleRefusedException("the tutorial service is not available");
         if (!tutorial.TutorialIsActive) throw new ConsoleRefusedException("no tutorial is running");
         tutorial.ForceCompleteTutorial();
     }
+
+    // Commands run outside the container's graph, so they ask the game's container at the moment they run.
+    private static T? Find<T>() where T : class => ProjectContext.HasInstance ? ProjectContext.Instance.Container.TryResolve<T>() : null;
 }

@@ -82,7 +82,7 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
     {
         try
         {
-            await GameTask.WaitUntil(static () => Game.inst is not null && Game.GameIsReady, _disposed.Token);
+            await Game.WhenReady(_disposed.Token);
             // Granny does not talk over the start's questions: the consent and the leader come first.
             await GameTask.WaitUntil(StartQuestionsAnswered, _disposed.Token);
         }

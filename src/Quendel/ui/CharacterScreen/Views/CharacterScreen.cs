@@ -264,7 +264,7 @@ public class CharacterScreen : UIScreen
 
     private void SubscribeSwipes()
     {
-        var detector = swipeDetector.IsAlive() ? swipeDetector : Game.inst.IsAlive() ? Game.inst!.swipeDetector : FindObjectOfType<MouseSwipeDetector>();
+        var detector = swipeDetector.IsAlive() ? swipeDetector : Game.inst.IsAlive() ? Game.inst!.swipeDetector : null;
         // Without a detector of the game's own the screen brings one.
         detector ??= gameObject.AddComponent<MouseSwipeDetector>();
         swipeDetector = detector;

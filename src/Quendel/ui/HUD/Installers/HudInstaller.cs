@@ -10,5 +10,6 @@ public sealed class HudInstaller : Installer
     {
         Container.BindInterfacesTo<BoardHud>().AsSingle();
         Container.BindInterfacesTo<PaymentPrompts>().AsSingle();
+        Container.Bind<GameUIServices>().AsSingle();
     }
 }

@@ -296,7 +296,9 @@ public static class GameUIViewBuilder
         boss.gameObject.SetActive(false);
         ui.bossfightButton = boss;
         newArea.OnClickSet(static () => GameUI.inst?.AreaCompletion.ShowAnimated());
-        ui.areaCompletionScreen = DistrictArea.Views.AreaCompletionScreenBuilder.Create(null);
+        var areaCompletion = DistrictArea.Views.AreaCompletionScreenBuilder.Create(null);
+        areaCompletion.Install(ui.Services?.Time, ui.Services?.PlayerTime, ui.Services?.Stats);
+        ui.areaCompletionScreen = areaCompletion;
 
         ui.diceUI = BuildDiceUI(bottom);
         ui.hudLayout.Add(HudSlot.Dice, (RectTransform)ui.diceUI.transform);

@@ -13,8 +13,15 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
 
     private static readonly ServiceForward<ScenesController> _instance = new();
 
-    public ScenesController()
+    private readonly Decoration.Data.MapAdditionalArtsBundle? _arts;
+    private readonly DiContainer? _container;
+
+    /// <param name="arts">The districts' own fight backdrops; null for a run without the container (tests, tools).</param>
+    /// <param name="container">Injects the fight scene's objects once it is loaded; null for a run without the container.</param>
+    public ScenesController(Decoration.Data.MapAdditionalArtsBundle? arts, DiContainer? container)
     {
+        _arts = arts;
+        _container = container;
         SceneBuilders.RegisterDefaults();
         SceneManager.activeSceneChanged += OnSceneChanged;
     }
@@ -27,6 +34,8 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
     public void Initialize()
     {
         if (!IsSceneLoaded(TempSceneName)) SceneManager.LoadScene(TempSceneName, LoadSceneMode.Additive);
+        // The fight scene's backdrops are looked up by these art ids.
+        Fight.Views.FightBackgrounds.RegisterAll(Zorodes.Engine.Assets.AssetCatalog.Instance, _arts);
         _ = PreloadFightScene();
     }
 
@@ -40,7 +49,7 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
     public void SetFightSceneActive()
     {
         if (IsSceneLoaded(FightSceneName)) Activate();
-        else LoadAdditive(FightSceneName, Activate);
+        else LoadFightScene(Activate);
     }
 
     public void SetFightSceneInactive()
@@ -73,7 +82,30 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
         return op.Task;
     }
 
-    private Task PreloadFightScene() => LoadAdditive(FightSceneName, () => SetRootsActive(FightSceneName, false));
+    private Task PreloadFightScene() => LoadFightScene(() => SetRootsActive(FightSceneName, false));
+
+    private Task LoadFightScene(Action then) => LoadAdditive(FightSceneName, () =>
+    {
+        InjectScene(FightSceneName);
+        then();
+    });
+
+    // Scene objects take their services from the project context, as a scene context would give them.
+    private void InjectScene(string sceneName)
+    {
+        if (_container is null || SceneManager.GetSceneByName(sceneName) is not { } scene) return;
+        foreach (var root in scene.GetRootGameObjects())
+        {
+            try
+            {
+                _container.InjectGameObject(root);
+            }
+            catch (DiException ex)
+            {
+                Log.Error($"[ScenesController] {root.name} of {sceneName} is not injected: {ex.Message}");
+            }
+        }
+    }
 
     private void Activate()
     {

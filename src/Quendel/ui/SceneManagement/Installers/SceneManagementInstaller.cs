@@ -5,5 +5,9 @@ namespace SceneManagement.Installers;
 
 public sealed class SceneManagementInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<ScenesController>().AsSingle();
+    public override void InstallBindings()
+    {
+        Container.BindInterfacesAndSelfTo<ScenesController>().AsSingle();
+        Container.Bind<BoardScene>().AsSingle();
+    }
 }

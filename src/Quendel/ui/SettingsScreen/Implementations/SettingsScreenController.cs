@@ -33,10 +33,15 @@ public sealed class SettingsScreenController
         overlay.MenuScreenFactory = BuildMenu;
     }
 
+    /// <summary>The settings page last built, while it lives.</summary>
+    public Views.SettingsScreen? Screen => _screen.IsAlive() ? _screen : null;
+
+    private Views.SettingsScreen? _screen;
+
     public Views.SettingsScreen Build()
     {
         EnsureArt();
-        var screen = SettingsScreenBuilder.Create();
+        var screen = _screen = SettingsScreenBuilder.Create();
         EngineObject.DontDestroyOnLoad(screen.gameObject);
         screen.Setup(_settings, _localization, _misc, _platform);
         screen.feedbackPanel?.Setup(_misc, _stats, _localization);

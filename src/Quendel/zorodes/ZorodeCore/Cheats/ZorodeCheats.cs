@@ -3,7 +3,6 @@ using Fight.Data;
 using Rewards.Cheats;
 using Rewards.Implementations;
 using Rewards.Interfaces;
-using ServiceLocation.Implementations;
 using Shop.Interfaces;
 using ZorodeCards.Implementations;
 using ZorodeCards.Interfaces;
@@ -36,13 +35,16 @@ public sealed class ZorodeCheats
     private readonly IZorodeTemplatesProvider? _templates;
     private readonly IZorodesStorage? _storage;
     private readonly IZorodeRarityDetailsProvider? _rules;
+    private readonly DiContainer? _container;
 
     static ZorodeCheats() => PlayerLoop.Resetting += static () => _spawnOverrides.Clear();
 
     [Inject]
     public ZorodeCheats([InjectOptional] IRewardController? rewards, [InjectOptional] IZorodeTemplatesProvider? templates,
-        [InjectOptional] IZorodesStorage? storage, [InjectOptional] IZorodeRarityDetailsProvider? rules)
+        [InjectOptional] IZorodesStorage? storage, [InjectOptional] IZorodeRarityDetailsProvider? rules,
+        DiContainer? container = null)
     {
+        _container = container;
         _rules = rules;
         _rewards = rewards;
         _templates = templates;
@@ -133,7 +135,7 @@ public sealed class ZorodeCheats
 
     private List<Shop.Data.ShopItemData> Section(string section)
     {
-        var shop = ServiceLocator.Get<IShopDataProvider>() ?? throw Fail("[ZorodeCheats]: Не удалось найти ShopDataProvider.");
+        var shop = _container?.TryResolve<IShopDataProvider>() ?? throw Fail("[ZorodeCheats]: Не удалось найти ShopDataProvider.");
         return shop.GetProductsBySection(section, true) ?? new List<Shop.Data.ShopItemData>();
     }
 

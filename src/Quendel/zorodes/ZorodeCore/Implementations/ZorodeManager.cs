@@ -8,6 +8,7 @@ using ZorodeLocalization.Implementations;
 using ZorodeSkins.Data;
 using ZorodeSkins.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.DI;
 using ZorodeTemplates.Interfaces;
@@ -43,6 +44,11 @@ public sealed class ZorodeManager : MonoBehaviour
     public static ZorodeManager? inst => _instance.Value;
 
     public static bool HasInstance => _instance.HasValue;
+
+    private static readonly ReadySignal<ZorodeManager> _started = new();
+
+    /// <summary>The manager once <see cref="Init"/> began (the hero skins may still be loading).</summary>
+    public static Task<ZorodeManager> WhenStarted(CancellationToken ct = default) => _started.WaitAsync(ct);
 
     /// <summary>The hero's skins by character id; a bad authored entry is a null hole.</summary>
     public IReadOnlyList<ZorodeSO?> HeroZorodeSOs => _heroZorodeSOs;
@@ -122,6 +128,7 @@ public sealed class ZorodeManager : MonoBehaviour
     /// <summary>Publishes the manager, collects the hero skins and follows the hero character; safe to call twice.</summary>
     public async Task Init()
     {
+        _started.Set(this);
         await CollectHeroZorodeSOs();
         if (!_subscribed && _heroStorage is not null)
         {
@@ -174,5 +181,6 @@ public sealed class ZorodeManager : MonoBehaviour
         if (_subscribed && _heroStorage is not null) _heroStorage.OnHeroCharacterChanged -= _onHeroCharacterChanged;
         _subscribed = false;
         MaxPlayerEDPSCalculated = null;
+        _started.ClearIf(this);
     }
 }

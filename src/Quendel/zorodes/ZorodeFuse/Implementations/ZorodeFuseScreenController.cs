@@ -61,7 +61,9 @@ public sealed class ZorodeFuseScreenController : IZorodeFuseScreenController, IC
     {
         try
         {
-            await GameTask.WaitUntil(static () => GangScreen()?.zorodeFuseButton is not null, _cts.Token);
+            // The gang screen joins the HUD once the HUD is initialized.
+            var hud = await GameUI.WhenInitialized(_cts.Token);
+            await GameTask.WaitUntil(() => hud.gangScreen is GangScreen.Views.GangScreen { zorodeFuseButton: not null }, _cts.Token);
         }
         catch (OperationCanceledException)
         {

@@ -167,7 +167,8 @@ public sealed class DistrictChangeController : IDisposable
     {
         var camera = _board?.gameCamera;
         if (camera.IsAlive()) camera!.EnableInput(false);
-        var animator = EngineObject.FindObjectOfType<CameraAnimator>(true);
+        // The tour is authored on the board's camera rig; a rig without one goes straight back to the board.
+        var animator = camera.IsAlive() ? camera!.GetComponent<CameraAnimator>() : null;
         if (animator is null || !animator.IsAlive())
         {
             FinishMapOverview();

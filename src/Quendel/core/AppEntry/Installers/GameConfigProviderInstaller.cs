@@ -1,7 +1,7 @@
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
 
-namespace ServiceLocation.Installers;
+namespace AppEntry.Installers;
 
 /// <summary>Puts the build configuration into the container.</summary>
 public sealed class GameConfigProviderInstaller : Installer

@@ -1,0 +1,108 @@
+namespace Zorodes.Engine.Tasks;
+
+/// <summary>
+/// Something others wait for (a service built, a boot stage reached), set by the one that produces it. Awaiting it
+/// after <see cref="Set"/> goes on at once; waiters that came first resume at the main thread's next pump, in the
+/// order they came and in the frame a poll would have seen it. The engine's reset (a fresh boot) starts it over and
+/// drops the old boot's waiters, as it drops their frame waits.
+/// </summary>
+/// <remarks>
+/// Meant for static members: it stays subscribed to the engine's reset for the life of the process. Set and awaited
+/// on the main thread. Waiters keep their own completion (not a shared task's continuation) so a cancellable wait
+/// never hops through the thread pool, which would let its resume frame drift.
+/// </remarks>
+public sealed class ReadySignal<T> where T : class
+{
+    private readonly List<Waiter> _waiters = new();
+    private T? _value;
+
+    public ReadySignal() => PlayerLoop.Resetting += Reset;
+
+    public bool IsSet => _value is not null;
+
+    /// <summary>What the producer handed over, or null before it did.</summary>
+    public T? Value => _value;
+
+    /// <summary>Releases the waiters; a later call only replaces the value, as a re-created producer replaces the old one.</summary>
+    public void Set(T value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        var wasSet = _value is not null;
+        _value = value;
+        if (wasSet) return;
+        Waiter[] waiting;
+        lock (_waiters)
+        {
+            waiting = _waiters.ToArray();
+            _waiters.Clear();
+        }
+        foreach (var w in waiting) w.Finish(value);
+    }
+
+    /// <summary>The producer went away: waiters from now on wait for the next <see cref="Set"/>.</summary>
+    public void Clear() => _value = null;
+
+    /// <summary>Clears only when <paramref name="value"/> is what was handed over (a replaced producer leaving late).</summary>
+    public void ClearIf(T value)
+    {
+        if (ReferenceEquals(_value, value)) _value = null;
+    }
+
+    public Task<T> WaitAsync(CancellationToken ct = default)
+    {
+        if (ct.IsCancellationRequested) return Task.FromCanceled<T>(ct);
+        if (_value is not null) return Task.FromResult(_value);
+        var waiter = new Waiter(this);
+        lock (_waiters) _waiters.Add(waiter);
+        waiter.Watch(ct);
+        return waiter.Task;
+    }
+
+    private void Reset()
+    {
+        _value = null;
+        lock (_waiters) _waiters.Clear();
+    }
+
+    private sealed class Waiter
+    {
+        private readonly TaskCompletionSource<T> _source = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly ReadySignal<T> _owner;
+        private CancellationTokenRegistration _registration;
+
+        public Waiter(ReadySignal<T> owner) => _owner = owner;
+
+        // A cancelled waiter leaves the list at once, so waits given up over many boots don't pile up.
+        public void Watch(CancellationToken ct)
+        {
+            if (!ct.CanBeCanceled) return;
+            _registration = ct.Register(() =>
+            {
+                lock (_owner._waiters) _owner._waiters.Remove(this);
+                _source.TrySetCanceled(ct);
+            });
+        }
+
+        public Task<T> Task => _source.Task;
+
+        public void Finish(T value)
+        {
+            _registration.Dispose();
+            _source.TrySetResult(value);
+        }
+    }
+}
+
+/// <summary>A <see cref="ReadySignal{T}"/> that hands over nothing: a stage reached.</summary>
+public sealed class ReadySignal
+{
+    private readonly ReadySignal<object> _inner = new();
+
+    public bool IsSet => _inner.IsSet;
+
+    public void Set() => _inner.Set(this);
+
+    public void Clear() => _inner.Clear();
+
+    public Task WaitAsync(CancellationToken ct = default) => _inner.WaitAsync(ct);
+}
