@@ -11,6 +11,7 @@ public abstract class Context : IDisposable
         Container = container;
         Parent = parent;
         parent?._children.Add(this);
+        AppServices.Invalidate();
         _installers = installers is null ? new List<IInstaller>() : new List<IInstaller>(installers);
         container.BindInternal(TickableManager, typeof(TickableManager));
         container.BindInternal(DisposableManager, typeof(DisposableManager));
@@ -22,6 +23,9 @@ public abstract class Context : IDisposable
     public Context? Parent { get; }
 
     public IReadOnlyList<IInstaller> Installers => _installers;
+
+    /// <summary>The live child contexts (scene contexts), oldest first.</summary>
+    public IReadOnlyList<Context> Children => _children;
 
     public TickableManager TickableManager { get; } = new();
 
@@ -90,6 +94,7 @@ public abstract class Context : IDisposable
         DisposableManager.DisposeAll();
         Parent?._children.Remove(this);
         OnDisposed();
+        AppServices.Forget();
     }
 
     private protected virtual void OnDisposed() { }

@@ -57,9 +57,19 @@ public sealed class DiContainer
         return new DecoratorBinder<TContract>(chain);
     }
 
-    public bool Unbind<TContract>() => _registry.Remove(typeof(TContract), null);
+    public bool Unbind<TContract>() => Unbind(typeof(TContract));
 
-    public bool UnbindId<TContract>(object id) => _registry.Remove(typeof(TContract), id);
+    public bool Unbind(Type contract)
+    {
+        AppServices.Invalidate();
+        return _registry.Remove(contract, null);
+    }
+
+    public bool UnbindId<TContract>(object id)
+    {
+        AppServices.Invalidate();
+        return _registry.Remove(typeof(TContract), id);
+    }
 
     public ConcreteBinder<TContract> Rebind<TContract>()
     {
@@ -404,6 +414,8 @@ public sealed class DiContainer
     {
         var b = new BindingInfo(this, contracts);
         _registry.Add(b);
+        // A static forward may have kept a miss or an older binding.
+        AppServices.Invalidate();
         return b;
     }
 

@@ -19,6 +19,7 @@ public sealed class ProjectContext : Context
             if (_instance is null)
             {
                 _instance = new ProjectContext();
+                AppServices.Invalidate();
                 _instance.Run();
             }
             return _instance;
@@ -31,6 +32,7 @@ public sealed class ProjectContext : Context
         if (_instance is not null) throw new DiException("ProjectContext already exists; call ProjectContext.Reset() first");
         var context = new ProjectContext(installers);
         _instance = context;
+        AppServices.Invalidate();
         try
         {
             context.Run();
@@ -50,5 +52,6 @@ public sealed class ProjectContext : Context
         var old = _instance;
         _instance = null;
         old?.Dispose();
+        AppServices.Forget();
     }
 }

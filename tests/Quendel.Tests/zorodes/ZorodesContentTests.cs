@@ -28,10 +28,10 @@ public sealed class ZorodesContentTests : StaticsTestBase, IZorodeUnlockControll
     public ZorodesContentTests()
     {
         _params = new ZorodeRarityParamsProvider(_remote);
-        _rules = new ZorodeRarityDetailsProvider(_remote);
+        _rules = TestServices.Bind(new ZorodeRarityDetailsProvider(_remote));
         _presets = new GangPresetDataProvider(_remote);
-        _templates = new ZorodeTemplatesProvider(_remote, _params, new Lazy<IZorodeUnlockController>(() => this),
-            new Lazy<global::GangPresets.Interfaces.IGangPresetDataProvider>(() => _presets));
+        _templates = TestServices.Bind(new ZorodeTemplatesProvider(_remote, _params, new Lazy<IZorodeUnlockController>(() => this),
+            new Lazy<global::GangPresets.Interfaces.IGangPresetDataProvider>(() => _presets)));
         _params.DataInitialize();
         _rules.DataInitialize();
         _presets.DataInitialize();

@@ -23,7 +23,7 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     public const string ButtonKey = "PopupInfo/modal.ok";
     public const int SortingOrder = UILayers.TopBar;
 
-    private static readonly InstanceHolder<OverlayUI> _instance = new();
+    private static readonly ServiceForward<OverlayUI> _instance = new();
 
     private readonly ILocalization _localization;
     private readonly List<(UIScreen screen, EItemType? stillVisible)> _currencyHiders = new();
@@ -55,7 +55,6 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     {
         _localization = localization;
         _onCurrencyEvent = OnCurrencyEvent;
-        _instance.Set(this);
     }
 
     [Inject]
@@ -168,7 +167,6 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     /// <summary>Publishes this overlay and captures the mask's authored colour.</summary>
     public void PreInit()
     {
-        _instance.Set(this);
         shadowMaskColor = shadowMask.color;
     }
 

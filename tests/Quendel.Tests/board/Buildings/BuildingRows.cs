@@ -23,7 +23,7 @@ internal static class BuildingRows
 
     public static BuildingsDataDataProvider Provider(params BuildingsData?[] rows)
     {
-        var provider = new BuildingsDataDataProvider(null);
+        var provider = TestServices.Bind(new BuildingsDataDataProvider(null));
         provider.LoadBuildingsData(rows.ToList()!);
         return provider;
     }

@@ -20,7 +20,7 @@ public sealed class BuildingsContentTests : StaticsTestBase
 
     public BuildingsContentTests()
     {
-        _buildings = new BuildingsDataDataProvider(_remote);
+        _buildings = TestServices.Bind(new BuildingsDataDataProvider(_remote));
         _buildings.DataInitialize();
         _goods = new GoodsDataProvider(_remote);
         _goods.DataInitialize();

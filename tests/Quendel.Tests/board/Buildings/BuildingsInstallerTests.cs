@@ -21,7 +21,7 @@ public sealed class BuildingsInstallerTests : BuildingPopupFixture
     [Fact]
     public void OneProviderOnePersistentPopupAndAControllerThatUsesIt()
     {
-        using var context = new ProjectContext(new RemoteInstaller(), new RewardViewInstaller(), new HUD.Installers.HudInstaller(),
+        using var context = ProjectContext.Create(new RemoteInstaller(), new RewardViewInstaller(), new HUD.Installers.HudInstaller(),
             new global::Buildings.Installers.BuildingsInstaller());
         context.Run();
 

@@ -21,14 +21,14 @@ public sealed class DialogueWindowTests : ScreenFixture
     public DialogueWindowTests()
     {
         Zorodes.Engine.Tasks.MainThread.Install();
-        var texts = new LocalizationProvider(new Dictionary<string, string>
+        var texts = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             ["Dialogue/l1"] = "first line",
             ["Dialogue/l2"] = "second line",
             ["Dialogue/l3"] = "third line",
             ["Characters/character.granny"] = "Granny",
             ["Characters/character.thimbler"] = "Thimbler",
-        });
+        }));
         var canvas = new GameObject("Canvas", typeof(Zorodes.Engine.UI.RectTransform));
         canvas.AddComponent<Zorodes.Engine.UI.Canvas>();
         _window = global::DialogueWindow.Views.DialogueWindowBuilder.Create(canvas.transform, texts);

@@ -16,27 +16,27 @@ namespace Quendel.Tests.GameRoot;
 public sealed class BoardServices
 {
     public readonly FakeRemoteConfigs Remote = new();
-    public readonly EconomyStorage Economy = new();
+    public readonly EconomyStorage Economy = TestServices.Bind(new EconomyStorage());
     public readonly EnergyController Energy;
-    public readonly PlayerStatsStorage Stats = new();
+    public readonly PlayerStatsStorage Stats = TestServices.Bind(new PlayerStatsStorage());
     public readonly MiscInfoDataProvider Misc;
     public readonly HeroProvider HeroProvider;
-    public readonly HeroStorage HeroStorage = new();
+    public readonly HeroStorage HeroStorage = TestServices.Bind(new HeroStorage());
     public readonly SpecialOffersStorage SpecialOffers = new();
     public readonly HeroController Hero;
 
     /// <param name="cooldown">The TurnCooldownTime setting in seconds.</param>
     public BoardServices(int cooldown = 60, params HeroData[] rows)
     {
-        Energy = new EnergyController(Economy);
+        Energy = TestServices.Bind(new EnergyController(Economy));
         global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
         Remote.Tables[ERemoteConfigs.Misc] = JsonConvert.SerializeObject(new[] { new { Name = nameof(EMiscType.TurnCooldownTime), Value = cooldown } });
         Remote.Tables[ERemoteConfigs.Hero] = JsonConvert.SerializeObject(rows.Length > 0 ? rows : [Row(1, 0, turns: 10)]);
-        Misc = new MiscInfoDataProvider(Remote);
+        Misc = TestServices.Bind(new MiscInfoDataProvider(Remote));
         Misc.DataInitialize();
         HeroProvider = new HeroProvider(Remote);
         HeroProvider.DataInitialize();
-        Hero = new HeroController(HeroProvider, Stats, Energy, SpecialOffers, HeroStorage);
+        Hero = TestServices.Bind(new HeroController(HeroProvider, Stats, Energy, SpecialOffers, HeroStorage));
     }
 
     public static HeroData Row(int level, int exp, int turns = 10, int seeds = 0, int rubles = 0, int dollars = 0) =>

@@ -34,12 +34,12 @@ public sealed class GameEnergyNotificationTests : IDisposable
         services.Remote.Tables[ERemoteConfigs.Premium] = """[{ "MaxFightSpeed": 2, "MaxDicesMultiplier": 1, "DiceRegenerationMultiplier": 0.5 }]""";
         var premiumStorage = new PremiumStorage();
         premiumStorage.SetPremium(premium, Now);
-        new PremiumDataProvider(services.Remote, premiumStorage).DataInitialize();
+        TestServices.Bind(new PremiumDataProvider(services.Remote, premiumStorage)).DataInitialize();
         var game = new GameObject("Game").AddComponent<global::Game>();
         services.InstallInto(game);
         var backend = new FakeNotifications();
         var manager = NotificationsManager.Create();
-        manager.Storage = new NotificationsStorage();
+        manager.Storage = TestServices.Bind(new NotificationsStorage());
         manager._minMinutesBeforeSend = 0;
         manager.Init(backend);
         global::Game.loadState = LoadState.Ready;

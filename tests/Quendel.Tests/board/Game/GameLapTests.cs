@@ -11,7 +11,7 @@ namespace Quendel.Tests.GameRoot;
 public sealed class GameLapTests : StaticsTestBase
 {
     private readonly BoardServices _services = new();
-    private readonly DistrictsStatsStorage _districtStats = new();
+    private readonly DistrictsStatsStorage _districtStats = TestServices.Bind(new DistrictsStatsStorage());
     private readonly global::Game _game;
 
     public GameLapTests()

@@ -156,9 +156,9 @@ public sealed class GameLoadTests : IDisposable
     [InlineData(-1, 0)]
     public void Language_is_chosen_only_when_no_locale_is_saved(int saved, int expected)
     {
-        var settings = new UserSettingsStorage();
+        var settings = TestServices.Bind(new UserSettingsStorage());
         settings.SetLocale(saved);
-        var localization = new LocalizationProvider();
+        var localization = TestServices.Bind(new LocalizationProvider());
         var changes = 0;
         settings.OnLocaleChanged.Subscribe(_ => changes++);
         var game = new GameObject("Game").AddComponent<global::Game>();

@@ -29,7 +29,7 @@ public sealed class SavedLanguageTests : StaticsTestBase
     [InlineData(7, 0, SystemLanguage.English)]
     public void A_start_uses_the_saved_language_and_a_saved_index_outside_the_list_is_chosen_again(int saved, int stored, SystemLanguage language)
     {
-        var settings = new UserSettingsStorage();
+        var settings = TestServices.Bind(new UserSettingsStorage());
         settings.SetLocale(saved);
         var texts = new FakeTexts();
         var game = new GameObject("Game").AddComponent<global::Game>();

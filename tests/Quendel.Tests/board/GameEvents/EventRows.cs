@@ -20,7 +20,7 @@ public static class EventRows
     {
         var remote = new FakeRemoteConfigs();
         remote.Tables[ERemoteConfigs.Events] = JsonConvert.SerializeObject(rows);
-        var provider = new EventsDataProvider(remote);
+        var provider = TestServices.Bind(new EventsDataProvider(remote));
         provider.DataInitialize();
         return provider;
     }

@@ -18,7 +18,7 @@ public sealed class GameEventManagerTests : StaticsTestBase
     public GameEventManagerTests()
     {
         // Made after the statics reset, so the kinds find it as the storage instance.
-        _storage = new GameEventsStorage();
+        _storage = TestServices.Bind(new GameEventsStorage());
         RecordingEvent.Journal.Clear();
     }
 

@@ -24,15 +24,15 @@ public sealed class GameEventScreenTests : ScreenFixture
 
     public GameEventScreenTests()
     {
-        var texts = new LocalizationProvider(new Dictionary<string, string>
+        var texts = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             ["Main/event.sale"] = "Prices of {0} go up",
             ["Main/event.good"] = "Good news",
             ["Main/event.bad"] = "Bad news",
             ["Main/event.neutral"] = "News",
             ["Main/button.next"] = "Next",
-        });
-        _ = new EventsLocalizationProvider(texts);
+        }));
+        _ = TestServices.Bind(new EventsLocalizationProvider(texts));
         _screen = GameEventScreen.Create(null);
     }
 

@@ -12,7 +12,7 @@ public sealed class GameEventsContentTests : StaticsTestBase
     [Fact]
     public void Every_row_parses_has_a_template_and_every_kind_has_a_row()
     {
-        var provider = new EventsDataProvider(new ContentRemoteConfigs());
+        var provider = TestServices.Bind(new EventsDataProvider(new ContentRemoteConfigs()));
         provider.DataInitialize();
         var templates = GameEventTemplatesSOLoader.Load().CreateTemplates();
         var kinds = typeof(GameEventSO).Assembly.GetTypes()

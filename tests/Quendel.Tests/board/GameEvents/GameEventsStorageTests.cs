@@ -36,7 +36,7 @@ public sealed class GameEventsStorageTests : SaveTestBase
     [Fact]
     public void The_queue_is_first_in_first_out_and_an_empty_one_gives_minus_one()
     {
-        var storage = new GameEventsStorage();
+        var storage = TestServices.Bind(new GameEventsStorage());
         Assert.False(storage.TryGetFirstWaitedEventId(out var none));
         Assert.Equal(-1, none);
 
@@ -53,7 +53,7 @@ public sealed class GameEventsStorageTests : SaveTestBase
     [Fact]
     public void Dequeuing_an_id_that_is_not_queued_logs_and_changes_nothing()
     {
-        var storage = new GameEventsStorage();
+        var storage = TestServices.Bind(new GameEventsStorage());
         storage.EventToQueue(1);
         var changes = 0;
         storage.OnDataChanged += _ => changes++;
@@ -68,7 +68,7 @@ public sealed class GameEventsStorageTests : SaveTestBase
     [Fact]
     public void Every_change_of_events_or_queue_marks_the_storage_changed_but_removing_a_missing_id_does_not()
     {
-        var storage = new GameEventsStorage();
+        var storage = TestServices.Bind(new GameEventsStorage());
         var changes = 0;
         storage.OnDataChanged += _ => changes++;
 
@@ -84,7 +84,7 @@ public sealed class GameEventsStorageTests : SaveTestBase
     [Fact]
     public void The_typed_lookup_matches_the_model_class_or_a_derived_one_only()
     {
-        var storage = new GameEventsStorage();
+        var storage = TestServices.Bind(new GameEventsStorage());
         storage.SetEvent(1, new GameEventSO.GameEventModel { EventID = 1 });
         storage.SetEvent(2, new GameEvent_ChangeFee.ChangeFeeEventModel { EventID = 2, Amount = 0.5f });
 

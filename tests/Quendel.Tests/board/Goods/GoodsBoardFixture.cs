@@ -14,7 +14,7 @@ namespace Quendel.Tests.Goods;
 /// <summary>A real board with kiosks configured from given rows, the goods catalogue, a balance and recorded goods events.</summary>
 public abstract class GoodsBoardFixture : StaticsTestBase
 {
-    protected readonly EconomyStorage Economy = new();
+    protected readonly EconomyStorage Economy = TestServices.Bind(new EconomyStorage());
     protected readonly List<(string id, int before, int after)> Changes = new();
     protected readonly List<(string? id, int amount)> Sold = new();
 
@@ -24,7 +24,7 @@ public abstract class GoodsBoardFixture : StaticsTestBase
         global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
         var goods = GoodsDataProviderTests.Provider(
             GoodsDataProviderTests.Row("G_0_a", 10, 20), GoodsDataProviderTests.Row("G_0_b", 5, 8), GoodsDataProviderTests.Row("G_0_c", 50, 90));
-        _ = new GoodsController(goods, new FakeDistricts());
+        _ = TestServices.Bind(new GoodsController(goods, new FakeDistricts()));
         MEvent.Subscribe<PlayEvent_SellGoods>(this, e => Sold.Add((e.goodID, e.amount)));
     }
 

@@ -13,7 +13,7 @@ public sealed class GoodsControllerTests : StaticsTestBase
     {
         var provider = GoodsDataProviderTests.Provider(
             GoodsDataProviderTests.Row("G_0_a"), GoodsDataProviderTests.Row("G_1_b"), GoodsDataProviderTests.Row("G_0_c"));
-        _controller = new GoodsController(provider, _districts);
+        _controller = TestServices.Bind(new GoodsController(provider, _districts));
     }
 
     [Fact]

@@ -23,10 +23,10 @@ public sealed class GrannyControllerTests : StaticsTestBase
     private GrannyController Create(int seedsPerEdge)
     {
         _misc.Values[EMiscType.GrannySeedsPerEdge] = seedsPerEdge;
-        return new GrannyController(_misc, new Lazy<Ads.Interfaces.IAdOfferController>(() => _rewards),
+        return TestServices.Bind(new GrannyController(_misc, new Lazy<Ads.Interfaces.IAdOfferController>(() => _rewards),
             new Lazy<Rewards.Interfaces.IRewardPopupController>(() => _currencyPopup),
             new Lazy<Rewards.Interfaces.IRewardPopupController>(() => _rewards),
-            new Lazy<Rewards.Interfaces.IRewardController>(() => _rewards));
+            new Lazy<Rewards.Interfaces.IRewardController>(() => _rewards)));
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class GrannyControllerTests : StaticsTestBase
     public async Task Missing_reward_service_grants_nothing_and_still_ends()
     {
         _misc.Values[EMiscType.GrannySeedsPerEdge] = 10;
-        await new GrannyController(_misc).OnRollDiceAsync(2, 2);
+        await TestServices.Bind(new GrannyController(_misc)).OnRollDiceAsync(2, 2);
         Assert.Contains(Logs.Warnings, w => w.Contains("[GrannyController] No reward service; 80 seeds"));
     }
 

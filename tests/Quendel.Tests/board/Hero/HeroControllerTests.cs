@@ -65,8 +65,8 @@ public sealed class HeroControllerTests : IDisposable
     public void Energy_cap_is_the_row_turns_scaled_and_truncated_while_premium(float multiplier, bool premium, int level, int maxEnergy)
     {
         var services = new BoardServices(60, ThreeLevels);
-        var hero = new HeroController(services.HeroProvider, services.Stats, services.Energy, services.SpecialOffers,
-            services.HeroStorage, new FixedPremium(multiplier, premium));
+        var hero = TestServices.Bind(new HeroController(services.HeroProvider, services.Stats, services.Energy, services.SpecialOffers,
+            services.HeroStorage, new FixedPremium(multiplier, premium)));
 
         var info = hero.GetHeroInfo(level);
 
@@ -118,7 +118,7 @@ public sealed class HeroControllerTests : IDisposable
     public void The_experience_controller_finds_the_hero_table()
     {
         var services = new BoardServices(60, ThreeLevels);
-        var experience = new global::PlayerStats.Implementations.PlayerExperienceController(services.Stats, services.Hero);
+        var experience = TestServices.Bind(new global::PlayerStats.Implementations.PlayerExperienceController(services.Stats, services.Hero));
         var levels = new List<int>();
         experience.PlayerLevelChanged += levels.Add;
 

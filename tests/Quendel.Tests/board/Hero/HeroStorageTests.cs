@@ -14,7 +14,7 @@ public sealed class HeroStorageTests : IDisposable
 
     private HeroStorage Create()
     {
-        var storage = new HeroStorage();
+        var storage = TestServices.Bind(new HeroStorage());
         storage.OnDataChanged += _ => _journal.Add("saved");
         storage.OnHeroCharacterChanged += v => _journal.Add($"character {v}");
         storage.OnHeroNameChanged += v => _journal.Add($"name {v}");

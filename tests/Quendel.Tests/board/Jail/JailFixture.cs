@@ -18,7 +18,7 @@ internal sealed class JailFixture
         global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
         Balances.Balances = CurrencyContainer.RUB(rubles);
 
-        Tiles = new DistrictCurrentTileDataStorage();
+        Tiles = TestServices.Bind(new DistrictCurrentTileDataStorage());
         Jail = new GameObject("J1").AddComponent<ScriptedDiceJail>();
         Jail.tileID = "J1";
         Jail.TileNumber = 1;
@@ -39,8 +39,8 @@ internal sealed class JailFixture
         OfferUiRoot.Install(Hud, Offers);
 
         Data = new JailData { PenaltyPercent = 0.1f, LossOfAuthority = 3, GainOfAuthority = 2, MinReleasePrice = 100 };
-        Controller = new FixedIncomeJailController(new FakeJailDataProvider(Data)) { LapIncome = lapIncome };
-        Authority = new AuthorityController();
+        Controller = TestServices.Bind(new FixedIncomeJailController(new FakeJailDataProvider(Data)) { LapIncome = lapIncome });
+        Authority = TestServices.Bind(new AuthorityController());
         Authority.SetAuthority(50);
     }
 

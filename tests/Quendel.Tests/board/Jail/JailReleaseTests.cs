@@ -98,7 +98,7 @@ public sealed class JailReleaseTests : StaticsTestBase
     {
         PlayerLoop.ResetAll();
         Assert.Null(global::Jail.Implementations.JailController.Instance);
-        Assert.Contains("JailController instance is not created. Use the constructor to create an instance.", Logs.Errors);
+        Assert.Contains("[JailController] instance is not bound in the app's container", Logs.Errors);
     }
 
     private static JailFixture FinedJail(int rubles)

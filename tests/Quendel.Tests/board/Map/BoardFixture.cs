@@ -13,10 +13,10 @@ internal sealed class BoardFixture
 {
     private BoardFixture(MapConfigSO config, List<MapsData> rows)
     {
-        Maps = new MapsDataProvider(new ContentRemoteConfigs());
+        Maps = TestServices.Bind(new MapsDataProvider(new ContentRemoteConfigs()));
         Maps.SetData(rows);
-        Current = new DistrictCurrentTileDataStorage();
-        Archive = new DistrictsArchiveTileDataStorage();
+        Current = TestServices.Bind(new DistrictCurrentTileDataStorage());
+        Archive = TestServices.Bind(new DistrictsArchiveTileDataStorage());
         Hero = new MapHeroLink();
         Board = new GameObject("Board").AddComponent<MapBehaviour>();
         Board.config = config;

@@ -18,7 +18,7 @@ public sealed class MapTileGrannyTests : StaticsTestBase
     public MapTileGrannyTests()
     {
         new GameObject("bus").AddComponent<MEvent>().Init();
-        var tiles = new DistrictTiles.Implementations.DistrictCurrentTileDataStorage();
+        var tiles = TestServices.Bind(new DistrictTiles.Implementations.DistrictCurrentTileDataStorage());
         _granny = new GameObject("G1").AddComponent<MapTile_GrannyWithScriptedDice>();
         _granny.tileID = "G1";
         _granny.TileNumber = 1;
@@ -31,7 +31,7 @@ public sealed class MapTileGrannyTests : StaticsTestBase
         GameUI.inst = _hud;
         _hud.ResetThrowDiceAction();
         _normalThrow = _hud.ThrowDiceAction;
-        new GrannyController();
+        TestServices.Bind(new GrannyController());
     }
 
     [Theory]

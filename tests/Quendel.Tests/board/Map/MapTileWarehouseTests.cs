@@ -14,7 +14,7 @@ public sealed class MapTileWarehouseTests : StaticsTestBase
     public MapTileWarehouseTests()
     {
         new GameObject("bus").AddComponent<MEvent>().Init();
-        new BuildingsDataDataProvider(new ContentRemoteConfigs()).DataInitialize();
+        TestServices.Bind(new BuildingsDataDataProvider(new ContentRemoteConfigs())).DataInitialize();
         _hud = new GameObject("HUD").AddComponent<GameUI>();
         GameUI.inst = _hud;
     }

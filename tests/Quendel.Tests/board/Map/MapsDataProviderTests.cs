@@ -10,7 +10,7 @@ public sealed class MapsDataProviderTests : StaticsTestBase
 {
     private static MapsDataProvider Provider(params MapsData?[] rows)
     {
-        var provider = new MapsDataProvider(new ContentRemoteConfigs());
+        var provider = TestServices.Bind(new MapsDataProvider(new ContentRemoteConfigs()));
         provider.SetData(rows.ToList()!);
         return provider;
     }

@@ -27,11 +27,11 @@ public abstract class TileIncomeFixture : StaticsTestBase
         Balances = new FakeEconomyStorage(Journal);
         global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
         new Pool(WorldViewTemplates.Create()).Init();
-        Buildings = new BuildingsDataDataProvider(null);
+        Buildings = TestServices.Bind(new BuildingsDataDataProvider(null));
         Buildings.LoadBuildingsData([KioskRow, BusinessRow]);
         var goods = new GoodsDataProvider(null);
         goods.SetData([new GoodsData { ID = Goods, BuyPrice = 30, SellPrice = 10 }]);
-        new GoodsController(goods, new Quendel.Tests.Goods.FakeDistricts());
+        TestServices.Bind(new GoodsController(goods, new Quendel.Tests.Goods.FakeDistricts()));
         Board = BoardFixture.FromRings("X1,T1,B1").Load(0).Board;
         Kiosk = (MapTile_Kiosk)Board.GetTile("T1")!;
         Business = (MapTile_Business)Board.GetTile("B1")!;

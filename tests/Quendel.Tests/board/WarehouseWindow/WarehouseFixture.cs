@@ -32,7 +32,7 @@ public abstract class WarehouseFixture : StaticsTestBase
         global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
         global::Economy.OnRublesChangeAggregated += d => Aggregated.Add(d.RublesCurrent);
 
-        var buildings = new BuildingsDataDataProvider(null);
+        var buildings = TestServices.Bind(new BuildingsDataDataProvider(null));
         buildings.LoadBuildingsData(
         [
             Kiosk("T1", Soda, 8), Kiosk("T2", Soda, 8), Kiosk("T3", Chips, 4), Kiosk("T4", Soda, 8), Kiosk("T5", Soda, 8),
@@ -40,7 +40,7 @@ public abstract class WarehouseFixture : StaticsTestBase
         ]);
         var goods = new GoodsDataProvider(null);
         goods.SetData([new GoodsData { ID = Soda, BuyPrice = 10, SellPrice = 20 }, new GoodsData { ID = Chips, BuyPrice = 25, SellPrice = 40 }]);
-        new GoodsController(goods, new Quendel.Tests.Goods.FakeDistricts());
+        TestServices.Bind(new GoodsController(goods, new Quendel.Tests.Goods.FakeDistricts()));
 
         Board = BoardFixture.FromRings("X1,T1,T2,T3,T4,T5,S1").Load(0).Board;
         Warehouse = (MapTile_Warehouse)Board.GetTile("S1")!;

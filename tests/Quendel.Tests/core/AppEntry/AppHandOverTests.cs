@@ -39,7 +39,7 @@ public sealed class AppHandOverTests : IDisposable
         appObject.SetActive(false);
         var app = appObject.AddComponent<App>();
         app.Configure(game, new RemoteConfigsSettings(), new GameConfigSO(), null, canAddWipeRewards);
-        app.Install(_triggers, new MiscInfoDataProvider(new FakeRemoteConfigs()), _wipe, manager, new Wipe(wiped));
+        app.Install(_triggers, TestServices.Bind(new MiscInfoDataProvider(new FakeRemoteConfigs())), _wipe, manager, new Wipe(wiped));
         appObject.SetActive(true);
         return (app, game);
     }

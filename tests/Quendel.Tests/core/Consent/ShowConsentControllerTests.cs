@@ -15,7 +15,7 @@ public sealed class ShowConsentControllerTests : ModalPopupFixture
     private const string PrivacyUrl = "https://example.org/privacy";
 
     private readonly ShowConsentController _consent;
-    private readonly UserSettingsStorage _settings = new();
+    private readonly UserSettingsStorage _settings = TestServices.Bind(new UserSettingsStorage());
     private readonly RecordingLauncher _browser = RecordingLauncher.Install();
 
     private static readonly Dictionary<string, string> ConsentTexts = new(Texts)
@@ -28,10 +28,10 @@ public sealed class ShowConsentControllerTests : ModalPopupFixture
 
     public ShowConsentControllerTests() : base(ConsentTexts)
     {
-        _consent = new ShowConsentController(
+        _consent = TestServices.Bind(new ShowConsentController(
             MiscTable.Provider(("TermsOfUseUrl", TermsUrl), ("PrivacyPolicyUrl", PrivacyUrl)),
             Localization,
-            Popups);
+            Popups));
         _settings.SetDataSilent(new UserSettingsModel());
     }
 

@@ -11,14 +11,14 @@ namespace Quendel.Tests.DevTools;
 [Collection("Engine")]
 public sealed class DevScreenCommandTests : SaveTestBase
 {
-    private readonly EconomyStorage _storage = new();
+    private readonly EconomyStorage _storage = TestServices.Bind(new EconomyStorage());
     private readonly EnergyController _energy;
     private readonly DeveloperConsole _console = new(true);
 
     public DevScreenCommandTests()
     {
         _storage.SetDataSilent(new EconomyModel());
-        _energy = new EnergyController(_storage);
+        _energy = TestServices.Bind(new EnergyController(_storage));
         _console.Commands.ScanAssembly(typeof(DevToolsCheats).Assembly,
             type => type == typeof(DevToolsCheats) ? new DevToolsCheats(_console.Commands, null, _energy, _console) : null);
     }

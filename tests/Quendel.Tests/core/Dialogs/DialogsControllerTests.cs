@@ -20,7 +20,7 @@ public sealed class DialogsControllerTests : StaticsTestBase
     {
         var provider = new DialogsProvider(new NoTables());
         provider.SetData(rows.ToList());
-        var controller = new DialogsController(provider);
+        var controller = TestServices.Bind(new DialogsController(provider));
         controller.Initialize();
         return controller;
     }
@@ -88,7 +88,7 @@ public sealed class DialogsControllerTests : StaticsTestBase
     {
         var provider = new DialogsProvider(new NoTables());
         provider.DataInitialize();
-        var controller = new DialogsController(provider);
+        var controller = TestServices.Bind(new DialogsController(provider));
         controller.Initialize();
 
         Assert.Null(controller.GetDialogueInfo("dlg_intro"));

@@ -20,7 +20,7 @@ public sealed class FXTests : FrameTestBase
     }
 
     private readonly RecordingHaptics _haptics = new();
-    private readonly UserSettingsStorage _settings = new();
+    private readonly UserSettingsStorage _settings = TestServices.Bind(new UserSettingsStorage());
 
     public FXTests()
     {

@@ -36,5 +36,5 @@ public abstract class FormattingTestBase : StaticsTestBase
     }
 
     /// <summary>Switches the language: the newest provider is the one every lookup reads.</summary>
-    protected static void UseTexts(IReadOnlyDictionary<string, string> texts) => _ = new LocalizationProvider(texts);
+    protected static void UseTexts(IReadOnlyDictionary<string, string> texts) => _ = TestServices.Bind(new LocalizationProvider(texts));
 }

@@ -44,7 +44,7 @@ public sealed class TimeCheatsTests : FrameTestBase
     [Fact]
     public void ShopSkipLimits_EndsTheItemsLimitCountdownAtItsStart_AndLeavesOthersAlone()
     {
-        var storage = new TimeProviderStorage();
+        var storage = TestServices.Bind(new TimeProviderStorage());
         storage.SetDataSilent(new TimeProviderModel());
         storage.Set("LimitsTimer_pack_1", new EventModel(Start, TimeSpan.FromHours(5), TimeSpan.FromHours(5)));
 

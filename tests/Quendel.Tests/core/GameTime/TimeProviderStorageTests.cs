@@ -44,7 +44,7 @@ public sealed class TimeProviderStorageTests : SaveTestBase
     [Fact]
     public void AddKeepsAnExistingEntry_SetReplacesIt_AndRemoveReportsOnlyARealRemoval()
     {
-        var storage = new TimeProviderStorage();
+        var storage = TestServices.Bind(new TimeProviderStorage());
         storage.SetDataSilent(new TimeProviderModel());
         var changes = 0;
         storage.OnDataChanged += _ => changes++;
@@ -96,10 +96,10 @@ public sealed class TimeProviderStorageTests : SaveTestBase
               }
             }
             """);
-        var storage = new TimeProviderStorage();
+        var storage = TestServices.Bind(new TimeProviderStorage());
 
         Load([storage]);
-        var provider = new TimeManagement.Implementations.TimeProvider(storage);
+        var provider = TestServices.Bind(new TimeManagement.Implementations.TimeProvider(storage));
 
         Assert.Equal(["Good"], storage.AllKeys);
         Assert.False(provider.IsExpired("Good"));
@@ -114,9 +114,9 @@ public sealed class TimeProviderStorageTests : SaveTestBase
         Assert.Equal(DateTime.MinValue.Ticks, EventModel.End(Start, TimeSpan.MinValue).Ticks);
         Assert.Equal(Start.AddHours(1), EventModel.End(Start, TimeSpan.FromHours(1)));
 
-        var storage = new TimeProviderStorage();
+        var storage = TestServices.Bind(new TimeProviderStorage());
         storage.SetDataSilent(new TimeProviderModel());
-        var provider = new TimeManagement.Implementations.TimeProvider(storage);
+        var provider = TestServices.Bind(new TimeManagement.Implementations.TimeProvider(storage));
         provider.TryStartEvent("forever", Start, TimeSpan.MaxValue);
 
         Assert.False(provider.IsExpired("forever"));

@@ -10,7 +10,7 @@ namespace Quendel.Tests.GameTime;
 [Collection("Engine")]
 public sealed class TimeProviderTests : FrameTestBase
 {
-    private readonly TimeProviderStorage _storage = new();
+    private readonly TimeProviderStorage _storage = TestServices.Bind(new TimeProviderStorage());
     private readonly TimeProvider _provider;
 
     private static readonly Dictionary<string, string> UnitLetters = new()
@@ -21,7 +21,7 @@ public sealed class TimeProviderTests : FrameTestBase
     public TimeProviderTests()
     {
         _storage.SetDataSilent(new TimeProviderModel());
-        _provider = new TimeProvider(_storage, new LocalizationProvider(UnitLetters));
+        _provider = TestServices.Bind(new TimeProvider(_storage, TestServices.Bind(new LocalizationProvider(UnitLetters))));
     }
 
     public override void Dispose()
@@ -248,7 +248,7 @@ public sealed class TimeProviderTests : FrameTestBase
     [Fact]
     public void WithoutLocalization_TheUnitsShowAsMissingKeys()
     {
-        var bare = new TimeProvider(_storage);
+        var bare = TestServices.Bind(new TimeProvider(_storage));
 
         Assert.Equal("05#Timers/m# : 00#Timers/s#", bare.FormatTimerString(TimeSpan.FromMinutes(5)));
     }

@@ -26,7 +26,7 @@ public sealed class GeneralFlagsTests : SaveTestBase
     [Fact]
     public void EverySetter_StoresAndReportsAChange()
     {
-        var storage = new GeneralFlagsStorage();
+        var storage = TestServices.Bind(new GeneralFlagsStorage());
         storage.SetDataSilent(new GeneralFlagsModel());
         var saves = 0;
         storage.OnDataChanged += _ => saves++;

@@ -11,7 +11,7 @@ namespace Quendel.Tests.Haptics;
 public sealed class DefaultHapticsControllerTests : FrameTestBase
 {
     private readonly RecordingHaptics _platform = new();
-    private readonly UserSettingsStorage _settings = new();
+    private readonly UserSettingsStorage _settings = TestServices.Bind(new UserSettingsStorage());
     private readonly DefaultHapticsController _haptics;
 
     public DefaultHapticsControllerTests()

@@ -15,8 +15,8 @@ public abstract class HardUpdateFixture : FrameTestBase
     {
         MainThread.Install();
         Browser = RecordingLauncher.Install();
-        var localization = new LocalizationProvider(new Dictionary<string, string> { ["Main/hard_update_text"] = UpdateText });
-        Overlay = new OverlayUI(localization);
+        var localization = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string> { ["Main/hard_update_text"] = UpdateText }));
+        Overlay = TestServices.Bind(new OverlayUI(localization));
         Message = new HardUpdateMessage(Overlay, localization);
     }
 

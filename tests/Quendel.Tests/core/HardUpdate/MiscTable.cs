@@ -16,7 +16,7 @@ public sealed class MiscTable : IRemoteConfigs
 
     public static MiscInfoDataProvider Provider(params (string Name, object? Value)[] rows)
     {
-        var provider = new MiscInfoDataProvider(new MiscTable(rows.Select(r => new MiscInfoData { Name = r.Name, Value = r.Value }).ToList()));
+        var provider = TestServices.Bind(new MiscInfoDataProvider(new MiscTable(rows.Select(r => new MiscInfoData { Name = r.Name, Value = r.Value }).ToList())));
         provider.DataInitialize();
         return provider;
     }

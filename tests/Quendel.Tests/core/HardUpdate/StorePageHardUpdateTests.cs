@@ -38,7 +38,7 @@ public sealed class StorePageHardUpdateTests : HardUpdateFixture
             new InlineInstaller(c =>
             {
                 c.Bind<IMiscInfoDataProvider>().FromInstance(MiscTable.Provider()).AsSingle();
-                c.Bind<ILocalization>().FromInstance(new LocalizationProvider()).AsSingle();
+                c.Bind<ILocalization>().FromInstance(TestServices.Bind(new LocalizationProvider())).AsSingle();
                 c.Bind<OverlayUI>().FromInstance(Overlay).AsSingle();
                 c.Bind<IAppUpdateService>().FromInstance(new LocalAppUpdateService("/nonexistent/store-update.json", "1.38.0", new Zorodes.Platform.StandInFaults())).AsSingle();
             }),

@@ -101,7 +101,7 @@ public sealed class DataContainerTests : SaveTestBase
     [InlineData(2, false)]
     public void FirstGameSession_IsOnlyTheFirstEnter(int enters, bool expected)
     {
-        var stats = new PlayerStatsStorage();
+        var stats = TestServices.Bind(new PlayerStatsStorage());
         stats.SetStat(EPlayerStat.GameEntersCount, enters);
         var data = new DataContainer { Links = new DataContainerLinks(null, stats, null, [], null, null, null) };
         Assert.Equal(expected, data.isFirstGameSession);

@@ -53,7 +53,7 @@ public sealed partial class BoardLocalizationContentTests : StaticsTestBase
     {
         foreach (var key in FixedKeys) yield return (key, loc.Get(key));
 
-        var map = new MapLocalizationProvider(loc);
+        var map = TestServices.Bind(new MapLocalizationProvider(loc));
         foreach (var id in BoardTileIds())
         {
             // Plain tiles have no name of their own; the tile panel must not ask for one.
@@ -71,7 +71,7 @@ public sealed partial class BoardLocalizationContentTests : StaticsTestBase
         foreach (var good in Remote.GetData<List<GoodsData>>(ERemoteConfigs.Goods)!)
             yield return ("good " + good.ID, loc.Get(GoodInfo.LocalizedNameKey(good.ID)));
 
-        var stats = new StatsLocalizationProvider(loc);
+        var stats = TestServices.Bind(new StatsLocalizationProvider(loc));
         foreach (var type in Enum.GetValues<EStatType>().Where(t => t != EStatType.None))
         {
             yield return ("stat name " + type, stats.GetStatName(type));
@@ -86,7 +86,7 @@ public sealed partial class BoardLocalizationContentTests : StaticsTestBase
     [InlineData("ru")]
     public void EveryBoardTextIsLocalized(string code)
     {
-        using var loc = new LocalizationProvider(Table(code));
+        using var loc = TestServices.Bind(new LocalizationProvider(Table(code)));
 
         var raw = BoardTexts(loc).Where(t => t.text.StartsWith('#') && t.text.EndsWith('#')).Select(t => t.what + " = " + t.text).ToList();
 

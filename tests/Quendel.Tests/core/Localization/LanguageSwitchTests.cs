@@ -10,15 +10,15 @@ namespace Quendel.Tests.Localization;
 public sealed class LanguageSwitchTests : StaticsTestBase
 {
     private readonly List<string> _journal = new();
-    private readonly UserSettingsStorage _settings = new();
+    private readonly UserSettingsStorage _settings = TestServices.Bind(new UserSettingsStorage());
     private readonly FakeResourceLocalization _resources;
     private readonly LocalizationProvider _provider;
 
     public LanguageSwitchTests()
     {
         _resources = new FakeResourceLocalization(_journal);
-        _provider = new LocalizationProvider(LocalizationTablesLoader.LoadFromContent("English"), _settings,
-            new Lazy<ResourceLocalization.Interfaces.IResourceLocalizationController>(() => _resources), new Lazy<global::ModalPopup.Interfaces.IModalPopupController>(() => new FakeModalPopup(_journal)));
+        _provider = TestServices.Bind(new LocalizationProvider(LocalizationTablesLoader.LoadFromContent("English"), _settings,
+            new Lazy<ResourceLocalization.Interfaces.IResourceLocalizationController>(() => _resources), new Lazy<global::ModalPopup.Interfaces.IModalPopupController>(() => new FakeModalPopup(_journal))));
         _provider.OnLanguageChange += () => _journal.Add("changed " + _provider.CurrentLanguage + " " + _provider.Get("Main/yes"));
         _resources.Ready = true;
     }

@@ -15,14 +15,14 @@ public sealed class LocalizationProviderTests : StaticsTestBase
     [InlineData("main/ok", "#main/ok#")]
     public void MissingOrEmptyKeysShowBetweenHashMarks(string key, string expected)
     {
-        ILocalization localization = new LocalizationProvider(new Dictionary<string, string> { ["Main/ok"] = "OK", ["Main/empty"] = "" });
+        ILocalization localization = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string> { ["Main/ok"] = "OK", ["Main/empty"] = "" }));
         Assert.Equal(expected, localization.Get(key));
     }
 
     [Fact]
     public void MissingKeyLogsARedWarningAndAFoundOneLogsNothing()
     {
-        var localization = new LocalizationProvider(new Dictionary<string, string> { ["Main/ok"] = "OK" });
+        var localization = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string> { ["Main/ok"] = "OK" }));
         localization.Get("Main/ok");
         Assert.Empty(Logs.Messages);
 
@@ -34,10 +34,10 @@ public sealed class LocalizationProviderTests : StaticsTestBase
     public void InstanceIsTheLatestProviderAndIsNullWithAnErrorBeforeOneIsMadeOrAfterAReset()
     {
         Assert.Null(LocalizationProvider.Instance);
-        Assert.Equal(new[] { "LocalizationProvider instance is not created. Use the constructor to create an instance." }, Logs.Errors);
+        Assert.Equal(new[] { "[LocalizationProvider] instance is not bound in the app's container" }, Logs.Errors);
 
-        new LocalizationProvider();
-        var latest = new LocalizationProvider();
+        TestServices.Bind(new LocalizationProvider());
+        var latest = TestServices.Bind(new LocalizationProvider());
         Assert.Same(latest, LocalizationProvider.Instance);
 
         PlayerLoop.ResetAll();

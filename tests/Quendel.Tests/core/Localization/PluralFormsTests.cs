@@ -48,8 +48,8 @@ public sealed class PluralFormsTests : StaticsTestBase
         var texts = Texts(language);
         var info = new AchievementInfoData("A01_1", new EventTrackerInfo { type = EEventTrackerType.Win, value = goal }, "", "", null, 0);
 
-        Assert.Equal(daily, new DailyLocalizationProvider(texts).GetDailyDescriptionLocalization("D_Win", goal));
-        Assert.Equal(achievement, new AchievementsLocalizationProvider(texts).GetAchievementDescr(info));
+        Assert.Equal(daily, TestServices.Bind(new DailyLocalizationProvider(texts)).GetDailyDescriptionLocalization("D_Win", goal));
+        Assert.Equal(achievement, TestServices.Bind(new AchievementsLocalizationProvider(texts)).GetAchievementDescr(info));
     }
 
     [Theory]

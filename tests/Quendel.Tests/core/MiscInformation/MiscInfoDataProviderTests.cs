@@ -28,7 +28,7 @@ public sealed class MiscInfoDataProviderTests : IDisposable
     private MiscInfoDataProvider Load(string rows)
     {
         _remote.Tables[ERemoteConfigs.Misc] = rows;
-        var provider = new MiscInfoDataProvider(_remote);
+        var provider = TestServices.Bind(new MiscInfoDataProvider(_remote));
         provider.DataInitialize();
         return provider;
     }

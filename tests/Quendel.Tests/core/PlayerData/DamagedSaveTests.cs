@@ -93,7 +93,7 @@ public sealed class DamagedSaveTests : SaveTestBase
     public void LoadedBalances_AreClampedAtOnce_AndEachRepairIsLogged(string saved, int rubles, int repairs)
     {
         WriteSave<global::PlayerEconomy.Models.EconomyModel>(saved);
-        var economy = new EconomyStorage();
+        var economy = TestServices.Bind(new EconomyStorage());
 
         Load([economy]);
 
@@ -111,7 +111,7 @@ public sealed class DamagedSaveTests : SaveTestBase
     {
         WriteLegacy("""{ "energy": 3, "currencies": { "dict": { "RUB": { "type": "RUB", "amount": 12345 } } } }""");
         WriteSave<global::PlayerEconomy.Models.EconomyModel>(saved);
-        var economy = new EconomyStorage();
+        var economy = TestServices.Bind(new EconomyStorage());
 
         Load([economy], legacy: [new EconomyMigration_1_36_0()]);
 
@@ -123,7 +123,7 @@ public sealed class DamagedSaveTests : SaveTestBase
     public void LegacyBalances_AreClampedLikeLiveOnes()
     {
         WriteLegacy("""{ "energy": -4, "currencies": { "dict": { "RUB": { "type": "RUB", "amount": -999 }, "USD": { "type": "USD", "amount": 12 } } } }""");
-        var economy = new EconomyStorage();
+        var economy = TestServices.Bind(new EconomyStorage());
 
         Load([economy], legacy: [new EconomyMigration_1_36_0()]);
 

@@ -24,15 +24,15 @@ public sealed class NulledSaveMemberTests : SaveTestBase
     private static readonly Dictionary<string, Case> Cases = new()
     {
         // The board of the loaded district was its only member.
-        [nameof(DistrictCurrentTileDataModel)] = new(() => new DistrictCurrentTileDataStorage(),
+        [nameof(DistrictCurrentTileDataModel)] = new(() => TestServices.Bind(new DistrictCurrentTileDataStorage()),
             """{ "Version": "1.36.0", "TilesData": null }""", ["TilesData"], _ => true),
-        [nameof(DistrictsModel)] = new(() => new DistrictsStorage(),
+        [nameof(DistrictsModel)] = new(() => TestServices.Bind(new DistrictsStorage()),
             """{ "Version": "1.36.0", "HeroTile": null, "TargetHeroTile": null, "DistrictIndex": 2, "LastUnlockedDistrict": 2, "UnlockedDistricts": null, "ReadyToStartBossFight": true }""",
             ["HeroTile", "TargetHeroTile", "UnlockedDistricts"],
             s => s is DistrictsStorage { DistrictIndex: 2, LastUnlockedDistrict: 2, ReadyToStartBossFight: true }),
-        [nameof(HomeInteriorModel)] = new(() => new HomeInteriorStorage(),
+        [nameof(HomeInteriorModel)] = new(() => TestServices.Bind(new HomeInteriorStorage()),
             """{ "Version": "1.36.0", "Rooms": null, "CurrentRoom": 1 }""", ["Rooms"], s => s is HomeInteriorStorage { CurrentRoomIndex: 1 }),
-        [nameof(EconomyModel)] = new(() => new EconomyStorage(),
+        [nameof(EconomyModel)] = new(() => TestServices.Bind(new EconomyStorage()),
             """{ "Version": "1.36.0", "Currencies": null, "EnergyCarrySeconds": 4 }""", ["Currencies"], s => s is EconomyStorage { EnergyCarrySeconds: 4f }),
         [nameof(BattlePassesModel)] = new(() => new BattlePassesStorage(),
             """{ "Version": "1.37.0", "BattlePassModels": null }""", ["BattlePassModels"], _ => true),

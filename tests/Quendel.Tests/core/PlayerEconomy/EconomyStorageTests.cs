@@ -7,7 +7,7 @@ namespace Quendel.Tests.PlayerEconomy;
 [Collection("Engine")]
 public sealed class EconomyStorageTests : SaveTestBase
 {
-    private readonly EconomyStorage _storage = new();
+    private readonly EconomyStorage _storage = TestServices.Bind(new EconomyStorage());
 
     public EconomyStorageTests()
     {

@@ -9,14 +9,14 @@ namespace Quendel.Tests.PlayerEconomy;
 [Collection("Engine")]
 public sealed class EnergyControllerTests : SaveTestBase
 {
-    private readonly EconomyStorage _storage = new();
+    private readonly EconomyStorage _storage = TestServices.Bind(new EconomyStorage());
     private readonly EnergyController _controller;
     private readonly List<string> _trail = new();
 
     public EnergyControllerTests()
     {
         _storage.SetDataSilent(new EconomyModel());
-        _controller = new EnergyController(_storage);
+        _controller = TestServices.Bind(new EnergyController(_storage));
         _controller.OnEnergyChanged += d => _trail.Add($"details {d.GetSpent} {d.EnergyCurrent} {d.EnergyBalance} {d.MechanicName}/{d.MechanicDetail}");
         _controller.OnEnergyChangedEvent += e => _trail.Add($"energy {e}");
         MEvent.Subscribe<PlayEvent_Collect>(this, e => _trail.Add($"collect {e.entity} {e.amount}"));

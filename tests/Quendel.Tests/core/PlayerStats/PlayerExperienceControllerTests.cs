@@ -11,8 +11,8 @@ namespace Quendel.Tests.PlayerStats;
 [Collection("Engine")]
 public sealed class PlayerExperienceControllerTests : SaveTestBase
 {
-    private readonly PlayerStatsStorage _stats = new();
-    private readonly EconomyStorage _economy = new();
+    private readonly PlayerStatsStorage _stats = TestServices.Bind(new PlayerStatsStorage());
+    private readonly EconomyStorage _economy = TestServices.Bind(new EconomyStorage());
     private readonly PlayerExperienceController _controller;
     private readonly List<string> _trail = new();
 
@@ -21,7 +21,7 @@ public sealed class PlayerExperienceControllerTests : SaveTestBase
         _stats.SetDataSilent(new PlayerStatsModel());
         _economy.SetDataSilent(new EconomyModel());
         global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
-        _controller = new PlayerExperienceController(_stats, new HeroLevelsFake(_stats));
+        _controller = TestServices.Bind(new PlayerExperienceController(_stats, new HeroLevelsFake(_stats)));
         MEvent.Subscribe<PlayEvent_Collect>(this, e => _trail.Add($"collect {e.entity} {e.amount}"));
         MEvent.Subscribe<PlayEvent_ReachLevel>(this, _ => _trail.Add("reach"));
         _controller.OnExperienceChangedEvent += (o, n) => _trail.Add($"exp {o}->{n}");
@@ -83,7 +83,7 @@ public sealed class PlayerExperienceControllerTests : SaveTestBase
     [Fact]
     public void WithoutAHeroTable_ExperienceStillCounts_ButNoLevelIsReached()
     {
-        var controller = new PlayerExperienceController(_stats);
+        var controller = TestServices.Bind(new PlayerExperienceController(_stats));
 
         controller.AddExperience(1000);
 

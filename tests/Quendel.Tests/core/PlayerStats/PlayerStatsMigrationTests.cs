@@ -62,7 +62,7 @@ public sealed class PlayerStatsMigrationTests : SaveTestBase
     {
         var data = new PlayerStatsMigration_1_36_0().Migrate(SaveJson.ToJObject(new PlayerStatsModel(), typeof(PlayerStatsModel)),
             JObject.Parse("""{ "experience": 150, "firstTimeOpenUTC": "2023-05-01T10:00:00Z", "lastTimeOpen": "2024-03-09 20:00:00Z" }"""));
-        var storage = new PlayerStatsStorage();
+        var storage = TestServices.Bind(new PlayerStatsStorage());
 
         storage.SetDataSilent(SaveJson.Deserialize(data, typeof(PlayerStatsModel))!);
 

@@ -12,7 +12,7 @@ public sealed class PlayerStatsStorageTests : SaveTestBase
 
     private static PlayerStatsStorage Loaded(params PlayerStatPair[] stats)
     {
-        var storage = new PlayerStatsStorage();
+        var storage = TestServices.Bind(new PlayerStatsStorage());
         storage.SetDataSilent(new PlayerStatsModel { Stats = stats.ToList() });
         return storage;
     }
@@ -20,7 +20,7 @@ public sealed class PlayerStatsStorageTests : SaveTestBase
     [Fact]
     public void AFreshModel_GetsFirstOpenNowAndFeedbackAtTheEpoch_AndReportsTheChange()
     {
-        var storage = new PlayerStatsStorage();
+        var storage = TestServices.Bind(new PlayerStatsStorage());
         var changes = 0;
         storage.OnDataChanged += _ => changes++;
 
@@ -37,7 +37,7 @@ public sealed class PlayerStatsStorageTests : SaveTestBase
     [Fact]
     public void AModelThatHasBothDates_IsNotReportedAsChanged()
     {
-        var storage = new PlayerStatsStorage();
+        var storage = TestServices.Bind(new PlayerStatsStorage());
         var changes = 0;
         storage.OnDataChanged += _ => changes++;
 

@@ -16,20 +16,20 @@ public sealed class InstanceBeforeConstructionTests : StaticsTestBase
     private static readonly Dictionary<string, Row> Rows = new()
     {
         ["MapsDataProvider"] = new(() => MapsDataProvider.Instance,
-            "MapsDataProvider instance is not created. Use the constructor to create an instance.", () => new MapsDataProvider(new FakeRemoteConfigs())),
+            "[MapsDataProvider] instance is not bound in the app's container", () => TestServices.Bind(new MapsDataProvider(new FakeRemoteConfigs()))),
         ["MapGangPowerDataProvider"] = new(() => MapGangPowerDataProvider.Instance,
             "MaxGangPowerDataProvider Instance is not initialized", () => new MapGangPowerDataProvider(new FakeRemoteConfigs())),
         ["PlayerStatsStorage"] = new(() => PlayerStatsStorage.Instance,
-            "PlayerStatsStorage instance is not created. Use the constructor to create an instance.", () => new PlayerStatsStorage()),
+            "[PlayerStatsStorage] instance is not bound in the app's container", () => TestServices.Bind(new PlayerStatsStorage())),
         ["UserSettingsStorage"] = new(() => UserSettingsStorage.Instance,
-            "UserSettingsStorage instance is not created. Use the constructor to create an instance.", () => new UserSettingsStorage()),
+            "[UserSettingsStorage] instance is not bound in the app's container", () => TestServices.Bind(new UserSettingsStorage())),
         ["MiscInfoDataProvider"] = new(() => MiscInfoDataProvider.Instance,
-            "MiscInfoDataProvider instance is not created. Use the constructor to create an instance.", () => new MiscInfoDataProvider(new FakeRemoteConfigs())),
+            "[MiscInfoDataProvider] instance is not bound in the app's container", () => TestServices.Bind(new MiscInfoDataProvider(new FakeRemoteConfigs()))),
         ["AchievementsStorage"] = new(() => global::Achievements.Implementations.AchievementsStorage.Instance,
-            "AchievementsStorage instance is not created. Use the constructor to create an instance.", () => new global::Achievements.Implementations.AchievementsStorage()),
+            "[AchievementsStorage] instance is not bound in the app's container", () => TestServices.Bind(new global::Achievements.Implementations.AchievementsStorage())),
         ["AchievementsLocalizationProvider"] = new(() => global::Achievements.Implementations.AchievementsLocalizationProvider.Instance,
-            "AchievementsLocalizationProvider instance is not created. Use the constructor to create an instance.",
-            () => new global::Achievements.Implementations.AchievementsLocalizationProvider(new global::Localization.Implementations.LocalizationProvider(new Dictionary<string, string>()))),
+            "[AchievementsLocalizationProvider] instance is not bound in the app's container",
+            () => TestServices.Bind(new global::Achievements.Implementations.AchievementsLocalizationProvider(TestServices.Bind(new global::Localization.Implementations.LocalizationProvider(new Dictionary<string, string>()))))),
     };
 
     public static TheoryData<string> Classes() => [.. Rows.Keys];

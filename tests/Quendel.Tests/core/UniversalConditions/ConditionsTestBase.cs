@@ -14,7 +14,7 @@ public abstract class ConditionsTestBase : StaticsTestBase
 
     protected readonly FakePlayerState State = new();
     protected readonly FakeEconomyStorage Balances = new(new List<string>());
-    protected readonly PlayerStatsStorage Stats = new();
+    protected readonly PlayerStatsStorage Stats = TestServices.Bind(new PlayerStatsStorage());
     protected readonly UniversalConditionsController Controller;
 
     protected ConditionsTestBase()
@@ -22,7 +22,7 @@ public abstract class ConditionsTestBase : StaticsTestBase
         TimeManager.Clock = new ManualClock(Now);
         global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
         Lazy<IUniversalConditionsController> self = new(() => Controller!);
-        Controller = new UniversalConditionsController(null, new List<IUniversalCondition>
+        Controller = TestServices.Bind(new UniversalConditionsController(null, new List<IUniversalCondition>
         {
             new CompositeAllCondition(self),
             new CompositeAnyCondition(self),
@@ -39,7 +39,7 @@ public abstract class ConditionsTestBase : StaticsTestBase
             new CurrencyBalanceCondition(),
             new HasZorodeCondition(new(() => State.Zorodes)),
             new HasZorodeLevelCondition(new(() => State.Zorodes)),
-        });
+        }));
     }
 
     protected static UniversalConditionsData Row(string id, string type, string item = "", int value = 0, string op = "") =>

@@ -33,7 +33,7 @@ public sealed class FakePlayerState : DistrictsAt, IPlayerTimeTrackingController
     public List<ProductInfoSave> Purchases { get; } = new();
     public Dictionary<string, EItemType> PriceTypes { get; } = new();
     public Dictionary<EItemType, float> Spent { get; } = new();
-    public ZorodesStorage Zorodes { get; } = new();
+    public ZorodesStorage Zorodes { get; } = TestServices.Bind(new ZorodesStorage());
     public List<string> CompletedQuests { get; } = new();
 
     public IReadOnlyList<ProductInfoSave> ProductPurchases => Purchases;

@@ -42,9 +42,9 @@ public sealed class InstallersWiringTests : StaticsTestBase
     {
         _container.ResolveRoots();
 
-        Assert.NotNull(LocalizationProvider.Instance);
-        Assert.Same(LocalizationProvider.Instance, _container.Resolve<ILocalization>());
-        Assert.Equal("OK", LocalizationProvider.Instance!.Get("Main/ok"));
+        var provider = _container.Resolve<LocalizationProvider>();
+        Assert.Same(provider, _container.Resolve<ILocalization>());
+        Assert.Equal("OK", provider.Get("Main/ok"));
     }
 
     [Fact]

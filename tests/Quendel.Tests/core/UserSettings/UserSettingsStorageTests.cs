@@ -9,7 +9,7 @@ namespace Quendel.Tests.UserSettings;
 [Collection("Engine")]
 public sealed class UserSettingsStorageTests : SaveTestBase
 {
-    private readonly UserSettingsStorage _storage = new();
+    private readonly UserSettingsStorage _storage = TestServices.Bind(new UserSettingsStorage());
     private readonly List<string> _pushes = new();
     private int _saves;
 

@@ -72,7 +72,7 @@ public sealed class AreaCompletionScreenTests : TileWindowsFixture
     [Fact]
     public void The_finished_district_screen_redraws_its_money_when_the_district_total_changes_while_it_is_open()
     {
-        var balances = new global::Districts.Implementations.MapsBalanceStorage();
+        var balances = TestServices.Bind(new global::Districts.Implementations.MapsBalanceStorage());
         var info = AreaCompletedInfoScreenBuilder.Create(null);
         info.Show(true);
         info.Draw(1);

@@ -80,7 +80,7 @@ public sealed class DistrictAreaTests : StaticsTestBase
     [Fact]
     public void Unlocking_a_district_moves_the_last_unlocked_one_to_it_and_one_past_the_last_changes_nothing()
     {
-        var districts = new DistrictsStorage();
+        var districts = TestServices.Bind(new DistrictsStorage());
         districts.SetLastUnlockedMap(5);
         districts.ReadyToStartBossFight = true;
 

@@ -77,7 +77,7 @@ public sealed class DistrictTilesSaveTests : SaveTestBase
     [Fact]
     public void AChanceRecord_IsWrittenWithItsFaceAsTheOnlyTileState_AndReadsBack()
     {
-        var current = new DistrictCurrentTileDataStorage();
+        var current = TestServices.Bind(new DistrictCurrentTileDataStorage());
         var saves = Load([current]);
         current.SetTilesData(new DistrictTilesModel { DistrictIndex = 0 });
         current.SetTileData(3, new MapTile_Chance.ChanceTileData
@@ -91,7 +91,7 @@ public sealed class DistrictTilesSaveTests : SaveTestBase
         Assert.Equal("Minigame", (string?)record["TileState"]);
         Assert.Single(((JObject)record).Properties(), p => p.Name == "TileState");
 
-        var again = new DistrictCurrentTileDataStorage();
+        var again = TestServices.Bind(new DistrictCurrentTileDataStorage());
         Load([again]);
         Assert.True(again.TryGetTileData<MapTile_Chance.ChanceTileData>(3, out var chance));
         Assert.Equal(EChanceTileState.Minigame, chance!.TileState);
@@ -120,8 +120,8 @@ public sealed class DistrictTilesSaveTests : SaveTestBase
     [Fact]
     public void AFreshInstall_StartsWithNoDistrictAndAnEmptyArchive()
     {
-        var current = new DistrictCurrentTileDataStorage();
-        var archive = new DistrictsArchiveTileDataStorage();
+        var current = TestServices.Bind(new DistrictCurrentTileDataStorage());
+        var archive = TestServices.Bind(new DistrictsArchiveTileDataStorage());
 
         Load([archive, current]);
 
@@ -145,7 +145,7 @@ public sealed class DistrictTilesSaveTests : SaveTestBase
     public void ADamagedCurrentFile_FallsBackWithoutACrash(string text, string logged)
     {
         WriteSave<DistrictCurrentTileDataModel>(text);
-        var current = new DistrictCurrentTileDataStorage();
+        var current = TestServices.Bind(new DistrictCurrentTileDataStorage());
 
         Load([current]);
 
@@ -172,8 +172,8 @@ public sealed class DistrictTilesSaveTests : SaveTestBase
             }
             """);
         WriteSave<DistrictsArchiveTileDataModel>("""{ "Version": "1.36.0", "TileDatas": { "3": null, "4": { "DistrictIndex": 4, "Tiles": {} } } }""");
-        var current = new DistrictCurrentTileDataStorage();
-        var archive = new DistrictsArchiveTileDataStorage();
+        var current = TestServices.Bind(new DistrictCurrentTileDataStorage());
+        var archive = TestServices.Bind(new DistrictsArchiveTileDataStorage());
 
         Load([archive, current]);
 

@@ -35,11 +35,11 @@ public sealed class DistrictIndexCheckTests : IDisposable
     public void ADistrictWithoutAMap_LoadsTheNearestOne_AndLeavesTheTileRecords(int saved, int tilesDistrict, int loaded)
     {
         using var logs = Log.Capture();
-        var districts = new DistrictsStorage();
+        var districts = TestServices.Bind(new DistrictsStorage());
         districts.SetDataSilent(new DistrictsModel { DistrictIndex = saved, LastUnlockedDistrict = Math.Max(saved, 0), UnlockedDistricts = [saved] });
-        var maps = new MapsDataProvider(null!);
+        var maps = TestServices.Bind(new MapsDataProvider(null!));
         maps.SetData([new MapsData { Id = "map_0" }, new MapsData { Id = "map_1" }, new MapsData { Id = "map_2" }]);
-        var tiles = new DistrictCurrentTileDataStorage();
+        var tiles = TestServices.Bind(new DistrictCurrentTileDataStorage());
         var records = new DistrictTilesModel { DistrictIndex = tilesDistrict };
         if (tilesDistrict != NoTiles) tiles.SetTilesData(records);
         var saves = 0;

@@ -10,28 +10,28 @@ public sealed class DistrictStatistics
 {
     public DistrictStatistics()
     {
-        Tiles = new DistrictsTileDataController(TileStorage);
-        Economy = new DistrictsEconomyController(EconomyStorage);
-        Battles = new DistrictsBattleDataController(BattleStorage);
-        Goods = new DistrictsGoodsDataController(GoodsStorage);
-        Zorodes = new DistrictsZorodeDataController(ZorodeStorage, new Lazy<IZorodesStorage>(() => Cards));
-        Stats = new DistrictsStatsController(StatsStorage);
-        Completed = new DistrictsCompletedDataController(CompletedStorage);
+        Tiles = TestServices.Bind(new DistrictsTileDataController(TileStorage));
+        Economy = TestServices.Bind(new DistrictsEconomyController(EconomyStorage));
+        Battles = TestServices.Bind(new DistrictsBattleDataController(BattleStorage));
+        Goods = TestServices.Bind(new DistrictsGoodsDataController(GoodsStorage));
+        Zorodes = TestServices.Bind(new DistrictsZorodeDataController(ZorodeStorage, new Lazy<IZorodesStorage>(() => Cards)));
+        Stats = TestServices.Bind(new DistrictsStatsController(StatsStorage));
+        Completed = TestServices.Bind(new DistrictsCompletedDataController(CompletedStorage));
         Legacy = new DataContainer
         {
             Links = new DataContainerLinks(null, null, Districts, [Economy, Battles, Zorodes, Tiles, Goods, Completed, Stats], null, null, null),
         };
     }
 
-    public DistrictsStorage Districts { get; } = new();
-    public ZorodesStorage Cards { get; } = new();
-    public DistrictsTileStorage TileStorage { get; } = new();
-    public DistrictsEconomyStorage EconomyStorage { get; } = new();
-    public DistrictsBattleStorage BattleStorage { get; } = new();
-    public DistrictsGoodsStorage GoodsStorage { get; } = new();
-    public DistrictsZorodeStorage ZorodeStorage { get; } = new();
-    public DistrictsStatsStorage StatsStorage { get; } = new();
-    public DistrictsCompletedStorage CompletedStorage { get; } = new();
+    public DistrictsStorage Districts { get; } = TestServices.Bind(new DistrictsStorage());
+    public ZorodesStorage Cards { get; } = TestServices.Bind(new ZorodesStorage());
+    public DistrictsTileStorage TileStorage { get; } = TestServices.Bind(new DistrictsTileStorage());
+    public DistrictsEconomyStorage EconomyStorage { get; } = TestServices.Bind(new DistrictsEconomyStorage());
+    public DistrictsBattleStorage BattleStorage { get; } = TestServices.Bind(new DistrictsBattleStorage());
+    public DistrictsGoodsStorage GoodsStorage { get; } = TestServices.Bind(new DistrictsGoodsStorage());
+    public DistrictsZorodeStorage ZorodeStorage { get; } = TestServices.Bind(new DistrictsZorodeStorage());
+    public DistrictsStatsStorage StatsStorage { get; } = TestServices.Bind(new DistrictsStatsStorage());
+    public DistrictsCompletedStorage CompletedStorage { get; } = TestServices.Bind(new DistrictsCompletedStorage());
     public DistrictsTileDataController Tiles { get; }
     public DistrictsEconomyController Economy { get; }
     public DistrictsBattleDataController Battles { get; }

@@ -18,16 +18,16 @@ namespace Quendel.Tests.Districts;
 [Collection("Engine")]
 public sealed class DistrictsLegacyMigrationTests : SaveTestBase
 {
-    private readonly DistrictsStorage _districts = new();
-    private readonly MapsBalanceStorage _balance = new();
-    private readonly DistrictsTileStorage _tiles = new();
-    private readonly DistrictsEconomyStorage _economy = new();
-    private readonly DistrictsBattleStorage _battles = new();
-    private readonly DistrictsGoodsStorage _goods = new();
-    private readonly DistrictsZorodeStorage _zorodes = new();
-    private readonly DistrictsStatsStorage _stats = new();
-    private readonly DistrictsCompletedStorage _completed = new();
-    private readonly DistrictsArchiveTileDataStorage _archive = new();
+    private readonly DistrictsStorage _districts = TestServices.Bind(new DistrictsStorage());
+    private readonly MapsBalanceStorage _balance = TestServices.Bind(new MapsBalanceStorage());
+    private readonly DistrictsTileStorage _tiles = TestServices.Bind(new DistrictsTileStorage());
+    private readonly DistrictsEconomyStorage _economy = TestServices.Bind(new DistrictsEconomyStorage());
+    private readonly DistrictsBattleStorage _battles = TestServices.Bind(new DistrictsBattleStorage());
+    private readonly DistrictsGoodsStorage _goods = TestServices.Bind(new DistrictsGoodsStorage());
+    private readonly DistrictsZorodeStorage _zorodes = TestServices.Bind(new DistrictsZorodeStorage());
+    private readonly DistrictsStatsStorage _stats = TestServices.Bind(new DistrictsStatsStorage());
+    private readonly DistrictsCompletedStorage _completed = TestServices.Bind(new DistrictsCompletedStorage());
+    private readonly DistrictsArchiveTileDataStorage _archive = TestServices.Bind(new DistrictsArchiveTileDataStorage());
 
     private static string Fixture => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "districts", "Fixtures", "legacy_districts.json"));
 

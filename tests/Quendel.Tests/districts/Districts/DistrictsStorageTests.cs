@@ -12,8 +12,8 @@ public sealed class DistrictsStorageTests : SaveTestBase
     [Fact]
     public void AFreshRun_WritesBothModelsInTheirSavedShape()
     {
-        var districts = new DistrictsStorage();
-        var balance = new MapsBalanceStorage();
+        var districts = TestServices.Bind(new DistrictsStorage());
+        var balance = TestServices.Bind(new MapsBalanceStorage());
 
         Load([districts, balance]);
 
@@ -35,8 +35,8 @@ public sealed class DistrictsStorageTests : SaveTestBase
               "HeroTiles": { "0": 4, "1": 9 }, "TargetHeroTiles": { "1": 12 } }
             """);
         WriteSave<MapsBalanceModel>("""{ "Version": "1.36.0", "Values": { "TotalRubs": { "0": 700, "1": 30 }, "LastAuthority": { "0": 8 } } }""");
-        var districts = new DistrictsStorage();
-        var balance = new MapsBalanceStorage();
+        var districts = TestServices.Bind(new DistrictsStorage());
+        var balance = TestServices.Bind(new MapsBalanceStorage());
         var saves = Load([districts, balance]);
 
         Assert.True(districts.TryGetHeroTile(1, out var tile) && tile == 9);
@@ -66,7 +66,7 @@ public sealed class DistrictsStorageTests : SaveTestBase
     [MemberData(nameof(Operations))]
     public void ProgressionOperations_LeaveTheListAndSaveAsOften(string what, Action<DistrictsStorage> act, int[] unlocked, int saves)
     {
-        var districts = new DistrictsStorage();
+        var districts = TestServices.Bind(new DistrictsStorage());
         var changes = 0;
         districts.OnDataChanged += _ => changes++;
 
@@ -79,7 +79,7 @@ public sealed class DistrictsStorageTests : SaveTestBase
     [Fact]
     public void SettingTheCurrentDistrictAgain_StillSavesAndEmits()
     {
-        var districts = new DistrictsStorage();
+        var districts = TestServices.Bind(new DistrictsStorage());
         var emitted = new List<int>();
         var changes = 0;
         districts.OnDataChanged += _ => changes++;
@@ -95,7 +95,7 @@ public sealed class DistrictsStorageTests : SaveTestBase
     [Fact]
     public void BalanceOperations_RaiseTheirKindOnlyWhenSomethingChanged()
     {
-        var balance = new MapsBalanceStorage();
+        var balance = TestServices.Bind(new MapsBalanceStorage());
         Load([balance]);
         var raised = new List<EMapValueKind>();
         balance.OnValueChanged += raised.Add;
@@ -114,7 +114,7 @@ public sealed class DistrictsStorageTests : SaveTestBase
     public void AnUnknownKind_IsLoggedAndChangesNothing_WhileANulledMapIsMadeAgain()
     {
         WriteSave<MapsBalanceModel>("""{ "Version": "1.36.0", "TotalRubsPerMap": null, "LastBalancePerMap": { "0": 4 } }""");
-        var balance = new MapsBalanceStorage();
+        var balance = TestServices.Bind(new MapsBalanceStorage());
         Load([balance]);
         var changes = 0;
         var raised = 0;
@@ -136,8 +136,8 @@ public sealed class DistrictsStorageTests : SaveTestBase
     [Fact]
     public void TheDeveloperUnlock_OpensEveryDistrictOfTheMapTable()
     {
-        var districts = new DistrictsStorage();
-        var maps = new global::Map.Implementations.MapsDataProvider(null!);
+        var districts = TestServices.Bind(new DistrictsStorage());
+        var maps = TestServices.Bind(new global::Map.Implementations.MapsDataProvider(null!));
         maps.SetData([new global::Map.Data.MapsData { Id = "map_0" }, new global::Map.Data.MapsData { Id = "map_1" }, new global::Map.Data.MapsData { Id = "map_2" }]);
         districts.UnlockNewDistrict(2);
 
@@ -160,7 +160,7 @@ public sealed class DistrictsStorageTests : SaveTestBase
     public void AStatisticsFileOfAnOlderOrDamagedShape_LoadsWithoutLosingTheRest(string text, int district, int laps)
     {
         WriteSave<DistrictsStatsModel>(text);
-        var stats = new DistrictsStatsStorage();
+        var stats = TestServices.Bind(new DistrictsStatsStorage());
         var saves = Load([stats]);
 
         Assert.Equal(laps, stats.GetLapsCount(district));

@@ -25,7 +25,7 @@ public sealed class GlobalMapInstallerTests : SaveTestBase
     public void AFirstStart_BuildsTheControllers_AndTheFirstSwitchGivesEveryStatisticsFileDistrictZero()
     {
         new global::Zorodes.Engine.GameObject("bus").AddComponent<MEvent>().Init();
-        using var context = new ProjectContext(
+        using var context = ProjectContext.Create(
             new InlineInstaller(c =>
             {
                 c.Bind<IEncryption>().FromInstance(Cipher).AsSingle();

@@ -158,7 +158,7 @@ public sealed class GlobalMapViewTests : FrameTestBase
     [Fact]
     public void Closing_a_district_window_without_going_zooms_back_out_and_gives_the_map_its_input_again()
     {
-        var storage = new global::Districts.Implementations.DistrictsStorage();
+        var storage = TestServices.Bind(new global::Districts.Implementations.DistrictsStorage());
         storage.UnlockNewDistrict(1);
         _ui.Draw(true);
         _ui.EnableInput(true);
@@ -181,7 +181,7 @@ public sealed class GlobalMapViewTests : FrameTestBase
     [Fact]
     public void A_finished_district_opens_its_screen_which_holds_the_map_still_until_it_closes()
     {
-        new global::Districts.Implementations.DistrictsStorage().SetDistrictIndex(2);
+        TestServices.Bind(new global::Districts.Implementations.DistrictsStorage()).SetDistrictIndex(2);
         _ui.Draw(true);
         _ui.EnableInput(true);
         _ui.ShowCloseButton();

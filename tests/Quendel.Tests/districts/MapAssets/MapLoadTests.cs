@@ -27,7 +27,7 @@ public sealed class MapLoadTests : IDisposable
             new AddressableSettingsDataRaw { MapId = 2 },
         ]);
         var bundle = new MapAssetPackReferenceBundle { _mapAssetPacksRu = [new("a"), new("b"), new("c")] };
-        _controller = new AddressablesMapLoadController(_assets, _settings, bundle, new Lazy<global::Districts.Interfaces.IDistrictsStorage>(() => _districts));
+        _controller = TestServices.Bind(new AddressablesMapLoadController(_assets, _settings, bundle, new Lazy<global::Districts.Interfaces.IDistrictsStorage>(() => _districts)));
         _controller.OnMapLoaded += _loaded.Add;
     }
 
@@ -121,8 +121,8 @@ public sealed class MapLoadTests : IDisposable
         skins.Skins[(1, 0)] = new global::ZorodeSkins.Data.ZorodeSO { VisualId = "skin_a" };
         skins.Skins[(2, 0)] = new global::ZorodeSkins.Data.ZorodeSO { VisualId = "skin_b" };
         var bundle = new MapAssetPackReferenceBundle { _mapAssetPacksRu = [new("a")] };
-        var controller = new AddressablesMapLoadController(_assets, _settings, bundle,
-            new Lazy<global::Districts.Interfaces.IDistrictsStorage>(() => _districts), new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => skins));
+        var controller = TestServices.Bind(new AddressablesMapLoadController(_assets, _settings, bundle,
+            new Lazy<global::Districts.Interfaces.IDistrictsStorage>(() => _districts), new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => skins)));
         _assets.LoadedLabels.UnionWith(["core", "map_0", "map_0_ru", "map_0_en", "skin_a"]);
         if (allSkinsHere) _assets.LoadedLabels.Add("skin_b");
 

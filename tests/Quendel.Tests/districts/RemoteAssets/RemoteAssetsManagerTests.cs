@@ -27,11 +27,11 @@ public sealed class RemoteAssetsManagerTests : IDisposable
         _delivery.RegisterGroup(new RemoteAssetGroup("map_2", 1000));
         _delivery.RegisterGroup(new RemoteAssetGroup("empty", 0));
         _delivery.RegisterGroup(new RemoteAssetGroup("empty_too", 0));
-        _assets = new RemoteAssetsManager(_delivery, file =>
+        _assets = TestServices.Bind(new RemoteAssetsManager(_delivery, file =>
         {
             _reads.Add(file);
             return file == "skins.json" ? """[{"VisualId":"a","capColor":"#FF0000"},{"Id":"b"}, 3]""" : file == "bad.json" ? "{" : null;
-        });
+        }));
     }
 
     // xunit sets its own context after the constructor: the game's awaits must capture the main thread's.
@@ -272,9 +272,9 @@ public sealed class RemoteAssetsManagerTests : IDisposable
         }
         try
         {
-            Run(new RemoteAssetsManager(Delivery(), _ => null).LoadGroupsAsync(["map_1"]));
+            Run(TestServices.Bind(new RemoteAssetsManager(Delivery(), _ => null)).LoadGroupsAsync(["map_1"]));
 
-            var later = new RemoteAssetsManager(Delivery(), _ => null);
+            var later = TestServices.Bind(new RemoteAssetsManager(Delivery(), _ => null));
             Assert.True(later.IsGroupLoaded("map_1"));
             Assert.False(later.IsGroupLoaded("map_2"));
             Assert.Null(later.GetOverallProgress());

@@ -20,6 +20,6 @@ public static class ShippedRemoteAssets
             Assert.True(handle.IsDone && handle.OperationException is null, $"the group '{label}' did not download");
             delivery.Release(handle);
         }
-        return new RemoteAssetsManager(delivery, _ => null);
+        return TestServices.Bind(new RemoteAssetsManager(delivery, _ => null));
     }
 }

@@ -27,7 +27,7 @@ public sealed class MapPreloaderTests : IDisposable
         _logs = Log.Capture();
         _settings.SetRows(Enumerable.Range(0, 3).Select(m => new AddressableSettingsDataRaw { MapId = m, AdditionalLabels = "map_" + m }));
         var bundle = new MapAssetPackReferenceBundle { _mapAssetPacksRu = [new("a"), new("b"), new("c")] };
-        var load = new AddressablesMapLoadController(_assets, _settings, bundle, new Lazy<global::Districts.Interfaces.IDistrictsStorage>(() => _districts));
+        var load = TestServices.Bind(new AddressablesMapLoadController(_assets, _settings, bundle, new Lazy<global::Districts.Interfaces.IDistrictsStorage>(() => _districts)));
         _preloader = new AddressableByMapController(load, _assets, _settings, new Lazy<global::Districts.Interfaces.IDistrictsStorage>(() => _districts),
             new Lazy<IMapsProvider>(() => new ThreeMaps()));
     }

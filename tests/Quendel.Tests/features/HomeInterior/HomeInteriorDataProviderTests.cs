@@ -16,7 +16,7 @@ public sealed class HomeInteriorDataProviderTests : StaticsTestBase
     [Fact]
     public void LevelsAreTheRowsInTableOrderWhateverTheirLevelNumbers()
     {
-        var provider = new HomeInteriorDataProvider();
+        var provider = TestServices.Bind(new HomeInteriorDataProvider());
         provider.Fill([Row(7, 3, 100, "", 5, 0), Row(7, 1, 200, "FeeIncome", 10, 1), Row(7, 4, 300, "", 15, 1), Row(7, 2, 400, "", 20, 2)]);
 
         var info = provider.GetFurnitureInfo(7)!;
@@ -34,7 +34,7 @@ public sealed class HomeInteriorDataProviderTests : StaticsTestBase
     [InlineData("GoodsPrice:Sell")]
     public void AnItemWithoutAReadableModifierShowsWithoutABonus(string modifier)
     {
-        var provider = new HomeInteriorDataProvider();
+        var provider = TestServices.Bind(new HomeInteriorDataProvider());
         provider.Fill([Row(1, 1, 100, modifier), Row(1, 2, 200)]);
 
         var info = provider.GetFurnitureInfo(1)!;
@@ -48,7 +48,7 @@ public sealed class HomeInteriorDataProviderTests : StaticsTestBase
     {
         var rows = JsonConvert.DeserializeObject<List<HomeInteriorData>>(File.ReadAllText(ContentFile("remote", "HomeInterior.json")),
             new Newtonsoft.Json.Converters.StringEnumConverter())!;
-        var provider = new HomeInteriorDataProvider();
+        var provider = TestServices.Bind(new HomeInteriorDataProvider());
         provider.Fill(rows);
 
         Assert.Equal([1, 2, 3, 4, 5], provider.GetIndexes());

@@ -32,8 +32,8 @@ public sealed class InteriorTests : StaticsTestBase
 
     private static (InteriorManager manager, HomeInteriorStorage storage) Home(params HomeInteriorData[] rows)
     {
-        var storage = new HomeInteriorStorage();
-        var provider = new HomeInteriorDataProvider();
+        var storage = TestServices.Bind(new HomeInteriorStorage());
+        var provider = TestServices.Bind(new HomeInteriorDataProvider());
         provider.Fill(rows.Length > 0 ? rows : DefaultRows());
         var manager = HomeInteriorSceneBuilder.Build();
         manager.Init();
@@ -71,9 +71,9 @@ public sealed class InteriorTests : StaticsTestBase
     [Fact]
     public void SavedLevelsGiveTheirBonusFromTheStart()
     {
-        var storage = new HomeInteriorStorage();
+        var storage = TestServices.Bind(new HomeInteriorStorage());
         storage.SetRooms([new() { RoomID = 0, FurnitureObjects = [new() { Level = 2 }, new(), new()] }, new() { RoomID = 1, FurnitureObjects = [new(), new()] }]);
-        var provider = new HomeInteriorDataProvider();
+        var provider = TestServices.Bind(new HomeInteriorDataProvider());
         provider.Fill(DefaultRows());
         HomeInteriorSceneBuilder.Build().Init();
 

@@ -178,7 +178,7 @@ public sealed class OfflineBonusControllerTests : ScreenFixture
     {
         var backend = new FakeNotifications();
         var manager = NotificationsManager.Create();
-        var records = new NotificationsStorage();
+        var records = TestServices.Bind(new NotificationsStorage());
         manager.Storage = records;
         manager.Init(backend);
         var controller = Enter(away);

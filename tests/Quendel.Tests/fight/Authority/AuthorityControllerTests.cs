@@ -29,7 +29,7 @@ public sealed class AuthorityControllerTests : StaticsTestBase
             MaxOnStart = 100, OnStart = 10, Range1 = 30, Range2 = 70, ProfitPercent1 = 1f, ProfitPercent2 = 1.1f, ProfitPercent3 = 1.25f,
             ReceivedInFights = received, LossesInFights = losses,
         };
-        var controller = new AuthorityController(new AuthorityStorage(), new AuthorityDataProvider(row));
+        var controller = TestServices.Bind(new AuthorityController(new AuthorityStorage(), new AuthorityDataProvider(row)));
         controller.OnAuthorityChanged += (old, now) => _changes.Add((old, now));
         return controller;
     }
@@ -77,7 +77,7 @@ public sealed class AuthorityControllerTests : StaticsTestBase
     {
         var provider = new AuthorityDataProvider(new FakeRemoteConfigs());
         provider.DataInitialize();
-        var authority = new AuthorityController(new AuthorityStorage(), provider);
+        var authority = TestServices.Bind(new AuthorityController(new AuthorityStorage(), provider));
 
         authority.SetAuthority(500);
 

@@ -12,14 +12,14 @@ public sealed class AuthoritySaveTests : SaveTestBase
     {
         var storage = new AuthorityStorage();
         var saves = Load([storage]);
-        var controller = new AuthorityController(storage);
+        var controller = TestServices.Bind(new AuthorityController(storage));
         controller.SetAuthority(30);
         controller.AddAuthority(12);
         saves.LateTick();
 
         var again = new AuthorityStorage();
         Load([again]);
-        var restored = new AuthorityController(again);
+        var restored = TestServices.Bind(new AuthorityController(again));
 
         Assert.Equal(42, restored.Authority);
         Assert.Same(restored, AuthorityController.Instance);
@@ -37,7 +37,7 @@ public sealed class AuthoritySaveTests : SaveTestBase
 
         Load([storage]);
 
-        Assert.Equal(expected, new AuthorityController(storage).Authority);
+        Assert.Equal(expected, TestServices.Bind(new AuthorityController(storage)).Authority);
         if (logged.Length > 0) Assert.NotEmpty(ErrorsContaining(logged));
         else Assert.Empty(Logs.Errors);
     }
@@ -47,7 +47,7 @@ public sealed class AuthoritySaveTests : SaveTestBase
     {
         var storage = new AuthorityStorage();
         Load([storage]);
-        var controller = new AuthorityController(storage);
+        var controller = TestServices.Bind(new AuthorityController(storage));
         var seen = new List<(int, int)>();
         controller.OnAuthorityChanged += (old, value) => seen.Add((old, value));
 

@@ -39,7 +39,7 @@ internal sealed class BattleFixture
     }
 
     public ZorodeTables Tables { get; }
-    public ZorodesStorage Zorodes { get; } = new();
+    public ZorodesStorage Zorodes { get; } = TestServices.Bind(new ZorodesStorage());
     public FightManager Manager { get; }
     public RecordingHud Hud { get; } = new();
     public FakeAbilities Abilities { get; } = new();

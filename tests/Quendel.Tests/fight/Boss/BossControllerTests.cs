@@ -11,11 +11,11 @@ namespace Quendel.Tests.Boss;
 [Collection("Engine")]
 public sealed class BossControllerTests : StaticsTestBase
 {
-    private readonly FightStorage _storage = new();
+    private readonly FightStorage _storage = TestServices.Bind(new FightStorage());
     private readonly List<FightData> _entered = new();
 
     private BossController Controller(float powerFactor, int maxPower) =>
-        new(new BossDataProvider([new BossData(3, "boss_a,boss_b", powerFactor, "start", "win", "lose")]), _storage, () => maxPower, _entered.Add);
+        new(TestServices.Bind(new BossDataProvider([new BossData(3, "boss_a,boss_b", powerFactor, "start", "win", "lose")])), _storage, () => maxPower, _entered.Add);
 
     private static MobInfo Stored(float power) =>
         new() { type = EFightType.Bossfight, power = power, mobsterIDs = [1003, 101], MobPresetIds = ["boss_a", "boss_b"] };
@@ -58,12 +58,12 @@ public sealed class BossControllerTests : StaticsTestBase
         BossController? controller = null;
         var entered = 0;
         Task? second = null;
-        controller = new BossController(new BossDataProvider([new BossData(3, "boss_a", 1f, "", "", "")]), _storage, () => 1000, _ =>
+        controller = TestServices.Bind(new BossController(TestServices.Bind(new BossDataProvider([new BossData(3, "boss_a", 1f, "", "", "")])), _storage, () => 1000, _ =>
         {
             entered++;
             // The other button is pressed before the first start has finished.
             second ??= controller!.StartBossFight(3);
-        });
+        }));
 
         await controller.StartBossFight(3);
         await second!;

@@ -23,8 +23,8 @@ public sealed class DefenceManagerTests : StaticsTestBase
 
     public DefenceManagerTests()
     {
-        _stats = new PlayerStatsStorage();
-        _fights = new FightStorage();
+        _stats = TestServices.Bind(new PlayerStatsStorage());
+        _fights = TestServices.Bind(new FightStorage());
         BuildingRows.Provider(BuildingRows.Kiosk("T1", "G_0_a"), BuildingRows.Kiosk("T2", "G_0_a"), BuildingRows.Kiosk("T3", "G_0_a"),
             BuildingRows.Kiosk("T4", "G_0_a"));
         _board = BoardFixture.FromRings("X1,T1,T2,T3,T4,J1").Load(0);
@@ -38,7 +38,7 @@ public sealed class DefenceManagerTests : StaticsTestBase
             ? new[] { new Fight.Data.FightData { MapId = 0, Type = "Defence", MinLaps = minLaps, MaxLaps = maxLaps, MaxMobsOnBoard = maxOnBoard, MobsQtyPerLap = perLap } }
             : [new Fight.Data.FightData { MapId = 0, Type = "Attack" }];
         var manager = new GameObject("Defence").AddComponent<DefenceManager>();
-        manager.Install(new FightDataProvider(rows), _fights, _stats, null);
+        manager.Install(TestServices.Bind(new FightDataProvider(rows)), _fights, _stats, null);
         manager.OnKioskCaptured.Subscribe(_captured.Add);
         manager.Init();
         return manager;

@@ -25,9 +25,9 @@ public sealed class FightContentTests : StaticsTestBase
     [Fact]
     public void Every_district_has_an_attack_defence_and_boss_row_and_a_boss_with_known_presets()
     {
-        var fights = new FightDataProvider(_remote);
+        var fights = TestServices.Bind(new FightDataProvider(_remote));
         fights.DataInitialize();
-        var bosses = new BossDataProvider(_remote);
+        var bosses = TestServices.Bind(new BossDataProvider(_remote));
         bosses.DataInitialize();
         var presets = new GangPresetDataProvider(_remote);
         presets.DataInitialize();
@@ -52,9 +52,9 @@ public sealed class FightContentTests : StaticsTestBase
     [Fact]
     public void Every_hero_level_has_fight_experience_every_ability_has_values_and_every_rarity_a_fuse_row()
     {
-        var experience = new FightingExperienceDataProvider(_remote);
+        var experience = TestServices.Bind(new FightingExperienceDataProvider(_remote));
         experience.DataInitialize();
-        var abilities = new ZorodeAbilitiesDataProvider(_remote, new LocalizationProvider());
+        var abilities = TestServices.Bind(new ZorodeAbilitiesDataProvider(_remote, TestServices.Bind(new LocalizationProvider())));
         abilities.DataInitialize();
         var fuse = new ZorodeFuseDataProvider(_remote);
         fuse.DataInitialize();

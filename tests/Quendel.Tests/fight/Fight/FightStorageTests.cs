@@ -14,7 +14,7 @@ public sealed class FightStorageTests : SaveTestBase
     private FightStorage Boot(string legacy)
     {
         File.WriteAllBytes(Path.Combine(DataFolder, "data.json"), LegacyFile.Build(legacy, 1));
-        var storage = new FightStorage();
+        var storage = TestServices.Bind(new FightStorage());
         using var _ = Load([storage], legacy: [new FightMigration_1_36_0()]);
         return storage;
     }
@@ -39,7 +39,7 @@ public sealed class FightStorageTests : SaveTestBase
     [Fact]
     public void A_replaced_model_reports_the_power_then_the_streak_once_each()
     {
-        var storage = new FightStorage();
+        var storage = TestServices.Bind(new FightStorage());
         var events = new List<string>();
         storage.OnNextMobPowerChanged += v => events.Add("power " + v);
         storage.OnLostFightsStreakChanged += v => events.Add("streak " + v);

@@ -16,12 +16,12 @@ public sealed class FightTablesTests : StaticsTestBase
     [Fact]
     public void The_last_row_of_a_district_and_kind_wins_and_a_kind_in_other_letters_is_skipped()
     {
-        var provider = new FightDataProvider([
+        var provider = TestServices.Bind(new FightDataProvider([
             new Fight.Data.FightData { MapId = 2, Type = "Attack", DeltaPowerUp = 0.1f },
             new Fight.Data.FightData { MapId = 2, Type = "attack", DeltaPowerUp = 0.3f },
             new Fight.Data.FightData { MapId = 2, Type = "Attack", DeltaPowerUp = 0.2f, MinLaps = 3, MaxLaps = 5 },
             new Fight.Data.FightData { MapId = 2, Type = "2", DeltaPowerUp = 0.4f },
-        ]);
+        ]));
 
         var info = provider.GetBattleInfo(2, EFightType.Attack)!;
         Assert.Equal((0.2f, (3, 5)), (info.DeltaPowerUp, info.LapRange));
@@ -41,11 +41,11 @@ public sealed class FightTablesTests : StaticsTestBase
     [Fact]
     public void Experience_rows_are_found_by_hero_level_and_a_repeated_level_keeps_the_first()
     {
-        var provider = new FightingExperienceDataProvider([
+        var provider = TestServices.Bind(new FightingExperienceDataProvider([
             new FightingExperienceData { HeroLevel = 1, Exp = 20, LossFactor = 0.3f },
             new FightingExperienceData { HeroLevel = 1, Exp = 99 },
             new FightingExperienceData { HeroLevel = 2, Exp = 30 },
-        ]);
+        ]));
 
         Assert.Equal(20, provider.GetData(1).Exp);
         Assert.Equal(new FightingExperienceData(), provider.GetData(7));
@@ -56,12 +56,12 @@ public sealed class FightTablesTests : StaticsTestBase
     [Fact]
     public void Ability_values_come_fresh_per_call_and_fill_the_description()
     {
-        var texts = new LocalizationProvider(new Dictionary<string, string> { ["Main/ability.desc.berserk"] = "Below {0}% hits x{1}" });
-        var provider = new ZorodeAbilitiesDataProvider([
+        var texts = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string> { ["Main/ability.desc.berserk"] = "Below {0}% hits x{1}" }));
+        var provider = TestServices.Bind(new ZorodeAbilitiesDataProvider([
             new ZorodeAbilityData { ID = "Berserk", Value1 = 30, Value2 = 1.5f },
             new ZorodeAbilityData { ID = "Berserk", Value1 = 99 },
             new ZorodeAbilityData { ID = "berserk", Value1 = 1 },
-        ], texts);
+        ], texts));
 
         var values = provider.GetValues(EZorodeAbilityType.Berserk)!;
         values[0] = 0;

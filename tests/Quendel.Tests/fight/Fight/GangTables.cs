@@ -29,7 +29,7 @@ internal sealed class GangTables
     }
 
     public ZorodeTables Tables { get; }
-    public ZorodesStorage Zorodes { get; } = new();
+    public ZorodesStorage Zorodes { get; } = TestServices.Bind(new ZorodesStorage());
 
     /// <summary>Owns one card per (id, level).</summary>
     public void Own(params (int id, int level)[] cards) =>

@@ -104,7 +104,7 @@ public sealed class MobManagerTests : StaticsTestBase
     {
         var tables = new GangTables();
         tables.Own((1, 5), (2, 5));
-        _ = new BossDataProvider([new BossData(0, "boss_0", 1.5f, null, null, null)]);
+        _ = TestServices.Bind(new BossDataProvider([new BossData(0, "boss_0", 1.5f, null, null, null)]));
         Buildings.BuildingRows.Provider(Buildings.BuildingRows.Kiosk("T1", "G_0_a") is var row ? Factor(row, 0.5f) : null);
         var remote = new FakeRemoteConfigs();
         remote.Tables[ERemoteConfigs.MapGangPower] = """[{"MapId":0,"MinPower":50,"MaxPower":400,"BossMaxPower":1200}]""";

@@ -25,7 +25,7 @@ public sealed class FightRestartOfferTests : StaticsTestBase
         var kiosk = new GameObject("T1").AddComponent<MapTile_Kiosk>();
         kiosk.tileID = "T1";
         kiosk.TileNumber = 1;
-        kiosk.storage = new global::DistrictTiles.Implementations.DistrictCurrentTileDataStorage();
+        kiosk.storage = TestServices.Bind(new global::DistrictTiles.Implementations.DistrictCurrentTileDataStorage());
         kiosk.State = state;
         var fight = new FightData { result = result, mobData = new MobData { type = type } };
 

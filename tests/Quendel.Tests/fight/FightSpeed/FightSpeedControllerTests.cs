@@ -18,7 +18,7 @@ namespace Quendel.Tests.FightSpeed;
 [Collection("Engine")]
 public sealed class FightSpeedControllerTests : StaticsTestBase
 {
-    private readonly UserSettingsStorage _settings = new();
+    private readonly UserSettingsStorage _settings = TestServices.Bind(new UserSettingsStorage());
     private readonly FakePremium _premium = new();
     private readonly List<string> _completed = new();
     private readonly PremiumPackController _pack;
@@ -28,7 +28,7 @@ public sealed class FightSpeedControllerTests : StaticsTestBase
     public FightSpeedControllerTests()
     {
         MainThread.Install();
-        _pack = new PremiumPackController(static () => "Q_premium", () => _completed, () => _district);
+        _pack = TestServices.Bind(new PremiumPackController(static () => "Q_premium", () => _completed, () => _district));
         Speed = new FightSpeedController(_settings, new QuestMisc(), null, _premium, () => _completed, () => _pack);
         var root = new GameObject("Hud", typeof(RectTransform));
         root.AddComponent<Canvas>();

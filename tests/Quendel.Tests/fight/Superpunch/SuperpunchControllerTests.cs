@@ -26,7 +26,7 @@ public sealed class SuperpunchControllerTests : StaticsTestBase
             HeroLevel = 1, PerFight = 2, IndicatorSpeed = 1f, MaxZoneFill = 0.2f, MaxZoneFactor = 3f, OutZoneFactor = 1f,
             ResourceType = EItemType.Seeds, ResourceCost = Cost, TimeSlowdownFactor = 0.2f, TargetSelection = ESuperpunchTargetSelection.MaxPower,
         };
-        _superpunch = new SuperpunchController(new SuperkickDataProvider([row]));
+        _superpunch = TestServices.Bind(new SuperpunchController(TestServices.Bind(new SuperkickDataProvider([row]))));
         _fight.LineUp(3, 3);
         GameTimeScale.Set(1.3f, "Test");
         _superpunch.Initialize(1);
@@ -180,7 +180,7 @@ public sealed class SuperpunchControllerTests : StaticsTestBase
     [Fact]
     public void A_repeated_hero_level_keeps_its_first_row()
     {
-        var provider = new SuperkickDataProvider([new SuperkickData { HeroLevel = 2, PerFight = 1 }, new SuperkickData { HeroLevel = 2, PerFight = 5 }]);
+        var provider = TestServices.Bind(new SuperkickDataProvider([new SuperkickData { HeroLevel = 2, PerFight = 1 }, new SuperkickData { HeroLevel = 2, PerFight = 5 }]));
 
         Assert.Equal(1, provider.GetData(2).PerFight);
         Assert.Contains(Logs.Errors, static e => e.Contains("second row for hero level 2"));

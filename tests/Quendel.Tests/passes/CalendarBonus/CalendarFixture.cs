@@ -23,7 +23,7 @@ internal sealed class CalendarFixture : IDisposable
     ];
 
     public readonly BattlePassesStorage Passes = new();
-    public readonly TimeProviderStorage TimeSave = new();
+    public readonly TimeProviderStorage TimeSave = TestServices.Bind(new TimeProviderStorage());
     public readonly CatalogueRewards Rewards = new();
     public readonly WeekCalendarBonusDataProvider Table = new();
     public readonly List<(ShopData Product, ProductPurchaseArgs Args)> Purchases = new();
@@ -48,7 +48,7 @@ internal sealed class CalendarFixture : IDisposable
     {
         Calendar?.Dispose();
         Time?.Dispose();
-        Time = new TimeProvider(TimeSave, new LocalizationProvider(new Dictionary<string, string>()));
+        Time = TestServices.Bind(new TimeProvider(TimeSave, TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>()))));
         Time.Initialize();
         var factory = new BattlePassControllerFactory(new Lazy<IBattlePassesStorage>(() => Passes), new Lazy<IRewardController>(() => Rewards));
         Calendar = new WeekCalendarBonusController(factory, new Lazy<ITimeProvider>(() => Time), Table, new Lazy<IRewardController>(() => Rewards),

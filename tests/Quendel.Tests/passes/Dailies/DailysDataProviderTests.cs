@@ -18,7 +18,7 @@ public sealed class DailysDataProviderTests : IDisposable
     [Fact]
     public void Rows_parse_by_name_in_any_case_or_by_number_and_bad_rows_are_skipped_with_their_message()
     {
-        var provider = new DailysDataProvider(null, null);
+        var provider = TestServices.Bind(new DailysDataProvider(null, null));
         provider.Load([
             Row("a", "daily", "PASSTILE", " 1, 2 "), Row("b", "1", "24"), Row("c", "Monthly"), Row("d", "Weekly", "Flying"), Row("e", "Weekly", "Win", eventId: "2"),
         ]);
@@ -44,7 +44,7 @@ public sealed class DailysDataProviderTests : IDisposable
     [InlineData(null)]
     public void A_repeated_or_missing_id_ends_the_load_keeping_the_rows_before_it(string? badId)
     {
-        var provider = new DailysDataProvider(null, null);
+        var provider = TestServices.Bind(new DailysDataProvider(null, null));
         provider.Load([Row("a"), Row("b"), Row(badId), Row("c")]);
 
         Assert.Equal(["a", "b"], provider.All.Select(i => i.DailyID));
@@ -54,7 +54,7 @@ public sealed class DailysDataProviderTests : IDisposable
     [Fact]
     public void An_empty_table_warns_and_an_unknown_id_is_logged()
     {
-        var provider = new DailysDataProvider(null, null);
+        var provider = TestServices.Bind(new DailysDataProvider(null, null));
         provider.Load([]);
 
         Assert.Empty(provider.All);

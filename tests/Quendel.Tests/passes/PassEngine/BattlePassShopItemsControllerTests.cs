@@ -19,7 +19,7 @@ public sealed class BattlePassShopItemsControllerTests : StaticsTestBase
     public void A_store_price_text_reads_as_a_price_or_not_at_all(string text, bool ok, float expected)
     {
         var provider = new TextPassProvider();
-        var products = new BattlePassShopItemsController([provider], _ => text);
+        var products = TestServices.Bind(new BattlePassShopItemsController([provider], _ => text));
 
         Assert.Equal(ok, products.TryGetItemPriceUSD("pass_premium", out var price));
         Assert.Equal(expected, price, 3);
@@ -31,7 +31,7 @@ public sealed class BattlePassShopItemsControllerTests : StaticsTestBase
     {
         var first = new TextPassProvider { Products = [new ShopData { ID = "p", Args = "first" }] };
         var second = new TextPassProvider { Products = [new ShopData { ID = "p", Args = "second" }, new ShopData { ID = "q" }] };
-        var products = new BattlePassShopItemsController(new List<IBattlePassDataProvider> { first, second }, _ => "$1");
+        var products = TestServices.Bind(new BattlePassShopItemsController(new List<IBattlePassDataProvider> { first, second }, _ => "$1"));
 
         Assert.Equal("first", products.GetBattlePassData("p")!.Args);
         Assert.Null(products.GetBattlePassData("missing"));

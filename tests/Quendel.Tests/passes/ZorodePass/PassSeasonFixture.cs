@@ -56,7 +56,7 @@ internal sealed class PassSeasonFixture : IDisposable
             BonusEventID = i == 0 ? 1 : 0, BonusBPexp = i == 0 ? 250 : 0, BonusReward = i == 0 ? "seeds_100" : null,
         }).ToList());
         Seasons.SetRows([new ZorodePassSeasonData { EventID = "S1", StartDate = "2024-01-01 00:00:00", EndDate = "2030-12-31 23:59:59" }]);
-        Data = new ZorodePassDataProvider(Main, Levels);
+        Data = TestServices.Bind(new ZorodePassDataProvider(Main, Levels));
         var dataLazy = new Lazy<IZorodePassDataProvider>(() => Data);
         var flagsLazy = new Lazy<IZorodePassStorage>(() => Flags);
         Action<ShopData, ProductPurchaseArgs> buy = (product, args) => Purchases.Add((product, args));

@@ -17,7 +17,7 @@ public sealed class ZorodePassTablesTests : FrameTestBase
         var levels = new ZorodePassRewardDataProvider();
         levels.SetRows(order.Select(l => new ZorodePassRewardData { Level = l, BPexp = bp[l], RewardsFree = "f" + l, RewardsPass = l == 2 ? "" : "p" + l })
             .Append(new ZorodePassRewardData { Level = 0, BonusEventID = 1, BonusBPexp = 250, BonusReward = "seeds_100" }).ToList());
-        var data = new ZorodePassDataProvider(new ZorodePassMainDataProvider(), levels);
+        var data = TestServices.Bind(new ZorodePassDataProvider(new ZorodePassMainDataProvider(), levels));
 
         var lines = data.GetBattlePassLines();
 
@@ -34,7 +34,7 @@ public sealed class ZorodePassTablesTests : FrameTestBase
         var main = new ZorodePassMainDataProvider();
         main.SetRows([new ZorodePassMainData { Name = "dailyquestlimit", Value = 3L }, new ZorodePassMainData { Name = "PassPlusExpBoost", Value = 0.3 },
             new ZorodePassMainData { Name = "7", Value = "500" }]);
-        var data = new ZorodePassDataProvider(main, new ZorodePassRewardDataProvider());
+        var data = TestServices.Bind(new ZorodePassDataProvider(main, new ZorodePassRewardDataProvider()));
 
         Assert.Equal(0, data.GetDailyQuestLimit());
         Assert.True(Logs.Contains(LogLevel.Warning, "Error parse name: dailyquestlimit to EZorodePassMainType"));

@@ -13,7 +13,7 @@ namespace Quendel.Tests.Feedback;
 public sealed class FeedbackPanelTests : ScreenFixture
 {
     private const string Address = "support@zorodes.example";
-    private readonly PlayerStatsStorage _stats = new();
+    private readonly PlayerStatsStorage _stats = TestServices.Bind(new PlayerStatsStorage());
     private readonly FakeTexts _texts = new();
     private readonly List<string> _opened = new();
     private readonly List<string> _failures = new();

@@ -10,7 +10,7 @@ public sealed class NotificationsManagerTests : FrameTestBase
 {
     // A local morning well inside the hour window, with a device three hours ahead of UTC.
     private static readonly DateTime Now = new(2024, 3, 10, 10, 0, 0, DateTimeKind.Local);
-    private readonly NotificationsStorage _storage = new();
+    private readonly NotificationsStorage _storage = TestServices.Bind(new NotificationsStorage());
     private readonly FakeNotifications _backend = new();
     private readonly NotificationsManager _manager;
 

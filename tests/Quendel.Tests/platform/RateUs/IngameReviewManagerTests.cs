@@ -12,10 +12,10 @@ namespace Quendel.Tests.RateUs;
 [Collection("Engine")]
 public sealed class IngameReviewManagerTests : FrameTestBase
 {
-    private readonly GeneralFlagsStorage _flags = new();
-    private readonly RateUsCommonDataProvider _common = new();
-    private readonly RateUsEventsDataProvider _events = new();
-    private readonly ZorodesStorage _zorodes = new();
+    private readonly GeneralFlagsStorage _flags = TestServices.Bind(new GeneralFlagsStorage());
+    private readonly RateUsCommonDataProvider _common = TestServices.Bind(new RateUsCommonDataProvider());
+    private readonly RateUsEventsDataProvider _events = TestServices.Bind(new RateUsEventsDataProvider());
+    private readonly ZorodesStorage _zorodes = TestServices.Bind(new ZorodesStorage());
     private readonly RecordingReview _review = new();
 
     public IngameReviewManagerTests()

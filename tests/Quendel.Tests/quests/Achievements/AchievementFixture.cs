@@ -23,7 +23,7 @@ internal sealed class AchievementFixture
         Tables.Tables[ERemoteConfigs.Achievements] = table;
         Catalogue.Add(new RewardContainer("rub_100", null, EItemType.RUB, null, 100, 100, 1, "", ""));
         Catalogue.Add(new RewardContainer("usd_5", null, EItemType.USD, null, 5, 5, 1, "", ""));
-        Definitions = new AchievementsDataProvider(Tables, new Lazy<ILootboxDataProvider>(() => Catalogue));
+        Definitions = TestServices.Bind(new AchievementsDataProvider(Tables, new Lazy<ILootboxDataProvider>(() => Catalogue)));
         Definitions.Build();
         Manager = new GameObject("Board").AddComponent<AchievementManager>();
         Manager.Install(Definitions, Rewards, Ads, Rewards, Tutorial, null);
@@ -33,7 +33,7 @@ internal sealed class AchievementFixture
     public FakeRemoteConfigs Tables { get; } = new();
     public FakeCatalogue Catalogue { get; } = new();
     public AchievementsDataProvider Definitions { get; }
-    public AchievementsStorage Storage { get; } = new();
+    public AchievementsStorage Storage { get; } = TestServices.Bind(new AchievementsStorage());
     public AchievementManager Manager { get; }
     public RecordingRewards Rewards { get; } = new();
     public FakeAds Ads { get; } = new();

@@ -48,7 +48,7 @@ public sealed class AchievementStorageTests : StaticsTestBase
     [Fact]
     public void Only_a_state_change_is_streamed_while_every_change_saves_and_an_unknown_id_is_ignored()
     {
-        var storage = new AchievementsStorage();
+        var storage = TestServices.Bind(new AchievementsStorage());
         var streamed = new List<string>();
         using var _ = storage.OnChanged.Subscribe(r => streamed.Add(r.Id + ":" + r.State));
         var saves = 0;
@@ -72,7 +72,7 @@ public sealed class AchievementStorageTests : StaticsTestBase
     [Fact]
     public void A_replaced_model_streams_every_record_in_order_and_a_silent_load_streams_none()
     {
-        var storage = new AchievementsStorage();
+        var storage = TestServices.Bind(new AchievementsStorage());
         var streamed = new List<string>();
         using var _ = storage.OnChanged.Subscribe(r => streamed.Add(r.Id));
         var model = new AchievementsModel { AchievementsData = { Record("B", EAchievementState.Active, null), Record("A", EAchievementState.Active, null) } };

@@ -18,7 +18,7 @@ public sealed class AchievementTextsTests : StaticsTestBase
     {
         var table = new Dictionary<string, string> { ["AchievementsName/A"] = "Title" };
         if (text is not null) table["AchievementsDesc/A"] = text;
-        var texts = new AchievementsLocalizationProvider(new LocalizationProvider(table));
+        var texts = TestServices.Bind(new AchievementsLocalizationProvider(TestServices.Bind(new LocalizationProvider(table))));
         var info = new AchievementInfoData("A", new EventTrackerInfo { type = EEventTrackerType.Win, value = 25 }, "", "", null, 0);
 
         Assert.Equal(expected, texts.GetAchievementDescr(info));
@@ -28,7 +28,7 @@ public sealed class AchievementTextsTests : StaticsTestBase
     [Fact]
     public void A_missing_description_key_still_gets_its_placeholder_replaced()
     {
-        var texts = new AchievementsLocalizationProvider(new LocalizationProvider(new Dictionary<string, string>()));
+        var texts = TestServices.Bind(new AchievementsLocalizationProvider(TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>()))));
         var info = new AchievementInfoData("{GV}", new EventTrackerInfo { value = 7 }, "", "", null, 0);
 
         Assert.Equal("#AchievementsDesc/7#", texts.GetAchievementDescr(info));

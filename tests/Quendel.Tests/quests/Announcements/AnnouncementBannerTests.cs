@@ -16,7 +16,7 @@ public sealed class AnnouncementBannerTests : TileWindowsFixture
     public AnnouncementBannerTests()
     {
         _banner = Hud.newAchievementView!;
-        _manager = new AnnouncementManager();
+        _manager = TestServices.Bind(new AnnouncementManager());
         _manager.Initialize();
         Frames(1);
     }

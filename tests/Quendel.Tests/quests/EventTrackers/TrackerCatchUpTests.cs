@@ -90,7 +90,7 @@ public sealed class TrackerCatchUpTests : EconomyTestBase
     [Fact]
     public void AuthorityStartsFromThePlayersAuthorityAtEveryActivation()
     {
-        var authority = new AuthorityController();
+        var authority = TestServices.Bind(new AuthorityController());
         authority.SetAuthority(4);
         var run = new TrackerRun(K.Authority, "", 10, activate: false);
 

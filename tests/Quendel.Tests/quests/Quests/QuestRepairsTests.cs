@@ -13,14 +13,14 @@ public sealed class QuestRepairsTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();
     private readonly DistrictsAt _districts = new();
-    private readonly DistrictsCompletedStorage _completedStorage = new();
+    private readonly DistrictsCompletedStorage _completedStorage = TestServices.Bind(new DistrictsCompletedStorage());
     private readonly QuestsStorage _storage = new();
     private readonly QuestManager _manager;
 
     public QuestRepairsTests()
     {
         _manager = new GameObject("Quests").AddComponent<QuestManager>();
-        _manager.Install(_storage, null, null, _districts, new DistrictsCompletedDataController(_completedStorage), null, null);
+        _manager.Install(_storage, null, null, _districts, TestServices.Bind(new DistrictsCompletedDataController(_completedStorage)), null, null);
     }
 
     public void Dispose()

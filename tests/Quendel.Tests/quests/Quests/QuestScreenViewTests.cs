@@ -17,11 +17,11 @@ public sealed class QuestScreenViewTests : ScreenFixture
 
     public QuestScreenViewTests()
     {
-        _ = new LocalizationProvider(new Dictionary<string, string>
+        _ = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             ["Main/claim_x"] = "Claim x{0}",
             ["Main/pay.and.get.reward"] = "Pay {0}",
-        });
+        }));
         global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
         _screen = QuestScreenViewBuilder.Create<QuestScreenView>("QuestScreen");
         _screen.IsRewardedAdLoaded = () => _adLoaded;

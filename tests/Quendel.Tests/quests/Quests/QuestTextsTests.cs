@@ -15,13 +15,13 @@ namespace Quendel.Tests.Quests;
 public sealed class QuestTextsTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();
-    private readonly HeroStorage _hero = new();
+    private readonly HeroStorage _hero = TestServices.Bind(new HeroStorage());
     private readonly QuestLocalizationProvider _provider;
     private readonly QuestTriggerLocalizationController _controller;
 
     public QuestTextsTests()
     {
-        var texts = new LocalizationProvider(new Dictionary<string, string>
+        var texts = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             ["QuestDescShort/gv"] = "Win {GV} fights",
             ["QuestDescShort/both"] = "{GI} x{GV}",
@@ -30,11 +30,11 @@ public sealed class QuestTextsTests : IDisposable
             ["Main/furniture.name.3"] = "Sofa",
             ["Characters/zorode.name.12"] = "Rat",
             ["Characters/hero.name.2"] = "Boxer",
-        });
-        var zorodes = new ZorodeLocalizationProvider(texts);
-        _provider = new QuestLocalizationProvider(texts);
+        }));
+        var zorodes = TestServices.Bind(new ZorodeLocalizationProvider(texts));
+        _provider = TestServices.Bind(new QuestLocalizationProvider(texts));
         _hero.SetHeroCharacter(2);
-        _controller = new QuestTriggerLocalizationController(AllStrategies(texts, _provider, zorodes, new HomeInteriorLocalizationProvider(texts), _hero));
+        _controller = TestServices.Bind(new QuestTriggerLocalizationController(AllStrategies(texts, _provider, zorodes, TestServices.Bind(new HomeInteriorLocalizationProvider(texts)), _hero)));
     }
 
     public void Dispose() => _logs.Dispose();
@@ -55,8 +55,8 @@ public sealed class QuestTextsTests : IDisposable
     [Fact]
     public void Every_kind_has_exactly_one_rule()
     {
-        var kinds = AllStrategies(new LocalizationProvider(), _provider, new ZorodeLocalizationProvider(new LocalizationProvider()),
-            new HomeInteriorLocalizationProvider(new LocalizationProvider()), _hero).Select(static s => s.TriggerType).ToList();
+        var kinds = AllStrategies(TestServices.Bind(new LocalizationProvider()), _provider, TestServices.Bind(new ZorodeLocalizationProvider(TestServices.Bind(new LocalizationProvider()))),
+            TestServices.Bind(new HomeInteriorLocalizationProvider(TestServices.Bind(new LocalizationProvider()))), _hero).Select(static s => s.TriggerType).ToList();
 
         Assert.Equal(Enum.GetValues<EQuestShortDescType>().OrderBy(static k => k), kinds.OrderBy(static k => k));
     }
@@ -101,7 +101,7 @@ public sealed class QuestTextsTests : IDisposable
     [Fact]
     public void Two_rules_for_one_kind_fail_the_set_up()
     {
-        Assert.Throws<ArgumentException>(() => new QuestTriggerLocalizationController([new WinTriggerLocalization(_provider), new WinTriggerLocalization(_provider)]));
+        Assert.Throws<ArgumentException>(() => TestServices.Bind(new QuestTriggerLocalizationController([new WinTriggerLocalization(_provider), new WinTriggerLocalization(_provider)])));
     }
 
     [Theory]

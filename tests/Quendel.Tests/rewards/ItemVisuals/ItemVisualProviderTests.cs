@@ -144,6 +144,6 @@ public sealed class ItemVisualProviderTests : ItemVisualsFixture
     {
         PlayerLoop.ResetAll();
         Assert.Null(ItemVisualProvider.Instance);
-        Assert.Equal(["ItemVisualProvider instance is not created. Use the constructor to create an instance."], Logs.Errors);
+        Assert.Equal(["[ItemVisualProvider] instance is not bound in the app's container"], Logs.Errors);
     }
 }

@@ -59,7 +59,7 @@ public sealed class ItemVisualsContentTests : IDisposable
     public async Task Every_skin_of_the_zorode_and_enemy_tables_loads_with_a_portrait()
     {
         var refs = ZorodeBundleRefs.Load();
-        var assets = new RemoteAssetsManager();
+        var assets = TestServices.Bind(new RemoteAssetsManager());
         foreach (var row in Table("Zorodes").Concat(Table("Enemies")))
         {
             foreach (var skinId in ((string)row["SkinIds"]!).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
@@ -76,7 +76,7 @@ public sealed class ItemVisualsContentTests : IDisposable
     [Fact]
     public async Task Every_dialog_speaker_has_a_portrait()
     {
-        _ = new RemoteAssetsManager();
+        _ = TestServices.Bind(new RemoteAssetsManager());
         var portraits = ZorodeVisualDataBundle.Load();
         foreach (var speaker in Table("Dialogs").Select(r => (string)r["CharacterID"]!).Distinct())
             Assert.NotNull(await portraits.GetCharacterSprite(speaker));

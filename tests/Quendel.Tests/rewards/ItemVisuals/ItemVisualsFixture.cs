@@ -38,7 +38,7 @@ public class ItemVisualsFixture : IDisposable, IGoodsProvider
     protected readonly LogCapture Logs;
     protected readonly FakeCatalogue Catalogue = new();
     protected readonly FakeSkins Skins = new();
-    protected readonly HeroStorage Hero = new();
+    protected readonly HeroStorage Hero = TestServices.Bind(new HeroStorage());
     protected readonly ItemVisualProvider Provider;
     protected readonly LocalizationProvider Texts;
 
@@ -46,7 +46,7 @@ public class ItemVisualsFixture : IDisposable, IGoodsProvider
     {
         PlayerLoop.ResetAll();
         Logs = Log.Capture();
-        Texts = new LocalizationProvider(new Dictionary<string, string>
+        Texts = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             ["Main/currency.name.rub"] = "Roubles",
             ["Main/currency.name.usd"] = "Dollars",
@@ -57,9 +57,9 @@ public class ItemVisualsFixture : IDisposable, IGoodsProvider
             ["Characters/zorode.name.12"] = "Rusty",
             ["Main/thousands_short"] = "K",
             ["Main/specialOffer.name.starterpack"] = "Starter pack",
-        });
-        _ = new ZorodeLocalizationProvider(Texts);
-        _ = new GoodsController(this, new Quendel.Tests.Goods.FakeDistricts());
+        }));
+        _ = TestServices.Bind(new ZorodeLocalizationProvider(Texts));
+        _ = TestServices.Bind(new GoodsController(this, new Quendel.Tests.Goods.FakeDistricts()));
 
         var currencies = new CurrencyIconBundle([
             Preset(EItemType.RUB, Rub), Preset(EItemType.USD, Usd), Preset(EItemType.Subscription, Usd),
@@ -86,14 +86,14 @@ public class ItemVisualsFixture : IDisposable, IGoodsProvider
         };
         IMapVisualProvider map = new MapVisualProvider(packs, new global::Decoration.Data.MapAdditionalArtsBundle(), assets, null, null, null, new System.Random(1));
         Provider = null!;
-        var zorodes = new ZorodeVisualProvider(new Lazy<global::Localization.Interfaces.ILocalization>(() => Texts),
-            new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => Skins), randomZorodes, new ZorodeVisualDataBundle(), Hero);
-        Provider = new ItemVisualProvider(new CurrencyVisualProvider(currencies),
+        var zorodes = TestServices.Bind(new ZorodeVisualProvider(new Lazy<global::Localization.Interfaces.ILocalization>(() => Texts),
+            new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => Skins), randomZorodes, new ZorodeVisualDataBundle(), Hero));
+        Provider = TestServices.Bind(new ItemVisualProvider(new CurrencyVisualProvider(currencies),
             new LootboxVisualProvider(looks, new Lazy<IItemVisualProvider>(() => Provider), new(() => Catalogue)),
             new BuildingVisualProvider(new Lazy<IMapVisualProvider>(() => map)), zorodes,
             new OfferVisualProvider(new Lazy<IItemVisualProvider>(() => Provider), new(() => Catalogue),
                 new OfferIconBundle()),
-            new RarityIconProvider(rarities));
+            new RarityIconProvider(rarities)));
     }
 
     public static Sprite Icon(string name)

@@ -25,9 +25,9 @@ public abstract class RewardPopupFixture : ScreenFixture, IItemVisualProvider, I
         global::Zorodes.Engine.Tasks.MainThread.Install();
         Router = LootViewRouterBuilder.Create(null, null);
         Popup = LootboxRewardPopupBuilder.Create(Router);
-        Zorodes = new ZorodesStorage();
-        Controller = new RewardPopupController(new Lazy<LootboxRewardPopup>(() => Popup), new Lazy<IRewardPopupDetails>(() => this),
-            new Lazy<IItemVisualProvider>(() => this), Zorodes);
+        Zorodes = TestServices.Bind(new ZorodesStorage());
+        Controller = TestServices.Bind(new RewardPopupController(new Lazy<LootboxRewardPopup>(() => Popup), new Lazy<IRewardPopupDetails>(() => this),
+            new Lazy<IItemVisualProvider>(() => this), Zorodes));
     }
 
     protected LootViewRouter Router { get; }

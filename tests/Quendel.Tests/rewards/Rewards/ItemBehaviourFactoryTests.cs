@@ -23,15 +23,15 @@ public sealed class ItemBehaviourFactoryTests : StaticsTestBase
     public ItemBehaviourFactoryTests()
     {
         new MEvent().Init();
-        _economy = new EconomyStorage();
+        _economy = TestServices.Bind(new EconomyStorage());
         _economy.SetDataSilent(new EconomyModel());
         global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
-        _ = new EnergyController(_economy);
-        _zorodes = new ZorodesStorage();
-        new ZorodesController(_zorodes).OnZorodeAdded += _added.Add;
+        _ = TestServices.Bind(new EnergyController(_economy));
+        _zorodes = TestServices.Bind(new ZorodesStorage());
+        TestServices.Bind(new ZorodesController(_zorodes)).OnZorodeAdded += _added.Add;
         var tables = new ZorodeTables(ZorodeTables.Table(ZorodeTables.Zorode(3)), ZorodeTables.Table(ZorodeTables.Row("Fighter", "Common")));
         tables.Unlocked.Add(3);
-        _factory = new ItemBehaviourFactory(new LootboxDataProvider(new FakeRemoteConfigs()), new Lazy<IZorodeTemplatesProvider>(() => tables.Templates));
+        _factory = TestServices.Bind(new ItemBehaviourFactory(TestServices.Bind(new LootboxDataProvider(new FakeRemoteConfigs())), new Lazy<IZorodeTemplatesProvider>(() => tables.Templates)));
     }
 
     [Fact]
@@ -68,12 +68,12 @@ public sealed class ItemBehaviourFactoryTests : StaticsTestBase
     {
         var offers = new global::SpecialOffers.Implementations.SpecialOffersStorage();
         var catalogue = new Quendel.Tests.Offers.OfferCatalogue();
-        var starter = new global::SpecialOffers.Implementations.StarterPackController(catalogue, offers, new Lazy<global::Shop.Interfaces.IShopDataProvider?>(() => null),
-            new Lazy<global::TimeManagement.Interfaces.ITimeProvider?>(() => null), new Lazy<global::Shop.Interfaces.IShopPurchaseController?>(() => null));
-        var premium = new global::Premium.Implementations.PremiumPackController(static () => null, static () => [], static () => 0,
-            new global::Premium.Implementations.PremiumPackController.Services { Storage = offers, Catalogue = catalogue });
-        var factory = new ItemBehaviourFactory(new LootboxDataProvider(new FakeRemoteConfigs()), null,
-            new Lazy<global::SpecialOffers.Implementations.StarterPackController>(() => starter), new Lazy<global::Premium.Implementations.PremiumPackController>(() => premium));
+        var starter = TestServices.Bind(new global::SpecialOffers.Implementations.StarterPackController(catalogue, offers, new Lazy<global::Shop.Interfaces.IShopDataProvider?>(() => null),
+            new Lazy<global::TimeManagement.Interfaces.ITimeProvider?>(() => null), new Lazy<global::Shop.Interfaces.IShopPurchaseController?>(() => null)));
+        var premium = TestServices.Bind(new global::Premium.Implementations.PremiumPackController(static () => null, static () => [], static () => 0,
+            new global::Premium.Implementations.PremiumPackController.Services { Storage = offers, Catalogue = catalogue }));
+        var factory = TestServices.Bind(new ItemBehaviourFactory(TestServices.Bind(new LootboxDataProvider(new FakeRemoteConfigs())), null,
+            new Lazy<global::SpecialOffers.Implementations.StarterPackController>(() => starter), new Lazy<global::Premium.Implementations.PremiumPackController>(() => premium)));
 
         factory.Create(ItemRewardFactory.CreateOffer(global::SpecialOffers.Data.ESpecialOfferType.PremiumPack, "premium_pack_box"))!.Add();
 

@@ -13,7 +13,7 @@ public sealed class LootboxesContentTests : StaticsTestBase
     [Fact]
     public void Every_box_and_offer_names_rows_that_exist_and_every_title_has_its_texts()
     {
-        var catalogue = new LootboxDataProvider(new ContentRemoteConfigs());
+        var catalogue = TestServices.Bind(new LootboxDataProvider(new ContentRemoteConfigs()));
         catalogue.DataInitialize();
 
         Assert.InRange(catalogue.Where(_ => true).Count, 25, 40);

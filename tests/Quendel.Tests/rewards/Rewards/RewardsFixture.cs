@@ -27,16 +27,16 @@ public abstract class RewardsFixture : StaticsTestBase, IItemBehaviourFactory, I
     protected void Load(params string[] rows)
     {
         Remote.Tables[ERemoteConfigs.Lootboxes] = "[" + string.Join(",", rows) + "]";
-        Catalogue = new LootboxDataProvider(Remote);
+        Catalogue = TestServices.Bind(new LootboxDataProvider(Remote));
         Catalogue.DataInitialize();
         Lootboxes = new LootboxController(Catalogue);
         Zorodes = new ZorodeTables(ZorodeTables.Table(ZorodeTables.Zorode(1, "Epic"), ZorodeTables.Zorode(2, "Epic"), ZorodeTables.Zorode(-100, "Epic")),
             ZorodeTables.Table(ZorodeTables.Row("Fighter", "Epic")));
         Zorodes.Unlocked.UnionWith([1, 2, -100]);
         var random = new RandomZorodeRewardController(new Lazy<global::ZorodeTemplates.Interfaces.IZorodeTemplatesProvider>(() => Zorodes.Templates));
-        Rewards = new RewardController(new Lazy<IItemBehaviourFactory>(() => this), new Lazy<ILootboxController>(() => Lootboxes),
+        Rewards = TestServices.Bind(new RewardController(new Lazy<IItemBehaviourFactory>(() => this), new Lazy<ILootboxController>(() => Lootboxes),
             new Lazy<ILootboxDataProvider>(() => Catalogue), new Lazy<IRandomZorodeRewardController>(() => random),
-            new Lazy<IRewardPopupController>(() => this));
+            new Lazy<IRewardPopupController>(() => this)));
     }
 
     protected static string Row(string id, string type, string payload = "", string weights = "", int min = 1, int max = 1, int opens = 1) =>

@@ -12,9 +12,9 @@ namespace Quendel.Tests.ShopLootbox;
 public sealed class OfferLootboxUIControllerTests : EconomyTestBase
 {
     private readonly ProductsManager _products = new();
-    private readonly StarterPackController _starterPack = new(new Quendel.Tests.Offers.OfferCatalogue(), Offers(),
+    private readonly StarterPackController _starterPack = TestServices.Bind(new StarterPackController(new Quendel.Tests.Offers.OfferCatalogue(), Offers(),
         new Lazy<Shop.Interfaces.IShopDataProvider?>(() => null), new Lazy<TimeManagement.Interfaces.ITimeProvider?>(() => null),
-        new Lazy<Shop.Interfaces.IShopPurchaseController?>(() => null));
+        new Lazy<Shop.Interfaces.IShopPurchaseController?>(() => null)));
     private readonly List<ProductPurchaseArgs> _bought = new();
     private readonly OfferLootboxUIController _offers;
     private readonly OfferPackPopUpView _popup;

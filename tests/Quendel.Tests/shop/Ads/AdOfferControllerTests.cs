@@ -27,16 +27,16 @@ public sealed class AdOfferControllerTests : ScreenFixture
     public AdOfferControllerTests()
     {
         var settings = AdTables.Settings(AdTables.Row(EAdTarget.GrannyTileReward, rewardValue: 2f));
-        var handler = new AdRewardController(_permissions, settings, new RewardMultiplierController(), new AdBehaviourFactory(),
-            new Lazy<Rewards.Interfaces.IRewardController>(() => _rewards), () => _network);
+        var handler = TestServices.Bind(new AdRewardController(_permissions, settings, new RewardMultiplierController(), new AdBehaviourFactory(),
+            new Lazy<Rewards.Interfaces.IRewardController>(() => _rewards), () => _network));
         _view = new Lazy<AdOfferRewardView>(() => AdOfferRewardViewBuilder.Create(LootViewRouterBuilder.Create()));
-        var texts = new LocalizationProvider(new Dictionary<string, string>
+        var texts = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             [AdOfferController.AdTextKey] = "Watch an ad: x{0}",
             [AdOfferController.PremiumTextKey] = "Premium: x{multiplier}",
             [AdOfferController.TitleKey] = "Prize",
             [AdOfferController.CancelKey] = "No, thanks",
-        });
+        }));
         _offer = new AdOfferController(_permissions, settings, handler, _view, _premium, _tutorial, texts, () => _network);
     }
 

@@ -16,7 +16,7 @@ public sealed class AdPermissionControllerTests : StaticsTestBase
 
     private AdPermissionController Controller(params AdRewardSettingsData[] rows)
     {
-        var controller = new AdPermissionController(AdTables.Settings(rows), _storage, _time, () => _now);
+        var controller = TestServices.Bind(new AdPermissionController(AdTables.Settings(rows), _storage, _time, () => _now));
         controller.InitializePermissions();
         return controller;
     }

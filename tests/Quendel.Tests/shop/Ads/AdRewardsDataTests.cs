@@ -53,7 +53,7 @@ public sealed class AdRewardsDataTests : StaticsTestBase
     public void A_developer_command_with_a_name_that_is_no_placement_is_refused(string name)
     {
         var storage = new AdRewardsStorage();
-        var permissions = new AdPermissionController(AdTables.Settings(AdTables.Row(EAdTarget.GrannyTileReward)), storage, null, () => new DateTime(2024, 5, 1));
+        var permissions = TestServices.Bind(new AdPermissionController(AdTables.Settings(AdTables.Row(EAdTarget.GrannyTileReward)), storage, null, () => new DateTime(2024, 5, 1)));
         permissions.InitializePermissions();
         var cheats = new AdPermissionCheats(permissions);
 

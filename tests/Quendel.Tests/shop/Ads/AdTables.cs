@@ -13,7 +13,7 @@ internal static class AdTables
     {
         var tables = new FakeRemoteConfigs();
         tables.Tables[ERemoteConfigs.AdRewardSettings] = JsonConvert.SerializeObject(rows);
-        var provider = new RewardAdSettingsProvider(tables);
+        var provider = TestServices.Bind(new RewardAdSettingsProvider(tables));
         provider.DataInitialize();
         return provider;
     }

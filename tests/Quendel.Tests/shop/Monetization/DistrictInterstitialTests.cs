@@ -18,7 +18,7 @@ public sealed class DistrictInterstitialTests : FrameTestBase
     public DistrictInterstitialTests()
     {
         _sdk = new LocalAdMediation(new AdsOptions(), _faults);
-        _ = new PremiumDataProvider(null, _premium);
+        _ = TestServices.Bind(new PremiumDataProvider(null, _premium));
     }
 
     private void StartAds(EBuildEnvironment build)

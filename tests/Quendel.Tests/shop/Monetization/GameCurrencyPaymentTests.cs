@@ -11,7 +11,7 @@ namespace Quendel.Tests.Monetization;
 [Collection("Engine")]
 public sealed class GameCurrencyPaymentTests : StaticsTestBase
 {
-    private readonly EconomyStorage _economy = new();
+    private readonly EconomyStorage _economy = TestServices.Bind(new EconomyStorage());
     private readonly RecordingPrompts _prompts = new();
     private readonly FakeTutorial _tutorial = new();
 

@@ -16,19 +16,19 @@ public sealed class PurchaseDispatchTests : FrameTestBase
 
     private readonly FakeTimeProvider _time = new();
     private readonly PremiumStorage _premium = new();
-    private readonly PurchasesStorage _purchases = new();
+    private readonly PurchasesStorage _purchases = TestServices.Bind(new PurchasesStorage());
     private readonly ScriptedAdsNetwork _ads = new();
     private readonly List<bool> _answers = new();
 
     public PurchaseDispatchTests()
     {
         MainThread.Install();
-        _ = new PremiumPackController();
+        _ = TestServices.Bind(new PremiumPackController());
     }
 
     private ProductsManager Manager(EBuildEnvironment environment = EBuildEnvironment.Prod)
     {
-        var manager = new ProductsManager(_purchases, time: _time, premium: new PremiumDataProvider(storage: _premium),
+        var manager = new ProductsManager(_purchases, time: _time, premium: TestServices.Bind(new PremiumDataProvider(storage: _premium)),
             config: new GameConfigSO { BuildEnvironment = environment }, adsNetwork: () => _ads);
         manager.Init();
         return manager;

@@ -15,7 +15,7 @@ public sealed class PremiumDataProviderTests : StaticsTestBase
     {
         var tables = new FakeRemoteConfigs();
         if (table is not null) tables.Tables[ERemoteConfigs.Premium] = table;
-        var provider = new PremiumDataProvider(tables, _storage);
+        var provider = TestServices.Bind(new PremiumDataProvider(tables, _storage));
         provider.DataInitialize();
         return provider;
     }

@@ -8,7 +8,7 @@ namespace Quendel.Tests.PurchaseHistory;
 [Collection("Engine")]
 public sealed class PurchaseHistoryTests : FrameTestBase
 {
-    private readonly PurchasesStorage _storage = new();
+    private readonly PurchasesStorage _storage = TestServices.Bind(new PurchasesStorage());
 
     private ProductsManager Manager() => new(_storage);
 

@@ -19,9 +19,9 @@ public sealed class NotEnoughPopupRankingTests : FrameTestBase
         shop.Remote.Tables[ERemoteConfigs.Lootboxes] = "[" + string.Join(",",
             Reward("rub_100", "RUB", 100), Reward("rub_200", "RUB", 200), Reward("rub_300", "RUB", 300),
             Reward("rub_5000", "RUB", 5000), Reward("seeds_50", "Seeds", 50)) + "]";
-        var rewards = new LootboxDataProvider(shop.Remote);
+        var rewards = TestServices.Bind(new LootboxDataProvider(shop.Remote));
         rewards.DataInitialize();
-        var popup = new NotEnoughPopupController(new global::Localization.Implementations.LocalizationProvider(), rewards, shop.Catalogue, () => shop.Screen,
+        var popup = new NotEnoughPopupController(TestServices.Bind(new global::Localization.Implementations.LocalizationProvider()), rewards, shop.Catalogue, () => shop.Screen,
             () => NotEnoughPopupView.Create("OK", "Shop"));
         return (shop, popup);
     }

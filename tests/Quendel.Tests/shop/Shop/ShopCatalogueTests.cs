@@ -17,7 +17,7 @@ public sealed class ShopCatalogueTests : StaticsTestBase
 
     private static ShopDataProvider Catalogue(params ShopItemData[] rows)
     {
-        var provider = new ShopDataProvider();
+        var provider = TestServices.Bind(new ShopDataProvider());
         provider.Load(rows);
         return provider;
     }
@@ -66,7 +66,7 @@ public sealed class ShopCatalogueTests : StaticsTestBase
     [Fact]
     public void A_rubles_row_follows_the_current_district_on_every_read()
     {
-        var maps = new MapsDataProvider(new ContentRemoteConfigs());
+        var maps = TestServices.Bind(new MapsDataProvider(new ContentRemoteConfigs()));
         maps.DataInitialize();
         var districts = new DistrictsAt { DistrictIndex = 0 };
         IShopDataProvider shop = new ShopDataProviderSectionModificationDecorator(

@@ -26,10 +26,10 @@ namespace Quendel.Tests.ShopScreen;
 /// </summary>
 public sealed class ShopFixture : IDisposable
 {
-    public readonly EconomyStorage Economy = new();
-    public readonly ShopDataProvider Catalogue = new();
+    public readonly EconomyStorage Economy = TestServices.Bind(new EconomyStorage());
+    public readonly ShopDataProvider Catalogue = TestServices.Bind(new ShopDataProvider());
     public readonly ShopStorage Storage = new();
-    public readonly TimeProviderStorage TimeStorage = new();
+    public readonly TimeProviderStorage TimeStorage = TestServices.Bind(new TimeProviderStorage());
     public readonly RecordingNotEnough NotEnough = new();
     public readonly HeldPrompts Prompts = new();
     public readonly FakeConditions Conditions = new();
@@ -52,18 +52,18 @@ public sealed class ShopFixture : IDisposable
         TimeStorage.SetDataSilent(new TimeProviderModel());
         Catalogue.Load(rows);
         Limits = new ShopItemLimitsController(Catalogue, Storage);
-        var history = new PurchasesStorage();
+        var history = TestServices.Bind(new PurchasesStorage());
         history.SetDataSilent(new Purchases.Models.PurchasesModel());
         Products = new ProductsManager(history, Catalogue);
         Products.Init();
-        Purchases = new ShopPurchaseController(Catalogue, Limits, Storage, NotEnough, products: () => Products);
-        Time = new TimeProvider(TimeStorage, new LocalizationProvider(new Dictionary<string, string> { ["Timers/m"] = "m", ["Timers/s"] = "s", ["Timers/h"] = "h", ["Timers/d"] = "d" }));
+        Purchases = TestServices.Bind(new ShopPurchaseController(Catalogue, Limits, Storage, NotEnough, products: () => Products));
+        Time = TestServices.Bind(new TimeProvider(TimeStorage, TestServices.Bind(new LocalizationProvider(new Dictionary<string, string> { ["Timers/m"] = "m", ["Timers/s"] = "s", ["Timers/h"] = "h", ["Timers/d"] = "d" }))));
         Visuals = new ShopVisualSettingsProvider(Settings(), Catalogue, Feature);
         Remote.Tables[ERemoteConfigs.Lootboxes] = "[]";
-        Rewards = new LootboxDataProvider(Remote);
+        Rewards = TestServices.Bind(new LootboxDataProvider(Remote));
         Rewards.DataInitialize();
-        Screen = new ShopUiController(Catalogue, Visuals, new ShopLocalizationProvider(new LocalizationProvider()), Purchases, Limits,
-            new OfferDateManagementController(), Time, null, Rewards, conditions: Conditions, feature: Feature);
+        Screen = TestServices.Bind(new ShopUiController(Catalogue, Visuals, new ShopLocalizationProvider(TestServices.Bind(new LocalizationProvider())), Purchases, Limits,
+            new OfferDateManagementController(), Time, null, Rewards, conditions: Conditions, feature: Feature));
     }
 
     public static ShopItemData Row(string id, string price = "100", string type = "RUB", string section = "Cases", int limit = -1,

@@ -40,11 +40,11 @@ internal sealed class OffersFixture : IDisposable
         PremiumSave.SetDataSilent(new PremiumModel());
         Shop = new ShopFixture([.. new[] { OfferRow("StarterPack"), OfferRow("PremiumPack") }.Where(r => extraRows.All(e => e.Id != r.Id)), .. extraRows]);
         Additional = new ShopAdditionalOffersController(Shop.Catalogue);
-        Starter = new StarterPackController(Catalogue, Storage, new Lazy<IShopDataProvider?>(() => Shop.Catalogue),
+        Starter = TestServices.Bind(new StarterPackController(Catalogue, Storage, new Lazy<IShopDataProvider?>(() => Shop.Catalogue),
             new Lazy<ITimeProvider?>(() => Shop.Time), new Lazy<IShopPurchaseController?>(() => Shop.Purchases), () => new Misc(), static _ => Task.CompletedTask)
         {
             Popup = Popup,
-        };
+        });
         Starter.OnUpdated.Subscribe(t => Updates.Add(t.ToString()));
     }
 
@@ -55,7 +55,7 @@ internal sealed class OffersFixture : IDisposable
     public PremiumPackController PremiumPack(Func<IReadOnlyCollection<string>>? completed = null, int district = 0,
         Premium.Views.PremiumPackPopUpView? popup = null)
     {
-        var pack = new PremiumPackController(static () => "Q_premium", completed ?? (static () => []), () => district,
+        var pack = TestServices.Bind(new PremiumPackController(static () => "Q_premium", completed ?? (static () => []), () => district,
             new PremiumPackController.Services
             {
                 Storage = Storage,
@@ -73,7 +73,7 @@ internal sealed class OffersFixture : IDisposable
                 GameExists = static () => true,
                 OnPremiumChanged = () => PremiumRedraws++,
                 OnNotReady = static () => { },
-            });
+            }));
         pack.OnUpdated.Subscribe(t => Updates.Add(t.ToString()));
         return pack;
     }

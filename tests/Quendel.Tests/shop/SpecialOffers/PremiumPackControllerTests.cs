@@ -158,17 +158,17 @@ public sealed class PremiumPackControllerTests : FrameTestBase
     {
         var remote = new FakeRemoteConfigs();
         remote.Tables[ERemoteConfigs.Premium] = """[{ "MaxFightSpeed": 2, "MaxDicesMultiplier": 1.5, "DiceRegenerationMultiplier": 0.5, "TriggerQuestId": "Q" }]""";
-        var table = new PremiumDataProvider(remote);
+        var table = TestServices.Bind(new PremiumDataProvider(remote));
         table.DataInitialize();
-        var texts = new LocalizationProvider(new Dictionary<string, string>
+        var texts = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             [PremiumLocalizationProvider.NoAdsKey] = "No ads",
             [PremiumLocalizationProvider.EnergyLimitKey] = "Energy x{0}",
             [PremiumLocalizationProvider.EnergyRecoverySpeedKey] = "Recovery x{0}",
             [PremiumLocalizationProvider.FightSpeedKey] = "Fast fights",
-        });
+        }));
 
-        Assert.Equal(["No ads", "Energy x1.5", "Recovery x2", "Fast fights"], new PremiumLocalizationProvider(texts, table).GetPremiumContetnt());
+        Assert.Equal(["No ads", "Energy x1.5", "Recovery x2", "Fast fights"], TestServices.Bind(new PremiumLocalizationProvider(texts, table)).GetPremiumContetnt());
     }
 
     [Theory]

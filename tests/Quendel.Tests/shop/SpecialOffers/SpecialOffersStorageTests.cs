@@ -24,7 +24,7 @@ public sealed class SpecialOffersStorageTests : StaticsTestBase
     {
         var remote = new FakeRemoteConfigs();
         remote.Tables[ERemoteConfigs.Lootboxes] = rows;
-        var lootboxes = new LootboxDataProvider(remote);
+        var lootboxes = TestServices.Bind(new LootboxDataProvider(remote));
         lootboxes.DataInitialize();
         return new SpecialOfferDataProvider(new Lazy<Rewards.Interfaces.ILootboxDataProvider?>(() => lootboxes));
     }

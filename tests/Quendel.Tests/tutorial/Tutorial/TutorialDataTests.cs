@@ -26,7 +26,7 @@ public sealed class TutorialDataTests : IDisposable
 
     private static TutorialDataProvider Provider(params TutorialDataRaw[] tutorials)
     {
-        var provider = new TutorialDataProvider();
+        var provider = TestServices.Bind(new TutorialDataProvider());
         provider.Fill(
         [
             new TutorialStepDataRaw { StepId = "s1", Target = ETarget.ShowDialogue, Payload = "dlg" },
@@ -68,7 +68,7 @@ public sealed class TutorialDataTests : IDisposable
     [Fact]
     public void Starting_then_running_the_first_step_records_it_twice_and_only_the_second_record_passes_a_first_key_step()
     {
-        var storage = new TutorialStorage();
+        var storage = TestServices.Bind(new TutorialStorage());
         var key = new TutorialStepData { StepId = "k", IsKeyStep = true };
         var tutorial = Tutorial(key, new TutorialStepData { StepId = "b" });
 
@@ -87,7 +87,7 @@ public sealed class TutorialDataTests : IDisposable
     [Fact]
     public void Completing_counts_keeps_the_history_and_clears_the_active_tutorial()
     {
-        var storage = new TutorialStorage();
+        var storage = TestServices.Bind(new TutorialStorage());
         Assert.Equal("", storage.GetActiveTutorialId());
         Assert.Null(storage.GetCurrentStepId());
         storage.CompleteTutorial();
@@ -111,7 +111,7 @@ public sealed class TutorialDataTests : IDisposable
     public void The_legacy_number_is_carried_over_and_minus_one_means_the_old_tutorial_was_finished(string legacy, int current, bool completed)
     {
         var json = new TutorialMigration_1_36_0().Migrate(new JObject(), JObject.Parse(legacy));
-        var storage = new TutorialStorage();
+        var storage = TestServices.Bind(new TutorialStorage());
         storage.SetData(json.ToObject<TutorialModel>()!);
 
         Assert.Equal(current, storage.Model.CurrentTutorial);

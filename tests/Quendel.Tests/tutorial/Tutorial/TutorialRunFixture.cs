@@ -28,7 +28,7 @@ internal sealed class TutorialRunFixture : IDisposable
         MainThread.Install();
         Logs = Log.Capture();
         Input = realMask ? null : new FakeInput(this);
-        Mask = realMask ? new TutorialButtonFocusController(new Lazy<global::Tutorial.Views.InvertedMaskView>(global::Tutorial.Views.InvertedMaskView.Create)) : null;
+        Mask = realMask ? TestServices.Bind(new TutorialButtonFocusController(new Lazy<global::Tutorial.Views.InvertedMaskView>(global::Tutorial.Views.InvertedMaskView.Create))) : null;
         var input = (ITutorialInputAreaController?)Input ?? Mask!;
         Steps =
         [
@@ -37,7 +37,7 @@ internal sealed class TutorialRunFixture : IDisposable
             new TutorialStep_PushEvent(new Lazy<global::GameEvents.Interfaces.IGameEventsStorage>(() => Events)),
             new TutorialStep_PushRoll(new Lazy<global::PlayerStats.Interfaces.IPlayerStatsStorage>(() => Stats)),
         ];
-        Controller = new TutorialController(input, Data, Storage, Steps);
+        Controller = TestServices.Bind(new TutorialController(input, Data, Storage, Steps));
         Controller.StepChanged += d => Journal.Add("step " + d.TutorialStep);
         MEvent.Subscribe<PlayEvent_PassTutor>(this, e => Journal.Add("passed " + e.tutorialName));
     }
@@ -45,11 +45,11 @@ internal sealed class TutorialRunFixture : IDisposable
     public LogCapture Logs { get; }
     public FakeInput? Input { get; }
     public TutorialButtonFocusController? Mask { get; }
-    public TutorialDataProvider Data { get; } = new();
-    public TutorialStorage Storage { get; } = new();
+    public TutorialDataProvider Data { get; } = TestServices.Bind(new TutorialDataProvider());
+    public TutorialStorage Storage { get; } = TestServices.Bind(new TutorialStorage());
     public FakeTooltips Tooltips { get; } = new();
-    public GameEventsStorage Events { get; } = new();
-    public PlayerStatsStorage Stats { get; } = new();
+    public GameEventsStorage Events { get; } = TestServices.Bind(new GameEventsStorage());
+    public PlayerStatsStorage Stats { get; } = TestServices.Bind(new PlayerStatsStorage());
     public List<ITutorialStep> Steps { get; }
     public TutorialController Controller { get; }
     public List<string> Journal { get; } = new();

@@ -21,8 +21,8 @@ public sealed class AvatarScreenTests : ScreenFixture
     public AvatarScreenTests()
     {
         MainThread.Install();
-        _hero = new HeroStorage();
-        _zorodes = new ZorodesStorage();
+        _hero = TestServices.Bind(new HeroStorage());
+        _zorodes = TestServices.Bind(new ZorodesStorage());
         foreach (var id in new[] { 4, 7, 9 }) _zorodes.AddOrReplaceCard(new ZorodeCard { ID = id, isNew = id == 9 });
         _hero.SetHeroAvatar(9);
         _zorodes.OnZorodeCardsChanged += () => _saves++;

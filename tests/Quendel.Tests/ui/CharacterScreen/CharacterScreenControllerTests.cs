@@ -12,9 +12,9 @@ public sealed class CharacterScreenControllerTests : CharacterScreenFixture
     [Fact]
     public void The_overlay_builds_its_screen_once_on_first_use_and_asking_whether_it_is_shown_builds_nothing()
     {
-        var localization = new LocalizationProvider(Texts);
-        var overlay = new OverlayUI(localization);
-        _ = new CharacterScreenController(overlay, localization, new ZorodeLocalizationProvider(localization), HeroStorage);
+        var localization = TestServices.Bind(new LocalizationProvider(Texts));
+        var overlay = TestServices.Bind(new OverlayUI(localization));
+        _ = new CharacterScreenController(overlay, localization, TestServices.Bind(new ZorodeLocalizationProvider(localization)), HeroStorage);
 
         Assert.False(overlay.IsCharacterScreenShown);
         Assert.Equal(1, Screens());

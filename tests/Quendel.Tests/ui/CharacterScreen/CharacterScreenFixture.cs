@@ -30,11 +30,11 @@ public abstract class CharacterScreenFixture : ScreenFixture
     {
         Heroes = new[] { "#F9C83C", "#E5484D", "#3B82F6" }.Select((cap, i) => (ZorodeSO?)new ZorodeSO { VisualId = "test_hero_" + i, capColor = cap }).ToList();
         HeroPortraitArt.RegisterAll(AssetCatalog.Instance, Heroes);
-        HeroStorage = new HeroStorage();
+        HeroStorage = TestServices.Bind(new HeroStorage());
         Detector = new GameObject("Swipes").AddComponent<MouseSwipeDetector>();
         Screen = CharacterScreenBuilder.Create("OK");
         Screen.swipeDetector = Detector;
-        Screen.Setup(HeroStorage, new ZorodeLocalizationProvider(new LocalizationProvider(Texts)), () => Heroes);
+        Screen.Setup(HeroStorage, TestServices.Bind(new ZorodeLocalizationProvider(TestServices.Bind(new LocalizationProvider(Texts)))), () => Heroes);
     }
 
     protected List<ZorodeSO?> Heroes { get; }

@@ -49,7 +49,7 @@ public sealed class GangScreenTests : ScreenFixture
     [InlineData(5, 4, 0)]
     public void Locked_places_fill_up_to_the_district_zorodes_and_never_go_negative(int owned, int available, int placeholders)
     {
-        var storage = new ZorodesStorage();
+        var storage = TestServices.Bind(new ZorodesStorage());
         for (var i = 1; i <= owned; i++) storage.AddOrReplaceCard(Card(100 + i));
         var screen = GangScreenBuilder.Create(null);
         screen.Setup(storage, null, null, null, () => available);
@@ -64,7 +64,7 @@ public sealed class GangScreenTests : ScreenFixture
     [Fact]
     public void A_sort_button_turns_its_icon_upside_down_and_rebuilds_even_when_already_chosen()
     {
-        var storage = new ZorodesStorage();
+        var storage = TestServices.Bind(new ZorodesStorage());
         storage.AddOrReplaceCard(Card(101));
         var screen = GangScreenBuilder.Create(null);
         screen.Setup(storage, null, null, null, () => 1);
@@ -88,7 +88,7 @@ public sealed class GangScreenTests : ScreenFixture
     public void The_card_grid_takes_as_many_columns_as_the_window_has_room_for(int width, int height, int columns)
     {
         Zorodes.Engine.Screen.SetSize(width, height);
-        var storage = new ZorodesStorage();
+        var storage = TestServices.Bind(new ZorodesStorage());
         for (var i = 1; i <= 2 * columns; i++) storage.AddOrReplaceCard(Card(100 + i));
         var screen = GangScreenBuilder.Create(null);
         screen.Setup(storage, null, null, null, () => 2 * columns);

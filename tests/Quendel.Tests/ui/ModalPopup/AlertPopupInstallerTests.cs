@@ -16,8 +16,8 @@ public sealed class AlertPopupInstallerTests : FrameTestBase
     [Fact]
     public void The_queue_exists_as_soon_as_the_container_is_built_with_one_persistent_hidden_view()
     {
-        using var context = new ProjectContext(
-            new InlineInstaller(c => c.Bind<ILocalization>().FromInstance(new LocalizationProvider()).AsSingle()),
+        using var context = ProjectContext.Create(
+            new InlineInstaller(c => c.Bind<ILocalization>().FromInstance(TestServices.Bind(new LocalizationProvider())).AsSingle()),
             new AlertPopupInstaller());
         context.Run();
 

@@ -24,7 +24,7 @@ public abstract class ModalPopupFixture : FrameTestBase
     protected ModalPopupFixture(IReadOnlyDictionary<string, string>? texts = null)
     {
         MainThread.Install();
-        Localization = new LocalizationProvider(texts ?? Texts);
+        Localization = TestServices.Bind(new LocalizationProvider(texts ?? Texts));
         Rebuild();
     }
 
@@ -42,8 +42,8 @@ public abstract class ModalPopupFixture : FrameTestBase
     {
         if (View is not null) EngineObject.DestroyImmediate(View.gameObject);
         View = ModalPopupViewBuilder.Create(omit);
-        Popups = new ModalPopupController(View, Localization, new Lazy<ItemVisuals.Interfaces.ICurrencyVisualProvider>(() => Currencies),
-            new Lazy<ItemVisuals.Interfaces.IEventVisualProvider>(() => Events));
+        Popups = TestServices.Bind(new ModalPopupController(View, Localization, new Lazy<ItemVisuals.Interfaces.ICurrencyVisualProvider>(() => Currencies),
+            new Lazy<ItemVisuals.Interfaces.IEventVisualProvider>(() => Events)));
         Popups.Initialize();
     }
 

@@ -15,7 +15,7 @@ public sealed class MusicManagerTests : FrameTestBase
 {
     private readonly UserSettingsStorage _settings;
 
-    public MusicManagerTests() => _settings = new UserSettingsStorage();
+    public MusicManagerTests() => _settings = TestServices.Bind(new UserSettingsStorage());
 
     private MusicManager Manager(int tracks, float length = 1f)
     {

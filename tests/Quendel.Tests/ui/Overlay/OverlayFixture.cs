@@ -19,7 +19,7 @@ public abstract class OverlayFixture : ScreenFixture
     protected OverlayFixture()
     {
         Storage = new FakeEconomyStorage(Journal);
-        Overlay = new OverlayUI(new LocalizationProvider(Texts));
+        Overlay = TestServices.Bind(new OverlayUI(TestServices.Bind(new LocalizationProvider(Texts))));
         global::Economy.Link(new global::EconomyLinks(Storage, null, null, Overlay));
     }
 

@@ -27,9 +27,9 @@ public sealed class ProfileScreenTests : ScreenFixture
     public ProfileScreenTests()
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        _hero = new HeroStorage();
-        _zorodes = new ZorodesStorage();
-        _ = new ZorodeLocalizationProvider(new LocalizationProvider(new Dictionary<string, string> { ["Characters/hero.name.1"] = "Lyokha" }));
+        _hero = TestServices.Bind(new HeroStorage());
+        _zorodes = TestServices.Bind(new ZorodesStorage());
+        _ = TestServices.Bind(new ZorodeLocalizationProvider(TestServices.Bind(new LocalizationProvider(new Dictionary<string, string> { ["Characters/hero.name.1"] = "Lyokha" }))));
         _hero.SetHeroCharacter(1);
     }
 
@@ -120,7 +120,7 @@ public sealed class ProfileScreenTests : ScreenFixture
     [InlineData(true)]
     public void The_premium_tab_opens_only_when_premium_is_open_else_says_it_is_not_ready(bool open)
     {
-        _ = new OverlayUI(new FakeTexts());
+        _ = TestServices.Bind(new OverlayUI(new FakeTexts()));
         _premiumOpen = open;
         var screen = Open();
         screen.OpenPremium();

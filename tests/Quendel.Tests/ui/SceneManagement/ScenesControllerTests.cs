@@ -13,7 +13,7 @@ public sealed class ScenesControllerTests : FrameTestBase
 
     public ScenesControllerTests()
     {
-        _scenes = new ScenesController(null, null);
+        _scenes = TestServices.Bind(new ScenesController(null, null));
         _scenes.OnFightSceneActivated += () => _activated++;
         _scenes.OnFightSceneDeactivated += () => _deactivated++;
     }

@@ -17,7 +17,7 @@ namespace Quendel.Tests.SettingsScreen;
 [Collection("Engine")]
 public sealed class SettingsScreenTests : ScreenFixture
 {
-    private readonly UserSettingsStorage _settings = new();
+    private readonly UserSettingsStorage _settings = TestServices.Bind(new UserSettingsStorage());
     private readonly RecordingLauncher _browser = RecordingLauncher.Install();
     private readonly Platform _platform = new();
     private GameConfigSO _config = new() { BundleCode = 38 };

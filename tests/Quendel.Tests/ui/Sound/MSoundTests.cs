@@ -19,9 +19,9 @@ public sealed class MSoundTests : FrameTestBase
 
     public MSoundTests()
     {
-        _settings = new UserSettingsStorage();
+        _settings = TestServices.Bind(new UserSettingsStorage());
         _pool = new Pool();
-        _ = new SoundProvider();
+        _ = TestServices.Bind(new SoundProvider());
         _pool.Init();
     }
 
@@ -121,7 +121,7 @@ public sealed class MSoundTests : FrameTestBase
     public async Task ShippedRegistryHasASynthesizedSoundForEveryKey(string key)
     {
         GameSounds.Register(AssetCatalog.Instance);
-        _ = new SoundProvider(new Lazy<IRemoteAssetsManager>(() => ShippedRemoteAssets.With(() => Frame(), "core")));
+        _ = TestServices.Bind(new SoundProvider(new Lazy<IRemoteAssetsManager>(() => ShippedRemoteAssets.With(() => Frame(), "core"))));
         MSound.Load().Init();
 
         var asset = await SoundProvider.Instance!.GetSound(MSound.FindRef(key));
@@ -147,7 +147,7 @@ public sealed class MSoundTests : FrameTestBase
     public async Task AClipThatFailsToLoadStaysSilentAndIsAskedForAgain()
     {
         var assets = new FakeRemoteAssets();
-        _ = new SoundProvider(new Lazy<IRemoteAssetsManager>(() => assets));
+        _ = TestServices.Bind(new SoundProvider(new Lazy<IRemoteAssetsManager>(() => assets)));
         Registry(("yes", new SO_Sound { entries = [new SoundEntry { clipId = "sfx/late" }] }));
 
         var first = (await SoundProvider.Instance!.GetSound(MSound.FindRef("yes")))!.entries[0].clip;

@@ -22,13 +22,13 @@ public sealed class StatDrawerTests : ScreenFixture
     public StatDrawerTests()
     {
         global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
-        new StatsLocalizationProvider(new LocalizationProvider(new Dictionary<string, string>
+        TestServices.Bind(new StatsLocalizationProvider(TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             ["Main/stat.name.Capacity"] = "Capacity",
             ["Main/upgrade"] = "Upgrade",
             ["Main/upgrade.max"] = "Max",
-        }));
-        var buildings = new BuildingsDataDataProvider(null);
+        }))));
+        var buildings = TestServices.Bind(new BuildingsDataDataProvider(null));
         buildings.LoadBuildingsData([new BuildingsData
         {
             ID = "T1", Levels = 5, StatFeeRUBStart = 100, StatFeeRUBMax = 500,

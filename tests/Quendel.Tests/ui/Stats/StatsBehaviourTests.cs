@@ -32,12 +32,12 @@ public sealed class StatsBehaviourTests : StaticsTestBase
     [Fact]
     public void NamesKeepTheDeclaredCapitalsWhileStatKeysAreLowerCase()
     {
-        var provider = new StatsLocalizationProvider(new LocalizationProvider(new Dictionary<string, string>
+        var provider = TestServices.Bind(new StatsLocalizationProvider(TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             ["Main/stat.name.Income"] = "Income",
             ["Main/stat.income"] = "income per lap",
             ["Main/upgrade.max"] = "MAX",
-        }));
+        }))));
 
         Assert.Same(provider, StatsLocalizationProvider.Instance);
         Assert.Equal("Income", provider.GetStatName(EStatType.Income));
@@ -50,7 +50,7 @@ public sealed class StatsBehaviourTests : StaticsTestBase
     public void ReadingTheInstanceBeforeItIsMadeLogs()
     {
         Assert.Null(StatsLocalizationProvider.Instance);
-        Assert.Contains("StatsLocalizationProvider instance is not created. Use the constructor to create an instance.", Logs.Errors);
+        Assert.Contains("[StatsLocalizationProvider] instance is not bound in the app's container", Logs.Errors);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class HudAuthorityTests : HudFixture
     {
         _storage = new AuthorityStorage();
         // A wide bound, so the four-digit case is not clamped.
-        _authority = new AuthorityController(_storage, new AuthorityDataProvider(new global::Authority.Data.AuthorityData { MaxOnStart = 10000 }));
+        _authority = TestServices.Bind(new AuthorityController(_storage, new AuthorityDataProvider(new global::Authority.Data.AuthorityData { MaxOnStart = 10000 })));
         Hud.Dispose();
         Hud.Init();
     }

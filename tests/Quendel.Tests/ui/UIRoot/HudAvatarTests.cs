@@ -21,8 +21,8 @@ public sealed class HudAvatarTests : HudFixture
     public HudAvatarTests()
     {
         // Made after the statics reset, so the HUD finds it as the profile instance.
-        _heroes = new HeroStorage();
-        var manager = new GameObject("ZorodeManager").AddComponent<ZorodeManager>();
+        _heroes = TestServices.Bind(new HeroStorage());
+        var manager = TestServices.Bind(new GameObject("ZorodeManager").AddComponent<ZorodeManager>());
         manager.Install(_heroes);
         manager.SetSkinSource(() => _skins);
         manager.Init();

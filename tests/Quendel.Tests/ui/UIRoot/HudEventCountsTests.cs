@@ -12,7 +12,7 @@ public sealed class HudEventCountsTests : HudFixture
 
     public HudEventCountsTests()
     {
-        _storage = new GameEventsStorage();
+        _storage = TestServices.Bind(new GameEventsStorage());
         // Relation is the impact: 0 neutral, 1 bad, 2 good.
         var rows = EventRows.Provider(EventRows.Row(1, relation: 2), EventRows.Row(2, relation: 1), EventRows.Row(3, relation: 0),
             EventRows.Row(4, relation: 2), EventRows.Row(5, relation: 1));

@@ -30,7 +30,7 @@ public abstract class HudFixture : ScreenFixture
     {
         Storage = new FakeEconomyStorage(new List<string>());
         global::Economy.Link(new global::EconomyLinks(Storage, null, null, null));
-        Overlay = new OverlayUI(new LocalizationProvider(Texts));
+        Overlay = TestServices.Bind(new OverlayUI(TestServices.Bind(new LocalizationProvider(Texts))));
         Offers = new SpecialOffersStorage();
         Offers.SetDataSilent(new SpecialOffers.Models.SpecialOffersModel());
         Hero = new GameObject("Hero").AddComponent<HeroBehaviour>();

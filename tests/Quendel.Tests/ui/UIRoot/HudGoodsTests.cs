@@ -21,9 +21,9 @@ public sealed class HudGoodsTests : HudFixture
     {
         new MEvent().Init();
         // Chips sell cheapest, so they come first.
-        _ = new GoodsController(GoodsDataProviderTests.Provider(
+        _ = TestServices.Bind(new GoodsController(GoodsDataProviderTests.Provider(
             GoodsDataProviderTests.Row("G_0_a", 10, 20, icon: 0), GoodsDataProviderTests.Row("G_0_b", 5, 8, icon: 1),
-            GoodsDataProviderTests.Row("G_0_c", 50, 90, icon: 2)), new FakeDistricts());
+            GoodsDataProviderTests.Row("G_0_c", 50, 90, icon: 2)), new FakeDistricts()));
         var kiosks = new[] { BuildingRows.Kiosk("T1", "G_0_a", capacity: 10), BuildingRows.Kiosk("T2", "G_0_a", capacity: 10),
             BuildingRows.Kiosk("T3", "G_0_b", capacity: 8), BuildingRows.Kiosk("T4", "G_0_c", capacity: 5) };
         BuildingRows.Provider(kiosks);

@@ -19,8 +19,8 @@ public sealed class ZorodeCardTests : StaticsTestBase
     public ZorodeCardTests()
     {
         new MEvent().Init();
-        _storage = new ZorodesStorage();
-        _economy = new global::PlayerEconomy.Implementations.EconomyStorage();
+        _storage = TestServices.Bind(new ZorodesStorage());
+        _economy = TestServices.Bind(new global::PlayerEconomy.Implementations.EconomyStorage());
         _economy.SetDataSilent(new global::PlayerEconomy.Models.EconomyModel());
         global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
         // Level n needs 100 experience to reach n + 1, for fifty levels.

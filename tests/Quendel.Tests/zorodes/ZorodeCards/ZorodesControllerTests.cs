@@ -17,8 +17,8 @@ public sealed class ZorodesControllerTests : StaticsTestBase
     public ZorodesControllerTests()
     {
         new MEvent().Init();
-        _storage = new ZorodesStorage();
-        _controller = new ZorodesController(_storage);
+        _storage = TestServices.Bind(new ZorodesStorage());
+        _controller = TestServices.Bind(new ZorodesController(_storage));
         _controller.OnZorodeAdded += _added.Add;
         _controller.NewZorodesAdded += _batches.Add;
         MEvent.Subscribe<PlayEvent_RecieveZorode>(this, e => _received.Add((e.zorodeID, e.count)));

@@ -23,7 +23,7 @@ public sealed class ZorodesMigrationTests : SaveTestBase
     private (ZorodesStorage zorodes, AuthorityStorage authority) Boot(string legacy)
     {
         File.WriteAllBytes(Path.Combine(DataFolder, "data.json"), LegacyFile.Build(legacy, 1));
-        var zorodes = new ZorodesStorage();
+        var zorodes = TestServices.Bind(new ZorodesStorage());
         var authority = new AuthorityStorage();
         using var _ = Load([zorodes, authority], legacy: [new ZorodesMigration_1_36_0(), new AuthorityMigration_1_36_0()]);
         return (zorodes, authority);

@@ -23,7 +23,7 @@ public sealed class ZorodeGangStrengthTests : StaticsTestBase
     {
         // Powers 100..500; card 1 and the Rat 9 tie at 100, and the Rat has far more eDPS.
         _tables.Own((1, 1), (2, 5), (9, 1), (3, 4), (2, 3), (3, 2));
-        var manager = new GameObject("ZorodeManager").AddComponent<ZorodeManager>();
+        var manager = TestServices.Bind(new GameObject("ZorodeManager").AddComponent<ZorodeManager>());
         var reported = new List<int>();
         manager.MaxPlayerEDPSCalculated += reported.Add;
 
@@ -40,7 +40,7 @@ public sealed class ZorodeGangStrengthTests : StaticsTestBase
         tables.Unlocked.Add(1);
         var cards = Enumerable.Range(0, 5).Select(_ => new ZorodeCard { ID = 1, level = 1, count = 1, rank = 1 }).ToList();
         _tables.Zorodes.SetDataSilent(new ZorodesModel { ZorodeCards = cards });
-        var manager = new GameObject("ZorodeManager").AddComponent<ZorodeManager>();
+        var manager = TestServices.Bind(new GameObject("ZorodeManager").AddComponent<ZorodeManager>());
 
         Assert.Equal(5 * ZorodeRarityParamsProvider.MaxStat, manager.GetMaxPlayerEDPS());
         Assert.Equal(5 * ZorodeRarityParamsProvider.MaxStat, ZorodeManager.GetMaxPlayerPower());
@@ -57,7 +57,7 @@ public sealed class ZorodeGangStrengthTests : StaticsTestBase
     [Fact]
     public void A_card_gets_the_ability_assets_it_reached_in_template_order_and_a_type_without_an_asset_is_left_out()
     {
-        var manager = new GameObject("ZorodeManager").AddComponent<ZorodeManager>();
+        var manager = TestServices.Bind(new GameObject("ZorodeManager").AddComponent<ZorodeManager>());
         manager.abilitiesSO.Add(new ZorodeAbilitySO { abilityType = EZorodeAbilityType.ParalyzeTarget });
         manager.abilitiesSO.Add(new ZorodeAbilitySO { abilityType = EZorodeAbilityType.Berserk });
         var card = new ZorodeCard { ID = 1, level = 3 };

@@ -25,10 +25,10 @@ public sealed class ZorodeManagerHeroSkinsTests : IDisposable
         PlayerLoop.ResetAll();
         _logs = Log.Capture();
         _tables = new ZorodeTables(ZorodeTables.Table(ZorodeTables.Zorode(-1, skins: "hero_a,hero_b,hero_c")), ZorodeTables.Table(ZorodeTables.Row("Fighter", "Common")));
-        var visuals = new ZorodeVisualProvider(new Lazy<global::Localization.Interfaces.ILocalization>(() => new LocalizationProvider()),
-            new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => _skins), new AbstractZorodeIconBundle(), new ZorodeVisualDataBundle());
-        _manager = new GameObject("ZorodeManager").AddComponent<ZorodeManager>();
-        _manager.Install(new HeroStorage(), visuals, _tables.Templates, new Lazy<IInitializableManager>(() => _tablesState));
+        var visuals = TestServices.Bind(new ZorodeVisualProvider(new Lazy<global::Localization.Interfaces.ILocalization>(() => TestServices.Bind(new LocalizationProvider())),
+            new Lazy<global::ZorodeSkins.Interfaces.IZorodeBundleAggregator>(() => _skins), new AbstractZorodeIconBundle(), new ZorodeVisualDataBundle()));
+        _manager = TestServices.Bind(new GameObject("ZorodeManager").AddComponent<ZorodeManager>());
+        _manager.Install(TestServices.Bind(new HeroStorage()), visuals, _tables.Templates, new Lazy<IInitializableManager>(() => _tablesState));
         _manager.SetSkinSource(() => [new ZorodeSO { VisualId = "from_file" }]);
     }
 

@@ -15,12 +15,12 @@ public sealed class ZorodeManagerTests : IDisposable
     {
         PlayerLoop.ResetAll();
         _logs = Log.Capture();
-        _heroStorage = new HeroStorage();
+        _heroStorage = TestServices.Bind(new HeroStorage());
     }
 
     private ZorodeManager Create(params ZorodeSO?[] skins)
     {
-        var manager = new GameObject("ZorodeManager").AddComponent<ZorodeManager>();
+        var manager = TestServices.Bind(new GameObject("ZorodeManager").AddComponent<ZorodeManager>());
         manager.Install(_heroStorage);
         manager.SetSkinSource(() => skins.ToList());
         return manager;
@@ -29,7 +29,7 @@ public sealed class ZorodeManagerTests : IDisposable
     private static ZorodeSO Skin(string id) => new() { VisualId = id };
 
     [Fact]
-    public void Init_publishes_the_manager_with_the_skins_in_order_and_a_second_init_does_not_double_the_subscription()
+    public void The_bound_manager_is_published_with_the_skins_in_order_and_a_second_init_does_not_double_the_subscription()
     {
         Assert.False(ZorodeManager.HasInstance);
         var manager = Create(Skin("a"), null, Skin("c"));

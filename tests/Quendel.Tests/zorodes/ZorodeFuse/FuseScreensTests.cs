@@ -22,7 +22,7 @@ public sealed class FuseScreensTests : ScreenFixture
 
     public FuseScreensTests()
     {
-        _ = new LocalizationProvider(new Dictionary<string, string>
+        _ = TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             [ZorodeFuseView.ChangeButtonKey] = "Exchange",
             [ZorodeFuseView.PaidChangeButtonKey] = "Exchange for {0}",
@@ -31,7 +31,7 @@ public sealed class FuseScreensTests : ScreenFixture
             [ZorodeFuseView.UnselectKey] = "Unselect",
             [ZorodeFuseConfirmationView.ConfirmButtonKey] = "Exchange {0} cards",
             [ZorodeFuseConfirmationView.TooltipKey] = "Missing {0}pay {1}",
-        });
+        }));
         _ = new ZorodeTables(Table(Zorode(1), Zorode(4, "Rare")), Table(Row("Fighter", "Common"), Row("Fighter", "Rare")));
         _view = ZorodeFuseViewBuilder.CreateFuseView();
         _confirmation = ZorodeFuseViewBuilder.CreateConfirmationView();

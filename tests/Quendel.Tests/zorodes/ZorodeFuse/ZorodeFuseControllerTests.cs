@@ -23,7 +23,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
 {
     private readonly ZorodeTables _tables;
     private readonly ZorodesStorage _storage;
-    private readonly EconomyStorage _economy = new();
+    private readonly EconomyStorage _economy = TestServices.Bind(new EconomyStorage());
     private readonly RecordingRewards _rewards = new();
     private readonly AnsweringModal _modal = new();
     private readonly RecordingPrompts _prompts;
@@ -35,7 +35,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         _tables = new ZorodeTables(Table(Zorode(1), Zorode(4, "Rare"), Zorode(7, "Epic"), Zorode(8, "Epic"), Zorode(10, "Legendary")),
             Table(Row("Fighter", "Common"), Row("Fighter", "Rare"), Row("Fighter", "Epic"), Row("Fighter", "Legendary")));
         _tables.Unlocked.UnionWith([1, 4, 7, 8]);
-        _storage = new ZorodesStorage();
+        _storage = TestServices.Bind(new ZorodesStorage());
         _economy.SetDataSilent(new EconomyModel());
         global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
         new GameCurrencyPaymentLinks(_prompts, null).Initialize();

@@ -25,8 +25,8 @@ namespace Quendel.Tests.ZorodeFuse;
 public sealed class ZorodeFuseScreenControllerTests : ScreenFixture
 {
     private readonly ZorodeTables _tables;
-    private readonly ZorodesStorage _storage = new();
-    private readonly EconomyStorage _economy = new();
+    private readonly ZorodesStorage _storage = TestServices.Bind(new ZorodesStorage());
+    private readonly EconomyStorage _economy = TestServices.Bind(new EconomyStorage());
     private readonly ZorodeFuseController _fuse;
     private readonly ZorodeFuseScreenController _screens;
 
@@ -45,7 +45,7 @@ public sealed class ZorodeFuseScreenControllerTests : ScreenFixture
             new() { Rarity = "Epic", FusePointsWhenFire = 4, FusePointsPrice = 20, FusePointsCanPaidBucks = 5, PriceValue = 1f },
             new() { Rarity = "Legendary", FusePointsWhenFire = 8, FusePointsPrice = 40, FusePointsCanPaidBucks = 5, PriceValue = 1f },
         };
-        var zorodes = new ZorodesController(_storage);
+        var zorodes = TestServices.Bind(new ZorodesController(_storage));
         _fuse = new ZorodeFuseController(new ZorodeFuseDataProvider(rows), _tables.Templates, zorodes, _storage, new RecordingRewards());
         _screens = new ZorodeFuseScreenController(_fuse, new Lazy<ZorodeFuseView>(ZorodeFuseViewBuilder.CreateFuseView),
             new Lazy<ZorodeFuseConfirmationView>(ZorodeFuseViewBuilder.CreateConfirmationView), zorodes, _storage, new Portraits());

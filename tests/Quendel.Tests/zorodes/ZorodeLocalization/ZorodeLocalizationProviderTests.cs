@@ -28,7 +28,7 @@ public sealed class ZorodeLocalizationProviderTests : IDisposable
     }
 
     private ZorodeLocalizationProvider Create(bool withSkins = true) =>
-        new(new LocalizationProvider(Texts), withSkins ? id => id == 1 || id == 2 ? _authored : null : null);
+        new(TestServices.Bind(new LocalizationProvider(Texts)), withSkins ? id => id == 1 || id == 2 ? _authored : null : null);
 
     [Theory]
     [InlineData(0, "Vitya", "From the depot")]
@@ -46,7 +46,7 @@ public sealed class ZorodeLocalizationProviderTests : IDisposable
     [InlineData(-1, "Vitya")]
     public void Names_by_id_use_the_boss_key_above_999_and_the_hero_for_minus_one(int id, string name)
     {
-        new global::Hero.Implementations.HeroStorage().SetHeroCharacter(0);
+        TestServices.Bind(new global::Hero.Implementations.HeroStorage()).SetHeroCharacter(0);
         Assert.Equal(name, Create().GetZorodeNameLocalizedById(id));
     }
 

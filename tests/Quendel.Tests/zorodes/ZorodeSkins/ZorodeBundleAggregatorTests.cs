@@ -120,7 +120,7 @@ public sealed class ZorodeBundleAggregatorTests : IDisposable
     /// <summary>The real asset service over one skins file, counting what it is asked and able to hold loads back.</summary>
     private sealed class CountingAssets : IRemoteAssetsManager
     {
-        private readonly RemoteAssetsManager _inner = new(new RemoteAssetGroups(Path.GetTempPath(), AssetCatalog.Instance), file => file == "skins.json" ? Skins : null);
+        private readonly RemoteAssetsManager _inner = TestServices.Bind(new RemoteAssetsManager(new RemoteAssetGroups(Path.GetTempPath(), AssetCatalog.Instance), file => file == "skins.json" ? Skins : null));
 
         public readonly List<string> Asked = new();
         public TaskCompletionSource? Gate;

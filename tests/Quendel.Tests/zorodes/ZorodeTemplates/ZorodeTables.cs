@@ -36,9 +36,9 @@ public sealed class ZorodeTables : DistrictsAt, IZorodeUnlockController
         Remote.Tables[ERemoteConfigs.ZorodeRarityDetails] = details;
         Params = new ZorodeRarityParamsProvider(Remote);
         Presets = new GangPresetDataProvider(Remote);
-        Rules = new ZorodeRarityDetailsProvider(Remote);
-        Templates = new ZorodeTemplatesProvider(Remote, Params, new Lazy<IZorodeUnlockController>(() => this),
-            new Lazy<global::GangPresets.Interfaces.IGangPresetDataProvider>(() => Presets), new Lazy<IDistrictsStorage>(() => this));
+        Rules = TestServices.Bind(new ZorodeRarityDetailsProvider(Remote));
+        Templates = TestServices.Bind(new ZorodeTemplatesProvider(Remote, Params, new Lazy<IZorodeUnlockController>(() => this),
+            new Lazy<global::GangPresets.Interfaces.IGangPresetDataProvider>(() => Presets), new Lazy<IDistrictsStorage>(() => this)));
         Params.DataInitialize();
         Presets.DataInitialize();
         Rules.DataInitialize();

@@ -18,7 +18,7 @@ public sealed class ZorodeUnlockControllerTests : StaticsTestBase, IUniversalCon
     private readonly ZorodesStorage _zorodes;
     private ZorodeUnlockController _controller = null!;
 
-    public ZorodeUnlockControllerTests() => _zorodes = new ZorodesStorage();
+    public ZorodeUnlockControllerTests() => _zorodes = TestServices.Bind(new ZorodesStorage());
 
     private readonly DistrictsAt _districts = new();
 

@@ -20,7 +20,7 @@ public sealed class ZorodeWindowViewTests : ScreenFixture
 
     private readonly ZorodeTables _tables;
     private readonly FakeEconomyStorage _balances = new(new List<string>());
-    private readonly ZorodesStorage _storage = new();
+    private readonly ZorodesStorage _storage = TestServices.Bind(new ZorodesStorage());
     private readonly ZorodeWindowView _window;
     private readonly List<string> _events = new();
     private readonly List<string> _spends = new();

@@ -4,13 +4,14 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Stats.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Buildings.Implementations;
 
 /// <summary>Parses the Buildings table once into kiosk, business and warehouse records keyed by tile id.</summary>
 public sealed class BuildingsDataDataProvider : IBuildingsDataProvider
 {
-    private static readonly InstanceHolder<BuildingsDataDataProvider> _instance = new();
+    private static readonly ServiceForward<BuildingsDataDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _configs;
     private List<BuildingsData> _rows = new();
@@ -21,7 +22,6 @@ public sealed class BuildingsDataDataProvider : IBuildingsDataProvider
     public BuildingsDataDataProvider(IRemoteConfigs? configs)
     {
         _configs = configs;
-        _instance.Set(this);
     }
 
     public static BuildingsDataDataProvider? Instance => _instance.Value;

@@ -3,13 +3,14 @@ using GameEvents.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace GameEvents.Implementations;
 
 /// <summary>The Events table parsed into rows, in table order; a missing table gives no events.</summary>
 public sealed class EventsDataProvider : IEventsDataProvider
 {
-    private static readonly InstanceHolder<EventsDataProvider> _instance = new();
+    private static readonly ServiceForward<EventsDataProvider> _instance = new();
 
     private readonly IRemoteConfigs _remoteConfigs;
     private List<GameEventInfoData> _events = new();
@@ -17,7 +18,6 @@ public sealed class EventsDataProvider : IEventsDataProvider
     public EventsDataProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     public static EventsDataProvider? Instance => _instance.Value;

@@ -1,6 +1,7 @@
 using GameEvents.Data;
 using Localization.Interfaces;
 using Map.Data;
+using Zorodes.Engine.DI;
 
 namespace GameEvents.Implementations;
 
@@ -12,14 +13,13 @@ public sealed class EventsLocalizationProvider : ILocalizationProvider
     public const string BuildingEventKey = "Main/building.event.";
     public const string ButtonNextKey = "Main/button.next";
 
-    private static readonly InstanceHolder<EventsLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<EventsLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public EventsLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static EventsLocalizationProvider? Instance => _instance.Value;

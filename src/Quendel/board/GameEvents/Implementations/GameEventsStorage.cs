@@ -3,6 +3,7 @@ using GameEvents.Interfaces;
 using GameEvents.Models;
 using PlayerData.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace GameEvents.Implementations;
 
@@ -12,9 +13,7 @@ namespace GameEvents.Implementations;
 /// </summary>
 public sealed class GameEventsStorage : AbstractPlayerDataStorage<GameEventsModel>, IGameEventsStorage
 {
-    private static readonly InstanceHolder<GameEventsStorage> _instance = new();
-
-    public GameEventsStorage() => _instance.Set(this);
+    private static readonly ServiceForward<GameEventsStorage> _instance = new();
 
     public static GameEventsStorage? Instance => _instance.Value;
 
@@ -106,6 +105,5 @@ public sealed class GameEventsStorage : AbstractPlayerDataStorage<GameEventsMode
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

@@ -8,9 +8,9 @@ public sealed class GameEventsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<EventsDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<EventsDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<EventsLocalizationProvider>().AsSingle();
-        Container.BindInterfacesTo<GameEventsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<GameEventsStorage>().AsSingle();
         Container.BindInterfacesTo<GameEventsMigration_1_36_0>().AsSingle();
     }
 }

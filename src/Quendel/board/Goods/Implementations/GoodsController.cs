@@ -3,13 +3,14 @@ using Goods.Data;
 using Goods.Interfaces;
 using Initializable.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Goods.Implementations;
 
 /// <summary>The game's way into the goods catalogue, scoped to the current district where asked.</summary>
 public sealed class GoodsController : IInitializable
 {
-    private static readonly InstanceHolder<GoodsController> _instance = new();
+    private static readonly ServiceForward<GoodsController> _instance = new();
 
     private readonly IGoodsProvider _provider;
     private readonly IDistrictsStorage _districts;
@@ -18,7 +19,6 @@ public sealed class GoodsController : IInitializable
     {
         _provider = provider;
         _districts = districts;
-        _instance.Set(this);
     }
 
     public static GoodsController? Instance => _instance.Value;

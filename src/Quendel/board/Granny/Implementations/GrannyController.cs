@@ -23,7 +23,7 @@ public sealed class GrannyController : IInitializable
     /// <summary>Binding id of the popup that shows the rewards taken from the multiplier offer.</summary>
     public const string CurrencyPopupId = "CurrencyPopup";
 
-    private static readonly InstanceHolder<GrannyController> _instance = new();
+    private static readonly ServiceForward<GrannyController> _instance = new();
 
     private readonly IMiscInfoDataProvider? _miscInfoDataProvider;
     private readonly IBoardHud _hud;
@@ -47,7 +47,6 @@ public sealed class GrannyController : IInitializable
         _currencyPopup = currencyPopup;
         _rewardPopupController = rewardPopupController;
         _rewardController = rewardController;
-        _instance.Set(this);
     }
 
     public static GrannyController? Instance => _instance.Value;

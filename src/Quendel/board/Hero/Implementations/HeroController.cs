@@ -8,6 +8,7 @@ using Premium.Implementations;
 using Premium.Interfaces;
 using SpecialOffers.Implementations;
 using SpecialOffers.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Hero.Implementations;
 
@@ -16,7 +17,7 @@ namespace Hero.Implementations;
 /// </summary>
 public sealed class HeroController : IHeroLevelTable
 {
-    private static readonly InstanceHolder<HeroController> _instance = new();
+    private static readonly ServiceForward<HeroController> _instance = new();
 
     private readonly IHeroProvider _provider;
     private readonly IPlayerStatsStorage _stats;
@@ -40,7 +41,6 @@ public sealed class HeroController : IHeroLevelTable
         _specialOffers = specialOffers;
         _heroStorage = heroStorage;
         _premium = premium;
-        _instance.Set(this);
     }
 
     public static HeroController? Instance => _instance.Value;

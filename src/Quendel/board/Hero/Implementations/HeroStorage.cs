@@ -1,15 +1,14 @@
 using Hero.Interfaces;
 using Hero.Models;
 using PlayerData.Implementations;
+using Zorodes.Engine.DI;
 
 namespace Hero.Implementations;
 
 /// <summary>The saved hero profile; every setter schedules the save before telling its listeners.</summary>
 public sealed class HeroStorage : AbstractPlayerDataStorage<HeroModel>, IHeroStorage
 {
-    private static readonly InstanceHolder<HeroStorage> _instance = new();
-
-    public HeroStorage() => _instance.Set(this);
+    private static readonly ServiceForward<HeroStorage> _instance = new();
 
     public static HeroStorage? Instance => _instance.Value;
 
@@ -71,6 +70,5 @@ public sealed class HeroStorage : AbstractPlayerDataStorage<HeroModel>, IHeroSto
         OnHeroNameChanged = null;
         OnCustomNameChanged = null;
         OnHeroAvatarChanged = null;
-        _instance.ClearIf(this);
     }
 }

@@ -10,7 +10,7 @@ public sealed class HeroInstaller : Installer
     {
         Container.BindInterfacesTo<HeroProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<HeroController>().AsSingle().NonLazy();
-        Container.BindInterfacesTo<HeroStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<HeroStorage>().AsSingle();
         Container.BindInterfacesTo<HeroMigration_1_36_0>().AsSingle();
         Container.BindInterfacesTo<HeroMigration_1_38_0>().AsSingle();
     }

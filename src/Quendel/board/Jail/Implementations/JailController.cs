@@ -14,7 +14,7 @@ public class JailController : IContainerInitializable
 {
     public const string NotEnoughGoal = "Jail";
 
-    private static readonly InstanceHolder<JailController> _instance = new();
+    private static readonly ServiceForward<JailController> _instance = new();
 
     private readonly IBoardHud _hud;
     private readonly IJailDataProvider _dataProvider;
@@ -24,7 +24,6 @@ public class JailController : IContainerInitializable
     {
         _dataProvider = dataProvider;
         _hud = hud ?? new BoardHud();
-        _instance.Set(this);
     }
 
     public static JailController? Instance => _instance.Value;

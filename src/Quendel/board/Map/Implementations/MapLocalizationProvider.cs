@@ -1,6 +1,7 @@
 using Localization.Interfaces;
 using Map.Data;
 using Map.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Map.Implementations;
 
@@ -18,14 +19,13 @@ public sealed class MapLocalizationProvider : IMapLocalizationProvider
     public const string WarehouseNameKey = "Buildings/warehouse.name.";
     public const string TilePanelEnterKey = "Main/tile_panel.enter.";
 
-    private static readonly InstanceHolder<MapLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<MapLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public MapLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static MapLocalizationProvider? Instance => _instance.Value;

@@ -3,13 +3,14 @@ using Map.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Map.Implementations;
 
 /// <summary>Parses the Maps table once at start-up: map number n is the n-th row.</summary>
 public sealed class MapsDataProvider : IMapsProvider
 {
-    private static readonly InstanceHolder<MapsDataProvider> _instance = new();
+    private static readonly ServiceForward<MapsDataProvider> _instance = new();
 
     private readonly IRemoteConfigs _configs;
     private List<MapsData> _data = new();
@@ -19,7 +20,6 @@ public sealed class MapsDataProvider : IMapsProvider
     public MapsDataProvider(IRemoteConfigs configs)
     {
         _configs = configs;
-        _instance.Set(this);
     }
 
     public static MapsDataProvider? Instance => _instance.Value;

@@ -19,7 +19,7 @@ public sealed class App : MonoBehaviour
 {
     private const string Tag = "[" + nameof(App) + "]";
 
-    private static readonly InstanceHolder<App> _instance = new();
+    private static readonly ServiceForward<App> _instance = new();
     private static Game? _game;
 
     private Game? _gameSceneReference;
@@ -70,12 +70,12 @@ public sealed class App : MonoBehaviour
 
     protected override void Awake()
     {
+        // The launcher binds the one entry object; any other copy leaves.
         if (_instance.HasValue && !ReferenceEquals(_instance.Value, this))
         {
             Destroy(gameObject);
             return;
         }
-        _instance.Set(this);
         DontDestroyOnLoad(gameObject);
         _debugLogManager?.SetActive(_gameConfigSo.IAmTester);
     }
@@ -173,5 +173,4 @@ public sealed class App : MonoBehaviour
         _subscribedProvider = null;
     }
 
-    protected override void OnDestroy() => _instance.ClearIf(this);
 }

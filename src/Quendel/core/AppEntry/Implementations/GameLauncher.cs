@@ -82,6 +82,7 @@ public sealed class GameLauncher : IDisposable
         appObject.SetActive(false);
         var app = appObject.AddComponent<App>();
         app.Configure(game, settings, config, consoleObject);
+        container.Bind<App>().FromInstance(app);
         container.Inject(app);
         appObject.SetActive(true);
 

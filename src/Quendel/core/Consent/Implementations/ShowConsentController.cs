@@ -24,7 +24,7 @@ public sealed class ShowConsentController : IInitializable
     public const string LinkOpenedKey = "Main/consent.link_opened";
     public const string LinkNotOpenedKey = "Main/consent.link_not_opened";
 
-    private static readonly InstanceHolder<ShowConsentController> _instance = new();
+    private static readonly ServiceForward<ShowConsentController> _instance = new();
 
     private readonly IMiscInfoDataProvider _miscInfoDataProvider;
     private readonly ILocalization _localization;
@@ -38,7 +38,6 @@ public sealed class ShowConsentController : IInitializable
         _localization = localization;
         _modalPopupController = modalPopupController;
         _overlay = overlay;
-        _instance.Set(this);
     }
 
     public static ShowConsentController? Instance => _instance.Value;

@@ -2,13 +2,14 @@ using Dialogs.Interfaces;
 using Dialogues.Models;
 using Initializable.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Dialogs.Implementations;
 
 /// <summary>Groups the table's lines into one dialogue per id, keeping table order within each.</summary>
 public sealed class DialogsController : IDialogsController, IInitializable
 {
-    private static readonly InstanceHolder<DialogsController> _instance = new();
+    private static readonly ServiceForward<DialogsController> _instance = new();
 
     private readonly IDialogsProvider _dialogsProvider;
     private Dictionary<string, DialogueInfo> _dialogueInfos = new(StringComparer.Ordinal);
@@ -16,7 +17,6 @@ public sealed class DialogsController : IDialogsController, IInitializable
     public DialogsController(IDialogsProvider dialogsProvider)
     {
         _dialogsProvider = dialogsProvider;
-        _instance.Set(this);
     }
 
     public static DialogsController? Instance => _instance.Value;

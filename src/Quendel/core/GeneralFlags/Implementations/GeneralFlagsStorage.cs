@@ -1,17 +1,17 @@
 using GeneralFlags.Interfaces;
 using GeneralFlags.Models;
 using PlayerData.Implementations;
+using Zorodes.Engine.DI;
 
 namespace GeneralFlags.Implementations;
 
 /// <summary>The saved general flags.</summary>
 public sealed class GeneralFlagsStorage : AbstractPlayerDataStorage<GeneralFlagsModel>, IGeneralFlagsStorage
 {
-    private static readonly InstanceHolder<GeneralFlagsStorage> _instance = new();
+    private static readonly ServiceForward<GeneralFlagsStorage> _instance = new();
 
     public GeneralFlagsStorage()
     {
-        _instance.Set(this);
     }
 
     public static GeneralFlagsStorage? Instance => _instance.Value;

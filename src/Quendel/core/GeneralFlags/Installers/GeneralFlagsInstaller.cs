@@ -8,7 +8,7 @@ public sealed class GeneralFlagsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<GeneralFlagsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<GeneralFlagsStorage>().AsSingle();
         Container.BindInterfacesTo<GeneralFlagsMigration_1_36_0>().AsSingle();
     }
 }

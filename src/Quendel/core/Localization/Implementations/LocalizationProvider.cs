@@ -14,7 +14,7 @@ public sealed class LocalizationProvider : ILocalization, ILanguageRestore, ICon
 {
     public const string LanguageChangedKey = "PopupInfo/language_changed";
 
-    private static readonly InstanceHolder<LocalizationProvider> _instance = new();
+    private static readonly ServiceForward<LocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
     private readonly IUserSettingsStorage? _userSettings;
@@ -29,7 +29,6 @@ public sealed class LocalizationProvider : ILocalization, ILanguageRestore, ICon
     public LocalizationProvider(IReadOnlyDictionary<string, string> texts)
     {
         _localization = new LocalizationPackageAdapter(texts);
-        _instance.Set(this);
     }
 
     [Inject]
@@ -43,7 +42,6 @@ public sealed class LocalizationProvider : ILocalization, ILanguageRestore, ICon
         _userSettings = userSettings;
         _resourceLocalizationController = resourceLocalizationController;
         _modalPopupController = modalPopupController;
-        _instance.Set(this);
     }
 
     public static LocalizationProvider? Instance => _instance.Value;
@@ -114,6 +112,5 @@ public sealed class LocalizationProvider : ILocalization, ILanguageRestore, ICon
     public void Dispose()
     {
         _localization.Dispose();
-        _instance.ClearIf(this);
     }
 }

@@ -4,13 +4,14 @@ using MiscInformation.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace MiscInformation.Implementations;
 
 /// <summary>Turns the Misc table into a map of raw values and converts them on read (invariant culture).</summary>
 public sealed class MiscInfoDataProvider : IMiscInfoDataProvider
 {
-    private static readonly InstanceHolder<MiscInfoDataProvider> _instance = new();
+    private static readonly ServiceForward<MiscInfoDataProvider> _instance = new();
 
     private readonly IRemoteConfigs _remoteConfigs;
     private Dictionary<EMiscType, object?> _data = new();
@@ -18,7 +19,6 @@ public sealed class MiscInfoDataProvider : IMiscInfoDataProvider
     public MiscInfoDataProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     public static MiscInfoDataProvider? Instance => _instance.Value;

@@ -2,6 +2,7 @@ using PlayerData.Implementations;
 using PlayerEconomy.Interfaces;
 using PlayerEconomy.Models;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace PlayerEconomy.Implementations;
 
@@ -9,11 +10,10 @@ namespace PlayerEconomy.Implementations;
 public sealed class EconomyStorage : AbstractPlayerDataStorage<EconomyModel>, IEconomyStorage
 {
     private const string Tag = "[" + nameof(EconomyStorage) + "]";
-    private static readonly InstanceHolder<EconomyStorage> _instance = new();
+    private static readonly ServiceForward<EconomyStorage> _instance = new();
 
     public EconomyStorage()
     {
-        _instance.Set(this);
     }
 
     public static EconomyStorage? Instance => _instance.Value;

@@ -1,5 +1,6 @@
 using PlayerEconomy.Data;
 using PlayerEconomy.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace PlayerEconomy.Implementations;
 
@@ -9,7 +10,7 @@ namespace PlayerEconomy.Implementations;
 /// </summary>
 public sealed class EnergyController : IEnergyController, IDisposable
 {
-    private static readonly InstanceHolder<EnergyController> _instance = new();
+    private static readonly ServiceForward<EnergyController> _instance = new();
 
     private readonly IEconomyStorage _storage;
     private readonly Action _onModelUpdated;
@@ -19,7 +20,6 @@ public sealed class EnergyController : IEnergyController, IDisposable
         _storage = storage;
         _onModelUpdated = OnModelUpdated;
         _storage.OnModelUpdated += _onModelUpdated;
-        _instance.Set(this);
     }
 
     public static EnergyController? Instance => _instance.Value;

@@ -8,9 +8,9 @@ public sealed class EconomyInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<EconomyStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<EconomyStorage>().AsSingle();
         // Built with the container: it subscribes to the storage at construction and its static instance exists from the start.
-        Container.BindInterfacesTo<EnergyController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<EnergyController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<EconomyMigration_1_36_0>().AsSingle();
         Container.Bind<EnergyRegenController>().AsSingle();
         // The static balance facade takes its services from here once the roots are built.

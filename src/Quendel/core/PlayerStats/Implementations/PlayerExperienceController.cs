@@ -2,6 +2,7 @@ using Analytics.Data;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace PlayerStats.Implementations;
 
@@ -11,7 +12,7 @@ namespace PlayerStats.Implementations;
 /// </summary>
 public sealed class PlayerExperienceController : IPlayerExperienceController
 {
-    private static readonly InstanceHolder<PlayerExperienceController> _instance = new();
+    private static readonly ServiceForward<PlayerExperienceController> _instance = new();
 
     private readonly IPlayerStatsStorage _stats;
     private readonly IHeroLevelTable? _heroLevels;
@@ -22,7 +23,6 @@ public sealed class PlayerExperienceController : IPlayerExperienceController
         _stats = stats;
         _heroLevels = heroLevels;
         if (heroLevels is null) Log.Warning("[PlayerExperienceController] No hero level table is bound; experience raises no levels");
-        _instance.Set(this);
     }
 
     public static PlayerExperienceController? Instance => _instance.Value;

@@ -3,6 +3,7 @@ using PlayerStats.Data;
 using PlayerStats.Interfaces;
 using PlayerStats.Models;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace PlayerStats.Implementations;
 
@@ -15,7 +16,7 @@ public sealed class PlayerStatsStorage : AbstractPlayerDataStorage<PlayerStatsMo
     /// <summary>The epoch of every stored date.</summary>
     public static readonly DateTime MinValue = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    private static readonly InstanceHolder<PlayerStatsStorage> _instance = new();
+    private static readonly ServiceForward<PlayerStatsStorage> _instance = new();
     private static readonly EPlayerStat[] AllStats = Enum.GetValues<EPlayerStat>();
 
     private Dictionary<EPlayerStat, int> _stats = new();
@@ -24,7 +25,6 @@ public sealed class PlayerStatsStorage : AbstractPlayerDataStorage<PlayerStatsMo
 
     public PlayerStatsStorage()
     {
-        _instance.Set(this);
     }
 
     public static PlayerStatsStorage? Instance => _instance.Value;

@@ -8,9 +8,9 @@ public sealed class PlayerStatsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<PlayerStatsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<PlayerStatsStorage>().AsSingle();
         // Built with the container so its static instance exists from the start.
-        Container.BindInterfacesTo<PlayerExperienceController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<PlayerExperienceController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<PlayerStatsMigration_1_36_0>().AsSingle();
     }
 }

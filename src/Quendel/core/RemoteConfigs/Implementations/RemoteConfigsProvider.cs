@@ -3,20 +3,20 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Platform.Cloud.Config;
 using Zorodes.Platform.Cloud.Storage;
+using Zorodes.Engine.DI;
 
 namespace RemoteConfigs.Implementations;
 
 /// <summary>The bound façade over the fetch service; the entry object reaches it through Instance.</summary>
 public sealed class RemoteConfigsProvider : IRemoteConfigs, IDisposable
 {
-    private static readonly InstanceHolder<RemoteConfigsProvider> _instance = new();
+    private static readonly ServiceForward<RemoteConfigsProvider> _instance = new();
 
     private readonly CloudRemoteConfigs _remoteConfigs;
 
     public RemoteConfigsProvider(IEncryption encryption, IRemoteConfig remoteConfig, ICloudStorage cloudStorage)
     {
         _remoteConfigs = new CloudRemoteConfigs(encryption, remoteConfig, cloudStorage);
-        _instance.Set(this);
     }
 
     public static RemoteConfigsProvider? Instance => _instance.Value;
@@ -37,6 +37,5 @@ public sealed class RemoteConfigsProvider : IRemoteConfigs, IDisposable
     public void Dispose()
     {
         _remoteConfigs.Dispose();
-        _instance.ClearIf(this);
     }
 }

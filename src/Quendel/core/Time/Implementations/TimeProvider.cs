@@ -9,6 +9,7 @@ using TimeManagement.Data;
 using TimeManagement.Interfaces;
 using TimeManagement.Models;
 using Zorodes.Engine.Reactive;
+using Zorodes.Engine.DI;
 
 namespace TimeManagement.Implementations;
 
@@ -26,7 +27,7 @@ public sealed class TimeProvider : ITimeProvider, IInitializable, IDisposable
     private const string MinuteKey = TimeLocalizationKey + "m";
     private const string SecondKey = TimeLocalizationKey + "s";
 
-    private static readonly InstanceHolder<TimeProvider> _instance = new();
+    private static readonly ServiceForward<TimeProvider> _instance = new();
     private static readonly string UtcDayKey = nameof(ETimeProviderEvent.UtcDay);
     private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
     private static readonly TimeSpan UpdatePeriod = TimeSpan.FromSeconds(1);
@@ -47,7 +48,6 @@ public sealed class TimeProvider : ITimeProvider, IInitializable, IDisposable
         _storage = storage;
         _localization = localization;
         _disposables.Add(_dayRolledOver);
-        _instance.Set(this);
     }
 
     public static TimeProvider? instance => _instance.Value;

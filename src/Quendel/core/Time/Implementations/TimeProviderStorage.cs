@@ -3,17 +3,17 @@ using PlayerData.Implementations;
 using TimeManagement.Interfaces;
 using TimeManagement.Models;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace TimeManagement.Implementations;
 
 /// <summary>The saved countdowns of the time provider.</summary>
 public sealed class TimeProviderStorage : AbstractPlayerDataStorage<TimeProviderModel>, ITimeProviderStorage
 {
-    private static readonly InstanceHolder<TimeProviderStorage> _instance = new();
+    private static readonly ServiceForward<TimeProviderStorage> _instance = new();
 
     public TimeProviderStorage()
     {
-        _instance.Set(this);
     }
 
     public static TimeProviderStorage? Instance => _instance.Value;

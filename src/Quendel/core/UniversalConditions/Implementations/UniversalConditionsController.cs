@@ -3,6 +3,7 @@ using RemoteConfigs.Interfaces;
 using UniversalConditions.Data;
 using UniversalConditions.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Implementations;
 
@@ -11,7 +12,7 @@ public sealed class UniversalConditionsController : IUniversalConditionsControll
 {
     private const string Tag = "UniversalConditionsController";
 
-    private static readonly InstanceHolder<UniversalConditionsController> _instance = new();
+    private static readonly ServiceForward<UniversalConditionsController> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly Dictionary<EConditionType, IUniversalCondition> conditions = new();
@@ -27,7 +28,6 @@ public sealed class UniversalConditionsController : IUniversalConditionsControll
         _remoteConfigs = remoteConfigs;
         // Add, not the indexer: two implementations of one kind are a configuration error.
         foreach (var implementation in implementations) conditions.Add(implementation.Type, implementation);
-        _instance.Set(this);
     }
 
     public static UniversalConditionsController? Instance => _instance.Value;

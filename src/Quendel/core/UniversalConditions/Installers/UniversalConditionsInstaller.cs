@@ -23,6 +23,6 @@ public sealed class UniversalConditionsInstaller : Installer
         Container.BindInterfacesTo<CurrencyBalanceCondition>().AsSingle();
         Container.BindInterfacesTo<HasZorodeCondition>().AsSingle();
         Container.BindInterfacesTo<HasZorodeLevelCondition>().AsSingle();
-        Container.BindInterfacesTo<UniversalConditionsController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<UniversalConditionsController>().AsSingle();
     }
 }

@@ -2,6 +2,7 @@ using System.Reactive.Subjects;
 using PlayerData.Implementations;
 using Settings.Interfaces;
 using Settings.Models;
+using Zorodes.Engine.DI;
 
 namespace Settings.Implementations;
 
@@ -13,7 +14,7 @@ public sealed class UserSettingsStorage : AbstractPlayerDataStorage<UserSettings
 {
     private const float Tolerance = 0.0001f;
 
-    private static readonly InstanceHolder<UserSettingsStorage> _instance = new();
+    private static readonly ServiceForward<UserSettingsStorage> _instance = new();
 
     private readonly Subject<bool> _soundEnabled = new();
     private readonly Subject<bool> _musicEnabled = new();
@@ -27,7 +28,6 @@ public sealed class UserSettingsStorage : AbstractPlayerDataStorage<UserSettings
 
     public UserSettingsStorage()
     {
-        _instance.Set(this);
     }
 
     public static UserSettingsStorage? Instance => _instance.Value;

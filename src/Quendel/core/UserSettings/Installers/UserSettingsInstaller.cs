@@ -8,7 +8,7 @@ public sealed class UserSettingsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<UserSettingsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<UserSettingsStorage>().AsSingle();
         Container.BindInterfacesTo<UserSettingsMigration_1_36_0>().AsSingle();
     }
 }

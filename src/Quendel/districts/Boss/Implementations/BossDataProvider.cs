@@ -9,7 +9,7 @@ namespace Boss.Implementations;
 /// <summary>Keeps the Boss table's rows in table order.</summary>
 public sealed class BossDataProvider : IBossDataProvider
 {
-    private static readonly InstanceHolder<BossDataProvider> _instance = new();
+    private static readonly ServiceForward<BossDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private List<BossData> _rows = new();
@@ -18,14 +18,12 @@ public sealed class BossDataProvider : IBossDataProvider
     public BossDataProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     /// <summary>A provider over given rows, for tools and tests.</summary>
     public BossDataProvider(IEnumerable<BossData> rows)
     {
         _rows = rows.ToList();
-        _instance.Set(this);
     }
 
     public static BossDataProvider? Instance => _instance.Value;

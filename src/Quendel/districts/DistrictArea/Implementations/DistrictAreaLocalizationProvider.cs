@@ -1,5 +1,6 @@
 using System.Globalization;
 using Localization.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace DistrictArea.Implementations;
 
@@ -12,14 +13,13 @@ public sealed class DistrictAreaLocalizationProvider : ILocalizationProvider
     public const string AreaCompleteKey = "Main/area.complete";
     public const string NewAreaTitleKey = "Main/new_area.title";
 
-    private static readonly InstanceHolder<DistrictAreaLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<DistrictAreaLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public DistrictAreaLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static DistrictAreaLocalizationProvider? Instance => _instance.Value;

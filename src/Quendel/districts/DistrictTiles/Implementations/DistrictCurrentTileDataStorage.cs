@@ -3,17 +3,17 @@ using DistrictTiles.Interfaces;
 using DistrictTiles.Models;
 using Map.Data;
 using PlayerData.Implementations;
+using Zorodes.Engine.DI;
 
 namespace DistrictTiles.Implementations;
 
 /// <summary>The saved tile records of the loaded district; every write is saved at the end of the frame.</summary>
 public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<DistrictCurrentTileDataModel>, IDistrictCurrentTileDataStorage
 {
-    private static readonly InstanceHolder<DistrictCurrentTileDataStorage> _instance = new();
+    private static readonly ServiceForward<DistrictCurrentTileDataStorage> _instance = new();
 
     public DistrictCurrentTileDataStorage()
     {
-        _instance.Set(this);
     }
 
     /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
@@ -70,6 +70,5 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

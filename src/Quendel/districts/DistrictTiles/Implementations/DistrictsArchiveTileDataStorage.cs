@@ -3,6 +3,7 @@ using DistrictTiles.Interfaces;
 using DistrictTiles.Models;
 using PlayerData.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace DistrictTiles.Implementations;
 
@@ -11,11 +12,10 @@ public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<
 {
     private const string Name = nameof(DistrictsArchiveTileDataStorage);
 
-    private static readonly InstanceHolder<DistrictsArchiveTileDataStorage> _instance = new();
+    private static readonly ServiceForward<DistrictsArchiveTileDataStorage> _instance = new();
 
     public DistrictsArchiveTileDataStorage()
     {
-        _instance.Set(this);
     }
 
     /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
@@ -48,6 +48,5 @@ public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

@@ -1,15 +1,16 @@
 using Districts.Interfaces;
 using Fight.Data;
 using LegacyMapData.Data;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>Records every fight's result into the current district and answers win and loss queries.</summary>
 public sealed class DistrictsBattleDataController : DistrictsDataController<IDistrictsBattleStorage>, IDistrictsBattleDataController
 {
-    private static readonly InstanceHolder<DistrictsBattleDataController> _instance = new();
+    private static readonly ServiceForward<DistrictsBattleDataController> _instance = new();
 
-    public DistrictsBattleDataController(IDistrictsBattleStorage districtsStorage) : base(districtsStorage) => _instance.Set(this);
+    public DistrictsBattleDataController(IDistrictsBattleStorage districtsStorage) : base(districtsStorage) { }
 
     public static IDistrictsBattleDataController? Instance => _instance.HasValue ? _instance.Value : null;
 

@@ -3,15 +3,14 @@ using Districts.Models;
 using Fight.Data;
 using LegacyMapData.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved fight results of every district.</summary>
 public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattleModel, DistrictsBattleModel.BattleData>, IDistrictsBattleStorage
 {
-    private static readonly InstanceHolder<DistrictsBattleStorage> _instance = new();
-
-    public DistrictsBattleStorage() => _instance.Set(this);
+    private static readonly ServiceForward<DistrictsBattleStorage> _instance = new();
 
     public static IDistrictsBattleStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
@@ -38,6 +37,5 @@ public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattl
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

@@ -1,5 +1,6 @@
 using Districts.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
@@ -8,9 +9,9 @@ public sealed class DistrictsCompletedDataController : DistrictsDataController<I
 {
     private const string Tag = "[" + nameof(DistrictsCompletedDataController) + "]";
 
-    private static readonly InstanceHolder<DistrictsCompletedDataController> _instance = new();
+    private static readonly ServiceForward<DistrictsCompletedDataController> _instance = new();
 
-    public DistrictsCompletedDataController(IDistrictsCompletedStorage districtsStorage) : base(districtsStorage) => _instance.Set(this);
+    public DistrictsCompletedDataController(IDistrictsCompletedStorage districtsStorage) : base(districtsStorage) { }
 
     public static IDistrictsCompletedDataController? Instance => _instance.HasValue ? _instance.Value : null;
 

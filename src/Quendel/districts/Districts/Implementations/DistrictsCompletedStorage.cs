@@ -1,14 +1,13 @@
 using Districts.Interfaces;
 using Districts.Models;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved ids of the quests and achievements completed in every district.</summary>
 public sealed class DistrictsCompletedStorage : DistrictsDataStorage<DistrictsCompletedModel, DistrictsCompletedModel.Data>, IDistrictsCompletedStorage
 {
-    private static readonly InstanceHolder<DistrictsCompletedStorage> _instance = new();
-
-    public DistrictsCompletedStorage() => _instance.Set(this);
+    private static readonly ServiceForward<DistrictsCompletedStorage> _instance = new();
 
     public static IDistrictsCompletedStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
@@ -37,6 +36,5 @@ public sealed class DistrictsCompletedStorage : DistrictsDataStorage<DistrictsCo
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

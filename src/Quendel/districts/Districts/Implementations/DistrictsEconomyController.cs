@@ -1,4 +1,5 @@
 using Districts.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
@@ -8,11 +9,11 @@ namespace Districts.Implementations;
 /// </summary>
 public sealed class DistrictsEconomyController : DistrictsDataController<IDistrictsEconomyStorage>, IDistrictsEconomyController
 {
-    private static readonly InstanceHolder<DistrictsEconomyController> _instance = new();
+    private static readonly ServiceForward<DistrictsEconomyController> _instance = new();
 
     private readonly Dictionary<int, Action<CurrencyEvent>> _currencyEventHandlers = new();
 
-    public DistrictsEconomyController(IDistrictsEconomyStorage districtsStorage) : base(districtsStorage) => _instance.Set(this);
+    public DistrictsEconomyController(IDistrictsEconomyStorage districtsStorage) : base(districtsStorage) { }
 
     public static IDistrictsEconomyController? Instance => _instance.HasValue ? _instance.Value : null;
 

@@ -1,14 +1,13 @@
 using Districts.Interfaces;
 using Districts.Models;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved currency and collectable amounts of every district.</summary>
 public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEconomyModel, DistrictsEconomyModel.Data>, IDistrictsEconomyStorage
 {
-    private static readonly InstanceHolder<DistrictsEconomyStorage> _instance = new();
-
-    public DistrictsEconomyStorage() => _instance.Set(this);
+    private static readonly ServiceForward<DistrictsEconomyStorage> _instance = new();
 
     public static IDistrictsEconomyStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
@@ -61,7 +60,6 @@ public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEcon
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 
     private static int Entry(Dictionary<Collectable, int> map, int districtIndex, Collectable entity, Action<int, Collectable, int> set)

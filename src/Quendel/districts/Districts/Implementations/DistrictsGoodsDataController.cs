@@ -1,15 +1,16 @@
 using Districts.Interfaces;
 using LegacyMapData.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>Records goods bought at the warehouse and sold at the lap into the current district.</summary>
 public sealed class DistrictsGoodsDataController : DistrictsDataController<IDistrictsGoodsStorage>, IDistrictsGoodsDataController
 {
-    private static readonly InstanceHolder<DistrictsGoodsDataController> _instance = new();
+    private static readonly ServiceForward<DistrictsGoodsDataController> _instance = new();
 
-    public DistrictsGoodsDataController(IDistrictsGoodsStorage districtsStorage) : base(districtsStorage) => _instance.Set(this);
+    public DistrictsGoodsDataController(IDistrictsGoodsStorage districtsStorage) : base(districtsStorage) { }
 
     public static IDistrictsGoodsDataController? Instance => _instance.HasValue ? _instance.Value : null;
 

@@ -1,15 +1,14 @@
 using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved goods counters of every district.</summary>
 public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsModel, DistrictsGoodsModel.Data>, IDistrictsGoodsStorage
 {
-    private static readonly InstanceHolder<DistrictsGoodsStorage> _instance = new();
-
-    public DistrictsGoodsStorage() => _instance.Set(this);
+    private static readonly ServiceForward<DistrictsGoodsStorage> _instance = new();
 
     public static IDistrictsGoodsStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
@@ -33,6 +32,5 @@ public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsM
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

@@ -1,13 +1,14 @@
 using Districts.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>Records every throw and jail escape into the current district; the board writes the laps itself.</summary>
 public sealed class DistrictsStatsController : DistrictsDataController<IDistrictsStatsStorage>, IDistrictsStatsController
 {
-    private static readonly InstanceHolder<DistrictsStatsController> _instance = new();
+    private static readonly ServiceForward<DistrictsStatsController> _instance = new();
 
-    public DistrictsStatsController(IDistrictsStatsStorage districtsStorage) : base(districtsStorage) => _instance.Set(this);
+    public DistrictsStatsController(IDistrictsStatsStorage districtsStorage) : base(districtsStorage) { }
 
     public static IDistrictsStatsController? Instance => _instance.HasValue ? _instance.Value : null;
 

@@ -1,15 +1,14 @@
 using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved laps, throws and jail escapes of every district.</summary>
 public sealed class DistrictsStatsStorage : DistrictsDataStorage<DistrictsStatsModel, DistrictsStatsModel.Data>, IDistrictsStatsStorage, IReportsEveryChange
 {
-    private static readonly InstanceHolder<DistrictsStatsStorage> _instance = new();
-
-    public DistrictsStatsStorage() => _instance.Set(this);
+    private static readonly ServiceForward<DistrictsStatsStorage> _instance = new();
 
     public static IDistrictsStatsStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
@@ -46,6 +45,5 @@ public sealed class DistrictsStatsStorage : DistrictsDataStorage<DistrictsStatsM
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

@@ -2,17 +2,16 @@ using System.Reactive.Subjects;
 using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Implementations;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved district progression: the current and unlocked districts, the boss and next-district flags, hero tiles.</summary>
 public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>, IDistrictsStorage
 {
-    private static readonly InstanceHolder<DistrictsStorage> _instance = new();
+    private static readonly ServiceForward<DistrictsStorage> _instance = new();
 
     private readonly Subject<int> _onDistrictChanged = new();
-
-    public DistrictsStorage() => _instance.Set(this);
 
     /// <summary>The storage, or null before its constructor ran; read without a log, as code outside the container expects.</summary>
     public static IDistrictsStorage? Instance => _instance.HasValue ? _instance.Value : null;
@@ -118,6 +117,5 @@ public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>
     {
         base.Dispose();
         _onDistrictChanged.OnCompleted();
-        _instance.ClearIf(this);
     }
 }

@@ -3,6 +3,7 @@ using LegacyMapData.Data;
 using Map.Data;
 using Map.Implementations.MapTiles;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
@@ -11,9 +12,9 @@ public sealed class DistrictsTileDataController : DistrictsDataController<IDistr
 {
     private const string Tag = "[" + nameof(DistrictsTileDataController) + "]";
 
-    private static readonly InstanceHolder<DistrictsTileDataController> _instance = new();
+    private static readonly ServiceForward<DistrictsTileDataController> _instance = new();
 
-    public DistrictsTileDataController(IDistrictsTileStorage districtsStorage) : base(districtsStorage) => _instance.Set(this);
+    public DistrictsTileDataController(IDistrictsTileStorage districtsStorage) : base(districtsStorage) { }
 
     public static IDistrictsTileDataController? Instance => _instance.HasValue ? _instance.Value : null;
 

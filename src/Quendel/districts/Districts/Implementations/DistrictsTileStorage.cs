@@ -1,15 +1,14 @@
 using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved tile counters of every district.</summary>
 public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileModel, DistrictsTileModel.Data>, IDistrictsTileStorage
 {
-    private static readonly InstanceHolder<DistrictsTileStorage> _instance = new();
-
-    public DistrictsTileStorage() => _instance.Set(this);
+    private static readonly ServiceForward<DistrictsTileStorage> _instance = new();
 
     public static IDistrictsTileStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
@@ -34,6 +33,5 @@ public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileMod
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

@@ -2,20 +2,20 @@ using Districts.Interfaces;
 using LegacyMapData.Data;
 using ZorodeCards.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>Records zorodes received, upgraded and merged into the current district; describes the player's own cards.</summary>
 public sealed class DistrictsZorodeDataController : DistrictsDataController<IDistrictsZorodeStorage>, IDistrictsZorodeDataController
 {
-    private static readonly InstanceHolder<DistrictsZorodeDataController> _instance = new();
+    private static readonly ServiceForward<DistrictsZorodeDataController> _instance = new();
 
     private readonly Lazy<IZorodesStorage> _cards;
 
     public DistrictsZorodeDataController(IDistrictsZorodeStorage districtsStorage, Lazy<IZorodesStorage> cards) : base(districtsStorage)
     {
         _cards = cards;
-        _instance.Set(this);
     }
 
     public static IDistrictsZorodeDataController? Instance => _instance.HasValue ? _instance.Value : null;

@@ -2,15 +2,14 @@ using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved zorode counters of every district.</summary>
 public sealed class DistrictsZorodeStorage : DistrictsDataStorage<DistrictsZorodeModel, DistrictsZorodeModel.Data>, IDistrictsZorodeStorage
 {
-    private static readonly InstanceHolder<DistrictsZorodeStorage> _instance = new();
-
-    public DistrictsZorodeStorage() => _instance.Set(this);
+    private static readonly ServiceForward<DistrictsZorodeStorage> _instance = new();
 
     public static IDistrictsZorodeStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
@@ -50,6 +49,5 @@ public sealed class DistrictsZorodeStorage : DistrictsDataStorage<DistrictsZorod
     public override void Dispose()
     {
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

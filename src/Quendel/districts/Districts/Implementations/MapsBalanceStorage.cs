@@ -3,15 +3,14 @@ using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved per-district values (rouble totals, last balance and authority).</summary>
 public sealed class MapsBalanceStorage : AbstractPlayerDataStorage<MapsBalanceModel>, IMapsBalanceStorage
 {
-    private static readonly InstanceHolder<MapsBalanceStorage> _instance = new();
-
-    public MapsBalanceStorage() => _instance.Set(this);
+    private static readonly ServiceForward<MapsBalanceStorage> _instance = new();
 
     /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
     public static IMapsBalanceStorage? Instance => _instance.HasValue ? _instance.Value : null;
@@ -71,7 +70,6 @@ public sealed class MapsBalanceStorage : AbstractPlayerDataStorage<MapsBalanceMo
     {
         base.Dispose();
         OnValueChanged = null;
-        _instance.ClearIf(this);
     }
 
     private Dictionary<int, int>? MapOf(EMapValueKind kind)

@@ -12,7 +12,7 @@ namespace MapAssets.Implementations;
 public sealed class AddressablesMapLoadController : IAddressablesMapLoadController, IDisposable
 {
     private const string Name = nameof(AddressablesMapLoadController);
-    private static readonly InstanceHolder<AddressablesMapLoadController> _instance = new();
+    private static readonly ServiceForward<AddressablesMapLoadController> _instance = new();
 
     private readonly IRemoteAssetsManager _remoteAssets;
     private readonly IAddressableSettingsDataProvider _settings;
@@ -29,7 +29,6 @@ public sealed class AddressablesMapLoadController : IAddressablesMapLoadControll
         _bundle = bundle;
         _districts = districts;
         _skins = skins;
-        _instance.Set(this);
     }
 
     public static AddressablesMapLoadController? Instance

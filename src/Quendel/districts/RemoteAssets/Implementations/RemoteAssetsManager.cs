@@ -18,7 +18,7 @@ public sealed class RemoteAssetsManager : IRemoteAssetsManager, IDisposable
     public const int MinConcurrent = 1;
     public const int MaxConcurrent = 4;
 
-    private static readonly InstanceHolder<RemoteAssetsManager> _instance = new();
+    private static readonly ServiceForward<RemoteAssetsManager> _instance = new();
 
     private readonly RemoteAssetGroups _delivery;
     private readonly ConfigAssetFiles _files;
@@ -36,7 +36,6 @@ public sealed class RemoteAssetsManager : IRemoteAssetsManager, IDisposable
     {
         _delivery = delivery;
         _files = new ConfigAssetFiles(readFile);
-        _instance.Set(this);
         RemoteAssetGroups.ExceptionHandler = (operation, error) => Log.Error($"[AssetManager] Addressables error: {operation.Key}\n{error}");
     }
 

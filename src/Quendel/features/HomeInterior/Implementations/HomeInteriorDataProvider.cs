@@ -14,7 +14,7 @@ public sealed class HomeInteriorDataProvider : IHomeInteriorDataProvider
 {
     private const string Tag = "[" + nameof(HomeInteriorDataProvider) + "]";
 
-    private static readonly InstanceHolder<HomeInteriorDataProvider> _instance = new();
+    private static readonly ServiceForward<HomeInteriorDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly List<HomeInteriorData> _rows = new();
@@ -24,7 +24,6 @@ public sealed class HomeInteriorDataProvider : IHomeInteriorDataProvider
     public HomeInteriorDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     public static HomeInteriorDataProvider? Instance

@@ -1,6 +1,7 @@
 using System.Globalization;
 using HomeInterior.Interfaces;
 using Localization.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace HomeInterior.Implementations;
 
@@ -10,14 +11,13 @@ public sealed class HomeInteriorLocalizationProvider : IHomeInteriorLocalization
     public const string FurnitureNamePrefix = "Main/furniture.name.";
     public const string FurnitureDescriptionPrefix = "Main/furniture.desc.";
 
-    private static readonly InstanceHolder<HomeInteriorLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<HomeInteriorLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public HomeInteriorLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static HomeInteriorLocalizationProvider? Instance => _instance.Value;

@@ -3,17 +3,16 @@ using HomeInterior.Interfaces;
 using HomeInterior.Models;
 using PlayerData.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace HomeInterior.Implementations;
 
 /// <summary>The saved rooms and furniture levels; every change is written and uploaded.</summary>
 public sealed class HomeInteriorStorage : AbstractPlayerDataStorage<HomeInteriorModel>, IHomeInteriorStorage, ICloudSaveTrigger
 {
-    private static readonly InstanceHolder<HomeInteriorStorage> _instance = new("IHomeInteriorStorage");
+    private static readonly ServiceForward<HomeInteriorStorage> _instance = new("IHomeInteriorStorage");
 
     private Action? _onSaveTriggered;
-
-    public HomeInteriorStorage() => _instance.Set(this);
 
     public static HomeInteriorStorage? Instance => _instance.Value;
 

@@ -9,7 +9,7 @@ public sealed class HomeInteriorInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindInterfacesAndSelfTo<HomeInteriorDataProvider>().AsSingle();
-        Container.BindInterfacesTo<HomeInteriorLocalizationProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<HomeInteriorLocalizationProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<HomeInteriorStorage>().AsSingle();
         Container.BindInterfacesTo<HomeInteriorMigration_1_36_0>().AsSingle();
         Container.Bind<Cheats.HomeInteriorCheats>().AsSingle();

@@ -6,6 +6,7 @@ using HomeInterior.Implementations;
 using Localization.Implementations;
 using ModifierStacks.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Overlay.Data;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
@@ -18,7 +19,7 @@ public class FurnitureWindowView : UIWindow<FurnitureWindowData>, IPointerClickH
     public const string NotEnoughMapIdKey = "Main/not_enough_map_id";
     public const string LevelOfMaxKey = "Main/home.lvl";
 
-    private static readonly InstanceHolder<FurnitureWindowView> _instance = new();
+    private static readonly ServiceForward<FurnitureWindowView> _instance = new();
 
     public Text? levelText;
     public Text? maxLevelText;
@@ -47,7 +48,6 @@ public class FurnitureWindowView : UIWindow<FurnitureWindowData>, IPointerClickH
 
     public static FurnitureWindowView? Current => _instance.HasValue ? _instance.Value : null;
 
-    public static void Publish(FurnitureWindowView view) => _instance.Set(view);
 
     public override void Init()
     {

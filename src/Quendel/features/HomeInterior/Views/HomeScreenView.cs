@@ -6,6 +6,7 @@ using Messages.Views;
 using Widgets.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.UI;
 
 namespace HomeInterior.Views;
@@ -15,7 +16,7 @@ public class HomeScreenView : UIScreen
 {
     public const float RowHeight = 200f;
 
-    private static readonly InstanceHolder<HomeScreenView> _instance = new();
+    private static readonly ServiceForward<HomeScreenView> _instance = new();
 
     public Text? upgradeableCountText;
     public RectTransform? furnitureContainerT;
@@ -27,7 +28,6 @@ public class HomeScreenView : UIScreen
     public static HomeScreenView Create(Transform? parent) =>
         UIScreenBuilder.Create<HomeScreenView>("HomeScreen", new UIScreenLayout { SortingOrder = UILayers.Windows, BackButton = true }, parent, static (screen, content) =>
         {
-            _instance.Set(screen);
             var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -80f), new Vector2(980f, 1360f));
             screen.upgradeableCountText = MessageViewFactory.Text(panel.transform, "Count", MessageViewFactory.BodyFontSize, new Vector2(0f, 600f), new Vector2(900f, 90f));
             screen.furnitureContainerT = MessageViewFactory.Rect(panel.transform, "Rows", new Vector2(0f, -40f), new Vector2(920f, 1160f));

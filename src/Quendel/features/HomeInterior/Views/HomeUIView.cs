@@ -8,6 +8,7 @@ using HomeInterior.Implementations;
 using Interior.Data;
 using Interior.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Animation;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.UI;
@@ -20,7 +21,7 @@ public class HomeUIView : MonoBehaviour
     public const float DrawerFadeTime = 0.1f;
     public const float TutorialHideDelay = 0.5f;
 
-    private static readonly InstanceHolder<HomeUIView> _instance = new();
+    private static readonly ServiceForward<HomeUIView> _instance = new();
 
     public MButton_Click? furnitureButton;
     public MButton_Click? backButton;
@@ -53,7 +54,10 @@ public class HomeUIView : MonoBehaviour
 
     public static HomeUIView? Current => _instance.HasValue ? _instance.Value : null;
 
-    public static void Publish(HomeUIView view) => _instance.Set(view);
+    /// <summary>The context that hands out this HUD's home views; it goes with this view.</summary>
+    public SceneContext? Context { get; set; }
+
+    protected override void OnDestroy() => Context?.Dispose();
 
     public void Init()
     {

@@ -6,6 +6,7 @@ using Widgets.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
 using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
@@ -28,8 +29,13 @@ public static class HomeViewsBuilder
         if (ui.homeRootT is null) return;
         var home = BuildOverlay(ui.homeRootT);
         ui.homeUIView = home;
-        ui.homeScreenView = HomeScreenView.Create(null);
-        ui.furnitureWindowView = BuildWindow();
+        var screen = HomeScreenView.Create(null);
+        ui.homeScreenView = screen;
+        var window = BuildWindow();
+        ui.furnitureWindowView = window;
+        // The views live with this HUD, so a context of their own hands them out; a rebuilt HUD's context is the newer.
+        home.Context = new SceneContext(new Installers.HomeViewsInstaller(home, screen, window));
+        home.Context.Run();
     }
 
     private static HomeUIView BuildOverlay(RectTransform homeRoot)
@@ -37,7 +43,6 @@ public static class HomeViewsBuilder
         var root = UIFactory.Stretch("HomeUI", homeRoot);
         root.gameObject.SetActive(false);
         var view = root.gameObject.AddComponent<HomeUIView>();
-        HomeUIView.Publish(view);
         view.rootGroup = root.gameObject.AddComponent<CanvasGroup>();
 
         var drawers = UIFactory.Stretch("Drawers", root);
@@ -216,7 +221,6 @@ public static class HomeViewsBuilder
         var window = UIScreenBuilder.Create<FurnitureWindowView>("FurnitureWindow",
             new UIScreenLayout { SortingOrder = FurnitureWindowSortingOrder, BackButton = true, Animated = true }, null, static (w, content) =>
             {
-                FurnitureWindowView.Publish(w);
                 var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -60f), new Vector2(960f, 1240f));
                 var p = panel.transform;
                 w.nameText = MessageViewFactory.Text(p, "Name", MessageViewFactory.TitleFontSize, new Vector2(0f, 540f), new Vector2(700f, 90f));

@@ -1,6 +1,7 @@
 using Localization.Interfaces;
 using ModifierStacks.Data;
 using ModifierStacks.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace ModifierStacks.Implementations;
 
@@ -11,14 +12,13 @@ public sealed class ModifierStacksLocalizationProvider : IModifierStacksLocaliza
     public const string ModifierIncreaseKey = "Main/modifier.increase";
     public const string ModifierDescreaseKey = "Main/modifier.descrease";
 
-    private static readonly InstanceHolder<ModifierStacksLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<ModifierStacksLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public ModifierStacksLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static ModifierStacksLocalizationProvider? Instance => _instance.Value;

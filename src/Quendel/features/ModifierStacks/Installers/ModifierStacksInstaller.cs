@@ -8,6 +8,6 @@ public sealed class ModifierStacksInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<ModifierStacksLocalizationProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<ModifierStacksLocalizationProvider>().AsSingle();
     }
 }

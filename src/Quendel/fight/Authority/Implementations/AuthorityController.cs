@@ -11,7 +11,7 @@ namespace Authority.Implementations;
 /// </summary>
 public sealed class AuthorityController : IAuthorityProfit, IDisposable
 {
-    private static readonly InstanceHolder<AuthorityController> _instance = new();
+    private static readonly ServiceForward<AuthorityController> _instance = new();
 
     private readonly IAuthorityStorage _storage;
     private readonly IAuthorityDataProvider _data;
@@ -29,7 +29,6 @@ public sealed class AuthorityController : IAuthorityProfit, IDisposable
         _data = data;
         _modelUpdatedHandler = OnModelUpdated;
         _storage.OnModelUpdated += _modelUpdatedHandler;
-        _instance.Set(this);
     }
 
     public static AuthorityController? Instance => _instance.Value;
@@ -87,7 +86,6 @@ public sealed class AuthorityController : IAuthorityProfit, IDisposable
     {
         _storage.OnModelUpdated -= _modelUpdatedHandler;
         OnAuthorityChanged = null;
-        _instance.ClearIf(this);
     }
 
     private static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);

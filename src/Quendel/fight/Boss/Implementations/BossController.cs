@@ -21,7 +21,7 @@ public sealed class BossController : IInitializable
 {
     public const float WeakenFactor = 0.75f;
 
-    private static readonly InstanceHolder<BossController> _instance = new();
+    private static readonly ServiceForward<BossController> _instance = new();
 
     private readonly IBossDataProvider _bosses;
     private readonly IFightStorage? _fightStorage;
@@ -41,7 +41,6 @@ public sealed class BossController : IInitializable
         _fightStorage = fightStorage;
         _maxPlayerPower = maxPlayerPower;
         _enterFight = enterFight;
-        _instance.Set(this);
     }
 
     public static BossController? Instance => _instance.Value;

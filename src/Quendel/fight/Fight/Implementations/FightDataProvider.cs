@@ -10,7 +10,7 @@ namespace Fight.Implementations;
 /// <summary>Parses the Fight table once; a row naming no fight kind is skipped with an error.</summary>
 public sealed class FightDataProvider : IFightDataProvider
 {
-    private static readonly InstanceHolder<FightDataProvider> _instance = new();
+    private static readonly ServiceForward<FightDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly List<BattleInfoData> _battleInfos = new();
@@ -19,13 +19,11 @@ public sealed class FightDataProvider : IFightDataProvider
     public FightDataProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     /// <summary>A provider over given rows, for tools and tests without remote tables.</summary>
     public FightDataProvider(IEnumerable<Data.FightData> rows)
     {
-        _instance.Set(this);
         Load(rows);
     }
 

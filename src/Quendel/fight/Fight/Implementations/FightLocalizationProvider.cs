@@ -1,19 +1,19 @@
 using Localization.Interfaces;
 using ZorodeAbilities.Data;
+using Zorodes.Engine.DI;
 
 namespace Fight.Implementations;
 
 /// <summary>The fight screens' fixed texts, ability names and district names.</summary>
 public sealed class FightLocalizationProvider : ILocalizationProvider
 {
-    private static readonly InstanceHolder<FightLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<FightLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public FightLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static FightLocalizationProvider? Instance => _instance.Value;

@@ -35,7 +35,8 @@ namespace Fight.Implementations;
 /// </summary>
 public sealed class FightManager : MonoBehaviour
 {
-    private static readonly InstanceHolder<FightManager> _instance = new();
+    private static readonly ServiceForward<FightManager> _instance = new();
+    private SceneContext? _context;
 
     public Transform? fightCameraParent;
     public Camera? fightCamera;
@@ -141,7 +142,12 @@ public sealed class FightManager : MonoBehaviour
 
     public void Init(FightData data)
     {
-        _instance.Set(this);
+        // From its first fight on, the fight scene's context hands the manager out, until the manager goes.
+        if (_context is null)
+        {
+            _context = new SceneContext(new Installers.FightSceneInstaller(this));
+            _context.Run();
+        }
         fightData = data;
         _opened.Set(this);
         ZorodeEffectTemplates.EnsureInPool();
@@ -400,7 +406,8 @@ public sealed class FightManager : MonoBehaviour
     {
         OnZorodeTapped = null;
         _opened.ClearIf(this);
-        _instance.ClearIf(this);
+        _context?.Dispose();
+        _context = null;
     }
 
     // The district's own art when it has one, else the painted yard of that index.

@@ -2,18 +2,17 @@ using Fight.Data;
 using Fight.Interfaces;
 using Fight.Models;
 using PlayerData.Implementations;
+using Zorodes.Engine.DI;
 
 namespace Fight.Implementations;
 
 /// <summary>The saved fight progress; every write is saved at the end of the frame.</summary>
 public sealed class FightStorage : AbstractPlayerDataStorage<FightModel>, IFightStorage
 {
-    private static readonly InstanceHolder<FightStorage> _instance = new();
+    private static readonly ServiceForward<FightStorage> _instance = new();
 
     private Action<int>? _onNextMobPowerChanged;
     private Action<int>? _onLostFightsStreakChanged;
-
-    public FightStorage() => _instance.Set(this);
 
     public static FightStorage? Instance => _instance.Value;
 
@@ -82,6 +81,5 @@ public sealed class FightStorage : AbstractPlayerDataStorage<FightModel>, IFight
         base.Dispose();
         _onNextMobPowerChanged = null;
         _onLostFightsStreakChanged = null;
-        _instance.ClearIf(this);
     }
 }

@@ -14,7 +14,7 @@ public sealed class ZorodeAbilitiesDataProvider : IZorodeAbilityDataProvider
 {
     public const string AbilityDescKey = "Main/ability.desc.";
 
-    private static readonly InstanceHolder<ZorodeAbilitiesDataProvider> _instance = new();
+    private static readonly ServiceForward<ZorodeAbilitiesDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly ILocalization? _localization;
@@ -25,14 +25,12 @@ public sealed class ZorodeAbilitiesDataProvider : IZorodeAbilityDataProvider
     {
         _remoteConfigs = remoteConfigs;
         _localization = localization;
-        _instance.Set(this);
     }
 
     /// <summary>A provider over given rows, for tools and tests.</summary>
     public ZorodeAbilitiesDataProvider(IEnumerable<ZorodeAbilityData?> rows, ILocalization? localization = null)
     {
         _localization = localization;
-        _instance.Set(this);
         Load(rows);
     }
 

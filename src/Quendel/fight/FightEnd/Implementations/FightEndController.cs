@@ -35,7 +35,7 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
     public const float ResultDelaySeconds = 1f;
     public const int BossIdThreshold = 999;
 
-    private static readonly InstanceHolder<FightEndController> _instance = new();
+    private static readonly ServiceForward<FightEndController> _instance = new();
     private readonly AuthorityController? _authority;
     private readonly IBoardHud _hud;
     private readonly FightPopup? _fightPopup;
@@ -65,7 +65,6 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         _itemVisuals = itemVisuals;
         _dialogs = dialogs;
         _hideOnEndButton = () => HidePopup().Forget();
-        _instance.Set(this);
     }
 
     public static FightEndController? Instance
@@ -223,7 +222,6 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
 
     public void Dispose()
     {
-        _instance.ClearIf(this);
         if (_fightPopup?.CloseEndButton is { } end) end.Clicked -= _hideOnEndButton;
         OnFightEnded = null;
         _lifetime.Cancel();

@@ -17,7 +17,7 @@ public class TrophyController : ITrophyController, IInitializable, IDisposable
 {
     public const string TrophyTitleKey = "Main/trophies.title";
 
-    private static readonly InstanceHolder<TrophyController> _instance = new();
+    private static readonly ServiceForward<TrophyController> _instance = new();
     private readonly FightTrophyPopup _fightTrophyPopup;
     private readonly Lazy<IRewardPopupDetails> _resultPopupVisualProvider;
     private readonly Action _hide;
@@ -28,7 +28,6 @@ public class TrophyController : ITrophyController, IInitializable, IDisposable
         _fightTrophyPopup = fightTrophyPopup;
         _resultPopupVisualProvider = resultPopupVisualProvider;
         _hide = HidePopup;
-        _instance.Set(this);
     }
 
     public static TrophyController? Instance
@@ -66,6 +65,5 @@ public class TrophyController : ITrophyController, IInitializable, IDisposable
     public virtual void Dispose()
     {
         if (_fightTrophyPopup.CloseButton is { } close) close.Clicked -= _hide;
-        _instance.ClearIf(this);
     }
 }

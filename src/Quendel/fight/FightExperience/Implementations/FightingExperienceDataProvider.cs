@@ -10,7 +10,7 @@ namespace FightExperience.Implementations;
 /// <summary>Indexes the FightExp table by hero level; a repeated level keeps its first row.</summary>
 public sealed class FightingExperienceDataProvider : IFightingExperienceDataProvider
 {
-    private static readonly InstanceHolder<FightingExperienceDataProvider> _instance = new();
+    private static readonly ServiceForward<FightingExperienceDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly Dictionary<int, FightingExperienceData> _rows = new();
@@ -19,13 +19,11 @@ public sealed class FightingExperienceDataProvider : IFightingExperienceDataProv
     public FightingExperienceDataProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     /// <summary>A provider over given rows, for tools and tests.</summary>
     public FightingExperienceDataProvider(IEnumerable<FightingExperienceData?> rows)
     {
-        _instance.Set(this);
         Load(rows);
     }
 

@@ -10,7 +10,7 @@ namespace Superpunch.Implementations;
 /// <summary>Indexes the Superkick table by hero level; a repeated level keeps its first row.</summary>
 public sealed class SuperkickDataProvider : ISuperkickDataProvider
 {
-    private static readonly InstanceHolder<SuperkickDataProvider> _instance = new();
+    private static readonly ServiceForward<SuperkickDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly Dictionary<int, SuperkickData> _rows = new();
@@ -19,13 +19,11 @@ public sealed class SuperkickDataProvider : ISuperkickDataProvider
     public SuperkickDataProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     /// <summary>A provider over given rows, for tools and tests.</summary>
     public SuperkickDataProvider(IEnumerable<SuperkickData?> rows)
     {
-        _instance.Set(this);
         Load(rows);
     }
 

@@ -22,7 +22,7 @@ public sealed class SuperpunchController : ISuperpunchController
     public const float DefaultZoomDuration = 0.2f;
     public const float MinPostZoomScale = 0.03f;
 
-    private static readonly InstanceHolder<SuperpunchController> _instance = new();
+    private static readonly ServiceForward<SuperpunchController> _instance = new();
 
     private readonly ISuperkickDataProvider _dataProvider;
     private int _superpunchCount;
@@ -42,7 +42,6 @@ public sealed class SuperpunchController : ISuperpunchController
     public SuperpunchController(ISuperkickDataProvider dataProvider)
     {
         _dataProvider = dataProvider;
-        _instance.Set(this);
     }
 
     public static SuperpunchController? Instance => _instance.Value;

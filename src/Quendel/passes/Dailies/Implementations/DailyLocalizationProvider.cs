@@ -3,6 +3,7 @@ using Dailies.Enums;
 using Initializable.Interfaces;
 using Localization.Implementations;
 using Localization.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Dailies.Implementations;
 
@@ -16,14 +17,13 @@ public sealed class DailyLocalizationProvider : IInitializable
     public const string ClaimKey = "Main/claim";
     public const string BonusRewardKey = "Main/daily.bonus.reward";
 
-    private static readonly InstanceHolder<DailyLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<DailyLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public DailyLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static DailyLocalizationProvider? Instance => _instance.Value;

@@ -1,15 +1,16 @@
 using Dailies.Interfaces;
 using Dailies.Models;
 using PlayerData.Implementations;
+using Zorodes.Engine.DI;
 
 namespace Dailies.Implementations;
 
 /// <summary>Holds the saved task sets; each change writes the file at the end of the frame and asks for a cloud upload.</summary>
 public sealed class DailyStorage : AbstractCloudSavePlayerDataStorage<DailyModel>, IDailyStorage
 {
-    public DailyStorage() => Instance = this;
+    private static readonly ServiceForward<DailyStorage> _instance = new();
 
-    public static IDailyStorage? Instance { get; private set; }
+    public static IDailyStorage? Instance => _instance.ValueOrNull;
 
     public IReadOnlyList<DailyModel.DailyData> Dailies => Model.DailiesData;
     public IReadOnlyList<DailyModel.DailyData> Weeklies => Model.WeekliesData;

@@ -8,6 +8,7 @@ using Rewards.Interfaces;
 using ZorodePass.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DI;
 
 namespace Dailies.Implementations;
 
@@ -18,7 +19,7 @@ namespace Dailies.Implementations;
 public sealed class DailysDataProvider : IDailyDataProvider
 {
     private const string Tag = "[DailysDataProvider]";
-    private static readonly InstanceHolder<DailysDataProvider> _instance = new();
+    private static readonly ServiceForward<DailysDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly Lazy<ILootboxDataProvider>? _lootboxes;
@@ -32,7 +33,6 @@ public sealed class DailysDataProvider : IDailyDataProvider
     {
         _remoteConfigs = remoteConfigs;
         _lootboxes = lootboxes;
-        _instance.Set(this);
     }
 
     public static DailysDataProvider? Instance => _instance.Value;

@@ -10,7 +10,7 @@ public sealed class DailiesInstaller : Installer
     {
         Container.BindInterfacesAndSelfTo<DailysDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<DailyLocalizationProvider>().AsSingle().NonLazy();
-        Container.BindInterfacesTo<DailyStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<DailyStorage>().AsSingle();
         Container.BindInterfacesTo<DailyMigration_1_36_0>().AsSingle();
         Container.BindInterfacesTo<DailyMigration_1_38_0>().AsSingle();
     }

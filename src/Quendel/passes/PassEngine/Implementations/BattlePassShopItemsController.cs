@@ -11,7 +11,7 @@ namespace BattlePass.Implementations;
 /// <summary>The products of every pass data provider, in binding order, for the store's registration.</summary>
 public sealed class BattlePassShopItemsController : IBattlePassShopItemsController
 {
-    private static readonly InstanceHolder<BattlePassShopItemsController> _instance = new();
+    private static readonly ServiceForward<BattlePassShopItemsController> _instance = new();
 
     private readonly List<IBattlePassDataProvider> _battlePassDataProviders;
     private readonly Func<ShopData, string> _localizedPrice;
@@ -20,7 +20,6 @@ public sealed class BattlePassShopItemsController : IBattlePassShopItemsControll
     {
         _battlePassDataProviders = battlePassDataProviders;
         _localizedPrice = localizedPrice ?? (static product => IAPController.Instance?.GetLocalizedPrice(product) ?? "");
-        _instance.Set(this);
     }
 
     public static BattlePassShopItemsController? Instance => _instance.Value;

@@ -6,6 +6,7 @@ using ZorodePass.Data;
 using ZorodePass.Enums;
 using ZorodePass.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace ZorodePass.Implementations;
 
@@ -15,7 +16,7 @@ namespace ZorodePass.Implementations;
 /// </summary>
 public sealed class ZorodePassDataProvider : IBattlePassDataProvider, IZorodePassDataProvider, IDataInitializable
 {
-    private static readonly InstanceHolder<ZorodePassDataProvider> _instance = new();
+    private static readonly ServiceForward<ZorodePassDataProvider> _instance = new();
 
     private readonly IZorodePassMainDataProvider _main;
     private readonly ZorodePassRewardDataProvider _rewards;
@@ -24,7 +25,6 @@ public sealed class ZorodePassDataProvider : IBattlePassDataProvider, IZorodePas
     {
         _main = main;
         _rewards = rewards;
-        _instance.Set(this);
     }
 
     public static ZorodePassDataProvider? Instance => _instance.Value;

@@ -21,7 +21,7 @@ namespace Analytics.Implementations;
 /// </summary>
 public sealed class CommonCachedDataProvider : ICommonCachedDataProvider, IInitializable, IDisposable
 {
-    private static readonly InstanceHolder<CommonCachedDataProvider> _instance = new();
+    private static readonly ServiceForward<CommonCachedDataProvider> _instance = new();
 
     private readonly Lazy<IPremiumDataProvider?> _premium;
     private readonly Lazy<IFirebaseStateController?> _firebase;
@@ -50,17 +50,9 @@ public sealed class CommonCachedDataProvider : ICommonCachedDataProvider, IIniti
         _heroLevels = heroLevels;
         _districts = districts;
         _districtStats = districtStats;
-        _instance.Set(this);
     }
 
-    public static CommonCachedDataProvider? Instance
-    {
-        get
-        {
-            if (_instance.Value is null) Log.Error("CommonCachedDataProvider instance is not created. Use the constructor to create an instance.");
-            return _instance.Value;
-        }
-    }
+    public static CommonCachedDataProvider? Instance => _instance.Value;
 
     public event Action? CachedLevelChanged;
 

@@ -3,6 +3,7 @@ using GeneralFlags.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace CloudSave.Implementations;
 
@@ -12,7 +13,7 @@ public sealed class CloudSavePopupController : ICloudSavePopupController
     public const string DescriptionKey = "Main/title:cloud_save:has_save";
     public const string ConfirmationKey = "PopupInfo/modal.cloud_progress.yes";
     public const string CancelationKey = "PopupInfo/modal.cloud_progress.no";
-    private static readonly InstanceHolder<CloudSavePopupController> _instance = new();
+    private static readonly ServiceForward<CloudSavePopupController> _instance = new();
 
     private readonly Lazy<IModalPopupController> _modal;
     private readonly ICloudSaveController _cloud;
@@ -23,7 +24,6 @@ public sealed class CloudSavePopupController : ICloudSavePopupController
         _modal = modal;
         _cloud = cloud;
         _flags = flags;
-        _instance.Set(this);
     }
 
     public static CloudSavePopupController? Instance => _instance.Value;

@@ -8,6 +8,7 @@ using PlayerData.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Platform.Cloud.Auth;
 using Zorodes.Platform.Cloud.Storage;
+using Zorodes.Engine.DI;
 
 namespace CloudSave.Implementations;
 
@@ -16,7 +17,7 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
 {
     public const string CloudPathFormat = "users/{0}/{1}/gameData.json";
     private const string Tag = "FirebaseCloudSaveController";
-    private static readonly InstanceHolder<FirebaseCloudSaveController> _instance = new();
+    private static readonly ServiceForward<FirebaseCloudSaveController> _instance = new();
 
     private readonly IPlayerDataStorageController _saves;
     private readonly ISaveReplacement _replacement;
@@ -31,7 +32,6 @@ public sealed class FirebaseCloudSaveController : ICloudSaveController
         _auth = auth;
         _storage = storage;
         ReferencePath = CloudSettings.Load().ReferencePath;
-        _instance.Set(this);
     }
 
     public static FirebaseCloudSaveController? Instance => _instance.Value;

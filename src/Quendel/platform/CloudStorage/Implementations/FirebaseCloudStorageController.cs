@@ -19,7 +19,7 @@ namespace CloudStorage.Implementations;
 public sealed class FirebaseCloudStorageController : ICloudStorageController
 {
     public const string LegacyFileName = "data.bytes";
-    private static readonly InstanceHolder<FirebaseCloudStorageController> _instance = new();
+    private static readonly ServiceForward<FirebaseCloudStorageController> _instance = new();
 
     private readonly IPlayerDataStorageController _saves;
     private readonly ISaveReplacement _replacement;
@@ -33,7 +33,6 @@ public sealed class FirebaseCloudStorageController : ICloudStorageController
         _replacement = replacement;
         _root = storage.RootReference;
         _modal = modal;
-        _instance.Set(this);
     }
 
     public static FirebaseCloudStorageController? Instance => _instance.Value;

@@ -2,17 +2,17 @@ using Notifications.Data;
 using Notifications.Interfaces;
 using Notifications.Models;
 using PlayerData.Implementations;
+using Zorodes.Engine.DI;
 
 namespace Notifications.Implementations;
 
 /// <summary>The saved record of sent and delivered notifications; every change is written at the end of the frame.</summary>
 public sealed class NotificationsStorage : AbstractPlayerDataStorage<NotificationsModel>, INotificationsStorage
 {
-    private static readonly InstanceHolder<NotificationsStorage> _instance = new();
+    private static readonly ServiceForward<NotificationsStorage> _instance = new();
 
     public NotificationsStorage()
     {
-        _instance.Set(this);
     }
 
     public static NotificationsStorage? Instance => _instance.Value;

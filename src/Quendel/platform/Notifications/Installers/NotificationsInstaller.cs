@@ -8,7 +8,7 @@ public sealed class NotificationsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<NotificationsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<NotificationsStorage>().AsSingle();
         Container.BindInterfacesTo<NotificationsMigration_1_36_0>().AsSingle();
         // A scene object, not a binding: the platform start-up attaches its backend.
         NotificationsManager.Create();

@@ -1,5 +1,6 @@
 using Initializable.Interfaces;
 using Localization.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Platform.Implementations;
 
@@ -9,14 +10,13 @@ public sealed class AccountLocalizationProvider : IInitializable
     public const string MsgClipboardKey = "Main/msg.clipboard";
     public const string AccountNotSignedinKey = "Main/account:not_signedin";
     public const string TextAccountIdKey = "Main/text:account_id";
-    private static readonly InstanceHolder<AccountLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<AccountLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public AccountLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static AccountLocalizationProvider? Instance => _instance.Value;

@@ -22,7 +22,7 @@ namespace Platform.Implementations;
 /// </summary>
 public sealed class PlatformController : IPlatformController
 {
-    private static readonly InstanceHolder<PlatformController> _instance = new();
+    private static readonly ServiceForward<PlatformController> _instance = new();
 
     private readonly IUserSettingsStorage _settings;
     private readonly IGeneralFlagsStorage _flags;
@@ -71,7 +71,6 @@ public sealed class PlatformController : IPlatformController
         _saves = saves;
         _localNotifications = localNotifications;
         _network = network;
-        _instance.Set(this);
     }
 
     public static PlatformController? Instance => _instance.Value;

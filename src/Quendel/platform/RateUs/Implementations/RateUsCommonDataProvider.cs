@@ -9,7 +9,7 @@ namespace RateUs.Implementations;
 /// <summary>The review minimums from the first RateUs row; all zero without one.</summary>
 public sealed class RateUsCommonDataProvider : IRateUsCommonDataProvider
 {
-    private static readonly InstanceHolder<RateUsCommonDataProvider> _instance = new();
+    private static readonly ServiceForward<RateUsCommonDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private RateUsCommonData _data = new();
@@ -17,7 +17,6 @@ public sealed class RateUsCommonDataProvider : IRateUsCommonDataProvider
     public RateUsCommonDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     public static RateUsCommonDataProvider? Instance => _instance.Value;

@@ -10,7 +10,7 @@ namespace RateUs.Implementations;
 /// <summary>The review's trigger goals, one per RateUs row whose goal names a tracker kind.</summary>
 public sealed class RateUsEventsDataProvider : IRateUsEventsDataProvider
 {
-    private static readonly InstanceHolder<RateUsEventsDataProvider> _instance = new();
+    private static readonly ServiceForward<RateUsEventsDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly List<EventTrackerInfo> _goals = new();
@@ -18,7 +18,6 @@ public sealed class RateUsEventsDataProvider : IRateUsEventsDataProvider
     public RateUsEventsDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     public static RateUsEventsDataProvider? Instance => _instance.Value;

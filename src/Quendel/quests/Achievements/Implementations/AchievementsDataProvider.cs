@@ -6,6 +6,7 @@ using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Achievements.Implementations;
 
@@ -14,7 +15,7 @@ public sealed class AchievementsDataProvider : IAchievementsDataProvider
 {
     public const string MissingInfoMessage = "Can't find AchievementData for id ";
 
-    private static readonly InstanceHolder<IAchievementsDataProvider> _instance = new(nameof(AchievementsDataProvider));
+    private static readonly ServiceForward<AchievementsDataProvider> _instance = new();
 
     private readonly IRemoteConfigs _remoteConfigs;
     private readonly Lazy<ILootboxDataProvider>? _lootboxes;
@@ -26,7 +27,6 @@ public sealed class AchievementsDataProvider : IAchievementsDataProvider
     {
         _remoteConfigs = remoteConfigs;
         _lootboxes = lootboxes;
-        _instance.Set(this);
     }
 
     public static IAchievementsDataProvider? Instance => _instance.Value;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Achievements.Data;
 using Localization.Implementations;
 using Localization.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Achievements.Implementations;
 
@@ -12,14 +13,13 @@ public sealed class AchievementsLocalizationProvider : ILocalizationProvider
     public const string AchievementDescKey = "AchievementsDesc/";
     public const string GvReplacedStr = "{GV}";
 
-    private static readonly InstanceHolder<AchievementsLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<AchievementsLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public AchievementsLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static AchievementsLocalizationProvider? Instance => _instance.Value;

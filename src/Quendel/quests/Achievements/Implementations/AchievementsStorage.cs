@@ -3,16 +3,15 @@ using Achievements.Data;
 using Achievements.Interfaces;
 using Achievements.Models;
 using PlayerData.Implementations;
+using Zorodes.Engine.DI;
 
 namespace Achievements.Implementations;
 
 /// <summary>The saved achievement records; every change saves and asks for a cloud upload.</summary>
 public sealed class AchievementsStorage : AbstractCloudSavePlayerDataStorage<AchievementsModel>, IAchievementsStorage
 {
-    private static readonly InstanceHolder<IAchievementsStorage> _instance = new(nameof(AchievementsStorage));
+    private static readonly ServiceForward<AchievementsStorage> _instance = new();
     private readonly Subject<AchievementsModel.AchievementData> _onChanged = new();
-
-    public AchievementsStorage() => _instance.Set(this);
 
     public static IAchievementsStorage? Instance => _instance.Value;
 
@@ -76,6 +75,5 @@ public sealed class AchievementsStorage : AbstractCloudSavePlayerDataStorage<Ach
         _onChanged.OnCompleted();
         _onChanged.Dispose();
         base.Dispose();
-        _instance.ClearIf(this);
     }
 }

@@ -8,9 +8,9 @@ public sealed class AchievementsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<AchievementsDataProvider>().AsSingle();
-        Container.BindInterfacesTo<AchievementsLocalizationProvider>().AsSingle();
-        Container.BindInterfacesTo<AchievementsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AchievementsDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AchievementsLocalizationProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<AchievementsStorage>().AsSingle();
         Container.BindInterfacesTo<AchievementsMigration.AchievementsMigration_1_36_0>().AsSingle();
     }
 }

@@ -1,6 +1,7 @@
 using Announcements.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DI;
 
 namespace Announcements.Implementations;
 
@@ -10,7 +11,7 @@ namespace Announcements.Implementations;
 /// </summary>
 public sealed class AnnouncementManager : Initializable.Interfaces.IInitializable, IDisposable
 {
-    private static readonly InstanceHolder<AnnouncementManager> _instance = new();
+    private static readonly ServiceForward<AnnouncementManager> _instance = new();
 
     private readonly CancellationTokenSource _disposables = new();
     private readonly Action<EGameUIState> _onStateChanged;
@@ -23,7 +24,6 @@ public sealed class AnnouncementManager : Initializable.Interfaces.IInitializabl
     {
         _onStateChanged = _ => TryShowPendingAnnouncement();
         _onScreenEvent = OnScreenEvent;
-        _instance.Set(this);
     }
 
     public static AnnouncementManager? Instance => _instance.Value;

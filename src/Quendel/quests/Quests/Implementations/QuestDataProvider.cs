@@ -7,6 +7,7 @@ using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 
@@ -22,10 +23,11 @@ public sealed class QuestDataProvider : IQuestDataProvider
     {
         _remoteConfigs = remoteConfigs;
         _lootboxes = lootboxes;
-        Instance = this;
     }
 
-    public static IQuestDataProvider? Instance { get; private set; }
+    private static readonly ServiceForward<QuestDataProvider> _instance = new();
+
+    public static IQuestDataProvider? Instance => _instance.ValueOrNull;
 
     public IEnumerable<QuestInfoData> QuestInfos => _quests;
 

@@ -4,6 +4,7 @@ using Quests.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 
@@ -16,10 +17,11 @@ public sealed class QuestDialogueDataProvider : IQuestDialogueDataProvider
     public QuestDialogueDataProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        Instance = this;
     }
 
-    public static IQuestDialogueDataProvider? Instance { get; private set; }
+    private static readonly ServiceForward<QuestDialogueDataProvider> _instance = new();
+
+    public static IQuestDialogueDataProvider? Instance => _instance.ValueOrNull;
 
     public void DataInitialize()
     {

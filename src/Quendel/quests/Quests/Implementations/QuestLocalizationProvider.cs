@@ -2,6 +2,7 @@ using System.Globalization;
 using Initializable.Interfaces;
 using Localization.Interfaces;
 using Quests.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 
@@ -14,14 +15,13 @@ public sealed class QuestLocalizationProvider : IQuestLocalizationProvider, IIni
     public const string GoalItemPlaceholder = "{GI}";
     public const int DefaultZorodeId = -1;
 
-    private static readonly InstanceHolder<QuestLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<QuestLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public QuestLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static QuestLocalizationProvider? Instance => _instance.Value;

@@ -2,13 +2,14 @@ using Initializable.Interfaces;
 using Quests.Data;
 using Quests.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 
 /// <summary>Routes a quest's short text to the rule of its kind; each kind has exactly one rule.</summary>
 public sealed class QuestTriggerLocalizationController : IQuestTriggerLocalizationController, IInitializable
 {
-    private static readonly InstanceHolder<QuestTriggerLocalizationController> _instance = new();
+    private static readonly ServiceForward<QuestTriggerLocalizationController> _instance = new();
 
     private readonly Dictionary<EQuestShortDescType, IQuestTriggerLocalization> _strategies = new();
 
@@ -16,7 +17,6 @@ public sealed class QuestTriggerLocalizationController : IQuestTriggerLocalizati
     public QuestTriggerLocalizationController(List<IQuestTriggerLocalization> strategies)
     {
         foreach (var strategy in strategies) _strategies.Add(strategy.TriggerType, strategy);
-        _instance.Set(this);
     }
 
     public static QuestTriggerLocalizationController? Instance => _instance.Value;

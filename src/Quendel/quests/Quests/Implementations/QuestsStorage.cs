@@ -3,6 +3,7 @@ using PlayerData.Implementations;
 using Quests.Interfaces;
 using Quests.Models;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 
@@ -12,9 +13,9 @@ public sealed class QuestsStorage : AbstractCloudSavePlayerDataStorage<QuestsMod
     private readonly Subject<QuestsModel.QuestData> _onChanged = new();
     private readonly Dictionary<Quest, IDisposable> _questSubscriptions = new();
 
-    public QuestsStorage() => Instance = this;
+    private static readonly ServiceForward<QuestsStorage> _instance = new();
 
-    public static IQuestsStorage? Instance { get; private set; }
+    public static IQuestsStorage? Instance => _instance.ValueOrNull;
 
     public IReadOnlyList<QuestsModel.QuestData> QuestsData => Model.QuestsData;
 

@@ -10,9 +10,9 @@ public sealed class QuestsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<QuestDataProvider>().AsSingle();
-        Container.BindInterfacesTo<QuestDialogueDataProvider>().AsSingle();
-        Container.BindInterfacesTo<QuestLocalizationProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<QuestDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<QuestDialogueDataProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<QuestLocalizationProvider>().AsSingle();
         Container.BindInterfacesTo<GetKioskTriggerLocalization>().AsSingle();
         Container.BindInterfacesTo<UpgradeKioskTriggerLocalization>().AsSingle();
         Container.BindInterfacesTo<BuyGoodsTriggerLocalization>().AsSingle();
@@ -39,8 +39,8 @@ public sealed class QuestsInstaller : Installer
         Container.BindInterfacesTo<SpendShopTriggerLocalization>().AsSingle();
         Container.BindInterfacesTo<ThrowDoubleTriggerLocalization>().AsSingle();
         Container.BindInterfacesTo<UpgradeKioskByGoodsIdTriggerLocalization>().AsSingle();
-        Container.BindInterfacesTo<QuestTriggerLocalizationController>().AsSingle();
-        Container.BindInterfacesTo<QuestsStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<QuestTriggerLocalizationController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<QuestsStorage>().AsSingle();
         Container.BindInterfacesTo<QuestsMigration_1_36_0>().AsSingle();
         Container.BindInterfacesAndSelfTo<QuestsUnlockController>().AsSingle();
         Container.BindInterfacesTo<BuyBusinessUnlockController>().AsSingle();

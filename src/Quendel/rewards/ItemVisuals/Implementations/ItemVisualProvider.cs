@@ -7,6 +7,7 @@ using Localization.Implementations;
 using Rewards.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
+using Zorodes.Engine.DI;
 
 namespace ItemVisuals.Implementations;
 
@@ -24,7 +25,7 @@ public sealed class ItemVisualProvider : IItemVisualProvider
 
     public static readonly IReadOnlySet<EItemType> BuildingTypes = new HashSet<EItemType> { EItemType.Kiosk, EItemType.Store, EItemType.Business };
 
-    private static readonly InstanceHolder<ItemVisualProvider> _instance = new();
+    private static readonly ServiceForward<ItemVisualProvider> _instance = new();
 
     private readonly ICurrencyVisualProvider _currencyVisualProvider;
     private readonly ILootboxVisualProvider _lootboxVisualProvider;
@@ -43,7 +44,6 @@ public sealed class ItemVisualProvider : IItemVisualProvider
         _zorodeVisualProvider = zorodeVisualProvider;
         _offerVisualProvider = offerVisualProvider;
         _rarityIconProvider = rarityIconProvider;
-        _instance.Set(this);
     }
 
     public static IItemVisualProvider? Instance => _instance.Value;

@@ -12,6 +12,7 @@ using ZorodeSkins.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Rendering;
 using ZorodeTemplates.Data;
+using Zorodes.Engine.DI;
 
 namespace ItemVisuals.Implementations;
 
@@ -20,7 +21,7 @@ public sealed class ZorodeVisualProvider : IZorodeVisualProvider
 {
     public const int HeroId = -1;
 
-    private static readonly InstanceHolder<ZorodeVisualProvider> _instance = new();
+    private static readonly ServiceForward<ZorodeVisualProvider> _instance = new();
 
     private readonly Lazy<ILocalization> _localizationProvider;
     private readonly Lazy<IZorodeBundleAggregator> _zorodeBundleAggregator;
@@ -37,7 +38,6 @@ public sealed class ZorodeVisualProvider : IZorodeVisualProvider
         _zorodeAbstractIconBundle = zorodeAbstractIconBundle;
         _zorodeVisualDataBundle = zorodeVisualDataBundle;
         _heroStorage = heroStorage;
-        _instance.Set(this);
     }
 
     public static IZorodeVisualProvider? Instance => _instance.Value;

@@ -33,10 +33,10 @@ public sealed class ItemVisualInstaller : Installer
             product => ctx.Container.HasBinding<IAP.Implementations.IAPController>() ? ctx.Container.Resolve<IAP.Implementations.IAPController>().GetLocalizedPrice(product) : "")).AsSingle();
         Container.Bind<IRarityIconProvider>().FromMethod(_ => new RarityIconProvider(rarities)).AsSingle();
         Container.Bind<IEventVisualProvider>().FromMethod(_ => new EventVisualProvider(events)).AsSingle();
-        Container.BindInterfacesTo<ZorodeVisualProvider>().AsSingle();
+        Container.BindInterfacesAndSelfTo<ZorodeVisualProvider>().AsSingle();
         Container.BindInterfacesTo<BuildingVisualProvider>().AsSingle();
         Container.BindInterfacesTo<MonetizationVisualProvider>().AsSingle();
-        Container.Bind<IItemVisualProvider>().To<ItemVisualProvider>().AsSingle();
+        Container.Bind(typeof(IItemVisualProvider), typeof(ItemVisualProvider)).To<ItemVisualProvider>().AsSingle();
         Container.BindInterfacesTo<RewardContainerRenderer>().AsSingle().NonLazy();
     }
 

@@ -17,7 +17,7 @@ public sealed class ItemBehaviourFactory : IItemBehaviourFactory
 {
     public static readonly IReadOnlySet<EItemType> CurrencyTypes = new HashSet<EItemType> { EItemType.RUB, EItemType.USD, EItemType.Seeds, EItemType.BPexp };
 
-    private static readonly InstanceHolder<ItemBehaviourFactory> _instance = new();
+    private static readonly ServiceForward<ItemBehaviourFactory> _instance = new();
 
     private readonly ILootboxDataProvider _catalogue;
     private readonly Lazy<IZorodeTemplatesProvider>? _templates;
@@ -37,7 +37,6 @@ public sealed class ItemBehaviourFactory : IItemBehaviourFactory
         _starterPack = starterPack;
         _premiumPack = premiumPack;
         _experience = experience;
-        _instance.Set(this);
     }
 
     public static ItemBehaviourFactory? Instance => _instance.Value;

@@ -4,6 +4,7 @@ using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Rewards.Implementations;
 
@@ -16,7 +17,7 @@ public sealed class LootboxDataProvider : ILootboxDataProvider
     private const int ShortfallPenalty = 1000000;
     private const int WeightedPenalty = 100000;
 
-    private static readonly InstanceHolder<LootboxDataProvider> _instance = new();
+    private static readonly ServiceForward<LootboxDataProvider> _instance = new();
 
     private readonly IRemoteConfigs _remoteConfigs;
     private Dictionary<string, RewardContainer> _byId = new(StringComparer.Ordinal);
@@ -26,7 +27,6 @@ public sealed class LootboxDataProvider : ILootboxDataProvider
     public LootboxDataProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     public static LootboxDataProvider? Instance => _instance.Value;

@@ -13,7 +13,7 @@ namespace Rewards.Implementations;
 /// </summary>
 public sealed class RewardController : IRewardController
 {
-    private static readonly InstanceHolder<RewardController> _instance = new("RewardController");
+    private static readonly ServiceForward<RewardController> _instance = new("RewardController");
 
     private readonly Lazy<IRewardPopupController>? _popup;
     private readonly Lazy<IItemBehaviourFactory> _behaviours;
@@ -33,7 +33,6 @@ public sealed class RewardController : IRewardController
         _catalogue = catalogue;
         _randomZorodes = randomZorodes;
         _popup = popup;
-        _instance.Set(this);
     }
 
     public static RewardController? Instance => _instance.Value;

@@ -33,7 +33,7 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
     public const string PremiumKey = "PopupInfo/Premium";
     public const float DelayViewingTime = 4f;
 
-    private static readonly InstanceHolder<RewardPopupController> _instance = new();
+    private static readonly ServiceForward<RewardPopupController> _instance = new();
 
     // Built at the first show, once the asset database has the palette its colours come from.
     private readonly Lazy<LootboxRewardPopup> _popup;
@@ -54,7 +54,6 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
         _rewardPopupDetails = rewardPopupDetails;
         _visualProvider = visualProvider;
         _zorodesStorage = zorodesStorage;
-        _instance.Set(this);
     }
 
     public static RewardPopupController? Instance => _instance.Value;

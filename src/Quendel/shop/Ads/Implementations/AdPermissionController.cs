@@ -18,7 +18,7 @@ public sealed class AdPermissionController : IAdPermissionController, IInitializ
 {
     private const string Tag = "[AdPermission]";
 
-    private static readonly InstanceHolder<AdPermissionController> _instance = new();
+    private static readonly ServiceForward<AdPermissionController> _instance = new();
 
     private readonly IRewardAdSettingsProvider _settings;
     private readonly IAdRewardsStorage _storage;
@@ -40,7 +40,6 @@ public sealed class AdPermissionController : IAdPermissionController, IInitializ
         _storage = storage;
         _timeProvider = timeProvider;
         _utcNow = utcNow;
-        _instance.Set(this);
     }
 
     public static AdPermissionController? Instance => _instance.Value;

@@ -18,7 +18,7 @@ public sealed class AdRewardController : IAdRewardController
     public const string RewardId = "Reward x2";
     public const string CustomRewardId = "Free";
 
-    private static readonly InstanceHolder<AdRewardController> _instance = new("IAdRewardController");
+    private static readonly ServiceForward<AdRewardController> _instance = new("IAdRewardController");
 
     private readonly IAdPermissionController _permissions;
     private readonly IRewardAdSettingsProvider _settings;
@@ -43,7 +43,6 @@ public sealed class AdRewardController : IAdRewardController
         _behaviours = behaviours;
         _rewards = rewards;
         _network = network;
-        _instance.Set(this);
     }
 
     public static IAdRewardController? Instance => _instance.Value;

@@ -4,13 +4,14 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Ads.Implementations;
 
 /// <summary>Reads the AdRewardSettings table once; rows keep their table order, a later row of a target replaces its look-up.</summary>
 public sealed class RewardAdSettingsProvider : IRewardAdSettingsProvider
 {
-    private static readonly InstanceHolder<RewardAdSettingsProvider> _instance = new();
+    private static readonly ServiceForward<RewardAdSettingsProvider> _instance = new();
 
     private static readonly HashSet<EItemType> NotMultipliable =
         [EItemType.RandomZorode, EItemType.ConcreteZorode, EItemType.SpecialOffer, EItemType.USD, EItemType.Lootbox];
@@ -22,7 +23,6 @@ public sealed class RewardAdSettingsProvider : IRewardAdSettingsProvider
     public RewardAdSettingsProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     public static RewardAdSettingsProvider? Instance => _instance.Value;

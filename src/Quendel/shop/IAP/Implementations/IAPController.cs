@@ -20,7 +20,7 @@ public sealed class IAPController
     public const string BuyKey = "Main/buy";
     public const string CancelKey = "Main/cancel";
 
-    private static readonly InstanceHolder<IAPController> _instance = new();
+    private static readonly ServiceForward<IAPController> _instance = new();
 
     private readonly IPurchaseService? _service;
     private readonly OverlayUI? _overlay;
@@ -41,7 +41,6 @@ public sealed class IAPController
         _localization = localization;
         _handlers = handlers ?? new List<IPurchaseResultHandler>();
         _configPath = configPath ?? Path.Combine(Paths.ContentPath, "config", StoreProductsConfig.FileName);
-        _instance.Set(this);
     }
 
     public static IAPController? Instance => _instance.Value;

@@ -1,4 +1,5 @@
 using Localization.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Monetization.Implementations;
 
@@ -8,14 +9,13 @@ public sealed class MonetizationLocalizationProvider : ILocalizationProvider
     public const string ProductNamePrefix = "Main/product.name.";
     public const string ProductDescPrefix = "Main/product.desc.";
 
-    private static readonly InstanceHolder<MonetizationLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<MonetizationLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public MonetizationLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static MonetizationLocalizationProvider? Instance => _instance.Value;

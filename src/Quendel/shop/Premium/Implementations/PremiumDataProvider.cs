@@ -13,7 +13,7 @@ namespace Premium.Implementations;
 /// </summary>
 public sealed class PremiumDataProvider : IPremiumDataProvider, IDisposable
 {
-    private static readonly InstanceHolder<PremiumDataProvider> _instance = new();
+    private static readonly ServiceForward<PremiumDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly IPremiumStorage? _storage;
@@ -23,7 +23,6 @@ public sealed class PremiumDataProvider : IPremiumDataProvider, IDisposable
     {
         _remoteConfigs = remoteConfigs;
         _storage = storage;
-        _instance.Set(this);
     }
 
     public static PremiumDataProvider? Instance => _instance.Value;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Localization.Interfaces;
 using Premium.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Premium.Implementations;
 
@@ -14,7 +15,7 @@ public sealed class PremiumLocalizationProvider
     public const string FightSpeedKey = "Main/premium.fight_speed";
     public const string NotReadyKey = "Main/premium.not_ready";
 
-    private static readonly InstanceHolder<PremiumLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<PremiumLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
     private readonly IPremiumDataProvider _premium;
@@ -23,7 +24,6 @@ public sealed class PremiumLocalizationProvider
     {
         _localization = localization;
         _premium = premium;
-        _instance.Set(this);
     }
 
     public static PremiumLocalizationProvider? Instance => _instance.HasValue ? _instance.Value : null;

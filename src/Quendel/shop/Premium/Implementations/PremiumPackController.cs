@@ -29,7 +29,7 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
     public const string PurchaseSection = "SpecialOffers";
     public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
-    private static readonly InstanceHolder<PremiumPackController> _instance = new();
+    private static readonly ServiceForward<PremiumPackController> _instance = new();
 
     private readonly Func<string?> _triggerQuestId;
     private readonly Func<IReadOnlyCollection<string>> _completedQuests;
@@ -93,7 +93,6 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         _completedQuests = completedQuests;
         _districtIndex = districtIndex;
         _services = services ?? new Services();
-        _instance.Set(this);
     }
 
     private static string? DefaultTriggerQuest() => PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.GetPremiumQuestId() : null;
@@ -322,7 +321,6 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
         if (_questListener) MEvent.Unsubscribe<PlayEvent_QuestComplete>(this);
         Game.GameReloaded -= OnGameReloaded;
         _ready.ClearIf(this);
-        _instance.ClearIf(this);
     }
 
     private void OnGameReloaded()

@@ -4,15 +4,14 @@ using Purchases.Data;
 using Purchases.Interfaces;
 using Purchases.Models;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Purchases.Implementations;
 
 /// <summary>The purchase history; every change is saved and asks for a cloud upload.</summary>
 public sealed class PurchasesStorage : AbstractPlayerDataStorage<PurchasesModel>, IPurchasesStorage, ICloudSaveTrigger
 {
-    private static readonly InstanceHolder<PurchasesStorage> _instance = new();
-
-    public PurchasesStorage() => _instance.Set(this);
+    private static readonly ServiceForward<PurchasesStorage> _instance = new();
 
     public static PurchasesStorage? Instance => _instance.Value;
 

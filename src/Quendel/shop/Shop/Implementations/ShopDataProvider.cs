@@ -12,7 +12,7 @@ public sealed class ShopDataProvider : IShopDataProvider
 {
     public const string HiddenSection = "Hidden";
 
-    private static readonly InstanceHolder<ShopDataProvider> _instance = new();
+    private static readonly ServiceForward<ShopDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly List<ShopItemData> _rows = new();
@@ -20,7 +20,6 @@ public sealed class ShopDataProvider : IShopDataProvider
     public ShopDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     /// <summary>The undecorated catalogue; null before it is built.</summary>

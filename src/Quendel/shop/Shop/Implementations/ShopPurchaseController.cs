@@ -18,7 +18,7 @@ namespace Shop.Implementations;
 /// </summary>
 public sealed partial class ShopPurchaseController : IShopPurchaseController, IDisposable
 {
-    private static readonly InstanceHolder<ShopPurchaseController> _instance = new();
+    private static readonly ServiceForward<ShopPurchaseController> _instance = new();
 
     private readonly IShopDataProvider _shop;
     private readonly IShopItemLimitsController _limits;
@@ -42,7 +42,6 @@ public sealed partial class ShopPurchaseController : IShopPurchaseController, ID
         _products = products ?? (static () => ProductsManager.inst);
         _adsNetwork = adsNetwork ?? (static () => AdManager.inst?.Network);
         _created.Set(this);
-        _instance.Set(this);
     }
 
     public static ShopPurchaseController? Instance => _instance.Value;

@@ -26,7 +26,7 @@ public sealed partial class ShopUiController : IDisposable
     public const string OfferTimerKeyPrefix = "OfferTimer_";
     public const int MaximumLineSize = 3;
 
-    private static readonly InstanceHolder<ShopUiController> _instance = new();
+    private static readonly ServiceForward<ShopUiController> _instance = new();
 
     private readonly IShopDataProvider _shop;
     private readonly IShopVisualProvider _visuals;
@@ -70,7 +70,6 @@ public sealed partial class ShopUiController : IDisposable
         _conditions = conditions;
         _feature = feature;
         _purchasedSubscription = purchases.OnItemPurchased.Subscribe(result => HandlePurchasedItem(result.Id).Forget());
-        _instance.Set(this);
     }
 
     public static ShopUiController? Instance => _instance.Value;

@@ -25,7 +25,7 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
 {
     public const string ShopItemId = "StarterPack";
 
-    private static readonly InstanceHolder<StarterPackController> _instance = new();
+    private static readonly ServiceForward<StarterPackController> _instance = new();
 
     private readonly ISpecialOfferDataProvider _catalogue;
     private readonly ISpecialOffersStorage _storage;
@@ -60,7 +60,6 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
         _prices = prices;
         _misc = misc;
         _whenShopReady = whenShopReady;
-        _instance.Set(this);
     }
 
     public static StarterPackController? Instance => _instance.Value;

@@ -17,7 +17,7 @@ namespace PlaceHolders.Implementations;
 /// </summary>
 public sealed class PlaceHolderDataProvider : IPlaceHolderDataProvider
 {
-    private static readonly InstanceHolder<PlaceHolderDataProvider> _instance = new();
+    private static readonly ServiceForward<PlaceHolderDataProvider> _instance = new();
     private static readonly Dictionary<ETarget, PlaceHolderView> _views = new();
 
     private readonly Lazy<IZorodePassPlaceHolderProvider>? _zorodePassPlaceHolderProvider;
@@ -31,7 +31,6 @@ public sealed class PlaceHolderDataProvider : IPlaceHolderDataProvider
         _created.Set(this);
         _zorodePassPlaceHolderProvider = zorodePassPlaceHolderProvider;
         _shopLootbox = shopLootbox;
-        _instance.Set(this);
     }
 
     private static readonly ReadySignal<PlaceHolderDataProvider> _created = new();

@@ -5,6 +5,7 @@ using Tutorial.Interfaces;
 using Tutorial.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DI;
 
 namespace Tutorial.Implementations;
 
@@ -14,7 +15,7 @@ namespace Tutorial.Implementations;
 /// </summary>
 public sealed class TutorialButtonFocusController : ITutorialInputAreaController, IDisposable
 {
-    private static readonly InstanceHolder<TutorialButtonFocusController> _instance = new();
+    private static readonly ServiceForward<TutorialButtonFocusController> _instance = new();
 
     private readonly Lazy<InvertedMaskView> _maskRectView;
     private CancellationTokenSource _cts = new();
@@ -22,7 +23,6 @@ public sealed class TutorialButtonFocusController : ITutorialInputAreaController
     public TutorialButtonFocusController(Lazy<InvertedMaskView> maskRectView)
     {
         _maskRectView = maskRectView;
-        _instance.Set(this);
     }
 
     public static TutorialButtonFocusController? Instance => _instance.Value;

@@ -22,7 +22,7 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
     public const string MergeMainZorodeTutorial = "MergeMainZorode";
     public const int MainZorodeId = -1;
 
-    private static readonly InstanceHolder<TutorialController> _instance = new();
+    private static readonly ServiceForward<TutorialController> _instance = new();
 
     private readonly ITutorialInputAreaController _input;
     private readonly ITutorialDataProvider _data;
@@ -51,7 +51,6 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         _zorodes = zorodes;
         _settings = settings;
         _hero = hero;
-        _instance.Set(this);
     }
 
     public static TutorialController? Instance => _instance.Value;
@@ -341,6 +340,5 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
         _runCts = null;
         foreach (var tracker in _trackers) tracker.Deactivate();
         _trackers.Clear();
-        _instance.ClearIf(this);
     }
 }

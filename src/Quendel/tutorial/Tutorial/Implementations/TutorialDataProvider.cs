@@ -11,7 +11,7 @@ namespace Tutorial.Implementations;
 /// <summary>Parses the Tutorial and TutorialSteps tables once after the fetch and answers look-ups by name.</summary>
 public sealed class TutorialDataProvider : ITutorialDataProvider, IDataInitializable
 {
-    private static readonly InstanceHolder<TutorialDataProvider> _instance = new();
+    private static readonly ServiceForward<TutorialDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly List<TutorialStepData> _steps = new();
@@ -20,7 +20,6 @@ public sealed class TutorialDataProvider : ITutorialDataProvider, IDataInitializ
     public TutorialDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     public static TutorialDataProvider? Instance => _instance.Value;

@@ -2,6 +2,7 @@ using PlayerData.Implementations;
 using Tutorial.Data;
 using Tutorial.Interfaces;
 using Tutorial.Models;
+using Zorodes.Engine.DI;
 
 namespace Tutorial.Implementations;
 
@@ -11,9 +12,7 @@ namespace Tutorial.Implementations;
 /// </summary>
 public sealed class TutorialStorage : AbstractCloudSavePlayerDataStorage<TutorialModel>, ITutorialStorage
 {
-    private static readonly InstanceHolder<TutorialStorage> _instance = new();
-
-    public TutorialStorage() => _instance.Set(this);
+    private static readonly ServiceForward<TutorialStorage> _instance = new();
 
     public static TutorialStorage? Instance => _instance.Value;
 

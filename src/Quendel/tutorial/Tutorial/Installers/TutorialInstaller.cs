@@ -11,7 +11,7 @@ public sealed class TutorialInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<TutorialStorage>().AsSingle();
+        Container.BindInterfacesAndSelfTo<TutorialStorage>().AsSingle();
         Container.BindInterfacesTo<TutorialMigration_1_36_0>().AsSingle();
         Container.Bind<InvertedMaskView>().FromMethod(static _ => InvertedMaskView.Create()).AsSingle();
         Container.BindInterfacesAndSelfTo<TutorialDataProvider>().AsSingle();

@@ -17,7 +17,7 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
     public const string DefaultCancelKey = "PopupInfo/modal.no";
     public const string DefaultOkKey = "PopupInfo/modal.ok";
 
-    private static readonly InstanceHolder<ModalPopupController> _instance = new();
+    private static readonly ServiceForward<ModalPopupController> _instance = new();
 
     private readonly Queue<ModalPopupRequest> _queue = new();
     private readonly CompositeDisposable _subscriptions = new();
@@ -41,7 +41,6 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
         _localization = localization;
         _currencyVisuals = currencyVisuals;
         _eventVisuals = eventVisuals;
-        _instance.Set(this);
     }
 
     public static ModalPopupController? Instance => _instance.Value;
@@ -93,7 +92,6 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
         // Nobody is left to answer the rest.
         while (_queue.Count > 0) _queue.Dequeue().CompletionSource.TrySetResult(false);
         _subscriptions.Dispose();
-        _instance.ClearIf(this);
     }
 
     /// <summary>Listens to the view's buttons and starts with no popup on screen.</summary>

@@ -11,7 +11,7 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
     public const string FightSceneName = "Scn_Fight";
     public const string TempSceneName = "temp";
 
-    private static readonly InstanceHolder<ScenesController> _instance = new();
+    private static readonly ServiceForward<ScenesController> _instance = new();
 
     private readonly Decoration.Data.MapAdditionalArtsBundle? _arts;
     private readonly DiContainer? _container;
@@ -22,7 +22,6 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
     {
         _arts = arts;
         _container = container;
-        _instance.Set(this);
         SceneBuilders.RegisterDefaults();
         SceneManager.activeSceneChanged += OnSceneChanged;
     }
@@ -73,7 +72,6 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
         SceneManager.activeSceneChanged -= OnSceneChanged;
         OnFightSceneActivated = null;
         OnFightSceneDeactivated = null;
-        _instance.ClearIf(this);
     }
 
     // The operation's completion event fires inside the frame that finishes the load, so switches never lag a frame.

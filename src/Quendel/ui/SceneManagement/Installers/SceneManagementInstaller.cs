@@ -7,7 +7,7 @@ public sealed class SceneManagementInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesTo<ScenesController>().AsSingle();
+        Container.BindInterfacesAndSelfTo<ScenesController>().AsSingle();
         Container.Bind<BoardScene>().AsSingle();
     }
 }

@@ -15,7 +15,7 @@ namespace Sound.Implementations;
 /// </summary>
 public sealed class SoundProvider : ISoundProvider
 {
-    private static readonly InstanceHolder<SoundProvider> _instance = new();
+    private static readonly ServiceForward<SoundProvider> _instance = new();
     private readonly Dictionary<string, SO_Sound> _cache = new(StringComparer.Ordinal);
     private readonly Lazy<IRemoteAssetsManager>? _remoteAssets;
 
@@ -26,7 +26,6 @@ public sealed class SoundProvider : ISoundProvider
     public SoundProvider([InjectOptional] Lazy<IRemoteAssetsManager>? remoteAssets)
     {
         _remoteAssets = remoteAssets;
-        _instance.Set(this);
     }
 
     public static SoundProvider? Instance => _instance.Value;

@@ -5,5 +5,5 @@ namespace Sound.Installers;
 
 public sealed class SoundInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesTo<SoundProvider>().AsSingle().NonLazy();
+    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<SoundProvider>().AsSingle().NonLazy();
 }

@@ -1,5 +1,6 @@
 using Localization.Interfaces;
 using Stats.Data;
+using Zorodes.Engine.DI;
 
 namespace Stats.Implementations;
 
@@ -11,14 +12,13 @@ public sealed class StatsLocalizationProvider : ILocalizationProvider
     public const string UpgradeKey = "Main/upgrade";
     public const string UpgradeMaxKey = "Main/upgrade.max";
 
-    private static readonly InstanceHolder<StatsLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<StatsLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
 
     public StatsLocalizationProvider(ILocalization localization)
     {
         _localization = localization;
-        _instance.Set(this);
     }
 
     public static StatsLocalizationProvider? Instance => _instance.Value;

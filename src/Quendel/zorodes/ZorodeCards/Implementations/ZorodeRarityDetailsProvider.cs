@@ -5,6 +5,7 @@ using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using ZorodeTemplates.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace ZorodeCards.Implementations;
 
@@ -14,7 +15,7 @@ namespace ZorodeCards.Implementations;
 /// </summary>
 public sealed class ZorodeRarityDetailsProvider : IZorodeRarityDetailsProvider
 {
-    private static readonly InstanceHolder<ZorodeRarityDetailsProvider> _instance = new();
+    private static readonly ServiceForward<ZorodeRarityDetailsProvider> _instance = new();
 
     private readonly IRemoteConfigs _remoteConfigs;
     private readonly Dictionary<ERarity, ZorodeRarityDetails> _byRarity = new();
@@ -24,7 +25,6 @@ public sealed class ZorodeRarityDetailsProvider : IZorodeRarityDetailsProvider
     public ZorodeRarityDetailsProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
-        _instance.Set(this);
     }
 
     public static ZorodeRarityDetailsProvider? Instance => _instance.Value;

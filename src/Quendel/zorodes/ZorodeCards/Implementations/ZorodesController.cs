@@ -4,6 +4,7 @@ using Monetization.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace ZorodeCards.Implementations;
 
@@ -13,7 +14,7 @@ namespace ZorodeCards.Implementations;
 /// </summary>
 public sealed class ZorodesController : IZorodesController
 {
-    private static readonly InstanceHolder<ZorodesController> _instance = new();
+    private static readonly ServiceForward<ZorodesController> _instance = new();
 
     public const string UpgradeItemIdFormat = "zorode.upgrade.level.{0}";
     public const string UpgradeGoalPrefix = "ZorodeUpgrade ";
@@ -23,7 +24,6 @@ public sealed class ZorodesController : IZorodesController
     public ZorodesController(IZorodesStorage storage)
     {
         _storage = storage;
-        _instance.Set(this);
     }
 
     /// <summary>The controller, or null before it exists (without a message).</summary>

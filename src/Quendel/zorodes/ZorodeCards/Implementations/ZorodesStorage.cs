@@ -2,15 +2,14 @@ using PlayerData.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace ZorodeCards.Implementations;
 
 /// <summary>The saved zorode collection; every change is saved at the end of the frame and uploaded to the cloud.</summary>
 public sealed class ZorodesStorage : AbstractCloudSavePlayerDataStorage<ZorodesModel>, IZorodesStorage, LegacySave.Interfaces.IDistrictStartCards
 {
-    private static readonly InstanceHolder<ZorodesStorage> _instance = new();
-
-    public ZorodesStorage() => _instance.Set(this);
+    private static readonly ServiceForward<ZorodesStorage> _instance = new();
 
     /// <summary>The storage, or null before it exists (without a message).</summary>
     public static ZorodesStorage? Instance => _instance.HasValue ? _instance.Value : null;
@@ -125,7 +124,6 @@ public sealed class ZorodesStorage : AbstractCloudSavePlayerDataStorage<ZorodesM
         base.Dispose();
         OnZorodeCardsChanged = null;
         OnDistrictStartZorodeCardsChanged = null;
-        _instance.ClearIf(this);
     }
 
     private void Put(ZorodeCard card)

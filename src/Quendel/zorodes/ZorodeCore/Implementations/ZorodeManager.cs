@@ -24,7 +24,7 @@ public sealed class ZorodeManager : MonoBehaviour
     public const int BotNameCount = 50;
     public const int HeroId = -1;
 
-    private static readonly InstanceHolder<ZorodeManager> _instance = new();
+    private static readonly ServiceForward<ZorodeManager> _instance = new();
 
     /// <summary>One ability asset per ability type; fighters take copies of the ones their card has reached.</summary>
     public List<ZorodeAbilitySO> abilitiesSO = new();
@@ -129,7 +129,6 @@ public sealed class ZorodeManager : MonoBehaviour
     public async Task Init()
     {
         _started.Set(this);
-        _instance.Set(this);
         await CollectHeroZorodeSOs();
         if (!_subscribed && _heroStorage is not null)
         {
@@ -183,6 +182,5 @@ public sealed class ZorodeManager : MonoBehaviour
         _subscribed = false;
         MaxPlayerEDPSCalculated = null;
         _started.ClearIf(this);
-        _instance.ClearIf(this);
     }
 }

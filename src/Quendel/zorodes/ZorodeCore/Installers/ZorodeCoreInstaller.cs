@@ -27,7 +27,7 @@ public sealed class ZorodeCoreInstaller : Installer
             manager.Init().Forget();
             return manager;
         }).AsSingle().NonLazy();
-        Container.Bind<IZorodeLocalizationProvider>().FromMethod(static ctx =>
+        Container.Bind(typeof(IZorodeLocalizationProvider), typeof(ZorodeLocalizationProvider)).FromMethod(static ctx =>
         {
             var manager = ctx.Container.Resolve<ZorodeManager>();
             return new ZorodeLocalizationProvider(ctx.Container.Resolve<ILocalization>(), manager.GetHeroZorodeSO);

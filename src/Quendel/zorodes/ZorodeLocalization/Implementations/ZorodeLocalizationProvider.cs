@@ -3,6 +3,7 @@ using ZorodeLocalization.Interfaces;
 using ZorodeSkins.Data;
 using ZorodeTemplates.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace ZorodeLocalization.Implementations;
 
@@ -21,7 +22,7 @@ public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
     public const string MaxKey = "Main/max";
     public const string LevelUpKey = "Main/level_up";
 
-    private static readonly InstanceHolder<ZorodeLocalizationProvider> _instance = new();
+    private static readonly ServiceForward<ZorodeLocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
     private readonly Func<int, ZorodeSO?> _heroSkin;
@@ -32,7 +33,6 @@ public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
     {
         _localization = localization;
         _heroSkin = heroSkin ?? (static _ => null);
-        _instance.Set(this);
     }
 
     public static ZorodeLocalizationProvider? Instance => _instance.Value;

@@ -6,6 +6,7 @@ using ZorodeTemplates.Interfaces;
 using ZorodeUnlocks.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
+using Zorodes.Engine.DI;
 
 namespace ZorodeSkins.Implementations;
 
@@ -17,7 +18,7 @@ public sealed class ZorodeBundleAggregator : IZorodeBundleAggregator
 {
     public const int HeroId = -1;
 
-    private static readonly InstanceHolder<ZorodeBundleAggregator> _instance = new();
+    private static readonly ServiceForward<ZorodeBundleAggregator> _instance = new();
 
     private readonly Lazy<IRemoteAssetsManager> _remoteAssets;
     private readonly ZorodeBundleRefs _bundleRefs;
@@ -33,7 +34,6 @@ public sealed class ZorodeBundleAggregator : IZorodeBundleAggregator
         _bundleRefs = bundleRefs;
         _templates = templates;
         _unlocks = unlocks;
-        _instance.Set(this);
     }
 
     public static IZorodeBundleAggregator? Instance => _instance.Value;

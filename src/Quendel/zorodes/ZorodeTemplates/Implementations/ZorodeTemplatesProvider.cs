@@ -20,7 +20,7 @@ public sealed class ZorodeTemplatesProvider : IZorodeTemplatesProvider
 {
     public const int ReferenceId = -100;
 
-    private static readonly InstanceHolder<ZorodeTemplatesProvider> _instance = new();
+    private static readonly ServiceForward<ZorodeTemplatesProvider> _instance = new();
 
     private readonly IRemoteConfigs _remoteConfigs;
     private readonly IZorodeRarityParamsProvider _rarityParams;
@@ -47,7 +47,6 @@ public sealed class ZorodeTemplatesProvider : IZorodeTemplatesProvider
         _unlocks = unlocks;
         _gangPresets = gangPresets;
         _districts = districts;
-        _instance.Set(this);
     }
 
     public static ZorodeTemplatesProvider? Instance => _instance.Value;

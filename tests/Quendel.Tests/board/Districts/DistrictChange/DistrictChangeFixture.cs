@@ -40,9 +40,9 @@ internal sealed class DistrictChangeFixture
     public global::Game Game { get; }
     public HeroBehaviour Hero { get; }
     public WorldManager Worlds { get; }
-    public DistrictsStorage Districts { get; } = new();
-    public MapsBalanceStorage MapsBalance { get; } = new();
-    public AuthorityController Authority { get; } = new();
+    public DistrictsStorage Districts { get; } = TestServices.Bind(new DistrictsStorage());
+    public MapsBalanceStorage MapsBalance { get; } = TestServices.Bind(new MapsBalanceStorage());
+    public AuthorityController Authority { get; } = TestServices.Bind(new AuthorityController());
     public FakeEconomyStorage Balances { get; } = new(new List<string>());
     public RecordingTriggers Triggers { get; } = new();
     public ScriptedAssets Assets { get; } = new();

@@ -32,7 +32,7 @@ public sealed class MapCheatsTests : StaticsTestBase
         MEvent.Subscribe<PlayEvent_UpgradeStat>(this, e => _events.Add($"stat {e.tileID} {e.statType} {e.level}"));
         MEvent.Subscribe<PlayEvent_UpgradeTile>(this, e => _events.Add($"tile {e.tileID} {e.level}"));
         global::Economy.Link(new global::EconomyLinks(new FakeEconomyStorage(new List<string>()), null, null, null));
-        var buildings = new BuildingsDataDataProvider(null);
+        var buildings = TestServices.Bind(new BuildingsDataDataProvider(null));
         var rows = new List<BuildingsData>();
         foreach (var id in new[] { "T1", "T2", "T3", "T4", "T5" })
             rows.Add(new BuildingsData { ID = id, Levels = 9, UpgradeLevels = 5, StatCapacityUpgStart = 5, StatCapacityUpgMax = 25, StatSalesUpgStart = 4, StatSalesUpgMax = 20 });

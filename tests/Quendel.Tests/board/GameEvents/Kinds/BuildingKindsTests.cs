@@ -10,13 +10,13 @@ namespace Quendel.Tests.GameEventKinds;
 [Collection("Engine")]
 public sealed class BuildingKindsTests : KindsFixture
 {
-    private readonly PlayerStatsStorage _stats = new();
+    private readonly PlayerStatsStorage _stats = TestServices.Bind(new PlayerStatsStorage());
     private readonly PlayerExperienceController _experience;
 
     public BuildingKindsTests()
     {
         _stats.SetDataSilent(new PlayerStatsModel());
-        _experience = new PlayerExperienceController(_stats);
+        _experience = TestServices.Bind(new PlayerExperienceController(_stats));
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class CurrencyKindsTests : KindsFixture
     [InlineData(EGameEventImpact.Neutral, -1f, 5, 4)]
     public void MovesChangeAddsTheTruncatedValueAndNeverGoesBelowZero(EGameEventImpact impact, float value, int energy, int expected)
     {
-        var controller = new EnergyController(Economy);
+        var controller = TestServices.Bind(new EnergyController(Economy));
         controller.SetEnergyWithoutNotify(energy);
         var kind = Bind(new GameEvent_MovesChange(), Row(value, value, impact));
 
@@ -96,7 +96,7 @@ public sealed class CurrencyKindsTests : KindsFixture
     [InlineData(EGameEventImpact.Bad, 1, true)]
     public void OnlyAGoodEnergyEventIsDrawnAtZeroEnergy(EGameEventImpact impact, int energy, bool available)
     {
-        new EnergyController(Economy).SetEnergyWithoutNotify(energy);
+        TestServices.Bind(new EnergyController(Economy)).SetEnergyWithoutNotify(energy);
 
         Assert.Equal(available, new GameEvent_MovesChange().IsAvailable(Row(-1, 1, impact)));
     }

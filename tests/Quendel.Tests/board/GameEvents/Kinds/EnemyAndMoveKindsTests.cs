@@ -19,8 +19,8 @@ public sealed class EnemyAndMoveKindsTests : KindsFixture
     public EnemyAndMoveKindsTests()
     {
         _defence = new GameObject("Defence").AddComponent<DefenceManager>();
-        _defence.Install(new FightDataProvider([new Fight.Data.FightData { Type = "Defence", MaxMobsOnBoard = 5, MobsQtyPerLap = 1 }]),
-            new FightStorage(), null, null);
+        _defence.Install(TestServices.Bind(new FightDataProvider([new Fight.Data.FightData { Type = "Defence", MaxMobsOnBoard = 5, MobsQtyPerLap = 1 }])),
+            TestServices.Bind(new FightStorage()), null, null);
         _defence.Init();
         _defence.OnKioskCaptured.Subscribe(_captured.Add);
     }
@@ -74,8 +74,8 @@ public sealed class EnemyAndMoveKindsTests : KindsFixture
     [InlineData("Trade", "T1", true)]
     public void MoveToJumpsTheHeroAfterASecondAndShowsTheScreenUnlessItIsAPunishment(string type, string target, bool screen)
     {
-        _ = new MapLocalizationProvider(new global::Localization.Implementations.LocalizationProvider(
-            new Dictionary<string, string> { ["Buildings/tochka.name.T1"] = "Corner shop" }));
+        _ = TestServices.Bind(new MapLocalizationProvider(TestServices.Bind(new global::Localization.Implementations.LocalizationProvider(
+            new Dictionary<string, string> { ["Buildings/tochka.name.T1"] = "Corner shop" }))));
         var hero = StartHero();
         var kind = Bind(new GameEvent_MoveTo(), Row(0, 0, args: type));
         // One kiosk left in the ring, so the random target is known.

@@ -23,7 +23,7 @@ namespace Quendel.Tests.GameEventKinds;
 /// </summary>
 public abstract class KindsFixture : StaticsTestBase
 {
-    protected readonly EconomyStorage Economy = new();
+    protected readonly EconomyStorage Economy = TestServices.Bind(new EconomyStorage());
     protected readonly List<string> Events = new();
 
     protected KindsFixture()
@@ -31,14 +31,14 @@ public abstract class KindsFixture : StaticsTestBase
         new MEvent().Init();
         Economy.SetDataSilent(new EconomyModel());
         global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
-        _ = new GoodsController(
+        _ = TestServices.Bind(new GoodsController(
             GoodsDataProviderTests.Provider(
                 GoodsDataProviderTests.Row("G_0_a", 20, 10, 3), GoodsDataProviderTests.Row("G_0_b", 8, 5, 4), GoodsDataProviderTests.Row("G_0_c", 90, 50, 5)),
-            new FakeDistricts());
+            new FakeDistricts()));
         BuildingRows.Provider(
             Exp(BuildingRows.Kiosk("T1", "G_0_a")), Exp(BuildingRows.Kiosk("T2", "G_0_a")), Exp(BuildingRows.Kiosk("T3", "G_0_b")),
             Exp(BuildingRows.Row("B1")), Exp(BuildingRows.Row("B2")));
-        Storage = new GameEventsStorage();
+        Storage = TestServices.Bind(new GameEventsStorage());
         Storage.SetDataSilent(new GameEventsModel());
         Fixture = BoardFixture.FromRings("X1,T1,T2,T3,B1,B2,J1").Load(0);
         MEvent.Subscribe<PlayEvent_BuyTile>(this, e => Events.Add("BuyTile " + e.tileID));

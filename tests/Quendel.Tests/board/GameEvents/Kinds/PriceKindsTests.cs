@@ -123,12 +123,12 @@ public sealed class PriceKindsTests : KindsFixture
     [Fact]
     public void AnEmptyGoodsArgumentNamesARandomDistrictGoodInTheTextWithTheLapsLeft()
     {
-        var localization = new global::Localization.Implementations.LocalizationProvider(new Dictionary<string, string>
+        var localization = TestServices.Bind(new global::Localization.Implementations.LocalizationProvider(new Dictionary<string, string>
         {
             ["Events/price"] = "{0} for {1} laps",
             ["Goods/good.name.G_0_a"] = "Apples", ["Goods/good.name.G_0_b"] = "Bread", ["Goods/good.name.G_0_c"] = "Coal",
-        });
-        _ = new EventsLocalizationProvider(localization);
+        }));
+        _ = TestServices.Bind(new EventsLocalizationProvider(localization));
         var priceEvent = StartEvent("ChangeSellPrice", 0.5f, id: 20, args: "", key: "Events/price");
         priceEvent.lapCount = 2;
 
