@@ -98,13 +98,7 @@ public sealed class ZorodeWindowBootTests : IDisposable
     [Fact]
     public void A_card_tapped_in_the_gang_grid_keeps_its_size_after_esc_closes_its_window()
     {
-        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
-        File.WriteAllText(Path.Combine(saves, "HeroModel.save"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
-        Zorodes.Engine.Screen.SetSize(540, 960);
-        _boot.Launch(tester: true, developerConsole: _console);
-        Assert.NotEqual(-1, _boot.RunUntilReady());
+        LaunchWithConsentAndLeader();
         var pointer = new Zorodes.Engine.InputSystem.ScriptedInputSource();
         Zorodes.Engine.Input.source = pointer;
         Zorodes.Engine.UI.EventSystem.EnsureExists();
@@ -137,13 +131,7 @@ public sealed class ZorodeWindowBootTests : IDisposable
     [Fact]
     public void Taps_on_the_gang_button_a_card_and_its_level_up_pay_the_seeds_and_save_the_level()
     {
-        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
-        Directory.CreateDirectory(saves);
-        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
-        File.WriteAllText(Path.Combine(saves, "HeroModel.save"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
-        Zorodes.Engine.Screen.SetSize(540, 960);
-        _boot.Launch(tester: true, developerConsole: _console);
-        Assert.NotEqual(-1, _boot.RunUntilReady());
+        LaunchWithConsentAndLeader();
         var finger = new PlayerInput(_boot);
         Run("AddZorode 3 1");
         Run("AddCurrency Seeds 100000");
@@ -185,5 +173,17 @@ public sealed class ZorodeWindowBootTests : IDisposable
     {
         _boot.Dispose();
         _console.Dispose();
+    }
+
+    // A returning player: consent given and a leader chosen, so the board is the first screen.
+    private void LaunchWithConsentAndLeader()
+    {
+        var saves = Path.Combine(_boot.DataFolder, "PlayerData");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(Path.Combine(saves, "UserSettingsModel.save"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+        File.WriteAllText(Path.Combine(saves, "HeroModel.save"), """{"Version":"1.36.0","HeroCharacter":0,"HeroAvatar":-1}""");
+        Zorodes.Engine.Screen.SetSize(540, 960);
+        _boot.Launch(tester: true, developerConsole: _console);
+        Assert.NotEqual(-1, _boot.RunUntilReady());
     }
 }
