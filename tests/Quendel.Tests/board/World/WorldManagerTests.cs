@@ -76,29 +76,6 @@ public sealed class WorldManagerTests : FrameTestBase
         Assert.Equal(1, _manager.transform.childCount);
     }
 
-    [Fact]
-    public void InitAgainInTheSameDistrictKeepsThePlacedMapAndItsScenery()
-    {
-        _manager.Init();
-        var map = _manager.spawnedWorlds[0];
-        var scenery = map.transform.Find("Scenery")!;
-        var parts = scenery.childCount;
-        var first = scenery.GetChild(0).gameObject;
-        _manager.ShowWorld(false);
-
-        var (called, ok) = (false, false);
-        _manager.Init();
-        _manager.SetWorldMap(-1, result => (called, ok) = (true, result));
-        Frame();
-
-        Assert.True(called && ok);
-        Assert.Same(map, Assert.Single(_manager.spawnedWorlds));
-        Assert.True(map.IsAlive() && map.activeSelf);
-        Assert.Equal(1, _manager.transform.childCount);
-        Assert.Same(first, map.transform.Find("Scenery")!.GetChild(0).gameObject);
-        Assert.Equal(parts, map.transform.Find("Scenery")!.childCount);
-    }
-
     [Theory]
     [InlineData(7, "WorldMap_0")]
     [InlineData(-3, "WorldMap_0")]

@@ -27,8 +27,6 @@ public class WorldManager : MonoBehaviour
 
     private static WorldManager? _inst;
     private int _loadVersion;
-    private string? _placedKey;
-    private IWorldMapLoader? _placedLoader;
 
     static WorldManager() => PlayerLoop.Resetting += static () => _inst = null;
 
@@ -82,14 +80,8 @@ public class WorldManager : MonoBehaviour
         var index = current >= 0 && current < mapRefs.Count ? current : 0;
         if (indexOverride != -1) index = indexOverride;
 
-        if (index >= 0 && index < mapRefs.Count && TryReusePlaced(mapRefs[index]))
-        {
-            done?.Invoke(true);
-            return;
-        }
         foreach (var w in spawnedWorlds) Destroy(w);
         spawnedWorlds.Clear();
-        _placedKey = null;
 
         if (index < 0 || index >= mapRefs.Count)
         {
@@ -128,23 +120,9 @@ public class WorldManager : MonoBehaviour
 
         map.transform.SetParent(transform, false);
         spawnedWorlds.Add(map);
-        _placedKey = mapRefs[index];
-        _placedLoader = mapLoader;
         map.GetComponent<World>()?.SetCameraBounds();
         IsReady = true;
         done?.Invoke(true);
-    }
-
-    // The board re-inits the world after every fight: a map already placed for the same key stays, shown again, rather
-    // than hundreds of scenery objects built anew each time only to outlive a few throws as garbage.
-    private bool TryReusePlaced(string? key)
-    {
-        if (key is null || key != _placedKey || !ReferenceEquals(mapLoader, _placedLoader) || spawnedWorlds.Count != 1
-            || spawnedWorlds[0] is not { } map || !map.IsAlive()) return false;
-        map.SetActive(true);
-        map.GetComponent<World>()?.SetCameraBounds();
-        IsReady = true;
-        return true;
     }
 
     private static void Fail(string message, Action<bool>? done)
