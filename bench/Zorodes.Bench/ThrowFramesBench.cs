@@ -24,7 +24,13 @@ public static class ThrowFramesBench
                 samples.Add(ms);
                 causes.After(ms);
             };
-            SeededTurns.Play(player, throws);
+            // The captured log is the bench's, not the game's (the player's log goes to its file): kept for a whole
+            // run it would be megabytes the game's old generation never holds.
+            for (var i = 0; i < throws; i++)
+            {
+                SeededTurns.Play(player, 1);
+                if (i % 50 == 0) boot.Logs.Clear();
+            }
             boot.BeforeFrame = null;
             boot.AfterFrame = null;
             var sorted = samples.Order().ToList();

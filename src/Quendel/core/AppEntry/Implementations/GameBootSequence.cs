@@ -302,6 +302,7 @@ public sealed class GameBootSequence
             if (!await _steps.Run(PostLoadSteps(board), ct)) return;
             Log.Info("[Game] PostLoad: district world ready");
             _energyRegen.HandOverSessionEnergy();
+            CollectLoadBoundary();
             Game.loadState = LoadState.Ready;
             Log.Info("[Game] Ready");
             StartupTrace.Mark("Ready");
@@ -314,6 +315,20 @@ public sealed class GameBootSequence
         {
             // The root was destroyed mid-boot.
         }
+    }
+
+    /// <summary>Off where a boot's pause costs more than it saves (the unit tests' boots); the player's build collects.</summary>
+    public static bool CollectsAtLoadBoundary { get; set; } = true;
+
+    // The load leaves megabytes of young survivors that the collector would later promote in one full collection,
+    // too long for any frame. Done here, while the loading screen still shows, play starts with an old generation
+    // that is settled and a budget that is fresh; the second pass takes what the first one's finalisers released.
+    private static void CollectLoadBoundary()
+    {
+        if (!CollectsAtLoadBoundary) return;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     // The features queued their warm-up while installing; it runs from now on in frames where the board is idle, never

@@ -25,6 +25,13 @@ public sealed class DistrictChangeWarmUp
             typeof(Monetization.Ads.ApplovinMaxManager), typeof(Monetization.Ads.InterstitialAdEvent), typeof(Zorodes.Platform.Cloud.Auth.CloudUser),
             typeof(Zorodes.Platform.Common.PlatformJson))
             .Concat(CodeWarmUp.Namespaces(typeof(Zorodes.Platform.Cloud.Auth.CloudUser).Assembly, "Zorodes.Platform.Analytics")));
+        // What a lap reaches on its way: the achievement and boss announcements, and the old map's traffic let go.
+        IdleWork.Enqueue("lap announcements", CodeWarmUp.Namespaces(typeof(DistrictChangeController).Assembly,
+            "Achievements", "Announcements", "Boss", "Traffic")
+            .Concat(CodeWarmUp.TypesAndNested(typeof(GameUI), typeof(OverlayUI), typeof(CoroutineUtils), typeof(CoroutineExt), typeof(GameConfigSO),
+                typeof(AchievementImagesDB), typeof(EventTracker_WinBoss), typeof(PlayEvent_AchievementComplete),
+                typeof(MapGangPower.Implementations.MapGangPowerDataProvider), typeof(ZorodeLocalization.Implementations.ZorodeLocalizationProvider),
+                typeof(RemoteAssets.Implementations.RemoteAssetsManager))));
         // The wait for the new world goes through the reactive library's generic code for its signal; one answer on a
         // signal of our own compiles it, and the subscription ends on the frame that delivers it.
         IdleWork.Enqueue("map change world wait", WorldWait());
