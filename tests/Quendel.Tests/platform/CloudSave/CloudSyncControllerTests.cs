@@ -80,10 +80,33 @@ public sealed class CloudSyncControllerTests
         tile.Raise();
         sync.UploadPending();
         Assert.Equal(uploads * 2, cloud.Uploads);
+        // The quit sends the save as it is now once anything went up this run; nothing after it.
         sync.Dispose();
+        Assert.Equal(uploads * 3, cloud.Uploads);
         tile.Raise();
         sync.UploadPending();
-        Assert.Equal(uploads * 2, cloud.Uploads);
+        Assert.Equal(uploads * 3, cloud.Uploads);
+    }
+
+    [Fact]
+    public void A_quit_after_an_upload_sends_the_save_as_it_is_then()
+    {
+        var tile = new Trigger();
+        var cloud = new SlowCloud();
+        cloud.Upload.SetResult();
+        var saves = new Saves();
+        var sync = new CloudSyncController(cloud, saves, [tile], () => new Platform(true, true));
+        sync.Initialize();
+
+        tile.Raise();
+        sync.UploadPending();
+        // Frames go by after the upload with no trigger, so no upload: what changed since reaches the cloud at the quit.
+        sync.UploadPending();
+        sync.UploadPending();
+        Assert.Equal((1, 1), (cloud.Uploads, saves.Builds));
+
+        sync.Dispose();
+        Assert.Equal((2, 2), (cloud.Uploads, saves.Builds));
     }
 
     [Fact]

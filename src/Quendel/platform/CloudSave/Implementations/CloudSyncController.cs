@@ -11,7 +11,7 @@ namespace CloudSave.Implementations;
 /// <summary>
 /// Uploads the whole save after triggers. The triggers of one frame share one upload, built before the frame is drawn:
 /// a start-up or a lap saves many storages at once, and each upload serialises all of them. Triggers during an upload
-/// wait for it to end and then share one upload of the newest save; a quit sends what waits at once. Each upload writes
+/// wait for it to end and then share one upload of the newest save; a quit sends the newest save at once. Each upload writes
 /// again only the storages that may have changed since the last one.
 /// </summary>
 public sealed class CloudSyncController : ICloudSyncController, IInitializable, IDisposable
@@ -23,6 +23,7 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
     private readonly WholeSaveDocument.ElementCache _elements = new();
     private bool _subscribed;
     private bool _pending;
+    private bool _sent;
     private IDisposable? _frameHook;
 
     [Inject]
@@ -53,9 +54,10 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
         foreach (var trigger in _triggers) trigger.OnSaveTriggered -= OnSaveTriggered;
         _frameHook?.Dispose();
         _frameHook = null;
-        // A quit in the frame of a trigger, or while one waits behind an upload, still sends it, written afresh.
+        // A quit sends the save as it is now, written afresh: a trigger still waiting goes out, and the copy in the cloud
+        // does not depend on which frame the last upload happened to be built in.
         _elements.Dispose();
-        if (_pending) Upload(null);
+        if (_pending || _sent) Upload(null);
     }
 
     private void OnSaveTriggered()
@@ -82,6 +84,7 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
     private void Upload(WholeSaveDocument.ElementCache? elements)
     {
         _pending = false;
+        _sent = true;
         try
         {
             _ = _cloud.TrySaveToCloudAsync(WholeSaveDocument.Build(_saves.GetPlayerDataStorages(), elements));
