@@ -61,12 +61,22 @@ try
     // Ready and the loads that end after it: a line is never refused only because its subsystem is still loading.
     console.RunExecWhenReady(GameLauncher.ReadyForCommands);
     StartupTrace.Mark("container");
+    var readyCollected = false;
     while (host.Step())
+    {
+        if (!readyCollected && Game.GameIsReady)
+        {
+            // What the scenes' building left behind goes before the first interactive frame, whose driver work
+            // would otherwise come on top of it.
+            readyCollected = true;
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
         if (StartupTrace.FrameDrawn(Game.GameIsReady))
         {
             StartupJitProfile.Stop();
             EngineBoot.StartDeferredWork().Forget();
         }
+    }
     var code = host.Finish();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");
     return code;
