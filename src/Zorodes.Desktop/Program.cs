@@ -62,6 +62,7 @@ try
     console.RunExecWhenReady(GameLauncher.ReadyForCommands);
     StartupTrace.Mark("container");
     var readyCollected = false;
+    var trimFrames = 0;
     while (host.Step())
     {
         if (!readyCollected && Game.GameIsReady)
@@ -75,6 +76,12 @@ try
         {
             StartupJitProfile.Stop();
             EngineBoot.StartDeferredWork().Forget();
+            trimFrames = EngineBoot.TrimmedFramesAfterReady;
+        }
+        else if (trimFrames > 0)
+        {
+            trimFrames--;
+            NativeHeap.Trim();
         }
     }
     var code = host.Finish();
