@@ -66,4 +66,23 @@ public sealed class RaylibHiddenSymbolsTests : IDisposable
         if (warns) Assert.Contains(log.Warnings, w => w.StartsWith("[RaylibHiddenSymbols] ", StringComparison.Ordinal));
         else Assert.Empty(log.Warnings);
     }
+
+    [Fact]
+    public void A_link_in_the_cache_s_place_is_set_aside_and_never_written_through()
+    {
+        var expected = FromTheLibrary();
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("zorodes-outside-").FullName, "target");
+        File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(CachePath, outside);
+        Log.EchoToConsole = false;
+        using var log = Log.Capture();
+
+        Assert.True(RaylibHiddenSymbols.TryResolve(GlfwInputHook.Functions, out var functions, out var why, _folder), why);
+
+        Assert.Equal(expected, functions);
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(CachePath).LinkTarget);
+        Assert.Contains(log.Warnings, w => w.StartsWith("[RaylibHiddenSymbols] ", StringComparison.Ordinal));
+        Directory.Delete(Path.GetDirectoryName(outside)!, true);
+    }
 }
