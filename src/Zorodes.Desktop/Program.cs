@@ -67,8 +67,8 @@ try
     {
         if (!readyCollected && Game.GameIsReady)
         {
-            // What the scenes' building left behind goes before the first interactive frame, whose driver work
-            // would otherwise come on top of it.
+            // Once the frame that reached Ready is drawn: what building the scenes left behind goes before the
+            // next frames, whose first draws and the driver's work would otherwise come on top of it.
             readyCollected = true;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         }
