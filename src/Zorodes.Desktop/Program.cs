@@ -61,12 +61,29 @@ try
     // Ready and the loads that end after it: a line is never refused only because its subsystem is still loading.
     console.RunExecWhenReady(GameLauncher.ReadyForCommands);
     StartupTrace.Mark("container");
+    var readyCollected = false;
+    var trimFrames = 0;
     while (host.Step())
+    {
+        if (!readyCollected && Game.GameIsReady)
+        {
+            // Once the frame that reached Ready is drawn: what building the scenes left behind goes before the
+            // next frames, whose first draws and the driver's work would otherwise come on top of it.
+            readyCollected = true;
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
         if (StartupTrace.FrameDrawn(Game.GameIsReady))
         {
             StartupJitProfile.Stop();
             EngineBoot.StartDeferredWork().Forget();
+            trimFrames = EngineBoot.TrimmedFramesAfterReady;
         }
+        else if (trimFrames > 0)
+        {
+            trimFrames--;
+            NativeHeap.Trim();
+        }
+    }
     var code = host.Finish();
     Log.Info($"[Program] Quit after {host.FramesRun} frames, exit code {code}");
     return code;

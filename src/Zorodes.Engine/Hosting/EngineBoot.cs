@@ -17,6 +17,12 @@ public static class EngineBoot
     }
 
     /// <summary>
+    /// The frames after the first interactive one that still draw things for the first time: the driver compiles
+    /// their shaders and frees the scratch, so the host hands the C heap's free pages back after each of them too.
+    /// </summary>
+    public const int TrimmedFramesAfterReady = 8;
+
+    /// <summary>
     /// Work the first interactive frame doesn't need, started once it is drawn: rendering every effect and music loop
     /// (well over half a second of CPU and some 15 MiB) would otherwise compete with the boot. A loop played before
     /// then still renders itself off the main thread on first play. Without a sound device nothing is heard, so

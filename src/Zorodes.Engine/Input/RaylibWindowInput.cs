@@ -55,7 +55,7 @@ internal sealed class RaylibWindowInput : IWindowInput, IDisposable
         if (_settled) return _hook;
         _lookup ??= Task.Run(static () =>
         {
-            RaylibHiddenSymbols.TryResolve(GlfwInputHook.Functions, out var functions, out var why);
+            RaylibHiddenSymbols.TryResolve(GlfwInputHook.Functions, out var functions, out var why, Paths.PersistentDataPath);
             return (functions, why);
         });
         if (!_lookup.IsCompleted) return null;

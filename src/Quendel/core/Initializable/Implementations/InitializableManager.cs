@@ -47,14 +47,16 @@ public sealed class InitializableManager : IInitializableManager
 
     public void UnRegister(IDataInitializable dataInitializable) => _dataInitializables.Remove(dataInitializable);
 
-    // The tables are the game's data now: their texts and all that parsing them left behind are garbage. One young
+    // The tables are the game's data now: their texts and all that parsing them left behind are garbage. One
     // collection here lets the rest of the load and the first frames reuse that space; left to its own budget the
-    // collector would let the heap grow by tens of MiB first. A resumed start does not collect again.
+    // collector would let the heap grow by tens of MiB first. A full, compacting one: the boot's survivors settle
+    // into few regions and the emptied ones go back, where a young one leaves the older generations as the boot
+    // scattered them and the first frames stand on a heap some MiB larger. A resumed start does not collect again.
     private void CollectLoadGarbage()
     {
         if (_tablesCollected) return;
         _tablesCollected = true;
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void OnFetchDone(bool result)
