@@ -39,14 +39,18 @@ public static class SaveJson
     /// the file's bytes are the one new array. A string, its builder's chunks and their encoding were three copies, and
     /// a collection during a save carried them into the older generations.
     /// </summary>
-    public static byte[] SerializeToUtf8(object value, Type declaredType)
+    public static byte[] SerializeToUtf8(object value, Type declaredType) =>
+        WriteUtf8(json => Serializer.Serialize(json, value, declaredType));
+
+    /// <summary>What <paramref name="write"/> puts on a writer in the save's layout, as UTF-8 bytes from this thread's buffer.</summary>
+    public static byte[] WriteUtf8(Action<JsonTextWriter> write)
     {
         var buffer = _utf8 ?? new SaveBuffer();
         // Dropped while in use, so a save that throws leaves no half text for the next one.
         _utf8 = null;
         buffer.Stream.SetLength(0);
         using (var json = new JsonTextWriter(buffer.Writer) { CloseOutput = false, Formatting = Serializer.Formatting })
-            Serializer.Serialize(json, value, declaredType);
+            write(json);
         buffer.Writer.Flush();
         var bytes = buffer.Stream.ToArray();
         // One save far larger than the rest does not keep its buffer for the life of the thread.

@@ -15,32 +15,22 @@ public static class WholeSaveDocument
     // The array as the indented writer lays it out: each element on its own line, two spaces in.
     private static readonly string Open = "[" + Environment.NewLine + "  ";
     private static readonly string Close = Environment.NewLine + "]";
-    private static readonly UTF8Encoding Utf8 = new(false);
 
     public static string BuildText(IEnumerable<IPlayerDataStorage> storages) => Encoding.UTF8.GetString(Build(storages));
 
     /// <summary>The document in UTF-8, written straight into bytes; a cache supplies the elements it still holds.</summary>
-    public static byte[] Build(IEnumerable<IPlayerDataStorage> storages, ElementCache? cache = null)
-    {
-        var serializer = SaveJson.Serializer;
-        // Sized as the last document, so a document of the same size is not grown into piece by piece.
-        using var stream = new MemoryStream(cache?.LastLength ?? 0);
-        using (var text = new StreamWriter(stream, Utf8, 16 * 1024, leaveOpen: true))
-        using (var json = new JsonTextWriter(text) { Formatting = serializer.Formatting })
+    public static byte[] Build(IEnumerable<IPlayerDataStorage> storages, ElementCache? cache = null) =>
+        SaveJson.WriteUtf8(json =>
         {
             json.WriteStartArray();
             foreach (var storage in storages)
             {
                 if (cache?.Element(storage) is { } kept) json.WriteRawValue(kept);
                 // Declared as object, as an element of the array: the model carries its class tag.
-                else serializer.Serialize(json, storage.GetData(), typeof(object));
+                else SaveJson.Serializer.Serialize(json, storage.GetData(), typeof(object));
             }
             json.WriteEndArray();
-        }
-        var bytes = stream.ToArray();
-        if (cache is not null) cache.LastLength = bytes.Length + bytes.Length / 16;
-        return bytes;
-    }
+        });
 
     /// <summary>One model as it stands inside the document: written as the only element of an array, then cut out of it.</summary>
     private static string Element(object? model)
@@ -77,8 +67,6 @@ public static class WholeSaveDocument
     public sealed class ElementCache : IDisposable
     {
         private readonly Dictionary<IPlayerDataStorage, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-
-        internal int LastLength { get; set; }
 
         /// <summary>The storage's element, or null for one written afresh every time.</summary>
         internal string? Element(IPlayerDataStorage storage)
