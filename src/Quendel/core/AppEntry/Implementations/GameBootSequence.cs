@@ -3,13 +3,11 @@ using HardUpdate.Interfaces;
 using HUD.Interfaces;
 using Loadscreen.Implementations;
 using Localization.Installers;
-using Localization.Data;
 using Localization.Interfaces;
 using MapVisual.Interfaces;
 using Minigames.Interfaces;
 using PlayerEconomy.Implementations;
 using SceneManagement.Implementations;
-using SceneManagement.Interfaces;
 using TimeTracking.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
@@ -23,7 +21,7 @@ namespace AppEntry.Implementations;
 /// null only for a bare root in tests.
 /// </summary>
 public sealed class GameBootSequence(List<BootStep> steps, BoardSceneSwitch sceneSwitch, IBoardHud hud, EnergyRegenController energyRegen,
-    IScenesController? scenes, IPlayerTimeTrackingController? timeTracking, IDistrictsStorage? districts, LoadscreenController? loadscreen,
+    IPlayerTimeTrackingController? timeTracking, IDistrictsStorage? districts, LoadscreenController? loadscreen,
     IHardUpdateController? hardUpdateController, IMinigameHubController? minigameHubController, IMapVisualProvider? mapVisualProvider,
     ILocalization? localization, ModalPopup.Interfaces.IModalPopupController? modalPopup = null, PlayerData.Interfaces.ISaveReplacement? saveReplacement = null)
 {
@@ -32,13 +30,10 @@ public sealed class GameBootSequence(List<BootStep> steps, BoardSceneSwitch scen
     private readonly StartupSteps _steps = new(modalPopup, localization);
     private Game? _board;
     private IReadOnlyList<BootStep>? _order;
-    private bool _subscribedToScenes;
     private bool _subscribedToSaves;
 
     public IHardUpdateController? HardUpdateController { get; } = hardUpdateController;
-
     public IMinigameHubController? MinigameHubController { get; } = minigameHubController;
-
     public IMapVisualProvider? MapVisualProvider { get; set; } = mapVisualProvider;
 
     /// <summary>The HUD as the board's rules see it.</summary>
@@ -64,25 +59,14 @@ public sealed class GameBootSequence(List<BootStep> steps, BoardSceneSwitch scen
         }
         PreLoad().Forget();
         timeTracking?.MarkGameOpened();
-        if (scenes is not null && !_subscribedToScenes)
-        {
-            scenes.OnFightSceneActivated += OnEnterFightScene;
-            scenes.OnFightSceneDeactivated += OpenEneterMainScene;
-            _subscribedToScenes = true;
-        }
+        sceneSwitch.Listen(_board!);
     }
 
     public void Stop()
     {
-        if (_subscribedToSaves)
-        {
-            saveReplacement!.OnSavesReplaced -= OnSavesReplaced;
-            _subscribedToSaves = false;
-        }
-        if (!_subscribedToScenes || scenes is null) return;
-        scenes.OnFightSceneActivated -= OnEnterFightScene;
-        scenes.OnFightSceneDeactivated -= OpenEneterMainScene;
-        _subscribedToScenes = false;
+        if (_subscribedToSaves) saveReplacement!.OnSavesReplaced -= OnSavesReplaced;
+        _subscribedToSaves = false;
+        sceneSwitch.StopListening();
     }
 
     // A cloud save taken after the statistics were set up may be in another district; they follow it there.
@@ -113,7 +97,7 @@ public sealed class GameBootSequence(List<BootStep> steps, BoardSceneSwitch scen
         if (!await RunStage(board, BootStage.PostLoad)) return;
         Log.Info("[Game] PostLoad: district world ready");
         energyRegen.HandOverSessionEnergy();
-        CollectLoadBoundary();
+        LoadBoundary.Collect();
         Game.loadState = LoadState.Ready;
         Log.Info("[Game] Ready");
         StartupTrace.Mark("Ready");
@@ -125,41 +109,25 @@ public sealed class GameBootSequence(List<BootStep> steps, BoardSceneSwitch scen
 
     private async Task<bool> RunStage(Game board, BootStage stage)
     {
-        IReadOnlyList<BootStep> order;
         try
         {
-            order = Order.Where(s => s.Stage == stage).ToList();
+            var order = Order.Where(s => s.Stage == stage).ToList();
+            StartupTrace.Order(stage.ToString(), order.Select(static s => s.Name));
+            return await _steps.Run(order, board, board.Lifetime);
         }
         catch (BootOrderException ex)
         {
             Log.Error("[GameBootSequence] The boot cannot start: " + ex.Message);
-            return false;
-        }
-        StartupTrace.Order(stage.ToString(), order.Select(static s => s.Name));
-        try
-        {
-            return await _steps.Run(order, board, board.Lifetime);
         }
         catch (OperationCanceledException) when (board.Lifetime.IsCancellationRequested)
         {
             // The root was destroyed mid-boot.
-            return false;
         }
+        return false;
     }
 
     /// <summary>Off where a boot's pause costs more than it saves (the unit tests' boots); the player's build collects.</summary>
-    public static bool CollectsAtLoadBoundary { get; set; } = true;
-
-    // The load leaves megabytes of young survivors that the collector would later promote in one full collection,
-    // too long for any frame. Done here, while the loading screen still shows, play starts with an old generation
-    // that is settled and a budget that is fresh; the second pass takes what the first one's finalisers released.
-    private static void CollectLoadBoundary()
-    {
-        if (!CollectsAtLoadBoundary) return;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-    }
+    public static bool CollectsAtLoadBoundary { get => LoadBoundary.Collects; set => LoadBoundary.Collects = value; }
 
     // The features queued their warm-up while installing; it runs from now on in frames where the board is idle, never
     // during a fight, a load, a touch or a table still loading late.
@@ -170,14 +138,10 @@ public sealed class GameBootSequence(List<BootStep> steps, BoardSceneSwitch scen
     }
 
     public bool InitMainScene(bool loadTiles) => sceneSwitch.InitMainScene(_board!, loadTiles);
-
     public void OnEnterFightScene() => sceneSwitch.OnEnterFightScene(_board!);
-
     public void OpenEneterMainScene() => sceneSwitch.OpenEneterMainScene(_board!);
-
     public void ConfigureLanguage() => steps.OfType<LanguageBootStep>().FirstOrDefault()?.ConfigureLanguage();
-
-    public static SystemLanguage SystemLanguageOf(System.Globalization.CultureInfo culture) => LanguageBootStep.SystemLanguageOf(culture);
+    public static Localization.Data.SystemLanguage SystemLanguageOf(System.Globalization.CultureInfo culture) => LanguageBootStep.SystemLanguageOf(culture);
 
     /// <summary>The district's boss fight becomes available: the HUD shows its boss button.</summary>
     public static void UnlockBossFight() => Boss.Implementations.BossFightUnlock.Unlock();

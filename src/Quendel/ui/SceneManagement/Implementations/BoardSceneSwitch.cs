@@ -1,12 +1,37 @@
 using Districts.Interfaces;
 using HUD.Interfaces;
+using SceneManagement.Interfaces;
 using Zorodes.Engine;
 
 namespace SceneManagement.Implementations;
 
 /// <summary>Prepares the board scene at the boot's end and after every fight, and puts it to sleep while a fight runs.</summary>
-public sealed class BoardSceneSwitch(IBoardHud hud, BoardScene? scene, Lazy<Fight.Implementations.FightServices>? fightServices, IDistrictsStorage? districts)
+public sealed class BoardSceneSwitch(IBoardHud hud, BoardScene? scene, Lazy<Fight.Implementations.FightServices>? fightServices, IDistrictsStorage? districts,
+    IScenesController? scenes)
 {
+    private Game? _listening;
+
+    /// <summary>From now on the fight scene's switching on and off puts <paramref name="board"/> to sleep and wakes it.</summary>
+    public void Listen(Game board)
+    {
+        if (scenes is null || _listening is not null) return;
+        _listening = board;
+        scenes.OnFightSceneActivated += OnFightSceneActivated;
+        scenes.OnFightSceneDeactivated += OnFightSceneDeactivated;
+    }
+
+    public void StopListening()
+    {
+        if (scenes is null || _listening is null) return;
+        scenes.OnFightSceneActivated -= OnFightSceneActivated;
+        scenes.OnFightSceneDeactivated -= OnFightSceneDeactivated;
+        _listening = null;
+    }
+
+    private void OnFightSceneActivated() => OnEnterFightScene(_listening!);
+
+    private void OnFightSceneDeactivated() => OpenEneterMainScene(_listening!);
+
     /// <summary>Prepares the board scene; false, with the object's error logged, when a required object is missing.</summary>
     public bool InitMainScene(Game board, bool loadTiles)
     {
