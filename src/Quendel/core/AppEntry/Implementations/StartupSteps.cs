@@ -7,9 +7,10 @@ using Zorodes.Engine.Hosting;
 namespace AppEntry.Implementations;
 
 /// <summary>
-/// Runs the start's stages in order, each marked in the start-up trace with the time it took. A required stage that throws stops the start with a modal over the loading screen
-/// ("Loading stopped" and the stage) whose Retry runs that stage and the rest again; an optional stage that throws is
-/// logged and the start goes on without it. Nothing a stage throws is left to hang the loading screen.
+/// Runs the start's stages in order, each marked in the start-up trace with the time it took. A required stage that
+/// throws stops the start with a modal over the loading screen ("Loading stopped" and the stage) whose Retry runs that
+/// stage and the rest again; an optional stage that throws is logged and the start goes on without it. Nothing a stage
+/// throws is left to hang the loading screen.
 /// </summary>
 public sealed class StartupSteps
 {
