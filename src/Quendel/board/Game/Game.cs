@@ -201,8 +201,7 @@ public sealed class Game : MonoBehaviour
         var hud = new BoardHud();
         var energyRegen = new EnergyRegenController(null, null, null, null, null, hud);
         var dice = new DiceRollController(null, null, null, null, hud, null);
-        var boot = new GameBootSequence(null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
-            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud, null, null, null, null, null, null);
+        var boot = BareBoot.Sequence(new Zorodes.Engine.DI.DiContainer().Give<HUD.Interfaces.IBoardHud>(hud).Give(energyRegen).Give(dice));
         Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud),
             new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud, null));
     }

@@ -140,6 +140,30 @@ public sealed class GameLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_step_after_one_nobody_binds_stops_the_boot_by_name_before_any_step_runs()
+    {
+        var hud = new global::HUD.Implementations.BoardHud();
+        var ran = new Step("sound");
+        var boot = new GameBootSequence([ran, new Step("music", "sound card")], new global::SceneManagement.Implementations.BoardSceneSwitch(hud, null, null, null, null),
+            hud, new global::PlayerEconomy.Implementations.EnergyRegenController(null, null, null, null, null, hud), null, null, null, null, null, null, null);
+        boot.Attach(new GameObject("Game").AddComponent<global::Game>());
+
+        boot.PreLoad().Forget();
+        Frames(2);
+
+        Assert.Equal(LoadState.PreLoad, global::Game.loadState);
+        Assert.Equal(["[GameBootSequence] The boot cannot start: The boot step 'music' comes after 'sound card', which no feature binds"], _logs.Errors);
+        Assert.Equal(0, ran.Runs);
+    }
+
+    private sealed class Step(string name, params string[] after) : SyncBootStep(name, BootStage.PreLoad, after)
+    {
+        public int Runs { get; private set; }
+
+        protected override void Run(global::Game board) => Runs++;
+    }
+
+    [Fact]
     public void A_second_root_destroys_itself_and_the_first_stays_in_charge()
     {
         var first = new GameObject("Game").AddComponent<global::Game>();

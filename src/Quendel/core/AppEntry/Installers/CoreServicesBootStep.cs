@@ -1,0 +1,35 @@
+using AppEntry.Implementations;
+using Dice.Implementations;
+using Districts.Interfaces;
+using Platform.Interfaces;
+using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
+
+namespace AppEntry.Installers;
+
+/// <summary>The frame rate, the platform start-up, the item tables, the pools, the event bus and the UI's first half.</summary>
+public sealed class CoreServicesBootStep(DiceRollController dice, IPlatformController? platform, GameUIServices? uiServices, IDistrictsStorage? districts)
+    : SyncBootStep(Id, BootStage.PreLoad)
+{
+    public const string Id = "core services";
+
+    protected override void Run(Game board)
+    {
+        // The engine reports no refresh rate; a display-rate request runs at the usual 60.
+        if (board.targetFPS == -1) board.targetFPS = Game.FallbackRefreshRate;
+        platform?.Initialization().Forget();
+        Application.targetFrameRate = board.targetFPS;
+
+        VornDB.TryInit(VornDBLoader.LoadFromContent());
+        (Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
+        Component<MEvent>(board).Init();
+        Component<ScheduleManager>(board).Init();
+        // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.
+        Component<CoroutineUtils>(board).Init();
+        board.ui ??= Component<UI>(board);
+        board.ui.Services ??= uiServices;
+        board.ui.PreInit();
+        dice.InitDiceSimulator();
+        if (districts is not null) board.legacyData.ChangeMap(districts.DistrictIndex);
+    }
+}
