@@ -120,7 +120,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     private bool _diceLocked;
     private Vector2 _mousePressPosition;
     private bool _subscribed;
-    private readonly Action<int> _onEnergyChanged;
+    private readonly Reactive.ReactiveProperty<int>.Callback _onEnergyChanged;
+    private Reactive.IReadOnlyReactiveProperty<int>? _energyValue;
     private readonly Action<int, int> _onExperienceChanged;
     private readonly Action _onDiceClick;
 
@@ -137,7 +138,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     public GameUI()
     {
-        _onEnergyChanged = _ => DrawEnergy();
+        _onEnergyChanged = (_, _) => DrawEnergy();
         _onExperienceChanged = (_, _) => DrawExperience();
         _onDiceClick = OnDiceClick;
     }
@@ -624,7 +625,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (_subscribed) return;
         _subscribed = true;
-        if (_energy is not null) _energy.OnEnergyChangedEvent += _onEnergyChanged;
+        _energyValue = _energy?.Current;
+        _energyValue?.Subscribe(_onEnergyChanged, false);
         if (_experience is not null) _experience.OnExperienceChangedEvent += _onExperienceChanged;
         SubscribeDrawers();
     }
@@ -633,7 +635,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (!_subscribed) return;
         _subscribed = false;
-        if (_energy is not null) _energy.OnEnergyChangedEvent -= _onEnergyChanged;
+        _energyValue?.Unsubscribe(_onEnergyChanged);
+        _energyValue = null;
         if (_experience is not null) _experience.OnExperienceChangedEvent -= _onExperienceChanged;
         UnsubscribeDrawers();
     }
