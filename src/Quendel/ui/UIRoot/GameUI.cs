@@ -41,6 +41,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public RectTransform? gangRootT;
     public GameObject? bottomPanel;
 
+    /// <summary>The features' buttons the HUD builds, each in its row; the container's bindings unless set before <see cref="PreInit"/>.</summary>
+    public IReadOnlyList<HUD.Views.HudButtonSlot> ButtonSlots
+    {
+        get => _buttonSlots ?? Services?.ButtonSlots ?? [];
+        set => _buttonSlots = value;
+    }
+
+    private IReadOnlyList<HUD.Views.HudButtonSlot>? _buttonSlots;
+
     /// <summary>Places the HUD's slots for the window's shape; set by the builder.</summary>
     public HUD.Views.HudLayoutView? hudLayout;
 

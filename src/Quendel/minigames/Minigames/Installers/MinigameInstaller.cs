@@ -28,6 +28,7 @@ public sealed class MinigameInstaller : Installer
         Container.BindInterfacesAndSelfTo<MinigameUIController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<MinigameTicketsStorageMigration_1_36_0>().AsSingle();
         Container.BindInterfacesTo<MinigameTicketsStorageMigration_1_38_0>().AsSingle();
+        Container.Bind<HUD.Views.HudButtonSlot>().FromInstance(MinigamesHudButton.Slot).AsCached();
         MinigameHubCheats.Initialize(Container.Resolve<IMinigameTicketsController>(), Container.Resolve<IMinigameTileController>(),
             Container.Resolve<IMinigameHubController>());
     }

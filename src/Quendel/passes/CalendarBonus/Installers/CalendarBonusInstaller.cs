@@ -35,5 +35,6 @@ public sealed class CalendarBonusInstaller : Installer
         Container.Bind<ICalendarBonusController>().WithId(CalendarBonusDataProvidersInstaller.Id).To(typeof(WeekCalendarBonusController)).FromResolve().AsSingle();
         Container.BindInterfacesTo<CalendarBonusScreenController>().AsSingle().NonLazy();
         Container.Bind<CalendarBonusCheats>().AsSingle();
+        Container.Bind<HUD.Views.HudButtonSlot>().FromInstance(CalendarBonusHudButton.Slot).AsCached();
     }
 }

@@ -13,5 +13,6 @@ public sealed class DailiesInstaller : Installer
         Container.BindInterfacesAndSelfTo<DailyStorage>().AsSingle();
         Container.BindInterfacesTo<DailyMigration_1_36_0>().AsSingle();
         Container.BindInterfacesTo<DailyMigration_1_38_0>().AsSingle();
+        Container.Bind<HUD.Views.HudButtonSlot>().FromInstance(Views.HudDailiesButton.Slot).AsCached();
     }
 }

@@ -55,5 +55,6 @@ public sealed class ZorodePassInstaller : Installer
             return subview;
         }).AsSingle().NonLazy();
         Container.Bind<ZorodePassPopups>().FromMethod(() => new ZorodePassPopups(ZorodePassSubviewsBuilder.Popups())).AsSingle();
+        Container.Bind<HUD.Views.HudButtonSlot>().FromInstance(ZorodePassHudButton.Slot).AsCached();
     }
 }
