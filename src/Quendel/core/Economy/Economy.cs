@@ -67,7 +67,7 @@ public sealed class Economy : MonoBehaviour
     private static PlayerEconomy.Implementations.BalanceValues? Channel()
     {
         var storage = _links?.Storage ?? AppServices.TryResolve<IEconomyStorage>();
-        if (storage is null) Log.Error("[Economy] A balance listener was added before any economy storage exists; it hears nothing");
+        if (storage is null) Log.Warning("[Economy] A balance listener was added before any economy storage exists; it hears nothing");
         return storage?.Values;
     }
 

@@ -8,7 +8,7 @@ using Zorodes.Engine.DI;
 
 namespace Minigames.Installers;
 
-/// <summary>The minigame hub under "MinigameUI": the menu, the result popup, settings, tickets, tiles and the tester commands.</summary>
+/// <summary>The minigame hub under "MinigameUI": the menu, the result popup, settings, tickets, tiles, the HUD button and the tester commands.</summary>
 public sealed class MinigameInstaller : Installer
 {
     public const string TransformName = "MinigameUI";

@@ -11,7 +11,7 @@ using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Installers;
 
-/// <summary>The weekly calendar: its window under "CalendarBonusFeature", the calendar itself, the window's controller and the commands.</summary>
+/// <summary>The weekly calendar: its window under "CalendarBonusFeature", the calendar itself, the window's controller, the commands and its HUD button.</summary>
 public sealed class CalendarBonusInstaller : Installer
 {
     public const string FeatureName = "CalendarBonusFeature";

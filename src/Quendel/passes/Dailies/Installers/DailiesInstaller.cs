@@ -3,7 +3,7 @@ using Zorodes.Engine.DI;
 
 namespace Dailies.Installers;
 
-/// <summary>Binds the task table, the texts, the saved sets and their migrations; the manager lives on the board.</summary>
+/// <summary>Binds the task table, the texts, the saved sets, their migrations and the HUD button; the manager lives on the board.</summary>
 public sealed class DailiesInstaller : Installer
 {
     public override void InstallBindings()

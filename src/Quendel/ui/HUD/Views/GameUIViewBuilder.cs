@@ -17,8 +17,8 @@ namespace HUD.Views;
 
 /// <summary>
 /// Builds the board HUD: the status strip (level, experience, energy and its timer), a row under it (authority,
-/// lap-event counts, goods), the side buttons and the dice button with its read-out. <see cref="HudLayout"/> places
-/// each piece for the window's shape.
+/// lap-event counts, goods), the side buttons and the dice button with its read-out, and every feature button bound as
+/// a <see cref="HudButtonSlot"/>. <see cref="HudLayout"/> places each piece for the window's shape.
 /// </summary>
 public static class GameUIViewBuilder
 {
