@@ -92,12 +92,14 @@ public sealed class GameLoadTests : IDisposable
         services.Stats.SetStat(EPlayerStat.DicesSpendLastSession, 6);
         var journal = new List<string>();
         var readyFrame = -1;
+        // The session signals are the root's energy controller's, so listen once the root exists.
+        var game = CreateGame(services, scene: scene);
         global::Game.OnNewSessionStartedEvent += d =>
             journal.Add($"{Time.frameCount - readyFrame}: {d.GetSpent} {d.MechanicName} {d.MechanicDetail} {d.EnergyCurrent}");
         global::Game.OnNewSessionStarted += () => journal.Add($"{Time.frameCount - readyFrame}: started");
         LogMessageHandler onLog = (_, message, _) => { if (message == "[Game] Ready") readyFrame = Time.frameCount; };
         Log.MessageReceived += onLog;
-        CreateGame(services, scene: scene).Init();
+        game.Init();
 
         RunUntilReady();
         Frames(3);
