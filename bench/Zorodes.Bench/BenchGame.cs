@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using AppEntry.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
@@ -29,9 +30,13 @@ public static class BenchGame
         PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, now);
     }
 
-    public static void RunToReady(ref double now)
+    public static void RunToReady(ref double now, WindowPace? pace = null)
     {
-        for (var frame = 0; frame < 120 && !Game.GameIsReady; frame++) Step(ref now);
+        for (var frame = 0; frame < 120 && !Game.GameIsReady; frame++)
+        {
+            if (pace is null) Step(ref now);
+            else pace.Step(ref now);
+        }
         if (!Game.GameIsReady) throw new InvalidOperationException("the game did not reach Ready in 120 frames");
     }
 
@@ -41,5 +46,33 @@ public static class BenchGame
         Log.Reset();
         Log.EchoToConsole = false;
         try { Directory.Delete(data, true); } catch (IOException) { }
+    }
+}
+
+/// <summary>
+/// Runs frames and counts the time spent in them. At the window's pace, the rest of each frame's
+/// 1/<see cref="Application.targetFrameRate"/> s is slept away as the window waits for its frame rate, so the runtime's
+/// background work (the JIT's optimized recompiles) gets the wall time it gets while the player watches; back to back,
+/// a frame follows at once.
+/// </summary>
+public sealed class WindowPace(bool paced)
+{
+    public bool Paced { get; } = paced;
+
+    /// <summary>Time spent inside frames since the last <see cref="Restart"/>, in ms.</summary>
+    public double WorkMs { get; private set; }
+
+    public void Restart() => WorkMs = 0;
+
+    public void Step(ref double now)
+    {
+        var start = Stopwatch.GetTimestamp();
+        BenchGame.Step(ref now);
+        var work = Stopwatch.GetElapsedTime(start);
+        WorkMs += work.TotalMilliseconds;
+        var fps = Application.targetFrameRate;
+        if (!Paced || fps <= 0) return;
+        var rest = TimeSpan.FromSeconds(1.0 / fps) - work;
+        if (rest > TimeSpan.Zero) Thread.Sleep(rest);
     }
 }
