@@ -7,6 +7,8 @@ namespace Quendel.Tests.FirstHour;
 /// <summary>
 /// A seeded first hour from a new profile, by taps alone, in a portrait and a landscape window: consent, leader,
 /// the tutorial, district 0's quest chain by throws and taps, its boss, and the world map's walk into district 1.
+/// The game's clock follows the frames, so the run doesn't depend on the machine's speed; a player out of energy
+/// comes back after a night, as players do.
 /// </summary>
 [Collection("Engine")]
 public sealed class FirstHourPlayThroughTests : IDisposable
@@ -24,10 +26,11 @@ public sealed class FirstHourPlayThroughTests : IDisposable
     private TapPlayer NewPlayer(int width, int height)
     {
         Screen.SetSize(width, height);
+        var clock = _boot.UseFrameClock(SeededTurns.Start);
         Zorodes.Engine.EngineRandom.Seed(20261229);
         _boot.Launch(tester: true, tutorial: true);
         Assert.NotEqual(-1, _boot.RunUntilReady());
-        return new TapPlayer(_boot);
+        return new TapPlayer(_boot, away: clock);
     }
 
     private void Report(TapPlayer player, bool reached)
