@@ -3,6 +3,7 @@ using System.Numerics;
 using Buttons;
 using Localization.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using Shop.Views;
 using Taxi.Data;
 using Taxi.Interfaces;
@@ -42,18 +43,21 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
     public static TaxiNotEnoughRidesPopupView Create(TaxiTemplateData template, ILocalization localization)
     {
         var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
-        var view = UIScreenBuilder.Create<TaxiNotEnoughRidesPopupView>(template.Name, layout, null, (v, content) =>
+        var look = new WindowLook(Vector2.Zero, new Vector2(960f, 820f))
         {
-            v._content = content;
-            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, TaxiViewParts.Palette(template.Color), Vector2.Zero, new Vector2(960f, 820f));
+            Palette = TaxiViewParts.Palette(template.Color),
+            TitlePosition = new Vector2(0f, 120f),
+            TitleSize = new Vector2(880f, 80f),
+            TitleKey = TitleKey,
+        };
+        var view = WindowFrame.Create<TaxiNotEnoughRidesPopupView>(template.Name, layout, null, look, (v, frame) =>
+        {
+            v._content = frame.Content;
+            var panel = frame.Panel;
             var badge = TaxiViewParts.Badge(panel.transform, "Taxi", PaletteNames.Accent, new Vector2(0f, 260f), new Vector2(170f, 170f));
             badge.raycastTarget = false;
-            TaxiViewParts.Localized(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 120f), new Vector2(880f, 80f), TitleKey);
             TaxiViewParts.Localized(panel.transform, "Message", 40f, new Vector2(0f, 10f), new Vector2(860f, 130f), MessageKey);
-            var close = TaxiViewParts.Button(panel.transform, "CloseButton", "", PaletteNames.Grey, new Vector2(420f, 350f), new Vector2(90f, 90f));
-            var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(48f, 48f));
-            cross.raycastTarget = false;
-            v._closeButton = close;
+            v._closeButton = TaxiViewParts.CloseButton(panel.transform, new Vector2(420f, 350f));
             v._notNowButton = TaxiViewParts.LocalizedButton(panel.transform, "NotNowButton", NotNowKey, PaletteNames.Grey, new Vector2(-220f, -300f), new Vector2(380f, 120f));
             var buy = TaxiViewParts.LocalizedButton(panel.transform, "BuyButton", BuyKey, PaletteNames.Green, new Vector2(220f, -300f), new Vector2(380f, 120f));
             buy.buttonText!.rectTransform.anchoredPosition = new Vector2(-60f, 0f);

@@ -6,6 +6,7 @@ using Localization.Interfaces;
 using Map.Implementations.MapTiles;
 using Map.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using PlayerEconomy.Interfaces;
 using Quests.Implementations;
 using Quests.Interfaces;
@@ -87,13 +88,21 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
     public static TaxiUiChooseMapTilePopupView Create(TaxiTemplateData template, ILocalization localization)
     {
         var layout = new UIScreenLayout { Animated = false, Background = false, SortingOrder = SortingOrder };
-        var view = UIScreenBuilder.Create<TaxiUiChooseMapTilePopupView>(template.Name, layout, null, (v, content) =>
+        var look = new WindowLook(Vector2.Zero, new Vector2(1040f, 640f))
         {
-            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, TaxiViewParts.Palette(template.Color), Vector2.Zero, new Vector2(1040f, 640f));
+            Palette = TaxiViewParts.Palette(template.Color),
+            TitlePosition = new Vector2(0f, 260f),
+            TitleSize = new Vector2(980f, 70f),
+            TitleKey = TitleKey,
+        };
+        var view = WindowFrame.Create<TaxiUiChooseMapTilePopupView>(template.Name, layout, null, look, (v, frame) =>
+        {
+            var panel = frame.Panel;
+            // Along the bottom, so the map above shows the destination.
             var rect = panel.rectTransform;
             rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0f);
             rect.anchoredPosition = new Vector2(0f, 360f);
-            v._titleText = TaxiViewParts.Localized(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 260f), new Vector2(980f, 70f), TitleKey);
+            v._titleText = frame.Title;
             var rides = TaxiViewParts.Badge(panel.transform, "RidesIcon", PaletteNames.Accent, new Vector2(-440f, 170f), new Vector2(80f, 80f));
             rides.raycastTarget = false;
             v._availableRidesAmountText = TaxiViewParts.Label(panel.transform, "Rides", 40f, new Vector2(-330f, 170f), new Vector2(130f, 60f));

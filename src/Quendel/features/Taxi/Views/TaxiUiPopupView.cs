@@ -5,6 +5,7 @@ using Buttons;
 using Hero.Enums;
 using Localization.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using PlayerEconomy.Interfaces;
 using Quests.Implementations;
 using Quests.Interfaces;
@@ -87,16 +88,19 @@ public sealed class TaxiUiPopupView : UIScreen
     public static TaxiUiPopupView Create(TaxiTemplateData template, ILocalization localization)
     {
         var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
-        var view = UIScreenBuilder.Create<TaxiUiPopupView>(template.Name, layout, null, (v, content) =>
+        var look = new WindowLook(Vector2.Zero, new Vector2(1000f, 1240f))
         {
-            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, TaxiViewParts.Palette(template.Color), Vector2.Zero, new Vector2(1000f, 1240f));
+            Palette = TaxiViewParts.Palette(template.Color),
+            TitlePosition = new Vector2(0f, 400f),
+            TitleSize = new Vector2(900f, 80f),
+            TitleKey = TitleKey,
+        };
+        var view = WindowFrame.Create<TaxiUiPopupView>(template.Name, layout, null, look, (v, frame) =>
+        {
+            var panel = frame.Panel;
             var badge = TaxiViewParts.Badge(panel.transform, "Taxi", PaletteNames.Accent, new Vector2(0f, 520f), new Vector2(150f, 150f));
             badge.raycastTarget = false;
-            TaxiViewParts.Localized(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 400f), new Vector2(900f, 80f), TitleKey);
-            var close = TaxiViewParts.Button(panel.transform, "CloseButton", "", PaletteNames.Grey, new Vector2(430f, 560f), new Vector2(90f, 90f));
-            var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(48f, 48f));
-            cross.raycastTarget = false;
-            v._closeButton = close;
+            v._closeButton = TaxiViewParts.CloseButton(panel.transform, new Vector2(430f, 560f));
 
             var rides = TaxiViewParts.Badge(panel.transform, "RidesIcon", PaletteNames.Accent, new Vector2(-400f, 300f), new Vector2(80f, 80f));
             rides.raycastTarget = false;

@@ -31,6 +31,15 @@ public static class TaxiViewParts
         return button;
     }
 
+    /// <summary>The taxi popups' close button: a grey face with a cross, at the panel's corner.</summary>
+    public static MButton_Click CloseButton(Transform panel, Vector2 position)
+    {
+        var close = Button(panel, "CloseButton", "", PaletteNames.Grey, position, new Vector2(90f, 90f));
+        var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(48f, 48f));
+        cross.raycastTarget = false;
+        return close;
+    }
+
     /// <summary>A label that follows the language.</summary>
     public static Text Localized(Transform parent, string name, float size, Vector2 position, Vector2 box, string key)
     {

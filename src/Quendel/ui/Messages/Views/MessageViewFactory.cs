@@ -89,12 +89,7 @@ public static class MessageViewFactory
 
     /// <summary>The round red button with a white cross that closes a window.</summary>
     public static MButton_Click CloseButton(Transform parent, Vector2 position, float size = 110f, float crossSize = 56f)
-    {
-        var face = Image(parent, "CloseButton", SpriteIds.Circle, PaletteNames.Red, position, new Vector2(size, size));
-        var cross = Image(face.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(crossSize, crossSize));
-        cross.raycastTarget = false;
-        return Clickable(face);
-    }
+        => Clickable(Scaffold.Views.PopupScaffold.CloseFace(parent, position, PaletteNames.Red, new Vector2(size, size), new Vector2(crossSize, crossSize)));
 
     /// <summary>Makes an image a click button with the image as its face.</summary>
     public static MButton_Click Clickable(Image face)
