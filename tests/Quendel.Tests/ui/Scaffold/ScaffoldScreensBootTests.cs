@@ -2,6 +2,7 @@ using System.Numerics;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
+using Quendel.Tests.Screens;
 using Quendel.Tests.AppEntry;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
@@ -28,9 +29,6 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         Closes,
     }
 
-    // Under every panel, in a 540 × 960 window (screen points count up from the bottom).
-    private static readonly Vector2 BackdropPoint = new(270f, 60f);
-
     // Over the board, above a panel that lies along the bottom.
     private static readonly Vector2 BoardPoint = new(270f, 700f);
 
@@ -54,6 +52,9 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "capture kiosks;TaxiRidesChange -10;TaxiChoose -;TaxiRide", "TaxiNotEnoughRides", true, Backdrop.Closes },
         { "GoToJail", "JailWindow", true, Backdrop.Closes },
         { "Granny", "GrannyWindow", true, Backdrop.Closes },
+        { "OpenCalendarBonus", "CalendarBonusScreen", true, Backdrop.Closes },
+        // Its first openings run the tour of the window, which holds every tap beside the panel.
+        { "OpenZorodePass", "ZorodePassScreen", true, Backdrop.Blocks },
     };
 
     [Theory]
@@ -74,9 +75,10 @@ public sealed class ScaffoldScreensBootTests : IDisposable
             Assert.False(board is not null && Named(board.transform, name), $"{name}: a tap on the board reaches {board?.name}");
             return;
         }
-        var hit = TopHit(BackdropPoint);
-        Assert.True(hit is not null && Named(hit.transform, name), $"{name}: a tap beside the panel reaches {hit?.name ?? "nothing"}");
-        Press(() => _pointer.Tap(BackdropPoint));
+        var beside = Beside(name);
+        var hit = TopHit(beside);
+        Assert.True(hit is not null && Named(hit.transform, name), $"{name}: a tap beside the panel at {beside} reaches {hit?.name ?? "nothing"}");
+        Press(() => _pointer.Tap(beside));
         Assert.Equal(backdrop == Backdrop.Blocks, IsOpen(name));
     }
 
@@ -154,6 +156,15 @@ public sealed class ScaffoldScreensBootTests : IDisposable
             Input.BeginFrame();
             _boot.Frames(1);
         }
+    }
+
+    /// <summary>A point on the backdrop: halfway from the panel to the window's edge, below it or else beside it.</summary>
+    private static Vector2 Beside(string name)
+    {
+        var panel = UIStack.OpenEntries().OfType<Component>().Where(c => Named(c, name))
+            .SelectMany(c => c.GetComponentsInChildren<Image>()).First(i => i.name == "Panel");
+        var box = ScreenRects.Of(panel);
+        return box.yMin >= 40f ? new Vector2(box.center.X, box.yMin / 2f) : new Vector2(box.xMin / 2f, box.center.Y);
     }
 
     private static GameObject? TopHit(Vector2 point)

@@ -93,8 +93,8 @@ public sealed class OfflineBonusView : UIScreen
         var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
         v._contentPanel = panel.rectTransform;
         var p = panel.transform;
-        Localized(p, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 390f), new Vector2(820f, 90f), TitleKey);
-        var body = Localized(p, "Text", 38f, new Vector2(0f, 280f), new Vector2(860f, 110f), TextKey);
+        MessageViewFactory.LocalizedText(p, "Title", TitleKey, MessageViewFactory.TitleFontSize, new Vector2(0f, 390f), new Vector2(820f, 90f));
+        var body = MessageViewFactory.LocalizedText(p, "Text", TextKey, 38f, new Vector2(0f, 280f), new Vector2(860f, 110f));
         body.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         v._closeButton = MessageViewFactory.CloseButton(p, new Vector2(420f, 430f), 90f, 48f);
 
@@ -153,13 +153,6 @@ public sealed class OfflineBonusView : UIScreen
         var text = MessageViewFactory.Text(parent, name, 46f, new Vector2(40f, -40f), new Vector2(240f, 70f));
         text.raycastTarget = false;
         return text;
-    }
-
-    private static Text Localized(Transform parent, string name, float size, Vector2 position, Vector2 box, string key)
-    {
-        var label = MessageViewFactory.Text(parent, name, size, position, box);
-        LocalizedLabel.Attach(label, key);
-        return label;
     }
 
     public void SetData(string offlineTimeText, int baseReward, int adReward, float progressPercent, float rewardModifier)

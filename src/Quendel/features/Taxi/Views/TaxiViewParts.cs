@@ -41,12 +41,8 @@ public static class TaxiViewParts
     }
 
     /// <summary>A label that follows the language.</summary>
-    public static Text Localized(Transform parent, string name, float size, Vector2 position, Vector2 box, string key)
-    {
-        var label = Label(parent, name, size, position, box);
-        Localization.Views.LocalizedLabel.Attach(label, key);
-        return label;
-    }
+    public static Text Localized(Transform parent, string name, float size, Vector2 position, Vector2 box, string key) =>
+        MessageViewFactory.LocalizedText(parent, name, key, size, position, box);
 
     /// <summary>A button whose label follows the language.</summary>
     public static MButton_Click LocalizedButton(Transform parent, string name, string key, string palette, Vector2 position, Vector2 size)

@@ -64,6 +64,14 @@ public static class MessageViewFactory
         return text;
     }
 
+    /// <summary>A label whose text is <paramref name="key"/>'s, following the language.</summary>
+    public static Text LocalizedText(Transform parent, string name, string key, float fontSize, Vector2 position, Vector2 size)
+    {
+        var text = Text(parent, name, fontSize, position, size);
+        Localization.Views.LocalizedLabel.Attach(text, key);
+        return text;
+    }
+
     /// <summary>Lets a label whose text varies shrink (down to <paramref name="minShare"/> of its size) to stay inside its frame.</summary>
     public static Text ShrinkToFit(Text text, float minShare = 0.6f)
     {
