@@ -53,6 +53,8 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "GoToJail", "JailWindow", true, Backdrop.Closes },
         { "Granny", "GrannyWindow", true, Backdrop.Closes },
         { "OpenCalendarBonus", "CalendarBonusScreen", true, Backdrop.Closes },
+        { "OfflineBonusSetSeconds 36000;OfflineBonusShow", "OfflineBonusView", true, Backdrop.Blocks },
+        { "GoKiosk;fight_restart_offer", "FightRestartWindow", true, Backdrop.Blocks },
         // Its first openings run the tour of the window, which holds every tap beside the panel.
         { "OpenZorodePass", "ZorodePassScreen", true, Backdrop.Blocks },
     };

@@ -6,6 +6,7 @@ using Buttons;
 using Localization.Interfaces;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -15,7 +16,7 @@ using Zorodes.Engine.UI;
 namespace OfflineBonus.Views;
 
 /// <summary>The offline income popup: time away against the limit, the plain and the doubled claim, and close.</summary>
-public sealed class OfflineBonusView : UIScreen
+public sealed class OfflineBonusView : PopupScreen
 {
     public const string claimXKey = "Main/claim_x";
     public const string claimPremiumKey = "Main/claim_x.premium";
@@ -66,7 +67,6 @@ public sealed class OfflineBonusView : UIScreen
     public Func<bool> IsPremium { get; set; } = static () => false;
     public Func<bool> IsRewardedAdLoaded { get; set; } = static () => false;
 
-    public bool IsOpen => rootIsActive;
     public float Progress => _progress;
     public bool ClaimButtonShown => _claimButton?.gameObject.activeSelf == true;
     public bool AdButtonShown => _claimAdButton?.gameObject.activeSelf == true;
@@ -236,12 +236,7 @@ public sealed class OfflineBonusView : UIScreen
         Show(false);
     }
 
-    public override bool OnBackKey()
-    {
-        if (!rootIsActive) return false;
-        _onCloseClicked.OnNext(Unit.Default);
-        return true;
-    }
+    protected override void Back() => _onCloseClicked.OnNext(Unit.Default);
 
     protected override void OnDestroy()
     {

@@ -14,7 +14,7 @@ using Zorodes.Engine.UI;
 namespace Taxi.Views;
 
 /// <summary>Offered when a ride is asked with an empty stock: one extra ride for hard currency.</summary>
-public sealed class TaxiNotEnoughRidesPopupView : UIScreen
+public sealed class TaxiNotEnoughRidesPopupView : PopupScreen
 {
     public const string TitleKey = "Taxi/taxi.no_rides.title";
     public const string MessageKey = "Taxi/taxi.no_rides.text";
@@ -31,7 +31,6 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
     private ITaxiPurchasesController? _purchases;
     private ITaxiDataProvider? _data;
     private Action? _successCallback;
-    private bool _subscribed;
     private RectTransform? _content;
 
     public void InstallBindings(ITaxiPurchasesController purchases, ITaxiDataProvider data)
@@ -71,14 +70,12 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
         return view;
     }
 
-    public bool IsOpen => rootIsActive;
-
     public string PriceText => _priceText?.text ?? "";
 
     public void ShowPopup(Action? successCallback)
     {
         if (_data is null || !_data.TryGetTaxiData(out var data)) return;
-        Subscribe();
+        WireOnce();
         GameUI.inst?.HideUi();
         // The balance bar reads the economy, so it is built at the first opening, not at start-up.
         if (_currenciesView is null && _content is not null)
@@ -103,23 +100,10 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
         _purchases?.BuyNewRide(_successCallback);
     }
 
-    public override bool OnBackKey()
-    {
-        if (!rootIsActive) return false;
-        HidePopup();
-        return true;
-    }
+    protected override void Back() => HidePopup();
 
-    protected override void Start()
+    protected override void Wire()
     {
-        base.Start();
-        Subscribe();
-    }
-
-    private void Subscribe()
-    {
-        if (_subscribed) return;
-        _subscribed = true;
         _closeButton?.OnClickSet(HidePopup);
         _notNowButton?.OnClickSet(HidePopup);
         _buyButton?.OnClickSet(Buy);

@@ -22,7 +22,7 @@ namespace Taxi.Views;
 /// Picks a ride's destination on the board: the camera visits one candidate at a time under the highlighter;
 /// next and previous wrap around, cancel and ride close it and bring back the HUD, the tile panel and the camera.
 /// </summary>
-public sealed class TaxiUiChooseMapTilePopupView : UIScreen
+public sealed class TaxiUiChooseMapTilePopupView : PopupScreen
 {
     public const string TaxiReclaimKey = "Taxi/taxi.reclaim";
     public const string ReplacedValueSubstring = "{GV}";
@@ -61,7 +61,6 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
     private int _changeDestinationAttempts;
     private bool _taxiWasUsed;
     private bool _isTileCaptured;
-    private bool _subscribed;
 
     public IObservable<TaxiChooseDestinationEventData> OnPopupHided => _onPopupHided;
     public IObservable<TaxiRideData> OnRideRequested => _onRideRequested;
@@ -69,8 +68,6 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
     public IReadOnlyList<MapTile> AvailableMapTiles => _availableMapTiles;
     public MapTile? CurrentMapTile => _currentMapTile;
     public int Attempts => _changeDestinationAttempts;
-    public bool IsOpen => rootIsActive;
-
     public void InstallBindings(ITaxiDataProvider data, ITaxiAvailabilityProvider availability, IQuestTriggerLocalizationController questTexts,
         ITaxiCameraController camera, TaxiMapTileHighlighterView highlighter, IEnergyController energy, IMapLocalizationProvider? mapTexts,
         ILocalization localization)
@@ -131,7 +128,7 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
     {
         if (_data is null || _availability is null) return;
         questId ??= "";
-        Subscribe();
+        WireOnce();
         _questId = questId;
         _openPopupTime = TimeManager.SystemUtcNow;
         GameUI.inst?.HideUi();
@@ -217,18 +214,7 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
         _taxiWasUsed = false;
     }
 
-    public override bool OnBackKey()
-    {
-        if (!rootIsActive) return false;
-        HidePopup();
-        return true;
-    }
-
-    protected override void Start()
-    {
-        base.Start();
-        Subscribe();
-    }
+    protected override void Back() => HidePopup();
 
     protected override void OnDestroy()
     {
@@ -237,10 +223,8 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
         _onRideRequested.Dispose();
     }
 
-    private void Subscribe()
+    protected override void Wire()
     {
-        if (_subscribed) return;
-        _subscribed = true;
         _nextMapTileButton?.OnClickSet(Next);
         _previousMapTileButton?.OnClickSet(Previous);
         _cancelButton?.OnClickSet(HidePopup);

@@ -24,7 +24,7 @@ namespace Taxi.Views;
 /// The rides popup: the stock and its countdown, every quest the taxi can serve now and a line for the captured
 /// kiosks; a line's ride button closes it and opens the destination chooser.
 /// </summary>
-public sealed class TaxiUiPopupView : UIScreen
+public sealed class TaxiUiPopupView : PopupScreen
 {
     public const string CapturedPointsTitleLocalizationKey = "Taxi/taxi.reclaim.kiosks";
     public const string TitleKey = "Taxi/taxi.title";
@@ -60,11 +60,8 @@ public sealed class TaxiUiPopupView : UIScreen
     private IDisposable? _timerExpiredSubscription;
     private IDisposable? _storageSubscription;
     private DateTime _openPopupTime;
-    private bool _started;
 
     public IObservable<float> OnPopupHided => _onPopupHided;
-
-    public bool IsOpen => rootIsActive;
 
     public IEnumerable<MonoBehaviour> Lines =>
         _taxiTilesParentTransform is null ? [] : _taxiTilesParentTransform.GetComponentsInChildren<MonoBehaviour>()
@@ -131,7 +128,7 @@ public sealed class TaxiUiPopupView : UIScreen
     public void ShowPopup()
     {
         if (global::Game.inst?.hero is { state: EHeroState.Moving }) return;
-        StartOnce();
+        WireOnce();
         _openPopupTime = TimeManager.SystemUtcNow;
         GameUI.inst?.HideUi();
         Show(true);
@@ -157,18 +154,7 @@ public sealed class TaxiUiPopupView : UIScreen
         GameUI.inst?.ShowUi();
     }
 
-    public override bool OnBackKey()
-    {
-        if (!rootIsActive) return false;
-        Close();
-        return true;
-    }
-
-    protected override void Start()
-    {
-        base.Start();
-        StartOnce();
-    }
+    protected override void Back() => Close();
 
     protected override void OnDestroy()
     {
@@ -181,10 +167,8 @@ public sealed class TaxiUiPopupView : UIScreen
         _onPopupHided.Dispose();
     }
 
-    private void StartOnce()
+    protected override void Wire()
     {
-        if (_started) return;
-        _started = true;
         _closeButton?.OnClickSet(Close);
         global::Game.WhenReady(_destroyed.Token).Then(SubscribeToRides).Forget();
     }

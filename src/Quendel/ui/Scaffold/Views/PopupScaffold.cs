@@ -19,13 +19,14 @@ public static class PopupScaffold
     public static readonly Vector2 CrossSize = new(50f, 50f);
 
     /// <summary>
-    /// The popup's root, inactive while it is wired, on a canvas of its own at <paramref name="order"/>: under
-    /// <paramref name="parent"/>, or kept across scenes without one.
+    /// The popup's root on a canvas of its own at <paramref name="order"/>: under <paramref name="parent"/>, or kept
+    /// across scenes without one. It stays inactive while it is wired unless <paramref name="wireInactive"/> is off, for
+    /// a root whose parts must wake as they are added.
     /// </summary>
-    public static GameObject Root(string name, Transform? parent, int order, out Canvas canvas)
+    public static GameObject Root(string name, Transform? parent, int order, out Canvas canvas, bool wireInactive = true)
     {
         var go = new GameObject(name, typeof(RectTransform));
-        go.SetActive(false);
+        go.SetActive(!wireInactive);
         if (parent is not null) go.transform.SetParent(parent, false);
         else EngineObject.DontDestroyOnLoad(go);
         canvas = go.AddComponent<Canvas>();
@@ -50,9 +51,10 @@ public static class PopupScaffold
         MessageViewFactory.Text(panel, "Title", fontSize, position, size);
 
     /// <summary>The face of the round close button with its cross; the popup makes it the button kind it listens to.</summary>
-    public static Image CloseFace(Transform panel, Vector2 position, string palette = PaletteNames.Red, Vector2? size = null, Vector2? cross = null)
+    public static Image CloseFace(Transform panel, Vector2 position, string palette = PaletteNames.Red, Vector2? size = null, Vector2? cross = null,
+        string name = "CloseButton")
     {
-        var face = MessageViewFactory.Image(panel, "CloseButton", SpriteIds.Circle, palette, position, size ?? CloseSize);
+        var face = MessageViewFactory.Image(panel, name, SpriteIds.Circle, palette, position, size ?? CloseSize);
         var mark = MessageViewFactory.Image(face.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, cross ?? CrossSize);
         mark.raycastTarget = false;
         return face;
