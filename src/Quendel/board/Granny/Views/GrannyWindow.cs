@@ -4,7 +4,6 @@ using Localization.Implementations;
 using Messages.Views;
 using Scaffold.Views;
 using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 
 namespace Granny.Views;

@@ -5,7 +5,6 @@ using Localization.Implementations;
 using Messages.Views;
 using Scaffold.Views;
 using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 
 namespace Jail.Views;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Buttons;
 using ColorPresets;
-using Effects.Views;
 using ItemVisuals.Interfaces;
 using ItemVisuals.Views;
 using Localization.Interfaces;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Buttons;
-using Localization.Views;
 using Messages.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Buttons;
-using Effects.Views;
 using ItemVisuals.Interfaces;
 using Localization.Views;
 using ModalPopup.Implementations.Views;
