@@ -42,13 +42,7 @@ public sealed class TaxiNotEnoughRidesPopupView : PopupScreen
     public static TaxiNotEnoughRidesPopupView Create(TaxiTemplateData template, ILocalization localization)
     {
         var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
-        var look = new WindowLook(Vector2.Zero, new Vector2(960f, 820f))
-        {
-            Palette = TaxiViewParts.Palette(template.Color),
-            TitlePosition = new Vector2(0f, 120f),
-            TitleSize = new Vector2(880f, 80f),
-            TitleKey = TitleKey,
-        };
+        var look = TaxiViewParts.Frame(template, new Vector2(960f, 820f), 120f, new Vector2(880f, 80f), TitleKey);
         var view = WindowFrame.Create<TaxiNotEnoughRidesPopupView>(template.Name, layout, null, look, (v, frame) =>
         {
             v._content = frame.Content;

@@ -85,13 +85,7 @@ public sealed class TaxiUiChooseMapTilePopupView : PopupScreen
     public static TaxiUiChooseMapTilePopupView Create(TaxiTemplateData template, ILocalization localization)
     {
         var layout = new UIScreenLayout { Animated = false, Background = false, SortingOrder = SortingOrder };
-        var look = new WindowLook(Vector2.Zero, new Vector2(1040f, 640f))
-        {
-            Palette = TaxiViewParts.Palette(template.Color),
-            TitlePosition = new Vector2(0f, 260f),
-            TitleSize = new Vector2(980f, 70f),
-            TitleKey = TitleKey,
-        };
+        var look = TaxiViewParts.Frame(template, new Vector2(1040f, 640f), 260f, new Vector2(980f, 70f), TitleKey);
         var view = WindowFrame.Create<TaxiUiChooseMapTilePopupView>(template.Name, layout, null, look, (v, frame) =>
         {
             var panel = frame.Panel;

@@ -85,13 +85,7 @@ public sealed class TaxiUiPopupView : PopupScreen
     public static TaxiUiPopupView Create(TaxiTemplateData template, ILocalization localization)
     {
         var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
-        var look = new WindowLook(Vector2.Zero, new Vector2(1000f, 1240f))
-        {
-            Palette = TaxiViewParts.Palette(template.Color),
-            TitlePosition = new Vector2(0f, 400f),
-            TitleSize = new Vector2(900f, 80f),
-            TitleKey = TitleKey,
-        };
+        var look = TaxiViewParts.Frame(template, new Vector2(1000f, 1240f), 400f, new Vector2(900f, 80f), TitleKey);
         var view = WindowFrame.Create<TaxiUiPopupView>(template.Name, layout, null, look, (v, frame) =>
         {
             var panel = frame.Panel;

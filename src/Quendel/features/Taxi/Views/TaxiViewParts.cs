@@ -1,6 +1,7 @@
 using System.Numerics;
 using Buttons;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -30,6 +31,16 @@ public static class TaxiViewParts
         button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(palette);
         return button;
     }
+
+    /// <summary>The taxi popups' frame: a panel in the template's colour under a title that follows the language.</summary>
+    public static WindowLook Frame(Taxi.Data.TaxiTemplateData template, Vector2 panelSize, float titleY, Vector2 titleSize, string titleKey) =>
+        new(Vector2.Zero, panelSize)
+        {
+            Palette = Palette(template.Color),
+            TitlePosition = new Vector2(0f, titleY),
+            TitleSize = titleSize,
+            TitleKey = titleKey,
+        };
 
     /// <summary>The taxi popups' close button: a grey face with a cross, at the panel's corner.</summary>
     public static MButton_Click CloseButton(Transform panel, Vector2 position)
