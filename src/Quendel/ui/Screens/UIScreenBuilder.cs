@@ -55,17 +55,11 @@ public static class UIScreenBuilder
 
         if (layout.BackButton)
         {
-            var palette = AssetCatalog.Instance.Palette;
-            var image = MakeImage(content, "BackButton", SpriteIds.Circle, palette.Get(PaletteNames.Red));
-            image.rectTransform.sizeDelta = BackButtonSize;
+            var image = Scaffold.Views.PopupScaffold.CloseFace(content, Vector2.Zero, PaletteNames.Red, BackButtonSize, BackButtonSize * 0.5f, "BackButton");
             // At the content's corner, not the window's: a wide window would put it far from what it closes.
             var column = ContentColumn.Create(content);
             column.PlaceClose(image.rectTransform);
             screen.contentColumn = column;
-            // The face carries a cross, so the button says what it does.
-            var cross = MakeImage(image.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), palette.Get(PaletteNames.Text));
-            cross.rectTransform.sizeDelta = BackButtonSize * 0.5f;
-            cross.raycastTarget = false;
             var back = image.gameObject.AddComponent<MButton_Click>();
             back.buttonFaceImage = image;
             screen.backButton = back;

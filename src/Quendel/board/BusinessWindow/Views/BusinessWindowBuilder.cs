@@ -3,6 +3,7 @@ using BusinessWindow.Data;
 using Buttons;
 using Map.Implementations.MapTiles;
 using Messages.Views;
+using Scaffold.Views;
 using Stats.Views;
 using TileWindows.Views;
 using Zorodes.Engine;
@@ -43,9 +44,10 @@ public static class BusinessWindowBuilder
     private static void Fill(BusinessWindow window, RectTransform content)
     {
         window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
-        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize).transform;
+        var frame = WindowFrame.Build(content, new WindowLook(Vector2.Zero, PanelSize) { TitlePosition = new Vector2(0f, 520f), TitleSize = new Vector2(780f, 110f) });
+        var panel = frame.Panel.transform;
+        window._titleText = frame.Title;
         window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 70f, PanelSize.Y * 0.5f - 70f));
-        window._titleText = MessageViewFactory.Text(panel, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 520f), new Vector2(780f, 110f));
         window._devIdDisplayText = MessageViewFactory.Text(panel, "DevId", 32f, new Vector2(-330f, 590f), new Vector2(280f, 50f));
 
         var neutral = TileViewFactory.Group(panel, "Neutral");

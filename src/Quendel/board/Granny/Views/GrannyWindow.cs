@@ -2,8 +2,8 @@ using System.Numerics;
 using Buttons;
 using Localization.Implementations;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 
 namespace Granny.Views;
@@ -16,7 +16,7 @@ public class GrannyWindow : UIWindow<GrannyWindowData>
     public const string GrannyRollKey = "Main/granny.roll";
     public const int SortingOrder = UILayers.Windows;
 
-    private static readonly Vector2 PanelSize = new(940f, 900f);
+    private static readonly WindowLook Look = new(Vector2.Zero, new Vector2(940f, 900f)) { TitlePosition = new Vector2(0f, 350f) };
     private static readonly Vector2 ButtonSize = new(460f, 150f);
 
     public Text? titleText;
@@ -24,15 +24,12 @@ public class GrannyWindow : UIWindow<GrannyWindowData>
     public MButton_Click? actionButton;
 
     public static GrannyWindow Create(Transform? parent) =>
-        UIScreenBuilder.Create<GrannyWindow>("GrannyWindow", new UIScreenLayout { SortingOrder = SortingOrder }, parent,
-            static (window, content) =>
+        WindowFrame.Create<GrannyWindow>("GrannyWindow", new UIScreenLayout { SortingOrder = SortingOrder }, parent, Look,
+            static (window, frame) =>
             {
-                var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
-                window.titleText = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 350f), new Vector2(860f, 110f));
-                window._descriptionText = MessageViewFactory.Text(panel.transform, "Description", MessageViewFactory.BodyFontSize, new Vector2(0f, 130f), new Vector2(860f, 300f));
-                window.actionButton = MessageViewFactory.Button(panel.transform, "Action", new Vector2(0f, -320f), ButtonSize);
-                window.actionButton.buttonFaceImage?.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
-                if (window.actionButton.buttonText is { } label) label.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+                window.titleText = frame.Title;
+                window._descriptionText = MessageViewFactory.Text(frame.Panel.transform, "Description", MessageViewFactory.BodyFontSize, new Vector2(0f, 130f), new Vector2(860f, 300f));
+                window.actionButton = ButtonStyles.Create(frame.Panel.transform, "Action", ButtonLook.Accent, new Vector2(0f, -320f), ButtonSize);
             });
 
     public override void Init()

@@ -3,8 +3,8 @@ using Buttons;
 using Jail.Implementations;
 using Localization.Implementations;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 
 namespace Jail.Views;
@@ -22,8 +22,7 @@ public class JailWindowView : UIWindow<JailWindowData>
     public const string RollsFormat = "<sprite name=\"Dice\"> {0}";
 
     // Low enough that the double banners over the board (up to y 200) never cross the title.
-    private static readonly Vector2 PanelSize = new(940f, 780f);
-    private static readonly Vector2 PanelPosition = new(0f, -220f);
+    private static readonly WindowLook Look = new(new Vector2(0f, -220f), new Vector2(940f, 780f)) { TitlePosition = new Vector2(0f, 310f) };
     private static readonly Vector2 ButtonSize = new(400f, 150f);
 
     public Text? titleText;
@@ -38,17 +37,15 @@ public class JailWindowView : UIWindow<JailWindowData>
     /// <summary>Builds the window on its own canvas, or under a parent when given.</summary>
     /// <remarks>Not animated: the last failed throw reopens it at once, which a running hide animation would swallow.</remarks>
     public static JailWindowView Create(Transform? parent) =>
-        UIScreenBuilder.Create<JailWindowView>("JailWindow", new UIScreenLayout { SortingOrder = SortingOrder }, parent,
-            static (window, content) =>
+        WindowFrame.Create<JailWindowView>("JailWindow", new UIScreenLayout { SortingOrder = SortingOrder }, parent, Look,
+            static (window, frame) =>
             {
-                var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, PanelPosition, PanelSize);
-                window.titleText = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 310f), new Vector2(860f, 110f));
-                window.mainText = MessageViewFactory.Text(panel.transform, "Main", MessageViewFactory.BodyFontSize, new Vector2(0f, 130f), new Vector2(860f, 240f));
-                window.rollsText = MessageViewFactory.Text(panel.transform, "Rolls", MessageViewFactory.TitleFontSize, new Vector2(0f, -60f), new Vector2(860f, 110f));
-                window.rollDiceButton = MessageViewFactory.Button(panel.transform, "RollDice", new Vector2(-220f, -270f), ButtonSize);
-                window.payFineButton = MessageViewFactory.Button(panel.transform, "PayFine", new Vector2(220f, -270f), ButtonSize);
-                window.payFineButton.buttonFaceImage?.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
-                if (window.payFineButton.buttonText is { } payLabel) payLabel.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+                var panel = frame.Panel.transform;
+                window.titleText = frame.Title;
+                window.mainText = MessageViewFactory.Text(panel, "Main", MessageViewFactory.BodyFontSize, new Vector2(0f, 130f), new Vector2(860f, 240f));
+                window.rollsText = MessageViewFactory.Text(panel, "Rolls", MessageViewFactory.TitleFontSize, new Vector2(0f, -60f), new Vector2(860f, 110f));
+                window.rollDiceButton = ButtonStyles.Create(panel, "RollDice", ButtonLook.Primary, new Vector2(-220f, -270f), ButtonSize);
+                window.payFineButton = ButtonStyles.Create(panel, "PayFine", ButtonLook.Accent, new Vector2(220f, -270f), ButtonSize);
             });
 
     public override void Init()

@@ -4,6 +4,7 @@ using Tooltips.Enums;
 using System.Numerics;
 using Banners.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Stats.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -29,11 +30,12 @@ public static class KioskWindowBuilder
     private static void Fill(KioskWindow window, RectTransform content)
     {
         window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
-        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), PanelSize).transform;
+        var frame = WindowFrame.Build(content, new WindowLook(new Vector2(0f, -40f), PanelSize) { TitlePosition = new Vector2(0f, 590f), TitleSize = new Vector2(760f, 90f) });
+        var panel = frame.Panel.transform;
+        window.titleText = frame.Title;
         window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 50f, PanelSize.Y * 0.5f - 50f));
         if (window._exitButton.GetComponent<Image>() is { } exitFace) PlaceHolderView.Register(ETarget.CloseKiosk, exitFace, observed: window._exitButton);
 
-        window.titleText = MessageViewFactory.Text(panel, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 590f), new Vector2(760f, 90f));
         var devId = MessageViewFactory.Text(panel, "DevId", 30f, new Vector2(-320f, 650f), new Vector2(300f, 40f));
         devId.alignment = TextAlignmentOptions.Left;
         devId.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);

@@ -6,6 +6,7 @@ using Drawers.Views;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Messages.Views;
+using Scaffold.Views;
 using TileWindows.Views;
 using WarehouseWindow.Data;
 using Zorodes.Engine;
@@ -50,9 +51,10 @@ public static class WarehouseWindowBuilder
     {
         window._colorPresetBundle = ColorPresetBundleDefaults.Create();
         window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
-        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize).transform;
+        var frame = WindowFrame.Build(content, new WindowLook(Vector2.Zero, PanelSize) { TitlePosition = new Vector2(0f, 600f), TitleSize = new Vector2(760f, 110f) });
+        var panel = frame.Panel.transform;
+        window._titleText = frame.Title;
         window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 70f, PanelSize.Y * 0.5f - 70f));
-        window._titleText = MessageViewFactory.Text(panel, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 600f), new Vector2(760f, 110f));
 
         var top = UIFactory.Child("Top", panel);
         top.sizeDelta = new Vector2(900f, 110f);

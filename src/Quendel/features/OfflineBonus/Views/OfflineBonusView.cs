@@ -6,6 +6,7 @@ using Buttons;
 using Localization.Interfaces;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -15,7 +16,7 @@ using Zorodes.Engine.UI;
 namespace OfflineBonus.Views;
 
 /// <summary>The offline income popup: time away against the limit, the plain and the doubled claim, and close.</summary>
-public sealed class OfflineBonusView : UIScreen
+public sealed class OfflineBonusView : PopupScreen
 {
     public const string claimXKey = "Main/claim_x";
     public const string claimPremiumKey = "Main/claim_x.premium";
@@ -66,7 +67,6 @@ public sealed class OfflineBonusView : UIScreen
     public Func<bool> IsPremium { get; set; } = static () => false;
     public Func<bool> IsRewardedAdLoaded { get; set; } = static () => false;
 
-    public bool IsOpen => rootIsActive;
     public float Progress => _progress;
     public bool ClaimButtonShown => _claimButton?.gameObject.activeSelf == true;
     public bool AdButtonShown => _claimAdButton?.gameObject.activeSelf == true;
@@ -93,8 +93,8 @@ public sealed class OfflineBonusView : UIScreen
         var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
         v._contentPanel = panel.rectTransform;
         var p = panel.transform;
-        Localized(p, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 390f), new Vector2(820f, 90f), TitleKey);
-        var body = Localized(p, "Text", 38f, new Vector2(0f, 280f), new Vector2(860f, 110f), TextKey);
+        MessageViewFactory.LocalizedText(p, "Title", TitleKey, MessageViewFactory.TitleFontSize, new Vector2(0f, 390f), new Vector2(820f, 90f));
+        var body = MessageViewFactory.LocalizedText(p, "Text", TextKey, 38f, new Vector2(0f, 280f), new Vector2(860f, 110f));
         body.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         v._closeButton = MessageViewFactory.CloseButton(p, new Vector2(420f, 430f), 90f, 48f);
 
@@ -153,13 +153,6 @@ public sealed class OfflineBonusView : UIScreen
         var text = MessageViewFactory.Text(parent, name, 46f, new Vector2(40f, -40f), new Vector2(240f, 70f));
         text.raycastTarget = false;
         return text;
-    }
-
-    private static Text Localized(Transform parent, string name, float size, Vector2 position, Vector2 box, string key)
-    {
-        var label = MessageViewFactory.Text(parent, name, size, position, box);
-        LocalizedLabel.Attach(label, key);
-        return label;
     }
 
     public void SetData(string offlineTimeText, int baseReward, int adReward, float progressPercent, float rewardModifier)
@@ -243,12 +236,7 @@ public sealed class OfflineBonusView : UIScreen
         Show(false);
     }
 
-    public override bool OnBackKey()
-    {
-        if (!rootIsActive) return false;
-        _onCloseClicked.OnNext(Unit.Default);
-        return true;
-    }
+    protected override void Back() => _onCloseClicked.OnNext(Unit.Default);
 
     protected override void OnDestroy()
     {

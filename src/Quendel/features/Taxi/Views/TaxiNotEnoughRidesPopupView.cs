@@ -3,6 +3,7 @@ using System.Numerics;
 using Buttons;
 using Localization.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using Shop.Views;
 using Taxi.Data;
 using Taxi.Interfaces;
@@ -13,7 +14,7 @@ using Zorodes.Engine.UI;
 namespace Taxi.Views;
 
 /// <summary>Offered when a ride is asked with an empty stock: one extra ride for hard currency.</summary>
-public sealed class TaxiNotEnoughRidesPopupView : UIScreen
+public sealed class TaxiNotEnoughRidesPopupView : PopupScreen
 {
     public const string TitleKey = "Taxi/taxi.no_rides.title";
     public const string MessageKey = "Taxi/taxi.no_rides.text";
@@ -30,7 +31,6 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
     private ITaxiPurchasesController? _purchases;
     private ITaxiDataProvider? _data;
     private Action? _successCallback;
-    private bool _subscribed;
     private RectTransform? _content;
 
     public void InstallBindings(ITaxiPurchasesController purchases, ITaxiDataProvider data)
@@ -42,18 +42,15 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
     public static TaxiNotEnoughRidesPopupView Create(TaxiTemplateData template, ILocalization localization)
     {
         var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
-        var view = UIScreenBuilder.Create<TaxiNotEnoughRidesPopupView>(template.Name, layout, null, (v, content) =>
+        var look = TaxiViewParts.Frame(template, new Vector2(960f, 820f), 120f, new Vector2(880f, 80f), TitleKey);
+        var view = WindowFrame.Create<TaxiNotEnoughRidesPopupView>(template.Name, layout, null, look, (v, frame) =>
         {
-            v._content = content;
-            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, TaxiViewParts.Palette(template.Color), Vector2.Zero, new Vector2(960f, 820f));
+            v._content = frame.Content;
+            var panel = frame.Panel;
             var badge = TaxiViewParts.Badge(panel.transform, "Taxi", PaletteNames.Accent, new Vector2(0f, 260f), new Vector2(170f, 170f));
             badge.raycastTarget = false;
-            TaxiViewParts.Localized(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 120f), new Vector2(880f, 80f), TitleKey);
             TaxiViewParts.Localized(panel.transform, "Message", 40f, new Vector2(0f, 10f), new Vector2(860f, 130f), MessageKey);
-            var close = TaxiViewParts.Button(panel.transform, "CloseButton", "", PaletteNames.Grey, new Vector2(420f, 350f), new Vector2(90f, 90f));
-            var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(48f, 48f));
-            cross.raycastTarget = false;
-            v._closeButton = close;
+            v._closeButton = TaxiViewParts.CloseButton(panel.transform, new Vector2(420f, 350f));
             v._notNowButton = TaxiViewParts.LocalizedButton(panel.transform, "NotNowButton", NotNowKey, PaletteNames.Grey, new Vector2(-220f, -300f), new Vector2(380f, 120f));
             var buy = TaxiViewParts.LocalizedButton(panel.transform, "BuyButton", BuyKey, PaletteNames.Green, new Vector2(220f, -300f), new Vector2(380f, 120f));
             buy.buttonText!.rectTransform.anchoredPosition = new Vector2(-60f, 0f);
@@ -67,14 +64,12 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
         return view;
     }
 
-    public bool IsOpen => rootIsActive;
-
     public string PriceText => _priceText?.text ?? "";
 
     public void ShowPopup(Action? successCallback)
     {
         if (_data is null || !_data.TryGetTaxiData(out var data)) return;
-        Subscribe();
+        WireOnce();
         GameUI.inst?.HideUi();
         // The balance bar reads the economy, so it is built at the first opening, not at start-up.
         if (_currenciesView is null && _content is not null)
@@ -99,23 +94,10 @@ public sealed class TaxiNotEnoughRidesPopupView : UIScreen
         _purchases?.BuyNewRide(_successCallback);
     }
 
-    public override bool OnBackKey()
-    {
-        if (!rootIsActive) return false;
-        HidePopup();
-        return true;
-    }
+    protected override void Back() => HidePopup();
 
-    protected override void Start()
+    protected override void Wire()
     {
-        base.Start();
-        Subscribe();
-    }
-
-    private void Subscribe()
-    {
-        if (_subscribed) return;
-        _subscribed = true;
         _closeButton?.OnClickSet(HidePopup);
         _notNowButton?.OnClickSet(HidePopup);
         _buyButton?.OnClickSet(Buy);

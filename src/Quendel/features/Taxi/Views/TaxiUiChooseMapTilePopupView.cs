@@ -6,6 +6,7 @@ using Localization.Interfaces;
 using Map.Implementations.MapTiles;
 using Map.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using PlayerEconomy.Interfaces;
 using Quests.Implementations;
 using Quests.Interfaces;
@@ -21,7 +22,7 @@ namespace Taxi.Views;
 /// Picks a ride's destination on the board: the camera visits one candidate at a time under the highlighter;
 /// next and previous wrap around, cancel and ride close it and bring back the HUD, the tile panel and the camera.
 /// </summary>
-public sealed class TaxiUiChooseMapTilePopupView : UIScreen
+public sealed class TaxiUiChooseMapTilePopupView : PopupScreen
 {
     public const string TaxiReclaimKey = "Taxi/taxi.reclaim";
     public const string ReplacedValueSubstring = "{GV}";
@@ -60,7 +61,6 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
     private int _changeDestinationAttempts;
     private bool _taxiWasUsed;
     private bool _isTileCaptured;
-    private bool _subscribed;
 
     public IObservable<TaxiChooseDestinationEventData> OnPopupHided => _onPopupHided;
     public IObservable<TaxiRideData> OnRideRequested => _onRideRequested;
@@ -68,8 +68,6 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
     public IReadOnlyList<MapTile> AvailableMapTiles => _availableMapTiles;
     public MapTile? CurrentMapTile => _currentMapTile;
     public int Attempts => _changeDestinationAttempts;
-    public bool IsOpen => rootIsActive;
-
     public void InstallBindings(ITaxiDataProvider data, ITaxiAvailabilityProvider availability, IQuestTriggerLocalizationController questTexts,
         ITaxiCameraController camera, TaxiMapTileHighlighterView highlighter, IEnergyController energy, IMapLocalizationProvider? mapTexts,
         ILocalization localization)
@@ -87,13 +85,15 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
     public static TaxiUiChooseMapTilePopupView Create(TaxiTemplateData template, ILocalization localization)
     {
         var layout = new UIScreenLayout { Animated = false, Background = false, SortingOrder = SortingOrder };
-        var view = UIScreenBuilder.Create<TaxiUiChooseMapTilePopupView>(template.Name, layout, null, (v, content) =>
+        var look = TaxiViewParts.Frame(template, new Vector2(1040f, 640f), 260f, new Vector2(980f, 70f), TitleKey);
+        var view = WindowFrame.Create<TaxiUiChooseMapTilePopupView>(template.Name, layout, null, look, (v, frame) =>
         {
-            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, TaxiViewParts.Palette(template.Color), Vector2.Zero, new Vector2(1040f, 640f));
+            var panel = frame.Panel;
+            // Along the bottom, so the map above shows the destination.
             var rect = panel.rectTransform;
             rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0f);
             rect.anchoredPosition = new Vector2(0f, 360f);
-            v._titleText = TaxiViewParts.Localized(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 260f), new Vector2(980f, 70f), TitleKey);
+            v._titleText = frame.Title;
             var rides = TaxiViewParts.Badge(panel.transform, "RidesIcon", PaletteNames.Accent, new Vector2(-440f, 170f), new Vector2(80f, 80f));
             rides.raycastTarget = false;
             v._availableRidesAmountText = TaxiViewParts.Label(panel.transform, "Rides", 40f, new Vector2(-330f, 170f), new Vector2(130f, 60f));
@@ -122,7 +122,7 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
     {
         if (_data is null || _availability is null) return;
         questId ??= "";
-        Subscribe();
+        WireOnce();
         _questId = questId;
         _openPopupTime = TimeManager.SystemUtcNow;
         GameUI.inst?.HideUi();
@@ -208,18 +208,7 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
         _taxiWasUsed = false;
     }
 
-    public override bool OnBackKey()
-    {
-        if (!rootIsActive) return false;
-        HidePopup();
-        return true;
-    }
-
-    protected override void Start()
-    {
-        base.Start();
-        Subscribe();
-    }
+    protected override void Back() => HidePopup();
 
     protected override void OnDestroy()
     {
@@ -228,10 +217,8 @@ public sealed class TaxiUiChooseMapTilePopupView : UIScreen
         _onRideRequested.Dispose();
     }
 
-    private void Subscribe()
+    protected override void Wire()
     {
-        if (_subscribed) return;
-        _subscribed = true;
         _nextMapTileButton?.OnClickSet(Next);
         _previousMapTileButton?.OnClickSet(Previous);
         _cancelButton?.OnClickSet(HidePopup);

@@ -5,6 +5,7 @@ using Buttons;
 using Hero.Enums;
 using Localization.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using PlayerEconomy.Interfaces;
 using Quests.Implementations;
 using Quests.Interfaces;
@@ -23,7 +24,7 @@ namespace Taxi.Views;
 /// The rides popup: the stock and its countdown, every quest the taxi can serve now and a line for the captured
 /// kiosks; a line's ride button closes it and opens the destination chooser.
 /// </summary>
-public sealed class TaxiUiPopupView : UIScreen
+public sealed class TaxiUiPopupView : PopupScreen
 {
     public const string CapturedPointsTitleLocalizationKey = "Taxi/taxi.reclaim.kiosks";
     public const string TitleKey = "Taxi/taxi.title";
@@ -59,11 +60,8 @@ public sealed class TaxiUiPopupView : UIScreen
     private IDisposable? _timerExpiredSubscription;
     private IDisposable? _storageSubscription;
     private DateTime _openPopupTime;
-    private bool _started;
 
     public IObservable<float> OnPopupHided => _onPopupHided;
-
-    public bool IsOpen => rootIsActive;
 
     public IEnumerable<MonoBehaviour> Lines =>
         _taxiTilesParentTransform is null ? [] : _taxiTilesParentTransform.GetComponentsInChildren<MonoBehaviour>()
@@ -87,16 +85,13 @@ public sealed class TaxiUiPopupView : UIScreen
     public static TaxiUiPopupView Create(TaxiTemplateData template, ILocalization localization)
     {
         var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
-        var view = UIScreenBuilder.Create<TaxiUiPopupView>(template.Name, layout, null, (v, content) =>
+        var look = TaxiViewParts.Frame(template, new Vector2(1000f, 1240f), 400f, new Vector2(900f, 80f), TitleKey);
+        var view = WindowFrame.Create<TaxiUiPopupView>(template.Name, layout, null, look, (v, frame) =>
         {
-            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, TaxiViewParts.Palette(template.Color), Vector2.Zero, new Vector2(1000f, 1240f));
+            var panel = frame.Panel;
             var badge = TaxiViewParts.Badge(panel.transform, "Taxi", PaletteNames.Accent, new Vector2(0f, 520f), new Vector2(150f, 150f));
             badge.raycastTarget = false;
-            TaxiViewParts.Localized(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 400f), new Vector2(900f, 80f), TitleKey);
-            var close = TaxiViewParts.Button(panel.transform, "CloseButton", "", PaletteNames.Grey, new Vector2(430f, 560f), new Vector2(90f, 90f));
-            var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(48f, 48f));
-            cross.raycastTarget = false;
-            v._closeButton = close;
+            v._closeButton = TaxiViewParts.CloseButton(panel.transform, new Vector2(430f, 560f));
 
             var rides = TaxiViewParts.Badge(panel.transform, "RidesIcon", PaletteNames.Accent, new Vector2(-400f, 300f), new Vector2(80f, 80f));
             rides.raycastTarget = false;
@@ -127,7 +122,7 @@ public sealed class TaxiUiPopupView : UIScreen
     public void ShowPopup()
     {
         if (global::Game.inst?.hero is { state: EHeroState.Moving }) return;
-        StartOnce();
+        WireOnce();
         _openPopupTime = TimeManager.SystemUtcNow;
         GameUI.inst?.HideUi();
         Show(true);
@@ -153,18 +148,7 @@ public sealed class TaxiUiPopupView : UIScreen
         GameUI.inst?.ShowUi();
     }
 
-    public override bool OnBackKey()
-    {
-        if (!rootIsActive) return false;
-        Close();
-        return true;
-    }
-
-    protected override void Start()
-    {
-        base.Start();
-        StartOnce();
-    }
+    protected override void Back() => Close();
 
     protected override void OnDestroy()
     {
@@ -177,10 +161,8 @@ public sealed class TaxiUiPopupView : UIScreen
         _onPopupHided.Dispose();
     }
 
-    private void StartOnce()
+    protected override void Wire()
     {
-        if (_started) return;
-        _started = true;
         _closeButton?.OnClickSet(Close);
         global::Game.WhenReady(_destroyed.Token).Then(SubscribeToRides).Forget();
     }

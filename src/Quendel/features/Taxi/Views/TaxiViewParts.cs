@@ -1,6 +1,7 @@
 using System.Numerics;
 using Buttons;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -31,13 +32,28 @@ public static class TaxiViewParts
         return button;
     }
 
-    /// <summary>A label that follows the language.</summary>
-    public static Text Localized(Transform parent, string name, float size, Vector2 position, Vector2 box, string key)
+    /// <summary>The taxi popups' frame: a panel in the template's colour under a title that follows the language.</summary>
+    public static WindowLook Frame(Taxi.Data.TaxiTemplateData template, Vector2 panelSize, float titleY, Vector2 titleSize, string titleKey) =>
+        new(Vector2.Zero, panelSize)
+        {
+            Palette = Palette(template.Color),
+            TitlePosition = new Vector2(0f, titleY),
+            TitleSize = titleSize,
+            TitleKey = titleKey,
+        };
+
+    /// <summary>The taxi popups' close button: a grey face with a cross, at the panel's corner.</summary>
+    public static MButton_Click CloseButton(Transform panel, Vector2 position)
     {
-        var label = Label(parent, name, size, position, box);
-        Localization.Views.LocalizedLabel.Attach(label, key);
-        return label;
+        var close = Button(panel, "CloseButton", "", PaletteNames.Grey, position, new Vector2(90f, 90f));
+        var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(48f, 48f));
+        cross.raycastTarget = false;
+        return close;
     }
+
+    /// <summary>A label that follows the language.</summary>
+    public static Text Localized(Transform parent, string name, float size, Vector2 position, Vector2 box, string key) =>
+        MessageViewFactory.LocalizedText(parent, name, key, size, position, box);
 
     /// <summary>A button whose label follows the language.</summary>
     public static MButton_Click LocalizedButton(Transform parent, string name, string key, string palette, Vector2 position, Vector2 size)

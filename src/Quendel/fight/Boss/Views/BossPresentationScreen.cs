@@ -1,5 +1,6 @@
 using System.Numerics;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -54,9 +55,7 @@ public sealed class BossPresentationScreen : MonoBehaviour
 
     public static BossPresentationScreen Create()
     {
-        var go = new GameObject("BossPresentationScreen", typeof(RectTransform));
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        DontDestroyOnLoad(go);
+        var go = PopupScaffold.Root("BossPresentationScreen", null, SortingOrder, out _, wireInactive: false);
         var screen = go.AddComponent<BossPresentationScreen>();
         var root = go.AddComponent<CanvasGroup>();
         root.alpha = 0f;
@@ -64,8 +63,7 @@ public sealed class BossPresentationScreen : MonoBehaviour
         root.interactable = false;
         screen._root = root;
         var rect = (RectTransform)go.transform;
-        var dim = MessageViewFactory.Image(rect, "Dim", SpriteIds.White, new Color(0f, 0f, 0f, 0.7f));
-        MessageViewFactory.Stretch(dim.rectTransform);
+        PopupScaffold.Backdrop(rect, "Dim");
         var rays = MessageViewFactory.Image(rect, "Rays", SpriteIds.Shape(ShapeKind.Star), PaletteNames.Boss, Vector2.Zero, new Vector2(1400f, 1400f));
         rays.color = rays.color with { a = 0.55f };
         rays.raycastTarget = false;

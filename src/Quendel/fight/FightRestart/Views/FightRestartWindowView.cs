@@ -8,6 +8,7 @@ using FightRestart.Interfaces;
 using Localization.Views;
 using Map.Data;
 using Messages.Views;
+using Scaffold.Views;
 using TimeManagement.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -62,10 +63,7 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
 
     public static FightRestartWindowView Create()
     {
-        var go = new GameObject("FightRestartWindow", typeof(RectTransform));
-        var canvas = go.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
-        DontDestroyOnLoad(go);
+        var go = PopupScaffold.Root("FightRestartWindow", null, SortingOrder, out var canvas, wireInactive: false);
         var view = go.AddComponent<FightRestartWindowView>();
         view._canvasGroup = go.AddComponent<CanvasGroup>();
         // The canvas stays on so it keeps the screen's size; the window shows and hides its content.
@@ -74,8 +72,8 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
         // Larger than any screen, so it dims the board whatever the window's shape.
         var dim = MessageViewFactory.Image(root, "Dim", SpriteIds.White, new Color(0f, 0f, 0f, 0.65f));
         MessageViewFactory.Place(dim.rectTransform, Vector2.Zero, new Vector2(6000f, 6000f));
-        var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
-        var title = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 410f), new Vector2(820f, 90f));
+        var panel = PopupScaffold.Panel(root, Vector2.Zero, PanelSize);
+        var title = PopupScaffold.Title(panel.transform, new Vector2(0f, 410f), new Vector2(820f, 90f));
         LocalizedLabel.Attach(title, TitleKey, "<b>{0}</b>");
         var strip = MessageViewFactory.Image(panel.transform, "Banner", SpriteIds.Panel, PaletteNames.Accent, new Vector2(0f, 250f), new Vector2(820f, 170f));
         strip.raycastTarget = false;
@@ -90,14 +88,13 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
         var attemptsLabel = MessageViewFactory.Text(panel.transform, "AttemptsLabel", 38f, new Vector2(0f, -90f), new Vector2(820f, 60f));
         LocalizedLabel.Attach(attemptsLabel, AttemptsKey);
         view._attemptCountText = MessageViewFactory.Text(panel.transform, "Attempts", 64f, new Vector2(0f, -170f), new Vector2(400f, 90f));
-        view._claimButton = MessageViewFactory.Button(panel.transform, "Claim", new Vector2(0f, -280f), ButtonSize + new Vector2(200f, 0f));
+        view._claimButton = ButtonStyles.Create(panel.transform, "Claim", ButtonLook.Primary, new Vector2(0f, -280f), ButtonSize + new Vector2(200f, 0f));
         LocalizedLabel.Attach(view._claimButton.buttonText!, ClaimKey, "<b>{0}</b>");
-        view._closeButton = MessageViewFactory.Button(panel.transform, "Close", new Vector2(0f, -410f), new Vector2(380f, 110f));
-        view._closeButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
+        view._closeButton = ButtonStyles.Create(panel.transform, "Close", ButtonLook.Secondary, new Vector2(0f, -410f), new Vector2(380f, 110f));
         LocalizedLabel.Attach(view._closeButton.buttonText!, CloseKey);
         view._claimButton.OnClickSet(view.ClickClaim);
         view._closeButton.OnClickSet(view.ClickClose);
-        UIStackLayer.Add(root.gameObject, SortingOrder, new BackKeyButtons(() => [view._closeButton]), canvas: canvas);
+        PopupScaffold.Join(root.gameObject, SortingOrder, () => [view._closeButton], canvas);
         view.Hide(false);
         return view;
     }

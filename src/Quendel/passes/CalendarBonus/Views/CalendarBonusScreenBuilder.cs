@@ -1,14 +1,14 @@
 using System.Numerics;
 using Buttons;
 using ColorPresets;
-using Effects.Views;
 using ItemVisuals.Interfaces;
 using ItemVisuals.Views;
 using Localization.Interfaces;
 using Localization.Views;
 using Messages.Views;
 using Rewards.Interfaces;
-using BattlePass.Views;
+using Scaffold.Views;
+using ScrollViews.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -36,6 +36,14 @@ public static class CalendarBonusScreenBuilder
     public const string LockIcon = "icons/calendar/lock";
 
     public static readonly Vector2 PanelSize = new(1000f, 1500f);
+
+    private static readonly WindowLook Look = new(new Vector2(0f, -60f), PanelSize)
+    {
+        TitlePosition = new Vector2(0f, 670f),
+        TitleSize = new Vector2(760f, 90f),
+        TitleKey = TitleKey,
+        ClosePosition = new Vector2(420f, 670f),
+    };
     public static readonly Vector2 CellSize = new(230f, 180f);
     public const float RowHeight = 200f;
     private static readonly PassCellLayout CellLayout = new(-50f, 55f, 120f, -54f, 190f, 80f, 60f, 64f);
@@ -46,16 +54,15 @@ public static class CalendarBonusScreenBuilder
         Lazy<ColorPresetBundle>? colors, ILocalization? localization, bool isTester)
     {
         var layout = new UIScreenLayout { SortingOrder = SortingOrder, Background = true, BackButton = false, Animated = false };
-        var view = UIScreenBuilder.Create<CalendarBonusScreenView>("CalendarBonusScreen", layout, null, (v, content) =>
+        var view = WindowFrame.Create<CalendarBonusScreenView>("CalendarBonusScreen", layout, null, Look, (v, frame) =>
         {
+            var content = frame.Content;
             v._itemVisuals = itemVisuals;
             v._catalogue = catalogue;
             v._isTester = isTester;
             v._rootGroup = content.GetComponent<CanvasGroup>();
-            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -60f), PanelSize);
-            var p = panel.transform;
-            Label(p, "Title", TitleKey, MessageViewFactory.TitleFontSize, new Vector2(0f, 670f), new Vector2(760f, 90f));
-            v._closeButton = MessageViewFactory.CloseButton(p, new Vector2(420f, 670f));
+            var p = frame.Panel.transform;
+            v._closeButton = frame.Close;
             v._panel = Week(p, v);
             v._weekPremiumButton = PremiumButton(p, v._panel);
             v._addDayButton = MessageViewFactory.Button(p, "AddDayButton", new Vector2(-400f, -690f), new Vector2(170f, 110f));
@@ -94,23 +101,12 @@ public static class CalendarBonusScreenBuilder
         week._progressFill = fill;
         week._progressRow = ProgressRow(root, slider, fill);
 
-        Label(root, "FreeHeader", FreeKey, 40f, new Vector2(FreeX, 340f), new Vector2(300f, 56f));
-        var premiumHeader = Label(root, "PremiumHeader", PremiumKey, 40f, new Vector2(PremiumX, 340f), new Vector2(300f, 56f));
+        MessageViewFactory.LocalizedText(root, "FreeHeader", FreeKey, 40f, new Vector2(FreeX, 340f), new Vector2(300f, 56f));
+        var premiumHeader = MessageViewFactory.LocalizedText(root, "PremiumHeader", PremiumKey, 40f, new Vector2(PremiumX, 340f), new Vector2(300f, 56f));
         premiumHeader.color = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
 
-        var viewport = UIFactory.Child("Viewport", root);
-        viewport.sizeDelta = new Vector2(940f, 700f);
-        viewport.anchoredPosition = new Vector2(0f, -40f);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var content = UIFactory.Child("Days", viewport);
-        content.anchorMin = content.anchorMax = new Vector2(0.5f, 1f);
-        content.pivot = new Vector2(0.5f, 1f);
-        content.sizeDelta = new Vector2(940f, Days * RowHeight);
-        content.anchoredPosition = Vector2.Zero;
-        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = content;
-        scroll.horizontal = false;
+        var scroll = GridBuilder.VerticalList(root, "Days", new Vector2(0f, -40f), new Vector2(940f, 700f), new Vector2(940f, Days * RowHeight));
+        var content = scroll.content!;
         week._scrollView = scroll;
         week._content = content;
 
@@ -122,7 +118,7 @@ public static class CalendarBonusScreenBuilder
             row.anchorMin = row.anchorMax = new Vector2(0.5f, 1f);
             var dayBadge = MessageViewFactory.Image(row, "DayBadge", SpriteIds.Circle, PaletteNames.PanelLight, new Vector2(-380f, 0f), new Vector2(120f, 120f));
             dayBadge.raycastTarget = false;
-            var dayCaption = Label(dayBadge.transform, "DayCaption", DayKey, 26f, new Vector2(0f, 28f), new Vector2(120f, 34f));
+            var dayCaption = MessageViewFactory.LocalizedText(dayBadge.transform, "DayCaption", DayKey, 26f, new Vector2(0f, 28f), new Vector2(120f, 34f));
             dayCaption.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
             week._dayNumberTexts.Add(MessageViewFactory.Text(dayBadge.transform, "DayNumber", 48f, new Vector2(0f, -14f), new Vector2(120f, 60f)));
             free._rewardViews.Add(Cell(row, FreeX, premiumLine: false));
@@ -170,25 +166,9 @@ public static class CalendarBonusScreenBuilder
     {
         var parts = PassCellParts.Build(row, premiumLine, new Vector2(x, 0f), CellSize, CellLayout, ClaimKey, LockIcon);
         var cell = parts.Back.gameObject.AddComponent<CalendarBonusRewardView>();
-        cell._backgroundImage = parts.Back;
-        cell._backgroundButton = parts.BackgroundButton;
-        cell._rewardImage = parts.Reward;
-        cell._amountText = parts.Amount;
-        cell._claimButton = parts.Claim;
-        cell._lockMark = parts.Lock;
-        cell._claimedMark = parts.Claimed;
+        cell.Bind(parts, premiumLine);
         cell._lockSpriteId = LockIcon;
         cell._claimedSpriteId = BuiltInIcons.Check.Id;
-        cell._highlight = parts.Highlight;
-        cell._rewardLocked = PassCellParts.RewardLocked;
-        cell._rewardReady = Color.white;
-        cell._rewardClaimed = PassCellParts.RewardClaimed;
-        cell._backgroundLocked = MessageViewFactory.PaletteColor(PaletteNames.Background);
-        cell._backgroundReady = MessageViewFactory.PaletteColor(premiumLine ? PaletteNames.Legendary : PaletteNames.Green);
-        cell._backgroundClaimed = MessageViewFactory.PaletteColor(PaletteNames.Panel);
-        cell._textLocked = MessageViewFactory.PaletteColor(PaletteNames.Grey);
-        cell._textReady = MessageViewFactory.PaletteColor(premiumLine ? PaletteNames.TextDark : PaletteNames.Text);
-        cell._textClaimed = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         return cell;
     }
 
@@ -232,7 +212,7 @@ public static class CalendarBonusScreenBuilder
         animation._effect = glow.transform;
         animation._spark = spark.rectTransform;
 
-        var active = Label(p, "PremiumActive", PremiumActiveKey, MessageViewFactory.BodyFontSize, new Vector2(0f, -670f), new Vector2(600f, 120f));
+        var active = MessageViewFactory.LocalizedText(p, "PremiumActive", PremiumActiveKey, MessageViewFactory.BodyFontSize, new Vector2(0f, -670f), new Vector2(600f, 120f));
         active.color = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
         week._normalOnly.Add(holder.gameObject);
         week._premiumOnly.Add(active.gameObject);
@@ -247,8 +227,8 @@ public static class CalendarBonusScreenBuilder
         popup._group = back.gameObject.AddComponent<CanvasGroup>();
         popup._localization = localization;
         var t = back.transform;
-        Label(t, "Title", PopupTitleKey, MessageViewFactory.TitleFontSize, new Vector2(0f, 560f), new Vector2(880f, 90f));
-        Label(t, "OnPurchaseTitle", OnPurchaseKey, 40f, new Vector2(0f, 470f), new Vector2(880f, 60f));
+        MessageViewFactory.LocalizedText(t, "Title", PopupTitleKey, MessageViewFactory.TitleFontSize, new Vector2(0f, 560f), new Vector2(880f, 90f));
+        MessageViewFactory.LocalizedText(t, "OnPurchaseTitle", OnPurchaseKey, 40f, new Vector2(0f, 470f), new Vector2(880f, 60f));
         popup._rewardsOnPurchase = Grid(t, "OnPurchase", new Vector2(0f, 290f), colors);
         var progressBack = MessageViewFactory.Image(t, "InProgressBackground", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -110f), new Vector2(920f, 440f));
         progressBack.raycastTarget = false;
@@ -274,12 +254,5 @@ public static class CalendarBonusScreenBuilder
         grid._cellTemplate = ItemWidgetsBuilder.CreateCell(root, ItemWidgetsBuilder.GridCell * 0.94f, colors);
         root.gameObject.SetActive(false);
         return grid;
-    }
-
-    private static Text Label(Transform parent, string name, string key, float size, Vector2 position, Vector2 box)
-    {
-        var text = MessageViewFactory.Text(parent, name, size, position, box);
-        LocalizedLabel.Attach(text, key);
-        return text;
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Buttons;
-using Localization.Views;
 using Messages.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -19,12 +18,8 @@ public static class DailyViewParts
     public const string PassQuestsKey = "Main/dailies.to_pass";
     public const string HudKey = "Main/dailies.hud";
 
-    public static Text Label(Transform parent, string name, string key, float size, Vector2 position, Vector2 box)
-    {
-        var text = MessageViewFactory.Text(parent, name, size, position, box);
-        LocalizedLabel.Attach(text, key);
-        return text;
-    }
+    public static Text Label(Transform parent, string name, string key, float size, Vector2 position, Vector2 box) =>
+        MessageViewFactory.LocalizedText(parent, name, key, size, position, box);
 
     public static MButton_Click CloseButton(Transform parent, Vector2 position) => MessageViewFactory.CloseButton(parent, position, 100f, 50f);
 

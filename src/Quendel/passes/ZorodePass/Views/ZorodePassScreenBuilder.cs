@@ -1,13 +1,13 @@
 using System.Numerics;
 using Buttons;
-using Effects.Views;
 using ItemVisuals.Interfaces;
 using Localization.Views;
 using ModalPopup.Implementations.Views;
 using Messages.Views;
 using Rewards.Interfaces;
 using ZorodePass.Tutorial;
-using BattlePass.Views;
+using Scaffold.Views;
+using ScrollViews.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -42,22 +42,33 @@ public static class ZorodePassScreenBuilder
     public const float PremiumX = 260f;
     public const float ViewportHeight = 840f;
 
+    // Under the currency row, which stays on top of every window.
+    private static readonly WindowLook Look = new(new Vector2(0f, -100f), PanelSize)
+    {
+        TitlePosition = new Vector2(0f, 770f),
+        TitleSize = new Vector2(640f, 110f),
+        TitleFontSize = 46f,
+        ClosePosition = new Vector2(450f, 770f),
+        CloseSize = 100f,
+        CrossSize = 52f,
+    };
+
     public static ZorodePassScreenView Create(Lazy<IItemVisualProvider>? itemVisuals, Lazy<ILootboxDataProvider>? catalogue, ZorodePassPopups? popups)
     {
         var layout = new UIScreenLayout { SortingOrder = SortingOrder, Background = true, BackButton = false, Animated = false };
-        var view = UIScreenBuilder.Create<ZorodePassScreenView>("ZorodePassScreen", layout, null, (v, content) =>
+        var view = WindowFrame.Create<ZorodePassScreenView>("ZorodePassScreen", layout, null, Look, (v, frame) =>
         {
+            var content = frame.Content;
             v._itemVisualProvider = itemVisuals;
             v._lootboxDataProvider = catalogue;
             v._premiumSelectionView = popups?.Selection;
             v._premiumUpgradeView = popups?.Upgrade;
             v._rootCanvasGroup = content.GetComponent<CanvasGroup>() ?? content.gameObject.AddComponent<CanvasGroup>();
-            // Under the currency row, which stays on top of every window.
-            var face = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -100f), PanelSize);
-            var p = face.transform;
-            v._titleText = MessageViewFactory.Text(p, "Title", 46f, new Vector2(0f, 770f), new Vector2(640f, 110f));
+            var p = frame.Panel.transform;
+            v._titleText = frame.Title!;
+            // The season's name may take two lines.
             v._titleText.lineSpacing = -10f;
-            v._closeButton = CloseButton(p, new Vector2(450f, 770f));
+            v._closeButton = frame.Close;
             v._newTooltipButton = InfoButton(p, new Vector2(-450f, 770f));
             var left = Star(p, "SpinLeft", new Vector2(-350f, 770f));
             var right = Star(p, "SpinRight", new Vector2(350f, 770f));
@@ -137,24 +148,14 @@ public static class ZorodePassScreenBuilder
         panel._progressText.raycastTarget = false;
 
         // Line headers; the free header is the tutorial's anchor for the lines.
-        var freeHeader = Label(root, "FreeHeader", FreeKey, 40f, new Vector2(FreeX, 420f), new Vector2(320f, 56f));
+        var freeHeader = MessageViewFactory.LocalizedText(root, "FreeHeader", FreeKey, 40f, new Vector2(FreeX, 420f), new Vector2(320f, 56f));
         panel._rewardsLineTitleRect = freeHeader.rectTransform;
-        var premiumHeader = Label(root, "PremiumHeader", PremiumLineKey, 40f, new Vector2(PremiumX, 420f), new Vector2(320f, 56f));
+        var premiumHeader = MessageViewFactory.LocalizedText(root, "PremiumHeader", PremiumLineKey, 40f, new Vector2(PremiumX, 420f), new Vector2(320f, 56f));
         premiumHeader.color = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
 
-        var viewport = UIFactory.Child("Viewport", root);
-        viewport.sizeDelta = new Vector2(980f, ViewportHeight);
-        viewport.anchoredPosition = new Vector2(0f, -55f);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var content = UIFactory.Child("Levels", viewport);
-        content.anchorMin = content.anchorMax = new Vector2(0.5f, 1f);
-        content.pivot = new Vector2(0.5f, 1f);
-        content.sizeDelta = new Vector2(980f, RowHeight);
-        content.anchoredPosition = Vector2.Zero;
-        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = content;
-        scroll.horizontal = false;
+        // The rows are added per level; the content grows with them.
+        var scroll = GridBuilder.VerticalList(root, "Levels", new Vector2(0f, -55f), new Vector2(980f, ViewportHeight), new Vector2(980f, RowHeight));
+        var content = scroll.content!;
         panel._scrollRect = scroll;
 
         // The level track down the middle: the rail, the reached part and a numbered marker per level.
@@ -247,23 +248,7 @@ public static class ZorodePassScreenBuilder
     {
         var parts = PassCellParts.Build(parent, premiumLine, Vector2.Zero, CellSize, CellLayout, ClaimKey, LockIcon);
         var cell = parts.Back.gameObject.AddComponent<ZorodePassRewardView>();
-        cell._backgroundImage = parts.Back;
-        cell._backgroundButton = parts.BackgroundButton;
-        cell._rewardImage = parts.Reward;
-        cell._rewardAmountText = parts.Amount;
-        cell._claimButton = parts.Claim;
-        cell._lock = parts.Lock;
-        cell._claim = parts.Claimed;
-        cell._readyToClaimFX = parts.Highlight;
-        cell._lockRewardColor = PassCellParts.RewardLocked;
-        cell._readyToClaimRewardColor = Color.white;
-        cell._claimedRewardColor = PassCellParts.RewardClaimed;
-        cell._lockBackgroundColor = MessageViewFactory.PaletteColor(PaletteNames.Background);
-        cell._readyToClaimBackgroundColor = MessageViewFactory.PaletteColor(premiumLine ? PaletteNames.Legendary : PaletteNames.Green);
-        cell._claimedBackgroundColor = MessageViewFactory.PaletteColor(PaletteNames.Panel);
-        cell._lockTextColor = MessageViewFactory.PaletteColor(PaletteNames.Grey);
-        cell._readyToClaimTextColor = MessageViewFactory.PaletteColor(premiumLine ? PaletteNames.TextDark : PaletteNames.Text);
-        cell._claimedTextColor = MessageViewFactory.PaletteColor(PaletteNames.Grey);
+        cell.Bind(parts, premiumLine);
         return cell;
     }
 
@@ -273,7 +258,7 @@ public static class ZorodePassScreenBuilder
         back.raycastTarget = false;
         var t = back.transform;
         var view = back.gameObject.AddComponent<ZorodePassInfiniteRewardView>();
-        var title = Label(t, "Title", BonusTitleKey, 38f, new Vector2(-50f, 45f), new Vector2(520f, 50f));
+        var title = MessageViewFactory.LocalizedText(t, "Title", BonusTitleKey, 38f, new Vector2(-50f, 45f), new Vector2(520f, 50f));
         title.alignment = TextAlignmentOptions.Left;
         panel._infiniteRewardSubtitleText = MessageViewFactory.Text(t, "Subtitle", 30f, new Vector2(-50f, 0f), new Vector2(520f, 44f));
         panel._infiniteRewardSubtitleText.alignment = TextAlignmentOptions.Left;
@@ -356,22 +341,5 @@ public static class ZorodePassScreenBuilder
         var button = face.gameObject.AddComponent<MButton_Click>();
         button.buttonFaceImage = face;
         return button;
-    }
-
-    private static MButton_Click CloseButton(Transform parent, Vector2 position)
-    {
-        var face = MessageViewFactory.Image(parent, "CloseButton", SpriteIds.Circle, PaletteNames.Red, position, new Vector2(100f, 100f));
-        var cross = MessageViewFactory.Image(face.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(52f, 52f));
-        cross.raycastTarget = false;
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
-        return button;
-    }
-
-    private static Text Label(Transform parent, string name, string key, float size, Vector2 position, Vector2 box)
-    {
-        var text = MessageViewFactory.Text(parent, name, size, position, box);
-        LocalizedLabel.Attach(text, key);
-        return text;
     }
 }

@@ -4,6 +4,7 @@ using ColorPresets;
 using ItemVisuals.Views;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using ModalPopup.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -61,10 +62,8 @@ public static class ZorodePassSubviewsBuilder
     public static (BattlepassPremiumSelectionSubview Selection, BattlepassPremiumUpgradeSubview Upgrade) Popups()
     {
         // A canvas of its own at the top of the scene, so it spans the screen.
-        var root = new GameObject("ZorodePassPopups", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(root);
-        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        return (Selection((RectTransform)root.transform), Upgrade((RectTransform)root.transform));
+        var root = (RectTransform)PopupScaffold.Root("ZorodePassPopups", null, SortingOrder, out _, wireInactive: false).transform;
+        return (Selection(root), Upgrade(root));
     }
 
     private static BattlepassPremiumSelectionSubview Selection(RectTransform root)
@@ -83,7 +82,7 @@ public static class ZorodePassSubviewsBuilder
         sub._spinningIcons.Add(regularIcon);
         sub._spinningIcons.Add(plusIcon);
         _ = regular;
-        UIStackLayer.Add(holder.gameObject, SortingOrder, new BackKeyButtons(() => [sub._closeButton]));
+        PopupScaffold.Join(holder.gameObject, SortingOrder, () => [sub._closeButton]);
         return sub;
     }
 
@@ -100,7 +99,7 @@ public static class ZorodePassSubviewsBuilder
         sub._passPlusExpBonus = Line(card, "ExpBonus", -20f);
         sub._passPlusExpBoost = Line(card, "ExpBoost", -80f);
         sub._spinningIcons.Add(icon);
-        UIStackLayer.Add(holder.gameObject, SortingOrder, new BackKeyButtons(() => [sub._closeButton]));
+        PopupScaffold.Join(holder.gameObject, SortingOrder, () => [sub._closeButton]);
         return sub;
     }
 

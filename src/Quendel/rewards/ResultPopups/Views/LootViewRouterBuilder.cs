@@ -28,9 +28,7 @@ public static class LootViewRouterBuilder
     /// <summary>The router holding every result subview of the game, drawn in <paramref name="colors"/>.</summary>
     public static LootViewRouter Create(Lazy<ColorPresetBundle>? colors, IZorodeVisualProvider? zorodeVisuals, bool withSubviews = true)
     {
-        var root = new GameObject(MediatorViewTransform, typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(root);
-        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var root = ResultCardBuilder.CreateCanvas(MediatorViewTransform, SortingOrder);
 
         var rect = UIFactory.Stretch(nameof(LootViewRouter), root.transform);
         // Wired switched off, so the router maps its finished list when it wakes.

@@ -32,13 +32,7 @@ public static class LootboxRewardPopupBuilder
 
     public static LootboxRewardPopup Create(LootViewRouter router, Transform? parent = null)
     {
-        if (parent is null)
-        {
-            var root = new GameObject(RootName, typeof(RectTransform));
-            EngineObject.DontDestroyOnLoad(root);
-            root.AddComponent<Canvas>().sortingOrder = SortingOrder;
-            parent = root.transform;
-        }
+        parent ??= ResultCardBuilder.CreateCanvas(RootName, SortingOrder);
         var layout = new UIScreenLayout { SortingOrder = SortingOrder, Animated = false, Background = false, LerpBackgroundImage = false, BackButton = false };
         var popup = UIScreenBuilder.Create<LootboxRewardPopup>(nameof(LootboxRewardPopup), layout, parent, Fill);
         popup.Install(router);

@@ -10,13 +10,8 @@ namespace ResultPopups.Views;
 public static class ResultCardBuilder
 {
     /// <summary>A persistent canvas of its own for a popup's buttons, drawn in the given order.</summary>
-    public static Transform CreateCanvas(string name, int sortingOrder)
-    {
-        var root = new GameObject(name, typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(root);
-        root.AddComponent<Canvas>().sortingOrder = sortingOrder;
-        return root.transform;
-    }
+    public static Transform CreateCanvas(string name, int sortingOrder) =>
+        Scaffold.Views.PopupScaffold.Root(name, null, sortingOrder, out _, wireInactive: false).transform;
 
     /// <summary>A stretched subview object under the router with its header and card; the header starts hidden.</summary>
     public static (T subview, ResultView header, RectTransform result) Create<T>(Transform routerT, Vector2 cardSize, float titleSize, float bodySize,

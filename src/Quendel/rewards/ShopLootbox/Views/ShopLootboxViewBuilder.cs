@@ -4,6 +4,7 @@ using ColorPresets;
 using ItemVisuals.Views;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -21,21 +22,16 @@ public static class ShopLootboxViewBuilder
 
     public static ShopLootboxView Create(Transform? parent)
     {
-        var go = new GameObject("ShopLootboxView", typeof(RectTransform));
-        go.SetActive(false);
-        if (parent is not null) go.transform.SetParent(parent, false);
-        else EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var go = PopupScaffold.Root("ShopLootboxView", parent, SortingOrder, out _);
         var root = (RectTransform)go.transform;
         var view = go.AddComponent<ShopLootboxView>();
         var colors = new Lazy<ColorPresetBundle>(ColorPresetBundleDefaults.Create);
 
-        var dim = UIFactory.Stretch("Background", root).gameObject.AddComponent<Image>();
-        dim.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
-        dim.color = new Color(0f, 0f, 0f, 0.7f);
+        // A tap beside the panel closes the window.
+        var dim = PopupScaffold.Backdrop(root);
         view._closeButton = Observed(dim.gameObject, dim);
 
-        var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), new Vector2(980f, 1400f));
+        var panel = PopupScaffold.Panel(root, new Vector2(0f, -40f), new Vector2(980f, 1400f));
         view._placeHolderView = panel.gameObject;
         var info = panel.gameObject.AddComponent<LootboxInfoView>();
         view._lootboxInfoView = info;
@@ -47,9 +43,7 @@ public static class ShopLootboxViewBuilder
         grid.transform.localPosition = new Vector3(grid.transform.localPosition.X, -40f, 0f);
         info._boxDetailsComplex = grid;
 
-        var close = MessageViewFactory.Image(panel.transform, "CloseButton", SpriteIds.Circle, PaletteNames.Red, new Vector2(430f, 640f), new Vector2(100f, 100f));
-        var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(50f, 50f));
-        cross.raycastTarget = false;
+        var close = PopupScaffold.CloseFace(panel.transform, new Vector2(430f, 640f));
         info.CloseButton = Observed(close.gameObject, close);
 
         var buyFace = MessageViewFactory.Image(panel.transform, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -590f), new Vector2(560f, 140f));
@@ -70,7 +64,7 @@ public static class ShopLootboxViewBuilder
         notEnough.gameObject.SetActive(false);
         view._notEnoughCurrencyText = notEnough;
 
-        UIStackLayer.Add(go, SortingOrder, new BackKeyButtons(() => [info.CloseButton]));
+        PopupScaffold.Join(go, SortingOrder, () => [info.CloseButton]);
         go.SetActive(true);
         view.Hide();
         return view;

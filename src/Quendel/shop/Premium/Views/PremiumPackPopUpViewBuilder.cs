@@ -3,6 +3,7 @@ using Buttons;
 using Localization.Views;
 using Messages.Views;
 using Premium.Implementations;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -23,20 +24,17 @@ public static class PremiumPackPopUpViewBuilder
 
     public static PremiumPackPopUpView Create(PremiumLocalizationProvider? texts)
     {
-        var go = new GameObject("PremiumPackPopUp", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var go = PopupScaffold.Root("PremiumPackPopUp", null, SortingOrder, out _);
         var root = (RectTransform)go.transform;
         var view = go.AddComponent<PremiumPackPopUpView>();
         view._canvasGroup = go.AddComponent<CanvasGroup>();
         view._premiumLocalizationProvider = texts;
 
-        var shade = MessageViewFactory.Image(root, "Shade", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);
-        MessageViewFactory.Stretch(shade.rectTransform);
-        shade.color = shade.color with { a = 0.8f };
+        // A tap beside the panel closes the popup.
+        var shade = PopupScaffold.Backdrop(root, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.8f });
         view._closeButtons.Add(AsButton(shade));
 
-        var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
+        var panel = PopupScaffold.Panel(root, Vector2.Zero, PanelSize);
         view._panel = panel.rectTransform;
         var p = panel.transform;
         var crown = MessageViewFactory.Image(p, "Crown", CrownIcon, PaletteNames.Legendary, new Vector2(0f, 420f), new Vector2(170f, 170f));
@@ -59,8 +57,7 @@ public static class PremiumPackPopUpViewBuilder
             view._premiumTexts.Add(text);
         }
 
-        var buy = MessageViewFactory.Button(p, "PurchaseButton", new Vector2(0f, -430f), new Vector2(520f, 140f));
-        buy.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
+        var buy = ButtonStyles.Create(p, "PurchaseButton", ButtonLook.Primary, new Vector2(0f, -430f), new Vector2(520f, 140f));
         LocalizedLabel.Attach(buy.buttonText!, BuyKey, "<b>{0}</b>");
         buy.buttonText!.rectTransform.anchoredPosition = new Vector2(0f, 22f);
         buy.buttonText.rectTransform.sizeDelta = new Vector2(500f, 70f);
@@ -69,13 +66,10 @@ public static class PremiumPackPopUpViewBuilder
         view._priceText = price;
         view._purchaseButton = buy;
 
-        var closeFace = MessageViewFactory.Image(p, "CloseButton", SpriteIds.Circle, PaletteNames.Red, new Vector2(390f, 500f), new Vector2(100f, 100f));
-        var cross = MessageViewFactory.Image(closeFace.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(50f, 50f));
-        cross.raycastTarget = false;
-        view._closeButtons.Add(AsButton(closeFace));
+        view._closeButtons.Add(AsButton(PopupScaffold.CloseFace(p, new Vector2(390f, 500f))));
 
-        UIStackLayer.Add(go, SortingOrder, new BackKeyButtons(() => view._closeButtons));
-        go.SetActive(false);
+        // Built shut: the controller opens it.
+        PopupScaffold.Join(go, SortingOrder, () => view._closeButtons);
         return view;
     }
 

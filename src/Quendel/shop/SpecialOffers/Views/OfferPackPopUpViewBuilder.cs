@@ -4,6 +4,7 @@ using ColorPresets;
 using ItemVisuals.Views;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -21,23 +22,17 @@ public static class OfferPackPopUpViewBuilder
 
     public static OfferPackPopUpView Create(Transform? parent)
     {
-        var go = new GameObject("OfferPackPopUpView", typeof(RectTransform));
-        go.SetActive(false);
-        if (parent is not null) go.transform.SetParent(parent, false);
-        else EngineObject.DontDestroyOnLoad(go);
-        var canvas = go.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
+        var go = PopupScaffold.Root("OfferPackPopUpView", parent, SortingOrder, out var canvas);
         var view = go.AddComponent<OfferPackPopUpView>();
         var root = UIFactory.Stretch("Root", go.transform);
         view.rootContainer = root.gameObject;
         var colors = new Lazy<ColorPresetBundle>(ColorPresetBundleDefaults.Create);
 
-        var dim = UIFactory.Stretch("Background", root).gameObject.AddComponent<Image>();
-        dim.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
-        dim.color = new Color(0f, 0f, 0f, 0.7f);
+        // The dim only keeps taps off the board: the offer closes by its button.
+        PopupScaffold.Backdrop(root);
 
         view.canvasGroup = root.gameObject.AddComponent<CanvasGroup>();
-        var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), new Vector2(980f, 1400f));
+        var panel = PopupScaffold.Panel(root, new Vector2(0f, -40f), new Vector2(980f, 1400f));
         view.panel = panel.rectTransform;
         var info = panel.gameObject.AddComponent<LootboxInfoView>();
         view.infoView = info;
@@ -59,9 +54,7 @@ public static class OfferPackPopUpViewBuilder
         view.timerText = MessageViewFactory.Text(panel.transform, "Timer", 44f, new Vector2(150f, -475f), new Vector2(300f, 60f));
         view.timerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
 
-        var close = MessageViewFactory.Image(panel.transform, "CloseButton", SpriteIds.Circle, PaletteNames.Red, new Vector2(430f, 640f), new Vector2(100f, 100f));
-        var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(50f, 50f));
-        cross.raycastTarget = false;
+        var close = PopupScaffold.CloseFace(panel.transform, new Vector2(430f, 640f));
         view.closeButton = Observed(close.gameObject, close);
 
         var buyFace = MessageViewFactory.Image(panel.transform, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -600f), new Vector2(560f, 160f));
@@ -73,7 +66,7 @@ public static class OfferPackPopUpViewBuilder
         offer._showPrice = true;
         view.purchaseButton = Observed(buyFace.gameObject, buyFace);
 
-        UIStackLayer.Add(root.gameObject, SortingOrder, new BackKeyButtons(() => [view.closeButton]), canvas: canvas);
+        PopupScaffold.Join(root.gameObject, SortingOrder, () => [view.closeButton], canvas);
         root.gameObject.SetActive(false);
         go.SetActive(true);
         return view;

@@ -77,7 +77,7 @@ public class MessageScreen : UIScreen
             button.name = "Button" + i;
             button.gameObject.SetActive(true);
             button.SetText(data.text);
-            if (data.backgroundColor is { } face) button.SetBackgroundColor(face);
+            Scaffold.Views.ButtonStyles.Face(button, data.backgroundColor);
             button.OnClickSet(ClickHandler(data));
             button.SetFlags(data.flags);
             if (data.clickSoundRef is not null) button.clickSoundRef = data.clickSoundRef;

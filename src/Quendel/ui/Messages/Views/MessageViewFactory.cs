@@ -64,6 +64,14 @@ public static class MessageViewFactory
         return text;
     }
 
+    /// <summary>A label whose text is <paramref name="key"/>'s, following the language.</summary>
+    public static Text LocalizedText(Transform parent, string name, string key, float fontSize, Vector2 position, Vector2 size)
+    {
+        var text = Text(parent, name, fontSize, position, size);
+        Localization.Views.LocalizedLabel.Attach(text, key);
+        return text;
+    }
+
     /// <summary>Lets a label whose text varies shrink (down to <paramref name="minShare"/> of its size) to stay inside its frame.</summary>
     public static Text ShrinkToFit(Text text, float minShare = 0.6f)
     {
@@ -89,12 +97,7 @@ public static class MessageViewFactory
 
     /// <summary>The round red button with a white cross that closes a window.</summary>
     public static MButton_Click CloseButton(Transform parent, Vector2 position, float size = 110f, float crossSize = 56f)
-    {
-        var face = Image(parent, "CloseButton", SpriteIds.Circle, PaletteNames.Red, position, new Vector2(size, size));
-        var cross = Image(face.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(crossSize, crossSize));
-        cross.raycastTarget = false;
-        return Clickable(face);
-    }
+        => Clickable(Scaffold.Views.PopupScaffold.CloseFace(parent, position, PaletteNames.Red, new Vector2(size, size), new Vector2(crossSize, crossSize)));
 
     /// <summary>Makes an image a click button with the image as its face.</summary>
     public static MButton_Click Clickable(Image face)

@@ -28,20 +28,30 @@ public static class GridBuilder
     /// </summary>
     public static RectTransform VerticalScroll(Transform parent, Vector2 position, Vector2 size, Vector2 cellSize, int columns)
     {
-        var viewport = MessageViewFactory.Rect(parent, "Viewport", position, size);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var list = UIFactory.Child("Cards", viewport);
-        list.anchorMin = list.anchorMax = new Vector2(0.5f, 1f);
-        list.pivot = new Vector2(0.5f, 1f);
-        list.sizeDelta = size;
-        list.anchoredPosition = Vector2.Zero;
+        var list = VerticalList(parent, "Cards", position, size, size).content!;
         Columns(list, cellSize, CardSpacing, columns);
         var fitter = list.gameObject.AddComponent<ContentSizeFitter>();
         fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        return list;
+    }
+
+    /// <summary>
+    /// A masked viewport at <paramref name="position"/> whose content, hung from its top at <paramref name="contentSize"/>,
+    /// scrolls up and down by wheel and drag.
+    /// </summary>
+    public static ScrollRect VerticalList(Transform parent, string contentName, Vector2 position, Vector2 size, Vector2 contentSize)
+    {
+        var viewport = MessageViewFactory.Rect(parent, "Viewport", position, size);
+        viewport.gameObject.AddComponent<RectMask2D>();
+        var content = UIFactory.Child(contentName, viewport);
+        content.anchorMin = content.anchorMax = new Vector2(0.5f, 1f);
+        content.pivot = new Vector2(0.5f, 1f);
+        content.sizeDelta = contentSize;
+        content.anchoredPosition = Vector2.Zero;
         var scroll = viewport.gameObject.AddComponent<ScrollRect>();
         scroll.viewport = viewport;
-        scroll.content = list;
+        scroll.content = content;
         scroll.horizontal = false;
-        return list;
+        return scroll;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using ScrollViews.Views;
 using ZorodeFuse.Data;
 using ZorodeTemplates.Data;
@@ -29,11 +30,11 @@ public static class ZorodeFuseViewBuilder
 
     public static ZorodeFuseView CreateFuseView()
     {
-        var canvas = CanvasRoot("ZorodeFuseView", FuseSortingOrder);
+        var canvas = (RectTransform)PopupScaffold.Root("ZorodeFuseView", null, FuseSortingOrder, out var sorting).transform;
         var view = canvas.gameObject.AddComponent<ZorodeFuseView>();
         var root = UIFactory.Stretch("Root", canvas);
         view.rootContainer = root.gameObject;
-        Backdrop(root, PaletteColor(PaletteNames.Background));
+        PopupScaffold.Backdrop(root, "Backdrop", PaletteColor(PaletteNames.Background));
 
         var title = MessageViewFactory.Text(root, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, Top - 90f), new Vector2(700f, 90f));
         title.fontStyle = FontStyles.Bold;
@@ -82,7 +83,7 @@ public static class ZorodeFuseViewBuilder
         tooltip.gameObject.SetActive(false);
         view.paymentTooltip = tooltip.gameObject;
 
-        UIStackLayer.Add(root.gameObject, FuseSortingOrder, new BackKeyButtons(() => [view.closeButton]), canvas: canvas.GetComponent<Canvas>());
+        PopupScaffold.Join(root.gameObject, FuseSortingOrder, () => [view.closeButton], sorting);
         root.gameObject.SetActive(false);
         canvas.gameObject.SetActive(true);
         return view;
@@ -90,13 +91,13 @@ public static class ZorodeFuseViewBuilder
 
     public static ZorodeFuseConfirmationView CreateConfirmationView()
     {
-        var canvas = CanvasRoot("ZorodeFuseConfirmationView", ConfirmationSortingOrder);
+        var canvas = (RectTransform)PopupScaffold.Root("ZorodeFuseConfirmationView", null, ConfirmationSortingOrder, out var sorting).transform;
         var view = canvas.gameObject.AddComponent<ZorodeFuseConfirmationView>();
         var root = UIFactory.Stretch("Root", canvas);
         view.rootContainer = root.gameObject;
-        Backdrop(root, new Color(0f, 0f, 0f, 0.7f));
+        PopupScaffold.Backdrop(root, "Backdrop");
 
-        var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), new Vector2(960f, 1180f));
+        var panel = PopupScaffold.Panel(root, new Vector2(0f, -40f), new Vector2(960f, 1180f));
         var background = MessageViewFactory.Image(panel.transform, "RarityBackground", SpriteIds.Panel, PaletteNames.Legendary, new Vector2(0f, 470f), new Vector2(900f, 160f));
         background.raycastTarget = false;
         view.backgroundImage = background;
@@ -127,27 +128,12 @@ public static class ZorodeFuseViewBuilder
                 LocalizationKey = RarityKeyPrefix + rarity.ToString().ToLowerInvariant(),
             };
 
-        UIStackLayer.Add(root.gameObject, ConfirmationSortingOrder, new BackKeyButtons(() => [view.closeButton]), canvas: canvas.GetComponent<Canvas>());
+        PopupScaffold.Join(root.gameObject, ConfirmationSortingOrder, () => [view.closeButton], sorting);
         root.gameObject.SetActive(false);
         canvas.gameObject.SetActive(true);
         return view;
     }
 
-    private static RectTransform CanvasRoot(string name, int sortingOrder)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        go.SetActive(false);
-        EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<Canvas>().sortingOrder = sortingOrder;
-        return (RectTransform)go.transform;
-    }
-
-    private static void Backdrop(RectTransform root, Color color)
-    {
-        var image = UIFactory.Stretch("Backdrop", root).gameObject.AddComponent<Image>();
-        image.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
-        image.color = color;
-    }
 
     private static MButton_Click CloseButton(Transform parent, Vector2 position)
     {

@@ -8,7 +8,7 @@ using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
-namespace BattlePass.Views;
+namespace Scaffold.Views;
 
 /// <summary>Where the parts of a pass cell sit; the two passes lay them out a little differently.</summary>
 public readonly record struct PassCellLayout(float RewardX, float AmountX, float AmountWidth, float ClaimY, float ClaimWidth, float LockX, float LockSize, float ClaimedSize);
