@@ -191,4 +191,16 @@ public sealed class ZorodeCardDrawerTests : ScreenFixture
         Assert.Equal(icons, _card.abilityDrawers);
         Assert.True(icons[2].gameObject.activeSelf);
     }
+
+    [Fact]
+    public void A_card_drawn_again_for_another_zorode_drops_the_last_ones_portrait()
+    {
+        var built = _card.zorodeImage!.sprite;
+        var portrait = Zorodes.Engine.Rendering.Sprite.Create(Zorodes.Engine.Rendering.Texture2D.whiteTexture, 1f);
+        _card.Draw(new ZorodeCardDrawerData { ZorodeCard = new ZorodeCard { ID = 7, rank = 1, level = 1 }, ZorodeSprite = portrait });
+
+        _card.Draw(new ZorodeCardDrawerData { ZorodeCard = new ZorodeCard { ID = 8, rank = 1, level = 1 } });
+
+        Assert.Same(built, _card.zorodeImage.sprite);
+    }
 }

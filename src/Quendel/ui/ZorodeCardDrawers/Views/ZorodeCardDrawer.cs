@@ -66,6 +66,8 @@ public class ZorodeCardDrawer : MonoBehaviour
     protected ZorodeCardDrawerData? _currentData;
     public readonly List<MDrawer> abilityDrawers = new();
     private readonly List<MDrawer> _spareAbilityDrawers = new();
+    private Sprite? _builtPortrait;
+    private bool _builtPortraitKept;
     public readonly HintArgs hintArgs = new() { enableBackground = false, margin = 20f };
 
     public GameObject? PlaceHolderData => _placeHolderData;
@@ -76,6 +78,12 @@ public class ZorodeCardDrawer : MonoBehaviour
 
     public virtual void Draw(ZorodeCardDrawerData data)
     {
+        if (zorodeImage is not null && !_builtPortraitKept)
+        {
+            _builtPortrait = zorodeImage.sprite;
+            _builtPortraitKept = true;
+        }
+        var previous = zorode;
         _currentData = data;
         zorode = data.ZorodeCard;
         if (zorode is null)
@@ -83,6 +91,8 @@ public class ZorodeCardDrawer : MonoBehaviour
             Log.Warning($"[ZorodeCardDrawer] {name}: no card to draw");
             return;
         }
+        // A widget drawn again for another card starts from its built portrait, not the last card's.
+        if (previous is not null && previous.ID != zorode.ID && zorodeImage is not null) zorodeImage.sprite = _builtPortrait;
         ZorodeId = zorode.ID.ToString(CultureInfo.InvariantCulture);
         mainButton?.OnClickSet(OnMainClick);
         if (background is not null) background.color = zorode.GetRarityColor();
