@@ -16,6 +16,8 @@ public static class ThrowFramesBench
         {
             var samples = new List<double>(throws * 400);
             var causes = new SlowFrameCauses();
+            var collectionsBefore = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
+            var allocatedBefore = GC.GetTotalAllocatedBytes();
             var started = 0L;
             boot.BeforeFrame = () => started = System.Diagnostics.Stopwatch.GetTimestamp();
             boot.AfterFrame = () =>
@@ -38,6 +40,10 @@ public static class ThrowFramesBench
             Console.WriteLine($"frames while throwing: {throws} throws, {samples.Count} frames, {over} over {FrameBudgetMs:0.0} ms (goal 0), "
                 + $"p99 {sorted[(int)(sorted.Count * 0.99)]:0.000} ms, max {sorted[^1]:0.000} ms");
             causes.Print();
+            Console.WriteLine($"  collections while throwing: gen0 {GC.CollectionCount(0) - collectionsBefore[0]}, gen1 {GC.CollectionCount(1) - collectionsBefore[1]}, "
+                + $"gen2 {GC.CollectionCount(2) - collectionsBefore[2]}; allocated {(GC.GetTotalAllocatedBytes() - allocatedBefore) / 1048576.0:0} MiB, "
+                + $"old generation now {GC.GetGCMemoryInfo(GCKind.Any).GenerationInfo[2].SizeAfterBytes / 1048576.0:0.0} MiB, "
+                + $"promoted by gen1 {causes.PromotedByGen1 / 1048576.0:0.0} MiB");
             return BenchResult.From($"frame while throwing ({throws} throws)", samples, FrameBudgetMs);
         }
     }
@@ -58,6 +64,9 @@ public static class ThrowFramesBench
             for (var gen = 0; gen < 3; gen++) _collections[gen] = GC.CollectionCount(gen);
         }
 
+        /// <summary>What the young collections of gen1 moved into the old generation: the growth that brings a full one.</summary>
+        public long PromotedByGen1 { get; private set; }
+
         public void After(double ms)
         {
             var collected = -1;
@@ -66,6 +75,11 @@ public static class ThrowFramesBench
                 var count = GC.CollectionCount(gen);
                 if (count != _collections[gen]) collected = gen;
                 _collections[gen] = count;
+            }
+            if (collected == 1)
+            {
+                var young = GC.GetGCMemoryInfo(GCKind.Ephemeral);
+                if (young.Generation == 1) PromotedByGen1 += young.PromotedBytes;
             }
             var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
             var jitted = compiled - _compiled;

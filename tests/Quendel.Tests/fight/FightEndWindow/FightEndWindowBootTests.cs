@@ -65,6 +65,26 @@ public sealed class FightEndWindowBootTests : HeadlessGameTest
     }
 
     [Fact]
+    public void The_next_fight_draws_the_cards_of_the_last_one_again_in_its_rows_alive_unless_dead_now()
+    {
+        Boot();
+        _window.Show(Fight(EFightResult.Victory, (10, 0, false), (0, 50, false), (30, 50, false), (40, 50, false)));
+        Frames(5);
+        var first = _window.zorodeDrawers.ToList();
+        Assert.Same(_window.rowBottomT, first[3].transform.parent);
+
+        _window.Show(Fight(EFightResult.Victory, (10, 50, false), (0, 50, false), (30, 0, false)));
+        Frames(5);
+
+        Assert.Equal(first.Take(3), _window.zorodeDrawers);
+        Assert.All(_window.zorodeDrawers, c => Assert.Same(_window.rowTopT, c.transform.parent));
+        Assert.Equal(new[] { false, false, true }, _window.zorodeDrawers.Select(c => c._deadGroup!.activeSelf));
+        // The card this gang has no place for waits hidden.
+        Assert.False(first[3].gameObject.activeSelf);
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
     public void Labels_read_the_experience_or_the_maximum_then_the_new_levels()
     {
         Boot();

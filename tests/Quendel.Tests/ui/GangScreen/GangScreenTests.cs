@@ -62,19 +62,19 @@ public sealed class GangScreenTests : ScreenFixture
     }
 
     [Fact]
-    public void A_sort_button_turns_its_icon_upside_down_and_rebuilds_even_when_already_chosen()
+    public void A_sort_button_turns_its_icon_upside_down_and_draws_again_even_when_already_chosen()
     {
         var storage = TestServices.Bind(new ZorodesStorage());
         storage.AddOrReplaceCard(Card(101));
         var screen = GangScreenBuilder.Create(null);
         screen.Setup(storage, null, null, null, () => 1);
         screen.Draw();
-        var first = screen.cardDrawers[0];
+        storage.ZorodeCards[0].level = 3;
 
         screen.SetSortType(EZorodeSortType.Power);
         screen.SetSortType(EZorodeSortType.Power);
 
-        Assert.NotSame(first, screen.cardDrawers[0]);
+        Assert.Equal("3", screen.cardDrawers[0].levelText!.text);
         Assert.Equal(-1f, screen.sortByPowerImage!.transform.localScale.Y);
         Assert.Equal(1f, screen.sortByRarityImage!.transform.localScale.Y);
         Assert.Equal(screen.activeSortColor, screen.sortByPowerText!.color);
@@ -103,5 +103,38 @@ public sealed class GangScreenTests : ScreenFixture
         ScreenRects.AssertInsideWindow("the grid", viewport);
         foreach (var cell in firstRow)
             Assert.True(cell.xMin >= viewport.xMin - 0.5f && cell.xMax <= viewport.xMax + 0.5f, $"a card at {cell} leaves the grid at {viewport}");
+    }
+
+    private static List<string> Shown(global::GangScreen.Views.GangScreen screen) =>
+        Enumerable.Range(0, screen.cardContainerT!.childCount).Select(screen.cardContainerT.GetChild).Where(c => c.gameObject.activeSelf)
+            .Select(c => c.GetComponentInChildren<global::ZorodeCardDrawers.Views.ZorodeCardDrawer>() is { } d ? d.ZorodeId + ":" + d.levelText!.text : c.name).ToList();
+
+    [Theory]
+    // Showing again with the same gang, a grown one and a shrunk one: the places of the first show are drawn again,
+    // in the sorted order with the locked places after them, as a screen shown for the first time draws them.
+    [InlineData(2, 2)]
+    [InlineData(2, 4)]
+    [InlineData(4, 1)]
+    public void Showing_again_draws_the_cards_of_the_last_show_again_instead_of_building_them(int before, int after)
+    {
+        var storage = TestServices.Bind(new ZorodesStorage());
+        for (var i = 1; i <= before; i++) storage.AddOrReplaceCard(Card(100 + i));
+        var screen = GangScreenBuilder.Create(null);
+        screen.Setup(storage, null, null, null, () => 5);
+        screen.Draw();
+        var built = screen.cardDrawers.ToList();
+        var placeholders = screen.lockedPlaceholders.ToList();
+
+        foreach (var card in storage.ZorodeCards.ToList()) storage.RemoveCard(card);
+        for (var i = 1; i <= after; i++) storage.AddOrReplaceCard(Card(100 + i, level: 2));
+        screen.Draw();
+
+        Assert.Equal(built.Take(after), screen.cardDrawers.Take(before));
+        Assert.Equal(placeholders.Take(5 - after), screen.lockedPlaceholders.Take(5 - before));
+        var fresh = GangScreenBuilder.Create(null);
+        fresh.Setup(storage, null, null, null, () => 5);
+        fresh.Draw();
+        Assert.Equal(Shown(fresh), Shown(screen));
+        Assert.Equal(5, Shown(screen).Count);
     }
 }

@@ -133,4 +133,74 @@ public sealed class ZorodeCardDrawerTests : ScreenFixture
         card.DrawDead();
         Assert.True(card._deadGroup!.activeSelf);
     }
+
+    // Three abilities, the third unlocked at level 5; each has its look in the palette by its id.
+    private void GiveAbilities()
+    {
+        TestServices.Bind(_tables.Templates);
+        var info = _tables.Templates.FindAnyZorodeTemplate(7)!;
+        info.abilities[global::ZorodeAbilities.Data.EZorodeAbilityType.Berserk] = 1;
+        info.abilities[global::ZorodeAbilities.Data.EZorodeAbilityType.BuffArmor] = 1;
+        info.abilities[global::ZorodeAbilities.Data.EZorodeAbilityType.HealTarget] = 5;
+        VornDB.TryInit(new VornDB());
+        var db = VornDB.inst!;
+        foreach (var id in new[] { "Berserk", "BuffArmor", "HealTarget" })
+        {
+            var sprite = Zorodes.Engine.Rendering.Sprite.Create(Zorodes.Engine.Rendering.Texture2D.whiteTexture, 1f);
+            sprite.name = id;
+            db.abilityVisuals.Add(new AbilityVisual { sprite = sprite, color = Zorodes.Engine.Rendering.Color.red });
+        }
+    }
+
+    private static List<string> Look(ZorodeCardDrawer card) =>
+        card.abilityDrawers.Select(d => string.Join(" ", d.imageArray.Select(i => $"{i.sprite?.name}:{i.color}")) + $" {d.gameObject.activeSelf}").ToList();
+
+    [Fact]
+    public void Drawing_again_refills_the_ability_icons_in_place_and_looks_as_a_new_card_does()
+    {
+        GiveAbilities();
+        Draw(1, level: 1);
+        var icons = _card.abilityDrawers.ToList();
+        Assert.Equal(3, icons.Count);
+
+        Draw(1, level: 5);
+
+        Assert.Equal(icons, _card.abilityDrawers);
+        var fresh = ZorodeCardDrawerBuilder.CreateDetailed(new GameObject("Fresh", typeof(Zorodes.Engine.UI.RectTransform)).transform);
+        fresh._rarityDetails = _tables.Rules;
+        fresh.Draw(new ZorodeCardDrawerData { ZorodeCard = new ZorodeCard { ID = 7, rank = 1, level = 5, count = 1 } });
+        Assert.Equal(Look(fresh), Look(_card));
+    }
+
+    [Fact]
+    public void A_card_with_fewer_abilities_hides_the_icons_it_does_not_need_and_a_later_one_takes_them_back()
+    {
+        GiveAbilities();
+        Draw(1);
+        var icons = _card.abilityDrawers.ToList();
+        var info = _tables.Templates.FindAnyZorodeTemplate(7)!;
+        var kept = new Dictionary<global::ZorodeAbilities.Data.EZorodeAbilityType, int>(info.abilities);
+        info.abilities.Remove(global::ZorodeAbilities.Data.EZorodeAbilityType.HealTarget);
+
+        Draw(1);
+
+        Assert.Equal(icons.Take(2), _card.abilityDrawers);
+        Assert.False(icons[2].gameObject.activeSelf);
+        foreach (var (ability, level) in kept) info.abilities[ability] = level;
+        Draw(1);
+        Assert.Equal(icons, _card.abilityDrawers);
+        Assert.True(icons[2].gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_card_drawn_again_for_another_zorode_drops_the_last_ones_portrait()
+    {
+        var built = _card.zorodeImage!.sprite;
+        var portrait = Zorodes.Engine.Rendering.Sprite.Create(Zorodes.Engine.Rendering.Texture2D.whiteTexture, 1f);
+        _card.Draw(new ZorodeCardDrawerData { ZorodeCard = new ZorodeCard { ID = 7, rank = 1, level = 1 }, ZorodeSprite = portrait });
+
+        _card.Draw(new ZorodeCardDrawerData { ZorodeCard = new ZorodeCard { ID = 8, rank = 1, level = 1 } });
+
+        Assert.Same(built, _card.zorodeImage.sprite);
+    }
 }

@@ -47,6 +47,7 @@ public class FightEndWindowView : MonoBehaviour
 
     public readonly List<FightZorodeCardDrawer> zorodeDrawers = new();
     public readonly List<UIPopup> popups = new();
+    private readonly List<FightZorodeCardDrawer> _spareDrawers = new();
 
     private CancellationTokenSource? _cts;
     private FightData? _fightData;
@@ -67,9 +68,15 @@ public class FightEndWindowView : MonoBehaviour
         _fightData = fightData;
         _rewards = null;
         Game.inst?.hero?.PushState(EHeroState.ViewingCard);
+        // Last fight's cards wait hidden and are drawn again for this one's gang.
         foreach (var card in zorodeDrawers)
-            if (card.IsAlive()) Destroy(card.gameObject);
+            if (card.IsAlive())
+            {
+                card.gameObject.SetActive(false);
+                _spareDrawers.Add(card);
+            }
         zorodeDrawers.Clear();
+        _spareDrawers.RemoveAll(static c => !c.IsAlive());
         complexItemView?.gameObject.SetActive(false);
         glowAnimation?.SetActive(false);
         zorodeOffset?.gameObject.SetActive(true);
@@ -81,13 +88,25 @@ public class FightEndWindowView : MonoBehaviour
             if (ally.Card is null || cardTemplate is null) continue;
             if (!drawn.Add(ally.Card.ZorodeInfo?.zorodeID ?? ally.Card.ID)) continue;
             var row = i < TopRowSize ? rowTopT : rowBottomT;
-            var card = cardTemplate(row ?? transform);
+            var card = TakeSpare(row ?? transform) ?? cardTemplate(row ?? transform);
             card.Draw(new ZorodeCardDrawerData { ZorodeCard = ally.Card });
             if (ally.health == 0) card.DrawDead();
             zorodeDrawers.Add(card);
         }
         LayOutRow(rowTopT, 0, Math.Min(TopRowSize, zorodeDrawers.Count));
         LayOutRow(rowBottomT, TopRowSize, zorodeDrawers.Count - TopRowSize);
+    }
+
+    private FightZorodeCardDrawer? TakeSpare(Transform row)
+    {
+        if (_spareDrawers.Count == 0) return null;
+        var card = _spareDrawers[0];
+        _spareDrawers.RemoveAt(0);
+        card.transform.SetParent(row, false);
+        card.transform.SetAsLastSibling();
+        card.ResetMarks();
+        card.gameObject.SetActive(true);
+        return card;
     }
 
     private void LayOutRow(RectTransform? row, int first, int count)

@@ -192,28 +192,58 @@ public sealed class FightUIView : MonoBehaviour
     /// <summary>One card of the picker, laid out by the list's grid; its button covers the whole card.</summary>
     public MButton_Click AddCard(int index, ZorodeCards.Models.ZorodeCard zorode)
     {
-        var slot = MessageViewFactory.Rect(gangMemberListT!, "Card" + index, Vector2.Zero, PickerLayout.Cell);
-        var drawer = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CreateFight(slot, visualProvider);
+        _spareCards.RemoveAll(static c => !c.Button.IsAlive() || !c.Drawer.IsAlive());
+        MButton_Click button;
+        ZorodeCardDrawers.Views.FightZorodeCardDrawer drawer;
+        RectTransform slot;
+        if (_spareCards.Count > 0)
+        {
+            // A card of an earlier pick, parked by ClearCards: drawn again as a new one would be.
+            (button, drawer) = _spareCards[0];
+            _spareCards.RemoveAt(0);
+            slot = (RectTransform)button.transform;
+            slot.name = "Card" + index;
+            slot.SetSiblingIndex(gangMemberDrawerList.Count);
+            slot.gameObject.SetActive(true);
+            drawer.ResetMarks();
+        }
+        else
+        {
+            slot = MessageViewFactory.Rect(gangMemberListT!, "Card" + index, Vector2.Zero, PickerLayout.Cell);
+            drawer = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CreateFight(slot, visualProvider);
+            var face = slot.gameObject.AddComponent<Image>();
+            face.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
+            face.color = Zorodes.Engine.Rendering.Color.clear;
+            button = slot.gameObject.AddComponent<MButton_Click>();
+            button.buttonFaceImage = face;
+        }
+        drawer._visualProvider = visualProvider;
         PlaceCard(slot, drawer);
         drawer.Draw(new ZorodeCardDrawers.Data.ZorodeCardDrawerData { ZorodeCard = zorode, showUpgradeable = false, coloredAbilities = false });
-        var face = slot.gameObject.AddComponent<Image>();
-        face.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
-        face.color = Zorodes.Engine.Rendering.Color.clear;
-        var button = slot.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
         gangMemberDrawerList.Add(button);
         cardDrawers.Add(drawer);
         return button;
     }
 
+    /// <summary>Empties the picker; its cards wait hidden for the next pick, which draws them again.</summary>
     public void ClearCards()
     {
-        foreach (var card in gangMemberDrawerList)
-            if (card.IsAlive()) Destroy(card.gameObject);
+        for (var i = 0; i < gangMemberDrawerList.Count; i++)
+        {
+            var card = gangMemberDrawerList[i];
+            if (!card.IsAlive()) continue;
+            // Its id goes as a destroyed button's would, so no tap finds a hidden card.
+            card.Unregister();
+            card.gameObject.SetActive(false);
+            if (i < cardDrawers.Count && cardDrawers[i].IsAlive()) _spareCards.Add((card, cardDrawers[i]));
+            else Destroy(card.gameObject);
+        }
         gangMemberDrawerList.Clear();
         cardDrawers.Clear();
         // A new pick starts at the first row.
         gangMemberScroll?.StopMovement();
         if (gangMemberListT is not null) gangMemberListT.anchoredPosition = Vector2.Zero;
     }
+
+    private readonly List<(MButton_Click Button, ZorodeCardDrawers.Views.FightZorodeCardDrawer Drawer)> _spareCards = new();
 }

@@ -54,6 +54,8 @@ public class GangScreen : UIScreen
     public readonly List<ZorodeCardDrawer> cardDrawers = new();
     public readonly List<MDrawer> lockedPlaceholders = new();
     public List<ZorodeCard> sortedCards = new();
+    private readonly List<ZorodeCardDrawer> _spareDrawers = new();
+    private readonly List<MDrawer> _sparePlaceholders = new();
 
     private IZorodesStorage? _storage;
     private IHeroStorage? _heroStorage;
@@ -114,15 +116,16 @@ public class GangScreen : UIScreen
         base.OnHide();
     }
 
-    /// <summary>Rebuilds the list from the storage.</summary>
+    /// <summary>Draws the list from the storage: the card widgets of the last show are drawn again, only new places are built.</summary>
     public void Draw()
     {
-        foreach (var drawer in cardDrawers)
-            if (drawer.IsAlive()) EngineObject.Destroy(ContainerChild(drawer.transform).gameObject);
-        foreach (var placeholder in lockedPlaceholders)
-            if (placeholder.IsAlive()) EngineObject.Destroy(placeholder.gameObject);
+        // Last show's widgets in their order, then the hidden ones; dropped ones (a scene change took them) are built again.
+        _spareDrawers.InsertRange(0, cardDrawers);
+        _sparePlaceholders.InsertRange(0, lockedPlaceholders);
         cardDrawers.Clear();
         lockedPlaceholders.Clear();
+        _spareDrawers.RemoveAll(static d => !d.IsAlive());
+        _sparePlaceholders.RemoveAll(static p => !p.IsAlive());
 
         var cards = _storage?.ZorodeCards ?? (IReadOnlyList<ZorodeCard>)Array.Empty<ZorodeCard>();
         sortedCards = GangCardSort.Sort(cards, SortType);
@@ -130,22 +133,41 @@ public class GangScreen : UIScreen
         {
             foreach (var card in sortedCards)
             {
-                var drawer = cardTemplate(cardContainerT);
-                drawer._rarityDetails ??= _rules;
+                var drawer = TakeSpare(_spareDrawers);
+                if (drawer is null)
+                {
+                    drawer = cardTemplate(cardContainerT);
+                    drawer._rarityDetails ??= _rules;
+                    drawer.OnClickAction = OpenZorodeWindow;
+                }
+                var cell = ContainerChild(drawer.transform);
+                cell.gameObject.SetActive(true);
+                cell.SetSiblingIndex(cardDrawers.Count);
                 drawer.Draw(new ZorodeCardDrawerData { ZorodeCard = card, showUpgradeable = true, coloredAbilities = false });
-                drawer.OnClickAction = OpenZorodeWindow;
                 cardDrawers.Add(drawer);
             }
             var missing = AvailableFriendlyCount() - cards.Count;
             if (lockedPlaceholderTemplate is not null)
                 for (var i = 0; i < missing; i++)
                 {
-                    var placeholder = EngineObject.Instantiate(lockedPlaceholderTemplate, cardContainerT);
+                    var placeholder = TakeSpare(_sparePlaceholders) ?? EngineObject.Instantiate(lockedPlaceholderTemplate, cardContainerT);
                     placeholder.gameObject.SetActive(true);
+                    placeholder.transform.SetSiblingIndex(cardDrawers.Count + lockedPlaceholders.Count);
                     lockedPlaceholders.Add(placeholder);
                 }
         }
+        // Places beyond this show's wait hidden for a larger gang.
+        foreach (var drawer in _spareDrawers) ContainerChild(drawer.transform).gameObject.SetActive(false);
+        foreach (var placeholder in _sparePlaceholders) placeholder.gameObject.SetActive(false);
         DrawSeeds();
+    }
+
+    private static T? TakeSpare<T>(List<T> spares) where T : class
+    {
+        if (spares.Count == 0) return null;
+        var spare = spares[0];
+        spares.RemoveAt(0);
+        return spare;
     }
 
     /// <summary>Each card widget draws again with the data it holds.</summary>

@@ -21,6 +21,14 @@ public class FightZorodeCardDrawer : ZorodeCardDrawer
 
     public void DrawDead() => _deadGroup?.SetActive(true);
 
+    /// <summary>Back to a card just built: neither selected nor dead, and nobody told.</summary>
+    public void ResetMarks()
+    {
+        IsSelected = false;
+        _selectedGroup?.SetActive(false);
+        _deadGroup?.SetActive(false);
+    }
+
     protected override void OnDestroy()
     {
         OnSelected = null;

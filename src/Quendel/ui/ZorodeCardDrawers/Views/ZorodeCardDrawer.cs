@@ -65,6 +65,9 @@ public class ZorodeCardDrawer : MonoBehaviour
     public ZorodeCard? zorode;
     protected ZorodeCardDrawerData? _currentData;
     public readonly List<MDrawer> abilityDrawers = new();
+    private readonly List<MDrawer> _spareAbilityDrawers = new();
+    private Sprite? _builtPortrait;
+    private bool _builtPortraitKept;
     public readonly HintArgs hintArgs = new() { enableBackground = false, margin = 20f };
 
     public GameObject? PlaceHolderData => _placeHolderData;
@@ -75,6 +78,12 @@ public class ZorodeCardDrawer : MonoBehaviour
 
     public virtual void Draw(ZorodeCardDrawerData data)
     {
+        if (zorodeImage is not null && !_builtPortraitKept)
+        {
+            _builtPortrait = zorodeImage.sprite;
+            _builtPortraitKept = true;
+        }
+        var previous = zorode;
         _currentData = data;
         zorode = data.ZorodeCard;
         if (zorode is null)
@@ -82,6 +91,8 @@ public class ZorodeCardDrawer : MonoBehaviour
             Log.Warning($"[ZorodeCardDrawer] {name}: no card to draw");
             return;
         }
+        // A widget drawn again for another card starts from its built portrait, not the last card's.
+        if (previous is not null && previous.ID != zorode.ID && zorodeImage is not null) zorodeImage.sprite = _builtPortrait;
         ZorodeId = zorode.ID.ToString(CultureInfo.InvariantCulture);
         mainButton?.OnClickSet(OnMainClick);
         if (background is not null) background.color = zorode.GetRarityColor();
@@ -126,46 +137,63 @@ public class ZorodeCardDrawer : MonoBehaviour
         zorodeImage.sprite = visual?.CardDrawerData.ZorodeSprite;
     }
 
+    /// <summary>One icon per ability of the card; the icons of the last draw are filled again, extra ones hidden.</summary>
     public void DrawAbilities(bool colored, bool hintsEnabled)
     {
-        foreach (var drawer in abilityDrawers)
-            if (drawer.IsAlive()) EngineObject.Destroy(drawer.gameObject);
+        _spareAbilityDrawers.InsertRange(0, abilityDrawers);
         abilityDrawers.Clear();
-        if (zorode?.ZorodeInfo is not { } info || abilityDrawerPrefab is null || abilityDrawerContainerT is null) return;
-
-        var available = info.GetAvailableAbilities(zorode.level);
-        var light = VornDB.LIGHT;
-        var rarityColor = zorode.GetRarityColor();
-        // OrderBy is stable, so equal unlock levels keep the template's order.
-        foreach (var (ability, _) in info.abilities.OrderBy(static a => a.Value))
+        _spareAbilityDrawers.RemoveAll(static d => !d.IsAlive());
+        if (zorode?.ZorodeInfo is { } info && abilityDrawerPrefab is not null && abilityDrawerContainerT is not null)
         {
-            var id = ability.ToString();
-            var visual = VornDB.inst?.GetAbilityVisual(id);
-            if (visual is null)
+            var available = info.GetAvailableAbilities(zorode.level);
+            var light = VornDB.LIGHT;
+            var rarityColor = zorode.GetRarityColor();
+            // OrderBy is stable, so equal unlock levels keep the template's order.
+            foreach (var (ability, _) in info.abilities.OrderBy(static a => a.Value))
             {
-                Log.Error($"ZorodeCardDrawer: No ability visual in VornDB for ID: {id}!");
-                continue;
+                var id = ability.ToString();
+                var visual = VornDB.inst?.GetAbilityVisual(id);
+                if (visual is null)
+                {
+                    Log.Error($"ZorodeCardDrawer: No ability visual in VornDB for ID: {id}!");
+                    continue;
+                }
+                MDrawer icon;
+                if (_spareAbilityDrawers.Count > 0)
+                {
+                    icon = _spareAbilityDrawers[0];
+                    _spareAbilityDrawers.RemoveAt(0);
+                }
+                else icon = EngineObject.Instantiate(abilityDrawerPrefab, abilityDrawerContainerT);
+                abilityDrawers.Add(icon);
+                var unlocked = _drawAllAbilities || available.Contains(ability);
+                var invisible = new Color(0f, 0f, 0f, 0f);
+                icon.Init(
+                    new ImageData { color = unlocked ? light : light.WithAlpha(0.2f) },
+                    new ImageData { sprite = visual.sprite ?? PrefabSprite(1), color = unlocked ? (colored ? visual.color : rarityColor) : invisible },
+                    new ImageData { color = unlocked ? invisible : light });
+                icon.Draw();
+                var hinted = hintsEnabled && unlocked;
+                // The frame takes the tap for the hint; without one, taps go through to the card.
+                if (icon.imageArray.Count > 0 && icon.imageArray[0] is { } frame) frame.raycastTarget = hinted;
+                var hint = icon.gameObject.GetComponent<HintTarget>();
+                if (hinted)
+                {
+                    hint ??= icon.gameObject.AddComponent<HintTarget>();
+                    hint.Enable(true);
+                    hint.SetArgs(hintArgs);
+                    hint.SetText(Localize(AbilityNameKey + id.ToLowerInvariant()) + HintSeparator + AbilityDescription(ability, id));
+                }
+                else hint?.Enable(false);
             }
-            var icon = EngineObject.Instantiate(abilityDrawerPrefab, abilityDrawerContainerT);
-            var unlocked = _drawAllAbilities || available.Contains(ability);
-            var invisible = new Color(0f, 0f, 0f, 0f);
-            icon.Init(
-                new ImageData { color = unlocked ? light : light.WithAlpha(0.2f) },
-                new ImageData { sprite = visual.sprite, color = unlocked ? (colored ? visual.color : rarityColor) : invisible },
-                new ImageData { color = unlocked ? invisible : light });
-            icon.Draw();
-            var hinted = hintsEnabled && unlocked;
-            // The frame takes the tap for the hint; without one, taps go through to the card.
-            if (icon.imageArray.Count > 0 && icon.imageArray[0] is { } frame) frame.raycastTarget = hinted;
-            if (hinted)
-            {
-                var hint = icon.gameObject.GetComponent<HintTarget>() ?? icon.gameObject.AddComponent<HintTarget>();
-                hint.SetArgs(hintArgs);
-                hint.SetText(Localize(AbilityNameKey + id.ToLowerInvariant()) + HintSeparator + AbilityDescription(ability, id));
-            }
-            abilityDrawers.Add(icon);
         }
+        // Icons a card with more abilities drew wait hidden (Init hides them) until one needs them again.
+        foreach (var spare in _spareAbilityDrawers) spare.Init();
     }
+
+    // An icon drawn again keeps its last sprite unless given one: without the ability's, it shows the template's.
+    private Sprite? PrefabSprite(int image) =>
+        abilityDrawerPrefab is { } prefab && image < prefab.imageArray.Count ? prefab.imageArray[image].sprite : null;
 
     public void DrawRank()
     {
