@@ -12,7 +12,7 @@ public sealed class MapTileTests : StaticsTestBase
 
     public MapTileTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         MEvent.Subscribe<PlayEvent_BuyTile>(this, e => _events.Add("buy " + e.tileID));
         MEvent.Subscribe<PlayEvent_UpgradeTile>(this, e => _events.Add($"upgrade {e.tileID} {e.level}"));
         MEvent.Subscribe<PlayEvent_ReachTile>(this, e => _events.Add("reach " + e.tileID));

@@ -18,7 +18,7 @@ public sealed class ZorodeCardTests : StaticsTestBase
 
     public ZorodeCardTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         _storage = TestServices.Bind(new ZorodesStorage());
         _economy = TestServices.Bind(new global::PlayerEconomy.Implementations.EconomyStorage());
         _economy.SetDataSilent(new global::PlayerEconomy.Models.EconomyModel());

@@ -259,13 +259,15 @@ public sealed class GameBootSequence
             Application.targetFrameRate = board.targetFPS;
 
             VornDB.TryInit(VornDBLoader.LoadFromContent());
-            (Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
-            Component<MEvent>(board).Init();
-            Component<ScheduleManager>(board).Init();
-            // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.
-            Component<CoroutineUtils>(board).Init();
-            board.ui ??= Component<UI>(board);
+            Bind(Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
+            Component<MEvent>(board);
+            Component<ScheduleManager>(board);
+            // Routines may start before the board loads (the consent popup).
+            Component<CoroutineUtils>(board);
+            board.ui = Bind(board.ui ?? Component<UI>(board));
             board.ui.Services ??= _uiServices;
+            // The HUD is bound before it builds: its views read it while they are made.
+            Bind(board.ui.gameUI ??= board.ui.GetComponent<GameUI>() ?? board.ui.gameObject.AddComponent<GameUI>());
             board.ui.PreInit();
             _dice.InitDiceSimulator();
             if (_districts is not null) board.legacyData.ChangeMap(_districts.DistrictIndex);
@@ -383,7 +385,6 @@ public sealed class GameBootSequence
             if (HeroController.HasInstance) HeroController.Instance!.Init();
             _ads?.Init();
             Component<Economy>(board).Init();
-            Component<CoroutineUtils>(board).Init();
             board.hero ??= _scene?.Hero;
             // The hero's skins come through the skin cache once the zorode templates are read.
             if (ZorodeCore.Implementations.ZorodeManager.HasInstance) await ZorodeCore.Implementations.ZorodeManager.inst!.Init();
@@ -406,6 +407,7 @@ public sealed class GameBootSequence
             if (board.GetInteriorManager(Interior.Data.EInteriorType.Home) is null)
                 board.interiorManagers.Add(Interior.Implementations.HomeInteriorSceneBuilder.Build());
             board.ui?.Init(_eventTriggers, _dailyData, _shopUi, _notEnoughPopup, _questsStorage, _energy, _store, _districts, _specialOffers);
+            if (board.ui?.globalMapUI is { } worldMapUi) Bind(worldMapUi);
             board.gameEventManager = Component<GameEvents.Implementations.GameEventManager>(board);
             board.gameEventManager.Init();
 
@@ -581,7 +583,16 @@ public sealed class GameBootSequence
     /// <summary>The district's boss fight becomes available: the HUD shows its boss button.</summary>
     public static void UnlockBossFight() => Boss.Implementations.BossFightUnlock.Unlock();
 
-    private static T Component<T>(Game board) where T : Component, new() => board.GetComponent<T>() ?? board.gameObject.AddComponent<T>();
+    private T Component<T>(Game board) where T : Component, new() => Bind(board.GetComponent<T>() ?? board.gameObject.AddComponent<T>());
+
+    // The root's managers are the app's: the container hands them out under their static names from here on. A bare
+    // root (no container handed in) binds them in the current app's context.
+    private T Bind<T>(T service) where T : class
+    {
+        var container = _container ?? Zorodes.Engine.DI.ProjectContext.Instance.Container;
+        if (!container.HasBinding<T>() || !ReferenceEquals(container.TryResolve<T>(), service)) container.Rebind<T>().FromInstance(service);
+        return service;
+    }
 
     private void IncrementGameEnters()
     {
@@ -599,9 +610,9 @@ public sealed class GameBootSequence
             music.AddComponent<AudioSource>().playOnAwake = false;
             var manager = music.AddComponent<MusicManager>();
             manager.settings = _userSettings;
-            manager.Init();
+            Bind(manager).Init();
         }
-        MSound.Load().Init();
+        Bind(MSound.Load());
     }
 
     /// <summary>Vibration and effects are reached through the static FX on the game root.</summary>
@@ -610,7 +621,6 @@ public sealed class GameBootSequence
         if (_haptics is null || _userSettings is null) return;
         var fx = Component<Effects.Views.FX>(board);
         fx.Install(_haptics, _userSettings);
-        fx.Init();
     }
 
     /// <summary>The hero's own card on the first start, then the district's start snapshot that includes it.</summary>
