@@ -121,7 +121,7 @@ public sealed class MapTileTests : StaticsTestBase
     {
         var db = new VornDB();
         db.tileStateVisuals.Add(new TileStateVisual { state = 1, mainColor = Zorodes.Engine.Rendering.Color.green });
-        VornDB.TryInit(db);
+        TestServices.Bind(db);
         var board = BoardFixture.FromRings("X1,T1").Load(0).Board;
         var kiosk = board.GetTile(1)!;
         var neutral = kiosk.modelRenderer!.color;

@@ -258,7 +258,8 @@ public sealed class GameBootSequence
             _platform?.Initialization().Forget();
             Application.targetFrameRate = board.targetFPS;
 
-            VornDB.TryInit(VornDBLoader.LoadFromContent());
+            // A database bound already (a test's) stays the active one.
+            VornDB.Registered(VornDB.inst ?? Bind(VornDBLoader.LoadFromContent()));
             Bind(Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
             Component<MEvent>(board);
             Component<ScheduleManager>(board);
