@@ -15,13 +15,7 @@ public sealed class MEvent : MonoBehaviour
 
     private static readonly Dictionary<Type, List<CallbackEntry>> Callbacks = new();
 
-    static MEvent()
-    {
-        PlayerLoop.Resetting += static () =>
-        {
-            Callbacks.Clear();
-        };
-    }
+    static MEvent() => PlayerLoop.Resetting += static () => Callbacks.Clear();
 
     /// <summary>Adds a listener for <typeparamref name="T"/> exactly; subscribing twice means two calls per event.</summary>
     public static void Subscribe<T>(object? listener, Action<T> callback) where T : AppEvent
