@@ -14,7 +14,12 @@ public sealed class ServiceForwardBootTests : IDisposable
     /// Bound only while their scene runs (the fight's, from the first fight on) or by the developer console, which a
     /// player's build lacks.
     /// </summary>
-    private static readonly HashSet<Type> SceneScoped = [typeof(Fight.Implementations.FightManager), typeof(global::ResourceLog.Views.ResourceLogger)];
+    private static readonly HashSet<Type> SceneScoped =
+    [
+        typeof(Fight.Implementations.FightManager),
+        typeof(global::ResourceLog.Views.ResourceLogger),
+        typeof(global::QuestValidation.Implementations.QuestResourceValidation),
+    ];
 
     /// <summary>The types whose static forwards back a class's static Instance, by the type exposing them.</summary>
     private static IEnumerable<(Type Owner, object Forward)> Forwards() =>
