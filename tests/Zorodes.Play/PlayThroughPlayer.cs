@@ -33,7 +33,6 @@ public sealed class PlayThroughPlayer
     private int _lostBefore;
     private int _stopOf = -1;
     private int _idleSince = -1;
-    private int _thimbleTapAt = -1000;
 
     public PlayThroughPlayer(BootedGame boot, int width, int height)
     {
@@ -149,7 +148,7 @@ public sealed class PlayThroughPlayer
     {
         NoteArrival();
         NoteBossFight();
-        if (WorldMap() || Kiosk() || Thimbles()) return;
+        if (WorldMap() || Kiosk()) return;
         Inner.Step();
     }
 
@@ -215,27 +214,6 @@ public sealed class PlayThroughPlayer
             return true;
         }
         return false;
-    }
-
-    /// <summary>The thimbles: once they stop, a tap on the first one still on the table, where the table's camera shows it.</summary>
-    private bool Thimbles()
-    {
-        if (_boot.Resolve<global::Minigames.Interfaces.IMinigameHubController>() is not global::Minigames.Implementations.MinigameHubController { HasActiveMinigame: true } hub
-            || hub.CurrentMinigame is not (global::Minigames.Enums.EMinigameType.ThimblesNoBid or global::Minigames.Enums.EMinigameType.ThimblesBid)) return false;
-        if (UIStack.Topmost() is not null || OverlayUI.inst?.dialogueWindow is { IsInDialogue: true }) return false;
-        if (Frames - _thimbleTapAt < 60) return false;
-        var thimbles = hub.CurrentMinigame == global::Minigames.Enums.EMinigameType.ThimblesNoBid
-            ? (_boot.Resolve<global::Thimbles_MiniGame.Interfaces.INoBidGameView>() as global::Thimbles_MiniGame.Views.ThimbleNoBidView3D)?._thimbleViews
-            : (_boot.Resolve<global::Thimbles_MiniGame.Interfaces.IThimblesGameView>() as global::Thimbles_MiniGame.Views.ThimbleGameView3D)?._thimbleViews;
-        if (thimbles?.FirstOrDefault(static t => t.isActiveAndEnabled && t._collider is not null) is not { } thimble) return false;
-        var camera = thimble._mainCamera ?? Zorodes.Engine.Rendering.Camera.main;
-        if (camera is null) return false;
-        var at = camera.WorldToScreenPoint(thimble._collider!.transform.position);
-        _thimbleTapAt = Frames;
-        _log.Add($"{Frames}: thimble {thimble.ThimbleNumber} at {at.X:0},{at.Y:0}");
-        Inner.Finger.TapAt(new System.Numerics.Vector2(at.X, at.Y), "thimble " + thimble.ThimbleNumber);
-        Inner.Finger.Frames(6);
-        return true;
     }
 
     private bool TryTap(Component? control, string what)

@@ -36,6 +36,7 @@ public sealed class TapPlayer
     private int _gangRoll = -1;
     private int _labelsSkipped = -1;
     private int _stopOf = -1;
+    private int _thimbleTapAt = -1000;
     private readonly Dictionary<string, int> _stopTaps = new();
     private int _progressFrame;
     private string _progress = "";
@@ -160,9 +161,30 @@ public sealed class TapPlayer
     /// <summary>One decision and the frames it takes.</summary>
     public void Step()
     {
-        if (WorldMap() || Dialogue() || Tutorial() || TopmostWindow() || Picker() || Battle() || Board()) return;
+        if (WorldMap() || Dialogue() || Tutorial() || Thimbles() || TopmostWindow() || Picker() || Battle() || Board()) return;
         Note("wait");
         Finger.Frames(20);
+    }
+
+    /// <summary>The thimbles: once they stop, a tap on the first one still on the table, where the table's camera shows it.</summary>
+    private bool Thimbles()
+    {
+        if (_boot.Resolve<global::Minigames.Interfaces.IMinigameHubController>() is not global::Minigames.Implementations.MinigameHubController { HasActiveMinigame: true } hub
+            || hub.CurrentMinigame is not (global::Minigames.Enums.EMinigameType.ThimblesNoBid or global::Minigames.Enums.EMinigameType.ThimblesBid)) return false;
+        if (UIStack.Topmost() is not null || OverlayUI.inst?.dialogueWindow is { IsInDialogue: true }) return false;
+        if (Finger.FrameCount - _thimbleTapAt < 60) return false;
+        var thimbles = hub.CurrentMinigame == global::Minigames.Enums.EMinigameType.ThimblesNoBid
+            ? (_boot.Resolve<global::Thimbles_MiniGame.Interfaces.INoBidGameView>() as global::Thimbles_MiniGame.Views.ThimbleNoBidView3D)?._thimbleViews
+            : (_boot.Resolve<global::Thimbles_MiniGame.Interfaces.IThimblesGameView>() as global::Thimbles_MiniGame.Views.ThimbleGameView3D)?._thimbleViews;
+        if (thimbles?.FirstOrDefault(static t => t.isActiveAndEnabled && t._collider is not null) is not { } thimble) return false;
+        var camera = thimble._mainCamera ?? Zorodes.Engine.Rendering.Camera.main;
+        if (camera is null) return false;
+        var at = camera.WorldToScreenPoint(thimble._collider!.transform.position);
+        _thimbleTapAt = Finger.FrameCount;
+        Note($"thimble {thimble.ThimbleNumber} at {at.X:0},{at.Y:0}");
+        Finger.TapAt(new System.Numerics.Vector2(at.X, at.Y), "thimble " + thimble.ThimbleNumber);
+        Finger.Frames(6);
+        return true;
     }
 
     private bool TryTap(Component? control, string what)

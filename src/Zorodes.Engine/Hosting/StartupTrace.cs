@@ -26,16 +26,23 @@ public static class StartupTrace
     /// <summary>Milliseconds since the process started.</summary>
     public static double NowMs => OriginSinceProcessStartMs + Stopwatch.GetElapsedTime(OriginTimestamp).TotalMilliseconds;
 
-    public static void Mark(string stage)
+    public static void Mark(string stage) => Mark(stage, null);
+
+    /// <summary>A mark for a piece of work that has just ended; the line ends with how long it took.</summary>
+    public static void Mark(string stage, double? tookMs)
     {
         if (CollectAtMarks && !_firstFrameMarked) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        Write(stage);
+        Write(stage, tookMs);
     }
 
-    private static void Write(string stage) =>
+    /// <summary>The order some stage's steps will run in, one line ("[StartupTrace] stage order: a, b, c").</summary>
+    public static void Order(string stage, IEnumerable<string> steps) => Log.Info(Tag + stage + " order: " + string.Join(", ", steps));
+
+    private static void Write(string stage, double? tookMs = null) =>
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"{Tag}{stage} at {NowMs:0.0} ms, {ResidentBytes() / 1048576.0:0} MiB resident, {GC.GetTotalMemory(false) / 1048576.0:0} MiB managed, {GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0} MiB committed, " +
             $"{GC.GetTotalAllocatedBytes() / 1048576.0:0} MiB allocated in {GC.CollectionCount(0)} collections, " +
-            $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms"));
+            $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms" +
+            $"{(tookMs is { } took ? ", took " + took.ToString("0.0", CultureInfo.InvariantCulture) + " ms" : "")}"));
 
     // Read from /proc where it exists: the process API (and Environment.WorkingSet, which goes through it) would
     // load its own assembly and the component model into every start just to be measured.

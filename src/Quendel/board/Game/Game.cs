@@ -102,12 +102,48 @@ public sealed class Game : MonoBehaviour
 
     static Game() => PlayerLoop.Resetting += ResetStatics;
 
-    public static event Action? OnLapCompletedEvent;
-    public static event Action<PlayerEconomy.Data.EnergyDetails>? OnNewSessionStartedEvent;
-    public static event Action? OnNewSessionStarted;
-    public static event Action? MapChangingBegun;
-    public static event Action? MapChanged;
+    // What the board's controllers report, under the names the game listens by. Each is held by the controller
+    // that raises it, so it goes with the board; a handler added while there is no board hears nothing.
+    public static event Action? OnLapCompletedEvent
+    {
+        add { if (Part(static g => g._dice, nameof(OnLapCompletedEvent)) is { } c) c.LapCompleted += value; }
+        remove { if (Part(static g => g._dice) is { } c) c.LapCompleted -= value; }
+    }
+
+    public static event Action<PlayerEconomy.Data.EnergyDetails>? OnNewSessionStartedEvent
+    {
+        add { if (Part(static g => g._energyRegen, nameof(OnNewSessionStartedEvent)) is { } c) c.SessionEnergyReported += value; }
+        remove { if (Part(static g => g._energyRegen) is { } c) c.SessionEnergyReported -= value; }
+    }
+
+    public static event Action? OnNewSessionStarted
+    {
+        add { if (Part(static g => g._energyRegen, nameof(OnNewSessionStarted)) is { } c) c.SessionStarted += value; }
+        remove { if (Part(static g => g._energyRegen) is { } c) c.SessionStarted -= value; }
+    }
+
+    public static event Action? MapChangingBegun
+    {
+        add { if (Part(static g => g._districtChange, nameof(MapChangingBegun)) is { } c) c.MapChangingBegun += value; }
+        remove { if (Part(static g => g._districtChange) is { } c) c.MapChangingBegun -= value; }
+    }
+
+    public static event Action? MapChanged
+    {
+        add { if (Part(static g => g._districtChange, nameof(MapChanged)) is { } c) c.MapChanged += value; }
+        remove { if (Part(static g => g._districtChange) is { } c) c.MapChanged -= value; }
+    }
+
+    /// <summary>Nothing raises a reload yet; the offers listen for one.</summary>
     public static event Action? GameReloaded;
+
+    // The root's controller, else the container's (a listener may come before the root wakes).
+    private static T? Part<T>(Func<Game, T?> ofRoot, string? listening = null) where T : class
+    {
+        var part = (inst is { } root ? ofRoot(root) : null) ?? AppServices.TryResolve<T>();
+        if (part is null && listening is not null) Log.Warning($"[Game] A {listening} listener was added with no board; it hears nothing");
+        return part;
+    }
 
     public static bool GameIsReady => loadState == LoadState.Ready;
 
@@ -124,11 +160,11 @@ public sealed class Game : MonoBehaviour
     public static Task<Game> WhenCreated(CancellationToken ct = default) => _created.WaitAsync(ct);
 
     // Raised by the lap completion, the session start, the district change and a reload of the game.
-    public static void RaiseLapCompleted() => OnLapCompletedEvent?.Invoke();
-    public static void RaiseNewSessionStarted(PlayerEconomy.Data.EnergyDetails details) => OnNewSessionStartedEvent?.Invoke(details);
-    public static void RaiseNewSessionStarted() => OnNewSessionStarted?.Invoke();
-    public static void RaiseMapChangingBegun() => MapChangingBegun?.Invoke();
-    public static void RaiseMapChanged() => MapChanged?.Invoke();
+    public static void RaiseLapCompleted() => Part(static g => g._dice)?.RaiseLapCompleted();
+    public static void RaiseNewSessionStarted(PlayerEconomy.Data.EnergyDetails details) => Part(static g => g._energyRegen)?.RaiseSessionEnergyReported(details);
+    public static void RaiseNewSessionStarted() => Part(static g => g._energyRegen)?.RaiseSessionStarted();
+    public static void RaiseMapChangingBegun() => Part(static g => g._districtChange)?.RaiseMapChangingBegun();
+    public static void RaiseMapChanged() => Part(static g => g._districtChange)?.RaiseMapChanged();
     public static void RaiseGameReloaded() => GameReloaded?.Invoke();
 
     public static DataContainer? data => inst?.legacyData;
@@ -202,8 +238,7 @@ public sealed class Game : MonoBehaviour
         var hud = new BoardHud();
         var energyRegen = new EnergyRegenController(null, null, null, null, null, hud);
         var dice = new DiceRollController(null, null, null, null, hud, null);
-        var boot = new GameBootSequence(null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null,
-            null, null, null, null, null, null, null, null, null, energyRegen, dice, hud, null, null, null, null, null, null);
+        var boot = BareBoot.Sequence(new Zorodes.Engine.DI.DiContainer().Give<HUD.Interfaces.IBoardHud>(hud).Give(energyRegen).Give(dice));
         Attach(boot, dice, energyRegen, new DistrictChangeController(null, null, null, null, null, hud),
             new FightEntry.Implementations.FightEntryController(null, null, null, null, null, null, hud, null));
     }
@@ -342,11 +377,6 @@ public sealed class Game : MonoBehaviour
         _loadState = LoadState.None;
         gameMode = GameMode.Rovuvora;
         _config = new GameConfigSO();
-        OnLapCompletedEvent = null;
-        OnNewSessionStartedEvent = null;
-        OnNewSessionStarted = null;
-        MapChangingBegun = null;
-        MapChanged = null;
         GameReloaded = null;
     }
 }

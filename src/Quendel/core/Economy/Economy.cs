@@ -3,8 +3,8 @@ using Districts.Data;
 using Monetization.Data;
 using PlayerEconomy.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 /// <summary>
 /// The static facade for the player's balances. It keeps none itself: they live in the economy storage. Every change
@@ -29,20 +29,50 @@ public sealed class Economy : MonoBehaviour
         PlayerLoop.Resetting += static () =>
         {
             _links = null;
-            OnCurrencyEvent = null;
-            OnUsdChange = null;
-            OnRublesChange = null;
-            OnRublesChangeAggregated = null;
-            OnSeedsChange = null;
             _missingStorageReported = false;
         };
     }
 
-    public static event Action<CurrencyEvent>? OnCurrencyEvent;
-    public static event Action<USDDetails>? OnUsdChange;
-    public static event Action<RublesDetails>? OnRublesChange;
-    public static event Action<RublesDetails>? OnRublesChangeAggregated;
-    public static event Action<SeedsDetails>? OnSeedsChange;
+    /// <summary>Each change the economy applies, heard on the economy storage's channel; with no storage yet a handler hears nothing.</summary>
+    public static event Action<CurrencyEvent>? OnCurrencyEvent
+    {
+        add { if (Channel() is { } c) c.Announced += value; }
+        remove { if (_links?.Storage.Values is { } c) c.Announced -= value; }
+    }
+    public static event Action<USDDetails>? OnUsdChange
+    {
+        add { if (Channel() is { } c) c.UsdReported += value; }
+        remove { if (_links?.Storage.Values is { } c) c.UsdReported -= value; }
+    }
+
+    public static event Action<RublesDetails>? OnRublesChange
+    {
+        add { if (Channel() is { } c) c.RublesReported += value; }
+        remove { if (_links?.Storage.Values is { } c) c.RublesReported -= value; }
+    }
+
+    public static event Action<RublesDetails>? OnRublesChangeAggregated
+    {
+        add { if (Channel() is { } c) c.RublesAggregatedReported += value; }
+        remove { if (_links?.Storage.Values is { } c) c.RublesAggregatedReported -= value; }
+    }
+
+    public static event Action<SeedsDetails>? OnSeedsChange
+    {
+        add { if (Channel() is { } c) c.SeedsReported += value; }
+        remove { if (_links?.Storage.Values is { } c) c.SeedsReported -= value; }
+    }
+
+    // The storage's channel: linked, or still in the container that is about to link it.
+    private static PlayerEconomy.Implementations.BalanceValues? Channel()
+    {
+        var storage = _links?.Storage ?? AppServices.TryResolve<IEconomyStorage>();
+        if (storage is null) Log.Warning("[Economy] A balance listener was added before any economy storage exists; it hears nothing");
+        return storage?.Values;
+    }
+
+    /// <summary>The storage the facade works on now, if any; views follow its balance values.</summary>
+    public static IEconomyStorage? LinkedStorage => _links?.Storage;
 
     /// <summary>The services to work on from now on; the container's boot hands them over once.</summary>
     public static void Link(EconomyLinks links) => _links = links;
@@ -160,21 +190,20 @@ public sealed class Economy : MonoBehaviour
             ObjectLevel = args.ObjectLevel,
         };
         Describe(details, amount > 0, args);
-        OnRublesChangeAggregated?.Invoke(details);
+        Storage()?.Values.ReportAggregated(details);
     }
 
     /// <summary>Announces every stored balance again, in storage order.</summary>
     public static void Refresh()
     {
         var storage = Storage();
-        var handlers = OnCurrencyEvent;
-        if (storage is null || handlers is null) return;
+        if (storage is null) return;
         // A view may read a new type while redrawing, which adds an entry to the storage.
-        foreach (var c in storage.GetCurrencyValues().ToArray()) handlers(new CurrencyEvent(c, c, true));
+        foreach (var c in storage.GetCurrencyValues().ToArray()) storage.Values.Announce(new CurrencyEvent(c, c, true));
     }
 
     /// <summary>Tells the views a balance without changing anything.</summary>
-    public static void RaiseFakeEvent(Currency currency) => OnCurrencyEvent?.Invoke(new CurrencyEvent(currency, currency, true));
+    public static void RaiseFakeEvent(Currency currency) => Storage()?.Values.Announce(new CurrencyEvent(currency, currency, true));
 
     private static void Apply(IEconomyStorage storage, Currency change, CurrencyOpArgs args)
     {
@@ -190,9 +219,9 @@ public sealed class Economy : MonoBehaviour
         var after = new Currency(before.type, balance);
         storage.SetCurrency(after);
 
-        if (args.FireEvent) RaiseDetails(type, amount, balance, args);
+        if (args.FireEvent) RaiseDetails(storage, type, amount, balance, args);
 
-        OnCurrencyEvent?.Invoke(new CurrencyEvent(before, after, args.draw));
+        storage.Values.Announce(new CurrencyEvent(before, after, args.draw));
 
         if (amount > 0 && type == EItemType.RUB) AddToDistrictRubs(amount);
 
@@ -200,25 +229,27 @@ public sealed class Economy : MonoBehaviour
             MEvent.Trigger(new PlayEvent_Collect { entity = CurrencyKindMap.ToCollectable(type), amount = amount });
     }
 
-    private static void RaiseDetails(EItemType type, int amount, int balance, CurrencyOpArgs args)
+    private static void RaiseDetails(IEconomyStorage storage, EItemType type, int amount, int balance, CurrencyOpArgs args)
     {
+        var channel = storage.Values;
+        if (!channel.HasReportListeners(type)) return;
         switch (type)
         {
-            case EItemType.RUB when OnRublesChange is { } rubles:
+            case EItemType.RUB:
             {
                 var details = new RublesDetails { RublesCurrent = amount, RublesBalance = balance, ObjectLevel = args.ObjectLevel };
                 Describe(details, amount > 0, args);
-                rubles(details);
+                channel.Report(details);
                 break;
             }
-            case EItemType.USD when OnUsdChange is { } usd:
+            case EItemType.USD:
             {
                 var details = new USDDetails { UsdCurrent = amount, UsdBalance = balance };
                 Describe(details, amount > 0, args);
-                usd(details);
+                channel.Report(details);
                 break;
             }
-            case EItemType.Seeds when OnSeedsChange is { } seeds:
+            case EItemType.Seeds:
             {
                 var details = new SeedsDetails
                 {
@@ -229,7 +260,7 @@ public sealed class Economy : MonoBehaviour
                     UnitLevel = args.UnitLevel,
                 };
                 Describe(details, amount > 0, args);
-                seeds(details);
+                channel.Report(details);
                 break;
             }
         }

@@ -1,7 +1,19 @@
 namespace Reactive;
 
+/// <summary>The reading side of a <see cref="ReactiveProperty{T}"/>: its holder writes, views follow.</summary>
+public interface IReadOnlyReactiveProperty<T>
+{
+    T Value { get; }
+
+    event ReactiveProperty<T>.Callback? OnChanged;
+
+    void Subscribe(ReactiveProperty<T>.Callback? callback, bool callOnSubscribe);
+
+    void Unsubscribe(ReactiveProperty<T>.Callback? callback);
+}
+
 /// <summary>A value that reports (old, new) to its subscribers when it changes; plain and single-threaded.</summary>
-public class ReactiveProperty<T>
+public class ReactiveProperty<T> : IReadOnlyReactiveProperty<T>
 {
     public delegate void Callback(T oldValue, T newValue);
 

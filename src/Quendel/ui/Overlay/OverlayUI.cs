@@ -40,7 +40,12 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     private Shop.Views.CurrenciesView? _currenciesBar;
     private Image? _shadowMask;
     private RectTransform? _screenCenterT;
-    private bool _subscribed;
+    // The storage whose balance values the counters follow; a counter redraws on the frame after its value changed,
+    // unless the value came undrawn (its icons are still flying to it).
+    private PlayerEconomy.Interfaces.IEconomyStorage? _followed;
+    private readonly List<(Reactive.IReadOnlyReactiveProperty<int> Value, Reactive.ReactiveProperty<int>.Callback Handler)> _valueHandlers = new();
+    private readonly HashSet<EItemType> _stale = new();
+    private readonly HashSet<EItemType> _inFlight = new();
     private Achievements.Views.AchievementScreenView? _achievementScreenView;
     private readonly WindowServices? _windowServices;
 
@@ -170,7 +175,14 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
         shadowMaskColor = shadowMask.color;
     }
 
-    public void Tick() { }
+    public void Tick()
+    {
+        FollowValues();
+        if (_stale.Count == 0 || _currencyViews is null) return;
+        foreach (var view in _currencyViews)
+            if (_stale.Contains(view.type) && !_inFlight.Contains(view.type)) view.Draw(global::Economy.Get(view.type));
+        _stale.IntersectWith(_inFlight);
+    }
 
     /// <summary>Redraws every counter with its stored balance.</summary>
     public void DrawCardUI(bool draw)
@@ -251,16 +263,41 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     }
 
     /// <summary>The bar listens from the moment it exists, so no change between its build and Init is missed.</summary>
-    private void FollowBalances()
+    private void FollowBalances() => FollowValues();
+
+    /// <summary>Follows the balance values and announcements of the storage linked now, letting go of the one before.</summary>
+    private void FollowValues()
     {
-        if (_subscribed) return;
-        _subscribed = true;
-        global::Economy.OnCurrencyEvent += _onCurrencyEvent;
+        var storage = global::Economy.LinkedStorage;
+        if (ReferenceEquals(storage, _followed) || _currencyViews is null) return;
+        if (_followed is not null) _followed.Values.Announced -= _onCurrencyEvent;
+        foreach (var (value, handler) in _valueHandlers) value.Unsubscribe(handler);
+        _valueHandlers.Clear();
+        _stale.Clear();
+        _inFlight.Clear();
+        _followed = storage;
+        if (storage is null) return;
+        storage.Values.Announced += _onCurrencyEvent;
+        foreach (var type in _currencyViews.Select(v => v.type).Distinct())
+        {
+            var kind = type;
+            Reactive.ReactiveProperty<int>.Callback handler = (_, _) => _stale.Add(kind);
+            var value = storage.Values.Of(kind);
+            value.Subscribe(handler, false);
+            _valueHandlers.Add((value, handler));
+        }
     }
 
     private void OnCurrencyEvent(CurrencyEvent e)
     {
-        if (e is null || _currencyViews is null || !e.draw) return;
+        if (e is null || _currencyViews is null) return;
+        if (!e.draw)
+        {
+            _inFlight.Add(e.before.type);
+            return;
+        }
+        _inFlight.Remove(e.before.type);
+        _stale.Remove(e.before.type);
         foreach (var view in _currencyViews)
         {
             if (view.type != e.before.type) continue;

@@ -43,6 +43,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     public RectTransform? gangRootT;
     public GameObject? bottomPanel;
 
+    /// <summary>The features' buttons the HUD builds, each in its row; the container's bindings unless set before <see cref="PreInit"/>.</summary>
+    public IReadOnlyList<HUD.Views.HudButtonSlot> ButtonSlots
+    {
+        get => _buttonSlots ?? Services?.ButtonSlots ?? [];
+        set => _buttonSlots = value;
+    }
+
+    private IReadOnlyList<HUD.Views.HudButtonSlot>? _buttonSlots;
+
     /// <summary>Places the HUD's slots for the window's shape; set by the builder.</summary>
     public HUD.Views.HudLayoutView? hudLayout;
 
@@ -122,7 +131,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     private bool _diceLocked;
     private Vector2 _mousePressPosition;
     private bool _subscribed;
-    private readonly Action<int> _onEnergyChanged;
+    private readonly Reactive.ReactiveProperty<int>.Callback _onEnergyChanged;
+    private Reactive.IReadOnlyReactiveProperty<int>? _energyValue;
     private readonly Action<int, int> _onExperienceChanged;
     private readonly Action _onDiceClick;
 
@@ -137,7 +147,7 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     public GameUI()
     {
-        _onEnergyChanged = _ => DrawEnergy();
+        _onEnergyChanged = (_, _) => DrawEnergy();
         _onExperienceChanged = (_, _) => DrawExperience();
         _onDiceClick = OnDiceClick;
     }
@@ -622,7 +632,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (_subscribed) return;
         _subscribed = true;
-        if (_energy is not null) _energy.OnEnergyChangedEvent += _onEnergyChanged;
+        _energyValue = _energy?.Current;
+        _energyValue?.Subscribe(_onEnergyChanged, false);
         if (_experience is not null) _experience.OnExperienceChangedEvent += _onExperienceChanged;
         SubscribeDrawers();
     }
@@ -631,7 +642,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     {
         if (!_subscribed) return;
         _subscribed = false;
-        if (_energy is not null) _energy.OnEnergyChangedEvent -= _onEnergyChanged;
+        _energyValue?.Unsubscribe(_onEnergyChanged);
+        _energyValue = null;
         if (_experience is not null) _experience.OnExperienceChangedEvent -= _onExperienceChanged;
         UnsubscribeDrawers();
     }

@@ -20,8 +20,9 @@ public sealed class GameUIServices
     public GameUIServices(IQuestLocalizationProvider questTexts, IQuestDataProvider quests, IZorodeLocalizationProvider zorodeTexts,
         ITimeProvider time, IDistrictsCompletedDataController completedDistricts, IPlayerTimeTrackingStorage playerTime,
         IPlayerStatsStorage stats, Taxi.Interfaces.ITaxiAvailabilityProvider taxi, Taxi.Interfaces.ITaxiDataProvider taxiRows,
-        Lazy<Taxi.Views.TaxiUiChooseMapTilePopupView> taxiChooser, Lazy<IZorodePassScreenController> pass)
+        Lazy<Taxi.Views.TaxiUiChooseMapTilePopupView> taxiChooser, Lazy<IZorodePassScreenController> pass, List<HUD.Views.HudButtonSlot> buttonSlots)
     {
+        ButtonSlots = buttonSlots;
         QuestTexts = questTexts;
         Quests = quests;
         ZorodeTexts = zorodeTexts;
@@ -46,4 +47,7 @@ public sealed class GameUIServices
     public Taxi.Interfaces.ITaxiDataProvider TaxiRows { get; }
     public Taxi.Views.TaxiUiChooseMapTilePopupView TaxiChooser => _taxiChooser.Value;
     public IZorodePassScreenController Pass => _pass.Value;
+
+    /// <summary>The buttons the features' installers put on the HUD.</summary>
+    public IReadOnlyList<HUD.Views.HudButtonSlot> ButtonSlots { get; }
 }

@@ -92,12 +92,14 @@ public sealed class GameLoadTests : IDisposable
         services.Stats.SetStat(EPlayerStat.DicesSpendLastSession, 6);
         var journal = new List<string>();
         var readyFrame = -1;
+        // The session signals are the root's energy controller's, so listen once the root exists.
+        var game = CreateGame(services, scene: scene);
         global::Game.OnNewSessionStartedEvent += d =>
             journal.Add($"{Time.frameCount - readyFrame}: {d.GetSpent} {d.MechanicName} {d.MechanicDetail} {d.EnergyCurrent}");
         global::Game.OnNewSessionStarted += () => journal.Add($"{Time.frameCount - readyFrame}: started");
         LogMessageHandler onLog = (_, message, _) => { if (message == "[Game] Ready") readyFrame = Time.frameCount; };
         Log.MessageReceived += onLog;
-        CreateGame(services, scene: scene).Init();
+        game.Init();
 
         RunUntilReady();
         Frames(3);
@@ -137,6 +139,30 @@ public sealed class GameLoadTests : IDisposable
         Assert.Equal(1, controller.Updates);
         Assert.Equal(0f, game.energyRegenTimer);
         Assert.DoesNotContain("[Game] PostLoad: player data ready", _logs.Infos);
+    }
+
+    [Fact]
+    public void A_step_after_one_nobody_binds_stops_the_boot_by_name_before_any_step_runs()
+    {
+        var hud = new global::HUD.Implementations.BoardHud();
+        var ran = new Step("sound");
+        var boot = new GameBootSequence([ran, new Step("music", "sound card")], new global::SceneManagement.Implementations.BoardSceneSwitch(hud, null, null, null, null),
+            hud, new global::PlayerEconomy.Implementations.EnergyRegenController(null, null, null, null, null, hud), null, null, null, null, null, null, null);
+        boot.Attach(TestServices.Bind(new GameObject("Game").AddComponent<global::Game>()));
+
+        boot.PreLoad().Forget();
+        Frames(2);
+
+        Assert.Equal(LoadState.PreLoad, global::Game.loadState);
+        Assert.Equal(["[GameBootSequence] The boot cannot start: The boot step 'music' comes after 'sound card', which no feature binds"], _logs.Errors);
+        Assert.Equal(0, ran.Runs);
+    }
+
+    private sealed class Step(string name, params string[] after) : SyncBootStep(name, BootStage.PreLoad, after)
+    {
+        public int Runs { get; private set; }
+
+        protected override void Run(global::Game board) => Runs++;
     }
 
     [Fact]

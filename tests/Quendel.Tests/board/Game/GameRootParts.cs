@@ -16,6 +16,7 @@ using PlayerEconomy.Interfaces;
 using PlayerStats.Interfaces;
 using Settings.Interfaces;
 using SpecialOffers.Interfaces;
+using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.GameRoot;
 
@@ -32,9 +33,9 @@ public static class GameRootParts
         var hud = new BoardHud();
         var energyRegen = new EnergyRegenController(energy, stats, misc, null, null, hud);
         var dice = new DiceRollController(energy, stats, districts, districtsStats, hud, scene);
-        var boot = new GameBootSequence(triggers, misc, updateController, updateChecker, hub, null, null, null, null, null, null, stats, null,
-            heroStorage, districts, energy, null, specialOffers, null, null, null, mapAssetLoad, null, null, settings, localization, energyRegen, dice, hud,
-            null, null, null, null, scene, null);
+        var boot = BareBoot.Sequence(new DiContainer().Give(triggers).Give(misc).Give(updateController).Give(updateChecker).Give(hub).Give(stats)
+            .Give(heroStorage).Give(districts).Give(energy).Give(specialOffers).Give(mapAssetLoad).Give(settings).Give(localization)
+            .Give(energyRegen).Give(dice).Give<global::HUD.Interfaces.IBoardHud>(hud).Give(scene));
         var districtChange = new DistrictChangeController(mapAssetLoad, mapLoadPopup, districts, mapsBalance, triggers, hud);
         game.Install(boot, dice, energyRegen, districtChange, new DataContainerLinks(null, stats, districts, [], null, dice, null),
             new FightEntry.Implementations.FightEntryController(null, null, null, districts, null, triggers, hud, null));

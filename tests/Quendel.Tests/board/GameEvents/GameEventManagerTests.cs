@@ -20,6 +20,8 @@ public sealed class GameEventManagerTests : StaticsTestBase
         // Made after the statics reset, so the kinds find it as the storage instance.
         _storage = TestServices.Bind(new GameEventsStorage());
         RecordingEvent.Journal.Clear();
+        // A bare root carries the lap signal the manager follows.
+        TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
     }
 
     private GameEventManager Start(params EventData[] rows)

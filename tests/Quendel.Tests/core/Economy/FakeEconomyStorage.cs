@@ -1,4 +1,5 @@
 using PlayerData.Interfaces;
+using PlayerEconomy.Implementations;
 using PlayerEconomy.Interfaces;
 
 namespace Quendel.Tests.Economy;
@@ -6,7 +7,21 @@ namespace Quendel.Tests.Economy;
 /// <summary>Balances in a plain container; every write is noted in the shared journal.</summary>
 public sealed class FakeEconomyStorage(List<string> journal) : IEconomyStorage
 {
-    public CurrencyContainer Balances { get; set; } = CurrencyContainer.None;
+    private CurrencyContainer _balances = CurrencyContainer.None;
+
+    public CurrencyContainer Balances
+    {
+        get => _balances;
+        set
+        {
+            _balances = value;
+            Values.Reload();
+        }
+    }
+
+    public BalanceValues Values => _values ??= new(type => _balances.Get(type).amount);
+
+    private BalanceValues? _values;
 
     private Action? _modelUpdated;
 
@@ -35,9 +50,14 @@ public sealed class FakeEconomyStorage(List<string> journal) : IEconomyStorage
     {
         Balances.Set(currency);
         journal.Add($"set {currency}");
+        Values.Written(currency);
     }
 
-    public void SetEnergy(int value) => Balances.Set(new Currency(EItemType.Energy, value));
+    public void SetEnergy(int value)
+    {
+        Balances.Set(new Currency(EItemType.Energy, value));
+        Values.Written(new Currency(EItemType.Energy, value));
+    }
 
     public void ReplaceModel(CurrencyContainer balances)
     {

@@ -14,6 +14,8 @@ public abstract class FrameTestBase : StaticsTestBase
     {
         Clock = new ManualClock(Start);
         TimeManager.Clock = Clock;
+        // Awaits in game code the test starts resume in its frames, as in the game, not on a runner thread beside them.
+        Zorodes.Engine.Tasks.MainThread.Install();
     }
 
     protected ManualClock Clock { get; }

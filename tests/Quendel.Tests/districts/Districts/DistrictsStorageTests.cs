@@ -141,7 +141,7 @@ public sealed class DistrictsStorageTests : SaveTestBase
         maps.SetData([new global::Map.Data.MapsData { Id = "map_0" }, new global::Map.Data.MapsData { Id = "map_1" }, new global::Map.Data.MapsData { Id = "map_2" }]);
         districts.UnlockNewDistrict(2);
 
-        global::DevTools.Views.DevScreen.UnlockMaps();
+        global::DevTools.Cheats.DevToolsCheats.UnlockMaps();
 
         Assert.Equal(2, districts.LastUnlockedDistrict);
         Assert.Equal([0, 2, 1], districts.UnlockedDistricts);

@@ -196,6 +196,7 @@ public sealed class TaxiLimitsTests : IDisposable
         public IEnumerable<MapTile> GetTaxiAvailableMapTiles(string questId) => [];
         public List<string> GetTaxiAvailableQuests() => [];
         public List<MapTile> GetTaxiAvailableCapturedPoints() => [];
+        public bool TakeOpenedTip() => false;
     }
 
     /// <summary>Countdowns recorded instead of timed; a test ends the current one.</summary>

@@ -1,4 +1,5 @@
 using Minigames.Cheats;
+using Zorodes.Engine;
 
 namespace Quendel.Tests.Minigames;
 
@@ -100,13 +101,21 @@ public sealed class MinigameTicketsControllerTests
     public void The_reset_time_command_takes_its_span_as_a_time_of_day(int h, int m, int s, int seconds) =>
         Assert.Equal(TimeSpan.FromSeconds(seconds), MinigameHubCheats.TimeOfDay(new TimeSpan(h, m, s)));
 
-    [Fact]
-    public void Spending_more_than_the_balance_leaves_zero()
+    /// <summary>A spend counts (for goals and analytics) only the tickets it took.</summary>
+    [Theory]
+    [InlineData(3, 1, 2, 1)]
+    [InlineData(2, 5, 0, 2)]
+    [InlineData(0, 1, 0, 0)]
+    public void A_spend_takes_what_the_balance_holds_and_counts_only_that(int balance, int removed, int left, int counted)
     {
-        using var f = new TicketsFixture(balance: 2);
+        using var f = new TicketsFixture(balance: balance);
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
+        var spent = new List<int>();
+        MEvent.Subscribe<PlayEvent_Spend>(this, e => spent.Add(e.amount));
 
-        f.Controller.RemoveTicket(5);
+        f.Controller.RemoveTicket(removed);
 
-        Assert.Equal(0, f.Tickets);
+        Assert.Equal(left, f.Tickets);
+        Assert.Equal(counted, spent.Sum());
     }
 }

@@ -49,7 +49,9 @@ public sealed class FeedbackPanelTests : ScreenFixture
         screen.Show(true);
         Frame();
         var panel = screen.feedbackPanel!;
-        panel.Setup(new Support(address), _stats, _texts);
+        var settings = new global::SettingsScreen.Implementations.SettingsScreenController(new OverlayUI(_texts), new global::Settings.Implementations.UserSettingsStorage(), _texts,
+            stats: _stats);
+        panel.Setup(new Support(address), _stats, _texts, settings);
         panel.OpenUrl = url =>
         {
             _opened.Add(url);
@@ -96,6 +98,8 @@ public sealed class FeedbackPanelTests : ScreenFixture
         Assert.DoesNotContain(' ', link[prefix.Length..]);
         Assert.True(panel.SuccessShown);
         Assert.Equal("", panel._feedbackText.text);
+        // An unset time reads as now too, so the stored one is checked as well.
+        Assert.NotEqual(0, _stats.GetIntStat(EPlayerStat.LastFeedbackSent));
         Assert.Equal(Clock.UtcNow, _stats.GetDateTimeStat(EPlayerStat.LastFeedbackSent), TimeSpan.FromSeconds(1));
         Assert.Empty(_failures);
     }

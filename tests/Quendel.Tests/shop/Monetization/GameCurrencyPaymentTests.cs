@@ -59,8 +59,10 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
     [InlineData("dollars already asked: paid at once", 0, 2, false, "-", true, 100, 3, SpendConsent.AlreadyAsked)]
     [InlineData("already asked but short: the offer, nothing paid", 0, 6, false, "-", false, 100, 5, SpendConsent.AlreadyAsked)]
     [InlineData("always asked, even in a tutorial", 50, 0, true, "yes", true, 50, 5, SpendConsent.AlwaysAsk)]
+    [InlineData("short with its own reaction: the offer of the missing amount", 200, 0, false, "-", false, 100, 5, SpendConsent.AlreadyAsked, NotEnoughReaction.OfferMissing)]
+    [InlineData("enough with its own reaction: paid at once", 50, 0, false, "-", true, 50, 5, SpendConsent.AlreadyAsked, NotEnoughReaction.OfferMissing)]
     public async Task A_spend_pays_with_its_reason_only_when_covered_and_agreed_to(string path, int rub, int usd, bool tutorial, string answer,
-        bool paid, int rubAfter, int usdAfter, SpendConsent consent = SpendConsent.AskForDollars)
+        bool paid, int rubAfter, int usdAfter, SpendConsent consent = SpendConsent.AskForDollars, NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage)
     {
         var prompts = new HeldPaymentPrompts();
         new GameCurrencyPaymentLinks(prompts, _tutorial).Initialize();
@@ -73,7 +75,7 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
             purchaseItemID = "chair", MechanicName = Analytics.Data.EMechanicName.Home, MechanicDetail = Analytics.Data.EMechanicDetail.Furniture, ObjectLevel = 2,
         };
 
-        var spend = PurchaseStrategy_GameCurrency.TrySpend(CurrencyContainer.RUB_USD(rub, usd), reason, "furniture 3", consent: consent);
+        var spend = PurchaseStrategy_GameCurrency.TrySpend(CurrencyContainer.RUB_USD(rub, usd), reason, "furniture 3", consent: consent, notEnough: notEnough);
 
         Assert.Equal(answer != "-", prompts.Asked.Count == 1);
         if (answer != "-")
@@ -86,7 +88,8 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
         Assert.True(spend.IsCompleted, path);
         Assert.Equal(paid, await spend);
         Assert.Equal((rubAfter, usdAfter), (_economy.GetCurrency(EItemType.RUB).amount, _economy.GetCurrency(EItemType.USD).amount));
-        Assert.Equal(paid || answer == "no" ? [] : ["furniture 3"], prompts.NotEnough);
+        var reaction = notEnough == NotEnoughReaction.OfferMissing ? "offer furniture 3" : "furniture 3";
+        Assert.Equal(paid || answer == "no" ? [] : [reaction], prompts.NotEnough);
         string[] expected = !paid ? [] : rub > 0 ? ["Spent -50 Home Furniture chair 2"] : ["Spent -2 Home Furniture chair"];
         Assert.Equal(expected, recorded);
     }
@@ -117,6 +120,12 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
         public List<string> NotEnough { get; } = new();
 
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) => NotEnough.Add(goal);
+
+        public bool OfferMissing(CurrencyContainer price, string goal)
+        {
+            NotEnough.Add("offer " + goal);
+            return true;
+        }
 
         public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel)
         {

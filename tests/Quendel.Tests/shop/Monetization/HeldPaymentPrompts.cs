@@ -15,6 +15,12 @@ internal sealed class HeldPaymentPrompts : IPaymentPrompts
 
     public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) => NotEnough.Add(goal);
 
+    public bool OfferMissing(CurrencyContainer price, string goal)
+    {
+        NotEnough.Add("offer " + goal);
+        return true;
+    }
+
     public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel)
     {
         Asked.Add(textKey);

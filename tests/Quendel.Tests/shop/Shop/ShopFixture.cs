@@ -117,6 +117,8 @@ public sealed class ShopFixture : IDisposable
         public Action? Yes;
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) { }
 
+        public bool OfferMissing(CurrencyContainer price, string goal) => true;
+
         public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel)
         {
             Yes = onYes;

@@ -48,7 +48,8 @@ public sealed class AvatarScreenTests : ScreenFixture
     private AvatarScreen Open(Templates? templates = null)
     {
         var screen = AvatarScreenBuilder.Create();
-        screen.Setup(_hero, _zorodes, null, null, templates ?? new Templates(4, 7, 9, 12));
+        var overlay = new OverlayUI(TestServices.Bind(new global::Localization.Implementations.LocalizationProvider(new Dictionary<string, string>())));
+        screen.Setup(_hero, _zorodes, null, null, templates ?? new Templates(4, 7, 9, 12), new global::Avatar.Implementations.AvatarScreenController(overlay, _hero, _zorodes));
         screen.Show(true);
         for (var i = 0; i < 200 && !screen.IsDrawn; i++) Frame(0.05);
         Assert.True(screen.IsDrawn);

@@ -34,7 +34,10 @@ public abstract class CharacterScreenFixture : ScreenFixture
         Detector = new GameObject("Swipes").AddComponent<MouseSwipeDetector>();
         Screen = CharacterScreenBuilder.Create("OK");
         Screen.swipeDetector = Detector;
-        Screen.Setup(HeroStorage, TestServices.Bind(new ZorodeLocalizationProvider(TestServices.Bind(new LocalizationProvider(Texts)))), () => Heroes);
+        var localization = TestServices.Bind(new LocalizationProvider(Texts));
+        var texts = TestServices.Bind(new ZorodeLocalizationProvider(localization));
+        Screen.Setup(HeroStorage, texts, () => Heroes,
+            new global::CharacterScreen.Implementations.CharacterScreenController(new OverlayUI(localization), localization, texts, HeroStorage));
     }
 
     protected List<ZorodeSO?> Heroes { get; }

@@ -42,7 +42,9 @@ public sealed class ProfileScreenTests : ScreenFixture
     private ProfileScreen Open()
     {
         var screen = ProfileScreenBuilder.Create();
-        screen.Setup(_hero, _zorodes, null, new FakeTexts(), () => _premiumOpen);
+        var texts = new FakeTexts();
+        screen.Setup(_hero, _zorodes, null, texts, () => _premiumOpen,
+            new global::Profile.Implementations.ProfileScreenController(new OverlayUI(texts), texts, _hero, _zorodes));
         screen.Show(true);
         Frame();
         return screen;

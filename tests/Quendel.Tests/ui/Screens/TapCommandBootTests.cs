@@ -110,6 +110,9 @@ public sealed class TapCommandBootTests : IDisposable
         {
             Shown = static () => ((long)global::Jail.Implementations.JailController.Instance!.GetReleasePrice().amount).ToString(System.Globalization.CultureInfo.InvariantCulture),
         },
+        // With no roubles the fine is its minimum, which the player cannot pay: the offer of the missing roubles opens.
+        ["jail fine short"] = new("GoToJail true;@60", "PayFine",
+            static t => !t.Open("JailWindow") && t.Open("NotEnoughPopup") && t.Rubles == 0, static _ => global::Economy.Add(CurrencyContainer.RUB(-global::Economy.Get(EItemType.RUB).amount))),
         ["granny"] = new("Granny;@60", "Roll", static t => !t.Open("GrannyWindow")),
         ["fight second chance"] = new("fight_restart_offer;@60", "Try again", static t => !t.Open("Content")),
         ["ad offer"] = new(Wheel + ";~No, thanks", "Watch an ad: x2", static t => !t.Open("AdOfferRewardView") && t.Open("MinigameRewardPopup")),

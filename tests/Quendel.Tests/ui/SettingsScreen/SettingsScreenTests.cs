@@ -61,7 +61,8 @@ public sealed class SettingsScreenTests : ScreenFixture
         if (music) Music();
         Frame();
         var screen = SettingsScreenBuilder.Create();
-        screen.Setup(_settings, texts, new Links(), _platform, () => _config);
+        screen.Setup(_settings, texts, new Links(), _platform, () => _config,
+            new global::SettingsScreen.Implementations.SettingsScreenController(new OverlayUI(texts), _settings, texts));
         screen.Show(true);
         Frame();
         return screen;

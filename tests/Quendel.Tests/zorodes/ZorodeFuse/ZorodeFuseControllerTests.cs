@@ -280,6 +280,8 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
             NotEnough.Add((string.Join(",", price.dict.Values.Select(c => c.amount + " " + c.type)), goal));
 
+        public bool OfferMissing(CurrencyContainer price, string goal) => throw new InvalidOperationException("the fuse never offers the missing amount");
+
         public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel) =>
             _questions.AskToConfirm(textKey, price, onYes, onCancel);
     }

@@ -16,6 +16,11 @@ namespace Dice.Implementations;
 /// </summary>
 public sealed class DiceRollController : IDoubleThrowState
 {
+    /// <summary>After a lap's stats, sales and losses are counted.</summary>
+    public event Action? LapCompleted;
+
+    internal void RaiseLapCompleted() => LapCompleted?.Invoke();
+
     private readonly IEnergyController? _energy;
     private readonly IPlayerStatsStorage? _stats;
     private readonly IDistrictsStorage? _districts;
@@ -161,7 +166,7 @@ public sealed class DiceRollController : IDoubleThrowState
         }
         GoodsManager.SellGoods(false);
         GoodsManager.LoseGoods();
-        Game.RaiseLapCompleted();
+        RaiseLapCompleted();
     }
 
     private void OnDiceRolled(int dieA, int dieB)

@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using Hero.Implementations;
 using Zorodes.Engine.DI;
 
@@ -8,6 +9,7 @@ public sealed class HeroInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindBootStep<HeroAndEconomyBootStep>();
         Container.BindInterfacesTo<HeroProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<HeroController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<HeroStorage>().AsSingle();

@@ -1,9 +1,8 @@
-using HUD.Implementations;
-using HUD.Interfaces;
 using Authority.Implementations;
 using Jail.Interfaces;
 using Jail.Views;
 using Analytics.Data;
+using Monetization.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
 
@@ -16,15 +15,10 @@ public class JailController : IContainerInitializable
 
     private static readonly ServiceForward<JailController> _instance = new();
 
-    private readonly IBoardHud _hud;
     private readonly IJailDataProvider _dataProvider;
     private JailWindowView? _window;
 
-    public JailController(IJailDataProvider dataProvider, IBoardHud? hud = null)
-    {
-        _dataProvider = dataProvider;
-        _hud = hud ?? new BoardHud();
-    }
+    public JailController(IJailDataProvider dataProvider) => _dataProvider = dataProvider;
 
     public static JailController? Instance => _instance.Value;
 
@@ -51,22 +45,17 @@ public class JailController : IContainerInitializable
         return new Currency(EItemType.RUB, fine);
     }
 
-    /// <summary>Pays the fine and takes the authority loss; the caller has checked the balance.</summary>
-    public void OnReleaseBought(CurrencyContainer price)
-    {
-        Monetization.Implementations.PurchaseStrategy_GameCurrency.Pay(price, new BuyItemInfo { MechanicName = EMechanicName.Map, MechanicDetail = EMechanicDetail.Jail });
-        AddAuthority(-_dataProvider.GetData().LossOfAuthority);
-    }
-
-    /// <summary>Pays when the balance covers the fine; otherwise opens the not-enough offer and takes nothing.</summary>
+    /// <summary>
+    /// Pays the fine and takes the authority loss when the balance covers it; otherwise the shop's offer of the missing
+    /// roubles opens and nothing is taken.
+    /// </summary>
     public bool TryBuyRelease(CurrencyContainer price)
     {
-        if (!Economy.CanBuy(price))
-        {
-            if (!_hud.ShowNotEnoughOffer(price, NotEnoughGoal)) Log.Warning("[JailController] No UI; the not-enough offer for the fine is not shown");
+        // The pay button names the fine, so its tap is the player's yes.
+        var reason = new BuyItemInfo { MechanicName = EMechanicName.Map, MechanicDetail = EMechanicDetail.Jail };
+        if (!PurchaseStrategy_GameCurrency.TryPay(price, reason, NotEnoughGoal, consent: SpendConsent.AlreadyAsked, notEnough: NotEnoughReaction.OfferMissing))
             return false;
-        }
-        OnReleaseBought(price);
+        AddAuthority(-_dataProvider.GetData().LossOfAuthority);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using Map.Implementations;
 using Zorodes.Engine.DI;
 
@@ -8,6 +9,7 @@ public sealed class MapInstallers : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindBootStep<BoardBootStep>();
         Container.BindInterfacesAndSelfTo<MapsDataProvider>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<MapLocalizationProvider>().AsSingle();
     }

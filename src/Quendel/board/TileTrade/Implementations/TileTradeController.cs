@@ -88,20 +88,19 @@ public sealed class TileTradeController : ITileTradeController
     public bool PayStatUpgrade(CurrencyContainer price, StatContainerBase? statBase, int level)
     {
         var stat = statBase?.type ?? EStatType.None;
-        if (!PurchaseStrategy_GameCurrency.CheckFunds(price, StatUpgradeGoal + stat)) return false;
         if (!Enum.TryParse<EMechanicDetail>(stat.ToString(), out var detail))
         {
             Log.Error(string.Format("[Economy] Failed to parse MechanicDetail from '{0}'", stat));
             detail = EMechanicDetail.Error;
         }
-        PurchaseStrategy_GameCurrency.Pay(price, new BuyItemInfo
+        // The row's button names the price, so its tap is the player's yes.
+        return PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
         {
             purchaseItemID = Game.inst?.hero?.currentTile?.tileID,
             ObjectLevel = level,
             MechanicName = EMechanicName.Map,
             MechanicDetail = detail,
-        });
-        return true;
+        }, StatUpgradeGoal + stat);
     }
 
     public async Task<bool> BuyBusiness(MapTile_Business? business)
@@ -131,19 +130,19 @@ public sealed class TileTradeController : ITileTradeController
         var info = business?.info;
         if (business is null || info is null || business.isMaxLevel) return false;
         var price = BusinessUpgradePrice(business);
-        if (!PurchaseStrategy_GameCurrency.CheckFunds(price, BusinessUpgradeGoal + info.ID)) return false;
-
         var level = business.level + 1;
+        var hero = _hud.Hero ?? Game.inst?.hero;
+        // The upgrade button names the price, so its tap is the player's yes.
+        if (!PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
+            {
+                purchaseItemID = hero?.currentTile?.tileID ?? business.tileID,
+                MechanicName = EMechanicName.Map,
+                MechanicDetail = EMechanicDetail.Business,
+                ObjectLevel = level,
+            }, BusinessUpgradeGoal + info.ID)) return false;
+
         business.level = level;
         business.Draw();
-        var hero = _hud.Hero ?? Game.inst?.hero;
-        PurchaseStrategy_GameCurrency.Pay(price, new BuyItemInfo
-        {
-            purchaseItemID = hero?.currentTile?.tileID ?? business.tileID,
-            MechanicName = EMechanicName.Map,
-            MechanicDetail = EMechanicDetail.Business,
-            ObjectLevel = level,
-        });
         PlayerExperienceController.Instance?.AddExperience(BusinessExpAt(business, level));
         MSound.Play(BusinessUpgradeSound);
         MEvent.Trigger(new PlayEvent_UpgradeTile { tileID = business.tileID, level = level });
@@ -154,8 +153,15 @@ public sealed class TileTradeController : ITileTradeController
     {
         spent = 0;
         var price = WarehouseRows.UnitPrice(kiosk);
-        if (!PurchaseStrategy_GameCurrency.CheckFunds(price, GoodsGoal + ETileType.Trade)) return StockResult.Refused;
-        if (!kiosk.BuyGoods(1)) return StockResult.NothingBought;
+        var goal = GoodsGoal + ETileType.Trade;
+        if (kiosk.kioskInfo is null)
+        {
+            Log.Error("[WarehouseWindow] No kiosk row for " + kiosk.tileID + "; nothing is bought");
+            return StockResult.NothingBought;
+        }
+        // A full kiosk buys nothing, but a short balance is still told.
+        if (kiosk.FreeSpace() <= 0) return PurchaseStrategy_GameCurrency.CheckFunds(price, goal) ? StockResult.NothingBought : StockResult.Refused;
+        if (!kiosk.BuyGoods(1, goal)) return StockResult.Refused;
         spent = price.GetFirstCurrency().amount;
         MEvent.Trigger(new PlayEvent_BuyGoods { goodID = kiosk.kioskInfo?.goods, amount = 1 });
         return StockResult.Bought;

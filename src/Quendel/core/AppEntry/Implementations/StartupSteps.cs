@@ -2,13 +2,15 @@ using Localization.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Hosting;
 
 namespace AppEntry.Implementations;
 
 /// <summary>
-/// Runs the start's stages in order. A required stage that throws stops the start with a modal over the loading screen
-/// ("Loading stopped" and the stage) whose Retry runs that stage and the rest again; an optional stage that throws is
-/// logged and the start goes on without it. Nothing a stage throws is left to hang the loading screen.
+/// Runs the start's stages in order, each marked in the start-up trace with the time it took. A required stage that
+/// throws stops the start with a modal over the loading screen ("Loading stopped" and the stage) whose Retry runs that
+/// stage and the rest again; an optional stage that throws is logged and the start goes on without it. Nothing a stage
+/// throws is left to hang the loading screen.
 /// </summary>
 public sealed class StartupSteps
 {
@@ -29,7 +31,7 @@ public sealed class StartupSteps
     public int Stops { get; private set; }
 
     /// <summary>True when every stage ran; false when one stopped the start on purpose, or no one can answer a Retry.</summary>
-    public async Task<bool> Run(IReadOnlyList<StartupStep> steps, CancellationToken ct)
+    public async Task<bool> Run(IReadOnlyList<BootStep> steps, Game board, CancellationToken ct)
     {
         var index = 0;
         while (index < steps.Count)
@@ -37,9 +39,11 @@ public sealed class StartupSteps
             ct.ThrowIfCancellationRequested();
             var step = steps[index];
             Exception failure;
+            var started = StartupTrace.NowMs;
             try
             {
-                if (!await step.Run(ct)) return false;
+                if (!await step.Run(board, ct)) return false;
+                StartupTrace.Mark($"{step.Stage}: {step.Name}", StartupTrace.NowMs - started);
                 index++;
                 continue;
             }
@@ -71,7 +75,7 @@ public sealed class StartupSteps
         return true;
     }
 
-    private string Reason(StartupStep step, Exception failure)
+    private string Reason(BootStep step, Exception failure)
     {
         // A bare root in tests has no tables; the English text stands in.
         var text = _localization?.Get(StoppedTextKey) ?? "The game could not finish loading ({0}). Try again.";

@@ -9,6 +9,7 @@ public sealed class GameRootInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindBootStep<CoreServicesBootStep>();
         Container.Bind<GameBootSequence>().AsSingle();
         Container.Bind<DataContainerLinks>().AsSingle();
     }

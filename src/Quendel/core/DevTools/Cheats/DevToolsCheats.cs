@@ -1,8 +1,11 @@
 using DevTools.Implementations;
 using DevTools.Views;
+using Districts.Implementations;
+using Map.Implementations;
 using PlayerData.Interfaces;
 using PlayerEconomy.Interfaces;
 using ResourceLog.Views;
+using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
 
@@ -32,4 +35,18 @@ public sealed class DevToolsCheats
 
     /// <summary>The developer screen's grant: the amount flies in like any gain, with no analytics reason.</summary>
     public static void Grant(CurrencyContainer amount) => Economy.AddWithParticles(amount, new CurrencyOpArgs());
+
+    /// <summary>Opens every district of the map table: the last one becomes the last unlocked, and all up to it are unlocked.</summary>
+    public static void UnlockMaps()
+    {
+        var districts = DistrictsStorage.Instance;
+        var maps = MapsDataProvider.Instance;
+        if (districts is null || maps is null || maps.GetMapsCount() == 0)
+        {
+            Log.Warning("[DevToolsCheats] No districts or no map table; nothing is unlocked");
+            return;
+        }
+        districts.SetLastUnlockedMap(maps.GetMapsCount() - 1);
+        for (var i = 0; i <= districts.LastUnlockedDistrict; i++) districts.UnlockNewDistrict(i);
+    }
 }

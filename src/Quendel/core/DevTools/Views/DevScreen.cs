@@ -65,7 +65,7 @@ public sealed class DevScreen : UIScreen
         unlockMapsButton?.onClick.AddListener(() =>
         {
             MSound.Play(ClickSound);
-            UnlockMaps();
+            DevToolsCheats.UnlockMaps();
         });
         closeButton?.onClick.AddListener(() =>
         {
@@ -112,20 +112,6 @@ public sealed class DevScreen : UIScreen
         if (energy is null) return;
         energy.AddEnergy(energyAmount, new CurrencyOpArgs());
         ResourceLogger.Log(nameof(DevScreen), "energy", energyAmount);
-    }
-
-    /// <summary>Opens every district of the map table: the last one becomes the last unlocked, and all up to it are unlocked.</summary>
-    public static void UnlockMaps()
-    {
-        var districts = DistrictsStorage.Instance;
-        var maps = MapsDataProvider.Instance;
-        if (districts is null || maps is null || maps.GetMapsCount() == 0)
-        {
-            Log.Warning("[DevScreen] No districts or no map table; nothing is unlocked");
-            return;
-        }
-        districts.SetLastUnlockedMap(maps.GetMapsCount() - 1);
-        for (var i = 0; i <= districts.LastUnlockedDistrict; i++) districts.UnlockNewDistrict(i);
     }
 
     /// <summary>Hides through the container's clip; the screen stays built for the next open.</summary>

@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using Haptics.Implementations;
 using Zorodes.Engine.DI;
 
@@ -7,6 +8,7 @@ public sealed class HapticsInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindBootStep<EffectsBootStep>();
         Container.BindInterfacesTo<DefaultHapticsController>().AsSingle();
     }
 }

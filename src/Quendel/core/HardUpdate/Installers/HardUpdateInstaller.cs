@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using HardUpdate.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
@@ -16,6 +17,7 @@ public sealed class HardUpdateInstaller : Installer
 
     public override void InstallBindings()
     {
+        Container.BindBootStep<ForcedUpdateBootStep>();
         Container.BindInterfacesTo<HardUpdateChecker>().AsSingle();
         Container.Bind<HardUpdateMessage>().AsSingle();
 

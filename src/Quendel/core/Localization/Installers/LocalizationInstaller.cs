@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using Localization.Data;
 using Localization.Implementations;
 using Zorodes.Engine.DI;
@@ -9,6 +10,7 @@ public sealed class LocalizationInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindBootStep<LanguageBootStep>();
         Container.Bind<LocalizationTables>().FromMethod(static () => LocalizationTablesLoader.LoadFromContent(nameof(SystemLanguage.English))).AsSingle();
         Container.BindInterfacesAndSelfTo<LocalizationProvider>().AsSingle().NonLazy();
     }

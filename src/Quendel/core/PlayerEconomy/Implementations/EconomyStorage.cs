@@ -14,7 +14,10 @@ public sealed class EconomyStorage : AbstractPlayerDataStorage<EconomyModel>, IE
 
     public EconomyStorage()
     {
+        Values = new BalanceValues(type => Currencies.Get(type).amount);
     }
+
+    public BalanceValues Values { get; }
 
     public static EconomyStorage? Instance => _instance.Value;
 
@@ -39,6 +42,7 @@ public sealed class EconomyStorage : AbstractPlayerDataStorage<EconomyModel>, IE
     {
         Currencies.Set(currency);
         InvokeOnChange(this);
+        Values.Written(currency);
     }
 
     public void SetEnergy(int value)
@@ -70,6 +74,7 @@ public sealed class EconomyStorage : AbstractPlayerDataStorage<EconomyModel>, IE
             Log.Error($"{Tag} The energy carry was {Model.EnergyCarrySeconds} in the save; it becomes 0");
             Model.EnergyCarrySeconds = 0;
         }
+        Values.Reload();
     }
 
     private CurrencyContainer Currencies => Model.Currencies ??= CurrencyContainer.Zero;

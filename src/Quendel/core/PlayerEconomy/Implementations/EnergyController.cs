@@ -30,6 +30,8 @@ public sealed class EnergyController : IEnergyController, IDisposable
 
     public int Energy => _storage.GetCurrency(EItemType.Energy).amount;
 
+    public Reactive.IReadOnlyReactiveProperty<int> Current => _storage.Values.Of(EItemType.Energy);
+
     public float EnergyCarrySeconds
     {
         get => _storage.EnergyCarrySeconds;

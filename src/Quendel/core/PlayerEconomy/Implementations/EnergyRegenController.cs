@@ -20,6 +20,16 @@ namespace PlayerEconomy.Implementations;
 /// </summary>
 public sealed class EnergyRegenController
 {
+    /// <summary>The last session's energy, as earned and as spent, reported once a session starts.</summary>
+    public event Action<PlayerEconomy.Data.EnergyDetails>? SessionEnergyReported;
+
+    /// <summary>A session started, after its energy reports.</summary>
+    public event Action? SessionStarted;
+
+    internal void RaiseSessionEnergyReported(PlayerEconomy.Data.EnergyDetails details) => SessionEnergyReported?.Invoke(details);
+
+    internal void RaiseSessionStarted() => SessionStarted?.Invoke();
+
     private readonly IEnergyController? _energy;
     private readonly IPlayerStatsStorage? _stats;
     private readonly IMiscInfoDataProvider? _misc;
@@ -187,7 +197,7 @@ public sealed class EnergyRegenController
         {
             await GameTask.NextFrame(ct);
             if (_stats is null || _energy is null) return;
-            Game.RaiseNewSessionStarted(new EnergyDetails
+            RaiseSessionEnergyReported(new EnergyDetails
             {
                 GetSpent = "Get",
                 MechanicName = nameof(EMechanicName.Regeneration),
@@ -196,7 +206,7 @@ public sealed class EnergyRegenController
                 EnergyBalance = _energy.Energy,
             });
             _stats.SetStat(EPlayerStat.DicesEarnedLastSession, 0);
-            Game.RaiseNewSessionStarted(new EnergyDetails
+            RaiseSessionEnergyReported(new EnergyDetails
             {
                 GetSpent = "Spent",
                 MechanicName = nameof(EMechanicName.Roll),
@@ -221,7 +231,7 @@ public sealed class EnergyRegenController
     {
         await GameTask.NextFrame(ct);
         _experience?.AddExperience(0);
-        Game.RaiseNewSessionStarted();
+        RaiseSessionStarted();
     }
 
     private void ReportZeroPeriod()

@@ -8,6 +8,9 @@ public interface IEconomyStorage : IPlayerDataStorage
     /// <summary>The whole model was replaced, for example by a cloud restore; every view redraws.</summary>
     new event Action OnModelUpdated;
 
+    /// <summary>The balances as values the views follow, and the economy's announcements of its changes.</summary>
+    PlayerEconomy.Implementations.BalanceValues Values { get; }
+
     /// <summary>Regeneration seconds already earned towards the next energy unit; setting it reports a change.</summary>
     float EnergyCarrySeconds { get; set; }
 

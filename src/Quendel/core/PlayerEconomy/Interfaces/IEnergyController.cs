@@ -13,6 +13,9 @@ public interface IEnergyController
 
     int Energy { get; }
 
+    /// <summary>The stored energy as a value to follow: it changes with every write to the storage, from any path.</summary>
+    Reactive.IReadOnlyReactiveProperty<int> Current { get; }
+
     float EnergyCarrySeconds { get; set; }
 
     /// <summary>Stores any value, negative included, and tells nobody.</summary>

@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using MapAssets.Data;
 using MapAssets.Implementations;
 using Zorodes.Engine.DI;
@@ -9,6 +10,8 @@ public sealed class MapAssetsInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindBootStep<StartAssetsBootStep>();
+        Container.BindBootStep<DistrictAssetsBootStep>();
         Container.Bind<MapAssetPackReferenceBundle>().FromInstance(MapAssetPackReferenceBundle.Load()).AsSingle();
         Container.BindInterfacesTo<AddressableSettingsDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<AddressablesMapLoadController>().AsSingle();

@@ -53,6 +53,13 @@ public sealed class TaxiAvailabilityProvider : ITaxiAvailabilityProvider
         return GetMainQuestsCompletionPercentage() * 100f >= data.UnlockQuestsPercent;
     }
 
+    public bool TakeOpenedTip()
+    {
+        if (_storage.IsTaxiTipShowed() || !IsTaxiOpened()) return false;
+        _storage.SetTaxiTipShowed();
+        return true;
+    }
+
     public int GetTaxiRides() => _storage.GetCurrentRidesAvailable(_districts.DistrictIndex);
 
     public float GetMainQuestsCompletionPercentage()

@@ -13,4 +13,7 @@ public interface ITaxiAvailabilityProvider
     IEnumerable<MapTile> GetTaxiAvailableMapTiles(string questId);
     List<string> GetTaxiAvailableQuests();
     List<MapTile> GetTaxiAvailableCapturedPoints();
+
+    /// <summary>True once, the first time it is asked while the taxi is open: the tip is due then, and stored as shown.</summary>
+    bool TakeOpenedTip();
 }

@@ -101,11 +101,7 @@ public sealed class TaxiUiController : IInitializable, IDisposable
         {
             _hud.EnableTaxiFeatureUi();
             _hud.RenderAvailableTaxiRides(_availability.GetTaxiRides());
-            if (!_storage.IsTaxiTipShowed())
-            {
-                _hud.ShowAvailableTip();
-                _storage.SetTaxiTipShowed();
-            }
+            if (_availability.TakeOpenedTip()) _hud.ShowAvailableTip();
         }
         else
         {

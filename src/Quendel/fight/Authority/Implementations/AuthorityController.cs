@@ -40,6 +40,9 @@ public sealed class AuthorityController : IAuthorityProfit, IDisposable
 
     public int Authority => _storage.Authority;
 
+    /// <summary>The stored authority as a value to follow, whichever path wrote it.</summary>
+    public Reactive.IReadOnlyReactiveProperty<int> Current => _storage.Current;
+
     /// <summary>The boot's step: a new player starts at the table's starting value, once, whichever load gets this far first.</summary>
     public void Init()
     {

@@ -11,6 +11,9 @@ public interface IAuthorityStorage
 
     int Authority { get; }
 
+    /// <summary>The stored authority as a value to follow; it changes with every write and with a replaced model.</summary>
+    Reactive.IReadOnlyReactiveProperty<int> Current { get; }
+
     /// <summary>Whether the starting authority has been given on this installation.</summary>
     bool IsStartAuthorityGranted { get; }
 

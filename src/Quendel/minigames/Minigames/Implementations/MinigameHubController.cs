@@ -4,6 +4,7 @@ using Analytics.Data;
 using HUD.Interfaces;
 using Localization.Implementations;
 using LocationFocus.Interfaces;
+using Monetization.Implementations;
 using Minigames.Data;
 using Minigames.Enums;
 using Minigames.Interfaces;
@@ -33,7 +34,6 @@ public sealed class MinigameHubController : IMinigameHubController, IContainerIn
     private readonly Lazy<IRewardController> _rewards;
     private readonly Lazy<List<IMinigameController>> _games;
     private readonly ILocationFocusController? _focus;
-    private readonly IPaymentPrompts? _prompts;
     private readonly Subject<MinigameEndedEventData> _ended = new();
     private readonly Subject<EMinigameType> _begun = new();
     private readonly List<IDisposable> _subscriptions = new();
@@ -42,8 +42,7 @@ public sealed class MinigameHubController : IMinigameHubController, IContainerIn
     private GameUI? _hudRoot;
 
     public MinigameHubController(IMinigameTicketsController tickets, [InjectOptional] IMiniGamesHudUiView? menu, Lazy<IRewardPopupDetails> popupDetails,
-        Lazy<IRewardController> rewards, Lazy<List<IMinigameController>> games, [InjectOptional] ILocationFocusController? focus = null,
-        [InjectOptional] IPaymentPrompts? prompts = null)
+        Lazy<IRewardController> rewards, Lazy<List<IMinigameController>> games, [InjectOptional] ILocationFocusController? focus = null)
     {
         _tickets = tickets;
         _menu = menu;
@@ -51,7 +50,6 @@ public sealed class MinigameHubController : IMinigameHubController, IContainerIn
         _rewards = rewards;
         _games = games;
         _focus = focus;
-        _prompts = prompts;
     }
 
     public event Action? OnLeaved;
@@ -95,13 +93,13 @@ public sealed class MinigameHubController : IMinigameHubController, IContainerIn
 
     private void OnMenuSelected(EMinigameType type)
     {
-        if (CanStart())
+        // The payment service's check of the ticket the play will spend; short, it shows its not-enough reaction.
+        if (PurchaseStrategy_GameCurrency.CheckFunds(CurrencyContainer.Currency(new global::Currency(EItemType.MinigameHubTickets, 1)), NotEnoughGoal))
         {
             _menu?.CloseMenu();
             Open(type, "Menu", false);
             return;
         }
-        _prompts?.NotEnoughCurrencyPopup(CurrencyContainer.Currency(new global::Currency(EItemType.MinigameHubTickets, 1)), NotEnoughGoal);
         _menu?.CloseMenu();
         GameUI.inst?.ShowTilePanel(true);
     }

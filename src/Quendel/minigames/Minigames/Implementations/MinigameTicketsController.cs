@@ -1,6 +1,7 @@
 using Analytics.Data;
 using Initializable.Interfaces;
 using Minigames.Interfaces;
+using Monetization.Implementations;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
 using TimeManagement.Interfaces;
@@ -91,12 +92,15 @@ public sealed class MinigameTicketsController : IMinigameTicketsController, IIni
 
     public void RemoveTicket(int amount)
     {
-        global::Economy.Buy(Tickets(amount), new BuyItemInfo
+        // The ticket was checked when the play began and the play was the yes; a balance spent below it since then
+        // gives what is left, so no ticket the player does not have is counted as spent.
+        var taken = Math.Clamp(amount, 0, GetTickets());
+        PurchaseStrategy_GameCurrency.TryPay(Tickets(taken), new BuyItemInfo
         {
             purchaseItemID = nameof(EItemType.MinigameHubTickets),
             MechanicName = EMechanicName.Minigame,
             MechanicDetail = EMechanicDetail.SpendTicket,
-        });
+        }, MinigameHubController.NotEnoughGoal);
         RefreshHud();
     }
 

@@ -8,7 +8,7 @@ using Zorodes.Engine.DI;
 
 namespace Minigames.Installers;
 
-/// <summary>The minigame hub under "MinigameUI": the menu, the result popup, settings, tickets, tiles and the tester commands.</summary>
+/// <summary>The minigame hub under "MinigameUI": the menu, the result popup, settings, tickets, tiles, the HUD button and the tester commands.</summary>
 public sealed class MinigameInstaller : Installer
 {
     public const string TransformName = "MinigameUI";
@@ -28,6 +28,7 @@ public sealed class MinigameInstaller : Installer
         Container.BindInterfacesAndSelfTo<MinigameUIController>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<MinigameTicketsStorageMigration_1_36_0>().AsSingle();
         Container.BindInterfacesTo<MinigameTicketsStorageMigration_1_38_0>().AsSingle();
+        Container.Bind<HUD.Views.HudButtonSlot>().FromInstance(MinigamesHudButton.Slot).AsCached();
         MinigameHubCheats.Initialize(Container.Resolve<IMinigameTicketsController>(), Container.Resolve<IMinigameTileController>(),
             Container.Resolve<IMinigameHubController>());
     }

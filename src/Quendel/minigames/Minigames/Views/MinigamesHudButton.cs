@@ -12,9 +12,12 @@ public static class MinigamesHudButton
 {
     public static readonly Vector2 Size = HUD.Views.HudRoundButton.Size;
 
-    public static void Build(GameUI ui, RectTransform map)
+    /// <summary>First in the left column.</summary>
+    public static readonly HUD.Views.HudButtonSlot Slot = new(HUD.Views.HudRow.LeftColumn, 0, "Minigames", Build);
+
+    public static RectTransform Build(GameUI ui, RectTransform map)
     {
-        var face = HUD.Views.HudRoundButton.Face(ui, map, "MinigamesButton", ItemIcons.Tickets.Id, PaletteNames.Text, HUD.Views.HudSlot.Minigames);
+        var face = HUD.Views.HudRoundButton.Face(map, "MinigamesButton", ItemIcons.Tickets.Id, PaletteNames.Text);
         face.color = Zorodes.Engine.Rendering.Color.white;
         ui.MinigamesButton = HUD.Views.HudRoundButton.Clickable(face);
 
@@ -29,5 +32,6 @@ public static class MinigamesHudButton
         ui.MinigameTicketsTimer = MessageViewFactory.Text(frame.transform, "Timer", 30f, Vector2.Zero, new Vector2(170f, 46f));
         ui.MinigameTicketsTimer.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
         frame.gameObject.SetActive(false);
+        return face.rectTransform;
     }
 }

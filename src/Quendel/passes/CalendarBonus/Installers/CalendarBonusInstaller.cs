@@ -11,7 +11,7 @@ using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Installers;
 
-/// <summary>The weekly calendar: its window under "CalendarBonusFeature", the calendar itself, the window's controller and the commands.</summary>
+/// <summary>The weekly calendar: its window under "CalendarBonusFeature", the calendar itself, the window's controller, the commands and its HUD button.</summary>
 public sealed class CalendarBonusInstaller : Installer
 {
     public const string FeatureName = "CalendarBonusFeature";
@@ -35,5 +35,6 @@ public sealed class CalendarBonusInstaller : Installer
         Container.Bind<ICalendarBonusController>().WithId(CalendarBonusDataProvidersInstaller.Id).To(typeof(WeekCalendarBonusController)).FromResolve().AsSingle();
         Container.BindInterfacesTo<CalendarBonusScreenController>().AsSingle().NonLazy();
         Container.Bind<CalendarBonusCheats>().AsSingle();
+        Container.Bind<HUD.Views.HudButtonSlot>().FromInstance(CalendarBonusHudButton.Slot).AsCached();
     }
 }

@@ -11,11 +11,15 @@ public static class CalendarBonusHudButton
     public const string Icon = "icons/hud/calendar";
     public static readonly Vector2 Size = HudRoundButton.Size;
 
-    public static void Build(GameUI ui, RectTransform map)
+    /// <summary>First in the right column.</summary>
+    public static readonly HudButtonSlot Slot = new(HudRow.RightColumn, 0, "Calendar", Build);
+
+    public static RectTransform Build(GameUI ui, RectTransform map)
     {
-        var face = HudRoundButton.Face(ui, map, "CalendarBonusButton", Icon, PaletteNames.Text, HudSlot.Calendar);
+        var face = HudRoundButton.Face(map, "CalendarBonusButton", Icon, PaletteNames.Text);
         face.color = Zorodes.Engine.Rendering.Color.white;
         ui.calendarBonusButton = HudRoundButton.Clickable(face);
         ui.calendarBonusNew = HudRoundButton.Badge(face, "CalendarBonusNew");
+        return face.rectTransform;
     }
 }

@@ -3,7 +3,7 @@ using Zorodes.Engine.DI;
 
 namespace Dailies.Installers;
 
-/// <summary>Binds the task table, the texts, the saved sets and their migrations; the manager lives on the board.</summary>
+/// <summary>Binds the task table, the texts, the saved sets, their migrations and the HUD button; the manager lives on the board.</summary>
 public sealed class DailiesInstaller : Installer
 {
     public override void InstallBindings()
@@ -13,5 +13,6 @@ public sealed class DailiesInstaller : Installer
         Container.BindInterfacesAndSelfTo<DailyStorage>().AsSingle();
         Container.BindInterfacesTo<DailyMigration_1_36_0>().AsSingle();
         Container.BindInterfacesTo<DailyMigration_1_38_0>().AsSingle();
+        Container.Bind<HUD.Views.HudButtonSlot>().FromInstance(Views.HudDailiesButton.Slot).AsCached();
     }
 }

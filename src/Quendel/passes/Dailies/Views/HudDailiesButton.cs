@@ -13,13 +13,15 @@ public sealed class HudDailiesButton : MonoBehaviour
 {
     public static readonly Vector2 Size = new(130f, 130f);
 
+    /// <summary>Second in the right column, under the calendar.</summary>
+    public static readonly HUD.Views.HudButtonSlot Slot = new(HUD.Views.HudRow.RightColumn, 1, "Dailies", Build);
+
     private GameUI? _ui;
     private float _left;
 
-    public static void Build(GameUI ui, RectTransform map)
+    public static RectTransform Build(GameUI ui, RectTransform map)
     {
         var face = MessageViewFactory.Image(map, "DailiesButton", SpriteIds.Circle, PaletteNames.Blue, Vector2.Zero, Size);
-        ui.hudLayout!.Add(HUD.Views.HudSlot.Dailies, face.rectTransform);
         var glyph = MessageViewFactory.Image(face.transform, "Check", SpriteIds.Shape(ShapeKind.Check), PaletteNames.Text, new Vector2(0f, 8f), new Vector2(64f, 64f));
         glyph.raycastTarget = false;
         var label = DailyViewParts.Label(face.transform, "Label", DailyViewParts.HudKey, 26f, new Vector2(0f, -40f), new Vector2(140f, 36f));
@@ -36,6 +38,7 @@ public sealed class HudDailiesButton : MonoBehaviour
         ui._dailyTimer.raycastTarget = false;
         var timer = face.gameObject.AddComponent<HudDailiesButton>();
         timer._ui = ui;
+        return face.rectTransform;
     }
 
     protected override void Update()

@@ -14,7 +14,7 @@ namespace ZorodePass.Installers;
 
 /// <summary>
 /// The season pass under "ZorodePassFeature": its saved flags, the purchase strategies, the controller (also a
-/// store purchase handler), the start-up of the pass, the HUD checks and the pass popups; the level purchase
+/// store purchase handler), the start-up of the pass, the HUD button and its checks and the pass popups; the level purchase
 /// layout is plugged into the modal host.
 /// </summary>
 public sealed class ZorodePassInstaller : Installer
@@ -55,5 +55,6 @@ public sealed class ZorodePassInstaller : Installer
             return subview;
         }).AsSingle().NonLazy();
         Container.Bind<ZorodePassPopups>().FromMethod(() => new ZorodePassPopups(ZorodePassSubviewsBuilder.Popups())).AsSingle();
+        Container.Bind<HUD.Views.HudButtonSlot>().FromInstance(ZorodePassHudButton.Slot).AsCached();
     }
 }

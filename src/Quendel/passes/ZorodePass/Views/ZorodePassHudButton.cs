@@ -12,9 +12,12 @@ public static class ZorodePassHudButton
     public const string LabelKey = "Main/battlepass.hud.button";
     public static readonly Vector2 Size = HudRoundButton.Size;
 
-    public static void Build(GameUI ui, RectTransform map)
+    /// <summary>Third in the right column, under the calendar and the tasks.</summary>
+    public static readonly HudButtonSlot Slot = new(HudRow.RightColumn, 2, "Pass", Build);
+
+    public static RectTransform Build(GameUI ui, RectTransform map)
     {
-        var face = HudRoundButton.Face(ui, map, "ZorodePassButton", SpriteIds.Circle, PaletteNames.Green, HudSlot.Pass);
+        var face = HudRoundButton.Face(map, "ZorodePassButton", SpriteIds.Circle, PaletteNames.Green);
         HudRoundButton.SymbolAndLabel(face, "Star", ShapeKind.Star, LabelKey);
         ui.zorodePassButton = HudRoundButton.Clickable(face);
         ui.zorodePassButtonBackground = face;
@@ -22,5 +25,6 @@ public static class ZorodePassHudButton
         ui.zorodePassButtonPremiumColor = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
         ui.zorodePassNotification = HudRoundButton.Badge(face, "ZorodePassNotification");
         face.gameObject.SetActive(false);
+        return face.rectTransform;
     }
 }

@@ -36,6 +36,7 @@ public class FeedbackPanel : MonoBehaviour
 
     private IMiscInfoDataProvider? _misc;
     private IPlayerStatsStorage? _stats;
+    private global::SettingsScreen.Interfaces.ISettingsScreenController? _controller;
     private ILocalization? _localization;
     private bool _created;
 
@@ -45,8 +46,10 @@ public class FeedbackPanel : MonoBehaviour
     /// <summary>Opens the mail link; the engine's opener (web and mail links only) unless a test sets it.</summary>
     public Func<string, bool> OpenUrl { get; set; } = static url => Application.OpenURL(url);
 
-    public void Setup(IMiscInfoDataProvider? misc, IPlayerStatsStorage? stats = null, ILocalization? localization = null)
+    public void Setup(IMiscInfoDataProvider? misc, IPlayerStatsStorage? stats = null, ILocalization? localization = null,
+        global::SettingsScreen.Interfaces.ISettingsScreenController? controller = null)
     {
+        _controller = controller;
         _misc = misc;
         _stats = stats;
         _localization = localization;
@@ -124,7 +127,7 @@ public class FeedbackPanel : MonoBehaviour
             return;
         }
         _successView?.SetActive(true);
-        stats?.SetStat(EPlayerStat.LastFeedbackSent, now);
+        _controller?.FeedbackSent(now);
         _feedbackText?.SetTextWithoutNotify("");
     }
 

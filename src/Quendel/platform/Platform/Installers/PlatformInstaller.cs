@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using Platform.Cheats;
 using Platform.Implementations;
 using Review.Implementations;
@@ -17,6 +18,7 @@ public sealed class PlatformInstaller : Installer
 
     public override void InstallBindings()
     {
+        Container.BindBootStep<PlayerDataBootStep>();
         Container.BindInterfacesAndSelfTo<GooglePlayGamesAuthController>().AsSingle();
         var store = _config?.Store ?? EStore.GooglePlay;
         if (_config is null) Log.Warning("[PlatformInstaller] GameConfigSO is not assigned; the default store GooglePlay is used");

@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using Quests.Implementations;
 using Quests.Implementations.TriggerTexts;
 using Quests.Implementations.Unlockers;
@@ -10,6 +11,7 @@ public sealed class QuestsInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindBootStep<QuestsBootStep>();
         Container.BindInterfacesAndSelfTo<QuestDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<QuestDialogueDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<QuestLocalizationProvider>().AsSingle();

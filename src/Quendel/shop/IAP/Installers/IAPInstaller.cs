@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using IAP.Implementations;
 using Zorodes.Engine.DI;
 
@@ -6,5 +7,9 @@ namespace IAP.Installers;
 /// <summary>Binds the store purchase service, built with the container so its Instance exists from the start.</summary>
 public sealed class IAPInstaller : Installer
 {
-    public override void InstallBindings() => Container.Bind<IAPController>().AsSingle().NonLazy();
+    public override void InstallBindings()
+    {
+        Container.BindBootStep<StoreBootStep>();
+        Container.Bind<IAPController>().AsSingle().NonLazy();
+    }
 }

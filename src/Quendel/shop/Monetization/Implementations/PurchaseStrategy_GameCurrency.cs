@@ -50,16 +50,17 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
     /// <summary>
     /// The one way a feature spends: the not-enough offer for <paramref name="goal"/> when short, the player's consent
     /// as <paramref name="consent"/> says, then the payment recorded under <paramref name="reason"/>. True once paid; a
-    /// refused or unanswered spend pays nothing.
+    /// refused or unanswered spend pays nothing. A short balance shows <paramref name="notEnough"/>.
     /// </summary>
     public static Task<bool> TrySpend(CurrencyContainer price, BuyItemInfo? reason, string goal, bool fireEvent = true,
-        SpendConsent consent = SpendConsent.AskForDollars) =>
-        TrySpend(price, ArgsFor(reason, fireEvent), goal, consent);
+        SpendConsent consent = SpendConsent.AskForDollars, NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage) =>
+        TrySpend(price, ArgsFor(reason, fireEvent), goal, consent, notEnough);
 
-    /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> with the balance-change arguments given as they land.</summary>
-    public static Task<bool> TrySpend(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AskForDollars)
+    /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent, NotEnoughReaction)"/> with the balance-change arguments given as they land.</summary>
+    public static Task<bool> TrySpend(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AskForDollars,
+        NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage)
     {
-        if (!CheckFunds(price, goal)) return Task.FromResult(false);
+        if (!CheckFunds(price, goal, notEnough)) return Task.FromResult(false);
         if (AsksToConfirm(price, consent)) return Confirm(price, args);
         if (price is not null) Economy.Add(price.Invert(), args);
         return Task.FromResult(true);
@@ -77,7 +78,7 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
             _ => price.Get(EItemType.USD).amount >= 1 && Links.Tutorial?.TutorialIsActive != true,
         };
 
-    /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> with the reason the shop records: the item, where it was bought and what for.</summary>
+    /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent, NotEnoughReaction)"/> with the reason the shop records: the item, where it was bought and what for.</summary>
     public static Task<bool> SpendCurrency(CurrencyContainer price, string itemId, string goal, int objectLevel, string from) =>
         TrySpend(price, new BuyItemInfo { purchaseItemID = itemId, From = from, Goal = goal }, goal);
 
@@ -94,16 +95,20 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
         return Task.FromResult(false);
     }
 
-    /// <summary>True when the balances cover <paramref name="price"/>; otherwise the not-enough offer for <paramref name="goal"/> opens.</summary>
-    public static bool CheckFunds(CurrencyContainer price, string goal)
+    /// <summary>True when the balances cover <paramref name="price"/>; otherwise <paramref name="notEnough"/> opens for <paramref name="goal"/>.</summary>
+    public static bool CheckFunds(CurrencyContainer price, string goal, NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage)
     {
         if (Economy.CanBuy(price)) return true;
-        Links.Prompts.NotEnoughCurrencyPopup(price, goal);
+        if (notEnough == NotEnoughReaction.OfferMissing)
+        {
+            if (!Links.Prompts.OfferMissing(price, goal)) Log.Warning($"[PurchaseStrategy_GameCurrency] No UI; the offer for {goal} is not shown");
+        }
+        else Links.Prompts.NotEnoughCurrencyPopup(price, goal);
         return false;
     }
 
     /// <summary>
-    /// The payment step of <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/>: takes the
+    /// The payment step of <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent, NotEnoughReaction)"/>: takes the
     /// price and records its reason, with no test of the balance and no question; for a price already checked and agreed to.
     /// </summary>
     public static void Pay(CurrencyContainer price, BuyItemInfo? info, bool fireEvent = true)
@@ -113,23 +118,24 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
     }
 
     /// <summary>
-    /// <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent)"/> for a caller that needs the
+    /// <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent, NotEnoughReaction)"/> for a caller that needs the
     /// answer now, whose own button or popup was the player's yes; false, with the not-enough offer shown, when short.
     /// A consent that would still ask can't be answered now, so that spend is refused and logged.
     /// </summary>
     public static bool TryPay(CurrencyContainer price, BuyItemInfo info, string goal, bool fireEvent = true,
-        SpendConsent consent = SpendConsent.AlreadyAsked) =>
-        TryPay(price, ArgsFor(info, fireEvent), goal, consent);
+        SpendConsent consent = SpendConsent.AlreadyAsked, NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage) =>
+        TryPay(price, ArgsFor(info, fireEvent), goal, consent, notEnough);
 
-    /// <summary><see cref="TryPay(CurrencyContainer, BuyItemInfo, string, bool, SpendConsent)"/> with the balance-change arguments given as they land.</summary>
-    public static bool TryPay(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AlreadyAsked)
+    /// <summary><see cref="TryPay(CurrencyContainer, BuyItemInfo, string, bool, SpendConsent, NotEnoughReaction)"/> with the balance-change arguments given as they land.</summary>
+    public static bool TryPay(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AlreadyAsked,
+        NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage)
     {
         if (AsksToConfirm(price, consent))
         {
             Log.Error($"[PurchaseStrategy_GameCurrency] {goal} costs hard currency and needs the player's yes; nothing is paid");
             return false;
         }
-        var spend = TrySpend(price, args, goal, consent);
+        var spend = TrySpend(price, args, goal, consent, notEnough);
         return spend.IsCompletedSuccessfully && spend.Result;
     }
 

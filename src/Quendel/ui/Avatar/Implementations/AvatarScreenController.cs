@@ -1,7 +1,9 @@
+using Avatar.Interfaces;
 using Avatar.Views;
 using Hero.Interfaces;
 using ItemVisuals.Interfaces;
 using ZorodeCards.Interfaces;
+using ZorodeCards.Models;
 using ZorodeSkins.Interfaces;
 using ZorodeTemplates.Interfaces;
 using Zorodes.Engine;
@@ -10,8 +12,8 @@ using Zorodes.Engine.DI;
 
 namespace Avatar.Implementations;
 
-/// <summary>Hands the overlay the avatar screen's factory; the profile's portrait opens it.</summary>
-public sealed class AvatarScreenController
+/// <summary>Hands the overlay the avatar screen's factory (the profile's portrait opens it) and stores what the player chooses there.</summary>
+public sealed class AvatarScreenController : IAvatarScreenController
 {
     private readonly OverlayUI _overlay;
     private readonly IHeroStorage? _hero;
@@ -40,8 +42,26 @@ public sealed class AvatarScreenController
         if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
         var screen = AvatarScreenBuilder.Create();
         EngineObject.DontDestroyOnLoad(screen.gameObject);
-        screen.Setup(_hero, _zorodes, _visuals, _skins, _templates);
+        screen.Setup(_hero, _zorodes, _visuals, _skins, _templates, this);
         _overlay.HideCurrenciesWhile(screen);
         return screen;
+    }
+
+    public bool ChooseAvatar(int zorodeId)
+    {
+        if (_hero is null || _zorodes is null || !_zorodes.HasZorodeCard(zorodeId) || zorodeId == _hero.HeroAvatar) return false;
+        _hero.SetHeroAvatar(zorodeId);
+        return true;
+    }
+
+    public void MarkSeen(IReadOnlyList<ZorodeCard> cards)
+    {
+        if (_zorodes is null) return;
+        foreach (var card in cards)
+        {
+            if (!card.isNew) continue;
+            card.isNew = false;
+            _zorodes.AddOrReplaceCard(card);
+        }
     }
 }

@@ -1,6 +1,7 @@
 using Buttons;
 using Drawers.Models;
 using Drawers.Views;
+using Avatar.Interfaces;
 using Hero.Interfaces;
 using ItemVisuals.Interfaces;
 using ScrollViews.Views;
@@ -52,14 +53,16 @@ public class AvatarScreen : UIScreen
     private IZorodeVisualProvider? _visuals;
     private IZorodeBundleAggregator? _skins;
     private IZorodeTemplatesProvider? _templates;
+    private IAvatarScreenController? _controller;
     private Action? _onModelUpdated;
     private int _drawVersion;
 
     private static readonly Color Transparent = new(0f, 0f, 0f, 0f);
 
     public void Setup(IHeroStorage? hero, IZorodesStorage? zorodes, IZorodeVisualProvider? visuals,
-        IZorodeBundleAggregator? skins, IZorodeTemplatesProvider? templates)
+        IZorodeBundleAggregator? skins, IZorodeTemplatesProvider? templates, IAvatarScreenController? controller)
     {
+        _controller = controller;
         _hero = hero;
         _zorodes = zorodes;
         _visuals = visuals;
@@ -113,11 +116,10 @@ public class AvatarScreen : UIScreen
         SaveAvatar(id);
     }
 
-    /// <summary>Stores an owned zorode as the avatar, redraws the HUD and the profile, and closes the screen.</summary>
+    /// <summary>Asks for an owned zorode as the avatar; once stored, redraws the HUD and the profile and closes the screen.</summary>
     public void SaveAvatar(int id)
     {
-        if (_hero is null || _zorodes is null || !_zorodes.HasZorodeCard(id) || id == _hero.HeroAvatar) return;
-        _hero.SetHeroAvatar(id);
+        if (_controller?.ChooseAvatar(id) != true) return;
         GameUI.inst?.DrawAvatar();
         if (OverlayUI.Quiet?.profileScreen is { } profile) _ = profile.Draw();
         Show(false);
@@ -152,7 +154,7 @@ public class AvatarScreen : UIScreen
         var running = 0;
         var current = 0;
         indexToZorode.Clear();
-        var toSave = new List<ZorodeCard>();
+        var seen = new List<ZorodeCard>();
         var owned = _zorodes?.ZorodeCards.ToList() ?? new List<ZorodeCard>();
         foreach (var card in owned)
         {
@@ -165,11 +167,9 @@ public class AvatarScreen : UIScreen
             cells.Add(cell);
             indexToZorode[running] = card.ID;
             running++;
-            if (!card.isNew) continue;
-            card.isNew = false;
-            toSave.Add(card);
+            if (card.isNew) seen.Add(card);
         }
-        foreach (var card in toSave) _zorodes!.AddOrReplaceCard(card);
+        if (seen.Count > 0) _controller?.MarkSeen(seen);
 
         await GameTask.NextFrame();
         if (version != _drawVersion) return;

@@ -1,3 +1,4 @@
+using CharacterScreen.Interfaces;
 using CharacterScreen.Views;
 using Hero.Interfaces;
 using Localization.Interfaces;
@@ -8,8 +9,11 @@ using Zorodes.Engine.DI;
 
 namespace CharacterScreen.Implementations;
 
-/// <summary>Hands the overlay a factory for the character screen, so it is built only when a new game needs it.</summary>
-public sealed class CharacterScreenController
+/// <summary>
+/// Hands the overlay a factory for the character screen, so it is built only when a new game needs it, and stores the
+/// character chosen there.
+/// </summary>
+public sealed class CharacterScreenController : ICharacterScreenController
 {
     private readonly ILocalization _localization;
     private readonly IHeroStorage? _heroStorage;
@@ -30,7 +34,20 @@ public sealed class CharacterScreenController
         if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
         var screen = CharacterScreenBuilder.Create(_localization.Get(CharacterScreenBuilder.ConfirmKey));
         EngineObject.DontDestroyOnLoad(screen.gameObject);
-        screen.Setup(_heroStorage, _texts);
+        screen.Setup(_heroStorage, _texts, controller: this);
         return screen;
+    }
+
+    public bool ChooseCharacter(int id)
+    {
+        if (_heroStorage is null)
+        {
+            Log.Warning("[CharacterScreenController] No hero profile; the choice is not stored");
+            return false;
+        }
+        // The zorode manager hears the change and puts the chosen hero on the board.
+        _heroStorage.SetHeroCharacter(id);
+        _heroStorage.SetHeroName(_texts.GetHeroNameLocalizedById(id));
+        return true;
     }
 }

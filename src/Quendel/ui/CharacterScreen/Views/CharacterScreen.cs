@@ -1,6 +1,7 @@
 using System.Numerics;
 using Buttons;
 using CharacterScreen.Implementations;
+using CharacterScreen.Interfaces;
 using Effects.Implementations;
 using Hero.Interfaces;
 using LayoutComponents.Models;
@@ -54,6 +55,7 @@ public class CharacterScreen : UIScreen
     private readonly Action _onConfirm;
     private IHeroStorage? _heroStorage;
     private IZorodeLocalizationProvider? _texts;
+    private ICharacterScreenController? _controller;
     private Func<IReadOnlyList<ZorodeSO?>>? _heroSource;
     private MouseSwipeDetector? _subscribedDetector;
 
@@ -73,8 +75,10 @@ public class CharacterScreen : UIScreen
     public int NormalizedPosition => CharacterCarousel.NormalizedPosition(currentPosition, heroes.Count);
 
     /// <summary>The hero profile, the texts and the hero list (the zorode manager's by default).</summary>
-    public void Setup(IHeroStorage? heroStorage, IZorodeLocalizationProvider? texts, Func<IReadOnlyList<ZorodeSO?>>? heroSource = null)
+    public void Setup(IHeroStorage? heroStorage, IZorodeLocalizationProvider? texts, Func<IReadOnlyList<ZorodeSO?>>? heroSource = null,
+        ICharacterScreenController? controller = null)
     {
+        _controller = controller;
         _heroStorage = heroStorage;
         _texts = texts;
         _heroSource = heroSource;
@@ -178,13 +182,8 @@ public class CharacterScreen : UIScreen
             return;
         }
         var id = NormalizedPosition;
-        if (_heroStorage is null) Log.Warning("[CharacterScreen] No hero profile; the choice is not stored");
-        else
-        {
-            // The zorode manager hears the change and puts the chosen hero on the board.
-            _heroStorage.SetHeroCharacter(id);
-            if (_texts is not null) _heroStorage.SetHeroName(_texts.GetHeroNameLocalizedById(id));
-        }
+        if (_controller is null) Log.Warning("[CharacterScreen] No character controller; the choice is not stored");
+        else _controller.ChooseCharacter(id);
         GameUI.inst?.DrawAvatar();
         // The dialogue window re-renders its speaker here once dialogues exist.
         Show(false);

@@ -21,6 +21,13 @@ public sealed class PaymentPrompts : IPaymentPrompts
     public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
         UI.inst?.NotEnoughCurrencyPopup(price, goal, UI.NotEnoughPopupType.Default);
 
+    public bool OfferMissing(CurrencyContainer price, string goal)
+    {
+        if (UI.inst is not { } ui) return false;
+        ui.NotEnoughOfferWindow(price, goal, null);
+        return true;
+    }
+
     // A confirmation of the stack: it lies over whatever asked for it (the shop, the not-enough popup) and takes the taps.
     // The question names no amount, so the price stands beside its icon.
     public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel)

@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using HUD.Implementations;
 using Zorodes.Engine.DI;
 
@@ -8,6 +9,7 @@ public sealed class HudInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindBootStep<UiBootStep>();
         Container.BindInterfacesTo<BoardHud>().AsSingle();
         Container.BindInterfacesTo<PaymentPrompts>().AsSingle();
         Container.Bind<GameUIServices>().AsSingle();

@@ -17,8 +17,8 @@ namespace HUD.Views;
 
 /// <summary>
 /// Builds the board HUD: the status strip (level, experience, energy and its timer), a row under it (authority,
-/// lap-event counts, goods), the side buttons and the dice button with its read-out. <see cref="HudLayout"/> places
-/// each piece for the window's shape.
+/// lap-event counts, goods), the side buttons and the dice button with its read-out, and every feature button bound as
+/// a <see cref="HudButtonSlot"/>. <see cref="HudLayout"/> places each piece for the window's shape.
 /// </summary>
 public static class GameUIViewBuilder
 {
@@ -69,11 +69,8 @@ public static class GameUIViewBuilder
         ui.hudLayout.Add(HudSlot.Quests, ui.questDrawerContainer);
         ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
-        CalendarBonus.Views.CalendarBonusHudButton.Build(ui, map);
-        Minigames.Views.MinigamesHudButton.Build(ui, map);
+        foreach (var slot in ui.ButtonSlots) BuildSlot(ui, map, slot);
         SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
-        Dailies.Views.HudDailiesButton.Build(ui, map);
-        ZorodePass.Views.ZorodePassHudButton.Build(ui, map);
         OfflineBonus.Views.OfflineBonusHudButton.Build(ui, map);
         // Last, so the banner lies over every HUD button.
         var banner = Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
@@ -86,6 +83,22 @@ public static class GameUIViewBuilder
 
         ui.topPanelGroup = UIFactory.Stretch("TopPanel", root).gameObject.AddComponent<CanvasGroup>();
         ui.devConsoleGroup = UIFactory.Stretch("DevConsole", root).gameObject.AddComponent<CanvasGroup>();
+    }
+
+    // A feature's button that fails to build is left out; the rest of the HUD still comes up.
+    private static void BuildSlot(GameUI ui, RectTransform map, HudButtonSlot slot)
+    {
+        RectTransform rect;
+        try
+        {
+            rect = slot.Build(ui, map);
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"[{nameof(GameUIViewBuilder)}] The HUD button {slot} could not be built: {ex.Message}");
+            return;
+        }
+        ui.hudLayout!.Bind(slot, rect);
     }
 
     private static void BuildStatus(GameUI ui, RectTransform map)

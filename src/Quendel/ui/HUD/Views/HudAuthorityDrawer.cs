@@ -10,7 +10,8 @@ public sealed class HudAuthorityDrawer
 
     private int _shownAuthority = int.MinValue;
     private AuthorityController? _authority;
-    private Action<int, int>? _onAuthorityChanged;
+    private Reactive.IReadOnlyReactiveProperty<int>? _value;
+    private Reactive.ReactiveProperty<int>.Callback? _onAuthorityChanged;
 
     /// <summary>The authority value with its icon, followed by " %"; rewritten only when the value changes.</summary>
     public void Draw()
@@ -28,12 +29,14 @@ public sealed class HudAuthorityDrawer
     {
         _onAuthorityChanged ??= (_, _) => Draw();
         _authority = AuthorityController.HasInstance ? AuthorityController.Instance : null;
-        if (_authority is not null) _authority.OnAuthorityChanged += _onAuthorityChanged;
+        _value = _authority?.Current;
+        _value?.Subscribe(_onAuthorityChanged, false);
     }
 
     public void Unsubscribe()
     {
-        if (_authority is not null) _authority.OnAuthorityChanged -= _onAuthorityChanged;
+        _value?.Unsubscribe(_onAuthorityChanged);
+        _value = null;
         _authority = null;
     }
 }

@@ -39,6 +39,26 @@ public static class HudLayout
         IsLandscape(canvas) ? Landscape(slot, canvas) : Portrait(slot);
 
     /// <summary>
+    /// The place of the button <paramref name="index"/> places down a row, from its top. The left column has room
+    /// for one button above the quest lines in a landscape window.
+    /// </summary>
+    public static HudPlacement RowPlacement(HudRow row, int index, Vector2 canvas)
+    {
+        if (!IsLandscape(canvas))
+        {
+            var x = row == HudRow.LeftColumn ? -450f : 450f;
+            return HudPlacement.At(Top, new Vector2(x, PortraitRowY(index)));
+        }
+        var offset = HudRoundButton.Size.Y / 2f + index * RowPitch;
+        return row == HudRow.LeftColumn
+            ? HudPlacement.At(TopLeft, new Vector2(OuterX, -(StatusBandBottom + Gap + offset)))
+            : HudPlacement.At(TopRight, new Vector2(-OuterX, -(RightColumnTop(canvas) + offset)));
+    }
+
+    private static float RightColumnTop(Vector2 canvas) =>
+        (TileSlotAtTop(canvas) ? Margin + CurrencyBarView.Height : TileSlotBottom(canvas)) + Gap;
+
+    /// <summary>
     /// The rectangle the board has to itself, in canvas units from the bottom-left corner; null in portrait, where
     /// the HUD lies over the board.
     /// </summary>
@@ -73,7 +93,6 @@ public static class HudLayout
         HudSlot.CurrencyBar => new HudPlacement(TopLeft, TopRight, Top, new Vector2(0f, -Margin), new Vector2(-2f * Margin, CurrencyBarView.Height)),
         HudSlot.TilePanel or HudSlot.Banner => HudPlacement.At(Top, Top, new Vector2(0f, -TilePanelBuilder.TopOffset)),
 
-        HudSlot.Minigames => HudPlacement.At(Top, new Vector2(-450f, PortraitRowY(0))),
         // Under the tile panel's place, which opens over the board whenever the hero stops.
         HudSlot.Quests => HudPlacement.At(TopLeft, TopLeft, new Vector2(Margin, -(TilePanelBuilder.TopOffset + TilePanelBuilder.PanelSize.Y + 16f))),
         HudSlot.Taxi => HudPlacement.At(Bottom, TaxiHudUiView.HudPosition),
@@ -83,10 +102,7 @@ public static class HudLayout
         HudSlot.MoveByOne => HudPlacement.At(HudPlacement.Centre, new Vector2(-400f, 160f)),
         HudSlot.Menu => HudPlacement.At(HudPlacement.Centre, new Vector2(-440f, -100f)),
 
-        HudSlot.Calendar => HudPlacement.At(Top, new Vector2(450f, PortraitRowY(0))),
         HudSlot.Offers => HudPlacement.At(Top, Top, new Vector2(SpecialOffersHudRootBuilder.ColumnX, -(GameUIViewBuilder.StatusRowTop + GameUIViewBuilder.StatusRowHeight + 30f))),
-        HudSlot.Dailies => HudPlacement.At(Top, new Vector2(450f, PortraitRowY(1))),
-        HudSlot.Pass => HudPlacement.At(Top, new Vector2(450f, PortraitRowY(2))),
         // Under the offers' column: two offers fill it down past the tasks' row.
         HudSlot.OfflineBonus => HudPlacement.At(Top, new Vector2(SpecialOffersHudRootBuilder.ColumnX,
             -(GameUIViewBuilder.StatusRowTop + GameUIViewBuilder.StatusRowHeight + 30f + OffersHeight + Gap + HudRoundButton.Size.Y / 2f))),
@@ -108,7 +124,7 @@ public static class HudLayout
         var questsTop = leftTop + HudRoundButton.Size.Y + Gap;
         var taxiY = questsTop + QuestDrawerViewBuilder.ColumnSize.Y + Gap + TaxiHudUiView.ButtonSize.Y / 2f;
         var bossY = taxiY + TaxiHudUiView.ButtonSize.Y / 2f + Gap + GameUIViewBuilder.BossButtonSize.Y / 2f;
-        var rightTop = (TileSlotAtTop(canvas) ? Margin + CurrencyBarView.Height : TileSlotBottom(canvas)) + Gap;
+        var rightTop = RightColumnTop(canvas);
         // The corner clusters stack up from the bottom: the round button, the move button, then the shop or gang.
         var cornerY = Margin + HudRoundButton.Size.Y / 2f;
         var moveY = Margin + HudRoundButton.Size.Y + Gap + GameUIViewBuilder.MoveButtonSize.Y / 2f;
@@ -125,7 +141,6 @@ public static class HudLayout
                 ? HudPlacement.At(Top, Top, new Vector2(0f, -Margin))
                 : HudPlacement.At(TopRight, TopRight, new Vector2(-Margin, -(Margin + CurrencyBarView.Height + Margin))),
 
-            HudSlot.Minigames => HudPlacement.At(TopLeft, new Vector2(OuterX, -(leftTop + HudRoundButton.Size.Y / 2f))),
             HudSlot.Quests => HudPlacement.At(TopLeft, TopLeft, new Vector2(Margin, -questsTop)),
             HudSlot.Taxi => HudPlacement.At(TopLeft, new Vector2(OuterX, -taxiY)),
             HudSlot.Boss => HudPlacement.At(BottomLeft, new Vector2(Margin + GameUIViewBuilder.BossButtonSize.X / 2f, canvas.Y - bossY)),
@@ -133,9 +148,6 @@ public static class HudLayout
             HudSlot.MoveByOne => HudPlacement.At(BottomLeft, new Vector2(bigX, moveY)),
             HudSlot.Menu => HudPlacement.At(BottomLeft, new Vector2(OuterX, cornerY)),
 
-            HudSlot.Calendar => HudPlacement.At(TopRight, new Vector2(-OuterX, -(rightTop + HudRoundButton.Size.Y / 2f))),
-            HudSlot.Dailies => HudPlacement.At(TopRight, new Vector2(-OuterX, -(rightTop + HudRoundButton.Size.Y / 2f + RowPitch))),
-            HudSlot.Pass => HudPlacement.At(TopRight, new Vector2(-OuterX, -(rightTop + HudRoundButton.Size.Y / 2f + 2f * RowPitch))),
             HudSlot.Offers => HudPlacement.At(TopRight, Top, new Vector2(-InnerX, -rightTop)),
             HudSlot.OfflineBonus => HudPlacement.At(TopRight, new Vector2(-InnerX, -(rightTop + OffersHeight + Gap + HudRoundButton.Size.Y / 2f))),
             HudSlot.Gang => HudPlacement.At(BottomRight, new Vector2(-bigX, bigY)),

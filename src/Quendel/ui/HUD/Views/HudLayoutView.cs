@@ -12,6 +12,7 @@ namespace HUD.Views;
 public sealed class HudLayoutView : MonoBehaviour
 {
     private readonly List<(HudSlot Slot, RectTransform Rect)> _slots = new();
+    private readonly List<(HudButtonSlot Slot, RectTransform Rect)> _rowButtons = new();
     private Vector2 _placedFor = new(-1f, -1f);
 
     /// <summary>The HUD canvas's size in reference units for the window as it is now.</summary>
@@ -48,6 +49,28 @@ public sealed class HudLayoutView : MonoBehaviour
         HudLayout.Placement(slot, CanvasSize).Apply(rect);
     }
 
+    /// <summary>Puts a feature's button in its row, after the buttons of lower order; the row closes up around it.</summary>
+    public void Bind(HudButtonSlot slot, RectTransform rect)
+    {
+        _rowButtons.RemoveAll(b => ReferenceEquals(b.Slot, slot) || ReferenceEquals(b.Rect, rect));
+        _rowButtons.Add((slot, rect));
+        LayOutRows(CanvasSize);
+    }
+
+    /// <summary>The buttons of <paramref name="row"/> from its top.</summary>
+    public IReadOnlyList<(HudButtonSlot Slot, RectTransform Rect)> Row(HudRow row) =>
+        _rowButtons.Where(b => b.Slot.Row == row && b.Rect.IsAlive()).OrderBy(b => b.Slot.Order).ToList();
+
+    private void LayOutRows(Vector2 size)
+    {
+        _rowButtons.RemoveAll(b => !b.Rect.IsAlive());
+        foreach (var row in Enum.GetValues<HudRow>())
+        {
+            var index = 0;
+            foreach (var (_, rect) in Row(row)) HudLayout.RowPlacement(row, index++, size).Apply(rect);
+        }
+    }
+
     protected override void LateUpdate() => Relayout();
 
     /// <summary>Places the slots again if the canvas changed, and hands the board camera its part of the view.</summary>
@@ -59,6 +82,7 @@ public sealed class HudLayoutView : MonoBehaviour
             _placedFor = size;
             _slots.RemoveAll(s => !s.Rect.IsAlive());
             foreach (var (slot, rect) in _slots) HudLayout.Placement(slot, size).Apply(rect);
+            LayOutRows(size);
         }
         GameCamera.Inst?.SetBoardViewport(BoardViewport);
     }

@@ -15,12 +15,17 @@ public static class HudRoundButton
 {
     public static readonly Vector2 Size = new(130f, 130f);
 
+    /// <summary>A face in a fixed slot of the HUD.</summary>
     public static Image Face(GameUI ui, RectTransform map, string name, string spriteId, string paletteName, HudSlot slot)
     {
-        var face = MessageViewFactory.Image(map, name, spriteId, paletteName, Vector2.Zero, Size);
+        var face = Face(map, name, spriteId, paletteName);
         ui.hudLayout!.Add(slot, face.rectTransform);
         return face;
     }
+
+    /// <summary>A face for a row slot; the HUD lays it out once the slot's build returns it.</summary>
+    public static Image Face(RectTransform map, string name, string spriteId, string paletteName) =>
+        MessageViewFactory.Image(map, name, spriteId, paletteName, Vector2.Zero, Size);
 
     /// <summary>A symbol over a localized label, both letting taps through to the face.</summary>
     public static void SymbolAndLabel(Image face, string symbolName, ShapeKind shape, string labelKey)

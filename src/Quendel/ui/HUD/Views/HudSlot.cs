@@ -1,6 +1,6 @@
 namespace HUD.Views;
 
-/// <summary>A place of the board HUD that <see cref="HudLayout"/> positions for the window's shape.</summary>
+/// <summary>A fixed place of the board HUD that <see cref="HudLayout"/> positions for the window's shape; features' buttons go in <see cref="HudRow"/>s.</summary>
 public enum HudSlot
 {
     // Along the top.
@@ -12,7 +12,6 @@ public enum HudSlot
     Banner,
 
     // The left column.
-    Minigames,
     Quests,
     Taxi,
     Boss,
@@ -21,10 +20,7 @@ public enum HudSlot
     Menu,
 
     // The right column.
-    Calendar,
     Offers,
-    Dailies,
-    Pass,
     OfflineBonus,
     Gang,
     MoveByTwo,

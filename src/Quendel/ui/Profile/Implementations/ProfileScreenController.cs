@@ -1,6 +1,7 @@
 using Hero.Interfaces;
 using ItemVisuals.Interfaces;
 using Localization.Interfaces;
+using Profile.Interfaces;
 using Profile.Views;
 using ZorodeCards.Interfaces;
 using ZorodeTemplates.Interfaces;
@@ -10,8 +11,8 @@ using Zorodes.Engine.DI;
 
 namespace Profile.Implementations;
 
-/// <summary>Hands the overlay the profile screen's factory, so it is built when the player first opens it.</summary>
-public sealed class ProfileScreenController
+/// <summary>Hands the overlay the profile screen's factory, so it is built when the player first opens it, and stores the name typed there.</summary>
+public sealed class ProfileScreenController : IProfileScreenController
 {
     private readonly OverlayUI _overlay;
     private readonly ILocalization _localization;
@@ -40,8 +41,16 @@ public sealed class ProfileScreenController
         var screen = ProfileScreenBuilder.Create();
         EngineObject.DontDestroyOnLoad(screen.gameObject);
         screen._profileStatisticsPanel?.Setup(_localization, _zorodes, _templates);
-        screen.Setup(_hero, _zorodes, _visuals, _localization);
+        screen.Setup(_hero, _zorodes, _visuals, _localization, controller: this);
         _overlay.HideCurrenciesWhile(screen);
         return screen;
+    }
+
+    public bool Rename(string name)
+    {
+        if (_hero is null) return false;
+        _hero.SetHeroName(name);
+        _hero.SetCustomName(true);
+        return true;
     }
 }

@@ -49,13 +49,15 @@ public class ProfileScreen : UIScreen
     private IZorodeVisualProvider? _visuals;
     private ILocalization? _localization;
     private Func<bool> _premiumOpen = DefaultPremiumOpen;
+    private Profile.Interfaces.IProfileScreenController? _controller;
     private Action? _onModelUpdated;
     private Action? _onCardsChanged;
 
     /// <summary>The services and the set-up once after creation: tabs, and redraws on a replaced hero model and on card changes.</summary>
     public void Setup(IHeroStorage? heroStorage, IZorodesStorage? zorodesStorage, IZorodeVisualProvider? visuals,
-        ILocalization? localization, Func<bool>? premiumOpen = null)
+        ILocalization? localization, Func<bool>? premiumOpen = null, Profile.Interfaces.IProfileScreenController? controller = null)
     {
+        _controller = controller;
         _heroStorage = heroStorage;
         _zorodesStorage = zorodesStorage;
         _visuals = visuals;
@@ -137,15 +139,14 @@ public class ProfileScreen : UIScreen
             _nameInputField?.SetTextWithoutNotify(_characterStartName);
             return;
         }
-        if (_heroStorage is null) return;
+        if (_controller is null) return;
         // A pasted or scripted text obeys the field's limit too.
         if (text.Length > NameCharacterLimit)
         {
             text = text[..NameCharacterLimit];
             _nameInputField?.SetTextWithoutNotify(text);
         }
-        _heroStorage.SetHeroName(text);
-        _heroStorage.SetCustomName(true);
+        if (!_controller.Rename(text)) return;
         _characterStartName = text;
     }
 

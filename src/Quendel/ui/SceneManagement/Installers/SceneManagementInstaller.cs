@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using SceneManagement.Implementations;
 using Zorodes.Engine.DI;
 
@@ -7,7 +8,9 @@ public sealed class SceneManagementInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindBootStep<BoardSceneBootStep>();
         Container.BindInterfacesAndSelfTo<ScenesController>().AsSingle();
         Container.Bind<BoardScene>().AsSingle();
+        Container.Bind<BoardSceneSwitch>().AsSingle();
     }
 }

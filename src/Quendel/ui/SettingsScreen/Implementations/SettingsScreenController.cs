@@ -2,6 +2,7 @@ using Localization.Interfaces;
 using MiscInformation.Interfaces;
 using Platform.Interfaces;
 using Settings.Interfaces;
+using SettingsScreen.Interfaces;
 using SettingsScreen.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -9,8 +10,11 @@ using Zorodes.Engine.DI;
 
 namespace SettingsScreen.Implementations;
 
-/// <summary>Hands the overlay the factories of the settings page and the menu screen, built when the HUD first opens them.</summary>
-public sealed class SettingsScreenController
+/// <summary>
+/// Hands the overlay the factories of the settings page and the menu screen, built when the HUD first opens them, and
+/// stores what the player changes there.
+/// </summary>
+public sealed class SettingsScreenController : ISettingsScreenController
 {
     private readonly OverlayUI _overlay;
     private readonly IUserSettingsStorage _settings;
@@ -43,8 +47,8 @@ public sealed class SettingsScreenController
         EnsureArt();
         var screen = _screen = SettingsScreenBuilder.Create();
         EngineObject.DontDestroyOnLoad(screen.gameObject);
-        screen.Setup(_settings, _localization, _misc, _platform);
-        screen.feedbackPanel?.Setup(_misc, _stats, _localization);
+        screen.Setup(_settings, _localization, _misc, _platform, controller: this);
+        screen.feedbackPanel?.Setup(_misc, _stats, _localization, this);
         _overlay.HideCurrenciesWhile(screen);
         return screen;
     }
@@ -55,6 +59,26 @@ public sealed class SettingsScreenController
         var screen = SettingsScreenBuilder.CreateMenu();
         EngineObject.DontDestroyOnLoad(screen.gameObject);
         return screen;
+    }
+
+    public void SetVibrationEnabled(bool on) => _settings.SetVibrationEnabled(on);
+
+    public void SetSoundVolume(float volume) => _settings.SetSoundVolume(volume);
+
+    public void SetMusicVolume(float volume) => _settings.SetMusicVolume(volume);
+
+    public void SetMusicEnabled(bool on) => _settings.SetMusicEnabled(on);
+
+    public void SetLocale(int index) => _settings.SetLocale(index);
+
+    public void FeedbackSent(DateTime at)
+    {
+        if (_stats is null)
+        {
+            Log.Warning("[SettingsScreenController] No player stats; the feedback time is not stored");
+            return;
+        }
+        _stats.SetStat(PlayerStats.Data.EPlayerStat.LastFeedbackSent, at);
     }
 
     private static void EnsureArt()

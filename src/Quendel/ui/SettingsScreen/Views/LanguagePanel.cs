@@ -29,10 +29,12 @@ public class LanguagePanel : MonoBehaviour
 
     private IUserSettingsStorage? _settings;
     private ILocalization? _localization;
+    private global::SettingsScreen.Interfaces.ISettingsScreenController? _controller;
     private readonly List<IDisposable> _itemSubscriptions = new();
 
-    public void Setup(IUserSettingsStorage? settings, ILocalization? localization)
+    public void Setup(IUserSettingsStorage? settings, ILocalization? localization, global::SettingsScreen.Interfaces.ISettingsScreenController? controller = null)
     {
+        _controller = controller;
         _settings = settings;
         _localization = localization;
         closeButton?.OnClickSet(Hide);
@@ -87,7 +89,7 @@ public class LanguagePanel : MonoBehaviour
     {
         if (selectedLocaleIndex != -1 && items.TryGetValue(selectedLocaleIndex, out var previous) && previous.IsAlive()) previous.Select(false);
         selectedLocaleIndex = index;
-        _settings?.SetLocale(index);
+        _controller?.SetLocale(index);
         Hide();
         var languages = _localization?.GetAllLanguages();
         if (languages is null || index < 0 || index >= languages.Length)
@@ -101,7 +103,7 @@ public class LanguagePanel : MonoBehaviour
             Log.Exception(ex, "[LanguagePanel] Language switch");
             return;
         }
-        _settings?.SetLocale(index);
+        _controller?.SetLocale(index);
     }
 
     /// <summary>Each language in its own words, as a player looking for it reads it.</summary>

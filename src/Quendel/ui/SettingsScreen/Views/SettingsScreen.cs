@@ -61,20 +61,22 @@ public class SettingsScreen : UIScreen
     private ILocalization? _localization;
     private IMiscInfoDataProvider? _misc;
     private IPlatformController? _platform;
+    private global::SettingsScreen.Interfaces.ISettingsScreenController? _controller;
     private Func<GameConfigSO> _config = static () => Game._config;
     private readonly List<IDisposable> _subscriptions = new();
     private Action? _onLanguageChange;
 
     /// <summary>The services the page reads; its change notifications are followed from here on, for its lifetime.</summary>
     public void Setup(IUserSettingsStorage? settings, ILocalization? localization, IMiscInfoDataProvider? misc,
-        IPlatformController? platform, Func<GameConfigSO>? config = null)
+        IPlatformController? platform, Func<GameConfigSO>? config = null, global::SettingsScreen.Interfaces.ISettingsScreenController? controller = null)
     {
+        _controller = controller;
         _settings = settings;
         _localization = localization;
         _misc = misc;
         _platform = platform;
         if (config is not null) _config = config;
-        languagePanel?.Setup(settings, localization);
+        languagePanel?.Setup(settings, localization, controller);
         Follow();
     }
 
@@ -92,9 +94,9 @@ public class SettingsScreen : UIScreen
         // The link texts take the taps on their links and hand over the link's id.
         privacyText?.onLinkClicked.AddListener(HandleLinkClick);
         termsOfUseText?.onLinkClicked.AddListener(HandleLinkClick);
-        vibrationToggle?.onValueChanged.AddListener(v => _settings?.SetVibrationEnabled(v));
+        vibrationToggle?.onValueChanged.AddListener(v => _controller?.SetVibrationEnabled(v));
         musicSlider?.onValueChanged.AddListener(OnMusicSlider);
-        soundSlider?.onValueChanged.AddListener(v => _settings?.SetSoundVolume(v));
+        soundSlider?.onValueChanged.AddListener(v => _controller?.SetSoundVolume(v));
     }
 
     public override void OnShow()
@@ -215,7 +217,7 @@ public class SettingsScreen : UIScreen
 
     private void OnMusicSlider(float value)
     {
-        _settings?.SetMusicVolume(value);
+        _controller?.SetMusicVolume(value);
         MusicManager.inst?.ApplyVolume();
     }
 
@@ -236,8 +238,8 @@ public class SettingsScreen : UIScreen
     {
         ShowPlayPause(on);
         // The storage's notification plays or pauses the music.
-        _settings?.SetMusicEnabled(on);
-        if (_settings is null)
+        _controller?.SetMusicEnabled(on);
+        if (_settings is null || _controller is null)
         {
             if (on) MusicManager.inst?.Play();
             else MusicManager.inst?.Pause();

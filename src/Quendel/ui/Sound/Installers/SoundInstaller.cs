@@ -1,3 +1,4 @@
+using AppEntry.Implementations;
 using Sound.Implementations;
 using Zorodes.Engine.DI;
 
@@ -5,5 +6,9 @@ namespace Sound.Installers;
 
 public sealed class SoundInstaller : Installer
 {
-    public override void InstallBindings() => Container.BindInterfacesAndSelfTo<SoundProvider>().AsSingle().NonLazy();
+    public override void InstallBindings()
+    {
+        Container.BindBootStep<MusicAndSoundBootStep>();
+        Container.BindInterfacesAndSelfTo<SoundProvider>().AsSingle().NonLazy();
+    }
 }

@@ -22,13 +22,14 @@ internal sealed class DistrictChangeFixture
         MEvent.Subscribe<PlayEvent_ReachMap>(this, e => Journal.Add("reach " + e.mapIndex));
         global::Economy.Link(new global::EconomyLinks(Balances, Districts, MapsBalance, null));
         global::Economy.OnRublesChange += d => Journal.Add($"rub {d.RublesCurrent} {d.MechanicName}/{d.MechanicDetail}");
-        global::Game.MapChangingBegun += () => Journal.Add("begun");
-        global::Game.MapChanged += () => Journal.Add("changed");
         Districts.LockAllDistrictsExcept(0);
 
         Game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         Quendel.Tests.GameRoot.GameRootParts.Install(Game, triggers: Triggers, districts: Districts, mapsBalance: MapsBalance,
             mapAssetLoad: Assets, mapLoadPopup: Assets);
+        // The district change reports on the root's controller, so listen once it is in place.
+        global::Game.MapChangingBegun += () => Journal.Add("begun");
+        global::Game.MapChanged += () => Journal.Add("changed");
         Hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
         Game.hero = Hero;
         Worlds = TestServices.Bind(new GameObject("Worlds").AddComponent<WorldManager>());

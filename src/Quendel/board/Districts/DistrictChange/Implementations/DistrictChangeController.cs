@@ -22,6 +22,16 @@ namespace DistrictChange.Implementations;
 /// </summary>
 public sealed class DistrictChangeController : IDisposable
 {
+    /// <summary>A change to another district was accepted; nothing of the old one is torn down yet.</summary>
+    public event Action? MapChangingBegun;
+
+    /// <summary>The new district's board, quests and triggers are in place.</summary>
+    public event Action? MapChanged;
+
+    internal void RaiseMapChangingBegun() => MapChangingBegun?.Invoke();
+
+    internal void RaiseMapChanged() => MapChanged?.Invoke();
+
     private readonly IAddressablesMapLoadController? _mapAssetLoad;
     private readonly IMapLoadPopupController? _mapLoadPopup;
     private readonly IDistrictsStorage? _districts;
@@ -102,7 +112,7 @@ public sealed class DistrictChangeController : IDisposable
             districts?.UnlockNewDistrict(index);
         }
 
-        Game.RaiseMapChangingBegun();
+        RaiseMapChangingBegun();
         _hud.ResetThrowDiceAction();
         _hud.CloseAllWindows();
         _hud.ShowTilePanel(false);
@@ -135,7 +145,7 @@ public sealed class DistrictChangeController : IDisposable
         _hud.DrawDistrict();
         Quests.Implementations.QuestManager.inst?.Restart(DistrictIndex);
         _eventTriggers?.PublishTrigger(ETriggerType.DistinctChange);
-        Game.RaiseMapChanged();
+        RaiseMapChanged();
         return true;
     }
 

@@ -146,8 +146,11 @@ public class MapTile_Kiosk : MapTile
         return added;
     }
 
-    /// <summary>Buys goods at the warehouse price; false when full or unaffordable.</summary>
-    public bool BuyGoods(int count)
+    /// <summary>
+    /// Pays for <paramref name="count"/> units of goods through the payment service and stocks them; false when the kiosk
+    /// is full, has no row, or the balance is short (the not-enough reaction for <paramref name="goal"/> is then shown).
+    /// </summary>
+    public bool BuyGoods(int count, string? goal = null)
     {
         var capacity = GetCapacity();
         if (GoodsCount >= capacity)
@@ -167,7 +170,7 @@ public class MapTile_Kiosk : MapTile
             purchaseItemID = tileID,
             MechanicName = EMechanicName.Map,
             MechanicDetail = EMechanicDetail.Store,
-        }, "Goods " + info.goods, fireEvent: false);
+        }, goal ?? "Goods " + info.goods, fireEvent: false);
         if (!paid) return false;
         GoodsCount += count;
         GoodsManager.ChangeGoods(info.goods, count);
