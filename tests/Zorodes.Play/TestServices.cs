@@ -21,4 +21,10 @@ public static class TestServices
         }
         return service;
     }
+
+    /// <summary>Takes <typeparamref name="T"/> out of the project context, for a test of what the game does without it.</summary>
+    public static void Unbind<T>() where T : class
+    {
+        if (ProjectContext.HasInstance) ProjectContext.Instance.Container.Unbind<T>();
+    }
 }

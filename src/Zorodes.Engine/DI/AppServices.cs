@@ -82,7 +82,7 @@ internal interface IKeptService
 /// <summary>
 /// Backs a class's static <c>Instance</c>: the service resolved from the current app's containers, kept until their
 /// generation changes, so a read in a hot path costs two field reads. Before it is bound, a read logs the class name
-/// and gives null.
+/// and gives null; a bound scene object that was destroyed reads as unbound.
 /// </summary>
 /// <remarks>Use: <c>static readonly ServiceForward&lt;Foo&gt; _instance = new(); public static Foo? Instance => _instance.Value;</c></remarks>
 public sealed class ServiceForward<T> : IKeptService where T : class
@@ -128,11 +128,14 @@ public sealed class ServiceForward<T> : IKeptService where T : class
     private T? Current()
     {
         // A miss is kept too: binding anything moves the generation on.
-        if (Volatile.Read(ref _generation) == AppServices.Generation) return _value;
-        var generation = AppServices.Generation;
-        var value = AppServices.TryResolve(typeof(T), out var settled) as T;
-        _value = value;
-        if (settled) Volatile.Write(ref _generation, generation);
-        return value;
+        if (Volatile.Read(ref _generation) != AppServices.Generation)
+        {
+            var generation = AppServices.Generation;
+            _value = AppServices.TryResolve(typeof(T), out var settled) as T;
+            if (settled) Volatile.Write(ref _generation, generation);
+        }
+        var value = _value;
+        // A destroyed scene object is gone for its readers, though its binding lasts as long as its context.
+        return value is EngineObject { IsDestroyed: true } ? null : value;
     }
 }

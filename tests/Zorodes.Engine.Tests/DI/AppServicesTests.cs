@@ -24,6 +24,11 @@ public sealed class AppServicesTests : EngineTestBase
         public SelfReader? SeenWhileBuilt { get; }
     }
 
+    private sealed class Board : MonoBehaviour
+    {
+        public static readonly ServiceForward<Board> Forward = new();
+    }
+
     private readonly LogCapture _logs = Log.Capture();
 
     public override void Dispose()
@@ -97,5 +102,20 @@ public sealed class AppServicesTests : EngineTestBase
 
         Assert.Null(built.SeenWhileBuilt);
         Assert.Same(built, SelfReader.Forward.Value);
+    }
+
+    [Fact]
+    public void ADestroyedSceneObjectReadsAsUnboundFromTheEndOfItsFrame()
+    {
+        var board = new GameObject("Board").AddComponent<Board>();
+        Boot(c => c.BindInstance(board));
+        Assert.Same(board, Board.Forward.ValueOrNull);
+
+        EngineObject.Destroy(board.gameObject);
+        Assert.Same(board, Board.Forward.ValueOrNull);
+        Frame();
+
+        Assert.False(Board.Forward.HasValue);
+        Assert.Null(Board.Forward.ValueOrNull);
     }
 }

@@ -40,7 +40,8 @@ public sealed class Game : MonoBehaviour
     public const int FallbackRefreshRate = 60;
     public const int HeroZorodeId = -1;
 
-    public static Game? inst;
+    private static readonly ServiceForward<Game> _instance = new();
+    public static Game? inst => _instance.ValueOrNull;
     /// <summary>How far the boot got; reaching Ready releases <see cref="Ready"/>, leaving it holds the next waiters back.</summary>
     public static LoadState loadState
     {
@@ -245,12 +246,12 @@ public sealed class Game : MonoBehaviour
     protected override void Awake()
     {
         if (_boot is null) AttachBare();
+        // The launcher binds the one root; any other copy leaves.
         if (inst is not null && !ReferenceEquals(inst, this))
         {
             Destroy(gameObject);
             return;
         }
-        inst = this;
         DontDestroyOnLoad(gameObject);
         _created.Set(this);
     }
@@ -368,13 +369,11 @@ public sealed class Game : MonoBehaviour
     {
         _boot?.Stop();
         _lifetime.Cancel();
-        if (ReferenceEquals(inst, this)) inst = null;
         _created.ClearIf(this);
     }
 
     private static void ResetStatics()
     {
-        inst = null;
         _loadState = LoadState.None;
         gameMode = GameMode.Rovuvora;
         _config = new GameConfigSO();

@@ -21,12 +21,10 @@ public class GameCamera : MCamera
     // Framed in the HUD's free share of the view, the buildings on the tiles reach a little past the tile margin.
     private const float FramedMarginY = FocusMarginY + 0.3f;
 
-    private static GameCamera? _inst;
-
-    static GameCamera() => PlayerLoop.Resetting += () => _inst = null;
+    private static readonly ServiceForward<GameCamera> _instance = new();
 
     /// <summary>The board camera, known from its creation on.</summary>
-    public static GameCamera? Inst => _inst;
+    public static GameCamera? Inst => _instance.ValueOrNull;
 
     public float ReturnToHeroSpeed = 10f;
     /// <summary>World units per second of the plain follow.</summary>
@@ -58,23 +56,10 @@ public class GameCamera : MCamera
     /// <summary>The hero's follow point (its camera target node), if one is known.</summary>
     public Transform? Hero => _hero;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        _inst = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(_inst, this)) _inst = null;
-        base.OnDestroy();
-    }
-
     public override void Init()
     {
         if (_isInited) return;
         _isInited = true;
-        _inst = this;
         _zOffset = HasOwnCameraNode ? CameraTransform!.localPosition.Z : 0f;
         _baseOrthoSize = DefaultOrthoSize;
         // The hero has no camera target node yet: its own node is the follow point.

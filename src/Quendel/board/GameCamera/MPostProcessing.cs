@@ -9,15 +9,7 @@ public class MPostProcessing : MonoBehaviour
     /// <summary>Id of the "_LUTMix" shader value.</summary>
     public static readonly int LutMix = Animator.StringToHash(LutMixName);
 
-    private static MPostProcessing? _inst;
-
-    static MPostProcessing() => PlayerLoop.Resetting += () =>
-    {
-        _inst = null;
-        LutMixAmount = 0f;
-    };
-
-    public static MPostProcessing? inst => _inst;
+    static MPostProcessing() => PlayerLoop.Resetting += static () => LutMixAmount = 0f;
 
     /// <summary>The global "_LUTMix" value the renderer would blend the lookup by.</summary>
     public static float LutMixAmount { get; private set; }
@@ -27,13 +19,7 @@ public class MPostProcessing : MonoBehaviour
 
     protected override void Awake()
     {
-        _inst = this;
         LutMixAmount = 0f;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(_inst, this)) _inst = null;
     }
 
     /// <summary>Kept for callers; the lookup mix is never turned on.</summary>

@@ -1,23 +1,18 @@
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Containers;
 
-/// <summary>A process-wide scene object made on first access from the template "Singletons/{full type name}".</summary>
+/// <summary>A scene object of the current app, made on first access from the template "Singletons/{full type name}".</summary>
 public abstract class Singleton<T> : MonoBehaviour where T : Singleton<T>
 {
-    private static T? m_Inst;
-
-    static Singleton()
-    {
-        // An engine reset destroys every scene object, so the cached instance must go with them.
-        PlayerLoop.Resetting += static () => m_Inst = null;
-    }
+    private static readonly ServiceForward<T> _instance = new(typeof(T).Name);
 
     public static T inst
     {
         get
         {
-            if (m_Inst is not null && !m_Inst.IsDestroyed) return m_Inst;
+            if (_instance.ValueOrNull is { } bound) return bound;
 
             var typeName = typeof(T).FullName ?? typeof(T).Name;
             var path = string.Format(SingletonTemplates.PathFormat, typeName);
@@ -28,7 +23,8 @@ public abstract class Singleton<T> : MonoBehaviour where T : Singleton<T>
                 instance = new GameObject("temp_name").AddComponent<T>();
             }
 
-            m_Inst = instance;
+            // Made on first use, it is the current app's: bound in its project context, it goes with the app.
+            ProjectContext.Instance.Container.Rebind<T>().FromInstance(instance);
             instance.gameObject.name = $"[Singleton] {typeName}";
             instance.Init();
             return instance;

@@ -15,8 +15,9 @@ public sealed class Economy : MonoBehaviour
 {
     private const int StackEntries = 16;
 
-    /// <summary>The component registered by <see cref="Init"/>; not cleared when it is destroyed.</summary>
-    public static Economy? inst;
+    private static readonly ServiceForward<Economy> _instance = new();
+    /// <summary>The component the board-game root binds while it boots.</summary>
+    public static Economy? inst => _instance.ValueOrNull;
 
     private static bool _missingStorageReported;
     private static EconomyLinks? _links;
@@ -27,7 +28,6 @@ public sealed class Economy : MonoBehaviour
     {
         PlayerLoop.Resetting += static () =>
         {
-            inst = null;
             _links = null;
             _missingStorageReported = false;
         };
@@ -91,7 +91,6 @@ public sealed class Economy : MonoBehaviour
     /// <summary>Registers this component and redraws every view whenever the stored model is replaced.</summary>
     public void Init()
     {
-        inst = this;
         _initialized.Set(this);
         if (_refreshSource is not null) _refreshSource.OnModelUpdated -= Refresh;
         _refreshSource = Storage();

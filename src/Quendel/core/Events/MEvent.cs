@@ -1,5 +1,6 @@
 using System.Buffers;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 /// <summary>
 /// The in-process event bus. Delivery is synchronous, in subscription order, to a snapshot of the listeners of the
@@ -8,21 +9,13 @@ using Zorodes.Engine;
 /// </summary>
 public sealed class MEvent : MonoBehaviour
 {
+    private static readonly ServiceForward<MEvent> _instance = new();
     /// <summary>The bus component; its presence tells callers the bus is up.</summary>
-    public static MEvent? inst;
+    public static MEvent? inst => _instance.ValueOrNull;
 
     private static readonly Dictionary<Type, List<CallbackEntry>> Callbacks = new();
 
-    static MEvent()
-    {
-        PlayerLoop.Resetting += static () =>
-        {
-            inst = null;
-            Callbacks.Clear();
-        };
-    }
-
-    public void Init() => inst = this;
+    static MEvent() => PlayerLoop.Resetting += static () => Callbacks.Clear();
 
     /// <summary>Adds a listener for <typeparamref name="T"/> exactly; subscribing twice means two calls per event.</summary>
     public static void Subscribe<T>(object? listener, Action<T> callback) where T : AppEvent

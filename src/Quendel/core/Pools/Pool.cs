@@ -1,4 +1,5 @@
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 /// <summary>
 /// Reuses short-lived scene objects (pop-up numbers, particles, hit effects, sounds) keyed by class and subtype,
@@ -17,25 +18,20 @@ public sealed class Pool
     private List<PoolObject> _activeObjects = new(ActiveCapacity);
     private GameObject? _poolsBucket;
 
-    static Pool()
-    {
-        PlayerLoop.Resetting += static () => Instance = null;
-    }
-
     public Pool() { }
 
     public Pool(IEnumerable<PoolObject?> templates) => prefabs = templates.ToList();
 
-    /// <summary>The pool set up by <see cref="Init"/>; null before the game root's pre-load.</summary>
-    public static Pool? Instance { get; private set; }
+    private static readonly ServiceForward<Pool> _instance = new();
+    /// <summary>The pool the game root binds in its pre-load; null before.</summary>
+    public static Pool? Instance => _instance.ValueOrNull;
 
     /// <summary>Objects handed out and not pushed back yet.</summary>
     public IReadOnlyList<PoolObject> ActiveObjects => _activeObjects;
 
-    /// <summary>Publishes this pool and makes every template's initial copies, hidden.</summary>
+    /// <summary>Makes every template's initial copies, hidden.</summary>
     public void Init()
     {
-        Instance = this;
         _availableObjects.Clear();
         _poolParents.Clear();
         _activeObjects = new List<PoolObject>(ActiveCapacity);

@@ -1,5 +1,6 @@
 using System.Collections;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 /// <summary>
 /// Builders of frame-stepped routines (wait frames, seconds, an engine operation, a 0..1 progress) and one shared
@@ -9,22 +10,16 @@ public sealed class CoroutineUtils : MonoBehaviour
 {
     private static readonly WaitForEndOfFrame EndOfFrame = new();
 
-    static CoroutineUtils()
-    {
-        PlayerLoop.Resetting += static () => inst = null;
-    }
-
-    /// <summary>The component routines run on; set by the board-game root after loading, or by <see cref="Init"/>.</summary>
-    public static CoroutineUtils? inst;
-
-    public void Init() => inst = this;
+    private static readonly ServiceForward<CoroutineUtils> _instance = new();
+    /// <summary>The component routines run on, the one the board-game root binds while it boots.</summary>
+    public static CoroutineUtils? inst => _instance.ValueOrNull;
 
     /// <summary>Starts the routine on <see cref="inst"/>; null (and logged) when there is none.</summary>
     public static Coroutine? ExecuteOnInstance(IEnumerator routine)
     {
         if (!inst.IsAlive())
         {
-            Log.Error("[CoroutineUtils] No instance to run the routine on; call Init first.");
+            Log.Error("[CoroutineUtils] No instance to run the routine on; the board-game root binds it at boot.");
             return null;
         }
         return inst!.StartCoroutine(routine);

@@ -1,4 +1,5 @@
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 /// <summary>
 /// Runs wall-clock callbacks once their time has come, checked every 30 seconds of unscaled time. A callback
@@ -12,16 +13,10 @@ public sealed class ScheduleManager : MonoBehaviour
     private readonly List<ScheduledCallback> _due = new();
     private readonly MTimer _timer = new(_timeSyncInterval, true);
 
-    static ScheduleManager()
-    {
-        PlayerLoop.Resetting += static () => inst = null;
-    }
-
-    public static ScheduleManager? inst { get; private set; }
+    private static readonly ServiceForward<ScheduleManager> _instance = new();
+    public static ScheduleManager? inst => _instance.ValueOrNull;
 
     public int Count => _callbacks.Count;
-
-    public void Init() => inst = this;
 
     public void ScheduleCallback(DateTime scheduledTime, Action? callback) =>
         _callbacks.Add(new ScheduledCallback(scheduledTime, callback));

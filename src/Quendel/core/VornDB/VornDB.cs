@@ -1,5 +1,6 @@
 using Localization.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Rendering;
 using EngineColor = Zorodes.Engine.Rendering.Color;
@@ -13,8 +14,10 @@ public class VornDB
     public const string StorePagePrefix = "https://play.google.com/store/apps/details?id=";
     public const string PackageIdentifier = "com.tovrane.zorodes";
 
-    /// <summary>The active database; null until registered.</summary>
-    public static VornDB? inst;
+    private static readonly ServiceForward<VornDB> _instance = new();
+
+    /// <summary>The active database, the one the game root binds; null before.</summary>
+    public static VornDB? inst => _instance.ValueOrNull;
 
     public List<NamedValue<EngineColor>> colors = new();
     public List<NamedValue<AnimationCurve>> curves = new();
@@ -32,12 +35,6 @@ public class VornDB
     public Sprite[] questIcons = [];
 
     public Sprite? testTransitionSprite;
-
-    static VornDB()
-    {
-        // A fresh boot registers its database again.
-        PlayerLoop.Resetting += () => inst = null;
-    }
 
     public static EngineColor BUTTON_RED => Color("button_red");
     public static EngineColor BUTTON_GREEN => Color("button_green");
@@ -67,12 +64,8 @@ public class VornDB
 
     public static IReadOnlyList<string> RequiredCurveNames { get; } = ["curve_ease_in_out", "curve_bounce_out"];
 
-    /// <summary>The first registered database stays active; later ones are ignored.</summary>
-    public static void TryInit(VornDB database)
-    {
-        inst ??= database;
-        _registered.Set(inst);
-    }
+    /// <summary>Tells the waiters of <see cref="WhenRegistered"/> that the bound database is ready.</summary>
+    public static void Registered(VornDB database) => _registered.Set(database);
 
     private static readonly ReadySignal<VornDB> _registered = new();
 

@@ -197,7 +197,6 @@ public sealed class OverlayUI : Particles.Interfaces.IUIParticlesSource
     /// <summary>Makes this overlay's particle layer the one in use and follows balance changes; safe to call twice.</summary>
     public void Init()
     {
-        uiParticles.Init();
         _particlesInUse = uiParticles;
         FollowBalances();
         // Balances granted before this point (the start balance) raised no event the bar heard.

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 using Sound.Data;
 using Sound.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 /// <summary>The sound registry and the static facade that plays its sounds by key or by reference.</summary>
 public sealed class MSound
@@ -11,14 +12,8 @@ public sealed class MSound
 
     public List<AssetReferenceWithKey> _soundRefs = new();
 
-    public static MSound? inst { get; set; }
-
-    static MSound()
-    {
-        PlayerLoop.Resetting += static () => inst = null;
-    }
-
-    public void Init() => inst = this;
+    private static readonly ServiceForward<MSound> _instance = new();
+    public static MSound? inst => _instance.ValueOrNull;
 
     /// <summary>Reads the authored registry; a bad file gives an empty one, so plays log and stay silent.</summary>
     public static MSound Load(string? filePath = null)

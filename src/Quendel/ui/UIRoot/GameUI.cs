@@ -16,6 +16,7 @@ using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
+using Zorodes.Engine.DI;
 
 /// <summary>
 /// The main HUD of the board: one state decides what it shows; it binds the dice button, opens and closes the board
@@ -26,7 +27,8 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     /// <summary>The dice animation lasts 1.5 s; the button wakes just after it.</summary>
     public const float DiceUnlockDelay = 1.51f;
 
-    public static GameUI? inst;
+    private static readonly ServiceForward<GameUI> _instance = new();
+    public static GameUI? inst => _instance.ValueOrNull;
 
     public EGameUIState state { get; private set; } = EGameUIState.Rovuvora;
 
@@ -134,8 +136,6 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     private readonly Action<int, int> _onExperienceChanged;
     private readonly Action _onDiceClick;
 
-    static GameUI() => PlayerLoop.Resetting += static () => inst = null;
-
     private static readonly ReadySignal<GameUI> _built = new();
     private static readonly ReadySignal<GameUI> _initialized = new();
 
@@ -191,7 +191,6 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     public void PreInit()
     {
-        inst = this;
         if (rootCanvasGroup is null)
         {
             HUD.Views.GameUIViewBuilder.Build(this);
@@ -215,7 +214,6 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         _energy = energyController;
         _districts = districtsStorage;
         _experience ??= ExperienceFromHeroController();
-        inst = this;
         Subscribe();
 
         var tester = Game._config.IAmTester;
@@ -653,7 +651,6 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     protected override void OnDestroy()
     {
         Dispose();
-        if (ReferenceEquals(inst, this)) inst = null;
         _built.ClearIf(this);
         _initialized.ClearIf(this);
     }

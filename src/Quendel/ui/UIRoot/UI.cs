@@ -14,6 +14,7 @@ using Quests.Interfaces;
 using Shop.Implementations;
 using SpecialOffers.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 /// <summary>
 /// The UI root of the board scene: brings up the menu layer, the HUD and the overlay in a fixed order, ticks them,
@@ -39,13 +40,12 @@ public sealed class UI : MonoBehaviour
         Offer = 2,
     }
 
-    public static UI? inst;
+    private static readonly ServiceForward<UI> _instance = new();
+    public static UI? inst => _instance.ValueOrNull;
 
     public MenuUI? menuUI;
     public GameUI? gameUI;
     public GlobalMap.Ui.GlobalMapUI? globalMapUI;
-
-    static UI() => PlayerLoop.Resetting += static () => inst = null;
 
     public IEventTriggersController? EventTriggers { get; private set; }
     public IDailyDataProvider? DailyData { get; private set; }
@@ -68,10 +68,9 @@ public sealed class UI : MonoBehaviour
     /// <summary>What the HUD's screens draw with; the game root hands it over before <see cref="PreInit"/>. Null for a bare root.</summary>
     public GameUIServices? Services { get; set; }
 
-    /// <summary>Publishes the root, then the overlay and the HUD, which live on this object unless authored.</summary>
+    /// <summary>Brings up the overlay and the HUD, which live on this object unless authored.</summary>
     public void PreInit()
     {
-        inst = this;
         // A bare root (tests, tools) may run without an overlay; then there is nothing to bring up.
         OverlayUI.Quiet?.PreInit();
         menuUI ??= GetComponent<MenuUI>() ?? gameObject.AddComponent<MenuUI>();
@@ -222,9 +221,4 @@ public sealed class UI : MonoBehaviour
     public static void ShowQuickMessage(string text, QuickMessageType type) => OverlayUI.inst?.ShowQuickMessage(text, type);
 
     private static string Localize(string key) => OverlayUI.Quiet?.Localization.Get(key) ?? "#" + key + "#";
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(inst, this)) inst = null;
-    }
 }

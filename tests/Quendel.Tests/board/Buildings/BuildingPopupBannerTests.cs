@@ -20,7 +20,7 @@ public sealed class BuildingPopupBannerTests : BuildingPopupFixture
     public BuildingPopupBannerTests()
     {
         MainThread.Install();
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         BuildingRows.Provider(BuildingRows.Kiosk("T1", "G_0_a", bannerId: 4), BuildingRows.Row("B1"));
         var board = BoardFixture.FromRings("X1,T1,B1,C1").Load(0).Board;
         _controller = new BuildingPopupController(Popup, null, () => board, null, new Lazy<IItemVisualProvider>(() => _visuals));

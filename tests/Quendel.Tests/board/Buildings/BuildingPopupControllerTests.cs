@@ -19,7 +19,7 @@ public sealed class BuildingPopupControllerTests : BuildingPopupFixture
     {
         // The wait for a free popup resumes frame by frame on the main thread.
         MainThread.Install();
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         BuildingRows.Provider(BuildingRows.Kiosk("T1", "G_0_a"), BuildingRows.Kiosk("T2", "G_0_a"), BuildingRows.Row("B1"));
         var board = BoardFixture.FromRings("X1,T1,B1,T2,C1").Load(0).Board;
         _controller = new BuildingPopupController(Popup, null, () => board, () => _messageShown);

@@ -23,7 +23,7 @@ public sealed class BusinessWindowTests : TileIncomeFixture
         MEvent.Subscribe<PlayEvent_UpgradeTile>(this, e => Events.Add($"UpgradeTile {e.tileID} {e.level}"));
         MEvent.Subscribe<PlayEvent_BuyBusiness>(this, e => Events.Add("BuyBusiness " + e.tileID));
         var hud = new GameObject("HUD").AddComponent<GameUI>();
-        GameUI.inst = hud;
+        TestServices.Bind(hud);
         OfferUiRoot.Install(hud, _offers);
         _window = BusinessWindowBuilder.Attach(hud);
     }

@@ -18,7 +18,7 @@ public sealed class DiceDoubleBonusTests : StaticsTestBase
 
     public DiceDoubleBonusTests()
     {
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
         _balances.Balances = CurrencyContainer.RUB(0);
         _screen = new GameObject("screen").AddComponent<DoubleBonusScreen>();

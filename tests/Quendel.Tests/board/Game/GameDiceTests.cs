@@ -23,17 +23,18 @@ public sealed class GameDiceTests : StaticsTestBase
 
     public GameDiceTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         MEvent.Subscribe<PlayEvent_RollDice>(this, e => _events.Add($"roll {e.dieA} {e.dieB}"));
         MEvent.Subscribe<PlayEvent_ThrowDouble>(this, e => _events.Add($"double {e.value}"));
         _services.Energy.SetEnergyWithoutNotify(5);
-        _game = new GameObject("Game").AddComponent<global::Game>();
+        _game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         _services.InstallInto(_game);
         _hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
         _game.hero = _hero;
         _game.diceSimulator = DiceSimulatorBuilder.Create();
         _game.InitDiceSimulator();
-        var ui = new GameObject("UI").AddComponent<UI>();
+        var ui = TestServices.Bind(new GameObject("UI").AddComponent<UI>());
+        TestServices.Bind(ui.gameUI = ui.gameObject.AddComponent<GameUI>());
         ui.PreInit();
         ui.Init(null, null, null, _offer, null, _services.Energy, null, null, null);
         global::Game.gameMode = GameMode.Rovuvora;

@@ -35,10 +35,10 @@ public sealed class GameEnergyNotificationTests : IDisposable
         var premiumStorage = new PremiumStorage();
         premiumStorage.SetPremium(premium, Now);
         TestServices.Bind(new PremiumDataProvider(services.Remote, premiumStorage)).DataInitialize();
-        var game = new GameObject("Game").AddComponent<global::Game>();
+        var game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         services.InstallInto(game);
         var backend = new FakeNotifications();
-        var manager = NotificationsManager.Create();
+        var manager = TestServices.Bind(NotificationsManager.Create());
         manager.Storage = TestServices.Bind(new NotificationsStorage());
         manager._minMinutesBeforeSend = 0;
         manager.Init(backend);

@@ -24,7 +24,7 @@ public sealed class GameEnergyTests : IDisposable
     {
         var services = new BoardServices(cooldown, BoardServices.Row(1, 0, turns: cap));
         services.Energy.SetEnergyWithoutNotify(energy);
-        var game = new GameObject("Game").AddComponent<global::Game>();
+        var game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         services.InstallInto(game);
         return (game, services);
     }

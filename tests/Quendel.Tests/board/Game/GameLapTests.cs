@@ -16,7 +16,7 @@ public sealed class GameLapTests : StaticsTestBase
 
     public GameLapTests()
     {
-        _game = new GameObject("Game").AddComponent<global::Game>();
+        _game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         GameRootParts.Install(_game, misc: _services.Misc, stats: _services.Stats, heroStorage: _services.HeroStorage,
             districtsStats: _districtStats, energy: _services.Energy, specialOffers: _services.SpecialOffers);
     }

@@ -48,7 +48,7 @@ public sealed class GameLoadTests : IDisposable
     private global::Game CreateGame(BoardServices services, IHardUpdateChecker? checker = null, IHardUpdateController? controller = null,
         global::SceneManagement.Implementations.BoardScene? scene = null)
     {
-        var game = new GameObject("Game").AddComponent<global::Game>();
+        var game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         services.InstallInto(game, checker, controller, scene);
         return game;
     }
@@ -148,7 +148,7 @@ public sealed class GameLoadTests : IDisposable
         var ran = new Step("sound");
         var boot = new GameBootSequence([ran, new Step("music", "sound card")], new global::SceneManagement.Implementations.BoardSceneSwitch(hud, null, null, null, null),
             hud, new global::PlayerEconomy.Implementations.EnergyRegenController(null, null, null, null, null, hud), null, null, null, null, null, null, null);
-        boot.Attach(new GameObject("Game").AddComponent<global::Game>());
+        boot.Attach(TestServices.Bind(new GameObject("Game").AddComponent<global::Game>()));
 
         boot.PreLoad().Forget();
         Frames(2);
@@ -168,7 +168,7 @@ public sealed class GameLoadTests : IDisposable
     [Fact]
     public void A_second_root_destroys_itself_and_the_first_stays_in_charge()
     {
-        var first = new GameObject("Game").AddComponent<global::Game>();
+        var first = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         var second = new GameObject("Game (reloaded)").AddComponent<global::Game>();
         Frames(1);
 
@@ -187,7 +187,7 @@ public sealed class GameLoadTests : IDisposable
         var localization = TestServices.Bind(new LocalizationProvider());
         var changes = 0;
         settings.OnLocaleChanged.Subscribe(_ => changes++);
-        var game = new GameObject("Game").AddComponent<global::Game>();
+        var game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         GameRootParts.Install(game, settings: settings, localization: localization);
 
         game.ConfigureLanguage();

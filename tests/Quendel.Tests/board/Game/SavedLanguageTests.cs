@@ -32,7 +32,7 @@ public sealed class SavedLanguageTests : StaticsTestBase
         var settings = TestServices.Bind(new UserSettingsStorage());
         settings.SetLocale(saved);
         var texts = new FakeTexts();
-        var game = new GameObject("Game").AddComponent<global::Game>();
+        var game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         GameRootParts.Install(game, settings: settings, localization: texts);
 
         game.ConfigureLanguage();

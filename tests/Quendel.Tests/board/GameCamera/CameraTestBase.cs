@@ -27,7 +27,7 @@ public abstract class CameraTestBase : FrameTestBase
         camObject.transform.localPosition = new Vector3(0f, 0f, -10f);
         var camera = camObject.AddComponent<Camera>();
         camera.orthographic = true;
-        var cam = rig.AddComponent<GameCamera>();
+        var cam = TestServices.Bind(rig.AddComponent<GameCamera>());
         cam.CameraObject = camera;
         cam.DefaultOrthoSize = size;
         cam.MinMaxOrthoSize = new Vector2(2f, 20f);
@@ -39,7 +39,7 @@ public abstract class CameraTestBase : FrameTestBase
     /// <summary>The shipped tilted rig with wide bounds and a pinned zoom range, so tests see no clamping unless they ask for it.</summary>
     protected static GameCamera TiltedRig()
     {
-        var cam = GameCameraRig.Create();
+        var cam = TestServices.Bind(GameCameraRig.Create());
         cam.DefaultOrthoSize = 8f;
         cam.CameraObject!.orthographicSize = 8f;
         cam.MinMaxOrthoSize = new Vector2(4f, 14f);

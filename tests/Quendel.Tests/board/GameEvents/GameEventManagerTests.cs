@@ -21,12 +21,12 @@ public sealed class GameEventManagerTests : StaticsTestBase
         _storage = TestServices.Bind(new GameEventsStorage());
         RecordingEvent.Journal.Clear();
         // A bare root carries the lap signal the manager follows.
-        new GameObject("Game").AddComponent<global::Game>();
+        TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
     }
 
     private GameEventManager Start(params EventData[] rows)
     {
-        _manager = new GameObject("Events").AddComponent<GameEventManager>();
+        _manager = TestServices.Bind(new GameObject("Events").AddComponent<GameEventManager>());
         _manager.gameEventPrefabs = [new RecordingEvent { name = "Rec" }, new OtherRecordingEvent { name = "Other" }];
         _manager.Setup(_storage, EventRows.Provider(rows), () => _laps);
         _manager.Init();
@@ -241,7 +241,7 @@ public sealed class GameEventManagerTests : StaticsTestBase
     public void A_chance_tile_stop_draws_a_one_time_event_that_never_joins_the_active_list()
     {
         Start(EventRows.Row(1, duration: 5), EventRows.Row(2, type: "Once"));
-        var map = new GameObject("Map").AddComponent<MapBehaviour>();
+        var map = TestServices.Bind(new GameObject("Map").AddComponent<MapBehaviour>());
         _manager.SubscribeChanceTiles(map);
 
         map.RequestOnceEvent(new GameObject("C1").AddComponent<MapTile_Chance>());

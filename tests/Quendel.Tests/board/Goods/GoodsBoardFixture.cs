@@ -20,7 +20,7 @@ public abstract class GoodsBoardFixture : StaticsTestBase
 
     protected GoodsBoardFixture()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
         var goods = GoodsDataProviderTests.Provider(
             GoodsDataProviderTests.Row("G_0_a", 10, 20), GoodsDataProviderTests.Row("G_0_b", 5, 8), GoodsDataProviderTests.Row("G_0_c", 50, 90));

@@ -76,7 +76,7 @@ public sealed class GrannyControllerTests : StaticsTestBase
     public async Task Payout_gives_the_dice_button_and_the_hero_back()
     {
         var hud = new GameObject("HUD").AddComponent<GameUI>();
-        GameUI.inst = hud;
+        TestServices.Bind(hud);
         Action grannyThrow = () => { };
         hud.SetThrowDiceAction(grannyThrow);
         var hero = new GameObject("Hero").AddComponent<HeroBehaviour>();

@@ -46,7 +46,7 @@ public sealed class HeroMapLinkTests : StaticsTestBase
         var fixture = BoardFixture.FromRings(Ring);
         var tiles = new MemoryHeroTileStorage();
         tiles.SetHeroTile(0, 2);
-        var camera = GameCameraRig.Create();
+        var camera = TestServices.Bind(GameCameraRig.Create());
         // A view too close for the whole small board, so the camera goes to the hero, not the board's middle.
         camera.MinMaxOrthoSize = new System.Numerics.Vector2(1f, 16f);
         camera.DefaultOrthoSize = 1f;
@@ -67,7 +67,7 @@ public sealed class HeroMapLinkTests : StaticsTestBase
     [Fact]
     public void TheBoardCameraFollowsTheHeroWhileItWalks()
     {
-        var camera = GameCameraRig.Create();
+        var camera = TestServices.Bind(GameCameraRig.Create());
         camera.Init();
         var ring = new HeroRing();
         camera.ShouldFollowHero = false;

@@ -15,7 +15,7 @@ internal sealed class HeroRing
 
     public HeroRing(int startTile = 0)
     {
-        Board = new GameObject("Board").AddComponent<MapBehaviour>();
+        Board = TestServices.Bind(new GameObject("Board").AddComponent<MapBehaviour>());
         for (var i = 0; i < Positions.Length; i++)
         {
             var tile = new GameObject("Tile " + i).AddComponent<RecordingTile>();

@@ -12,7 +12,7 @@ internal sealed class JailFixture
 {
     public JailFixture(int rubles = 5000, int lapIncome = 10000)
     {
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_EscapeJail>(this, e => Escapes.Add(e.attempts));
 
         global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
@@ -33,7 +33,7 @@ internal sealed class JailFixture
 
         Hud = new GameObject("HUD").AddComponent<GameUI>();
         Hud.hero = Hero;
-        GameUI.inst = Hud;
+        TestServices.Bind(Hud);
         Hud.ResetThrowDiceAction();
         NormalThrow = Hud.ThrowDiceAction;
         OfferUiRoot.Install(Hud, Offers);

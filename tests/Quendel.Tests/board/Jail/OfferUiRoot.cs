@@ -10,7 +10,7 @@ public static class OfferUiRoot
     {
         var ui = new GameObject("UI").AddComponent<UI>();
         ui.gameUI = hud;
-        UI.inst = ui;
+        TestServices.Bind(ui);
         ui.Init(null, null, null, offers, null, null, null, null, null);
         return ui;
     }

@@ -18,7 +18,7 @@ internal sealed class BoardFixture
         Current = TestServices.Bind(new DistrictCurrentTileDataStorage());
         Archive = TestServices.Bind(new DistrictsArchiveTileDataStorage());
         Hero = new MapHeroLink();
-        Board = new GameObject("Board").AddComponent<MapBehaviour>();
+        Board = TestServices.Bind(new GameObject("Board").AddComponent<MapBehaviour>());
         Board.config = config;
         Board.SetServices(Maps, Current, Archive, Hero);
         Board.Init(Hub);

@@ -17,7 +17,7 @@ public sealed class MapTileGrannyTests : StaticsTestBase
 
     public MapTileGrannyTests()
     {
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         var tiles = TestServices.Bind(new DistrictTiles.Implementations.DistrictCurrentTileDataStorage());
         _granny = new GameObject("G1").AddComponent<MapTile_GrannyWithScriptedDice>();
         _granny.tileID = "G1";
@@ -28,7 +28,7 @@ public sealed class MapTileGrannyTests : StaticsTestBase
         _granny.hero = _hero;
         _hud = new GameObject("HUD").AddComponent<GameUI>();
         _hud.hero = _hero;
-        GameUI.inst = _hud;
+        TestServices.Bind(_hud);
         _hud.ResetThrowDiceAction();
         _normalThrow = _hud.ThrowDiceAction;
         TestServices.Bind(new GrannyController());

@@ -14,9 +14,9 @@ public sealed class MapTileHomeTests : StaticsTestBase
 
     public MapTileHomeTests()
     {
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_PassTile>(this, e => _passes.Add(e.tileID ?? ""));
-        new GameObject("Game").AddComponent<Game>();
+        TestServices.Bind(new GameObject("Game").AddComponent<Game>());
         Game.OnLapCompletedEvent += () => _laps++;
     }
 

@@ -12,7 +12,7 @@ public sealed class MapTileTests : StaticsTestBase
 
     public MapTileTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         MEvent.Subscribe<PlayEvent_BuyTile>(this, e => _events.Add("buy " + e.tileID));
         MEvent.Subscribe<PlayEvent_UpgradeTile>(this, e => _events.Add($"upgrade {e.tileID} {e.level}"));
         MEvent.Subscribe<PlayEvent_ReachTile>(this, e => _events.Add("reach " + e.tileID));
@@ -121,7 +121,7 @@ public sealed class MapTileTests : StaticsTestBase
     {
         var db = new VornDB();
         db.tileStateVisuals.Add(new TileStateVisual { state = 1, mainColor = Zorodes.Engine.Rendering.Color.green });
-        VornDB.TryInit(db);
+        TestServices.Bind(db);
         var board = BoardFixture.FromRings("X1,T1").Load(0).Board;
         var kiosk = board.GetTile(1)!;
         var neutral = kiosk.modelRenderer!.color;

@@ -13,10 +13,10 @@ public sealed class MapTileWarehouseTests : StaticsTestBase
 
     public MapTileWarehouseTests()
     {
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         TestServices.Bind(new BuildingsDataDataProvider(new ContentRemoteConfigs())).DataInitialize();
         _hud = new GameObject("HUD").AddComponent<GameUI>();
-        GameUI.inst = _hud;
+        TestServices.Bind(_hud);
     }
 
     [Fact]

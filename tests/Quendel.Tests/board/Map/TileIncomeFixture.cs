@@ -23,10 +23,10 @@ public abstract class TileIncomeFixture : StaticsTestBase
 
     protected TileIncomeFixture()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         Balances = new FakeEconomyStorage(Journal);
         global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
-        new Pool(WorldViewTemplates.Create()).Init();
+        TestServices.Bind(new Pool(WorldViewTemplates.Create())).Init();
         Buildings = TestServices.Bind(new BuildingsDataDataProvider(null));
         Buildings.LoadBuildingsData([KioskRow, BusinessRow]);
         var goods = new GoodsDataProvider(null);
@@ -68,7 +68,7 @@ public abstract class TileIncomeFixture : StaticsTestBase
     protected static void StartGame(float profit, bool rolledDouble)
     {
         var factors = new Quendel.Tests.LegacySave.FixedIncomeFactors(profit, rolledDouble);
-        new GameObject("Game").AddComponent<Game>().legacyData.Links = new DataContainerLinks(null, null, null, [], factors, factors, null);
+        TestServices.Bind(new GameObject("Game").AddComponent<Game>()).legacyData.Links = new DataContainerLinks(null, null, null, [], factors, factors, null);
     }
 
     /// <summary>The texts of the "+N" popups on screen.</summary>

@@ -156,7 +156,7 @@ public sealed class TilePanelDrawerTests : TileWindowsFixture
 
     private static void StartGameWith(SwitchableHub hub)
     {
-        var game = new GameObject("Game").AddComponent<Game>();
+        var game = TestServices.Bind(new GameObject("Game").AddComponent<Game>());
         Quendel.Tests.GameRoot.GameRootParts.Install(game, hub: hub);
     }
 }

@@ -25,7 +25,7 @@ public abstract class TileWindowsFixture : TileIncomeFixture
         Buildings.LoadBuildingsData([KioskRow, BusinessRow]);
 
         Hud = new GameObject("HUD").AddComponent<GameUI>();
-        GameUI.inst = Hud;
+        TestServices.Bind(Hud);
         HUD.Views.GameUIViewBuilder.Build(Hud);
         OfferUiRoot.Install(Hud, Offers);
         Hero = new GameObject("Hero").AddComponent<HeroBehaviour>();

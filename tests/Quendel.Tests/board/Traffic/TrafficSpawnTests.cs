@@ -102,7 +102,7 @@ public sealed class TrafficSpawnTests : FrameTestBase
     [Fact]
     public void Opening_the_interior_hides_every_vehicle_and_closing_shows_them_where_they_drove()
     {
-        new GameObject("Events").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("Events").AddComponent<MEvent>());
         var (_, path, route) = Manager(train: false, units: 1);
         path.units[0].spawnCollection = new TrafficCollectionSO { spawnCollection = [new TrafficSpawnEntry("car", 1)] };
         var manager = route.GetComponentInParent<TrafficSystemManager>()!;

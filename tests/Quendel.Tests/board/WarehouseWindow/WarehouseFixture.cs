@@ -27,7 +27,7 @@ public abstract class WarehouseFixture : StaticsTestBase
 
     protected WarehouseFixture()
     {
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_BuyGoods>(this, e => BuyEvents.Add($"{e.goodID} {e.amount}"));
         global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
         global::Economy.OnRublesChangeAggregated += d => Aggregated.Add(d.RublesCurrent);
@@ -46,7 +46,7 @@ public abstract class WarehouseFixture : StaticsTestBase
         Warehouse = (MapTile_Warehouse)Board.GetTile("S1")!;
 
         Hud = new GameObject("HUD").AddComponent<GameUI>();
-        GameUI.inst = Hud;
+        TestServices.Bind(Hud);
         OfferUiRoot.Install(Hud, Offers);
 
         Window = WarehouseWindowBuilder.Attach(Hud);

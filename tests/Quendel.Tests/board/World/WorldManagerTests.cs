@@ -18,8 +18,8 @@ public sealed class WorldManagerTests : FrameTestBase
 
     public WorldManagerTests()
     {
-        _camera = GameCameraRig.Create();
-        _manager = new GameObject("worlds").AddComponent<WorldManager>();
+        _camera = TestServices.Bind(GameCameraRig.Create());
+        _manager = TestServices.Bind(new GameObject("worlds").AddComponent<WorldManager>());
         _manager.mapLoader = new DistrictMapLoader(new RandomColorPresetLibrary());
         _manager.districtIndex = () => 0;
     }
@@ -55,7 +55,7 @@ public sealed class WorldManagerTests : FrameTestBase
     public void AwakeLaysTheManagerAtItsPose()
     {
         var go = new GameObject("posed");
-        var manager = go.AddComponent<WorldManager>();
+        var manager = TestServices.Bind(go.AddComponent<WorldManager>());
 
         Assert.Equal(Vector3.Zero, manager.transform.position);
         Assert.Equal(90f, manager.transform.eulerAngles.X, 3);

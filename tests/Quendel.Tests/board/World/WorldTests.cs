@@ -28,7 +28,7 @@ public sealed class WorldTests : FrameTestBase
         world.transform.localRotation = MathUtil.FromEuler(euler);
         world.transform.localScale = scale;
         // A camera that looks straight at the map's plane takes the extent as it is.
-        var camera = new GameObject("camera").AddComponent<GameCamera>();
+        var camera = TestServices.Bind(new GameObject("camera").AddComponent<GameCamera>());
         camera.transform.localRotation = world.transform.localRotation;
 
         Assert.True(world.TryMeasure(out var extent));
@@ -46,7 +46,7 @@ public sealed class WorldTests : FrameTestBase
         var world = MakeWorld(48, 48);
         world.transform.localRotation = MathUtil.FromEuler(new Vector3(90f, 0f, 0f));
         Screen.SetSize(width, height);
-        var camera = GameCameraRig.Create();
+        var camera = TestServices.Bind(GameCameraRig.Create());
         world.SetCameraBounds();
 
         try
@@ -76,7 +76,7 @@ public sealed class WorldTests : FrameTestBase
     public void FirstFrameSetsTheBoundsAgain()
     {
         var world = MakeWorld(8, 8);
-        var camera = new GameObject("camera").AddComponent<GameCamera>();
+        var camera = TestServices.Bind(new GameObject("camera").AddComponent<GameCamera>());
         camera.Bounds = Vector4.Zero;
 
         Frame();
@@ -88,7 +88,7 @@ public sealed class WorldTests : FrameTestBase
     public void WithoutAPictureTheBoundsStayAndAWarningIsLogged()
     {
         var world = new GameObject("empty").AddComponent<WorldMap>();
-        var camera = new GameObject("camera").AddComponent<GameCamera>();
+        var camera = TestServices.Bind(new GameObject("camera").AddComponent<GameCamera>());
         var before = camera.Bounds;
 
         world.SetCameraBounds();

@@ -19,7 +19,7 @@ public sealed class ObjectProgressbarTests : FrameTestBase
         segment.poolObjectSubtype = "bar_segment";
         segment.gameObject.AddComponent<SpriteRenderer>();
         segment.gameObject.SetActive(false);
-        _pool = new Pool([segment]);
+        _pool = TestServices.Bind(new Pool([segment]));
         _pool.Init();
         _bar = new GameObject("bar").AddComponent<ObjectProgressbar>();
         _bar.segmentPrefab = segment;

@@ -24,7 +24,7 @@ public sealed class WorldPopupTests : FrameTestBase
         template.text = template.gameObject.AddComponent<WorldText>();
         template.image = template.gameObject.AddComponent<SpriteRenderer>();
         template.gameObject.SetActive(false);
-        _pool = new Pool([template]);
+        _pool = TestServices.Bind(new Pool([template]));
         _pool.Init();
     }
 
@@ -82,7 +82,7 @@ public sealed class WorldPopupTests : FrameTestBase
     [InlineData(WorldViewTemplates.FightPopup)]
     public void BuiltInTemplatesServeBothSubtypes(string subtype)
     {
-        var pool = new Pool(WorldViewTemplates.Create());
+        var pool = TestServices.Bind(new Pool(WorldViewTemplates.Create()));
         pool.Init();
 
         var popup = Pool.Get<WorldPopup>(subtype)!;

@@ -34,7 +34,7 @@ public sealed class AppHandOverTests : IDisposable
 
     private (App App, Game Game) Create(bool canAddWipeRewards, IInitializableManager? manager = null, bool wiped = true)
     {
-        var game = new GameObject("Game").AddComponent<Game>();
+        var game = TestServices.Bind(new GameObject("Game").AddComponent<Game>());
         var appObject = new GameObject("App");
         appObject.SetActive(false);
         var app = appObject.AddComponent<App>();

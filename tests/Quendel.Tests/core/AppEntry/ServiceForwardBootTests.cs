@@ -10,8 +10,16 @@ public sealed class ServiceForwardBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();
 
-    /// <summary>Bound by their scene's context only while that scene runs: the fight's, from the first fight on.</summary>
-    private static readonly HashSet<Type> SceneScoped = [typeof(Fight.Implementations.FightManager)];
+    /// <summary>
+    /// Bound only while their scene runs (the fight's, from the first fight on) or by the developer console, which a
+    /// player's build lacks.
+    /// </summary>
+    private static readonly HashSet<Type> SceneScoped =
+    [
+        typeof(Fight.Implementations.FightManager),
+        typeof(global::ResourceLog.Views.ResourceLogger),
+        typeof(global::QuestValidation.Implementations.QuestResourceValidation),
+    ];
 
     /// <summary>The types whose static forwards back a class's static Instance, by the type exposing them.</summary>
     private static IEnumerable<(Type Owner, object Forward)> Forwards() =>

@@ -15,7 +15,7 @@ public sealed class VornDBContentTests : StaticsTestBase
     public void TheShippedDatabaseLoadsCleanAndHoldsEverythingTheShorthandsName()
     {
         var db = VornDBLoader.Load(ShippedPath);
-        VornDB.TryInit(db);
+        TestServices.Bind(db);
 
         foreach (var name in VornDB.RequiredColorNames) VornDB.Color(name);
         foreach (var name in VornDB.RequiredCurveNames) VornDB.Curve(name);

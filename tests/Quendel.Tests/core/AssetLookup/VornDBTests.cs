@@ -19,20 +19,20 @@ public sealed class VornDBTests : StaticsTestBase
     }
 
     [Fact]
-    public void TheFirstRegisteredDatabaseStaysActive()
+    public void TheBoundDatabaseIsTheOneTheShorthandsRead()
     {
-        var first = Palette(("text_green", Green));
-        VornDB.TryInit(first);
-        VornDB.TryInit(Palette(("text_green", OtherGreen)));
-
+        var first = TestServices.Bind(Palette(("text_green", Green)));
         Assert.Same(first, VornDB.inst);
         Assert.Equal(Green, VornDB.TEXT_GREEN);
+
+        TestServices.Bind(Palette(("text_green", OtherGreen)));
+        Assert.Equal(OtherGreen, VornDB.TEXT_GREEN);
     }
 
     [Fact]
     public void TheFirstEntryOfADuplicatedNameWins()
     {
-        VornDB.TryInit(Palette(("text_red", Color.red), ("text_red", Color.blue)));
+        TestServices.Bind(Palette(("text_red", Color.red), ("text_red", Color.blue)));
         Assert.Equal(Color.red, VornDB.TEXT_RED);
     }
 
@@ -42,7 +42,7 @@ public sealed class VornDBTests : StaticsTestBase
     [InlineData("button_red")]
     public void AColourNotFoundByItsExactNameIsMagentaWithAnError(string name)
     {
-        VornDB.TryInit(Palette(("text_green", Green)));
+        TestServices.Bind(Palette(("text_green", Green)));
 
         Assert.Equal(Color.magenta, VornDB.Color(name));
         Assert.Equal(new[] { "Can't find color '" + name + "'" }, Logs.Errors);
@@ -53,7 +53,7 @@ public sealed class VornDBTests : StaticsTestBase
     {
         Assert.Equal(Color.magenta, VornDB.TEXT_GREEN);
 
-        VornDB.TryInit(Palette(("text_green", Green)));
+        TestServices.Bind(Palette(("text_green", Green)));
         PlayerLoop.ResetAll();
         Assert.Null(VornDB.inst);
     }
@@ -68,7 +68,7 @@ public sealed class VornDBTests : StaticsTestBase
     [Fact]
     public void DarkAndTextDarkReadTheSameEntry()
     {
-        VornDB.TryInit(Palette(("text_dark", Green)));
+        TestServices.Bind(Palette(("text_dark", Green)));
         Assert.Equal(Green, VornDB.DARK);
         Assert.Equal(Green, VornDB.TEXT_DARK);
         Assert.Empty(Logs.Errors);
@@ -79,7 +79,7 @@ public sealed class VornDBTests : StaticsTestBase
     {
         var db = new VornDB();
         db.curves.Add(new NamedValue<AnimationCurve>("curve_ease_in_out", AnimationCurve.Linear(0f, 0f, 1f, 1f)));
-        VornDB.TryInit(db);
+        TestServices.Bind(db);
 
         var fallback = VornDB.CURVE_BOUNCE_OUT;
         var again = VornDB.Curve("curve_bounce_out");
@@ -132,7 +132,7 @@ public sealed class VornDBTests : StaticsTestBase
         db.localeFlags.Add(new ValuePair<SystemLanguage, Sprite>(SystemLanguage.English, en));
         db.localeFlags.Add(new ValuePair<SystemLanguage, Sprite>(SystemLanguage.Russian, ru));
         db.tileStateVisuals.Add(new TileStateVisual { state = 1, mainColor = new Color(0.4f, 0.6f, 0.8f, 0.2f) });
-        VornDB.TryInit(db);
+        TestServices.Bind(db);
 
         Assert.Equal(Color.blue, db.GetCurrencyButtonColor(EItemType.USD));
         Assert.Equal(Green, db.GetCurrencyButtonColor(EItemType.Seeds));

@@ -13,7 +13,7 @@ public sealed class CameraRigFixture
         Camera = go.AddComponent<Camera>();
         Camera.orthographic = true;
         Camera.orthographicSize = 3f;
-        Rig = go.AddComponent<GameCamera>();
+        Rig = TestServices.Bind(go.AddComponent<GameCamera>());
         Rig.CameraObject = Camera;
         Rig.MinMaxOrthoSize = new Vector2(2f, 5f);
         Rig.Bounds = new Vector4(-100f, -100f, 100f, 100f);

@@ -39,7 +39,7 @@ public sealed class ShowConsentControllerTests : ModalPopupFixture
     {
         var db = new VornDB();
         db.colors.Add(new NamedValue<EngineColor>("blue", new EngineColor(0f, 0f, 1f)));
-        VornDB.TryInit(db);
+        VornDB.Registered(TestServices.Bind(db));
     }
 
     private Task StoreConsentOnAgree() => _consent.ShowConsentMessage(() => _settings.SetConsentGiven(true));

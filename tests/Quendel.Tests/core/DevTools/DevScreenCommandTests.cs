@@ -20,7 +20,7 @@ public sealed class DevScreenCommandTests : SaveTestBase
         _storage.SetDataSilent(new EconomyModel());
         _energy = TestServices.Bind(new EnergyController(_storage));
         _console.Commands.ScanAssembly(typeof(DevToolsCheats).Assembly,
-            type => type == typeof(DevToolsCheats) ? new DevToolsCheats(_console.Commands, null, _energy, _console) : null);
+            type => type == typeof(DevToolsCheats) ? new DevToolsCheats(_console.Commands, null, _energy, _console, Zorodes.Engine.DI.ProjectContext.Instance.Container) : null);
     }
 
     [Theory]

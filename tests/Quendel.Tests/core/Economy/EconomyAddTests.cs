@@ -76,7 +76,7 @@ public sealed class EconomyAddTests : EconomyTestBase
     [Fact]
     public void WithoutTheBusObjectOnlyTheSpendEventIsRaised()
     {
-        MEvent.inst = null;
+        TestServices.Unbind<MEvent>();
         Balances((EItemType.USD, 3));
 
         Economy.Add(CurrencyContainer.USD(-1));

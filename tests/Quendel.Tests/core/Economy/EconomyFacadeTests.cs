@@ -114,7 +114,7 @@ public sealed class EconomyFacadeTests : EconomyTestBase
     [Fact]
     public void InitRedrawsViewsWhenTheModelIsReplacedUntilTheComponentGoes()
     {
-        var economy = new GameObject("economy").AddComponent<Economy>();
+        var economy = TestServices.Bind(new GameObject("economy").AddComponent<Economy>());
         economy.Init();
         economy.Init();
 
@@ -125,7 +125,7 @@ public sealed class EconomyFacadeTests : EconomyTestBase
         EngineObject.Destroy(economy.gameObject);
         Frame();
         Assert.Equal(0, Storage.ModelUpdatedSubscribers);
-        Assert.Same(economy, Economy.inst);
+        Assert.Null(Economy.inst);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public abstract class EconomyTestBase : FrameTestBase
         Links = new global::EconomyLinks(Storage, Districts, Districts, null);
         global::Economy.Link(Links);
 
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_Spend>(this, e =>
         {
             Spends.Add(e);

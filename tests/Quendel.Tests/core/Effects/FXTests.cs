@@ -25,9 +25,8 @@ public sealed class FXTests : FrameTestBase
     public FXTests()
     {
         _settings.SetDataSilent(new UserSettingsModel());
-        var fx = new GameObject("fx").AddComponent<FX>();
+        var fx = TestServices.Bind(new GameObject("fx").AddComponent<FX>());
         fx.Install(_haptics, _settings);
-        fx.Init();
     }
 
     [Theory]

@@ -240,11 +240,9 @@ public sealed class MEventTests : FrameTestBase
     }
 
     [Fact]
-    public void InitPublishesTheBusAndAResetClearsItWithEveryListener()
+    public void AResetForgetsTheBoundBusWithEveryListener()
     {
-        var bus = new GameObject("bus").AddComponent<MEvent>();
-        Assert.Null(MEvent.inst);
-        bus.Init();
+        var bus = TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         Assert.Same(bus, MEvent.inst);
         MEvent.Subscribe<PlayEvent_RollDice>(this, _ => _calls.Add("dice"));
 

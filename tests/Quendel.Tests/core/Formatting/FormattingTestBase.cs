@@ -29,7 +29,7 @@ public abstract class FormattingTestBase : StaticsTestBase
     protected FormattingTestBase()
     {
         UseTexts(English);
-        VornDB.TryInit(new VornDB
+        TestServices.Bind(new VornDB
         {
             colors = { new NamedValue<Color>("text_green", Green), new NamedValue<Color>("text_red", Red) },
         });

@@ -27,7 +27,7 @@ public sealed class PoolTests : FrameTestBase
     [Fact]
     public void InitMakesTheInitialCopiesHiddenUnderTheClassNodeThatSurvivesSceneLoads()
     {
-        _pool.Init();
+        TestServices.Bind(_pool).Init();
 
         Assert.Same(_pool, Pool.Instance);
         var bucket = PoolNode(typeof(Popup)).parent!;
@@ -48,7 +48,7 @@ public sealed class PoolTests : FrameTestBase
     [Fact]
     public void GetHandsOutTheIdleCopyThenMakesNewOnesAndReusesThePushedFirst()
     {
-        _pool.Init();
+        TestServices.Bind(_pool).Init();
         var idle = PoolNode(typeof(Popup)).GetChild(0).GetComponent<Popup>();
 
         var first = Pool.Get<Popup>("popup_rovuvora");
@@ -69,7 +69,7 @@ public sealed class PoolTests : FrameTestBase
     [Fact]
     public void TheSubtypePicksTheTemplateAndNullMeansEmpty()
     {
-        _pool.Init();
+        TestServices.Bind(_pool).Init();
 
         Assert.Equal("coin", Pool.Get<Popup>("coin")!.label);
         Assert.Equal("popup", Pool.Get<Popup>("popup_rovuvora")!.label);
@@ -80,7 +80,7 @@ public sealed class PoolTests : FrameTestBase
     [Fact]
     public void AMissingTemplateIsLoggedOnEveryCallAndGivesNull()
     {
-        _pool.Init();
+        TestServices.Bind(_pool).Init();
 
         Assert.Null(Pool.Get<Popup>("popup_fight"));
         Assert.Null(Pool.Get<Popup>("popup_fight"));
@@ -93,7 +93,7 @@ public sealed class PoolTests : FrameTestBase
     [Fact]
     public void GetPlacesTheObjectLikeItsTemplateUnderTheGivenParentAndShowsIt()
     {
-        _pool.Init();
+        TestServices.Bind(_pool).Init();
         var parent = new GameObject("hud").transform;
         var popup = Pool.Get<Popup>("popup_rovuvora", parent)!;
         popup.transform.localPosition = new Vector3(50, 50, 50);
@@ -115,7 +115,7 @@ public sealed class PoolTests : FrameTestBase
     [Fact]
     public void PushHidesTheObjectUnderItsClassNodeAndASecondPushIsIgnored()
     {
-        _pool.Init();
+        TestServices.Bind(_pool).Init();
         var parent = new GameObject("hud").transform;
         var popup = Pool.Get<Popup>("coin", parent)!;
 
@@ -130,7 +130,7 @@ public sealed class PoolTests : FrameTestBase
     }
 
     [Fact]
-    public void WithoutInitNothingIsHandedOutAndThatIsLogged()
+    public void WithoutABoundPoolNothingIsHandedOutAndThatIsLogged()
     {
         Assert.Null(Pool.Get<Popup>("popup_rovuvora"));
         _spareTemplate.Push();
@@ -141,7 +141,7 @@ public sealed class PoolTests : FrameTestBase
     [Fact]
     public void AResetForgetsThePool()
     {
-        _pool.Init();
+        TestServices.Bind(_pool).Init();
         PlayerLoop.ResetAll();
         Assert.Null(Pool.Instance);
     }

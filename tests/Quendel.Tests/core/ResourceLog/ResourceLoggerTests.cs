@@ -28,7 +28,7 @@ public sealed class ResourceLoggerTests : FrameTestBase
     [Fact]
     public void Log_adds_a_line_naming_source_and_arguments()
     {
-        var logger = ResourceLogger.Create(new GameConfigSO { IAmTester = true });
+        var logger = TestServices.Bind(ResourceLogger.Create(new GameConfigSO { IAmTester = true }));
         ResourceLogger.Log("Game", "energy", 1);
         Assert.Equal("[Game]: energy +1\n", logger.Text);
         Assert.True(logger.toggleButton!.gameObject.activeSelf);
@@ -37,7 +37,7 @@ public sealed class ResourceLoggerTests : FrameTestBase
     [Fact]
     public void The_sixth_line_pushes_out_the_first()
     {
-        var logger = ResourceLogger.Create();
+        var logger = TestServices.Bind(ResourceLogger.Create());
         for (var i = 1; i <= 6; i++) ResourceLogger.Log("Game", "energy", i);
         Assert.Equal(5, logger.queue.Count);
         Assert.StartsWith("[Game]: energy +2\n", logger.Text);
@@ -47,7 +47,7 @@ public sealed class ResourceLoggerTests : FrameTestBase
     [Fact]
     public void Toggle_is_hidden_for_players_and_flips_the_window()
     {
-        var logger = ResourceLogger.Create(new GameConfigSO { IAmTester = false });
+        var logger = TestServices.Bind(ResourceLogger.Create(new GameConfigSO { IAmTester = false }));
         Assert.False(logger.toggleButton!.gameObject.activeSelf);
         var open = logger.windowRoot!.activeSelf;
         logger.toggleButton.onClick.Invoke();

@@ -6,7 +6,7 @@ namespace Quendel.Tests.Scheduling;
 public sealed class CoroutineUtilsTests : FrameTestBase
 {
     private readonly List<string> _calls = new();
-    public CoroutineUtilsTests() => new GameObject("routines").AddComponent<CoroutineUtils>().Init();
+    public CoroutineUtilsTests() => TestServices.Bind(new GameObject("routines").AddComponent<CoroutineUtils>());
 
     [Theory]
     [InlineData(0, 0)]

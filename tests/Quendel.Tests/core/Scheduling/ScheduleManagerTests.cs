@@ -9,7 +9,7 @@ public sealed class ScheduleManagerTests : FrameTestBase
     private readonly ScheduleManager _manager;
 
     // Made after the base class reset the engine, so the loop updates it.
-    public ScheduleManagerTests() => _manager = new GameObject("schedule").AddComponent<ScheduleManager>();
+    public ScheduleManagerTests() => _manager = TestServices.Bind(new GameObject("schedule").AddComponent<ScheduleManager>());
 
     [Fact]
     public void DueCallbacksRunInListOrderAtTheThirtySecondCheckAndAreRemoved()
@@ -72,15 +72,6 @@ public sealed class ScheduleManagerTests : FrameTestBase
         // A new delegate of the same method and target is the same callback.
         Assert.Equal(TimeSpan.FromMinutes(-1), _manager.GetTimeRemaining(Later));
         Assert.Equal(TimeSpan.Zero, _manager.GetTimeRemaining(() => _calls.Add("never scheduled")));
-    }
-
-    [Fact]
-    public void InitPublishesTheInstanceUntilAReset()
-    {
-        _manager.Init();
-        Assert.Same(_manager, ScheduleManager.inst);
-        PlayerLoop.ResetAll();
-        Assert.Null(ScheduleManager.inst);
     }
 
     private void RunSeconds(double seconds)

@@ -18,7 +18,7 @@ public sealed class InstanceBeforeConstructionTests : StaticsTestBase
         ["MapsDataProvider"] = new(() => MapsDataProvider.Instance,
             "[MapsDataProvider] instance is not bound in the app's container", () => TestServices.Bind(new MapsDataProvider(new FakeRemoteConfigs()))),
         ["MapGangPowerDataProvider"] = new(() => MapGangPowerDataProvider.Instance,
-            "MaxGangPowerDataProvider Instance is not initialized", () => new MapGangPowerDataProvider(new FakeRemoteConfigs())),
+            "MaxGangPowerDataProvider Instance is not initialized", () => TestServices.Bind(new MapGangPowerDataProvider(new FakeRemoteConfigs()))),
         ["PlayerStatsStorage"] = new(() => PlayerStatsStorage.Instance,
             "[PlayerStatsStorage] instance is not bound in the app's container", () => TestServices.Bind(new PlayerStatsStorage())),
         ["UserSettingsStorage"] = new(() => UserSettingsStorage.Instance,

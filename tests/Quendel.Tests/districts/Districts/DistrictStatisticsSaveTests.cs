@@ -12,7 +12,7 @@ public sealed class DistrictStatisticsSaveTests : SaveTestBase
     [Fact]
     public void AThousandEventsInOneFrame_WriteEachStatisticsFileOnce()
     {
-        new global::Zorodes.Engine.GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new global::Zorodes.Engine.GameObject("bus").AddComponent<MEvent>());
         var s = new DistrictStatistics();
         var counting = new CountingSaves(new DefaultSaveBehaviour(Cipher, Plain));
         var saves = new PlayerDataStorageController(counting,

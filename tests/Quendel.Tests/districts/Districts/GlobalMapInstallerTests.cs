@@ -24,7 +24,6 @@ public sealed class GlobalMapInstallerTests : SaveTestBase
     [Fact]
     public void AFirstStart_BuildsTheControllers_AndTheFirstSwitchGivesEveryStatisticsFileDistrictZero()
     {
-        new global::Zorodes.Engine.GameObject("bus").AddComponent<MEvent>().Init();
         using var context = ProjectContext.Create(
             new InlineInstaller(c =>
             {
@@ -33,6 +32,7 @@ public sealed class GlobalMapInstallerTests : SaveTestBase
             }),
             new PlayerStorageInstaller(Plain),
             new GlobalMapInstaller());
+        TestServices.Bind(new global::Zorodes.Engine.GameObject("bus").AddComponent<MEvent>());
         context.Run();
 
         Assert.NotNull(DistrictsEconomyController.Instance);

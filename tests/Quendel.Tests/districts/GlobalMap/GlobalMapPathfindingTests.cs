@@ -112,7 +112,7 @@ public sealed class GlobalMapPathfindingTests : FrameTestBase
         foreach (var n in v.Neighbors)
             Assert.Contains(v.Name, data.Vertices.Single(o => o.Name == n).Neighbors);
 
-        var manager = global::GlobalMap.Views.GlobalMapSceneBuilder.Create(data);
+        var manager = TestServices.Bind(global::GlobalMap.Views.GlobalMapSceneBuilder.Create(data));
         var areas = manager.Areas;
         Assert.Equal(data._areas.Count, areas.Count);
         foreach (var from in areas)

@@ -103,7 +103,7 @@ public sealed class GlobalMapTravelTests : FrameTestBase
     [Fact]
     public void Opening_the_map_brings_the_clouds_half_a_second_into_the_zoom_out_and_shows_the_map_once_they_close()
     {
-        var manager = GlobalMapSceneBuilder.Create();
+        var manager = TestServices.Bind(GlobalMapSceneBuilder.Create());
         manager.Init();
         var clouds = manager._globalMapCloudsAnimation!;
 

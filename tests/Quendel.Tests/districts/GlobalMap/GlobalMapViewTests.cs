@@ -25,9 +25,9 @@ public sealed class GlobalMapViewTests : FrameTestBase
         Screen.SetSize(540, 960);
         var catalog = AssetCatalog.Instance;
         if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
-        _ui = GlobalMapUIBuilder.Create();
+        _ui = TestServices.Bind(GlobalMapUIBuilder.Create());
         _ui.Init();
-        _manager = GlobalMapSceneBuilder.Create();
+        _manager = TestServices.Bind(GlobalMapSceneBuilder.Create());
         _manager.Init();
     }
 

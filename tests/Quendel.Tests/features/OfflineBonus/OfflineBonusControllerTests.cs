@@ -177,7 +177,7 @@ public sealed class OfflineBonusControllerTests : ScreenFixture
     public void The_reminder_asks_for_the_time_the_limit_fills_with_the_offline_bonus_id(int away, bool asked)
     {
         var backend = new FakeNotifications();
-        var manager = NotificationsManager.Create();
+        var manager = TestServices.Bind(NotificationsManager.Create());
         var records = TestServices.Bind(new NotificationsStorage());
         manager.Storage = records;
         manager.Init(backend);

@@ -15,7 +15,7 @@ public sealed class AuthorityControllerTests : StaticsTestBase
 
     public AuthorityControllerTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         MEvent.Subscribe<PlayEvent_Collect>(this, e =>
         {
             if (e.entity == Collectable.Authority) _collected.Add(e.amount);

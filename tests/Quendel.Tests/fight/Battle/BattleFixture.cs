@@ -32,7 +32,7 @@ internal sealed class BattleFixture
             enemyParams: Table(enemy));
         Tables.Unlocked.UnionWith([1, 2, 3, 4, 5, 101, 102, 103, 104, 105]);
         Zorodes.SetDataSilent(new ZorodesModel());
-        new Pool(WorldViewTemplates.Create()).Init();
+        TestServices.Bind(new Pool(WorldViewTemplates.Create())).Init();
         Manager = Fight.Views.FightSceneBuilder.Build();
         Hud.Manager = Manager;
         Manager.Install(new FightServices { Zorodes = Zorodes, Rarity = Tables.Rules, Hud = Hud, Abilities = Abilities });

@@ -37,7 +37,7 @@ public sealed class DefenceManagerTests : StaticsTestBase
         var rows = row
             ? new[] { new Fight.Data.FightData { MapId = 0, Type = "Defence", MinLaps = minLaps, MaxLaps = maxLaps, MaxMobsOnBoard = maxOnBoard, MobsQtyPerLap = perLap } }
             : [new Fight.Data.FightData { MapId = 0, Type = "Attack" }];
-        var manager = new GameObject("Defence").AddComponent<DefenceManager>();
+        var manager = TestServices.Bind(new GameObject("Defence").AddComponent<DefenceManager>());
         manager.Install(TestServices.Bind(new FightDataProvider(rows)), _fights, _stats, null);
         manager.OnKioskCaptured.Subscribe(_captured.Add);
         manager.Init();

@@ -108,7 +108,7 @@ public sealed class MobManagerTests : StaticsTestBase
         Buildings.BuildingRows.Provider(Buildings.BuildingRows.Kiosk("T1", "G_0_a") is var row ? Factor(row, 0.5f) : null);
         var remote = new FakeRemoteConfigs();
         remote.Tables[ERemoteConfigs.MapGangPower] = """[{"MapId":0,"MinPower":50,"MaxPower":400,"BossMaxPower":1200}]""";
-        new global::MapGangPower.Implementations.MapGangPowerDataProvider(remote).DataInitialize();
+        TestServices.Bind(new global::MapGangPower.Implementations.MapGangPowerDataProvider(remote)).DataInitialize();
 
         Assert.Equal(1500, MobManager.CalculateBossfightPower());
         Assert.Equal(500, MobManager.CalculatePowerForKiosk("T1"));

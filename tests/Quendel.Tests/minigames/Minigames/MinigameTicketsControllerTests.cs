@@ -109,7 +109,7 @@ public sealed class MinigameTicketsControllerTests
     public void A_spend_takes_what_the_balance_holds_and_counts_only_that(int balance, int removed, int left, int counted)
     {
         using var f = new TicketsFixture(balance: balance);
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         var spent = new List<int>();
         MEvent.Subscribe<PlayEvent_Spend>(this, e => spent.Add(e.amount));
 

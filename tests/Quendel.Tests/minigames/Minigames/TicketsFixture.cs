@@ -19,7 +19,7 @@ internal sealed class TicketsFixture : IDisposable
         Logs = Log.Capture();
         TimeManager.Clock = Clock;
         global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
-        new GameObject("Economy").AddComponent<global::Economy>().Init();
+        TestServices.Bind(new GameObject("Economy").AddComponent<global::Economy>()).Init();
         Data.SetData(new MiniGamesData { MaxTickets = maxTickets, DailyTickets = dailyTickets, DailyAdvertismentGames = adGames, MinimapTileReplaceChance = 30 }, new());
         Storage.SetLastTicketClaimTime(Start);
         Storage.SetLastAdWatchResetDate(Start.Date);

@@ -18,7 +18,7 @@ public sealed class NotificationsManagerTests : FrameTestBase
     {
         Clock.LocalOffset = TimeSpan.FromHours(3);
         Clock.UtcNow = new DateTime(2024, 3, 10, 7, 0, 0, DateTimeKind.Utc);
-        _manager = NotificationsManager.Create();
+        _manager = TestServices.Bind(NotificationsManager.Create());
         _manager.Storage = _storage;
         _manager._minHour = 9;
         _manager._maxHour = 21;

@@ -27,7 +27,7 @@ public sealed class IngameReviewManagerTests : FrameTestBase
 
     private IngameReviewManager Begin(double sessionSeconds, int heroLevel = 5)
     {
-        var manager = new GameObject("board").AddComponent<IngameReviewManager>();
+        var manager = TestServices.Bind(new GameObject("board").AddComponent<IngameReviewManager>());
         manager.Install(_flags, _common, _events, _zorodes);
         manager.SessionSeconds = () => sessionSeconds;
         manager.HeroLevel = () => heroLevel;

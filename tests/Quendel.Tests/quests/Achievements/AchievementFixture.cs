@@ -25,7 +25,7 @@ internal sealed class AchievementFixture
         Catalogue.Add(new RewardContainer("usd_5", null, EItemType.USD, null, 5, 5, 1, "", ""));
         Definitions = TestServices.Bind(new AchievementsDataProvider(Tables, new Lazy<ILootboxDataProvider>(() => Catalogue)));
         Definitions.Build();
-        Manager = new GameObject("Board").AddComponent<AchievementManager>();
+        Manager = TestServices.Bind(new GameObject("Board").AddComponent<AchievementManager>());
         Manager.Install(Definitions, Rewards, Ads, Rewards, Tutorial, null);
         MEvent.Subscribe<PlayEvent_AchievementComplete>(this, e => Completed.Add(e.achievementID!));
     }

@@ -170,7 +170,7 @@ public sealed class TrackerCoreTests : EconomyTestBase
     public void PassingAListedTileStopsTheHeroOnlyThere()
     {
         var hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
-        new GameObject("Game").AddComponent<Game>().hero = hero;
+        TestServices.Bind(new GameObject("Game").AddComponent<Game>()).hero = hero;
         hero.state = EHeroState.Moving;
         var run = new TrackerRun(K.PassTile, "C7", 2).Raise(new PlayEvent_PassTile { tileID = "C8" });
         Assert.Equal(0, run.Notified);

@@ -16,7 +16,7 @@ public sealed class TrackerSaveTests : StaticsTestBase
 {
     public TrackerSaveTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         SaveTypeRegistry.Allow(typeof(TrackerHolder));
     }
 

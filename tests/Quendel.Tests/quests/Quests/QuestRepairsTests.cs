@@ -19,7 +19,7 @@ public sealed class QuestRepairsTests : IDisposable
 
     public QuestRepairsTests()
     {
-        _manager = new GameObject("Quests").AddComponent<QuestManager>();
+        _manager = TestServices.Bind(new GameObject("Quests").AddComponent<QuestManager>());
         _manager.Install(_storage, null, null, _districts, TestServices.Bind(new DistrictsCompletedDataController(_completedStorage)), null, null);
     }
 

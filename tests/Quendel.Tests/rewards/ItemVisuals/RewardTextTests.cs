@@ -15,7 +15,7 @@ public sealed class RewardTextTests : ItemVisualsFixture
     {
         var colours = new ColorPresetBundle();
         colours._mainColorPresets.Add(new MainColorPreset { _colorType = EMainColors.OldPrint, mainColorValue = new Zorodes.Engine.Rendering.Color(1f, 0f, 0f, 1f) });
-        _renderer = new RewardContainerRenderer(new Lazy<ColorPresetBundle>(colours));
+        _renderer = TestServices.Bind(new RewardContainerRenderer(new Lazy<ColorPresetBundle>(colours)));
     }
 
     [Fact]

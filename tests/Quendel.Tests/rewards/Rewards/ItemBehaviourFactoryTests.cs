@@ -22,7 +22,7 @@ public sealed class ItemBehaviourFactoryTests : StaticsTestBase
 
     public ItemBehaviourFactoryTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         _economy = TestServices.Bind(new EconomyStorage());
         _economy.SetDataSilent(new EconomyModel());
         global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));

@@ -24,7 +24,7 @@ public sealed class DistrictInterstitialTests : FrameTestBase
     private void StartAds(EBuildEnvironment build)
     {
         Game._config = new GameConfigSO { BuildEnvironment = build };
-        var manager = new GameObject("AdManager").AddComponent<AdManager>();
+        var manager = TestServices.Bind(new GameObject("AdManager").AddComponent<AdManager>());
         manager.Install(_sdk, null, null);
         manager.Init();
     }

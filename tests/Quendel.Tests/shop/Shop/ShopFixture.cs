@@ -54,7 +54,7 @@ public sealed class ShopFixture : IDisposable
         Limits = new ShopItemLimitsController(Catalogue, Storage);
         var history = TestServices.Bind(new PurchasesStorage());
         history.SetDataSilent(new Purchases.Models.PurchasesModel());
-        Products = new ProductsManager(history, Catalogue);
+        Products = TestServices.Bind(new ProductsManager(history, Catalogue));
         Products.Init();
         Purchases = TestServices.Bind(new ShopPurchaseController(Catalogue, Limits, Storage, NotEnough, products: () => Products));
         Time = TestServices.Bind(new TimeProvider(TimeStorage, TestServices.Bind(new LocalizationProvider(new Dictionary<string, string> { ["Timers/m"] = "m", ["Timers/s"] = "s", ["Timers/h"] = "h", ["Timers/d"] = "d" }))));

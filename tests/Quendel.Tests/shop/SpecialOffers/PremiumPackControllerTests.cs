@@ -15,7 +15,7 @@ namespace Quendel.Tests.Offers;
 [Collection("Engine")]
 public sealed class PremiumPackControllerTests : FrameTestBase
 {
-    public PremiumPackControllerTests() => new MEvent().Init();
+    public PremiumPackControllerTests() => TestServices.Bind(new MEvent());
 
     private static bool Stored(OffersFixture offers) => offers.Storage.GetSpecialOfferInfo(ESpecialOfferType.PremiumPack) is not null;
 

@@ -10,7 +10,7 @@ public sealed class CharacterScreenGameSwipeTests : ScreenFixture
     [Fact]
     public void Without_a_detector_of_its_own_the_screen_follows_the_game_root_s_swipes()
     {
-        var game = new GameObject("Game").AddComponent<global::Game>();
+        var game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         Frame();
         var screen = CharacterScreenBuilder.Create("OK");
         screen.Setup(null, null, () => []);

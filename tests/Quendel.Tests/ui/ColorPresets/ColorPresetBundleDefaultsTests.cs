@@ -17,7 +17,7 @@ public sealed class ColorPresetBundleDefaultsTests : StaticsTestBase
         var shade = 0f;
         foreach (var p in ((JObject)json["colors"]!).Properties())
             db.colors.Add(new NamedValue<Color>(p.Name, new Color(shade += 0.01f, 0f, 0f, 1f)));
-        VornDB.TryInit(db);
+        TestServices.Bind(db);
 
         var bundle = ColorPresetBundleDefaults.Create();
 

@@ -22,7 +22,7 @@ public sealed class MusicManagerTests : FrameTestBase
         var go = new GameObject("music");
         var source = go.AddComponent<AudioSource>();
         source.playOnAwake = false;
-        var manager = go.AddComponent<MusicManager>();
+        var manager = TestServices.Bind(go.AddComponent<MusicManager>());
         var db = new MusicDatabaseSO();
         for (var i = 0; i < tracks; i++)
             db.music.Add(new MusicInfoSO { clip = AudioClip.Create("track" + i, new float[(int)(length * 1000)], 1000) });

@@ -13,7 +13,7 @@ public sealed class UIParticlesTests : OverlayFixture
 
     public UIParticlesTests()
     {
-        _pool = new Pool();
+        _pool = TestServices.Bind(new Pool());
         _pool.Init();
         Overlay.Init();
         SetBalance(EItemType.RUB, 100);

@@ -14,7 +14,7 @@ public sealed class PopupTests : ScreenFixture
 
     public PopupTests()
     {
-        _pool = new Pool([LabelTemplate(), WorldTemplate()]);
+        _pool = TestServices.Bind(new Pool([LabelTemplate(), WorldTemplate()]));
         _pool.Init();
         Screen.SetSize(1080, 1920);
     }

@@ -48,7 +48,7 @@ public sealed class SettingsScreenTests : ScreenFixture
     {
         var go = new GameObject("music");
         go.AddComponent<AudioSource>().playOnAwake = false;
-        var manager = go.AddComponent<MusicManager>();
+        var manager = TestServices.Bind(go.AddComponent<MusicManager>());
         var db = new MusicDatabaseSO();
         for (var i = 0; i < 2; i++) db.music.Add(new MusicInfoSO { clip = AudioClip.Create("track" + i, new float[1000], 1000) });
         manager.musicDBRef = () => Task.FromResult<MusicDatabaseSO?>(db);
@@ -177,7 +177,7 @@ public sealed class SettingsScreenTests : ScreenFixture
     public void The_page_pauses_the_board_while_shown_and_gives_it_back_when_closed()
     {
         var hud = new GameObject("HUD").AddComponent<GameUI>();
-        GameUI.inst = hud;
+        TestServices.Bind(hud);
         var screen = Open(new FakeTexts());
         Assert.Equal(EGameUIState.Paused, hud.state);
         screen.Show(false);

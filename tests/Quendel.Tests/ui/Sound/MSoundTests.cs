@@ -20,7 +20,7 @@ public sealed class MSoundTests : FrameTestBase
     public MSoundTests()
     {
         _settings = TestServices.Bind(new UserSettingsStorage());
-        _pool = new Pool();
+        _pool = TestServices.Bind(new Pool());
         _ = TestServices.Bind(new SoundProvider());
         _pool.Init();
     }
@@ -29,8 +29,7 @@ public sealed class MSoundTests : FrameTestBase
     {
         var registry = new MSound();
         foreach (var (key, sound) in rows) registry._soundRefs.Add(new AssetReferenceWithKey(key, sound));
-        registry.Init();
-        return registry;
+        return TestServices.Bind(registry);
     }
 
     private static SO_Sound Tone(float length, float weight = 1f, string name = "tone") => new()
@@ -122,7 +121,7 @@ public sealed class MSoundTests : FrameTestBase
     {
         GameSounds.Register(AssetCatalog.Instance);
         _ = TestServices.Bind(new SoundProvider(new Lazy<IRemoteAssetsManager>(() => ShippedRemoteAssets.With(() => Frame(), "core"))));
-        MSound.Load().Init();
+        TestServices.Bind(MSound.Load());
 
         var asset = await SoundProvider.Instance!.GetSound(MSound.FindRef(key));
 

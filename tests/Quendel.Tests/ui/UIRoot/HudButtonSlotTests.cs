@@ -30,7 +30,7 @@ public sealed class HudButtonSlotTests : ScreenFixture
     {
         // Bound in another order than they show, as installers come.
         var bound = new[] { Pass, Games, Calendar, Tasks }.Where(s => s.Name != leftOut).ToList();
-        var hud = new GameObject("UIRoot").AddComponent<GameUI>();
+        var hud = TestServices.Bind(new GameObject("UIRoot").AddComponent<GameUI>());
         hud.ButtonSlots = bound;
         hud.PreInit();
 

@@ -16,7 +16,7 @@ public sealed class HudEventCountsTests : HudFixture
         // Relation is the impact: 0 neutral, 1 bad, 2 good.
         var rows = EventRows.Provider(EventRows.Row(1, relation: 2), EventRows.Row(2, relation: 1), EventRows.Row(3, relation: 0),
             EventRows.Row(4, relation: 2), EventRows.Row(5, relation: 1));
-        _manager = new GameObject("Events").AddComponent<GameEventManager>();
+        _manager = TestServices.Bind(new GameObject("Events").AddComponent<GameEventManager>());
         _manager.gameEventPrefabs = [new RecordingEvent { name = "Rec" }];
         _manager.Setup(_storage, rows, () => 1);
         _manager.Init();

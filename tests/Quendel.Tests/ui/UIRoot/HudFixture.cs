@@ -34,7 +34,9 @@ public abstract class HudFixture : ScreenFixture
         Offers = new SpecialOffersStorage();
         Offers.SetDataSilent(new SpecialOffers.Models.SpecialOffersModel());
         Hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
-        Root = new GameObject("UIRoot").AddComponent<UI>();
+        // Bound as the boot binds them: the HUD before it builds, since its views read it while they are made.
+        Root = TestServices.Bind(new GameObject("UIRoot").AddComponent<UI>());
+        TestServices.Bind(Root.gameUI = Root.gameObject.AddComponent<GameUI>());
         Root.PreInit();
         Hud = Root.gameUI!;
         Hud.hero = Hero;

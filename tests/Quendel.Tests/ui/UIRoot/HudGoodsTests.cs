@@ -19,7 +19,7 @@ public sealed class HudGoodsTests : HudFixture
 
     public HudGoodsTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         // Chips sell cheapest, so they come first.
         _ = TestServices.Bind(new GoodsController(GoodsDataProviderTests.Provider(
             GoodsDataProviderTests.Row("G_0_a", 10, 20, icon: 0), GoodsDataProviderTests.Row("G_0_b", 5, 8, icon: 1),

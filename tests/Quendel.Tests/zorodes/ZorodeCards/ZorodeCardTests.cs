@@ -18,7 +18,7 @@ public sealed class ZorodeCardTests : StaticsTestBase
 
     public ZorodeCardTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         _storage = TestServices.Bind(new ZorodesStorage());
         _economy = TestServices.Bind(new global::PlayerEconomy.Implementations.EconomyStorage());
         _economy.SetDataSilent(new global::PlayerEconomy.Models.EconomyModel());
@@ -200,7 +200,7 @@ public sealed class ZorodeCardTests : StaticsTestBase
     [InlineData(3, "#3B82F6")]
     public void A_card_takes_the_palette_colour_named_after_its_rarity(int id, string hex)
     {
-        VornDB.TryInit(VornDBLoader.LoadFromContent());
+        TestServices.Bind(VornDBLoader.LoadFromContent());
 
         Assert.Equal(Zorodes.Engine.Rendering.Color.FromHex(hex), Card(1, id: id).GetRarityColor());
     }

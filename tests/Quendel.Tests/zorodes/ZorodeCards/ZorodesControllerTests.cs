@@ -16,7 +16,7 @@ public sealed class ZorodesControllerTests : StaticsTestBase
 
     public ZorodesControllerTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         _storage = TestServices.Bind(new ZorodesStorage());
         _controller = TestServices.Bind(new ZorodesController(_storage));
         _controller.OnZorodeAdded += _added.Add;

@@ -33,7 +33,7 @@ public sealed class ZorodeWindowViewTests : ScreenFixture
         _tables.Unlocked.Add(7);
         global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
         global::Economy.OnSeedsChange += d => _spends.Add(d.ObjectName + " " + d.GetSpent);
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_UpgradeZorode>(this, e => _events.Add($"upgrade {e.zorodeID} {e.level}"));
         MEvent.Subscribe<PlayEvent_UpgradeZorode_Levels>(this, e => _events.Add($"levels {e.zorodeID} {e.levelsUpgraded}"));
         MEvent.Subscribe<PlayEvent_Upgrade_N_Zorodes_Levels>(this, e => _events.Add($"n levels {e.zorodeID} {e.levelsUpgraded}"));

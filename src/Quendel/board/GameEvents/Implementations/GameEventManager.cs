@@ -7,6 +7,7 @@ using PlayerStats.Data;
 using PlayerStats.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
+using Zorodes.Engine.DI;
 
 namespace GameEvents.Implementations;
 
@@ -19,7 +20,8 @@ public class GameEventManager : MonoBehaviour
     public const int LapsPerDraw = 5;
     private const string Name = nameof(GameEventManager);
 
-    public static GameEventManager? inst;
+    private static readonly ServiceForward<GameEventManager> _instance = new();
+    public static GameEventManager? inst => _instance.ValueOrNull;
 
     /// <summary>The live lap-event copies in creation order.</summary>
     public readonly List<GameEventSO> activeEvents = new();
@@ -41,8 +43,6 @@ public class GameEventManager : MonoBehaviour
     // The counts are drawn on the board's HUD.
     private HUD.Interfaces.IBoardHud Hud => (_subscribedMap ?? MapBehaviour.inst)?.Hud ?? new HUD.Implementations.BoardHud();
 
-    static GameEventManager() => PlayerLoop.Resetting += () => inst = null;
-
     private IGameEventsStorage? EventsStorage => _eventsStorage ??= GameEventsStorage.HasInstance ? GameEventsStorage.Instance : null;
 
     private IEventsDataProvider? EventsData => _eventsData ??= EventsDataProvider.HasInstance ? EventsDataProvider.Instance : null;
@@ -58,7 +58,6 @@ public class GameEventManager : MonoBehaviour
     /// <summary>Called once by the game root's post-load, after the UI exists.</summary>
     public void Init()
     {
-        inst = this;
         if (gameEventPrefabs.Count == 0) gameEventPrefabs = GameEventTemplatesSOLoader.Load().CreateTemplates();
         global::Game.OnLapCompletedEvent -= OnLapCompleted;
         global::Game.OnLapCompletedEvent += OnLapCompleted;
@@ -305,7 +304,6 @@ public class GameEventManager : MonoBehaviour
         global::Game.OnLapCompletedEvent -= OnLapCompleted;
         global::Game.MapChanged -= OnMapChanged;
         SubscribeChanceTiles(null);
-        if (inst == this) inst = null;
         base.OnDestroy();
     }
 

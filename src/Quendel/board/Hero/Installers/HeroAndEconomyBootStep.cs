@@ -31,7 +31,6 @@ public sealed class HeroAndEconomyBootStep(SceneManagement.Implementations.Board
         if (HeroController.HasInstance) HeroController.Instance!.Init();
         ads?.Init();
         Component<Economy>(board).Init();
-        Component<CoroutineUtils>(board).Init();
         board.hero ??= scene?.Hero;
         // The hero's skins come through the skin cache once the zorode templates are read.
         if (ZorodeCore.Implementations.ZorodeManager.HasInstance) await ZorodeCore.Implementations.ZorodeManager.inst!.Init();

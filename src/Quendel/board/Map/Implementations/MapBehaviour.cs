@@ -20,7 +20,8 @@ public sealed partial class MapBehaviour : MonoBehaviour
     public const string config_path = "MapConfig";
     public const string tilePrefabsPath = "TilePrefabs";
 
-    public static MapBehaviour? inst;
+    private static readonly ServiceForward<MapBehaviour> _instance = new();
+    public static MapBehaviour? inst => _instance.ValueOrNull;
 
     public List<MapTile> tilePrefabs = new();
     public List<MapTile> tiles = new();
@@ -45,11 +46,6 @@ public sealed partial class MapBehaviour : MonoBehaviour
     [NonSerialized] private IDistrictsArchiveTileDataStorage? _archiveStorage;
     [NonSerialized] private IMapHeroLink _hero = new MapHeroLink();
 
-    static MapBehaviour()
-    {
-        PlayerLoop.Resetting += static () => inst = null;
-    }
-
     private static readonly ReadySignal<MapBehaviour> _initialized = new();
 
     /// <summary>The board once the boot initialised it (its tiles can be bought from then on).</summary>
@@ -73,7 +69,6 @@ public sealed partial class MapBehaviour : MonoBehaviour
 
     public void Init(IMinigameHubController hub)
     {
-        inst = this;
         _minigameHubController = hub;
         var storage = CurrentStorage;
         if (storage is not null)
@@ -290,7 +285,6 @@ public sealed partial class MapBehaviour : MonoBehaviour
         var storage = CurrentStorage;
         if (storage is not null) storage.OnModelUpdated -= UpdateMap;
         OnTileBought = null;
-        if (ReferenceEquals(inst, this)) inst = null;
         _initialized.ClearIf(this);
     }
 

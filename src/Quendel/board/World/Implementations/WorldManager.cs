@@ -25,12 +25,10 @@ public class WorldManager : MonoBehaviour
     /// <summary>The player's current district; 0 until the districts storage is known.</summary>
     public Func<int> districtIndex = static () => 0;
 
-    private static WorldManager? _inst;
+    private static readonly ServiceForward<WorldManager> _instance = new();
     private int _loadVersion;
 
-    static WorldManager() => PlayerLoop.Resetting += static () => _inst = null;
-
-    public static WorldManager? inst => _inst;
+    public static WorldManager? inst => _instance.ValueOrNull;
 
     public bool IsReady { get; private set; }
 
@@ -54,7 +52,6 @@ public class WorldManager : MonoBehaviour
 
     public void Init()
     {
-        _inst = this;
         SetWorldMap(false, -1, null);
     }
 

@@ -40,8 +40,19 @@ public abstract class BootStep
 
     public override string ToString() => Name;
 
-    /// <summary>The root's component of that type, added on first use.</summary>
-    protected static T Component<T>(Game board) where T : Component, new() => board.GetComponent<T>() ?? board.gameObject.AddComponent<T>();
+    /// <summary>The root's component of that type, added on first use and bound where its static name reads it.</summary>
+    protected static T Component<T>(Game board) where T : Component, new() => Bind(board.GetComponent<T>() ?? board.gameObject.AddComponent<T>());
+
+    /// <summary>
+    /// Binds what the boot made in the current app's project context, in place of an earlier one of its type: the
+    /// container hands it out under its static name from here on.
+    /// </summary>
+    protected static T Bind<T>(T service) where T : class
+    {
+        var container = ProjectContext.Instance.Container;
+        if (!container.HasBinding<T>() || !ReferenceEquals(container.TryResolve<T>(), service)) container.Rebind<T>().FromInstance(service);
+        return service;
+    }
 }
 
 /// <summary>A step whose work is done once its body returns.</summary>

@@ -70,11 +70,14 @@ public sealed class GameLauncher : IDisposable
         var container = context.Container;
 
         InjectScene(container, LoadBoardScene());
+        // The board scene's objects are handed out by its own context, a child of the project's.
+        new SceneContext(context, new SceneManagement.Installers.BoardSceneInstaller(container.Resolve<BoardScene>())).Run();
         var gameObject = new GameObject("Game");
         gameObject.SetActive(false);
         var game = gameObject.AddComponent<Game>();
         game.config = config;
         game.waitForUserData = !headless;
+        container.Bind<Game>().FromInstance(game);
         container.Inject(game);
         gameObject.SetActive(true);
 

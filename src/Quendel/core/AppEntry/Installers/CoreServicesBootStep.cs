@@ -20,14 +20,17 @@ public sealed class CoreServicesBootStep(DiceRollController dice, IPlatformContr
         platform?.Initialization().Forget();
         Application.targetFrameRate = board.targetFPS;
 
-        VornDB.TryInit(VornDBLoader.LoadFromContent());
-        (Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
-        Component<MEvent>(board).Init();
-        Component<ScheduleManager>(board).Init();
-        // Routines may start before the board loads (the consent popup); PostLoad publishes the same component again.
-        Component<CoroutineUtils>(board).Init();
-        board.ui ??= Component<UI>(board);
+        // A database bound already (a test's) stays the active one.
+        VornDB.Registered(VornDB.inst ?? Bind(VornDBLoader.LoadFromContent()));
+        Bind(Pool.Instance ?? new Pool(WorldViews.Implementations.WorldViewTemplates.CreateForGame())).Init();
+        Component<MEvent>(board);
+        Component<ScheduleManager>(board);
+        // Routines may start before the board loads (the consent popup).
+        Component<CoroutineUtils>(board);
+        board.ui = Bind(board.ui ?? Component<UI>(board));
         board.ui.Services ??= uiServices;
+        // The HUD is bound before it builds: its views read it while they are made.
+        Bind(board.ui.gameUI ??= board.ui.GetComponent<GameUI>() ?? board.ui.gameObject.AddComponent<GameUI>());
         board.ui.PreInit();
         dice.InitDiceSimulator();
         if (districts is not null) board.legacyData.ChangeMap(districts.DistrictIndex);

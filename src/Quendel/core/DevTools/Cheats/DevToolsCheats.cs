@@ -20,12 +20,13 @@ public sealed class DevToolsCheats
     private readonly AppDataWiper _wiper;
 
     public DevToolsCheats(ConsoleCommandRegistry registry, [InjectOptional] IPlayerDataStorageController? storage,
-        [InjectOptional] IEnergyController? energy, [InjectOptional] DeveloperConsole? console)
+        [InjectOptional] IEnergyController? energy, [InjectOptional] DeveloperConsole? console, [InjectOptional] DiContainer? container = null)
     {
         _ = energy; // resolving it here makes the energy controller's instance exist before any command runs
         _wiper = new AppDataWiper(storage);
         registry.RegisterType(typeof(DevScreen));
-        if (ResourceLogger.inst is null) ResourceLogger.Create(console is null ? null : new GameConfigSO { IAmTester = console.Enabled });
+        if (ResourceLogger.inst is null && container is not null)
+            container.Bind<ResourceLogger>().FromInstance(ResourceLogger.Create(console is null ? null : new GameConfigSO { IAmTester = console.Enabled }));
     }
 
     public void Cmd_OpenDevScreen() => DevScreen.Open(_wiper);

@@ -6,16 +6,14 @@ using Zorodes.Engine.DI;
 
 namespace Effects.Views;
 
-/// <summary>Class-level haptic shortcut; the game root registers its component as <see cref="inst"/>.</summary>
+/// <summary>Class-level haptic shortcut; the game root binds its component, read as <see cref="inst"/>.</summary>
 public class FX : MonoBehaviour
 {
-    private static FX? _inst;
+    private static readonly ServiceForward<FX> _instance = new();
     private IHapticsController? _haptics;
     private IUserSettingsStorage? _settings;
 
-    static FX() => PlayerLoop.Resetting += () => _inst = null;
-
-    public static FX? inst => _inst;
+    public static FX? inst => _instance.ValueOrNull;
 
     [Inject]
     public void Install(IHapticsController haptics, IUserSettingsStorage settings)
@@ -24,11 +22,9 @@ public class FX : MonoBehaviour
         _settings = settings;
     }
 
-    public void Init() => _inst = this;
-
     public static void Vibrate(EVibrationType type)
     {
-        var fx = _inst;
+        var fx = inst;
         if (fx?._haptics is null || fx._settings is null)
         {
             Log.Warning("[FX] Vibrate before the haptics service was installed");

@@ -17,6 +17,5 @@ public sealed class EffectsBootStep(IHapticsController? haptics, IUserSettingsSt
         if (haptics is null || userSettings is null) return;
         var fx = Component<Effects.Views.FX>(board);
         fx.Install(haptics, userSettings);
-        fx.Init();
     }
 }

@@ -6,6 +6,7 @@ using Quests.Implementations;
 using Quests.Interfaces;
 using Quests.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 using Zorodes.Engine.Tasks;
 
 namespace QuestValidation.Implementations;
@@ -19,23 +20,22 @@ public sealed class QuestResourceValidation : MonoBehaviour
     private const int StepMs = 10;
     private const float SettleSeconds = 0.3f;
 
-    private static QuestResourceValidation? _instance;
+    private static readonly ServiceForward<QuestResourceValidation> _instance = new();
 
-    static QuestResourceValidation() => PlayerLoop.Resetting += static () => _instance = null;
-
-    public QuestResourceValidation() => _instance = this;
-
-    public static QuestResourceValidation? Instance => _instance;
+    public static QuestResourceValidation? Instance => _instance.ValueOrNull;
 
     public bool CheckInProgress { get; private set; }
 
     /// <summary>The run's tool, kept on an object of its own.</summary>
     public static QuestResourceValidation GetOrCreate()
     {
-        if (_instance is not null && _instance.IsAlive()) return _instance;
+        if (Instance is { } made) return made;
         var go = new GameObject(nameof(QuestResourceValidation));
         DontDestroyOnLoad(go);
-        return go.AddComponent<QuestResourceValidation>();
+        var tool = go.AddComponent<QuestResourceValidation>();
+        // A console tool of the current app: bound in its project context, it goes with the app.
+        ProjectContext.Instance.Container.Rebind<QuestResourceValidation>().FromInstance(tool);
+        return tool;
     }
 
     public async Task ValidateCharacterImages(int startFrom)
@@ -93,10 +93,5 @@ public sealed class QuestResourceValidation : MonoBehaviour
             CheckInProgress = false;
             if (drawer is not null && drawer.IsAlive()) Destroy(drawer.gameObject);
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
     }
 }

@@ -4,6 +4,7 @@ using System.Text;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
+using Zorodes.Engine.DI;
 
 namespace ResourceLog.Views;
 
@@ -12,7 +13,8 @@ public sealed class ResourceLogger : MonoBehaviour
 {
     public const int SortingOrder = UILayers.DeveloperTools;
 
-    public static ResourceLogger? inst;
+    private static readonly ServiceForward<ResourceLogger> _instance = new();
+    public static ResourceLogger? inst => _instance.ValueOrNull;
 
     public int maxQueueEntries = 5;
     public Button? toggleButton;
@@ -21,12 +23,9 @@ public sealed class ResourceLogger : MonoBehaviour
     public List<string> queue = new();
     private readonly StringBuilder stringBuilder = new();
 
-    static ResourceLogger() => PlayerLoop.Resetting += static () => inst = null;
-
-    /// <summary>Publishes this window; the toggle shows only for testers.</summary>
+    /// <summary>The toggle shows only for testers.</summary>
     public void Init(GameConfigSO? config = null)
     {
-        inst = this;
         var tester = (config ?? Game._config).IAmTester;
         if (toggleButton is null) return;
         toggleButton.gameObject.SetActive(tester);

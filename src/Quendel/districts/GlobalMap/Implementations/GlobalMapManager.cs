@@ -21,11 +21,9 @@ namespace GlobalMap.Implementations;
 /// </summary>
 public sealed class GlobalMapManager : MonoBehaviour
 {
-    private static GlobalMapManager? _inst;
+    private static readonly ServiceForward<GlobalMapManager> _instance = new();
 
-    static GlobalMapManager() => PlayerLoop.Resetting += static () => _inst = null;
-
-    public static GlobalMapManager? Inst => _inst.IsAlive() ? _inst : null;
+    public static GlobalMapManager? Inst => _instance.ValueOrNull;
 
     public GameObject? _root;
     public SpriteRenderer? _map;
@@ -65,7 +63,6 @@ public sealed class GlobalMapManager : MonoBehaviour
 
     public void Init()
     {
-        _inst = this;
         SubscribeArrival();
         if (_mapCamera is not null)
         {
@@ -133,7 +130,6 @@ public sealed class GlobalMapManager : MonoBehaviour
     protected override void OnDestroy()
     {
         _arrival?.Dispose();
-        if (ReferenceEquals(_inst, this)) _inst = null;
     }
 
     public async Task ShowGlobalMap()

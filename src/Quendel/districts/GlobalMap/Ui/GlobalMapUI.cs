@@ -10,6 +10,7 @@ using Hero.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
+using Zorodes.Engine.DI;
 
 namespace GlobalMap.Ui;
 
@@ -19,11 +20,9 @@ namespace GlobalMap.Ui;
 /// </summary>
 public sealed class GlobalMapUI : MonoBehaviour
 {
-    private static GlobalMapUI? _inst;
+    private static readonly ServiceForward<GlobalMapUI> _instance = new();
 
-    static GlobalMapUI() => PlayerLoop.Resetting += static () => _inst = null;
-
-    public static GlobalMapUI? Inst => _inst.IsAlive() ? _inst : null;
+    public static GlobalMapUI? Inst => _instance.ValueOrNull;
 
     public GameObject? _root;
     public CanvasGroup? _canvasGroup;
@@ -50,7 +49,6 @@ public sealed class GlobalMapUI : MonoBehaviour
 
     public void Init()
     {
-        _inst = this;
         Wire();
     }
 
@@ -79,7 +77,6 @@ public sealed class GlobalMapUI : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_inst, this)) _inst = null;
     }
 
     private void OnHeroModelUpdated() => DrawAvatar().Forget();

@@ -34,7 +34,7 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
     public const float RefreshSeconds = 30f;
     public const int ShowTries = 8;
 
-    private static OfflineBonusController? _instance;
+    private static readonly ServiceForward<OfflineBonusController> _instance = new();
 
     private readonly IOfflineBonusDataProvider _dataProvider;
     private readonly OfflineBonusView? _view;
@@ -50,7 +50,6 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
     private bool _entered;
     private Buttons.MButton_Click? _hudButton;
 
-    static OfflineBonusController() => PlayerLoop.Resetting += static () => _instance = null;
 
     public OfflineBonusController(IOfflineBonusDataProvider dataProvider, IOfflineBonusPlayerDataStorage offlineBonusStorage,
         [InjectOptional] OfflineBonusView? view = null, [InjectOptional] ITimeProvider? timeProvider = null,
@@ -70,19 +69,18 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
             _view.IsPremium = IsPremium;
             _view.IsRewardedAdLoaded = IsRewardedAdLoaded;
         }
-        _instance = this;
     }
 
     public static OfflineBonusController? Instance
     {
         get
         {
-            if (_instance is null) Log.Error("OfflineBonusController instance is not created. Use the constructor to create an instance.");
-            return _instance;
+            if (!_instance.HasValue) Log.Error("OfflineBonusController instance is not created. Use the constructor to create an instance.");
+            return _instance.ValueOrNull;
         }
     }
 
-    public static bool HasInstance => _instance is not null;
+    public static bool HasInstance => _instance.HasValue;
 
     /// <summary>The hero level the bands are read for; the board's hero unless a test sets it.</summary>
     public Func<int> HeroLevel { get; set; } = static () => Game.data?.heroLevel ?? 1;
@@ -336,7 +334,6 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
         _disposables.Dispose();
         _hudButton?.OnClickSet(null);
         _offlineBonusStorage.OnModelUpdated -= OnModelUpdated;
-        if (ReferenceEquals(_instance, this)) _instance = null;
     }
 
     private void OnModelUpdated()

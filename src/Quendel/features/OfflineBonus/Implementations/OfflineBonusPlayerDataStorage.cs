@@ -4,6 +4,7 @@ using OfflineBonus.Interfaces;
 using OfflineBonus.Models;
 using PlayerData.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace OfflineBonus.Implementations;
 
@@ -12,22 +13,18 @@ public sealed class OfflineBonusPlayerDataStorage : AbstractPlayerDataStorage<Of
 {
     public const string TimeFormat = "u";
 
-    private static OfflineBonusPlayerDataStorage? _instance;
-
-    static OfflineBonusPlayerDataStorage() => PlayerLoop.Resetting += static () => _instance = null;
-
-    public OfflineBonusPlayerDataStorage() => _instance = this;
+    private static readonly ServiceForward<OfflineBonusPlayerDataStorage> _instance = new();
 
     public static OfflineBonusPlayerDataStorage? Instance
     {
         get
         {
-            if (_instance is null) Log.Error("OfflineBonusPlayerDataStorage instance is not created yet!");
-            return _instance;
+            if (!_instance.HasValue) Log.Error("OfflineBonusPlayerDataStorage instance is not created yet!");
+            return _instance.ValueOrNull;
         }
     }
 
-    public static bool HasInstance => _instance is not null;
+    public static bool HasInstance => _instance.HasValue;
 
     public event Action? OnSaveTriggered;
 

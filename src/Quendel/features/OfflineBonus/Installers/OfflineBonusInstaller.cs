@@ -18,7 +18,7 @@ public sealed class OfflineBonusInstaller : Installer
         Container.BindInterfacesAndSelfTo<OfflineBonusDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<OfflineBonusPlayerDataStorage>().AsSingle();
         Container.Bind<OfflineBonusView>().FromMethod(static ctx => OfflineBonusView.Create(ctx.TryResolve<ILocalization>())).AsSingle();
-        Container.BindInterfacesTo<OfflineBonusController>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<OfflineBonusController>().AsSingle().NonLazy();
         Container.Bind<Cheats.OfflineBonusCheats>().AsSingle();
     }
 }

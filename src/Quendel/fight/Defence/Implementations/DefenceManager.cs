@@ -20,7 +20,8 @@ using Zorodes.Engine.Tasks;
 /// </summary>
 public class DefenceManager : MonoBehaviour
 {
-    public static DefenceManager? inst;
+    private static readonly ServiceForward<DefenceManager> _instance = new();
+    public static DefenceManager? inst => _instance.ValueOrNull;
 
     public string newAttackSoundRef = "enemy_attack";
 
@@ -31,8 +32,6 @@ public class DefenceManager : MonoBehaviour
     private IPlayerStatsStorage? _stats;
     private IDistrictsStorage? _districts;
     private bool _subscribed;
-
-    static DefenceManager() => PlayerLoop.Resetting += static () => inst = null;
 
     public DefenceManager() => _onLapCompleted = OnLapCompleted;
 
@@ -59,10 +58,9 @@ public class DefenceManager : MonoBehaviour
     /// <summary>The district's Defence row; without one the district has no attacks.</summary>
     public BattleInfoData? DefenceInfo => FightDataSource?.GetBattleInfo(District, EFightType.Defence);
 
-    /// <summary>Publishes the manager, follows the lap ends and schedules the next attack.</summary>
+    /// <summary>Follows the lap ends and schedules the next attack.</summary>
     public void Init()
     {
-        inst = this;
         if (!_subscribed)
         {
             Game.OnLapCompletedEvent += _onLapCompleted;
@@ -162,7 +160,6 @@ public class DefenceManager : MonoBehaviour
     {
         if (_subscribed) Game.OnLapCompletedEvent -= _onLapCompleted;
         _subscribed = false;
-        if (ReferenceEquals(inst, this)) inst = null;
         _kioskCaptured.OnCompleted();
     }
 }

@@ -24,7 +24,7 @@ public sealed class DailyManager : MonoBehaviour
     public const string StatusComplete = "complete";
     public const string StatusCollect = "collect";
 
-    private static DailyManager? _inst;
+    private static readonly ServiceForward<DailyManager> _instance = new();
 
     private readonly List<Daily> _dailies = new();
     private readonly List<Daily> _weeklies = new();
@@ -37,9 +37,7 @@ public sealed class DailyManager : MonoBehaviour
     private bool _subscribed;
     private bool _initWaiting;
 
-    static DailyManager() => PlayerLoop.Resetting += static () => _inst = null;
-
-    public static DailyManager? Inst => _inst;
+    public static DailyManager? Inst => _instance.ValueOrNull;
 
     public event Action<DailyDetails>? OnDailyDetailsChanged;
     public event Action? OnQuestsUpdated;
@@ -67,7 +65,11 @@ public sealed class DailyManager : MonoBehaviour
     public static DailyManager StartOn(GameObject root, DiContainer? container)
     {
         var manager = root.GetComponent<DailyManager>() ?? root.AddComponent<DailyManager>();
-        if (container is not null) container.Inject(manager);
+        if (container is not null)
+        {
+            container.Inject(manager);
+            container.Rebind<DailyManager>().FromInstance(manager);
+        }
         else Log.Warning("[DailyManager] Started without the container: no storage, table or rewards");
         manager.Init();
         return manager;
@@ -89,7 +91,6 @@ public sealed class DailyManager : MonoBehaviour
     /// <summary>Rebuilds both sets from the storage; waits first for a table load still running, so saved tasks are never dropped as unknown.</summary>
     public void Init()
     {
-        _inst = this;
         if (_data is { IsLoaded: false })
         {
             if (_initWaiting) return;
@@ -112,7 +113,6 @@ public sealed class DailyManager : MonoBehaviour
 
     private void InitNow()
     {
-        _inst = this;
         ClearAllQuests();
         LoadSaved(_storage?.Dailies, _dailies);
         LoadSaved(_storage?.Weeklies, _weeklies);
@@ -329,7 +329,6 @@ public sealed class DailyManager : MonoBehaviour
         OnDailyDetailsChanged = null;
         OnQuestsUpdated = null;
         ClearAllQuests();
-        if (ReferenceEquals(_inst, this)) _inst = null;
     }
 
     // Tester-only operations; without the flag they do nothing.

@@ -3,6 +3,7 @@ using Localization.Implementations;
 using Notifications.Data;
 using Notifications.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Notifications.Implementations;
 
@@ -15,7 +16,7 @@ public sealed class NotificationsManager : MonoBehaviour
     public const string DefaultTitleKey = "Main/notifications.title";
     public const string ObjectName = "NotificationsManager";
 
-    private static NotificationsManager? _inst;
+    private static readonly ServiceForward<NotificationsManager> _instance = new();
 
     public int _minHour = 9;
     public int _maxHour = 21;
@@ -31,9 +32,7 @@ public sealed class NotificationsManager : MonoBehaviour
     private bool _loggedNoBackendClear;
     private INotificationsStorage? _storage;
 
-    static NotificationsManager() => PlayerLoop.Resetting += static () => _inst = null;
-
-    public static NotificationsManager? Inst => _inst.IsAlive() ? _inst : null;
+    public static NotificationsManager? Inst => _instance.ValueOrNull;
 
     public INotifications? Current { get; private set; }
 
@@ -55,11 +54,8 @@ public sealed class NotificationsManager : MonoBehaviour
         return go.AddComponent<NotificationsManager>();
     }
 
-    protected override void Awake() => _inst = this;
-
     public void Init(INotifications notifications)
     {
-        _inst = this;
         Current = notifications;
         var routine = notifications.Init(OnBackendReady);
         if (routine is null) return;
@@ -167,7 +163,6 @@ public sealed class NotificationsManager : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_inst, this)) _inst = null;
     }
 
     private bool HasBackend(string operation, bool dropsRequest)

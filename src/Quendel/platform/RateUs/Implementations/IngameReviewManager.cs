@@ -15,7 +15,7 @@ namespace RateUs.Implementations;
 /// </summary>
 public sealed class IngameReviewManager : MonoBehaviour
 {
-    private static IngameReviewManager? _inst;
+    private static readonly ServiceForward<IngameReviewManager> _instance = new();
 
     private readonly List<EventTracker> _triggers = new();
     private IGeneralFlagsStorage? _flags;
@@ -23,9 +23,7 @@ public sealed class IngameReviewManager : MonoBehaviour
     private IRateUsEventsDataProvider? _events;
     private IZorodesStorage? _zorodes;
 
-    static IngameReviewManager() => PlayerLoop.Resetting += static () => _inst = null;
-
-    public static IngameReviewManager? Inst => _inst.IsAlive() ? _inst : null;
+    public static IngameReviewManager? Inst => _instance.ValueOrNull;
 
     public IReadOnlyList<EventTracker> Triggers => _triggers;
 
@@ -41,7 +39,11 @@ public sealed class IngameReviewManager : MonoBehaviour
     public static IngameReviewManager StartOn(GameObject root, DiContainer? container)
     {
         var manager = root.GetComponent<IngameReviewManager>() ?? root.AddComponent<IngameReviewManager>();
-        if (container is not null) container.Inject(manager);
+        if (container is not null)
+        {
+            container.Inject(manager);
+            container.Rebind<IngameReviewManager>().FromInstance(manager);
+        }
         else Log.Warning("[IngameReviewManager] Started without the container: no goals and no store review");
         manager.Init();
         return manager;
@@ -61,7 +63,6 @@ public sealed class IngameReviewManager : MonoBehaviour
 
     public void Init()
     {
-        _inst = this;
         ClearTriggers();
         if (_flags?.HasLeftReview == true || _events is null) return;
         foreach (var goal in _events.EventGoals)
@@ -111,7 +112,6 @@ public sealed class IngameReviewManager : MonoBehaviour
     protected override void OnDestroy()
     {
         ClearTriggers();
-        if (ReferenceEquals(_inst, this)) _inst = null;
     }
 
     private void ClearTriggers()

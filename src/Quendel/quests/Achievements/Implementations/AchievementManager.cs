@@ -22,7 +22,7 @@ public sealed class AchievementManager : MonoBehaviour
     public const float DeferredAnnouncementDelay = 0.2f;
     public const string UnknownAchievementMessage = "[AchievementManager]: There is no achievement with id ";
 
-    private static AchievementManager? _inst;
+    private static readonly ServiceForward<AchievementManager> _instance = new();
 
     private readonly List<Achievement> _achievements = new();
     private readonly Dictionary<Achievement, Action<EGameUIState>> onHeroStopCallbacks = new();
@@ -35,9 +35,7 @@ public sealed class AchievementManager : MonoBehaviour
     private IPremiumDataProvider? _premium;
     private IAchievementsStorage? _startStorage;
 
-    static AchievementManager() => PlayerLoop.Resetting += static () => _inst = null;
-
-    public static AchievementManager? inst => _inst;
+    public static AchievementManager? inst => _instance.ValueOrNull;
 
     public IReadOnlyList<Achievement> Achievements => _achievements;
 
@@ -59,6 +57,8 @@ public sealed class AchievementManager : MonoBehaviour
     {
         var manager = root.GetComponent<AchievementManager>() ?? root.AddComponent<AchievementManager>();
         container?.Inject(manager);
+        // Bound before it starts: an achievement completed at start reads it.
+        container?.Rebind<AchievementManager>().FromInstance(manager);
         var storage = manager._startStorage;
         if (storage is null) Log.Error("[AchievementManager] No achievement storage; no achievement is set up");
         else manager.Init(storage);
@@ -73,7 +73,6 @@ public sealed class AchievementManager : MonoBehaviour
     public void Init(IAchievementsStorage storage)
     {
         _achievementsStorage = storage;
-        _inst = this;
         // The table is read a frame after the legacy container exists; a start that gets here first reads it now.
         if (_definitions is { IsBuilt: false } definitions && Game.data is not null) definitions.Build();
         if (GameUI.inst is { } hud)
@@ -257,7 +256,6 @@ public sealed class AchievementManager : MonoBehaviour
             foreach (var handler in onHeroStopCallbacks.Values) hud.StateChanged -= handler;
         onHeroStopCallbacks.Clear();
         foreach (var achievement in _achievements) achievement.Deactivate();
-        if (_inst == this) _inst = null;
         base.OnDestroy();
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class QuestManager : MonoBehaviour
 
     public static readonly List<string> questIdPriority = ["Q", "SQ", "BQ", "AQ"];
 
-    private static QuestManager? _inst;
+    private static readonly ServiceForward<QuestManager> _instance = new();
 
     public bool isInDialogue;
     private readonly List<Quest> _quests = new();
@@ -52,9 +52,7 @@ public sealed partial class QuestManager : MonoBehaviour
     private IRewardController? _rewards;
     private ITutorialController? _tutorial;
 
-    static QuestManager() => PlayerLoop.Resetting += static () => _inst = null;
-
-    public static QuestManager? inst => _inst;
+    public static QuestManager? inst => _instance.ValueOrNull;
 
     private static readonly ReadySignal<QuestManager> _started = new();
 
@@ -108,7 +106,11 @@ public sealed partial class QuestManager : MonoBehaviour
     public static QuestManager StartOn(GameObject root, int districtIndex, DiContainer? container)
     {
         var manager = root.GetComponent<QuestManager>() ?? root.AddComponent<QuestManager>();
-        if (container is not null) container.Inject(manager);
+        if (container is not null)
+        {
+            container.Inject(manager);
+            container.Rebind<QuestManager>().FromInstance(manager);
+        }
         else Log.Warning("[QuestManager] Started without the container: no storage, tables or rewards");
         manager.Restart(districtIndex);
         return manager;
@@ -123,7 +125,6 @@ public sealed partial class QuestManager : MonoBehaviour
 
     public void Init()
     {
-        _inst = this;
         // A second start (a district change during the wait) replaces the first one's reload.
         _initPending = true;
         _mapWait = 0f;
@@ -549,6 +550,5 @@ public sealed partial class QuestManager : MonoBehaviour
         if (_heroSubscribed is not null) _heroSubscribed.OnHeroStopped -= OnHeroStopped;
         if (_uiSubscribed is not null) _uiSubscribed.StateChanged -= OnMinigameEnded;
         _started.ClearIf(this);
-        if (ReferenceEquals(_inst, this)) _inst = null;
     }
 }

@@ -3,6 +3,7 @@ using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Localization.Implementations;
 using Rewards.Data;
+using Zorodes.Engine.DI;
 
 namespace ItemVisuals.Implementations;
 
@@ -11,23 +12,17 @@ public sealed class RewardContainerRenderer : IRewardContainerRenderer
 {
     public const string NoneKey = RewardInfoData.NoneKey;
 
-    private static RewardContainerRenderer? _instance;
+    private static readonly ServiceForward<RewardContainerRenderer> _instance = new();
 
     private readonly Lazy<ColorPresetBundle> _colorPresetBundle;
-
-    static RewardContainerRenderer()
-    {
-        Zorodes.Engine.PlayerLoop.Resetting += static () => _instance = null;
-    }
 
     // Lazy: the renderer is made with the container, before the asset database holds the palette the bundle reads.
     public RewardContainerRenderer([Zorodes.Engine.DI.InjectOptional] Lazy<ColorPresetBundle>? colorPresetBundle = null)
     {
         _colorPresetBundle = new Lazy<ColorPresetBundle>(() => colorPresetBundle?.Value ?? ColorPresetBundleDefaults.Create());
-        _instance = this;
     }
 
-    public static IRewardContainerRenderer? Instance => _instance;
+    public static IRewardContainerRenderer? Instance => _instance.ValueOrNull;
 
     public async Task<string> RewardToString(List<RewardContainer>? rewards)
     {

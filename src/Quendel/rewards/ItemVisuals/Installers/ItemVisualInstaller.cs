@@ -37,7 +37,7 @@ public sealed class ItemVisualInstaller : Installer
         Container.BindInterfacesTo<BuildingVisualProvider>().AsSingle();
         Container.BindInterfacesTo<MonetizationVisualProvider>().AsSingle();
         Container.Bind(typeof(IItemVisualProvider), typeof(ItemVisualProvider)).To<ItemVisualProvider>().AsSingle();
-        Container.BindInterfacesTo<RewardContainerRenderer>().AsSingle().NonLazy();
+        Container.BindInterfacesAndSelfTo<RewardContainerRenderer>().AsSingle().NonLazy();
     }
 
     // The reward catalogue comes with the rewards feature; until it is bound every payload id reads as unknown.

@@ -12,13 +12,12 @@ namespace Monetization.Ads;
 /// </summary>
 public sealed class AdManager : MonoBehaviour
 {
-    public static AdManager? inst;
+    private static readonly ServiceForward<AdManager> _instance = new();
+    public static AdManager? inst => _instance.ValueOrNull;
 
     private IAdMediation? _mediation;
     private OverlayUI? _overlay;
     private ILocalization? _localization;
-
-    static AdManager() => PlayerLoop.Resetting += () => inst = null;
 
     public IAdsNetwork? Network { get; private set; }
 
@@ -32,7 +31,6 @@ public sealed class AdManager : MonoBehaviour
 
     public void Init()
     {
-        inst = this;
         if (Network is not null) return;
         if (_mediation is null)
         {
@@ -51,7 +49,6 @@ public sealed class AdManager : MonoBehaviour
     {
         (Network as IDisposable)?.Dispose();
         Network = null;
-        if (ReferenceEquals(inst, this)) inst = null;
     }
 
     private void ShowFailure(string key)

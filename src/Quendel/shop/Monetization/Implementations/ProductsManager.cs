@@ -24,7 +24,9 @@ public sealed class ProductsManager : IDisposable
     public static readonly TimeSpan PremiumAdvertisementPause = TimeSpan.FromMinutes(2);
     public const float PremiumPopupDelaySeconds = 1f;
 
-    public static ProductsManager? inst;
+    private static readonly ServiceForward<ProductsManager> _instance = new();
+    /// <summary>The bound manager once <see cref="Init"/> set up its purchase ways; null before.</summary>
+    public static ProductsManager? inst => _instance.ValueOrNull is { IsInitialized: true } products ? products : null;
 
     private readonly IPurchasesStorage? _purchases;
     private readonly IShopDataProvider? _shop;
@@ -39,8 +41,6 @@ public sealed class ProductsManager : IDisposable
     private readonly CancellationTokenSource _destroyed = new();
     private IDisposable? _pauseEnd;
     private bool _premiumAdvertisment;
-
-    static ProductsManager() => PlayerLoop.Resetting += () => inst = null;
 
     public ProductsManager([InjectOptional] IPurchasesStorage? purchases = null, [InjectOptional] IShopDataProvider? shop = null,
         [InjectOptional] ITimeProvider? time = null, [InjectOptional] IPremiumDataProvider? premium = null,
@@ -67,7 +67,6 @@ public sealed class ProductsManager : IDisposable
 
     public void Init()
     {
-        inst = this;
         if (IsInitialized) return;
         _purchaseStrategies.Add(([EItemType.RUB, EItemType.USD, EItemType.Seeds], new PurchaseStrategy_GameCurrency()));
         _purchaseStrategies.Add(([EItemType.Ads], new PurchaseStrategy_Ads(_premium, () => _config ?? Game._config, _adsNetwork)));
@@ -164,7 +163,6 @@ public sealed class ProductsManager : IDisposable
         _destroyed.Cancel();
         _pauseEnd?.Dispose();
         ProductBuyed = null;
-        if (ReferenceEquals(inst, this)) inst = null;
     }
 
     private void Complete(PurchaseStrategy strategy, bool success, ProductPurchaseArgs args)

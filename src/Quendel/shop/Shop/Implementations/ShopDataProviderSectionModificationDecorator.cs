@@ -7,28 +7,13 @@ namespace Shop.Implementations;
 /// <summary>The catalogue every consumer receives: rows of a section with a modifier are adjusted as they are read.</summary>
 public sealed class ShopDataProviderSectionModificationDecorator : IShopDataProvider
 {
-    private static ShopDataProviderSectionModificationDecorator? _instance;
-
     private readonly IShopDataProvider _inner;
     private readonly Dictionary<string, IShopSectionModifier> _modifiers = new();
-
-    static ShopDataProviderSectionModificationDecorator() => PlayerLoop.Resetting += () => _instance = null;
 
     public ShopDataProviderSectionModificationDecorator(IShopDataProvider inner, List<IShopSectionModifier> modifiers)
     {
         _inner = inner;
         foreach (var modifier in modifiers) _modifiers[modifier.SectionName] = modifier;
-        _instance = this;
-    }
-
-    public static ShopDataProviderSectionModificationDecorator? Instance
-    {
-        get
-        {
-            if (_instance is null)
-                Log.Error("ShopDataProviderSectionModificationDecorator instance is not created. Use DI to create an instance.");
-            return _instance;
-        }
     }
 
     public bool IsReady => _inner.IsReady;

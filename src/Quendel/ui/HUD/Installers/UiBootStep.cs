@@ -30,6 +30,7 @@ public sealed class UiBootStep(IEventTriggersController? eventTriggers, IDailyDa
         if (board.GetInteriorManager(Interior.Data.EInteriorType.Home) is null)
             board.interiorManagers.Add(Interior.Implementations.HomeInteriorSceneBuilder.Build());
         board.ui?.Init(eventTriggers, dailyData, shopUi, notEnoughPopup, questsStorage, energy, store, districts, specialOffers);
+        if (board.ui?.globalMapUI is { } worldMapUi) Bind(worldMapUi);
         board.gameEventManager = Component<GameEvents.Implementations.GameEventManager>(board);
         board.gameEventManager.Init();
 

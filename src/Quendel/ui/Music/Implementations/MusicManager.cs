@@ -4,6 +4,7 @@ using Settings.Implementations;
 using Settings.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Audio;
+using Zorodes.Engine.DI;
 
 namespace Music.Implementations;
 
@@ -12,12 +13,8 @@ public sealed class MusicManager : MonoBehaviour
 {
     private const float TrackGap = 0.5f;
 
-    public static MusicManager? inst { get; private set; }
-
-    static MusicManager()
-    {
-        PlayerLoop.Resetting += static () => inst = null;
-    }
+    private static readonly ServiceForward<MusicManager> _instance = new();
+    public static MusicManager? inst => _instance.ValueOrNull;
 
     public AudioSource? audioSource;
     public MusicInfoSO? currentMusic;
@@ -37,7 +34,6 @@ public sealed class MusicManager : MonoBehaviour
 
     private async Task InitAsync()
     {
-        inst = this;
         audioSource ??= GetComponent<AudioSource>();
         if (audioSource is null)
         {

@@ -21,8 +21,6 @@ public sealed class UIParticles : MonoBehaviour, IUIParticles
     /// <summary>Longest step of the spawn timeline, so one hitch frame doesn't release a whole burst at once.</summary>
     public const float MaxClockStep = 0.05f;
 
-    private static UIParticles? _inst;
-
     public string spawnSoundRef = "coin_short_0";
     public Vector2 velocityMinMax = new(0.3f, 0.6f);
     public Dictionary<EItemType, CurrencyParticleConfig> currencyConfigs = DefaultConfigs();
@@ -30,14 +28,6 @@ public sealed class UIParticles : MonoBehaviour, IUIParticles
 
     private readonly List<(float at, CurrencyBurst burst)> _pending = new();
     private float _clock;
-
-    static UIParticles() => PlayerLoop.Resetting += static () => _inst = null;
-
-    public static UIParticles? inst
-    {
-        get => _inst;
-        set => _inst = value;
-    }
 
     /// <summary>The overlay's screen-centre point, where gains without a point of their own start.</summary>
     public Vector2 ScreenCentre
@@ -51,8 +41,6 @@ public sealed class UIParticles : MonoBehaviour, IUIParticles
 
     /// <summary>Spawns still waiting on this layer's timeline.</summary>
     public int PendingSpawns => _pending.Count;
-
-    public void Init() => _inst = this;
 
     public static Dictionary<EItemType, CurrencyParticleConfig> DefaultConfigs()
     {

@@ -24,8 +24,8 @@ public sealed class MusicAndSoundBootStep(IUserSettingsStorage? userSettings) : 
             music.AddComponent<AudioSource>().playOnAwake = false;
             var manager = music.AddComponent<MusicManager>();
             manager.settings = userSettings;
-            manager.Init();
+            Bind(manager).Init();
         }
-        MSound.Load().Init();
+        Bind(MSound.Load());
     }
 }

@@ -18,13 +18,13 @@ internal sealed class DistrictChangeFixture
 {
     public DistrictChangeFixture()
     {
-        new GameObject("bus").AddComponent<MEvent>().Init();
+        TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_ReachMap>(this, e => Journal.Add("reach " + e.mapIndex));
         global::Economy.Link(new global::EconomyLinks(Balances, Districts, MapsBalance, null));
         global::Economy.OnRublesChange += d => Journal.Add($"rub {d.RublesCurrent} {d.MechanicName}/{d.MechanicDetail}");
         Districts.LockAllDistrictsExcept(0);
 
-        Game = new GameObject("Game").AddComponent<global::Game>();
+        Game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         Quendel.Tests.GameRoot.GameRootParts.Install(Game, triggers: Triggers, districts: Districts, mapsBalance: MapsBalance,
             mapAssetLoad: Assets, mapLoadPopup: Assets);
         // The district change reports on the root's controller, so listen once it is in place.
@@ -32,7 +32,7 @@ internal sealed class DistrictChangeFixture
         global::Game.MapChanged += () => Journal.Add("changed");
         Hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
         Game.hero = Hero;
-        Worlds = new GameObject("Worlds").AddComponent<WorldManager>();
+        Worlds = TestServices.Bind(new GameObject("Worlds").AddComponent<WorldManager>());
         Worlds.mapLoader = Loader;
         Worlds.districtIndex = () => Districts.DistrictIndex;
         Game.worldManager = Worlds;

@@ -27,7 +27,7 @@ public sealed class MapCheatsTests : StaticsTestBase
 
     public MapCheatsTests()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         MEvent.Subscribe<PlayEvent_ClaimKiosk>(this, e => _events.Add("claim " + e.kioskID));
         MEvent.Subscribe<PlayEvent_UpgradeStat>(this, e => _events.Add($"stat {e.tileID} {e.statType} {e.level}"));
         MEvent.Subscribe<PlayEvent_UpgradeTile>(this, e => _events.Add($"tile {e.tileID} {e.level}"));
@@ -41,7 +41,7 @@ public sealed class MapCheatsTests : StaticsTestBase
         buildings.LoadBuildingsData(rows);
 
         _board = BoardFixture.FromRings(Ring).Load(0).Board;
-        var game = new GameObject("Game").AddComponent<global::Game>();
+        var game = TestServices.Bind(new GameObject("Game").AddComponent<global::Game>());
         _hero = new GameObject("Hero").AddComponent<HeroBehaviour>();
         _hero.SetServices(_board, _heroTiles);
         _hero.currentTile = _board.GetTile(0);
@@ -210,7 +210,7 @@ public sealed class MapCheatsTests : StaticsTestBase
     [Fact]
     public void Without_a_board_every_buy_and_upgrade_stops_with_an_error()
     {
-        MapBehaviour.inst = null;
+        TestServices.Unbind<MapBehaviour>();
 
         MapCheats.Cmd_KiosksUnlockAll();
         MapCheats.Cmd_BusinessesUnlockAll();

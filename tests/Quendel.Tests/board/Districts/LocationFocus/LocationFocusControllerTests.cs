@@ -24,8 +24,8 @@ public sealed class LocationFocusControllerTests : StaticsTestBase
         _light = new GameObject("FocusLight").AddComponent<Light>();
         _camera._rovuvoraLight = _light;
         _hud = new GameObject("HUD").AddComponent<GameUI>();
-        GameUI.inst = _hud;
-        _focus = new LocationFocusController(_camera);
+        TestServices.Bind(_hud);
+        _focus = TestServices.Bind(new LocationFocusController(_camera));
     }
 
     private (bool camera, bool light) Board => (_camera.gameObject.activeSelf, _light.enabled);
@@ -63,8 +63,8 @@ public sealed class LocationFocusControllerTests : StaticsTestBase
         // The hub is built without a focus, as on start-up where the focus comes later.
         using var hub = new Quendel.Tests.Minigames.HubFixture(balance: 1);
         // The fixture's start resets the statics; the board's HUD and focus come back as they do after it.
-        GameUI.inst = _hud;
-        using var focus = new LocationFocusController(_camera);
+        TestServices.Bind(_hud);
+        var focus = TestServices.Bind(new LocationFocusController(_camera));
 
         hub.Hub.Open(EMinigameType.Lottery, "Menu", false);
         Assert.Equal(EGameUIState.Minigames, _hud.state);
@@ -87,11 +87,11 @@ public sealed class LocationFocusControllerTests : StaticsTestBase
     }
 
     [Fact]
-    public void The_instance_lives_from_construction_to_disposal()
+    public void The_instance_is_the_bound_one_and_its_absence_is_logged_by_name()
     {
         Assert.Same(_focus, LocationFocusController.Instance);
 
-        _focus.Dispose();
+        TestServices.Unbind<LocationFocusController>();
 
         Assert.Null(LocationFocusController.Instance);
         Assert.Contains("LocationFocusController instance is not set. Make sure it is initialized before accessing.", Logs.Errors);

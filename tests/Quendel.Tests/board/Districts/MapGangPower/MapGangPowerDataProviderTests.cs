@@ -32,7 +32,7 @@ public sealed class MapGangPowerDataProviderTests : StaticsTestBase
     {
         var remote = new FakeRemoteConfigs();
         remote.Tables[ERemoteConfigs.MapGangPower] = JsonConvert.SerializeObject(rows);
-        var provider = new MapGangPowerDataProvider(remote);
+        var provider = TestServices.Bind(new MapGangPowerDataProvider(remote));
         provider.DataInitialize();
         return provider;
     }
@@ -94,7 +94,7 @@ public sealed class MapGangPowerDataProviderTests : StaticsTestBase
     [Fact]
     public void A_missing_table_logs_and_caps_nothing()
     {
-        var provider = new MapGangPowerDataProvider(new FakeRemoteConfigs());
+        var provider = TestServices.Bind(new MapGangPowerDataProvider(new FakeRemoteConfigs()));
         provider.DataInitialize();
 
         Assert.Equal(999999, provider.GetBossMaxPower(0));
@@ -123,7 +123,7 @@ public sealed class MapGangPowerDataProviderTests : StaticsTestBase
     [Fact]
     public void The_installer_gives_one_instance_behind_both_interfaces()
     {
-        var container = new DiContainer();
+        var container = ProjectContext.Instance.Container;
         container.Bind<IRemoteConfigs>().FromInstance(new FakeRemoteConfigs());
         var installer = new MapGangPowerInstaller();
         container.Inject(installer);

@@ -18,7 +18,7 @@ public sealed class EnemyAndMoveKindsTests : KindsFixture
 
     public EnemyAndMoveKindsTests()
     {
-        _defence = new GameObject("Defence").AddComponent<DefenceManager>();
+        _defence = TestServices.Bind(new GameObject("Defence").AddComponent<DefenceManager>());
         _defence.Install(TestServices.Bind(new FightDataProvider([new Fight.Data.FightData { Type = "Defence", MaxMobsOnBoard = 5, MobsQtyPerLap = 1 }])),
             TestServices.Bind(new FightStorage()), null, null);
         _defence.Init();
@@ -114,7 +114,7 @@ public sealed class EnemyAndMoveKindsTests : KindsFixture
         hero.SetServices(Board, new MemoryHeroTileStorage());
         hero.Init();
         hero.SetTile(Board.GetTile("X1"));
-        new GameObject("Game").AddComponent<Game>().hero = hero;
+        TestServices.Bind(new GameObject("Game").AddComponent<Game>()).hero = hero;
         return hero;
     }
 

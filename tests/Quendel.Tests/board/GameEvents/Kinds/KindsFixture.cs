@@ -28,7 +28,7 @@ public abstract class KindsFixture : StaticsTestBase
 
     protected KindsFixture()
     {
-        new MEvent().Init();
+        TestServices.Bind(new MEvent());
         Economy.SetDataSilent(new EconomyModel());
         global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
         _ = TestServices.Bind(new GoodsController(

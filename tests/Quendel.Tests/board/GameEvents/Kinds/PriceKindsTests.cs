@@ -17,7 +17,7 @@ public sealed class PriceKindsTests : KindsFixture
     {
         _manager = new GameObject("Events").AddComponent<GameEventManager>();
         _manager.gameEventPrefabs = [_feeTemplate, _sellTemplate, _buyTemplate];
-        GameEventManager.inst = _manager;
+        TestServices.Bind(_manager);
     }
 
     public static TheoryData<int, float[], int> FeeCases => new()
@@ -144,7 +144,7 @@ public sealed class PriceKindsTests : KindsFixture
         var row = Row(0.5f, 0.5f, args: "0");
         Assert.True(_sellTemplate.IsAvailable(row));
 
-        global::Map.Implementations.MapBehaviour.inst = null;
+        TestServices.Unbind<global::Map.Implementations.MapBehaviour>();
 
         Assert.False(_sellTemplate.IsAvailable(row));
     }

@@ -11,35 +11,32 @@ namespace LocationFocus.Implementations;
 /// Turns the board camera and its focus light off for minigames drawn over the board scene, and back on after them;
 /// the fortune wheel is drawn with the board behind it, so the board stays on.
 /// </summary>
-public sealed class LocationFocusController : ILocationFocusController, IDisposable
+public sealed class LocationFocusController : ILocationFocusController
 {
-    private static LocationFocusController? _instance;
+    private static readonly ServiceForward<LocationFocusController> _instance = new();
 
     private readonly GameCamera? _rovuvoraCamera;
     private readonly IBoardHud _hud;
     private readonly HashSet<EMinigameType> _minigamesWithoutCamera = new() { EMinigameType.FortuneWheel };
-
-    static LocationFocusController() => PlayerLoop.Resetting += static () => _instance = null;
 
     /// <param name="rovuvoraCamera">The board camera; the scene's camera is looked up at each switch when none is bound.</param>
     public LocationFocusController([InjectOptional] GameCamera? rovuvoraCamera = null, IBoardHud? hud = null)
     {
         _hud = hud ?? new BoardHud();
         _rovuvoraCamera = rovuvoraCamera;
-        _instance = this;
     }
 
     public static LocationFocusController? Instance
     {
         get
         {
-            if (_instance is null) Log.Error("LocationFocusController instance is not set. Make sure it is initialized before accessing.");
-            return _instance;
+            if (!_instance.HasValue) Log.Error("LocationFocusController instance is not set. Make sure it is initialized before accessing.");
+            return _instance.ValueOrNull;
         }
     }
 
     /// <summary>The live instance, or null without a log line: for callers to whom a missing focus is normal.</summary>
-    public static LocationFocusController? Current => _instance;
+    public static LocationFocusController? Current => _instance.ValueOrNull;
 
     public void FocusToMinigame(EMinigameType minigameType)
     {
@@ -52,11 +49,6 @@ public sealed class LocationFocusController : ILocationFocusController, IDisposa
     {
         Camera()?.FocusRovuvora();
         _hud.SetGameUIState(EGameUIState.Rovuvora);
-    }
-
-    public void Dispose()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
     }
 
     private GameCamera? Camera()

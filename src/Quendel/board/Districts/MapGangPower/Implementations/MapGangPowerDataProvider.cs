@@ -4,6 +4,7 @@ using MapGangPower.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace MapGangPower.Implementations;
 
@@ -13,31 +14,28 @@ public sealed class MapGangPowerDataProvider : IMapGangPowerDataProvider, IDataI
     /// <summary>The maximum answered while the limits are off: no real gang reaches it.</summary>
     public const int FakeMaxPower = 999999;
 
-    private static MapGangPowerDataProvider? _instance;
+    private static readonly ServiceForward<MapGangPowerDataProvider> _instance = new();
 
     private readonly IRemoteConfigs _remoteConfigs;
     private List<MapGangPowerData> _data = new();
     private bool _isLimitsEnabled;
 
-    static MapGangPowerDataProvider() => PlayerLoop.Resetting += static () => _instance = null;
-
     public MapGangPowerDataProvider(IRemoteConfigs remoteConfigs)
     {
         _remoteConfigs = remoteConfigs;
         _isLimitsEnabled = true;
-        _instance = this;
     }
 
     public static MapGangPowerDataProvider? Instance
     {
         get
         {
-            if (_instance is null) Log.Error("MaxGangPowerDataProvider Instance is not initialized");
-            return _instance;
+            if (!_instance.HasValue) Log.Error("MaxGangPowerDataProvider Instance is not initialized");
+            return _instance.ValueOrNull;
         }
     }
 
-    public static bool HasInstance => _instance is not null;
+    public static bool HasInstance => _instance.HasValue;
 
     public bool IsLimitsEnabled => _isLimitsEnabled;
 
