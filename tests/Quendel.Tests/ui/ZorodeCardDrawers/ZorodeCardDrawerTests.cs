@@ -142,8 +142,7 @@ public sealed class ZorodeCardDrawerTests : ScreenFixture
         info.abilities[global::ZorodeAbilities.Data.EZorodeAbilityType.Berserk] = 1;
         info.abilities[global::ZorodeAbilities.Data.EZorodeAbilityType.BuffArmor] = 1;
         info.abilities[global::ZorodeAbilities.Data.EZorodeAbilityType.HealTarget] = 5;
-        VornDB.TryInit(new VornDB());
-        var db = VornDB.inst!;
+        var db = TestServices.Bind(new VornDB());
         foreach (var id in new[] { "Berserk", "BuffArmor", "HealTarget" })
         {
             var sprite = Zorodes.Engine.Rendering.Sprite.Create(Zorodes.Engine.Rendering.Texture2D.whiteTexture, 1f);
