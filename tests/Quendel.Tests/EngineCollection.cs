@@ -1,3 +1,5 @@
+[assembly: TestFramework("Zorodes.Engine.Tests.OwnEngineContextPerClass", "Quendel.Tests")]
+
 namespace Quendel.Tests;
 
 /// <summary>Game tests that touch engine or game statics share this collection and never run in parallel.</summary>

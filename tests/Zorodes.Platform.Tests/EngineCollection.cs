@@ -1,3 +1,5 @@
+[assembly: TestFramework("Zorodes.Engine.Tests.OwnEngineContextPerClass", "Zorodes.Platform.Tests")]
+
 namespace Zorodes.Platform.Tests;
 
 /// <summary>Tests that read the engine's static log share this collection and never run in parallel.</summary>

@@ -10,7 +10,14 @@ namespace Zorodes.Engine.Assets;
 /// </summary>
 public sealed class AssetCatalog
 {
-    private static AssetCatalog? _instance;
+    private static PerContext S => EngineContext.Current.Get<PerContext>();
+
+    private static AssetCatalog? _instance
+    {
+        get => S.Instance;
+        set => S.Instance = value;
+    }
+
     private RemoteAssetGroups? _remote;
 
     static AssetCatalog()
@@ -49,4 +56,10 @@ public sealed class AssetCatalog
     }
 
     public GameObject? Instantiate(string templateId, Transform? parent = null) => Templates.Instantiate(templateId, parent);
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public AssetCatalog? Instance;
+    }
 }

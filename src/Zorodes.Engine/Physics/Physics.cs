@@ -8,7 +8,9 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
-    private static readonly List<RaycastHit> Scratch = new();
+    private static PerContext S => EngineContext.Current.Get<PerContext>();
+
+    private static List<RaycastHit> Scratch => S.Scratch;
 
     static Physics()
     {
@@ -16,7 +18,12 @@ public static class Physics
     }
 
     /// <summary>Whether queries that don't say otherwise see trigger colliders.</summary>
-    public static bool queriesHitTriggers { get; set; } = true;
+    public static bool queriesHitTriggers
+    {
+        get => S.queriesHitTriggers;
+        set => S.queriesHitTriggers = value;
+    }
+
 
     public static int colliderCount => PhysicsRegistry.Colliders.Count;
 
@@ -133,5 +140,12 @@ public static class Physics
             }
             hits[j + 1] = h;
         }
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly List<RaycastHit> Scratch = new();
+        public bool queriesHitTriggers = true;
     }
 }

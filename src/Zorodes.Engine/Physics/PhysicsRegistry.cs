@@ -7,8 +7,16 @@ internal static class PhysicsRegistry
 {
     static PhysicsRegistry()
     {
-        PlayerLoop.Resetting += Colliders.Clear;
+        PlayerLoop.Resetting += static () => Colliders.Clear();
     }
 
-    public static RegistryList<Collider> Colliders { get; } = new();
+    private static PerContext S => EngineContext.Current.Get<PerContext>();
+
+    public static RegistryList<Collider> Colliders => S.Colliders;
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly RegistryList<Collider> Colliders = new();
+    }
 }

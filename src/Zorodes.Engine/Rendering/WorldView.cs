@@ -19,7 +19,11 @@ public readonly struct WorldView
         forward = Vector3.Transform(Vector3.UnitZ, rot);
     }
 
-    public static WorldView current { get; internal set; }
+    public static WorldView current
+    {
+        get => EngineContext.Current.Get<Holder>().View;
+        internal set => EngineContext.Current.Get<Holder>().View = value;
+    }
 
     public Camera? camera { get; }
     public Vector3 position { get; }
@@ -31,4 +35,10 @@ public readonly struct WorldView
 
     /// <summary>The rotation that turns +Z towards the viewer's forward with the viewer's up, for quads that face the camera.</summary>
     public Quaternion billboardRotation => camera?.transform.rotation ?? Quaternion.Identity;
+
+    /// <summary>The camera being drawn, per engine context.</summary>
+    private sealed class Holder
+    {
+        public WorldView View;
+    }
 }

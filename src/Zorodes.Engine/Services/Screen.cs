@@ -7,13 +7,35 @@ public static class Screen
     public const int DefaultHeight = 960;
     public const float DefaultDpi = 96f;
 
-    private static Rect? _safeArea;
+    private static PerContext S => EngineContext.Current.Get<PerContext>();
 
-    public static int width { get; set; } = DefaultWidth;
+    private static Rect? _safeArea
+    {
+        get => S.SafeArea;
+        set => S.SafeArea = value;
+    }
 
-    public static int height { get; set; } = DefaultHeight;
 
-    public static float dpi { get; set; } = DefaultDpi;
+    public static int width
+    {
+        get => S.width;
+        set => S.width = value;
+    }
+
+
+    public static int height
+    {
+        get => S.height;
+        set => S.height = value;
+    }
+
+
+    public static float dpi
+    {
+        get => S.dpi;
+        set => S.dpi = value;
+    }
+
 
     /// <summary>The whole window unless the host says otherwise; desktops have no notch.</summary>
     public static Rect safeArea
@@ -37,5 +59,14 @@ public static class Screen
         height = DefaultHeight;
         dpi = DefaultDpi;
         _safeArea = null;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public Rect? SafeArea;
+        public int width = DefaultWidth;
+        public int height = DefaultHeight;
+        public float dpi = DefaultDpi;
     }
 }

@@ -21,10 +21,22 @@ public sealed class EventSystem : MonoBehaviour
         };
     }
 
-    public static EventSystem? current { get; set; }
+    private static PerContext S => EngineContext.Current.Get<PerContext>();
+
+    public static EventSystem? current
+    {
+        get => S.current;
+        set => S.current = value;
+    }
+
 
     /// <summary>Gets presses that hit no UI (taps on the board and other colliders).</summary>
-    public static IWorldPointerHandler? worldPointerHandler { get; set; }
+    public static IWorldPointerHandler? worldPointerHandler
+    {
+        get => S.worldPointerHandler;
+        set => S.worldPointerHandler = value;
+    }
+
 
     /// <summary>Movement, in pixels of a 960-pixel-high window, after which a press becomes a drag and stops being a click.</summary>
     public int pixelDragThreshold { get; set; } = 10;
@@ -104,5 +116,12 @@ public sealed class EventSystem : MonoBehaviour
         _hook = null;
         _module?.Clear();
         if (current == this) current = null;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public EventSystem? current;
+        public IWorldPointerHandler? worldPointerHandler;
     }
 }
