@@ -3,15 +3,16 @@ namespace Zorodes.Engine.Animation;
 /// <summary>Steps every enabled animator and clip player once per frame, in the order they were enabled.</summary>
 internal static class AnimationSystem
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static BehaviourList Playing => S.Playing;
+
     private static IDisposable? _hook
     {
         get => S.Hook;
         set => S.Hook = value;
     }
-
 
     static AnimationSystem()
     {

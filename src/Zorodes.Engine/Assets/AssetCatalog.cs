@@ -10,7 +10,8 @@ namespace Zorodes.Engine.Assets;
 /// </summary>
 public sealed class AssetCatalog
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static AssetCatalog? _instance
     {

@@ -6,7 +6,8 @@ namespace Zorodes.Engine.Audio;
 /// </summary>
 public static class AudioSystem
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static IAudioBackend _backend
     {
@@ -19,7 +20,6 @@ public static class AudioSystem
         get => S.Hook;
         set => S.Hook = value;
     }
-
 
     static AudioSystem()
     {

@@ -25,6 +25,8 @@ public sealed class EngineContext
     internal readonly SceneState Scenes;
 
     private object?[] _slots = new object?[32];
+    private object?[] _locals = new object?[16];
+    private static int _localCount;
 
     public EngineContext()
     {
@@ -36,6 +38,16 @@ public sealed class EngineContext
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => _scopesInUse ? Scoped.Value ?? ProcessContext : ProcessContext;
+    }
+
+    /// <summary>
+    /// False until a scope is entered anywhere in the process; the game never enters one, so its engine parts go
+    /// straight to the state they keep for the process.
+    /// </summary>
+    public static bool IsScoped
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _scopesInUse;
     }
 
     /// <summary>The context code sees when no scope is entered: the game's.</summary>
@@ -73,6 +85,22 @@ public sealed class EngineContext
         }
     }
 
+    internal static int NewLocalSlot() => Interlocked.Increment(ref _localCount) - 1;
+
+    internal StrongBox<T> Local<T>(int slot, Func<T>? create)
+    {
+        var locals = _locals;
+        if ((uint)slot < (uint)locals.Length && locals[slot] is StrongBox<T> found) return found;
+        lock (this)
+        {
+            if (slot >= _locals.Length) Array.Resize(ref _locals, Math.Max(slot + 1, _locals.Length * 2));
+            if (_locals[slot] is StrongBox<T> raced) return raced;
+            var made = new StrongBox<T>(create is null ? default! : create());
+            _locals[slot] = made;
+            return made;
+        }
+    }
+
     private static class SlotOf<T>
     {
         public static readonly int Index = Interlocked.Increment(ref _slotCount) - 1;
@@ -85,5 +113,20 @@ public sealed class EngineContext
         internal Scope(EngineContext? previous) => _previous = previous;
 
         public void Dispose() => Scoped.Value = _previous;
+    }
+}
+
+/// <summary>
+/// A value each engine context keeps apart, for state that lives in a static or a long-lived object but belongs to
+/// one game: a fresh context starts from <c>create</c> (or default).
+/// </summary>
+public sealed class ContextLocal<T>(Func<T>? create = null)
+{
+    private readonly int _slot = EngineContext.NewLocalSlot();
+
+    public T Value
+    {
+        get => EngineContext.Current.Local(_slot, create).Value!;
+        set => EngineContext.Current.Local(_slot, create).Value = value;
     }
 }

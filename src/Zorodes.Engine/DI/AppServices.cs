@@ -13,13 +13,16 @@ public static class AppServices
     static AppServices() => PlayerLoop.Resetting += Forget;
 
     /// <summary>Changes whenever what the containers hand out may have changed: a context comes or goes, a binding is added or removed.</summary>
-    public static int Generation => Volatile.Read(ref EngineContext.Current.Get<GenerationHolder>().Value);
+    public static int Generation => Volatile.Read(ref Current.Value);
 
     /// <summary>The project context if boot (or a test) made one; never creates it.</summary>
     public static ProjectContext? Project => ProjectContext.HasInstance ? ProjectContext.Instance : null;
 
     public static void Invalidate() =>
-        Volatile.Write(ref EngineContext.Current.Get<GenerationHolder>().Value, Interlocked.Increment(ref _lastGeneration));
+        Volatile.Write(ref Current.Value, Interlocked.Increment(ref _lastGeneration));
+
+    private static readonly GenerationHolder ForProcess = EngineContext.Process.Get<GenerationHolder>();
+    private static GenerationHolder Current => EngineContext.IsScoped ? EngineContext.Current.Get<GenerationHolder>() : ForProcess;
 
     /// <summary>A context went: forwards let go of what they kept, so a disposed game is not held in memory.</summary>
     public static void Forget()

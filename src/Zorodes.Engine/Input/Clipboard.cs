@@ -3,14 +3,14 @@ namespace Zorodes.Engine.InputSystem;
 /// <summary>The system clipboard through the input source; kept in memory when there is none.</summary>
 public static class Clipboard
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static string _memory
     {
         get => S.Memory;
         set => S.Memory = value;
     }
-
 
     public static string Text
     {

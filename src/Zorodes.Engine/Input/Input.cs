@@ -11,11 +11,13 @@ namespace Zorodes.Engine;
 /// </summary>
 public static class Input
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static InputSourceState State => S.State;
     private static TouchSynthesizer Touches => S.Touches;
     private static InputEdgeQueue Injected => S.Injected;
+
     private static IInputSource? _source
     {
         get => S.Source;
@@ -39,7 +41,6 @@ public static class Input
         get => S.HasLastPointer;
         set => S.HasLastPointer = value;
     }
-
 
     static Input()
     {
@@ -82,18 +83,17 @@ public static class Input
         private set => S.mousePositionDelta = value;
     }
 
-
     public static bool mousePresent => State.pointerPresent && _source is not null;
 
     public static Vector2 mouseScrollDelta => State.scroll;
 
     public static bool touchSupported => false;
+
     public static bool multiTouchEnabled
     {
         get => S.multiTouchEnabled;
         set => S.multiTouchEnabled = value;
     }
-
 
     public static int touchCount => Touches.Count;
 

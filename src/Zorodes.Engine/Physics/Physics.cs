@@ -8,7 +8,8 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static List<RaycastHit> Scratch => S.Scratch;
 
@@ -23,7 +24,6 @@ public static class Physics
         get => S.queriesHitTriggers;
         set => S.queriesHitTriggers = value;
     }
-
 
     public static int colliderCount => PhysicsRegistry.Colliders.Count;
 

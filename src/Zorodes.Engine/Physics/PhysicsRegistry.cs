@@ -10,7 +10,8 @@ internal static class PhysicsRegistry
         PlayerLoop.Resetting += static () => Colliders.Clear();
     }
 
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     public static RegistryList<Collider> Colliders => S.Colliders;
 

@@ -30,9 +30,12 @@ public sealed class FrameScheduler : IScheduler, ISchedulerPeriodic, IStopwatchP
     }
 
     /// <summary>Follows scaled game time: a time scale of 0 freezes its timers.</summary>
-    public static FrameScheduler MainThread => EngineContext.Current.Get<Pair>().Scaled;
+    public static FrameScheduler MainThread => Schedulers.Scaled;
 
-    public static FrameScheduler MainThreadIgnoreTimeScale => EngineContext.Current.Get<Pair>().Unscaled;
+    public static FrameScheduler MainThreadIgnoreTimeScale => Schedulers.Unscaled;
+
+    private static readonly Pair ForProcess = EngineContext.Process.Get<Pair>();
+    private static Pair Schedulers => EngineContext.IsScoped ? EngineContext.Current.Get<Pair>() : ForProcess;
 
     public bool IgnoresTimeScale => _unscaled;
 

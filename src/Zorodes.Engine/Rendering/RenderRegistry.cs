@@ -11,7 +11,8 @@ public static class RenderRegistry
         PlayerLoop.Resetting += Clear;
     }
 
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     internal static RegistryList<Camera> Cameras => S.Cameras;
     internal static RegistryList<Renderer> Renderers => S.Renderers;

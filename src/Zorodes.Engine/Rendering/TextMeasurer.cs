@@ -6,14 +6,14 @@ namespace Zorodes.Engine.Rendering;
 /// </summary>
 public static class TextMeasurer
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static ITextMeasurer _current
     {
         get => S.Current;
         set => S.Current = value;
     }
-
 
     public static ITextMeasurer Current => _current;
 
@@ -23,7 +23,6 @@ public static class TextMeasurer
         get => S.Version;
         private set => S.Version = value;
     }
-
 
     /// <summary>Gap between lines as a share of the font size, the same for both back ends.</summary>
     public const float LineGap = 0.2f;

@@ -3,7 +3,8 @@ namespace Zorodes.Engine.Rendering;
 /// <summary>Textures released from any thread, waiting for the back end to free their uploaded copies on the render thread.</summary>
 internal static class TextureReleaseQueue
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static object Gate => S.Gate;
     private static List<Texture2D> Pending => S.Pending;

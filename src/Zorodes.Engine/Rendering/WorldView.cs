@@ -21,9 +21,12 @@ public readonly struct WorldView
 
     public static WorldView current
     {
-        get => EngineContext.Current.Get<Holder>().View;
-        internal set => EngineContext.Current.Get<Holder>().View = value;
+        get => Drawing.View;
+        internal set => Drawing.View = value;
     }
+
+    private static readonly Holder ForProcess = EngineContext.Process.Get<Holder>();
+    private static Holder Drawing => EngineContext.IsScoped ? EngineContext.Current.Get<Holder>() : ForProcess;
 
     public Camera? camera { get; }
     public Vector3 position { get; }

@@ -12,7 +12,8 @@ internal static class InvokeRunner
 {
     private const BindingFlags Lookup = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static List<ScheduledInvoke> Pending => S.Pending;
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
@@ -27,7 +28,6 @@ internal static class InvokeRunner
         get => S.Dirty;
         set => S.Dirty = value;
     }
-
 
     static InvokeRunner()
     {

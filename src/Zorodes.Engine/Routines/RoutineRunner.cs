@@ -5,10 +5,12 @@ namespace Zorodes.Engine;
 /// <summary>Steps every running routine at its loop point: fixed steps, PostUpdate, and end of frame.</summary>
 internal static class RoutineRunner
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static List<Coroutine> Active => S.Active;
     private static Dictionary<MonoBehaviour, List<Coroutine>> ByOwner => S.ByOwner;
+
     private static bool _hooked
     {
         get => S.Hooked;
@@ -27,7 +29,6 @@ internal static class RoutineRunner
         set => S.Walking = value;
     }
 
-
     static RoutineRunner()
     {
         PlayerLoop.Resetting += Reset;
@@ -44,7 +45,6 @@ internal static class RoutineRunner
         get => S.EndOfFrameTicks;
         private set => S.EndOfFrameTicks = value;
     }
-
 
     /// <summary>Routines still running, for tests and the debug overlay.</summary>
     public static int RunningCount => Active.Count(static c => !c.IsDone);

@@ -8,7 +8,8 @@ public static class SortingLayers
 {
     public const string Default = "Default";
 
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static Dictionary<string, int> Values => S.Values;
     private static HashSet<string> Reported => S.Reported;
@@ -24,7 +25,6 @@ public static class SortingLayers
         get => S.Version;
         private set => S.Version = value;
     }
-
 
     public static void Define(string name, int value)
     {

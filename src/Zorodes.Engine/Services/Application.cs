@@ -6,7 +6,8 @@ public static class Application
     public const string DefaultVersion = "1.38.0";
     public const int DefaultTargetFrameRate = 60;
 
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     public static string version
     {

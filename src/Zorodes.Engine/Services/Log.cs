@@ -31,7 +31,8 @@ public static class Log
     }
 
     // Listeners, captures and the echo belong to one game; the file and the repeat counts are the process's.
-    private static Listeners L => EngineContext.Current.Get<Listeners>();
+    private static readonly Listeners ForProcess = EngineContext.Process.Get<Listeners>();
+    private static Listeners L => EngineContext.IsScoped ? EngineContext.Current.Get<Listeners>() : ForProcess;
 
     /// <summary>Off for headless tests so their output stays readable; the file still gets every line.</summary>
     public static bool EchoToConsole

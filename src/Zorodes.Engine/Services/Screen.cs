@@ -7,7 +7,8 @@ public static class Screen
     public const int DefaultHeight = 960;
     public const float DefaultDpi = 96f;
 
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static Rect? _safeArea
     {
@@ -15,13 +16,11 @@ public static class Screen
         set => S.SafeArea = value;
     }
 
-
     public static int width
     {
         get => S.width;
         set => S.width = value;
     }
-
 
     public static int height
     {
@@ -29,13 +28,11 @@ public static class Screen
         set => S.height = value;
     }
 
-
     public static float dpi
     {
         get => S.dpi;
         set => S.dpi = value;
     }
-
 
     /// <summary>The whole window unless the host says otherwise; desktops have no notch.</summary>
     public static Rect safeArea

@@ -3,7 +3,8 @@ namespace Zorodes.Engine.Tasks;
 /// <summary>The frame waits in flight, polled by the main thread pump once per frame.</summary>
 internal static class FrameWaiters
 {
-    private static State S => EngineContext.Current.Get<State>();
+    private static readonly State ForProcess = EngineContext.Process.Get<State>();
+    private static State S => EngineContext.IsScoped ? EngineContext.Current.Get<State>() : ForProcess;
     private static List<FrameWaiter?> Clocks => S.Clocks;
     private static List<FrameWaiter?> Combinators => S.Combinators;
 

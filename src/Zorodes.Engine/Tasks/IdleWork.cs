@@ -14,10 +14,12 @@ public static class IdleWork
 {
     public const double DefaultBudgetMs = 3.0;
 
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static List<Entry> Queue => S.Queue;
     private static List<Func<bool>> BusyChecks => S.BusyChecks;
+
     private static IDisposable? _hook
     {
         get => S.Hook;
@@ -42,7 +44,6 @@ public static class IdleWork
         set => S.SlowestSlice = value;
     }
 
-
     static IdleWork() => PlayerLoop.Resetting += Reset;
 
     /// <summary>Time a frame gives to the queue; the slice that crosses it still ends, so keep slices short.</summary>
@@ -52,14 +53,12 @@ public static class IdleWork
         set => S.BudgetMs = value;
     }
 
-
     /// <summary>Milliseconds on a monotonic clock; tests give their own so the budget follows the frame clock.</summary>
     public static Func<double> Clock
     {
         get => S.Clock;
         set => S.Clock = value;
     }
-
 
     public static bool IsStarted => _hook is not null;
 
@@ -74,7 +73,6 @@ public static class IdleWork
         private set => S.Completed = value;
     }
 
-
     /// <summary>The longest single slice so far, in the clock's ms: a warm-up frame costs at least this.</summary>
     public static double SlowestSliceMs => _slowestSliceMs;
 
@@ -83,7 +81,6 @@ public static class IdleWork
         get => S.Dropped;
         private set => S.Dropped = value;
     }
-
 
     /// <summary>
     /// Queues a step: <paramref name="slice"/> does one short piece and says whether the step is done. When

@@ -6,7 +6,8 @@ namespace Zorodes.Engine.Tasks;
 /// </summary>
 public static class LateLoadRegistry
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static object _gate => S.Gate;
     private static List<LateLoad> _loads => S.Loads;

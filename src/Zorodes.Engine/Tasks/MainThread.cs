@@ -3,7 +3,8 @@ namespace Zorodes.Engine.Tasks;
 /// <summary>The thread that runs the player loop, and the context that brings awaits back to it.</summary>
 public static class MainThread
 {
-    private static State S => EngineContext.Current.Get<State>();
+    private static readonly State ForProcess = EngineContext.Process.Get<State>();
+    private static State S => EngineContext.IsScoped ? EngineContext.Current.Get<State>() : ForProcess;
 
     private static MainThreadSynchronizationContext? _context
     {

@@ -5,7 +5,8 @@ namespace Zorodes.Engine.Tweening;
 
 public abstract partial class Tween
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static uint _nextShakeSeed
     {
@@ -13,14 +14,12 @@ public abstract partial class Tween
         set => S.NextShakeSeed = value;
     }
 
-
     /// <summary>Ease given to new value tweens; sequences start linear.</summary>
     public static Ease DefaultEase
     {
         get => S.DefaultEase;
         set => S.DefaultEase = value;
     }
-
 
     /// <summary>Free-standing tweens that are alive, not paused and not yet complete.</summary>
     public static int PlayingCount

@@ -3,16 +3,17 @@ namespace Zorodes.Engine.Tweening;
 /// <summary>Steps every free-standing tween once per frame from the Update hook; sequences step their own children.</summary>
 internal static class TweenRunner
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static List<Tween> Active => S.Active;
     private static Action TickCallback => S.TickCallback;
+
     private static IDisposable? _hook
     {
         get => S.Hook;
         set => S.Hook = value;
     }
-
 
     static TweenRunner()
     {

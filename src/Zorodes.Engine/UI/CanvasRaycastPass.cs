@@ -11,10 +11,12 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 internal static class CanvasRaycastPass
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static List<RaycastResult> Scratch => S.Scratch;
     private static List<RaycastResult> Last => S.Last;
+
     private static int _depth
     {
         get => S.Depth;
@@ -56,7 +58,6 @@ internal static class CanvasRaycastPass
         get => S.LastHeight;
         set => S.LastHeight = value;
     }
-
 
     static CanvasRaycastPass()
     {

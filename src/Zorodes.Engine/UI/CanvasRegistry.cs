@@ -8,7 +8,8 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 internal static class CanvasRegistry
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static List<Canvas> Enabled => S.Enabled;
     private static List<Canvas> Separate => S.Separate;
@@ -41,7 +42,6 @@ internal static class CanvasRegistry
         get => S.Version;
         set => S.Version = value;
     }
-
 
     static CanvasRegistry()
     {

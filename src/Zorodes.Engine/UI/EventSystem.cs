@@ -21,7 +21,8 @@ public sealed class EventSystem : MonoBehaviour
         };
     }
 
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     public static EventSystem? current
     {
@@ -29,14 +30,12 @@ public sealed class EventSystem : MonoBehaviour
         set => S.current = value;
     }
 
-
     /// <summary>Gets presses that hit no UI (taps on the board and other colliders).</summary>
     public static IWorldPointerHandler? worldPointerHandler
     {
         get => S.worldPointerHandler;
         set => S.worldPointerHandler = value;
     }
-
 
     /// <summary>Movement, in pixels of a 960-pixel-high window, after which a press becomes a drag and stops being a click.</summary>
     public int pixelDragThreshold { get; set; } = 10;

@@ -7,14 +7,14 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 internal static class RaycastInputs
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     public static int Version
     {
         get => S.Version;
         private set => S.Version = value;
     }
-
 
     public static void Changed() => Version++;
 

@@ -8,7 +8,8 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 public static class SpriteAssetRegistry
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static Dictionary<string, Sprite> Sprites => S.Sprites;
     private static HashSet<string> Warned => S.Warned;
@@ -24,7 +25,6 @@ public static class SpriteAssetRegistry
         get => S.Version;
         private set => S.Version = value;
     }
-
 
     public static int Count => Sprites.Count;
 

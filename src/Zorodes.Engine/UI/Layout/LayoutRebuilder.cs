@@ -6,12 +6,14 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 public static class LayoutRebuilder
 {
-    private static PerContext S => EngineContext.Current.Get<PerContext>();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     private static List<RectTransform> Pending => S.Pending;
     private static HashSet<RectTransform> PendingSet => S.PendingSet;
     private static List<RectTransform> Batch => S.Batch;
     private static readonly Comparison<RectTransform> ByDepth = static (a, b) => Depth(a).CompareTo(Depth(b));
+
     private static IDisposable? _hook
     {
         get => S.Hook;
@@ -23,7 +25,6 @@ public static class LayoutRebuilder
         get => S.RebuildDepth;
         set => S.RebuildDepth = value;
     }
-
 
     static LayoutRebuilder()
     {
@@ -41,7 +42,6 @@ public static class LayoutRebuilder
         get => S.RebuildCount;
         private set => S.RebuildCount = value;
     }
-
 
     public static int PendingCount => Pending.Count;
 
