@@ -16,7 +16,8 @@ public sealed class EngineContext
 {
     private static readonly EngineContext ProcessContext = new();
     private static readonly AsyncLocal<EngineContext?> Scoped = new();
-    private static volatile bool _scopesInUse;
+    // Set once, by the first scope; a plain read, so the game's hot loops are not held to re-reading it.
+    private static bool _scopesInUse;
     private static int _slotCount;
 
     internal readonly WorldState World = new();
@@ -37,7 +38,7 @@ public sealed class EngineContext
     public static EngineContext Current
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => _scopesInUse ? Scoped.Value ?? ProcessContext : ProcessContext;
+        get => _scopesInUse ? OfThisFlow() : ProcessContext;
     }
 
     /// <summary>
@@ -53,11 +54,14 @@ public sealed class EngineContext
     /// <summary>The context code sees when no scope is entered: the game's.</summary>
     public static EngineContext Process => ProcessContext;
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static EngineContext OfThisFlow() => Scoped.Value ?? ProcessContext;
+
     /// <summary>Makes <paramref name="context"/> current for this flow until the scope is disposed.</summary>
     public static Scope Enter(EngineContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
-        _scopesInUse = true;
+        Volatile.Write(ref _scopesInUse, true);
         var previous = Scoped.Value;
         Scoped.Value = context;
         return new Scope(previous);

@@ -79,8 +79,8 @@ public static class Input
 
     public static Vector2 mousePositionDelta
     {
-        get => S.mousePositionDelta;
-        private set => S.mousePositionDelta = value;
+        get => S.MousePositionDelta;
+        private set => S.MousePositionDelta = value;
     }
 
     public static bool mousePresent => State.pointerPresent && _source is not null;
@@ -91,8 +91,8 @@ public static class Input
 
     public static bool multiTouchEnabled
     {
-        get => S.multiTouchEnabled;
-        set => S.multiTouchEnabled = value;
+        get => S.MultiTouchEnabled;
+        set => S.MultiTouchEnabled = value;
     }
 
     public static int touchCount => Touches.Count;
@@ -183,7 +183,7 @@ public static class Input
         public string InputString = "";
         public Vector2 LastPointer;
         public bool HasLastPointer;
-        public Vector2 mousePositionDelta;
-        public bool multiTouchEnabled = true;
+        public Vector2 MousePositionDelta;
+        public bool MultiTouchEnabled = true;
     }
 }

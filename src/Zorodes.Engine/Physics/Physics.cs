@@ -21,8 +21,8 @@ public static class Physics
     /// <summary>Whether queries that don't say otherwise see trigger colliders.</summary>
     public static bool queriesHitTriggers
     {
-        get => S.queriesHitTriggers;
-        set => S.queriesHitTriggers = value;
+        get => S.QueriesHitTriggers;
+        set => S.QueriesHitTriggers = value;
     }
 
     public static int colliderCount => PhysicsRegistry.Colliders.Count;
@@ -146,6 +146,6 @@ public static class Physics
     private sealed class PerContext
     {
         public readonly List<RaycastHit> Scratch = new();
-        public bool queriesHitTriggers = true;
+        public bool QueriesHitTriggers = true;
     }
 }

@@ -18,20 +18,20 @@ public static class Screen
 
     public static int width
     {
-        get => S.width;
-        set => S.width = value;
+        get => S.Width;
+        set => S.Width = value;
     }
 
     public static int height
     {
-        get => S.height;
-        set => S.height = value;
+        get => S.Height;
+        set => S.Height = value;
     }
 
     public static float dpi
     {
-        get => S.dpi;
-        set => S.dpi = value;
+        get => S.Dpi;
+        set => S.Dpi = value;
     }
 
     /// <summary>The whole window unless the host says otherwise; desktops have no notch.</summary>
@@ -62,8 +62,8 @@ public static class Screen
     private sealed class PerContext
     {
         public Rect? SafeArea;
-        public int width = DefaultWidth;
-        public int height = DefaultHeight;
-        public float dpi = DefaultDpi;
+        public int Width = DefaultWidth;
+        public int Height = DefaultHeight;
+        public float Dpi = DefaultDpi;
     }
 }

@@ -26,15 +26,15 @@ public sealed class EventSystem : MonoBehaviour
 
     public static EventSystem? current
     {
-        get => S.current;
-        set => S.current = value;
+        get => S.Current;
+        set => S.Current = value;
     }
 
     /// <summary>Gets presses that hit no UI (taps on the board and other colliders).</summary>
     public static IWorldPointerHandler? worldPointerHandler
     {
-        get => S.worldPointerHandler;
-        set => S.worldPointerHandler = value;
+        get => S.WorldPointerHandler;
+        set => S.WorldPointerHandler = value;
     }
 
     /// <summary>Movement, in pixels of a 960-pixel-high window, after which a press becomes a drag and stops being a click.</summary>
@@ -120,7 +120,7 @@ public sealed class EventSystem : MonoBehaviour
     /// <summary>What this keeps per engine context.</summary>
     private sealed class PerContext
     {
-        public EventSystem? current;
-        public IWorldPointerHandler? worldPointerHandler;
+        public EventSystem? Current;
+        public IWorldPointerHandler? WorldPointerHandler;
     }
 }
