@@ -3,11 +3,8 @@ namespace Zorodes.Engine.Rendering;
 /// <summary>Textures released from any thread, waiting for the back end to free their uploaded copies on the render thread.</summary>
 internal static class TextureReleaseQueue
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
-
-    private static object Gate => S.Gate;
-    private static List<Texture2D> Pending => S.Pending;
+    private static readonly object Gate = new();
+    private static readonly List<Texture2D> Pending = new();
 
     public static void Enqueue(Texture2D texture)
     {
@@ -24,12 +21,5 @@ internal static class TextureReleaseQueue
             foreach (var t in Pending) free(t);
             Pending.Clear();
         }
-    }
-
-    /// <summary>What this keeps per engine context.</summary>
-    private sealed class PerContext
-    {
-        public readonly object Gate = new();
-        public readonly List<Texture2D> Pending = new();
     }
 }
