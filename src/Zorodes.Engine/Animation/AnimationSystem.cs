@@ -3,8 +3,16 @@ namespace Zorodes.Engine.Animation;
 /// <summary>Steps every enabled animator and clip player once per frame, in the order they were enabled.</summary>
 internal static class AnimationSystem
 {
-    private static readonly BehaviourList Playing = new();
-    private static IDisposable? _hook;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static BehaviourList Playing => S.Playing;
+
+    private static IDisposable? _hook
+    {
+        get => S.Hook;
+        set => S.Hook = value;
+    }
 
     static AnimationSystem()
     {
@@ -26,5 +34,12 @@ internal static class AnimationSystem
     {
         Playing.Clear();
         _hook = null;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly BehaviourList Playing = new();
+        public IDisposable? Hook;
     }
 }

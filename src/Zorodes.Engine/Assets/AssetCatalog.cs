@@ -10,7 +10,15 @@ namespace Zorodes.Engine.Assets;
 /// </summary>
 public sealed class AssetCatalog
 {
-    private static AssetCatalog? _instance;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static AssetCatalog? _instance
+    {
+        get => S.Instance;
+        set => S.Instance = value;
+    }
+
     private RemoteAssetGroups? _remote;
 
     static AssetCatalog()
@@ -49,4 +57,10 @@ public sealed class AssetCatalog
     }
 
     public GameObject? Instantiate(string templateId, Transform? parent = null) => Templates.Instantiate(templateId, parent);
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public AssetCatalog? Instance;
+    }
 }

@@ -6,8 +6,20 @@ namespace Zorodes.Engine.Audio;
 /// </summary>
 public static class AudioSystem
 {
-    private static IAudioBackend _backend = new NullAudioBackend();
-    private static IDisposable? _hook;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static IAudioBackend _backend
+    {
+        get => S.Backend;
+        set => S.Backend = value;
+    }
+
+    private static IDisposable? _hook
+    {
+        get => S.Hook;
+        set => S.Hook = value;
+    }
 
     static AudioSystem()
     {
@@ -52,5 +64,12 @@ public static class AudioSystem
         _backend.StopAll();
         _backend.MasterVolume = 1f;
         _backend.Paused = false;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public IAudioBackend Backend = new NullAudioBackend();
+        public IDisposable? Hook;
     }
 }

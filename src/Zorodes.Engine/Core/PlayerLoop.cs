@@ -8,14 +8,16 @@ namespace Zorodes.Engine;
 /// </summary>
 public static class PlayerLoop
 {
-    private static readonly List<Hook>[] Hooks = CreateHooks();
-    private static double _fixedAccumulator;
-    private static int _walkDepth;
+    private static LoopState S => EngineContext.Current.Loop;
 
     /// <summary>Called between LateUpdate and end of frame; the host draws here.</summary>
-    public static Action? Render { get; set; }
+    public static Action? Render
+    {
+        get => S.Render;
+        set => S.Render = value;
+    }
 
-    public static double LastFrameCpuMs { get; private set; }
+    public static double LastFrameCpuMs => S.LastFrameCpuMs;
 
     public static int UnhandledExceptions => World.UnhandledExceptions;
 
@@ -23,16 +25,17 @@ public static class PlayerLoop
     public static IDisposable Register(PlayerLoopTiming timing, Action callback)
     {
         var hook = new Hook(timing, callback);
-        Hooks[(int)timing].Add(hook);
+        S.Hooks[(int)timing].Add(hook);
         return hook;
     }
 
     /// <summary>Clears every engine static so a fresh boot starts from nothing (tests, restart).</summary>
     public static void ResetAll()
     {
-        foreach (var list in Hooks) list.Clear();
-        _fixedAccumulator = 0;
-        Render = null;
+        var s = S;
+        foreach (var list in s.Hooks) list.Clear();
+        s.FixedAccumulator = 0;
+        s.Render = null;
         World.Reset();
         SceneManager.Reset();
         Time.Reset();
@@ -46,24 +49,25 @@ public static class PlayerLoop
     public static void RunFrame(double realDelta, double realNow)
     {
         var start = Stopwatch.GetTimestamp();
+        var s = S;
         Time.BeginFrame(realDelta, realNow);
         World.ProcessDelayedDestroys();
         RunHooks(PlayerLoopTiming.Initialization);
         // Start runs before the first fixed step and update a behaviour takes part in.
         World.RunPendingStarts();
 
-        _fixedAccumulator += Time.deltaTime;
+        s.FixedAccumulator += Time.deltaTime;
         // Cap the catch-up so one slow frame doesn't snowball into many fixed steps.
         var maxSteps = 8;
         Time.inFixedTimeStep = true;
-        while (_fixedAccumulator >= Time.fixedDeltaTime - 1e-7 && maxSteps-- > 0)
+        while (s.FixedAccumulator >= Time.fixedDeltaTime - 1e-7 && maxSteps-- > 0)
         {
-            _fixedAccumulator -= Time.fixedDeltaTime;
+            s.FixedAccumulator -= Time.fixedDeltaTime;
             Time.AdvanceFixed();
             World.RunFixedUpdate();
             RunHooks(PlayerLoopTiming.FixedUpdate);
         }
-        if (maxSteps < 0) _fixedAccumulator = 0;
+        if (maxSteps < 0) s.FixedAccumulator = 0;
         Time.inFixedTimeStep = false;
 
         World.RunPendingStarts();
@@ -77,7 +81,7 @@ public static class PlayerLoop
 
         // Drawing is left out of the CPU figure.
         var cpu = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        try { Render?.Invoke(); }
+        try { s.Render?.Invoke(); }
         catch (Exception ex) { World.ReportException(ex, "[PlayerLoop] Render"); }
         start = Stopwatch.GetTimestamp();
 
@@ -85,7 +89,7 @@ public static class PlayerLoop
         World.FlushDestroyQueue();
         SceneManager.ProcessPending();
         World.FlushDestroyQueue();
-        LastFrameCpuMs = cpu + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        s.LastFrameCpuMs = cpu + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public static void SendPause(bool paused)
@@ -104,9 +108,10 @@ public static class PlayerLoop
 
     private static void RunHooks(PlayerLoopTiming timing)
     {
-        var list = Hooks[(int)timing];
+        var s = S;
+        var list = s.Hooks[(int)timing];
         if (list.Count == 0) return;
-        _walkDepth++;
+        s.WalkDepth++;
         try
         {
             for (var i = 0; i < list.Count; i++)
@@ -117,11 +122,11 @@ public static class PlayerLoop
                 catch (Exception ex) { World.ReportException(ex, $"[PlayerLoop] {timing} hook"); }
             }
         }
-        finally { _walkDepth--; }
-        if (_walkDepth == 0) list.RemoveAll(static h => h.Disposed);
+        finally { s.WalkDepth--; }
+        if (s.WalkDepth == 0) list.RemoveAll(static h => h.Disposed);
     }
 
-    private static List<Hook>[] CreateHooks()
+    internal static List<Hook>[] CreateHooks()
     {
         var count = Enum.GetValues<PlayerLoopTiming>().Length;
         var arr = new List<Hook>[count];
@@ -129,11 +134,21 @@ public static class PlayerLoop
         return arr;
     }
 
-    private sealed class Hook(PlayerLoopTiming timing, Action callback) : IDisposable
+    internal sealed class Hook(PlayerLoopTiming timing, Action callback) : IDisposable
     {
         public PlayerLoopTiming Timing { get; } = timing;
         public Action Callback { get; } = callback;
         public bool Disposed { get; private set; }
         public void Dispose() => Disposed = true;
     }
+}
+
+/// <summary>The loop hooks and fixed-step carry of one engine context.</summary>
+internal sealed class LoopState
+{
+    public readonly List<PlayerLoop.Hook>[] Hooks = PlayerLoop.CreateHooks();
+    public double FixedAccumulator;
+    public int WalkDepth;
+    public Action? Render;
+    public double LastFrameCpuMs;
 }

@@ -4,12 +4,12 @@ namespace Zorodes.Engine;
 public sealed class Scene
 {
     private readonly List<GameObject> _roots = new();
-    private static int _nextHandle = 1;
+    private static int _nextHandle;
 
     internal Scene(string name)
     {
         this.name = name;
-        handle = _nextHandle++;
+        handle = Interlocked.Increment(ref _nextHandle);
     }
 
     public string name { get; }

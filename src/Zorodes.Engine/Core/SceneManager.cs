@@ -3,16 +3,46 @@ namespace Zorodes.Engine;
 /// <summary>Loads scenes from registered builders. Loads complete at the end of the frame they were asked in, like async loads do.</summary>
 public static class SceneManager
 {
-    private static readonly Dictionary<string, Action<Scene>> Builders = new(StringComparer.Ordinal);
-    private static readonly List<Scene> Loaded = new();
-    private static readonly List<PendingLoad> Pending = new();
-    private static Scene? _active;
-    private static Scene? _building;
-    private static Scene _dontDestroy = CreateDontDestroy();
+    private static SceneState S => EngineContext.Current.Scenes;
+    private static Dictionary<string, Action<Scene>> Builders => S.Builders;
+    private static List<Scene> Loaded => S.Loaded;
+    private static List<PendingLoad> Pending => S.Pending;
 
-    public static event Action<Scene, LoadSceneMode>? sceneLoaded;
-    public static event Action<Scene>? sceneUnloaded;
-    public static event Action<Scene, Scene>? activeSceneChanged;
+    private static Scene? _active
+    {
+        get => S.Active;
+        set => S.Active = value;
+    }
+
+    private static Scene? _building
+    {
+        get => S.Building;
+        set => S.Building = value;
+    }
+
+    private static Scene _dontDestroy
+    {
+        get => S.DontDestroy;
+        set => S.DontDestroy = value;
+    }
+
+    public static event Action<Scene, LoadSceneMode>? sceneLoaded
+    {
+        add => S.SceneLoaded += value;
+        remove => S.SceneLoaded -= value;
+    }
+
+    public static event Action<Scene>? sceneUnloaded
+    {
+        add => S.SceneUnloaded += value;
+        remove => S.SceneUnloaded -= value;
+    }
+
+    public static event Action<Scene, Scene>? activeSceneChanged
+    {
+        add => S.ActiveSceneChanged += value;
+        remove => S.ActiveSceneChanged -= value;
+    }
 
     public static int sceneCount => Loaded.Count;
 
@@ -32,9 +62,9 @@ public static class SceneManager
         _active = null;
         _building = null;
         _dontDestroy = CreateDontDestroy();
-        sceneLoaded = null;
-        sceneUnloaded = null;
-        activeSceneChanged = null;
+        S.SceneLoaded = null;
+        S.SceneUnloaded = null;
+        S.ActiveSceneChanged = null;
     }
 
     public static void RegisterBuilder(string sceneName, Action<Scene> builder) => Builders[sceneName] = builder;
@@ -57,7 +87,7 @@ public static class SceneManager
         var previous = GetActiveScene();
         if (previous == scene) return true;
         _active = scene;
-        activeSceneChanged?.Invoke(previous, scene);
+        S.ActiveSceneChanged?.Invoke(previous, scene);
         return true;
     }
 
@@ -92,9 +122,9 @@ public static class SceneManager
         if (mode == LoadSceneMode.Single || _active is null || !_active.isLoaded)
         {
             _active = scene;
-            activeSceneChanged?.Invoke(previousActive, scene);
+            S.ActiveSceneChanged?.Invoke(previousActive, scene);
         }
-        sceneLoaded?.Invoke(scene, mode);
+        S.SceneLoaded?.Invoke(scene, mode);
         return scene;
     }
 
@@ -152,9 +182,9 @@ public static class SceneManager
         if (_active == scene)
         {
             _active = Loaded.Count > 0 ? Loaded[0] : null;
-            if (_active is not null && raiseActiveChange) activeSceneChanged?.Invoke(scene, _active);
+            if (_active is not null && raiseActiveChange) S.ActiveSceneChanged?.Invoke(scene, _active);
         }
-        sceneUnloaded?.Invoke(scene);
+        S.SceneUnloaded?.Invoke(scene);
     }
 
     /// <summary>Root objects of every loaded scene, the keep-alive scene included.</summary>
@@ -165,7 +195,21 @@ public static class SceneManager
         foreach (var r in _dontDestroy.GetRootGameObjects()) yield return r;
     }
 
-    private static Scene CreateDontDestroy() => new("DontDestroyOnLoad") { isLoaded = true };
+    internal static Scene CreateDontDestroy() => new("DontDestroyOnLoad") { isLoaded = true };
 
-    private readonly record struct PendingLoad(string Name, LoadSceneMode Mode, SceneOperation Operation, bool Unload);
+    internal readonly record struct PendingLoad(string Name, LoadSceneMode Mode, SceneOperation Operation, bool Unload);
+}
+
+/// <summary>The scenes of one engine context.</summary>
+internal sealed class SceneState
+{
+    public readonly Dictionary<string, Action<Scene>> Builders = new(StringComparer.Ordinal);
+    public readonly List<Scene> Loaded = new();
+    public readonly List<SceneManager.PendingLoad> Pending = new();
+    public Scene? Active;
+    public Scene? Building;
+    public Scene DontDestroy = SceneManager.CreateDontDestroy();
+    public Action<Scene, LoadSceneMode>? SceneLoaded;
+    public Action<Scene>? SceneUnloaded;
+    public Action<Scene, Scene>? ActiveSceneChanged;
 }

@@ -3,16 +3,21 @@ namespace Zorodes.Engine;
 /// <summary>The live set of behaviours and the pending destroys; the player loop walks it each frame.</summary>
 internal static class World
 {
-    private static readonly BehaviourList UpdateList = new();
-    private static readonly BehaviourList LateList = new();
-    private static readonly BehaviourList FixedList = new();
-    private static readonly BehaviourList AppList = new();
-    private static readonly List<Behaviour> PendingStart = new();
-    private static readonly List<EngineObject> DestroyQueue = new();
-    private static readonly List<(EngineObject obj, float at)> Delayed = new();
+    private static WorldState S => EngineContext.Current.World;
+    private static BehaviourList UpdateList => S.UpdateList;
+    private static BehaviourList LateList => S.LateList;
+    private static BehaviourList FixedList => S.FixedList;
+    private static BehaviourList AppList => S.AppList;
+    private static List<Behaviour> PendingStart => S.PendingStart;
+    private static List<EngineObject> DestroyQueue => S.DestroyQueue;
+    private static List<(EngineObject obj, float at)> Delayed => S.Delayed;
 
     /// <summary>Exceptions thrown by game callbacks since boot; the host exits non-zero when any reached the loop.</summary>
-    public static int UnhandledExceptions { get; private set; }
+    public static int UnhandledExceptions
+    {
+        get => S.UnhandledExceptions;
+        private set => S.UnhandledExceptions = value;
+    }
 
     public static void Reset()
     {
@@ -41,20 +46,22 @@ internal static class World
     public static void Register(Behaviour b)
     {
         var o = b.Overrides;
-        if (o.Update) UpdateList.Add(b);
-        if (o.LateUpdate) LateList.Add(b);
-        if (o.FixedUpdate) FixedList.Add(b);
-        if (o.AppCallbacks) AppList.Add(b);
-        if (!b.HasStarted) PendingStart.Add(b);
+        var s = S;
+        if (o.Update) s.UpdateList.Add(b);
+        if (o.LateUpdate) s.LateList.Add(b);
+        if (o.FixedUpdate) s.FixedList.Add(b);
+        if (o.AppCallbacks) s.AppList.Add(b);
+        if (!b.HasStarted) s.PendingStart.Add(b);
     }
 
     public static void Unregister(Behaviour b)
     {
         var o = b.Overrides;
-        if (o.Update) UpdateList.Remove(b);
-        if (o.LateUpdate) LateList.Remove(b);
-        if (o.FixedUpdate) FixedList.Remove(b);
-        if (o.AppCallbacks) AppList.Remove(b);
+        var s = S;
+        if (o.Update) s.UpdateList.Remove(b);
+        if (o.LateUpdate) s.LateList.Remove(b);
+        if (o.FixedUpdate) s.FixedList.Remove(b);
+        if (o.AppCallbacks) s.AppList.Remove(b);
     }
 
     public static int UpdateCount => UpdateList.Count;
@@ -63,13 +70,14 @@ internal static class World
     public static void RunPendingStarts()
     {
         // Starts may add components, which queue more starts; those run in the same pass.
-        for (var i = 0; i < PendingStart.Count; i++)
+        var pending = PendingStart;
+        for (var i = 0; i < pending.Count; i++)
         {
-            var b = PendingStart[i];
+            var b = pending[i];
             if (b.IsDestroyed || !b.isActiveAndEnabled || b.HasStarted) continue;
             b.RunStart();
         }
-        PendingStart.RemoveAll(static b => b.HasStarted || b.IsDestroyed || !b.isActiveAndEnabled);
+        pending.RemoveAll(static b => b.HasStarted || b.IsDestroyed || !b.isActiveAndEnabled);
     }
 
     public static void RunFixedUpdate() => FixedList.ForEach(static b => b.RunFixedUpdate(), "FixedUpdate");
@@ -91,11 +99,12 @@ internal static class World
 
     public static void ProcessDelayedDestroys()
     {
-        for (var i = Delayed.Count - 1; i >= 0; i--)
+        var delayed = Delayed;
+        for (var i = delayed.Count - 1; i >= 0; i--)
         {
-            if (Delayed[i].at > Time.time) continue;
-            var obj = Delayed[i].obj;
-            Delayed.RemoveAt(i);
+            if (delayed[i].at > Time.time) continue;
+            var obj = delayed[i].obj;
+            delayed.RemoveAt(i);
             RequestDestroy(obj);
         }
     }
@@ -104,10 +113,11 @@ internal static class World
     public static void FlushDestroyQueue()
     {
         // A destroy callback can destroy more; keep going until the queue stays empty.
-        while (DestroyQueue.Count > 0)
+        var queue = DestroyQueue;
+        while (queue.Count > 0)
         {
-            var batch = DestroyQueue.ToArray();
-            DestroyQueue.Clear();
+            var batch = queue.ToArray();
+            queue.Clear();
             foreach (var obj in batch) DestroyNow(obj);
         }
     }
@@ -157,4 +167,17 @@ internal static class World
         go.IsDestroyed = true;
         t.IsDestroyed = true;
     }
+}
+
+/// <summary>The behaviours and pending destroys of one engine context.</summary>
+internal sealed class WorldState
+{
+    public readonly BehaviourList UpdateList = new();
+    public readonly BehaviourList LateList = new();
+    public readonly BehaviourList FixedList = new();
+    public readonly BehaviourList AppList = new();
+    public readonly List<Behaviour> PendingStart = new();
+    public readonly List<EngineObject> DestroyQueue = new();
+    public readonly List<(EngineObject obj, float at)> Delayed = new();
+    public int UnhandledExceptions;
 }

@@ -7,17 +7,22 @@ namespace Zorodes.Engine.DI;
 public static class AppServices
 {
     private static readonly List<WeakReference<IKeptService>> Kept = new();
-    private static int _generation = 1;
+    // Drawn from one counter for every context, so a forward that kept an answer in one game never takes it for current in another.
+    private static int _lastGeneration;
 
     static AppServices() => PlayerLoop.Resetting += Forget;
 
     /// <summary>Changes whenever what the containers hand out may have changed: a context comes or goes, a binding is added or removed.</summary>
-    public static int Generation => Volatile.Read(ref _generation);
+    public static int Generation => Volatile.Read(ref Current.Value);
 
     /// <summary>The project context if boot (or a test) made one; never creates it.</summary>
     public static ProjectContext? Project => ProjectContext.HasInstance ? ProjectContext.Instance : null;
 
-    public static void Invalidate() => Interlocked.Increment(ref _generation);
+    public static void Invalidate() =>
+        Volatile.Write(ref Current.Value, Interlocked.Increment(ref _lastGeneration));
+
+    private static readonly GenerationHolder ForProcess = EngineContext.Process.Get<GenerationHolder>();
+    private static GenerationHolder Current => EngineContext.IsScoped ? EngineContext.Current.Get<GenerationHolder>() : ForProcess;
 
     /// <summary>A context went: forwards let go of what they kept, so a disposed game is not held in memory.</summary>
     public static void Forget()
@@ -72,6 +77,11 @@ public static class AppServices
     }
 
     public static T? TryResolve<T>() where T : class => TryResolve(typeof(T)) as T;
+
+    private sealed class GenerationHolder
+    {
+        public int Value = Interlocked.Increment(ref _lastGeneration);
+    }
 }
 
 internal interface IKeptService

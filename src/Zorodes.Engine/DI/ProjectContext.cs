@@ -3,7 +3,14 @@ namespace Zorodes.Engine.DI;
 /// <summary>The process-wide context; every scene context is its child.</summary>
 public sealed class ProjectContext : Context
 {
-    private static ProjectContext? _instance;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static ProjectContext? _instance
+    {
+        get => S.Instance;
+        set => S.Instance = value;
+    }
 
     static ProjectContext() => PlayerLoop.Resetting += Reset;
 
@@ -53,5 +60,11 @@ public sealed class ProjectContext : Context
         _instance = null;
         old?.Dispose();
         AppServices.Forget();
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public ProjectContext? Instance;
     }
 }

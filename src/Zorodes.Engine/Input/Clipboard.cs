@@ -3,7 +3,14 @@ namespace Zorodes.Engine.InputSystem;
 /// <summary>The system clipboard through the input source; kept in memory when there is none.</summary>
 public static class Clipboard
 {
-    private static string _memory = "";
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static string _memory
+    {
+        get => S.Memory;
+        set => S.Memory = value;
+    }
 
     public static string Text
     {
@@ -27,4 +34,10 @@ public static class Clipboard
     }
 
     internal static void Reset() => _memory = "";
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public string Memory = "";
+    }
 }

@@ -11,13 +11,36 @@ namespace Zorodes.Engine;
 /// </summary>
 public static class Input
 {
-    private static readonly InputSourceState State = new();
-    private static readonly TouchSynthesizer Touches = new();
-    private static readonly InputEdgeQueue Injected = new();
-    private static IInputSource? _source;
-    private static string _inputString = "";
-    private static Vector2 _lastPointer;
-    private static bool _hasLastPointer;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static InputSourceState State => S.State;
+    private static TouchSynthesizer Touches => S.Touches;
+    private static InputEdgeQueue Injected => S.Injected;
+
+    private static IInputSource? _source
+    {
+        get => S.Source;
+        set => S.Source = value;
+    }
+
+    private static string _inputString
+    {
+        get => S.InputString;
+        set => S.InputString = value;
+    }
+
+    private static Vector2 _lastPointer
+    {
+        get => S.LastPointer;
+        set => S.LastPointer = value;
+    }
+
+    private static bool _hasLastPointer
+    {
+        get => S.HasLastPointer;
+        set => S.HasLastPointer = value;
+    }
 
     static Input()
     {
@@ -54,14 +77,23 @@ public static class Input
 
     public static Vector3 mousePosition => new(State.pointerPosition.X, State.pointerPosition.Y, 0f);
 
-    public static Vector2 mousePositionDelta { get; private set; }
+    public static Vector2 mousePositionDelta
+    {
+        get => S.MousePositionDelta;
+        private set => S.MousePositionDelta = value;
+    }
 
     public static bool mousePresent => State.pointerPresent && _source is not null;
 
     public static Vector2 mouseScrollDelta => State.scroll;
 
     public static bool touchSupported => false;
-    public static bool multiTouchEnabled { get; set; } = true;
+
+    public static bool multiTouchEnabled
+    {
+        get => S.MultiTouchEnabled;
+        set => S.MultiTouchEnabled = value;
+    }
 
     public static int touchCount => Touches.Count;
 
@@ -140,4 +172,18 @@ public static class Input
     private static bool Bit(int mask, int button) => button is >= 0 and < 8 && (mask & (1 << button)) != 0;
 
     private static int MouseKey(KeyCode key) => key is >= KeyCode.Mouse0 and <= KeyCode.Mouse2 ? key - KeyCode.Mouse0 : -1;
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly InputSourceState State = new();
+        public readonly TouchSynthesizer Touches = new();
+        public readonly InputEdgeQueue Injected = new();
+        public IInputSource? Source;
+        public string InputString = "";
+        public Vector2 LastPointer;
+        public bool HasLastPointer;
+        public Vector2 MousePositionDelta;
+        public bool MultiTouchEnabled = true;
+    }
 }

@@ -8,7 +8,10 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
-    private static readonly List<RaycastHit> Scratch = new();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static List<RaycastHit> Scratch => S.Scratch;
 
     static Physics()
     {
@@ -16,7 +19,11 @@ public static class Physics
     }
 
     /// <summary>Whether queries that don't say otherwise see trigger colliders.</summary>
-    public static bool queriesHitTriggers { get; set; } = true;
+    public static bool queriesHitTriggers
+    {
+        get => S.QueriesHitTriggers;
+        set => S.QueriesHitTriggers = value;
+    }
 
     public static int colliderCount => PhysicsRegistry.Colliders.Count;
 
@@ -133,5 +140,12 @@ public static class Physics
             }
             hits[j + 1] = h;
         }
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly List<RaycastHit> Scratch = new();
+        public bool QueriesHitTriggers = true;
     }
 }

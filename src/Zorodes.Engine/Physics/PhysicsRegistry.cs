@@ -7,8 +7,17 @@ internal static class PhysicsRegistry
 {
     static PhysicsRegistry()
     {
-        PlayerLoop.Resetting += Colliders.Clear;
+        PlayerLoop.Resetting += static () => Colliders.Clear();
     }
 
-    public static RegistryList<Collider> Colliders { get; } = new();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    public static RegistryList<Collider> Colliders => S.Colliders;
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly RegistryList<Collider> Colliders = new();
+    }
 }

@@ -30,9 +30,12 @@ public sealed class FrameScheduler : IScheduler, ISchedulerPeriodic, IStopwatchP
     }
 
     /// <summary>Follows scaled game time: a time scale of 0 freezes its timers.</summary>
-    public static FrameScheduler MainThread { get; } = new(false);
+    public static FrameScheduler MainThread => Schedulers.Scaled;
 
-    public static FrameScheduler MainThreadIgnoreTimeScale { get; } = new(true);
+    public static FrameScheduler MainThreadIgnoreTimeScale => Schedulers.Unscaled;
+
+    private static readonly Pair ForProcess = EngineContext.Process.Get<Pair>();
+    private static Pair Schedulers => EngineContext.IsScoped ? EngineContext.Current.Get<Pair>() : ForProcess;
 
     public bool IgnoresTimeScale => _unscaled;
 
@@ -145,5 +148,12 @@ public sealed class FrameScheduler : IScheduler, ISchedulerPeriodic, IStopwatchP
     {
         MainThread.Clear();
         MainThreadIgnoreTimeScale.Clear();
+    }
+
+    /// <summary>Each engine context's loop has its own pair.</summary>
+    private sealed class Pair
+    {
+        public readonly FrameScheduler Scaled = new(false);
+        public readonly FrameScheduler Unscaled = new(true);
     }
 }

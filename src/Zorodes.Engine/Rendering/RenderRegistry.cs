@@ -11,10 +11,13 @@ public static class RenderRegistry
         PlayerLoop.Resetting += Clear;
     }
 
-    internal static RegistryList<Camera> Cameras { get; } = new();
-    internal static RegistryList<Renderer> Renderers { get; } = new();
-    internal static RegistryList<Light> Lights { get; } = new();
-    internal static RegistryList<IScreenDrawable> ScreenDrawables { get; } = new();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    internal static RegistryList<Camera> Cameras => S.Cameras;
+    internal static RegistryList<Renderer> Renderers => S.Renderers;
+    internal static RegistryList<Light> Lights => S.Lights;
+    internal static RegistryList<IScreenDrawable> ScreenDrawables => S.ScreenDrawables;
 
     public static int CameraCount => Cameras.Count;
     public static int RendererCount => Renderers.Count;
@@ -30,5 +33,14 @@ public static class RenderRegistry
         Renderers.Clear();
         Lights.Clear();
         ScreenDrawables.Clear();
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly RegistryList<Camera> Cameras = new();
+        public readonly RegistryList<Renderer> Renderers = new();
+        public readonly RegistryList<Light> Lights = new();
+        public readonly RegistryList<IScreenDrawable> ScreenDrawables = new();
     }
 }

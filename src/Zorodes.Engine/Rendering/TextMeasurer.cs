@@ -6,12 +6,23 @@ namespace Zorodes.Engine.Rendering;
 /// </summary>
 public static class TextMeasurer
 {
-    private static ITextMeasurer _current = HeadlessTextMeasurer.Instance;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static ITextMeasurer _current
+    {
+        get => S.Current;
+        set => S.Current = value;
+    }
 
     public static ITextMeasurer Current => _current;
 
     /// <summary>Bumped when the measurer changes, so cached layouts know to redo themselves.</summary>
-    public static int Version { get; private set; }
+    public static int Version
+    {
+        get => S.Version;
+        private set => S.Version = value;
+    }
 
     /// <summary>Gap between lines as a share of the font size, the same for both back ends.</summary>
     public const float LineGap = 0.2f;
@@ -40,5 +51,12 @@ public static class TextMeasurer
             w += m.GetAdvance(cp, fontSize);
         }
         return w;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public ITextMeasurer Current = HeadlessTextMeasurer.Instance;
+        public int Version;
     }
 }

@@ -19,7 +19,14 @@ public readonly struct WorldView
         forward = Vector3.Transform(Vector3.UnitZ, rot);
     }
 
-    public static WorldView current { get; internal set; }
+    public static WorldView current
+    {
+        get => Drawing.View;
+        internal set => Drawing.View = value;
+    }
+
+    private static readonly Holder ForProcess = EngineContext.Process.Get<Holder>();
+    private static Holder Drawing => EngineContext.IsScoped ? EngineContext.Current.Get<Holder>() : ForProcess;
 
     public Camera? camera { get; }
     public Vector3 position { get; }
@@ -31,4 +38,10 @@ public readonly struct WorldView
 
     /// <summary>The rotation that turns +Z towards the viewer's forward with the viewer's up, for quads that face the camera.</summary>
     public Quaternion billboardRotation => camera?.transform.rotation ?? Quaternion.Identity;
+
+    /// <summary>The camera being drawn, per engine context.</summary>
+    private sealed class Holder
+    {
+        public WorldView View;
+    }
 }

@@ -12,10 +12,22 @@ internal static class InvokeRunner
 {
     private const BindingFlags Lookup = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly List<ScheduledInvoke> Pending = new();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static List<ScheduledInvoke> Pending => S.Pending;
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
-    private static bool _hooked;
-    private static bool _dirty;
+    private static bool _hooked
+    {
+        get => S.Hooked;
+        set => S.Hooked = value;
+    }
+
+    private static bool _dirty
+    {
+        get => S.Dirty;
+        set => S.Dirty = value;
+    }
 
     static InvokeRunner()
     {
@@ -102,5 +114,13 @@ internal static class InvokeRunner
         Pending.Clear();
         _hooked = false;
         _dirty = false;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly List<ScheduledInvoke> Pending = new();
+        public bool Hooked;
+        public bool Dirty;
     }
 }

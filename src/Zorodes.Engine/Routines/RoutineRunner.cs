@@ -5,19 +5,46 @@ namespace Zorodes.Engine;
 /// <summary>Steps every running routine at its loop point: fixed steps, PostUpdate, and end of frame.</summary>
 internal static class RoutineRunner
 {
-    private static readonly List<Coroutine> Active = new();
-    private static readonly Dictionary<MonoBehaviour, List<Coroutine>> ByOwner = new(ReferenceEqualityComparer.Instance);
-    private static bool _hooked;
-    private static bool _dirty;
-    private static int _walking;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static List<Coroutine> Active => S.Active;
+    private static Dictionary<MonoBehaviour, List<Coroutine>> ByOwner => S.ByOwner;
+
+    private static bool _hooked
+    {
+        get => S.Hooked;
+        set => S.Hooked = value;
+    }
+
+    private static bool _dirty
+    {
+        get => S.Dirty;
+        set => S.Dirty = value;
+    }
+
+    private static int _walking
+    {
+        get => S.Walking;
+        set => S.Walking = value;
+    }
 
     static RoutineRunner()
     {
         PlayerLoop.Resetting += Reset;
     }
 
-    public static int FixedTicks { get; private set; }
-    public static int EndOfFrameTicks { get; private set; }
+    public static int FixedTicks
+    {
+        get => S.FixedTicks;
+        private set => S.FixedTicks = value;
+    }
+
+    public static int EndOfFrameTicks
+    {
+        get => S.EndOfFrameTicks;
+        private set => S.EndOfFrameTicks = value;
+    }
 
     /// <summary>Routines still running, for tests and the debug overlay.</summary>
     public static int RunningCount => Active.Count(static c => !c.IsDone);
@@ -124,5 +151,17 @@ internal static class RoutineRunner
         _dirty = false;
         FixedTicks = 0;
         EndOfFrameTicks = 0;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly List<Coroutine> Active = new();
+        public readonly Dictionary<MonoBehaviour, List<Coroutine>> ByOwner = new(ReferenceEqualityComparer.Instance);
+        public bool Hooked;
+        public bool Dirty;
+        public int Walking;
+        public int FixedTicks;
+        public int EndOfFrameTicks;
     }
 }

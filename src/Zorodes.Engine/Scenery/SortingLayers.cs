@@ -8,8 +8,11 @@ public static class SortingLayers
 {
     public const string Default = "Default";
 
-    private static readonly Dictionary<string, int> Values = new(StringComparer.Ordinal) { [Default] = 0 };
-    private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static Dictionary<string, int> Values => S.Values;
+    private static HashSet<string> Reported => S.Reported;
 
     static SortingLayers()
     {
@@ -17,7 +20,11 @@ public static class SortingLayers
     }
 
     /// <summary>Bumped whenever a value may have changed, so renderers can cache theirs.</summary>
-    internal static int Version { get; private set; }
+    internal static int Version
+    {
+        get => S.Version;
+        private set => S.Version = value;
+    }
 
     public static void Define(string name, int value)
     {
@@ -45,5 +52,13 @@ public static class SortingLayers
         Values[Default] = 0;
         Reported.Clear();
         Version++;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly Dictionary<string, int> Values = new(StringComparer.Ordinal) { [Default] = 0 };
+        public readonly HashSet<string> Reported = new(StringComparer.Ordinal);
+        public int Version;
     }
 }

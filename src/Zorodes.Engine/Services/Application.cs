@@ -6,30 +6,67 @@ public static class Application
     public const string DefaultVersion = "1.38.0";
     public const int DefaultTargetFrameRate = 60;
 
-    private static int _quitRaised;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
-    public static string version { get; private set; } = DefaultVersion;
+    public static string version
+    {
+        get => S.Version;
+        private set => S.Version = value;
+    }
 
-    public static bool isPlaying { get; set; } = true;
+    public static bool isPlaying
+    {
+        get => S.IsPlaying;
+        set => S.IsPlaying = value;
+    }
 
-    public static bool isFocused { get; set; } = true;
+    public static bool isFocused
+    {
+        get => S.IsFocused;
+        set => S.IsFocused = value;
+    }
 
-    public static bool isPaused { get; set; }
+    public static bool isPaused
+    {
+        get => S.IsPaused;
+        set => S.IsPaused = value;
+    }
 
     /// <summary>Frames per second the host aims for; zero or less means as fast as possible.</summary>
-    public static int targetFrameRate { get; set; } = DefaultTargetFrameRate;
+    public static int targetFrameRate
+    {
+        get => S.TargetFrameRate;
+        set => S.TargetFrameRate = value;
+    }
 
     public static string persistentDataPath => Paths.PersistentDataPath;
 
-    public static bool QuitRequested { get; private set; }
+    public static bool QuitRequested
+    {
+        get => S.QuitRequested;
+        private set => S.QuitRequested = value;
+    }
 
-    public static int ExitCode { get; private set; }
+    public static int ExitCode
+    {
+        get => S.ExitCode;
+        private set => S.ExitCode = value;
+    }
 
     /// <summary>Swapped by headless hosts for one with a logging launcher.</summary>
-    public static UrlOpener UrlOpener { get; set; } = new(new SystemProcessLauncher());
+    public static UrlOpener UrlOpener
+    {
+        get => S.UrlOpener;
+        set => S.UrlOpener = value;
+    }
 
     /// <summary>Raised once, on the first Quit.</summary>
-    public static event Action? quitting;
+    public static event Action? quitting
+    {
+        add => S.Quitting += value;
+        remove => S.Quitting -= value;
+    }
 
     public static void OverrideVersion(string value)
     {
@@ -42,8 +79,9 @@ public static class Application
     {
         QuitRequested = true;
         ExitCode = exitCode;
-        if (Interlocked.Exchange(ref _quitRaised, 1) != 0) return;
-        var handlers = quitting;
+        var s = S;
+        if (Interlocked.Exchange(ref s.QuitRaised, 1) != 0) return;
+        var handlers = s.Quitting;
         if (handlers is null) return;
         foreach (var d in handlers.GetInvocationList())
         {
@@ -63,8 +101,23 @@ public static class Application
         targetFrameRate = DefaultTargetFrameRate;
         QuitRequested = false;
         ExitCode = 0;
-        _quitRaised = 0;
+        S.QuitRaised = 0;
         UrlOpener = new UrlOpener(new SystemProcessLauncher());
-        quitting = null;
+        S.Quitting = null;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public int QuitRaised;
+        public string Version = DefaultVersion;
+        public bool IsPlaying = true;
+        public bool IsFocused = true;
+        public bool IsPaused;
+        public int TargetFrameRate = DefaultTargetFrameRate;
+        public bool QuitRequested;
+        public int ExitCode;
+        public UrlOpener UrlOpener = new(new SystemProcessLauncher());
+        public Action? Quitting;
     }
 }

@@ -16,37 +16,39 @@ public static class EngineRandom
     private const float FloatHalfOpen = 1f / (1u << 24);
     private const double DoubleHalfOpen = 1d / (1ul << 53);
 
-    private static uint _s0, _s1, _s2, _s3;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
     static EngineRandom()
     {
-        Seed(DefaultSeed);
         PlayerLoop.Resetting += static () => Seed(DefaultSeed);
     }
 
     /// <summary>The seed the current sequence started from.</summary>
-    public static int CurrentSeed { get; private set; }
+    public static int CurrentSeed => S.CurrentSeed;
 
     /// <summary>
     /// True when the seed was chosen (the command line, a test, the default after a reset), false after a
     /// <see cref="Reseed"/> from the clock: ids meant to be unique then keep drawing from the secure generator.
     /// </summary>
-    public static bool SeedIsFixed { get; private set; }
+    public static bool SeedIsFixed => S.SeedIsFixed;
 
     /// <summary>Restarts the sequence; the same seed always gives the same draws.</summary>
-    public static void Seed(int seed)
+    public static void Seed(int seed) => S.Seed(seed);
+
+    private static void Seed(PerContext s, int seed)
     {
-        CurrentSeed = seed;
-        SeedIsFixed = true;
+        s.CurrentSeed = seed;
+        s.SeedIsFixed = true;
         // SplitMix64 spreads the seed over the state, so seeds 1 and 2 start far apart and the state is never all zero.
         var x = unchecked((ulong)(uint)seed * 0x9E3779B97F4A7C15ul + 0x6A09E667F3BCC909ul);
         var a = SplitMix(ref x);
         var b = SplitMix(ref x);
-        _s0 = (uint)a;
-        _s1 = (uint)(a >> 32);
-        _s2 = (uint)b;
-        _s3 = (uint)(b >> 32);
-        if ((_s0 | _s1 | _s2 | _s3) == 0) _s0 = 1;
+        s.S0 = (uint)a;
+        s.S1 = (uint)(a >> 32);
+        s.S2 = (uint)b;
+        s.S3 = (uint)(b >> 32);
+        if ((s.S0 | s.S1 | s.S2 | s.S3) == 0) s.S0 = 1;
     }
 
     /// <summary>Seeds from the clock, for play without <c>--seed</c>; returns the seed so it can be logged and replayed.</summary>
@@ -54,8 +56,9 @@ public static class EngineRandom
     {
         var mixed = unchecked(Stopwatch.GetTimestamp() ^ DateTime.UtcNow.Ticks ^ Environment.ProcessId);
         var seed = unchecked((int)(mixed ^ (mixed >> 32)));
-        Seed(seed);
-        SeedIsFixed = false;
+        var s = S;
+        Seed(s, seed);
+        s.SeedIsFixed = false;
         return seed;
     }
 
@@ -74,14 +77,15 @@ public static class EngineRandom
     /// <summary>32 random bits.</summary>
     public static uint NextUInt()
     {
-        var result = unchecked(RotateLeft(_s1 * 5u, 7) * 9u);
-        var t = _s1 << 9;
-        _s2 ^= _s0;
-        _s3 ^= _s1;
-        _s1 ^= _s2;
-        _s0 ^= _s3;
-        _s2 ^= t;
-        _s3 = RotateLeft(_s3, 11);
+        var s = S;
+        var result = unchecked(RotateLeft(s.S1 * 5u, 7) * 9u);
+        var t = s.S1 << 9;
+        s.S2 ^= s.S0;
+        s.S3 ^= s.S1;
+        s.S1 ^= s.S2;
+        s.S0 ^= s.S3;
+        s.S2 ^= t;
+        s.S3 = RotateLeft(s.S3, 11);
         return result;
     }
 
@@ -141,4 +145,16 @@ public static class EngineRandom
     }
 
     private static uint RotateLeft(uint value, int count) => (value << count) | (value >> (32 - count));
+
+    /// <summary>Each engine context draws its own sequence, starting from the default seed.</summary>
+    private sealed class PerContext
+    {
+        public uint S0, S1, S2, S3;
+        public int CurrentSeed;
+        public bool SeedIsFixed;
+
+        public PerContext() => Seed(DefaultSeed);
+
+        public void Seed(int seed) => EngineRandom.Seed(this, seed);
+    }
 }

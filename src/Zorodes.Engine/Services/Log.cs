@@ -16,7 +16,6 @@ public static class Log
     private static LogFileSink? _sink;
     private static string? _sinkDirectory;
     private static int _droppedPending;
-    private static LogCapture[] _captures = [];
     private static readonly Dictionary<string, int> Repeats = new(StringComparer.Ordinal);
     private static long _rotateAboveBytes = LogFileSink.RotateAboveBytes;
     [ThreadStatic] private static bool _dispatching;
@@ -31,11 +30,29 @@ public static class Log
         };
     }
 
+    // Listeners, captures and the echo belong to one game; the file and the repeat counts are the process's.
+    private static readonly Listeners ForProcess = EngineContext.Process.Get<Listeners>();
+    private static Listeners L => EngineContext.IsScoped ? EngineContext.Current.Get<Listeners>() : ForProcess;
+
     /// <summary>Off for headless tests so their output stays readable; the file still gets every line.</summary>
-    public static bool EchoToConsole { get; set; } = true;
+    public static bool EchoToConsole
+    {
+        get => L.EchoToConsole;
+        set => L.EchoToConsole = value;
+    }
 
     /// <summary>Raised after a line is written, on the thread that logged it.</summary>
-    public static event LogMessageHandler? MessageReceived;
+    public static event LogMessageHandler? MessageReceived
+    {
+        add
+        {
+            lock (Gate) L.MessageReceived += value;
+        }
+        remove
+        {
+            lock (Gate) L.MessageReceived -= value;
+        }
+    }
 
     /// <summary>The open log file, or null while the data folder is not known yet.</summary>
     public static string? FilePath
@@ -81,7 +98,8 @@ public static class Log
     public static LogCapture Capture()
     {
         var capture = new LogCapture();
-        lock (Gate) _captures = [.. _captures, capture];
+        var l = L;
+        lock (Gate) l.Captures = [.. l.Captures, capture];
         return capture;
     }
 
@@ -106,15 +124,17 @@ public static class Log
             Pending.Clear();
             _droppedPending = 0;
             _notice = null;
-            _captures = [];
-            MessageReceived = null;
-            EchoToConsole = true;
+            var l = L;
+            l.Captures = [];
+            l.MessageReceived = null;
+            l.EchoToConsole = true;
         }
     }
 
     internal static void RemoveCapture(LogCapture capture)
     {
-        lock (Gate) _captures = Array.FindAll(_captures, c => !ReferenceEquals(c, capture));
+        var l = L;
+        lock (Gate) l.Captures = Array.FindAll(l.Captures, c => !ReferenceEquals(c, capture));
     }
 
     /// <summary>Called by Paths once the data folder is decided: opens the file and writes what came before.</summary>
@@ -199,8 +219,9 @@ public static class Log
 
     private static void Dispatch(LogLevel level, string message, string? exceptionText)
     {
-        var handlers = MessageReceived;
-        var captures = Volatile.Read(ref _captures);
+        var l = L;
+        var handlers = l.MessageReceived;
+        var captures = Volatile.Read(ref l.Captures);
         if (handlers is null && captures.Length == 0) return;
 
         // Only errors pay for a stack trace, and only when someone listens.
@@ -307,4 +328,11 @@ public static class Log
         LogLevel.Warning => "WARN",
         _ => "ERROR",
     };
+
+    private sealed class Listeners
+    {
+        public LogCapture[] Captures = [];
+        public LogMessageHandler? MessageReceived;
+        public bool EchoToConsole = true;
+    }
 }

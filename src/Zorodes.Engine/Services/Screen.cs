@@ -7,13 +7,32 @@ public static class Screen
     public const int DefaultHeight = 960;
     public const float DefaultDpi = 96f;
 
-    private static Rect? _safeArea;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
-    public static int width { get; set; } = DefaultWidth;
+    private static Rect? _safeArea
+    {
+        get => S.SafeArea;
+        set => S.SafeArea = value;
+    }
 
-    public static int height { get; set; } = DefaultHeight;
+    public static int width
+    {
+        get => S.Width;
+        set => S.Width = value;
+    }
 
-    public static float dpi { get; set; } = DefaultDpi;
+    public static int height
+    {
+        get => S.Height;
+        set => S.Height = value;
+    }
+
+    public static float dpi
+    {
+        get => S.Dpi;
+        set => S.Dpi = value;
+    }
 
     /// <summary>The whole window unless the host says otherwise; desktops have no notch.</summary>
     public static Rect safeArea
@@ -37,5 +56,14 @@ public static class Screen
         height = DefaultHeight;
         dpi = DefaultDpi;
         _safeArea = null;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public Rect? SafeArea;
+        public int Width = DefaultWidth;
+        public int Height = DefaultHeight;
+        public float Dpi = DefaultDpi;
     }
 }

@@ -3,8 +3,10 @@ namespace Zorodes.Engine.Tasks;
 /// <summary>The frame waits in flight, polled by the main thread pump once per frame.</summary>
 internal static class FrameWaiters
 {
-    private static readonly List<FrameWaiter?> Clocks = new();
-    private static readonly List<FrameWaiter?> Combinators = new();
+    private static readonly State ForProcess = EngineContext.Process.Get<State>();
+    private static State S => EngineContext.IsScoped ? EngineContext.Current.Get<State>() : ForProcess;
+    private static List<FrameWaiter?> Clocks => S.Clocks;
+    private static List<FrameWaiter?> Combinators => S.Combinators;
 
     public static int Count => Clocks.Count + Combinators.Count;
 
@@ -14,7 +16,7 @@ internal static class FrameWaiters
     public static Task<int> StartWithResult(FrameWaiter waiter)
     {
         if (MainThread.IsMainThread) Join(waiter);
-        else if (!MainThread.TryPost(static s => Join((FrameWaiter)s!), waiter))
+        else if (!MainThread.TryPost(static w => Join((FrameWaiter)w!), waiter))
             return Task.FromException<int>(new InvalidOperationException(
                 "[GameTask] Frame waits need the main thread loop; call MainThread.Install() on it first"));
         return waiter.Task;
@@ -58,5 +60,11 @@ internal static class FrameWaiters
         var snapshot = list.ToArray();
         list.Clear();
         foreach (var w in snapshot) w?.Abandon();
+    }
+
+    private sealed class State
+    {
+        public readonly List<FrameWaiter?> Clocks = new();
+        public readonly List<FrameWaiter?> Combinators = new();
     }
 }

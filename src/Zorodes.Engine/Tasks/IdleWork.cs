@@ -14,20 +14,51 @@ public static class IdleWork
 {
     public const double DefaultBudgetMs = 3.0;
 
-    private static readonly List<Entry> Queue = new();
-    private static readonly List<Func<bool>> BusyChecks = new();
-    private static IDisposable? _hook;
-    private static int _index;
-    private static double _slowestSliceMs;
-    private static string _slowestSlice = "";
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static List<Entry> Queue => S.Queue;
+    private static List<Func<bool>> BusyChecks => S.BusyChecks;
+
+    private static IDisposable? _hook
+    {
+        get => S.Hook;
+        set => S.Hook = value;
+    }
+
+    private static int _index
+    {
+        get => S.Index;
+        set => S.Index = value;
+    }
+
+    private static double _slowestSliceMs
+    {
+        get => S.SlowestSliceMs;
+        set => S.SlowestSliceMs = value;
+    }
+
+    private static string _slowestSlice
+    {
+        get => S.SlowestSlice;
+        set => S.SlowestSlice = value;
+    }
 
     static IdleWork() => PlayerLoop.Resetting += Reset;
 
     /// <summary>Time a frame gives to the queue; the slice that crosses it still ends, so keep slices short.</summary>
-    public static double BudgetMs { get; set; } = DefaultBudgetMs;
+    public static double BudgetMs
+    {
+        get => S.BudgetMs;
+        set => S.BudgetMs = value;
+    }
 
     /// <summary>Milliseconds on a monotonic clock; tests give their own so the budget follows the frame clock.</summary>
-    public static Func<double> Clock { get; set; } = DefaultClock;
+    public static Func<double> Clock
+    {
+        get => S.Clock;
+        set => S.Clock = value;
+    }
 
     public static bool IsStarted => _hook is not null;
 
@@ -36,12 +67,20 @@ public static class IdleWork
 
     public static int Pending => Queue.Count - _index;
 
-    public static int Completed { get; private set; }
+    public static int Completed
+    {
+        get => S.Completed;
+        private set => S.Completed = value;
+    }
 
     /// <summary>The longest single slice so far, in the clock's ms: a warm-up frame costs at least this.</summary>
     public static double SlowestSliceMs => _slowestSliceMs;
 
-    public static int Dropped { get; private set; }
+    public static int Dropped
+    {
+        get => S.Dropped;
+        private set => S.Dropped = value;
+    }
 
     /// <summary>
     /// Queues a step: <paramref name="slice"/> does one short piece and says whether the step is done. When
@@ -180,4 +219,19 @@ public static class IdleWork
     }
 
     private sealed record Entry(string Name, Func<bool> Slice, Func<bool>? DropWhen);
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly List<Entry> Queue = new();
+        public readonly List<Func<bool>> BusyChecks = new();
+        public IDisposable? Hook;
+        public int Index;
+        public double SlowestSliceMs;
+        public string SlowestSlice = "";
+        public double BudgetMs = DefaultBudgetMs;
+        public Func<double> Clock = DefaultClock;
+        public int Completed;
+        public int Dropped;
+    }
 }

@@ -6,8 +6,11 @@ namespace Zorodes.Engine.Tasks;
 /// </summary>
 public static class LateLoadRegistry
 {
-    private static readonly object _gate = new();
-    private static readonly List<LateLoad> _loads = new();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static object _gate => S.Gate;
+    private static List<LateLoad> _loads => S.Loads;
 
     static LateLoadRegistry() => PlayerLoop.Resetting += Clear;
 
@@ -53,5 +56,12 @@ public static class LateLoadRegistry
     private static void Clear()
     {
         lock (_gate) _loads.Clear();
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly object Gate = new();
+        public readonly List<LateLoad> Loads = new();
     }
 }

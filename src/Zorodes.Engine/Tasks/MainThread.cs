@@ -3,8 +3,20 @@ namespace Zorodes.Engine.Tasks;
 /// <summary>The thread that runs the player loop, and the context that brings awaits back to it.</summary>
 public static class MainThread
 {
-    private static MainThreadSynchronizationContext? _context;
-    private static IDisposable? _hook;
+    private static readonly State ForProcess = EngineContext.Process.Get<State>();
+    private static State S => EngineContext.IsScoped ? EngineContext.Current.Get<State>() : ForProcess;
+
+    private static MainThreadSynchronizationContext? _context
+    {
+        get => S.Context;
+        set => S.Context = value;
+    }
+
+    private static IDisposable? _hook
+    {
+        get => S.Hook;
+        set => S.Hook = value;
+    }
 
     static MainThread()
     {
@@ -13,7 +25,7 @@ public static class MainThread
 
     public static bool IsInstalled => _context is not null;
 
-    public static bool IsMainThread => _context is not null && Environment.CurrentManagedThreadId == _context.MainThreadId;
+    public static bool IsMainThread => _context is { } ctx && Environment.CurrentManagedThreadId == ctx.MainThreadId;
 
     public static MainThreadSynchronizationContext? Context => _context;
 
@@ -24,11 +36,12 @@ public static class MainThread
     public static MainThreadSynchronizationContext Install()
     {
         var id = Environment.CurrentManagedThreadId;
-        if (_context is null) _context = new MainThreadSynchronizationContext(id);
-        else _context.MainThreadId = id;
-        SynchronizationContext.SetSynchronizationContext(_context);
-        _hook ??= PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Tick);
-        return _context;
+        var s = S;
+        if (s.Context is null) s.Context = new MainThreadSynchronizationContext(id);
+        else s.Context.MainThreadId = id;
+        SynchronizationContext.SetSynchronizationContext(s.Context);
+        s.Hook ??= PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Tick);
+        return s.Context;
     }
 
     /// <summary>Queues work for the main thread's next pump.</summary>
@@ -50,8 +63,15 @@ public static class MainThread
     private static void OnResetting()
     {
         FrameWaiters.Reset();
-        _context?.Clear();
-        _hook = null;
-        if (_context is not null) _hook = PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Tick);
+        var s = S;
+        s.Context?.Clear();
+        s.Hook = null;
+        if (s.Context is not null) s.Hook = PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Tick);
+    }
+
+    private sealed class State
+    {
+        public MainThreadSynchronizationContext? Context;
+        public IDisposable? Hook;
     }
 }

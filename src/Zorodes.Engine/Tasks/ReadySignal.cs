@@ -13,10 +13,18 @@ namespace Zorodes.Engine.Tasks;
 /// </remarks>
 public sealed class ReadySignal<T> where T : class
 {
-    private readonly List<Waiter> _waiters = new();
-    private T? _value;
+    // Each engine context waits for its own producer: one game's reset must not drop another's waiters.
+    private readonly ContextLocal<State> _state = new(static () => new State());
 
     public ReadySignal() => PlayerLoop.Resetting += Reset;
+
+    private List<Waiter> _waiters => _state.Value.Waiters;
+
+    private T? _value
+    {
+        get => _state.Value.Value;
+        set => _state.Value.Value = value;
+    }
 
     public bool IsSet => _value is not null;
 
@@ -64,13 +72,20 @@ public sealed class ReadySignal<T> where T : class
         lock (_waiters) _waiters.Clear();
     }
 
+    private sealed class State
+    {
+        public readonly List<Waiter> Waiters = new();
+        public T? Value;
+    }
+
     private sealed class Waiter
     {
         private readonly TaskCompletionSource<T> _source = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        private readonly ReadySignal<T> _owner;
+        // The list of the context it joined: a cancel may come from a thread that flows another context.
+        private readonly List<Waiter> _list;
         private CancellationTokenRegistration _registration;
 
-        public Waiter(ReadySignal<T> owner) => _owner = owner;
+        public Waiter(ReadySignal<T> owner) => _list = owner._waiters;
 
         // A cancelled waiter leaves the list at once, so waits given up over many boots don't pile up.
         public void Watch(CancellationToken ct)
@@ -78,7 +93,7 @@ public sealed class ReadySignal<T> where T : class
             if (!ct.CanBeCanceled) return;
             _registration = ct.Register(() =>
             {
-                lock (_owner._waiters) _owner._waiters.Remove(this);
+                lock (_list) _list.Remove(this);
                 _source.TrySetCanceled(ct);
             });
         }

@@ -5,10 +5,21 @@ namespace Zorodes.Engine.Tweening;
 
 public abstract partial class Tween
 {
-    private static uint _nextShakeSeed = 1;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static uint _nextShakeSeed
+    {
+        get => S.NextShakeSeed;
+        set => S.NextShakeSeed = value;
+    }
 
     /// <summary>Ease given to new value tweens; sequences start linear.</summary>
-    public static Ease DefaultEase { get; set; } = Ease.OutQuad;
+    public static Ease DefaultEase
+    {
+        get => S.DefaultEase;
+        set => S.DefaultEase = value;
+    }
 
     /// <summary>Free-standing tweens that are alive, not paused and not yet complete.</summary>
     public static int PlayingCount
@@ -112,5 +123,12 @@ public abstract partial class Tween
     {
         DefaultEase = Ease.OutQuad;
         _nextShakeSeed = 1;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public uint NextShakeSeed = 1;
+        public Ease DefaultEase = Ease.OutQuad;
     }
 }

@@ -3,9 +3,17 @@ namespace Zorodes.Engine.Tweening;
 /// <summary>Steps every free-standing tween once per frame from the Update hook; sequences step their own children.</summary>
 internal static class TweenRunner
 {
-    private static readonly List<Tween> Active = new(64);
-    private static readonly Action TickCallback = Tick;
-    private static IDisposable? _hook;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static List<Tween> Active => S.Active;
+    private static Action TickCallback => S.TickCallback;
+
+    private static IDisposable? _hook
+    {
+        get => S.Hook;
+        set => S.Hook = value;
+    }
 
     static TweenRunner()
     {
@@ -60,5 +68,13 @@ internal static class TweenRunner
         Active.Clear();
         _hook = null;
         Tween.ResetStatics();
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly List<Tween> Active = new(64);
+        public readonly Action TickCallback = Tick;
+        public IDisposable? Hook;
     }
 }

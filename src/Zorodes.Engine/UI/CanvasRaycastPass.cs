@@ -11,15 +11,53 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 internal static class CanvasRaycastPass
 {
-    private static readonly List<RaycastResult> Scratch = new();
-    private static readonly List<RaycastResult> Last = new();
-    private static int _depth;
-    private static bool _readMore;
-    private static bool _lastValid;
-    private static Vector2 _lastPoint;
-    private static int _lastVersion;
-    private static int _lastWidth;
-    private static int _lastHeight;
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static List<RaycastResult> Scratch => S.Scratch;
+    private static List<RaycastResult> Last => S.Last;
+
+    private static int _depth
+    {
+        get => S.Depth;
+        set => S.Depth = value;
+    }
+
+    private static bool _readMore
+    {
+        get => S.ReadMore;
+        set => S.ReadMore = value;
+    }
+
+    private static bool _lastValid
+    {
+        get => S.LastValid;
+        set => S.LastValid = value;
+    }
+
+    private static Vector2 _lastPoint
+    {
+        get => S.LastPoint;
+        set => S.LastPoint = value;
+    }
+
+    private static int _lastVersion
+    {
+        get => S.LastVersion;
+        set => S.LastVersion = value;
+    }
+
+    private static int _lastWidth
+    {
+        get => S.LastWidth;
+        set => S.LastWidth = value;
+    }
+
+    private static int _lastHeight
+    {
+        get => S.LastHeight;
+        set => S.LastHeight = value;
+    }
 
     static CanvasRaycastPass()
     {
@@ -116,5 +154,19 @@ internal static class CanvasRaycastPass
             if (g.ignoreParentGroups) return true;
         }
         return true;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly List<RaycastResult> Scratch = new();
+        public readonly List<RaycastResult> Last = new();
+        public int Depth;
+        public bool ReadMore;
+        public bool LastValid;
+        public Vector2 LastPoint;
+        public int LastVersion;
+        public int LastWidth;
+        public int LastHeight;
     }
 }

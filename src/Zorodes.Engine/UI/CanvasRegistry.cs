@@ -8,18 +8,40 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 internal static class CanvasRegistry
 {
-    private static readonly List<Canvas> Enabled = new();
-    private static readonly List<Canvas> Separate = new();
-    private static readonly List<Canvas> Sorted = new();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static List<Canvas> Enabled => S.Enabled;
+    private static List<Canvas> Separate => S.Separate;
+    private static List<Canvas> Sorted => S.Sorted;
     private static readonly Comparison<Canvas> DrawOrder = static (a, b) =>
     {
         var c = a.sortingOrder.CompareTo(b.sortingOrder);
         return c != 0 ? c : a.JoinTicket.CompareTo(b.JoinTicket);
     };
-    private static long _nextTicket;
-    private static bool _hooked;
-    private static int _sortedVersion = -1;
-    private static int _version;
+    private static long _nextTicket
+    {
+        get => S.NextTicket;
+        set => S.NextTicket = value;
+    }
+
+    private static bool _hooked
+    {
+        get => S.Hooked;
+        set => S.Hooked = value;
+    }
+
+    private static int _sortedVersion
+    {
+        get => S.SortedVersion;
+        set => S.SortedVersion = value;
+    }
+
+    private static int _version
+    {
+        get => S.Version;
+        set => S.Version = value;
+    }
 
     static CanvasRegistry()
     {
@@ -112,5 +134,17 @@ internal static class CanvasRegistry
         _hooked = false;
         _version++;
         RaycastInputs.Changed();
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly List<Canvas> Enabled = new();
+        public readonly List<Canvas> Separate = new();
+        public readonly List<Canvas> Sorted = new();
+        public long NextTicket;
+        public bool Hooked;
+        public int SortedVersion = -1;
+        public int Version;
     }
 }

@@ -21,10 +21,21 @@ public sealed class EventSystem : MonoBehaviour
         };
     }
 
-    public static EventSystem? current { get; set; }
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    public static EventSystem? current
+    {
+        get => S.Current;
+        set => S.Current = value;
+    }
 
     /// <summary>Gets presses that hit no UI (taps on the board and other colliders).</summary>
-    public static IWorldPointerHandler? worldPointerHandler { get; set; }
+    public static IWorldPointerHandler? worldPointerHandler
+    {
+        get => S.WorldPointerHandler;
+        set => S.WorldPointerHandler = value;
+    }
 
     /// <summary>Movement, in pixels of a 960-pixel-high window, after which a press becomes a drag and stops being a click.</summary>
     public int pixelDragThreshold { get; set; } = 10;
@@ -104,5 +115,12 @@ public sealed class EventSystem : MonoBehaviour
         _hook = null;
         _module?.Clear();
         if (current == this) current = null;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public EventSystem? Current;
+        public IWorldPointerHandler? WorldPointerHandler;
     }
 }

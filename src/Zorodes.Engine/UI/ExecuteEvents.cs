@@ -23,7 +23,10 @@ public static class ExecuteEvents
     public static readonly EventFunction<IDeselectHandler> deselectHandler = static (h, e) => h.OnDeselect(e);
     public static readonly EventFunction<IUpdateSelectedHandler> updateSelectedHandler = static (h, e) => h.OnUpdateSelected(e);
 
-    private static readonly Stack<List<Component>> Pool = new();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static Stack<List<Component>> Pool => S.Pool;
 
     /// <summary>Calls every live <typeparamref name="T"/> on <paramref name="target"/>; false when none was there.</summary>
     public static bool Execute<T>(GameObject? target, BaseEventData eventData, EventFunction<T> functor) where T : class, IEventSystemHandler
@@ -84,5 +87,11 @@ public static class ExecuteEvents
         if (c.IsDestroyed) return false;
         if (c is Behaviour b && !b.isActiveAndEnabled) return false;
         return c is not IOptionalEventHandler o || o.AcceptsEvents;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly Stack<List<Component>> Pool = new();
     }
 }

@@ -7,7 +7,20 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 internal static class RaycastInputs
 {
-    public static int Version { get; private set; }
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    public static int Version
+    {
+        get => S.Version;
+        private set => S.Version = value;
+    }
 
     public static void Changed() => Version++;
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public int Version;
+    }
 }

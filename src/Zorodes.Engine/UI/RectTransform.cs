@@ -35,7 +35,14 @@ public partial class RectTransform : Transform
     [NonSerialized] internal Canvas? canvas;
 
     /// <summary>Bumped by any parent or sibling change of any rect transform; caches of "which canvas am I under" check it.</summary>
-    internal static int HierarchyVersion { get; private set; }
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    internal static int HierarchyVersion
+    {
+        get => S.HierarchyVersion;
+        private set => S.HierarchyVersion = value;
+    }
 
     /// <summary>Bumped whenever this rectangle's size or pivot changes (moves show in <see cref="Transform"/>'s own version).</summary>
     internal int RectVersion { get; private set; }
@@ -347,4 +354,10 @@ public partial class RectTransform : Transform
     }
 
     internal static void BumpHierarchy() => HierarchyVersion++;
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public int HierarchyVersion;
+    }
 }

@@ -8,8 +8,11 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 public static class SpriteAssetRegistry
 {
-    private static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
-    private static readonly HashSet<string> Warned = new(StringComparer.Ordinal);
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static Dictionary<string, Sprite> Sprites => S.Sprites;
+    private static HashSet<string> Warned => S.Warned;
 
     static SpriteAssetRegistry()
     {
@@ -17,7 +20,11 @@ public static class SpriteAssetRegistry
     }
 
     /// <summary>Bumped by every change, so laid-out text re-reads sprites registered after it.</summary>
-    public static int Version { get; private set; }
+    public static int Version
+    {
+        get => S.Version;
+        private set => S.Version = value;
+    }
 
     public static int Count => Sprites.Count;
 
@@ -55,5 +62,13 @@ public static class SpriteAssetRegistry
         Sprites.Clear();
         Warned.Clear();
         Version++;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
+        public readonly HashSet<string> Warned = new(StringComparer.Ordinal);
+        public int Version;
     }
 }

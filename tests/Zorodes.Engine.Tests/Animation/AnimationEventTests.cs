@@ -2,7 +2,6 @@ using Zorodes.Engine.Animation;
 
 namespace Zorodes.Engine.Tests.Animation;
 
-[Collection("Engine")]
 public sealed class AnimationEventTests : AnimationTestBase
 {
     [Fact]

@@ -3,7 +3,6 @@ using Zorodes.Engine.Animation;
 
 namespace Zorodes.Engine.Tests.Animation;
 
-[Collection("Engine")]
 public sealed class AnimationTrackTests : AnimationTestBase
 {
     /// <summary>A screen's pop-in: scale 0.8 → 1 and alpha 0 → 1 over 0.2 s.</summary>

@@ -3,7 +3,6 @@ using Zorodes.Engine.Animation;
 
 namespace Zorodes.Engine.Tests.Animation;
 
-[Collection("Engine")]
 public sealed class AnimatorCostTests : AnimationTestBase
 {
     [Fact]

@@ -2,7 +2,6 @@ using Zorodes.Engine.Animation;
 
 namespace Zorodes.Engine.Tests.Animation;
 
-[Collection("Engine")]
 public sealed class AnimatorTransitionTests : AnimationTestBase
 {
     /// <summary>Idle (looping) → Hit on the "Hit" trigger; Hit (one-shot, 0.5 s) back to Idle at its end.</summary>

@@ -3,7 +3,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Tests.Assets;
 
-[Collection("Engine")]
 public sealed class AssetCatalogTests : AssetTestBase
 {
     public AssetCatalogTests() => WakeProbe.Awakened = 0;

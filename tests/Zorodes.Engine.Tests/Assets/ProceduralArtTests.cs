@@ -3,7 +3,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Tests.Assets;
 
-[Collection("Engine")]
 public sealed class ProceduralArtTests : AssetTestBase
 {
     [Theory]

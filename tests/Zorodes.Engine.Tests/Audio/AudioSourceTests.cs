@@ -3,7 +3,6 @@ using Zorodes.Engine.Tests.Tasks;
 
 namespace Zorodes.Engine.Tests.Audio;
 
-[Collection("Engine")]
 public sealed class AudioSourceTests : FrameTestBase
 {
     private const double Dt = 0.1;

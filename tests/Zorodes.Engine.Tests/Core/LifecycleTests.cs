@@ -1,6 +1,5 @@
 namespace Zorodes.Engine.Tests.Core;
 
-[Collection("Engine")]
 public sealed class LifecycleTests : EngineTestBase
 {
     private readonly List<string> _journal = new();

@@ -13,7 +13,6 @@ public sealed class Holder : MonoBehaviour
     protected override void Awake() => AwakeCount++;
 }
 
-[Collection("Engine")]
 public sealed class SceneAndCloneTests : EngineTestBase
 {
     [Fact]

@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Zorodes.Engine.Tests.Core;
 
-[Collection("Engine")]
 public sealed class TransformTests : EngineTestBase
 {
     private static void Near(Vector3 expected, Vector3 actual)

@@ -4,7 +4,6 @@ using static Zorodes.Engine.Tests.DI.LifecycleFixtures;
 
 namespace Zorodes.Engine.Tests.DI;
 
-[Collection("Engine")]
 public sealed class AppServicesTests : EngineTestBase
 {
     private sealed class Probe

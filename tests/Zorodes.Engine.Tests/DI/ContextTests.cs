@@ -5,7 +5,6 @@ using static Zorodes.Engine.Tests.DI.LifecycleFixtures;
 
 namespace Zorodes.Engine.Tests.DI;
 
-[Collection("Engine")]
 public sealed class ContextTests : EngineTestBase
 {
     private readonly Journal _journal = new();

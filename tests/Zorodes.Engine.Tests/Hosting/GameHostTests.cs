@@ -7,7 +7,6 @@ using Zorodes.Engine.Tests.Tasks;
 namespace Zorodes.Engine.Tests.Hosting;
 
 /// <summary>The frame loop over a back end: its clock drives time, and every way out ends the loop and quits once.</summary>
-[Collection("Engine")]
 public sealed class GameHostTests : FrameTestBase
 {
     private sealed class FakeBackend : IHostBackend

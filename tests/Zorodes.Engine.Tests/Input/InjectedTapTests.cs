@@ -5,7 +5,6 @@ using Zorodes.Engine.Tests.Core;
 namespace Zorodes.Engine.Tests.InputSystem;
 
 /// <summary>A tester's injected tap arrives as a window's click would: down one frame at its point, up the next.</summary>
-[Collection("Engine")]
 public sealed class InjectedTapTests : EngineTestBase
 {
     private void Step()

@@ -4,7 +4,6 @@ using Zorodes.Engine.Tests.Core;
 
 namespace Zorodes.Engine.Tests.InputSystem;
 
-[Collection("Engine")]
 public sealed class ScriptedInputTests : EngineTestBase
 {
     private readonly ScriptedInputSource _input = new();

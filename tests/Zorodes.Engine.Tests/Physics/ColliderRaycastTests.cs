@@ -4,7 +4,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Tests.Physics;
 
-[Collection("Engine")]
 public sealed class ColliderRaycastTests : PhysicsTestBase
 {
     private const float Miss = -1f;

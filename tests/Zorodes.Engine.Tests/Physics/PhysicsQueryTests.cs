@@ -5,7 +5,6 @@ using Phys = Zorodes.Engine.Physics.Physics;
 
 namespace Zorodes.Engine.Tests.Physics;
 
-[Collection("Engine")]
 public sealed class PhysicsQueryTests : PhysicsTestBase
 {
     private static readonly Ray AlongZ = new(new Vector3(0, 0, -10), Vector3.UnitZ);

@@ -4,7 +4,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Tests.Physics;
 
-[Collection("Engine")]
 public sealed class TapDetectorTests : PhysicsTestBase
 {
     private static readonly Vector2 Centre = new(270, 480);

@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 namespace Zorodes.Engine.Tests.Physics;
 
 /// <summary>Scripted pointer input through the real event system: what the UI lets through reaches the board.</summary>
-[Collection("Engine")]
 public sealed class TapThroughEventSystemTests : PhysicsTestBase
 {
     private static readonly Vector2 Centre = new(270, 480);

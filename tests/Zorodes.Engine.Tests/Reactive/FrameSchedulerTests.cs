@@ -5,7 +5,6 @@ using Zorodes.Engine.Tests.Tasks;
 
 namespace Zorodes.Engine.Tests.Reactive;
 
-[Collection("Engine")]
 public sealed class FrameSchedulerTests : FrameTestBase
 {
     [Theory]

@@ -3,7 +3,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Tests.Rendering;
 
-[Collection("Engine")]
 public sealed class CameraProjectionTests : RenderingTestBase
 {
     private static Camera Setup(bool ortho, float px, float py, float pz, float pitch, float yaw)

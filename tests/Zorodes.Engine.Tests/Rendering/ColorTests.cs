@@ -2,7 +2,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Tests.Rendering;
 
-[Collection("Engine")]
 public sealed class ColorTests
 {
     [Theory]

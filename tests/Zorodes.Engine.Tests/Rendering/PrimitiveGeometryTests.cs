@@ -3,7 +3,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Tests.Rendering;
 
-[Collection("Engine")]
 public sealed class PrimitiveGeometryTests : RenderingTestBase
 {
     [Fact]

@@ -2,7 +2,6 @@ using Zorodes.Engine.Tests.Tasks;
 
 namespace Zorodes.Engine.Tests.Routines;
 
-[Collection("Engine")]
 public sealed class InvokeTests : FrameTestBase
 {
     private readonly FrameProbe _probe;

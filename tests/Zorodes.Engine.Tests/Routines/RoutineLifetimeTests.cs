@@ -3,7 +3,6 @@ using Zorodes.Engine.Tests.Tasks;
 
 namespace Zorodes.Engine.Tests.Routines;
 
-[Collection("Engine")]
 public sealed class RoutineLifetimeTests : FrameTestBase
 {
     private readonly GameObject _parent;

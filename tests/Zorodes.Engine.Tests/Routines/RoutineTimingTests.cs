@@ -3,7 +3,6 @@ using Zorodes.Engine.Tests.Tasks;
 
 namespace Zorodes.Engine.Tests.Routines;
 
-[Collection("Engine")]
 public sealed class RoutineTimingTests : FrameTestBase
 {
     private readonly FrameProbe _probe;

@@ -4,7 +4,6 @@ using Zorodes.Engine.Tests.Core;
 
 namespace Zorodes.Engine.Tests.Scenery;
 
-[Collection("Engine")]
 public sealed class CameraShakeTests : EngineTestBase
 {
     private static readonly Vector3 Rest = new(1, 10, -10);

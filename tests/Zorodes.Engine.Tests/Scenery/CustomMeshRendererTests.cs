@@ -5,7 +5,6 @@ using Zorodes.Engine.Tests.Rendering;
 
 namespace Zorodes.Engine.Tests.Scenery;
 
-[Collection("Engine")]
 public sealed class CustomMeshRendererTests : RenderingTestBase
 {
     private static CustomMeshRenderer Place(Vector3 at, Mesh? mesh)

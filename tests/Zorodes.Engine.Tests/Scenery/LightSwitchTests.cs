@@ -4,7 +4,6 @@ using Zorodes.Engine.Tests.Rendering;
 
 namespace Zorodes.Engine.Tests.Scenery;
 
-[Collection("Engine")]
 public sealed class LightSwitchTests : RenderingTestBase
 {
     private static Light Sun(string name, Vector3 euler, Color color)

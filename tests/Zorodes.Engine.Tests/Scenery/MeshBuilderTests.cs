@@ -5,7 +5,6 @@ using Zorodes.Engine.Tests.Core;
 
 namespace Zorodes.Engine.Tests.Scenery;
 
-[Collection("Engine")]
 public sealed class MeshBuilderTests : EngineTestBase
 {
     public static TheoryData<string, int, Vector3> Shapes => new()

@@ -5,7 +5,6 @@ using Zorodes.Engine.Tests.Core;
 
 namespace Zorodes.Engine.Tests.Scenery;
 
-[Collection("Engine")]
 public sealed class ParticleEmitterTests : EngineTestBase
 {
     private const double Dt = 1d / 60d;

@@ -5,7 +5,6 @@ using Zorodes.Engine.Tests.Rendering;
 
 namespace Zorodes.Engine.Tests.Scenery;
 
-[Collection("Engine")]
 public sealed class SpriteRendererTests : RenderingTestBase
 {
     private static readonly VectorComparer Close = new(1e-3f);

@@ -5,7 +5,6 @@ using Zorodes.Engine.Tests.Rendering;
 
 namespace Zorodes.Engine.Tests.Scenery;
 
-[Collection("Engine")]
 public sealed class WorldTextTests : RenderingTestBase
 {
     private static WorldText Label(Vector3 at, string text = "+50", float size = 1f)

@@ -1,6 +1,5 @@
 namespace Zorodes.Engine.Tests.Services;
 
-[Collection("Engine")]
 public sealed class ApplicationTests : ServiceTestBase
 {
     [Fact]

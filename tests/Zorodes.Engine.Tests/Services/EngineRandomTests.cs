@@ -1,6 +1,5 @@
 namespace Zorodes.Engine.Tests.Services;
 
-[Collection("Engine")]
 public sealed class EngineRandomTests : IDisposable
 {
     private const int Draws = 30_000;

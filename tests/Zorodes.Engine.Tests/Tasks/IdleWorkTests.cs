@@ -3,7 +3,6 @@ using Zorodes.Engine.Tasks;
 namespace Zorodes.Engine.Tests.Tasks;
 
 /// <summary>The idle warm-up queue, stepped by frames, with a clock that only the slices move.</summary>
-[Collection("Engine")]
 public sealed class IdleWorkTests : FrameTestBase
 {
     private readonly List<string> _ran = new();

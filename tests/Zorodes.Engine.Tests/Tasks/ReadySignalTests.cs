@@ -2,7 +2,6 @@ using Zorodes.Engine.Tasks;
 
 namespace Zorodes.Engine.Tests.Tasks;
 
-[Collection("Engine")]
 public sealed class ReadySignalTests : FrameTestBase
 {
     public enum Case

@@ -2,7 +2,6 @@ using Zorodes.Engine.Tasks;
 
 namespace Zorodes.Engine.Tests.Tasks;
 
-[Collection("Engine")]
 public sealed class WhenAnyTests : FrameTestBase
 {
     // Async wrappers finish in the pump after their delay, so WhenAny notices them on the following frame.

@@ -2,7 +2,6 @@ using Newtonsoft.Json;
 
 namespace Zorodes.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public sealed class AnimationCurveTests
 {
     [Theory]

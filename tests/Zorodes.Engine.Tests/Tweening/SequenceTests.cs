@@ -3,7 +3,6 @@ using Zorodes.Engine.Tweening;
 
 namespace Zorodes.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public sealed class SequenceTests : TweenTestBase
 {
     private readonly List<string> _events = new();

@@ -4,7 +4,6 @@ using Zorodes.Engine.Tweening;
 
 namespace Zorodes.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public sealed class TransformTweenExtensionsTests : TweenTestBase
 {
     private static float AngleBetween(Quaternion a, Quaternion b) =>

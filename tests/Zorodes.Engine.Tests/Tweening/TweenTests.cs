@@ -4,7 +4,6 @@ using Zorodes.Engine.Tweening;
 
 namespace Zorodes.Engine.Tests.Tweening;
 
-[Collection("Engine")]
 public sealed class TweenTests : TweenTestBase
 {
     private static Tweener<float> Linear(Box box, float to, float duration) =>

@@ -3,7 +3,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI;
 
-[Collection("Engine")]
 public sealed class ButtonClickTests : UITestBase
 {
     private readonly Button _button;

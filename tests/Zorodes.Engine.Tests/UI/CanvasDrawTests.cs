@@ -4,7 +4,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI;
 
-[Collection("Engine")]
 public sealed class CanvasDrawTests : UITestBase
 {
     private static readonly Color Red = new(1, 0, 0);

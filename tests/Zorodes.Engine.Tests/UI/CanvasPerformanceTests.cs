@@ -4,7 +4,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI;
 
-[Collection("Engine")]
 public sealed class CanvasPerformanceTests : UITestBase
 {
     private readonly Canvas _canvas;

@@ -3,7 +3,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI;
 
-[Collection("Engine")]
 public sealed class CanvasScaleTests : UITestBase
 {
     [Theory]

@@ -3,7 +3,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI;
 
-[Collection("Engine")]
 public sealed class RectTransformGeometryTests : UITestBase
 {
     // Parent 1000 × 800 with a centred pivot: its rect runs from (-500, -400) to (500, 400).

@@ -3,7 +3,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI;
 
-[Collection("Engine")]
 public sealed class RichTextParserTests : UITestBase
 {
     // Each visible character written as itself, with the styles that apply: B bold, U underline, and colour / size.

@@ -5,7 +5,6 @@ using Zorodes.Engine.UI;
 namespace Zorodes.Engine.Tests.UI;
 
 /// <summary>Headless widths at size 20: letters 11, spaces and punctuation 6; a line is 24 high.</summary>
-[Collection("Engine")]
 public sealed class TextLayoutTests : UITestBase
 {
     private readonly Canvas _canvas;

@@ -3,7 +3,6 @@ using Zorodes.Platform.Haptics;
 
 namespace Zorodes.Platform.Tests.Haptics;
 
-[Collection("Engine")]
 public sealed class DesktopHapticsTests
 {
     [Theory]

@@ -6,12 +6,25 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 public static class LayoutRebuilder
 {
-    private static readonly List<RectTransform> Pending = new();
-    private static readonly HashSet<RectTransform> PendingSet = new(ReferenceEqualityComparer.Instance);
-    private static readonly List<RectTransform> Batch = new();
+    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
+    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+
+    private static List<RectTransform> Pending => S.Pending;
+    private static HashSet<RectTransform> PendingSet => S.PendingSet;
+    private static List<RectTransform> Batch => S.Batch;
     private static readonly Comparison<RectTransform> ByDepth = static (a, b) => Depth(a).CompareTo(Depth(b));
-    private static IDisposable? _hook;
-    private static int _rebuildDepth;
+
+    private static IDisposable? _hook
+    {
+        get => S.Hook;
+        set => S.Hook = value;
+    }
+
+    private static int _rebuildDepth
+    {
+        get => S.RebuildDepth;
+        set => S.RebuildDepth = value;
+    }
 
     static LayoutRebuilder()
     {
@@ -24,7 +37,11 @@ public static class LayoutRebuilder
     public static bool IsRebuilding => _rebuildDepth > 0;
 
     /// <summary>How many layout roots have been rebuilt since the last reset (tests and diagnostics).</summary>
-    public static int RebuildCount { get; private set; }
+    public static int RebuildCount
+    {
+        get => S.RebuildCount;
+        private set => S.RebuildCount = value;
+    }
 
     public static int PendingCount => Pending.Count;
 
@@ -174,5 +191,16 @@ public static class LayoutRebuilder
         _hook = null;
         _rebuildDepth = 0;
         RebuildCount = 0;
+    }
+
+    /// <summary>What this keeps per engine context.</summary>
+    private sealed class PerContext
+    {
+        public readonly List<RectTransform> Pending = new();
+        public readonly HashSet<RectTransform> PendingSet = new(ReferenceEqualityComparer.Instance);
+        public readonly List<RectTransform> Batch = new();
+        public IDisposable? Hook;
+        public int RebuildDepth;
+        public int RebuildCount;
     }
 }

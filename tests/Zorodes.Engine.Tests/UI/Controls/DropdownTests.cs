@@ -3,7 +3,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI.Controls;
 
-[Collection("Engine")]
 public sealed class DropdownTests : UiTestBase
 {
     private readonly List<int> _changes = new();

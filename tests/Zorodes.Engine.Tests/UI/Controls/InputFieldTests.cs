@@ -3,7 +3,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI.Controls;
 
-[Collection("Engine")]
 public sealed class InputFieldTests : UiTestBase
 {
     private readonly List<string> _log = new();

@@ -3,7 +3,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI.Controls;
 
-[Collection("Engine")]
 public sealed class ScrollRectTests : UiTestBase
 {
     // A 400 x 400 view at (100, 100) over a column of content anchored at its top.

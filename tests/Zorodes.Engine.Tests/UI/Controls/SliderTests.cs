@@ -3,7 +3,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI.Controls;
 
-[Collection("Engine")]
 public sealed class SliderTests : UiTestBase
 {
     private const float X = 100, Y = 100, Length = 500, Thickness = 40;

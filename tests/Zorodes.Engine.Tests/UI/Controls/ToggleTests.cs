@@ -2,7 +2,6 @@ using Zorodes.Engine.UI;
 
 namespace Zorodes.Engine.Tests.UI.Controls;
 
-[Collection("Engine")]
 public sealed class ToggleTests : UiTestBase
 {
     private readonly List<string> _events = new();

@@ -5,7 +5,6 @@ using static Zorodes.Engine.Tests.UI.Layout.UiTree;
 
 namespace Zorodes.Engine.Tests.UI.Layout;
 
-[Collection("Engine")]
 public sealed class GridLayoutTests : EngineTestBase
 {
     // Container 300 x 300, padding 10, cells 80 x 50, spacing 10 x 5, five children: room for 3 columns and 5 rows.

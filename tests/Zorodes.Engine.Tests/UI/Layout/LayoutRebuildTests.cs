@@ -5,7 +5,6 @@ using static Zorodes.Engine.Tests.UI.Layout.UiTree;
 
 namespace Zorodes.Engine.Tests.UI.Layout;
 
-[Collection("Engine")]
 public sealed class LayoutRebuildTests : EngineTestBase
 {
     [Fact]
