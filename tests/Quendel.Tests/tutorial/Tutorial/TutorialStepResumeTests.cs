@@ -15,15 +15,7 @@ namespace Quendel.Tests.Tutorial;
 public sealed class TutorialStepResumeTests : IDisposable
 {
     private readonly SynchronizationContext? _previous = SynchronizationContext.Current;
-    private readonly PostsFromOtherThreads _posts;
     private double _now;
-
-    public TutorialStepResumeTests()
-    {
-        PlayerLoop.ResetAll();
-        _posts = new PostsFromOtherThreads(MainThread.Install());
-        SynchronizationContext.SetSynchronizationContext(_posts);
-    }
 
     public void Dispose()
     {
@@ -37,6 +29,9 @@ public sealed class TutorialStepResumeTests : IDisposable
     [MemberData(nameof(Waits))]
     public void A_step_resumes_in_the_frame_after_its_answer_came(string wait)
     {
+        PlayerLoop.ResetAll();
+        var main = MainThread.Install();
+        var posts = main.PostsFromOtherThreads;
         // Answers come as the game's do: completed on the main thread, their continuations run asynchronously.
         var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         Action? raised = null;
@@ -55,7 +50,7 @@ public sealed class TutorialStepResumeTests : IDisposable
         for (var i = 0; i < 600 && !run.IsCompleted; i++) Frames(1);
 
         Assert.True(run.IsCompleted, "the step never resumed");
-        Assert.Equal(0, _posts.FromOtherThreads);
+        Assert.Equal(posts, main.PostsFromOtherThreads);
         Assert.Equal(answeredAt + 1, resumedAt);
         Assert.False(step.StepFailed);
     }
@@ -73,25 +68,6 @@ public sealed class TutorialStepResumeTests : IDisposable
             _now += 1.0 / 60.0;
             PlayerLoop.RunFrame(1.0 / 60.0, _now);
         }
-    }
-
-    /// <summary>The main thread's context, counting the work other threads post to it.</summary>
-    private sealed class PostsFromOtherThreads(MainThreadSynchronizationContext main) : SynchronizationContext
-    {
-        private readonly int _mainThread = Environment.CurrentManagedThreadId;
-        private int _fromOthers;
-
-        public int FromOtherThreads => Volatile.Read(ref _fromOthers);
-
-        public override void Post(SendOrPostCallback d, object? state)
-        {
-            if (Environment.CurrentManagedThreadId != _mainThread) Interlocked.Increment(ref _fromOthers);
-            main.Post(d, state);
-        }
-
-        public override void Send(SendOrPostCallback d, object? state) => main.Send(d, state);
-
-        public override SynchronizationContext CreateCopy() => this;
     }
 
     private sealed class AnsweringInput(Task<bool> click) : ITutorialInputAreaController
