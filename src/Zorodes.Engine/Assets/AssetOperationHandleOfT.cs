@@ -9,7 +9,7 @@ public sealed class AssetOperationHandle<T> : AssetOperationHandle
 
     public new T? Result => Operation.Result is T t ? t : default;
 
-    public new Task<T?> Task => _task ??= Map(Operation.Task);
+    public new Task<T?> Task => _task ??= Typed();
 
     public new event Action<AssetOperationHandle<T>> Completed
     {
@@ -21,5 +21,12 @@ public sealed class AssetOperationHandle<T> : AssetOperationHandle
         remove { }
     }
 
-    private static async Task<T?> Map(Task<object?> task) => await task.ConfigureAwait(false) is T t ? t : default;
+    // Set where the operation finishes (the main thread): a continuation that mapped the result on the thread pool
+    // brought the awaiting code back at a frame the machine's load picked.
+    private Task<T?> Typed()
+    {
+        var typed = new TaskCompletionSource<T?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Operation.WhenDone(() => typed.TrySetResult(Result));
+        return typed.Task;
+    }
 }

@@ -98,6 +98,26 @@ public static class GameTask
         return results;
     }
 
+    /// <summary>
+    /// Waits for <paramref name="task"/> on the frames, or until <paramref name="ct"/> cuts the wait short (the task runs on).
+    /// Task.WaitAsync would resume through a thread-pool thread, so the wait would end a number of frames later that
+    /// depends on how busy the machine is; this one ends in the frame the task is seen done.
+    /// </summary>
+    public static async Task Until(Task task, CancellationToken ct)
+    {
+        ArgumentNullException.ThrowIfNull(task);
+        await WhenAny(new[] { task }, ct);
+        await task;
+    }
+
+    /// <summary>As <see cref="Until(Task, CancellationToken)"/>, with the task's result.</summary>
+    public static async Task<T> Until<T>(Task<T> task, CancellationToken ct)
+    {
+        ArgumentNullException.ThrowIfNull(task);
+        await WhenAny(new Task[] { task }, ct);
+        return await task;
+    }
+
     /// <summary>Continues on the main thread: at once if already there, else at its next pump.</summary>
     public static MainThreadAwaitable SwitchToMainThread(CancellationToken ct = default) => new(ct);
 

@@ -11,6 +11,7 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
     private List<WorkItem> _pending = new();
     private List<WorkItem> _running = new();
     private bool _pumping;
+    private int _postsFromOtherThreads;
 
     internal MainThreadSynchronizationContext(int mainThreadId)
     {
@@ -25,9 +26,16 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
         get { lock (_gate) return _pending.Count; }
     }
 
+    /// <summary>
+    /// Work posted from other threads so far. Such work runs at the first pump after it arrives, so the frame depends
+    /// on the other thread's speed; awaits the game makes on the main thread should never add to it.
+    /// </summary>
+    public int PostsFromOtherThreads => Volatile.Read(ref _postsFromOtherThreads);
+
     public override void Post(SendOrPostCallback d, object? state)
     {
         ArgumentNullException.ThrowIfNull(d);
+        if (Environment.CurrentManagedThreadId != MainThreadId) Interlocked.Increment(ref _postsFromOtherThreads);
         lock (_gate) _pending.Add(new WorkItem(d, state));
     }
 

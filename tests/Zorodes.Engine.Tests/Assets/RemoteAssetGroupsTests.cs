@@ -44,6 +44,25 @@ public sealed class RemoteAssetGroupsTests : AssetTestBase
     }
 
     [Fact]
+    public void AnAwaitedLoadComesBackTheFrameAfterItFinishesPostedByTheMainThread()
+    {
+        var groups = NewGroups();
+        groups.RegisterGroup(new RemoteAssetGroup("map_1").Add("a", 300, () => "A"));
+        var posts = Zorodes.Engine.Tasks.MainThread.Context!.PostsFromOtherThreads;
+        var handle = groups.LoadAssetAsync<string>("a");
+        var resumed = Start(() => Outcome(handle.Task));
+        for (var i = 0; i < 20 && !handle.IsDone; i++) Frame();
+        Assert.True(handle.IsDone);
+        var finishedIn = Time.frameCount;
+
+        Frame();
+
+        Assert.Equal((finishedIn + 1, "ok"), Done(resumed));
+        Assert.Equal(posts, Zorodes.Engine.Tasks.MainThread.Context.PostsFromOtherThreads);
+        Assert.Equal("A", Done(handle.Task));
+    }
+
+    [Fact]
     public void ByteRateSetsHowManyFramesADownloadTakes()
     {
         var groups = NewGroups();

@@ -64,7 +64,7 @@ public sealed class ThimblesBidController : ThimblesControllerBase
         _model.BidPercentage = _thimblesMinigameDataProvider.GetPercentage(_model.BidType, _model.BidSize);
         _model.BidMultiplier = _thimblesMinigameDataProvider.GetMultiplier(_model.BidType, _model.BidSize);
         await Choice.HideBidSizeRootAsync(ct);
-        await ThimblesFlow.Until(MainUiView.ShowChoiceExitButton(false), ct);
+        await GameTask.Until(MainUiView.ShowChoiceExitButton(false), ct);
         ReportBegun();
 
         if (ToItemType(_model.BidType) is not { } bidType)
@@ -78,16 +78,16 @@ public sealed class ThimblesBidController : ThimblesControllerBase
         _view.InitThimbles();
         Choice.ActivateBid(_model.BidType, bid);
         _view.SetReward(_model.BidType);
-        await ThimblesFlow.Until(_view.PlaceBet(), ct);
+        await GameTask.Until(_view.PlaceBet(), ct);
         _view.SetupWinningThimble(ballIndex);
         _model.MinSwaps = _thimblesMinigameDataProvider.GetBidMinSwaps(_model.BidType, _model.BidSize);
         _model.MaxSwaps = _thimblesMinigameDataProvider.GetBidMaxSwaps(_model.BidType, _model.BidSize);
         var spins = MRandom.Range(_model.MinSwaps, Math.Max(_model.MinSwaps, _model.MaxSwaps) + 1);
-        await ThimblesFlow.Until(_view.SpinThimbles(spins), ct);
-        await ThimblesFlow.Until(MainUiView.ShowChoiceText(true), ct);
-        var choice = await ThimblesFlow.Until(_view.WaitForChoiceThimblesAsync(), ct);
-        await ThimblesFlow.Until(_view.OpenThimble(choice, _model.BidType), ct);
-        await ThimblesFlow.Until(MainUiView.ShowChoiceText(false), ct);
+        await GameTask.Until(_view.SpinThimbles(spins), ct);
+        await GameTask.Until(MainUiView.ShowChoiceText(true), ct);
+        var choice = await GameTask.Until(_view.WaitForChoiceThimblesAsync(), ct);
+        await GameTask.Until(_view.OpenThimble(choice, _model.BidType), ct);
+        await GameTask.Until(MainUiView.ShowChoiceText(false), ct);
 
         var won = choice == ballIndex;
         if (!won)
@@ -95,7 +95,7 @@ public sealed class ThimblesBidController : ThimblesControllerBase
             rewardAmount = -rewardAmount;
             Choice.Show(true);
         }
-        else await ThimblesFlow.Until(Choice.ActivateRewardBid(_model.BidType, bid + rewardAmount), ct);
+        else await GameTask.Until(Choice.ActivateRewardBid(_model.BidType, bid + rewardAmount), ct);
         ct.ThrowIfCancellationRequested();
         var reward = ItemRewardFactory.CreateCurrency(bidType, rewardAmount);
         Choice.HideBidCounters();

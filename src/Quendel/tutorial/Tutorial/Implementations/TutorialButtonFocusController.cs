@@ -77,7 +77,9 @@ public sealed class TutorialButtonFocusController : ITutorialInputAreaController
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(token);
         var click = anchor.WaitForClick(linked.Token);
         var gone = WaitWhileShown(anchor, linked.Token);
-        await Task.WhenAny(click, gone);
+        // Looked at on the frames: Task.WhenAny would resume through the thread pool, at a frame the machine's load picks.
+        try { await GameTask.WaitUntil(() => click.IsCompleted || gone.IsCompleted, token); }
+        catch (OperationCanceledException) { }
         linked.Cancel();
         token.ThrowIfCancellationRequested();
         if (click.IsCompletedSuccessfully) return true;

@@ -1,5 +1,6 @@
 using Tutorial.Data;
 using Tutorial.Interfaces;
+using Zorodes.Engine.Tasks;
 
 namespace Tutorial.Implementations.Steps;
 
@@ -24,7 +25,7 @@ public abstract class TutorialStepBase : ITutorialStep
         subscribe(OnRaised);
         try
         {
-            await raised.Task.WaitAsync(ct);
+            await GameTask.Until(raised.Task, ct);
         }
         finally
         {

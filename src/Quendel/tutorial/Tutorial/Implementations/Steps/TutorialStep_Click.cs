@@ -12,7 +12,7 @@ public sealed class TutorialStep_Click(ITutorialInputAreaController input) : Tut
     public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         var wait = input.WaitClickToAllowedPlace(context.Target, context.Highlight, First(context));
-        var clicked = await wait.WaitAsync(cts.Token);
+        var clicked = await GameTask.Until(wait, cts.Token);
         input.DisableDark().Forget();
         StepFailed = !clicked;
     }

@@ -28,7 +28,7 @@ public sealed class TutorialStep_Dialogue : TutorialStepBase
         while (Busy()) await GameTask.WaitWhile(Busy, cts.Token);
         var finished = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         overlay.dialogueWindow.Open(new DialogueWindowData { info = dialogue, onFinished = () => finished.TrySetResult() });
-        await finished.Task.WaitAsync(cts.Token);
+        await GameTask.Until(finished.Task, cts.Token);
         StepFailed = false;
     }
 }

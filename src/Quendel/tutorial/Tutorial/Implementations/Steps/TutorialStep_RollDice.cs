@@ -13,7 +13,7 @@ public sealed class TutorialStep_RollDice(ITutorialInputAreaController input) : 
     public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         var token = cts.Token;
-        await input.WaitClickToAllowedPlace(context.Target, context.Highlight, null).WaitAsync(token);
+        await GameTask.Until(input.WaitClickToAllowedPlace(context.Target, context.Highlight, null), token);
         input.DisableDark().Forget();
         await GameTask.WaitUntil(static () => State() == EHeroState.ThrowingDice, token);
         await GameTask.WaitUntil(static () => State() != EHeroState.ThrowingDice, token);
