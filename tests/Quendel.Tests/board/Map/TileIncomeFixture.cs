@@ -25,7 +25,7 @@ public abstract class TileIncomeFixture : StaticsTestBase
     {
         TestServices.Bind(new MEvent());
         Balances = new FakeEconomyStorage(Journal);
-        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(Balances, null, null, null));
         TestServices.Bind(new Pool(WorldViewTemplates.Create())).Init();
         Buildings = TestServices.Bind(new BuildingsDataDataProvider(null));
         Buildings.LoadBuildingsData([KioskRow, BusinessRow]);

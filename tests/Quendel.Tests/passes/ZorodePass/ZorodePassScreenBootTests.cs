@@ -176,13 +176,14 @@ public sealed class ZorodePassScreenBootTests : IDisposable
         ((global::NotEnoughPopup.Implementations.NotEnoughPopupController)_boot.Resolve<INotEnoughPopupController>()).OnNotEnough += offers.Add;
         global::Economy.Add(CurrencyContainer.USD(balance - global::Economy.Get(EItemType.USD).amount), new CurrencyOpArgs());
         var level = pass.CurrentLevel;
-        screen.BuyConfirmedLevel(4);
+        Assert.True(pass.TryGetBuyLevelCost(out var cost));
+        screen.BuyConfirmedLevel();
         _boot.Frames(2);
         Assert.Equal(offered ? level : level + 1, pass.CurrentLevel);
         if (offered)
         {
             var offer = Assert.Single(offers);
-            Assert.Equal(("ZorodePass_BuyLevel", 3), (offer.Goal, offer.NotEnough));
+            Assert.Equal(("ZorodePass_BuyLevel", cost - balance), (offer.Goal, offer.NotEnough));
         }
         else Assert.Empty(offers);
     }

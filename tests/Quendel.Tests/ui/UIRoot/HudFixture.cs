@@ -29,7 +29,7 @@ public abstract class HudFixture : ScreenFixture
     protected HudFixture()
     {
         Storage = new FakeEconomyStorage(new List<string>());
-        global::Economy.Link(new global::EconomyLinks(Storage, null, null, null));
+        TestServices.Bind(new global::EconomyService(Storage, null, null, null));
         Overlay = TestServices.Bind(new OverlayUI(TestServices.Bind(new LocalizationProvider(Texts))));
         Offers = new SpecialOffersStorage();
         Offers.SetDataSilent(new SpecialOffers.Models.SpecialOffersModel());
