@@ -189,6 +189,30 @@ public sealed class ZorodePassScreenBootTests : IDisposable
     }
 
     [Fact]
+    public void The_level_popups_ok_short_of_dollars_opens_the_payment_services_offer_of_the_missing_ones_and_takes_nothing()
+    {
+        Boot();
+        var screen = (ZorodePassScreenController)_boot.Resolve<IZorodePassScreenController>();
+        var pass = _boot.Resolve<IZorodePassController>();
+        var modal = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>();
+        var prompts = Quendel.Tests.Monetization.RecordingPaymentPrompts.Over(_boot.Resolve<global::HUD.Interfaces.IPaymentPrompts>());
+        var offers = new List<NotEnoughDetails>();
+        ((global::NotEnoughPopup.Implementations.NotEnoughPopupController)_boot.Resolve<INotEnoughPopupController>()).OnNotEnough += offers.Add;
+        Assert.True(pass.TryGetBuyLevelCost(out var cost));
+        global::Economy.Add(CurrencyContainer.USD(cost - 1 - global::Economy.Get(EItemType.USD).amount), new CurrencyOpArgs());
+        var level = pass.CurrentLevel;
+
+        _ = screen.ShowBuyLevelConfirmation();
+        _boot.Frames(30);
+        modal.ActiveLevelPurchaseSubview!.ButtonOk!.Click();
+        _boot.Frames(30);
+
+        Assert.Equal([$"{ZorodePassScreenController.BuyLevelGoal} USD {cost}"], prompts.Offers);
+        Assert.Equal(1, Assert.Single(offers).NotEnough);
+        Assert.Equal((level, cost - 1), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
+    }
+
+    [Fact]
     public void The_level_popup_is_the_only_question_and_its_ok_pays_the_level_at_once()
     {
         Boot();
