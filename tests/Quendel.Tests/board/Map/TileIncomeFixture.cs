@@ -68,7 +68,8 @@ public abstract class TileIncomeFixture : StaticsTestBase
     protected static void StartGame(float profit, bool rolledDouble)
     {
         var factors = new Quendel.Tests.LegacySave.FixedIncomeFactors(profit, rolledDouble);
-        TestServices.Bind(new GameObject("Game").AddComponent<Game>()).legacyData.Links = new DataContainerLinks(null, null, null, [], factors, factors, null);
+        TestServices.Bind(new GameObject("Game").AddComponent<Game>());
+        TestServices.Bind(new LegacyDataService(null, null, null, [], factors, factors, null));
     }
 
     /// <summary>The texts of the "+N" popups on screen.</summary>
