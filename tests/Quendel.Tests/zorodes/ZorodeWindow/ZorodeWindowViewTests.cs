@@ -31,7 +31,7 @@ public sealed class ZorodeWindowViewTests : ScreenFixture
         // Made here, after the base has reset the shared instances.
         _tables = new ZorodeTables(ZorodeTables.Table(ZorodeTables.Zorode(7)), ZorodeTables.Table(ZorodeTables.Row("Fighter", "Common", crit: 0.25f)), details: Details);
         _tables.Unlocked.Add(7);
-        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(_balances, null, null, null));
         global::Economy.OnSeedsChange += d => _spends.Add(d.ObjectName + " " + d.GetSpent);
         TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_UpgradeZorode>(this, e => _events.Add($"upgrade {e.zorodeID} {e.level}"));

@@ -1,10 +1,10 @@
+using Monetization.Implementations;
 using Dailies.Implementations;
 using IAP.Implementations;
 using Initializable.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Implementations.Views;
 using ModalPopup.Interfaces;
-using NotEnoughPopup.Interfaces;
 using Platform.Interfaces;
 using Shop.Data;
 using Tooltips.Enums;
@@ -51,7 +51,6 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     private readonly Lazy<ITooltipController>? _tooltipController;
     private readonly Lazy<IZorodePassStorage>? _storage;
     private readonly ZorodePassTutorialController? _tutorialController;
-    private readonly Lazy<INotEnoughPopupController>? _notEnoughPopupController;
     private readonly List<IDisposable> _disposable = new();
     private bool _canPurchase = true;
     private UIScreen? _questScreenView;
@@ -72,8 +71,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     public ZorodePassScreenController(IZorodePassController zorodePassController, [InjectOptional] ZorodePassScreenView? screenView = null,
         [InjectOptional] IPlatformController? platformController = null, [InjectOptional] IModalPopupController? modalPopupController = null,
         [InjectOptional] Lazy<ITooltipController>? tooltipController = null, [InjectOptional] Lazy<IZorodePassStorage>? storage = null,
-        [InjectOptional] ZorodePassTutorialController? tutorialController = null,
-        [InjectOptional] Lazy<INotEnoughPopupController>? notEnoughPopupController = null)
+        [InjectOptional] ZorodePassTutorialController? tutorialController = null)
     {
         _zorodePassController = zorodePassController;
         _screenView = screenView;
@@ -82,7 +80,6 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         _tooltipController = tooltipController;
         _storage = storage;
         _tutorialController = tutorialController;
-        _notEnoughPopupController = notEnoughPopupController;
         if (screenView is null) return;
         _disposable.Add(screenView.CloseButtonClicked.Subscribe(_ => CloseZorodePassScreen()));
         _disposable.Add(screenView.PremiumButtonClicked.Subscribe(_ => OnPremiumClicked()));
@@ -357,7 +354,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
                 TargetLevel = level + 1,
             }, EModalViewMode.HaveChoiceMode, EModalPopupSize.LevelPurchaseConfirmation);
             if (!ok) return;
-            BuyConfirmedLevel(costUSD);
+            BuyConfirmedLevel();
         }
         catch (Exception ex)
         {
@@ -366,15 +363,9 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     }
 
     /// <summary>After the player confirmed: the offer of the missing USD when short, otherwise the level.</summary>
-    public void BuyConfirmedLevel(int costUSD)
+    public void BuyConfirmedLevel()
     {
-        if (!global::Economy.CanBuy(CurrencyContainer.USD(costUSD)))
-        {
-            var missing = costUSD - global::Economy.Get(EItemType.USD).amount;
-            TryResolve(_notEnoughPopupController)?.Show(EItemType.USD, missing, BuyLevelGoal, null);
-            return;
-        }
-        if (_zorodePassController.TryBuyLevel(out _)) UpdateZorodePassScreen();
+        if (_zorodePassController.TryBuyLevel(out _, NotEnoughReaction.OfferMissing)) UpdateZorodePassScreen();
     }
 
     public void Dispose()
