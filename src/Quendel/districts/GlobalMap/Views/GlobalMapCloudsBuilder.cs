@@ -7,6 +7,7 @@ using Zorodes.Engine.Animation;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
+using Scaffold.Views;
 
 namespace GlobalMap.Views;
 
@@ -32,9 +33,7 @@ public static class GlobalMapCloudsBuilder
 
     public static GlobalMapCloudsAnimation Create(GlobalMapCloudsSettings settings)
     {
-        var go = new GameObject("GlobalMapClouds", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var go = PopupScaffold.Root("GlobalMapClouds", null, SortingOrder, out _, wireInactive: false);
         var group = go.AddComponent<CanvasGroup>();
         group.alpha = 0f;
         group.blocksRaycasts = false;

@@ -5,6 +5,7 @@ using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
+using Scaffold.Views;
 
 namespace Lottery.Views;
 
@@ -18,10 +19,7 @@ public static class LotteryUIViewBuilder
 
     public static LotteryUIView Create(Transform parent)
     {
-        var canvas = new GameObject("LotteryCanvas", typeof(RectTransform));
-        canvas.SetActive(false);
-        canvas.transform.SetParent(parent, false);
-        canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = PopupScaffold.Root("LotteryCanvas", parent, SortingOrder, out _);
         var root = (RectTransform)canvas.transform;
         var view = canvas.AddComponent<LotteryUIView>();
         view._root = canvas;

@@ -7,6 +7,7 @@ using Zorodes.Engine;
 using Zorodes.Engine.Animation;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
+using Scaffold.Views;
 
 namespace Minigames.Views;
 
@@ -31,19 +32,14 @@ public static class MiniGamesHudUiViewBuilder
 
     public static MiniGamesHudUiView Create(Transform parent)
     {
-        var canvas = new GameObject("MiniGamesMenu", typeof(RectTransform));
         // Built inactive so every part is wired before it wakes.
-        canvas.SetActive(false);
-        canvas.transform.SetParent(parent, false);
-        canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = PopupScaffold.Root("MiniGamesMenu", parent, SortingOrder, out _);
         var root = (RectTransform)canvas.transform;
         var view = canvas.AddComponent<MiniGamesHudUiView>();
 
         var group = UIFactory.Stretch("Panel", root);
         view._canvasGroup = group.gameObject.AddComponent<CanvasGroup>();
-        var shade = MessageViewFactory.Image(group, "Shade", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);
-        MessageViewFactory.Stretch(shade.rectTransform);
-        shade.color = shade.color with { a = 0.6f };
+        var shade = PopupScaffold.Backdrop(group, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.6f });
         var panel = MessageViewFactory.Image(group, "Card", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
         var title = MessageViewFactory.Text(panel.transform, "Title", 64f, new Vector2(0f, PanelSize.Y / 2f - 90f), new Vector2(PanelSize.X - 220f, 100f));
         title.text = "Minigames";

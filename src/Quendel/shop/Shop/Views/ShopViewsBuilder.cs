@@ -8,6 +8,7 @@ using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
+using Scaffold.Views;
 
 namespace Shop.Views;
 
@@ -42,9 +43,7 @@ public static class ShopViewsBuilder
         _ = closeLabel;
         // Its own root canvas, so it fills the screen; kept with the shop's other objects across scene loads.
         _ = parent;
-        var root = (RectTransform)new GameObject("ShopScreen", typeof(RectTransform)).transform;
-        EngineObject.DontDestroyOnLoad(root.gameObject);
-        root.gameObject.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var root = (RectTransform)PopupScaffold.Root("ShopScreen", null, SortingOrder, out _, wireInactive: false).transform;
         var view = root.gameObject.AddComponent<ShopScreenView>();
         view.canvasGroup = root.gameObject.AddComponent<CanvasGroup>();
 

@@ -9,6 +9,7 @@ using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
+using Scaffold.Views;
 
 namespace Tooltips.Views;
 
@@ -47,10 +48,7 @@ public sealed class TooltipView : MonoBehaviour
 
     public static TooltipView Create()
     {
-        var go = new GameObject("Tooltips", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(go);
-        var canvas = go.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
+        var go = PopupScaffold.Root("Tooltips", null, SortingOrder, out var canvas, wireInactive: false);
         var view = go.AddComponent<TooltipView>();
         view._canvas = canvas;
         var root = UIFactory.Child("Root", go.transform);

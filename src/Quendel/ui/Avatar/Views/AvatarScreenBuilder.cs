@@ -8,6 +8,7 @@ using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 using Color = Zorodes.Engine.Rendering.Color;
+using Scaffold.Views;
 
 namespace Avatar.Views;
 
@@ -20,17 +21,21 @@ public static class AvatarScreenBuilder
     public const float CellSize = 200f;
     public const float StripWidth = 960f;
 
-    public static AvatarScreen Create(Transform? parent = null) =>
-        UIScreenBuilder.Create<AvatarScreen>("AvatarScreen",
-            new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Fill);
-
-    private static void Fill(AvatarScreen screen, RectTransform content)
+    private static readonly WindowLook Look = new(new Vector2(0f, -90f), new Vector2(1000f, 1500f))
     {
-        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, -90f), new Vector2(1000f, 1500f));
-        var p = panel.rectTransform;
-        var title = MessageViewFactory.Text(p, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 650f), new Vector2(900f, 90f));
-        title.fontStyle = FontStyles.Bold;
-        LocalizedLabel.Attach(title, TitleKey);
+        Palette = PaletteNames.Background,
+        TitlePosition = new Vector2(0f, 650f),
+        TitleSize = new Vector2(900f, 90f),
+        TitleKey = TitleKey,
+    };
+
+    public static AvatarScreen Create(Transform? parent = null) =>
+        WindowFrame.Create<AvatarScreen>("AvatarScreen", new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Look, Fill);
+
+    private static void Fill(AvatarScreen screen, WindowParts window)
+    {
+        var p = window.Panel.rectTransform;
+        window.Title!.fontStyle = FontStyles.Bold;
 
         var frame = MessageViewFactory.Image(p, "PortraitFrame", SpriteIds.Circle, PaletteNames.PanelLight, new Vector2(0f, 260f), new Vector2(620f, 620f));
         frame.raycastTarget = false;

@@ -8,6 +8,7 @@ using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 using Color = Zorodes.Engine.Rendering.Color;
+using Scaffold.Views;
 
 namespace Profile.Views;
 
@@ -25,13 +26,14 @@ public static class ProfileScreenBuilder
     private static readonly Vector2 PagePosition = new(0f, -290f);
     private static readonly Vector2 PageSize = new(900f, 900f);
 
-    public static ProfileScreen Create(Transform? parent = null) =>
-        UIScreenBuilder.Create<ProfileScreen>("ProfileScreen",
-            new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Fill);
+    private static readonly WindowLook Look = new(new Vector2(0f, -90f), new Vector2(980f, 1500f)) { Palette = PaletteNames.Background };
 
-    private static void Fill(ProfileScreen screen, RectTransform content)
+    public static ProfileScreen Create(Transform? parent = null) =>
+        WindowFrame.Create<ProfileScreen>("ProfileScreen", new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Look, Fill);
+
+    private static void Fill(ProfileScreen screen, WindowParts window)
     {
-        var background = MessageViewFactory.Image(content, "Background", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, -90f), new Vector2(980f, 1500f));
+        var background = window.Panel;
         screen._profileBackground = background;
         screen._backgroundPremiumColor = MessageViewFactory.PaletteColor(PaletteNames.Background);
         var p = background.rectTransform;

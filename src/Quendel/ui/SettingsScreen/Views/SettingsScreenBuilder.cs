@@ -9,6 +9,7 @@ using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 using Color = Zorodes.Engine.Rendering.Color;
+using Scaffold.Views;
 
 namespace SettingsScreen.Views;
 
@@ -39,9 +40,16 @@ public static class SettingsScreenBuilder
     private const float LabelX = -250f;
     private const float ControlX = 190f;
 
+    private static readonly WindowLook Look = new(new Vector2(0f, -90f), new Vector2(980f, 1500f))
+    {
+        Palette = PaletteNames.Background,
+        TitlePosition = new Vector2(0f, 660f),
+        TitleSize = new Vector2(900f, 90f),
+        TitleKey = TitleKey,
+    };
+
     public static SettingsScreen Create(Transform? parent = null) =>
-        UIScreenBuilder.Create<SettingsScreen>("SettingsScreen",
-            new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Fill);
+        WindowFrame.Create<SettingsScreen>("SettingsScreen", new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Look, Fill);
 
     public static MenuScreen CreateMenu(Transform? parent = null) =>
         UIScreenBuilder.Create<MenuScreen>("MenuScreen", new UIScreenLayout { SortingOrder = SortingOrder }, parent,
@@ -52,14 +60,11 @@ public static class SettingsScreenBuilder
                 screen.settingsButton = button;
             });
 
-    private static void Fill(SettingsScreen screen, RectTransform content)
+    private static void Fill(SettingsScreen screen, WindowParts frame)
     {
-        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, -90f), new Vector2(980f, 1500f));
-        var p = panel.rectTransform;
-
-        var title = MessageViewFactory.Text(p, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 660f), new Vector2(900f, 90f));
-        title.fontStyle = FontStyles.Bold;
-        LocalizedLabel.Attach(title, TitleKey);
+        var content = frame.Content;
+        var p = frame.Panel.rectTransform;
+        frame.Title!.fontStyle = FontStyles.Bold;
 
         Label(p, "MusicLabel", MusicKey, 540f);
         screen.musicSlider = BuildSlider(p, "MusicSlider", 540f);
