@@ -59,6 +59,14 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "OpenZorodePass", "ZorodePassScreen", true, Backdrop.Closes },
         // The shop's one offer sells a box outright, with no offer picture of its own.
         { "ShowOfferPack offer_big_case", "OfferPackPopUpView", true, Backdrop.Blocks },
+        { "OpenSettings", "SettingsScreen", true, Backdrop.Closes },
+        { "OpenProfile", "ProfileScreen", true, Backdrop.Closes },
+        { "OpenAvatars", "AvatarScreen", true, Backdrop.Closes },
+        { "TapQuestLine Q_0_01", "QuestScreen", true, Backdrop.Closes },
+        // The menu closes by its cross; its shade keeps the board quiet.
+        { "OpenMinigamesMenu", "MiniGamesMenu", true, Backdrop.Blocks },
+        // A question waits for its answer; Esc answers no.
+        { "FlyCurrency USD 100;BuyProduct energy_50", "ModalPopupView", true, Backdrop.Blocks },
     };
 
     [Theory]

@@ -37,11 +37,11 @@ public static class MiniGamesHudUiViewBuilder
         var root = (RectTransform)canvas.transform;
         var view = canvas.AddComponent<MiniGamesHudUiView>();
 
-        var group = UIFactory.Stretch("Panel", root);
+        var group = UIFactory.Stretch("Content", root);
         view._canvasGroup = group.gameObject.AddComponent<CanvasGroup>();
-        var shade = PopupScaffold.Backdrop(group, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.6f });
-        var panel = MessageViewFactory.Image(group, "Card", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
-        var title = MessageViewFactory.Text(panel.transform, "Title", 64f, new Vector2(0f, PanelSize.Y / 2f - 90f), new Vector2(PanelSize.X - 220f, 100f));
+        PopupScaffold.Backdrop(group, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.6f });
+        var panel = PopupScaffold.Panel(group, Vector2.Zero, PanelSize);
+        var title = PopupScaffold.Title(panel.transform, new Vector2(0f, PanelSize.Y / 2f - 90f), new Vector2(PanelSize.X - 220f, 100f), 64f);
         title.text = "Minigames";
         Localization.Views.LocalizedLabel.Attach(title, TitleKey);
         for (var i = 0; i < Entries.Length; i++)
