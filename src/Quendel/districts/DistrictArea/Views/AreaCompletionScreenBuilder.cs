@@ -9,6 +9,7 @@ using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
+using Scaffold.Views;
 
 namespace DistrictArea.Views;
 
@@ -53,8 +54,7 @@ public static class AreaCompletionScreenBuilder
         var layer = UIFactory.Stretch("Animation", content);
         screen._animation = layer.gameObject.AddComponent<CanvasGroup>();
         // The whole layer is the tap area that ends the finishing animation.
-        var tap = MessageViewFactory.Image(layer, "Tap", SpriteIds.White, Backdrop);
-        MessageViewFactory.Stretch(tap.rectTransform);
+        var tap = PopupScaffold.Backdrop(layer, "Tap", Backdrop);
         screen._tapListener = tap.gameObject.AddComponent<UIEventsListener>();
         var rays = MessageViewFactory.Image(layer, "Rays", SpriteIds.Shape(ShapeKind.Star), PaletteNames.Accent, new Vector2(0f, 200f), new Vector2(900f, 900f));
         rays.color = new Color(rays.color.r, rays.color.g, rays.color.b, 0.35f);
@@ -83,9 +83,8 @@ public static class AreaCompletionScreenBuilder
     {
         var layer = UIFactory.Stretch("Window", content);
         screen._window = layer.gameObject.AddComponent<CanvasGroup>();
-        var backdrop = MessageViewFactory.Image(layer, "Backdrop", SpriteIds.White, Backdrop);
-        MessageViewFactory.Stretch(backdrop.rectTransform);
-        var panel = MessageViewFactory.Image(layer, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), PanelSize);
+        var backdrop = PopupScaffold.Backdrop(layer, "Backdrop", Backdrop);
+        var panel = PopupScaffold.Panel(layer, new Vector2(0f, -40f), PanelSize);
         var header = MessageViewFactory.Rect(layer, "Header", new Vector2(0f, 560f), new Vector2(860f, 300f));
         var shadow = MessageViewFactory.Image(header, "BannerShadow", SpriteIds.White, new Color(0f, 0f, 0f, 0.45f));
         shadow.rectTransform.sizeDelta = new Vector2(860f, 300f);

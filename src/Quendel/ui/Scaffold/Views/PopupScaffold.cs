@@ -54,9 +54,8 @@ public static class PopupScaffold
     /// <summary>The full-screen dim behind the panel; it takes the taps, so nothing under the popup is pressed through it.</summary>
     public static Image Backdrop(Transform parent, string name = "Background", Color? color = null)
     {
-        var dim = UIFactory.Stretch(name, parent).gameObject.AddComponent<Image>();
-        dim.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
-        dim.color = color ?? Dim;
+        var dim = MessageViewFactory.Image(parent, name, SpriteIds.White, color ?? Dim);
+        MessageViewFactory.Stretch(dim.rectTransform);
         return dim;
     }
 
