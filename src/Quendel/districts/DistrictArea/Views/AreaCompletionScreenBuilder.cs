@@ -120,11 +120,7 @@ public static class AreaCompletionScreenBuilder
         screen._yesButton = MessageViewFactory.Button(panel.rectTransform, "Yes", new Vector2(220f, -660f), new Vector2(380f, 140f));
         screen._yesButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
         LocalizedLabel.Attach(screen._yesButton.buttonText!, YesKey);
-        screen._closeButton = MessageViewFactory.Button(panel.rectTransform, "Close", new Vector2(410f, 720f), new Vector2(110f, 110f));
-        screen._closeButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
-        screen._closeButton.buttonText!.text = "";
-        var cross = MessageViewFactory.Image(screen._closeButton.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(56f, 56f));
-        cross.raycastTarget = false;
+        screen._closeButton = MessageViewFactory.CloseButton(panel.rectTransform, new Vector2(410f, 720f));
     }
 
     private static RectTransform Column(RectTransform parent, string name, float top)

@@ -131,16 +131,13 @@ public static class ShopViewsBuilder
 
         view.currenciesView = Currencies(root);
 
-        var close = MessageViewFactory.Image(root, "CloseButton", SpriteIds.Circle, PaletteNames.Red, Vector2.Zero, new Vector2(110f, 110f));
+        var close = MessageViewFactory.CloseButton(root, Vector2.Zero);
         // Beside the page, not the window's edge, so a wide window keeps it in reach of the cards.
-        close.rectTransform.anchorMin = close.rectTransform.anchorMax = new Vector2(0.5f, 1f);
-        close.rectTransform.anchoredPosition = new Vector2(PageWidth / 2f - 45f, -245f);
-        var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(56f, 56f));
-        cross.raycastTarget = false;
-        var closeButton = close.gameObject.AddComponent<MButton_Click>();
-        closeButton.buttonFaceImage = close;
-        view.closeButton = closeButton;
-        UIStackLayer.Add(root.gameObject, SortingOrder, new BackKeyButtons(() => [view.closeButton]));
+        var at = (RectTransform)close.transform;
+        at.anchorMin = at.anchorMax = new Vector2(0.5f, 1f);
+        at.anchoredPosition = new Vector2(PageWidth / 2f - 45f, -245f);
+        view.closeButton = close;
+        PopupScaffold.Join(root.gameObject, SortingOrder, () => [view.closeButton]);
 
         root.gameObject.SetActive(false);
         return view;
