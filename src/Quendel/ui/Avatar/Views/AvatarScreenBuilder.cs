@@ -21,21 +21,11 @@ public static class AvatarScreenBuilder
     public const float CellSize = 200f;
     public const float StripWidth = 960f;
 
-    private static readonly WindowLook Look = new(new Vector2(0f, -90f), new Vector2(1000f, 1500f))
-    {
-        Palette = PaletteNames.Background,
-        TitlePosition = new Vector2(0f, 650f),
-        TitleSize = new Vector2(900f, 90f),
-        TitleKey = TitleKey,
-    };
-
-    public static AvatarScreen Create(Transform? parent = null) =>
-        WindowFrame.Create<AvatarScreen>("AvatarScreen", new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Look, Fill);
+    public static AvatarScreen Create(Transform? parent = null) => WindowFrame.Page<AvatarScreen>("AvatarScreen", parent, 1000f, Fill, TitleKey, 650f);
 
     private static void Fill(AvatarScreen screen, WindowParts window)
     {
         var p = window.Panel.rectTransform;
-        window.Title!.fontStyle = FontStyles.Bold;
 
         var frame = MessageViewFactory.Image(p, "PortraitFrame", SpriteIds.Circle, PaletteNames.PanelLight, new Vector2(0f, 260f), new Vector2(620f, 620f));
         frame.raycastTarget = false;

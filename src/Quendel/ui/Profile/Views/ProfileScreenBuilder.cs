@@ -26,10 +26,7 @@ public static class ProfileScreenBuilder
     private static readonly Vector2 PagePosition = new(0f, -290f);
     private static readonly Vector2 PageSize = new(900f, 900f);
 
-    private static readonly WindowLook Look = new(new Vector2(0f, -90f), new Vector2(980f, 1500f)) { Palette = PaletteNames.Background };
-
-    public static ProfileScreen Create(Transform? parent = null) =>
-        WindowFrame.Create<ProfileScreen>("ProfileScreen", new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Look, Fill);
+    public static ProfileScreen Create(Transform? parent = null) => WindowFrame.Page<ProfileScreen>("ProfileScreen", parent, 980f, Fill);
 
     private static void Fill(ProfileScreen screen, WindowParts window)
     {

@@ -40,16 +40,7 @@ public static class SettingsScreenBuilder
     private const float LabelX = -250f;
     private const float ControlX = 190f;
 
-    private static readonly WindowLook Look = new(new Vector2(0f, -90f), new Vector2(980f, 1500f))
-    {
-        Palette = PaletteNames.Background,
-        TitlePosition = new Vector2(0f, 660f),
-        TitleSize = new Vector2(900f, 90f),
-        TitleKey = TitleKey,
-    };
-
-    public static SettingsScreen Create(Transform? parent = null) =>
-        WindowFrame.Create<SettingsScreen>("SettingsScreen", new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Look, Fill);
+    public static SettingsScreen Create(Transform? parent = null) => WindowFrame.Page<SettingsScreen>("SettingsScreen", parent, 980f, Fill, TitleKey);
 
     public static MenuScreen CreateMenu(Transform? parent = null) =>
         UIScreenBuilder.Create<MenuScreen>("MenuScreen", new UIScreenLayout { SortingOrder = SortingOrder }, parent,
@@ -64,7 +55,6 @@ public static class SettingsScreenBuilder
     {
         var content = frame.Content;
         var p = frame.Panel.rectTransform;
-        frame.Title!.fontStyle = FontStyles.Bold;
 
         Label(p, "MusicLabel", MusicKey, 540f);
         screen.musicSlider = BuildSlider(p, "MusicSlider", 540f);
