@@ -65,6 +65,9 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "TapQuestLine Q_0_01", "QuestScreen", true, Backdrop.Closes },
         // The menu closes by its cross; its shade keeps the board quiet.
         { "OpenMinigamesMenu", "MiniGamesMenu", true, Backdrop.Blocks },
+        // The district's end asks now or later; the dim leaves the choice open.
+        { "area_completion 0", "AreaCompletionScreen", true, Backdrop.Blocks },
+        { "RateUsScreen", "IngameReviewScreen", true, Backdrop.Blocks },
         // A question waits for its answer; Esc answers no.
         { "FlyCurrency USD 100;BuyProduct energy_50", "ModalPopupView", true, Backdrop.Blocks },
     };

@@ -29,8 +29,7 @@ public static class FortuneWheelViewBuilder
 
         // Behind the wheel for the whole play, so the board cannot be tapped through it.
         PopupScaffold.Backdrop(root, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.45f });
-        var blackout = MessageViewFactory.Image(root, "Blackout", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);
-        MessageViewFactory.Stretch(blackout.rectTransform);
+        var blackout = PopupScaffold.Backdrop(root, "Blackout", MessageViewFactory.PaletteColor(PaletteNames.Background));
         blackout.raycastTarget = false;
         view._blackoutImage = blackout;
 
