@@ -4,13 +4,13 @@ using Hero.Interfaces;
 using ItemVisuals.Interfaces;
 using Localization.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using ZorodeTemplates.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
-using Scaffold.Views;
 
 namespace DialogueWindow.Views;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using DistrictArea.Implementations;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Widgets.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
@@ -9,7 +10,6 @@ using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
-using Scaffold.Views;
 
 namespace DistrictArea.Views;
 

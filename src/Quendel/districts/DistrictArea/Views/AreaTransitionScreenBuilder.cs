@@ -1,9 +1,9 @@
 using System.Numerics;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
-using Scaffold.Views;
 
 namespace DistrictArea.Views;
 

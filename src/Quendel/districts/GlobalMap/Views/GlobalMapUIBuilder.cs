@@ -7,11 +7,11 @@ using GlobalMap.Data;
 using GlobalMap.Implementations;
 using GlobalMap.Ui;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
-using Scaffold.Views;
 
 namespace GlobalMap.Views;
 

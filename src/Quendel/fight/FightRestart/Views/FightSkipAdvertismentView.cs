@@ -2,10 +2,10 @@ using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
-using Scaffold.Views;
 
 namespace FightRestart.Views;
 

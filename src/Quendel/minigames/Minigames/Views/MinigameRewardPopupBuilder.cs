@@ -1,8 +1,8 @@
 using System.Numerics;
 using Buttons;
-using Scaffold.Views;
 using Messages.Views;
 using ResultPopups.Views;
+using Scaffold.Views;
 using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Localization.Views;
 using Lottery.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Implementations;
 using Thimbles_MiniGame.Views.BidsPlay;
@@ -10,7 +11,6 @@ using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
-using Scaffold.Views;
 
 namespace Thimbles_MiniGame.Views;
 

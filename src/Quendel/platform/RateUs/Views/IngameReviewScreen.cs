@@ -5,12 +5,12 @@ using Localization.Views;
 using Messages.Views;
 using Overlay.Data;
 using Review.Interfaces;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.UI;
-using Scaffold.Views;
 
 namespace RateUs.Views;
 

@@ -3,12 +3,12 @@ using Buttons;
 using Localization.Views;
 using Messages.Views;
 using Quests.Interfaces;
+using Scaffold.Views;
 using ZorodeLocalization.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.UI;
-using Scaffold.Views;
 
 namespace Quests.Views;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Buttons;
 using ColorPresets;
 using Messages.Views;
+using Scaffold.Views;
 using Tooltips.Enums;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -9,7 +10,6 @@ using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
-using Scaffold.Views;
 
 namespace Tooltips.Views;
 

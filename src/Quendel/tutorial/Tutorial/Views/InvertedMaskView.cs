@@ -1,10 +1,10 @@
 using System.Numerics;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
-using Scaffold.Views;
 
 namespace Tutorial.Views;
 

@@ -3,11 +3,11 @@ using Buttons;
 using ItemVisuals.Views;
 using Messages.Views;
 using ModalPopup.Data;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
-using Scaffold.Views;
 
 namespace ModalPopup.Views;
 

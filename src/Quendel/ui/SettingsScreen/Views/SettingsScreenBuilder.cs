@@ -3,13 +3,13 @@ using Buttons;
 using Feedback.Views;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Widgets.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 using Color = Zorodes.Engine.Rendering.Color;
-using Scaffold.Views;
 
 namespace SettingsScreen.Views;
 
