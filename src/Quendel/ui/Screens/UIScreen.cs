@@ -187,8 +187,11 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
     {
         if (hasJustOpened) return;
         MSound.Play(CloseWindowSound);
-        Show(false);
+        OnBackdropTap();
     }
+
+    /// <summary>What a tap on the dimmed backdrop does once the opening guard has passed: closes the screen.</summary>
+    protected virtual void OnBackdropTap() => Show(false);
 
     private void OnBackClick()
     {

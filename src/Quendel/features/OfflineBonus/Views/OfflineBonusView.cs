@@ -87,9 +87,6 @@ public sealed class OfflineBonusView : PopupScreen
         v._normalSpriteColor = MessageViewFactory.PaletteColor(PaletteNames.Green);
         v._premiumSpriteColor = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
         v._PremiumTextColor = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
-        // The board stays visible but quiet behind the popup.
-        var dim = MessageViewFactory.Image(content, "Dim", SpriteIds.White, new Color(0f, 0f, 0f, 0.6f));
-        MessageViewFactory.Stretch(dim.rectTransform);
         var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
         v._contentPanel = panel.rectTransform;
         var p = panel.transform;
