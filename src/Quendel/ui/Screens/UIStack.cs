@@ -22,6 +22,9 @@ public static class UIStack
     /// <summary>Numbers openings, so of two entries at one order the later one is on top.</summary>
     public static long NextOpening() => ++_openings;
 
+    /// <summary>The number of the latest opening; a change tells an effect over the top entry that something opened over it.</summary>
+    public static long LastOpening => _openings;
+
     /// <summary>Raises a stacked entry's canvas over every open stacked one (a fixed one goes back to its layer).</summary>
     public static void Place(IUIStackEntry entry)
     {
