@@ -28,12 +28,12 @@ public sealed class CelebrationView : MonoBehaviour
     public const int RayCount = 12;
     public const int ConfettiCount = 36;
 
-    // Reference units, from the screen's centre: above a result card's header, clear of the top bar.
-    private static readonly Vector2 BurstCentre = new(0f, 640f);
-    private static readonly Vector2 BadgeSize = new(200f, 200f);
-    private static readonly Vector2 TitleOffset = new(0f, -170f);
-    private const float Gravity = -2200f;
-    private const float TitleSize = 84f;
+    // Reference units, from the screen's centre: the badge over the dimmed top bar, the title just above a result's own header.
+    private static readonly Vector2 BurstCentre = new(0f, 830f);
+    private static readonly Vector2 BadgeSize = new(150f, 150f);
+    private static readonly Vector2 TitleOffset = new(0f, -150f);
+    private const float Gravity = -700f;
+    private const float TitleSize = 68f;
 
     private static CelebrationView? _instance;
 
@@ -58,7 +58,6 @@ public sealed class CelebrationView : MonoBehaviour
     private readonly Random _random = new(71);
 
     private IUIStackEntry? _host;
-    private long _opening;
     private float _t;
     private float _endAt = float.MaxValue;
     private bool _playing;
@@ -87,8 +86,8 @@ public sealed class CelebrationView : MonoBehaviour
     public float Alpha => _group?.alpha ?? 0f;
 
     /// <summary>
-    /// Celebrates <paramref name="kind"/> over <paramref name="host"/>, the screen that shows the result; without one,
-    /// over the topmost open entry. A new celebration replaces the one playing.
+    /// Celebrates <paramref name="kind"/> over <paramref name="host"/>, the screen that shows the result, until it closes;
+    /// without one, over the topmost open entry for <see cref="Length"/> seconds. A new celebration replaces the one playing.
     /// </summary>
     /// <param name="colour">A palette name that wins over the kind's colour (a fighter's rarity).</param>
     public static void Play(CelebrationKind kind, IUIStackEntry? host = null, string? colour = null)
@@ -108,10 +107,15 @@ public sealed class CelebrationView : MonoBehaviour
         view._expectedFor = 0f;
     }
 
-    /// <summary>Called by a result popup as it opens: an expected celebration plays over it.</summary>
+    /// <summary>
+    /// Called by a result popup as it shows a result: the celebration of its previous result ends, and an expected one
+    /// plays over it.
+    /// </summary>
     public static void ResultOpened(IUIStackEntry popup)
     {
-        if (Current is not { _expected: { } kind } view) return;
+        if (Current is not { } view) return;
+        if (view._playing && ReferenceEquals(view._host, popup)) view.End();
+        if (view._expected is not { } kind) return;
         view._expected = null;
         view.Begin(kind, popup, null);
     }
@@ -128,15 +132,15 @@ public sealed class CelebrationView : MonoBehaviour
         var look = Celebration.LookOf(kind);
         Kind = kind;
         _host = host ?? UIStack.Topmost();
-        _opening = UIStack.LastOpening;
         _t = 0f;
-        _endAt = Length;
+        // Over its result it lasts as long as the result is shown; laid over whatever is open, it plays out on its own.
+        _endAt = host is null ? Length : float.MaxValue;
         _playing = true;
         _startFrame = Time.frameCount;
         if (_canvas is not null) _canvas.sortingOrder = Order(_host);
 
         var tint = MessageViewFactory.PaletteColor(colour ?? look.Colour);
-        foreach (var ray in _rayImages) ray.color = WithAlpha(tint, 0.22f);
+        foreach (var ray in _rayImages) ray.color = WithAlpha(tint, 0.16f);
         _glow!.color = WithAlpha(tint, 0.45f);
         _badgeFace!.color = tint;
         _shape!.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.Shape(look.Shape));
@@ -176,7 +180,7 @@ public sealed class CelebrationView : MonoBehaviour
     private bool ShouldEnd()
     {
         if (_host is not null && !_host.IsOnStack) return true;
-        if (UIStack.LastOpening != _opening) return true;
+        if (_canvas is not null && UIStack.IsCovered(_canvas.sortingOrder)) return true;
         if (Time.frameCount <= _startFrame) return false;
         return Input.GetMouseButtonDown(0) || Input.GetKeyDown(KeyCode.Escape);
     }
@@ -226,8 +230,9 @@ public sealed class CelebrationView : MonoBehaviour
         var white = MessageViewFactory.PaletteColor(PaletteNames.Text);
         for (var i = 0; i < ConfettiCount; i++)
         {
-            var angle = (float)(_random.NextDouble() * MathF.PI * 0.9 + MathF.PI * 0.05);
-            var speed = 700f + (float)_random.NextDouble() * 900f;
+            // Thrown out all round and down over the result, so the pieces rain across it rather than off the top.
+            var angle = (float)(_random.NextDouble() * MathF.Tau);
+            var speed = 300f + (float)_random.NextDouble() * 700f;
             _velocity[i] = new Vector2(MathF.Cos(angle) * speed, MathF.Sin(angle) * speed);
             _position[i] = BurstCentre;
             _angle[i] = (float)(_random.NextDouble() * MathF.Tau);
@@ -266,7 +271,7 @@ public sealed class CelebrationView : MonoBehaviour
             var ray = MessageViewFactory.Image(arm, "Ray", SpriteIds.White, Color.white);
             ray.raycastTarget = false;
             ray.rectTransform.pivot = new Vector2(0.5f, 0f);
-            MessageViewFactory.Place(ray.rectTransform, Vector2.Zero, new Vector2(i % 2 == 0 ? 70f : 40f, 620f));
+            MessageViewFactory.Place(ray.rectTransform, Vector2.Zero, new Vector2(i % 2 == 0 ? 60f : 34f, 420f));
             view._rayImages[i] = ray;
         }
 
@@ -287,9 +292,9 @@ public sealed class CelebrationView : MonoBehaviour
         var band = MessageViewFactory.Image(root, "TitleBand", SpriteIds.Panel, MessageViewFactory.PaletteColor(PaletteNames.Background));
         band.raycastTarget = false;
         band.type = ImageType.Sliced;
-        MessageViewFactory.Place(band.rectTransform, BurstCentre + TitleOffset, new Vector2(820f, 130f));
+        MessageViewFactory.Place(band.rectTransform, BurstCentre + TitleOffset, new Vector2(720f, 110f));
         view._titleT = band.rectTransform;
-        view._title = MessageViewFactory.Text(band.transform, "Title", TitleSize, Vector2.Zero, new Vector2(780f, 120f));
+        view._title = MessageViewFactory.Text(band.transform, "Title", TitleSize, Vector2.Zero, new Vector2(680f, 100f));
         MessageViewFactory.ShrinkToFit(view._title);
 
         var confetti = UIFactory.Stretch("Confetti", root);

@@ -55,12 +55,13 @@ public sealed class CelebrationViewTests : ScreenFixture
     }
 
     [Fact]
-    public void Left_alone_it_plays_out_on_the_frame_clock_and_fades()
+    public void Without_a_result_of_its_own_it_plays_out_on_the_frame_clock_and_fades()
     {
         var result = Build<RecordingScreen>();
         result.Show(true);
-        CelebrationView.Play(CelebrationKind.LevelUp, result);
+        CelebrationView.Play(CelebrationKind.LevelUp);
         var view = CelebrationView.Current!;
+        Assert.Same(result, view.Host);
 
         Frames(25, 0.1);
         Assert.True(view.IsPlaying);
@@ -72,6 +73,23 @@ public sealed class CelebrationViewTests : ScreenFixture
         Frames(3, 0.1);
         Assert.False(view.IsPlaying);
         Assert.True(result.rootIsActive);
+    }
+
+    [Fact]
+    public void Over_its_result_it_lasts_while_the_result_is_shown()
+    {
+        var result = Build<RecordingScreen>();
+        result.Show(true);
+        CelebrationView.Play(CelebrationKind.BossBeaten, result);
+        var view = CelebrationView.Current!;
+
+        Frames(60, 0.1);
+        Assert.True(view.IsPlaying);
+        Assert.Equal(1f, view.Alpha);
+
+        result.Show(false);
+        Frames(4, 0.1);
+        Assert.False(view.IsPlaying);
     }
 
     [Fact]
