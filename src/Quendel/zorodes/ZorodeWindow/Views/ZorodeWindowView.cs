@@ -55,6 +55,9 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
 
     public RectTransform? windowRectT;
     public SoundReference? levelUpSoundRef;
+
+    // It flies in from the tapped card on its own.
+    protected override bool EasesItsOwnContent => true;
     public SoundReference? mergeSoundRef;
     public RectTransform? statsContainerT;
     public MDrawer? statRowTemplate;
