@@ -127,6 +127,31 @@ public sealed class ZorodeWindowViewTests : ScreenFixture
         Assert.False(_window.zorodeWindowCard!.mergeButton!.gameObject.activeSelf);
     }
 
+    /// <summary>A level bought and a rank merged are celebrated over the window; a refused level or merge is not.</summary>
+    [Theory]
+    [InlineData("level", 100000, 1, true)]
+    [InlineData("level", 0, 1, false)]
+    [InlineData("merge", 100000, 5, true)]
+    [InlineData("merge", 100000, 2, false)]
+    public void A_level_or_merge_is_celebrated_over_the_window_until_a_tap(string what, int seeds, int copies, bool celebrated)
+    {
+        Open(count: copies, seeds: seeds);
+
+        if (what == "level") _window.Upgrade();
+        else _window.Merge();
+        Frame();
+
+        var burst = global::Celebrations.CelebrationView.Current;
+        var kind = what == "level" ? global::Celebrations.CelebrationKind.LevelUp : global::Celebrations.CelebrationKind.Fuse;
+        Assert.Equal(celebrated, burst is { IsPlaying: true } && burst.Kind == kind);
+        if (!celebrated) return;
+        Assert.Same(_window, burst!.Host);
+
+        Pointer.Tap(new System.Numerics.Vector2(270f, 900f));
+        InputFrames(5);
+        Assert.False(burst.IsPlaying);
+    }
+
     [Fact]
     public void The_window_flies_in_from_the_tapped_card_over_its_time_even_when_the_game_is_paused()
     {

@@ -37,6 +37,9 @@ public sealed class OfflineBonusView : PopupScreen
 
     public GameObject? _root;
     public CanvasGroup? _canvasGroup;
+
+    // Its own fades run on the content's group.
+    protected override bool EasesItsOwnContent => true;
     public RectTransform? _contentPanel;
     public Text? _offlineTimeText;
     public Text? _baseRewardText;

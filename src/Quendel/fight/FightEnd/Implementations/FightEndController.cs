@@ -160,6 +160,7 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         {
             await _fightPopup.Show(new FightEndVisual(fightData, rewards), ViewData(color, ZorodeiKey, bottomKey), false);
             _fightPopup.CloseEndButton?.Show();
+            if (won && fightData.mobData is { type: EFightType.Bossfight }) Celebrations.CelebrationView.Play(Celebrations.CelebrationKind.BossBeaten, _fightPopup);
         }
         // Disposing before the next frame cancels the wait, so a torn-down controller never reports the fight.
         await GameTask.NextFrame(_lifetime.Token);

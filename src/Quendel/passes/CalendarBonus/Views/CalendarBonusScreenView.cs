@@ -181,6 +181,9 @@ public class CalendarBonusScreenView : UIScreen
     }
 
     /// <summary>The framework's show and hide go through the same animations as the buttons.</summary>
+    // Its own slide and fade move the content root.
+    protected override bool EasesItsOwnContent => true;
+
     public override void Show(bool show)
     {
         if (!show) CloseCalendarBonusScreen();

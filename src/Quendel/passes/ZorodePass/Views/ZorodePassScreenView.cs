@@ -244,6 +244,9 @@ public sealed class ZorodePassScreenView : UIScreen
     }
 
     /// <summary>The framework's hide goes through the close button, so the controller ends what is open over the window.</summary>
+    // Its own slide and fade move the content root.
+    protected override bool EasesItsOwnContent => true;
+
     public override void Show(bool show)
     {
         if (!show)

@@ -446,6 +446,8 @@ public sealed partial class QuestManager : MonoBehaviour
         RemoveQuest(quest);
         MEvent.Trigger(new PlayEvent_QuestComplete { questID = quest.Id });
         var rewards = quest.info!.Rewards;
+        // The rewards' popup follows the claim; the celebration lies over it.
+        if (showRewards) Celebrations.CelebrationView.Expect(Celebrations.CelebrationKind.QuestClaimed);
         if (rewards.Count > 0 && _rewards is not null)
             _rewards.Claim(rewards, rewards.Select(_ => ClaimArgs(quest.Id)).ToList(), !showRewards);
         MEvent.Trigger(new PlayEvent_ClaimReward { sourceType = ERewardSourceType.Quest });

@@ -65,6 +65,7 @@ public abstract class RewardBasePopup : UIScreen
         _subviewRouter!.Show();
         _subviewRouter.FollowPopups();
         subview.gameObject.SetActive(true);
+        Celebrations.CelebrationView.ResultOpened(this);
         await subview.Show(viewData, visualData);
     }
 
