@@ -45,6 +45,35 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         Assert.Equal(expected, Label(figure));
     }
 
+    public enum CardChange
+    {
+        Stored,
+        LevelledByExperience,
+    }
+
+    // Analytics caches the gang power from each calculation, so following a held value must not calculate more or less.
+    [Theory]
+    [InlineData(CardChange.Stored, 1)]
+    [InlineData(CardChange.LevelledByExperience, 2)]
+    public void A_card_change_calculates_the_gang_power_for_analytics_as_often_as_before(CardChange change, int calculations)
+    {
+        Launch();
+        RunUntilReady();
+        var manager = ZorodeManager.inst!;
+        var count = 0;
+        manager.MaxPlayerEDPSCalculated += _ => count++;
+        var cards = ZorodesStorage.Instance!;
+        var card = cards.GetZorodeCard(-1)!;
+
+        if (change == CardChange.Stored)
+            cards.AddOrReplaceCard(new ZorodeCard { ID = card.ID, level = card.level + 1, rank = card.rank, count = card.count });
+        else
+            card.Upgrade(1_000_000, card.level + 1);
+        Frames(1);
+
+        Assert.Equal(calculations, count);
+    }
+
     private static string Label(Figure figure) => figure switch
     {
         Figure.Roubles => Counter(EItemType.RUB),
