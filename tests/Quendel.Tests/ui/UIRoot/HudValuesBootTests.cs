@@ -23,6 +23,8 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         Energy,
         Authority,
         GangPower,
+        GangBadge,
+        CalendarBadge,
     }
 
     [Theory]
@@ -32,10 +34,15 @@ public sealed class HudValuesBootTests : HeadlessGameTest
     [InlineData(Figure.Energy)]
     [InlineData(Figure.Authority)]
     [InlineData(Figure.GangPower)]
+    [InlineData(Figure.GangBadge)]
+    [InlineData(Figure.CalendarBadge)]
     public void A_figure_written_into_its_storage_is_on_the_hud_within_a_frame(Figure figure)
     {
+        // The calendar starts once the player gave consent.
+        if (figure == Figure.CalendarBadge) GiveConsent();
         Launch();
         RunUntilReady();
+        Frames(5);
         var before = Label(figure);
 
         var expected = Write(figure);
@@ -82,8 +89,18 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         Figure.Energy => GameUI.inst!.energyText!.text,
         Figure.Authority => GameUI.inst!.authorityText!.text,
         Figure.GangPower => GameUI.inst!.powerText!.text,
+        Figure.GangBadge => Shown(GameUI.inst!.gangNotification),
+        Figure.CalendarBadge => Shown(GameUI.inst!.calendarBonusNew),
         _ => throw new ArgumentOutOfRangeException(nameof(figure)),
     };
+
+    private void GiveConsent()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath("UserSettingsModel"))!);
+        File.WriteAllText(SavePath("UserSettingsModel"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+    }
+
+    private static string Shown(Zorodes.Engine.GameObject? badge) => badge is { activeSelf: true } ? "shown" : "hidden";
 
     private static string Counter(EItemType type) => OverlayUI.inst!.currencyViews.First(v => v.type == type).text!.text;
 
@@ -122,6 +139,19 @@ public sealed class HudValuesBootTests : HeadlessGameTest
                 cards.AddOrReplaceCard(new ZorodeCard { ID = card.ID, level = card.level + 5, rank = card.rank, count = card.count });
                 var caption = global::Localization.Implementations.LocalizationProvider.Instance?.Get(HUD.Views.HudPowerDrawer.PowerCaptionKey) ?? "";
                 return caption + " " + MFormat.SplitThousands(ZorodeManager.inst!.GetMaxPlayerEDPS(), false);
+            }
+            case Figure.GangBadge:
+            {
+                // Seeds enough for a level-up, written into the balance by no economy call.
+                economy.SetCurrency(new Currency(EItemType.Seeds, 1_000_000));
+                return "shown";
+            }
+            case Figure.CalendarBadge:
+            {
+                // Day one of a new save, marked claimed in the pass storage by no calendar call.
+                var passes = (global::BattlePass.Implementations.BattlePassesStorage)Zorodes.Engine.DI.AppServices.TryResolve<global::CalendarBonus.Interfaces.IBattlePassesStorage>()!;
+                Assert.True(passes.TryClaimReward(global::CalendarBonus.Implementations.WeekCalendarBonusController.ID, 0, 0, out _));
+                return "hidden";
             }
             default:
                 throw new ArgumentOutOfRangeException(nameof(figure));

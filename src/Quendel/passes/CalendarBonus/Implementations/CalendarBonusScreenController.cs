@@ -5,6 +5,7 @@ using Initializable.Interfaces;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Platform.Interfaces;
+using Reactive;
 using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
@@ -91,7 +92,6 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
         var canClaim = _weekCalendarBonusController.CanClaimReward();
         if (canClaim) _screenView.Panel?.ClaimAllButton?.Activate();
         else _screenView.Panel?.ClaimAllButton?.Deactivate();
-        (_hud ?? GameUI.inst)?.calendarBonusNew?.SetActive(canClaim);
     }
 
     public void ClaimWeekReward(int level, int line)
@@ -176,6 +176,11 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
         _weekCalendarBonusController.OnProgressChanged += UpdateCalendarBonusScreen;
         _weekCalendarBonusController.OnTimerChanged += _screenView.UpdateTimer;
         if (_screenView.Panel is { } panel) _disposable.Add(panel.ClaimAllButtonClicked.Subscribe(_ => ClaimAll()));
+        // The badge follows the pass itself, so a day granted or a cell claimed anywhere shows at once.
+        _disposable.Add(_weekCalendarBonusController.CanClaim.Bind(show =>
+        {
+            if (hud.calendarBonusNew.IsAlive()) hud.calendarBonusNew!.SetActive(show);
+        }));
         UpdateCalendarBonusScreen();
     }
 
