@@ -10,6 +10,7 @@ using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Implementations;
@@ -107,7 +108,9 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
     }
 
     /// <summary>Sorts the unclaimed premium cells into what buying gives now and what comes on later days, then shows the offer.</summary>
-    public async void RunPremiumPopup()
+    public void RunPremiumPopup() => ShowPremiumPopup().Forget();
+
+    private async Task ShowPremiumPopup()
     {
         try
         {
@@ -139,7 +142,9 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
         return (onPurchase, inProgress);
     }
 
-    public async void RunPurchase()
+    public void RunPurchase() => PurchasePremium().Forget();
+
+    private async Task PurchasePremium()
     {
         if (!_canPurchase) return;
         _canPurchase = false;
