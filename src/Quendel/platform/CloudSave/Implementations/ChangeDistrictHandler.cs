@@ -10,7 +10,7 @@ public sealed class ChangeDistrictHandler : ICloudSaveTrigger, IDisposable
     private readonly CancellationTokenSource _cts = new();
     private bool _subscribed;
 
-    public ChangeDistrictHandler() => _ = SubscribeWhenGameExists();
+    public ChangeDistrictHandler() => SubscribeWhenGameExists().Forget();
 
     public event Action? OnSaveTriggered;
 

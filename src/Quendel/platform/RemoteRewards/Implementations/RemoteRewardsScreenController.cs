@@ -34,7 +34,7 @@ public sealed class RemoteRewardsScreenController : IRemoteRewardsScreenControll
     public void Initialize()
     {
         _view.Hide();
-        _ = OpenOnBoard();
+        OpenOnBoard().Forget();
     }
 
     private async Task OpenOnBoard()
