@@ -25,6 +25,7 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         GangPower,
         GangBadge,
         CalendarBadge,
+        OfflineBadge,
     }
 
     [Theory]
@@ -36,6 +37,7 @@ public sealed class HudValuesBootTests : HeadlessGameTest
     [InlineData(Figure.GangPower)]
     [InlineData(Figure.GangBadge)]
     [InlineData(Figure.CalendarBadge)]
+    [InlineData(Figure.OfflineBadge)]
     public void A_figure_written_into_its_storage_is_on_the_hud_within_a_frame(Figure figure)
     {
         // The calendar starts once the player gave consent.
@@ -91,6 +93,7 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         Figure.GangPower => GameUI.inst!.powerText!.text,
         Figure.GangBadge => Shown(GameUI.inst!.gangNotification),
         Figure.CalendarBadge => Shown(GameUI.inst!.calendarBonusNew),
+        Figure.OfflineBadge => Shown(GameUI.inst!.offlineBonusNotification),
         _ => throw new ArgumentOutOfRangeException(nameof(figure)),
     };
 
@@ -152,6 +155,13 @@ public sealed class HudValuesBootTests : HeadlessGameTest
                 var passes = (global::BattlePass.Implementations.BattlePassesStorage)Zorodes.Engine.DI.AppServices.TryResolve<global::CalendarBonus.Interfaces.IBattlePassesStorage>()!;
                 Assert.True(passes.TryClaimReward(global::CalendarBonus.Implementations.WeekCalendarBonusController.ID, 0, 0, out _));
                 return "hidden";
+            }
+            case Figure.OfflineBadge:
+            {
+                // Far more time away than any level's limit, written by no offline-bonus call.
+                var offline = Zorodes.Engine.DI.AppServices.TryResolve<global::OfflineBonus.Interfaces.IOfflineBonusPlayerDataStorage>()!;
+                offline.SetAccumulatedOfflineSeconds(10_000_000);
+                return "shown";
             }
             default:
                 throw new ArgumentOutOfRangeException(nameof(figure));
