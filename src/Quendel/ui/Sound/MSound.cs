@@ -4,6 +4,7 @@ using Sound.Data;
 using Sound.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 /// <summary>The sound registry and the static facade that plays its sounds by key or by reference.</summary>
 public sealed class MSound
@@ -65,7 +66,7 @@ public sealed class MSound
     }
 
     public static void Play(SoundReference? soundRef, Vector2? position = null, SoundModifier? soundModifier = null) =>
-        _ = PlayAsync(soundRef, position, soundModifier);
+        PlayAsync(soundRef, position, soundModifier).Forget();
 
     public static SoundReference? FindRef(string sound_name)
     {

@@ -54,9 +54,12 @@ public sealed class FightEntryController
     }
 
     /// <summary>Raised half a second into the entry with the fight being entered.</summary>
-    public static event Action<FightData>? FightIntroStarted;
-
-    static FightEntryController() => PlayerLoop.Resetting += () => FightIntroStarted = null;
+    /// <remarks>Heard on the bus as <see cref="FightIntroBegun"/>, so it goes with the bus's listeners.</remarks>
+    public static event Action<FightData>? FightIntroStarted
+    {
+        add => MEvent.Forward<FightIntroBegun, FightData>(value, static e => e.fight);
+        remove => MEvent.Unforward<FightIntroBegun>(value);
+    }
 
     public void Attach(Game board) => _board = board;
 
@@ -107,7 +110,7 @@ public sealed class FightEntryController
     private static async Task RaiseIntroLater(FightData fightData, CancellationToken ct)
     {
         await GameTask.Delay(IntroDelaySeconds, true, ct);
-        FightIntroStarted?.Invoke(fightData);
+        MEvent.Trigger(new FightIntroBegun(fightData));
     }
 
     public void LoadFightScene()

@@ -59,7 +59,9 @@ public class CalendarBonusScreenView : UIScreen
     /// <summary>Set once the cell models are built and handed to the panel.</summary>
     public bool IsReady { get; private set; }
 
-    public async void Initialize(Action<int, int> claimHandler, List<BattlePassLineModel> lines)
+    public void Initialize(Action<int, int> claimHandler, List<BattlePassLineModel> lines) => InitializeAsync(claimHandler, lines).Forget();
+
+    private async Task InitializeAsync(Action<int, int> claimHandler, List<BattlePassLineModel> lines)
     {
         _closeButton?.OnClickSet(() => _closeButtonClicked.OnNext(Unit.Default));
         _weekPremiumButton?.OnClickSet(() => _weekPremiumPopupVersonActivated.OnNext(Unit.Default));

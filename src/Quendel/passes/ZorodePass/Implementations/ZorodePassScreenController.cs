@@ -108,7 +108,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     /// <summary>The frame waits: the player's data, the HUD, the daily tasks manager, the quest screen and the season timer.</summary>
     public void Tick()
     {
-        if (!_started && _initializeRequested && (_platformController?.UserDataIsReady ?? true)) _ = InitializeDelayed();
+        if (!_started && _initializeRequested && (_platformController?.UserDataIsReady ?? true)) InitializeDelayed().Forget();
         if (!_hudWired && GameUI.inst is { zorodePassButton: not null } hud) WireHud(hud);
         if (!_hudWired) return;
         if (!_dailiesWired && DailyManager.Inst is { } manager)
@@ -261,8 +261,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     public void OnPremiumClicked()
     {
         if (!_canPurchase || _zorodePassController.HasPremiumPass) return;
-        if (_zorodePassController.HasRegularPass) _ = ShowUpgradePurchasePopup();
-        else _ = ShowPremiumPurchasePopup();
+        if (_zorodePassController.HasRegularPass) ShowUpgradePurchasePopup().Forget();
+        else ShowPremiumPurchasePopup().Forget();
     }
 
     public async Task ShowPremiumPurchasePopup()
@@ -423,7 +423,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         if (_screenView?.Panel is { } panel)
         {
             _disposable.Add(panel.ClaimAllButtonClicked.Subscribe(_ => ClaimAllRewards()));
-            _disposable.Add(panel.BuyLevelButtonClicked.Subscribe(_ => { var flow = ShowBuyLevelConfirmation(); }));
+            _disposable.Add(panel.BuyLevelButtonClicked.Subscribe(_ => ShowBuyLevelConfirmation().Forget()));
             if (panel.InfiniteRewardView is { } bonus) _disposable.Add(bonus.OnClaimClicked.Subscribe(_ => ClaimInfiniteRewards()));
         }
         UpdateZorodePassScreen();
@@ -476,8 +476,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         // An open choice or offer is answered as closed, so its flow ends and premium taps work again.
         _pendingChoice?.TrySetResult(null);
         _pendingUpgrade?.TrySetResult(false);
-        if (_screenView?.PremiumSelectionView is { } selection && selection.gameObject.activeInHierarchy) _ = selection.Hide();
-        if (_screenView?.PremiumUpgradeView is { } upgrade && upgrade.gameObject.activeInHierarchy) _ = upgrade.Hide();
+        if (_screenView?.PremiumSelectionView is { } selection && selection.gameObject.activeInHierarchy) selection.Hide().Forget();
+        if (_screenView?.PremiumUpgradeView is { } upgrade && upgrade.gameObject.activeInHierarchy) upgrade.Hide().Forget();
         Tooltips?.Hide();
         _modalPopupController?.ForceClose();
     }
@@ -531,7 +531,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         _buttonTooltipShowCts?.Cancel();
         _buttonTooltipShowCts?.Dispose();
         _buttonTooltipShowCts = new CancellationTokenSource();
-        _ = ShowButtonTooltipWhenReady(_buttonTooltipShowCts.Token);
+        ShowButtonTooltipWhenReady(_buttonTooltipShowCts.Token).Forget();
     }
 
     private async Task ShowButtonTooltipWhenReady(CancellationToken token)
@@ -570,7 +570,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         CancelButtonTooltipAutoHide();
         var cts = new CancellationTokenSource();
         _buttonTooltipHideCts = cts;
-        _ = AutoHideButtonTooltip(cts.Token);
+        AutoHideButtonTooltip(cts.Token).Forget();
     }
 
     private async Task AutoHideButtonTooltip(CancellationToken token)

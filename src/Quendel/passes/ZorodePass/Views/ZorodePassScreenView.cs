@@ -88,7 +88,7 @@ public sealed class ZorodePassScreenView : UIScreen
 
     public void Initialize(Action<(int level, int line)> claimHandle, List<BattlePassLineModel> lines)
     {
-        _ = BuildPanelNextFrame(claimHandle, lines);
+        BuildPanelNextFrame(claimHandle, lines).Forget();
         _closeButton?.OnClickSet(() => _closeButtonClicked.OnNext(Unit.Default));
         _premiumButton?.OnClickSet(() => _premiumButtonClicked.OnNext(Unit.Default));
         _battlePassModeButton?.OnClickSet(() => SwitchMode(EZorodePassMode.BattlePass));

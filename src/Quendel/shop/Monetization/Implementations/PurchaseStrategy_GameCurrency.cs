@@ -23,18 +23,11 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
 
     private static GameCurrencyPayment Service => _service.ValueOrNull ?? Bare;
 
-    public override void StartPurchase(ShopData info, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
-    {
-        base.StartPurchase(info, callback, mechanicInfo);
-        var result = new PurchaseStrategyResult { product = info.Copy() };
-        Pay(info, result, callback, mechanicInfo).Forget();
-    }
-
-    private static async Task Pay(ShopData info, PurchaseStrategyResult result, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    protected override async Task<PurchaseStrategyResult> Pay(ShopData info, PurchaseStrategyResult result, EMechanicDetail mechanicInfo)
     {
         var price = CurrencyContainer.Currency(new Currency(info.PriceCurrency, info.PriceQuantity));
         result.success = await SpendCurrency(price, info.ID, info.ID, 0, mechanicInfo.ToString());
-        callback(result);
+        return result;
     }
 
     /// <summary>
