@@ -11,7 +11,7 @@ namespace Fight.Implementations;
 
 /// <summary>
 /// The character of a card, built once its skin has loaded: the hero's card wears the chosen hero skin, every other
-/// card its skin's cap over its rarity's jacket and its class's build.
+/// card its skin's parts over its rarity's jacket and its class's build.
 /// </summary>
 public static class FighterCharacters
 {
@@ -33,6 +33,6 @@ public static class FighterCharacters
     {
         if (card.ID == HeroCardId && skin is not null) return ZorodeCharacterLook.ForSkin(skin);
         var look = ZorodeCharacterLook.ForTemplate(card.ZorodeInfo, card.GetRarityColor());
-        return skin is null ? look : look with { cap = skin.CapColor, hasCap = true };
+        return skin is null ? look : ZorodeCharacterLook.ForSkin(skin, look);
     }
 }
