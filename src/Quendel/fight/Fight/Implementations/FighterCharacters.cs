@@ -17,6 +17,9 @@ public static class FighterCharacters
 {
     public const int HeroCardId = -1;
 
+    /// <summary>Fighters are drawn larger than their build so they read across the yard; reach and speed keep the build's.</summary>
+    public const float DisplayScale = 1.3f;
+
     public static async Task<ZorodeBehaviour?> Create(ZorodeCard card, Transform parent, IHeroStorage? heroStorage, IZorodeBundleAggregator? aggregator)
     {
         var hero = card.ID == HeroCardId;
@@ -25,6 +28,7 @@ public static class FighterCharacters
         if (hero) skin ??= ZorodeManager.HasInstance ? ZorodeManager.inst!.GetHeroZorodeSO(skinNumber) : null;
         if (!parent.IsAlive()) return null;
         var character = ZorodeCharacterBuilder.Create(parent, LookOf(card, skin), "Zorode_" + card.ID);
+        character.transform.localScale *= DisplayScale;
         character.zorodeSO = skin;
         return character;
     }

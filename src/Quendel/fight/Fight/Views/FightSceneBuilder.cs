@@ -17,6 +17,7 @@ public static class FightSceneBuilder
 
     public const float CameraDepth = -30f;
     public const float StartCameraSize = 9f;
+    public const float BackdropScale = 2.4f;
 
     public static FightManager Build()
     {
@@ -31,7 +32,7 @@ public static class FightSceneBuilder
         camera.orthographicSize = StartCameraSize;
         camera.nearClipPlane = 0.3f;
         camera.farClipPlane = 200f;
-        camera.backgroundColor = Color.FromHex("#262B38");
+        camera.backgroundColor = Color.FromHex("#3A4363");
         var shake = cameraObject.AddComponent<CameraShake>();
 
         var root = new GameObject("FightRoot");
@@ -39,6 +40,8 @@ public static class FightSceneBuilder
         backdrop.transform.SetParent(root.transform, false);
         backdrop.transform.localPosition = new Vector3(0f, -0.01f, 2f);
         backdrop.transform.localRotation = MathUtil.FromEuler(new Vector3(90f, 0f, 0f));
+        // The yard runs past every edge of a tall window, so no dark border shows round the fight.
+        backdrop.transform.localScale = new Vector3(BackdropScale);
         var ground = backdrop.AddComponent<SpriteRenderer>();
         ground.sprite = FightBackgrounds.Get(0);
         ground.color = new Color(0.5f, 0.5f, 0.5f, 1f);
