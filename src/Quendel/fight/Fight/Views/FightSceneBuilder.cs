@@ -19,6 +19,12 @@ public static class FightSceneBuilder
     public const float StartCameraSize = 9f;
     public const float BackdropScale = 2.4f;
 
+    /// <summary>Closest the follow camera comes: a clustered brawl fills the window, and the superpunch zooms this far.</summary>
+    public const float MinCameraSize = 4.5f;
+
+    /// <summary>The camera aims this far above the ground, so the fighters' bodies, not their feet, sit mid-window between the HUD bars.</summary>
+    public const float CameraLift = 1.2f;
+
     public static FightManager Build()
     {
         var rig = new GameObject("FightCamera");
@@ -26,7 +32,7 @@ public static class FightSceneBuilder
         cameraObject.tag = Camera.MainCameraTag;
         cameraObject.transform.SetParent(rig.transform, false);
         cameraObject.transform.localRotation = MathUtil.FromEuler(CameraEuler);
-        cameraObject.transform.localPosition = Vector3.Transform(new Vector3(0f, 0f, CameraDepth), MathUtil.FromEuler(CameraEuler));
+        cameraObject.transform.localPosition = Vector3.Transform(new Vector3(0f, 0f, CameraDepth), MathUtil.FromEuler(CameraEuler)) + new Vector3(0f, CameraLift, 0f);
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = StartCameraSize;
@@ -55,6 +61,7 @@ public static class FightSceneBuilder
         manager.fightCameraParent = rig.transform;
         manager.fightCamera = camera;
         manager.startCameraSize = StartCameraSize;
+        manager.minCameraSize = MinCameraSize;
         manager.cameraShake = shake;
         manager.teamSize = 5;
         manager.allyTemplate = FighterTemplates.CreateTemplate(templates.transform, FighterTemplates.AllyBar, "AllyTemplate");

@@ -17,6 +17,9 @@ public sealed class ZorodeBehaviour : MonoBehaviour
 {
     public const string HitSound = "punch_0";
 
+    /// <summary>How long a blow taken washes the figure white, in seconds of game time.</summary>
+    public const float HitFlashSeconds = 0.15f;
+
     private static readonly int StateId = Animator.StringToHash("state");
     private static readonly int MoveSpeedId = Animator.StringToHash("movespeed");
     private static readonly int ClassId = Animator.StringToHash("character_class");
@@ -76,6 +79,7 @@ public sealed class ZorodeBehaviour : MonoBehaviour
 
     private Transform? _transform;
     private float _idleChangeTimer = -1f;
+    private float _flashLeft;
 
     public event Action<int>? OnFootStep;
 
@@ -165,8 +169,23 @@ public sealed class ZorodeBehaviour : MonoBehaviour
 
     public void AnimateDie() => animator?.SetTrigger(DieId);
 
-    public void AnimateGetHit(HitLimb hitType) =>
+    public void AnimateGetHit(HitLimb hitType)
+    {
         animator?.SetTrigger(hitType is HitLimb.Knee or HitLimb.Foot ? GetHitKickId : GetHitId);
+        Flash();
+    }
+
+    /// <summary>Washes the figure white for a moment; the wash fades with game time.</summary>
+    public void Flash() => _flashLeft = HitFlashSeconds;
+
+    private void FadeFlash(float dt)
+    {
+        if (_flashLeft <= 0f) return;
+        _flashLeft = MathF.Max(0f, _flashLeft - dt);
+        var amount = 0.85f * _flashLeft / HitFlashSeconds;
+        foreach (var part in bodypartRenderers)
+            if (part.IsAlive()) part.SetFlash(amount);
+    }
 
     // Animation event receivers: the int is the side (0 right, anything else left).
     public void PunchHandAnimEvent(int hand) => Landed(HitLimb.Hand, hand);
@@ -207,6 +226,7 @@ public sealed class ZorodeBehaviour : MonoBehaviour
     protected override void LateUpdate()
     {
         SolveFeet();
+        FadeFlash(Time.deltaTime);
         if (rIdleFloatStep <= 0f) rIdleFloatStep = idleCount < 3 ? 1f : 1f / (idleCount - 1);
         if (rEmotionFloatStep <= 0f) rEmotionFloatStep = emotionCount < 3 ? 1f : 1f / (emotionCount - 1);
         if (_idleChangeTimer >= 0f)

@@ -21,6 +21,9 @@ public sealed class ZorodeBodypartRenderer : MonoBehaviour
     public Color hair = ZorodeCharacterLook.DefaultHair;
 
     public ZorodeBodypartMesh? mesh;
+
+    /// <summary>How far the part is washed towards white by a hit, 0 to 1.</summary>
+    public float flash { get; private set; }
     public readonly List<MeshRenderer> meshRenderers = new();
 
     public static readonly Color Light = Color.FromHex("#F5F7FA");
@@ -30,9 +33,23 @@ public sealed class ZorodeBodypartRenderer : MonoBehaviour
     public void SetMaterial(Color newMaterial)
     {
         material = newMaterial;
+        Repaint();
+    }
+
+    /// <summary>Washes the part towards white, as a blow lands; 0 paints it in its own colours again.</summary>
+    public void SetFlash(float amount)
+    {
+        amount = Math.Clamp(amount, 0f, 1f);
+        if (amount == flash) return;
+        flash = amount;
+        Repaint();
+    }
+
+    private void Repaint()
+    {
         if (mesh is null) return;
         var pieces = mesh.Pieces(role);
-        for (var i = 0; i < meshRenderers.Count && i < pieces.Count; i++) meshRenderers[i].color = ToneColor(pieces[i].Tone);
+        for (var i = 0; i < meshRenderers.Count && i < pieces.Count; i++) meshRenderers[i].color = Painted(pieces[i].Tone);
     }
 
     public void SetMeshAndMaterial(ZorodeBodypartMesh newMesh, Color newMaterial)
@@ -49,8 +66,10 @@ public sealed class ZorodeBodypartRenderer : MonoBehaviour
         meshRenderers.Clear();
         mesh = newMesh;
         foreach (var piece in newMesh.Pieces(role))
-            meshRenderers.Add(Part(transform, role, piece.Shape, piece.Position, piece.Scale, ToneColor(piece.Tone)));
+            meshRenderers.Add(Part(transform, role, piece.Shape, piece.Position, piece.Scale, Painted(piece.Tone)));
     }
+
+    private Color Painted(ZorodeBodypartTone tone) => flash > 0f ? Color.Lerp(ToneColor(tone), Color.white, flash) : ToneColor(tone);
 
     private Color ToneColor(ZorodeBodypartTone tone) => tone switch
     {

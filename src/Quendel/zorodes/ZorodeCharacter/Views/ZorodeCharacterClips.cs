@@ -233,11 +233,13 @@ public static class ZorodeCharacterClips
         return clip;
     }
 
+    // The blow knocks the body back over the planted feet, then it settles into its guard again.
     private static AnimationClip GetHit(bool low)
     {
         var clip = new AnimationClip(low ? "zorode_gethit_kick" : "zorode_gethit", 0.35f);
         var bend = low ? new Vector3(25f, 0f, 0f) : new Vector3(-18f, 0f, 0f);
         clip.RotationTrack(low ? "Rig/Body" : "Rig/Body/Head", (0f, Vector3.Zero), (0.1f, bend), (0.35f, Vector3.Zero));
+        clip.PositionTrack("Rig/Body", (0f, new Vector3(0f, 0.46f, 0f)), (0.08f, new Vector3(0f, low ? 0.4f : 0.44f, -0.14f)), (0.35f, new Vector3(0f, 0.46f, 0f)));
         return clip;
     }
 
