@@ -97,4 +97,27 @@ public sealed class ZorodeCharacterMotionTests : FrameTestBase
         Assert.Equal(Quaternion.Identity, zorode.rightKnee!.localRotation);
         Assert.True(Vector3.Distance(zorode.rightFoot!.position, zorode.rightFootIK!.position) > 0.01f);
     }
+
+    // The same game time fades the wash the same at any frame rate.
+    [Theory]
+    [InlineData(1d / 60d, 6)]
+    [InlineData(1d / 30d, 3)]
+    [InlineData(0.1d, 1)]
+    public void A_blow_washes_the_figure_white_and_the_wash_fades_with_game_time(double dt, int frames)
+    {
+        var zorode = Fighter();
+        Frames(3, 0.02);
+        var chest = zorode.bodypartRenderers.First(static b => b.role == "chest");
+        var own = chest.meshRenderers[0].color;
+
+        zorode.AnimateGetHit(Fight.Data.HitLimb.Hand);
+        Frames(frames, dt);
+
+        var expected = 0.85f * (ZorodeBehaviour.HitFlashSeconds - 0.1f) / ZorodeBehaviour.HitFlashSeconds;
+        Assert.Equal(expected, chest.flash, 2);
+        Assert.NotEqual(own, chest.meshRenderers[0].color);
+        Frames(10, dt);
+        Assert.Equal(0f, chest.flash);
+        Assert.Equal(own, chest.meshRenderers[0].color);
+    }
 }
