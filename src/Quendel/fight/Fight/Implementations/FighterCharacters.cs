@@ -33,8 +33,10 @@ public static class FighterCharacters
         return character;
     }
 
+    /// <summary>The look of a card; without a skin given, the one already loaded for it, so a kiosk guard wears its card's parts.</summary>
     public static ZorodeCharacterLook LookOf(ZorodeCard card, ZorodeSO? skin = null)
     {
+        if (card.ID != HeroCardId) skin ??= ZorodeSkins.Implementations.ZorodeBundleAggregator.Instance?.PeekZorodeSkin(card.ID, 0);
         if (card.ID == HeroCardId && skin is not null) return ZorodeCharacterLook.ForSkin(skin);
         var look = ZorodeCharacterLook.ForTemplate(card.ZorodeInfo, card.GetRarityColor());
         return skin is null ? look : ZorodeCharacterLook.ForSkin(skin, look);
