@@ -78,6 +78,12 @@ public sealed class ZorodeCharacterMotionTests : FrameTestBase
             hipHeights.Add(hips.position.Y);
             worst = MathF.Max(worst, Vector3.Distance(zorode.rightFoot!.position, zorode.rightFootIK!.position));
             worst = MathF.Max(worst, Vector3.Distance(zorode.leftFoot!.position, zorode.leftFootIK!.position));
+            // Knees bend forward, the way the figure faces, never backward.
+            var local = zorode.transform;
+            var hip = local.InverseTransformPoint(zorode.rightKnee!.parent!.position);
+            var knee = local.InverseTransformPoint(zorode.rightKnee.position);
+            var ankle = local.InverseTransformPoint(zorode.rightFoot.position);
+            Assert.True(knee.Z >= (hip.Z + ankle.Z) * 0.5f - 1e-3f, $"the knee bends backward at frame {i}");
         }
 
         Assert.True(hipHeights.Max() - hipHeights.Min() > 0.01f, "the body moves");
