@@ -41,22 +41,43 @@ public class Transform : Component
     public Transform GetChild(int index) => _children[index];
     public IReadOnlyList<Transform> Children => _children;
 
+    // The list itself for the engine's per-frame walks: through the interface every count and index is a call.
+    internal List<Transform> ChildList => _children;
+
     public Vector3 localPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set
+        {
+            // Set every frame to where it already is (a fighter standing, a bone at rest): nothing below it moved, so
+            // its subtree keeps its world matrices instead of being walked and recomputed.
+            if (_localPosition == value) return;
+            _localPosition = value;
+            MarkDirty();
+        }
     }
 
     public Quaternion localRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set
+        {
+            var q = Quaternion.Normalize(value);
+            if (_localRotation == q) return;
+            _localRotation = q;
+            MarkDirty();
+        }
     }
 
     public Vector3 localScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            MarkDirty();
+        }
     }
 
     /// <summary>Degrees, applied Z then X then Y.</summary>
@@ -314,6 +335,8 @@ public class Transform : Component
 
     // A transform still waiting to be recomputed has its whole subtree waiting too (a world matrix is only computed
     // after its parent's), and nothing cached from it since its last change: such a subtree needs no second walk.
+    // A character's skeleton is walked each time its root moves: optimized from the first call, as the world math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MarkChildrenDirty()
     {
         foreach (var c in _children)
