@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.Rendering;
 
@@ -26,6 +27,9 @@ internal sealed class FrameDrawer
 
     public Camera CameraAt(int i) => _cameras[i].Camera;
 
+    // The frame's own walk: optimized from the first call, so a first fight or screen is not drawn by unoptimized code
+    // for as long as the runtime takes to recompile it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public RenderStats Draw(IFrameTarget target)
     {
         target.BeginFrame(Camera.DefaultBackground);
@@ -61,6 +65,7 @@ internal sealed class FrameDrawer
         return new RenderStats(_cameraCount, drawn, culled, _screenCount, target.DrawCalls);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawWorld(Camera cam, in Matrix4x4 worldToClip, IWorldPainter painter, ref int drawn, ref int culled)
     {
         var frustum = new Frustum(worldToClip);
