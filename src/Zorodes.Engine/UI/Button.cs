@@ -40,13 +40,20 @@ public class Button : Selectable, IPointerClickHandler
 
     protected override void Update()
     {
-        var target = isPointerDown && IsInteractable() ? 1f : 0f;
+        var target = isPointerDown && IsInteractable() && !FillsItsParent() ? 1f : 0f;
         if (_press == target) return;
         var step = PressSeconds > 0f ? Time.unscaledDeltaTime / PressSeconds : 1f;
         _press = target > _press ? Math.Min(target, _press + step) : Math.Max(target, _press - step);
         var s = 1f + (pressedScale - 1f) * EaseFunctions.Evaluate(Ease.OutQuad, _press);
         transform.localScale = _restScale * s;
     }
+
+    /// <summary>
+    /// A button stretched over its whole parent is a backdrop, not a control: shrinking it would pull its edge from
+    /// under the finger, and a tap near the edge would miss.
+    /// </summary>
+    private bool FillsItsParent() =>
+        transform is RectTransform rect && rect.anchorMin == Vector2.Zero && rect.anchorMax == Vector2.One;
 
     protected override void OnDisable()
     {

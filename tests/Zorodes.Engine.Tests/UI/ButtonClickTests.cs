@@ -74,6 +74,17 @@ public sealed class ButtonClickTests : UITestBase
     }
 
     [Fact]
+    public void A_backdrop_button_stays_still_while_held_so_a_tap_at_its_edge_still_lands()
+    {
+        var rect = (RectTransform)_button.transform;
+        rect.anchorMin = Vector2.Zero;
+        rect.anchorMax = Vector2.One;
+        Pointer.PointerDown(Center);
+        Frames(20);
+        Assert.Equal(Vector3.One, _button.transform.localScale);
+    }
+
+    [Fact]
     public void A_button_hidden_while_held_comes_back_at_rest()
     {
         Pointer.PointerDown(Center);
