@@ -46,7 +46,7 @@ public sealed class PlayThroughPlayer
     public TapPlayer Inner { get; private set; }
 
     // A started superpunch gauge slows the fight until its next tap, so this player lands every one; fights run at the fastest unlocked speed.
-    private TapPlayer NewTapPlayer(BootedGame boot) => new(boot) { LandsSuperpunches = true, FastestFights = true, ReadyForTheBoss = ReadyForTheBoss };
+    private TapPlayer NewTapPlayer(BootedGame boot) => new(boot) { FastestFights = true, ReadyForTheBoss = ReadyForTheBoss };
 
     // The gang's power and the throws made when the boss last won.
     private int _bossBeatUs = -1;

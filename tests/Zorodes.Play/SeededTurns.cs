@@ -28,7 +28,7 @@ public static class SeededTurns
         boot.Launch(tester: true);
         for (var frame = 0; frame < 600 && !Game.GameIsReady; frame++) boot.Frame();
         PlayFailedException.Unless(Game.GameIsReady, "the game did not reach Ready: " + string.Join("\n", boot.Logs.Errors.Take(20)));
-        var player = new TapPlayer(boot, checkScreens, away: clock) { FastestFights = true, LandsSuperpunches = true, SkipsFightCount = true };
+        var player = new TapPlayer(boot, checkScreens, away: clock) { FastestFights = true, SkipsFightCount = true };
         Play(player, playIn);
         return player;
     }

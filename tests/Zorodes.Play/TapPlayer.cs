@@ -65,12 +65,6 @@ public sealed class TapPlayer
     /// <summary>Taps through the fight's end count (each card's experience) instead of watching it to its OK.</summary>
     public bool SkipsFightCount { get; init; }
 
-    /// <summary>
-    /// Lands every superpunch gauge it starts. Without it the third tap of a fight leaves a gauge running, and the fight
-    /// goes on in slow motion to its end (the first hour's seeded path was found that way).
-    /// </summary>
-    public bool LandsSuperpunches { get; init; }
-
     /// <summary>Whether the boss is worth another try now; without it the boss button is taken whenever it shows.</summary>
     public Func<bool>? ReadyForTheBoss { get; init; }
 
@@ -429,8 +423,8 @@ public sealed class TapPlayer
         if (FastestFights && FastestSpeed() is { } faster && OncePerStop(faster, "speed " + faster.SpeedNumber, 2)) return true;
         if (global::FightHud.Views.FightUIView.Current?.superpunchButton is { _button: { } punch } superpunch)
         {
-            // A started gauge runs in slow motion until the next tap lands the hit.
-            if (LandsSuperpunches && superpunch.CurrentState == global::Superpunch.Data.SuperpunchButtonState.MinigameState && TryTap(punch, "land the superpunch")) return true;
+            // A started gauge runs in slow motion until the next tap lands the hit; a player never leaves one running.
+            if (superpunch.CurrentState == global::Superpunch.Data.SuperpunchButtonState.MinigameState && TryTap(punch, "land the superpunch")) return true;
             if (OncePerStop(punch, "superpunch " + _fights, 3)) return true;
         }
         return false;
