@@ -19,19 +19,30 @@ public static class ThrowFramesBench
             var collectionsBefore = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
             var allocatedBefore = GC.GetTotalAllocatedBytes();
             var started = 0L;
-            boot.BeforeFrame = () => started = System.Diagnostics.Stopwatch.GetTimestamp();
+            var startedAt = DateTime.MinValue;
+            using var jit = JitNames.FromArgs();
+            boot.BeforeFrame = () =>
+            {
+                if (jit is not null) startedAt = DateTime.UtcNow;
+                started = System.Diagnostics.Stopwatch.GetTimestamp();
+            };
             boot.AfterFrame = () =>
             {
                 var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
                 samples.Add(ms);
                 causes.After(ms);
+                if (jit is not null && ms > FrameBudgetMs) jit.Slow(startedAt, DateTime.UtcNow, ms);
             };
             // The captured log is the bench's, not the game's (the player's log goes to its file): kept for a whole
             // run it would be megabytes the game's old generation never holds.
+            // An error line reads the caller's stack with its source lines: a slow frame of its own, so each is named.
+            var errors = new List<string>();
             for (var i = 0; i < throws; i++)
             {
                 SeededTurns.Play(player, 1);
-                if (i % 50 == 0) boot.Logs.Clear();
+                if (i % 50 != 0 && i != throws - 1) continue;
+                errors.AddRange(boot.Logs.Errors);
+                boot.Logs.Clear();
             }
             boot.BeforeFrame = null;
             boot.AfterFrame = null;
@@ -40,6 +51,9 @@ public static class ThrowFramesBench
             Console.WriteLine($"frames while throwing: {throws} throws, {samples.Count} frames, {over} over {FrameBudgetMs:0.0} ms (goal 0), "
                 + $"p99 {sorted[(int)(sorted.Count * 0.99)]:0.000} ms, max {sorted[^1]:0.000} ms");
             causes.Print();
+            Console.WriteLine($"  errors logged while throwing: {errors.Count}");
+            foreach (var e in errors.Distinct().Take(10)) Console.WriteLine($"    {e}");
+            jit?.Print();
             Console.WriteLine($"  collections while throwing: gen0 {GC.CollectionCount(0) - collectionsBefore[0]}, gen1 {GC.CollectionCount(1) - collectionsBefore[1]}, "
                 + $"gen2 {GC.CollectionCount(2) - collectionsBefore[2]}; allocated {(GC.GetTotalAllocatedBytes() - allocatedBefore) / 1048576.0:0} MiB, "
                 + $"old generation now {GC.GetGCMemoryInfo(GCKind.Any).GenerationInfo[2].SizeAfterBytes / 1048576.0:0.0} MiB, "
