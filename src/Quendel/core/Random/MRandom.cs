@@ -33,6 +33,13 @@ public static class MRandom
 
     public static bool Bool() => EngineRandom.NextInt(0, 2) == 1;
 
+    /// <summary>From <paramref name="own"/> when given (a district's scenery), from the game's sequence otherwise.</summary>
+    public static int Range(Random? own, int minInclusive, int maxExclusive) => own is null ? Range(minInclusive, maxExclusive)
+        : maxExclusive <= minInclusive ? minInclusive : own.Next(minInclusive, maxExclusive);
+
+    /// <summary>From <paramref name="own"/> when given (a district's scenery), from the game's sequence otherwise.</summary>
+    public static float Range(Random? own, float min, float max) => own is null ? Range(min, max) : min + (max - min) * own.NextSingle();
+
     /// <summary>True when a draw from [0, 1] is strictly below <paramref name="chance"/>: 0 never, above 1 always.</summary>
     public static bool Chance(float chance) => EngineRandom.Range(0f, 1f) < chance;
 
