@@ -39,6 +39,7 @@ public static class ThrowFramesBench
             var errors = new List<string>();
             for (var i = 0; i < throws; i++)
             {
+                causes.Throw = i;
                 SeededTurns.Play(player, 1);
                 if (i % 50 != 0 && i != throws - 1) continue;
                 errors.AddRange(boot.Logs.Errors);
@@ -78,6 +79,9 @@ public static class ThrowFramesBench
             for (var gen = 0; gen < 3; gen++) _collections[gen] = GC.CollectionCount(gen);
         }
 
+        /// <summary>The throw being played, so a slow frame can be found again in the seeded run.</summary>
+        public int Throw { get; set; }
+
         /// <summary>What the young collections of gen1 moved into the old generation: the growth that brings a full one.</summary>
         public long PromotedByGen1 { get; private set; }
 
@@ -103,14 +107,17 @@ public static class ThrowFramesBench
             if (collected >= 0)
             {
                 var info = GC.GetGCMemoryInfo(GCKind.Any);
-                cause = string.Create(CultureInfo.InvariantCulture, $"gen{collected} collection (last pause {info.PauseDurations[0].TotalMilliseconds:0.0} ms, heap {info.HeapSizeBytes / 1048576.0:0.0} MiB)");
+                // A background full collection pauses twice and briefly; a blocking one stops the frame for its whole mark.
+                var kind = (info.Concurrent ? "background" : "blocking") + (info.Compacted ? ", compacting" : "");
+                cause = string.Create(CultureInfo.InvariantCulture,
+                    $"gen{collected} collection (last pause {info.PauseDurations[0].TotalMilliseconds:0.0} ms, {kind}, gen{info.Generation}, heap {info.HeapSizeBytes / 1048576.0:0.0} MiB, promoted {info.PromotedBytes / 1048576.0:0.0} MiB)");
             }
             else if (jitted >= 20) cause = "first-use compiling (20+ methods)";
             else cause = "game work, no collection or compiling";
             var key = cause.Split(" (last")[0];
             _byCause.TryGetValue(key, out var seen);
             _byCause[key] = (seen.Count + 1, Math.Max(seen.WorstMs, ms));
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  slow frame {ms:0.0} ms: {cause}, {jitted} methods compiled"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  slow frame {ms:0.0} ms in throw {Throw}: {cause}, {jitted} methods compiled"));
         }
 
         public void Print()
