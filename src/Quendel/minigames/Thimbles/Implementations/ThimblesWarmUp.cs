@@ -10,18 +10,20 @@ namespace Thimbles_MiniGame.Implementations;
 /// </summary>
 public sealed class ThimblesWarmUp
 {
-    public ThimblesWarmUp() => IdleWork.Enqueue("thimbles data", Run);
+    public ThimblesWarmUp() => IdleWork.Enqueue("thimbles data", Pieces());
 
-    public static void Run()
+    // One read a slice: each compiles its own share of generic code.
+    public static IEnumerable<Action> Pieces()
     {
+        var type = Enum.GetValues<EBidType>()[0];
+        var size = Enum.GetValues<EBidSize>()[0];
         var rows = new ThimblesMinigameDataProvider(null);
-        rows.SetRows([new ThimblesMinigameBidsData { BidType = Enum.GetValues<EBidType>()[0].ToString(), BidSize = Enum.GetValues<EBidSize>()[0].ToString() }],
-            [new ThimblesMinigameData()]);
-        _ = rows.GetBidTypes();
-        _ = rows.GetBidSizes();
-        _ = rows.GetRewardIds();
-        _ = rows.GetFreeMapScales();
-        _ = rows.GetPercentage(Enum.GetValues<EBidType>()[0], Enum.GetValues<EBidSize>()[0]);
-        _ = ThimblesNoBidController.Shuffle([0, 1, 2], static () => 0);
+        yield return () => rows.SetRows([new ThimblesMinigameBidsData { BidType = type.ToString(), BidSize = size.ToString() }], [new ThimblesMinigameData()]);
+        yield return () => rows.GetBidTypes();
+        yield return () => rows.GetBidSizes();
+        yield return () => rows.GetRewardIds();
+        yield return () => rows.GetFreeMapScales();
+        yield return () => rows.GetPercentage(type, size);
+        yield return static () => ThimblesNoBidController.Shuffle([0, 1, 2], static () => 0);
     }
 }
