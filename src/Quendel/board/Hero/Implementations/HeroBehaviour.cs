@@ -54,6 +54,7 @@ public class HeroBehaviour : MonoBehaviour
     [NonSerialized] private MapBehaviour? _board;
     [NonSerialized] private IHeroTileStorage? _tiles;
     [NonSerialized] private IHeroStorage? _heroStorage;
+    private ZorodeCharacter.Data.ZorodeCharacterLook? _figureLook;
     [NonSerialized] private DistrictsHeroTileStorage? _districtTiles;
     [NonSerialized] private MapTile? _oldTile;
     [NonSerialized] private Coroutine? _moveToRoutine;
@@ -105,15 +106,25 @@ public class HeroBehaviour : MonoBehaviour
         IsInitialized = true;
     }
 
-    /// <summary>Rebuilds the figure in the chosen character's cap colour.</summary>
+    /// <summary>Builds the figure in the chosen character's cap colour; a figure already built in that look stays.</summary>
     public void SetHeroModel()
     {
+        var look = HeroLook();
+        // The board re-inits the hero after every fight: rebuilding the same figure each time left hundreds of parts
+        // as garbage a few throws later.
+        if (zorode.IsAlive() && look == _figureLook && fakeShadow.IsAlive())
+        {
+            if (currentTile is not null) SetFigureHeight(currentTile.GetTileHeight());
+            TurnNow();
+            return;
+        }
         if (zorode.IsAlive())
         {
             zorode!.OnFootStep -= OnFootStep;
             Destroy(zorode.gameObject);
         }
-        zorode = HeroFigure.Create(transform, HeroLook());
+        zorode = HeroFigure.Create(transform, look);
+        _figureLook = look;
         fakeShadow = CreateShadow(zorode.transform, fakeShadow?.color ?? startShadowColor);
         if (currentTile is not null) SetFigureHeight(currentTile.GetTileHeight());
         TurnNow();
