@@ -24,21 +24,6 @@ public sealed class HeroFigureTests : FrameTestBase
     }
 
     [Fact]
-    public void The_board_hero_inited_again_in_the_same_look_keeps_its_figure()
-    {
-        var ring = new HeroRing(2);
-        var figure = ring.Hero.zorode!;
-        var parts = figure.GetComponentsInChildren<Zorodes.Engine.Rendering.MeshRenderer>(true).Length;
-
-        ring.Hero.Init();
-        Frame();
-
-        Assert.Same(figure, ring.Hero.zorode);
-        Assert.True(figure.IsAlive());
-        Assert.Equal(parts, ring.Hero.GetComponentsInChildren<Zorodes.Engine.Rendering.MeshRenderer>(true).Length);
-    }
-
-    [Fact]
     public void TheWalkSwingsTheLegs()
     {
         var figure = HeroFigure.Create(new GameObject("Hero").transform, new ZorodeCharacter.Data.ZorodeCharacterLook());

@@ -54,7 +54,6 @@ public class HeroBehaviour : MonoBehaviour
     [NonSerialized] private MapBehaviour? _board;
     [NonSerialized] private IHeroTileStorage? _tiles;
     [NonSerialized] private IHeroStorage? _heroStorage;
-    private ZorodeCharacter.Data.ZorodeCharacterLook? _figureLook;
     [NonSerialized] private DistrictsHeroTileStorage? _districtTiles;
     [NonSerialized] private MapTile? _oldTile;
     [NonSerialized] private Coroutine? _moveToRoutine;
@@ -106,25 +105,15 @@ public class HeroBehaviour : MonoBehaviour
         IsInitialized = true;
     }
 
-    /// <summary>Builds the figure in the chosen character's cap colour; a figure already built in that look stays.</summary>
+    /// <summary>Rebuilds the figure in the chosen character's cap colour.</summary>
     public void SetHeroModel()
     {
-        var look = HeroLook();
-        // The board re-inits the hero after every fight: rebuilding the same figure each time left hundreds of parts
-        // as garbage a few throws later.
-        if (zorode.IsAlive() && look == _figureLook && fakeShadow.IsAlive())
-        {
-            if (currentTile is not null) SetFigureHeight(currentTile.GetTileHeight());
-            TurnNow();
-            return;
-        }
         if (zorode.IsAlive())
         {
             zorode!.OnFootStep -= OnFootStep;
             Destroy(zorode.gameObject);
         }
-        zorode = HeroFigure.Create(transform, look);
-        _figureLook = look;
+        zorode = HeroFigure.Create(transform, HeroLook());
         fakeShadow = CreateShadow(zorode.transform, fakeShadow?.color ?? startShadowColor);
         if (currentTile is not null) SetFigureHeight(currentTile.GetTileHeight());
         TurnNow();
