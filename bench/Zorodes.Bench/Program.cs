@@ -15,7 +15,7 @@ var cases = new (string Flag, string What, Func<IEnumerable<BenchResult>> Run)[]
     ("--route", "the world map's route search", () => [WorldRouteBench.Run(quick)]),
     ("--first-open", "the first open of the shop, the world map and a fight", () => FirstOpenBench.Run(quick)),
     ("--turns", "the throws through the real loop", () => [TurnsBench.Run(quick)]),
-    ("--throw-frames", "the frame times while throwing", () => [ThrowFramesBench.Run(quick)]),
+    ("--throw-frames", "the frame times while throwing (--jit-names: what each slow frame compiled)", () => [ThrowFramesBench.Run(quick)]),
 };
 if (args.Contains("--help"))
 {

@@ -19,19 +19,31 @@ public static class ThrowFramesBench
             var collectionsBefore = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
             var allocatedBefore = GC.GetTotalAllocatedBytes();
             var started = 0L;
-            boot.BeforeFrame = () => started = System.Diagnostics.Stopwatch.GetTimestamp();
+            var startedAt = DateTime.MinValue;
+            using var jit = JitNames.FromArgs();
+            boot.BeforeFrame = () =>
+            {
+                if (jit is not null) startedAt = DateTime.UtcNow;
+                started = System.Diagnostics.Stopwatch.GetTimestamp();
+            };
             boot.AfterFrame = () =>
             {
                 var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
                 samples.Add(ms);
                 causes.After(ms);
+                if (jit is not null && ms > FrameBudgetMs) jit.Slow(startedAt, DateTime.UtcNow, ms);
             };
             // The captured log is the bench's, not the game's (the player's log goes to its file): kept for a whole
             // run it would be megabytes the game's old generation never holds.
+            // An error line reads the caller's stack with its source lines: a slow frame of its own, so each is named.
+            var errors = new List<string>();
             for (var i = 0; i < throws; i++)
             {
+                causes.Throw = i;
                 SeededTurns.Play(player, 1);
-                if (i % 50 == 0) boot.Logs.Clear();
+                if (i % 50 != 0 && i != throws - 1) continue;
+                errors.AddRange(boot.Logs.Errors);
+                boot.Logs.Clear();
             }
             boot.BeforeFrame = null;
             boot.AfterFrame = null;
@@ -40,6 +52,9 @@ public static class ThrowFramesBench
             Console.WriteLine($"frames while throwing: {throws} throws, {samples.Count} frames, {over} over {FrameBudgetMs:0.0} ms (goal 0), "
                 + $"p99 {sorted[(int)(sorted.Count * 0.99)]:0.000} ms, max {sorted[^1]:0.000} ms");
             causes.Print();
+            Console.WriteLine($"  errors logged while throwing: {errors.Count}");
+            foreach (var e in errors.Distinct().Take(10)) Console.WriteLine($"    {e}");
+            jit?.Print();
             Console.WriteLine($"  collections while throwing: gen0 {GC.CollectionCount(0) - collectionsBefore[0]}, gen1 {GC.CollectionCount(1) - collectionsBefore[1]}, "
                 + $"gen2 {GC.CollectionCount(2) - collectionsBefore[2]}; allocated {(GC.GetTotalAllocatedBytes() - allocatedBefore) / 1048576.0:0} MiB, "
                 + $"old generation now {GC.GetGCMemoryInfo(GCKind.Any).GenerationInfo[2].SizeAfterBytes / 1048576.0:0.0} MiB, "
@@ -63,6 +78,9 @@ public static class ThrowFramesBench
         {
             for (var gen = 0; gen < 3; gen++) _collections[gen] = GC.CollectionCount(gen);
         }
+
+        /// <summary>The throw being played, so a slow frame can be found again in the seeded run.</summary>
+        public int Throw { get; set; }
 
         /// <summary>What the young collections of gen1 moved into the old generation: the growth that brings a full one.</summary>
         public long PromotedByGen1 { get; private set; }
@@ -89,14 +107,17 @@ public static class ThrowFramesBench
             if (collected >= 0)
             {
                 var info = GC.GetGCMemoryInfo(GCKind.Any);
-                cause = string.Create(CultureInfo.InvariantCulture, $"gen{collected} collection (last pause {info.PauseDurations[0].TotalMilliseconds:0.0} ms, heap {info.HeapSizeBytes / 1048576.0:0.0} MiB)");
+                // A background full collection pauses twice and briefly; a blocking one stops the frame for its whole mark.
+                var kind = (info.Concurrent ? "background" : "blocking") + (info.Compacted ? ", compacting" : "");
+                cause = string.Create(CultureInfo.InvariantCulture,
+                    $"gen{collected} collection (last pause {info.PauseDurations[0].TotalMilliseconds:0.0} ms, {kind}, gen{info.Generation}, heap {info.HeapSizeBytes / 1048576.0:0.0} MiB, promoted {info.PromotedBytes / 1048576.0:0.0} MiB)");
             }
             else if (jitted >= 20) cause = "first-use compiling (20+ methods)";
             else cause = "game work, no collection or compiling";
             var key = cause.Split(" (last")[0];
             _byCause.TryGetValue(key, out var seen);
             _byCause[key] = (seen.Count + 1, Math.Max(seen.WorstMs, ms));
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  slow frame {ms:0.0} ms: {cause}, {jitted} methods compiled"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  slow frame {ms:0.0} ms in throw {Throw}: {cause}, {jitted} methods compiled"));
         }
 
         public void Print()

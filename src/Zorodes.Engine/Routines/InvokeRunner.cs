@@ -91,7 +91,7 @@ internal static class InvokeRunner
             }
             else s.Cancelled = _dirty = true;
 
-            try { s.Method.Invoke(s.Owner, BindingFlags.DoNotWrapExceptions, null, null, null); }
+            try { s.Call(); }
             catch (Exception ex) { World.ReportException(ex, $"[{s.Owner.GetType().Name}] Invoke of {s.MethodName} on '{s.Owner.name}'"); }
         }
         if (!_dirty) return;

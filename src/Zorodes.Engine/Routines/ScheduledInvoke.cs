@@ -8,6 +8,11 @@ internal sealed class ScheduledInvoke(MonoBehaviour owner, string methodName, Me
     public MonoBehaviour Owner { get; } = owner;
     public string MethodName { get; } = methodName;
     public MethodInfo Method { get; } = method;
+
+    // Bound once when scheduled, so a repeating invoke calls its method directly rather than by reflection each time.
+    public Action Call { get; } = method.ReturnType == typeof(void)
+        ? method.CreateDelegate<Action>(owner)
+        : () => method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null);
     public double At { get; set; } = at;
     public float RepeatRate { get; } = repeatRate;
     public int Stamp { get; set; } = Time.frameCount;

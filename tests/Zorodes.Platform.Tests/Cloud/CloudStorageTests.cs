@@ -51,6 +51,23 @@ public sealed class CloudStorageTests : PlatformTestBase
         }
     }
 
+    // A save's upload is text: encoding it already gives the store an array of its own, so it copies nothing more.
+    [Fact]
+    public async Task A_text_upload_is_encoded_once_and_not_copied_again()
+    {
+        var text = new string('x', 512 * 1024);
+        var reference = Store.GetReference("saves/big.json");
+        Assert.True((await reference.WriteAsync("warm")).Ok);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var write = reference.WriteAsync(text);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True((await write).Ok);
+        Assert.InRange(allocated, text.Length, text.Length * 3 / 2);
+        Assert.Equal(text, (await reference.ReadAsStringAsync()).Value);
+    }
+
     [Fact]
     public async Task ChildPathsAreCheckedLikeWholePaths()
     {

@@ -80,8 +80,13 @@ public static class UIStack
     /// </summary>
     public static bool IsBusy(IUIStackEntry? except = null)
     {
-        foreach (var e in Entries())
-            if (!ReferenceEquals(e, except) && e.Stacked && e.LayerOrder >= UILayers.Popups && (e.IsOnStack || e.IsDue)) return true;
+        // Asked every frame by whatever waits for a free stack: it walks the entries in place rather than listing them.
+        DropDestroyed();
+        for (var i = 0; i < Known.Count; i++)
+        {
+            var e = Known[i];
+            if (IsLive(e) && !ReferenceEquals(e, except) && e.Stacked && e.LayerOrder >= UILayers.Popups && (e.IsOnStack || e.IsDue)) return true;
+        }
         return false;
     }
 
@@ -118,11 +123,16 @@ public static class UIStack
     private static List<IUIStackEntry> Entries()
     {
         var live = new List<IUIStackEntry>();
-        Known.RemoveAll(static e => e is Component { IsDestroyed: true });
+        DropDestroyed();
         foreach (var e in Known)
-            if (e is Component { isAttached: true } c && c.gameObject.activeInHierarchy && c.gameObject.scene.isLoaded) live.Add(e);
+            if (IsLive(e)) live.Add(e);
         return live;
     }
+
+    private static void DropDestroyed() => Known.RemoveAll(static e => e is Component { IsDestroyed: true });
+
+    private static bool IsLive(IUIStackEntry e) =>
+        e is Component { isAttached: true } c && c.gameObject.activeInHierarchy && c.gameObject.scene.isLoaded;
 
     private static string Name(IUIStackEntry entry) => (entry as Component)?.name ?? entry.GetType().Name;
 }

@@ -94,19 +94,40 @@ public sealed partial class GameUI
     {
         var manager = Quests.Implementations.QuestManager.inst;
         if (manager is null) return;
-        foreach (var drawer in questDrawers)
-            if (drawer.IsAlive()) EngineObject.DestroyImmediate(drawer.gameObject);
-        questDrawers.Clear();
-        if (questDrawerContainer is null || questDrawerViewPrefab is null) return;
-        var excluded = Services?.CompletedDistricts.GetCompletedQuestsSum() ?? new List<string>();
-        var texts = Quests.Implementations.QuestTriggerLocalizationController.HasInstance ? Quests.Implementations.QuestTriggerLocalizationController.Instance : null;
-        foreach (var quest in manager.Quests)
+        var shown = 0;
+        if (questDrawerContainer is not null && questDrawerViewPrefab is not null)
         {
-            if (quest.state is not (Quests.Data.EQuestState.Active or Quests.Data.EQuestState.Completed) || excluded.Contains(quest.Id)) continue;
-            var drawer = questDrawerViewPrefab(questDrawerContainer);
-            drawer.Setup(texts);
-            drawer.Draw(quest);
-            questDrawers.Add(drawer);
+            var excluded = Services?.CompletedDistricts.GetCompletedQuestsSum() ?? new List<string>();
+            var texts = Quests.Implementations.QuestTriggerLocalizationController.HasInstance ? Quests.Implementations.QuestTriggerLocalizationController.Instance : null;
+            foreach (var quest in manager.Quests)
+            {
+                if (quest.state is not (Quests.Data.EQuestState.Active or Quests.Data.EQuestState.Completed) || excluded.Contains(quest.Id)) continue;
+                // The lines are drawn again on every quest change and after every fight: a line already there is
+                // redrawn in place rather than built anew. A quest not set up yet draws nothing, so it gets a fresh line.
+                var drawer = shown < questDrawers.Count && questDrawers[shown].IsAlive() && quest.IsInitialized ? questDrawers[shown] : null;
+                if (drawer is null)
+                {
+                    drawer = questDrawerViewPrefab(questDrawerContainer);
+                    if (shown < questDrawers.Count)
+                    {
+                        if (questDrawers[shown].IsAlive())
+                        {
+                            drawer.transform.SetSiblingIndex(questDrawers[shown].transform.GetSiblingIndex());
+                            EngineObject.DestroyImmediate(questDrawers[shown].gameObject);
+                        }
+                        questDrawers[shown] = drawer;
+                    }
+                    else questDrawers.Add(drawer);
+                }
+                drawer.Setup(texts);
+                drawer.Draw(quest);
+                shown++;
+            }
+        }
+        for (var i = questDrawers.Count - 1; i >= shown; i--)
+        {
+            if (questDrawers[i].IsAlive()) EngineObject.DestroyImmediate(questDrawers[i].gameObject);
+            questDrawers.RemoveAt(i);
         }
     }
 

@@ -80,7 +80,7 @@ public sealed class LocalCloudStorage : ICloudStorage, IDisposable
     }
 
     internal Task<StorageResult<StorageMetadata>> WriteText(StorageReference reference, string text) =>
-        WriteBytes(reference, Utf8NoBom.GetBytes(text ?? ""));
+        Queue(reference, Utf8NoBom.GetBytes(text ?? ""));
 
     internal Task<StorageResult<StorageMetadata>> WriteStream(StorageReference reference, Stream content)
     {
@@ -91,16 +91,20 @@ public sealed class LocalCloudStorage : ICloudStorage, IDisposable
         {
             return Task.FromResult(Fail<StorageMetadata>(StorageErrorCode.Unknown, 400, $"Could not read the upload stream: {ex.Message}"));
         }
-        return WriteBytes(reference, buffer.ToArray());
+        return Queue(reference, buffer.ToArray());
     }
 
     /// <summary>Queues the upload; the task ends when these bytes, or newer ones of the same file, are on disk.</summary>
-    internal Task<StorageResult<StorageMetadata>> WriteBytes(StorageReference reference, byte[] bytes)
+    // The caller may reuse its array once the call returns.
+    internal Task<StorageResult<StorageMetadata>> WriteBytes(StorageReference reference, byte[] bytes) =>
+        Queue(reference, (byte[]?)bytes?.Clone());
+
+    // Takes the array as its own: a text or a stream is encoded into a fresh one already, which needs no second copy.
+    private Task<StorageResult<StorageMetadata>> Queue(StorageReference reference, byte[]? bytes)
     {
         if (WriteFault<StorageMetadata>(reference, out var file) is { } failed) return Task.FromResult(failed);
         if (bytes is null) return Task.FromResult(Fail<StorageMetadata>(StorageErrorCode.Unknown, 400, "No content to upload."));
-        // The caller may reuse its array once the call returns.
-        var upload = new Upload(reference, (byte[])bytes.Clone());
+        var upload = new Upload(reference, bytes);
         lock (_gate)
         {
             if (!_waiting.TryGetValue(file, out var list)) _waiting[file] = list = new List<Upload>();

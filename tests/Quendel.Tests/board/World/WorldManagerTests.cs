@@ -76,6 +76,65 @@ public sealed class WorldManagerTests : FrameTestBase
         Assert.Equal(1, _manager.transform.childCount);
     }
 
+    [Fact]
+    public void InitAgainInTheSameDistrictKeepsThePlacedMapAndItsScenery()
+    {
+        _manager.Init();
+        var map = _manager.spawnedWorlds[0];
+        var scenery = map.transform.Find("Scenery")!;
+        var parts = scenery.childCount;
+        var first = scenery.GetChild(0).gameObject;
+        _manager.ShowWorld(false);
+
+        var (called, ok) = (false, false);
+        _manager.Init();
+        _manager.SetWorldMap(-1, result => (called, ok) = (true, result));
+        Frame();
+
+        Assert.True(called && ok);
+        Assert.Same(map, Assert.Single(_manager.spawnedWorlds));
+        Assert.True(map.IsAlive() && map.activeSelf);
+        Assert.Equal(1, _manager.transform.childCount);
+        Assert.Same(first, map.transform.Find("Scenery")!.GetChild(0).gameObject);
+        Assert.Equal(parts, map.transform.Find("Scenery")!.childCount);
+    }
+
+    // What a district's scenery drew once it has started and its traffic stands: every house and tree colour, and each
+    // vehicle with its paint.
+    private List<string> SceneryDraws(DistrictMapLoader loader, int district)
+    {
+        var map = loader.LoadAsync(DistrictMapLoader.KeyPrefix + district).Result!;
+        Frames(12);
+        var draws = map.GetComponentsInChildren<global::Decoration.Implementations.RandomMaterialColors>(true)
+            .Select(c => c.name + " " + c.MaterialInstance!.color).ToList();
+        draws.AddRange(map.GetComponentsInChildren<global::Traffic.Implementations.TrafficPaint>(true)
+            .Select(p => p.name + " " + p.GetComponentsInChildren<MeshRenderer>(true).First(r => r.gameObject.name == "Paint").color));
+        EngineObject.Destroy(map);
+        Frame();
+        return draws;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_district_built_again_draws_the_same_scenery_and_leaves_the_games_draws_alone(int district)
+    {
+        var loader = new DistrictMapLoader(RandomColorPresetLibrary.Load());
+        EngineRandom.Seed(5);
+        var first = SceneryDraws(loader, district);
+        var next = EngineRandom.NextUInt();
+        EngineRandom.Seed(5);
+        Assert.Equal(EngineRandom.NextUInt(), next);
+
+        // The game's sequence has moved on since; a fight's worth of draws.
+        for (var i = 0; i < 37; i++) EngineRandom.NextUInt();
+        var again = SceneryDraws(loader, district);
+
+        Assert.True(first.Count > 100);
+        Assert.Contains(first, d => d.Contains("Sedan", StringComparison.Ordinal) || d.Contains("Hatch", StringComparison.Ordinal));
+        Assert.Equal(first, again);
+    }
+
     [Theory]
     [InlineData(7, "WorldMap_0")]
     [InlineData(-3, "WorldMap_0")]

@@ -1,3 +1,4 @@
+using Zorodes.Engine;
 using Quendel.Tests.AppEntry;
 using Quests.Cheats;
 using Quests.Implementations;
@@ -112,6 +113,30 @@ public sealed class QuestHudTests : IDisposable
         var card = (QuestScreenView)GameUI.inst!.questScreenView!;
         Assert.True(card.rootIsActive);
         Assert.Equal("Q_1_01", card.CurrentData!.Id);
+    }
+
+    [Fact]
+    public void Drawing_the_lines_again_redraws_the_lines_already_there()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        QuestCheats.Cmd_ActivateQuest("Q_0_02");
+        _boot.Frames(5);
+        var lines = GameUI.inst!.questDrawers.ToList();
+
+        GameUI.inst.DrawQuests();
+        Assert.Equal(lines, GameUI.inst.questDrawers);
+        Assert.Equal(["Q_0_01", "Q_0_02"], Lines());
+
+        // One line fewer: the first line now draws the second quest, and the spare one goes.
+        _boot.Resolve<global::Districts.Interfaces.IDistrictsCompletedStorage>().AddCompletedQuest(1, "Q_0_01");
+        GameUI.inst.DrawQuests();
+        Assert.Equal(["Q_0_02"], Lines());
+        Assert.Same(lines[0], GameUI.inst.questDrawers[0]);
+        Assert.Equal("Buy goods: 3", Line("Q_0_02").descriptionText!.text);
+        Assert.False(Line("Q_0_02").completeGroup!.activeSelf);
+        Assert.False(lines[1].IsAlive());
     }
 
     [Fact]

@@ -182,4 +182,26 @@ public sealed class UIScreenTests : ScreenFixture
         Assert.False(UIStack.IsBusy(), way);
         Assert.Null(UIStack.Topmost());
     }
+
+    // A wait for a free stack asks every frame: each answer must leave nothing for the collector.
+    [Fact]
+    public void Asking_whether_the_stack_is_busy_allocates_nothing()
+    {
+        Build<RecordingScreen>().Show(true);
+        var popup = Build<RecordingScreen>();
+        popup.layerOrder = UILayers.Popups;
+        popup.Show(true);
+        Frame();
+        Assert.True(UIStack.IsBusy());
+        Assert.False(UIStack.IsBusy(except: popup));
+
+        var least = long.MaxValue;
+        for (var run = 0; run < 4 && least > 0; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++) UIStack.IsBusy(except: popup);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+    }
 }

@@ -9,6 +9,9 @@ public abstract class MaterialColorBehaviour : MonoBehaviour
     protected DecorMaterial? _materialInstance;
     protected MaterialSlots? _renderer;
 
+    /// <summary>Where the colour picks come from: a district's scenery sequence, or the game's when null.</summary>
+    public Random? draws;
+
     public DecorMaterial? MaterialInstance => _materialInstance;
 
     public void ChangeColor()
@@ -32,7 +35,7 @@ public abstract class MaterialColorBehaviour : MonoBehaviour
     protected void Paint(Color[] colors)
     {
         if (_materialInstance is null) return;
-        _materialInstance.color = colors[MRandom.Range(0, colors.Length)];
+        _materialInstance.color = colors[MRandom.Range(draws, 0, colors.Length)];
         _renderer?.Apply();
     }
 

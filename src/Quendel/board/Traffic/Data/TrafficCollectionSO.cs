@@ -32,9 +32,10 @@ public sealed class TrafficCollectionSO
         return -1;
     }
 
-    public AssetReference? GetWeightedReference()
+    /// <param name="draws">A district's scenery sequence, or null for the game's.</param>
+    public AssetReference? GetWeightedReference(Random? draws = null)
     {
-        var index = PickIndex();
+        var index = draws is null ? PickIndex() : PickIndex((min, max) => MRandom.Range(draws, min, max));
         return index < 0 ? null : spawnCollection[index].prefabRef;
     }
 }

@@ -29,6 +29,7 @@ public static class DistrictTrafficBuilder
         var system = root.AddComponent<TrafficSystemManager>();
         system.vehicleAcceleration = 0.8f;
         system.vehicleDeceleration = 0.8f;
+        system.draws = RandomStreams.Scenery(district, SceneryPart.MovingTraffic);
         system.trafficGroups.Add(new TrafficSystemManager.TrafficGroups
         {
             groupName = "Ring",
@@ -40,6 +41,7 @@ public static class DistrictTrafficBuilder
             pathsInGroup = [TramPath(root.transform)],
         });
         var parked = root.AddComponent<TrafficManager>();
+        parked.draws = RandomStreams.Scenery(district, SceneryPart.ParkedTraffic);
         parked.trafficGroups.Add(new TrafficManager.TrafficGroups
         {
             groupName = "Parked",

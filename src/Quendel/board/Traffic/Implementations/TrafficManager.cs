@@ -55,7 +55,7 @@ public sealed class TrafficManager : TrafficScenery
                 if (count == 0) continue;
                 path.spawnMax = Math.Clamp(path.spawnMax, 0, count);
                 path.spawnMin = Math.Clamp(path.spawnMin, 0, path.spawnMax);
-                var n = MRandom.Range(path.spawnMin, path.spawnMax + 1);
+                var n = MRandom.Range(draws, path.spawnMin, path.spawnMax + 1);
                 if (path.pathPoints!.Any(p => !p.IsAlive())) continue;
                 n = Math.Clamp(n, 0, count);
                 Run(path.steppedPointsFill ? SteppedFill(path, n) : RandomFill(path, n)).Forget();
@@ -68,7 +68,7 @@ public sealed class TrafficManager : TrafficScenery
         if (path.activeCollection is { } active && active.CanSpawn(path.spawnPerCollectionMax)) return active;
         var open = path.trafficCollection.Where(c => c.isActive).ToList();
         if (open.Count == 0) return null;
-        path.activeCollection = open[MRandom.Range(0, open.Count)];
+        path.activeCollection = open[MRandom.Range(draws, 0, open.Count)];
         return path.activeCollection;
     }
 
@@ -77,6 +77,7 @@ public sealed class TrafficManager : TrafficScenery
         var go = await loader.Load(reference);
         if (go is null || !point.IsAlive()) return null;
         go.transform.SetParent(point, false);
+        go.GetComponent<TrafficPaint>()?.Paint(draws);
         _spawnedHandles.Add(reference);
         return go;
     }
@@ -87,12 +88,12 @@ public sealed class TrafficManager : TrafficScenery
         for (var i = 0; i < n; i++)
         {
             if (available.Count == 0) return;
-            var slot = MRandom.Range(0, available.Count);
+            var slot = MRandom.Range(draws, 0, available.Count);
             var index = available[slot];
             available[slot] = available[^1];
             available.RemoveAt(available.Count - 1);
             if (GetValidCollection(path) is not { } collection) return;
-            var reference = collection.GetRandomMiddle() ?? collection.GetRandomFirst() ?? collection.GetRandomEnd();
+            var reference = collection.GetRandomMiddle(draws) ?? collection.GetRandomFirst(draws) ?? collection.GetRandomEnd(draws);
             if (reference is null)
             {
                 collection.isActive = false;
@@ -112,7 +113,7 @@ public sealed class TrafficManager : TrafficScenery
         for (var i = 0; i < n; i++)
         {
             if (GetValidCollection(path) is not { } collection) continue;
-            var reference = i == 0 ? collection.GetRandomFirst() : i == n - 1 ? collection.GetRandomEnd() : collection.GetRandomMiddle();
+            var reference = i == 0 ? collection.GetRandomFirst(draws) : i == n - 1 ? collection.GetRandomEnd(draws) : collection.GetRandomMiddle(draws);
             if (reference is null)
             {
                 collection.isActive = false;
@@ -188,9 +189,9 @@ public sealed class TrafficManager : TrafficScenery
         public List<TrafficCollectionSO?>? spawnEnd = new();
         public bool isActive = true;
 
-        public AssetReference? GetRandomFirst() => GetPrefabFromSO(spawnFirst);
-        public AssetReference? GetRandomMiddle() => GetPrefabFromSO(spawnMiddle);
-        public AssetReference? GetRandomEnd() => GetPrefabFromSO(spawnEnd);
+        public AssetReference? GetRandomFirst(Random? draws = null) => GetPrefabFromSO(spawnFirst, draws);
+        public AssetReference? GetRandomMiddle(Random? draws = null) => GetPrefabFromSO(spawnMiddle, draws);
+        public AssetReference? GetRandomEnd(Random? draws = null) => GetPrefabFromSO(spawnEnd, draws);
 
         public bool CanSpawn(int maxAllowed) => spawnedInPath < maxAllowed && isActive;
         public void IncrementSpawn() => spawnedInPath++;
@@ -201,10 +202,10 @@ public sealed class TrafficManager : TrafficScenery
             isActive = true;
         }
 
-        private static AssetReference? GetPrefabFromSO(List<TrafficCollectionSO?>? list)
+        private static AssetReference? GetPrefabFromSO(List<TrafficCollectionSO?>? list, Random? draws)
         {
             if (list is not { Count: > 0 }) return null;
-            return list[MRandom.Range(0, list.Count)]?.GetWeightedReference();
+            return list[MRandom.Range(draws, 0, list.Count)]?.GetWeightedReference(draws);
         }
     }
 }

@@ -8,6 +8,9 @@ public abstract class TrafficScenery : MonoBehaviour
 {
     private bool _listening;
 
+    /// <summary>Where its choices and paints come from: its district's scenery sequence, or the game's when null.</summary>
+    public Random? draws;
+
     protected override void OnEnable()
     {
         if (_listening) return;

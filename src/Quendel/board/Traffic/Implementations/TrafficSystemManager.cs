@@ -114,7 +114,7 @@ public sealed class TrafficSystemManager : TrafficScenery
                         Log.Warning(F("[Traffic] Path '{0}': unit[{1}] has no spawnCollection. Skipping.", name, i));
                         continue;
                     }
-                    var j = MRandom.Range(0, path.units.Count);
+                    var j = MRandom.Range(draws, 0, path.units.Count);
                     collection = path.units[j].spawnCollection;
                     if (collection is null)
                     {
@@ -168,7 +168,7 @@ public sealed class TrafficSystemManager : TrafficScenery
 
     private async Task<GameObject?> LoadVehicle(TrafficPaths path, TrafficCollectionSO collection)
     {
-        var reference = collection.GetWeightedReference();
+        var reference = collection.GetWeightedReference(draws);
         if (reference is null)
         {
             Log.Warning("[Traffic] No valid prefabRef. Path='" + path.pathName + "', Collection='" + collection.name + "'.");
@@ -184,6 +184,7 @@ public sealed class TrafficSystemManager : TrafficScenery
         if (vehicle is null)
             Log.Warning("[Traffic] Failed to load prefab. Path='" + path.pathName + "', " +
                 F("Collection='{0}', Key='{1}'. Skipping spawn.", collection.name, reference.Key));
+        vehicle?.GetComponent<TrafficPaint>()?.Paint(draws);
         return vehicle;
     }
 

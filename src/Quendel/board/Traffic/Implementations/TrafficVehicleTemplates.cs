@@ -45,7 +45,7 @@ public static class TrafficVehicleTemplates
         if (!catalog.Templates.Contains(id)) catalog.Templates.Register(id, factory);
     }
 
-    // Templates start asleep under the catalogue's holder; each copy wakes and picks its own paint.
+    // Templates start asleep under the catalogue's holder; the traffic that places a copy paints it.
     private static GameObject Painted(AssetCatalog catalog, string name)
     {
         var go = catalog.Templates.NewRoot(name);

@@ -46,6 +46,7 @@ public sealed class DistrictMapBuilder
         var wall = new DecorMaterial("Wall", Color.white);
         var roof = new DecorMaterial("Roof", Color.FromHex("#E5484D"));
         var leaves = new DecorMaterial("Leaves", Color.FromHex("#35C46A"));
+        var colours = RandomStreams.Scenery(district, SceneryPart.Colours);
         var half = MapSize / 2 - 2;
         for (var x = -half; x <= half; x += 4)
         for (var z = -half; z <= half; z += 4)
@@ -55,8 +56,8 @@ public sealed class DistrictMapBuilder
             // District and lot decide the kind, so a map looks the same on every visit.
             var lot = (x * 7 + z * 13 + district * 5) & 7;
             var at = new Vector3(x, 0f, z);
-            if (lot < 5) House(scenery, at, 1f + lot * 0.4f, wall, roof);
-            else Tree(scenery, at, leaves);
+            if (lot < 5) House(scenery, at, 1f + lot * 0.4f, wall, roof, colours);
+            else Tree(scenery, at, leaves, colours);
         }
         // Cars drive the ring street, a tram runs a side street, and a few vehicles stand parked by the kerb.
         Traffic.Implementations.DistrictTrafficBuilder.Build(scenery, district);
@@ -82,21 +83,21 @@ public sealed class DistrictMapBuilder
         return tex;
     }
 
-    private void House(Transform parent, Vector3 at, float height, DecorMaterial wall, DecorMaterial roof)
+    private void House(Transform parent, Vector3 at, float height, DecorMaterial wall, DecorMaterial roof, Random colours)
     {
-        var house = Decor(parent, "House", at, wall, roof, "Houses");
+        var house = Decor(parent, "House", at, wall, roof, "Houses", colours);
         Part(house, PrimitiveShape.Cube, new Vector3(0f, height * 0.5f, 0f), new Vector3(2.4f, height, 2.4f), 0);
         Part(house, PrimitiveShape.Cone, new Vector3(0f, height + 0.5f, 0f), new Vector3(2.8f, 1f, 2.8f), 1);
     }
 
-    private void Tree(Transform parent, Vector3 at, DecorMaterial leaves)
+    private void Tree(Transform parent, Vector3 at, DecorMaterial leaves, Random colours)
     {
-        var tree = Decor(parent, "Tree", at, leaves, new DecorMaterial("Trunk", Color.FromHex("#8C6A44")), "Trees");
+        var tree = Decor(parent, "Tree", at, leaves, new DecorMaterial("Trunk", Color.FromHex("#8C6A44")), "Trees", colours);
         Part(tree, PrimitiveShape.Cylinder, new Vector3(0f, 0.4f, 0f), new Vector3(0.3f, 0.8f, 0.3f), 1);
         Part(tree, PrimitiveShape.Sphere, new Vector3(0f, 1.3f, 0f), new Vector3(1.4f, 1.4f, 1.4f), 0);
     }
 
-    private MaterialSlots Decor(Transform parent, string name, Vector3 at, DecorMaterial first, DecorMaterial second, string preset)
+    private MaterialSlots Decor(Transform parent, string name, Vector3 at, DecorMaterial first, DecorMaterial second, string preset, Random colours)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
@@ -106,6 +107,7 @@ public sealed class DistrictMapBuilder
         var colors = go.AddComponent<RandomMaterialColors>();
         colors._colorPreset = _presets.Get(preset);
         colors._materialID = 0;
+        colors.draws = colours;
         return slots;
     }
 

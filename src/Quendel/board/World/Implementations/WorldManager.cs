@@ -27,6 +27,8 @@ public class WorldManager : MonoBehaviour
 
     private static readonly ServiceForward<WorldManager> _instance = new();
     private int _loadVersion;
+    private string? _placedKey;
+    private IWorldMapLoader? _placedLoader;
 
     public static WorldManager? inst => _instance.ValueOrNull;
 
@@ -77,8 +79,14 @@ public class WorldManager : MonoBehaviour
         var index = current >= 0 && current < mapRefs.Count ? current : 0;
         if (indexOverride != -1) index = indexOverride;
 
+        if (index >= 0 && index < mapRefs.Count && TryReusePlaced(mapRefs[index]))
+        {
+            done?.Invoke(true);
+            return;
+        }
         foreach (var w in spawnedWorlds) Destroy(w);
         spawnedWorlds.Clear();
+        _placedKey = null;
 
         if (index < 0 || index >= mapRefs.Count)
         {
@@ -117,9 +125,25 @@ public class WorldManager : MonoBehaviour
 
         map.transform.SetParent(transform, false);
         spawnedWorlds.Add(map);
+        _placedKey = mapRefs[index];
+        _placedLoader = mapLoader;
         map.GetComponent<World>()?.SetCameraBounds();
         IsReady = true;
         done?.Invoke(true);
+    }
+
+    // The board re-inits the world after every fight: a map already placed for the same key stays, shown again, rather
+    // than thousands of scenery objects built anew each time only to outlive a few throws as garbage. Its scenery draws
+    // from its district's own sequence, so keeping it leaves the game's draws as a rebuild would.
+    private bool TryReusePlaced(string? key)
+    {
+        if (key is null || key != _placedKey || !ReferenceEquals(mapLoader, _placedLoader) || spawnedWorlds.Count != 1
+            || spawnedWorlds[0] is not { } map || !map.IsAlive()) return false;
+        ++_loadVersion;
+        map.SetActive(true);
+        map.GetComponent<World>()?.SetCameraBounds();
+        IsReady = true;
+        return true;
     }
 
     private static void Fail(string message, Action<bool>? done)

@@ -30,26 +30,35 @@ public sealed class GlobalMapCloudsAnimation : MonoBehaviour
     public float Opacity => _canvasGroup?.alpha ?? 0f;
 
     /// <summary>Brings the clouds in at full opacity, whatever was left of a fade.</summary>
-    public Task ShowCloudsAnimation() => PlayOpaque(ShowCloudsAnimationName, _showCloudsAnimationClip);
-
-    /// <summary>Carries the clouds off over the board; once they are gone the overlay is clear and parked.</summary>
-    public async Task HideCloudsAnimation()
+    public Task ShowCloudsAnimation()
     {
-        var play = await PlayOpaque(HideCloudsAnimationName, _hideCloudsAnimationClip);
-        if (play != _play || !this.IsAlive()) return;
-        if (_canvasGroup is not null) _canvasGroup.alpha = 0f;
-        _animator?.Play(IdleCloudsAnimationName);
+        PlayOpaque(ShowCloudsAnimationName);
+        return ClipEnd(_showCloudsAnimationClip);
     }
 
-    private async Task<int> PlayOpaque(string state, AnimationClip? clip)
+    /// <summary>Carries the clouds off over the board; once they are gone the overlay is clear and parked.</summary>
+    public Task HideCloudsAnimation()
+    {
+        // Through the shared continuation, not an async method of its own: see the world map's dive.
+        var play = PlayOpaque(HideCloudsAnimationName);
+        return ClipEnd(_hideCloudsAnimationClip).Then(() =>
+        {
+            if (play != _play || !this.IsAlive()) return;
+            if (_canvasGroup is not null) _canvasGroup.alpha = 0f;
+            _animator?.Play(IdleCloudsAnimationName);
+        });
+    }
+
+    private int PlayOpaque(string state)
     {
         var play = ++_play;
         _fade?.Kill();
         if (_canvasGroup is not null) _canvasGroup.alpha = 1f;
         _animator?.Play(state);
-        await GameTask.Delay(clip?.length ?? 0f, ignoreTimeScale: true);
         return play;
     }
+
+    private static Task ClipEnd(AnimationClip? clip) => GameTask.Delay(clip?.length ?? 0f, ignoreTimeScale: true);
 
     public Task HideAnimation() => FadeTo(0f, _fadeOutDuration);
 

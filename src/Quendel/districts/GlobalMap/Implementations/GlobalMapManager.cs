@@ -199,12 +199,15 @@ public sealed class GlobalMapManager : MonoBehaviour
         if (DistrictsStorage.HasInstance && DistrictsStorage.Instance!.ReadyEnterNewDistinct) GameUI.inst?.ShowNewAreaButton(true);
     }
 
-    public async Task MapCameraZoomToWithCloudsWhiteScreenAsync(Vector3 targetCameraPos)
+    // The steps of the dive into a district go through the one shared continuation (Then) rather than async methods of
+    // their own: each async method's first wait compiles the runtime's code for its state machine, and the dive's came
+    // all at once in the frame the traveller arrived.
+    public Task MapCameraZoomToWithCloudsWhiteScreenAsync(Vector3 targetCameraPos)
     {
         _globalMapCloudsAnimation?.ShowAnimationAsync(_mapCameraZoomTime).Forget();
-        if (_mapCamera is not { } map) return;
+        if (_mapCamera is not { } map) return Task.CompletedTask;
         KeepCentre(map);
-        await map.CameraZoomToAnimationAsync(_mapCameraMaxZoom, _mapCameraZoomTime, _cameraZoomCurve, () =>
+        return map.CameraZoomToAnimationAsync(_mapCameraMaxZoom, _mapCameraZoomTime, _cameraZoomCurve, () =>
         {
             map.SetPosition(targetCameraPos);
             GlobalMapUI.Inst?.MoveHero(targetCameraPos);
@@ -268,21 +271,18 @@ public sealed class GlobalMapManager : MonoBehaviour
         _globalMapPlayerRouteAnimation?.MoveToTarget(_areas[startArea], _areas[endArea]).Forget();
     }
 
-    public async Task ChangeMapAfterTravelAnimation(int endArea)
+    public Task ChangeMapAfterTravelAnimation(int endArea)
     {
         GameUI.inst?.SetGameUIState(EGameUIState.Paused);
-        await MapCameraZoomToWithCloudsWhiteScreenAsync(_areas[endArea].Position);
-        HideGlobalMap(false, false).Forget();
-        Game.inst?.ChangeMap(endArea, unlock: false, skipAnimation: false);
+        return MapCameraZoomToWithCloudsWhiteScreenAsync(_areas[endArea].Position).Then(() =>
+        {
+            HideGlobalMap(false, false).Forget();
+            Game.inst?.ChangeMap(endArea, unlock: false, skipAnimation: false);
+        });
     }
 
-    private void OnPlayerRouteAnimationCompleted() => OnPlayerRouteAnimationAsync().Forget();
-
-    private async Task OnPlayerRouteAnimationAsync()
-    {
-        await ChangeMapAfterTravelAnimation(_endAreaIndex);
-        GlobalMapUI.Inst?.EnableInput(true);
-    }
+    private void OnPlayerRouteAnimationCompleted() =>
+        ChangeMapAfterTravelAnimation(_endAreaIndex).Then(static () => GlobalMapUI.Inst?.EnableInput(true)).Forget();
 
     public static void UnlockNextDistinct() => UnlockDistinct(CurrentArea + 1);
 

@@ -38,6 +38,7 @@ public sealed class ThimblesInstaller : Installer
         Container.BindInterfacesAndSelfTo<ThimblesMinigameDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<ThimblesNoBidController>().AsSingle();
         Container.BindInterfacesAndSelfTo<ThimblesBidController>().AsSingle();
+        Container.Bind<ThimblesWarmUp>().AsSingle().NonLazy();
         EngineObject.DontDestroyOnLoad(parent);
     }
 }

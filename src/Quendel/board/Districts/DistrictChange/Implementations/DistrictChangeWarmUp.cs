@@ -25,11 +25,13 @@ public sealed class DistrictChangeWarmUp
             typeof(Monetization.Ads.ApplovinMaxManager), typeof(Monetization.Ads.InterstitialAdEvent), typeof(Zorodes.Platform.Cloud.Auth.CloudUser),
             typeof(Zorodes.Platform.Common.PlatformJson))
             .Concat(CodeWarmUp.Namespaces(typeof(Zorodes.Platform.Cloud.Auth.CloudUser).Assembly, "Zorodes.Platform.Analytics")));
-        // What a lap reaches on its way: the achievement and boss announcements, and the old map's traffic let go.
+        // What a lap reaches on its way: the achievement and boss announcements with the boss fight's opening, the old
+        // map's traffic let go, a reward or pack claimed on a tile, and the review request after a good run.
         IdleWork.Enqueue("lap announcements", CodeWarmUp.Namespaces(typeof(DistrictChangeController).Assembly,
-            "Achievements", "Announcements", "Boss", "Traffic")
+            "Achievements", "Announcements", "Boss", "Traffic", "Rewards", "Premium", "SpecialOffers", "RateUs", "Review")
+            .Concat(CodeWarmUp.Namespaces(typeof(Zorodes.Platform.Cloud.Auth.CloudUser).Assembly, "Zorodes.Platform.Stores"))
             .Concat(CodeWarmUp.TypesAndNested(typeof(GameUI), typeof(OverlayUI), typeof(CoroutineUtils), typeof(CoroutineExt), typeof(GameConfigSO),
-                typeof(AchievementImagesDB), typeof(EventTracker_WinBoss), typeof(PlayEvent_AchievementComplete),
+                typeof(AchievementImagesDB), typeof(EventTracker_WinBoss), typeof(PlayEvent_AchievementComplete), typeof(FightBeginController),
                 typeof(MapGangPower.Implementations.MapGangPowerDataProvider), typeof(ZorodeLocalization.Implementations.ZorodeLocalizationProvider),
                 typeof(RemoteAssets.Implementations.RemoteAssetsManager))));
         // The wait for the new world goes through the reactive library's generic code for its signal; one answer on a
