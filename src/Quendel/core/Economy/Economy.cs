@@ -19,8 +19,11 @@ public sealed class Economy : MonoBehaviour
     /// <summary>The component the board-game root binds while it boots.</summary>
     public static Economy? inst => _instance.ValueOrNull;
 
-    private static bool _missingStorageReported;
-    private static EconomyLinks? _links;
+    // Each game links its own storage.
+    private static readonly ContextLocal<bool> _missingReportedOfGame = new();
+    private static readonly ContextLocal<EconomyLinks?> _linksOfGame = new();
+    private static bool _missingStorageReported { get => _missingReportedOfGame.Value; set => _missingReportedOfGame.Value = value; }
+    private static EconomyLinks? _links { get => _linksOfGame.Value; set => _linksOfGame.Value = value; }
 
     private IEconomyStorage? _refreshSource;
 

@@ -54,9 +54,15 @@ public sealed class FightEntryController
     }
 
     /// <summary>Raised half a second into the entry with the fight being entered.</summary>
-    public static event Action<FightData>? FightIntroStarted;
+    private static readonly ContextLocal<Action<FightData>?> _fightIntroStarted = new();
 
-    static FightEntryController() => PlayerLoop.Resetting += () => FightIntroStarted = null;
+    public static event Action<FightData>? FightIntroStarted
+    {
+        add => _fightIntroStarted.Value += value;
+        remove => _fightIntroStarted.Value -= value;
+    }
+
+    static FightEntryController() => PlayerLoop.Resetting += () => _fightIntroStarted.Value = null;
 
     public void Attach(Game board) => _board = board;
 
@@ -107,7 +113,7 @@ public sealed class FightEntryController
     private static async Task RaiseIntroLater(FightData fightData, CancellationToken ct)
     {
         await GameTask.Delay(IntroDelaySeconds, true, ct);
-        FightIntroStarted?.Invoke(fightData);
+        _fightIntroStarted.Value?.Invoke(fightData);
     }
 
     public void LoadFightScene()

@@ -15,7 +15,9 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
 {
     public const string CurrencyAlertKey = "PopupInfo/info.currency_alert";
 
-    private static GameCurrencyPaymentLinks? _links;
+    // Linked by one game's container.
+    private static readonly ContextLocal<GameCurrencyPaymentLinks?> _linksOfGame = new();
+    private static GameCurrencyPaymentLinks? _links { get => _linksOfGame.Value; set => _linksOfGame.Value = value; }
 
     static PurchaseStrategy_GameCurrency() => PlayerLoop.Resetting += static () => _links = null;
 
