@@ -22,7 +22,7 @@ public sealed class SideBySideGamesTests : IDisposable
     [
         "game mode", "load state", "district index", "clock offset", "clock", "time pause", "modifier stacks",
         "event bus", "goods listeners", "object registry", "window openings", "input receivers", "ray point",
-        "listener position", "ads switch", "singleton templates", "data folder", "prefs", "log file",
+        "listener position", "ads switch", "singleton templates", "asset failure handler", "data folder", "prefs", "log file",
     ];
 
     [Theory]
@@ -66,6 +66,8 @@ public sealed class SideBySideGamesTests : IDisposable
             "listener position" => (v => MSoundPlayer.ListenerPosition = new Vector3(v, 0f, 0f), () => (int)MSoundPlayer.ListenerPosition.X),
             "ads switch" => (v => ApplovinMaxManager.SetAdsDisabled(v == 1), () => ApplovinMaxManager.IsAdsDisabled() ? 1 : 2),
             "singleton templates" => (v => SingletonTemplates.Resolver = v == 1 ? _ => null : null, () => SingletonTemplates.Resolver is null ? 2 : 1),
+            "asset failure handler" => (v => Zorodes.Engine.Assets.RemoteAssetGroups.ExceptionHandler = v == 1 ? (_, _) => { } : null,
+                () => Zorodes.Engine.Assets.RemoteAssetGroups.ExceptionHandler is null ? 2 : 1),
             "data folder" => (v => Paths.SetOverride(Folder(v)), () => int.Parse(Path.GetFileName(Paths.PersistentDataPath))),
             "prefs" => (v => { Paths.SetOverride(Folder(v)); Prefs.SetInt("probe", v); }, () => Prefs.GetInt("probe")),
             "log file" => (v => { Paths.SetOverride(Folder(v)); Log.EchoToConsole = false; _ = Paths.PersistentDataPath; Log.Info("probe"); },
