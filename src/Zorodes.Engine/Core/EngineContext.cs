@@ -156,10 +156,16 @@ public sealed class EngineContext
 public sealed class ContextLocal<T>(Func<T>? create = null)
 {
     private readonly int _slot = EngineContext.NewLocalSlot();
+    // The process's value, kept at hand: the game reads these in every frame and never enters a scope.
+    private StrongBox<T>? _ofProcess;
 
     public T Value
     {
-        get => EngineContext.Current.Local(_slot, create).Value!;
-        set => EngineContext.Current.Local(_slot, create).Value = value;
+        get => Box().Value!;
+        set => Box().Value = value;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private StrongBox<T> Box() =>
+        EngineContext.IsScoped ? EngineContext.Current.Local(_slot, create) : _ofProcess ??= EngineContext.Process.Local(_slot, create);
 }
