@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorodes.Engine.Animation;
 
 /// <summary>
@@ -277,6 +279,9 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
             Log.Warning($"[{LogTag}] No receiver for animation event '{evt.functionName}' on '{gameObject.name}'");
     }
 
+    // Each animated object steps, blends and poses every frame: optimized from the first call, as the transform math is,
+    // so a first fight's characters are not animated by unoptimized code until the runtime gets round to recompiling it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void StepLayer(AnimatorLayerState l, double dt)
     {
         if (l.Plan.States.Length == 0) return;
@@ -358,6 +363,7 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
     private static double StartSeconds(AnimatorLayerState l, float destLength) =>
         l.PendingTimeFixed ? l.PendingTime : (float)l.PendingTime * destLength;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void EvaluateTransitions(AnimatorLayerState l)
     {
         var cur = l.Current;
@@ -524,6 +530,7 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
         catch (Exception ex) { World.ReportException(ex, $"[{LogTag}] {what} listener on '{name}'"); }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ApplyPose(AnimatorLayerState l)
     {
         var w = l.Weight;

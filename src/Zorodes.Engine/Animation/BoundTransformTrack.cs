@@ -1,9 +1,12 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.Animation;
 
 internal sealed class BoundTransformTrack(Transform target, TransformChannel channel, Func<float, Vector3> sample) : BoundTrack
 {
+    // Every animated bone every frame: optimized from the first call, as the transform math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Apply(float clipTime, float weight)
     {
         if (target.IsDestroyed) return;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorodes.Engine.Animation;
 
 /// <summary>
@@ -83,6 +85,8 @@ internal sealed class ClipPlayback
     }
 
     /// <summary>Moves the play head, firing each event crossed once. False if a receiver restarted the owner.</summary>
+    // Every playing clip every frame: optimized from the first call, as the transform math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Advance(double delta, IClipEventSink? sink)
     {
         PrevNormalized = Normalized;
@@ -98,6 +102,7 @@ internal sealed class ClipPlayback
     }
 
     /// <summary>Writes the pose for the current time; skipped when neither time nor weight moved.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Sample(float weight, string ownerTag)
     {
         if (_tracks.Length == 0 || weight <= 0f) return;
@@ -125,6 +130,7 @@ internal sealed class ClipPlayback
     }
 
     // Events in (from, to]. Each (cycle, event) pair has one fixed time, so back-to-back steps fire it exactly once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool FireForward(double from, double to, IClipEventSink sink)
     {
         var events = Clip!.SortedEvents;

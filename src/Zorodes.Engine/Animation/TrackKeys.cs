@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorodes.Engine.Animation;
 
 /// <summary>Keyed values sorted by time, read by linear interpolation (or held until the next key when no blend is given).</summary>
@@ -27,6 +29,8 @@ internal sealed class TrackKeys<T>
         _lerp = lerp;
     }
 
+    // Every animated bone every frame: optimized from the first call, as the transform math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T Evaluate(float time)
     {
         var n = _times.Length;

@@ -41,22 +41,43 @@ public class Transform : Component
     public Transform GetChild(int index) => _children[index];
     public IReadOnlyList<Transform> Children => _children;
 
+    // The list itself for the engine's per-frame walks: through the interface every count and index is a call.
+    internal List<Transform> ChildList => _children;
+
     public Vector3 localPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set
+        {
+            // Set every frame to where it already is (a fighter standing, a bone at rest): nothing below it moved, so
+            // its subtree keeps its world matrices instead of being walked and recomputed.
+            if (_localPosition == value) return;
+            _localPosition = value;
+            MarkDirty();
+        }
     }
 
     public Quaternion localRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set
+        {
+            var q = Quaternion.Normalize(value);
+            if (_localRotation == q) return;
+            _localRotation = q;
+            MarkDirty();
+        }
     }
 
     public Vector3 localScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            MarkDirty();
+        }
     }
 
     /// <summary>Degrees, applied Z then X then Y.</summary>
@@ -123,14 +144,21 @@ public class Transform : Component
         set => localRotation = _parent is null ? value : Quaternion.Inverse(_parent.rotation) * value;
     }
 
-    public Vector3 lossyScale => _parent is null ? _localScale : _parent.lossyScale * _localScale;
+    public Vector3 lossyScale
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => _parent is null ? _localScale : _parent.lossyScale * _localScale;
+    }
 
     public Vector3 forward => Vector3.Transform(Vector3.UnitZ, rotation);
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 TransformPoint(Vector3 p) => Vector3.Transform(p, localToWorldMatrix);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 InverseTransformPoint(Vector3 p) => Vector3.Transform(p, worldToLocalMatrix);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 TransformDirection(Vector3 d) => Vector3.Transform(d, rotation);
     public Vector3 InverseTransformDirection(Vector3 d) => Vector3.Transform(d, Quaternion.Inverse(rotation));
     public Vector3 TransformVector(Vector3 v) => Vector3.TransformNormal(v, localToWorldMatrix);
@@ -314,6 +342,8 @@ public class Transform : Component
 
     // A transform still waiting to be recomputed has its whole subtree waiting too (a world matrix is only computed
     // after its parent's), and nothing cached from it since its last change: such a subtree needs no second walk.
+    // A character's skeleton is walked each time its root moves: optimized from the first call, as the world math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MarkChildrenDirty()
     {
         foreach (var c in _children)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.Rendering;
 
@@ -18,12 +19,17 @@ internal sealed class FrameDrawer
     private TransparentEntry[] _transparent = new TransparentEntry[16];
     private int _cameraCount;
     private int _screenCount;
+    private RegistryList<IScreenDrawable>? _screenList;
+    private int _screenVersion;
 
     /// <summary>Cameras of the last frame in the order they drew.</summary>
     public int CameraCount => _cameraCount;
 
     public Camera CameraAt(int i) => _cameras[i].Camera;
 
+    // The frame's own walk: optimized from the first call, so a first fight or screen is not drawn by unoptimized code
+    // for as long as the runtime takes to recompile it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public RenderStats Draw(IFrameTarget target)
     {
         target.BeginFrame(Camera.DefaultBackground);
@@ -59,6 +65,7 @@ internal sealed class FrameDrawer
         return new RenderStats(_cameraCount, drawn, culled, _screenCount, target.DrawCalls);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawWorld(Camera cam, in Matrix4x4 worldToClip, IWorldPainter painter, ref int drawn, ref int culled)
     {
         var frustum = new Frustum(worldToClip);
@@ -119,11 +126,25 @@ internal sealed class FrameDrawer
     private void CollectScreenDrawables()
     {
         var list = RenderRegistry.ScreenDrawables;
+        if (ReferenceEquals(list, _screenList) && list.Version == _screenVersion && list.Count == _screenCount)
+        {
+            // The same drawables as last frame: they stay in last frame's order with their orders read afresh, so a
+            // frame where no order changed checks the order once instead of sorting the join order over again.
+            for (var i = 0; i < _screenCount; i++)
+            {
+                ref var e = ref _screen[i];
+                e = e with { Order = e.Drawable.SortOrder };
+            }
+            SortIfNeeded(_screen.AsSpan(0, _screenCount), BySortOrder);
+            return;
+        }
         if (_screen.Length < list.Count) _screen = new ScreenEntry[Math.Max(list.Count, _screen.Length * 2)];
         Array.Clear(_screen, 0, _screenCount);
         _screenCount = list.Count;
         for (var i = 0; i < _screenCount; i++) _screen[i] = new ScreenEntry(list[i], list.JoinedAt(i), list[i].SortOrder);
         SortIfNeeded(_screen.AsSpan(0, _screenCount), BySortOrder);
+        _screenList = list;
+        _screenVersion = list.Version;
     }
 
     // Orders rarely change between frames; checking first skips the sort on most of them.

@@ -13,6 +13,9 @@ internal sealed class RegistryList<T> where T : class
 
     public int Count => _items.Count;
 
+    /// <summary>Changes whenever an item joins or leaves, so a reader can keep what it built from the last look.</summary>
+    public int Version { get; private set; }
+
     public T this[int i] => _items[i];
 
     public long JoinedAt(int i) => _joined[i];
@@ -23,6 +26,7 @@ internal sealed class RegistryList<T> where T : class
         _index[item] = _items.Count;
         _items.Add(item);
         _joined.Add(_nextTicket++);
+        Version++;
     }
 
     public void Remove(T item)
@@ -38,6 +42,7 @@ internal sealed class RegistryList<T> where T : class
         }
         _items.RemoveAt(last);
         _joined.RemoveAt(last);
+        Version++;
     }
 
     public void Clear()
@@ -45,5 +50,6 @@ internal sealed class RegistryList<T> where T : class
         _items.Clear();
         _joined.Clear();
         _index.Clear();
+        Version++;
     }
 }

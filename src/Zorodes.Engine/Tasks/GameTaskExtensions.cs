@@ -1,18 +1,27 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorodes.Engine.Tasks;
 
 public static class GameTaskExtensions
 {
-    /// <summary>Fire and forget: a fault is logged instead of lost; cancellation is quiet.</summary>
-    public static void Forget(this Task task)
+    /// <summary>
+    /// Fire and forget: a fault is logged, named by the class and member that started the task (taken from the call
+    /// site), instead of lost; cancellation is quiet.
+    /// </summary>
+    public static void Forget(this Task task, [CallerFilePath] string startedIn = "", [CallerMemberName] string startedBy = "")
     {
         ArgumentNullException.ThrowIfNull(task);
         if (task.IsCompleted)
         {
-            Observe(task);
+            Observe(task, startedIn, startedBy);
             return;
         }
-        task.ContinueWith(static t => Observe(t), CancellationToken.None,
-            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        var origin = (startedIn, startedBy);
+        task.ContinueWith(static (t, o) =>
+        {
+            var (file, member) = ((string, string))o!;
+            Observe(t, file, member);
+        }, origin, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     /// <summary>Runs <paramref name="next"/> once <paramref name="wait"/> ends; a cancelled wait runs nothing.</summary>
@@ -30,13 +39,21 @@ public static class GameTaskExtensions
         next();
     }
 
-    private static void Observe(Task task)
+    /// <summary>The class a call site's file holds: "GameUI.Drawers.cs" is the GameUI class's part.</summary>
+    public static string ClassOf(string filePath)
+    {
+        var name = Path.GetFileNameWithoutExtension(filePath.Replace('\\', '/').Split('/')[^1]);
+        var dot = name.IndexOf('.');
+        return dot > 0 ? name[..dot] : name.Length > 0 ? name : "GameTask";
+    }
+
+    private static void Observe(Task task, string startedIn, string startedBy)
     {
         if (!task.IsFaulted) return;
         foreach (var ex in task.Exception!.Flatten().InnerExceptions)
         {
             if (ex is OperationCanceledException) continue;
-            Log.Exception(ex, "[GameTask] Forgotten task failed");
+            Log.Exception(ex, $"[{ClassOf(startedIn)}] {startedBy} started a task that failed");
         }
     }
 }

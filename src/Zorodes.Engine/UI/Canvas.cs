@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorodes.Engine.Rendering;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.UI;
 
@@ -172,6 +173,8 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
     protected override void OnTransformParentChanged() => CanvasRegistry.Reevaluate();
 
     /// <summary>A root canvas places its rect over the window: world units become screen pixels.</summary>
+    // Each root canvas several times a frame: optimized from the first call, as the transform math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void SyncToScreen()
     {
         if (!isRootCanvas) return;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.UI;
@@ -18,6 +19,9 @@ internal static class CanvasDrawPass
         Walk(rt, painter, alpha, screen, true);
     }
 
+    // Every object of every canvas every frame: unoptimized, the walk costs a fifth of a fight's frame until the runtime
+    // gets round to recompiling it, which in a first fight is most of the fight.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Walk(RectTransform rt, IScreenPainter painter, float alpha, Rect clip, bool isStart)
     {
         if (!rt.gameObject.activeInHierarchy) return;
@@ -36,7 +40,7 @@ internal static class CanvasDrawPass
             catch (Exception ex) { World.ReportException(ex, $"[{graphic.GetType().Name}] Draw on '{graphic.name}'"); }
         }
 
-        var ch = rt.Children;
+        var ch = rt.ChildList;
         if (ch.Count == 0) return;
         var pushed = false;
         if (clipper is not null)

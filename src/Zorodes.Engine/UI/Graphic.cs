@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Tweening;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.UI;
 
@@ -120,6 +121,8 @@ public abstract class Graphic : UIBehaviour
     /// <summary>Issues the draw requests; colours go through <see cref="UIDrawContext.Apply"/>.</summary>
     protected abstract void OnDraw(in UIDrawContext context);
 
+    // Every graphic of every canvas every frame: optimized from the first call, as the transform math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void DrawFromCanvas(RectTransform rt, IScreenPainter painter, float groupAlpha, Rect clip)
     {
         var tint = _tint;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorodes.Engine.Rendering;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.UI;
 
@@ -84,6 +85,8 @@ public class Image : Graphic, ILayoutElement
         rt.sizeDelta = new Vector2(preferredWidth, preferredHeight);
     }
 
+    // Every image every frame: optimized from the first call, as the transform math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnDraw(in UIDrawContext ctx)
     {
         var c = ctx.Apply(color);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.UI;
 
@@ -207,6 +208,8 @@ public partial class RectTransform : Transform
     }
 
     /// <summary>Cached screen placement for drawing and hit tests, redone only when this transform, its rect or the window changed.</summary>
+    // Asked by every graphic every frame: optimized from the first call, as the transform math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal ref readonly ScreenGeometry GetScreenGeometry()
     {
         EnsurePlaced();

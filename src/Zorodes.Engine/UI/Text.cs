@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zorodes.Engine.Rendering;
+using System.Runtime.CompilerServices;
 
 namespace Zorodes.Engine.UI;
 
@@ -290,6 +291,8 @@ public class Text : Graphic, ILayoutElement, IPointerDownHandler, IPointerClickH
 
     protected override void OnRectTransformDimensionsChange() => _layoutDirty = true;
 
+    // Every label every frame: optimized from the first call, as the transform math is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnDraw(in UIDrawContext ctx)
     {
         EnsureLayout();

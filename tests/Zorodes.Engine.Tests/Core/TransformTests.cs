@@ -71,6 +71,39 @@ public sealed class TransformTests : EngineTestBase
     }
 
     [Theory]
+    [InlineData("world position")]
+    [InlineData("local position")]
+    [InlineData("rotation")]
+    [InlineData("scale")]
+    public void SettingAParentToWhatItHoldsLeavesItsChildrenAloneUntilItMoves(string what)
+    {
+        var parent = new GameObject("p").transform;
+        parent.localPosition = new Vector3(1, 0, 0);
+        parent.localEulerAngles = new Vector3(0, 90, 0);
+        parent.localScale = new Vector3(2, 2, 2);
+        var child = new GameObject("c").transform;
+        child.SetParent(parent, false);
+        child.localPosition = new Vector3(0, 0, 1);
+        Near(new Vector3(3, 0, 0), child.position);
+        var version = child.Version;
+
+        // What a frame does to a parent standing still: nothing below it moved, so nothing cached below it goes stale.
+        switch (what)
+        {
+            case "world position": parent.position = parent.position; break;
+            case "local position": parent.localPosition = parent.localPosition; break;
+            case "rotation": parent.localRotation = parent.localRotation; break;
+            case "scale": parent.localScale = parent.localScale; break;
+        }
+        Assert.Equal(version, child.Version);
+        Near(new Vector3(3, 0, 0), child.position);
+
+        parent.localPosition = new Vector3(1, 5, 0);
+        Assert.NotEqual(version, child.Version);
+        Near(new Vector3(3, 5, 0), child.position);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void SetParentKeepsWorldOrLocalAsAsked(bool worldStays)

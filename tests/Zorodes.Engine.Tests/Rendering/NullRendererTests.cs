@@ -189,6 +189,40 @@ public sealed class NullRendererTests : RenderingTestBase
         Assert.Equal(4, stats.DrawCalls);
     }
 
+    [Theory]
+    [InlineData("nothing", "under,first zero,second zero,top")]
+    [InlineData("top lowered", "top,under,first zero,second zero")]
+    [InlineData("second zero raised", "under,first zero,top,second zero")]
+    [InlineData("under disabled", "first zero,second zero,top")]
+    [InlineData("one added", "under,first zero,second zero,new,top")]
+    // As many as before but not the same ones: the last frame's order no longer holds.
+    [InlineData("under disabled, one added", "first zero,second zero,new,top")]
+    public void ScreenDrawablesFollowChangesFromFrameToFrame(string change, string expected)
+    {
+        MakeCamera("cam", Vector3.Zero, Vector3.Zero);
+        var top = Label("top", 10);
+        var under = Label("under", -3);
+        Label("first zero", 0);
+        var second = Label("second zero", 0);
+        var drawer = new FrameDrawer();
+        drawer.Draw(new RecordingFrameTarget());
+
+        switch (change)
+        {
+            case "top lowered": top.sortOrder = -10; break;
+            case "second zero raised": second.sortOrder = 20; break;
+            case "under disabled": under.enabled = false; break;
+            case "one added": Label("new", 5); break;
+            case "under disabled, one added":
+                under.enabled = false;
+                Label("new", 5);
+                break;
+        }
+        var target = new RecordingFrameTarget();
+        drawer.Draw(target);
+        Assert.Equal(expected.Split(',').Select(t => "text " + t), target.Journal.SkipWhile(e => e != "screen").Skip(1));
+    }
+
     private static ScreenLabel Label(string text, int order)
     {
         var l = new GameObject(text).AddComponent<ScreenLabel>();

@@ -25,8 +25,9 @@ public sealed class ForgetTests : FrameTestBase
 
         Frames(2);
 
-        var errors = Logs.Errors.Where(e => e.StartsWith("[GameTask] Forgotten task failed", StringComparison.Ordinal)).ToArray();
-        Assert.Equal(logged ? new[] { "[GameTask] Forgotten task failed: InvalidOperationException: boom" } : [], errors);
+        // The line names where the task was started, not where it failed.
+        var errors = Logs.Errors.Where(e => e.Contains("boom", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(logged ? new[] { "[ForgetTests] OnlyARealFaultIsLogged started a task that failed: InvalidOperationException: boom" } : [], errors);
     }
 
     private static async Task Work(End end, CancellationToken ct)

@@ -39,6 +39,24 @@ public sealed class ReadySignalTests : FrameTestBase
         if (c != Case.SetBeforeTheWait) Assert.Equal(Done(polled), Done(outcome));
     }
 
+    // A cancellable wait must not come back through another thread: its resume frame would follow that thread's speed.
+    [Fact]
+    public void A_cancellable_wait_resumes_the_frame_after_the_set_with_nothing_posted_from_another_thread()
+    {
+        var signal = new ReadySignal<string>();
+        using var cts = new CancellationTokenSource();
+        var outcome = Start(() => Outcome(signal.WaitAsync(cts.Token)));
+        var posts = MainThread.Context!.PostsFromOtherThreads;
+        Frame();
+        signal.Set("board");
+        var setIn = Time.frameCount;
+
+        Frame();
+
+        Assert.Equal((setIn + 1, "ok"), Done(outcome));
+        Assert.Equal(posts, MainThread.Context.PostsFromOtherThreads);
+    }
+
     [Fact]
     public void Waiters_resume_in_the_order_they_came_and_get_what_was_handed_over()
     {

@@ -53,6 +53,47 @@ public sealed class ButtonClickTests : UITestBase
         Assert.Equal(0, _clicks);
     }
 
+    /// <summary>Held, the button sinks over the press time on the frame clock and stays down; released, it springs back.</summary>
+    [Theory]
+    [InlineData(1d / 60d)]
+    [InlineData(1d / 20d)]
+    public void A_held_button_sinks_and_springs_back_on_release_whatever_the_frame_rate(double dt)
+    {
+        Pointer.PointerDown(Center);
+        Frame(dt);
+        Frame(dt);
+        Assert.InRange(_button.transform.localScale.X, _button.pressedScale, 0.9999f);
+
+        for (var t = 0d; t < 0.5; t += dt) Frame(dt);
+        Assert.Equal(_button.pressedScale, _button.transform.localScale.X, 4);
+
+        Pointer.PointerUp(Center);
+        for (var t = 0d; t < Button.PressSeconds + 2 * dt; t += dt) Frame(dt);
+        Assert.Equal(1f, _button.transform.localScale.X, 4);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_backdrop_button_stays_still_while_held_so_a_tap_at_its_edge_still_lands()
+    {
+        var rect = (RectTransform)_button.transform;
+        rect.anchorMin = Vector2.Zero;
+        rect.anchorMax = Vector2.One;
+        Pointer.PointerDown(Center);
+        Frames(20);
+        Assert.Equal(Vector3.One, _button.transform.localScale);
+    }
+
+    [Fact]
+    public void A_button_hidden_while_held_comes_back_at_rest()
+    {
+        Pointer.PointerDown(Center);
+        Frames(10);
+        _button.gameObject.SetActive(false);
+        _button.gameObject.SetActive(true);
+        Assert.Equal(Vector3.One, _button.transform.localScale);
+    }
+
     [Fact]
     public void Press_tints_the_target_graphic_and_disabled_fades_it()
     {

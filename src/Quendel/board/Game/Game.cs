@@ -223,14 +223,11 @@ public sealed class Game : MonoBehaviour
     /// <summary>True while a district change waits for its world to spawn.</summary>
     public bool IsWaitingForDistrictWorld => _districtChange?.IsWaitingForDistrictWorld ?? false;
 
-    /// <summary>Keeps the board's controllers and hands the legacy container its services; nothing else happens here.</summary>
+    /// <summary>Keeps the board's controllers; nothing else happens here.</summary>
     [Inject]
     public void Install(GameBootSequence boot, DiceRollController dice, EnergyRegenController energyRegen, DistrictChangeController districtChange,
-        DataContainerLinks legacyLinks, FightEntry.Implementations.FightEntryController fightEntry)
-    {
+        FightEntry.Implementations.FightEntryController fightEntry) =>
         Attach(boot, dice, energyRegen, districtChange, fightEntry);
-        legacyData.Links = legacyLinks;
-    }
 
     private void Attach(GameBootSequence boot, DiceRollController dice, EnergyRegenController energyRegen, DistrictChangeController districtChange,
         FightEntry.Implementations.FightEntryController fightEntry)

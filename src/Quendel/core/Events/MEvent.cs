@@ -30,6 +30,27 @@ public sealed class MEvent : MonoBehaviour
         list.Add(new CallbackEntry(listener, gameEvent => callback((T)gameEvent)));
     }
 
+    /// <summary>
+    /// An event handler heard through the bus, for the events that forward to it: the handler is its own listener,
+    /// so removing the same handler finds its entry.
+    /// </summary>
+    public static void Forward<T>(Action? handler) where T : AppEvent
+    {
+        if (handler is not null) Subscribe<T>(handler, _ => handler());
+    }
+
+    /// <summary>As <see cref="Forward{T}(Action?)"/>, handing the handler the part of the fact it was given before.</summary>
+    public static void Forward<T, TArg>(Action<TArg>? handler, Func<T, TArg> argument) where T : AppEvent
+    {
+        if (handler is not null) Subscribe<T>(handler, e => handler(argument(e)));
+    }
+
+    /// <summary>Removes a handler added by <c>Forward</c>.</summary>
+    public static void Unforward<T>(Delegate? handler) where T : AppEvent
+    {
+        if (handler is not null) Unsubscribe<T>(handler);
+    }
+
     /// <summary>Delivers to the listeners of the event's runtime class; <typeparamref name="T"/> only types the call.</summary>
     public static void Trigger<T>(T appEvent) where T : AppEvent
     {

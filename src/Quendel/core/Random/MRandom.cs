@@ -33,6 +33,13 @@ public static class MRandom
 
     public static bool Bool() => EngineRandom.NextInt(0, 2) == 1;
 
+    /// <summary>From <paramref name="own"/> when given (a district's scenery), from the game's sequence otherwise.</summary>
+    public static int Range(Random? own, int minInclusive, int maxExclusive) => own is null ? Range(minInclusive, maxExclusive)
+        : maxExclusive <= minInclusive ? minInclusive : own.Next(minInclusive, maxExclusive);
+
+    /// <summary>From <paramref name="own"/> when given (a district's scenery), from the game's sequence otherwise.</summary>
+    public static float Range(Random? own, float min, float max) => own is null ? Range(min, max) : min + (max - min) * own.NextSingle();
+
     /// <summary>True when a draw from [0, 1] is strictly below <paramref name="chance"/>: 0 never, above 1 always.</summary>
     public static bool Chance(float chance) => EngineRandom.Range(0f, 1f) < chance;
 
@@ -47,7 +54,10 @@ public static class MRandom
     }
 
     /// <summary>Items carrying their own weight; the first whose running sum reaches the draw wins, the last on rounding.</summary>
-    public static T? WeightedRandom<T>(IReadOnlyList<T>? items) where T : IWeightedRandomItem
+    public static T? WeightedRandom<T>(IReadOnlyList<T>? items) where T : IWeightedRandomItem => WeightedRandom((Random?)null, items);
+
+    /// <summary>The weighted choice drawn from <paramref name="own"/> when given, from the game's sequence otherwise.</summary>
+    public static T? WeightedRandom<T>(Random? own, IReadOnlyList<T>? items) where T : IWeightedRandomItem
     {
         if (items is null || items.Count == 0)
         {
@@ -57,7 +67,7 @@ public static class MRandom
         var total = 0f;
         for (var i = 0; i < items.Count; i++) total += items[i].chance;
         // The draw may be exactly 0, so a leading zero-weight item can win then.
-        var r = EngineRandom.Range(0f, total);
+        var r = Range(own, 0f, total);
         var sum = 0f;
         for (var i = 0; i < items.Count; i++)
         {

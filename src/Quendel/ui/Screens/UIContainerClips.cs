@@ -1,4 +1,5 @@
 using Zorodes.Engine.Animation;
+using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 
 /// <summary>Builds the container states in code: every show and hide state fades the root and ends in its finish event.</summary>
@@ -28,8 +29,10 @@ public static class UIContainerClips
             : UIContainerAnimatorBasic.ContainerAnimationEventType.HideFinish;
         var clip = AnimationClip.Create(name, length).Event(length, EventName, (int)finish);
         var span = length > 0f ? length : 1f;
+        // Eased like the screens without a container: quick to appear and settle, quick to leave.
         clip.AddTrack(new FloatTrack(rootPath, typeof(CanvasGroup), "alpha",
-            show ? t => Math.Clamp(t / span, 0f, 1f) : t => Math.Clamp(1f - t / span, 0f, 1f)));
+            show ? t => EaseFunctions.Evaluate(Ease.OutCubic, Math.Clamp(t / span, 0f, 1f))
+                : t => 1f - EaseFunctions.Evaluate(Ease.InQuad, Math.Clamp(t / span, 0f, 1f))));
         return clip;
     }
 }

@@ -1,6 +1,7 @@
 using Buttons;
 using Sound.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 
 /// <summary>
@@ -11,6 +12,10 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
 {
     /// <summary>Frames after an opening during which a background tap is ignored, so the opening tap can't close it.</summary>
     public const int OpenGuardFrames = 10;
+
+    /// <summary>How far the content rises as it fades in, in reference units, and how long the ease takes.</summary>
+    public const float EaseSlide = 40f;
+    public const float EaseLength = 0.25f;
 
     public const string ButtonExitSound = "button_exit";
     public const string CloseWindowSound = "close_window";
@@ -42,6 +47,7 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
     private bool _open;
     private bool _backgroundSubscribed;
     private int _guardEndFrame = int.MinValue;
+    private float? _restY;
     private readonly Action<PointerEventData> _onBackgroundClick;
     private readonly Action _onBackClick;
 
@@ -130,7 +136,11 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
                 didInit = true;
             }
         }
-        if (!show) _open = false;
+        if (!show)
+        {
+            _open = false;
+            EaseOut();
+        }
         if (lerpBackgroundImage && backgroundImage is not null) backgroundImage.enabled = show;
         if (show)
         {
@@ -152,6 +162,45 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
         openOrder = UIStack.NextOpening();
         _open = true;
         UIStack.Place(this);
+        EaseIn();
+    }
+
+    /// <summary>True for a screen that moves or fades its own content as it opens and closes, so the shared ease keeps off it.</summary>
+    protected virtual bool EasesItsOwnContent => false;
+
+    /// <summary>The content rises into place and, without a container whose clip fades it, fades in; it takes taps at once.</summary>
+    private void EaseIn()
+    {
+        if (!stacked || EasesItsOwnContent || contentRootT is not { } root || root.GetComponent<CanvasGroup>() is not { } group) return;
+        Tween.Kill(root);
+        Tween.Kill(group);
+        group.blocksRaycasts = true;
+        var rest = _restY ??= root.anchoredPosition.Y;
+        root.anchoredPosition = root.anchoredPosition with { Y = rest - EaseSlide };
+        root.TweenAnchorPosY(rest, EaseLength).SetEase(Ease.OutCubic).SetUpdate(true);
+        if (container is not null) return;
+        group.alpha = 0f;
+        group.TweenFade(1f, EaseLength).SetEase(Ease.OutCubic).SetUpdate(true);
+    }
+
+    /// <summary>
+    /// A container's clip fades the content out while it sinks a little, and from the first frame it lets taps through to
+    /// what lies beneath; without one the content goes at once and is left at rest for its next opening.
+    /// </summary>
+    private void EaseOut()
+    {
+        if (!stacked || EasesItsOwnContent || contentRootT is not { } root || root.GetComponent<CanvasGroup>() is not { } group) return;
+        Tween.Kill(root);
+        Tween.Kill(group);
+        var rest = _restY ??= root.anchoredPosition.Y;
+        if (container is { state: UIContainerState.Closing } && rootIsActive)
+        {
+            group.blocksRaycasts = false;
+            root.TweenAnchorPosY(rest - EaseSlide / 2f, EaseLength).SetEase(Ease.InCubic).SetUpdate(true);
+            return;
+        }
+        root.anchoredPosition = root.anchoredPosition with { Y = rest };
+        if (container is null) group.alpha = 1f;
     }
 
     private void SafetyNet()
@@ -194,8 +243,11 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
     {
         if (hasJustOpened) return;
         MSound.Play(CloseWindowSound);
-        Show(false);
+        OnBackdropTap();
     }
+
+    /// <summary>What a tap on the dimmed backdrop does once the opening guard has passed: closes the screen.</summary>
+    protected virtual void OnBackdropTap() => Show(false);
 
     private void OnBackClick()
     {

@@ -29,6 +29,16 @@ public static class UIStack
     /// <summary>Numbers openings, so of two entries at one order the later one is on top.</summary>
     public static long NextOpening() => ++State.Value.Openings;
 
+    /// <summary>Whether an open stacked entry draws over <paramref name="order"/>, so an effect laid there is covered.</summary>
+    public static bool IsCovered(int order)
+    {
+        // Asked each frame while an effect plays: a walk without the list the other queries build.
+        foreach (var e in Known)
+            if (e is Component { IsDestroyed: false, isAttached: true } c && c.gameObject.activeInHierarchy && c.gameObject.scene.isLoaded
+                && e.Stacked && e.IsOnStack && OrderOf(e) > order) return true;
+        return false;
+    }
+
     /// <summary>Raises a stacked entry's canvas over every open stacked one (a fixed one goes back to its layer).</summary>
     public static void Place(IUIStackEntry entry)
     {

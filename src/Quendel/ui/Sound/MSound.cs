@@ -4,6 +4,7 @@ using Sound.Data;
 using Sound.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 /// <summary>The sound registry and the static facade that plays its sounds by key or by reference.</summary>
 public sealed class MSound
@@ -14,6 +15,27 @@ public sealed class MSound
 
     private static readonly ServiceForward<MSound> _instance = new();
     public static MSound? inst => _instance.ValueOrNull;
+
+    private static readonly ContextLocal<(int Seed, Random? Draws)> _variety = new();
+
+    /// <summary>
+    /// Where a sound's variant, pitch and volume are drawn from: a sequence of its own, started from the seed, so
+    /// whether and when a sound plays (a clip still loading, a new sound added) never moves the game's own draws.
+    /// </summary>
+    public static Random Variety
+    {
+        get
+        {
+            var seed = EngineRandom.CurrentSeed;
+            var (drawnFor, draws) = _variety.Value;
+            if (draws is null || drawnFor != seed)
+            {
+                draws = EngineRandom.Stream(RandomStreams.Sounds);
+                _variety.Value = (seed, draws);
+            }
+            return draws;
+        }
+    }
 
     /// <summary>Reads the authored registry; a bad file gives an empty one, so plays log and stay silent.</summary>
     public static MSound Load(string? filePath = null)
@@ -44,7 +66,7 @@ public sealed class MSound
     }
 
     public static void Play(SoundReference? soundRef, Vector2? position = null, SoundModifier? soundModifier = null) =>
-        _ = PlayAsync(soundRef, position, soundModifier);
+        PlayAsync(soundRef, position, soundModifier).Forget();
 
     public static SoundReference? FindRef(string sound_name)
     {

@@ -23,8 +23,8 @@ public sealed class MSoundPlayer : MonoBehaviour
 
         source.clip = info.clip;
         source.loop = false;
-        var rp = MRandom.Range(-info.pitch_random, info.pitch_random);
-        var rv = MRandom.Range(-info.volume_random, info.volume_random);
+        var rp = MRandom.Range(MSound.Variety, -info.pitch_random, info.pitch_random);
+        var rv = MRandom.Range(MSound.Variety, -info.volume_random, info.volume_random);
         var pitch = info.pitch * (1f + rp) * modPitch;
         source.pitch = pitch;
 

@@ -52,6 +52,15 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     private IReadOnlyList<HUD.Views.HudButtonSlot>? _buttonSlots;
 
+    /// <summary>The features' fixed pieces the HUD builds, each in its place; the container's bindings unless set before <see cref="PreInit"/>.</summary>
+    public IReadOnlyList<HUD.Views.HudPieceSlot> PieceSlots
+    {
+        get => _pieceSlots ?? Services?.PieceSlots ?? [];
+        set => _pieceSlots = value;
+    }
+
+    private IReadOnlyList<HUD.Views.HudPieceSlot>? _pieceSlots;
+
     /// <summary>Places the HUD's slots for the window's shape; set by the builder.</summary>
     public HUD.Views.HudLayoutView? hudLayout;
 

@@ -20,9 +20,11 @@ public sealed class GameUIServices
     public GameUIServices(IQuestLocalizationProvider questTexts, IQuestDataProvider quests, IZorodeLocalizationProvider zorodeTexts,
         ITimeProvider time, IDistrictsCompletedDataController completedDistricts, IPlayerTimeTrackingStorage playerTime,
         IPlayerStatsStorage stats, Taxi.Interfaces.ITaxiAvailabilityProvider taxi, Taxi.Interfaces.ITaxiDataProvider taxiRows,
-        Lazy<Taxi.Views.TaxiUiChooseMapTilePopupView> taxiChooser, Lazy<IZorodePassScreenController> pass, List<HUD.Views.HudButtonSlot> buttonSlots)
+        Lazy<Taxi.Views.TaxiUiChooseMapTilePopupView> taxiChooser, Lazy<IZorodePassScreenController> pass, List<HUD.Views.HudButtonSlot> buttonSlots,
+        List<HUD.Views.HudPieceSlot> pieceSlots)
     {
         ButtonSlots = buttonSlots;
+        PieceSlots = pieceSlots;
         QuestTexts = questTexts;
         Quests = quests;
         ZorodeTexts = zorodeTexts;
@@ -50,4 +52,7 @@ public sealed class GameUIServices
 
     /// <summary>The buttons the features' installers put on the HUD.</summary>
     public IReadOnlyList<HUD.Views.HudButtonSlot> ButtonSlots { get; }
+
+    /// <summary>The fixed pieces the features' installers put on the HUD.</summary>
+    public IReadOnlyList<HUD.Views.HudPieceSlot> PieceSlots { get; }
 }

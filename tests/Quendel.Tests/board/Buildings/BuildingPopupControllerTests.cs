@@ -31,17 +31,18 @@ public sealed class BuildingPopupControllerTests : BuildingPopupFixture
         base.Dispose();
     }
 
-    public static TheoryData<PlayEvent, string, string> Sources => new()
+    public static TheoryData<PlayEvent, string, string, bool> Sources => new()
     {
-        { new PlayEvent_BuyKiosk { tileID = "T1" }, TitleTopKioskKey, TitleDownKeyBought },
-        { new PlayEvent_BuyBusiness { tileID = "B1" }, TitleTopBusinessKey, TitleDownKeyBought },
-        { new PlayEvent_ConquereKiosk { tileID = "T2" }, TitleTopKioskKey, TitleDownKeyCaptured },
-        { new PlayEvent_ReclaimKiosk { kioskID = "T1" }, TitleTopKioskKey, TitleDownKeyRecaptured },
+        { new PlayEvent_BuyKiosk { tileID = "T1" }, TitleTopKioskKey, TitleDownKeyBought, false },
+        { new PlayEvent_BuyBusiness { tileID = "B1" }, TitleTopBusinessKey, TitleDownKeyBought, false },
+        { new PlayEvent_ConquereKiosk { tileID = "T2" }, TitleTopKioskKey, TitleDownKeyCaptured, true },
+        { new PlayEvent_ReclaimKiosk { kioskID = "T1" }, TitleTopKioskKey, TitleDownKeyRecaptured, true },
     };
 
+    /// <summary>A kiosk taken from a gang, or won back, is celebrated over the popup; a bought one is not.</summary>
     [Theory]
     [MemberData(nameof(Sources))]
-    public void EachWayOfGettingABuildingShowsTheSharedPopupWithItsTitles(PlayEvent playEvent, string top, string down)
+    public void EachWayOfGettingABuildingShowsTheSharedPopupWithItsTitles(PlayEvent playEvent, string top, string down, bool celebrated)
     {
         MEvent.Trigger(playEvent);
         Frames(5);
@@ -51,6 +52,14 @@ public sealed class BuildingPopupControllerTests : BuildingPopupFixture
         Assert.Equal(top, Header._titleText!.text);
         Assert.Equal(down, Header._titleDownText!.text);
         Assert.True(Popup.CloseButton!.gameObject.activeSelf);
+        var burst = global::Celebrations.CelebrationView.Current;
+        Assert.Equal(celebrated, burst is { IsPlaying: true, Kind: global::Celebrations.CelebrationKind.KioskCaptured });
+        if (!celebrated) return;
+        Assert.Same(Popup, burst!.Host);
+
+        Popup.CloseButton.Click();
+        Frames(5);
+        Assert.False(burst.IsPlaying);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class DiceDoubleBonusTests : StaticsTestBase
     public DiceDoubleBonusTests()
     {
         TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
-        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(_balances, null, null, null));
         _balances.Balances = CurrencyContainer.RUB(0);
         _screen = new GameObject("screen").AddComponent<DoubleBonusScreen>();
         _controller = new FixedIncomeDoubleBonus(_data) { LapIncome = 10000, Screen = _screen };

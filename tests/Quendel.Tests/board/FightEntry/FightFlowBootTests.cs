@@ -62,6 +62,38 @@ public sealed class FightFlowBootTests : HeadlessGameTest
     }
 
     [Fact]
+    public void A_won_boss_fight_is_celebrated_over_its_end_window_until_the_window_closes()
+    {
+        Launch();
+        RunUntilReady();
+        var cheats = (FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats));
+        cheats.Cmd_start_boss_fight_by_map(0);
+        for (var frame = 0; frame < 600 && Game.gameMode != GameMode.Fight; frame++) Frames(1);
+        Assert.Equal(GameMode.Fight, Game.gameMode);
+        Frames(5);
+        var popup = ProjectContext.Instance.Container.Resolve<global::FightHud.Views.FightPopup>();
+        if (popup.IsOpened) popup.CloseButton!.Click();
+        Frames(60);
+
+        cheats.Cmd_fight_v();
+        // The boss has his last word first.
+        for (var frame = 0; frame < 900 && !popup.CloseEndButton!.gameObject.activeSelf; frame++)
+        {
+            if (frame % 10 == 0 && UIStack.Topmost() is global::DialogueWindow.Views.DialogueWindow)
+                global::DialogueWindow.Cheats.DialogueWindowCheats.Cmd_DialogueSkip();
+            Frames(1);
+        }
+        Frames(2);
+
+        var burst = global::Celebrations.CelebrationView.Current;
+        Assert.True(burst is { IsPlaying: true, Kind: global::Celebrations.CelebrationKind.BossBeaten }, $"no boss celebration: {burst is null} {burst?.IsPlaying} {burst?.Kind} end {popup.CloseEndButton!.gameObject.activeSelf} mode {Game.gameMode} top {(UIStack.Topmost() as Zorodes.Engine.Component)?.name}");
+        Assert.Same(popup, burst!.Host);
+        popup.CloseEndButton!.Click();
+        Frames(60);
+        Assert.False(burst.IsPlaying);
+    }
+
+    [Fact]
     public void A_flee_returns_to_the_board_without_authority_or_an_end_report()
     {
         StopOnFightTile();

@@ -29,7 +29,7 @@ public sealed class BoardServices
     public BoardServices(int cooldown = 60, params HeroData[] rows)
     {
         Energy = TestServices.Bind(new EnergyController(Economy));
-        global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
+        TestServices.Bind(new global::EconomyService(Economy, null, null, null));
         Remote.Tables[ERemoteConfigs.Misc] = JsonConvert.SerializeObject(new[] { new { Name = nameof(EMiscType.TurnCooldownTime), Value = cooldown } });
         Remote.Tables[ERemoteConfigs.Hero] = JsonConvert.SerializeObject(rows.Length > 0 ? rows : [Row(1, 0, turns: 10)]);
         Misc = TestServices.Bind(new MiscInfoDataProvider(Remote));

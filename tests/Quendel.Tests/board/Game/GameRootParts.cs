@@ -37,7 +37,8 @@ public static class GameRootParts
             .Give(heroStorage).Give(districts).Give(energy).Give(specialOffers).Give(mapAssetLoad).Give(settings).Give(localization)
             .Give(energyRegen).Give(dice).Give<global::HUD.Interfaces.IBoardHud>(hud).Give(scene));
         var districtChange = new DistrictChangeController(mapAssetLoad, mapLoadPopup, districts, mapsBalance, triggers, hud);
-        game.Install(boot, dice, energyRegen, districtChange, new DataContainerLinks(null, stats, districts, [], null, dice, null),
+        TestServices.Bind(new LegacyDataService(null, stats, districts, [], null, dice, null));
+        game.Install(boot, dice, energyRegen, districtChange,
             new FightEntry.Implementations.FightEntryController(null, null, null, districts, null, triggers, hud, null));
         return game;
     }

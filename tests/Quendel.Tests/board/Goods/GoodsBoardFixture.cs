@@ -21,7 +21,7 @@ public abstract class GoodsBoardFixture : StaticsTestBase
     protected GoodsBoardFixture()
     {
         TestServices.Bind(new MEvent());
-        global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
+        TestServices.Bind(new global::EconomyService(Economy, null, null, null));
         var goods = GoodsDataProviderTests.Provider(
             GoodsDataProviderTests.Row("G_0_a", 10, 20), GoodsDataProviderTests.Row("G_0_b", 5, 8), GoodsDataProviderTests.Row("G_0_c", 50, 90));
         _ = TestServices.Bind(new GoodsController(goods, new FakeDistricts()));

@@ -26,7 +26,7 @@ public sealed class HeroFigureTests : FrameTestBase
     public void TheWalkSwingsTheLegs()
     {
         var figure = HeroFigure.Create(new GameObject("Hero").transform, new ZorodeCharacter.Data.ZorodeCharacterLook());
-        var leg = figure.transform.Find("Rig/LegR")!;
+        var leg = figure.transform.Find("Rig/Body/LegR")!;
 
         figure.SetState(HeroFigure.WalkState);
         Frames(8, 0.02);

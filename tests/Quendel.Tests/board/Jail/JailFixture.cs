@@ -15,7 +15,7 @@ internal sealed class JailFixture
         TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_EscapeJail>(this, e => Escapes.Add(e.attempts));
 
-        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(Balances, null, null, null));
         Balances.Balances = CurrencyContainer.RUB(rubles);
 
         Tiles = TestServices.Bind(new DistrictCurrentTileDataStorage());

@@ -25,7 +25,7 @@ public abstract class TileIncomeFixture : StaticsTestBase
     {
         TestServices.Bind(new MEvent());
         Balances = new FakeEconomyStorage(Journal);
-        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(Balances, null, null, null));
         TestServices.Bind(new Pool(WorldViewTemplates.Create())).Init();
         Buildings = TestServices.Bind(new BuildingsDataDataProvider(null));
         Buildings.LoadBuildingsData([KioskRow, BusinessRow]);
@@ -68,7 +68,8 @@ public abstract class TileIncomeFixture : StaticsTestBase
     protected static void StartGame(float profit, bool rolledDouble)
     {
         var factors = new Quendel.Tests.LegacySave.FixedIncomeFactors(profit, rolledDouble);
-        TestServices.Bind(new GameObject("Game").AddComponent<Game>()).legacyData.Links = new DataContainerLinks(null, null, null, [], factors, factors, null);
+        TestServices.Bind(new GameObject("Game").AddComponent<Game>());
+        TestServices.Bind(new LegacyDataService(null, null, null, [], factors, factors, null));
     }
 
     /// <summary>The texts of the "+N" popups on screen.</summary>

@@ -22,6 +22,16 @@ public sealed class KioskWindowTests : TileWindowsFixture
     private static string Price(int rub, bool tint = false) => MFormat.CurrencyContainer(CurrencyContainer.RUB(rub), true, tint, false);
 
     [Fact]
+    public void TheHeaderKeepsTheLevelClearOfTheKioskPictureAndTheGoodsName()
+    {
+        OpenKiosk();
+
+        var level = Window.infoLevelTexts[0];
+        Quendel.Tests.Screens.ScreenRects.AssertApart(level, Window.bannerDrawer!.images[0]);
+        Quendel.Tests.Screens.ScreenRects.AssertApart(level, Window._goodTitleText[0]);
+    }
+
+    [Fact]
     public void ANeutralKioskShowsItsCostAndOnlyTheFeeRow()
     {
         OpenKiosk();

@@ -29,7 +29,7 @@ public abstract class WarehouseFixture : StaticsTestBase
     {
         TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_BuyGoods>(this, e => BuyEvents.Add($"{e.goodID} {e.amount}"));
-        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(Balances, null, null, null));
         global::Economy.OnRublesChangeAggregated += d => Aggregated.Add(d.RublesCurrent);
 
         var buildings = TestServices.Bind(new BuildingsDataDataProvider(null));

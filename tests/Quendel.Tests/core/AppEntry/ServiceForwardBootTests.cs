@@ -44,5 +44,24 @@ public sealed class ServiceForwardBootTests : IDisposable
         Assert.Empty(missing);
     }
 
+    // The static names of several members each forward to one bound service, not to services handed over at boot.
+    [Fact]
+    public void The_balances_the_payment_and_the_legacy_save_work_on_the_booted_games_own_services()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        var storage = _boot.Resolve<global::PlayerEconomy.Interfaces.IEconomyStorage>();
+        var legacy = _boot.Resolve<global::LegacySave.Implementations.LegacyDataService>();
+        var rubles = storage.GetCurrency(EItemType.RUB).amount;
+
+        global::Economy.Add(CurrencyContainer.RUB(7));
+        var paid = global::Monetization.Implementations.PurchaseStrategy_GameCurrency.TryPay(CurrencyContainer.RUB(5), new CurrencyOpArgs(), "test");
+
+        Assert.Same(storage, global::Economy.LinkedStorage);
+        Assert.Equal((true, rubles + 2), (paid, storage.GetCurrency(EItemType.RUB).amount));
+        Assert.Equal((legacy.SubscribedDistrict, legacy.HeroLevel), (global::Game.data!.SubscribedDistrict, global::Game.data.heroLevel));
+        Assert.NotNull(legacy.SubscribedDistrict);
+    }
+
     public void Dispose() => _boot.Dispose();
 }

@@ -180,7 +180,7 @@ public sealed class EconomyAddTests : EconomyTestBase
     [Fact]
     public void WithoutStorageBalancesReadZeroChangesAreDroppedAndOneErrorIsLogged()
     {
-        global::Economy.Unlink(Links);
+        TestServices.Unbind<global::EconomyService>();
 
         var rub = Economy.Get(EItemType.RUB);
         Economy.Add(CurrencyContainer.RUB(10));

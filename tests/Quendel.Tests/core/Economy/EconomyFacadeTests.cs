@@ -131,7 +131,7 @@ public sealed class EconomyFacadeTests : EconomyTestBase
     public void ParticlesApplyEachNonZeroEntryFromTheGivenPoint()
     {
         var particles = new FakeParticles();
-        global::Economy.Link(new global::EconomyLinks(Storage, Districts, Districts, new FixedParticlesSource(particles)));
+        TestServices.Bind(new global::EconomyService(Storage, Districts, Districts, new FixedParticlesSource(particles)));
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.Quest };
         var reasons = new List<string>();
         Economy.OnRublesChange += d => reasons.Add(d.MechanicName ?? "");
@@ -150,7 +150,7 @@ public sealed class EconomyFacadeTests : EconomyTestBase
     public void ParticlesStartAtTheScreenCentreByDefault()
     {
         var particles = new FakeParticles { ScreenCentre = new Vector2(1, 2) };
-        global::Economy.Link(new global::EconomyLinks(Storage, Districts, Districts, new FixedParticlesSource(particles)));
+        TestServices.Bind(new global::EconomyService(Storage, Districts, Districts, new FixedParticlesSource(particles)));
 
         Economy.AddWithParticles(CurrencyContainer.USD(1), null);
 

@@ -8,7 +8,6 @@ namespace Quendel.Tests.Economy;
 public abstract class EconomyTestBase : FrameTestBase
 {
     protected readonly List<string> Journal = new();
-    protected readonly global::EconomyLinks Links;
     protected readonly List<CurrencyEvent> CurrencyEvents = new();
     protected readonly List<CurrencyDetails> Details = new();
     protected readonly List<PlayEvent_Spend> Spends = new();
@@ -18,8 +17,7 @@ public abstract class EconomyTestBase : FrameTestBase
     {
         Storage = new FakeEconomyStorage(Journal);
         Districts = new FakeDistricts(Journal);
-        Links = new global::EconomyLinks(Storage, Districts, Districts, null);
-        global::Economy.Link(Links);
+        TestServices.Bind(new global::EconomyService(Storage, Districts, Districts, null));
 
         TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_Spend>(this, e =>

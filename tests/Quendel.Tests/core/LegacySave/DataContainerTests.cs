@@ -43,16 +43,17 @@ public sealed class DataContainerTests : SaveTestBase
         }
     }
 
-    private DataContainerLinks WireDistricts()
+    private void WireDistricts()
     {
         List<IDistrictEventsSubscriber> controllers = [.. "EBZTGCS".Select(name => new Recorder(name.ToString(), _calls))];
-        return new DataContainerLinks(null, null, new Districts(this), controllers, null, null, new StartCards(this));
+        TestServices.Bind(new LegacyDataService(null, null, new Districts(this), controllers, null, null, new StartCards(this)));
     }
 
     [Fact]
     public void ChangeMap_MovesTheSevenControllersInOrder_AndSnapshotsOnlyTheFirstVisit()
     {
-        var data = new DataContainer { Links = WireDistricts() };
+        WireDistricts();
+        var data = new DataContainer();
 
         data.ChangeMap(1);
         Assert.Equal("-E0 -B0 -Z0 -T0 -G0 -C0 -S0 set1 +E1 +B1 +Z1 +T1 +G1 +C1 +S1 snapshot1", string.Join(" ", _calls));
@@ -66,7 +67,8 @@ public sealed class DataContainerTests : SaveTestBase
     [Fact]
     public void ChangeMap_AfterTheSavedDistrictWasReplaced_TakesTheControllersOffTheDistrictTheyRecordInto()
     {
-        var data = new DataContainer { Links = WireDistricts() };
+        WireDistricts();
+        var data = new DataContainer();
         data.ChangeMap(0);
         // A cloud save replaced the district behind the container's back.
         _district = 2;
@@ -88,7 +90,8 @@ public sealed class DataContainerTests : SaveTestBase
         var factors = new FixedIncomeFactors(profit, rolledDouble);
         var income = CurrencyContainer.RUB(rub);
 
-        var adjusted = new DataContainer { Links = new DataContainerLinks(null, null, null, [], factors, factors, null) }.AdjustIncome(income);
+        TestServices.Bind(new LegacyDataService(null, null, null, [], factors, factors, null));
+        var adjusted = new DataContainer().AdjustIncome(income);
 
         Assert.Equal(expected, adjusted.Get(EItemType.RUB).amount);
         Assert.Equal(rub, income.Get(EItemType.RUB).amount);
@@ -102,7 +105,8 @@ public sealed class DataContainerTests : SaveTestBase
     {
         var stats = TestServices.Bind(new PlayerStatsStorage());
         stats.SetStat(EPlayerStat.GameEntersCount, enters);
-        var data = new DataContainer { Links = new DataContainerLinks(null, stats, null, [], null, null, null) };
+        TestServices.Bind(new LegacyDataService(null, stats, null, [], null, null, null));
+        var data = new DataContainer();
         Assert.Equal(expected, data.isFirstGameSession);
     }
 

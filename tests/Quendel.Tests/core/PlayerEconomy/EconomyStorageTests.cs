@@ -11,7 +11,7 @@ public sealed class EconomyStorageTests : SaveTestBase
     public EconomyStorageTests()
     {
         _storage.SetDataSilent(new EconomyModel());
-        global::Economy.Link(new global::EconomyLinks(_storage, null, null, null));
+        TestServices.Bind(new global::EconomyService(_storage, null, null, null));
     }
 
     [Fact]

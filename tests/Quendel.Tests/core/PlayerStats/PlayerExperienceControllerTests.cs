@@ -19,7 +19,7 @@ public sealed class PlayerExperienceControllerTests : SaveTestBase
     {
         _stats.SetDataSilent(new PlayerStatsModel());
         _economy.SetDataSilent(new EconomyModel());
-        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
+        TestServices.Bind(new global::EconomyService(_economy, null, null, null));
         _controller = TestServices.Bind(new PlayerExperienceController(_stats, new HeroLevelsFake(_stats)));
         MEvent.Subscribe<PlayEvent_Collect>(this, e => _trail.Add($"collect {e.entity} {e.amount}"));
         MEvent.Subscribe<PlayEvent_ReachLevel>(this, _ => _trail.Add("reach"));

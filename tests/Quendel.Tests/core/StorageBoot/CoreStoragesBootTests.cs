@@ -41,9 +41,11 @@ public sealed class CoreStoragesBootTests : SaveTestBase
         "TimeProviderModel.save", "UserSettingsModel.save",
     ];
 
+    // The app's project context, as the launcher makes it: the static names (Economy.Get) read its services.
     private ProjectContext Boot()
     {
-        var context = new ProjectContext(
+        ProjectContext.Reset();
+        return ProjectContext.Create(
             new InlineInstaller(c => c.Bind<IEncryption>().FromInstance(Cipher).AsSingle()),
             new PlayerStorageInstaller(Plain),
             new PlayerStatsInstaller(),
@@ -52,8 +54,6 @@ public sealed class CoreStoragesBootTests : SaveTestBase
             new TimeProviderInstaller(),
             new PlayerTimeTrackingInstaller(),
             new GeneralFlagsInstaller());
-        context.Run();
-        return context;
     }
 
     [Fact]
@@ -107,11 +107,11 @@ public sealed class CoreStoragesBootTests : SaveTestBase
         Assert.Equal(Start, c.Resolve<IPlayerStatsStorage>().GetDateTimeStat(EPlayerStat.FirstTimeOpenUtc));
         Assert.Equal((0.5f, -1), (c.Resolve<IUserSettingsStorage>().MusicVolume, c.Resolve<IUserSettingsStorage>().Locale));
         Assert.True(c.Resolve<IGeneralFlagsStorage>().IsFirstEntrance);
-        // The game root hands the live container its services; here they are the booted stats.
-        var links = new global::LegacySave.Implementations.DataContainerLinks(null, c.Resolve<IPlayerStatsStorage>(), null, [], null, null, null);
-        Assert.False(new DataContainer { Links = links }.isFirstGameSession);
+        // The game root's container answers for the live container; here with the booted stats.
+        TestServices.Bind(new global::LegacySave.Implementations.LegacyDataService(null, c.Resolve<IPlayerStatsStorage>(), null, [], null, null, null));
+        Assert.False(new DataContainer().isFirstGameSession);
         c.Resolve<IPlayerStatsStorage>().SetStat(EPlayerStat.GameEntersCount, 1);
-        Assert.True(new DataContainer { Links = links }.isFirstGameSession);
+        Assert.True(new DataContainer().isFirstGameSession);
         Assert.Equal(SaveFiles, Directory.GetFiles(SaveFolder).Select(Path.GetFileName).Order());
     }
 }

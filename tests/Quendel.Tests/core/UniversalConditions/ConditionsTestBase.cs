@@ -20,7 +20,7 @@ public abstract class ConditionsTestBase : StaticsTestBase
     protected ConditionsTestBase()
     {
         TimeManager.Clock = new ManualClock(Now);
-        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(Balances, null, null, null));
         Lazy<IUniversalConditionsController> self = new(() => Controller!);
         Controller = TestServices.Bind(new UniversalConditionsController(null, new List<IUniversalCondition>
         {

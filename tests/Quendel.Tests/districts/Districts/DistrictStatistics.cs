@@ -17,10 +17,8 @@ public sealed class DistrictStatistics
         Zorodes = TestServices.Bind(new DistrictsZorodeDataController(ZorodeStorage, new Lazy<IZorodesStorage>(() => Cards)));
         Stats = TestServices.Bind(new DistrictsStatsController(StatsStorage));
         Completed = TestServices.Bind(new DistrictsCompletedDataController(CompletedStorage));
-        Legacy = new DataContainer
-        {
-            Links = new DataContainerLinks(null, null, Districts, [Economy, Battles, Zorodes, Tiles, Goods, Completed, Stats], null, null, null),
-        };
+        TestServices.Bind(new LegacyDataService(null, null, Districts, [Economy, Battles, Zorodes, Tiles, Goods, Completed, Stats], null, null, null));
+        Legacy = new DataContainer();
     }
 
     public DistrictsStorage Districts { get; } = TestServices.Bind(new DistrictsStorage());

@@ -42,11 +42,9 @@ public sealed class GlobalMapInstallerTests : SaveTestBase
         var controllers = context.Container.ResolveAll<global::LegacySave.Interfaces.IDistrictEventsSubscriber>();
         Assert.Equal(["DistrictsEconomyController", "DistrictsZorodeDataController", "DistrictsBattleDataController", "DistrictsTileDataController",
             "DistrictsGoodsDataController", "DistrictsCompletedDataController", "DistrictsStatsController"], controllers.Select(c => c.GetType().Name));
-        var legacy = new DataContainer
-        {
-            Links = new global::LegacySave.Implementations.DataContainerLinks(null, null, context.Container.Resolve<global::Districts.Interfaces.IDistrictsStorage>(),
-                controllers.ToList(), null, null, null),
-        };
+        TestServices.Bind(new global::LegacySave.Implementations.LegacyDataService(null, null, context.Container.Resolve<global::Districts.Interfaces.IDistrictsStorage>(),
+            controllers.ToList(), null, null, null));
+        var legacy = new DataContainer();
         legacy.ChangeMap(0);
         MEvent.Trigger(new PlayEvent_RollDice { dieA = 4, dieB = 4 });
         context.Container.Resolve<global::PlayerData.Interfaces.IPlayerDataStorageController>().Save(

@@ -153,6 +153,36 @@ public sealed class TaxiBootTests : IDisposable
     }
 
     [Fact]
+    public void An_extra_ride_short_of_dollars_opens_the_payment_services_offer_takes_nothing_and_buys_the_ride_once_they_are_bought()
+    {
+        Ready(3);
+        _boot.Resolve<TaxiCheats>().Cmd_TaxiRidesChange(-3);
+        global::Economy.Add(CurrencyContainer.USD(4 - global::Economy.Get(EItemType.USD).amount));
+        var prompts = global::Quendel.Tests.Monetization.RecordingPaymentPrompts.Over(_boot.Resolve<global::HUD.Interfaces.IPaymentPrompts>());
+        var offers = new List<global::Analytics.Data.NotEnoughDetails>();
+        ((global::NotEnoughPopup.Implementations.NotEnoughPopupController)_boot.Resolve<global::NotEnoughPopup.Interfaces.INotEnoughPopupController>()).OnNotEnough += offers.Add;
+        var hero = global::Game.inst!.hero!;
+        MapBehaviour.inst!.GetTiles<MapTile_Kiosk>(ETileType.Trade).First(k => k != hero.currentTile).SetTileState(ETileState.Captured, false, false);
+        var chooser = _boot.Resolve<TaxiUiChooseMapTilePopupView>();
+        var extra = _boot.Resolve<TaxiNotEnoughRidesPopupView>();
+        var rides = _boot.Resolve<ITaxiAvailabilityProvider>();
+
+        chooser.ShowPopup("");
+        chooser.Ride();
+        extra._buyButton!.OnPointerClick(new Zorodes.Engine.UI.PointerEventData(null));
+
+        Assert.Equal(["USD USD 10"], prompts.Offers);
+        Assert.Equal(6, Assert.Single(offers).NotEnough);
+        Assert.Equal((4, 0), (global::Economy.Get(EItemType.USD).amount, rides.GetTaxiRides()));
+
+        // The offer's purchase brings the missing dollars, then the ride is bought again.
+        global::Economy.Add(CurrencyContainer.USD(6));
+        prompts.LastRetry!();
+        Assert.Equal((0, 1), (global::Economy.Get(EItemType.USD).amount, rides.GetTaxiRides()));
+        chooser.HidePopup();
+    }
+
+    [Fact]
     public void Only_active_quests_with_served_goals_are_offered_and_win_offers_every_fight_tile()
     {
         Ready(3);

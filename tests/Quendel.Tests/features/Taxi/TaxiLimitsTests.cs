@@ -58,11 +58,9 @@ public sealed class TaxiLimitsTests : IDisposable
         Row(limit: 5, restore: 1, period: 600);
         _storage.SetCurrentRides(0, 0);
         var balances = new FakeEconomyStorage(new List<string>()) { Balances = CurrencyContainer.USD(usd) };
-        var economy = new global::EconomyLinks(balances, null, null, null);
-        global::Economy.Link(economy);
+        TestServices.Bind(new global::EconomyService(balances, null, null, null));
         var prompts = new HeldPaymentPrompts();
-        using var payment = new GameCurrencyPaymentLinks(prompts, null);
-        payment.Initialize();
+        TestServices.Bind(new GameCurrencyPayment(prompts, null));
         var spent = new List<string>();
         Action<global::Monetization.Data.USDDetails> record = d => spent.Add($"{d.GetSpent} {d.MechanicName}");
         global::Economy.OnUsdChange += record;
@@ -78,7 +76,7 @@ public sealed class TaxiLimitsTests : IDisposable
         finally
         {
             global::Economy.OnUsdChange -= record;
-            global::Economy.Unlink(economy);
+            TestServices.Unbind<global::EconomyService>();
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class SuperpunchControllerTests : StaticsTestBase
 
     public SuperpunchControllerTests()
     {
-        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(_balances, null, null, null));
         _balances.Balances = CurrencyContainer.Seeds(100);
         var row = new SuperkickData
         {
@@ -61,7 +61,7 @@ public sealed class SuperpunchControllerTests : StaticsTestBase
     public void Activation_takes_its_resource_at_once_under_the_superpunch_reason_without_a_question(EItemType resource)
     {
         var prompts = new Quendel.Tests.Monetization.HeldPaymentPrompts();
-        new global::Monetization.Implementations.GameCurrencyPaymentLinks(prompts, null).Initialize();
+        TestServices.Bind(new global::Monetization.Implementations.GameCurrencyPayment(prompts, null));
         _balances.Balances = CurrencyContainer.Currency(new Currency(resource, 100));
         var superpunch = new SuperpunchController(new SuperkickDataProvider([new SuperkickData
         {

@@ -18,7 +18,7 @@ internal sealed class TicketsFixture : IDisposable
         Log.EchoToConsole = false;
         Logs = Log.Capture();
         TimeManager.Clock = Clock;
-        global::Economy.Link(new global::EconomyLinks(Balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(Balances, null, null, null));
         TestServices.Bind(new GameObject("Economy").AddComponent<global::Economy>()).Init();
         Data.SetData(new MiniGamesData { MaxTickets = maxTickets, DailyTickets = dailyTickets, DailyAdvertismentGames = adGames, MinimapTileReplaceChance = 30 }, new());
         Storage.SetLastTicketClaimTime(Start);

@@ -28,7 +28,7 @@ public sealed class ThimblesBidControllerTests : StaticsTestBase
     public ThimblesBidControllerTests()
     {
         MainThread.Install();
-        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(_balances, null, null, null));
         var parent = new GameObject("Thimbles").transform;
         _choice = ThimblesScreensBuilder.CreateBidChoice(parent, new ThimbleGameSO(), new FormatController());
         _main = ThimblesScreensBuilder.CreateMain(parent);

@@ -29,16 +29,12 @@ internal sealed class PassSeasonFixture : IDisposable
     public readonly HeldPaymentPrompts Prompts = new();
     public readonly ZorodePassDataProvider Data;
     public readonly ZorodePassController Pass;
-    private readonly global::EconomyLinks _links;
-    private readonly GameCurrencyPaymentLinks _payment;
 
     public PassSeasonFixture(float boost = 0.25f, int paylable = 50, string? plusSku = "zpass_plus", params int[] bpexp)
     {
         Balances.Balances = CurrencyContainer.RUB_USD(0, 100);
-        _links = new global::EconomyLinks(Balances, null, null, null);
-        global::Economy.Link(_links);
-        _payment = new GameCurrencyPaymentLinks(Prompts, null);
-        _payment.Initialize();
+        TestServices.Bind(new global::EconomyService(Balances, null, null, null));
+        TestServices.Bind(new GameCurrencyPayment(Prompts, null));
         Passes.SetDataSilent(new BattlePassesModel());
         Flags.SetDataSilent(new ZorodePassSavingModel());
         var main = new List<ZorodePassMainData>
@@ -86,7 +82,7 @@ internal sealed class PassSeasonFixture : IDisposable
     public void Dispose()
     {
         Pass.Dispose();
-        global::Economy.Unlink(_links);
-        _payment.Dispose();
+        TestServices.Unbind<global::EconomyService>();
+        TestServices.Unbind<GameCurrencyPayment>();
     }
 }

@@ -175,15 +175,40 @@ public sealed class ZorodePassScreenBootTests : IDisposable
         ((global::NotEnoughPopup.Implementations.NotEnoughPopupController)_boot.Resolve<INotEnoughPopupController>()).OnNotEnough += offers.Add;
         global::Economy.Add(CurrencyContainer.USD(balance - global::Economy.Get(EItemType.USD).amount), new CurrencyOpArgs());
         var level = pass.CurrentLevel;
-        screen.BuyConfirmedLevel(4);
+        Assert.True(pass.TryGetBuyLevelCost(out var cost));
+        screen.BuyConfirmedLevel();
         _boot.Frames(2);
         Assert.Equal(offered ? level : level + 1, pass.CurrentLevel);
         if (offered)
         {
             var offer = Assert.Single(offers);
-            Assert.Equal(("ZorodePass_BuyLevel", 3), (offer.Goal, offer.NotEnough));
+            Assert.Equal(("ZorodePass_BuyLevel", cost - balance), (offer.Goal, offer.NotEnough));
         }
         else Assert.Empty(offers);
+    }
+
+    [Fact]
+    public void The_level_popups_ok_short_of_dollars_opens_the_payment_services_offer_of_the_missing_ones_and_takes_nothing()
+    {
+        Boot();
+        var screen = (ZorodePassScreenController)_boot.Resolve<IZorodePassScreenController>();
+        var pass = _boot.Resolve<IZorodePassController>();
+        var modal = _boot.Resolve<global::ModalPopup.Views.ModalPopupView>();
+        var prompts = Quendel.Tests.Monetization.RecordingPaymentPrompts.Over(_boot.Resolve<global::HUD.Interfaces.IPaymentPrompts>());
+        var offers = new List<NotEnoughDetails>();
+        ((global::NotEnoughPopup.Implementations.NotEnoughPopupController)_boot.Resolve<INotEnoughPopupController>()).OnNotEnough += offers.Add;
+        Assert.True(pass.TryGetBuyLevelCost(out var cost));
+        global::Economy.Add(CurrencyContainer.USD(cost - 1 - global::Economy.Get(EItemType.USD).amount), new CurrencyOpArgs());
+        var level = pass.CurrentLevel;
+
+        _ = screen.ShowBuyLevelConfirmation();
+        _boot.Frames(30);
+        modal.ActiveLevelPurchaseSubview!.ButtonOk!.Click();
+        _boot.Frames(30);
+
+        Assert.Equal([$"{ZorodePassScreenController.BuyLevelGoal} USD {cost}"], prompts.Offers);
+        Assert.Equal(1, Assert.Single(offers).NotEnough);
+        Assert.Equal((level, cost - 1), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class QuestScreenViewTests : ScreenFixture
             ["Main/claim_x"] = "Claim x{0}",
             ["Main/pay.and.get.reward"] = "Pay {0}",
         }));
-        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(_balances, null, null, null));
         _screen = QuestScreenViewBuilder.Create<QuestScreenView>("QuestScreen");
         _screen.IsRewardedAdLoaded = () => _adLoaded;
     }
@@ -117,8 +117,7 @@ public sealed class QuestScreenViewTests : ScreenFixture
     public void Paying_hides_the_card_takes_the_price_then_completes_without_a_second_question(string goalItem, EItemType currency)
     {
         var prompts = new Quendel.Tests.Monetization.HeldPaymentPrompts();
-        using var payment = new global::Monetization.Implementations.GameCurrencyPaymentLinks(prompts, null);
-        payment.Initialize();
+        TestServices.Bind(new global::Monetization.Implementations.GameCurrencyPayment(prompts, null));
         _balances.Balances = CurrencyContainer.Currency(new Currency(currency, 150));
         var balanceAtCallback = -1;
         var record = Record(0f, 1, EEventTrackerType.OwnANDPay);

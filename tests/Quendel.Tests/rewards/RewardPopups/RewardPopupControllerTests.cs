@@ -208,6 +208,46 @@ public sealed class RewardPopupControllerTests : RewardPopupFixture
         Assert.Equal((color, top, bottom), Assert.Single(Headers));
     }
 
+    /// <summary>A fighter the player did not have is celebrated in his rarity's colour; a copy of one he has is not.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_new_fighter_is_celebrated_over_his_reveal(int owned, bool celebrated)
+    {
+        var tables = new Quendel.Tests.ZorodeTemplates.ZorodeTables(
+            Quendel.Tests.ZorodeTemplates.ZorodeTables.Table(Quendel.Tests.ZorodeTemplates.ZorodeTables.Zorode(7, "Epic")),
+            Quendel.Tests.ZorodeTemplates.ZorodeTables.Table(Quendel.Tests.ZorodeTemplates.ZorodeTables.Row("Fighter", "Epic")));
+        tables.Unlocked.Add(7);
+        Zorodes.AddOrReplaceCards([new ZorodeCard { ID = 7, level = 1, rank = 1, count = owned }]);
+
+        Controller.Show([new RewardNode(ItemRewardFactory.CreateConcreteZorode(7, 1)), Coins(5)]);
+        Settle();
+
+        var burst = global::Celebrations.CelebrationView.Current;
+        Assert.Equal(celebrated, burst is { IsPlaying: true, Kind: global::Celebrations.CelebrationKind.NewFighter });
+        if (!celebrated) return;
+        Assert.Same(Popup, burst!.Host);
+
+        // The next reward takes the popup over: the burst goes with the reveal.
+        Click(Popup.CloseButton);
+        Settle();
+        Assert.False(burst.IsPlaying);
+    }
+
+    [Fact]
+    public void A_claim_that_expects_a_celebration_gets_it_over_its_first_reward()
+    {
+        global::Celebrations.CelebrationView.Expect(global::Celebrations.CelebrationKind.QuestClaimed);
+
+        Controller.Show([Coins(5)]);
+        Settle();
+
+        var burst = global::Celebrations.CelebrationView.Current!;
+        Assert.True(burst.IsPlaying);
+        Assert.Equal(global::Celebrations.CelebrationKind.QuestClaimed, burst.Kind);
+        Assert.Same(Popup, burst.Host);
+    }
+
     [Fact]
     public void A_zorode_without_a_template_gets_the_neutral_header()
     {

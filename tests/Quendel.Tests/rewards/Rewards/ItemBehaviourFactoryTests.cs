@@ -24,7 +24,7 @@ public sealed class ItemBehaviourFactoryTests : StaticsTestBase
         TestServices.Bind(new MEvent());
         _economy = TestServices.Bind(new EconomyStorage());
         _economy.SetDataSilent(new EconomyModel());
-        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
+        TestServices.Bind(new global::EconomyService(_economy, null, null, null));
         _ = TestServices.Bind(new EnergyController(_economy));
         _zorodes = TestServices.Bind(new ZorodesStorage());
         TestServices.Bind(new ZorodesController(_zorodes)).OnZorodeAdded += _added.Add;

@@ -17,10 +17,10 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
     public GameCurrencyPaymentTests()
     {
         _economy.SetDataSilent(new EconomyModel());
-        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
+        TestServices.Bind(new global::EconomyService(_economy, null, null, null));
         _economy.SetCurrency(new Currency(EItemType.RUB, 100));
         _economy.SetCurrency(new Currency(EItemType.USD, 5));
-        new GameCurrencyPaymentLinks(_prompts, _tutorial).Initialize();
+        TestServices.Bind(new GameCurrencyPayment(_prompts, _tutorial));
     }
 
     /// <summary>answer: "yes" or "no" to the confirmation, "absent" when there is no overlay to ask on.</summary>
@@ -64,7 +64,7 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
         bool paid, int rubAfter, int usdAfter, SpendConsent consent = SpendConsent.AskForDollars, NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage)
     {
         var prompts = new HeldPaymentPrompts();
-        new GameCurrencyPaymentLinks(prompts, _tutorial).Initialize();
+        TestServices.Bind(new GameCurrencyPayment(prompts, _tutorial));
         _tutorial.TutorialIsActive = tutorial;
         var recorded = new List<string>();
         global::Economy.OnRublesChange += d => recorded.Add($"{d.GetSpent} {d.RublesCurrent} {d.MechanicName} {d.MechanicDetail} {d.ObjectName} {d.ObjectLevel}");
@@ -120,7 +120,7 @@ public sealed class GameCurrencyPaymentTests : StaticsTestBase
 
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) => NotEnough.Add(goal);
 
-        public bool OfferMissing(CurrencyContainer price, string goal)
+        public bool OfferMissing(CurrencyContainer price, string goal, Action? onBought)
         {
             NotEnough.Add("offer " + goal);
             return true;

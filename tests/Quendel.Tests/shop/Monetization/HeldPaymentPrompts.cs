@@ -15,7 +15,7 @@ internal sealed class HeldPaymentPrompts : IPaymentPrompts
 
     public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) => NotEnough.Add(goal);
 
-    public bool OfferMissing(CurrencyContainer price, string goal)
+    public bool OfferMissing(CurrencyContainer price, string goal, Action? onBought)
     {
         NotEnough.Add("offer " + goal);
         return true;

@@ -105,4 +105,49 @@ public sealed class PurchaseDispatchTests : FrameTestBase
         Assert.Empty(_purchases.ProductPurchases);
         Assert.Contains(Logs.Errors, e => e.StartsWith("[ProductsManager]") && e.Contains("energy_row"));
     }
+
+    public enum Outcome
+    {
+        AdWatched,
+        AdSkipped,
+        NoAdLoaded,
+        NoWayToPay,
+    }
+
+    // The task and the callback are one answer: what the buyer awaits is what the old callers hear.
+    [Theory]
+    [InlineData(Outcome.AdWatched, true)]
+    [InlineData(Outcome.AdSkipped, false)]
+    [InlineData(Outcome.NoAdLoaded, false)]
+    [InlineData(Outcome.NoWayToPay, false)]
+    public async Task A_purchase_task_ends_with_the_answer_its_callback_gets(Outcome outcome, bool bought)
+    {
+        var manager = Manager();
+        _ads.Answer = outcome != Outcome.AdSkipped;
+        _ads.Loaded = outcome != Outcome.NoAdLoaded;
+        var product = new ShopData { ID = "ad_product", PriceCurrency = outcome == Outcome.NoWayToPay ? EItemType.Energy : EItemType.Ads };
+
+        var task = manager.PurchaseAsync(product, new ProductPurchaseArgs());
+        Buy(manager, product.PriceCurrency);
+        Frames(2);
+
+        Assert.True(task.IsCompletedSuccessfully);
+        Assert.Equal(bought, await task);
+        Assert.Equal([bought], _answers);
+        Assert.Equal(bought ? 2 : 0, _purchases.ProductPurchases.Sum(p => p.consumeCount));
+    }
+
+    [Fact]
+    public void A_purchase_that_fails_after_payment_is_reported_where_it_was_started_and_answers_nothing()
+    {
+        var manager = Manager(EBuildEnvironment.Dev);
+        manager.ProductBuyed += (_, _) => throw new InvalidOperationException("no reward row");
+
+        Buy(manager, EItemType.Ads);
+        Frames(2);
+
+        Assert.Empty(_answers);
+        Assert.Equal(["[ProductsManager] TryPurchase started a task that failed: InvalidOperationException: no reward row"],
+            Logs.Errors.Where(e => e.Contains("no reward row")));
+    }
 }

@@ -46,8 +46,8 @@ public sealed class ShopFixture : IDisposable
     public ShopFixture(params ShopItemData[] rows)
     {
         Economy.SetDataSilent(new EconomyModel());
-        global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
-        new GameCurrencyPaymentLinks(Prompts, null).Initialize();
+        TestServices.Bind(new global::EconomyService(Economy, null, null, null));
+        TestServices.Bind(new GameCurrencyPayment(Prompts, null));
         Storage.SetDataSilent(new ShopModel());
         TimeStorage.SetDataSilent(new TimeProviderModel());
         Catalogue.Load(rows);
@@ -117,7 +117,7 @@ public sealed class ShopFixture : IDisposable
         public Action? Yes;
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) { }
 
-        public bool OfferMissing(CurrencyContainer price, string goal) => true;
+        public bool OfferMissing(CurrencyContainer price, string goal, Action? onBought) => true;
 
         public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel)
         {

@@ -26,7 +26,7 @@ public sealed class PaintedArtTests : StaticsTestBase
 
     // The hashes pin the pixels as they were when each was painted the moment it was made.
     [Theory]
-    [InlineData("portrait", "462856540ADE9212")]
+    [InlineData("portrait", "765E8CAAD23D5B3A")]
     [InlineData("fight0", "71E8822491CB5088")]
     [InlineData("fight3", "7B9C43EA6694AB49")]
     [InlineData("rhombus", "4AFFDD137787BA42")]

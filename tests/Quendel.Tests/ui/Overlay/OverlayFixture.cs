@@ -20,7 +20,7 @@ public abstract class OverlayFixture : ScreenFixture
     {
         Storage = new FakeEconomyStorage(Journal);
         Overlay = TestServices.Bind(new OverlayUI(TestServices.Bind(new LocalizationProvider(Texts))));
-        global::Economy.Link(new global::EconomyLinks(Storage, null, null, Overlay));
+        TestServices.Bind(new global::EconomyService(Storage, null, null, Overlay));
     }
 
     protected FakeEconomyStorage Storage { get; }

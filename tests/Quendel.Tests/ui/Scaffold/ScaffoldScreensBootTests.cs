@@ -52,10 +52,23 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "GoToJail", "JailWindow", true, Backdrop.Closes },
         { "Granny", "GrannyWindow", true, Backdrop.Closes },
         { "OpenCalendarBonus", "CalendarBonusScreen", true, Backdrop.Closes },
-        { "OfflineBonusSetSeconds 36000;OfflineBonusShow", "OfflineBonusView", true, Backdrop.Blocks },
+        { "OfflineBonusSetSeconds 36000;OfflineBonusShow", "OfflineBonusView", true, Backdrop.Closes },
         { "GoKiosk;fight_restart_offer", "FightRestartWindow", true, Backdrop.Blocks },
-        // Its first openings run the tour of the window, which holds every tap beside the panel.
-        { "OpenZorodePass", "ZorodePassScreen", true, Backdrop.Blocks },
+        // Its first openings run the tour of the window over the panel.
+        { "OpenZorodePass", "ZorodePassScreen", true, Backdrop.Closes },
+        // The shop's one offer sells a box outright, with no offer picture of its own.
+        { "ShowOfferPack offer_big_case", "OfferPackPopUpView", true, Backdrop.Blocks },
+        { "OpenSettings", "SettingsScreen", true, Backdrop.Closes },
+        { "OpenProfile", "ProfileScreen", true, Backdrop.Closes },
+        { "OpenAvatars", "AvatarScreen", true, Backdrop.Closes },
+        { "TapQuestLine Q_0_01", "QuestScreen", true, Backdrop.Closes },
+        // The menu closes by its cross; its shade keeps the board quiet.
+        { "OpenMinigamesMenu", "MiniGamesMenu", true, Backdrop.Blocks },
+        // The district's end asks now or later; the dim leaves the choice open.
+        { "area_completion 0", "AreaCompletionScreen", true, Backdrop.Blocks },
+        { "RateUsScreen", "IngameReviewScreen", true, Backdrop.Blocks },
+        // A question waits for its answer; Esc answers no.
+        { "FlyCurrency USD 100;BuyProduct energy_50", "ModalPopupView", true, Backdrop.Blocks },
     };
 
     [Theory]
@@ -77,9 +90,14 @@ public sealed class ScaffoldScreensBootTests : IDisposable
             return;
         }
         var beside = Beside(name);
-        var hit = TopHit(beside);
-        Assert.True(hit is not null && Named(hit.transform, name), $"{name}: a tap beside the panel at {beside} reaches {hit?.name ?? "nothing"}");
-        Press(() => _pointer.Tap(beside));
+        var edge = Edge(beside);
+        foreach (var point in new[] { beside, edge })
+        {
+            var hit = TopHit(point);
+            Assert.True(hit is not null && Named(hit.transform, name), $"{name}: a tap beside the panel at {point} reaches {hit?.name ?? "nothing"}");
+        }
+        // At the window's edge, where a dim that shrinks under the finger would miss it.
+        Press(() => _pointer.Tap(edge));
         Assert.Equal(backdrop == Backdrop.Blocks, IsOpen(name));
     }
 
@@ -166,6 +184,17 @@ public sealed class ScaffoldScreensBootTests : IDisposable
             .SelectMany(c => c.GetComponentsInChildren<Image>()).First(i => i.name == "Panel");
         var box = ScreenRects.Of(panel);
         return box.yMin >= 40f ? new Vector2(box.center.X, box.yMin / 2f) : new Vector2(box.xMin / 2f, box.center.Y);
+    }
+
+    /// <summary>The point of the window's edge nearest <paramref name="beside"/>, just inside it.</summary>
+    private static Vector2 Edge(Vector2 beside)
+    {
+        const float inset = 3f;
+        var (w, h) = ((float)Screen.width, (float)Screen.height);
+        var toSides = MathF.Min(beside.X, w - beside.X);
+        var toEnds = MathF.Min(beside.Y, h - beside.Y);
+        if (toEnds <= toSides) return new Vector2(beside.X, beside.Y < h / 2f ? inset : h - inset);
+        return new Vector2(beside.X < w / 2f ? inset : w - inset, beside.Y);
     }
 
     private static GameObject? TopHit(Vector2 point)

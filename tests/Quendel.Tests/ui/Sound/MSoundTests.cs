@@ -107,6 +107,35 @@ public sealed class MSoundTests : FrameTestBase
         Assert.InRange(heavy, 2800, 3200);
     }
 
+    [Fact]
+    public void A_sound_draws_its_variant_pitch_and_volume_beside_the_game_sequence()
+    {
+        var varied = new SO_Sound
+        {
+            entries =
+            [
+                new SoundEntry { clip = AudioClip.Create("a", new float[100], 1000), pitch = 1f, volume = 1f, pitch_random = 0.2f, volume_random = 0.2f, weight = 1f },
+                new SoundEntry { clip = AudioClip.Create("b", new float[100], 1000), pitch = 1f, volume = 1f, pitch_random = 0.2f, volume_random = 0.2f, weight = 1f },
+            ],
+        };
+        Registry(("punch_0", varied));
+        EngineRandom.Seed(7);
+        var untouched = Enumerable.Range(0, 4).Select(_ => EngineRandom.NextUInt()).ToArray();
+
+        float PlayAndReadPitch()
+        {
+            EngineRandom.Seed(7);
+            MSound.Play("punch_0");
+            var source = _pool.ActiveObjects.OfType<MSoundInstance>().Last().GetComponentInChildren<AudioSource>()!;
+            Assert.Equal(untouched, Enumerable.Range(0, 4).Select(_ => EngineRandom.NextUInt()).ToArray());
+            return source.pitch;
+        }
+
+        var pitches = Enumerable.Range(0, 3).Select(_ => PlayAndReadPitch()).ToArray();
+        Assert.All(pitches, p => Assert.InRange(p, 0.8f, 1.2f));
+        Assert.True(pitches.Distinct().Count() > 1, "the pitch is still drawn");
+    }
+
     public static TheoryData<string> RequestedKeys => new()
     {
         "dice_throw_0", "coin_short_0", "fee_income_0", "kiosk_buy", "buy_tile_0", "business_buy", "kiosk_upgrade",

@@ -20,7 +20,7 @@ public sealed class StatDrawerTests : ScreenFixture
 
     public StatDrawerTests()
     {
-        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(_balances, null, null, null));
         TestServices.Bind(new StatsLocalizationProvider(TestServices.Bind(new LocalizationProvider(new Dictionary<string, string>
         {
             ["Main/stat.name.Capacity"] = "Capacity",

@@ -29,7 +29,7 @@ public abstract class HudFixture : ScreenFixture
     protected HudFixture()
     {
         Storage = new FakeEconomyStorage(new List<string>());
-        global::Economy.Link(new global::EconomyLinks(Storage, null, null, null));
+        TestServices.Bind(new global::EconomyService(Storage, null, null, null));
         Overlay = TestServices.Bind(new OverlayUI(TestServices.Bind(new LocalizationProvider(Texts))));
         Offers = new SpecialOffersStorage();
         Offers.SetDataSilent(new SpecialOffers.Models.SpecialOffersModel());
@@ -37,6 +37,8 @@ public abstract class HudFixture : ScreenFixture
         // Bound as the boot binds them: the HUD before it builds, since its views read it while they are made.
         Root = TestServices.Bind(new GameObject("UIRoot").AddComponent<UI>());
         TestServices.Bind(Root.gameUI = Root.gameObject.AddComponent<GameUI>());
+        // Of the features' fixed pieces, the offers column: the offer icons' tests fill it.
+        Root.gameUI.PieceSlots = [SpecialOffers.Views.SpecialOffersHudRootBuilder.Slot];
         Root.PreInit();
         Hud = Root.gameUI!;
         Hud.hero = Hero;

@@ -22,6 +22,9 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         Energy,
         Authority,
         GangPower,
+        GangBadge,
+        CalendarBadge,
+        OfflineBadge,
     }
 
     [Theory]
@@ -31,10 +34,16 @@ public sealed class HudValuesBootTests : HeadlessGameTest
     [InlineData(Figure.Energy)]
     [InlineData(Figure.Authority)]
     [InlineData(Figure.GangPower)]
+    [InlineData(Figure.GangBadge)]
+    [InlineData(Figure.CalendarBadge)]
+    [InlineData(Figure.OfflineBadge)]
     public void A_figure_written_into_its_storage_is_on_the_hud_within_a_frame(Figure figure)
     {
+        // The calendar starts once the player gave consent.
+        if (figure == Figure.CalendarBadge) GiveConsent();
         Launch();
         RunUntilReady();
+        Frames(5);
         var before = Label(figure);
 
         var expected = Write(figure);
@@ -42,6 +51,35 @@ public sealed class HudValuesBootTests : HeadlessGameTest
 
         Assert.NotEqual(before, Label(figure));
         Assert.Equal(expected, Label(figure));
+    }
+
+    public enum CardChange
+    {
+        Stored,
+        LevelledByExperience,
+    }
+
+    // Analytics caches the gang power from each calculation, so following a held value must not calculate more or less.
+    [Theory]
+    [InlineData(CardChange.Stored, 1)]
+    [InlineData(CardChange.LevelledByExperience, 2)]
+    public void A_card_change_calculates_the_gang_power_for_analytics_as_often_as_before(CardChange change, int calculations)
+    {
+        Launch();
+        RunUntilReady();
+        var manager = ZorodeManager.inst!;
+        var count = 0;
+        manager.MaxPlayerEDPSCalculated += _ => count++;
+        var cards = ZorodesStorage.Instance!;
+        var card = cards.GetZorodeCard(-1)!;
+
+        if (change == CardChange.Stored)
+            cards.AddOrReplaceCard(new ZorodeCard { ID = card.ID, level = card.level + 1, rank = card.rank, count = card.count });
+        else
+            card.Upgrade(1_000_000, card.level + 1);
+        Frames(1);
+
+        Assert.Equal(calculations, count);
     }
 
     private static string Label(Figure figure) => figure switch
@@ -52,8 +90,19 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         Figure.Energy => GameUI.inst!.energyText!.text,
         Figure.Authority => GameUI.inst!.authorityText!.text,
         Figure.GangPower => GameUI.inst!.powerText!.text,
+        Figure.GangBadge => Shown(GameUI.inst!.gangNotification),
+        Figure.CalendarBadge => Shown(GameUI.inst!.calendarBonusNew),
+        Figure.OfflineBadge => Shown(GameUI.inst!.offlineBonusNotification),
         _ => throw new ArgumentOutOfRangeException(nameof(figure)),
     };
+
+    private void GiveConsent()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath("UserSettingsModel"))!);
+        File.WriteAllText(SavePath("UserSettingsModel"), """{"Version":"1.36.0","IsConsentGiven":true,"Locale":0}""");
+    }
+
+    private static string Shown(Zorodes.Engine.GameObject? badge) => badge is { activeSelf: true } ? "shown" : "hidden";
 
     private static string Counter(EItemType type) => OverlayUI.inst!.currencyViews.First(v => v.type == type).text!.text;
 
@@ -92,6 +141,26 @@ public sealed class HudValuesBootTests : HeadlessGameTest
                 cards.AddOrReplaceCard(new ZorodeCard { ID = card.ID, level = card.level + 5, rank = card.rank, count = card.count });
                 var caption = global::Localization.Implementations.LocalizationProvider.Instance?.Get(HUD.Views.HudPowerDrawer.PowerCaptionKey) ?? "";
                 return caption + " " + MFormat.SplitThousands(ZorodeManager.inst!.GetMaxPlayerEDPS(), false);
+            }
+            case Figure.GangBadge:
+            {
+                // Seeds enough for a level-up, written into the balance by no economy call.
+                economy.SetCurrency(new Currency(EItemType.Seeds, 1_000_000));
+                return "shown";
+            }
+            case Figure.CalendarBadge:
+            {
+                // Day one of a new save, marked claimed in the pass storage by no calendar call.
+                var passes = (global::BattlePass.Implementations.BattlePassesStorage)Zorodes.Engine.DI.AppServices.TryResolve<global::CalendarBonus.Interfaces.IBattlePassesStorage>()!;
+                Assert.True(passes.TryClaimReward(global::CalendarBonus.Implementations.WeekCalendarBonusController.ID, 0, 0, out _));
+                return "hidden";
+            }
+            case Figure.OfflineBadge:
+            {
+                // Far more time away than any level's limit, written by no offline-bonus call.
+                var offline = Zorodes.Engine.DI.AppServices.TryResolve<global::OfflineBonus.Interfaces.IOfflineBonusPlayerDataStorage>()!;
+                offline.SetAccumulatedOfflineSeconds(10_000_000);
+                return "shown";
             }
             default:
                 throw new ArgumentOutOfRangeException(nameof(figure));

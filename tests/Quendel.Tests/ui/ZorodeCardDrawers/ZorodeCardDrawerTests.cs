@@ -23,7 +23,7 @@ public sealed class ZorodeCardDrawerTests : ScreenFixture
     public ZorodeCardDrawerTests()
     {
         _tables.Unlocked.Add(7);
-        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(_balances, null, null, null));
         _card = ZorodeCardDrawerBuilder.CreateDetailed(new GameObject("Root", typeof(Zorodes.Engine.UI.RectTransform)).transform);
         _card._rarityDetails = _tables.Rules;
     }

@@ -104,7 +104,7 @@ public sealed class ZorodeScreensTests : ScreenFixture
     public void The_gang_badge_shows_when_any_listed_card_can_improve()
     {
         var badge = new HudGangBadgeDrawer { badge = new GameObject("Badge"), rules = _tables.Rules };
-        global::Economy.Link(new global::EconomyLinks(new Economy.FakeEconomyStorage(new List<string>()) { Balances = CurrencyContainer.Seeds(1000) }, null, null, null));
+        TestServices.Bind(new global::EconomyService(new Economy.FakeEconomyStorage(new List<string>()) { Balances = CurrencyContainer.Seeds(1000) }, null, null, null));
         var upgradable = new ZorodeCard { ID = 1, level = 1, rank = 1, count = 1 };
         var capped = new ZorodeCard { ID = 4, level = 10, rank = 1, count = 1 };
 

@@ -21,7 +21,7 @@ public sealed class ZorodeCardTests : StaticsTestBase
         _storage = TestServices.Bind(new ZorodesStorage());
         _economy = TestServices.Bind(new global::PlayerEconomy.Implementations.EconomyStorage());
         _economy.SetDataSilent(new global::PlayerEconomy.Models.EconomyModel());
-        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
+        TestServices.Bind(new global::EconomyService(_economy, null, null, null));
         // Level n needs 100 experience to reach n + 1, for fifty levels.
         var rows = Enumerable.Range(1, 50).Select(l => Row("Fighter", "Common", power: l)).ToArray();
         _tables = new ZorodeTables(Table(Zorode(1), Zorode(2, "Legendary"), Zorode(3, "Rare")), Table(rows));

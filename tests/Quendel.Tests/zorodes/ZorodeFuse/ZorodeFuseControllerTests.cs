@@ -36,8 +36,8 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         _tables.Unlocked.UnionWith([1, 4, 7, 8]);
         _storage = TestServices.Bind(new ZorodesStorage());
         _economy.SetDataSilent(new EconomyModel());
-        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
-        new GameCurrencyPaymentLinks(_prompts, null).Initialize();
+        TestServices.Bind(new global::EconomyService(_economy, null, null, null));
+        TestServices.Bind(new GameCurrencyPayment(_prompts, null));
     }
 
     private ZorodeFuseController Controller(int price = 10, int allowance = 3, float value = 2.5f, bool commonRow = true, string trigger = "")
@@ -139,7 +139,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
     [InlineData(true)]
     public async Task A_topped_up_exchange_charges_whole_dollars_after_consent_even_in_a_tutorial_removes_only_duplicates_and_grants_one_card(bool tutorial)
     {
-        new GameCurrencyPaymentLinks(_prompts, new FakeTutorial { TutorialIsActive = tutorial }).Initialize();
+        TestServices.Bind(new GameCurrencyPayment(_prompts, new FakeTutorial { TutorialIsActive = tutorial }));
         var (fuse, cards) = SevenPointsWithTwentyDollars(ERarity.Rare);
 
         await fuse.ProcessExchange();
@@ -279,7 +279,7 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
             NotEnough.Add((string.Join(",", price.dict.Values.Select(c => c.amount + " " + c.type)), goal));
 
-        public bool OfferMissing(CurrencyContainer price, string goal) => throw new InvalidOperationException("the fuse never offers the missing amount");
+        public bool OfferMissing(CurrencyContainer price, string goal, Action? onBought) => throw new InvalidOperationException("the fuse never offers the missing amount");
 
         public bool AskToConfirm(string textKey, CurrencyContainer price, Action onYes, Action onCancel) =>
             _questions.AskToConfirm(textKey, price, onYes, onCancel);

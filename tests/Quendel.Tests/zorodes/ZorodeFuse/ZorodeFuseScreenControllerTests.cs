@@ -35,7 +35,7 @@ public sealed class ZorodeFuseScreenControllerTests : ScreenFixture
             Table(Row("Fighter", "Common"), Row("Fighter", "Rare"), Row("Fighter", "Epic")));
         _tables.Unlocked.UnionWith([1, 4, 7, 9]);
         _economy.SetDataSilent(new EconomyModel());
-        global::Economy.Link(new global::EconomyLinks(_economy, null, null, null));
+        TestServices.Bind(new global::EconomyService(_economy, null, null, null));
         _storage.SetDataSilent(new ZorodesModel { ZorodeCards = [Card(1, 3), Card(4, 2), Card(7, 3)] });
         var rows = new List<ZorodeFuseData>
         {

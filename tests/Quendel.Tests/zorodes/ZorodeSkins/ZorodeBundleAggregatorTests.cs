@@ -12,7 +12,7 @@ namespace Quendel.Tests.ZorodeSkins;
 public sealed class ZorodeBundleAggregatorTests : IDisposable
 {
     private const string Skins = """
-        [{"VisualId":"hero_a"},{"VisualId":"hero_b"},{"VisualId":"zorode_1"},{"VisualId":"enemy_7"},{"VisualId":"enemy_7_gold"}]
+        [{"VisualId":"hero_a"},{"VisualId":"hero_b"},{"VisualId":"zorode_1","torso":"coat"},{"VisualId":"enemy_7"},{"VisualId":"enemy_7_gold"}]
         """;
 
     private readonly LogCapture _logs;
@@ -47,6 +47,20 @@ public sealed class ZorodeBundleAggregatorTests : IDisposable
 
         Assert.Equal(skin, (await cache.GetZorodeSkin(-1, k))?.VisualId);
         Assert.Empty(_logs.Errors);
+    }
+
+    // A figure built on the spot (a kiosk guard) wears its card's skin once that has loaded, and never waits for it.
+    [Fact]
+    public async Task A_loaded_skin_can_be_peeked_at_without_waiting_and_an_unloaded_one_is_null()
+    {
+        var cache = Create("zorode_1");
+
+        Assert.Null(cache.PeekZorodeSkin(1, 0));
+        await cache.GetZorodeSkin(1, 0);
+
+        Assert.Equal("coat", cache.PeekZorodeSkin(1, 0)?.torso);
+        Assert.Null(cache.PeekZorodeSkin(1, 1));
+        Assert.Null(cache.PeekZorodeSkin(99, 0));
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class ZorodeWindowViewTests : ScreenFixture
         // Made here, after the base has reset the shared instances.
         _tables = new ZorodeTables(ZorodeTables.Table(ZorodeTables.Zorode(7)), ZorodeTables.Table(ZorodeTables.Row("Fighter", "Common", crit: 0.25f)), details: Details);
         _tables.Unlocked.Add(7);
-        global::Economy.Link(new global::EconomyLinks(_balances, null, null, null));
+        TestServices.Bind(new global::EconomyService(_balances, null, null, null));
         global::Economy.OnSeedsChange += d => _spends.Add(d.ObjectName + " " + d.GetSpent);
         TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_UpgradeZorode>(this, e => _events.Add($"upgrade {e.zorodeID} {e.level}"));
@@ -124,6 +124,31 @@ public sealed class ZorodeWindowViewTests : ScreenFixture
         Assert.Equal((1, 2), (card.rank, card.count));
         Assert.Contains("Zorode can't be merged: 7", Logs.Infos);
         Assert.False(_window.zorodeWindowCard!.mergeButton!.gameObject.activeSelf);
+    }
+
+    /// <summary>A level bought and a rank merged are celebrated over the window; a refused level or merge is not.</summary>
+    [Theory]
+    [InlineData("level", 100000, 1, true)]
+    [InlineData("level", 0, 1, false)]
+    [InlineData("merge", 100000, 5, true)]
+    [InlineData("merge", 100000, 2, false)]
+    public void A_level_or_merge_is_celebrated_over_the_window_until_a_tap(string what, int seeds, int copies, bool celebrated)
+    {
+        Open(count: copies, seeds: seeds);
+
+        if (what == "level") _window.Upgrade();
+        else _window.Merge();
+        Frame();
+
+        var burst = global::Celebrations.CelebrationView.Current;
+        var kind = what == "level" ? global::Celebrations.CelebrationKind.LevelUp : global::Celebrations.CelebrationKind.Fuse;
+        Assert.Equal(celebrated, burst is { IsPlaying: true } && burst.Kind == kind);
+        if (!celebrated) return;
+        Assert.Same(_window, burst!.Host);
+
+        Pointer.Tap(new System.Numerics.Vector2(270f, 900f));
+        InputFrames(5);
+        Assert.False(burst.IsPlaying);
     }
 
     [Fact]

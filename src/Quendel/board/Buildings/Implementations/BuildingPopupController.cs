@@ -120,6 +120,7 @@ public sealed class BuildingPopupController : IBuildingPopupController, IContain
         while (_popup.IsOpened || _isMessageShown() || UIStack.IsBusy(except: _popup)) await GameTask.NextFrame();
         await _popup.Show(visual, data, false);
         _popup.CloseButton?.Show();
+        if (source is EBuildingSource.Capture or EBuildingSource.Recapture) Celebrations.CelebrationView.Play(Celebrations.CelebrationKind.KioskCaptured, _popup);
     }
 
     public Task HidePopup() => _popup.Hide(EWindowEffectsMode.Default);

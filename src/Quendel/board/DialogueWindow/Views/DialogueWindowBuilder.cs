@@ -4,6 +4,7 @@ using Hero.Interfaces;
 using ItemVisuals.Interfaces;
 using Localization.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using ZorodeTemplates.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
@@ -40,25 +41,21 @@ public static class DialogueWindowBuilder
             window._crashes = crashes;
             window._rootGroup = content.GetComponent<CanvasGroup>();
 
-            var dim = MessageViewFactory.Image(content, "Background", SpriteIds.White, Dim);
-            MessageViewFactory.Stretch(dim.rectTransform);
-            window._background = dim;
+            window._background = PopupScaffold.Backdrop(content, "Background", Dim);
 
             var stage = UIFactory.Stretch("Stage", content);
             window._leftCharacter = Portrait(stage, LeftHolder, new Vector2(-300f, -180f));
             window._rightCharacter = Portrait(stage, RightHolder, new Vector2(300f, -180f));
 
             var palette = AssetCatalog.Instance.Palette;
-            var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, PanelPosition, PanelSize);
-            panel.type = ImageType.Sliced;
+            var panel = PopupScaffold.Panel(content, PanelPosition, PanelSize);
             window._nameLText = Name(panel.transform, "NameL", -1f, palette.Get(PaletteNames.Accent));
             window._nameRText = Name(panel.transform, "NameR", 1f, palette.Get(PaletteNames.Accent));
             window._dialogueLText = Line(panel.transform, "LineL");
             window._dialogueRText = Line(panel.transform, "LineR");
 
             // The whole screen advances the line, so a tap anywhere reads on; the button says so.
-            var tapArea = MessageViewFactory.Image(content, "TapArea", SpriteIds.White, Color.clear);
-            MessageViewFactory.Stretch(tapArea.rectTransform);
+            var tapArea = PopupScaffold.Backdrop(content, "TapArea", Color.clear);
             var skip = tapArea.gameObject.AddComponent<MButton_Click>();
             skip.buttonFaceImage = tapArea;
             window._skipButton = skip;

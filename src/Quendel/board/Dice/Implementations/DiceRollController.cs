@@ -17,9 +17,14 @@ namespace Dice.Implementations;
 public sealed class DiceRollController : IDoubleThrowState
 {
     /// <summary>After a lap's stats, sales and losses are counted.</summary>
-    public event Action? LapCompleted;
+    /// <remarks>Heard on the bus as <see cref="LapFinished"/>.</remarks>
+    public event Action? LapCompleted
+    {
+        add => MEvent.Forward<LapFinished>(value);
+        remove => MEvent.Unforward<LapFinished>(value);
+    }
 
-    internal void RaiseLapCompleted() => LapCompleted?.Invoke();
+    internal void RaiseLapCompleted() => MEvent.Trigger(new LapFinished());
 
     private readonly IEnergyController? _energy;
     private readonly IPlayerStatsStorage? _stats;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Containers;
 using Localization.Implementations;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
 using Zorodes.Engine.Assets;
@@ -45,10 +46,10 @@ public class DoubleBonusScreen : MonoBehaviour
 
     public static DoubleBonusScreen Create(Transform? parent)
     {
-        var go = new GameObject("DoubleBonusScreen");
+        var go = new GameObject("DoubleBonusScreen", typeof(RectTransform));
         if (parent is not null) go.transform.SetParent(parent, false);
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        var root = go.AddComponent<RectTransform>();
+        PopupScaffold.Layer(go, SortingOrder);
+        var root = (RectTransform)go.transform;
         var screen = go.AddComponent<DoubleBonusScreen>();
         screen.banner = MessageViewFactory.Text(root, "Banner", MessageViewFactory.TitleFontSize * 1.6f, new Vector2(0f, 300f), new Vector2(1000f, 200f));
         screen.textMultiplierBackground = MessageViewFactory.Text(root, "MultiplierBack", MessageViewFactory.TitleFontSize * 2.2f, new Vector2(6f, 114f), new Vector2(600f, 220f));

@@ -54,15 +54,12 @@ public sealed class FightEntryController
     }
 
     /// <summary>Raised half a second into the entry with the fight being entered.</summary>
-    private static readonly ContextLocal<Action<FightData>?> _fightIntroStarted = new();
-
+    /// <remarks>Heard on the bus as <see cref="FightIntroBegun"/>, so it goes with the bus's listeners.</remarks>
     public static event Action<FightData>? FightIntroStarted
     {
-        add => _fightIntroStarted.Value += value;
-        remove => _fightIntroStarted.Value -= value;
+        add => MEvent.Forward<FightIntroBegun, FightData>(value, static e => e.fight);
+        remove => MEvent.Unforward<FightIntroBegun>(value);
     }
-
-    static FightEntryController() => PlayerLoop.Resetting += () => _fightIntroStarted.Value = null;
 
     public void Attach(Game board) => _board = board;
 
@@ -113,7 +110,7 @@ public sealed class FightEntryController
     private static async Task RaiseIntroLater(FightData fightData, CancellationToken ct)
     {
         await GameTask.Delay(IntroDelaySeconds, true, ct);
-        _fightIntroStarted.Value?.Invoke(fightData);
+        MEvent.Trigger(new FightIntroBegun(fightData));
     }
 
     public void LoadFightScene()

@@ -59,8 +59,8 @@ public class GameEventManager : MonoBehaviour
     public void Init()
     {
         if (gameEventPrefabs.Count == 0) gameEventPrefabs = GameEventTemplatesSOLoader.Load().CreateTemplates();
-        global::Game.OnLapCompletedEvent -= OnLapCompleted;
-        global::Game.OnLapCompletedEvent += OnLapCompleted;
+        MEvent.Unforward<LapFinished>(OnLapCompleted);
+        MEvent.Forward<LapFinished>(OnLapCompleted);
         OnInit();
         if (EventsStorage is { } storage)
         {
@@ -68,8 +68,8 @@ public class GameEventManager : MonoBehaviour
             storage.OnModelUpdated += OnInit;
         }
         SubscribeChanceTiles(MapBehaviour.inst);
-        global::Game.MapChanged -= OnMapChanged;
-        global::Game.MapChanged += OnMapChanged;
+        MEvent.Unforward<DistrictChanged>(OnMapChanged);
+        MEvent.Forward<DistrictChanged>(OnMapChanged);
     }
 
     /// <summary>One-time events come from the chance tiles of the board.</summary>
@@ -301,8 +301,8 @@ public class GameEventManager : MonoBehaviour
     protected override void OnDestroy()
     {
         if (EventsStorage is { } storage) storage.OnModelUpdated -= OnInit;
-        global::Game.OnLapCompletedEvent -= OnLapCompleted;
-        global::Game.MapChanged -= OnMapChanged;
+        MEvent.Unforward<LapFinished>(OnLapCompleted);
+        MEvent.Unforward<DistrictChanged>(OnMapChanged);
         SubscribeChanceTiles(null);
         base.OnDestroy();
     }

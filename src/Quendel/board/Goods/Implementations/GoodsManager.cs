@@ -15,18 +15,14 @@ public static class GoodsManager
     public const string SellSound = "coin_short_0";
     public const string SoldLogText = "Goods sold";
 
-    // Each game's board hears its own goods.
-    private static readonly ContextLocal<OnGoodsChangedEvent?> _onGoodsChanged = new();
-
+    /// <remarks>Heard on the bus as <see cref="GoodsChanged"/>, so it goes with the bus's listeners.</remarks>
     public static event OnGoodsChangedEvent? OnGoodsChanged
     {
-        add => _onGoodsChanged.Value += value;
-        remove => _onGoodsChanged.Value -= value;
-    }
-
-    static GoodsManager()
-    {
-        PlayerLoop.Resetting += static () => _onGoodsChanged.Value = null;
+        add
+        {
+            if (value is not null) MEvent.Subscribe<GoodsChanged>(value, e => value(e.goodsID, e.before, e.after));
+        }
+        remove => MEvent.Unforward<GoodsChanged>(value);
     }
 
     public static CurrencyContainer GetGoodsSellPrice(string goodsID) => GetPrice(goodsID, ETransactionType.Sell);
@@ -40,14 +36,14 @@ public static class GoodsManager
     public static void ChangeGoods(string goodsID, int change)
     {
         var after = GetGoodsCount(goodsID);
-        _onGoodsChanged.Value?.Invoke(goodsID, after - change, after);
+        MEvent.Trigger(new GoodsChanged(goodsID, after - change, after));
     }
 
     public static void OnKioskAcquired(string goodsID) => ChangeGoods(goodsID, 0);
 
     public static void OnKisokCaptured(string goodsID) => ChangeGoods(goodsID, 0);
 
-    public static void OnMapChanged() => _onGoodsChanged.Value?.Invoke("", 0, 0);
+    public static void OnMapChanged() => MEvent.Trigger(new GoodsChanged("", 0, 0));
 
     /// <summary>The lap sale: each owned kiosk sells up to its sales value (or everything), then the income is paid at once.</summary>
     public static void SellGoods(bool withoutLimitations)
@@ -76,7 +72,7 @@ public static class GoodsManager
         {
             MEvent.Trigger(new PlayEvent_SellGoods { goodID = goodsID, amount = amount });
             var after = GetGoodsCount(goodsID);
-            _onGoodsChanged.Value?.Invoke(goodsID, after + amount, after);
+            MEvent.Trigger(new GoodsChanged(goodsID, after + amount, after));
             var raw = GetGoodsSellPrice(goodsID) * amount;
             var income = Game.data?.AdjustIncome(raw) ?? raw;
             var iconID = GoodsController.HasInstance ? GoodsController.Instance!.GetGood(goodsID)?.iconID ?? 0 : 0;

@@ -86,10 +86,11 @@ public static class KioskWindowBuilder
         icon.raycastTarget = false;
         window.infoGoodsImages.Add(icon);
 
-        var goods = TileViewFactory.DarkText(strip.transform, "GoodsTitle", 50f, new Vector2(-20f, 0f), new Vector2(480f, 120f));
+        // Name and level share the strip between the goods icon and the kiosk picture, clear of both.
+        var goods = TileViewFactory.DarkText(strip.transform, "GoodsTitle", 50f, new Vector2(-60f, 0f), new Vector2(380f, 120f));
         window._goodTitleText.Add(goods);
 
-        var level = TileViewFactory.DarkText(strip.transform, "Level", 46f, new Vector2(335f, 0f), new Vector2(200f, 80f));
+        var level = TileViewFactory.DarkText(strip.transform, "Level", 46f, new Vector2(215f, 0f), new Vector2(170f, 80f));
         window.infoLevelTexts.Add(level);
 
         window._goodsProgressbarImages.Add(TileViewFactory.FillBar(panel, "StockBar", new Vector2(-40f, 350f), new Vector2(820f, 34f), PaletteNames.Green));

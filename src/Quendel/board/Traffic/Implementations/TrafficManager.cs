@@ -2,6 +2,7 @@ using System.Numerics;
 using RemoteAssets.Data;
 using Traffic.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 namespace Traffic.Implementations;
 
@@ -57,7 +58,7 @@ public sealed class TrafficManager : TrafficScenery
                 var n = MRandom.Range(path.spawnMin, path.spawnMax + 1);
                 if (path.pathPoints!.Any(p => !p.IsAlive())) continue;
                 n = Math.Clamp(n, 0, count);
-                _ = Run(path.steppedPointsFill ? SteppedFill(path, n) : RandomFill(path, n));
+                Run(path.steppedPointsFill ? SteppedFill(path, n) : RandomFill(path, n)).Forget();
             }
         }
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Traffic.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 namespace Traffic.Implementations;
 
@@ -57,7 +58,7 @@ public sealed class TrafficSystemManager : TrafficScenery
                 if (path.trafficRoute.IsAlive()) path.trafficRoute!.RemoveVehicles();
     }
 
-    public void Spawn(TrafficPaths path) => _ = SpawnAsync(path);
+    public void Spawn(TrafficPaths path) => SpawnAsync(path).Forget();
 
     public async Task SpawnAsync(TrafficPaths path)
     {

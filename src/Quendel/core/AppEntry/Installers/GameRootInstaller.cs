@@ -11,6 +11,6 @@ public sealed class GameRootInstaller : Installer
     {
         Container.BindBootStep<CoreServicesBootStep>();
         Container.Bind<GameBootSequence>().AsSingle();
-        Container.Bind<DataContainerLinks>().AsSingle();
+        Container.Bind<LegacyDataService>().AsSingle();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using AppEntry.Implementations;
 using Localization.Interfaces;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -31,9 +32,7 @@ public sealed class StartupScreenView : MonoBehaviour
         var catalog = AssetCatalog.Instance;
         var palette = catalog.Palette;
 
-        var canvasGo = new GameObject("StartupCanvas", typeof(RectTransform));
-        DontDestroyOnLoad(canvasGo);
-        canvasGo.AddComponent<Canvas>().sortingOrder = UILayers.Startup;
+        var canvasGo = PopupScaffold.Root("StartupCanvas", null, UILayers.Startup, out _, wireInactive: false);
         var background = Stretch("Background", canvasGo.transform).gameObject.AddComponent<Image>();
         background.color = palette.Get(PaletteNames.Background);
 

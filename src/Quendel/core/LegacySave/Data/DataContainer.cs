@@ -104,46 +104,21 @@ public class DataContainer
     public bool ReadyToStartBossFight;
     public bool IsDailiesOpenedFirst;
 
-    [NonSerialized]
-    private DataContainerLinks? _links;
+    private static readonly Zorodes.Engine.DI.ServiceForward<LegacyDataService> _service = new(nameof(DataContainer));
 
+    // A container with no game behind it (a test, a tool) answers alone, each step logged as missing once.
     [NonSerialized]
-    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private LegacyDataService? _bare;
 
-    [NonSerialized]
-    private int? _subscribedDistrict;
-
-    /// <summary>The services this container forwards to; the game root hands them over once at boot.</summary>
-    [JsonIgnore]
-    public DataContainerLinks? Links
-    {
-        get => _links;
-        set => _links = value;
-    }
+    private LegacyDataService Service => _service.ValueOrNull ?? (_bare ??= new LegacyDataService(null, null, null, [], null, null, null));
 
     /// <summary>The hero's current level, asked of the hero controller each time.</summary>
     [JsonIgnore]
-    public int heroLevel
-    {
-        get
-        {
-            if (_links?.Hero is { } hero) return hero.GetCurrentHeroLevel();
-            Missing("HeroLevel");
-            return 1;
-        }
-    }
+    public int heroLevel => Service.HeroLevel;
 
     /// <summary>True only while the GameEntersCount stat is exactly 1.</summary>
     [JsonIgnore]
-    public bool isFirstGameSession
-    {
-        get
-        {
-            if (_links?.Stats is not null) return _links.GameEntersCount == 1;
-            Missing("GameEntersCount");
-            return false;
-        }
-    }
+    public bool isFirstGameSession => Service.IsFirstGameSession;
 
     /// <summary><see cref="lastTimeOpen"/> as a UTC date; the earliest date when it is not a date.</summary>
     [JsonIgnore]
@@ -153,52 +128,13 @@ public class DataContainer
 
     /// <summary>The district the per-district controllers record into; null before the first switch.</summary>
     [JsonIgnore]
-    public int? SubscribedDistrict => _subscribedDistrict;
+    public int? SubscribedDistrict => Service.SubscribedDistrict;
 
     /// <summary>Moves the per-district controllers from the current district to <paramref name="newIndex"/>.</summary>
-    public void ChangeMap(int newIndex)
-    {
-        var controllers = _links?.DistrictControllers ?? [];
-        if (_links?.Districts is { } districts)
-        {
-            // The saved index may have been replaced since the last switch (a cloud save); the handlers are still on the old one.
-            var oldIndex = _subscribedDistrict ?? districts.DistrictIndex;
-            foreach (var controller in controllers) controller.UnSubscribeFromEvents(oldIndex);
-            districts.SetDistrictIndex(newIndex);
-        }
-        else
-        {
-            Missing("DistrictIndex");
-            Missing("SetDistrictIndex");
-        }
-
-        foreach (var controller in controllers) controller.SubscribeOnEvents(newIndex);
-        _subscribedDistrict = newIndex;
-
-        // The first visit's snapshot of the cards is kept; re-entering never overwrites it.
-        if (_links?.StartCards is { } cards)
-        {
-            if (!cards.ContainsDistrictStartZorodeCards(newIndex)) cards.SaveDistrictStartZorodeCards(newIndex);
-        }
-        else Missing("SaveDistrictStartZorodeCards");
-    }
+    public void ChangeMap(int newIndex) => Service.ChangeMap(newIndex);
 
     /// <summary>The income after the authority multiplier and, on a double throw, doubled; each step truncates.</summary>
-    public CurrencyContainer AdjustIncome(CurrencyContainer income)
-    {
-        var profit = 1f;
-        if (_links?.Authority is { } authority) profit = authority.GetProfitPercent();
-        else Missing("ProfitPercent");
-        var result = income * profit;
-        if (_links?.Dice?.HasRolledDouble == true) result *= 2f;
-        return result;
-    }
-
-    private void Missing(string entry)
-    {
-        if (_links is not null) _links.ReportMissing(entry);
-        else DataContainerLinks.ReportMissing(_reported, entry);
-    }
+    public CurrencyContainer AdjustIncome(CurrencyContainer income) => Service.AdjustIncome(income);
 
     private static DateTime Now() => TimeManager.SystemUtcNow;
 

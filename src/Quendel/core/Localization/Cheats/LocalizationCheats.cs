@@ -1,5 +1,6 @@
 using Localization.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DevConsole;
 
 namespace Localization.Cheats;
@@ -20,7 +21,7 @@ public sealed class LocalizationCheats
         var languages = _localization.GetAllLanguages();
         if (index >= 0 && index < languages.Length)
         {
-            _ = _localization.SetLanguage(languages[index]);
+            _localization.SetLanguage(languages[index]).Forget();
             return;
         }
         var message = string.Format("Invalid language index: {0}. Available languages count: {1}", index, languages.Length);

@@ -5,6 +5,7 @@ using ModalPopup.Interfaces;
 using ResourceLocalization.Interfaces;
 using Settings.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DI;
 
 namespace Localization.Implementations;
@@ -78,8 +79,8 @@ public sealed class LocalizationProvider : ILocalization, ILanguageRestore, ICon
         if (!ready && !firstSetup)
         {
             if (ModalPopup() is { } popup)
-                _ = popup.ShowModal(new ModalPopupParams { DescriptionKey = LanguageChangedKey },
-                    EModalViewMode.OnlyConfirmMode, EModalPopupSize.OnlyDescription);
+                popup.ShowModal(new ModalPopupParams { DescriptionKey = LanguageChangedKey },
+                    EModalViewMode.OnlyConfirmMode, EModalPopupSize.OnlyDescription).Forget();
             else
                 Log.Warning("[LocalizationProvider] No modal popup controller to tell about the language download");
             await resources!.LoadResourceLocalization(code);

@@ -13,7 +13,7 @@ public sealed class EconomyInstaller : Installer
         Container.BindInterfacesAndSelfTo<EnergyController>().AsSingle().NonLazy();
         Container.BindInterfacesTo<EconomyMigration_1_36_0>().AsSingle();
         Container.Bind<EnergyRegenController>().AsSingle();
-        // The static balance facade takes its services from here once the roots are built.
-        Container.BindInterfacesAndSelfTo<EconomyLinks>().AsSingle();
+        // The static Economy names forward to it.
+        Container.Bind<EconomyService>().AsSingle();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -82,9 +83,7 @@ public sealed class ResourceLogger : MonoBehaviour
     public static ResourceLogger Create(GameConfigSO? config = null)
     {
         var palette = AssetCatalog.Instance.Palette;
-        var canvasGo = new GameObject("ResourceLoggerCanvas", typeof(RectTransform));
-        DontDestroyOnLoad(canvasGo);
-        canvasGo.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvasGo = PopupScaffold.Root("ResourceLoggerCanvas", null, SortingOrder, out _, wireInactive: false);
 
         var buttonRt = Rect("ResourceLogToggle", canvasGo.transform, new Vector2(1, 0), new Vector2(-90, 720), new Vector2(120, 120));
         var buttonImage = buttonRt.gameObject.AddComponent<Image>();

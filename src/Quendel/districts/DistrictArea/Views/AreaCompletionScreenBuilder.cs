@@ -2,6 +2,7 @@ using System.Numerics;
 using DistrictArea.Implementations;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Widgets.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
@@ -53,8 +54,7 @@ public static class AreaCompletionScreenBuilder
         var layer = UIFactory.Stretch("Animation", content);
         screen._animation = layer.gameObject.AddComponent<CanvasGroup>();
         // The whole layer is the tap area that ends the finishing animation.
-        var tap = MessageViewFactory.Image(layer, "Tap", SpriteIds.White, Backdrop);
-        MessageViewFactory.Stretch(tap.rectTransform);
+        var tap = PopupScaffold.Backdrop(layer, "Tap", Backdrop);
         screen._tapListener = tap.gameObject.AddComponent<UIEventsListener>();
         var rays = MessageViewFactory.Image(layer, "Rays", SpriteIds.Shape(ShapeKind.Star), PaletteNames.Accent, new Vector2(0f, 200f), new Vector2(900f, 900f));
         rays.color = new Color(rays.color.r, rays.color.g, rays.color.b, 0.35f);
@@ -83,9 +83,8 @@ public static class AreaCompletionScreenBuilder
     {
         var layer = UIFactory.Stretch("Window", content);
         screen._window = layer.gameObject.AddComponent<CanvasGroup>();
-        var backdrop = MessageViewFactory.Image(layer, "Backdrop", SpriteIds.White, Backdrop);
-        MessageViewFactory.Stretch(backdrop.rectTransform);
-        var panel = MessageViewFactory.Image(layer, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -40f), PanelSize);
+        var backdrop = PopupScaffold.Backdrop(layer, "Backdrop", Backdrop);
+        var panel = PopupScaffold.Panel(layer, new Vector2(0f, -40f), PanelSize);
         var header = MessageViewFactory.Rect(layer, "Header", new Vector2(0f, 560f), new Vector2(860f, 300f));
         var shadow = MessageViewFactory.Image(header, "BannerShadow", SpriteIds.White, new Color(0f, 0f, 0f, 0.45f));
         shadow.rectTransform.sizeDelta = new Vector2(860f, 300f);
@@ -121,11 +120,7 @@ public static class AreaCompletionScreenBuilder
         screen._yesButton = MessageViewFactory.Button(panel.rectTransform, "Yes", new Vector2(220f, -660f), new Vector2(380f, 140f));
         screen._yesButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
         LocalizedLabel.Attach(screen._yesButton.buttonText!, YesKey);
-        screen._closeButton = MessageViewFactory.Button(panel.rectTransform, "Close", new Vector2(410f, 720f), new Vector2(110f, 110f));
-        screen._closeButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
-        screen._closeButton.buttonText!.text = "";
-        var cross = MessageViewFactory.Image(screen._closeButton.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(56f, 56f));
-        cross.raycastTarget = false;
+        screen._closeButton = MessageViewFactory.CloseButton(panel.rectTransform, new Vector2(410f, 720f));
     }
 
     private static RectTransform Column(RectTransform parent, string name, float top)

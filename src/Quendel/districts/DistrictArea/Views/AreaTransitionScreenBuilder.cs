@@ -1,5 +1,6 @@
 using System.Numerics;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -13,8 +14,7 @@ public static class AreaTransitionScreenBuilder
         UIScreenBuilder.Create<AreaTransitionScreen>("AreaTransitionScreen", new UIScreenLayout { SortingOrder = UILayers.Transitions, Stacked = false }, parent,
             static (screen, content) =>
             {
-                var back = MessageViewFactory.Image(content, "Backdrop", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);
-                MessageViewFactory.Stretch(back.rectTransform);
+                var back = PopupScaffold.Backdrop(content, "Backdrop", MessageViewFactory.PaletteColor(PaletteNames.Background));
                 screen._titleText = MessageViewFactory.Text(content, "Title", 96f, new Vector2(0f, 80f), new Vector2(1000f, 160f));
                 screen._titleText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
                 screen._bottomText = MessageViewFactory.Text(content, "Bottom", MessageViewFactory.BodyFontSize, new Vector2(0f, -80f), new Vector2(1000f, 120f));

@@ -2,6 +2,7 @@ using System.Numerics;
 using GlobalMap.Data;
 using GlobalMap.Implementations;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
 using Zorodes.Engine.Assets;
@@ -32,9 +33,7 @@ public static class GlobalMapCloudsBuilder
 
     public static GlobalMapCloudsAnimation Create(GlobalMapCloudsSettings settings)
     {
-        var go = new GameObject("GlobalMapClouds", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var go = PopupScaffold.Root("GlobalMapClouds", null, SortingOrder, out _, wireInactive: false);
         var group = go.AddComponent<CanvasGroup>();
         group.alpha = 0f;
         group.blocksRaycasts = false;

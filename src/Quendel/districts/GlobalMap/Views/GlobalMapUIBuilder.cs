@@ -7,6 +7,7 @@ using GlobalMap.Data;
 using GlobalMap.Implementations;
 using GlobalMap.Ui;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -31,10 +32,7 @@ public static class GlobalMapUIBuilder
     public static GlobalMapUI Create(GlobalMapSceneData? data = null)
     {
         data ??= ItemVisuals.Data.AuthoredBundleFile.Load<GlobalMapSceneData>(GlobalMapSceneData.FileName);
-        var go = new GameObject("GlobalMapUI_Canvas", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(go);
-        var canvas = go.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
+        var go = PopupScaffold.Root("GlobalMapUI_Canvas", null, SortingOrder, out var canvas, wireInactive: false);
         var ui = go.AddComponent<GlobalMapUI>();
         ui._canvasGroup = go.AddComponent<CanvasGroup>();
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -27,9 +28,7 @@ public sealed class LoadingScreenView : MonoBehaviour
     public static LoadingScreenView Create()
     {
         var palette = AssetCatalog.Instance.Palette;
-        var canvasGo = new GameObject("LoadingScreen", typeof(RectTransform));
-        DontDestroyOnLoad(canvasGo);
-        canvasGo.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvasGo = PopupScaffold.Root("LoadingScreen", null, SortingOrder, out _, wireInactive: false);
         var background = UIFactory.Stretch("Background", canvasGo.transform).gameObject.AddComponent<Image>();
         background.color = palette.Get(PaletteNames.Background);
 

@@ -58,7 +58,7 @@ public sealed class AddressableByMapController : IAddressableByMapController, IR
     {
         if (_subscribed)
         {
-            global::Game.MapChanged -= OnMapChanged;
+            MEvent.Unforward<DistrictChanged>(OnMapChanged);
             _addressablesMapLoadController.OnMapLoaded -= OnMapLoaded;
             _subscribed = false;
         }
@@ -79,7 +79,7 @@ public sealed class AddressableByMapController : IAddressableByMapController, IR
         {
             return;
         }
-        global::Game.MapChanged += OnMapChanged;
+        MEvent.Forward<DistrictChanged>(OnMapChanged);
         _addressablesMapLoadController.OnMapLoaded += OnMapLoaded;
         _subscribed = true;
         StartPreloadLoop();

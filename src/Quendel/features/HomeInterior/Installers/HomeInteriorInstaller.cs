@@ -11,6 +11,7 @@ public sealed class HomeInteriorInstaller : Installer
         Container.BindInterfacesAndSelfTo<HomeInteriorDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<HomeInteriorLocalizationProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<HomeInteriorStorage>().AsSingle();
+        Container.Bind<HUD.Views.HudPieceSlot>().FromInstance(Views.HudHomeButton.Slot).AsCached();
         Container.BindInterfacesTo<HomeInteriorMigration_1_36_0>().AsSingle();
         Container.Bind<Cheats.HomeInteriorCheats>().AsSingle();
     }

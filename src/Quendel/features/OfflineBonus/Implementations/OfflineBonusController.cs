@@ -10,6 +10,7 @@ using OfflineBonus.Data;
 using OfflineBonus.Interfaces;
 using OfflineBonus.Views;
 using Premium.Interfaces;
+using Reactive;
 using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
@@ -45,6 +46,9 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
     private readonly ITutorialController? _tutorial;
     private readonly ILocalization? _localization;
     private readonly CompositeDisposable _disposables = new();
+    private readonly Reactive.ReactiveProperty<bool> _buttonShown = new(false);
+    private readonly Reactive.ReactiveProperty<bool> _bonusFull = new(false);
+    private Action<PlayerData.Interfaces.IPlayerDataStorage>? _onStored;
     private readonly CancellationTokenSource _cancel = new();
     private double _offlineSecondsOnEntry;
     private bool _entered;
@@ -94,6 +98,12 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
 
     public double OfflineSecondsOnEntry => _offlineSecondsOnEntry;
 
+    /// <summary>Whether the HUD offers the income: at least one interval's pay has gathered. Followed once the HUD is there.</summary>
+    public Reactive.IReadOnlyReactiveProperty<bool> ButtonShown => _buttonShown;
+
+    /// <summary>Whether the gathered time reached the level's limit; the HUD button's badge follows it.</summary>
+    public Reactive.IReadOnlyReactiveProperty<bool> BonusFull => _bonusFull;
+
     public void Initialize()
     {
         if (_view is not null)
@@ -130,10 +140,21 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
             _offlineSecondsOnEntry = 0;
             Log.Info("[OfflineBonus] No exit time saved yet (a first start); no offline time to accrue");
         }
-        if (GameUI.inst?.offlineBonusButton is { } button)
+        if (GameUI.inst is { offlineBonusButton: { } button } ui)
         {
             _hudButton = button;
             button.OnClickSet(() => ShowPopup().Forget());
+            _disposables.Add(_buttonShown.Bind(shown =>
+            {
+                if (button.IsAlive()) button.gameObject.SetActive(shown);
+            }));
+            _disposables.Add(_bonusFull.Bind(full =>
+            {
+                if (ui.offlineBonusNotification.IsAlive()) ui.offlineBonusNotification!.SetActive(full);
+            }));
+            // The gathered time is the storage's: whoever writes it, the button and its badge follow.
+            _onStored ??= _ => UpdateButtonState();
+            _offlineBonusStorage.OnDataChanged += _onStored;
         }
         UpdateButtonState();
         if (Config() is not { } row) return;
@@ -277,15 +298,16 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
         _view?.SetButtonsInteractable(reward > 0);
     }
 
+    /// <summary>Reads the button's two values again from the storage and the level's row.</summary>
     public void UpdateButtonState()
     {
-        if (GameUI.inst is not { offlineBonusButton: { } button } ui) return;
+        if (_hudButton is null) return;
         var accumulated = _offlineBonusStorage.GetAccumulatedOfflineSeconds();
         var row = Config();
         // Seconds short of one income interval pay nothing yet: no button offers them.
         var shown = row is not null && BaseReward() > 0;
-        button.gameObject.SetActive(shown);
-        ui.offlineBonusNotification?.SetActive(shown && accumulated >= row!.LimitSeconds);
+        _buttonShown.Value = shown;
+        _bonusFull.Value = shown && accumulated >= row!.LimitSeconds;
     }
 
     /// <summary>Whether nothing else is going on: the board HUD with no window open, the hero idle, no profile.</summary>
@@ -334,6 +356,7 @@ public sealed class OfflineBonusController : IInitializable, IDisposable
         _disposables.Dispose();
         _hudButton?.OnClickSet(null);
         _offlineBonusStorage.OnModelUpdated -= OnModelUpdated;
+        if (_onStored is not null) _offlineBonusStorage.OnDataChanged -= _onStored;
     }
 
     private void OnModelUpdated()

@@ -16,6 +16,7 @@ public sealed class OfflineBonusInstaller : Installer
         var root = new GameObject(TransformName);
         EngineObject.DontDestroyOnLoad(root);
         Container.BindInterfacesAndSelfTo<OfflineBonusDataProvider>().AsSingle();
+        Container.Bind<HUD.Views.HudPieceSlot>().FromInstance(Views.OfflineBonusHudButton.Slot).AsCached();
         Container.BindInterfacesAndSelfTo<OfflineBonusPlayerDataStorage>().AsSingle();
         Container.Bind<OfflineBonusView>().FromMethod(static ctx => OfflineBonusView.Create(ctx.TryResolve<ILocalization>())).AsSingle();
         Container.BindInterfacesAndSelfTo<OfflineBonusController>().AsSingle().NonLazy();

@@ -4,6 +4,9 @@ public interface IOfflineBonusPlayerDataStorage
 {
     event Action OnModelUpdated;
 
+    /// <summary>After every write: the HUD's offline-income values follow it.</summary>
+    event Action<PlayerData.Interfaces.IPlayerDataStorage> OnDataChanged;
+
     /// <summary>The stored exit time as UTC; the current game time when none is stored or it does not parse.</summary>
     DateTime GetLastExitTime();
 

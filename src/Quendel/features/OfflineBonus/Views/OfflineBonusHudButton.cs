@@ -11,12 +11,16 @@ public static class OfflineBonusHudButton
     public const string LabelKey = "Main/offline_bonus.hud";
     public static readonly Vector2 Size = HudRoundButton.Size;
 
-    public static void Build(GameUI ui, RectTransform map)
+    /// <summary>Under the offers column.</summary>
+    public static readonly HudPieceSlot Slot = new(HudSlot.OfflineBonus, HudPanel.Map, 1, "OfflineBonus", Build);
+
+    public static RectTransform Build(GameUI ui, RectTransform map)
     {
         var face = HudRoundButton.Face(ui, map, "OfflineBonusButton", SpriteIds.Circle, PaletteNames.Green, HudSlot.OfflineBonus);
         HudRoundButton.SymbolAndLabel(face, "Rouble", ShapeKind.Rouble, LabelKey);
         ui.offlineBonusButton = HudRoundButton.Clickable(face);
         ui.offlineBonusNotification = HudRoundButton.Badge(face, "OfflineBonusNotification");
         face.gameObject.SetActive(false);
+        return face.rectTransform;
     }
 }

@@ -37,6 +37,9 @@ public sealed class OfflineBonusView : PopupScreen
 
     public GameObject? _root;
     public CanvasGroup? _canvasGroup;
+
+    // Its own fades run on the content's group.
+    protected override bool EasesItsOwnContent => true;
     public RectTransform? _contentPanel;
     public Text? _offlineTimeText;
     public Text? _baseRewardText;
@@ -87,9 +90,6 @@ public sealed class OfflineBonusView : PopupScreen
         v._normalSpriteColor = MessageViewFactory.PaletteColor(PaletteNames.Green);
         v._premiumSpriteColor = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
         v._PremiumTextColor = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
-        // The board stays visible but quiet behind the popup.
-        var dim = MessageViewFactory.Image(content, "Dim", SpriteIds.White, new Color(0f, 0f, 0f, 0.6f));
-        MessageViewFactory.Stretch(dim.rectTransform);
         var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
         v._contentPanel = panel.rectTransform;
         var p = panel.transform;

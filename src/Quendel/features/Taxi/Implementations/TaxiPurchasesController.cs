@@ -6,8 +6,8 @@ using Zorodes.Engine;
 namespace Taxi.Implementations;
 
 /// <summary>
-/// Sells one extra ride for hard currency through the payment service; a short balance opens the not-enough offer and
-/// retries after it.
+/// Sells one extra ride for hard currency through the payment service; a short balance opens the offer of the missing
+/// dollars and retries after it.
 /// </summary>
 public sealed class TaxiPurchasesController : ITaxiPurchasesController
 {
@@ -28,20 +28,15 @@ public sealed class TaxiPurchasesController : ITaxiPurchasesController
     public void BuyNewRide(Action? onSuccess)
     {
         if (!_data.TryGetTaxiData(out var data)) return;
-        if (Economy.Get(TaxiRideBuyCostItem).amount >= data.RestoreCost)
-        {
-            // The extra-ride popup showed the price, and its buy button was the player's yes.
-            var price = CurrencyContainer.Currency(new Currency(TaxiRideBuyCostItem, data.RestoreCost));
-            if (!PurchaseStrategy_GameCurrency.TryPay(price, new CurrencyOpArgs { From = EconomyWithdrawnKey }, TaxiRideBuyCostItem.ToString(),
-                    SpendConsent.AlreadyAsked)) return;
-            Log.Info(string.Format("[{0}]: Withdrawn {1} {2}", "TaxiLimitsController", data.RestoreCost, TaxiRideBuyCostItem));
-            var district = _districts.DistrictIndex;
-            _storage.SetCurrentRides(district, SaturatingMath.Add(_storage.GetCurrentRidesAvailable(district), 1));
-            onSuccess?.Invoke();
-            Log.Info(string.Format("[{0}]: Purchased new limit for map {1}", "TaxiLimitsController", district));
-            return;
-        }
-        UI.inst?.NotEnoughOfferWindow(CurrencyContainer.Currency(new Currency(TaxiRideBuyCostItem, data.RestoreCost)), TaxiRideBuyCostItem.ToString(),
-            () => BuyNewRide(onSuccess));
+        // The extra-ride popup showed the price, and its buy button was the player's yes. Short, the offer of the missing
+        // dollars opens and the ride is bought again once they are.
+        var price = CurrencyContainer.Currency(new Currency(TaxiRideBuyCostItem, data.RestoreCost));
+        if (!PurchaseStrategy_GameCurrency.TryPay(price, new CurrencyOpArgs { From = EconomyWithdrawnKey }, TaxiRideBuyCostItem.ToString(),
+                SpendConsent.AlreadyAsked, NotEnoughReaction.OfferMissing, () => BuyNewRide(onSuccess))) return;
+        Log.Info(string.Format("[{0}]: Withdrawn {1} {2}", "TaxiLimitsController", data.RestoreCost, TaxiRideBuyCostItem));
+        var district = _districts.DistrictIndex;
+        _storage.SetCurrentRides(district, SaturatingMath.Add(_storage.GetCurrentRidesAvailable(district), 1));
+        onSuccess?.Invoke();
+        Log.Info(string.Format("[{0}]: Purchased new limit for map {1}", "TaxiLimitsController", district));
     }
 }

@@ -63,7 +63,7 @@ public class DefenceManager : MonoBehaviour
     {
         if (!_subscribed)
         {
-            Game.OnLapCompletedEvent += _onLapCompleted;
+            MEvent.Forward<LapFinished>(_onLapCompleted);
             _subscribed = true;
         }
         ScheduleAtStartup();
@@ -158,7 +158,7 @@ public class DefenceManager : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (_subscribed) Game.OnLapCompletedEvent -= _onLapCompleted;
+        if (_subscribed) MEvent.Unforward<LapFinished>(_onLapCompleted);
         _subscribed = false;
         _kioskCaptured.OnCompleted();
     }

@@ -598,8 +598,9 @@ public sealed class FightManager : MonoBehaviour
     private void GrowBox(Fighter f)
     {
         var p = f.transform.position;
-        var ex = f.trigger?.bounds.extents.X ?? 0.35f;
-        var ez = f.trigger?.bounds.extents.Z ?? 0.35f;
+        // Measured once: a capsule's bounds walk its scale up the hierarchy.
+        var e = f.trigger is { } trigger ? trigger.bounds.extents : new Vector3(0.35f);
+        var (ex, ez) = (e.X, e.Z);
         topLeft.X = MathF.Min(topLeft.X, p.X - ex);
         topLeft.Z = MathF.Max(topLeft.Z, p.Z + ez);
         bottomRight.X = MathF.Max(bottomRight.X, p.X + ex);

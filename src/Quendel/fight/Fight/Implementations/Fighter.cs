@@ -422,6 +422,9 @@ public sealed class Fighter : MonoBehaviour, ITappable
         currentRotation = rotationOffset - signed;
     }
 
+    // Every fighter every frame, vector math throughout: optimized from the first call, so a first fight does not run it
+    // unoptimized until the runtime gets round to recompiling it.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private void MoveInWorldSpace(float dt)
     {
         var goal = new Vector3(currentPosition.X, 0f, currentPosition.Y);

@@ -17,6 +17,13 @@ public static class FightSceneBuilder
 
     public const float CameraDepth = -30f;
     public const float StartCameraSize = 9f;
+    public const float BackdropScale = 2.4f;
+
+    /// <summary>Closest the follow camera comes: a clustered brawl fills the window, and the superpunch zooms this far.</summary>
+    public const float MinCameraSize = 4.5f;
+
+    /// <summary>The camera aims this far above the ground, so the fighters' bodies, not their feet, sit mid-window between the HUD bars.</summary>
+    public const float CameraLift = 1.2f;
 
     public static FightManager Build()
     {
@@ -25,13 +32,13 @@ public static class FightSceneBuilder
         cameraObject.tag = Camera.MainCameraTag;
         cameraObject.transform.SetParent(rig.transform, false);
         cameraObject.transform.localRotation = MathUtil.FromEuler(CameraEuler);
-        cameraObject.transform.localPosition = Vector3.Transform(new Vector3(0f, 0f, CameraDepth), MathUtil.FromEuler(CameraEuler));
+        cameraObject.transform.localPosition = Vector3.Transform(new Vector3(0f, 0f, CameraDepth), MathUtil.FromEuler(CameraEuler)) + new Vector3(0f, CameraLift, 0f);
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = StartCameraSize;
         camera.nearClipPlane = 0.3f;
         camera.farClipPlane = 200f;
-        camera.backgroundColor = Color.FromHex("#262B38");
+        camera.backgroundColor = Color.FromHex("#3A4363");
         var shake = cameraObject.AddComponent<CameraShake>();
 
         var root = new GameObject("FightRoot");
@@ -39,6 +46,8 @@ public static class FightSceneBuilder
         backdrop.transform.SetParent(root.transform, false);
         backdrop.transform.localPosition = new Vector3(0f, -0.01f, 2f);
         backdrop.transform.localRotation = MathUtil.FromEuler(new Vector3(90f, 0f, 0f));
+        // The yard runs past every edge of a tall window, so no dark border shows round the fight.
+        backdrop.transform.localScale = new Vector3(BackdropScale);
         var ground = backdrop.AddComponent<SpriteRenderer>();
         ground.sprite = FightBackgrounds.Get(0);
         ground.color = new Color(0.5f, 0.5f, 0.5f, 1f);
@@ -52,6 +61,7 @@ public static class FightSceneBuilder
         manager.fightCameraParent = rig.transform;
         manager.fightCamera = camera;
         manager.startCameraSize = StartCameraSize;
+        manager.minCameraSize = MinCameraSize;
         manager.cameraShake = shake;
         manager.teamSize = 5;
         manager.allyTemplate = FighterTemplates.CreateTemplate(templates.transform, FighterTemplates.AllyBar, "AllyTemplate");

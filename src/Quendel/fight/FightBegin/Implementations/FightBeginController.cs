@@ -68,7 +68,7 @@ public sealed class FightBeginController : IFightBeginController, IInitializable
     private async Task SubscribeWhenGameExists()
     {
         await Game.WhenCreated(_lifetime.Token);
-        Game.FightIntroStarted += InFightTransition;
+        MEvent.Subscribe<FightIntroBegun>(this, e => InFightTransition(e.fight));
         _subscribed = true;
     }
 
@@ -182,6 +182,6 @@ public sealed class FightBeginController : IFightBeginController, IInitializable
     {
         _lifetime.Cancel();
         if (_fightPopup?.CloseButton is { } close) close.Clicked -= _hidePopup;
-        if (_subscribed) Game.FightIntroStarted -= InFightTransition;
+        if (_subscribed) MEvent.Unsubscribe<FightIntroBegun>(this);
     }
 }

@@ -79,7 +79,12 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
 
     public event Action? OnFightTransitionEnded;
 
-    public event Action<FightDetails>? OnFightEnded;
+    /// <remarks>Heard on the bus as <see cref="FightFinished"/>.</remarks>
+    public event Action<FightDetails>? OnFightEnded
+    {
+        add => MEvent.Forward<FightFinished, FightDetails>(value, static e => e.details);
+        remove => MEvent.Unforward<FightFinished>(value);
+    }
 
     /// <summary>The rewards the last result step listed: trophy currencies, then authority, then goods.</summary>
     public List<RewardContainer> LastRewards { get; private set; } = new();
@@ -160,10 +165,11 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         {
             await _fightPopup.Show(new FightEndVisual(fightData, rewards), ViewData(color, ZorodeiKey, bottomKey), false);
             _fightPopup.CloseEndButton?.Show();
+            if (won && fightData.mobData is { type: EFightType.Bossfight }) Celebrations.CelebrationView.Play(Celebrations.CelebrationKind.BossBeaten, _fightPopup);
         }
         // Disposing before the next frame cancels the wait, so a torn-down controller never reports the fight.
         await GameTask.NextFrame(_lifetime.Token);
-        OnFightEnded?.Invoke(details);
+        MEvent.Trigger(new FightFinished(details));
         if (won && fightData.mobData is { type: EFightType.Bossfight, mobsters.Count: > 0 } gang)
         {
             var boss = gang.mobsters.FirstOrDefault(static m => m.ID > BossIdThreshold) ?? gang.mobsters[0];
@@ -223,7 +229,6 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
     public void Dispose()
     {
         if (_fightPopup?.CloseEndButton is { } end) end.Clicked -= _hideOnEndButton;
-        OnFightEnded = null;
         _lifetime.Cancel();
     }
 }

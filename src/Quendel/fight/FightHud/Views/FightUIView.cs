@@ -1,6 +1,7 @@
 using System.Numerics;
 using Buttons;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -67,9 +68,7 @@ public sealed class FightUIView : MonoBehaviour
 
     public static FightUIView Create()
     {
-        var go = new GameObject("FightUI", typeof(RectTransform));
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        DontDestroyOnLoad(go);
+        var go = PopupScaffold.Root("FightUI", null, SortingOrder, out _, wireInactive: false);
         var view = go.AddComponent<FightUIView>();
         Current = view;
         var root = (RectTransform)go.transform;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -24,7 +25,7 @@ public sealed class FightSkipAdvertismentView : MonoBehaviour
     public static FightSkipAdvertismentView Create()
     {
         var go = new GameObject("FightSkipAdvertisment", typeof(RectTransform));
-        go.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = PopupScaffold.Layer(go, SortingOrder);
         var root = (RectTransform)go.transform;
         var view = go.AddComponent<FightSkipAdvertismentView>();
         view._rootCanvasGroup = go.AddComponent<CanvasGroup>();
@@ -36,7 +37,7 @@ public sealed class FightSkipAdvertismentView : MonoBehaviour
         view._cancelButton = MessageViewFactory.Button(panel.transform, "Cancel", new Vector2(-200f, -80f), new Vector2(360f, 130f));
         view._cancelButton.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         LocalizedLabel.Attach(view._cancelButton.buttonText!, CancelKey);
-        UIStackLayer.Add(go, SortingOrder, new BackKeyButtons(() => [view._cancelButton]));
+        PopupScaffold.Join(go, SortingOrder, () => [view._cancelButton], canvas);
         go.SetActive(false);
         return view;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using ItemVisuals.Data;
 using ItemVisuals.Views;
 using Messages.Views;
+using Scaffold.Views;
 using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -20,21 +21,15 @@ public static class FortuneWheelViewBuilder
 
     public static NewFortuneWheelView Create(Transform parent)
     {
-        var canvas = new GameObject("FortuneWheelCanvas", typeof(RectTransform));
         // Hidden until a play opens it; built inactive so every part is wired before it wakes.
-        canvas.SetActive(false);
-        canvas.transform.SetParent(parent, false);
-        canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = PopupScaffold.Root("FortuneWheelCanvas", parent, SortingOrder, out _);
         var root = (RectTransform)canvas.transform;
         var view = canvas.AddComponent<NewFortuneWheelView>();
         view._screenRoot = canvas;
 
         // Behind the wheel for the whole play, so the board cannot be tapped through it.
-        var shade = MessageViewFactory.Image(root, "Shade", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);
-        MessageViewFactory.Stretch(shade.rectTransform);
-        shade.color = shade.color with { a = 0.45f };
-        var blackout = MessageViewFactory.Image(root, "Blackout", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);
-        MessageViewFactory.Stretch(blackout.rectTransform);
+        PopupScaffold.Backdrop(root, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.45f });
+        var blackout = PopupScaffold.Backdrop(root, "Blackout", MessageViewFactory.PaletteColor(PaletteNames.Background));
         blackout.raycastTarget = false;
         view._blackoutImage = blackout;
 

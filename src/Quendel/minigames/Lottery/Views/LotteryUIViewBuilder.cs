@@ -1,6 +1,7 @@
 using System.Numerics;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -18,10 +19,7 @@ public static class LotteryUIViewBuilder
 
     public static LotteryUIView Create(Transform parent)
     {
-        var canvas = new GameObject("LotteryCanvas", typeof(RectTransform));
-        canvas.SetActive(false);
-        canvas.transform.SetParent(parent, false);
-        canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = PopupScaffold.Root("LotteryCanvas", parent, SortingOrder, out _);
         var root = (RectTransform)canvas.transform;
         var view = canvas.AddComponent<LotteryUIView>();
         view._root = canvas;

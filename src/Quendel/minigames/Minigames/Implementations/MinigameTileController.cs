@@ -22,7 +22,7 @@ public sealed class MinigameTileController : IMinigameTileController, IContainer
     private async Task Subscribe(CancellationToken ct)
     {
         await Game.WhenCreated(ct);
-        Game.OnLapCompletedEvent += CreateTiles;
+        MEvent.Forward<LapFinished>(CreateTiles);
         _subscribed = true;
     }
 
@@ -64,6 +64,6 @@ public sealed class MinigameTileController : IMinigameTileController, IContainer
     {
         _lifetime.Cancel();
         _lifetime.Dispose();
-        if (_subscribed) Game.OnLapCompletedEvent -= CreateTiles;
+        if (_subscribed) MEvent.Unforward<LapFinished>(CreateTiles);
     }
 }

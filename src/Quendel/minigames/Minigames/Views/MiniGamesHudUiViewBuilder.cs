@@ -2,6 +2,7 @@ using System.Numerics;
 using Messages.Views;
 using Minigames.Data;
 using Minigames.Enums;
+using Scaffold.Views;
 using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
@@ -31,21 +32,16 @@ public static class MiniGamesHudUiViewBuilder
 
     public static MiniGamesHudUiView Create(Transform parent)
     {
-        var canvas = new GameObject("MiniGamesMenu", typeof(RectTransform));
         // Built inactive so every part is wired before it wakes.
-        canvas.SetActive(false);
-        canvas.transform.SetParent(parent, false);
-        canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = PopupScaffold.Root("MiniGamesMenu", parent, SortingOrder, out _);
         var root = (RectTransform)canvas.transform;
         var view = canvas.AddComponent<MiniGamesHudUiView>();
 
-        var group = UIFactory.Stretch("Panel", root);
+        var group = UIFactory.Stretch("Content", root);
         view._canvasGroup = group.gameObject.AddComponent<CanvasGroup>();
-        var shade = MessageViewFactory.Image(group, "Shade", SpriteIds.White, PaletteNames.Background, Vector2.Zero, Vector2.Zero);
-        MessageViewFactory.Stretch(shade.rectTransform);
-        shade.color = shade.color with { a = 0.6f };
-        var panel = MessageViewFactory.Image(group, "Card", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
-        var title = MessageViewFactory.Text(panel.transform, "Title", 64f, new Vector2(0f, PanelSize.Y / 2f - 90f), new Vector2(PanelSize.X - 220f, 100f));
+        PopupScaffold.Backdrop(group, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.6f });
+        var panel = PopupScaffold.Panel(group, Vector2.Zero, PanelSize);
+        var title = PopupScaffold.Title(panel.transform, new Vector2(0f, PanelSize.Y / 2f - 90f), new Vector2(PanelSize.X - 220f, 100f), 64f);
         title.text = "Minigames";
         Localization.Views.LocalizedLabel.Attach(title, TitleKey);
         for (var i = 0; i < Entries.Length; i++)

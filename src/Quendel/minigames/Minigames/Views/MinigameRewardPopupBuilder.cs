@@ -2,6 +2,7 @@ using System.Numerics;
 using Buttons;
 using Messages.Views;
 using ResultPopups.Views;
+using Scaffold.Views;
 using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
@@ -22,14 +23,12 @@ public static class MinigameRewardPopupBuilder
     public const float BannerSeconds = 1.2f;
     private const float ButtonTextSize = 48f;
     private static readonly Vector2 ButtonSize = new(560f, 130f);
-    private static readonly Action PlayClick = static () => MSound.Play("click_0");
 
     public static MinigameRewardPopup Create(LootViewRouter router, Transform parent)
     {
         var canvas = ResultCardBuilder.CreateCanvas(RootName, SortingOrder);
         canvas.SetParent(parent, false);
-        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Animated = true, Background = false, LerpBackgroundImage = false, BackButton = false };
-        var popup = UIScreenBuilder.Create<MinigameRewardPopup>(nameof(MinigameRewardPopup), layout, canvas, Fill);
+        var popup = UIScreenBuilder.Create<MinigameRewardPopup>(nameof(MinigameRewardPopup), PopupScaffold.OverRouter(SortingOrder), canvas, Fill);
         popup.Install(router);
         return popup;
     }
@@ -61,25 +60,10 @@ public static class MinigameRewardPopupBuilder
         return view;
     }
 
-    private static BoxWithTextButton TextButton(Transform parent, string name, string paletteName, Vector2 position, string key, string fallback)
+    private static BoxWithTextButton TextButton(RectTransform parent, string name, string palette, Vector2 position, string key, string fallback)
     {
-        var palette = AssetCatalog.Instance.Palette;
-        var image = MessageViewFactory.Image(parent, name, SpriteIds.Button, palette.Get(paletteName));
-        image.type = ImageType.Sliced;
-        MessageViewFactory.Place(image.rectTransform, position, ButtonSize);
-        var engineButton = image.gameObject.AddComponent<Button>();
-        engineButton.targetGraphic = image;
-        var button = image.gameObject.AddComponent<BoxWithTextButton>();
-        button.Button = engineButton;
-        button.Wire();
-        button.Clicked += PlayClick;
-        var label = MessageViewFactory.Text(image.transform, "Label", palette.Get(PaletteNames.Text), ButtonTextSize);
-        label.raycastTarget = false;
-        label.text = fallback;
-        MessageViewFactory.Stretch(label.rectTransform);
-        Localization.Views.LocalizedLabel.Attach(label, key);
-        button._text = label;
-        button._boxImage = image;
+        var button = ResultButtonBuilder.Create<BoxWithTextButton>(parent, name, fallback, position, ButtonSize, palette, ButtonTextSize);
+        Localization.Views.LocalizedLabel.Attach(button._text!, key);
         return button;
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Views.BidsPlay;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 
@@ -42,12 +43,12 @@ public class BidTypeSlider : MonoBehaviour
 
     private void OnRight()
     {
-        if (!isAnimating) _ = RightSwap();
+        if (!isAnimating) RightSwap().Forget();
     }
 
     private void OnLeft()
     {
-        if (!isAnimating) _ = LeftSwap();
+        if (!isAnimating) LeftSwap().Forget();
     }
 
     public void InitializeBidViews(List<EBidType> bidTypes)
@@ -132,7 +133,7 @@ public class BidTypeSlider : MonoBehaviour
         {
             if (view.Button is null) continue;
             var entry = view;
-            _ = ListenOnce(entry, pending, listening.Token);
+            ListenOnce(entry, pending, listening.Token).Forget();
         }
         using (token.Register(() => pending.TrySetCanceled(token))) return await pending.Task;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Localization.Views;
 using Lottery.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Implementations;
 using Thimbles_MiniGame.Views.BidsPlay;
@@ -137,15 +138,8 @@ public static class ThimblesScreensBuilder
         return view;
     }
 
-    private static GameObject Canvas(Transform parent, string name, int order)
-    {
-        var canvas = new GameObject(name, typeof(RectTransform));
-        // Built inactive so every part is wired before it wakes.
-        canvas.SetActive(false);
-        canvas.transform.SetParent(parent, false);
-        canvas.AddComponent<Canvas>().sortingOrder = order;
-        return canvas;
-    }
+    // Built inactive so every part is wired before it wakes.
+    private static GameObject Canvas(Transform parent, string name, int order) => PopupScaffold.Root(name, parent, order, out _);
 
     private static BidCounterView Counter(RectTransform parent, int i, ThimbleGameSO settings)
     {

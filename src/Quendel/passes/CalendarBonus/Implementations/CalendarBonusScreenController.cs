@@ -5,10 +5,12 @@ using Initializable.Interfaces;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Platform.Interfaces;
+using Reactive;
 using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Implementations;
@@ -91,7 +93,6 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
         var canClaim = _weekCalendarBonusController.CanClaimReward();
         if (canClaim) _screenView.Panel?.ClaimAllButton?.Activate();
         else _screenView.Panel?.ClaimAllButton?.Deactivate();
-        (_hud ?? GameUI.inst)?.calendarBonusNew?.SetActive(canClaim);
     }
 
     public void ClaimWeekReward(int level, int line)
@@ -107,7 +108,9 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
     }
 
     /// <summary>Sorts the unclaimed premium cells into what buying gives now and what comes on later days, then shows the offer.</summary>
-    public async void RunPremiumPopup()
+    public void RunPremiumPopup() => ShowPremiumPopup().Forget();
+
+    private async Task ShowPremiumPopup()
     {
         try
         {
@@ -139,7 +142,9 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
         return (onPurchase, inProgress);
     }
 
-    public async void RunPurchase()
+    public void RunPurchase() => PurchasePremium().Forget();
+
+    private async Task PurchasePremium()
     {
         if (!_canPurchase) return;
         _canPurchase = false;
@@ -176,6 +181,11 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
         _weekCalendarBonusController.OnProgressChanged += UpdateCalendarBonusScreen;
         _weekCalendarBonusController.OnTimerChanged += _screenView.UpdateTimer;
         if (_screenView.Panel is { } panel) _disposable.Add(panel.ClaimAllButtonClicked.Subscribe(_ => ClaimAll()));
+        // The badge follows the pass itself, so a day granted or a cell claimed anywhere shows at once.
+        _disposable.Add(_weekCalendarBonusController.CanClaim.Bind(show =>
+        {
+            if (hud.calendarBonusNew.IsAlive()) hud.calendarBonusNew!.SetActive(show);
+        }));
         UpdateCalendarBonusScreen();
     }
 

@@ -156,6 +156,8 @@ public sealed class WeekCalendarBonusController : ICalendarBonusController, IPur
 
     public bool CanClaimReward() => !_battlePassController.IsAllUnlockedRewadsClaimed();
 
+    public Reactive.IReadOnlyReactiveProperty<bool> CanClaim => _battlePassController.HasRewardsToClaim;
+
     public void Dispose()
     {
         foreach (var subscription in _disposable) subscription.Dispose();

@@ -38,4 +38,7 @@ public interface ICalendarBonusController
     List<BattlePassLineModel> GetCalendarBonusLines();
 
     bool CanClaimReward();
+
+    /// <summary><see cref="CanClaimReward"/> as a value: the HUD badge follows it.</summary>
+    Reactive.IReadOnlyReactiveProperty<bool> CanClaim { get; }
 }

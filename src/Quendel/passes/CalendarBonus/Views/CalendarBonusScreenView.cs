@@ -59,7 +59,9 @@ public class CalendarBonusScreenView : UIScreen
     /// <summary>Set once the cell models are built and handed to the panel.</summary>
     public bool IsReady { get; private set; }
 
-    public async void Initialize(Action<int, int> claimHandler, List<BattlePassLineModel> lines)
+    public void Initialize(Action<int, int> claimHandler, List<BattlePassLineModel> lines) => InitializeAsync(claimHandler, lines).Forget();
+
+    private async Task InitializeAsync(Action<int, int> claimHandler, List<BattlePassLineModel> lines)
     {
         _closeButton?.OnClickSet(() => _closeButtonClicked.OnNext(Unit.Default));
         _weekPremiumButton?.OnClickSet(() => _weekPremiumPopupVersonActivated.OnNext(Unit.Default));
@@ -181,6 +183,9 @@ public class CalendarBonusScreenView : UIScreen
     }
 
     /// <summary>The framework's show and hide go through the same animations as the buttons.</summary>
+    // Its own slide and fade move the content root.
+    protected override bool EasesItsOwnContent => true;
+
     public override void Show(bool show)
     {
         if (!show) CloseCalendarBonusScreen();

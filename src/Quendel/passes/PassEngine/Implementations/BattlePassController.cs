@@ -24,6 +24,8 @@ public sealed class BattlePassController : IBattlePassController
     private string _battlePassId = "";
     private int _startingProgress;
     private bool _listening;
+    private readonly Reactive.ReactiveProperty<bool> _hasRewardsToClaim = new(false);
+    private readonly Action<PlayerData.Interfaces.IPlayerDataStorage> _onStored;
 
     public BattlePassController(IBattlePassDataProvider battlePassDataProvider, Lazy<IBattlePassesStorage> battlePassesStorage,
         Lazy<IRewardController?> rewardController)
@@ -31,7 +33,11 @@ public sealed class BattlePassController : IBattlePassController
         _battlePassDataProvider = battlePassDataProvider;
         _battlePassesStorage = battlePassesStorage;
         _rewardController = rewardController;
+        _onStored = _ => RereadRewardsToClaim();
     }
+
+    /// <summary>Whether a reached cell of an unlocked line waits to be claimed; follows every write to the pass storage.</summary>
+    public Reactive.IReadOnlyReactiveProperty<bool> HasRewardsToClaim => _hasRewardsToClaim;
 
     public event Action<RewardContainer>? OnRewardCollected;
 
@@ -45,9 +51,13 @@ public sealed class BattlePassController : IBattlePassController
         _startingProgress = startProgress;
         if (!Storage.TryValidateBattlePass(id))
             Storage.SetBattlePass(id, startProgress, _battlePassDataProvider.GetBattlePassLines(), linesToLock);
-        if (_listening) return;
-        Storage.OnModelUpdated += RaiseModelChanged;
-        _listening = true;
+        if (!_listening)
+        {
+            Storage.OnModelUpdated += RaiseModelChanged;
+            Storage.OnDataChanged += _onStored;
+            _listening = true;
+        }
+        RereadRewardsToClaim();
     }
 
     public void SetProgress(int progress) => Storage.SetProgress(_battlePassId, progress);
@@ -123,6 +133,7 @@ public sealed class BattlePassController : IBattlePassController
         OnModelChanged = null;
         if (!_listening) return;
         Storage.OnModelUpdated -= RaiseModelChanged;
+        Storage.OnDataChanged -= _onStored;
         _listening = false;
     }
 
@@ -155,5 +166,11 @@ public sealed class BattlePassController : IBattlePassController
     /// <summary>The ids of a cell or a collected list, a cell of several ids opened into its pieces.</summary>
     public static List<string> SplitIds(string ids) => ids.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToList();
 
-    private void RaiseModelChanged() => OnModelChanged?.Invoke();
+    private void RaiseModelChanged()
+    {
+        RereadRewardsToClaim();
+        OnModelChanged?.Invoke();
+    }
+
+    private void RereadRewardsToClaim() => _hasRewardsToClaim.Value = !Storage.IsAllUnlockedRewadsClaimed(_battlePassId);
 }

@@ -24,6 +24,9 @@ public interface IBattlePassController : IDisposable
 
     bool IsAllUnlockedRewadsClaimed();
 
+    /// <summary>The opposite of <see cref="IsAllUnlockedRewadsClaimed"/> as a value, current after every write to the pass.</summary>
+    Reactive.IReadOnlyReactiveProperty<bool> HasRewardsToClaim { get; }
+
     void Reset(List<int> linesToLock);
 
     ShopData GetPremiumShopData();

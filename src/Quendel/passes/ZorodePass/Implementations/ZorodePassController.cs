@@ -205,17 +205,16 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
     public bool CanBuyLevel(out int costUSD) =>
         LevelCost(out costUSD, out _, logInvalid: false) && global::Economy.CanBuy(CurrencyContainer.USD(costUSD));
 
-    public bool TryBuyLevel(out int costUSD)
+    public bool TryBuyLevel(out int costUSD, NotEnoughReaction notEnough = NotEnoughReaction.Silent)
     {
         if (!LevelCost(out costUSD, out var missing, logInvalid: true)) return false;
         var price = CurrencyContainer.USD(costUSD);
-        if (!global::Economy.CanBuy(price)) return false;
         // The level popup showed the price, and its ok was the player's yes.
         if (!PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
             {
                 purchaseItemID = "ZorodePass_LevelPurchase", From = "ZorodePass", Goal = "BuyLevel",
                 MechanicName = EMechanicName.CalendarBonus, MechanicDetail = EMechanicDetail.ZorodePass,
-            }, ZorodePassScreenController.BuyLevelGoal, fireEvent: true, consent: SpendConsent.AlreadyAsked)) return false;
+            }, ZorodePassScreenController.BuyLevelGoal, fireEvent: true, consent: SpendConsent.AlreadyAsked, notEnough: notEnough)) return false;
         AddBPexp(missing);
         return true;
     }

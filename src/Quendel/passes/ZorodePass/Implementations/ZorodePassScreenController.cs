@@ -1,10 +1,10 @@
+using Monetization.Implementations;
 using Dailies.Implementations;
 using IAP.Implementations;
 using Initializable.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Implementations.Views;
 using ModalPopup.Interfaces;
-using NotEnoughPopup.Interfaces;
 using Platform.Interfaces;
 using Shop.Data;
 using Tooltips.Enums;
@@ -51,7 +51,6 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     private readonly Lazy<ITooltipController>? _tooltipController;
     private readonly Lazy<IZorodePassStorage>? _storage;
     private readonly ZorodePassTutorialController? _tutorialController;
-    private readonly Lazy<INotEnoughPopupController>? _notEnoughPopupController;
     private readonly List<IDisposable> _disposable = new();
     private bool _canPurchase = true;
     private UIScreen? _questScreenView;
@@ -72,8 +71,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     public ZorodePassScreenController(IZorodePassController zorodePassController, [InjectOptional] ZorodePassScreenView? screenView = null,
         [InjectOptional] IPlatformController? platformController = null, [InjectOptional] IModalPopupController? modalPopupController = null,
         [InjectOptional] Lazy<ITooltipController>? tooltipController = null, [InjectOptional] Lazy<IZorodePassStorage>? storage = null,
-        [InjectOptional] ZorodePassTutorialController? tutorialController = null,
-        [InjectOptional] Lazy<INotEnoughPopupController>? notEnoughPopupController = null)
+        [InjectOptional] ZorodePassTutorialController? tutorialController = null)
     {
         _zorodePassController = zorodePassController;
         _screenView = screenView;
@@ -82,7 +80,6 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         _tooltipController = tooltipController;
         _storage = storage;
         _tutorialController = tutorialController;
-        _notEnoughPopupController = notEnoughPopupController;
         if (screenView is null) return;
         _disposable.Add(screenView.CloseButtonClicked.Subscribe(_ => CloseZorodePassScreen()));
         _disposable.Add(screenView.PremiumButtonClicked.Subscribe(_ => OnPremiumClicked()));
@@ -111,7 +108,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     /// <summary>The frame waits: the player's data, the HUD, the daily tasks manager, the quest screen and the season timer.</summary>
     public void Tick()
     {
-        if (!_started && _initializeRequested && (_platformController?.UserDataIsReady ?? true)) _ = InitializeDelayed();
+        if (!_started && _initializeRequested && (_platformController?.UserDataIsReady ?? true)) InitializeDelayed().Forget();
         if (!_hudWired && GameUI.inst is { zorodePassButton: not null } hud) WireHud(hud);
         if (!_hudWired) return;
         if (!_dailiesWired && DailyManager.Inst is { } manager)
@@ -264,8 +261,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     public void OnPremiumClicked()
     {
         if (!_canPurchase || _zorodePassController.HasPremiumPass) return;
-        if (_zorodePassController.HasRegularPass) _ = ShowUpgradePurchasePopup();
-        else _ = ShowPremiumPurchasePopup();
+        if (_zorodePassController.HasRegularPass) ShowUpgradePurchasePopup().Forget();
+        else ShowPremiumPurchasePopup().Forget();
     }
 
     public async Task ShowPremiumPurchasePopup()
@@ -357,7 +354,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
                 TargetLevel = level + 1,
             }, EModalViewMode.HaveChoiceMode, EModalPopupSize.LevelPurchaseConfirmation);
             if (!ok) return;
-            BuyConfirmedLevel(costUSD);
+            BuyConfirmedLevel();
         }
         catch (Exception ex)
         {
@@ -366,15 +363,9 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     }
 
     /// <summary>After the player confirmed: the offer of the missing USD when short, otherwise the level.</summary>
-    public void BuyConfirmedLevel(int costUSD)
+    public void BuyConfirmedLevel()
     {
-        if (!global::Economy.CanBuy(CurrencyContainer.USD(costUSD)))
-        {
-            var missing = costUSD - global::Economy.Get(EItemType.USD).amount;
-            TryResolve(_notEnoughPopupController)?.Show(EItemType.USD, missing, BuyLevelGoal, null);
-            return;
-        }
-        if (_zorodePassController.TryBuyLevel(out _)) UpdateZorodePassScreen();
+        if (_zorodePassController.TryBuyLevel(out _, NotEnoughReaction.OfferMissing)) UpdateZorodePassScreen();
     }
 
     public void Dispose()
@@ -432,7 +423,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         if (_screenView?.Panel is { } panel)
         {
             _disposable.Add(panel.ClaimAllButtonClicked.Subscribe(_ => ClaimAllRewards()));
-            _disposable.Add(panel.BuyLevelButtonClicked.Subscribe(_ => { var flow = ShowBuyLevelConfirmation(); }));
+            _disposable.Add(panel.BuyLevelButtonClicked.Subscribe(_ => ShowBuyLevelConfirmation().Forget()));
             if (panel.InfiniteRewardView is { } bonus) _disposable.Add(bonus.OnClaimClicked.Subscribe(_ => ClaimInfiniteRewards()));
         }
         UpdateZorodePassScreen();
@@ -485,8 +476,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         // An open choice or offer is answered as closed, so its flow ends and premium taps work again.
         _pendingChoice?.TrySetResult(null);
         _pendingUpgrade?.TrySetResult(false);
-        if (_screenView?.PremiumSelectionView is { } selection && selection.gameObject.activeInHierarchy) _ = selection.Hide();
-        if (_screenView?.PremiumUpgradeView is { } upgrade && upgrade.gameObject.activeInHierarchy) _ = upgrade.Hide();
+        if (_screenView?.PremiumSelectionView is { } selection && selection.gameObject.activeInHierarchy) selection.Hide().Forget();
+        if (_screenView?.PremiumUpgradeView is { } upgrade && upgrade.gameObject.activeInHierarchy) upgrade.Hide().Forget();
         Tooltips?.Hide();
         _modalPopupController?.ForceClose();
     }
@@ -540,7 +531,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         _buttonTooltipShowCts?.Cancel();
         _buttonTooltipShowCts?.Dispose();
         _buttonTooltipShowCts = new CancellationTokenSource();
-        _ = ShowButtonTooltipWhenReady(_buttonTooltipShowCts.Token);
+        ShowButtonTooltipWhenReady(_buttonTooltipShowCts.Token).Forget();
     }
 
     private async Task ShowButtonTooltipWhenReady(CancellationToken token)
@@ -579,7 +570,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         CancelButtonTooltipAutoHide();
         var cts = new CancellationTokenSource();
         _buttonTooltipHideCts = cts;
-        _ = AutoHideButtonTooltip(cts.Token);
+        AutoHideButtonTooltip(cts.Token).Forget();
     }
 
     private async Task AutoHideButtonTooltip(CancellationToken token)

@@ -29,7 +29,8 @@ public interface IZorodePassController
     int GetPassPlusExpBoostPercent();
     bool HasActiveSeason();
     TimeSpan GetTimeUntilSeasonEnd();
-    bool TryBuyLevel(out int costUSD);
+    /// <summary>Buys the next level for its dollars, the caller's popup having asked; a short balance shows <paramref name="notEnough"/>.</summary>
+    bool TryBuyLevel(out int costUSD, Monetization.Implementations.NotEnoughReaction notEnough = Monetization.Implementations.NotEnoughReaction.Silent);
     bool CanBuyLevel(out int costUSD);
     bool TryGetBuyLevelCost(out int costUSD);
     (string? free, string? premium) GetNextLevelRewardIds();

@@ -69,7 +69,7 @@ public sealed class ZorodePassTutorialController : IDisposable
     public void TryStartTutorial()
     {
         if (IsCompleted || _isActive || _tutorialView is null) return;
-        _ = RunTutorial();
+        RunTutorial().Forget();
     }
 
     public void AdvanceStep()
@@ -84,7 +84,7 @@ public sealed class ZorodePassTutorialController : IDisposable
             return;
         }
         _currentStep++;
-        _ = ShowCurrentStep(_run);
+        ShowCurrentStep(_run).Forget();
     }
 
     public void OnQuestsTabClicked()

@@ -71,7 +71,7 @@ public sealed class ZorodePassPanelView : MonoBehaviour
         _claimAllButton?.UseButton?.OnClickSet(() => _claimAllButtonClicked.OnNext(Unit.Default));
         _buyLevelButton?.OnClickSet(() => _buyLevelButtonClicked.OnNext(Unit.Default));
         InitializeLevelProgress(lines);
-        _ = ForceRebuildLayoutDelayed();
+        ForceRebuildLayoutDelayed().Forget();
     }
 
     public void UpdateView(List<BattlePassLineModel> lines, int progress, int currentLevel, bool hasPass)

@@ -77,7 +77,8 @@ public static class ZorodePassScreenBuilder
             Tabs(p, v);
             v._panel = Rewards(p, v);
             v._questsPanel = ZorodePassQuestsPanelBuilder.Build(p, new Vector2(0f, -90f), new Vector2(ZorodePassQuestsPanelBuilder.LineSize.X, 1380f));
-            v._tutorialView = TutorialOverlay(content);
+            // Over the panel only: beside it the window's dim still takes the tap that closes it.
+            v._tutorialView = TutorialOverlay((RectTransform)p);
         });
         EngineObject.DontDestroyOnLoad(view.gameObject);
         return view;

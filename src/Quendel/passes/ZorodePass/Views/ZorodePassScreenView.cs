@@ -88,7 +88,7 @@ public sealed class ZorodePassScreenView : UIScreen
 
     public void Initialize(Action<(int level, int line)> claimHandle, List<BattlePassLineModel> lines)
     {
-        _ = BuildPanelNextFrame(claimHandle, lines);
+        BuildPanelNextFrame(claimHandle, lines).Forget();
         _closeButton?.OnClickSet(() => _closeButtonClicked.OnNext(Unit.Default));
         _premiumButton?.OnClickSet(() => _premiumButtonClicked.OnNext(Unit.Default));
         _battlePassModeButton?.OnClickSet(() => SwitchMode(EZorodePassMode.BattlePass));
@@ -244,6 +244,9 @@ public sealed class ZorodePassScreenView : UIScreen
     }
 
     /// <summary>The framework's hide goes through the close button, so the controller ends what is open over the window.</summary>
+    // Its own slide and fade move the content root.
+    protected override bool EasesItsOwnContent => true;
+
     public override void Show(bool show)
     {
         if (!show)

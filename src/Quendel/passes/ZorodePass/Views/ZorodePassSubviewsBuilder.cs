@@ -4,8 +4,8 @@ using ColorPresets;
 using ItemVisuals.Views;
 using Localization.Views;
 using Messages.Views;
-using Scaffold.Views;
 using ModalPopup.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -107,8 +107,7 @@ public static class ZorodePassSubviewsBuilder
     {
         var holder = UIFactory.Stretch(name, root);
         holder.gameObject.SetActive(false);
-        var dim = MessageViewFactory.Image(holder, "Dim", SpriteIds.White, new Color(0f, 0f, 0f, 0.6f));
-        MessageViewFactory.Stretch(dim.rectTransform);
+        PopupScaffold.Backdrop(holder, "Dim", new Color(0f, 0f, 0f, 0.6f));
         return holder;
     }
 

@@ -6,12 +6,12 @@ namespace Analytics.Implementations.AnalyticEvents;
 /// <summary>"Lap" with the balances at every completed lap.</summary>
 public sealed class LapEventController(IAnalyticsEventDispatcher dispatcher) : AbstractEventController(dispatcher)
 {
-    public override void SubscribeToEvents() => global::Game.OnLapCompletedEvent += OnLap;
+    public override void SubscribeToEvents() => MEvent.Forward<LapFinished>(OnLap);
 
     public override void Dispose()
     {
         Disposed.Cancel();
-        global::Game.OnLapCompletedEvent -= OnLap;
+        MEvent.Unforward<LapFinished>(OnLap);
     }
 
     private void OnLap() => Send("Lap", WithBalances(Common()));

@@ -15,7 +15,7 @@ public sealed class MapEventController(IAnalyticsEventDispatcher dispatcher) : A
         MEvent.Subscribe<PlayEvent_ReachMap>(this, _ => Send("StartThisMap"));
         _quests = QuestManager.inst;
         if (_quests is not null) _quests.QuestTriggered += OnQuestTriggered;
-        global::Game.MapChangingBegun += OnMapChanging;
+        MEvent.Forward<DistrictChangeBegun>(OnMapChanging);
     }
 
     public void OnFinalQuestUnlocked() => Send("UnlockQuest");
@@ -25,7 +25,7 @@ public sealed class MapEventController(IAnalyticsEventDispatcher dispatcher) : A
         Disposed.Cancel();
         MEvent.Unsubscribe<PlayEvent_ReachMap>(this);
         if (_quests.IsAlive()) _quests!.QuestTriggered -= OnQuestTriggered;
-        global::Game.MapChangingBegun -= OnMapChanging;
+        MEvent.Unforward<DistrictChangeBegun>(OnMapChanging);
     }
 
     private void OnQuestTriggered(Quest quest)

@@ -12,12 +12,12 @@ namespace Analytics.Implementations.AnalyticEvents;
 public sealed class StatsAreaEventController(IAnalyticsEventDispatcher dispatcher, IMapsBalanceStorage? balance = null, IDistrictsStorage? districts = null)
     : AbstractEventController(dispatcher)
 {
-    public override void SubscribeToEvents() => global::Game.MapChangingBegun += OnLeaving;
+    public override void SubscribeToEvents() => MEvent.Forward<DistrictChangeBegun>(OnLeaving);
 
     public override void Dispose()
     {
         Disposed.Cancel();
-        global::Game.MapChangingBegun -= OnLeaving;
+        MEvent.Unforward<DistrictChangeBegun>(OnLeaving);
     }
 
     private void OnLeaving()

@@ -13,14 +13,14 @@ public sealed class WexbridgeLevelEventController(IAnalyticsEventDispatcher disp
     public override void SubscribeToEvents()
     {
         MEvent.Subscribe<PlayEvent_ReachMap>(this, _ => Level("level_start", withLaps: false));
-        global::Game.MapChangingBegun += OnLeaving;
+        MEvent.Forward<DistrictChangeBegun>(OnLeaving);
     }
 
     public override void Dispose()
     {
         Disposed.Cancel();
         MEvent.Unsubscribe<PlayEvent_ReachMap>(this);
-        global::Game.MapChangingBegun -= OnLeaving;
+        MEvent.Unforward<DistrictChangeBegun>(OnLeaving);
     }
 
     private void OnLeaving() => Level("level_complete", withLaps: true);

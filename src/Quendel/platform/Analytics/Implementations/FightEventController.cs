@@ -10,22 +10,21 @@ namespace Analytics.Implementations;
 /// <summary>"Fight" for every fight that reaches its result.</summary>
 public sealed class FightEventController : AbstractDetailedEventController
 {
-    private readonly FightEndController? _fightEnd;
     private bool _subscribed;
 
-    public FightEventController(IAnalyticsEventDispatcher dispatcher, [InjectOptional] FightEndController? fightEnd = null) : base(dispatcher) => _fightEnd = fightEnd;
+    public FightEventController(IAnalyticsEventDispatcher dispatcher) : base(dispatcher) { }
 
     public override void SubscribeToEvents()
     {
-        if (_fightEnd is null) return;
-        _fightEnd.OnFightEnded += Send;
+        if (_subscribed) return;
+        MEvent.Subscribe<FightFinished>(this, e => Send(e.details));
         _subscribed = true;
     }
 
     public override void Dispose()
     {
         Disposed.Cancel();
-        if (_subscribed && _fightEnd is not null) _fightEnd.OnFightEnded -= Send;
+        if (_subscribed) MEvent.Unsubscribe<FightFinished>(this);
         _subscribed = false;
     }
 

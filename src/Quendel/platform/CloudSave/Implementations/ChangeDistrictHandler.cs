@@ -10,7 +10,7 @@ public sealed class ChangeDistrictHandler : ICloudSaveTrigger, IDisposable
     private readonly CancellationTokenSource _cts = new();
     private bool _subscribed;
 
-    public ChangeDistrictHandler() => _ = SubscribeWhenGameExists();
+    public ChangeDistrictHandler() => SubscribeWhenGameExists().Forget();
 
     public event Action? OnSaveTriggered;
 
@@ -24,7 +24,7 @@ public sealed class ChangeDistrictHandler : ICloudSaveTrigger, IDisposable
         {
             return;
         }
-        Game.MapChanged += Raise;
+        MEvent.Forward<DistrictChanged>(Raise);
         _subscribed = true;
     }
 
@@ -34,7 +34,7 @@ public sealed class ChangeDistrictHandler : ICloudSaveTrigger, IDisposable
     {
         OnSaveTriggered = null;
         _cts.Cancel();
-        if (_subscribed && Game.inst is not null) Game.MapChanged -= Raise;
+        if (_subscribed && Game.inst is not null) MEvent.Unforward<DistrictChanged>(Raise);
         _subscribed = false;
     }
 }

@@ -5,6 +5,7 @@ using Platform.Interfaces;
 using PlayerData.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 namespace CloudSave.Implementations;
 
@@ -87,7 +88,7 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
         _sent = true;
         try
         {
-            _ = _cloud.TrySaveToCloudAsync(WholeSaveDocument.Build(_saves.GetPlayerDataStorages(), elements));
+            _cloud.TrySaveToCloudAsync(WholeSaveDocument.Build(_saves.GetPlayerDataStorages(), elements)).Forget();
         }
         catch (Exception ex)
         {

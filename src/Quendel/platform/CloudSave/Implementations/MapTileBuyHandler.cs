@@ -12,7 +12,7 @@ public sealed class MapTileBuyHandler : ICloudSaveTrigger, IDisposable
     private readonly CancellationTokenSource _cts = new();
     private MapBehaviour? _map;
 
-    public MapTileBuyHandler() => _ = SubscribeWhenMapExists();
+    public MapTileBuyHandler() => SubscribeWhenMapExists().Forget();
 
     public event Action? OnSaveTriggered;
 

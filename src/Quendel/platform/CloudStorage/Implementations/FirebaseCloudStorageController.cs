@@ -7,6 +7,7 @@ using ModalPopup.Interfaces;
 using PlayerData.Implementations;
 using PlayerData.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DI;
 using Zorodes.Platform.Cloud.Storage;
 
@@ -131,7 +132,9 @@ public sealed class FirebaseCloudStorageController : ICloudStorageController
         callback(true, null);
     });
 
-    private static async void Run(Func<Task> work)
+    private static void Run(Func<Task> work) => RunAsync(work).Forget();
+
+    private static async Task RunAsync(Func<Task> work)
     {
         try
         {

@@ -2,6 +2,7 @@ using System.Collections;
 using Notifications.Data;
 using Notifications.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Platform.Notifications;
 
 namespace Notifications.Implementations;
@@ -35,7 +36,7 @@ public sealed class Notifications_Android : INotifications, IDisposable
         if (!_service.HasPermission)
         {
             Log.Info("[Notifications_Android] Requesting " + PermissionName);
-            _ = _service.RequestPermissionAsync();
+            _service.RequestPermissionAsync().Forget();
         }
         onDone?.Invoke();
         yield break;

@@ -5,6 +5,7 @@ using Localization.Views;
 using Messages.Views;
 using Overlay.Data;
 using Review.Interfaces;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Assets;
@@ -47,9 +48,8 @@ public sealed class IngameReviewScreen : UIScreen
     {
         s._unselectedColor = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         s._selectedColor = MessageViewFactory.PaletteColor(PaletteNames.Legendary);
-        var dim = MessageViewFactory.Image(content, "Dim", SpriteIds.White, new Color(0f, 0f, 0f, 0.6f));
-        MessageViewFactory.Stretch(dim.rectTransform);
-        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, new Vector2(960f, 640f));
+        PopupScaffold.Backdrop(content, "Dim", new Color(0f, 0f, 0f, 0.6f));
+        var panel = PopupScaffold.Panel(content, Vector2.Zero, new Vector2(960f, 640f));
         var title = MessageViewFactory.Text(panel.transform, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 220f), new Vector2(860f, 90f));
         LocalizedLabel.Attach(title, TitleKey);
         var text = MessageViewFactory.Text(panel.transform, "Text", 38f, new Vector2(0f, 100f), new Vector2(860f, 120f));

@@ -2,6 +2,7 @@ using Backend.Interfaces;
 using RemoteRewards.Interfaces;
 using Rewards.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 
 namespace RemoteRewards.Implementations;
 
@@ -31,7 +32,7 @@ public sealed class RemoteRewardsController : IRemoteRewardsController
             ids.AddRange((entry ?? "").Trim().Replace(" ", "").Split(','));
         ids.RemoveAll(id => !_rewards.Value.IsContainsReward(id));
         IssuedRewards = ids;
-        if (ids.Count == 0) _ = ClaimRewards();
+        if (ids.Count == 0) ClaimRewards().Forget();
     }
 
     public async Task<bool> ClaimRewards()

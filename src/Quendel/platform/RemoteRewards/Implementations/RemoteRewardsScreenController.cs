@@ -34,7 +34,7 @@ public sealed class RemoteRewardsScreenController : IRemoteRewardsScreenControll
     public void Initialize()
     {
         _view.Hide();
-        _ = OpenOnBoard();
+        OpenOnBoard().Forget();
     }
 
     private async Task OpenOnBoard()
@@ -53,7 +53,7 @@ public sealed class RemoteRewardsScreenController : IRemoteRewardsScreenControll
 
     public void Open() => _view.Show();
 
-    public void GetReward() => _ = GetRewardAsync();
+    public void GetReward() => GetRewardAsync().Forget();
 
     // Granted only once the server has taken the claim: a failed claim brings the same gifts back next start.
     public async Task GetRewardAsync()

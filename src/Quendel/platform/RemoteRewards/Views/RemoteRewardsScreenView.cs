@@ -1,5 +1,6 @@
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
+using Zorodes.Engine.Tasks;
 
 namespace RemoteRewards.Views;
 
@@ -31,7 +32,7 @@ public sealed class RemoteRewardsScreenView : IDisposable
             ConfirmationKey = GetRewardKey,
             CancelationKey = CloseKey,
         }, EModalViewMode.HaveChoiceMode, EModalPopupSize.TitleAndDescription);
-        _ = Answer(_shown);
+        Answer(_shown).Forget();
     }
 
     // The popup closes itself on either button; hiding has nothing more to do.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DistrictArea.Implementations;
 using Messages.Views;
+using Scaffold.Views;
 using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
@@ -19,8 +20,7 @@ public static class NewAchievementViewBuilder
     public static NewAchievementView Build(GameUI ui, RectTransform parent)
     {
         // The view covers the screen so a press anywhere off the banner reaches it.
-        var catcher = MessageViewFactory.Image(parent, "NewAchievementView", SpriteIds.White, Zorodes.Engine.Rendering.Color.clear);
-        MessageViewFactory.Stretch(catcher.rectTransform);
+        var catcher = PopupScaffold.Backdrop(parent, "NewAchievementView", Zorodes.Engine.Rendering.Color.clear);
         // Inactive while wiring, so the button wakes up with its engine button assigned.
         catcher.gameObject.SetActive(false);
         var view = catcher.gameObject.AddComponent<NewAchievementView>();

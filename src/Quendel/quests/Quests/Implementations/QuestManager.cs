@@ -60,7 +60,12 @@ public sealed partial class QuestManager : MonoBehaviour
     public static Task<QuestManager> WhenStarted(CancellationToken ct = default) => _started.WaitAsync(ct);
 
     public event Action<Quest>? QuestTriggered;
-    public event Action<Quest>? QuestCompleted;
+    /// <remarks>Heard on the bus as <see cref="QuestFinished"/>.</remarks>
+    public event Action<Quest>? QuestCompleted
+    {
+        add => MEvent.Forward<QuestFinished, Quest>(value, static e => e.quest);
+        remove => MEvent.Unforward<QuestFinished>(value);
+    }
     public event Action<QuestsAreaDetails>? OnQuestStatusChanged;
 
     public IQuestsStorage? Storage => _storage;
@@ -387,7 +392,7 @@ public sealed partial class QuestManager : MonoBehaviour
         quest.SetState(EQuestState.Completed);
         Log.Info("QuestManager: quest: " + quest.Id + " has been completed, yet to claim rewards!");
         GameUI.inst?.DrawQuests();
-        QuestCompleted?.Invoke(quest);
+        MEvent.Trigger(new QuestFinished(quest));
         AfterFrames(1, CheckQuestTriggers);
     }
 
@@ -446,6 +451,8 @@ public sealed partial class QuestManager : MonoBehaviour
         RemoveQuest(quest);
         MEvent.Trigger(new PlayEvent_QuestComplete { questID = quest.Id });
         var rewards = quest.info!.Rewards;
+        // The rewards' popup follows the claim; the celebration lies over it.
+        if (showRewards) Celebrations.CelebrationView.Expect(Celebrations.CelebrationKind.QuestClaimed);
         if (rewards.Count > 0 && _rewards is not null)
             _rewards.Claim(rewards, rewards.Select(_ => ClaimArgs(quest.Id)).ToList(), !showRewards);
         MEvent.Trigger(new PlayEvent_ClaimReward { sourceType = ERewardSourceType.Quest });

@@ -3,6 +3,7 @@ using Buttons;
 using Localization.Views;
 using Messages.Views;
 using Quests.Interfaces;
+using Scaffold.Views;
 using ZorodeLocalization.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -40,24 +41,19 @@ public static class QuestScreenViewBuilder
     }
 
     public static T Create<T>(string name) where T : QuestScreenView =>
-        UIScreenBuilder.Create<T>(name, new UIScreenLayout { SortingOrder = SortingOrder, Animated = true }, null, static (screen, content) => Fill(screen, content));
+        WindowFrame.Create<T>(name, new UIScreenLayout { SortingOrder = SortingOrder, Animated = true }, null, Look, static (screen, window) => Fill(screen, window));
 
-    private static void Fill(QuestScreenView screen, RectTransform content)
+    private static readonly WindowLook Look = new(PanelPosition, PanelSize)
     {
-        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, PanelPosition, PanelSize);
-        var p = panel.transform;
+        ClosePosition = new Vector2(PanelSize.X / 2f - 70f, PanelSize.Y / 2f - 70f),
+        CloseSize = 96f,
+        CrossSize = 48f,
+    };
 
-        var close = MessageViewFactory.Button(p, "Close", new Vector2(PanelSize.X / 2f - 70f, PanelSize.Y / 2f - 70f), new Vector2(96f, 96f));
-        close.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
-        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle))
-        {
-            close.buttonFaceImage.sprite = circle;
-            close.buttonFaceImage.type = ImageType.Simple;
-        }
-        var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(48f, 48f));
-        cross.raycastTarget = false;
-        close.buttonText!.text = "";
-        screen.backgroundCloseButton = close;
+    private static void Fill(QuestScreenView screen, WindowParts window)
+    {
+        var p = window.Panel.transform;
+        screen.backgroundCloseButton = window.Close;
 
         screen.nameText = MessageViewFactory.Text(p, "Name", MessageViewFactory.TitleFontSize, new Vector2(-30f, 590f), new Vector2(InnerWidth - 120f, 130f));
         screen.nameText.overflowMode = TextOverflowModes.Ellipsis;

@@ -15,7 +15,8 @@ public static class ResultButtonBuilder
     private static readonly Action PlayClick = static () => MSound.Play(ClickSound);
 
     /// <summary>A button of the given colour with its label; a box button also gets the label and face it recolours.</summary>
-    public static T Create<T>(RectTransform parent, string name, string label, Vector2 position, Vector2 size, string palette)
+    public static T Create<T>(RectTransform parent, string name, string label, Vector2 position, Vector2 size, string palette,
+        float fontSize = MessageViewFactory.BodyFontSize)
         where T : ObservedButton
     {
         var image = MessageViewFactory.Image(parent, name, SpriteIds.Button, palette, position, size);
@@ -25,7 +26,7 @@ public static class ResultButtonBuilder
         button.Button = engineButton;
         button.Wire();
         button.Clicked += PlayClick;
-        var text = MessageViewFactory.Text(image.transform, "Label", MessageViewFactory.BodyFontSize, Vector2.Zero, size);
+        var text = MessageViewFactory.Text(image.transform, "Label", fontSize, Vector2.Zero, size);
         text.text = label;
         text.color = AssetCatalog.Instance.Palette.Get(PaletteNames.Text);
         if (button is BoxWithTextButton box)

@@ -3,6 +3,7 @@ using ColorPresets;
 using ItemVisuals.Data;
 using ResultPopups.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DI;
 
 namespace ResultPopups.Views;
@@ -65,6 +66,7 @@ public abstract class RewardBasePopup : UIScreen
         _subviewRouter!.Show();
         _subviewRouter.FollowPopups();
         subview.gameObject.SetActive(true);
+        Celebrations.CelebrationView.ResultOpened(this);
         await subview.Show(viewData, visualData);
     }
 
@@ -95,7 +97,7 @@ public abstract class RewardBasePopup : UIScreen
     public override void OnHide()
     {
         base.OnHide();
-        if (_isShowing && !_isHiding) _ = StartHide(EWindowEffectsMode.Default, screenHidden: true);
+        if (_isShowing && !_isHiding) StartHide(EWindowEffectsMode.Default, screenHidden: true).Forget();
     }
 
     private LootSubviewBase? Resolve(ItemVisual? visual)
@@ -161,7 +163,7 @@ public abstract class RewardBasePopup : UIScreen
         if (_queue.Count > 0)
         {
             var (visual, viewData) = _queue.Dequeue();
-            _ = Show(visual, viewData, false);
+            Show(visual, viewData, false).Forget();
             return;
         }
         _subviewRouter?.FollowPopups();

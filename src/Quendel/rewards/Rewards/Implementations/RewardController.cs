@@ -39,7 +39,12 @@ public sealed class RewardController : IRewardController
 
     public static bool HasInstance => _instance.HasValue;
 
-    public event Action<RewardContainer>? RewardReceived;
+    /// <remarks>Heard on the bus as <see cref="RewardGranted"/>.</remarks>
+    public event Action<RewardContainer>? RewardReceived
+    {
+        add => MEvent.Forward<RewardGranted, RewardContainer>(value, static e => e.reward);
+        remove => MEvent.Unforward<RewardGranted>(value);
+    }
 
     public bool IsContainsReward(string id) => _catalogue.Value.HasItem(id);
 
@@ -92,7 +97,7 @@ public sealed class RewardController : IRewardController
         }
 
         if (!silent) ShowResult(root).Forget();
-        RewardReceived?.Invoke(rewardData);
+        MEvent.Trigger(new RewardGranted(rewardData));
         return root;
     }
 

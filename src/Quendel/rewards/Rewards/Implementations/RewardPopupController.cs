@@ -154,6 +154,8 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
             }
             if (replaced.IsCompleted) return;
             await View.Show(visual, header, false);
+            if (IsNewFighter(reward, out var rarity))
+                Celebrations.CelebrationView.Play(Celebrations.CelebrationKind.NewFighter, View, RarityPalette(rarity));
 
             if (reward.ItemType == EItemType.Lootbox)
             {
@@ -225,17 +227,9 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
 
     private (EColorPreset, string, string) ZorodeHeader(RewardContainer reward)
     {
-        var id = reward.Payload is { Count: > 0 } payload && int.TryParse(payload[0], out var parsed) ? parsed : int.MinValue;
+        var id = ZorodeId(reward);
         var template = ZorodeTemplatesProvider.Instance?.FindAnyZorodeTemplate(id);
-        ZorodeCards.Models.ZorodeCard? card = null;
-        if (_zorodesStorage is not null)
-            foreach (var c in _zorodesStorage.ZorodeCards)
-                if (c.ID == id)
-                {
-                    card = c;
-                    break;
-                }
-        var bottom = card is { count: > 1 } ? TitleBottomKeyZorode : TitleBottomKeyNewZorode;
+        var bottom = CardOf(id) is { count: > 1 } ? TitleBottomKeyZorode : TitleBottomKeyNewZorode;
         if (template is null)
         {
             // No rarity to colour by: a neutral header still tells the player what came.
@@ -244,6 +238,38 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
         }
         return (RarityColor(template.Rarity), TitleTopKeyZorode, bottom);
     }
+
+    private static int ZorodeId(RewardContainer reward) =>
+        reward.Payload is { Count: > 0 } payload && int.TryParse(payload[0], out var parsed) ? parsed : int.MinValue;
+
+    private ZorodeCards.Models.ZorodeCard? CardOf(int id)
+    {
+        if (_zorodesStorage is null) return null;
+        foreach (var c in _zorodesStorage.ZorodeCards)
+            if (c.ID == id) return c;
+        return null;
+    }
+
+    /// <summary>A zorode the player holds one card of: the reward, granted already, has just made it his.</summary>
+    private bool IsNewFighter(RewardContainer reward, out ERarity? rarity)
+    {
+        rarity = null;
+        if (reward.ItemType != EItemType.ConcreteZorode) return false;
+        var id = ZorodeId(reward);
+        if (CardOf(id) is { count: > 1 }) return false;
+        rarity = ZorodeTemplatesProvider.Instance?.FindAnyZorodeTemplate(id)?.Rarity;
+        return true;
+    }
+
+    private static string? RarityPalette(ERarity? rarity) => rarity switch
+    {
+        ERarity.Common => Zorodes.Engine.Assets.PaletteNames.Common,
+        ERarity.Rare => Zorodes.Engine.Assets.PaletteNames.Rare,
+        ERarity.Epic => Zorodes.Engine.Assets.PaletteNames.Epic,
+        ERarity.Legendary => Zorodes.Engine.Assets.PaletteNames.Legendary,
+        ERarity.Boss => Zorodes.Engine.Assets.PaletteNames.Boss,
+        _ => null,
+    };
 
     public static EColorPreset RarityColor(ERarity rarity) => rarity switch
     {

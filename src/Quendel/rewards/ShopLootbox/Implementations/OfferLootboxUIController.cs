@@ -1,3 +1,4 @@
+using System.Globalization;
 using Analytics.Data;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
@@ -50,7 +51,7 @@ public sealed class OfferLootboxUIController : IOfferLootboxUIController, IDispo
     public async Task Show(DateTime endTime, ShopData shopData, RewardContainer offerDataContainer)
     {
         ShownOffer = shopData;
-        var visual = _visuals.Value is { } visuals ? await visuals.CreateVisual<OfferVisual>(offerDataContainer) : null;
+        var visual = _visuals.Value is { } visuals ? await Picture(visuals, shopData, offerDataContainer) : null;
         if (visual is null)
         {
             Log.Warning($"[OfferLootboxUIController] No picture of the offer {shopData.ID}; the popup stays closed");
@@ -58,6 +59,22 @@ public sealed class OfferLootboxUIController : IOfferLootboxUIController, IDispo
         }
         var popup = Popup();
         popup.Show(visual, endTime, shopData.ID);
+    }
+
+    /// <summary>
+    /// The offer's own picture; a product that sells a box outright has none, and shows the box it sells at its
+    /// shop price instead.
+    /// </summary>
+    private static async Task<OfferVisual?> Picture(IItemVisualProvider visuals, ShopData product, RewardContainer reward)
+    {
+        if (reward.ItemType == EItemType.SpecialOffer) return await visuals.CreateVisual<OfferVisual>(reward);
+        Log.Warning($"[OfferLootboxUIController] {product.ID} has no offer picture; the popup shows the {reward.ItemType} {reward.Id} it sells");
+        if (await visuals.CreateVisual<LootboxVisual>(reward) is not { } box) return null;
+        var text = product.PriceCurrency is EItemType.IAP or EItemType.Subscription
+            ? IAP.Implementations.IAPController.Instance?.GetLocalizedPrice(product) ?? product.PriceQuantity.ToString(CultureInfo.InvariantCulture)
+            : product.PriceQuantity.ToString(CultureInfo.InvariantCulture);
+        var price = await visuals.CreateCurrencyVisual(product.PriceCurrency, text);
+        return new OfferVisual(box, price, box, reward.CountMin);
     }
 
     public void Hide()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Buttons;
 using Messages.Views;
 using ResultPopups.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -23,13 +24,11 @@ public static class AdOfferRewardViewBuilder
 
     private static readonly Vector2 CardSize = new(900f, 1000f);
     private static readonly Vector2 ButtonSize = new(620f, 130f);
-    private static readonly Action PlayClick = static () => MSound.Play(ClickSound);
 
     public static AdOfferRewardView Create(LootViewRouter router, Transform? parent = null)
     {
         parent ??= ResultCardBuilder.CreateCanvas(RootName, SortingOrder);
-        var layout = new UIScreenLayout { SortingOrder = SortingOrder, Animated = true, Background = false, LerpBackgroundImage = false, BackButton = false };
-        var view = UIScreenBuilder.Create<AdOfferRewardView>(nameof(AdOfferRewardView), layout, parent, Fill);
+        var view = UIScreenBuilder.Create<AdOfferRewardView>(nameof(AdOfferRewardView), PopupScaffold.OverRouter(SortingOrder), parent, Fill);
         view.Install(router);
         router.Add(CreateSubview(router.transform));
         return view;
@@ -55,23 +54,6 @@ public static class AdOfferRewardViewBuilder
         view.HideAllButtons();
     }
 
-    private static BoxWithTextButton TextButton(Transform parent, string name, string paletteName, Vector2 position)
-    {
-        var palette = AssetCatalog.Instance.Palette;
-        var image = MessageViewFactory.Image(parent, name, SpriteIds.Button, palette.Get(paletteName));
-        image.type = ImageType.Sliced;
-        MessageViewFactory.Place(image.rectTransform, position, ButtonSize);
-        var engineButton = image.gameObject.AddComponent<Button>();
-        engineButton.targetGraphic = image;
-        var button = image.gameObject.AddComponent<BoxWithTextButton>();
-        button.Button = engineButton;
-        button.Wire();
-        button.Clicked += PlayClick;
-        var label = MessageViewFactory.Text(image.transform, "Label", palette.Get(PaletteNames.Text), ButtonTextSize);
-        label.raycastTarget = false;
-        MessageViewFactory.Stretch(label.rectTransform);
-        button._text = label;
-        button._boxImage = image;
-        return button;
-    }
+    private static BoxWithTextButton TextButton(RectTransform parent, string name, string palette, Vector2 position) =>
+        ResultButtonBuilder.Create<BoxWithTextButton>(parent, name, "", position, ButtonSize, palette, ButtonTextSize);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Localization.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.DI;
@@ -126,15 +127,10 @@ public sealed class AdOverlayView : MonoBehaviour, IBackKeyHandler
     {
         if (_root is not null) return;
         var palette = AssetCatalog.Instance.Palette;
-        _root = new GameObject("AdOverlay", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(_root);
-        _root.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        UIStackLayer.Add(_root, SortingOrder, this, stacked: false);
+        _root = PopupScaffold.Root("AdOverlay", null, SortingOrder, out var canvas, wireInactive: false);
+        UIStackLayer.Add(_root, SortingOrder, this, stacked: false, canvas: canvas);
 
-        var backdrop = UIFactory.Stretch("Backdrop", _root.transform).gameObject.AddComponent<Image>();
-        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.White, out var white)) backdrop.sprite = white;
-        backdrop.color = new Color(0.06f, 0.07f, 0.1f, 1f);
-        backdrop.raycastTarget = true;
+        PopupScaffold.Backdrop(_root.transform, "Backdrop", new Color(0.06f, 0.07f, 0.1f, 1f));
 
         var banner = MessageViewFactory.Image(_root.transform, "Banner", SpriteIds.Panel, palette.Get(PaletteNames.Blue));
         banner.type = ImageType.Sliced;

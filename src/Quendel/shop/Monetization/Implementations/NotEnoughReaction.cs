@@ -8,4 +8,7 @@ public enum NotEnoughReaction
 
     /// <summary>The shop's offer of the missing amount at once, rate limit or not (the jail fine's own popup).</summary>
     OfferMissing,
+
+    /// <summary>Nothing is shown: the caller tells the player itself (a console command's answer).</summary>
+    Silent,
 }

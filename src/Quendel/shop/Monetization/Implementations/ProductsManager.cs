@@ -76,36 +76,43 @@ public sealed class ProductsManager : IDisposable
         if (!_premiumAdvertisment) WaitForPauseEnd();
     }
 
-    public void TryPurchase(ShopData info, ProductPurchaseArgs args)
+    /// <summary>The callback edge of <see cref="PurchaseAsync"/>: <see cref="ProductPurchaseArgs.OnPurchase"/> hears the result.</summary>
+    public void TryPurchase(ShopData info, ProductPurchaseArgs args) => Answer(PurchaseAsync(info, args), args.OnPurchase).Forget();
+
+    /// <summary>
+    /// Pays for the product the way its price asks, then records it and hands it over (the rewards listen to
+    /// <see cref="ProductBuyed"/>); true once bought. <see cref="ProductPurchaseArgs.OnPurchase"/> is not called here.
+    /// </summary>
+    public async Task<bool> PurchaseAsync(ShopData info, ProductPurchaseArgs args)
     {
         var strategy = _purchaseStrategies.Find(e => e.Kinds.Contains(info.PriceCurrency)).Strategy;
         if (strategy is null)
         {
             Log.Error($"[ProductsManager] No way to pay for {info.ID} in {info.PriceCurrency}; the purchase fails");
-            args.OnPurchase?.Invoke(false);
-            return;
+            return false;
         }
-        strategy.StartPurchase(info, result =>
+        var result = await strategy.PurchaseAsync(info, args.MechanicDetail);
+        if (result.success)
         {
-            var next = new ProductPurchaseArgs
+            ConsumeProduct(result.product);
+            ProductBuyed?.Invoke(result.product, new ProductPurchaseArgs
             {
                 PurchaseDiscount = args.PurchaseDiscount,
                 PurchaseFrom = args.PurchaseFrom,
                 PurchaseSection = args.PurchaseSection,
                 MechanicDetail = args.MechanicDetail,
                 MechanicName = args.MechanicName,
-                OnPurchase = success => Complete(strategy, success, args),
-            };
-            if (!result.success)
-            {
-                next.OnPurchase(false);
-                return;
-            }
-            ConsumeProduct(result.product);
-            ProductBuyed?.Invoke(result.product, next);
+            });
             MEvent.Trigger(new PlayEvent_BuyInShop { productInfo = result.product });
-            next.OnPurchase(true);
-        }, args.MechanicDetail);
+        }
+        AfterPurchase(strategy);
+        return result.success;
+    }
+
+    private static async Task Answer(Task<bool> purchase, Action<bool>? onPurchase)
+    {
+        var success = await purchase;
+        onPurchase?.Invoke(success);
     }
 
     public void ReceiveProduct(ShopData info, ProductPurchaseArgs args) => ProductBuyed?.Invoke(info, args);
@@ -165,7 +172,7 @@ public sealed class ProductsManager : IDisposable
         ProductBuyed = null;
     }
 
-    private void Complete(PurchaseStrategy strategy, bool success, ProductPurchaseArgs args)
+    private void AfterPurchase(PurchaseStrategy strategy)
     {
         if (strategy is PurchaseStrategy_Ads && _premiumAdvertisment && _premium?.PremiumIsActive() != true)
         {
@@ -174,7 +181,6 @@ public sealed class ProductsManager : IDisposable
             _time?.TryStartEvent(ETimeProviderEvent.PremiumAdvertisement, TimeManager.SystemUtcNow, PremiumAdvertisementPause);
             WaitForPauseEnd();
         }
-        args.OnPurchase?.Invoke(success);
     }
 
     private void WaitForPauseEnd()

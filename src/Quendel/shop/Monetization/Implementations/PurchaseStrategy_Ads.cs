@@ -20,33 +20,28 @@ public sealed class PurchaseStrategy_Ads : PurchaseStrategy
         _network = network;
     }
 
-    public override void StartPurchase(ShopData info, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    protected override Task<PurchaseStrategyResult> Pay(ShopData info, PurchaseStrategyResult result, EMechanicDetail mechanicInfo)
     {
-        base.StartPurchase(info, callback, mechanicInfo);
-        var result = new PurchaseStrategyResult { product = info.Copy() };
         if (_premium?.PremiumIsActive() == true || _config().BuildEnvironment != EBuildEnvironment.Prod)
         {
             result.success = true;
-            callback(result);
-            return;
+            return Task.FromResult(result);
         }
         var network = _network();
         if (network is null)
         {
             // Asked before the advertisement network exists: answer at once rather than leave the buyer waiting.
             Log.Error($"[PurchaseStrategy_Ads] No advertisement network yet; {info.ID} is not bought");
-            callback(result);
-            return;
+            return Task.FromResult(result);
         }
-        if (!network.IsLoaded(AdType.Reward))
-        {
-            callback(result);
-            return;
-        }
+        if (!network.IsLoaded(AdType.Reward)) return Task.FromResult(result);
+        // The network answers through its callback; the task ends there.
+        var watched = new TaskCompletionSource<PurchaseStrategyResult>();
         network.ShowRewarded(ad =>
         {
             result.success = ad.success;
-            callback(result);
+            watched.TrySetResult(result);
         }, info.ID, EMechanicName.Shop, mechanicInfo);
+        return watched.Task;
     }
 }

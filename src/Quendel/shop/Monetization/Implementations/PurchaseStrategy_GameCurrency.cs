@@ -3,6 +3,7 @@ using Analytics.Data;
 using HUD.Implementations;
 using Shop.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Monetization.Implementations;
 
@@ -15,38 +16,18 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
 {
     public const string CurrencyAlertKey = "PopupInfo/info.currency_alert";
 
-    // Linked by one game's container.
-    private static readonly ContextLocal<GameCurrencyPaymentLinks?> _linksOfGame = new();
-    private static GameCurrencyPaymentLinks? _links { get => _linksOfGame.Value; set => _linksOfGame.Value = value; }
-
-    static PurchaseStrategy_GameCurrency() => PlayerLoop.Resetting += static () => _links = null;
-
-    /// <summary>The services to work on from now on; the container's boot hands them over once.</summary>
-    public static void Link(GameCurrencyPaymentLinks links) => _links = links;
-
-    /// <summary>Forgets <paramref name="links"/> when they are still the ones in use.</summary>
-    public static void Unlink(GameCurrencyPaymentLinks links)
-    {
-        if (ReferenceEquals(_links, links)) _links = null;
-    }
+    private static readonly ServiceForward<GameCurrencyPayment> _service = new(nameof(PurchaseStrategy_GameCurrency));
 
     // A payment made without the container (tools, tests) asks the live UI directly, with no tutorial running.
-    private static readonly GameCurrencyPaymentLinks Bare = new(new PaymentPrompts(), null);
+    private static readonly GameCurrencyPayment Bare = new(new PaymentPrompts(), null);
 
-    private static GameCurrencyPaymentLinks Links => _links ?? Bare;
+    private static GameCurrencyPayment Service => _service.ValueOrNull ?? Bare;
 
-    public override void StartPurchase(ShopData info, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
-    {
-        base.StartPurchase(info, callback, mechanicInfo);
-        var result = new PurchaseStrategyResult { product = info.Copy() };
-        Pay(info, result, callback, mechanicInfo).Forget();
-    }
-
-    private static async Task Pay(ShopData info, PurchaseStrategyResult result, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    protected override async Task<PurchaseStrategyResult> Pay(ShopData info, PurchaseStrategyResult result, EMechanicDetail mechanicInfo)
     {
         var price = CurrencyContainer.Currency(new Currency(info.PriceCurrency, info.PriceQuantity));
         result.success = await SpendCurrency(price, info.ID, info.ID, 0, mechanicInfo.ToString());
-        callback(result);
+        return result;
     }
 
     /// <summary>
@@ -60,54 +41,27 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
 
     /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent, NotEnoughReaction)"/> with the balance-change arguments given as they land.</summary>
     public static Task<bool> TrySpend(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AskForDollars,
-        NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage)
-    {
-        if (!CheckFunds(price, goal, notEnough)) return Task.FromResult(false);
-        if (AsksToConfirm(price, consent)) return Confirm(price, args);
-        if (price is not null) Economy.Add(price.Invert(), args);
-        return Task.FromResult(true);
-    }
+        NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage, Action? retry = null) =>
+        Service.TrySpend(price, args, goal, consent, notEnough, retry);
 
     /// <summary>
     /// Whether a spend of <paramref name="price"/> waits for the player's yes: by default any hard currency, except while
     /// a tutorial runs; never when the caller already asked; always when the caller wants it asked.
     /// </summary>
     public static bool AsksToConfirm(CurrencyContainer price, SpendConsent consent = SpendConsent.AskForDollars) =>
-        price is not null && consent switch
-        {
-            SpendConsent.AlreadyAsked => false,
-            SpendConsent.AlwaysAsk => true,
-            _ => price.Get(EItemType.USD).amount >= 1 && Links.Tutorial?.TutorialIsActive != true,
-        };
+        Service.AsksToConfirm(price, consent);
 
     /// <summary><see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent, NotEnoughReaction)"/> with the reason the shop records: the item, where it was bought and what for.</summary>
     public static Task<bool> SpendCurrency(CurrencyContainer price, string itemId, string goal, int objectLevel, string from) =>
         TrySpend(price, new BuyItemInfo { purchaseItemID = itemId, From = from, Goal = goal }, goal);
 
-    private static Task<bool> Confirm(CurrencyContainer price, CurrencyOpArgs args)
-    {
-        var answer = new TaskCompletionSource<bool>();
-        var asked = Links.Prompts.AskToConfirm(CurrencyAlertKey, price, () =>
-        {
-            Economy.Add(price.Invert(), args);
-            answer.TrySetResult(true);
-        }, () => answer.TrySetResult(false));
-        if (asked) return answer.Task;
-        Log.Warning("[PurchaseStrategy_GameCurrency] No overlay to confirm a hard-currency purchase; nothing is paid");
-        return Task.FromResult(false);
-    }
-
-    /// <summary>True when the balances cover <paramref name="price"/>; otherwise <paramref name="notEnough"/> opens for <paramref name="goal"/>.</summary>
-    public static bool CheckFunds(CurrencyContainer price, string goal, NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage)
-    {
-        if (Economy.CanBuy(price)) return true;
-        if (notEnough == NotEnoughReaction.OfferMissing)
-        {
-            if (!Links.Prompts.OfferMissing(price, goal)) Log.Warning($"[PurchaseStrategy_GameCurrency] No UI; the offer for {goal} is not shown");
-        }
-        else Links.Prompts.NotEnoughCurrencyPopup(price, goal);
-        return false;
-    }
+    /// <summary>
+    /// True when the balances cover <paramref name="price"/>; otherwise <paramref name="notEnough"/> opens for <paramref name="goal"/>.
+    /// <paramref name="retry"/> runs after the offer of the missing amount (<see cref="NotEnoughReaction.OfferMissing"/>) was bought.
+    /// </summary>
+    public static bool CheckFunds(CurrencyContainer price, string goal, NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage,
+        Action? retry = null) =>
+        Service.CheckFunds(price, goal, notEnough, retry);
 
     /// <summary>
     /// The payment step of <see cref="TrySpend(CurrencyContainer, BuyItemInfo?, string, bool, SpendConsent, NotEnoughReaction)"/>: takes the
@@ -125,19 +79,19 @@ public sealed class PurchaseStrategy_GameCurrency : PurchaseStrategy
     /// A consent that would still ask can't be answered now, so that spend is refused and logged.
     /// </summary>
     public static bool TryPay(CurrencyContainer price, BuyItemInfo info, string goal, bool fireEvent = true,
-        SpendConsent consent = SpendConsent.AlreadyAsked, NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage) =>
-        TryPay(price, ArgsFor(info, fireEvent), goal, consent, notEnough);
+        SpendConsent consent = SpendConsent.AlreadyAsked, NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage, Action? retry = null) =>
+        TryPay(price, ArgsFor(info, fireEvent), goal, consent, notEnough, retry);
 
     /// <summary><see cref="TryPay(CurrencyContainer, BuyItemInfo, string, bool, SpendConsent, NotEnoughReaction)"/> with the balance-change arguments given as they land.</summary>
     public static bool TryPay(CurrencyContainer price, CurrencyOpArgs args, string goal, SpendConsent consent = SpendConsent.AlreadyAsked,
-        NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage)
+        NotEnoughReaction notEnough = NotEnoughReaction.OfferOrMessage, Action? retry = null)
     {
         if (AsksToConfirm(price, consent))
         {
             Log.Error($"[PurchaseStrategy_GameCurrency] {goal} costs hard currency and needs the player's yes; nothing is paid");
             return false;
         }
-        var spend = TrySpend(price, args, goal, consent, notEnough);
+        var spend = TrySpend(price, args, goal, consent, notEnough, retry);
         return spend.IsCompletedSuccessfully && spend.Result;
     }
 

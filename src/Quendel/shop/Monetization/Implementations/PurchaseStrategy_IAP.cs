@@ -23,20 +23,12 @@ public sealed class PurchaseStrategy_IAP : PurchaseStrategy
         _localization = localization;
     }
 
-    public override void StartPurchase(ShopData info, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
+    protected override async Task<PurchaseStrategyResult> Pay(ShopData info, PurchaseStrategyResult result, EMechanicDetail mechanicInfo)
     {
-        base.StartPurchase(info, callback, mechanicInfo);
-        Buy(info, callback, mechanicInfo).Forget();
-    }
-
-    private async Task Buy(ShopData info, Action<PurchaseStrategyResult> callback, EMechanicDetail mechanicInfo)
-    {
-        var result = new PurchaseStrategyResult { product = info.Copy() };
         if (_store is null)
         {
             Log.Error($"[PurchaseStrategy_IAP] No store; {info.ID} is not bought");
-            callback(result);
-            return;
+            return result;
         }
         var key = MonetizationLocalizationProvider.ProductNameKey(info.ID);
         var title = _localization?.Get(key) ?? info.ID;
@@ -44,6 +36,6 @@ public sealed class PurchaseStrategy_IAP : PurchaseStrategy
         if (bought.Ok && !string.IsNullOrEmpty(bought.TransactionId))
             _purchases?.AddReceipt(new PurchaseReceipt { Sku = info.Sku, TransactionId = bought.TransactionId, Time = TimeManager.SystemUtcNow });
         result.success = bought.Ok;
-        callback(result);
+        return result;
     }
 }

@@ -9,7 +9,7 @@ public sealed class MonetizationInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfacesAndSelfTo<GameCurrencyPaymentLinks>().AsSingle();
+        Container.Bind<GameCurrencyPayment>().AsSingle();
         Container.BindInterfacesAndSelfTo<MonetizationLocalizationProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<PurchasesStorage>().AsSingle();
         Container.BindInterfacesTo<PurchasesMigration_1_36_0>().AsSingle();

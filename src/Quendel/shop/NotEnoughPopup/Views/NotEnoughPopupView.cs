@@ -125,6 +125,9 @@ public sealed class NotEnoughPopupView : UIScreen
 
     public void Hide() => Show(false);
 
+    // Its own slide and fade move the content root.
+    protected override bool EasesItsOwnContent => true;
+
     public override void Show(bool show)
     {
         if (show)

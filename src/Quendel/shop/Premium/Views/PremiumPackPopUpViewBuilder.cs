@@ -32,7 +32,10 @@ public static class PremiumPackPopUpViewBuilder
 
         // A tap beside the panel closes the popup.
         var shade = PopupScaffold.Backdrop(root, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.8f });
-        view._closeButtons.Add(AsButton(shade));
+        var beside = AsButton(shade);
+        // A press that shrank the shade would pull its edge from under the finger, and the tap would miss.
+        beside.pressedScale = 1f;
+        view._closeButtons.Add(beside);
 
         var panel = PopupScaffold.Panel(root, Vector2.Zero, PanelSize);
         view._panel = panel.rectTransform;

@@ -1,6 +1,7 @@
 using Analytics.Data;
 using Shop.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DevConsole;
 
 namespace Shop.Cheats;
@@ -21,7 +22,13 @@ public sealed class ShopCheats
     {
         if (ProductsManager.inst is not { IsInitialized: true }) throw Fail("[ShopCheats] The purchase dispatch is not running yet");
         if (!_shop.TryGetItemData(id, out var row) || row is null) throw Fail($"[ShopCheats] No shop product {id}");
-        _purchases.Purchase(id, ok => Log.Info($"[ShopCheats] Purchase of {id}: {(ok ? "done" : "failed")}"), EMechanicName.Shop, EMechanicDetail.Shop);
+        BuyAndReport(id).Forget();
+    }
+
+    private async Task BuyAndReport(string id)
+    {
+        var ok = await _purchases.PurchaseAsync(id, EMechanicName.Shop, EMechanicDetail.Shop);
+        Log.Info($"[ShopCheats] Purchase of {id}: {(ok ? "done" : "failed")}");
     }
 
     /// <summary>Presses the HUD's shop button.</summary>

@@ -92,33 +92,34 @@ public sealed partial class ShopPurchaseController : IShopPurchaseController, ID
         return !_storage.TryGetShopItemData(id, out var entry) || entry!.ProductsLeft != 0;
     }
 
-    public void Purchase(string id, Action<bool>? onResult, EMechanicName mechanicName, EMechanicDetail mechanicDetail)
+    /// <summary>The callback edge of <see cref="PurchaseAsync"/>: <paramref name="onResult"/> hears the result before the item is applied.</summary>
+    public void Purchase(string id, Action<bool>? onResult, EMechanicName mechanicName, EMechanicDetail mechanicDetail) =>
+        Buy(id, onResult, mechanicDetail).Forget();
+
+    /// <summary>Buys a shop item; true once it is paid for and applied. A purchase already running makes this one fail.</summary>
+    public Task<bool> PurchaseAsync(string id, EMechanicName mechanicName, EMechanicDetail mechanicDetail) => Buy(id, null, mechanicDetail);
+
+    private async Task<bool> Buy(string id, Action<bool>? onResult, EMechanicDetail mechanicDetail)
     {
-        _ = mechanicName;
         if (!_canPurchase)
         {
             onResult?.Invoke(false);
-            return;
+            return false;
         }
         if (!IsEnoughToPurchase(id, true) || !_shop.TryGetItemData(id, out var row) || row is null || !_shop.TryGetItemPriceType(id, out var type))
-        {
-            Fail(onResult);
-            return;
-        }
+            return Fail(onResult);
         var price = GetCurrentPrice(id);
         var quantity = 0;
         if (IsGameCurrency(type) && !int.TryParse(price, NumberStyles.Integer, CultureInfo.InvariantCulture, out quantity))
         {
             Log.Error("[ShopPurchaseController]: Failed to parse discounted price.");
-            Fail(onResult);
-            return;
+            return Fail(onResult);
         }
         var products = _products();
         if (products is not { IsInitialized: true })
         {
             Log.Error("[ShopPurchaseController] The purchase dispatch is not running; " + id + " is not bought");
-            Fail(onResult);
-            return;
+            return Fail(onResult);
         }
 
         _canPurchase = false;
@@ -138,14 +139,21 @@ public sealed partial class ShopPurchaseController : IShopPurchaseController, ID
             PurchaseDiscount = GetDiscount(id),
             PurchaseSection = row.ShopSection,
             MechanicDetail = mechanicDetail,
-            OnPurchase = success =>
-            {
-                onResult?.Invoke(success);
-                _canPurchase = true;
-                if (success) HandleItemPurchasedSuccessfully(id);
-            },
         };
-        products.TryPurchase(request, args);
+        bool success;
+        try
+        {
+            success = await products.PurchaseAsync(request, args);
+        }
+        catch
+        {
+            _canPurchase = true;
+            throw;
+        }
+        onResult?.Invoke(success);
+        _canPurchase = true;
+        if (success) HandleItemPurchasedSuccessfully(id);
+        return success;
     }
 
     public void HandleItemPurchasedSuccessfully(string id)
@@ -162,10 +170,11 @@ public sealed partial class ShopPurchaseController : IShopPurchaseController, ID
 
     public void Dispose() => _purchased.OnCompleted();
 
-    private void Fail(Action<bool>? onResult)
+    private bool Fail(Action<bool>? onResult)
     {
         onResult?.Invoke(false);
         _canPurchase = true;
+        return false;
     }
 
     internal static bool IsGameCurrency(EItemType type) => type is EItemType.RUB or EItemType.USD or EItemType.Seeds;

@@ -16,6 +16,7 @@ public sealed class ShopNewInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<ShopFeature>().AsSingle();
+        Container.Bind<HUD.Views.HudPieceSlot>().FromInstance(Views.HudShopButton.Slot).AsCached();
         Container.BindInterfacesAndSelfTo<ShopDataProvider>().AsSingle().NonLazy();
         Container.Bind<IShopSectionModifier>().To<RublesSectionModifier>().AsSingle();
         Container.Decorate<IShopDataProvider>().With<ShopDataProviderSectionModificationDecorator>();

@@ -22,5 +22,8 @@ public interface IShopPurchaseController
     /// <summary><paramref name="onResult"/> gets the outcome once; a purchase while another is in flight fails at once.</summary>
     void Purchase(string id, Action<bool>? onResult, EMechanicName mechanicName, EMechanicDetail mechanicDetail);
 
+    /// <summary>The same purchase as a task that ends with its outcome.</summary>
+    Task<bool> PurchaseAsync(string id, EMechanicName mechanicName, EMechanicDetail mechanicDetail);
+
     void HandleItemPurchasedSuccessfully(string id);
 }

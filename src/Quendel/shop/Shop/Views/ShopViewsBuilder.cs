@@ -2,6 +2,7 @@ using System.Numerics;
 using Buttons;
 using Messages.Views;
 using LayoutWidgets.Views;
+using Scaffold.Views;
 using ScrollViews.Views;
 using Shop.Data;
 using Zorodes.Engine;
@@ -42,9 +43,7 @@ public static class ShopViewsBuilder
         _ = closeLabel;
         // Its own root canvas, so it fills the screen; kept with the shop's other objects across scene loads.
         _ = parent;
-        var root = (RectTransform)new GameObject("ShopScreen", typeof(RectTransform)).transform;
-        EngineObject.DontDestroyOnLoad(root.gameObject);
-        root.gameObject.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var root = (RectTransform)PopupScaffold.Root("ShopScreen", null, SortingOrder, out _, wireInactive: false).transform;
         var view = root.gameObject.AddComponent<ShopScreenView>();
         view.canvasGroup = root.gameObject.AddComponent<CanvasGroup>();
 
@@ -132,16 +131,13 @@ public static class ShopViewsBuilder
 
         view.currenciesView = Currencies(root);
 
-        var close = MessageViewFactory.Image(root, "CloseButton", SpriteIds.Circle, PaletteNames.Red, Vector2.Zero, new Vector2(110f, 110f));
+        var close = MessageViewFactory.CloseButton(root, Vector2.Zero);
         // Beside the page, not the window's edge, so a wide window keeps it in reach of the cards.
-        close.rectTransform.anchorMin = close.rectTransform.anchorMax = new Vector2(0.5f, 1f);
-        close.rectTransform.anchoredPosition = new Vector2(PageWidth / 2f - 45f, -245f);
-        var cross = MessageViewFactory.Image(close.transform, "Cross", SpriteIds.Shape(ShapeKind.Cross), PaletteNames.Text, Vector2.Zero, new Vector2(56f, 56f));
-        cross.raycastTarget = false;
-        var closeButton = close.gameObject.AddComponent<MButton_Click>();
-        closeButton.buttonFaceImage = close;
-        view.closeButton = closeButton;
-        UIStackLayer.Add(root.gameObject, SortingOrder, new BackKeyButtons(() => [view.closeButton]));
+        var at = (RectTransform)close.transform;
+        at.anchorMin = at.anchorMax = new Vector2(0.5f, 1f);
+        at.anchoredPosition = new Vector2(PageWidth / 2f - 45f, -245f);
+        view.closeButton = close;
+        PopupScaffold.Join(root.gameObject, SortingOrder, () => [view.closeButton]);
 
         root.gameObject.SetActive(false);
         return view;

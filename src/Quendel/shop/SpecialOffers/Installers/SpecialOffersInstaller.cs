@@ -15,6 +15,7 @@ public sealed class SpecialOffersInstaller : Installer
     {
         Container.Bind<SpecialOffersSo>().FromMethod(static _ => SpecialOffersSo.Load()).AsSingle();
         Container.BindInterfacesAndSelfTo<SpecialOfferHudController>().AsSingle();
+        Container.Bind<HUD.Views.HudPieceSlot>().FromInstance(Views.SpecialOffersHudRootBuilder.Slot).AsCached();
         Container.BindInterfacesTo<SpecialOffersStorage>().AsSingle();
         Container.BindInterfacesTo<SpecialOffersMigration_1_36_0>().AsSingle();
         Container.BindInterfacesTo<SpecialOfferDataProvider>().AsSingle();

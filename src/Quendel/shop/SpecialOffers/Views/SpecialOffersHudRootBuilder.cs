@@ -11,7 +11,9 @@ public static class SpecialOffersHudRootBuilder
     // In portrait, left of the right-hand column (calendar at 450), clear of the quest lines on the left.
     public const float ColumnX = 255f;
 
-    public static void Build(GameUI ui, RectTransform map)
+    public static readonly HUD.Views.HudPieceSlot Slot = new(HUD.Views.HudSlot.Offers, HUD.Views.HudPanel.Map, 0, "Offers", Build);
+
+    public static RectTransform Build(GameUI ui, RectTransform map)
     {
         var root = UIFactory.Child("SpecialOffersHudRoot", map);
         root.sizeDelta = new Vector2(SpecialOfferHudViewBuilder.Size.X, 2f * SpecialOfferHudViewBuilder.Size.Y + Gap);
@@ -22,5 +24,6 @@ public static class SpecialOffersHudRootBuilder
         layout.childControlWidth = layout.childControlHeight = false;
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
         ui.SpecialOffersHudRoot = root;
+        return root;
     }
 }

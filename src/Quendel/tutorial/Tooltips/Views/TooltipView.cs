@@ -2,6 +2,7 @@ using System.Numerics;
 using Buttons;
 using ColorPresets;
 using Messages.Views;
+using Scaffold.Views;
 using Tooltips.Enums;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -47,10 +48,7 @@ public sealed class TooltipView : MonoBehaviour
 
     public static TooltipView Create()
     {
-        var go = new GameObject("Tooltips", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(go);
-        var canvas = go.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
+        var go = PopupScaffold.Root("Tooltips", null, SortingOrder, out var canvas, wireInactive: false);
         var view = go.AddComponent<TooltipView>();
         view._canvas = canvas;
         var root = UIFactory.Child("Root", go.transform);

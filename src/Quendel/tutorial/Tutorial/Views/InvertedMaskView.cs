@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Tasks;
@@ -26,10 +27,7 @@ public sealed class InvertedMaskView : MonoBehaviour
 
     public static InvertedMaskView Create()
     {
-        var go = new GameObject("TutorialMask", typeof(RectTransform));
-        EngineObject.DontDestroyOnLoad(go);
-        var canvas = go.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
+        var go = PopupScaffold.Root("TutorialMask", null, SortingOrder, out var canvas, wireInactive: false);
         var root = (RectTransform)go.transform;
         var view = go.AddComponent<InvertedMaskView>();
         UIStackLayer.Add(go, SortingOrder, stacked: false, canvas: canvas);

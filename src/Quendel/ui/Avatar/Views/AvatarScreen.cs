@@ -79,7 +79,7 @@ public class AvatarScreen : UIScreen
         if (_strip is not null)
         {
             _strip.OnValueChanged += HideSave;
-            _strip.OnSnapped += i => _ = OnZorodeCardSelected(i);
+            _strip.OnSnapped += i => OnZorodeCardSelected(i).Forget();
         }
         base.Init();
         _onModelUpdated = OnModelReplaced;
@@ -91,7 +91,7 @@ public class AvatarScreen : UIScreen
     {
         rebuildPending = false;
         ClearCells();
-        _ = DrawNextFrame(++_drawVersion);
+        DrawNextFrame(++_drawVersion).Forget();
     }
 
     protected override void OnDestroy()
@@ -121,7 +121,7 @@ public class AvatarScreen : UIScreen
     {
         if (_controller?.ChooseAvatar(id) != true) return;
         GameUI.inst?.DrawAvatar();
-        if (OverlayUI.Quiet?.profileScreen is { } profile) _ = profile.Draw();
+        if (OverlayUI.Quiet?.profileScreen is { } profile) profile.Draw().Forget();
         Show(false);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Drawers.Views;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using ScrollViews.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -20,17 +21,11 @@ public static class AvatarScreenBuilder
     public const float CellSize = 200f;
     public const float StripWidth = 960f;
 
-    public static AvatarScreen Create(Transform? parent = null) =>
-        UIScreenBuilder.Create<AvatarScreen>("AvatarScreen",
-            new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Fill);
+    public static AvatarScreen Create(Transform? parent = null) => WindowFrame.Page<AvatarScreen>("AvatarScreen", parent, 1000f, Fill, TitleKey, 650f);
 
-    private static void Fill(AvatarScreen screen, RectTransform content)
+    private static void Fill(AvatarScreen screen, WindowParts window)
     {
-        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, -90f), new Vector2(1000f, 1500f));
-        var p = panel.rectTransform;
-        var title = MessageViewFactory.Text(p, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 650f), new Vector2(900f, 90f));
-        title.fontStyle = FontStyles.Bold;
-        LocalizedLabel.Attach(title, TitleKey);
+        var p = window.Panel.rectTransform;
 
         var frame = MessageViewFactory.Image(p, "PortraitFrame", SpriteIds.Circle, PaletteNames.PanelLight, new Vector2(0f, 260f), new Vector2(620f, 620f));
         frame.raycastTarget = false;

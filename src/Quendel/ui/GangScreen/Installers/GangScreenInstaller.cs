@@ -11,5 +11,6 @@ public sealed class GangScreenInstaller : Installer
     {
         Container.BindInterfacesAndSelfTo<GangScreenController>().AsSingle().NonLazy();
         Container.Bind<GangScreenCheats>().AsSingle();
+        Container.Bind<HUD.Views.HudPieceSlot>().FromInstance(Views.HudGangButton.Slot).AsCached();
     }
 }

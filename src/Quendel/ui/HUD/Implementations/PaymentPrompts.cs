@@ -21,10 +21,10 @@ public sealed class PaymentPrompts : IPaymentPrompts
     public void NotEnoughCurrencyPopup(CurrencyContainer price, string goal) =>
         UI.inst?.NotEnoughCurrencyPopup(price, goal, UI.NotEnoughPopupType.Default);
 
-    public bool OfferMissing(CurrencyContainer price, string goal)
+    public bool OfferMissing(CurrencyContainer price, string goal, Action? onBought)
     {
         if (UI.inst is not { } ui) return false;
-        ui.NotEnoughOfferWindow(price, goal, null);
+        ui.NotEnoughOfferWindow(price, goal, onBought);
         return true;
     }
 

@@ -17,8 +17,9 @@ namespace HUD.Views;
 
 /// <summary>
 /// Builds the board HUD: the status strip (level, experience, energy and its timer), a row under it (authority,
-/// lap-event counts, goods), the side buttons and the dice button with its read-out, and every feature button bound as
-/// a <see cref="HudButtonSlot"/>. <see cref="HudLayout"/> places each piece for the window's shape.
+/// lap-event counts, goods), the dice button with its read-out, every feature button bound as a
+/// <see cref="HudButtonSlot"/> and every fixed piece bound as a <see cref="HudPieceSlot"/>. <see cref="HudLayout"/>
+/// places each piece for the window's shape.
 /// </summary>
 public static class GameUIViewBuilder
 {
@@ -45,7 +46,7 @@ public static class GameUIViewBuilder
     public const float StatusRowTop = StatusTop + StatusHeight + 14f;
     public const float StatusRowHeight = 96f;
     private const float ProfileSize = 124f;
-    private const float MenuButtonSize = 130f;
+    public const float MenuButtonSize = 130f;
     private const float EventChipWidth = 110f;
     private const float GoodsDrawerWidth = 184f;
     private const float GoodsSpacing = 16f;
@@ -70,8 +71,7 @@ public static class GameUIViewBuilder
         ui.questDrawerViewPrefab = Quests.Views.QuestDrawerViewBuilder.Create;
         BuildBottom(ui, map);
         foreach (var slot in ui.ButtonSlots) BuildSlot(ui, map, slot);
-        SpecialOffers.Views.SpecialOffersHudRootBuilder.Build(ui, map);
-        OfflineBonus.Views.OfflineBonusHudButton.Build(ui, map);
+        BuildPieces(ui, map, HudPanel.Map);
         // Last, so the banner lies over every HUD button.
         var banner = Announcements.Views.NewAchievementViewBuilder.Build(ui, map);
         if (banner._rootT is { } bannerRoot) ui.hudLayout.Add(HudSlot.Banner, bannerRoot);
@@ -99,6 +99,25 @@ public static class GameUIViewBuilder
             return;
         }
         ui.hudLayout!.Bind(slot, rect);
+    }
+
+    // As a button: a piece that fails to build is left out, and the others keep their places.
+    private static void BuildPieces(GameUI ui, RectTransform parent, HudPanel panel)
+    {
+        foreach (var piece in ui.PieceSlots.Where(p => p.Panel == panel).OrderBy(p => p.Order))
+        {
+            RectTransform rect;
+            try
+            {
+                rect = piece.Build(ui, parent);
+            }
+            catch (Exception ex)
+            {
+                Log.Error($"[{nameof(GameUIViewBuilder)}] The HUD piece {piece} could not be built: {ex.Message}");
+                continue;
+            }
+            ui.hudLayout!.Add(piece.Place, rect);
+        }
     }
 
     private static void BuildStatus(GameUI ui, RectTransform map)
@@ -282,9 +301,6 @@ public static class GameUIViewBuilder
         ui.rollDiceButton = dice;
         PlaceHolderView.Register(ETarget.RollDice, dice.buttonFaceImage!, dice);
 
-        ui.moveByOneButton = SmallButton(ui, bottom, "MoveByOneButton", "+1", HudSlot.MoveByOne);
-        ui.moveByTwoButton = SmallButton(ui, bottom, "MoveByTwoButton", "+2", HudSlot.MoveByTwo);
-
         var newArea = MessageViewFactory.Button(bottom, "NewAreaButton", Vector2.Zero, NewDistrictButtonSize);
         ui.hudLayout.Add(HudSlot.NewDistrict, (RectTransform)newArea.transform);
         newArea.buttonText!.text = "New district";
@@ -292,14 +308,6 @@ public static class GameUIViewBuilder
         newArea.gameObject.SetActive(false);
         ui.newAreaButton = newArea;
 
-        var store = MessageViewFactory.Button(bottom, "StoreButton", Vector2.Zero, StoreButtonSize);
-        ui.hudLayout.Add(HudSlot.Shop, (RectTransform)store.transform);
-        store.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
-        store.buttonText!.fontSize = 36f;
-        store.buttonText.text = "Shop";
-        Localization.Views.LocalizedLabel.Attach(store.buttonText, StoreKey);
-        ui.storeButton = store;
-        PlaceHolderView.Register(ETarget.OpenShop, store.buttonFaceImage!, store);
         var boss = MessageViewFactory.Button(bottom, "BossfightButton", Vector2.Zero, BossButtonSize);
         ui.hudLayout.Add(HudSlot.Boss, (RectTransform)boss.transform);
         boss.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
@@ -315,26 +323,14 @@ public static class GameUIViewBuilder
 
         ui.diceUI = BuildDiceUI(bottom);
         ui.hudLayout.Add(HudSlot.Dice, (RectTransform)ui.diceUI.transform);
-        BuildGangButton(ui, bottom);
-        ui.menuButton = BuildMenuButton(bottom);
-        ui.hudLayout.Add(HudSlot.Menu, (RectTransform)ui.menuButton.transform);
-        ui.homeButton = BuildHomeButton(bottom);
-        ui.hudLayout.Add(HudSlot.Home, (RectTransform)ui.homeButton.transform);
         ui.areasButton = BuildAreasButton(bottom);
         ui.hudLayout.Add(HudSlot.Areas, (RectTransform)ui.areasButton.transform);
         ui.areasWindow = DistrictArea.Views.AreasWindowBuilder.Create();
-    }
-
-    /// <summary>The round home button in the bottom-right corner, across from the menu button.</summary>
-    private static MButton_Click BuildHomeButton(RectTransform bottom)
-    {
-        var button = LabelledRoundButton(bottom, "HomeButton", PaletteNames.Accent, "Home", HomeKey);
-        button.RegisterAs(HomeButtonId);
-        return button;
+        BuildPieces(ui, bottom, HudPanel.Bottom);
     }
 
     /// <summary>A round button of the bottom row with a bold localised word on its face.</summary>
-    private static MButton_Click LabelledRoundButton(RectTransform bottom, string name, string palette, string fallback, string key)
+    public static MButton_Click LabelledRoundButton(RectTransform bottom, string name, string palette, string fallback, string key)
     {
         var button = MessageViewFactory.Button(bottom, name, Vector2.Zero, new Vector2(MenuButtonSize, MenuButtonSize));
         var face = button.buttonFaceImage!;
@@ -348,55 +344,9 @@ public static class GameUIViewBuilder
         return button;
     }
 
-    /// <summary>The round menu button in the bottom-left corner under the dice row, its face three white bars.</summary>
-    private static MButton_Click BuildMenuButton(RectTransform bottom)
-    {
-        var button = MessageViewFactory.Button(bottom, "MenuButton", Vector2.Zero, new Vector2(MenuButtonSize, MenuButtonSize));
-        var face = button.buttonFaceImage!;
-        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
-        face.type = ImageType.Simple;
-        face.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
-        button.buttonText!.text = "";
-        for (var i = -1; i <= 1; i++)
-        {
-            var bar = MessageViewFactory.Image(face.transform, "Bar", SpriteIds.Button, PaletteNames.Text, new Vector2(0f, i * 24f), new Vector2(64f, 12f));
-            bar.raycastTarget = false;
-        }
-        return button;
-    }
-
     /// <summary>The round world-map button beside the home button in the bottom-right corner.</summary>
     private static MButton_Click BuildAreasButton(RectTransform bottom) =>
         LabelledRoundButton(bottom, "AreasButton", PaletteNames.Green, "Map", AreasKey);
-
-    /// <summary>The gang button across from the shop button, with its badge on the corner.</summary>
-    private static void BuildGangButton(GameUI ui, RectTransform bottom)
-    {
-        var gang = MessageViewFactory.Button(bottom, "GangButton", Vector2.Zero, StoreButtonSize);
-        ui.hudLayout!.Add(HudSlot.Gang, (RectTransform)gang.transform);
-        gang.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Epic);
-        gang.buttonText!.fontSize = 36f;
-        gang.buttonText.text = "<b>Gang</b>";
-        Localization.Views.LocalizedLabel.Attach(gang.buttonText, GangKey, "<b>{0}</b>");
-        gang.RegisterAs(GangButtonId);
-        ui.gangButton = gang;
-        var badge = MessageViewFactory.Image(gang.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(80f, 65f), new Vector2(50f, 50f));
-        badge.raycastTarget = false;
-        var mark = MessageViewFactory.Text(badge.transform, "Mark", 38f, Vector2.Zero, new Vector2(50f, 50f));
-        mark.text = "<b>!</b>";
-        badge.gameObject.SetActive(false);
-        ui.gangNotification = badge.gameObject;
-    }
-
-    private static MButton_Click SmallButton(GameUI ui, RectTransform parent, string name, string label, HudSlot slot)
-    {
-        var button = MessageViewFactory.Button(parent, name, Vector2.Zero, MoveButtonSize);
-        ui.hudLayout!.Add(slot, (RectTransform)button.transform);
-        button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
-        button.buttonText!.text = "<b>" + label + "</b>";
-        button.gameObject.SetActive(false);
-        return button;
-    }
 
     private static DiceUI BuildDiceUI(RectTransform parent)
     {

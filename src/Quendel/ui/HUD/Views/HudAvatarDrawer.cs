@@ -3,6 +3,7 @@ using Hero.Implementations;
 using Hero.Interfaces;
 using ZorodeCore.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Widgets.Views;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.UI;
@@ -28,7 +29,7 @@ public sealed class HudAvatarDrawer
         // A chosen zorode avatar shows its card portrait; the hero's own avatar shows the chosen leader.
         if (heroes.HeroAvatar >= 0 && ItemVisuals.Implementations.ZorodeVisualProvider.Instance is { } visuals)
         {
-            _ = DrawCard(visuals, heroes.HeroAvatar);
+            DrawCard(visuals, heroes.HeroAvatar).Forget();
             return;
         }
         var skin = ZorodeManager.HasInstance ? ZorodeManager.inst!.GetHeroZorodeSO(heroes.HeroCharacter) : null;

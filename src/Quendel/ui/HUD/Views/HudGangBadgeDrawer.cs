@@ -1,3 +1,4 @@
+using Reactive;
 using ZorodeCards.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
@@ -5,27 +6,33 @@ using Zorodes.Engine;
 
 namespace HUD.Views;
 
-/// <summary>The gang button's badge: shown while a card can be merged or levelled up; re-checked on seeds changes and new cards.</summary>
+/// <summary>The gang button's badge: shown while a card can be merged or levelled up, as the cards controller holds it.</summary>
 public sealed class HudGangBadgeDrawer
 {
     public GameObject? badge;
 
-    /// <summary>The rules asked; the shared provider unless a test gives its own.</summary>
+    /// <summary>The rules asked by the list checks; the shared provider unless a test gives its own.</summary>
     public IZorodeRarityDetailsProvider? rules;
 
     private IZorodesController? _zorodes;
-    private Action<CurrencyEvent>? _onCurrency;
-    private Action<IReadOnlyList<ZorodeCard>>? _onNewCards;
+    private IDisposable? _binding;
 
     private IZorodeRarityDetailsProvider? Rules => rules ?? ZorodeRarityDetailsProvider.Instance;
 
-    public void Check() => Check(_zorodes?.ZorodeCards ?? ZorodesController.Instance?.ZorodeCards ?? Array.Empty<ZorodeCard>());
+    /// <summary>Has the controller ask the rules again; the badge follows its answer.</summary>
+    public void Check()
+    {
+        if ((_zorodes ?? ZorodesController.Instance) is ZorodesController controller) controller.RecheckImprovable();
+    }
 
     public void Check(IReadOnlyList<ZorodeCard> cards) => Show(cards.Any(CanImprove));
 
     public void Check(ZorodeCard card) => Show(CanImprove(card));
 
-    public void Show(bool show) => badge?.SetActive(show);
+    public void Show(bool show)
+    {
+        if (badge.IsAlive()) badge!.SetActive(show);
+    }
 
     public bool CanImprove(ZorodeCard card) => Rules is { } r && (r.CanBeMerged(card) || r.CanBeUpgraded(card));
 
@@ -33,19 +40,13 @@ public sealed class HudGangBadgeDrawer
     {
         Unsubscribe();
         _zorodes = zorodes ?? ZorodesController.Instance;
-        _onCurrency ??= e =>
-        {
-            if (e.after.type == EItemType.Seeds) Check();
-        };
-        _onNewCards ??= Check;
-        Economy.OnCurrencyEvent += _onCurrency;
-        if (_zorodes is not null) _zorodes.NewZorodesAdded += _onNewCards;
+        _binding = _zorodes?.CanImproveAny.Bind(Show);
     }
 
     public void Unsubscribe()
     {
-        if (_onCurrency is not null) Economy.OnCurrencyEvent -= _onCurrency;
-        if (_zorodes is not null && _onNewCards is not null) _zorodes.NewZorodesAdded -= _onNewCards;
+        _binding?.Dispose();
+        _binding = null;
         _zorodes = null;
     }
 }

@@ -31,15 +31,21 @@ public sealed class HudGoodsRow
 
     public readonly Dictionary<string, MDrawer> drawers = new();
 
-    private OnGoodsChangedEvent? _onGoodsChanged;
+    private bool _subscribed;
 
     public void Subscribe()
     {
-        _onGoodsChanged ??= OnGoodsChanged;
-        GoodsManager.OnGoodsChanged += _onGoodsChanged;
+        if (_subscribed) return;
+        _subscribed = true;
+        MEvent.Subscribe<GoodsChanged>(this, e => OnGoodsChanged(e.goodsID, e.before, e.after));
     }
 
-    public void Unsubscribe() => GoodsManager.OnGoodsChanged -= _onGoodsChanged;
+    public void Unsubscribe()
+    {
+        if (!_subscribed) return;
+        _subscribed = false;
+        MEvent.Unsubscribe<GoodsChanged>(this);
+    }
 
     /// <summary>Rebuilds one drawer per goods kind of the current map; a drawer shows once its kiosks hold stock.</summary>
     public void Draw()

@@ -1,11 +1,11 @@
 using Localization.Implementations;
-using ZorodeCards.Implementations;
+using Reactive;
 using ZorodeCore.Implementations;
 using Zorodes.Engine.UI;
 
 namespace HUD.Views;
 
-/// <summary>The gang's power on the HUD, redrawn when the owned cards change or a card gains levels.</summary>
+/// <summary>The gang's power on the HUD, following the manager's <see cref="ZorodeManager.GangPower"/>.</summary>
 public sealed class HudPowerDrawer
 {
     public const string PowerCaptionKey = "Main/hud.gang_power";
@@ -13,18 +13,24 @@ public sealed class HudPowerDrawer
     public Text? powerText;
 
     private int _shownPower = int.MinValue;
-    private ZorodesStorage? _zorodes;
-    private Action? _onCardsChanged;
-    private Action<PlayEvent_UpgradeZorode>? _onUpgrade;
+    private IReadOnlyReactiveProperty<int>? _value;
+    private ReactiveProperty<int>.Callback? _onPowerChanged;
     private Action? _onLanguageChange;
     private LocalizationProvider? _localization;
 
-    /// <summary>The gang's eDPS with thousands separators; rewritten only when the value changes.</summary>
+    /// <summary>Has the manager calculate the power again; the label follows the value.</summary>
     public void Draw()
     {
-        if (powerText is null || !ZorodeManager.HasInstance) return;
-        var value = ZorodeManager.inst!.GetMaxPlayerEDPS();
-        if (value == _shownPower) return;
+        if (!ZorodeManager.HasInstance) return;
+        var manager = ZorodeManager.inst!;
+        manager.RefreshGangPower();
+        Show(manager.GangPower.Value);
+    }
+
+    /// <summary>The gang's eDPS with thousands separators; rewritten only when the value changes.</summary>
+    private void Show(int value)
+    {
+        if (powerText is null || value == _shownPower) return;
         _shownPower = value;
         var caption = LocalizationProvider.Instance?.Get(PowerCaptionKey) ?? "";
         powerText.text = caption + " " + MFormat.SplitThousands(value, false);
@@ -32,12 +38,10 @@ public sealed class HudPowerDrawer
 
     public void Subscribe()
     {
-        _onCardsChanged ??= Draw;
-        _onUpgrade ??= _ => Draw();
-        _zorodes = ZorodesStorage.Instance;
-        if (_zorodes is not null) _zorodes.OnZorodeCardsChanged += _onCardsChanged;
-        // A card's level-up announces itself on the bus before the card is stored again.
-        MEvent.Subscribe(this, _onUpgrade);
+        _onPowerChanged ??= (_, value) => Show(value);
+        _value?.Unsubscribe(_onPowerChanged);
+        _value = ZorodeManager.HasInstance ? ZorodeManager.inst!.GangPower : null;
+        _value?.Subscribe(_onPowerChanged, false);
         // The caption is part of the text, so a new language must rewrite it even when the power stays.
         _onLanguageChange ??= Redraw;
         _localization = LocalizationProvider.Instance;
@@ -52,10 +56,9 @@ public sealed class HudPowerDrawer
 
     public void Unsubscribe()
     {
-        if (_zorodes is not null) _zorodes.OnZorodeCardsChanged -= _onCardsChanged;
-        _zorodes = null;
+        _value?.Unsubscribe(_onPowerChanged);
+        _value = null;
         if (_localization is not null) _localization.OnLanguageChange -= _onLanguageChange;
         _localization = null;
-        MEvent.Unsubscribe(this);
     }
 }

@@ -3,6 +3,7 @@ using Buttons;
 using ItemVisuals.Views;
 using Messages.Views;
 using ModalPopup.Data;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -43,16 +44,11 @@ public static class ModalPopupViewBuilder
     /// <summary>The same host with some layouts left out, as a template may lack them; those sizes answer false.</summary>
     public static ModalPopupView Create(IReadOnlyCollection<EModalPopupSize> omit)
     {
-        var root = new GameObject("ModalPopupView", typeof(RectTransform));
         // Built switched off so no part wakes before it is wired.
-        root.SetActive(false);
-        EngineObject.DontDestroyOnLoad(root);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.sortingOrder = SortingOrder;
+        var root = PopupScaffold.Root("ModalPopupView", null, SortingOrder, out var canvas);
         var view = root.AddComponent<ModalPopupView>();
 
-        var background = MessageViewFactory.Image(root.transform, "Background", SpriteIds.White, Color.black);
-        MessageViewFactory.Stretch(background.rectTransform);
+        var background = PopupScaffold.Backdrop(root.transform, "Background", Color.black);
         view._backGround = background;
 
         if (!omit.Contains(EModalPopupSize.OnlyDescription))
@@ -79,9 +75,7 @@ public static class ModalPopupViewBuilder
         holder.SetActive(false);
         var sub = holder.AddComponent<ModalSubview>();
 
-        var panel = MessageViewFactory.Image(holder.transform, "Panel", SpriteIds.Panel, palette.Get(PaletteNames.Panel));
-        panel.type = ImageType.Sliced;
-        panel.rectTransform.sizeDelta = size;
+        var panel = PopupScaffold.Panel(holder.transform, Vector2.Zero, size);
         sub._panelTransform = panel.rectTransform;
 
         // Stack from the top edge down; the buttons or the bar take the bottom band.

@@ -5,6 +5,7 @@ using Settings.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Audio;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 namespace Music.Implementations;
 
@@ -30,7 +31,7 @@ public sealed class MusicManager : MonoBehaviour
     /// <summary>The user's settings; the storage's instance when not set.</summary>
     public IUserSettingsStorage? settings;
 
-    public void Init() => _ = InitAsync();
+    public void Init() => InitAsync().Forget();
 
     private async Task InitAsync()
     {

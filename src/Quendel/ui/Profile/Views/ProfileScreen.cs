@@ -7,6 +7,7 @@ using Premium.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeTemplates.Data;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.UI;
 
@@ -66,7 +67,7 @@ public class ProfileScreen : UIScreen
         _openStatisticButton?.OnClickSet(OpenStatistics);
         _openAchievementsButton?.OnClickSet(OpenAchievements);
         _openPremiumButton?.OnClickSet(OpenPremium);
-        _onModelUpdated ??= () => _ = Draw();
+        _onModelUpdated ??= () => Draw().Forget();
         _onCardsChanged ??= UpdateNewAvatarNotificationIndicator;
         if (_heroStorage is not null) _heroStorage.OnModelUpdated += _onModelUpdated;
         if (_zorodesStorage is not null) _zorodesStorage.OnZorodeCardsChanged += _onCardsChanged;
@@ -85,7 +86,7 @@ public class ProfileScreen : UIScreen
     }
 
     // No base call: the profile opens without the open sound.
-    public override void OnShow() => _ = Draw();
+    public override void OnShow() => Draw().Forget();
 
     /// <summary>A full redraw; an edit in progress is discarded.</summary>
     public async Task Draw()

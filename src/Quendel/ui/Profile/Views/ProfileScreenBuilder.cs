@@ -2,6 +2,7 @@ using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Widgets.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -25,13 +26,11 @@ public static class ProfileScreenBuilder
     private static readonly Vector2 PagePosition = new(0f, -290f);
     private static readonly Vector2 PageSize = new(900f, 900f);
 
-    public static ProfileScreen Create(Transform? parent = null) =>
-        UIScreenBuilder.Create<ProfileScreen>("ProfileScreen",
-            new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Fill);
+    public static ProfileScreen Create(Transform? parent = null) => WindowFrame.Page<ProfileScreen>("ProfileScreen", parent, 980f, Fill);
 
-    private static void Fill(ProfileScreen screen, RectTransform content)
+    private static void Fill(ProfileScreen screen, WindowParts window)
     {
-        var background = MessageViewFactory.Image(content, "Background", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, -90f), new Vector2(980f, 1500f));
+        var background = window.Panel;
         screen._profileBackground = background;
         screen._backgroundPremiumColor = MessageViewFactory.PaletteColor(PaletteNames.Background);
         var p = background.rectTransform;

@@ -29,17 +29,33 @@ public static class PopupScaffold
         go.SetActive(!wireInactive);
         if (parent is not null) go.transform.SetParent(parent, false);
         else EngineObject.DontDestroyOnLoad(go);
-        canvas = go.AddComponent<Canvas>();
-        canvas.sortingOrder = order;
+        canvas = Layer(go, order);
         return go;
     }
+
+    /// <summary>
+    /// The canvas piece alone, for a screen that is no popup (a HUD, a full-screen layer, a mask): <paramref name="target"/>
+    /// draws at <paramref name="order"/>.
+    /// </summary>
+    public static Canvas Layer(GameObject target, int order)
+    {
+        var canvas = target.GetComponent<Canvas>() ?? target.AddComponent<Canvas>();
+        canvas.sortingOrder = order;
+        return canvas;
+    }
+
+    /// <summary>
+    /// The screen kit's layout for a popup whose card the loot router draws under it: only its buttons, which come and
+    /// go animated, with no dim or back button of its own.
+    /// </summary>
+    public static UIScreenLayout OverRouter(int order) =>
+        new() { SortingOrder = order, Animated = true, Background = false, LerpBackgroundImage = false, BackButton = false };
 
     /// <summary>The full-screen dim behind the panel; it takes the taps, so nothing under the popup is pressed through it.</summary>
     public static Image Backdrop(Transform parent, string name = "Background", Color? color = null)
     {
-        var dim = UIFactory.Stretch(name, parent).gameObject.AddComponent<Image>();
-        dim.sprite = AssetCatalog.Instance.Sprites.Get(SpriteIds.White);
-        dim.color = color ?? Dim;
+        var dim = MessageViewFactory.Image(parent, name, SpriteIds.White, color ?? Dim);
+        MessageViewFactory.Stretch(dim.rectTransform);
         return dim;
     }
 

@@ -2,7 +2,7 @@ namespace Scaffold.Views;
 
 /// <summary>
 /// A popup on the screen kit that closes its own way (its controller hears of it, the HUD comes back): Esc closes it
-/// that same way while it is open. Its buttons are wired once, at start or at the first opening, whichever is first.
+/// that same way while it is open, and so does a tap on its dim. Its buttons are wired once, at start or at the first opening, whichever is first.
 /// </summary>
 public abstract class PopupScreen : UIScreen
 {
@@ -22,6 +22,9 @@ public abstract class PopupScreen : UIScreen
         Back();
         return true;
     }
+
+    /// <summary>A tap on the dim closes the popup the way its close button does, so its controller hears of it.</summary>
+    protected override void OnBackdropTap() => Back();
 
     /// <summary>Wires the buttons if nothing has yet; an opening before the first frame calls it too.</summary>
     protected void WireOnce()

@@ -5,6 +5,7 @@ using Messages.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
+using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 
 namespace Scaffold.Views;
 
@@ -43,6 +44,27 @@ public static class WindowFrame
     public static T Create<T>(string name, UIScreenLayout layout, Transform? parent, WindowLook look, Action<T, WindowParts> fill)
         where T : UIScreen =>
         UIScreenBuilder.Create<T>(name, layout, parent, (screen, content) => fill(screen, Build(content, look)));
+
+    /// <summary>
+    /// A page of the menu (settings, profile, avatar): a tall panel in the background colour under the currency row,
+    /// its title in bold at the top when it has one, and the screen kit's back button.
+    /// </summary>
+    public static T Page<T>(string name, Transform? parent, float width, Action<T, WindowParts> fill, string? titleKey = null, float titleY = 660f)
+        where T : UIScreen
+    {
+        var look = new WindowLook(new Vector2(0f, -90f), new Vector2(width, 1500f))
+        {
+            Palette = PaletteNames.Background,
+            TitlePosition = titleKey is null ? null : new Vector2(0f, titleY),
+            TitleSize = new Vector2(900f, 90f),
+            TitleKey = titleKey,
+        };
+        return Create<T>(name, new UIScreenLayout { BackButton = true, SortingOrder = UILayers.Windows }, parent, look, (screen, parts) =>
+        {
+            if (parts.Title is { } title) title.fontStyle = FontStyles.Bold;
+            fill(screen, parts);
+        });
+    }
 
     /// <summary>The panel, title and close button of <paramref name="look"/> on a screen's <paramref name="content"/>.</summary>
     public static WindowParts Build(RectTransform content, WindowLook look)

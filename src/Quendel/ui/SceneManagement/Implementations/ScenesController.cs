@@ -1,5 +1,6 @@
 using SceneManagement.Interfaces;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.DI;
 
 namespace SceneManagement.Implementations;
@@ -36,7 +37,7 @@ public sealed class ScenesController : IScenesController, IContainerInitializabl
         if (!IsSceneLoaded(TempSceneName)) SceneManager.LoadScene(TempSceneName, LoadSceneMode.Additive);
         // The fight scene's backdrops are looked up by these art ids.
         Fight.Views.FightBackgrounds.RegisterAll(Zorodes.Engine.Assets.AssetCatalog.Instance, _arts);
-        _ = PreloadFightScene();
+        PreloadFightScene().Forget();
     }
 
     public bool IsSceneLoaded(string sceneName)

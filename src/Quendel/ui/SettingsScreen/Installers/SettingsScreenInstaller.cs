@@ -10,5 +10,6 @@ public sealed class SettingsScreenInstaller : Installer
     {
         Container.Bind<SettingsScreenController>().AsSingle().NonLazy();
         Container.Bind<Cheats.SettingsScreenCheats>().AsSingle();
+        Container.Bind<HUD.Views.HudPieceSlot>().FromInstance(Views.HudMenuButton.Slot).AsCached();
     }
 }

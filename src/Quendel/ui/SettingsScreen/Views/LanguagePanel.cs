@@ -4,6 +4,7 @@ using Localization.Interfaces;
 using Settings.Interfaces;
 using Widgets.Views;
 using Zorodes.Engine;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 
@@ -85,7 +86,9 @@ public class LanguagePanel : MonoBehaviour
     }
 
     /// <summary>Stores the choice, hides the panel and switches the language; the same language is switched again too.</summary>
-    public async void Select(int index)
+    public void Select(int index) => SelectAsync(index).Forget();
+
+    private async Task SelectAsync(int index)
     {
         if (selectedLocaleIndex != -1 && items.TryGetValue(selectedLocaleIndex, out var previous) && previous.IsAlive()) previous.Select(false);
         selectedLocaleIndex = index;

@@ -3,6 +3,7 @@ using Buttons;
 using Feedback.Views;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Widgets.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -39,9 +40,7 @@ public static class SettingsScreenBuilder
     private const float LabelX = -250f;
     private const float ControlX = 190f;
 
-    public static SettingsScreen Create(Transform? parent = null) =>
-        UIScreenBuilder.Create<SettingsScreen>("SettingsScreen",
-            new UIScreenLayout { BackButton = true, SortingOrder = SortingOrder }, parent, Fill);
+    public static SettingsScreen Create(Transform? parent = null) => WindowFrame.Page<SettingsScreen>("SettingsScreen", parent, 980f, Fill, TitleKey);
 
     public static MenuScreen CreateMenu(Transform? parent = null) =>
         UIScreenBuilder.Create<MenuScreen>("MenuScreen", new UIScreenLayout { SortingOrder = SortingOrder }, parent,
@@ -52,14 +51,10 @@ public static class SettingsScreenBuilder
                 screen.settingsButton = button;
             });
 
-    private static void Fill(SettingsScreen screen, RectTransform content)
+    private static void Fill(SettingsScreen screen, WindowParts frame)
     {
-        var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, -90f), new Vector2(980f, 1500f));
-        var p = panel.rectTransform;
-
-        var title = MessageViewFactory.Text(p, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 660f), new Vector2(900f, 90f));
-        title.fontStyle = FontStyles.Bold;
-        LocalizedLabel.Attach(title, TitleKey);
+        var content = frame.Content;
+        var p = frame.Panel.rectTransform;
 
         Label(p, "MusicLabel", MusicKey, 540f);
         screen.musicSlider = BuildSlider(p, "MusicSlider", 540f);

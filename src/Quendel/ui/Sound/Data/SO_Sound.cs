@@ -5,5 +5,5 @@ public sealed class SO_Sound
 {
     public SoundEntry[] entries = [];
 
-    public SoundEntry? GetSound() => MRandom.WeightedRandom<SoundEntry>(entries);
+    public SoundEntry? GetSound() => MRandom.WeightedRandom<SoundEntry>(MSound.Variety, entries);
 }

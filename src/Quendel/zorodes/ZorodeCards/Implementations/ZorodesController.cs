@@ -20,10 +20,47 @@ public sealed class ZorodesController : IZorodesController
     public const string UpgradeGoalPrefix = "ZorodeUpgrade ";
 
     private readonly IZorodesStorage _storage;
+    private readonly Reactive.ReactiveProperty<bool> _canImproveAny = new(false);
+    private readonly Action _onCardsChanged;
+    private readonly Reactive.ReactiveProperty<int>.Callback _onSeeds;
+    private Reactive.IReadOnlyReactiveProperty<int>? _seeds;
+    private bool _following;
 
     public ZorodesController(IZorodesStorage storage)
     {
         _storage = storage;
+        _onCardsChanged = RecheckImprovable;
+        _onSeeds = (_, _) => RecheckImprovable();
+    }
+
+    public Reactive.IReadOnlyReactiveProperty<bool> CanImproveAny
+    {
+        get
+        {
+            if (!_following) RecheckImprovable();
+            return _canImproveAny;
+        }
+    }
+
+    /// <summary>Asks the rules again for every owned card; the rules may come after the cards.</summary>
+    public void RecheckImprovable()
+    {
+        // Followed from the first read on: a level-up spends seeds, a reward or a merge rewrites the cards.
+        if (!_following)
+        {
+            _following = true;
+            _storage.OnZorodeCardsChanged += _onCardsChanged;
+        }
+        // The economy may be linked after the cards, or linked again to another storage.
+        var seeds = Economy.LinkedStorage?.Values.Of(EItemType.Seeds);
+        if (!ReferenceEquals(seeds, _seeds))
+        {
+            _seeds?.Unsubscribe(_onSeeds);
+            _seeds = seeds;
+            _seeds?.Subscribe(_onSeeds, false);
+        }
+        var rules = ZorodeRarityDetailsProvider.HasInstance ? ZorodeRarityDetailsProvider.Instance : null;
+        _canImproveAny.Value = rules is not null && _storage.ZorodeCards.Any(c => rules.CanBeMerged(c) || rules.CanBeUpgraded(c));
     }
 
     /// <summary>The controller, or null before it exists (without a message).</summary>

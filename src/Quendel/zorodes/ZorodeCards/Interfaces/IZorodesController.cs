@@ -14,6 +14,9 @@ public interface IZorodesController
 
     IReadOnlyList<int> GangPreset { get; }
 
+    /// <summary>Whether an owned card can be merged or levelled up now; follows the cards and the seeds from the first read.</summary>
+    Reactive.IReadOnlyReactiveProperty<bool> CanImproveAny { get; }
+
     bool HasZorodeCard(int id);
 
     bool TryGetZorodeCard(int id, out ZorodeCard? card);

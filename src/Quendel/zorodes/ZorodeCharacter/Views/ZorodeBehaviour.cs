@@ -17,6 +17,9 @@ public sealed class ZorodeBehaviour : MonoBehaviour
 {
     public const string HitSound = "punch_0";
 
+    /// <summary>How long a blow taken washes the figure white, in seconds of game time.</summary>
+    public const float HitFlashSeconds = 0.15f;
+
     private static readonly int StateId = Animator.StringToHash("state");
     private static readonly int MoveSpeedId = Animator.StringToHash("movespeed");
     private static readonly int ClassId = Animator.StringToHash("character_class");
@@ -71,8 +74,12 @@ public sealed class ZorodeBehaviour : MonoBehaviour
     public string? superpunchParticleTemplate = ZorodeEffectTemplates.Superpunch;
     public ZorodeSO? zorodeSO;
 
+    /// <summary>Every body part below the character, collected by <see cref="Init"/>.</summary>
+    public readonly List<ZorodeBodypartRenderer> bodypartRenderers = new();
+
     private Transform? _transform;
     private float _idleChangeTimer = -1f;
+    private float _flashLeft;
 
     public event Action<int>? OnFootStep;
 
@@ -86,6 +93,8 @@ public sealed class ZorodeBehaviour : MonoBehaviour
 
     public void Init()
     {
+        bodypartRenderers.Clear();
+        bodypartRenderers.AddRange(GetComponentsInChildren<ZorodeBodypartRenderer>(true));
         animator ??= GetComponent<Animator>();
         SetIdleVariant();
         SetRandomDelay();
@@ -160,8 +169,23 @@ public sealed class ZorodeBehaviour : MonoBehaviour
 
     public void AnimateDie() => animator?.SetTrigger(DieId);
 
-    public void AnimateGetHit(HitLimb hitType) =>
+    public void AnimateGetHit(HitLimb hitType)
+    {
         animator?.SetTrigger(hitType is HitLimb.Knee or HitLimb.Foot ? GetHitKickId : GetHitId);
+        Flash();
+    }
+
+    /// <summary>Washes the figure white for a moment; the wash fades with game time.</summary>
+    public void Flash() => _flashLeft = HitFlashSeconds;
+
+    private void FadeFlash(float dt)
+    {
+        if (_flashLeft <= 0f) return;
+        _flashLeft = MathF.Max(0f, _flashLeft - dt);
+        var amount = 0.85f * _flashLeft / HitFlashSeconds;
+        foreach (var part in bodypartRenderers)
+            if (part.IsAlive()) part.SetFlash(amount);
+    }
 
     // Animation event receivers: the int is the side (0 right, anything else left).
     public void PunchHandAnimEvent(int hand) => Landed(HitLimb.Hand, hand);
@@ -201,6 +225,8 @@ public sealed class ZorodeBehaviour : MonoBehaviour
 
     protected override void LateUpdate()
     {
+        SolveFeet();
+        FadeFlash(Time.deltaTime);
         if (rIdleFloatStep <= 0f) rIdleFloatStep = idleCount < 3 ? 1f : 1f / (idleCount - 1);
         if (rEmotionFloatStep <= 0f) rEmotionFloatStep = emotionCount < 3 ? 1f : 1f / (emotionCount - 1);
         if (_idleChangeTimer >= 0f)
@@ -215,6 +241,51 @@ public sealed class ZorodeBehaviour : MonoBehaviour
         animator?.SetTrigger(PlayEmotionId);
         SetRandomDelay();
         _idleChangeTimer = idleChangeDelay;
+    }
+
+    /// <summary>
+    /// Foot IK, after the clips have posed the body: each active leg bends at the knee so its ankle reaches its goal,
+    /// whatever the hips do. A leg whose IK is off keeps the clip's pose, straight at the knee.
+    /// </summary>
+    public void SolveFeet()
+    {
+        if (animator is null) return;
+        var on = isIKActive && !forceOffIK;
+        ReachGoal(rightKnee, rightFoot, rightFootIK, on && isRightFootIKActive, rightFootIKWeight);
+        ReachGoal(leftKnee, leftFoot, leftFootIK, on && isLeftFootIKActive, leftFootIKWeight);
+    }
+
+    // Two bones in the leg's plane: the law of cosines gives the hip and knee angles, the knee bending forward.
+    private static void ReachGoal(Transform? knee, Transform? ankle, Transform? goal, bool active, float weight)
+    {
+        if (knee?.parent is not { } thigh || thigh.parent is not { } hips || ankle is null) return;
+        if (!active || goal is null || weight <= 0f)
+        {
+            knee.localRotation = Quaternion.Identity;
+            return;
+        }
+        var a = knee.localPosition.Length();
+        var b = ankle.localPosition.Length();
+        var reach = hips.InverseTransformPoint(goal.position) - thigh.localPosition;
+        var length = reach.Length();
+        if (a < 1e-5f || b < 1e-5f || length < 1e-5f) return;
+        var d = Math.Clamp(length, MathF.Abs(a - b) + 1e-4f, a + b - 1e-4f);
+        var hipAngle = MathF.Acos(Math.Clamp((a * a + d * d - b * b) / (2f * a * d), -1f, 1f));
+        var kneeAngle = MathF.Acos(Math.Clamp((a * a + b * b - d * d) / (2f * a * b), -1f, 1f));
+        var align = FromTo(-Vector3.UnitY, reach / length);
+        var thighPose = align * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -hipAngle);
+        var kneePose = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI - kneeAngle);
+        var w = Math.Clamp(weight, 0f, 1f);
+        thigh.localRotation = w >= 1f ? thighPose : Quaternion.Slerp(thigh.localRotation, thighPose, w);
+        knee.localRotation = w >= 1f ? kneePose : Quaternion.Slerp(Quaternion.Identity, kneePose, w);
+    }
+
+    private static Quaternion FromTo(Vector3 from, Vector3 to)
+    {
+        var dot = Math.Clamp(Vector3.Dot(from, to), -1f, 1f);
+        if (dot > 0.99999f) return Quaternion.Identity;
+        var axis = dot < -0.99999f ? Vector3.UnitX : Vector3.Normalize(Vector3.Cross(from, to));
+        return Quaternion.CreateFromAxisAngle(axis, MathF.Acos(dot));
     }
 
     protected override void OnDestroy()

@@ -2,15 +2,21 @@ using System.Numerics;
 using ZorodeCharacter.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using static Map.Views.PrimitiveParts;
 
 namespace ZorodeCharacter.Views;
 
-/// <summary>Builds a character from primitives: limbs that pivot at their joints, effect sockets at the striking ends, the controller.</summary>
+/// <summary>
+/// Assembles a character from its six body parts on a jointed rig: arms that pivot at the shoulder, legs with a
+/// knee so the feet can stay planted, effect sockets at the striking ends, the controller.
+/// </summary>
 public static class ZorodeCharacterBuilder
 {
-    public static readonly Color Shoes = Color.FromHex("#1B2030");
+    /// <summary>Hip height of the standing rig, in the body's units.</summary>
+    public const float HipHeight = 0.5f;
+
+    /// <summary>Where the feet stand when nothing moves them; the ankle sits just above the sole.</summary>
+    public static readonly Vector3 RightFootGoal = new(0.1f, 0.02f, 0f);
+    public static readonly Vector3 LeftFootGoal = new(-0.1f, 0.02f, 0f);
 
     // Built once per game, as its animators run in that game's engine.
     private static readonly ContextLocal<AnimatorController?> _controllerOfGame = new();
@@ -24,19 +30,15 @@ public static class ZorodeCharacterBuilder
         go.transform.localScale = new Vector3(look.BodyScale);
         // Everything the clips move hangs under one rig node, so a fall takes the whole figure down.
         var rig = Node(go.transform, "Rig", Vector3.Zero);
-        var body = Node(rig, "Body", new Vector3(0f, 0.5f, 0f));
-        Part(body, "Torso", PrimitiveShape.Capsule, new Vector3(0f, 0.24f, 0f), new Vector3(0.44f, 0.52f, 0.3f), look.jacket);
+        var body = Node(rig, "Body", new Vector3(0f, HipHeight, 0f));
+        Renderer(Node(body, "Hips", Vector3.Zero), look, ZorodeBodypartType.Pants, "hips");
+        Renderer(Node(body, "Chest", Vector3.Zero), look, ZorodeBodypartType.Torso, "chest");
         var head = Node(body, "Head", new Vector3(0f, 0.66f, 0f));
-        Part(head, "Face", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.34f), ZorodeCharacterLook.SkinTone);
-        if (look.hasCap)
-        {
-            Part(head, "Cap", PrimitiveShape.Cylinder, new Vector3(0f, 0.12f, 0f), new Vector3(0.36f, 0.12f, 0.36f), look.cap);
-            Part(head, "Visor", PrimitiveShape.Cube, new Vector3(0f, 0.08f, 0.2f), new Vector3(0.26f, 0.03f, 0.16f), look.cap);
-        }
-        var (rElbow, rHand) = Limb(body, "ArmR", new Vector3(0.27f, 0.44f, 0f), new Vector3(0.12f, 0.4f, 0.12f), look.jacket, ZorodeCharacterLook.SkinTone);
-        var (lElbow, lHand) = Limb(body, "ArmL", new Vector3(-0.27f, 0.44f, 0f), new Vector3(0.12f, 0.4f, 0.12f), look.jacket, ZorodeCharacterLook.SkinTone);
-        var (rKnee, rFoot) = Limb(rig, "LegR", new Vector3(0.1f, 0.5f, 0f), new Vector3(0.15f, 0.5f, 0.15f), look.trousers, Shoes);
-        var (lKnee, lFoot) = Limb(rig, "LegL", new Vector3(-0.1f, 0.5f, 0f), new Vector3(0.15f, 0.5f, 0.15f), look.trousers, Shoes);
+        Renderer(head, look, ZorodeBodypartType.Head, "head");
+        var (rElbow, rHand) = Arm(body, "ArmR", 0.27f, look);
+        var (lElbow, lHand) = Arm(body, "ArmL", -0.27f, look);
+        var (rKnee, rFoot) = Leg(body, "LegR", 0.1f, look);
+        var (lKnee, lFoot) = Leg(body, "LegL", -0.1f, look);
 
         var zorode = go.AddComponent<ZorodeBehaviour>();
         zorode.rootBone = go.transform;
@@ -49,8 +51,8 @@ public static class ZorodeCharacterBuilder
         zorode.leftKnee = lKnee;
         zorode.rightFoot = rFoot;
         zorode.leftFoot = lFoot;
-        zorode.rightFootIK = Node(go.transform, "IK_right_foot", new Vector3(0.1f, 0f, 0f));
-        zorode.leftFootIK = Node(go.transform, "IK_left_foot", new Vector3(-0.1f, 0f, 0f));
+        zorode.rightFootIK = Node(go.transform, "IK_right_foot", RightFootGoal);
+        zorode.leftFootIK = Node(go.transform, "IK_left_foot", LeftFootGoal);
         zorode.rangeFactor = 1.1f * look.BodyScale;
         zorode.scaleFactor = look.BodyScale;
         zorode.animations.Add(new ZorodeAnimation { type = ZorodeAnimationType.Punch, clipsCount = 3, hasVariants = true });
@@ -58,6 +60,10 @@ public static class ZorodeCharacterBuilder
         zorode.animations.Add(new ZorodeAnimation { type = ZorodeAnimationType.Dodge });
         zorode.animations.Add(new ZorodeAnimation { type = ZorodeAnimationType.Die, hasVariants = true });
         zorode.animations.Add(new ZorodeAnimation { type = ZorodeAnimationType.ShowOff, clipsCount = 2 });
+        zorode.punchBlendTreeAnimCount = ZorodeCharacterClips.PunchClips;
+        zorode.kickBlendTreeAnimCount = ZorodeCharacterClips.KickClips;
+        zorode.critBlendTreeAnimCount = ZorodeCharacterClips.CritClips;
+        zorode.idleCount = ZorodeCharacterClips.IdleClips;
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = _controller ??= ZorodeCharacterClips.CreateController();
         zorode.animator = animator;
@@ -73,13 +79,35 @@ public static class ZorodeCharacterBuilder
         return t;
     }
 
-    // A limb pivots at its top joint; the middle socket is the elbow or knee, the end one the hand or foot.
-    private static (Transform middle, Transform end) Limb(Transform parent, string name, Vector3 joint, Vector3 size, Color upper, Color end)
+    private static void Renderer(Transform node, ZorodeCharacterLook look, ZorodeBodypartType type, string role)
     {
-        var pivot = Node(parent, name, joint);
-        Part(pivot, name + "Mesh", PrimitiveShape.Capsule, new Vector3(0f, -size.Y * 0.5f, 0f), size, upper);
-        var tip = new Vector3(0f, -size.Y + size.X * 0.4f, size.X * 0.2f);
-        Part(pivot, name + "End", PrimitiveShape.Sphere, tip, new Vector3(size.X * 1.15f), end);
-        return (Node(pivot, name + "_mid", new Vector3(0f, -size.Y * 0.5f, 0f)), Node(pivot, name + "_tip", tip));
+        var part = node.gameObject.AddComponent<ZorodeBodypartRenderer>();
+        part.type = type;
+        part.role = role;
+        part.skin = look.skin;
+        part.hair = look.hair;
+        part.SetMeshAndMaterial(ZorodeBodypartMeshes.Get(type, look.Part(type)), look.Material(type));
+    }
+
+    // An arm pivots at the shoulder; the middle socket is the elbow, the end one the fist.
+    private static (Transform elbow, Transform hand) Arm(Transform body, string name, float x, ZorodeCharacterLook look)
+    {
+        var pivot = Node(body, name, new Vector3(x, 0.44f, 0f));
+        Renderer(pivot, look, ZorodeBodypartType.Torso, "sleeve");
+        var hand = Node(pivot, name + "_tip", new Vector3(0f, -0.35f, 0.02f));
+        Renderer(hand, look, ZorodeBodypartType.Hands, "hand");
+        return (Node(pivot, name + "_mid", new Vector3(0f, -0.2f, 0f)), hand);
+    }
+
+    // A leg hangs from the hip: thigh, knee, shin, ankle. The foot IK bends it at the knee.
+    private static (Transform knee, Transform foot) Leg(Transform body, string name, float x, ZorodeCharacterLook look)
+    {
+        var thigh = Node(body, name, new Vector3(x, 0f, 0f));
+        Renderer(thigh, look, ZorodeBodypartType.Pants, "thigh");
+        var knee = Node(thigh, name + "_knee", new Vector3(0f, -ZorodeBodypartMeshes.ThighLength, 0f));
+        Renderer(knee, look, ZorodeBodypartType.Legs, "shin");
+        var foot = Node(knee, name + "_tip", new Vector3(0f, -ZorodeBodypartMeshes.ShinLength, 0f));
+        Renderer(foot, look, ZorodeBodypartType.Shoes, "foot");
+        return (knee, foot);
     }
 }

@@ -13,6 +13,7 @@ using ZorodeTemplates.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.DI;
+using Zorodes.Engine.Tasks;
 
 namespace ZorodeCore.Cheats;
 
@@ -138,6 +139,46 @@ public sealed class ZorodeCheats
     {
         var shop = _container?.TryResolve<IShopDataProvider>() ?? throw Fail("[ZorodeCheats]: Не удалось найти ShopDataProvider.");
         return shop.GetProductsBySection(section, true) ?? new List<Shop.Data.ShopItemData>();
+    }
+
+    [Description("Stands zorodes side by side in the open fight's yard, facing the camera, to compare their looks: zorode_lineup [ids]")]
+    public void Cmd_zorode_lineup(string ids = "1,6,8,1000")
+    {
+        if (!Fight.Implementations.FightManager.HasInstance || Fight.Implementations.FightManager.inst is not { } fight)
+            throw Fail("[ZorodeCheats]: the line-up stands in the fight's yard; open one first, e.g. fight_start 3 3 0");
+        var list = new List<ZorodeInfoData>();
+        foreach (var part in ids.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (!int.TryParse(part, out var id) || Templates().FindAnyZorodeTemplate(id) is not { } template)
+                throw Fail($"[ZorodeCheats]: \"{part}\" is not a zorode id");
+            list.Add(template);
+        }
+        if (list.Count is 0 or > LineupMax) throw Fail($"[ZorodeCheats]: the line-up takes 1 to {LineupMax} ids");
+        Lineup(fight.transform, list).Forget();
+    }
+
+    public const int LineupMax = 5;
+
+    private static async Task Lineup(Transform root, List<ZorodeInfoData> templates)
+    {
+        if (root.Find("Lineup") is { } old) EngineObject.Destroy(old.gameObject);
+        var row = new GameObject("Lineup").transform;
+        row.SetParent(root, false);
+        const float spacing = 1.7f;
+        for (var i = 0; i < templates.Count; i++)
+        {
+            var template = templates[i];
+            var skin = ZorodeSkins.Implementations.ZorodeBundleAggregator.Instance is { } skins ? await skins.GetZorodeSkin(template.zorodeID, 0) : null;
+            if (!row.IsAlive()) return;
+            var look = ZorodeCharacter.Data.ZorodeCharacterLook.ForTemplate(template, VornDB.Color(template.Rarity.ToString().ToLowerInvariant()));
+            if (skin is not null) look = ZorodeCharacter.Data.ZorodeCharacterLook.ForSkin(skin, look);
+            var slot = new GameObject("Slot_" + template.zorodeID).transform;
+            slot.SetParent(row, false);
+            slot.localPosition = new System.Numerics.Vector3((i - (templates.Count - 1) * 0.5f) * spacing, 0f, -0.5f);
+            slot.localRotation = MathUtil.FromEuler(new System.Numerics.Vector3(0f, 180f, 0f));
+            var character = ZorodeCharacter.Views.ZorodeCharacterBuilder.Create(slot, look, "Lineup_" + template.zorodeID);
+            character.transform.localScale *= Fight.Implementations.FighterCharacters.DisplayScale;
+        }
     }
 
     private IRewardController Rewards() => _rewards ?? throw Fail("[ZorodeCheats]: no reward service to grant zorodes with");

@@ -37,8 +37,16 @@ public sealed class ZorodeManager : MonoBehaviour
     private Lazy<IInitializableManager>? _tables;
     private Func<List<ZorodeSO?>> _loadHeroSkins = HeroZorodeSOsLoader.Load;
     private bool _subscribed;
+    private readonly Reactive.ReactiveProperty<int> _gangPower = new(0);
+    private readonly Action _onCardsChanged;
+    private ZorodesStorage? _followedCards;
+    private bool _followsUpgrades;
 
-    public ZorodeManager() => _onHeroCharacterChanged = ChangeHeroZorode;
+    public ZorodeManager()
+    {
+        _onCardsChanged = RefreshGangPower;
+        _onHeroCharacterChanged = ChangeHeroZorode;
+    }
 
     /// <summary>The running manager, set by <see cref="Init"/>.</summary>
     public static ZorodeManager? inst => _instance.Value;
@@ -68,6 +76,43 @@ public sealed class ZorodeManager : MonoBehaviour
 
     /// <summary>Every value <see cref="GetMaxPlayerEDPS"/> computes.</summary>
     public event Action<int>? MaxPlayerEDPSCalculated;
+
+    /// <summary>
+    /// The gang eDPS as a value to follow: recalculated when the owned cards change or a card levels up, from the
+    /// moment someone first asks for it. Each recalculation is one <see cref="GetMaxPlayerEDPS"/>, so analytics hears
+    /// it as before.
+    /// </summary>
+    public Reactive.IReadOnlyReactiveProperty<int> GangPower
+    {
+        get
+        {
+            Follow();
+            return _gangPower;
+        }
+    }
+
+    /// <summary>Calculates the gang eDPS again into <see cref="GangPower"/>.</summary>
+    public void RefreshGangPower()
+    {
+        Follow();
+        _gangPower.Value = GetMaxPlayerEDPS();
+    }
+
+    // The cards storage may come after the manager, or be replaced by a reload; the value follows the current one.
+    private void Follow()
+    {
+        var cards = ZorodesStorage.Instance;
+        if (!ReferenceEquals(cards, _followedCards))
+        {
+            if (_followedCards is not null) _followedCards.OnZorodeCardsChanged -= _onCardsChanged;
+            _followedCards = cards;
+            if (cards is not null) cards.OnZorodeCardsChanged += _onCardsChanged;
+        }
+        if (_followsUpgrades) return;
+        _followsUpgrades = true;
+        // A card's level-up announces itself on the bus before the card is stored again.
+        MEvent.Subscribe<PlayEvent_UpgradeZorode>(this, _ => RefreshGangPower());
+    }
 
     /// <summary>The gang power: the sum of the five most powerful owned cards.</summary>
     public static int GetMaxPlayerPower() => SaturatedSum(StrongestFive().Select(static c => c.power));
@@ -181,6 +226,10 @@ public sealed class ZorodeManager : MonoBehaviour
         if (_subscribed && _heroStorage is not null) _heroStorage.OnHeroCharacterChanged -= _onHeroCharacterChanged;
         _subscribed = false;
         MaxPlayerEDPSCalculated = null;
+        if (_followedCards is not null) _followedCards.OnZorodeCardsChanged -= _onCardsChanged;
+        _followedCards = null;
+        if (_followsUpgrades) MEvent.Unsubscribe<PlayEvent_UpgradeZorode>(this);
+        _followsUpgrades = false;
         _started.ClearIf(this);
     }
 }

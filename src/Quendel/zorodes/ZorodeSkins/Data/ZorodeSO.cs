@@ -4,7 +4,7 @@ using Zorodes.Engine.Rendering;
 
 namespace ZorodeSkins.Data;
 
-/// <summary>One authored skin: its visual id, its portrait sprite and the colours its figure is built in.</summary>
+/// <summary>One authored skin: its visual id, its portrait sprite, the six body parts its figure is assembled from and their colours.</summary>
 [Serializable]
 public sealed class ZorodeSO
 {
@@ -18,6 +18,20 @@ public sealed class ZorodeSO
 
     public string capColor = "#F9C83C";
     public string jacketColor = "#2A3147";
+
+    /// <summary>Body-part variants; an empty one keeps the template's own part.</summary>
+    public string head = "";
+    public string hands = "";
+    public string torso = "";
+    public string pants = "";
+    public string legs = "";
+    public string shoes = "";
+
+    /// <summary>Optional colours; empty keeps the template's.</summary>
+    public string pantsColor = "";
+    public string shoesColor = "";
+    public string skinColor = "";
+    public string hairColor = "";
 
     /// <summary>Shown only when the localized text is missing, so a content gap never reaches the save as a key.</summary>
     public string defaultName = "";

@@ -54,9 +54,13 @@ public sealed class ZorodeVisualDataBundle
         {
             if (art is null || string.IsNullOrEmpty(art.Id) || catalog.Sprites.Contains(art.Id)) continue;
             var id = art.Id;
-            var cap = Color.FromHex(art.capColor, ZorodeSO.DefaultCapColor);
-            var jacket = Color.FromHex(art.jacketColor, ZorodeSO.DefaultJacketColor);
-            catalog.Sprites.Register(id, () => HeroPortraitArt.Paint(id, cap, jacket));
+            // A portrait is painted as a skin would be: the same parts, the same fallbacks.
+            var look = ZorodeCharacter.Data.ZorodeCharacterLook.ForSkin(new ZorodeSO
+            {
+                capColor = art.capColor, jacketColor = art.jacketColor, head = art.head, torso = art.torso,
+                skinColor = art.skinColor, hairColor = art.hairColor,
+            });
+            catalog.Sprites.Register(id, () => HeroPortraitArt.Paint(id, look));
         }
         return bundle;
     }

@@ -70,6 +70,13 @@ public sealed class ZorodeBundleAggregator : IZorodeBundleAggregator
         return skin;
     }
 
+    public ZorodeSO? PeekZorodeSkin(int zorodeId, int skinNumber)
+    {
+        var skins = _templates.Value.FindAnyZorodeTemplate(zorodeId)?.ZorodeSkins;
+        if (skins is null || skinNumber < 0 || skinNumber >= skins.Count) return null;
+        return _zorodeSkinsById.TryGetValue(skins[skinNumber], out var skin) ? skin : null;
+    }
+
     public List<string> SkinsPlayerAlreadyNeed()
     {
         var result = new List<string>();

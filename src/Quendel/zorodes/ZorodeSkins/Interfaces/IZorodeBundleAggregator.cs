@@ -14,6 +14,9 @@ public interface IZorodeBundleAggregator
     /// <summary>The skin at that position of the zorode template's skin list, or null.</summary>
     Task<ZorodeSO?> GetZorodeSkin(int zorodeId, int skinNumber);
 
+    /// <summary>The skin already loaded at that position of the template's list, without waiting; null when it is not.</summary>
+    ZorodeSO? PeekZorodeSkin(int zorodeId, int skinNumber) => null;
+
     /// <summary>The skin ids of every available template, friendly ones first, duplicates kept.</summary>
     List<string> SkinsPlayerAlreadyNeed();
 }

@@ -55,6 +55,9 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
 
     public RectTransform? windowRectT;
     public SoundReference? levelUpSoundRef;
+
+    // It flies in from the tapped card on its own.
+    protected override bool EasesItsOwnContent => true;
     public SoundReference? mergeSoundRef;
     public RectTransform? statsContainerT;
     public MDrawer? statRowTemplate;
@@ -184,6 +187,7 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
         }
         if (!await _cards.UpgradeCard(card, rules.CalculateUpgradeCost(card.level, card.Rarity))) return;
         if (levelUpSoundRef is not null) MSound.Play(levelUpSoundRef);
+        Celebrations.CelebrationView.Play(Celebrations.CelebrationKind.LevelUp, this);
         GameUI.inst?.DrawPower();
         if (GangShown() is { } gang) gang.UpdateDrawers();
         Draw();
@@ -234,6 +238,7 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
         }
         _cards.MergeCard(card, required);
         if (mergeSoundRef is not null) MSound.Play(mergeSoundRef);
+        Celebrations.CelebrationView.Play(Celebrations.CelebrationKind.Fuse, this);
         data?._onUpgradedRang?.Invoke();
         zorodeWindowCard?.StopRangStarAnimation();
         OnZorodeChanged?.Invoke(new ZorodesDetails

@@ -20,7 +20,7 @@ internal sealed class DistrictChangeFixture
     {
         TestServices.Bind(new GameObject("bus").AddComponent<MEvent>());
         MEvent.Subscribe<PlayEvent_ReachMap>(this, e => Journal.Add("reach " + e.mapIndex));
-        global::Economy.Link(new global::EconomyLinks(Balances, Districts, MapsBalance, null));
+        TestServices.Bind(new global::EconomyService(Balances, Districts, MapsBalance, null));
         global::Economy.OnRublesChange += d => Journal.Add($"rub {d.RublesCurrent} {d.MechanicName}/{d.MechanicDetail}");
         Districts.LockAllDistrictsExcept(0);
 

@@ -30,7 +30,7 @@ public sealed class MapCheatsTests : StaticsTestBase
         MEvent.Subscribe<PlayEvent_ClaimKiosk>(this, e => _events.Add("claim " + e.kioskID));
         MEvent.Subscribe<PlayEvent_UpgradeStat>(this, e => _events.Add($"stat {e.tileID} {e.statType} {e.level}"));
         MEvent.Subscribe<PlayEvent_UpgradeTile>(this, e => _events.Add($"tile {e.tileID} {e.level}"));
-        global::Economy.Link(new global::EconomyLinks(new FakeEconomyStorage(new List<string>()), null, null, null));
+        TestServices.Bind(new global::EconomyService(new FakeEconomyStorage(new List<string>()), null, null, null));
         var buildings = TestServices.Bind(new BuildingsDataDataProvider(null));
         var rows = new List<BuildingsData>();
         foreach (var id in new[] { "T1", "T2", "T3", "T4", "T5" })

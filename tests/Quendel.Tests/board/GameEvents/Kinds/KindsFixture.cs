@@ -30,7 +30,7 @@ public abstract class KindsFixture : StaticsTestBase
     {
         TestServices.Bind(new MEvent());
         Economy.SetDataSilent(new EconomyModel());
-        global::Economy.Link(new global::EconomyLinks(Economy, null, null, null));
+        TestServices.Bind(new global::EconomyService(Economy, null, null, null));
         _ = TestServices.Bind(new GoodsController(
             GoodsDataProviderTests.Provider(
                 GoodsDataProviderTests.Row("G_0_a", 20, 10, 3), GoodsDataProviderTests.Row("G_0_b", 8, 5, 4), GoodsDataProviderTests.Row("G_0_c", 90, 50, 5)),

@@ -23,14 +23,26 @@ namespace DistrictChange.Implementations;
 public sealed class DistrictChangeController : IDisposable
 {
     /// <summary>A change to another district was accepted; nothing of the old one is torn down yet.</summary>
-    public event Action? MapChangingBegun;
+    /// <remarks>Heard on the bus as <see cref="DistrictChangeBegun"/>.</remarks>
+    public event Action? MapChangingBegun
+    {
+        add => MEvent.Forward<DistrictChangeBegun>(value);
+        remove => MEvent.Unforward<DistrictChangeBegun>(value);
+    }
 
     /// <summary>The new district's board, quests and triggers are in place.</summary>
-    public event Action? MapChanged;
+    /// <remarks>Heard on the bus as <see cref="DistrictChanged"/>.</remarks>
+    public event Action? MapChanged
+    {
+        add => MEvent.Forward<DistrictChanged>(value);
+        remove => MEvent.Unforward<DistrictChanged>(value);
+    }
 
-    internal void RaiseMapChangingBegun() => MapChangingBegun?.Invoke();
+    internal void RaiseMapChangingBegun() => RaiseMapChangingBegun(DistrictIndex);
 
-    internal void RaiseMapChanged() => MapChanged?.Invoke();
+    internal void RaiseMapChangingBegun(int target) => MEvent.Trigger(new DistrictChangeBegun(target));
+
+    internal void RaiseMapChanged() => MEvent.Trigger(new DistrictChanged(DistrictIndex));
 
     private readonly IAddressablesMapLoadController? _mapAssetLoad;
     private readonly IMapLoadPopupController? _mapLoadPopup;
@@ -112,7 +124,7 @@ public sealed class DistrictChangeController : IDisposable
             districts?.UnlockNewDistrict(index);
         }
 
-        RaiseMapChangingBegun();
+        RaiseMapChangingBegun(index);
         _hud.ResetThrowDiceAction();
         _hud.CloseAllWindows();
         _hud.ShowTilePanel(false);

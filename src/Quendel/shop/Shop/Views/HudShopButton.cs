@@ -1,0 +1,27 @@
+using System.Numerics;
+using HUD.Views;
+using Messages.Views;
+using PlaceHolders.Views;
+using Tooltips.Enums;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace Shop.Views;
+
+/// <summary>The HUD's shop button, on the left above the tester's +1; its tap opens the shop.</summary>
+public static class HudShopButton
+{
+    public static readonly HudPieceSlot Slot = new(HudSlot.Shop, HudPanel.Bottom, 30, "Shop", Build);
+
+    public static RectTransform Build(GameUI ui, RectTransform bottom)
+    {
+        var store = MessageViewFactory.Button(bottom, "StoreButton", Vector2.Zero, GameUIViewBuilder.StoreButtonSize);
+        store.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
+        store.buttonText!.fontSize = 36f;
+        store.buttonText.text = "Shop";
+        Localization.Views.LocalizedLabel.Attach(store.buttonText, GameUIViewBuilder.StoreKey);
+        ui.storeButton = store;
+        PlaceHolderView.Register(ETarget.OpenShop, store.buttonFaceImage!, store);
+        return (RectTransform)store.transform;
+    }
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using HUD.Views;
+using Messages.Views;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace GangScreen.Views;
+
+/// <summary>The HUD's gang button across from the shop button, with its badge on the corner.</summary>
+public static class HudGangButton
+{
+    public static readonly HudPieceSlot Slot = new(HudSlot.Gang, HudPanel.Bottom, 40, "Gang", Build);
+
+    public static RectTransform Build(GameUI ui, RectTransform bottom)
+    {
+        var gang = MessageViewFactory.Button(bottom, "GangButton", Vector2.Zero, GameUIViewBuilder.StoreButtonSize);
+        gang.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Epic);
+        gang.buttonText!.fontSize = 36f;
+        gang.buttonText.text = "<b>Gang</b>";
+        Localization.Views.LocalizedLabel.Attach(gang.buttonText, GameUIViewBuilder.GangKey, "<b>{0}</b>");
+        gang.RegisterAs(GameUIViewBuilder.GangButtonId);
+        ui.gangButton = gang;
+        var badge = MessageViewFactory.Image(gang.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(80f, 65f), new Vector2(50f, 50f));
+        badge.raycastTarget = false;
+        var mark = MessageViewFactory.Text(badge.transform, "Mark", 38f, Vector2.Zero, new Vector2(50f, 50f));
+        mark.text = "<b>!</b>";
+        badge.gameObject.SetActive(false);
+        ui.gangNotification = badge.gameObject;
+        return (RectTransform)gang.transform;
+    }
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using HUD.Views;
+using Messages.Views;
+using Zorodes.Engine.Assets;
+using Zorodes.Engine.UI;
+
+namespace SettingsScreen.Views;
+
+/// <summary>The HUD's round menu button in the bottom-left corner under the dice row, its face three white bars.</summary>
+public static class HudMenuButton
+{
+    public static readonly HudPieceSlot Slot = new(HudSlot.Menu, HudPanel.Bottom, 50, "Menu", Build);
+
+    public static RectTransform Build(GameUI ui, RectTransform bottom)
+    {
+        var size = GameUIViewBuilder.MenuButtonSize;
+        var button = MessageViewFactory.Button(bottom, "MenuButton", Vector2.Zero, new Vector2(size, size));
+        var face = button.buttonFaceImage!;
+        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
+        face.type = ImageType.Simple;
+        face.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
+        button.buttonText!.text = "";
+        for (var i = -1; i <= 1; i++)
+        {
+            var bar = MessageViewFactory.Image(face.transform, "Bar", SpriteIds.Button, PaletteNames.Text, new Vector2(0f, i * 24f), new Vector2(64f, 12f));
+            bar.raycastTarget = false;
+        }
+        ui.menuButton = button;
+        return (RectTransform)button.transform;
+    }
+}
