@@ -3,8 +3,9 @@
 namespace Quendel.Tests;
 
 /// <summary>
-/// Game tests that touch the game's own statics, a shared file or another process share this collection: they run one
-/// after another, in one engine context. Tests of engine state alone need none; each collection has a context of its own.
+/// Game tests that share something real with every other test (the whole process's heap, a spawned copy of the game)
+/// share this collection: they run one after another, in one engine context. A booted game needs none: its statics,
+/// data folder, prefs and log live in its own context.
 /// </summary>
 [CollectionDefinition("Engine", DisableParallelization = true)]
 public sealed class EngineCollection

@@ -30,7 +30,14 @@ public sealed class RemoteAssetGroups
     }
 
     /// <summary>Hears every failed download or load; unset, failures are logged as errors.</summary>
-    public static Action<AssetOperationHandle, Exception>? ExceptionHandler { get; set; }
+    public static Action<AssetOperationHandle, Exception>? ExceptionHandler
+    {
+        get => _exceptionHandler.Value;
+        set => _exceptionHandler.Value = value;
+    }
+
+    // Set by one game's asset manager.
+    private static readonly ContextLocal<Action<AssetOperationHandle, Exception>?> _exceptionHandler = new();
 
     public string RootFolder { get; }
 

@@ -19,6 +19,9 @@ public sealed class EngineContext
     // Set once, by the first scope; a plain read, so the game's hot loops are not held to re-reading it.
     private static bool _scopesInUse;
     private static int _slotCount;
+    // The context of the frame running on this thread: a frame reads the engine thousands of times, and the flow's
+    // value costs a walk of the execution context each time. Null outside a frame and once a scope is entered in one.
+    [ThreadStatic] private static EngineContext? _ofThisThread;
 
     internal readonly WorldState World = new();
     internal readonly LoopState Loop = new();
@@ -55,16 +58,38 @@ public sealed class EngineContext
     public static EngineContext Process => ProcessContext;
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static EngineContext OfThisFlow() => Scoped.Value ?? ProcessContext;
+    private static EngineContext OfThisFlow() => _ofThisThread ?? Scoped.Value ?? ProcessContext;
 
     /// <summary>Makes <paramref name="context"/> current for this flow until the scope is disposed.</summary>
     public static Scope Enter(EngineContext context)
     {
         ArgumentNullException.ThrowIfNull(context);
         Volatile.Write(ref _scopesInUse, true);
+        // This thread's frame, if one runs, now reads the flow's value.
+        _ofThisThread = null;
         var previous = Scoped.Value;
         Scoped.Value = context;
         return new Scope(previous);
+    }
+
+    /// <summary>
+    /// Holds the current context on this thread until disposed, for a frame: the frame runs on this thread from start
+    /// to end, and everything it runs here belongs to its flow. Nothing to do while no scope was ever entered.
+    /// </summary>
+    internal static ThreadPin PinToThread()
+    {
+        if (!_scopesInUse) return default;
+        var previous = _ofThisThread;
+        _ofThisThread = Scoped.Value ?? ProcessContext;
+        return new ThreadPin(previous, pinned: true);
+    }
+
+    internal readonly struct ThreadPin(EngineContext? previous, bool pinned) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (pinned) _ofThisThread = previous;
+        }
     }
 
     /// <summary>State kept by one engine part, made on first use in this context.</summary>
@@ -116,7 +141,11 @@ public sealed class EngineContext
 
         internal Scope(EngineContext? previous) => _previous = previous;
 
-        public void Dispose() => Scoped.Value = _previous;
+        public void Dispose()
+        {
+            _ofThisThread = null;
+            Scoped.Value = _previous;
+        }
     }
 }
 
@@ -127,10 +156,16 @@ public sealed class EngineContext
 public sealed class ContextLocal<T>(Func<T>? create = null)
 {
     private readonly int _slot = EngineContext.NewLocalSlot();
+    // The process's value, kept at hand: the game reads these in every frame and never enters a scope.
+    private StrongBox<T>? _ofProcess;
 
     public T Value
     {
-        get => EngineContext.Current.Local(_slot, create).Value!;
-        set => EngineContext.Current.Local(_slot, create).Value = value;
+        get => Box().Value!;
+        set => Box().Value = value;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private StrongBox<T> Box() =>
+        EngineContext.IsScoped ? EngineContext.Current.Local(_slot, create) : _ofProcess ??= EngineContext.Process.Local(_slot, create);
 }

@@ -48,6 +48,7 @@ public static class PlayerLoop
     /// <summary>Runs one frame of <paramref name="realDelta"/> seconds; <paramref name="realNow"/> is the host's clock.</summary>
     public static void RunFrame(double realDelta, double realNow)
     {
+        using var pinned = EngineContext.PinToThread();
         var start = Stopwatch.GetTimestamp();
         var s = S;
         Time.BeginFrame(realDelta, realNow);

@@ -98,8 +98,11 @@ internal interface IKeptService
 public sealed class ServiceForward<T> : IKeptService where T : class
 {
     private readonly string _message;
-    private T? _value;
-    private int _generation;
+    // The answer and the generation it was read in, swapped as one: a game stepped on another thread (a test's) reads
+    // either its own pair or a stale one, never another game's answer under its own generation.
+    private volatile Kept? _kept;
+
+    private sealed record Kept(T? Value, int Generation);
 
     public ServiceForward() : this(typeof(T).Name) { }
 
@@ -129,22 +132,20 @@ public sealed class ServiceForward<T> : IKeptService where T : class
     /// <summary>The bound service or null, without the missing-service log, for a service that may well be absent.</summary>
     public T? ValueOrNull => Current();
 
-    void IKeptService.Forget()
-    {
-        Volatile.Write(ref _generation, 0);
-        _value = null;
-    }
+    void IKeptService.Forget() => _kept = null;
 
     private T? Current()
     {
         // A miss is kept too: binding anything moves the generation on.
-        if (Volatile.Read(ref _generation) != AppServices.Generation)
+        var generation = AppServices.Generation;
+        var kept = _kept;
+        T? value;
+        if (kept is not null && kept.Generation == generation) value = kept.Value;
+        else
         {
-            var generation = AppServices.Generation;
-            _value = AppServices.TryResolve(typeof(T), out var settled) as T;
-            if (settled) Volatile.Write(ref _generation, generation);
+            value = AppServices.TryResolve(typeof(T), out var settled) as T;
+            if (settled) _kept = new Kept(value, generation);
         }
-        var value = _value;
         // A destroyed scene object is gone for its readers, though its binding lasts as long as its context.
         return value is EngineObject { IsDestroyed: true } ? null : value;
     }

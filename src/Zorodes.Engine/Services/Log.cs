@@ -12,14 +12,7 @@ public static class Log
     private const int MaxRepeatKeys = 1024;
 
     private static readonly object Gate = new();
-    private static readonly List<string> Pending = new();
-    private static LogFileSink? _sink;
-    private static string? _sinkDirectory;
-    private static int _droppedPending;
-    private static readonly Dictionary<string, int> Repeats = new(StringComparer.Ordinal);
-    private static long _rotateAboveBytes = LogFileSink.RotateAboveBytes;
     [ThreadStatic] private static bool _dispatching;
-    private static string? _notice;
 
     static Log()
     {
@@ -30,9 +23,12 @@ public static class Log
         };
     }
 
-    // Listeners, captures and the echo belong to one game; the file and the repeat counts are the process's.
+    // Listeners, captures and the echo belong to one game, and so do the file (in its data folder) and the repeat
+    // counts: a game booted beside it (a test's) writes its own log.
     private static readonly Listeners ForProcess = EngineContext.Process.Get<Listeners>();
     private static Listeners L => EngineContext.IsScoped ? EngineContext.Current.Get<Listeners>() : ForProcess;
+    private static readonly FileState FileForProcess = EngineContext.Process.Get<FileState>();
+    private static FileState F => EngineContext.IsScoped ? EngineContext.Current.Get<FileState>() : FileForProcess;
 
     /// <summary>Off for headless tests so their output stays readable; the file still gets every line.</summary>
     public static bool EchoToConsole
@@ -57,7 +53,7 @@ public static class Log
     /// <summary>The open log file, or null while the data folder is not known yet.</summary>
     public static string? FilePath
     {
-        get { lock (Gate) return _sink?.FilePath; }
+        get { lock (Gate) return F.Sink?.FilePath; }
     }
 
     public static void Info(string message) => Write(LogLevel.Info, message, null, true);
@@ -106,8 +102,8 @@ public static class Log
     /// <summary>The size past which the running log moves to game.log.1 and starts afresh.</summary>
     internal static long RotateAboveBytes
     {
-        get { lock (Gate) return _rotateAboveBytes; }
-        set { lock (Gate) _rotateAboveBytes = value; }
+        get { lock (Gate) return F.RotateAboveBytes; }
+        set { lock (Gate) F.RotateAboveBytes = value; }
     }
 
     /// <summary>Closes the file and forgets listeners, captures and early lines.</summary>
@@ -116,14 +112,15 @@ public static class Log
         lock (Gate)
         {
             WriteRepeatTotals();
-            Repeats.Clear();
-            _rotateAboveBytes = LogFileSink.RotateAboveBytes;
-            _sink?.Dispose();
-            _sink = null;
-            _sinkDirectory = null;
-            Pending.Clear();
-            _droppedPending = 0;
-            _notice = null;
+            var f = F;
+            f.Repeats.Clear();
+            f.RotateAboveBytes = LogFileSink.RotateAboveBytes;
+            f.Sink?.Dispose();
+            f.Sink = null;
+            f.SinkDirectory = null;
+            f.Pending.Clear();
+            f.DroppedPending = 0;
+            f.Notice = null;
             var l = L;
             l.Captures = [];
             l.MessageReceived = null;
@@ -142,14 +139,14 @@ public static class Log
     {
         lock (Gate)
         {
-            if (!string.Equals(dataDirectory, _sinkDirectory, StringComparison.Ordinal)) OpenSink(dataDirectory);
+            if (!string.Equals(dataDirectory, F.SinkDirectory, StringComparison.Ordinal)) OpenSink(dataDirectory);
         }
         SayNotice();
     }
 
     private static void SayNotice()
     {
-        var notice = Interlocked.Exchange(ref _notice, null);
+        var notice = Interlocked.Exchange(ref F.Notice, null);
         if (notice is not null) Warning(notice);
     }
 
@@ -183,24 +180,25 @@ public static class Log
     {
         if (level == LogLevel.Info) return null;
         var key = exceptionText is null ? message : message + "\n" + exceptionText;
-        if (!Repeats.TryGetValue(key, out var count))
+        var repeats = F.Repeats;
+        if (!repeats.TryGetValue(key, out var count))
         {
-            if (Repeats.Count >= MaxRepeatKeys)
+            if (repeats.Count >= MaxRepeatKeys)
             {
                 WriteRepeatTotals();
-                Repeats.Clear();
+                repeats.Clear();
             }
-            Repeats[key] = 1;
+            repeats[key] = 1;
             return null;
         }
-        Repeats[key] = ++count;
+        repeats[key] = ++count;
         if (!IsPowerOfTen(count)) return "";
         return FormatLine(DateTime.UtcNow, level, RepeatText(message, count));
     }
 
     private static void WriteRepeatTotals()
     {
-        foreach (var (key, count) in Repeats)
+        foreach (var (key, count) in F.Repeats)
         {
             if (count == 1 || IsPowerOfTen(count)) continue;
             var message = key.Split('\n', 2)[0];
@@ -257,48 +255,52 @@ public static class Log
 
     private static void WriteToFile(string line)
     {
+        var f = F;
         var dir = Paths.ResolvedDataPath;
         if (dir is null)
         {
             // The data folder may still be changed by --data-dir; hold early lines until it is known.
-            if (Pending.Count < MaxPendingLines) Pending.Add(line);
-            else _droppedPending++;
+            if (f.Pending.Count < MaxPendingLines) f.Pending.Add(line);
+            else f.DroppedPending++;
             return;
         }
-        if (!string.Equals(dir, _sinkDirectory, StringComparison.Ordinal)) OpenSink(dir);
-        if (_sink is null) return;
-        if (_sink.Length > _rotateAboveBytes) OpenSink(dir);
-        if (_sink is null) return;
-        try { _sink.WriteLine(line); }
+        if (!string.Equals(dir, f.SinkDirectory, StringComparison.Ordinal)) OpenSink(dir);
+        if (f.Sink is null) return;
+        if (f.Sink.Length > f.RotateAboveBytes) OpenSink(dir);
+        var sink = f.Sink;
+        if (sink is null) return;
+        try { sink.WriteLine(line); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
-            ConsoleError($"[Log] Writing {_sink.FilePath} failed, file logging stopped: {ex.Message}");
-            _sink.Dispose();
-            _sink = null;
+            ConsoleError($"[Log] Writing {sink.FilePath} failed, file logging stopped: {ex.Message}");
+            sink.Dispose();
+            f.Sink = null;
         }
     }
 
     private static void OpenSink(string dataDirectory)
     {
-        _sink?.Dispose();
-        _sink = null;
+        var f = F;
+        f.Sink?.Dispose();
+        f.Sink = null;
         // Remembered even on failure so a broken folder is reported once, not on every line.
-        _sinkDirectory = dataDirectory;
-        try { _sink = LogFileSink.Open(dataDirectory, _rotateAboveBytes); }
+        f.SinkDirectory = dataDirectory;
+        try { f.Sink = LogFileSink.Open(dataDirectory, f.RotateAboveBytes); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             ConsoleError($"[Log] Could not open the log file in {dataDirectory}: {ex.Message}");
         }
 
-        var dropped = _droppedPending;
-        var early = Pending.ToArray();
-        Pending.Clear();
-        _droppedPending = 0;
-        if (_sink is null) return;
+        var dropped = f.DroppedPending;
+        var early = f.Pending.ToArray();
+        f.Pending.Clear();
+        f.DroppedPending = 0;
+        var sink = f.Sink;
+        if (sink is null) return;
         foreach (var line in early) WriteToFile(line);
         // Said outside the lock, once the file is open, so listeners hear it like any other warning.
-        if (_sink.SetAside is { } aside)
-            _notice = $"[Log] {LogFileSink.FileName} was not a plain file; moved to {Path.GetFileName(aside)}";
+        if (sink.SetAside is { } aside)
+            f.Notice = $"[Log] {LogFileSink.FileName} was not a plain file; moved to {Path.GetFileName(aside)}";
         if (dropped > 0) WriteToFile(FormatLine(DateTime.UtcNow, LogLevel.Warning, $"[Log] {dropped} early lines were dropped"));
     }
 
@@ -328,6 +330,17 @@ public static class Log
         LogLevel.Warning => "WARN",
         _ => "ERROR",
     };
+
+    private sealed class FileState
+    {
+        public readonly List<string> Pending = new();
+        public LogFileSink? Sink;
+        public string? SinkDirectory;
+        public int DroppedPending;
+        public readonly Dictionary<string, int> Repeats = new(StringComparer.Ordinal);
+        public long RotateAboveBytes = LogFileSink.RotateAboveBytes;
+        public string? Notice;
+    }
 
     private sealed class Listeners
     {

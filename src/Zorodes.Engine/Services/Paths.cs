@@ -7,20 +7,29 @@ public static class Paths
     public const string FolderName = "Zorodes";
 
     private static readonly object Gate = new();
-    private static string? _override;
-    private static string? _contentOverride;
-    private static volatile string? _resolved;
-    private static volatile string? _announced;
+
+    // One game's folders: a test's game keeps its own data folder, so games booted side by side write apart.
+    private sealed class Folders
+    {
+        public string? Override;
+        public string? ContentOverride;
+        public volatile string? Resolved;
+        public volatile string? Announced;
+    }
+
+    private static readonly Folders ForProcess = EngineContext.Process.Get<Folders>();
+    private static Folders F => EngineContext.IsScoped ? EngineContext.Current.Get<Folders>() : ForProcess;
 
     /// <summary>The data folder, created the first time anyone asks for it; the log file opens there from now on.</summary>
     public static string PersistentDataPath
     {
         get
         {
-            var path = _announced;
+            var f = F;
+            var path = f.Announced;
             if (path is not null) return path;
             path = ChooseDataFolder();
-            _announced = path;
+            f.Announced = path;
             // Outside the lock: the log opens its file here and must not wait on us.
             Log.OnDataPathResolved(path);
             return path;
@@ -33,48 +42,51 @@ public static class Paths
     /// </summary>
     public static string ChooseDataFolder()
     {
-        var path = _resolved;
+        var f = F;
+        var path = f.Resolved;
         if (path is not null) return path;
         lock (Gate)
         {
-            path = _resolved;
+            path = f.Resolved;
             if (path is null)
             {
-                path = Create(Resolve(_override, Environment.GetEnvironmentVariable,
+                path = Create(Resolve(f.Override, Environment.GetEnvironmentVariable,
                     Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)));
-                _resolved = path;
+                f.Resolved = path;
             }
         }
         return path;
     }
 
-    public static string ContentPath => _contentOverride ?? Path.Combine(AppContext.BaseDirectory, "Content");
+    public static string ContentPath => F.ContentOverride ?? Path.Combine(AppContext.BaseDirectory, "Content");
 
     /// <summary>Set once the data folder is in use; null until then.</summary>
-    internal static string? ResolvedDataPath => _announced;
+    internal static string? ResolvedDataPath => F.Announced;
 
     /// <summary>The --data-dir option; wins over the environment.</summary>
     public static void SetOverride(string? directory)
     {
+        var f = F;
         lock (Gate)
         {
-            _override = string.IsNullOrWhiteSpace(directory) ? null : directory;
-            _resolved = null;
-            _announced = null;
+            f.Override = string.IsNullOrWhiteSpace(directory) ? null : directory;
+            f.Resolved = null;
+            f.Announced = null;
         }
     }
 
     public static void SetContentOverride(string? directory) =>
-        _contentOverride = string.IsNullOrWhiteSpace(directory) ? null : Path.GetFullPath(directory);
+        F.ContentOverride = string.IsNullOrWhiteSpace(directory) ? null : Path.GetFullPath(directory);
 
     public static void Reset()
     {
+        var f = F;
         lock (Gate)
         {
-            _override = null;
-            _contentOverride = null;
-            _resolved = null;
-            _announced = null;
+            f.Override = null;
+            f.ContentOverride = null;
+            f.Resolved = null;
+            f.Announced = null;
         }
     }
 

@@ -14,10 +14,17 @@ public static class Prefs
     private const string StringsSection = "strings";
 
     private static readonly object Gate = new();
-    // Values are boxed int, float or string; the box type is the stored type.
-    private static Dictionary<string, object>? _values;
-    private static string? _filePath;
-    private static bool _dirty;
+    // Each game's settings, from its own data folder.
+    private sealed class Loaded
+    {
+        // Values are boxed int, float or string; the box type is the stored type.
+        public Dictionary<string, object>? Values;
+        public string? FilePath;
+        public bool Dirty;
+    }
+
+    private static readonly Loaded ForProcess = EngineContext.Process.Get<Loaded>();
+    private static Loaded S => EngineContext.IsScoped ? EngineContext.Current.Get<Loaded>() : ForProcess;
 
     public static string FilePath => Path.Combine(Paths.PersistentDataPath, FileName);
 
@@ -56,7 +63,7 @@ public static class Prefs
         ArgumentNullException.ThrowIfNull(key);
         lock (Gate)
         {
-            if (Values().Remove(key)) _dirty = true;
+            if (Values().Remove(key)) S.Dirty = true;
         }
     }
 
@@ -67,7 +74,7 @@ public static class Prefs
             var values = Values();
             if (values.Count == 0) return;
             values.Clear();
-            _dirty = true;
+            S.Dirty = true;
         }
     }
 
@@ -76,15 +83,16 @@ public static class Prefs
     {
         lock (Gate)
         {
-            if (_values is null || _filePath is null || !_dirty) return;
+            var s = S;
+            if (s.Values is null || s.FilePath is null || !s.Dirty) return;
             try
             {
-                AtomicFile.WriteAllText(_filePath, Serialize(_values));
-                _dirty = false;
+                AtomicFile.WriteAllText(s.FilePath, Serialize(s.Values));
+                s.Dirty = false;
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"[Prefs] Could not save {_filePath}: {ex.Message}");
+                Log.Error($"[Prefs] Could not save {s.FilePath}: {ex.Message}");
             }
         }
     }
@@ -94,9 +102,10 @@ public static class Prefs
     {
         lock (Gate)
         {
-            _values = null;
-            _filePath = null;
-            _dirty = false;
+            var s = S;
+            s.Values = null;
+            s.FilePath = null;
+            s.Dirty = false;
         }
     }
 
@@ -108,16 +117,17 @@ public static class Prefs
             var values = Values();
             if (values.TryGetValue(key, out var old) && old.Equals(value)) return;
             values[key] = value;
-            _dirty = true;
+            S.Dirty = true;
         }
     }
 
     private static Dictionary<string, object> Values()
     {
-        if (_values is not null) return _values;
-        _filePath = FilePath;
-        _values = Load(_filePath);
-        return _values;
+        var s = S;
+        if (s.Values is not null) return s.Values;
+        s.FilePath = FilePath;
+        s.Values = Load(s.FilePath);
+        return s.Values;
     }
 
     private static Dictionary<string, object> Load(string path)

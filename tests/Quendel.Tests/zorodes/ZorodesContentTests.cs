@@ -16,7 +16,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.ZorodeContent;
 
 /// <summary>The shipped zorode tables agree with each other, with the kiosks and with the texts.</summary>
-[Collection("Engine")]
 public sealed class ZorodesContentTests : StaticsTestBase, IZorodeUnlockController
 {
     private readonly ContentRemoteConfigs _remote = new();

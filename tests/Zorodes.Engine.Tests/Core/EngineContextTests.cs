@@ -20,6 +20,28 @@ public sealed class EngineContextTests
     }
 
     [Fact]
+    public void A_frame_that_enters_another_context_reads_that_one_until_it_leaves()
+    {
+        var frame = EngineContext.Current;
+        var other = new EngineContext();
+        EngineContext? inScope = null, afterScope = null, nextFrame = null;
+        var hook = PlayerLoop.Register(PlayerLoopTiming.Update, () =>
+        {
+            using (EngineContext.Enter(other)) inScope = EngineContext.Current;
+            afterScope = EngineContext.Current;
+        });
+        PlayerLoop.RunFrame(0.02, 0.02);
+        hook.Dispose();
+        using (PlayerLoop.Register(PlayerLoopTiming.Update, () => nextFrame = EngineContext.Current))
+            PlayerLoop.RunFrame(0.02, 0.04);
+
+        Assert.Same(other, inScope);
+        Assert.Same(frame, afterScope);
+        Assert.Same(frame, nextFrame);
+        Assert.Same(frame, EngineContext.Current);
+    }
+
+    [Fact]
     public void Objects_made_in_one_context_are_not_stepped_by_another()
     {
         Counter inA;

@@ -54,9 +54,19 @@ public sealed class Game : MonoBehaviour
         }
     }
 
-    private static LoadState _loadState = LoadState.None;
-    public static GameMode gameMode = GameMode.Rovuvora;
-    public static GameConfigSO _config = new();
+    // What one game's boot reached and runs with; a game booted beside it (a test's) keeps its own.
+    private static readonly ContextLocal<Statics> _statics = new(static () => new Statics());
+    private static LoadState _loadState { get => _statics.Value.LoadState; set => _statics.Value.LoadState = value; }
+    public static GameMode gameMode { get => _statics.Value.Mode; set => _statics.Value.Mode = value; }
+    public static GameConfigSO _config { get => _statics.Value.Config; set => _statics.Value.Config = value; }
+
+    private sealed class Statics
+    {
+        public LoadState LoadState = LoadState.None;
+        public GameMode Mode = GameMode.Rovuvora;
+        public GameConfigSO Config = new();
+        public Action? GameReloaded;
+    }
 
     public GameConfigSO config = new();
     public float defaultTimeScale = 1f;
@@ -135,7 +145,11 @@ public sealed class Game : MonoBehaviour
     }
 
     /// <summary>Nothing raises a reload yet; the offers listen for one.</summary>
-    public static event Action? GameReloaded;
+    public static event Action? GameReloaded
+    {
+        add => _statics.Value.GameReloaded += value;
+        remove => _statics.Value.GameReloaded -= value;
+    }
 
     // The root's controller, else the container's (a listener may come before the root wakes).
     private static T? Part<T>(Func<Game, T?> ofRoot, string? listening = null) where T : class
@@ -165,7 +179,7 @@ public sealed class Game : MonoBehaviour
     public static void RaiseNewSessionStarted() => Part(static g => g._energyRegen)?.RaiseSessionStarted();
     public static void RaiseMapChangingBegun() => Part(static g => g._districtChange)?.RaiseMapChangingBegun();
     public static void RaiseMapChanged() => Part(static g => g._districtChange)?.RaiseMapChanged();
-    public static void RaiseGameReloaded() => GameReloaded?.Invoke();
+    public static void RaiseGameReloaded() => _statics.Value.GameReloaded?.Invoke();
 
     public static DataContainer? data => inst?.legacyData;
 
@@ -371,9 +385,6 @@ public sealed class Game : MonoBehaviour
 
     private static void ResetStatics()
     {
-        _loadState = LoadState.None;
-        gameMode = GameMode.Rovuvora;
-        _config = new GameConfigSO();
-        GameReloaded = null;
+        _statics.Value = new Statics();
     }
 }

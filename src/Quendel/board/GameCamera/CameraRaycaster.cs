@@ -5,8 +5,11 @@ using Zorodes.Engine.Rendering;
 /// <summary>Rays from a camera through screen points; remembers the last ray point for debugging.</summary>
 public static class CameraRaycaster
 {
-    public static Vector3 lastRayPosition;
-    public static Camera? raycastCamera;
+    private static readonly ContextLocal<Vector3> _lastRayPosition = new();
+    private static readonly ContextLocal<Camera?> _raycastCamera = new();
+
+    public static Vector3 lastRayPosition { get => _lastRayPosition.Value; set => _lastRayPosition.Value = value; }
+    public static Camera? raycastCamera { get => _raycastCamera.Value; set => _raycastCamera.Value = value; }
 
     static CameraRaycaster() => PlayerLoop.Resetting += () =>
     {

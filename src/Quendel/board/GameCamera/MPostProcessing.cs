@@ -12,7 +12,9 @@ public class MPostProcessing : MonoBehaviour
     static MPostProcessing() => PlayerLoop.Resetting += static () => LutMixAmount = 0f;
 
     /// <summary>The global "_LUTMix" value the renderer would blend the lookup by.</summary>
-    public static float LutMixAmount { get; private set; }
+    public static float LutMixAmount { get => _lutMixAmount.Value; private set => _lutMixAmount.Value = value; }
+
+    private static readonly ContextLocal<float> _lutMixAmount = new();
 
     /// <summary>Authored, not read by code.</summary>
     public object? postProcessMaterial;

@@ -17,7 +17,9 @@ public sealed class Economy : MonoBehaviour
 
     private static readonly ServiceForward<EconomyService> _service = new();
 
-    private static bool _missingStorageReported;
+    // Reported once per game.
+    private static readonly ContextLocal<bool> _missingReportedOfGame = new();
+    private static bool _missingStorageReported { get => _missingReportedOfGame.Value; set => _missingReportedOfGame.Value = value; }
 
     private IEconomyStorage? _refreshSource;
 

@@ -13,7 +13,9 @@ public sealed class MEvent : MonoBehaviour
     /// <summary>The bus component; its presence tells callers the bus is up.</summary>
     public static MEvent? inst => _instance.ValueOrNull;
 
-    private static readonly Dictionary<Type, List<CallbackEntry>> Callbacks = new();
+    // Each game's bus has its own listeners.
+    private static readonly ContextLocal<Dictionary<Type, List<CallbackEntry>>> CallbacksOfGame = new(static () => new());
+    private static Dictionary<Type, List<CallbackEntry>> Callbacks => CallbacksOfGame.Value;
 
     static MEvent() => PlayerLoop.Resetting += static () => Callbacks.Clear();
 

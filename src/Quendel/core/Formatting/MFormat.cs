@@ -25,8 +25,9 @@ public static class MFormat
 
     public static readonly string[] SizeSuffixes = ["bytes", "KB", "MB", "GB", "TB", "PB", "EB", "ZB", "YB"];
 
-    // One builder for every countdown, so a ticking timer doesn't allocate one per frame.
-    private static readonly StringBuilder sb = new(16);
+    // One builder per thread for every countdown, so a ticking timer doesn't allocate one per frame.
+    [ThreadStatic] private static StringBuilder? _sb;
+    private static StringBuilder sb => _sb ??= new StringBuilder(16);
 
     private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 

@@ -9,9 +9,12 @@ public static class TimeManager
     private static readonly IClock DeviceClock = new SystemClock();
 
     /// <summary>Shifted by developer commands only; zero at every start.</summary>
-    public static TimeSpan dateTimeOffset;
+    public static TimeSpan dateTimeOffset { get => _offset.Value; set => _offset.Value = value; }
 
-    private static IClock _clock = DeviceClock;
+    // Each game (a test's among them) has its own clock and offset.
+    private static readonly ContextLocal<TimeSpan> _offset = new();
+    private static readonly ContextLocal<IClock> _clockOfGame = new(static () => DeviceClock);
+    private static IClock _clock { get => _clockOfGame.Value; set => _clockOfGame.Value = value; }
 
     static TimeManager()
     {

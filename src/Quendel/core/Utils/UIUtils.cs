@@ -6,13 +6,23 @@ using Zorodes.Engine.UI;
 public static class UIUtils
 {
     /// <summary>Filled by every <c>UIExt.GetWorldCornersAsRect</c> call.</summary>
-    public static readonly Vector3[] worldCorners = new Vector3[4];
+    public static Vector3[] worldCorners => Buffers.Value.WorldCorners;
 
     /// <summary>Receives every pointer ray cast of <see cref="IsPointerOverUIObject()"/>.</summary>
-    public static readonly List<RaycastResult> raycastResults = new();
+    public static List<RaycastResult> raycastResults => Buffers.Value.RaycastResults;
 
     /// <summary>When set, only these objects take UI input; nothing sets it in the shipped game.</summary>
-    public static List<GameObject>? uiInputReceivers;
+    public static List<GameObject>? uiInputReceivers { get => Buffers.Value.InputReceivers; set => Buffers.Value.InputReceivers = value; }
+
+    // Per game: two games stepped side by side (tests) must not fill each other's buffers.
+    private static readonly ContextLocal<UIBuffers> Buffers = new(static () => new UIBuffers());
+
+    private sealed class UIBuffers
+    {
+        public readonly Vector3[] WorldCorners = new Vector3[4];
+        public readonly List<RaycastResult> RaycastResults = new();
+        public List<GameObject>? InputReceivers;
+    }
 
     // The last hits name objects of the world: a fresh boot lets that world go.
     static UIUtils() => PlayerLoop.Resetting += static () =>

@@ -6,7 +6,8 @@ public static class QuestImagesDBLoader
 {
     public const string FileName = "QuestImagesDB.json";
 
-    private static QuestImagesDB? _loaded;
+    private static readonly ContextLocal<QuestImagesDB?> _loadedOfGame = new();
+    private static QuestImagesDB? _loaded { get => _loadedOfGame.Value; set => _loadedOfGame.Value = value; }
 
     static QuestImagesDBLoader() => PlayerLoop.Resetting += static () => _loaded = null;
 

@@ -4,12 +4,14 @@ using Zorodes.Engine.Rendering;
 /// <summary>Registers the database's procedural icons in the sprite catalogue and remembers their ids for the developer screen.</summary>
 public static class VornDBIcons
 {
-    private static readonly List<string> Ids = new();
+    // Registered in one game's catalogue.
+    private static readonly Zorodes.Engine.ContextLocal<List<string>> IdsOfGame = new(static () => new());
+    private static List<string> Ids => IdsOfGame.Value;
 
     static VornDBIcons()
     {
         // A fresh boot starts a new catalogue, so the list starts over with it.
-        Zorodes.Engine.PlayerLoop.Resetting += Ids.Clear;
+        Zorodes.Engine.PlayerLoop.Resetting += static () => Ids.Clear();
     }
 
     /// <summary>Ids registered by the database, in authored order.</summary>

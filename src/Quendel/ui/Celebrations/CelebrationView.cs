@@ -35,7 +35,8 @@ public sealed class CelebrationView : MonoBehaviour
     private const float Gravity = -700f;
     private const float TitleSize = 68f;
 
-    private static CelebrationView? _instance;
+    private static readonly ContextLocal<CelebrationView?> _instanceOfGame = new();
+    private static CelebrationView? _instance { get => _instanceOfGame.Value; set => _instanceOfGame.Value = value; }
 
     private Canvas? _canvas;
     private CanvasGroup? _group;

@@ -3,10 +3,19 @@ using Zorodes.Engine;
 /// <summary>Process-wide directory of UI controls by id, with data per id that outlives the control holding it.</summary>
 public static class ObjectRegistry
 {
-    private static readonly Dictionary<string, IRegistryObject> _objectDict = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, object?> _dataDict = new(StringComparer.Ordinal);
+    // Each game registers its own objects.
+    private static readonly ContextLocal<Dictionary<string, IRegistryObject>> _objects = new(static () => new(StringComparer.Ordinal));
+    private static readonly ContextLocal<Dictionary<string, object?>> _data = new(static () => new(StringComparer.Ordinal));
+    private static readonly ContextLocal<OnRegisteredEvent?> _onRegistered = new();
 
-    public static OnRegisteredEvent? OnRegistered;
+    private static Dictionary<string, IRegistryObject> _objectDict => _objects.Value;
+    private static Dictionary<string, object?> _dataDict => _data.Value;
+
+    public static OnRegisteredEvent? OnRegistered
+    {
+        get => _onRegistered.Value;
+        set => _onRegistered.Value = value;
+    }
 
     // A fresh boot (and each test) starts from an empty registry, like every other static root.
     static ObjectRegistry() => PlayerLoop.Resetting += Reset;

@@ -61,7 +61,14 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
     public event Action<ScreenEvent>? OnEvent;
 
     /// <summary>Raised after any screen's close hook, so the hero can check whether the board may go idle.</summary>
-    public static event Action<UIScreen>? AnyScreenHidden;
+    public static event Action<UIScreen>? AnyScreenHidden
+    {
+        add => _anyScreenHidden.Value += value;
+        remove => _anyScreenHidden.Value -= value;
+    }
+
+    // The screens of one game; a game booted beside it hears its own.
+    private static readonly ContextLocal<Action<UIScreen>?> _anyScreenHidden = new();
 
     /// <summary>With an animated container the root stays up until the hide animation has finished.</summary>
     public bool rootIsActive => contentRootT is not null && contentRootT.gameObject.activeInHierarchy;
@@ -103,7 +110,7 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
         if (!string.IsNullOrEmpty(openSoundRef?.AssetId)) MSound.Play(openSoundRef);
     }
 
-    public virtual void OnHide() => AnyScreenHidden?.Invoke(this);
+    public virtual void OnHide() => _anyScreenHidden.Value?.Invoke(this);
 
     public virtual void Show(bool show)
     {

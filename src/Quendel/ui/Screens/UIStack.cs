@@ -8,19 +8,26 @@ using Zorodes.Engine.UI;
 /// </summary>
 public static class UIStack
 {
-    private static long _openings;
+    // Each game stacks its own windows.
+    private static readonly ContextLocal<StackState> State = new(static () => new StackState());
 
     // Every entry built since the engine's last reset. Asking the stack walked every component of the loaded scenes, and
     // a wait for a free stack asks it each frame, which cost a fight scene a fifth of its frame.
-    private static readonly List<IUIStackEntry> Known = new();
+    private static List<IUIStackEntry> Known => State.Value.Known;
 
-    static UIStack() => PlayerLoop.Resetting += Known.Clear;
+    static UIStack() => PlayerLoop.Resetting += static () => Known.Clear();
+
+    private sealed class StackState
+    {
+        public readonly List<IUIStackEntry> Known = new();
+        public long Openings;
+    }
 
     /// <summary>Called by each entry as it is built, so the stack knows it without searching the scenes.</summary>
     public static void Join(IUIStackEntry entry) => Known.Add(entry);
 
     /// <summary>Numbers openings, so of two entries at one order the later one is on top.</summary>
-    public static long NextOpening() => ++_openings;
+    public static long NextOpening() => ++State.Value.Openings;
 
     /// <summary>Whether an open stacked entry draws over <paramref name="order"/>, so an effect laid there is covered.</summary>
     public static bool IsCovered(int order)

@@ -8,7 +8,9 @@ using Zorodes.Engine.Audio;
 public sealed class MSoundPlayer : MonoBehaviour
 {
     /// <summary>Where spatial sounds are heard from; the board camera moves it.</summary>
-    public static Vector3 ListenerPosition { get; set; }
+    public static Vector3 ListenerPosition { get => _listenerPosition.Value; set => _listenerPosition.Value = value; }
+
+    private static readonly ContextLocal<Vector3> _listenerPosition = new();
 
     public AudioSource? source;
 

@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.BoardWindows;
 
-[Collection("Engine")]
 public sealed class BoardWindowsTests : ScreenFixture
 {
     private static MapTile_Kiosk Kiosk(string id)

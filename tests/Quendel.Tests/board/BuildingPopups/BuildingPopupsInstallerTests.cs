@@ -7,7 +7,6 @@ using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.BuildingPopups;
 
-[Collection("Engine")]
 public sealed class BuildingPopupsInstallerTests : BuildingPopupFixture
 {
     [Fact]

@@ -3,7 +3,6 @@ using Zorodes.Engine.Assets;
 
 namespace Quendel.Tests.BuildingPopups;
 
-[Collection("Engine")]
 public sealed class BuildingRewardPopupTests : BuildingPopupFixture
 {
     [Fact]

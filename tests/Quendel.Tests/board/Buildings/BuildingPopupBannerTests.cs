@@ -11,7 +11,6 @@ using Zorodes.Engine.Tasks;
 namespace Quendel.Tests.Buildings;
 
 /// <summary>The building popup shows the district's banner of the bought building, through the item visuals.</summary>
-[Collection("Engine")]
 public sealed class BuildingPopupBannerTests : BuildingPopupFixture
 {
     private readonly BannerVisuals _visuals = new();

@@ -9,7 +9,6 @@ using static Buildings.Implementations.BuildingPopupController;
 namespace Quendel.Tests.Buildings;
 
 /// <summary>The controller drives the real building popup over a real board.</summary>
-[Collection("Engine")]
 public sealed class BuildingPopupControllerTests : BuildingPopupFixture
 {
     private readonly BuildingPopupController _controller;

@@ -11,7 +11,6 @@ using RemoteConfigs.Data;
 namespace Quendel.Tests.Buildings;
 
 /// <summary>The shipped Buildings and Goods tables agree with the boards and with each other.</summary>
-[Collection("Engine")]
 public sealed class BuildingsContentTests : StaticsTestBase
 {
     private readonly ContentRemoteConfigs _remote = new();

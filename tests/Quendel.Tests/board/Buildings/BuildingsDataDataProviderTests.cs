@@ -4,7 +4,6 @@ using Stats.Data;
 
 namespace Quendel.Tests.Buildings;
 
-[Collection("Engine")]
 public sealed class BuildingsDataDataProviderTests : StaticsTestBase
 {
     [Theory]

@@ -10,7 +10,6 @@ using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.Buildings;
 
-[Collection("Engine")]
 public sealed class BuildingsInstallerTests : BuildingPopupFixture
 {
     private sealed class RemoteInstaller : Installer

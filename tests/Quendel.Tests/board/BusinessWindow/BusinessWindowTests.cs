@@ -11,7 +11,6 @@ using Window = BusinessWindow.Views.BusinessWindow;
 namespace Quendel.Tests.BusinessWindow;
 
 /// <summary>The business B1 of the income fixture (5 levels, upgrades 1000 → 4000) in its window.</summary>
-[Collection("Engine")]
 public sealed class BusinessWindowTests : TileIncomeFixture
 {
     private readonly Window _window;

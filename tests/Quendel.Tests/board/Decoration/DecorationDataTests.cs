@@ -4,7 +4,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.Decoration;
 
-[Collection("Engine")]
 public sealed class DecorationDataTests : FrameTestBase
 {
     [Fact]

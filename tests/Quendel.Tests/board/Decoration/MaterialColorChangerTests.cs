@@ -5,7 +5,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.Decoration;
 
-[Collection("Engine")]
 public sealed class MaterialColorChangerTests : FrameTestBase
 {
     private static MaterialColorChanger Car(DecorMaterial? target, Color[]? colors)

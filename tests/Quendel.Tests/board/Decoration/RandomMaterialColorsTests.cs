@@ -6,7 +6,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.Decoration;
 
-[Collection("Engine")]
 public sealed class RandomMaterialColorsTests : FrameTestBase
 {
     private static readonly Color[] Palette =

@@ -6,7 +6,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.DialogueWindowRules;
 
 /// <summary>The overlay's dialogue window in the running game: the player's own lines carry the hero's name and face.</summary>
-[Collection("Engine")]
 public sealed class DialogueWindowBootTests : HeadlessGameTest
 {
     [Fact]

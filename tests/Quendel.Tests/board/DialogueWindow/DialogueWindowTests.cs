@@ -9,7 +9,6 @@ using Side = Dialogues.Models.DialogueStep.ESide;
 namespace Quendel.Tests.DialogueWindowRules;
 
 /// <summary>The dialogue window built by its real builder: which animation each line asks for, where its text goes, how it ends.</summary>
-[Collection("Engine")]
 public sealed class DialogueWindowTests : ScreenFixture
 {
     private readonly DialogueView _window;

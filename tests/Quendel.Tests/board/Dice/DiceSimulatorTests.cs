@@ -7,7 +7,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Dice;
 
 /// <summary>A throw on screen: the painted faces, the landing pose, the one call-back and the clean-up.</summary>
-[Collection("Engine")]
 public sealed class DiceSimulatorTests : StaticsTestBase
 {
     private readonly DiceFrames _frames = new();

@@ -6,7 +6,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Dice;
 
 /// <summary>The hand tool for dice: reading the side on top and turning a chosen side up.</summary>
-[Collection("Engine")]
 public sealed class DieRotatorTests : StaticsTestBase
 {
     [Theory]

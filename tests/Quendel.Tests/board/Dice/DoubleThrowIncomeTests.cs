@@ -7,7 +7,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Dice;
 
 /// <summary>A business passed on a throw of the running game pays double only when that throw was a double.</summary>
-[Collection("Engine")]
 public sealed class DoubleThrowIncomeTests : IDisposable
 {
     private readonly bool _echo = Log.EchoToConsole;

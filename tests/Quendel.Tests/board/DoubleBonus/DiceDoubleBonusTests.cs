@@ -8,7 +8,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.DoubleBonus;
 
-[Collection("Engine")]
 public sealed class DiceDoubleBonusTests : StaticsTestBase
 {
     private readonly FakeEconomyStorage _balances = new(new List<string>());

@@ -10,7 +10,6 @@ using FightData = Fight.Implementations.FightData;
 namespace Quendel.Tests.FightEntryRules;
 
 /// <summary>The real game from a stop on a fight tile to the board again.</summary>
-[Collection("Engine")]
 public sealed class FightFlowBootTests : HeadlessGameTest
 {
     private MapTile_Fight StopOnFightTile()

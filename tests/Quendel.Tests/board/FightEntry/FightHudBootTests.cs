@@ -7,7 +7,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.FightEntryRules;
 
 /// <summary>The fight HUD's picker in the real game: order, team limit, start and flee states.</summary>
-[Collection("Engine")]
 public sealed class FightHudBootTests : HeadlessGameTest
 {
     [Fact]

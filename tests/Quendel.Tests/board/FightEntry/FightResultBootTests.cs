@@ -8,7 +8,6 @@ using FightData = Fight.Implementations.FightData;
 namespace Quendel.Tests.FightEntryRules;
 
 /// <summary>The real board takes fight results: kiosks, the boss, trophies and their payout.</summary>
-[Collection("Engine")]
 public sealed class FightResultBootTests : HeadlessGameTest
 {
     [Theory]

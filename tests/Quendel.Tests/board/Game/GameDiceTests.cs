@@ -11,7 +11,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.GameRoot;
 
 /// <summary>The turn throw as the game root runs it: its gate, the energy and stats it costs, forced sums and the hand-over.</summary>
-[Collection("Engine")]
 public sealed class GameDiceTests : StaticsTestBase
 {
     private readonly DiceFrames _frames = new();

@@ -8,7 +8,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.GameRoot;
 
 /// <summary>Leaving the game asks for the energy-full reminder at the pace energy comes back, premium included.</summary>
-[Collection("Engine")]
 public sealed class GameEnergyNotificationTests : IDisposable
 {
     private static readonly DateTime Now = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);

@@ -4,7 +4,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.GameRoot;
 
 /// <summary>Energy regeneration as the game root runs it: per frame, for the time away and at a save.</summary>
-[Collection("Engine")]
 public sealed class GameEnergyTests : IDisposable
 {
     private static readonly DateTime Now = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);

@@ -7,7 +7,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.GameRoot;
 
 /// <summary>The lap completion the home tile triggers: the counters, then the lap listeners.</summary>
-[Collection("Engine")]
 public sealed class GameLapTests : StaticsTestBase
 {
     private readonly BoardServices _services = new();

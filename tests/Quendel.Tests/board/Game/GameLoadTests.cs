@@ -10,7 +10,6 @@ using Zorodes.Engine.Tasks;
 namespace Quendel.Tests.GameRoot;
 
 /// <summary>The two boot stages of the game root over the code-built board scene.</summary>
-[Collection("Engine")]
 public sealed class GameLoadTests : IDisposable
 {
     private const int MaxFrames = 60;

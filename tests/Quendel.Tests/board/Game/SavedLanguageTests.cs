@@ -9,7 +9,6 @@ using Quendel.Tests.SharedUtilities;
 namespace Quendel.Tests.GameRoot;
 
 /// <summary>The language the player chose comes back at the next start.</summary>
-[Collection("Engine")]
 public sealed class SavedLanguageTests : StaticsTestBase
 {
     private readonly CultureInfo _ui = CultureInfo.CurrentUICulture;

@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.BoardCamera;
 
-[Collection("Engine")]
 public sealed class GameCameraFollowTests : CameraTestBase
 {
     private readonly GameCamera _cam;

@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.BoardCamera;
 
-[Collection("Engine")]
 public sealed class MCameraClampTests : CameraTestBase
 {
     public static TheoryData<Vector4, float, int, int, Vector2, Vector2> WithinBoundsCases => new()

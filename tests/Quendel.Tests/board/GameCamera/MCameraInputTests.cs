@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.BoardCamera;
 
-[Collection("Engine")]
 public sealed class MCameraInputTests : CameraTestBase
 {
     [Theory]

@@ -5,7 +5,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.BoardCamera;
 
 /// <summary>A UI panel over the lower half of the screen takes the pointer away from the board.</summary>
-[Collection("Engine")]
 public sealed class MCameraUiTests : CameraTestBase
 {
     private readonly GameCamera _cam;

@@ -4,7 +4,6 @@ using Quendel.Tests.SharedUtilities;
 namespace Quendel.Tests.GameEvents;
 
 /// <summary>How a table row becomes a parsed event and when it may fire.</summary>
-[Collection("Engine")]
 public sealed class GameEventInfoDataTests : StaticsTestBase
 {
     [Theory]

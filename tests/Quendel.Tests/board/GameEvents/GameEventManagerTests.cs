@@ -8,7 +8,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.GameEvents;
 
 /// <summary>The lap cycle, the draw, the forced queue and the rebuild from the saved events.</summary>
-[Collection("Engine")]
 public sealed class GameEventManagerTests : StaticsTestBase
 {
     private readonly GameEventsStorage _storage;

@@ -10,7 +10,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.GameEvents;
 
 /// <summary>What the event screen shows for an event: panel by impact, texts, values and the picture.</summary>
-[Collection("Engine")]
 public sealed class GameEventScreenTests : ScreenFixture
 {
     private sealed class TextEvent : GameEventSO

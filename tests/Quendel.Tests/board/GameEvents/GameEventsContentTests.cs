@@ -6,7 +6,6 @@ using Quendel.Tests.UniversalConditions;
 namespace Quendel.Tests.GameEvents;
 
 /// <summary>The shipped Events table and event templates agree: every row can fire and every kind has a row.</summary>
-[Collection("Engine")]
 public sealed class GameEventsContentTests : StaticsTestBase
 {
     [Fact]

@@ -9,7 +9,6 @@ using Quendel.Tests.SharedUtilities;
 namespace Quendel.Tests.GameEvents;
 
 /// <summary>The legacy "eventsData" text moved into the saved events, read back by the save's own reader.</summary>
-[Collection("Engine")]
 public sealed class GameEventsMigrationTests : StaticsTestBase
 {
     private static GameEventsModel Migrate(JObject legacy)

@@ -12,7 +12,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.GameEvents;
 
 /// <summary>The saved events and queue: what is stored, what reaches the file, and what a restart reads back.</summary>
-[Collection("Engine")]
 public sealed class GameEventsStorageTests : SaveTestBase
 {
     private double _now;

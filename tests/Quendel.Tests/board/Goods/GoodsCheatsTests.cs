@@ -4,7 +4,6 @@ using Quendel.Tests.Buildings;
 
 namespace Quendel.Tests.Goods;
 
-[Collection("Engine")]
 public sealed class GoodsCheatsTests : GoodsBoardFixture
 {
     [Fact]

@@ -3,7 +3,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.Goods;
 
-[Collection("Engine")]
 public sealed class GoodsControllerTests : StaticsTestBase
 {
     private readonly FakeDistricts _districts = new();

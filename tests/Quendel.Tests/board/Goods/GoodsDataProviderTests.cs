@@ -4,7 +4,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.Goods;
 
-[Collection("Engine")]
 public sealed class GoodsDataProviderTests : StaticsTestBase
 {
     internal static GoodsData Row(string id, int buy = 10, int sell = 20, int icon = 0) => new() { ID = id, BuyPrice = buy, SellPrice = sell, IconID = icon };

@@ -3,7 +3,6 @@ using Quendel.Tests.Buildings;
 
 namespace Quendel.Tests.Goods;
 
-[Collection("Engine")]
 public sealed class GoodsManagerTests : GoodsBoardFixture
 {
     public static TheoryData<bool, int[], int> LapSales => new()

@@ -3,7 +3,6 @@ using Quendel.Tests.Buildings;
 
 namespace Quendel.Tests.Goods;
 
-[Collection("Engine")]
 public sealed class MapBehaviourGoodsTests : GoodsBoardFixture
 {
     [Fact]

@@ -13,7 +13,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Granny;
 
-[Collection("Engine")]
 public sealed class GrannyControllerTests : StaticsTestBase
 {
     private readonly RecordingRewards _rewards = new();

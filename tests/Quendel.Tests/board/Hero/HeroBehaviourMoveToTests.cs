@@ -3,7 +3,6 @@ using Quendel.Tests.Scheduling;
 
 namespace Quendel.Tests.Hero;
 
-[Collection("Engine")]
 public sealed class HeroBehaviourMoveToTests : FrameTestBase
 {
     private const double Dt = 0.05;

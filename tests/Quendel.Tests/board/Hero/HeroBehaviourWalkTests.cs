@@ -5,7 +5,6 @@ using Quendel.Tests.Scheduling;
 
 namespace Quendel.Tests.Hero;
 
-[Collection("Engine")]
 public sealed class HeroBehaviourWalkTests : FrameTestBase
 {
     private const double Dt = 0.05;

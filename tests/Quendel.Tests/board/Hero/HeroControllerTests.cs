@@ -8,7 +8,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Hero;
 
 /// <summary>Levels from experience, a level's row and the once-only starting balance.</summary>
-[Collection("Engine")]
 public sealed class HeroControllerTests : IDisposable
 {
     private static readonly HeroData[] ThreeLevels =

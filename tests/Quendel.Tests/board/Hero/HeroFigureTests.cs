@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Hero;
 
-[Collection("Engine")]
 public sealed class HeroFigureTests : FrameTestBase
 {
     [Theory]

@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Hero;
 
-[Collection("Engine")]
 public sealed class HeroMapLinkTests : StaticsTestBase
 {
     private const string Ring = "X1,T1,C1,B1,S1";

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Hero;
 
-[Collection("Engine")]
 public sealed class HeroStorageTests : IDisposable
 {
     private readonly List<string> _journal = new();

@@ -6,7 +6,6 @@ using Quendel.Tests.UniversalConditions;
 
 namespace Quendel.Tests.Jail;
 
-[Collection("Engine")]
 public sealed class JailDataProviderTests : StaticsTestBase
 {
     [Fact]

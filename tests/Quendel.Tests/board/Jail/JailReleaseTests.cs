@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Jail;
 
-[Collection("Engine")]
 public sealed class JailReleaseTests : StaticsTestBase
 {
     [Theory]

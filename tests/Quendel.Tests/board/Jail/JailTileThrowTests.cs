@@ -3,7 +3,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.Jail;
 
-[Collection("Engine")]
 public sealed class JailTileThrowTests : StaticsTestBase
 {
     private readonly JailFixture _f;

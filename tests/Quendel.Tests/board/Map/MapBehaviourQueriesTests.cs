@@ -4,7 +4,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapBehaviourQueriesTests : StaticsTestBase
 {
     // Tiles lie on a line two units apart, in ring order.

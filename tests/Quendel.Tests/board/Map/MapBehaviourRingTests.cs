@@ -7,7 +7,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapBehaviourRingTests : StaticsTestBase
 {
     private const string Ring = "X1,T1,C1,B1,S1";

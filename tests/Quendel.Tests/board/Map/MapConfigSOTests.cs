@@ -3,7 +3,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapConfigSOTests : StaticsTestBase
 {
     [Theory]

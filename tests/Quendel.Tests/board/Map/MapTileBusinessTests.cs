@@ -4,7 +4,6 @@ using ModifierStacks.Implementations;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapTileBusinessTests : TileIncomeFixture
 {
     public MapTileBusinessTests()

@@ -5,7 +5,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapTileChanceTests : StaticsTestBase
 {
     [Fact]

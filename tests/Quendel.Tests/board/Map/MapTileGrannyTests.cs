@@ -7,7 +7,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapTileGrannyTests : StaticsTestBase
 {
     private readonly MapTile_GrannyWithScriptedDice _granny;

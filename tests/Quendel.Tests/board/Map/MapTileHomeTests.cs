@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapTileHomeTests : StaticsTestBase
 {
     private int _laps;

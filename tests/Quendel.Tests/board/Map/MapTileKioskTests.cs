@@ -3,7 +3,6 @@ using Stats.Data;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapTileKioskTests : TileIncomeFixture
 {
     private readonly List<(string goods, int before, int after)> _goodsChanges = new();

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapTileTests : StaticsTestBase
 {
     private readonly List<string> _events = new();

@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapTileWarehouseTests : StaticsTestBase
 {
     private readonly GameUI _hud;

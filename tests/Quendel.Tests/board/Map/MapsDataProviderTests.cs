@@ -5,7 +5,6 @@ using Quendel.Tests.UniversalConditions;
 
 namespace Quendel.Tests.Map;
 
-[Collection("Engine")]
 public sealed class MapsDataProviderTests : StaticsTestBase
 {
     private static MapsDataProvider Provider(params MapsData?[] rows)

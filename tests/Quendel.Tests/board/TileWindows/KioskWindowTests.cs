@@ -10,7 +10,6 @@ using Zorodes.Engine.Assets;
 namespace Quendel.Tests.TileWindows;
 
 /// <summary>The kiosk T1 (cost 800, capacity 5 → 25, upgrades from 1000) in its window.</summary>
-[Collection("Engine")]
 public sealed class KioskWindowTests : TileWindowsFixture
 {
     public KioskWindowTests()

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.TileWindows;
 
 /// <summary>The HUD's tile panel: which tiles get it, what it shows, and when it plays its two states.</summary>
-[Collection("Engine")]
 public sealed class TilePanelDrawerTests : TileWindowsFixture
 {
     public TilePanelDrawerTests()

@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.TileWindows;
 
 /// <summary>The tile stat rows: plain and upgradeable stats, the gain text and the maxed-out state.</summary>
-[Collection("Engine")]
 public sealed class TileStatDrawerTests : Quendel.Tests.SharedUtilities.StaticsTestBase
 {
     private static T Row<T>() where T : Component

@@ -4,7 +4,6 @@ using Quendel.Tests.AppEntry;
 namespace Quendel.Tests.TileWindows;
 
 /// <summary>Esc in the running game leaves an open kiosk window as its exit button does.</summary>
-[Collection("Engine")]
 public sealed class TileWindowBackKeyBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

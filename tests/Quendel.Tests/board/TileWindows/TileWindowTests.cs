@@ -4,7 +4,6 @@ using TileWindows.Views;
 namespace Quendel.Tests.TileWindows;
 
 /// <summary>What every tile window does on open and close, seen through the kiosk window.</summary>
-[Collection("Engine")]
 public sealed class TileWindowTests : TileWindowsFixture
 {
     [Theory]

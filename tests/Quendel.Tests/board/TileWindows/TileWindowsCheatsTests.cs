@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.TileWindows;
 
-[Collection("Engine")]
 public sealed class TileWindowsCheatsTests : Quendel.Tests.SharedUtilities.StaticsTestBase
 {
     private static List<MapTile> Ring(string kinds) =>

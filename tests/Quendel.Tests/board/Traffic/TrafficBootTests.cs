@@ -6,7 +6,6 @@ using Zorodes.Engine.Rendering;
 namespace Quendel.Tests.Traffic;
 
 /// <summary>The traffic every district board ships with, in the running game.</summary>
-[Collection("Engine")]
 public sealed class TrafficBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Traffic;
 
-[Collection("Engine")]
 public sealed class TrafficPlacementTests : FrameTestBase
 {
     private static TrafficCollectionSO One(string key) => new() { name = key, spawnCollection = [new TrafficSpawnEntry(key, 1)] };

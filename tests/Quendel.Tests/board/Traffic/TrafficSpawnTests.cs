@@ -7,7 +7,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Traffic;
 
-[Collection("Engine")]
 public sealed class TrafficSpawnTests : FrameTestBase
 {
     private static readonly TrafficTemplateLoader Boxes = new() { load = r => Task.FromResult<GameObject?>(Box(r.Key)) };

@@ -6,7 +6,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Traffic;
 
 /// <summary>Vehicles on a straight 100-unit route driven by the frame clock.</summary>
-[Collection("Engine")]
 public sealed class TrafficVehicleTests : FrameTestBase
 {
     private static TrafficRoute Route(float speed, params (float z, float pause, bool reverse)[] points)

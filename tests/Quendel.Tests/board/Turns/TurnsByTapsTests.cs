@@ -7,7 +7,6 @@ namespace Quendel.Tests.Turns;
 /// Throws by taps alone through the desktop's headless host, from a seeded profile: ROLL, the popups, the fights
 /// entered and finished, a night away when the energy runs out.
 /// </summary>
-[Collection("Engine")]
 public sealed class TurnsByTapsTests
 {
     private readonly ITestOutputHelper _output;

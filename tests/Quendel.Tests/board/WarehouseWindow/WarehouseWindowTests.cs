@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.WarehouseWindow;
 
-[Collection("Engine")]
 public sealed class WarehouseWindowTests : WarehouseFixture
 {
     [Theory]

@@ -10,7 +10,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.World;
 
-[Collection("Engine")]
 public sealed class WorldManagerTests : FrameTestBase
 {
     private readonly GameCamera _camera;

@@ -7,7 +7,6 @@ using WorldMap = World.Implementations.World;
 
 namespace Quendel.Tests.World;
 
-[Collection("Engine")]
 public sealed class WorldTests : FrameTestBase
 {
     public static TheoryData<Vector3, Vector3, Vector3, Vector4> Poses => new()

@@ -6,7 +6,6 @@ using WorldViews.Views;
 namespace Quendel.Tests.WorldViews;
 
 /// <summary>The "+N" over a tile that pays, in the running game rather than over a test pool.</summary>
-[Collection("Engine")]
 public sealed class BoardPopupBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -7,7 +7,6 @@ using Zorodes.Engine.Scenery;
 
 namespace Quendel.Tests.WorldViews;
 
-[Collection("Engine")]
 public sealed class ObjectProgressbarTests : FrameTestBase
 {
     private readonly Pool _pool;

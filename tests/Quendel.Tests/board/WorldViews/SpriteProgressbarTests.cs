@@ -6,7 +6,6 @@ using Zorodes.Engine.Scenery;
 
 namespace Quendel.Tests.WorldViews;
 
-[Collection("Engine")]
 public sealed class SpriteProgressbarTests : FrameTestBase
 {
     private const float Width = 4f;

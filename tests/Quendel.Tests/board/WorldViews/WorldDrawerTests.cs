@@ -6,7 +6,6 @@ using Zorodes.Engine.Scenery;
 
 namespace Quendel.Tests.WorldViews;
 
-[Collection("Engine")]
 public sealed class WorldDrawerTests : FrameTestBase
 {
     [Fact]

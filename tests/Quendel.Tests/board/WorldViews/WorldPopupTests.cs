@@ -9,7 +9,6 @@ using Zorodes.Engine.Scenery;
 
 namespace Quendel.Tests.WorldViews;
 
-[Collection("Engine")]
 public sealed class WorldPopupTests : FrameTestBase
 {
     private readonly Pool _pool;

@@ -10,7 +10,6 @@ using Zorodes.Platform;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>Boots the real entry object headless in a fresh data folder and drives frames until the game is ready.</summary>
-[Collection("Engine")]
 public sealed class AppBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

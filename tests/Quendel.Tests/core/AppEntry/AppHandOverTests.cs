@@ -10,7 +10,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>The entry object alone, with recording neighbours: what it publishes and when it hands over to Game.</summary>
-[Collection("Engine")]
 public sealed class AppHandOverTests : IDisposable
 {
     private readonly bool _echo = Log.EchoToConsole;

@@ -7,7 +7,6 @@ namespace Quendel.Tests.AppEntry;
 /// The boot steps the features bind, in the order the container resolves them: what the game relies on holds as an
 /// order, and a step whose predecessor is gone or which waits on itself stops the boot by name.
 /// </summary>
-[Collection("Engine")]
 public sealed class BootOrderTests : IDisposable
 {
     private readonly BootedGame _boot = new();

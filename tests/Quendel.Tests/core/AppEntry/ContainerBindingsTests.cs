@@ -7,7 +7,6 @@ using Zorodes.Platform;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>The container is the game's only source of services: every binding resolves, and a missing one stops the boot by name.</summary>
-[Collection("Engine")]
 public sealed class ContainerBindingsTests : HeadlessGameTest
 {
     private sealed class Unbinding<T> : Installer

@@ -14,7 +14,6 @@ namespace Quendel.Tests.AppEntry;
 /// strings, huge numbers or cut short, or (offline) with another table's cache in its place. Every start reaches Ready,
 /// or stops with a Retry that reaches Ready once the damage is gone; no saved balance moves.
 /// </summary>
-[Collection("Engine")]
 public sealed class DamagedTablesBootTests : IClassFixture<DamagedTablesBootTests.ReturningPlayer>
 {
     private const int StartFrames = 60;

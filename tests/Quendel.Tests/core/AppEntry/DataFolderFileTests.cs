@@ -7,7 +7,6 @@ namespace Quendel.Tests.AppEntry;
 /// Something other than a plain file where the game keeps one of its own files: the start still reaches Ready, the
 /// entry is moved aside (and logged) or left alone, and nothing outside the data folder is read or changed.
 /// </summary>
-[Collection("Engine")]
 public sealed class DataFolderFileTests : IDisposable
 {
     // A signed-in account, so the start also reaches the files kept per player.

@@ -6,7 +6,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>The --exec lines of a start run once the game can take them: Ready, and the loads that end after it.</summary>
-[Collection("Engine")]
 public sealed class ExecAtStartBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

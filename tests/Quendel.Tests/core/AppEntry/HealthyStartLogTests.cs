@@ -4,7 +4,6 @@ using Zorodes.Platform;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>A healthy start logs no warning and no error, so a real one stands out.</summary>
-[Collection("Engine")]
 public sealed class HealthyStartLogTests : IDisposable
 {
     private const int PlatformFrames = 600;

@@ -12,7 +12,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>The warm-up after Ready in the real game: what the first fight and world map would paint is ready before the tap.</summary>
-[Collection("Engine")]
 public sealed class IdleWarmUpBootTests : HeadlessGameTest
 {
     private const int WarmUpFrameLimit = 600;

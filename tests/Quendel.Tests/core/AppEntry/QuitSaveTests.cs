@@ -10,7 +10,6 @@ namespace Quendel.Tests.AppEntry;
 /// Plays the real game for a while, quits the way the desktop host does, keeps only what reached the disk (the
 /// process is gone) and starts again later: the second run must count only the time away.
 /// </summary>
-[Collection("Engine")]
 public sealed class QuitSaveTests : IDisposable
 {
     private const float PlayFrameSeconds = 1f / 3f;

@@ -9,7 +9,6 @@ using ZorodeCore.Implementations;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>What the features wait for during the boot: each one's signal, against the boot that sets it.</summary>
-[Collection("Engine")]
 public sealed class ReadinessBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -5,7 +5,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>Every static Instance of the game resolves from the booted game's containers once it is Ready.</summary>
-[Collection("Engine")]
 public sealed class ServiceForwardBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -5,7 +5,6 @@ using PlayerStats.Interfaces;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>A new player's starting balances, authority and ticket: paid once, by the first load that gets that far.</summary>
-[Collection("Engine")]
 public sealed class StartGrantsBootTests
 {
     private sealed record Balances(int Rubles, int Dollars, int Energy, int Seeds, int Tickets, int Authority);

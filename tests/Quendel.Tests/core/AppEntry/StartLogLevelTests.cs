@@ -9,7 +9,6 @@ using Zorodes.Platform.Common;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>Normal start states log at info; the real faults beside them keep their level.</summary>
-[Collection("Engine")]
 public sealed class StartLogLevelTests : StaticsTestBase
 {
     [Theory]

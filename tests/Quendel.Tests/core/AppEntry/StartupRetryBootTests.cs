@@ -9,7 +9,6 @@ using ZorodeCore.Implementations;
 namespace Quendel.Tests.AppEntry;
 
 /// <summary>A start whose stage throws stops with a Retry over the loading screen, and the Retry finishes it once the cause is gone.</summary>
-[Collection("Engine")]
 public sealed class StartupRetryBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

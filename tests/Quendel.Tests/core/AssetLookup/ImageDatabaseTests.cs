@@ -3,7 +3,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.AssetLookup;
 
-[Collection("Engine")]
 public sealed class ImageDatabaseTests : StaticsTestBase
 {
     private static Sprite Named(string name)

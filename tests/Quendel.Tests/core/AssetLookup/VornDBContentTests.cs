@@ -6,7 +6,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.AssetLookup;
 
-[Collection("Engine")]
 public sealed class VornDBContentTests : StaticsTestBase
 {
     private static readonly string ShippedPath = Path.Combine(Paths.ContentPath, "config", VornDBLoader.FileName);

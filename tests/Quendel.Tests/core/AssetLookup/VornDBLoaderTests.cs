@@ -5,7 +5,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.AssetLookup;
 
-[Collection("Engine")]
 public sealed class VornDBLoaderTests : StaticsTestBase
 {
     private static VornDB Fill(string json)

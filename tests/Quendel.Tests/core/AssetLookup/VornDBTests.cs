@@ -5,7 +5,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.AssetLookup;
 
-[Collection("Engine")]
 public sealed class VornDBTests : StaticsTestBase
 {
     private static readonly Color Green = new(0.2f, 0.8f, 0.4f);

@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.CameraTransitions;
 
-[Collection("Engine")]
 public sealed class CameraAnimatorTests : FrameTestBase
 {
     private static readonly Vector3 From = new(-10f, 0f, -10f);

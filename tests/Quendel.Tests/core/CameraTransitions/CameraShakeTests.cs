@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.CameraTransitions;
 
-[Collection("Engine")]
 public sealed class CameraShakeTests : FrameTestBase
 {
     // Whole-number noise coordinates all read 0.5, so the test frequency keeps samples off the lattice.

@@ -3,7 +3,6 @@ using Quendel.Tests.Scheduling;
 
 namespace Quendel.Tests.CameraTransitions;
 
-[Collection("Engine")]
 public sealed class MCameraTests : FrameTestBase
 {
     // Built after the base constructor's engine reset.

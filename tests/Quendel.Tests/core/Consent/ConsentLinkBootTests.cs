@@ -9,7 +9,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Consent;
 
 /// <summary>The consent question of a first start, its links tapped as a player taps them.</summary>
-[Collection("Engine")]
 public sealed class ConsentLinkBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -8,7 +8,6 @@ using EngineColor = Zorodes.Engine.Rendering.Color;
 
 namespace Quendel.Tests.Consent;
 
-[Collection("Engine")]
 public sealed class ShowConsentControllerTests : ModalPopupFixture
 {
     private const string TermsUrl = "https://example.org/terms";

@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Containers;
 
-[Collection("Engine")]
 public sealed class SimplePoolTests : FrameTestBase
 {
     private sealed class Chip : MonoBehaviour

@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Containers;
 
-[Collection("Engine")]
 public sealed class SingletonTests : FrameTestBase
 {
     public sealed class Jukebox : Singleton<Jukebox>

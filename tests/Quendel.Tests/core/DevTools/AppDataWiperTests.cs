@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.DevTools;
 
-[Collection("Engine")]
 public sealed class AppDataWiperTests : FrameTestBase
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "devtools-wipe-" + Guid.NewGuid().ToString("N"));

@@ -6,7 +6,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.DevTools;
 
 /// <summary>Every console command of the running game that takes a number refuses one outside its range before it runs.</summary>
-[Collection("Engine")]
 public sealed class ConsoleRangeBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -8,7 +8,6 @@ using Zorodes.Engine.DevConsole;
 
 namespace Quendel.Tests.DevTools;
 
-[Collection("Engine")]
 public sealed class DevScreenCommandTests : SaveTestBase
 {
     private readonly EconomyStorage _storage = TestServices.Bind(new EconomyStorage());

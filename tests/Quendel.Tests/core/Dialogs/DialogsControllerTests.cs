@@ -10,7 +10,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Dialogs;
 
-[Collection("Engine")]
 public sealed class DialogsControllerTests : StaticsTestBase
 {
     private static DialogsData Row(string id, int step, string side = "Left", string text = "") =>

@@ -2,7 +2,6 @@ using Quendel.Tests.Scheduling;
 
 namespace Quendel.Tests.Economy;
 
-[Collection("Engine")]
 public sealed class CurrencyContainerJsonTests : FrameTestBase
 {
     [Fact]

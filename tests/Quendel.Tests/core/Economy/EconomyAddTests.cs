@@ -7,7 +7,6 @@ namespace Quendel.Tests.Economy;
 
 using Economy = global::Economy;
 
-[Collection("Engine")]
 public sealed class EconomyAddTests : EconomyTestBase
 {
     [Fact]

@@ -6,7 +6,6 @@ using Zorodes.Engine.Tasks;
 
 namespace Quendel.Tests.Effects;
 
-[Collection("Engine")]
 public sealed class AsyncAnimatorTests : FrameTestBase
 {
     private static readonly int Show = Animator.StringToHash("Show");

@@ -5,7 +5,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.Effects;
 
-[Collection("Engine")]
 public sealed class FXAnimatorTests : FrameTestBase
 {
     private const string TooShort = "FXAnimator: effect duration is too short (fadeInDuration + fadeOutDuration > duration)";

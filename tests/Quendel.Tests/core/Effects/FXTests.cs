@@ -8,7 +8,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Effects;
 
-[Collection("Engine")]
 public sealed class FXTests : FrameTestBase
 {
     private sealed class RecordingHaptics : IHapticsController

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Effects;
 
-[Collection("Engine")]
 public sealed class TransformOnAwakeTests : FrameTestBase
 {
     [Theory]

@@ -8,7 +8,6 @@ using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.Encryption;
 
-[Collection("Engine")]
 public sealed class EncryptionSettingsLoaderTests : FrameTestBase
 {
     private const string FileKey = "FileKey0123456789abcdefghijklmno";

@@ -7,7 +7,6 @@ using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.EventTriggers;
 
-[Collection("Engine")]
 public sealed class EventTriggersControllerTests : StaticsTestBase
 {
     private readonly List<string> _calls = new();

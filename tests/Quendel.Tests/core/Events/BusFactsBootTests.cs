@@ -10,7 +10,6 @@ namespace Quendel.Tests.Events;
 /// What several features hear is said on the bus: a listener of the fact's class alone hears it when the game's
 /// own code makes it happen, and a handler of the old event hears the same fact.
 /// </summary>
-[Collection("Engine")]
 public sealed class BusFactsBootTests : HeadlessGameTest
 {
     public enum Fact

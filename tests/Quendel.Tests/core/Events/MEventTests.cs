@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Events;
 
-[Collection("Engine")]
 public sealed class MEventTests : FrameTestBase
 {
     private readonly List<string> _calls = new();

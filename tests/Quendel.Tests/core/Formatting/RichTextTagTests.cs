@@ -2,7 +2,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.Formatting;
 
-[Collection("Engine")]
 public sealed class RichTextTagTests : FormattingTestBase
 {
     [Theory]

@@ -1,6 +1,5 @@
 namespace Quendel.Tests.Formatting;
 
-[Collection("Engine")]
 public sealed class SplitThousandsTests : FormattingTestBase
 {
     // sv-SE writes its minus as U+2212 and ru-RU a decimal comma: neither may leak into HUD numbers.

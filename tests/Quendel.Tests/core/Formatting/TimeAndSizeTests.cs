@@ -1,6 +1,5 @@
 namespace Quendel.Tests.Formatting;
 
-[Collection("Engine")]
 public sealed class TimeAndSizeTests : FormattingTestBase
 {
     [Theory]

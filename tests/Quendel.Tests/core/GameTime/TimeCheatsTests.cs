@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.GameTime;
 
-[Collection("Engine")]
 public sealed class TimeCheatsTests : FrameTestBase
 {
     [Fact]

@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.GameTime;
 
-[Collection("Engine")]
 public sealed class TimeManagerTests : FrameTestBase
 {
     [Fact]

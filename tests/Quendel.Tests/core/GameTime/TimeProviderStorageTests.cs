@@ -7,7 +7,6 @@ using TimeManagement.Models;
 
 namespace Quendel.Tests.GameTime;
 
-[Collection("Engine")]
 public sealed class TimeProviderStorageTests : SaveTestBase
 {
     [Fact]

@@ -7,7 +7,6 @@ using TimeProvider = TimeManagement.Implementations.TimeProvider;
 
 namespace Quendel.Tests.GameTime;
 
-[Collection("Engine")]
 public sealed class TimeProviderTests : FrameTestBase
 {
     private readonly TimeProviderStorage _storage = TestServices.Bind(new TimeProviderStorage());

@@ -6,7 +6,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.GeneralFlags;
 
-[Collection("Engine")]
 public sealed class GeneralFlagsTests : SaveTestBase
 {
     [Theory]

@@ -7,7 +7,6 @@ using Zorodes.Platform.Haptics;
 
 namespace Quendel.Tests.Haptics;
 
-[Collection("Engine")]
 public sealed class DefaultHapticsControllerTests : FrameTestBase
 {
     private readonly RecordingHaptics _platform = new();

@@ -3,7 +3,6 @@ using Quendel.Tests.Scheduling;
 
 namespace Quendel.Tests.HardUpdate;
 
-[Collection("Engine")]
 public sealed class HardUpdateCheckerTests : FrameTestBase
 {
     [Theory]

@@ -5,7 +5,6 @@ using Zorodes.Platform.Stores;
 
 namespace Quendel.Tests.HardUpdate;
 
-[Collection("Engine")]
 public sealed class RuStoreHardUpdateTests : HardUpdateFixture
 {
     private readonly ScriptedRuStoreSdk _sdk = new();

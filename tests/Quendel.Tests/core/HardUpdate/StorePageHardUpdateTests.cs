@@ -11,7 +11,6 @@ using Zorodes.Platform.Stores;
 
 namespace Quendel.Tests.HardUpdate;
 
-[Collection("Engine")]
 public sealed class StorePageHardUpdateTests : HardUpdateFixture
 {
     [Fact]

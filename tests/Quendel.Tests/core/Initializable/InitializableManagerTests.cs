@@ -6,7 +6,6 @@ using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.Initializable;
 
-[Collection("Engine")]
 public sealed class InitializableManagerTests
 {
     private readonly FakeRemoteConfigs _remote = new();

@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.LayoutComponents;
 
-[Collection("Engine")]
 public sealed class LayoutGeometryMirrorTests : FrameTestBase
 {
     [Theory]

@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.LayoutComponents;
 
-[Collection("Engine")]
 public sealed class MouseSwipeDetectorTests : FrameTestBase
 {
     private const float LongSide = 1000f;

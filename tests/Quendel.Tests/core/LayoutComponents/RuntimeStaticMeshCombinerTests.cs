@@ -8,7 +8,6 @@ using Zorodes.Engine.Scenery;
 
 namespace Quendel.Tests.LayoutComponents;
 
-[Collection("Engine")]
 public sealed class RuntimeStaticMeshCombinerTests : FrameTestBase
 {
     [Fact]

@@ -8,7 +8,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.LegacySave;
 
-[Collection("Engine")]
 public sealed class DataContainerTests : SaveTestBase
 {
     private readonly List<string> _calls = new();

@@ -4,7 +4,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.LegacySave;
 
-[Collection("Engine")]
 public sealed class LegacySaveDataProviderTests : SaveTestBase
 {
     private readonly LegacySaveDataProvider _provider = new();

@@ -21,7 +21,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Localization;
 
 /// <summary>Every text the board shows has a text in both shipped languages, never a raw "#key#".</summary>
-[Collection("Engine")]
 public sealed partial class BoardLocalizationContentTests : StaticsTestBase
 {
     private static readonly ContentRemoteConfigs Remote = new();

@@ -6,7 +6,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.Localization;
 
 /// <summary>The language command in the running game, as a tester types it or passes it with --exec.</summary>
-[Collection("Engine")]
 public sealed class LanguageCommandBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -6,7 +6,6 @@ using Settings.Implementations;
 
 namespace Quendel.Tests.Localization;
 
-[Collection("Engine")]
 public sealed class LanguageSwitchTests : StaticsTestBase
 {
     private readonly List<string> _journal = new();

@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Localization;
 
-[Collection("Engine")]
 public sealed class LocalizationContentTests : StaticsTestBase
 {
     private static Dictionary<string, string> Table(string code)

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Localization;
 
-[Collection("Engine")]
 public sealed class LocalizationProviderTests : StaticsTestBase
 {
     [Theory]

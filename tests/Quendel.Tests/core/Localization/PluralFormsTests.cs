@@ -9,7 +9,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Localization;
 
 /// <summary>Counts shown with a noun take the noun's form for the count, from the shipped tables.</summary>
-[Collection("Engine")]
 public sealed class PluralFormsTests : StaticsTestBase
 {
     private static LocalizationPackageAdapter Texts(string language) =>

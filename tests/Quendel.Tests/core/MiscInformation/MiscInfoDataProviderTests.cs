@@ -8,7 +8,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.MiscInformation;
 
-[Collection("Engine")]
 public sealed class MiscInfoDataProviderTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;

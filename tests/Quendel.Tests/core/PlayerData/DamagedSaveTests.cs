@@ -5,7 +5,6 @@ using Quendel.Tests.LegacySave;
 namespace Quendel.Tests.PlayerData;
 
 /// <summary>Save files that are there but hold no usable model: a returning player, never a new one.</summary>
-[Collection("Engine")]
 public sealed class DamagedSaveTests : SaveTestBase
 {
     private const string Aside = ".bad-20240310090000";

@@ -3,7 +3,6 @@ using PlayerData.Data;
 namespace Quendel.Tests.PlayerData;
 
 /// <summary>A save an earlier build wrote still loads, and is written back to the same bytes.</summary>
-[Collection("Engine")]
 public sealed class EncryptedSaveFixtureTests : SaveTestBase
 {
     // Written by the build at 8116b5fb (its own AES code) with the fallback key, encryption on.

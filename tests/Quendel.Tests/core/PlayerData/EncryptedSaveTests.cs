@@ -2,7 +2,6 @@ using PlayerData.Data;
 
 namespace Quendel.Tests.PlayerData;
 
-[Collection("Engine")]
 public sealed class EncryptedSaveTests : SaveTestBase
 {
     private static readonly PlayerDataStorageSettings Encrypted = new(PlayerDataStorageSettings.DefaultFolderName, true);

@@ -4,7 +4,6 @@ using Quendel.Tests.AppEntry;
 namespace Quendel.Tests.PlayerData;
 
 /// <summary>A saved date far past any real clock (a damaged or hand-edited file) is set to now on load, once, and the game starts.</summary>
-[Collection("Engine")]
 public sealed class FarSavedDateBootTests : IDisposable
 {
     private const string EndOfTime = "9999-12-31T23:59:59Z";

@@ -2,7 +2,6 @@ using Quendel.Tests.LegacySave;
 
 namespace Quendel.Tests.PlayerData;
 
-[Collection("Engine")]
 public sealed class MigrationTests : SaveTestBase
 {
     private void WriteLegacy(byte[] bytes) => File.WriteAllBytes(Path.Combine(DataFolder, "data.json"), bytes);

@@ -14,7 +14,6 @@ using PlayerEconomy.Models;
 namespace Quendel.Tests.PlayerData;
 
 /// <summary>Save files whose members were nulled out are damaged: kept aside, logged, and the rest of them loaded.</summary>
-[Collection("Engine")]
 public sealed class NulledSaveMemberTests : SaveTestBase
 {
     private const string Aside = ".bad-20240310090000";

@@ -2,7 +2,6 @@ using PlayerData.Implementations;
 
 namespace Quendel.Tests.PlayerData;
 
-[Collection("Engine")]
 public sealed class PlayerDataStorageSettingsLoaderTests : SaveTestBase
 {
     [Theory]

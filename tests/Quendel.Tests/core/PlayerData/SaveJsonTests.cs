@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.PlayerData;
 
-[Collection("Engine")]
 public sealed class SaveJsonTests : SaveTestBase
 {
     [Fact]

@@ -6,7 +6,6 @@ using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.PlayerData;
 
-[Collection("Engine")]
 public sealed class SaveLoadTests : SaveTestBase
 {
     private ProjectContext Boot()

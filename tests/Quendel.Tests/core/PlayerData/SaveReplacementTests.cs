@@ -4,7 +4,6 @@ using PlayerData.Implementations;
 namespace Quendel.Tests.PlayerData;
 
 /// <summary>Replacing the saves keeps them first: a dated copy, reloaded afterwards, and nothing replaced without the copy.</summary>
-[Collection("Engine")]
 public sealed class SaveReplacementTests : SaveTestBase
 {
     private const string Copy = "PlayerData.before-cloud-20240310T090000Z";

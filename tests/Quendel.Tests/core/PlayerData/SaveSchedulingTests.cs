@@ -8,7 +8,6 @@ using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.PlayerData;
 
-[Collection("Engine")]
 public sealed class SaveSchedulingTests : SaveTestBase
 {
     private readonly ProjectContext _context;

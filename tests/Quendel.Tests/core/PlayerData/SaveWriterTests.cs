@@ -6,7 +6,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.PlayerData;
 
 /// <summary>The saves' background writer seen from the game: frames hand it text, reads and the way out wait for it.</summary>
-[Collection("Engine")]
 public sealed class SaveWriterTests : SaveTestBase
 {
     private readonly FileWriteQueue _queue = new("saves", inline: false);

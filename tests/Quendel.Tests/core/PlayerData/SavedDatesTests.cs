@@ -7,7 +7,6 @@ using Quendel.Tests.Scheduling;
 namespace Quendel.Tests.PlayerData;
 
 /// <summary>The repair walks a model's members, lists and dictionaries and sets only the far dates to now.</summary>
-[Collection("Engine")]
 public sealed class SavedDatesTests : FrameTestBase
 {
     private static readonly DateTime Now = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Utc);

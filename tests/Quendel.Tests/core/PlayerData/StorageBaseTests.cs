@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.PlayerData;
 
-[Collection("Engine")]
 public sealed class StorageBaseTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

@@ -6,7 +6,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.PlayerEconomy;
 
-[Collection("Engine")]
 public sealed class EconomyMigrationTests : SaveTestBase
 {
     private static EconomyModel Migrate(string legacy)

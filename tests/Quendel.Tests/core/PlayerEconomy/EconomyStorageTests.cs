@@ -4,7 +4,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.PlayerEconomy;
 
-[Collection("Engine")]
 public sealed class EconomyStorageTests : SaveTestBase
 {
     private readonly EconomyStorage _storage = TestServices.Bind(new EconomyStorage());

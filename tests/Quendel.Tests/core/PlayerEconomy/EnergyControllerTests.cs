@@ -6,7 +6,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.PlayerEconomy;
 
-[Collection("Engine")]
 public sealed class EnergyControllerTests : SaveTestBase
 {
     private readonly EconomyStorage _storage = TestServices.Bind(new EconomyStorage());

@@ -8,7 +8,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.PlayerStats;
 
-[Collection("Engine")]
 public sealed class PlayerExperienceControllerTests : SaveTestBase
 {
     private readonly PlayerStatsStorage _stats = TestServices.Bind(new PlayerStatsStorage());

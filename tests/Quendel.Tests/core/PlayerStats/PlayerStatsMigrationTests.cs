@@ -7,7 +7,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.PlayerStats;
 
-[Collection("Engine")]
 public sealed class PlayerStatsMigrationTests : SaveTestBase
 {
     private static List<(string Key, int Value)> Migrate(string legacy)

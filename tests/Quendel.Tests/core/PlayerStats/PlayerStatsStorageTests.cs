@@ -5,7 +5,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.PlayerStats;
 
-[Collection("Engine")]
 public sealed class PlayerStatsStorageTests : SaveTestBase
 {
     private static readonly DateTime Epoch = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);

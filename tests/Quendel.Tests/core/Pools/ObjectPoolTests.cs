@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Pools;
 
-[Collection("Engine")]
 public sealed class ObjectPoolTests : FrameTestBase
 {
     private readonly Transform _list;

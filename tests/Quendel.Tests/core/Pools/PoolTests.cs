@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Pools;
 
-[Collection("Engine")]
 public sealed class PoolTests : FrameTestBase
 {
     private readonly Popup _popupTemplate;

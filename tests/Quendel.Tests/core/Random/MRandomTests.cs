@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Random;
 
-[Collection("Engine")]
 public sealed class MRandomTests : FrameTestBase
 {
     private const int Draws = 20_000;

@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Random;
 
-[Collection("Engine")]
 public sealed class WeightedRandomTests : FrameTestBase
 {
     private const int Draws = 20_000;

@@ -7,7 +7,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.RemoteConfigs;
 
-[Collection("Engine")]
 public sealed class CloudRemoteConfigsTests : RemoteConfigsTestBase
 {
     private const string MiscRows = "[{\"Name\":\"TurnCooldownTime\",\"Value\":120}]";

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.RemoteConfigs;
 
 /// <summary>A cache file counts only as the table it was written for, with the text it was written with.</summary>
-[Collection("Engine")]
 public sealed class ShippedTableCacheTests : RemoteConfigsTestBase
 {
     private const string MiscRows = "[{\"Name\":\"TurnCooldownTime\",\"Value\":120}]";

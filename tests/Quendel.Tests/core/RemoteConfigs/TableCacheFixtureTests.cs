@@ -3,7 +3,6 @@ using RemoteConfigs.Data;
 namespace Quendel.Tests.RemoteConfigs;
 
 /// <summary>A table cache an earlier build wrote still reads, and the same table is cached to the same bytes.</summary>
-[Collection("Engine")]
 public sealed class TableCacheFixtureTests : RemoteConfigsTestBase
 {
     // Written by the build at 8116b5fb (its own AES code) with the fallback key: the checked envelope, encrypted.

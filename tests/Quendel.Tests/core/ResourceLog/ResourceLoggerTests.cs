@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.ResourceLog;
 
-[Collection("Engine")]
 public sealed class ResourceLoggerTests : FrameTestBase
 {
     [Theory]

@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Routines;
 
-[Collection("Engine")]
 public sealed class CoroutineExtTests : FrameTestBase
 {
     private readonly RoutineProbe _probe = new GameObject("tile").AddComponent<RoutineProbe>();

@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Routines;
 
-[Collection("Engine")]
 public sealed class VornCoroutinesTests : FrameTestBase
 {
     private readonly List<string> _calls = new();

@@ -2,7 +2,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Scheduling;
 
-[Collection("Engine")]
 public sealed class CoroutineUtilsTests : FrameTestBase
 {
     private readonly List<string> _calls = new();

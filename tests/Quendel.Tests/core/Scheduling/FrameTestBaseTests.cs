@@ -4,7 +4,6 @@ using Zorodes.Engine.Tasks;
 namespace Quendel.Tests.Scheduling;
 
 /// <summary>Game code started from a test body resumes inside the test's frames, never on a runner thread beside them.</summary>
-[Collection("Engine")]
 public sealed class FrameTestBaseTests : FrameTestBase
 {
     [Fact]

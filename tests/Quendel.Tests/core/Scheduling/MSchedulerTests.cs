@@ -2,7 +2,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Scheduling;
 
-[Collection("Engine")]
 public sealed class MSchedulerTests : FrameTestBase
 {
     private int _fired;

@@ -1,6 +1,5 @@
 namespace Quendel.Tests.SharedUtilities;
 
-[Collection("Engine")]
 public sealed class DateParseTests : StaticsTestBase
 {
     [Theory]

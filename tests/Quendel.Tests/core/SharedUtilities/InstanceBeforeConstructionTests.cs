@@ -8,7 +8,6 @@ using Settings.Implementations;
 namespace Quendel.Tests.SharedUtilities;
 
 /// <summary>A service's static Instance read before its constructor ran logs which class it was and gives null; then the new one.</summary>
-[Collection("Engine")]
 public sealed class InstanceBeforeConstructionTests : StaticsTestBase
 {
     private sealed record Row(Func<object?> Read, string Message, Func<object> Create);

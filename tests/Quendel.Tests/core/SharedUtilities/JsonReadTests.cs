@@ -2,7 +2,6 @@ using Newtonsoft.Json.Linq;
 
 namespace Quendel.Tests.SharedUtilities;
 
-[Collection("Engine")]
 public sealed class JsonReadTests : StaticsTestBase
 {
     [Theory]

@@ -2,7 +2,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.SharedUtilities;
 
-[Collection("Engine")]
 public sealed class SceneNodeExtensionsTests : StaticsTestBase
 {
     public sealed class Marker : MonoBehaviour

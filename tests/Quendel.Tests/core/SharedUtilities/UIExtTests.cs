@@ -4,7 +4,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.SharedUtilities;
 
-[Collection("Engine")]
 public sealed class UIExtTests : StaticsTestBase
 {
     private static RectTransform Rect(string name, Transform? parent = null)

@@ -3,7 +3,6 @@ using Stats.Data;
 
 namespace Quendel.Tests.Stats;
 
-[Collection("Engine")]
 public sealed class StatContainerTests : FrameTestBase
 {
     private static StatContainer<int> Listed(params int[] values)

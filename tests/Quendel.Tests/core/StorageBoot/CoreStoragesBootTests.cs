@@ -20,7 +20,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.StorageBoot;
 
 /// <summary>The core storages booted through their installers and the real save controller, from a legacy save.</summary>
-[Collection("Engine")]
 public sealed class CoreStoragesBootTests : SaveTestBase
 {
     private const string Legacy = """

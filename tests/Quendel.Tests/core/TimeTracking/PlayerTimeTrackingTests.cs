@@ -6,7 +6,6 @@ using TimeTracking.Models;
 
 namespace Quendel.Tests.TimeTracking;
 
-[Collection("Engine")]
 public sealed class PlayerTimeTrackingTests : SaveTestBase
 {
     private readonly PlayerTimeTrackingStorage _storage = new();

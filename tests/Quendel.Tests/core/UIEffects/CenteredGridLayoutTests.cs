@@ -6,7 +6,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.UIEffects;
 
-[Collection("Engine")]
 public sealed class CenteredGridLayoutTests : StaticsTestBase
 {
     // Container 300 x 300, no padding, cells 80 x 50, spacing 10 x 10.

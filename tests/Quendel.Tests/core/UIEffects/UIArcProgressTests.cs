@@ -6,7 +6,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.UIEffects;
 
-[Collection("Engine")]
 public sealed class UIArcProgressTests : StaticsTestBase
 {
     private static UIArcProgress Arc(float radius = 100f, float thickness = 20f, int segments = 64, bool caps = false)

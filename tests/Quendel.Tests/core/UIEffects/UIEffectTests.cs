@@ -6,7 +6,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.UIEffects;
 
-[Collection("Engine")]
 public sealed class UIEffectTests : StaticsTestBase
 {
     private static UIVertexBuffer Quad()

@@ -4,7 +4,6 @@ using ZorodeCards.Models;
 
 namespace Quendel.Tests.UniversalConditions;
 
-[Collection("Engine")]
 public sealed class ConditionKindsTests : ConditionsTestBase
 {
     [Theory]

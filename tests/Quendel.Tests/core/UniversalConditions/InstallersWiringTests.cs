@@ -14,7 +14,6 @@ using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.UniversalConditions;
 
-[Collection("Engine")]
 public sealed class InstallersWiringTests : StaticsTestBase
 {
     private readonly DiContainer _container = new();

@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.UniversalConditions;
 
-[Collection("Engine")]
 public sealed class UniversalConditionsControllerTests : ConditionsTestBase
 {
     [Theory]

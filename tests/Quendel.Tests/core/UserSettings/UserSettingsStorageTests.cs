@@ -6,7 +6,6 @@ using Settings.Models;
 
 namespace Quendel.Tests.UserSettings;
 
-[Collection("Engine")]
 public sealed class UserSettingsStorageTests : SaveTestBase
 {
     private readonly UserSettingsStorage _storage = TestServices.Bind(new UserSettingsStorage());

@@ -5,7 +5,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.DistrictArea;
 
 /// <summary>The completion screen on a built HUD, with its code-built clips running on the frame clock.</summary>
-[Collection("Engine")]
 public sealed class AreaCompletionScreenTests : TileWindowsFixture
 {
     private readonly AreaCompletionScreen _screen;

@@ -7,7 +7,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.DistrictArea;
 
-[Collection("Engine")]
 public sealed class DistrictAreaTests : StaticsTestBase
 {
     private static readonly DateTime Closed = new(2026, 1, 1, 10, 0, 0, DateTimeKind.Utc);

@@ -12,7 +12,6 @@ using Stats.Data;
 
 namespace Quendel.Tests.DistrictTileSaves;
 
-[Collection("Engine")]
 public sealed class DistrictTilesSaveTests : SaveTestBase
 {
     private const string Ring = "X1,T1,B1,C1,J1";

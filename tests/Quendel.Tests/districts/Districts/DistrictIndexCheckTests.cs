@@ -8,7 +8,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Districts;
 
-[Collection("Engine")]
 public sealed class DistrictIndexCheckTests : IDisposable
 {
     private const int NoTiles = int.MinValue;

@@ -6,7 +6,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.Districts;
 
-[Collection("Engine")]
 public sealed class DistrictStatisticsSaveTests : SaveTestBase
 {
     [Fact]

@@ -6,7 +6,6 @@ using ZorodeCards.Models;
 
 namespace Quendel.Tests.Districts;
 
-[Collection("Engine")]
 public sealed class DistrictStatisticsTests : EconomyTestBase
 {
     private readonly DistrictStatistics _s;

@@ -15,7 +15,6 @@ using Stats.Data;
 
 namespace Quendel.Tests.Districts;
 
-[Collection("Engine")]
 public sealed class DistrictsLegacyMigrationTests : SaveTestBase
 {
     private readonly DistrictsStorage _districts = TestServices.Bind(new DistrictsStorage());

@@ -12,7 +12,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.Districts;
 
 /// <summary>The district layer booted through its installer and the real save controller, as at a first start.</summary>
-[Collection("Engine")]
 public sealed class GlobalMapInstallerTests : SaveTestBase
 {
     private static readonly string[] StatisticsFiles =

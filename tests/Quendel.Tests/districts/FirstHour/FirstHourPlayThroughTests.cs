@@ -10,7 +10,6 @@ namespace Quendel.Tests.FirstHour;
 /// The game's clock follows the frames, so the run doesn't depend on the machine's speed; a player out of energy
 /// comes back after a night, as players do.
 /// </summary>
-[Collection("Engine")]
 public sealed class FirstHourPlayThroughTests : IDisposable
 {
     private const int FrameBudget = 200_000;

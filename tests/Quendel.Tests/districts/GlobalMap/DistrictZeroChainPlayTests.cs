@@ -14,7 +14,6 @@ namespace Quendel.Tests.GlobalMap;
 /// forced), kiosks bought, upgraded and stocked in the tile windows, fights from their banner won, quests claimed on
 /// their cards; then the boss from the HUD's button, the completion screen, the world map and the walk into district 1.
 /// </summary>
-[Collection("Engine")]
 public sealed class DistrictZeroChainPlayTests : IDisposable
 {
     private readonly BootedGame _boot = new();

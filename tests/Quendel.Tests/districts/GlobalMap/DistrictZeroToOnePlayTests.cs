@@ -9,7 +9,6 @@ namespace Quendel.Tests.GlobalMap;
 /// District 0's end played through the running game with its own buttons, from the quest before the boss done on:
 /// the boss fought from the HUD, the completion screen, the world map and the walk into district 1.
 /// </summary>
-[Collection("Engine")]
 public sealed class DistrictZeroToOnePlayTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -8,7 +8,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.GlobalMap;
 
 /// <summary>The world map in the running game: its commands, the HUD button, the markers and a journey.</summary>
-[Collection("Engine")]
 public sealed class GlobalMapBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

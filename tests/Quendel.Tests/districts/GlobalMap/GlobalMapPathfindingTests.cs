@@ -8,7 +8,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.GlobalMap;
 
 /// <summary>The road graph's shortest route, on small hand-made graphs and on the shipped city.</summary>
-[Collection("Engine")]
 public sealed class GlobalMapPathfindingTests : FrameTestBase
 {
     private static GlobalMapVertex Vertex(string name, float x, float y)

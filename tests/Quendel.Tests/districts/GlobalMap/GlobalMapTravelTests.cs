@@ -9,7 +9,6 @@ using Zorodes.Engine.Tasks;
 namespace Quendel.Tests.GlobalMap;
 
 /// <summary>The traveller's walk and the clouds, on the frame clock.</summary>
-[Collection("Engine")]
 public sealed class GlobalMapTravelTests : FrameTestBase
 {
     public GlobalMapTravelTests()

@@ -13,7 +13,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.GlobalMap;
 
 /// <summary>The world map's markers, zooms and screens, built from the shipped city on a 540 × 960 window.</summary>
-[Collection("Engine")]
 public sealed class GlobalMapViewTests : FrameTestBase
 {
     private readonly GlobalMapManager _manager;

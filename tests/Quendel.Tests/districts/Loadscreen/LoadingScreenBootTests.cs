@@ -3,7 +3,6 @@ using Quendel.Tests.AppEntry;
 
 namespace Quendel.Tests.Loadscreen;
 
-[Collection("Engine")]
 public sealed class LoadingScreenBootTests : IDisposable
 {
     private readonly BootedGame _game = new();

@@ -5,7 +5,6 @@ using Zorodes.Engine.Assets;
 namespace Quendel.Tests.Loadscreen;
 
 /// <summary>The loading bar against the percent beside it.</summary>
-[Collection("Engine")]
 public sealed class LoadingScreenViewTests : FrameTestBase
 {
     [Theory]

@@ -9,7 +9,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.MapAssets;
 
-[Collection("Engine")]
 public sealed class MapLoadTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

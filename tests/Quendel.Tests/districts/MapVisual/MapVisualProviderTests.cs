@@ -11,7 +11,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.MapVisual;
 
-[Collection("Engine")]
 public sealed class MapVisualProviderTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

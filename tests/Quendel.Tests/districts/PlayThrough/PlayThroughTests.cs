@@ -7,7 +7,6 @@ namespace Quendel.Tests.PlayThrough;
 /// A seeded play from a new profile by taps alone through every district of the shipped map: each district's quest
 /// line, its boss, the world map's walk to the next, and time away whenever the energy runs out.
 /// </summary>
-[Collection("Engine")]
 public sealed class PlayThroughTests : IDisposable
 {
     private readonly BootedGame _boot = new();

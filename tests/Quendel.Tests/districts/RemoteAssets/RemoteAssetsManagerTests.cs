@@ -8,7 +8,6 @@ using Zorodes.Engine.Tasks;
 
 namespace Quendel.Tests.RemoteAssets;
 
-[Collection("Engine")]
 public sealed class RemoteAssetsManagerTests : IDisposable
 {
     private readonly LogCapture _logs;

@@ -10,7 +10,6 @@ using Zorodes.Engine.Tasks;
 
 namespace Quendel.Tests.MapPreload;
 
-[Collection("Engine")]
 public sealed class MapPreloaderTests : IDisposable
 {
     private const string Done = "[AddressableByMapController] Все карты предзагружены — выходим из цикла.";

@@ -12,7 +12,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.HomeInterior;
 
 /// <summary>The home in the running game: the HUD's way in, the first-visit hint and the tester commands.</summary>
-[Collection("Engine")]
 public sealed class HomeBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

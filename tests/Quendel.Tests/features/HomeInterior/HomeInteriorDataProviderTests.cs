@@ -7,7 +7,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.HomeInterior;
 
-[Collection("Engine")]
 public sealed class HomeInteriorDataProviderTests : StaticsTestBase
 {
     private static HomeInteriorData Row(int index, int level, int price, string modifier = "", int value = 0, int map = 0) =>

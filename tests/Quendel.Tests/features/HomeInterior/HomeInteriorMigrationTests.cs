@@ -4,7 +4,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.HomeInterior;
 
-[Collection("Engine")]
 public sealed class HomeInteriorMigrationTests : StaticsTestBase
 {
     private static JObject Migrate(string? home) =>

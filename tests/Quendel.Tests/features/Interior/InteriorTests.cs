@@ -10,7 +10,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Interior;
 
-[Collection("Engine")]
 public sealed class InteriorTests : StaticsTestBase
 {
     [Theory]

@@ -4,7 +4,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.ModifierStacks;
 
-[Collection("Engine")]
 public sealed class ModifierStacksManagerTests : StaticsTestBase
 {
     [Fact]

@@ -8,7 +8,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.OfflineBonus;
 
 /// <summary>What the HUD and its windows offer and count down: only earnings worth something, only ends close enough to wait for.</summary>
-[Collection("Engine")]
 public sealed class HudCountersBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -17,7 +17,6 @@ using Rewards.Interfaces;
 
 namespace Quendel.Tests.OfflineBonus;
 
-[Collection("Engine")]
 public sealed class OfflineBonusControllerTests : ScreenFixture
 {
     private static readonly OfflineBonusLevelConfigData FirstBand = new()

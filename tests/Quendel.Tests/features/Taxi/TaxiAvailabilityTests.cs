@@ -10,7 +10,6 @@ using Taxi.Interfaces;
 namespace Quendel.Tests.Taxi;
 
 /// <summary>Whether the district's taxi exists and is open, counted on its main quests.</summary>
-[Collection("Engine")]
 public sealed class TaxiAvailabilityTests : IDisposable
 {
     private readonly DistrictsAt _districts = new();

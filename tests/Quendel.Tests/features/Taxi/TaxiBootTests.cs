@@ -15,7 +15,6 @@ using Taxi.Views;
 namespace Quendel.Tests.Taxi;
 
 /// <summary>The taxi in the running game: opening on main quests, the chooser on the board, rides and the tester commands.</summary>
-[Collection("Engine")]
 public sealed class TaxiBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -13,7 +13,6 @@ using TimeManagement.Data;
 namespace Quendel.Tests.Taxi;
 
 /// <summary>The ride stock: rides taken, countdowns ended online and the rides earned while the game was closed.</summary>
-[Collection("Engine")]
 public sealed class TaxiLimitsTests : IDisposable
 {
     private static readonly DateTime Now = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);

@@ -7,7 +7,6 @@ using RemoteConfigs.Data;
 
 namespace Quendel.Tests.AuthoritySaves;
 
-[Collection("Engine")]
 public sealed class AuthorityControllerTests : StaticsTestBase
 {
     private readonly List<(int old, int now)> _changes = new();

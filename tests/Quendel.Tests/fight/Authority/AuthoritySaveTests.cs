@@ -4,7 +4,6 @@ using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.AuthoritySaves;
 
-[Collection("Engine")]
 public sealed class AuthoritySaveTests : SaveTestBase
 {
     [Fact]

@@ -7,7 +7,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.Battle;
 
 /// <summary>The real game: the tester command opens a fight, the game's frame runs it to its end, leaving returns to the board.</summary>
-[Collection("Engine")]
 public sealed class FightBootTests : HeadlessGameTest
 {
     [Fact]

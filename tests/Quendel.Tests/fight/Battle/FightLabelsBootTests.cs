@@ -11,7 +11,6 @@ using Zorodes.Engine.Physics;
 namespace Quendel.Tests.Battle;
 
 /// <summary>The damage numbers and word badges over a running battle, frame by frame, as they would be drawn.</summary>
-[Collection("Engine")]
 public sealed class FightLabelsBootTests : HeadlessGameTest
 {
     // A digit or sign of the label font is a little over half as wide as the font is tall.

@@ -6,7 +6,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 
 namespace Quendel.Tests.Battle;
 
-[Collection("Engine")]
 public sealed class FightManagerTests : StaticsTestBase
 {
     [Fact]

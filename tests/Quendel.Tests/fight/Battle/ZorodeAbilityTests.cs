@@ -4,7 +4,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 
 namespace Quendel.Tests.Battle;
 
-[Collection("Engine")]
 public sealed class ZorodeAbilityTests : StaticsTestBase
 {
     [Fact]

@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Battle;
 
-[Collection("Engine")]
 public sealed class ZorodeBehaviourTests : StaticsTestBase
 {
     [Theory]

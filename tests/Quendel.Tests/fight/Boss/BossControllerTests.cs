@@ -8,7 +8,6 @@ using FightData = Fight.Implementations.FightData;
 
 namespace Quendel.Tests.Boss;
 
-[Collection("Engine")]
 public sealed class BossControllerTests : StaticsTestBase
 {
     private readonly FightStorage _storage = TestServices.Bind(new FightStorage());

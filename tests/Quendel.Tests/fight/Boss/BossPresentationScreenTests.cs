@@ -8,7 +8,6 @@ using Zorodes.Engine.Tasks;
 
 namespace Quendel.Tests.Boss;
 
-[Collection("Engine")]
 public sealed class BossPresentationScreenTests : StaticsTestBase
 {
     private double _now;

@@ -13,7 +13,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Defence;
 
 /// <summary>Attacks on a small board of four kiosks, with the district's Defence row set by each test.</summary>
-[Collection("Engine")]
 public sealed class DefenceManagerTests : StaticsTestBase
 {
     private readonly PlayerStatsStorage _stats;

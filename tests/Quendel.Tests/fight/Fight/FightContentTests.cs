@@ -17,7 +17,6 @@ using ZorodeTemplates.Data;
 namespace Quendel.Tests.FightRules;
 
 /// <summary>The shipped fight, experience, ability, fuse and boss tables cover what the game asks of them, with texts.</summary>
-[Collection("Engine")]
 public sealed class FightContentTests : StaticsTestBase
 {
     private readonly ContentRemoteConfigs _remote = new();

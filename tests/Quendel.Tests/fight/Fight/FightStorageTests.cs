@@ -8,7 +8,6 @@ using Quendel.Tests.PlayerData;
 namespace Quendel.Tests.FightRules;
 
 /// <summary>The fight model filled once from a legacy "data.json" through the real save controller, and its change events.</summary>
-[Collection("Engine")]
 public sealed class FightStorageTests : SaveTestBase
 {
     private FightStorage Boot(string legacy)

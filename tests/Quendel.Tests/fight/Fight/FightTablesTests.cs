@@ -10,7 +10,6 @@ using ZorodeAbilities.Data;
 
 namespace Quendel.Tests.FightRules;
 
-[Collection("Engine")]
 public sealed class FightTablesTests : StaticsTestBase
 {
     [Fact]

@@ -8,7 +8,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.FightRules;
 
 /// <summary>The real game: three Rare cards from the console, every kiosk owned, twenty laps of enemy attacks.</summary>
-[Collection("Engine")]
 public sealed class KioskAttackBootTests : HeadlessGameTest
 {
     [Fact]

@@ -8,7 +8,6 @@ using Quendel.Tests.SharedUtilities;
 namespace Quendel.Tests.FightRules;
 
 /// <summary>A neutral kiosk guarded by a Claim gang from its two-member preset, at 0.8 of the player's power.</summary>
-[Collection("Engine")]
 public sealed class KioskGangTests : StaticsTestBase
 {
     private readonly BoardFixture _board;

@@ -10,7 +10,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.FightRules;
 
-[Collection("Engine")]
 public sealed class MobManagerTests : StaticsTestBase
 {
     private static BattleInfoData Attack(float delta = 0.1f, float upMin = 0.05f, float upMax = 0.2f, float down = 0.05f, float downMax = 0.2f) => new()

@@ -9,7 +9,6 @@ using FightData = Fight.Implementations.FightData;
 namespace Quendel.Tests.FightBeginRules;
 
 /// <summary>The fight's start in the running game: who leads the enemy popup, and when the HUD comes back.</summary>
-[Collection("Engine")]
 public sealed class FightBeginBootTests : HeadlessGameTest
 {
     private FightBeginController _begin = null!;

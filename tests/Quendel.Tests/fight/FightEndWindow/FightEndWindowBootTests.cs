@@ -13,7 +13,6 @@ using FightData = Fight.Implementations.FightData;
 namespace Quendel.Tests.FightEndWindowRules;
 
 /// <summary>The gang's end window in the running game: the card rows, the labels' order and texts, the authority, the skip.</summary>
-[Collection("Engine")]
 public sealed class FightEndWindowBootTests : HeadlessGameTest
 {
     private FightPopup _popup = null!;

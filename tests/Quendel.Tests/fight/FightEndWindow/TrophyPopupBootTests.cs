@@ -7,7 +7,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.FightEndWindowRules;
 
 /// <summary>The trophy popup in the running game: one line per won currency, then the goods.</summary>
-[Collection("Engine")]
 public sealed class TrophyPopupBootTests : HeadlessGameTest
 {
     [Theory]

@@ -7,7 +7,6 @@ using Zorodes.Engine.Assets;
 namespace Quendel.Tests.FightHudRules;
 
 /// <summary>The fight banner built by its builder: which picture or block each moment shows.</summary>
-[Collection("Engine")]
 public sealed class FightMediatorViewTests : ScreenFixture
 {
     private readonly FightMediatorView _banner;

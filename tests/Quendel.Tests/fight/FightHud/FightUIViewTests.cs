@@ -5,7 +5,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.FightHudRules;
 
 /// <summary>The fight screen that the tutorial and the picker find as the current one.</summary>
-[Collection("Engine")]
 public sealed class FightUIViewTests : ScreenFixture
 {
     [Fact]

@@ -11,7 +11,6 @@ using Zorodes.Engine.Tasks;
 
 namespace Quendel.Tests.FightRestart;
 
-[Collection("Engine")]
 public sealed class FightRestartControllerTests : StaticsTestBase
 {
     private readonly StockPermissions _permissions = new();

@@ -10,7 +10,6 @@ using FightData = Fight.Implementations.FightData;
 
 namespace Quendel.Tests.FightRestart;
 
-[Collection("Engine")]
 public sealed class FightRestartOfferTests : StaticsTestBase
 {
     [Theory]

@@ -15,7 +15,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.FightSpeed;
 
-[Collection("Engine")]
 public sealed class FightSpeedControllerTests : StaticsTestBase
 {
     private readonly UserSettingsStorage _settings = TestServices.Bind(new UserSettingsStorage());

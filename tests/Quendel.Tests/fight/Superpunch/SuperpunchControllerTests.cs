@@ -9,7 +9,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 
 namespace Quendel.Tests.Superpunch;
 
-[Collection("Engine")]
 public sealed class SuperpunchControllerTests : StaticsTestBase
 {
     private const int Cost = 10;

@@ -16,7 +16,6 @@ using Quendel.Tests.ItemVisualProviders;
 
 namespace Quendel.Tests.FortuneWheel;
 
-[Collection("Engine")]
 public sealed class FortuneWheelControllerTests : MinigameFrameFixture
 {
     public FortuneWheelControllerTests() : base(1.0 / 60.0) { }

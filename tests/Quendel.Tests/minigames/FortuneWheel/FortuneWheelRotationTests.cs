@@ -6,7 +6,6 @@ using Zorodes.Engine.Tasks;
 
 namespace Quendel.Tests.FortuneWheel;
 
-[Collection("Engine")]
 public sealed class FortuneWheelRotationTests : IDisposable
 {
     private const float Frame = 1f / 60f;

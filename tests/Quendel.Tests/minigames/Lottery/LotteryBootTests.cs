@@ -8,7 +8,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.Lottery;
 
 /// <summary>The lottery in the running game, opened by its tester command.</summary>
-[Collection("Engine")]
 public sealed class LotteryBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();
@@ -55,7 +54,6 @@ public sealed class LotteryBootTests : IDisposable
     }
 }
 
-[Collection("Engine")]
 public sealed class LotteryConsolationTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -16,7 +16,6 @@ using Quendel.Tests.ItemVisualProviders;
 
 namespace Quendel.Tests.Lottery;
 
-[Collection("Engine")]
 public sealed class LotteryControllerTests : MinigameFrameFixture
 {
     public LotteryControllerTests() : base(1f / 60f)

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Lottery;
 
-[Collection("Engine")]
 public sealed class LotteryRulesTests : IDisposable
 {
     private readonly bool _echo = Log.EchoToConsole;

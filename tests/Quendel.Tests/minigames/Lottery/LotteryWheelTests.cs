@@ -7,7 +7,6 @@ using Quendel.Tests.Minigames;
 
 namespace Quendel.Tests.Lottery;
 
-[Collection("Engine")]
 public sealed class LotteryWheelTests : MinigameFrameFixture
 {
     public LotteryWheelTests() : base(1f / 60f) { }

@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Lottery;
 
-[Collection("Engine")]
 public sealed class RotationInputViewTests : IDisposable
 {
     public RotationInputViewTests() => PlayerLoop.ResetAll();

@@ -5,7 +5,6 @@ using Quendel.Tests.Minigames;
 
 namespace Quendel.Tests.Lottery;
 
-[Collection("Engine")]
 public sealed class ScratchMaskTests : MinigameFrameFixture
 {
     public ScratchMaskTests() : base(1f / 60f) { }

@@ -7,7 +7,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Minigames;
 
 /// <summary>The minigame settings row: counts no player could use give way to the shipped row, with the table named in the log.</summary>
-[Collection("Engine")]
 public sealed class MinigameDataProviderTests : StaticsTestBase
 {
     [Theory]

@@ -4,7 +4,6 @@ using Zorodes.Engine.DevConsole;
 
 namespace Quendel.Tests.Minigames;
 
-[Collection("Engine")]
 public sealed class MinigameHubCheatsTests
 {
     private static ConsoleCommandRegistry Scanned()

@@ -7,7 +7,6 @@ using Rewards.Implementations;
 
 namespace Quendel.Tests.Minigames;
 
-[Collection("Engine")]
 public sealed class MinigameHubControllerTests
 {
     private static RewardContainer Rubles => ItemRewardFactory.CreateCurrency(EItemType.RUB, 500);

@@ -3,7 +3,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Minigames;
 
-[Collection("Engine")]
 public sealed class MinigameTicketsControllerTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.Minigames;
 
-[Collection("Engine")]
 public sealed class MinigameTileControllerTests : StaticsTestBase
 {
     private static (MinigameTileController controller, List<MapTile_Chance> tiles) Board(int chance, params (int weight, EMinigameType type)[] rows)

@@ -9,7 +9,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Minigames;
 
-[Collection("Engine")]
 public sealed class MinigameUIControllerTests
 {
     private sealed class IdleHub : FakeMinigameHub

@@ -2,7 +2,6 @@ using Minigames.Implementations;
 
 namespace Quendel.Tests.Minigames;
 
-[Collection("Engine")]
 public sealed class PopupDetailsTests
 {
     [Fact]

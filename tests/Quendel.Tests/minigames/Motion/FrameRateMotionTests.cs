@@ -6,7 +6,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Motion;
 
 /// <summary>Each motion run at 60 and at 17 frames a second over the same time ends in the same place.</summary>
-[Collection("Engine")]
 public sealed class FrameRateMotionTests : IDisposable
 {
     private const float Fast = 1f / 60f;

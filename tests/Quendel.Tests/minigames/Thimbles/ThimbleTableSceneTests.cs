@@ -7,7 +7,6 @@ using Quendel.Tests.Minigames;
 
 namespace Quendel.Tests.Thimbles;
 
-[Collection("Engine")]
 public sealed class ThimbleTableSceneTests : MinigameFrameFixture
 {
     public ThimbleTableSceneTests() : base(1.0 / 60.0)

@@ -5,7 +5,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.Thimbles;
 
 /// <summary>The thimbles with a bid in the running game.</summary>
-[Collection("Engine")]
 public sealed class ThimblesBidBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

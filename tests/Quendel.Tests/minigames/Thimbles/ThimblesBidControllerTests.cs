@@ -11,7 +11,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Thimbles;
 
 /// <summary>The game with a bid over its real screens and a table that the test taps.</summary>
-[Collection("Engine")]
 public sealed class ThimblesBidControllerTests : StaticsTestBase
 {
     private const double Frame = 1.0 / 60.0;

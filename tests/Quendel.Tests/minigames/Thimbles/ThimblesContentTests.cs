@@ -10,7 +10,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Thimbles;
 
 /// <summary>The shipped thimbles tables and settings: a loss costs exactly the red stake, and every picture the games ask for exists.</summary>
-[Collection("Engine")]
 public sealed class ThimblesContentTests : StaticsTestBase
 {
     public ThimblesContentTests() => global::Icons.Implementations.ItemIcons.Register(Zorodes.Engine.Assets.AssetCatalog.Instance);

@@ -7,7 +7,6 @@ using Thimbles_MiniGame.Implementations;
 namespace Quendel.Tests.Thimbles;
 
 /// <summary>The thimbles flag through the real save controller: a fresh save, the legacy flag, and every set saved.</summary>
-[Collection("Engine")]
 public sealed class ThimblesGameStorageTests : SaveTestBase
 {
     private ThimblesGameStorage Boot(string? legacy)

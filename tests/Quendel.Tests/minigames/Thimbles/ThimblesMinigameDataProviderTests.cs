@@ -6,7 +6,6 @@ using Thimbles_MiniGame.Implementations;
 
 namespace Quendel.Tests.Thimbles;
 
-[Collection("Engine")]
 public sealed class ThimblesMinigameDataProviderTests : StaticsTestBase
 {
     private static ThimblesMinigameDataProvider Provider(string bids, string free)

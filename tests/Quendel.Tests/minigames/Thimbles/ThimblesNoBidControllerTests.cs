@@ -11,7 +11,6 @@ using Zorodes.Engine.Tasks;
 namespace Quendel.Tests.Thimbles;
 
 /// <summary>The free game over a table that the test taps: the tapped thimble's reward, always.</summary>
-[Collection("Engine")]
 public sealed class ThimblesNoBidControllerTests : StaticsTestBase
 {
     private const double Frame = 1.0 / 60.0;

@@ -10,7 +10,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.CalendarBonus;
 
 /// <summary>The calendar in the running game with the shipped table: the HUD button, the window, claims and premium.</summary>
-[Collection("Engine")]
 public sealed class CalendarBonusBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -7,7 +7,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.CalendarBonus;
 
 /// <summary>The week as a player lives it: days coming with the saved period, claims, premium and the new week.</summary>
-[Collection("Engine")]
 public sealed class WeekCalendarBonusControllerTests : FrameTestBase
 {
     private readonly CalendarFixture _week;

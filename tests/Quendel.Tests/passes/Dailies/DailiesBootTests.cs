@@ -12,7 +12,6 @@ using ZorodePass.Views;
 namespace Quendel.Tests.Dailies;
 
 /// <summary>The daily and weekly tasks in the running game with the shipped table: draws, saves, claims, the screens and the HUD timer.</summary>
-[Collection("Engine")]
 public sealed class DailiesBootTests : IDisposable
 {
     private static readonly DateTime Start = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Utc);

@@ -12,7 +12,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Dailies;
 
 /// <summary>The daily tasks window played by taps: a claim, and the season pass tutorial reached from its foot button.</summary>
-[Collection("Engine")]
 public sealed class DailiesScreenPlayTests : IDisposable
 {
     private readonly BootedGame _boot = new();

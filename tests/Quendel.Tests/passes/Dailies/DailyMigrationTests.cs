@@ -7,7 +7,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Dailies;
 
-[Collection("Engine")]
 public sealed class DailyMigrationTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

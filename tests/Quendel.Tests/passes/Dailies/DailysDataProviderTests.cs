@@ -5,7 +5,6 @@ using ZorodePass.Data;
 
 namespace Quendel.Tests.Dailies;
 
-[Collection("Engine")]
 public sealed class DailysDataProviderTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

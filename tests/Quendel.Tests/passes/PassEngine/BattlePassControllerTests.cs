@@ -7,7 +7,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.PassEngine;
 
 /// <summary>Claims, unlocks, collect-all and reset of one pass, kept in its saved record.</summary>
-[Collection("Engine")]
 public sealed class BattlePassControllerTests : StaticsTestBase
 {
     [Theory]

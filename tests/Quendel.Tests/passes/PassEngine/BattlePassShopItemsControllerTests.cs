@@ -6,7 +6,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.PassEngine;
 
-[Collection("Engine")]
 public sealed class BattlePassShopItemsControllerTests : StaticsTestBase
 {
     [Theory]

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.ZorodePass;
 
 /// <summary>The season pass as experience, levels, bought levels, the bonus after the last level and seasons change it.</summary>
-[Collection("Engine")]
 public sealed class ZorodePassControllerTests : FrameTestBase
 {
     private PassSeasonFixture? _fixture;

@@ -14,7 +14,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.ZorodePass;
 
 /// <summary>The season pass window in the running game with the shipped tables: the HUD button, the window, claims, buying a level and the tutorial.</summary>
-[Collection("Engine")]
 public sealed class ZorodePassScreenBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -8,7 +8,6 @@ using ZorodePass.Models;
 namespace Quendel.Tests.ZorodePass;
 
 /// <summary>The pass popups in the running game: the modal's level purchase layout and the premium choice.</summary>
-[Collection("Engine")]
 public sealed class ZorodePassSubviewsTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.ZorodePass;
 
-[Collection("Engine")]
 public sealed class ZorodePassTablesTests : FrameTestBase
 {
     [Theory]

@@ -6,7 +6,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.AnalyticsEvents;
 
 /// <summary>The analytics of the running game, read back from the stand-ins' files.</summary>
-[Collection("Engine")]
 public sealed class AnalyticsBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

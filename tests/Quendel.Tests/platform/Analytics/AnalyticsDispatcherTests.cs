@@ -10,7 +10,6 @@ using Zorodes.Platform.Cloud.Reporting;
 namespace Quendel.Tests.AnalyticsEvents;
 
 /// <summary>The dispatcher over the three real back-ends and the platform stand-ins of a temporary folder.</summary>
-[Collection("Engine")]
 public sealed class AnalyticsDispatcherTests : StaticsTestBase
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quendel-analytics-" + Guid.NewGuid().ToString("N"));

@@ -6,7 +6,6 @@ using Zorodes.Platform;
 namespace Quendel.Tests.Backend;
 
 /// <summary>The backend client over the local functions, with the local back office of one player's file.</summary>
-[Collection("Engine")]
 public sealed class FirebaseBackendControllerTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quendel-backend-" + Guid.NewGuid().ToString("N"));

@@ -10,7 +10,6 @@ using Zorodes.Platform;
 namespace Quendel.Tests.CloudSave;
 
 /// <summary>The cloud-save question, the pending server save and the developer copies in a booted game.</summary>
-[Collection("Engine")]
 public sealed class CloudSaveBootTests : IDisposable
 {
     private const int AnswerFrames = 600;

@@ -6,7 +6,6 @@ using PlayerData.Interfaces;
 namespace Quendel.Tests.CloudSave;
 
 /// <summary>Triggers turn into uploads; the triggers during a running upload wait for it and share the next one.</summary>
-[Collection("Engine")]
 public sealed class CloudSyncControllerTests
 {
     private sealed class Trigger : ICloudSaveTrigger

@@ -7,7 +7,6 @@ using PlayerData.Interfaces;
 namespace Quendel.Tests.CloudSave;
 
 /// <summary>The whole-save document: the same bytes as one array written at once, and never a stale storage.</summary>
-[Collection("Engine")]
 public sealed class WholeSaveDocumentTests
 {
     public sealed class NoteModel

@@ -9,7 +9,6 @@ using SettingsScreen.Views;
 
 namespace Quendel.Tests.Feedback;
 
-[Collection("Engine")]
 public sealed class FeedbackPanelTests : ScreenFixture
 {
     private const string Address = "support@zorodes.example";

@@ -6,7 +6,6 @@ using Zorodes.Platform.Notifications;
 
 namespace Quendel.Tests.Notifications;
 
-[Collection("Engine")]
 public sealed class NotificationsAndroidTests : FrameTestBase
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("notif").FullName;

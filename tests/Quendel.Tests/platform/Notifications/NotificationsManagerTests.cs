@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Notifications;
 
-[Collection("Engine")]
 public sealed class NotificationsManagerTests : FrameTestBase
 {
     // A local morning well inside the hour window, with a device three hours ahead of UTC.

@@ -5,7 +5,6 @@ using Zorodes.Platform;
 namespace Quendel.Tests.PlatformStartup;
 
 /// <summary>The silent sign-in over the games-service and cloud-auth stand-ins and their failure switches.</summary>
-[Collection("Engine")]
 public sealed class GooglePlayGamesAuthControllerTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quendel-auth-" + Guid.NewGuid().ToString("N"));

@@ -9,7 +9,6 @@ using Quendel.Tests.Scheduling;
 
 namespace Quendel.Tests.RateUs;
 
-[Collection("Engine")]
 public sealed class IngameReviewManagerTests : FrameTestBase
 {
     private readonly GeneralFlagsStorage _flags = TestServices.Bind(new GeneralFlagsStorage());

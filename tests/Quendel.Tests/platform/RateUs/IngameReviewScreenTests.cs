@@ -6,7 +6,6 @@ using Review.Interfaces;
 
 namespace Quendel.Tests.RateUs;
 
-[Collection("Engine")]
 public sealed class IngameReviewScreenTests : ScreenFixture
 {
     [Theory]

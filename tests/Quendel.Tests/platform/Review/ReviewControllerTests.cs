@@ -6,7 +6,6 @@ using Zorodes.Platform.Stores;
 namespace Quendel.Tests.Review;
 
 /// <summary>The store review flows over the review stand-in and its failure switches.</summary>
-[Collection("Engine")]
 public sealed class ReviewControllerTests : IDisposable
 {
     private readonly StandInFaults _faults = new();

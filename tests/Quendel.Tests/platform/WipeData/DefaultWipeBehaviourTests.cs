@@ -4,7 +4,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.WipeData;
 
 /// <summary>The one-time wipe of an old single-file save, on a data folder of its own.</summary>
-[Collection("Engine")]
 public sealed class DefaultWipeBehaviourTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quendel-wipe-" + Guid.NewGuid().ToString("N"));

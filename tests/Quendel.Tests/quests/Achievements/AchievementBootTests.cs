@@ -16,7 +16,6 @@ using UniversalConditions.Interfaces;
 namespace Quendel.Tests.Achievements;
 
 /// <summary>The achievements of the shipped table in the running game: the first save, console claims and the announcement.</summary>
-[Collection("Engine")]
 public sealed class AchievementBootTests : IDisposable
 {
     private const string Announced = "[GameUI] Achievement completed: ";

@@ -8,7 +8,6 @@ using Quendel.Tests.SharedUtilities;
 namespace Quendel.Tests.Achievements;
 
 /// <summary>An old save's achievements carried into the running game through the save framework.</summary>
-[Collection("Engine")]
 public sealed class AchievementLegacyBootTests : HeadlessGameTest
 {
     [Fact]

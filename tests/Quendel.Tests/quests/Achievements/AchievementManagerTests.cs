@@ -11,7 +11,6 @@ using static Quendel.Tests.Achievements.AchievementFixture;
 namespace Quendel.Tests.Achievements;
 
 /// <summary>The set-up order, completion checks, the tutorial gate, the two claims and the developer commands.</summary>
-[Collection("Engine")]
 public sealed class AchievementManagerTests : StaticsTestBase
 {
     private static readonly string ThreeKinds = TableOf(Row("A", "Win", 1, rewards: "rub_100"), Row("B", "Collect", 10, "RUB"), Row("C", "GetKiosk", 1));

@@ -9,7 +9,6 @@ using static Quendel.Tests.Achievements.AchievementFixture;
 namespace Quendel.Tests.Achievements;
 
 /// <summary>The achievement save: states by name, which changes are streamed, and the legacy conversion.</summary>
-[Collection("Engine")]
 public sealed class AchievementStorageTests : StaticsTestBase
 {
     public AchievementStorageTests() => SaveTypeRegistry.Allow(typeof(AchievementsModel));

@@ -6,7 +6,6 @@ using Quendel.Tests.SharedUtilities;
 namespace Quendel.Tests.Achievements;
 
 /// <summary>An achievement's title and description, with the goal value in place of every "{GV}".</summary>
-[Collection("Engine")]
 public sealed class AchievementTextsTests : StaticsTestBase
 {
     [Theory]

@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Announcements;
 
 /// <summary>The banner and the manager's pending slot on a built HUD whose kiosk window can be opened.</summary>
-[Collection("Engine")]
 public sealed class AnnouncementBannerTests : TileWindowsFixture
 {
     private readonly AnnouncementManager _manager;

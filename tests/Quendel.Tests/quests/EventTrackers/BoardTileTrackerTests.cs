@@ -7,7 +7,6 @@ using K = EEventTrackerType;
 namespace Quendel.Tests.EventTrackers;
 
 /// <summary>The kinds that read the board on screen: kiosks of three goods, some of them owned.</summary>
-[Collection("Engine")]
 public sealed class BoardTileTrackerTests : GoodsBoardFixture
 {
     public BoardTileTrackerTests()

@@ -8,7 +8,6 @@ using K = EEventTrackerType;
 
 namespace Quendel.Tests.EventTrackers;
 
-[Collection("Engine")]
 public sealed class TrackerCatalogueTests : EconomyTestBase
 {
     private readonly DistrictStatistics _stats;

@@ -8,7 +8,6 @@ using K = EEventTrackerType;
 namespace Quendel.Tests.EventTrackers;
 
 /// <summary>Goals activated after play in districts 1 and 2, reading the per-district statistics those districts recorded.</summary>
-[Collection("Engine")]
 public sealed class TrackerCatchUpTests : EconomyTestBase
 {
     private readonly DistrictStatistics _stats;

@@ -7,7 +7,6 @@ using K = EEventTrackerType;
 
 namespace Quendel.Tests.EventTrackers;
 
-[Collection("Engine")]
 public sealed class TrackerCoreTests : EconomyTestBase
 {
     /// <summary>Opens the shared formula to the tests.</summary>

@@ -11,7 +11,6 @@ public sealed class TrackerHolder
     public EventTrackerData? GoalData;
 }
 
-[Collection("Engine")]
 public sealed class TrackerSaveTests : StaticsTestBase
 {
     public TrackerSaveTests()

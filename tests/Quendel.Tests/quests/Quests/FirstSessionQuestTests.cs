@@ -9,7 +9,6 @@ using Quests.Implementations;
 namespace Quendel.Tests.Quests;
 
 /// <summary>The first quest in a new player's first session, after the tutorials, and what counts for its kiosk goal.</summary>
-[Collection("Engine")]
 public sealed class FirstSessionQuestTests : IDisposable
 {
     private readonly BootedGame _boot = new();

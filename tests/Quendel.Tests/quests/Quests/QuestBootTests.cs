@@ -11,7 +11,6 @@ using Quests.Interfaces;
 namespace Quendel.Tests.Quests;
 
 /// <summary>The quest lines in the running game: the first quest, console claims, the district change and captures.</summary>
-[Collection("Engine")]
 public sealed class QuestBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

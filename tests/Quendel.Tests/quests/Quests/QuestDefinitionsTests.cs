@@ -7,7 +7,6 @@ using RemoteConfigs.Data;
 namespace Quendel.Tests.Quests;
 
 /// <summary>Quest rows become definitions and dialogue lines; bad kinds and sides drop only their row or line.</summary>
-[Collection("Engine")]
 public sealed class QuestDefinitionsTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Quests;
 
 /// <summary>A district is called by one name: the quests, granny's lines and the map all take it from the map's name key.</summary>
-[Collection("Engine")]
 public sealed class QuestDistrictNamesTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

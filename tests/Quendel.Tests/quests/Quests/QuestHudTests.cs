@@ -7,7 +7,6 @@ using Quests.Views;
 namespace Quendel.Tests.Quests;
 
 /// <summary>The HUD's quest lines in the running game: one per shown quest, their card, and a claim that moves the line on.</summary>
-[Collection("Engine")]
 public sealed class QuestHudTests : IDisposable
 {
     private readonly BootedGame _boot = new();

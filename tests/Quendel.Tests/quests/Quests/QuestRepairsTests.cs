@@ -8,7 +8,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Quests;
 
 /// <summary>The start-up repairs and the district wipe on a manager with hand-made quests.</summary>
-[Collection("Engine")]
 public sealed class QuestRepairsTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

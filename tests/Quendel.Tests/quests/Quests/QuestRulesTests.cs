@@ -7,7 +7,6 @@ using Rewards.Data;
 namespace Quendel.Tests.Quests;
 
 /// <summary>The quest line order, the claim's analytics labels and the quest save's record rules.</summary>
-[Collection("Engine")]
 public sealed class QuestRulesTests
 {
     private static Quest QuestWithId(string id)

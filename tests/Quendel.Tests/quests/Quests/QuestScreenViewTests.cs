@@ -8,7 +8,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Quests;
 
 /// <summary>What the goal card shows for a record: the count, the claim buttons, the pay button and the hidden parts.</summary>
-[Collection("Engine")]
 public sealed class QuestScreenViewTests : ScreenFixture
 {
     private readonly QuestScreenView _screen;

@@ -6,7 +6,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Quests;
 
 /// <summary>The quest tester's hand-made play events, and its quest button in the running game.</summary>
-[Collection("Engine")]
 public sealed class QuestTesterTests
 {
     [Fact]

@@ -11,7 +11,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Quests;
 
 /// <summary>Short texts by kind, the full description's placeholders and the faults of the text rules.</summary>
-[Collection("Engine")]
 public sealed class QuestTextsTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

@@ -9,7 +9,6 @@ using Quests.Interfaces;
 namespace Quendel.Tests.Quests;
 
 /// <summary>Whether each unlocker finds a goal out of reach on district 0's board, set up kiosk by kiosk.</summary>
-[Collection("Engine")]
 public sealed class QuestUnlockersBoardTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -7,7 +7,6 @@ using Quests.Models;
 namespace Quendel.Tests.Quests;
 
 /// <summary>The old quest section carried into the quest records: the id tables, the conversion and its malformed inputs.</summary>
-[Collection("Engine")]
 public sealed class QuestsMigrationTests : SaveTestBase
 {
     private static readonly QuestsLegacyIdTables Tables = QuestsLegacyIdTables.LoadFromContent();

@@ -5,7 +5,6 @@ using Quendel.Tests.SharedUtilities;
 namespace Quendel.Tests.CaseMigrations;
 
 /// <summary>Legacy cases through the real game: carried into their own save, announced once the game is ready, then granted.</summary>
-[Collection("Engine")]
 public sealed class CaseMigrationBootTests : HeadlessGameTest
 {
     [Fact]

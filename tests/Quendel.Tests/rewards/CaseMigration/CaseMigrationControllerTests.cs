@@ -5,7 +5,6 @@ using Quendel.Tests.RewardClaims;
 
 namespace Quendel.Tests.CaseMigrations;
 
-[Collection("Engine")]
 public sealed class CaseMigrationControllerTests : RewardsFixture, IModalPopupController
 {
     private readonly List<ModalPopupParams> _popups = new();

@@ -7,7 +7,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.ItemVisualProviders;
 
-[Collection("Engine")]
 public sealed class ItemVisualProviderTests : ItemVisualsFixture
 {
     [Theory]

@@ -12,7 +12,6 @@ using ZorodeTemplates.Data;
 namespace Quendel.Tests.ItemVisualProviders;
 
 /// <summary>The shipped bundles cover what the tables name, and every picture they name exists.</summary>
-[Collection("Engine")]
 public sealed class ItemVisualsContentTests : IDisposable
 {
     private readonly LogCapture _logs;

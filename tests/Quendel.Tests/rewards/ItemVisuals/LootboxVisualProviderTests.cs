@@ -3,7 +3,6 @@ using ItemVisuals.Implementations;
 
 namespace Quendel.Tests.ItemVisualProviders;
 
-[Collection("Engine")]
 public sealed class LootboxVisualProviderTests : ItemVisualsFixture
 {
     public LootboxVisualProviderTests()

@@ -4,7 +4,6 @@ using ItemVisuals.Interfaces;
 
 namespace Quendel.Tests.ItemVisualProviders;
 
-[Collection("Engine")]
 public sealed class OfferVisualProviderTests : ItemVisualsFixture
 {
     private readonly OfferVisualProvider _offers;

@@ -6,7 +6,6 @@ using ZorodeSkins.Data;
 
 namespace Quendel.Tests.ItemVisualProviders;
 
-[Collection("Engine")]
 public sealed class RewardTextTests : ItemVisualsFixture
 {
     private readonly RewardContainerRenderer _renderer;

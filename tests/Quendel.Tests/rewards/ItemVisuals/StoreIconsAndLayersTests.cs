@@ -7,7 +7,6 @@ using Zorodes.Engine.Scenery;
 
 namespace Quendel.Tests.ItemVisualProviders;
 
-[Collection("Engine")]
 public sealed class StoreIconsAndLayersTests : IDisposable
 {
     private readonly LogCapture _logs;

@@ -4,7 +4,6 @@ using Zorodes.Engine.Assets;
 
 namespace Quendel.Tests.ItemVisualProviders;
 
-[Collection("Engine")]
 public sealed class ZorodeVisualProviderTests : ItemVisualsFixture
 {
     private ZorodeVisualProvider Zorodes => (ZorodeVisualProvider)ZorodeVisualProvider.Instance!;

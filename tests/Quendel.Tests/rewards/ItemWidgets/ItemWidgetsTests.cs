@@ -7,7 +7,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.ItemWidgets;
 
-[Collection("Engine")]
 public sealed class ItemWidgetsTests : ScreenFixture
 {
     private readonly Transform _root = new GameObject("Root", typeof(Zorodes.Engine.UI.RectTransform)).transform;

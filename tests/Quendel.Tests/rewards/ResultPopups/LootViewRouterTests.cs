@@ -2,7 +2,6 @@ using ItemVisuals.Data;
 
 namespace Quendel.Tests.ResultPopups;
 
-[Collection("Engine")]
 public sealed class LootViewRouterTests : ResultPopupsFixture
 {
     [Fact]

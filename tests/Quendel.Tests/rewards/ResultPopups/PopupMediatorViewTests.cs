@@ -5,7 +5,6 @@ using Zorodes.Engine.Animation;
 
 namespace Quendel.Tests.ResultPopups;
 
-[Collection("Engine")]
 public sealed class PopupMediatorViewTests : ResultPopupsFixture
 {
     private readonly PopupMediatorView _banner;

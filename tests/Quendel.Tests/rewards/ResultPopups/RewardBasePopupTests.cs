@@ -1,6 +1,5 @@
 namespace Quendel.Tests.ResultPopups;
 
-[Collection("Engine")]
 public sealed class RewardBasePopupTests : ResultPopupsFixture
 {
     [Fact]

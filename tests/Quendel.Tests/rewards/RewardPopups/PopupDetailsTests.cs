@@ -4,7 +4,6 @@ using Minigames.Implementations;
 
 namespace Quendel.Tests.RewardPopups;
 
-[Collection("Engine")]
 public sealed class PopupDetailsTests : StaticsTestBase
 {
     [Fact]

@@ -9,7 +9,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.RewardPopups;
 
-[Collection("Engine")]
 public sealed class RewardPopupControllerTests : RewardPopupFixture
 {
     [Fact]

@@ -5,7 +5,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.RewardPopups;
 
 /// <summary>Every button the reward popup shows lies inside the window and clear of the others and the header's text.</summary>
-[Collection("Engine")]
 public sealed class RewardPopupLayoutTests : RewardPopupFixture
 {
     [Theory]

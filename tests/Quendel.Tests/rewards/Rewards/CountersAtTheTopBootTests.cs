@@ -8,7 +8,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.RewardClaims;
 
 /// <summary>Counters outside the economy stop at their top when grants add up past it, instead of wrapping negative.</summary>
-[Collection("Engine")]
 public sealed class CountersAtTheTopBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -12,7 +12,6 @@ using ZorodeTemplates.Interfaces;
 namespace Quendel.Tests.RewardClaims;
 
 /// <summary>The real behaviours over a real economy, energy and zorode collection.</summary>
-[Collection("Engine")]
 public sealed class ItemBehaviourFactoryTests : StaticsTestBase
 {
     private readonly EconomyStorage _economy;

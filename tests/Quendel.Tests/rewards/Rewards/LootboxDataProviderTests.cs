@@ -1,6 +1,5 @@
 namespace Quendel.Tests.RewardClaims;
 
-[Collection("Engine")]
 public sealed class LootboxDataProviderTests : RewardsFixture
 {
     [Fact]

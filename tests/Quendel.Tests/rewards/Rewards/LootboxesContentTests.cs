@@ -7,7 +7,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.RewardClaims;
 
 /// <summary>The shipped reward catalogue holds every id its boxes and offers name, with titles in both languages.</summary>
-[Collection("Engine")]
 public sealed class LootboxesContentTests : StaticsTestBase
 {
     [Fact]

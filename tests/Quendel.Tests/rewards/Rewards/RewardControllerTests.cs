@@ -4,7 +4,6 @@ using Rewards.Implementations;
 
 namespace Quendel.Tests.RewardClaims;
 
-[Collection("Engine")]
 public sealed class RewardControllerTests : RewardsFixture
 {
     private static CurrencyOpArgs Quest => new() { MechanicName = EMechanicName.Quest, MechanicDetail = EMechanicDetail.Main, ObjectName = "Q_0_01" };

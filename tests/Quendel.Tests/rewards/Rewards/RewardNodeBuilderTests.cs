@@ -4,7 +4,6 @@ using Rewards.Implementations;
 
 namespace Quendel.Tests.RewardClaims;
 
-[Collection("Engine")]
 public sealed class RewardNodeBuilderTests : StaticsTestBase
 {
     private static RewardNode Node(EItemType type, string id, int min = 1, int max = 1, params RewardNode[] children) =>

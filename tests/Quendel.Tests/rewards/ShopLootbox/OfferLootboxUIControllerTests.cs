@@ -8,7 +8,6 @@ using SpecialOffers.Views;
 namespace Quendel.Tests.ShopLootbox;
 
 /// <summary>The starter pack popup over the real purchase dispatch, priced in rubles so no confirmation is asked.</summary>
-[Collection("Engine")]
 public sealed class OfferLootboxUIControllerTests : EconomyTestBase
 {
     private readonly ProductsManager _products = new();

@@ -12,7 +12,6 @@ using ShopLootbox.Views;
 
 namespace Quendel.Tests.ShopLootbox;
 
-[Collection("Engine")]
 public sealed class ShopLootboxUIControllerTests : ScreenFixture
 {
     private readonly List<(string Id, Action<bool> Done)> _purchases = new();

@@ -8,7 +8,6 @@ using ShopPurchases.Implementations;
 namespace Quendel.Tests.ShopPurchases;
 
 /// <summary>A 1000 RUB product bought through the dispatch, granted through a recording reward service.</summary>
-[Collection("Engine")]
 public sealed class ShopPurchasesReadinessTests : FrameTestBase
 {
     private readonly RecordingRewards _rewards = new();

@@ -13,7 +13,6 @@ using Zorodes.Engine.Tasks;
 namespace Quendel.Tests.AdRewards;
 
 /// <summary>The multiplier offer on the real popup: when it is offered, which buttons it shows, and what each click answers.</summary>
-[Collection("Engine")]
 public sealed class AdOfferControllerTests : ScreenFixture
 {
     private readonly CountingPermissions _permissions = new();

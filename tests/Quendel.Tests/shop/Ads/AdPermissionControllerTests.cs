@@ -5,7 +5,6 @@ using Quendel.Tests.SharedUtilities;
 namespace Quendel.Tests.AdRewards;
 
 /// <summary>The permission stock, its lazy refill, the daily cap and the placements that are never limited.</summary>
-[Collection("Engine")]
 public sealed class AdPermissionControllerTests : StaticsTestBase
 {
     private static readonly DateTime Noon = new(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);

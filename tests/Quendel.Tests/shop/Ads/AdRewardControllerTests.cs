@@ -10,7 +10,6 @@ using Rewards.Implementations;
 namespace Quendel.Tests.AdRewards;
 
 /// <summary>The reward handler: one permission per ad, only the extra part granted, the multiplied rewards answered.</summary>
-[Collection("Engine")]
 public sealed class AdRewardControllerTests : StaticsTestBase
 {
     private readonly CountingPermissions _permissions = new();

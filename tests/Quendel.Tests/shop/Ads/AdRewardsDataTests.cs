@@ -11,7 +11,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.AdRewards;
 
 /// <summary>The legacy permissions carried over, which rewards an ad may multiply, and the developer commands' target names.</summary>
-[Collection("Engine")]
 public sealed class AdRewardsDataTests : StaticsTestBase
 {
     [Fact]

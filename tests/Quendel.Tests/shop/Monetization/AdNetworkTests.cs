@@ -9,7 +9,6 @@ using Zorodes.Platform.Ads;
 namespace Quendel.Tests.Monetization;
 
 /// <summary>The ad wrapper over the real ad stand-in, in a production build unless a test says otherwise.</summary>
-[Collection("Engine")]
 public sealed class AdNetworkTests : FrameTestBase
 {
     private readonly StandInFaults _faults = new();

@@ -8,7 +8,6 @@ using Zorodes.Platform.Ads;
 namespace Quendel.Tests.Monetization;
 
 /// <summary>The interstitial after a district change never holds back the district overview.</summary>
-[Collection("Engine")]
 public sealed class DistrictInterstitialTests : FrameTestBase
 {
     private readonly StandInFaults _faults = new();

@@ -8,7 +8,6 @@ using Tutorial.Interfaces;
 namespace Quendel.Tests.Monetization;
 
 /// <summary>The game-currency payment over linked prompts and tutorial, with 100 roubles and 5 dollars owned.</summary>
-[Collection("Engine")]
 public sealed class GameCurrencyPaymentTests : StaticsTestBase
 {
     private readonly EconomyStorage _economy = TestServices.Bind(new EconomyStorage());

@@ -9,7 +9,6 @@ using Zorodes.Engine.Tasks;
 
 namespace Quendel.Tests.Monetization;
 
-[Collection("Engine")]
 public sealed class PurchaseDispatchTests : FrameTestBase
 {
     private const string PopupLog = "[PremiumPackController] Show called";

@@ -13,7 +13,6 @@ using Zorodes.Platform;
 namespace Quendel.Tests.Monetization;
 
 /// <summary>The running game with the shipped tables: products bought through the tester command are paid, granted and recorded.</summary>
-[Collection("Engine")]
 public sealed class StorePurchaseBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

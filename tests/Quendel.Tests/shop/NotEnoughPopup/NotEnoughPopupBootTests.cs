@@ -11,7 +11,6 @@ using Zorodes.Engine.Assets;
 namespace Quendel.Tests.NotEnoughPopup;
 
 /// <summary>A refused purchase or throw in the running game shows the player why.</summary>
-[Collection("Engine")]
 public sealed class NotEnoughPopupBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

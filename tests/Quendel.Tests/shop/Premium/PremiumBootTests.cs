@@ -10,7 +10,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.PremiumState;
 
 /// <summary>The real game, headless, with the shipped tables: the ad limits are saved at the first Ready and premium raises the energy cap.</summary>
-[Collection("Engine")]
 public sealed class PremiumBootTests : HeadlessGameTest
 {
     private T Saved<T>() => JsonConvert.DeserializeObject<T>(File.ReadAllText(SavePath(typeof(T).Name)), new StringEnumConverter())!;

@@ -6,7 +6,6 @@ using RemoteConfigs.Data;
 namespace Quendel.Tests.PremiumState;
 
 /// <summary>The premium table's first row, and the saved flag as the only source of the premium state.</summary>
-[Collection("Engine")]
 public sealed class PremiumDataProviderTests : StaticsTestBase
 {
     private readonly PremiumStorage _storage = new();

@@ -5,7 +5,6 @@ using Shop.Data;
 
 namespace Quendel.Tests.PurchaseHistory;
 
-[Collection("Engine")]
 public sealed class PurchaseHistoryTests : FrameTestBase
 {
     private readonly PurchasesStorage _storage = TestServices.Bind(new PurchasesStorage());

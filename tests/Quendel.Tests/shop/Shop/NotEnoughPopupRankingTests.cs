@@ -7,7 +7,6 @@ using static Quendel.Tests.ShopScreen.ShopFixture;
 
 namespace Quendel.Tests.ShopScreen;
 
-[Collection("Engine")]
 public sealed class NotEnoughPopupRankingTests : FrameTestBase
 {
     private static string Reward(string id, string type, int amount) =>

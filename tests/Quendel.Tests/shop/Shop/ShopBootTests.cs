@@ -6,7 +6,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.ShopScreen;
 
 /// <summary>The shop in the running game: reached from the HUD, selling from its cards, and saving what was bought.</summary>
-[Collection("Engine")]
 public sealed class ShopBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

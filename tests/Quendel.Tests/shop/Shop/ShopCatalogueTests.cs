@@ -9,7 +9,6 @@ using Shop.Interfaces;
 
 namespace Quendel.Tests.ShopCatalogue;
 
-[Collection("Engine")]
 public sealed class ShopCatalogueTests : StaticsTestBase
 {
     private static ShopItemData Row(string id, string section = "A", string priceType = "RUB", string price = "100", bool enabled = true) =>

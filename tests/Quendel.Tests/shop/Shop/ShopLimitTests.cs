@@ -4,7 +4,6 @@ using static Quendel.Tests.ShopScreen.ShopFixture;
 
 namespace Quendel.Tests.ShopScreen;
 
-[Collection("Engine")]
 public sealed class ShopLimitTests : FrameTestBase
 {
     private static int LeftOnCard(ShopFixture shop, string id) => shop.Screen.GetProductUiDataById(id)!.ProductsLeftAmount;

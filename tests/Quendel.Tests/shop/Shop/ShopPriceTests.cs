@@ -3,7 +3,6 @@ using static Quendel.Tests.ShopScreen.ShopFixture;
 
 namespace Quendel.Tests.ShopScreen;
 
-[Collection("Engine")]
 public sealed class ShopPriceTests : StaticsTestBase
 {
     [Fact]

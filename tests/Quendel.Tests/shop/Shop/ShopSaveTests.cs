@@ -4,7 +4,6 @@ using Shop.Implementations;
 
 namespace Quendel.Tests.ShopScreen;
 
-[Collection("Engine")]
 public sealed class ShopSaveTests : StaticsTestBase
 {
     [Fact]

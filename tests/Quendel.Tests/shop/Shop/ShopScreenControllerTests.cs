@@ -5,7 +5,6 @@ using static Quendel.Tests.ShopScreen.ShopFixture;
 
 namespace Quendel.Tests.ShopScreen;
 
-[Collection("Engine")]
 public sealed class ShopScreenControllerTests : FrameTestBase
 {
     private static string Lines(ShopCategoryUiData category) =>

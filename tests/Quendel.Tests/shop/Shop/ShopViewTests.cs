@@ -4,7 +4,6 @@ using static Quendel.Tests.ShopScreen.ShopFixture;
 
 namespace Quendel.Tests.ShopScreen;
 
-[Collection("Engine")]
 public sealed class ShopViewTests : FrameTestBase
 {
     [Theory]

@@ -12,7 +12,6 @@ using static Quendel.Tests.Offers.OffersFixture;
 namespace Quendel.Tests.Offers;
 
 /// <summary>The premium pack: when it opens, its shop card, its popup's texts, price and time pause, and what buying it does.</summary>
-[Collection("Engine")]
 public sealed class PremiumPackControllerTests : FrameTestBase
 {
     public PremiumPackControllerTests() => TestServices.Bind(new MEvent());

@@ -8,7 +8,6 @@ using Quendel.Tests.UIRoot;
 namespace Quendel.Tests.Offers;
 
 /// <summary>The HUD's offer icons: made once in controller order, shown as each offer says, the premium one checked on every return to the board, countdowns every second.</summary>
-[Collection("Engine")]
 public sealed class SpecialOfferHudControllerTests : HudFixture
 {
     private readonly FakeOffer _starter = new(ESpecialOfferType.StarterPack) { Timer = "23h : 59m" };

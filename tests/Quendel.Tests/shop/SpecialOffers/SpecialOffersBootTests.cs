@@ -15,7 +15,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Offers;
 
 /// <summary>The running game with the shipped tables: a new profile gets the timed starter pack, the tester command opens the premium pack and buying it switches premium on.</summary>
-[Collection("Engine")]
 public sealed class SpecialOffersBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -6,7 +6,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.Offers;
 
 /// <summary>The tester commands open the offers, change the starter pack's length and refuse what they cannot do.</summary>
-[Collection("Engine")]
 public sealed class SpecialOffersCheatsTests : FrameTestBase
 {
     private readonly OffersFixture _offers;

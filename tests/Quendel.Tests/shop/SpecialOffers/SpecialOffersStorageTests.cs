@@ -11,7 +11,6 @@ using SpecialOffers.Models;
 namespace Quendel.Tests.Offers;
 
 /// <summary>The saved offers and the catalogue lookup follow different rules; every change is written and uploaded; the legacy save is carried over.</summary>
-[Collection("Engine")]
 public sealed class SpecialOffersStorageTests : StaticsTestBase
 {
     private readonly SpecialOffersStorage _storage = new();

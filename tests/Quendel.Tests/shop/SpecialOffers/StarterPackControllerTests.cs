@@ -7,7 +7,6 @@ using static Quendel.Tests.Offers.OffersFixture;
 namespace Quendel.Tests.Offers;
 
 /// <summary>The starter pack: created once, timed on the real clock across restarts, sold from its popup, gone at its end.</summary>
-[Collection("Engine")]
 public sealed class StarterPackControllerTests : FrameTestBase
 {
     private static readonly TimeSpan Full = TimeSpan.FromSeconds(StarterSeconds);

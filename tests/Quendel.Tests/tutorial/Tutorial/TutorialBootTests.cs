@@ -11,7 +11,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.Tutorial;
 
 /// <summary>The shipped tutorials in the running game: the entry tutorial of a new profile, the mask, dropped resumes and the skip command.</summary>
-[Collection("Engine")]
 public sealed class TutorialBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

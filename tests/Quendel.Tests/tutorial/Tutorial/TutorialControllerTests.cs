@@ -6,7 +6,6 @@ using Tutorial.Models;
 namespace Quendel.Tests.Tutorial;
 
 /// <summary>The run loop: resuming, refused resumes, the pause after each kind, failing steps, hints and the completion event.</summary>
-[Collection("Engine")]
 public sealed class TutorialControllerTests : IDisposable
 {
     private readonly TutorialRunFixture _f = new();
@@ -176,7 +175,6 @@ public sealed class TutorialControllerTests : IDisposable
 }
 
 /// <summary>The real input mask behind the run loop.</summary>
-[Collection("Engine")]
 public sealed class TutorialMaskRunTests : IDisposable
 {
     private readonly TutorialRunFixture _f = new(realMask: true);

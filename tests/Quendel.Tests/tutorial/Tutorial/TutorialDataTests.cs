@@ -8,7 +8,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Tutorial;
 
 /// <summary>The parsed tables and the saved progress: list splitting, look-ups, recording steps, completing, the legacy number.</summary>
-[Collection("Engine")]
 public sealed class TutorialDataTests : IDisposable
 {
     private readonly LogCapture _logs = Log.Capture();

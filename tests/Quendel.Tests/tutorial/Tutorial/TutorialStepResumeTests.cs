@@ -11,7 +11,6 @@ namespace Quendel.Tests.Tutorial;
 /// A step whose click or event came resumes in the next frame, posted by the loop's own thread. A resume that went
 /// through the thread pool came back at a frame the machine's load chose, and a seeded play took another path.
 /// </summary>
-[Collection("Engine")]
 public sealed class TutorialStepResumeTests : IDisposable
 {
     private readonly SynchronizationContext? _previous = SynchronizationContext.Current;

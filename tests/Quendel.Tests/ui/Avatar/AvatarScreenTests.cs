@@ -11,7 +11,6 @@ using Zorodes.Engine.Tasks;
 namespace Quendel.Tests.Avatar;
 
 /// <summary>Owned cards 4, 7 and 9 (9 new since the last visit) and the district's friendly zorodes 4, 7, 9 and 12.</summary>
-[Collection("Engine")]
 public sealed class AvatarScreenTests : ScreenFixture
 {
     private readonly HeroStorage _hero;

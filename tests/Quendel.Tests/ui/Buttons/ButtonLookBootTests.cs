@@ -10,7 +10,6 @@ using Color = Zorodes.Engine.Rendering.Color;
 namespace Quendel.Tests.ButtonWidgets;
 
 /// <summary>How the buttons look in the running game: after a press, and side by side in a question.</summary>
-[Collection("Engine")]
 public sealed class ButtonLookBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

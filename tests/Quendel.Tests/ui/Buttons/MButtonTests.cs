@@ -7,7 +7,6 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quendel.Tests.ButtonWidgets;
 
-[Collection("Engine")]
 public sealed class MButtonTests : StaticsTestBase
 {
     // 540 x 960 screen: the drag limit is 0.025 * 960 = 24 px.

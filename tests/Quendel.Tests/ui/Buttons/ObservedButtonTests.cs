@@ -5,7 +5,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.ButtonWidgets;
 
-[Collection("Engine")]
 public sealed class ObservedButtonTests : StaticsTestBase
 {
     private double _now;

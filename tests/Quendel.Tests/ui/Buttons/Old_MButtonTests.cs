@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.ButtonWidgets;
 
-[Collection("Engine")]
 public sealed class Old_MButtonTests : StaticsTestBase
 {
     // Held for 1 s in 1/8 s frames with a flat 0.25 s repeat delay.

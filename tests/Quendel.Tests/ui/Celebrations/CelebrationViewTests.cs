@@ -5,7 +5,6 @@ using Zorodes.Engine.InputSystem;
 namespace Quendel.Tests.Celebrations;
 
 /// <summary>A burst over an open result screen, driven by frames and scripted taps and keys.</summary>
-[Collection("Engine")]
 public sealed class CelebrationViewTests : ScreenFixture
 {
     private readonly UI _ui = new Zorodes.Engine.GameObject("UI").AddComponent<UI>();

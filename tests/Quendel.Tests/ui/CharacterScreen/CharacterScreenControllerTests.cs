@@ -6,7 +6,6 @@ using CharacterScreenView = CharacterScreen.Views.CharacterScreen;
 
 namespace Quendel.Tests.CharacterScreen;
 
-[Collection("Engine")]
 public sealed class CharacterScreenControllerTests : CharacterScreenFixture
 {
     [Fact]

@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.CharacterScreen;
 
-[Collection("Engine")]
 public sealed class CharacterScreenGameSwipeTests : ScreenFixture
 {
     [Fact]

@@ -5,7 +5,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.CharacterScreen;
 
-[Collection("Engine")]
 public sealed class CharacterScreenTests : CharacterScreenFixture
 {
     [Fact]

@@ -7,7 +7,6 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quendel.Tests.Charts;
 
-[Collection("Engine")]
 public sealed class RadialChartTests : StaticsTestBase
 {
     private static readonly Color Red = new(1f, 0f, 0f);

@@ -6,7 +6,6 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quendel.Tests.ColorSchemes;
 
-[Collection("Engine")]
 public sealed class ColorPresetBundleDefaultsTests : StaticsTestBase
 {
     [Fact]

@@ -6,7 +6,6 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quendel.Tests.ColorSchemes;
 
-[Collection("Engine")]
 public sealed class ColorPresetTests : StaticsTestBase
 {
     private static readonly Color Green = new(0.2f, 0.8f, 0.4f, 1f);

@@ -6,7 +6,6 @@ using Quendel.Tests.Screens;
 
 namespace Quendel.Tests.DataScreen;
 
-[Collection("Engine")]
 public sealed class StatisticsTextTests : EconomyTestBase
 {
     private readonly DistrictStatistics _s;
@@ -61,7 +60,6 @@ public sealed class StatisticsTextTests : EconomyTestBase
     }
 }
 
-[Collection("Engine")]
 public sealed class DataScreenTests : ScreenFixture
 {
     [Fact]

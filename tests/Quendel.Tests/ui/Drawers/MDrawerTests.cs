@@ -8,7 +8,6 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quendel.Tests.Drawers;
 
-[Collection("Engine")]
 public sealed class MDrawerTests : StaticsTestBase
 {
     private const string T = DrawerFixture.TemplateText;

@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.Drawers;
 
-[Collection("Engine")]
 public sealed class Old_MDrawerTests : StaticsTestBase
 {
     private static Old_MDrawer Create()

@@ -7,7 +7,6 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quendel.Tests.Drawers;
 
-[Collection("Engine")]
 public sealed class PairDrawerTests : StaticsTestBase
 {
     private static readonly Color Template = new(0.3f, 0.6f, 0.9f, 1f);

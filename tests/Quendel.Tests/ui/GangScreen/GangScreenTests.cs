@@ -9,7 +9,6 @@ using ZorodeTemplates.Data;
 
 namespace Quendel.Tests.GangScreen;
 
-[Collection("Engine")]
 public sealed class GangScreenTests : ScreenFixture
 {
     private static ZorodeCard Card(int id, int rank = 1, int level = 1) => new() { ID = id, rank = rank, level = level, count = 1 };

@@ -6,7 +6,6 @@ using Zorodes.Engine.Rendering;
 namespace Quendel.Tests.Icons;
 
 /// <summary>The game's item icons: registered under their ids, each a badge in its colour with a visible glyph.</summary>
-[Collection("Engine")]
 public sealed class ItemIconsTests : StaticsTestBase
 {
     public static TheoryData<string> IconIds() => [.. ItemIcons.All.Select(s => s.Id)];

@@ -12,7 +12,6 @@ using Zorodes.Engine.Rendering;
 namespace Quendel.Tests.Icons;
 
 /// <summary>Art the game paints in code: each is painted on first use, with the pixels it had when it was painted as made.</summary>
-[Collection("Engine")]
 public sealed class PaintedArtTests : StaticsTestBase
 {
     private static Sprite Art(string kind) => kind switch

@@ -6,7 +6,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.LayoutWidgets;
 
-[Collection("Engine")]
 public sealed class ChildOffsetTests : StaticsTestBase
 {
     private static readonly Vector2[] Start = [new(0f, 0f), new(10f, 5f), new(20f, 10f)];

@@ -6,7 +6,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.LayoutWidgets;
 
-[Collection("Engine")]
 public sealed class ControlButtonsAnimationViewTests : StaticsTestBase
 {
     [Fact]

@@ -6,7 +6,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.Messages;
 
-[Collection("Engine")]
 public sealed class HintScreenTests : OverlayFixture
 {
     private RectTransform Target(Vector2 screenCentre)

@@ -3,7 +3,6 @@ using Quendel.Tests.Overlay;
 
 namespace Quendel.Tests.Messages;
 
-[Collection("Engine")]
 public sealed class MessageScreenTests : OverlayFixture
 {
     private static MessageArgs Args(params MessageButton[] buttons) => new() { title = "Title", message = "Body", buttons = buttons.ToList() };

@@ -3,7 +3,6 @@ using Quendel.Tests.Overlay;
 
 namespace Quendel.Tests.Messages;
 
-[Collection("Engine")]
 public sealed class TransitionScreenTests : OverlayFixture
 {
     [Fact]

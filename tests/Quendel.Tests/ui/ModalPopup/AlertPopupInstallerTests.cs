@@ -10,7 +10,6 @@ using Zorodes.Engine.DI;
 
 namespace Quendel.Tests.ModalPopup;
 
-[Collection("Engine")]
 public sealed class AlertPopupInstallerTests : FrameTestBase
 {
     [Fact]

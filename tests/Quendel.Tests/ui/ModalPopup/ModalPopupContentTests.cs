@@ -2,7 +2,6 @@ using ModalPopup.Data;
 
 namespace Quendel.Tests.ModalPopup;
 
-[Collection("Engine")]
 public sealed class ModalPopupContentTests : ModalPopupFixture
 {
     [Theory]

@@ -5,7 +5,6 @@ using ModalPopup.Views;
 
 namespace Quendel.Tests.ModalPopup;
 
-[Collection("Engine")]
 public sealed class ModalPopupLayoutTests : ModalPopupFixture
 {
     public static TheoryData<EModalPopupSize, bool, bool, bool, bool> Layouts => new()

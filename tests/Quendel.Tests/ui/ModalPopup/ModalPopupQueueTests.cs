@@ -3,7 +3,6 @@ using ModalPopup.Data;
 
 namespace Quendel.Tests.ModalPopup;
 
-[Collection("Engine")]
 public sealed class ModalPopupQueueTests : ModalPopupFixture
 {
     [Fact]

@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.ModalPopup;
 
 /// <summary>Real pointer taps through the event system, on a 540 × 960 window.</summary>
-[Collection("Engine")]
 public sealed class ModalPopupTapTests : ModalPopupFixture
 {
     private readonly ScriptedInputSource _pointer = new();

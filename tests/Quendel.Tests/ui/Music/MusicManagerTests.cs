@@ -10,7 +10,6 @@ using Zorodes.Engine.Audio;
 
 namespace Quendel.Tests.Music;
 
-[Collection("Engine")]
 public sealed class MusicManagerTests : FrameTestBase
 {
     private readonly UserSettingsStorage _settings;

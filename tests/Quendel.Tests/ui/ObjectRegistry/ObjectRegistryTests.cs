@@ -2,7 +2,6 @@ using Quendel.Tests.Scheduling;
 
 namespace Quendel.Tests.ObjectRegistryTests;
 
-[Collection("Engine")]
 public sealed class ObjectRegistryTests : FrameTestBase
 {
     [Fact]

@@ -4,7 +4,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.Overlay;
 
-[Collection("Engine")]
 public sealed class CurrencyBarTests : OverlayFixture
 {
     [Theory]

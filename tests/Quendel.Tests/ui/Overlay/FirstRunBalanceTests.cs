@@ -4,7 +4,6 @@ using Quendel.Tests.AppEntry;
 namespace Quendel.Tests.Overlay;
 
 /// <summary>A new player's first run through the consent and the leader choice, read off the top currency bar.</summary>
-[Collection("Engine")]
 public sealed class FirstRunBalanceTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -3,7 +3,6 @@ using Zorodes.Engine.DevConsole;
 
 namespace Quendel.Tests.Overlay;
 
-[Collection("Engine")]
 public sealed class OverlayCheatsTests : OverlayFixture
 {
     private readonly DeveloperConsole _console = new(true);

@@ -2,7 +2,6 @@ using Quendel.Tests.Screens;
 
 namespace Quendel.Tests.Overlay;
 
-[Collection("Engine")]
 public sealed class OverlayUITests : OverlayFixture
 {
     public OverlayUITests() => Overlay.Init();

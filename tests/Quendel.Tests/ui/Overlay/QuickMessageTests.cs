@@ -4,7 +4,6 @@ using Overlay.Views;
 
 namespace Quendel.Tests.Overlay;
 
-[Collection("Engine")]
 public sealed class QuickMessageTests : OverlayFixture
 {
     [Fact]

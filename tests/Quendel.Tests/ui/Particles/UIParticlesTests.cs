@@ -6,7 +6,6 @@ using Quendel.Tests.Overlay;
 
 namespace Quendel.Tests.Particles;
 
-[Collection("Engine")]
 public sealed class UIParticlesTests : OverlayFixture
 {
     private readonly Pool _pool;

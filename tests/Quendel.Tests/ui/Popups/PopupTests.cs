@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.Popups;
 
-[Collection("Engine")]
 public sealed class PopupTests : ScreenFixture
 {
     private readonly Pool _pool;

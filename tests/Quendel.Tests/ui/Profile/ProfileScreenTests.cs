@@ -15,7 +15,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Profile;
 
-[Collection("Engine")]
 public sealed class ProfileScreenTests : ScreenFixture
 {
     // Made after the base set-up has reset the statics, so they are the published instances.

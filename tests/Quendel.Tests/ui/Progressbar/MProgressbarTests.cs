@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.Progressbar;
 
-[Collection("Engine")]
 public sealed class MProgressbarTests : StaticsTestBase
 {
     private static MProgressbar Create(Direction direction, bool classic)

@@ -15,7 +15,6 @@ namespace Quendel.Tests.Scaffold;
 /// Every screen built on the popup scaffold or the window frame, opened as the game opens it: it lies over all that is
 /// open and takes the input; Esc and a tap on its dim backdrop close it, or leave it open, as that screen says.
 /// </summary>
-[Collection("Engine")]
 public sealed class ScaffoldScreensBootTests : IDisposable
 {
     public enum Backdrop

@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.SceneManagement;
 
-[Collection("Engine")]
 public sealed class ScenesControllerTests : FrameTestBase
 {
     private readonly ScenesController _scenes;

@@ -3,7 +3,6 @@ using Zorodes.Engine.InputSystem;
 namespace Quendel.Tests.Screens;
 
 /// <summary>Esc on the desktop is the back key: it closes the newest open screen the way its back control would.</summary>
-[Collection("Engine")]
 public sealed class BackKeyTests : ScreenFixture
 {
     private static UIScreen Screen(bool backButton, bool background) =>

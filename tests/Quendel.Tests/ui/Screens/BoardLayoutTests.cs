@@ -8,7 +8,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Screens;
 
 /// <summary>Board screens that show at the same time keep out of each other's way, in portrait and in landscape.</summary>
-[Collection("Engine")]
 public sealed class BoardLayoutTests : ScreenFixture
 {
     [Theory]

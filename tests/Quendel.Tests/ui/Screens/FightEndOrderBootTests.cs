@@ -12,7 +12,6 @@ namespace Quendel.Tests.Screens;
 /// What a fight brings on the board waits for its end window and comes one at a time: a kiosk won by take-over shows
 /// the end window, then the captured-kiosk popup, then the kiosk window; a quest's dialogue waits for OK too.
 /// </summary>
-[Collection("Engine")]
 public sealed class FightEndOrderBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -4,7 +4,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Screens;
 
 /// <summary>Labels whose text varies, built by their real builders with the longest texts the game shows: none spills out of its frame.</summary>
-[Collection("Engine")]
 public sealed class LabelFitTests : ScreenFixture
 {
     private static readonly Dictionary<string, Func<Text>> Labels = new()

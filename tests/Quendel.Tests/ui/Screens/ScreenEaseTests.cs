@@ -8,7 +8,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Screens;
 
 /// <summary>Screens ease in and out on the frame clock, and a closing popup never swallows a tap.</summary>
-[Collection("Engine")]
 public sealed class ScreenEaseTests : ScreenFixture
 {
     private static CanvasGroup GroupOf(UIScreen screen) => screen.contentRootT!.GetComponent<CanvasGroup>()!;

@@ -4,7 +4,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.Screens;
 
 /// <summary>A new player's first screens, answered by taps, with the screen invariants checked after every step.</summary>
-[Collection("Engine")]
 public sealed class ScreenInvariantsBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -3,7 +3,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.Screens;
 
-[Collection("Engine")]
 public sealed class ScreenListenerTests : ScreenFixture
 {
     [Fact]

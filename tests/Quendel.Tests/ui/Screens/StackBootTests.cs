@@ -13,7 +13,6 @@ namespace Quendel.Tests.Screens;
 /// The one stack in the running game: what opens over something lies on top and takes the taps and Esc, and what
 /// lies under it stays as it was.
 /// </summary>
-[Collection("Engine")]
 public sealed class StackBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -9,7 +9,6 @@ using Map.Implementations.MapTiles;
 namespace Quendel.Tests.Screens;
 
 /// <summary>The tester's Tap command on a first start: a control found by its drawn label or its path, tapped through the input queue.</summary>
-[Collection("Engine")]
 public sealed class TapCommandBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

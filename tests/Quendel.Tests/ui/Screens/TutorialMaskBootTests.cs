@@ -8,7 +8,6 @@ using Tutorial.Implementations;
 namespace Quendel.Tests.Screens;
 
 /// <summary>A new player's entry tutorial: while its mask is up, nothing it covers takes a tap or the back key.</summary>
-[Collection("Engine")]
 public sealed class TutorialMaskBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

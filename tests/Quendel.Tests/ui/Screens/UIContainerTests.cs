@@ -2,7 +2,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Screens;
 
-[Collection("Engine")]
 public sealed class UIContainerTests : ScreenFixture
 {
     private static UIContainer ContainerOf(UIScreen screen) => screen.container ?? throw new Xunit.Sdk.XunitException("no container");

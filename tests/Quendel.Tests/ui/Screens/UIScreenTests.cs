@@ -2,7 +2,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Screens;
 
-[Collection("Engine")]
 public sealed class UIScreenTests : ScreenFixture
 {
     [Theory]

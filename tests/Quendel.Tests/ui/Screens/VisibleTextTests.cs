@@ -10,7 +10,6 @@ namespace Quendel.Tests.Screens;
 /// Plays through the screens a player meets, in both languages, and reads every text each frame draws: none may show
 /// markup, an unfilled format hole or a missing text's key.
 /// </summary>
-[Collection("Engine")]
 public sealed partial class VisibleTextTests : IDisposable
 {
     // What the player would press to get back to the board; those with nothing to close refuse, which is fine here.

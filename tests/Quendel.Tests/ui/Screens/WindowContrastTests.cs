@@ -15,7 +15,6 @@ using EngineColor = Zorodes.Engine.Rendering.Color;
 namespace Quendel.Tests.Screens;
 
 /// <summary>Every label of the board's windows, as built, reads against the panel or button it sits on.</summary>
-[Collection("Engine")]
 public sealed class WindowContrastTests : ScreenFixture
 {
     // White on the palette's green buttons (2.1) is the lowest pairing the look uses; dark text on a light-navy row is 1.7.

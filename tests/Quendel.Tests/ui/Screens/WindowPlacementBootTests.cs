@@ -10,7 +10,6 @@ namespace Quendel.Tests.Screens;
 /// Each window's close button sits at its own panel's top-right corner and inside the window, in a portrait and in a
 /// landscape window alike, so a player finds it where the panel is and not at the far edge of a wide window.
 /// </summary>
-[Collection("Engine")]
 public sealed class WindowPlacementBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

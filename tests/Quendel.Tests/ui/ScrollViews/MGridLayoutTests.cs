@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.ScrollViews;
 
-[Collection("Engine")]
 public sealed class MGridLayoutTests : StaticsTestBase
 {
     // 650 wide with 5 padding and 5 spacing gives 6 cells of 102.5.

@@ -6,7 +6,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.ScrollViews;
 
-[Collection("Engine")]
 public sealed class MScrollRectTests : StaticsTestBase
 {
     private static MScrollRect Create(float contentWidth, params float[] childXs)

@@ -8,7 +8,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.ScrollViews;
 
 /// <summary>The mouse wheel over the game's lists, in a 540 × 960 window.</summary>
-[Collection("Engine")]
 public sealed class WheelScrollBootTests : HeadlessGameTest
 {
     private readonly ScriptedInputSource _pointer = new();

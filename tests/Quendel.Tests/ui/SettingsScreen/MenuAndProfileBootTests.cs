@@ -9,7 +9,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.SettingsScreen;
 
 /// <summary>The HUD's menu and profile buttons in the running game, and what the settings page keeps across a restart.</summary>
-[Collection("Engine")]
 public sealed class MenuAndProfileBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -14,7 +14,6 @@ using Screen = SettingsScreen.Views.SettingsScreen;
 
 namespace Quendel.Tests.SettingsScreen;
 
-[Collection("Engine")]
 public sealed class SettingsScreenTests : ScreenFixture
 {
     private readonly UserSettingsStorage _settings = TestServices.Bind(new UserSettingsStorage());

@@ -7,7 +7,6 @@ using Zorodes.Engine.Hosting;
 
 namespace Quendel.Tests.Sound;
 
-[Collection("Engine")]
 public sealed class GameSoundsTests : StaticsTestBase
 {
     [Fact]

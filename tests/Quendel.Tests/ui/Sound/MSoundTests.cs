@@ -11,7 +11,6 @@ using Zorodes.Engine.Audio;
 
 namespace Quendel.Tests.SoundEffects;
 
-[Collection("Engine")]
 public sealed class MSoundTests : FrameTestBase
 {
     private readonly UserSettingsStorage _settings;

@@ -12,7 +12,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.Stats;
 
-[Collection("Engine")]
 public sealed class StatDrawerTests : ScreenFixture
 {
     private readonly FakeEconomyStorage _balances = new(new List<string>());

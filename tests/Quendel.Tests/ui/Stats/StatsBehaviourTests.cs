@@ -5,7 +5,6 @@ using Stats.Implementations;
 
 namespace Quendel.Tests.Stats;
 
-[Collection("Engine")]
 public sealed class StatsBehaviourTests : StaticsTestBase
 {
     [Theory]

@@ -7,7 +7,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.ToggleWidgets;
 
-[Collection("Engine")]
 public sealed class MDropdownTests : StaticsTestBase
 {
     private static MDropdown Create(params object?[] data)

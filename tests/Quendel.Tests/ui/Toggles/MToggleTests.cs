@@ -7,7 +7,6 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quendel.Tests.ToggleWidgets;
 
-[Collection("Engine")]
 public sealed class MToggleTests : StaticsTestBase
 {
     private static readonly Color On = new(0f, 1f, 0f, 1f);

@@ -2,7 +2,6 @@ using Hero.Enums;
 
 namespace Quendel.Tests.UIRoot;
 
-[Collection("Engine")]
 public sealed class DiceButtonTests : HudFixture
 {
     public DiceButtonTests() => Frames(1);

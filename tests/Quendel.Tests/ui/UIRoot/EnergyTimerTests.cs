@@ -1,6 +1,5 @@
 namespace Quendel.Tests.UIRoot;
 
-[Collection("Engine")]
 public sealed class EnergyTimerTests : HudFixture
 {
     [Theory]

@@ -4,7 +4,6 @@ using Shop.Implementations;
 
 namespace Quendel.Tests.UIRoot;
 
-[Collection("Engine")]
 public sealed class GameUIStateTests : HudFixture
 {
     [Theory]

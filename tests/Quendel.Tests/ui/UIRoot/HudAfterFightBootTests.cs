@@ -10,7 +10,6 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.UIRoot;
 
 /// <summary>The board's HUD after a fight, with the fight driven by taps.</summary>
-[Collection("Engine")]
 public sealed class HudAfterFightBootTests : HeadlessGameTest
 {
     private readonly ScriptedInputSource _pointer = new();

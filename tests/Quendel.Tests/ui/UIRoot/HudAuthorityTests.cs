@@ -3,7 +3,6 @@ using Authority.Models;
 
 namespace Quendel.Tests.UIRoot;
 
-[Collection("Engine")]
 public sealed class HudAuthorityTests : HudFixture
 {
     private const string AuthorityIcon = "<sprite name=\"Authority\"";

@@ -6,7 +6,6 @@ using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.UIRoot;
 
-[Collection("Engine")]
 public sealed class HudAvatarTests : HudFixture
 {
     private readonly HeroStorage _heroes;

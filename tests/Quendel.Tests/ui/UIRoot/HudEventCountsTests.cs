@@ -4,7 +4,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.UIRoot;
 
-[Collection("Engine")]
 public sealed class HudEventCountsTests : HudFixture
 {
     private readonly GameEventsStorage _storage;

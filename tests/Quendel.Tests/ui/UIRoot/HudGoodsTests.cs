@@ -12,7 +12,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.UIRoot;
 
-[Collection("Engine")]
 public sealed class HudGoodsTests : HudFixture
 {
     private readonly MapBehaviour _board;

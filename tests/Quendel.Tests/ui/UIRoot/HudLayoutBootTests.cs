@@ -13,7 +13,6 @@ namespace Quendel.Tests.UIRoot;
 /// The board HUD as the window's shape asks: in the window, no piece over another, and in a landscape window along
 /// the edges with the board's ring large between them; a resize at run time lays it out as a fresh start would.
 /// </summary>
-[Collection("Engine")]
 public sealed class HudLayoutBootTests
 {
     public static readonly TheoryData<int, int> Windows = new() { { 540, 960 }, { 1280, 720 }, { 1920, 1080 }, { 1024, 768 } };

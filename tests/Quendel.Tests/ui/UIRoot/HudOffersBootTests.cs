@@ -5,7 +5,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.UIRoot;
 
 /// <summary>The special offers' HUD icons and the tile panel that opens over the top of the board when the hero stops.</summary>
-[Collection("Engine")]
 public sealed class HudOffersBootTests
 {
     [Fact]

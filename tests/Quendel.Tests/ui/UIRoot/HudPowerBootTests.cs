@@ -4,7 +4,6 @@ using ZorodeCore.Implementations;
 
 namespace Quendel.Tests.UIRoot;
 
-[Collection("Engine")]
 public sealed class HudPowerBootTests : HeadlessGameTest
 {
     [Fact]

@@ -12,7 +12,6 @@ namespace Quendel.Tests.UIRoot;
 /// The HUD shows what the storages hold: a figure written straight into its storage, by no HUD or economy call,
 /// is on screen by the next frame.
 /// </summary>
-[Collection("Engine")]
 public sealed class HudValuesBootTests : HeadlessGameTest
 {
     public enum Figure

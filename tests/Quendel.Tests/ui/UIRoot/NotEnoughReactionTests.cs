@@ -4,7 +4,6 @@ using Overlay.Data;
 
 namespace Quendel.Tests.UIRoot;
 
-[Collection("Engine")]
 public sealed class NotEnoughReactionTests : HudFixture
 {
     private readonly FakeMisc _misc = new();

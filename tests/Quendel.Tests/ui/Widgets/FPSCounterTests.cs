@@ -5,7 +5,6 @@ using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.Widgets;
 
-[Collection("Engine")]
 public sealed class FPSCounterTests : StaticsTestBase
 {
     // Frame times whose reciprocals are exact: 16, 32, 8, 4, 2, then 64 frames per second.

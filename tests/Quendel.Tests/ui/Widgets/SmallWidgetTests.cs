@@ -9,7 +9,6 @@ using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quendel.Tests.Widgets;
 
-[Collection("Engine")]
 public sealed class SmallWidgetTests : StaticsTestBase
 {
     [Theory]

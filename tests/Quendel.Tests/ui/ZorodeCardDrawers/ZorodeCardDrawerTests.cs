@@ -8,7 +8,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.ZorodeCardDrawers;
 
-[Collection("Engine")]
 public sealed class ZorodeCardDrawerTests : ScreenFixture
 {
     // Common: five ranks, ten levels a rank, a merge needing 1, 2, 4 and 5 copies; 10 + 5 × level + level^1.5 seeds a level.

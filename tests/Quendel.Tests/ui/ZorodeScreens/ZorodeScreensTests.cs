@@ -13,7 +13,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 
 namespace Quendel.Tests.ZorodeScreens;
 
-[Collection("Engine")]
 public sealed class ZorodeScreensTests : ScreenFixture
 {
     private readonly ZorodeTables _tables;

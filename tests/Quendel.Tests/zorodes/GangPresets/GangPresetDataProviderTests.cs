@@ -6,7 +6,6 @@ using RemoteConfigs.Data;
 
 namespace Quendel.Tests.GangPresets;
 
-[Collection("Engine")]
 public sealed class GangPresetDataProviderTests : StaticsTestBase
 {
     private static string Slots(ZorodeInGangPreset slot) => $"{slot.Rarity}/{slot.Class}/{slot.IdOverride}";

@@ -7,7 +7,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 
 namespace Quendel.Tests.ZorodeCards;
 
-[Collection("Engine")]
 public sealed class ZorodeCardTests : StaticsTestBase
 {
     private readonly ZorodeTables _tables;

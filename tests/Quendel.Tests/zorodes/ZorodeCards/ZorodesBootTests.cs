@@ -4,7 +4,6 @@ using Quendel.Tests.SharedUtilities;
 namespace Quendel.Tests.ZorodeCards;
 
 /// <summary>A first run of the real game writes the zorode and authority saves, with the hero's card, and shows the starting authority.</summary>
-[Collection("Engine")]
 public sealed class ZorodesBootTests : HeadlessGameTest
 {
     [Fact]

@@ -5,7 +5,6 @@ using ZorodeCards.Models;
 
 namespace Quendel.Tests.ZorodeCards;
 
-[Collection("Engine")]
 public sealed class ZorodesControllerTests : StaticsTestBase
 {
     private readonly ZorodesStorage _storage;

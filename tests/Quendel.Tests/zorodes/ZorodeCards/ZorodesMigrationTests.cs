@@ -8,7 +8,6 @@ using ZorodeCards.Models;
 namespace Quendel.Tests.ZorodeCards;
 
 /// <summary>The zorode and authority models filled once from a legacy "data.json" through the real save controller.</summary>
-[Collection("Engine")]
 public sealed class ZorodesMigrationTests : SaveTestBase
 {
     private const string Legacy = """

@@ -11,7 +11,6 @@ using Zorodes.Engine.Rendering;
 namespace Quendel.Tests.ZorodeCharacterParts;
 
 /// <summary>Characters are assembled from the body parts their skins name, and every shipped skin names real parts.</summary>
-[Collection("Engine")]
 public sealed class ZorodeBodypartsTests : StaticsTestBase
 {
     private static readonly ZorodeBodypartType[] Parts =

@@ -7,7 +7,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.ZorodeCharacterParts;
 
 /// <summary>The blend parameters pick the clip that plays, and the feet stay on the ground while the body moves.</summary>
-[Collection("Engine")]
 public sealed class ZorodeCharacterMotionTests : FrameTestBase
 {
     private static ZorodeBehaviour Fighter()

@@ -7,7 +7,6 @@ using Zorodes.Engine.DevConsole;
 
 namespace Quendel.Tests.ZorodeCore;
 
-[Collection("Engine")]
 public sealed class ZorodeCheatsTests : StaticsTestBase
 {
     private readonly GangTables _tables;

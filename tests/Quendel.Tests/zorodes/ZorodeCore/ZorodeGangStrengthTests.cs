@@ -10,7 +10,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 
 namespace Quendel.Tests.ZorodeCore;
 
-[Collection("Engine")]
 public sealed class ZorodeGangStrengthTests : StaticsTestBase
 {
     private readonly GangTables _tables;

@@ -11,7 +11,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.ZorodeCore;
 
-[Collection("Engine")]
 public sealed class ZorodeManagerHeroSkinsTests : IDisposable
 {
     private readonly LogCapture _logs;

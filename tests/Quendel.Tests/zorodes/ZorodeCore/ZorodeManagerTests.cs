@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.ZorodeCore;
 
-[Collection("Engine")]
 public sealed class ZorodeManagerTests : IDisposable
 {
     private readonly LogCapture _logs;

@@ -13,7 +13,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 namespace Quendel.Tests.ZorodeFuse;
 
 /// <summary>The fuse view and its confirmation, built by the real builder, with texts that show their replacements.</summary>
-[Collection("Engine")]
 public sealed class FuseScreensTests : ScreenFixture
 {
     private readonly ZorodeFuseView _view;

@@ -18,7 +18,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 namespace Quendel.Tests.ZorodeFuse;
 
 /// <summary>Owned cards 1 (Common), 4 (Rare), 7 and 8 (Epic), target rows set per test, a recording reward service and modal.</summary>
-[Collection("Engine")]
 public sealed class ZorodeFuseControllerTests : StaticsTestBase
 {
     private readonly ZorodeTables _tables;

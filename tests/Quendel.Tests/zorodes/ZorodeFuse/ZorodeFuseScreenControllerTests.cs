@@ -21,7 +21,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 namespace Quendel.Tests.ZorodeFuse;
 
 /// <summary>The fuse screens over the real exchange rules: owned Common 1 (3 copies), Rare 4 (2) and Epic 7 (3).</summary>
-[Collection("Engine")]
 public sealed class ZorodeFuseScreenControllerTests : ScreenFixture
 {
     private readonly ZorodeTables _tables;

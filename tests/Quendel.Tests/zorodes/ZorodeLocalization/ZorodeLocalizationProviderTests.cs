@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.ZorodeLocalization;
 
-[Collection("Engine")]
 public sealed class ZorodeLocalizationProviderTests : IDisposable
 {
     private static readonly Dictionary<string, string> Texts = new()

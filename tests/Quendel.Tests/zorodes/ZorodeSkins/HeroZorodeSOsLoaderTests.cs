@@ -5,7 +5,6 @@ using Zorodes.Engine.Assets;
 
 namespace Quendel.Tests.ZorodeSkins;
 
-[Collection("Engine")]
 public sealed class HeroZorodeSOsLoaderTests : IDisposable
 {
     private readonly LogCapture _logs;

@@ -9,7 +9,6 @@ using Zorodes.Engine.Assets;
 
 namespace Quendel.Tests.ZorodeSkins;
 
-[Collection("Engine")]
 public sealed class ZorodeBundleAggregatorTests : IDisposable
 {
     private const string Skins = """

@@ -7,7 +7,6 @@ using Zorodes.Engine;
 namespace Quendel.Tests.ZorodeTemplates;
 
 /// <summary>A stat row with a value no fight or gang total can use is replaced by the shipped row, or brought into range.</summary>
-[Collection("Engine")]
 public sealed class ZorodeRarityParamsProviderTests : StaticsTestBase
 {
     private const int Max = 10_000_000;

@@ -7,7 +7,6 @@ using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 
 namespace Quendel.Tests.ZorodeTemplates;
 
-[Collection("Engine")]
 public sealed class ZorodeTemplatesProviderTests : StaticsTestBase
 {
     private static ZorodeTables ThreeLevels(string zorodes) => new(zorodes,

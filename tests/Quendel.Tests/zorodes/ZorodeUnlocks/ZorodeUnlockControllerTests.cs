@@ -11,7 +11,6 @@ using ZorodeUnlocks.Implementations;
 
 namespace Quendel.Tests.ZorodeUnlocks;
 
-[Collection("Engine")]
 public sealed class ZorodeUnlockControllerTests : StaticsTestBase, IUniversalConditionsController
 {
     private readonly HashSet<string> _holding = new() { "always" };

@@ -8,7 +8,6 @@ using Zorodes.Engine.DevConsole;
 namespace Quendel.Tests.ZorodeWindow;
 
 /// <summary>The card window and gang screen in the running game, driven by the commands a tester passes with --exec.</summary>
-[Collection("Engine")]
 public sealed class ZorodeWindowBootTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -10,7 +10,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.ZorodeWindow;
 
-[Collection("Engine")]
 public sealed class ZorodeWindowViewTests : ScreenFixture
 {
     // Common: five ranks of ten levels; rank 2 needs 3 copies.

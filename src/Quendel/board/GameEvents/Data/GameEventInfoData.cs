@@ -22,7 +22,13 @@ public class GameEventInfoData : IWeightedRandomItem
     public string SpriteName = "";
 
     /// <summary>Reads the current district; tests replace it to stand in a district without the storage.</summary>
-    public static Func<int> CurrentDistrictIndex = DefaultDistrictIndex;
+    public static Func<int> CurrentDistrictIndex
+    {
+        get => _currentDistrictIndex.Value;
+        set => _currentDistrictIndex.Value = value;
+    }
+
+    private static readonly ContextLocal<Func<int>> _currentDistrictIndex = new(static () => DefaultDistrictIndex);
 
     static GameEventInfoData() => PlayerLoop.Resetting += () => CurrentDistrictIndex = DefaultDistrictIndex;
 

@@ -22,7 +22,9 @@ public class GameEventScreen : UIScreen
     private static readonly Vector2 ContentWithImage = new(0f, -60f);
     private static readonly Vector2 ContentWithoutImage = new(0f, 150f);
 
-    private static GameEventScreen? _current;
+    // One per game: a game booted beside this one builds its own.
+    private static readonly ContextLocal<GameEventScreen?> _currentOfGame = new();
+    private static GameEventScreen? _current { get => _currentOfGame.Value; set => _currentOfGame.Value = value; }
 
     public RectTransform? _goodPanel;
     public Text? _goodTitleText;

@@ -5,7 +5,9 @@ namespace Hero.Implementations;
 /// <summary>Plays the hero's sounds by registry key; a key the registry lacks is reported once, then stays silent.</summary>
 public static class HeroSounds
 {
-    private static readonly HashSet<string> Missing = new(StringComparer.Ordinal);
+    // Reported once per game: a second game in the process reports its own.
+    private static readonly ContextLocal<HashSet<string>> MissingOfGame = new(static () => new(StringComparer.Ordinal));
+    private static HashSet<string> Missing => MissingOfGame.Value;
 
     static HeroSounds() => PlayerLoop.Resetting += static () => Missing.Clear();
 

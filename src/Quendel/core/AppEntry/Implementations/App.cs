@@ -20,7 +20,8 @@ public sealed class App : MonoBehaviour
     private const string Tag = "[" + nameof(App) + "]";
 
     private static readonly ServiceForward<App> _instance = new();
-    private static Game? _game;
+    private static readonly ContextLocal<Game?> _gameOfContext = new();
+    private static Game? _game { get => _gameOfContext.Value; set => _gameOfContext.Value = value; }
 
     private Game? _gameSceneReference;
     private RemoteConfigsSettings _remoteConfigsSetting = new();

@@ -48,7 +48,9 @@ public sealed class DevScreen : UIScreen
 
     private AppDataWiper? _wiper;
 
-    public static DevScreen? Shown { get; private set; }
+    public static DevScreen? Shown { get => _shown.Value; private set => _shown.Value = value; }
+
+    private static readonly ContextLocal<DevScreen?> _shown = new();
 
     static DevScreen() => PlayerLoop.Resetting += static () => Shown = null;
 

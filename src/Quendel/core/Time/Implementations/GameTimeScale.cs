@@ -11,8 +11,16 @@ namespace TimeManagement.Implementations;
 /// </summary>
 public static class GameTimeScale
 {
-    private static readonly HashSet<string> _pauses = new();
-    private static float _resumeValue = 1f;
+    // One game's holders and wanted scale, as the time scale itself is one game's.
+    private static readonly ContextLocal<ScaleState> State = new(static () => new ScaleState());
+    private static HashSet<string> _pauses => State.Value.Pauses;
+    private static float _resumeValue { get => State.Value.ResumeValue; set => State.Value.ResumeValue = value; }
+
+    private sealed class ScaleState
+    {
+        public readonly HashSet<string> Pauses = new();
+        public float ResumeValue = 1f;
+    }
 
     static GameTimeScale() => PlayerLoop.Resetting += static () => _pauses.Clear();
 

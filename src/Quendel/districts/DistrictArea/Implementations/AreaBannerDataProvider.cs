@@ -20,7 +20,8 @@ public sealed class AreaBannerDataProvider
     public const int PictureSize = 384;
 
     private Dictionary<int, string>? _bannerLookup;
-    private static AreaBannerDataProvider? _shared;
+    private static readonly ContextLocal<AreaBannerDataProvider?> _sharedOfGame = new();
+    private static AreaBannerDataProvider? _shared { get => _sharedOfGame.Value; set => _sharedOfGame.Value = value; }
 
     static AreaBannerDataProvider() => PlayerLoop.Resetting += static () => _shared = null;
 

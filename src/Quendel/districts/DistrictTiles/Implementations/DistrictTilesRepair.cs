@@ -6,7 +6,8 @@ namespace DistrictTiles.Implementations;
 /// <summary>Makes a loaded container usable: a missing record map becomes empty, records that could not be read are dropped.</summary>
 public static class DistrictTilesRepair
 {
-    private static readonly List<int> Dropped = new();
+    [ThreadStatic] private static List<int>? _dropped;
+    private static List<int> Dropped => _dropped ??= new List<int>();
 
     public static void Repair(DistrictTilesModel model, string owner)
     {

@@ -6,7 +6,9 @@ namespace ModifierStacks.Implementations;
 /// <summary>The process-wide registry of modifier stacks, in creation order; stacks are made on first look-up.</summary>
 public static class ModifierStacksManager
 {
-    public static readonly List<ModifierStack> modifierStacks = new();
+    public static List<ModifierStack> modifierStacks => _modifierStacks.Value;
+
+    private static readonly ContextLocal<List<ModifierStack>> _modifierStacks = new(static () => new());
 
     // A fresh boot starts with no bonuses, as a fresh process would.
     static ModifierStacksManager() => PlayerLoop.Resetting += static () => modifierStacks.Clear();

@@ -21,7 +21,8 @@ public sealed class BossPresentationScreen : MonoBehaviour
     public const int HoldMilliseconds = 3000;
     public static readonly Vector2 PictureSize = new(620f, 620f);
 
-    private static BossPresentationScreen? _current;
+    private static readonly ContextLocal<BossPresentationScreen?> _currentOfGame = new();
+    private static BossPresentationScreen? _current { get => _currentOfGame.Value; set => _currentOfGame.Value = value; }
 
     public CanvasGroup? _root;
     public Image? _bossPicture;

@@ -23,7 +23,8 @@ public class BossfightScreenViews : UIScreen
     private static readonly Vector2 PanelSize = new(900f, 820f);
     private static readonly Vector2 ButtonSize = new(360f, 140f);
 
-    private static BossfightScreenViews? _current;
+    private static readonly ContextLocal<BossfightScreenViews?> _currentOfGame = new();
+    private static BossfightScreenViews? _current { get => _currentOfGame.Value; set => _currentOfGame.Value = value; }
 
     public MButton_Click? goButton, laterButton;
     public Text? titleText, messageText;

@@ -18,10 +18,12 @@ public static class FightBackgrounds
         ("#5E5470", "#3C3350", "#B46BFF"),
     ];
 
-    private static readonly Dictionary<int, Sprite> Cache = new();
+    // The sprites belong to one game's asset catalogue, so each game keeps its own.
+    private static readonly ContextLocal<Dictionary<int, Sprite>> CacheOfGame = new(static () => new());
+    private static Dictionary<int, Sprite> Cache => CacheOfGame.Value;
 
     // A fresh boot paints its yards again, as it does all its other art.
-    static FightBackgrounds() => PlayerLoop.Resetting += Cache.Clear;
+    static FightBackgrounds() => PlayerLoop.Resetting += static () => Cache.Clear();
 
     /// <summary>Paints, on first use, every district fight location the art list names and the catalogue lacks.</summary>
     public static void RegisterAll(AssetCatalog catalog, Decoration.Data.MapAdditionalArtsBundle? arts)

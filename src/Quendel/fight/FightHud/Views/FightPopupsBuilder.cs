@@ -39,7 +39,8 @@ public static class FightPopupsBuilder
 
     private const float ButtonY = -780f;
     private static readonly Vector2 ButtonSize = new(400f, 130f);
-    private static Transform? _parent;
+    private static readonly ContextLocal<Transform?> _parentOfGame = new();
+    private static Transform? _parent { get => _parentOfGame.Value; set => _parentOfGame.Value = value; }
 
     // The holder belongs to the world of its boot; a fresh boot builds its own.
     static FightPopupsBuilder() => PlayerLoop.Resetting += static () => _parent = null;

@@ -50,7 +50,8 @@ public sealed class FightUIView : MonoBehaviour
         private set => _current = value;
     }
 
-    private static FightUIView? _current;
+    private static readonly ContextLocal<FightUIView?> _currentOfGame = new();
+    private static FightUIView? _current { get => _currentOfGame.Value; set => _currentOfGame.Value = value; }
 
     // A reset world keeps its objects alive in memory; a start after it must not find the old screen.
     static FightUIView() => PlayerLoop.Resetting += static () => _current = null;

@@ -30,7 +30,8 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
     private static readonly Vector2 PanelSize = new(900f, 1000f);
     private static readonly Vector2 ButtonSize = new(380f, 140f);
 
-    private static FightRestartWindowView? _current;
+    private static readonly ContextLocal<FightRestartWindowView?> _currentOfGame = new();
+    private static FightRestartWindowView? _current { get => _currentOfGame.Value; set => _currentOfGame.Value = value; }
 
     public BannerDrawer? bannerDrawer;
     public Text? _attemptCountText;

@@ -13,10 +13,12 @@ public static class LotteryArt
     public static readonly IconDefinition NoPrize =
         new("icons/lottery/no_prize", "lottery_no_prize", BadgeShape.Round, PaletteNames.Grey, ShapeKind.Cross, PaletteNames.Text);
 
-    private static Sprite? _white;
-    private static Sprite? _sideArrows;
-    private static Sprite? _upArrow;
-    private static Sprite? _dust;
+    // Textures belong to one game's renderer, so each game paints its own.
+    private static readonly ContextLocal<Sprite?[]> Painted = new(static () => new Sprite?[4]);
+    private static Sprite? _white { get => Painted.Value[0]; set => Painted.Value[0] = value; }
+    private static Sprite? _sideArrows { get => Painted.Value[1]; set => Painted.Value[1] = value; }
+    private static Sprite? _upArrow { get => Painted.Value[2]; set => Painted.Value[2] = value; }
+    private static Sprite? _dust { get => Painted.Value[3]; set => Painted.Value[3] = value; }
 
     static LotteryArt() => PlayerLoop.Resetting += static () => _white = _sideArrows = _upArrow = _dust = null;
 

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using Minigames.Enums;
 using Minigames.Interfaces;
+using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
 
 namespace Minigames.Cheats;
@@ -11,9 +12,13 @@ namespace Minigames.Cheats;
 /// </summary>
 public static class MinigameHubCheats
 {
-    private static IMinigameTicketsController? _tickets;
-    private static IMinigameTileController? _tiles;
-    private static IMinigameHubController? _hub;
+    // The controllers of the game whose console this is.
+    private static readonly ContextLocal<IMinigameTicketsController?> _ticketsOfGame = new();
+    private static readonly ContextLocal<IMinigameTileController?> _tilesOfGame = new();
+    private static readonly ContextLocal<IMinigameHubController?> _hubOfGame = new();
+    private static IMinigameTicketsController? _tickets { get => _ticketsOfGame.Value; set => _ticketsOfGame.Value = value; }
+    private static IMinigameTileController? _tiles { get => _tilesOfGame.Value; set => _tilesOfGame.Value = value; }
+    private static IMinigameHubController? _hub { get => _hubOfGame.Value; set => _hubOfGame.Value = value; }
 
     public static void Initialize(IMinigameTicketsController ticketsController, IMinigameTileController tileController, IMinigameHubController hubController)
     {

@@ -25,9 +25,13 @@ public sealed class SpriteProvider : MonoBehaviour
         };
     }
 
-    public static AssetRegistry<Sprite>? UiAtlas { get; private set; }
+    public static AssetRegistry<Sprite>? UiAtlas { get => _uiAtlas.Value; private set => _uiAtlas.Value = value; }
 
-    public static Dictionary<string, Sprite> Icons { get; } = new(StringComparer.Ordinal);
+    public static Dictionary<string, Sprite> Icons => _icons.Value;
+
+    // One game's atlas and icons.
+    private static readonly ContextLocal<AssetRegistry<Sprite>?> _uiAtlas = new();
+    private static readonly ContextLocal<Dictionary<string, Sprite>> _icons = new(static () => new(StringComparer.Ordinal));
 
     public static void Initialize(IEnumerable<string> products, AssetRegistry<Sprite> uiAtlas)
     {

@@ -6,7 +6,8 @@ namespace Monetization.Ads;
 /// <summary>Tester switches for the advertisements.</summary>
 public static class AdCheats
 {
-    private static MaxAdsRuntimeSettingsSo? _cachedSettings;
+    private static readonly ContextLocal<MaxAdsRuntimeSettingsSo?> _settingsOfGame = new();
+    private static MaxAdsRuntimeSettingsSo? _cachedSettings { get => _settingsOfGame.Value; set => _settingsOfGame.Value = value; }
 
     static AdCheats() => PlayerLoop.Resetting += () => _cachedSettings = null;
 

@@ -14,7 +14,8 @@ public sealed class ApplovinMaxManager : IAdsNetwork, IDisposable
     public const string PlatformName = "StandInMediation";
     public const int MaxRetryExponent = 6;
 
-    private static bool _adsDisabled;
+    private static readonly ContextLocal<bool> _adsDisabledOfGame = new();
+    private static bool _adsDisabled { get => _adsDisabledOfGame.Value; set => _adsDisabledOfGame.Value = value; }
 
     private readonly IAdMediation _sdk;
     private readonly Func<GameConfigSO> _config;

@@ -11,7 +11,9 @@ public sealed class MaxAdsConfigSO
 {
     public const string FileName = "MaxAdsConfigSO.json";
 
-    private static MaxAdsConfigSO? _loaded;
+    // Read from the game's content folder, which a test may point elsewhere.
+    private static readonly ContextLocal<MaxAdsConfigSO?> _loadedOfGame = new();
+    private static MaxAdsConfigSO? _loaded { get => _loadedOfGame.Value; set => _loadedOfGame.Value = value; }
 
     static MaxAdsConfigSO() => PlayerLoop.Resetting += () => _loaded = null;
 

@@ -18,12 +18,14 @@ namespace PlaceHolders.Implementations;
 public sealed class PlaceHolderDataProvider : IPlaceHolderDataProvider
 {
     private static readonly ServiceForward<PlaceHolderDataProvider> _instance = new();
-    private static readonly Dictionary<ETarget, PlaceHolderView> _views = new();
+    // The anchors of one game's screens.
+    private static readonly ContextLocal<Dictionary<ETarget, PlaceHolderView>> _viewsOfGame = new(static () => new());
+    private static Dictionary<ETarget, PlaceHolderView> _views => _viewsOfGame.Value;
 
     private readonly Lazy<IZorodePassPlaceHolderProvider>? _zorodePassPlaceHolderProvider;
     private readonly Lazy<IShopLootboxUIController>? _shopLootbox;
 
-    static PlaceHolderDataProvider() => PlayerLoop.Resetting += _views.Clear;
+    static PlaceHolderDataProvider() => PlayerLoop.Resetting += static () => _views.Clear();
 
     public PlaceHolderDataProvider([InjectOptional] Lazy<IZorodePassPlaceHolderProvider>? zorodePassPlaceHolderProvider = null,
         [InjectOptional] Lazy<IShopLootboxUIController>? shopLootbox = null)

@@ -9,7 +9,8 @@ namespace Charts.Views;
 /// <summary>A pie of equal slices made from one disc sprite, with a marker per slice for labels or icons.</summary>
 public class RadialChart : MonoBehaviour
 {
-    private static readonly Vector3[] Corners = new Vector3[4];
+    [ThreadStatic] private static Vector3[]? _corners;
+    private static Vector3[] Corners => _corners ??= new Vector3[4];
 
     public RectTransform? _rootT;
     public RectTransform? _segmentRootT;

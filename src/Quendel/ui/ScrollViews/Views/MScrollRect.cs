@@ -8,7 +8,8 @@ namespace ScrollViews.Views;
 /// <summary>A snapping strip: once a fling slows down it centres the nearest content child and reports it.</summary>
 public class MScrollRect : MonoBehaviour, IBeginDragHandler, IEndDragHandler
 {
-    private static readonly Vector3[] Corners = new Vector3[4];
+    [ThreadStatic] private static Vector3[]? _corners;
+    private static Vector3[] Corners => _corners ??= new Vector3[4];
 
     public RectTransform? viewT;
     public RectTransform? contentT;

@@ -25,11 +25,14 @@ public static class ZorodeBodypartMeshes
     public const float ThighLength = 0.26f;
     public const float ShinLength = 0.26f;
 
-    private static readonly Dictionary<(ZorodeBodypartType, string), ZorodeBodypartMesh> Cache = new();
-    private static readonly HashSet<(ZorodeBodypartType, string)> Warned = new();
+    // Per game: the dictionaries are not for two games stepped on two threads.
+    private static readonly ContextLocal<Dictionary<(ZorodeBodypartType, string), ZorodeBodypartMesh>> CacheOfGame = new(static () => new());
+    private static readonly ContextLocal<HashSet<(ZorodeBodypartType, string)>> WarnedOfGame = new(static () => new());
+    private static Dictionary<(ZorodeBodypartType, string), ZorodeBodypartMesh> Cache => CacheOfGame.Value;
+    private static HashSet<(ZorodeBodypartType, string)> Warned => WarnedOfGame.Value;
 
     // A fresh boot reports its content gaps again.
-    static ZorodeBodypartMeshes() => PlayerLoop.Resetting += Warned.Clear;
+    static ZorodeBodypartMeshes() => PlayerLoop.Resetting += static () => Warned.Clear();
 
     public static IEnumerable<string> Variants(ZorodeBodypartType type) => type switch
     {

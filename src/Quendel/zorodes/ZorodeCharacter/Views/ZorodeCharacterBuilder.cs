@@ -18,7 +18,9 @@ public static class ZorodeCharacterBuilder
     public static readonly Vector3 RightFootGoal = new(0.1f, 0.02f, 0f);
     public static readonly Vector3 LeftFootGoal = new(-0.1f, 0.02f, 0f);
 
-    private static AnimatorController? _controller;
+    // Built once per game, as its animators run in that game's engine.
+    private static readonly ContextLocal<AnimatorController?> _controllerOfGame = new();
+    private static AnimatorController? _controller { get => _controllerOfGame.Value; set => _controllerOfGame.Value = value; }
 
     /// <summary>The character under <paramref name="parent"/>, standing on its origin, facing +Z, initialised.</summary>
     public static ZorodeBehaviour Create(Transform parent, ZorodeCharacterLook look, string name = "Zorode")

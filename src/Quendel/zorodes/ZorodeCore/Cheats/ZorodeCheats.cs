@@ -30,7 +30,8 @@ public sealed class ZorodeCheats
     private static readonly string[] CaseIds = ["Common_Case_1", "Big_Case_1", "Special_Case_1"];
 
     // Tile number -> gang slot -> zorode id; filled by spawn_zorode, never saved.
-    private static readonly Dictionary<int, SortedDictionary<int, int>> _spawnOverrides = new();
+    private static readonly ContextLocal<Dictionary<int, SortedDictionary<int, int>>> _overridesOfGame = new(static () => new());
+    private static Dictionary<int, SortedDictionary<int, int>> _spawnOverrides => _overridesOfGame.Value;
 
     private readonly IRewardController? _rewards;
     private readonly IZorodeTemplatesProvider? _templates;

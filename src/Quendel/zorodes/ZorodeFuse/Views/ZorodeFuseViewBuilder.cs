@@ -26,7 +26,9 @@ public static class ZorodeFuseViewBuilder
     public static readonly Vector2 MiniSize = new(230f, 300f);
 
     private const float Top = 960f - Overlay.Views.CurrencyBarView.Height;
-    private static readonly Dictionary<ERarity, Sprite> RarityBackgrounds = new();
+    // Painted for one game's renderer.
+    private static readonly ContextLocal<Dictionary<ERarity, Sprite>> BackgroundsOfGame = new(static () => new());
+    private static Dictionary<ERarity, Sprite> RarityBackgrounds => BackgroundsOfGame.Value;
 
     public static ZorodeFuseView CreateFuseView()
     {

@@ -9,7 +9,6 @@ using Zorodes.Engine.Tasks;
 namespace Quendel.Tests.DistrictChange;
 
 /// <summary>Board console commands that cannot do what was asked say so instead of "done".</summary>
-[Collection("Engine")]
 public sealed class BoardCommandRefusalTests : FrameTestBase
 {
     private readonly DistrictChangeFixture _f;

@@ -6,7 +6,6 @@ using Quendel.Tests.Scheduling;
 namespace Quendel.Tests.DistrictChange;
 
 /// <summary>The district change of the game root: its refusals, the money and authority bookkeeping and the world spawn.</summary>
-[Collection("Engine")]
 public sealed class GameDistrictChangeTests : FrameTestBase
 {
     // Built after the base has reset the engine statics, which field initialisers would run before.

@@ -15,7 +15,6 @@ using BoardFixture = Quendel.Tests.Map.BoardFixture;
 namespace Quendel.Tests.DistrictChange;
 
 /// <summary>The board's console commands on a small ring: walking to a tile, free buys and the upgrade limits.</summary>
-[Collection("Engine")]
 public sealed class MapCheatsTests : StaticsTestBase
 {
     private const string Ring = "X1,T1,T2,J1,T3,T4,T5,B1,B2";

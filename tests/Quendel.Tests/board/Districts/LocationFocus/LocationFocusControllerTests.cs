@@ -10,7 +10,6 @@ using Zorodes.Engine.Rendering;
 namespace Quendel.Tests.LocationFocus;
 
 /// <summary>Minigames over the board: the HUD state and whether the board camera and its light stay on.</summary>
-[Collection("Engine")]
 public sealed class LocationFocusControllerTests : StaticsTestBase
 {
     private readonly GameCamera _camera;

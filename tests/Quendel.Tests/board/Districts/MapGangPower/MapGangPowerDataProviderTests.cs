@@ -17,7 +17,6 @@ using Zorodes.Engine.DI;
 namespace Quendel.Tests.MapGangPower;
 
 /// <summary>The per-district gang power limits: look-up by row position, the random ordinary cap and the developer switch.</summary>
-[Collection("Engine")]
 public sealed class MapGangPowerDataProviderTests : StaticsTestBase
 {
     // MapId values on purpose differ from the positions: look-ups go by position.

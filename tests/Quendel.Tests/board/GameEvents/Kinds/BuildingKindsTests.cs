@@ -7,7 +7,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.GameEventKinds;
 
-[Collection("Engine")]
 public sealed class BuildingKindsTests : KindsFixture
 {
     private readonly PlayerStatsStorage _stats = TestServices.Bind(new PlayerStatsStorage());

@@ -4,7 +4,6 @@ using PlayerEconomy.Implementations;
 
 namespace Quendel.Tests.GameEventKinds;
 
-[Collection("Engine")]
 public sealed class CurrencyKindsTests : KindsFixture
 {
     [Theory]

@@ -9,7 +9,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.GameEventKinds;
 
-[Collection("Engine")]
 public sealed class EnemyAndMoveKindsTests : KindsFixture
 {
     private readonly DefenceManager _defence;

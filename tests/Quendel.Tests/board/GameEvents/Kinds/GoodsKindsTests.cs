@@ -4,7 +4,6 @@ using Map.Data;
 
 namespace Quendel.Tests.GameEventKinds;
 
-[Collection("Engine")]
 public sealed class GoodsKindsTests : KindsFixture
 {
     [Theory]

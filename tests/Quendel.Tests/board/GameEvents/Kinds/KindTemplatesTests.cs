@@ -4,7 +4,6 @@ using Quendel.Tests.SharedUtilities;
 
 namespace Quendel.Tests.GameEventKinds;
 
-[Collection("Engine")]
 public sealed class KindTemplatesTests : StaticsTestBase
 {
     [Fact]

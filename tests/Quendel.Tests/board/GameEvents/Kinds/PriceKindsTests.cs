@@ -5,7 +5,6 @@ using Zorodes.Engine;
 
 namespace Quendel.Tests.GameEventKinds;
 
-[Collection("Engine")]
 public sealed class PriceKindsTests : KindsFixture
 {
     private readonly GameEventManager _manager;
