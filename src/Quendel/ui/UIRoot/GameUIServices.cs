@@ -21,8 +21,9 @@ public sealed class GameUIServices
         ITimeProvider time, IDistrictsCompletedDataController completedDistricts, IPlayerTimeTrackingStorage playerTime,
         IPlayerStatsStorage stats, Taxi.Interfaces.ITaxiAvailabilityProvider taxi, Taxi.Interfaces.ITaxiDataProvider taxiRows,
         Lazy<Taxi.Views.TaxiUiChooseMapTilePopupView> taxiChooser, Lazy<IZorodePassScreenController> pass, List<HUD.Views.HudButtonSlot> buttonSlots,
-        List<HUD.Views.HudPieceSlot> pieceSlots)
+        List<HUD.Views.HudPieceSlot> pieceSlots, TileTrade.Interfaces.ITileTradeController trade)
     {
+        Trade = trade;
         ButtonSlots = buttonSlots;
         PieceSlots = pieceSlots;
         QuestTexts = questTexts;
@@ -49,6 +50,9 @@ public sealed class GameUIServices
     public Taxi.Interfaces.ITaxiDataProvider TaxiRows { get; }
     public Taxi.Views.TaxiUiChooseMapTilePopupView TaxiChooser => _taxiChooser.Value;
     public IZorodePassScreenController Pass => _pass.Value;
+
+    /// <summary>What the kiosk, business and warehouse windows buy, upgrade and stock through.</summary>
+    public TileTrade.Interfaces.ITileTradeController Trade { get; }
 
     /// <summary>The buttons the features' installers put on the HUD.</summary>
     public IReadOnlyList<HUD.Views.HudButtonSlot> ButtonSlots { get; }

@@ -25,6 +25,7 @@ public sealed class BusinessWindowTests : TileIncomeFixture
         TestServices.Bind(hud);
         OfferUiRoot.Install(hud, _offers);
         _window = BusinessWindowBuilder.Attach(hud);
+        _window.trade = new global::TileTrade.Implementations.TileTradeController(global::Monetization.Implementations.PurchaseStrategy_GameCurrency.SpendCurrency);
     }
 
     private void Open() => _window.Open(new BusinessWindowData { business = Business });

@@ -34,6 +34,8 @@ public abstract class TileWindowsFixture : TileIncomeFixture
         Hud.Experience = Experience;
         TileWindowsBuilder.Attach(Hud);
         Window = (KioskWindow)Hud.kioskWindow!;
+        // A HUD built without the game's container hands its windows no controller; the game's own pays the same way.
+        Window.trade = new global::TileTrade.Implementations.TileTradeController(global::Monetization.Implementations.PurchaseStrategy_GameCurrency.SpendCurrency);
         Panel = TileWindowsBuilder.GetTilePanel(Hud)!;
     }
 

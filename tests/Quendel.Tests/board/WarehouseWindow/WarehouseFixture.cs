@@ -50,6 +50,7 @@ public abstract class WarehouseFixture : StaticsTestBase
         OfferUiRoot.Install(Hud, Offers);
 
         Window = WarehouseWindowBuilder.Attach(Hud);
+        Window.trade = new global::TileTrade.Implementations.TileTradeController(global::Monetization.Implementations.PurchaseStrategy_GameCurrency.SpendCurrency);
     }
 
     protected MapBehaviour Board { get; }

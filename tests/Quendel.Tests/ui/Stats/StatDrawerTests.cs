@@ -94,6 +94,7 @@ public sealed class StatDrawerTests : ScreenFixture
     {
         ModifierStacksManager.AddModifier(new MSI_TileUpgradeCost(), new Modifier(modifier));
         var row = StatRowViews.CreateUpgradableInt(_parent);
+        row.trade = new global::TileTrade.Implementations.TileTradeController(global::Monetization.Implementations.PurchaseStrategy_GameCurrency.SpendCurrency);
 
         row.Draw(1, _kiosk.GetUpgradableStat(EStatType.Capacity)!, true, "");
 
@@ -109,6 +110,7 @@ public sealed class StatDrawerTests : ScreenFixture
     {
         ModifierStacksManager.AddModifier(new MSI_TileUpgradeCost(), new Modifier(0.5f));
         var row = StatRowViews.CreateUpgradableInt(_parent);
+        row.trade = new global::TileTrade.Implementations.TileTradeController(global::Monetization.Implementations.PurchaseStrategy_GameCurrency.SpendCurrency);
         var upgrades = new List<int>();
         row.OnUpgrade = upgrades.Add;
         row.Draw(2, _kiosk.GetUpgradableStat(EStatType.Capacity)!, true, "");
@@ -125,6 +127,7 @@ public sealed class StatDrawerTests : ScreenFixture
     public void AtTheTopTheButtonSaysMaxIsDisabledAndThePriceStays()
     {
         var row = StatRowViews.CreateUpgradableInt(_parent);
+        row.trade = new global::TileTrade.Implementations.TileTradeController(global::Monetization.Implementations.PurchaseStrategy_GameCurrency.SpendCurrency);
         var stat = _kiosk.GetUpgradableStat(EStatType.Capacity)!;
         row.Draw(2, stat, true, "");
 

@@ -41,7 +41,8 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
     public bool animateLevelUp;
 
     /// <summary>Buys and upgrades the business; the window only draws.</summary>
-    public ITileTradeController trade = new TileTradeController();
+    /// <summary>Handed over by the HUD that shows the window; without one nothing is bought.</summary>
+    public ITileTradeController? trade;
 
     private readonly Action _onBuy;
     private readonly Action _onUpgrade;
@@ -178,12 +179,12 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
 
     public async Task OnBuy()
     {
-        if (await trade.BuyBusiness(business)) Hide();
+        if (trade.OrWarn(nameof(BusinessWindow)) is { } t && await t.BuyBusiness(business)) Hide();
     }
 
     public void OnUpgrade()
     {
-        if (!trade.UpgradeBusiness(business)) return;
+        if (trade.OrWarn(nameof(BusinessWindow))?.UpgradeBusiness(business) != true) return;
         animateLevelUp = true;
         Draw();
     }

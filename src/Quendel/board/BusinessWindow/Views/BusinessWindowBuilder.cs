@@ -26,6 +26,7 @@ public static class BusinessWindowBuilder
     {
         if (ui.businessWindow is BusinessWindow existing && existing.IsAlive()) return existing;
         var window = Create(null);
+        window.trade = ui.Services?.Trade;
         ui.businessWindow = window;
         return window;
     }

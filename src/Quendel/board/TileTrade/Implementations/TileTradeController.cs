@@ -39,18 +39,26 @@ public sealed class TileTradeController : ITileTradeController
 
     private readonly SpendStep _spend;
     private readonly IBoardHud _hud;
+    private readonly IPlayerExperienceController? _experience;
 
-    public TileTradeController() : this(PurchaseStrategy_GameCurrency.SpendCurrency) { }
+    /// <summary>The game's: every price through the game-currency payment, experience to the player's.</summary>
+    [Zorodes.Engine.DI.Inject]
+    public TileTradeController(IBoardHud hud, IPlayerExperienceController experience)
+        : this(PurchaseStrategy_GameCurrency.SpendCurrency, hud, experience)
+    {
+    }
 
     /// <param name="spend">Replaces the confirmed spend (tests pay at once or refuse).</param>
     /// <param name="hud">The HUD whose hero and experience the trades use; the live one by default.</param>
-    public TileTradeController(SpendStep spend, IBoardHud? hud = null)
+    /// <param name="experience">Where experience goes; the HUD's when not given.</param>
+    public TileTradeController(SpendStep spend, IBoardHud? hud = null, IPlayerExperienceController? experience = null)
     {
         _spend = spend;
         _hud = hud ?? new BoardHud();
+        _experience = experience;
     }
 
-    private IPlayerExperienceController? Experience => _hud.Experience ?? PlayerExperienceController.Instance;
+    private IPlayerExperienceController? Experience => _experience ?? _hud.Experience;
 
     public async Task<bool> BuyKiosk(MapTile_Kiosk? kiosk)
     {
@@ -96,7 +104,7 @@ public sealed class TileTradeController : ITileTradeController
         // The row's button names the price, so its tap is the player's yes.
         return PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
         {
-            purchaseItemID = Game.inst?.hero?.currentTile?.tileID,
+            purchaseItemID = _hud.Hero?.currentTile?.tileID,
             ObjectLevel = level,
             MechanicName = EMechanicName.Map,
             MechanicDetail = detail,
@@ -118,7 +126,7 @@ public sealed class TileTradeController : ITileTradeController
         business.OnStopBy(false);
         ResourceLogger.Log(this, "purchase", price.Invert());
         var exp = BusinessExpAt(business, business.level);
-        PlayerExperienceController.Instance?.AddExperience(exp);
+        Experience?.AddExperience(exp);
         ResourceLogger.Log(this, "exp", exp);
         // The state-change animation clears it again and redraws the tile.
         business.dontDraw = true;
@@ -131,7 +139,7 @@ public sealed class TileTradeController : ITileTradeController
         if (business is null || info is null || business.isMaxLevel) return false;
         var price = BusinessUpgradePrice(business);
         var level = business.level + 1;
-        var hero = _hud.Hero ?? Game.inst?.hero;
+        var hero = _hud.Hero;
         // The upgrade button names the price, so its tap is the player's yes.
         if (!PurchaseStrategy_GameCurrency.TryPay(price, new BuyItemInfo
             {
@@ -143,7 +151,7 @@ public sealed class TileTradeController : ITileTradeController
 
         business.level = level;
         business.Draw();
-        PlayerExperienceController.Instance?.AddExperience(BusinessExpAt(business, level));
+        Experience?.AddExperience(BusinessExpAt(business, level));
         MSound.Play(BusinessUpgradeSound);
         MEvent.Trigger(new PlayEvent_UpgradeTile { tileID = business.tileID, level = level });
         return true;

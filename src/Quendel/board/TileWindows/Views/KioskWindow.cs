@@ -59,7 +59,8 @@ public class KioskWindow : TileWindow<KioskWindowData>
     public SoundReference? upgradeSoundRef;
 
     /// <summary>Buys and upgrades the kiosk; the window only draws.</summary>
-    public ITileTradeController trade = new TileTradeController();
+    /// <summary>Handed over by the HUD that shows the window; without one nothing is bought.</summary>
+    public ITileTradeController? trade;
     public List<StatDrawerBase> drawerPrefabs = new();
     public readonly Dictionary<(EStatType, Transform), StatDrawerBase> _statDrawers = new();
     public bool animateLevelUp;
@@ -163,14 +164,14 @@ public class KioskWindow : TileWindow<KioskWindowData>
     /// <summary>Buys the kiosk; on success the tile plays its animation and the window closes.</summary>
     public async Task OnBuy()
     {
-        if (await trade.BuyKiosk(kiosk)) Hide();
+        if (trade.OrWarn(nameof(KioskWindow)) is { } t && await t.BuyKiosk(kiosk)) Hide();
     }
 
     /// <summary>An upgrade row's call-back: the row has already paid for <paramref name="newLevel"/>.</summary>
     public void OnUpgradeStat(EStatType stat, int newLevel)
     {
         if (kiosk is not { } tile) return;
-        trade.UpgradeKioskStat(tile, stat, newLevel, upgradeSoundRef);
+        trade.OrWarn(nameof(KioskWindow))?.UpgradeKioskStat(tile, stat, newLevel, upgradeSoundRef);
         animateLevelUp = true;
         Draw();
     }
@@ -225,7 +226,8 @@ public class KioskWindow : TileWindow<KioskWindowData>
             var row = _statDrawerUpgradables[i++];
             row.gameObject.SetActive(true);
             row.interactable = interactable;
-            var level = trade.UpgradeRowLevel(tile, stat);
+            row.trade = trade;
+            var level = trade.OrWarn(nameof(KioskWindow))?.UpgradeRowLevel(tile, stat) ?? 1;
             var upgraded = stat;
             row.OnUpgrade = newLevel => OnUpgradeStat(upgraded, newLevel);
             row.Draw(level, container, true, UpgradeButtonId(stat));

@@ -22,6 +22,7 @@ public static class TileWindowsBuilder
             ui.tilePanelRoot = panel.gameObject;
         }
         if (!ui.kioskWindow.IsAlive()) ui.kioskWindow = KioskWindowBuilder.Create(null);
+        if (ui.kioskWindow is KioskWindow window) window.trade ??= ui.Services?.Trade;
     }
 
     /// <summary>The HUD's tile panel drawer; null before <see cref="Attach"/>.</summary>

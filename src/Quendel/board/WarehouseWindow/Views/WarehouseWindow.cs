@@ -53,7 +53,8 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
     public int _spentInInteraction;
 
     /// <summary>Stocks the kiosks; the window only draws.</summary>
-    public ITileTradeController trade = new TileTradeController();
+    /// <summary>Handed over by the HUD that shows the window; without one nothing is bought.</summary>
+    public ITileTradeController? trade;
     public float _lastSoundPlayTime = -999f;
 
     /// <summary>The rows of the last draw, in row order.</summary>
@@ -201,7 +202,8 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
     /// <summary>Buys one unit into <paramref name="kiosk"/>; false when its unit price is not affordable.</summary>
     public bool BuyGoods(MapTile_Kiosk kiosk)
     {
-        var result = trade.StockKiosk(kiosk, out var spent);
+        if (trade.OrWarn(nameof(WarehouseWindow)) is not { } t) return false;
+        var result = t.StockKiosk(kiosk, out var spent);
         if (result == StockResult.Refused) return false;
         if (result == StockResult.NothingBought) return true;
         Refresh();
@@ -222,7 +224,7 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
             DrawBuyAllButton();
             return;
         }
-        if (trade.StockAll(_rows, goods, total, out var bought, out var spent) == StockResult.Refused)
+        if (trade.OrWarn(nameof(WarehouseWindow)) is not { } t || t.StockAll(_rows, goods, total, out var bought, out var spent) == StockResult.Refused)
         {
             ResetBuyAllButton();
             return;

@@ -32,6 +32,7 @@ public static class WarehouseWindowBuilder
     {
         if (ui.warehouseWindow is WarehouseWindow existing && existing.IsAlive()) return existing;
         var window = Create(null);
+        window.trade = ui.Services?.Trade;
         ui.warehouseWindow = window;
         return window;
     }

@@ -132,6 +132,7 @@ public static class GameInstallers
             new SoundInstaller(),
             new AlertPopupInstaller(),
             new HudInstaller(),
+            new TileTrade.Installers.TileTradeInstaller(),
             new OverlayUIInstaller(),
             new ZorodeCoreInstaller(),
             new ZorodeInstaller(),

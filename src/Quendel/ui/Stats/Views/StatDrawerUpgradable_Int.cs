@@ -23,8 +23,8 @@ public class StatDrawerUpgradable_Int : StatDrawer<int>
     public ItemAmountView? PriceAmount;
     public bool interactable = true;
 
-    /// <summary>Pays for the row's upgrades; the row only draws.</summary>
-    public TileTrade.Interfaces.ITileTradeController trade = new TileTrade.Implementations.TileTradeController();
+    /// <summary>Pays for the row's upgrades, handed over by the window that shows the row; the row only draws.</summary>
+    public TileTrade.Interfaces.ITileTradeController? trade;
 
     private CurrencyContainer _price = CurrencyContainer.None;
     private StatContainerBase? _statBase;
@@ -71,7 +71,7 @@ public class StatDrawerUpgradable_Int : StatDrawer<int>
     /// <summary>Pays for the next level, or opens the not-enough flow and changes nothing.</summary>
     public void OnUpgradeButtonClick(CurrencyContainer price, StatContainerBase? statBase, int level)
     {
-        if (!trade.PayStatUpgrade(price, statBase, level)) return;
+        if (TileTrade.Interfaces.TileTradeHandover.OrWarn(trade, nameof(StatDrawerUpgradable_Int))?.PayStatUpgrade(price, statBase, level) != true) return;
         OnUpgrade?.Invoke(level + 1);
         ResourceLogger.Log(statBase?.type ?? EStatType.None, UpgradeKey, price * -1);
         MSound.Play(UpgradeSound);
