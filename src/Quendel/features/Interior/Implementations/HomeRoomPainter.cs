@@ -31,7 +31,7 @@ public static class HomeRoomPainter
     public static PixelCanvas Paint(int roomIndex, EngineColor wall, EngineColor floor, int size)
     {
         var c = new PixelCanvas(size, size, wall);
-        const float u = PixelsPerUnit;
+        var u = size / Extent;
         // World (x, y) to canvas pixels: y runs down on the canvas.
         Vector2 P(float x, float y) => new((x + Extent / 2f) * u, (Extent / 2f - y) * u);
         Rect R(float x0, float y0, float x1, float y1)
@@ -90,6 +90,13 @@ public static class HomeRoomPainter
         var doorX = roomIndex % 2 == 0 ? 3.3f : -3.6f;
         PaintDoor(c, R(doorX - 0.7f, FloorLine, doorX + 0.7f, FloorLine + 3f), warm, panel, u, roomIndex % 2 == 0);
         PaintLamp(c, P(lampX, Extent / 2f), P(lampX, 3.6f), warm, panel, u);
+
+        // The edges fade back to the plain colours, so the quads beyond meet the picture without a seam at any zoom.
+        var band = 0.3f * u;
+        c.FillSoft(new SubtractShape(new RoundedRectShape(new Rect(-band, -band, size + 2f * band, floorTop + band), 0f),
+            new RoundedRectShape(new Rect(band, band, size - 2f * band, floorTop + band), 0f)), wall, 1.2f * u);
+        c.FillSoft(new SubtractShape(new RoundedRectShape(new Rect(-band, floorTop, size + 2f * band, size - floorTop + band), 0f),
+            new RoundedRectShape(new Rect(band, floorTop - band, size - 2f * band, size - floorTop), 0f)), floor, 1.2f * u);
 
         // Skirting board with a lit top edge.
         c.Fill(new RoundedRectShape(R(-Extent / 2f, FloorLine - 0.02f, Extent / 2f, FloorLine + 0.22f), 0f), panel);
