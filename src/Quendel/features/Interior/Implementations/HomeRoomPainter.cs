@@ -91,12 +91,12 @@ public static class HomeRoomPainter
         PaintDoor(c, R(doorX - 0.7f, FloorLine, doorX + 0.7f, FloorLine + 3f), warm, panel, u, roomIndex % 2 == 0);
         PaintLamp(c, P(lampX, Extent / 2f), P(lampX, 3.6f), warm, panel, u);
 
-        // The edges fade back to the plain colours, so the quads beyond meet the picture without a seam at any zoom.
+        // The edges fade back to the plain colours (the inner boxes reach far past the line so the fades stop at it), so the quads beyond meet the picture without a seam at any zoom.
         var band = 0.3f * u;
-        c.FillSoft(new SubtractShape(new RoundedRectShape(new Rect(-band, -band, size + 2f * band, floorTop + band), 0f),
-            new RoundedRectShape(new Rect(band, band, size - 2f * band, floorTop + band), 0f)), wall, 1.2f * u);
+        c.FillSoft(new SubtractShape(new RoundedRectShape(new Rect(-band, -band, size + 2f * band, floorTop), 0f),
+            new RoundedRectShape(new Rect(band, band, size - 2f * band, 2f * size), 0f)), wall, 1.2f * u);
         c.FillSoft(new SubtractShape(new RoundedRectShape(new Rect(-band, floorTop, size + 2f * band, size - floorTop + band), 0f),
-            new RoundedRectShape(new Rect(band, floorTop - band, size - 2f * band, size - floorTop), 0f)), floor, 1.2f * u);
+            new RoundedRectShape(new Rect(band, -size, size - 2f * band, size + size - band), 0f)), floor, 1.2f * u);
 
         // Skirting board with a lit top edge.
         c.Fill(new RoundedRectShape(R(-Extent / 2f, FloorLine - 0.02f, Extent / 2f, FloorLine + 0.22f), 0f), panel);
