@@ -19,8 +19,21 @@ public static class GameGlyphs
     public const string Crown = "Crown";
     public const string Fist = "Fist";
     public const string Lock = "Lock";
+    public const string Home = "Home";
+    public const string Pin = "Pin";
+    public const string Bag = "Bag";
+    public const string Gang = "Gang";
+    public const string Menu = "Menu";
+    public const string Car = "Car";
+    public const string Crate = "Crate";
+    public const string Calendar = "Calendar";
+    public const string Diamond = "Diamond";
+    public const string Tag = "Tag";
+    public const string Question = "Question";
+    public const string Cart = "Cart";
 
-    public static IReadOnlyList<string> Names { get; } = [Dice, Kiosk, Business, Warehouse, Exclamation, Gift, Fighter, Play, Crown, Fist, Lock];
+    public static IReadOnlyList<string> Names { get; } = [Dice, Kiosk, Business, Warehouse, Exclamation, Gift, Fighter, Play, Crown, Fist, Lock,
+        Home, Pin, Bag, Gang, Menu, Car, Crate, Calendar, Diamond, Tag, Question, Cart];
 
     public static bool Has(string name) => Names.Contains(name);
 
@@ -41,6 +54,18 @@ public static class GameGlyphs
             Crown => new OffsetShape(u.Polygon(0.1f, 0.8f, 0.1f, 0.28f, 0.32f, 0.52f, 0.5f, 0.16f, 0.68f, 0.52f, 0.9f, 0.28f, 0.9f, 0.8f), 0f, 0f, u.S(0.03f)),
             Fist => Knuckles(u),
             Lock => Padlock(u),
+            Home => House(u),
+            Pin => MapPin(u),
+            Bag => ShoppingBag(u),
+            Gang => Group(u),
+            Menu => new UnionShape(u.Stroke(0.16f, 0.24f, 0.84f, 0.24f, 0.075f), u.Stroke(0.16f, 0.5f, 0.84f, 0.5f, 0.075f), u.Stroke(0.16f, 0.76f, 0.84f, 0.76f, 0.075f)),
+            Car => Taxi(u),
+            Crate => Box(u),
+            Calendar => CalendarPage(u),
+            Diamond => Gem(u),
+            Tag => PriceTag(u),
+            Question => new UnionShape(Hook(u), u.Stroke(0.5f, 0.5f, 0.5f, 0.62f, 0.085f), u.Circle(0.5f, 0.86f, 0.09f)),
+            Cart => Trolley(u),
             _ => null,
         };
     }
@@ -103,11 +128,99 @@ public static class GameGlyphs
         return new UnionShape(new SubtractShape(box, ribbon), bows);
     }
 
+    // A house: a pitched roof over a body with a door cut out.
+    private static IShape House(Unit u)
+    {
+        var roof = new OffsetShape(u.Polygon(0.5f, 0.08f, 0.94f, 0.48f, 0.06f, 0.48f), 0f, 0f, u.S(0.03f));
+        var body = new SubtractShape(u.Round(0.18f, 0.44f, 0.64f, 0.48f, 0.05f), u.Round(0.42f, 0.62f, 0.16f, 0.32f, 0.05f));
+        return new UnionShape(roof, body, u.Round(0.68f, 0.14f, 0.1f, 0.22f, 0.02f));
+    }
+
+    // A map pin: a round head tapering to a point, a hole through the head.
+    private static IShape MapPin(Unit u)
+    {
+        var drop = new UnionShape(u.Circle(0.5f, 0.38f, 0.3f), new OffsetShape(u.Polygon(0.24f, 0.52f, 0.76f, 0.52f, 0.5f, 0.94f), 0f, 0f, u.S(0.02f)));
+        return new SubtractShape(drop, u.Circle(0.5f, 0.38f, 0.12f));
+    }
+
+    // A shopping bag with two handles.
+    private static IShape ShoppingBag(Unit u)
+    {
+        var handle = new SubtractShape(u.Round(0.3f, 0.08f, 0.4f, 0.4f, 0.2f), u.Round(0.38f, 0.16f, 0.24f, 0.3f, 0.12f));
+        var bag = new OffsetShape(u.Polygon(0.16f, 0.34f, 0.84f, 0.34f, 0.9f, 0.92f, 0.1f, 0.92f), 0f, 0f, u.S(0.03f));
+        return new UnionShape(new SubtractShape(handle, u.Round(0f, 0.3f, 1f, 0.7f, 0f)), bag);
+    }
+
+    // Three figures: one in front, two behind.
+    private static IShape Group(Unit u)
+    {
+        var back = new UnionShape(u.Circle(0.24f, 0.3f, 0.12f), u.Round(0.06f, 0.46f, 0.36f, 0.36f, 0.16f),
+            u.Circle(0.76f, 0.3f, 0.12f), u.Round(0.58f, 0.46f, 0.36f, 0.36f, 0.16f));
+        var front = new UnionShape(u.Circle(0.5f, 0.34f, 0.15f), u.Round(0.26f, 0.54f, 0.48f, 0.4f, 0.2f));
+        var gap = new OffsetShape(front, 0f, 0f, u.S(0.05f));
+        return new UnionShape(new SubtractShape(back, gap), front);
+    }
+
+    // A car from the side with two wheels.
+    private static IShape Taxi(Unit u)
+    {
+        var body = new UnionShape(u.Round(0.06f, 0.46f, 0.88f, 0.26f, 0.08f), new OffsetShape(u.Polygon(0.24f, 0.48f, 0.34f, 0.24f, 0.66f, 0.24f, 0.78f, 0.48f), 0f, 0f, u.S(0.03f)));
+        var window = u.Polygon(0.36f, 0.44f, 0.42f, 0.3f, 0.58f, 0.3f, 0.66f, 0.44f);
+        var wheels = new UnionShape(u.Circle(0.28f, 0.74f, 0.12f), u.Circle(0.72f, 0.74f, 0.12f));
+        return new UnionShape(new SubtractShape(new SubtractShape(body, new OffsetShape(wheels, 0f, 0f, u.S(0.04f))), window), wheels);
+    }
+
+    // A wooden crate: a box with two planks across it.
+    private static IShape Box(Unit u)
+    {
+        var box = u.Round(0.1f, 0.16f, 0.8f, 0.7f, 0.06f);
+        var planks = new UnionShape(u.Round(0.18f, 0.34f, 0.64f, 0.04f, 0f), u.Round(0.18f, 0.62f, 0.64f, 0.04f, 0f), u.Stroke(0.24f, 0.42f, 0.76f, 0.6f, 0.03f));
+        return new SubtractShape(box, planks);
+    }
+
+    // A calendar page: rings on top, a grid of days below.
+    private static IShape CalendarPage(Unit u)
+    {
+        var days = new List<IShape>();
+        for (var row = 0; row < 2; row++)
+            for (var col = 0; col < 3; col++)
+                days.Add(u.Round(0.24f + col * 0.2f, 0.46f + row * 0.2f, 0.13f, 0.12f, 0.02f));
+        var page = new SubtractShape(u.Round(0.1f, 0.18f, 0.8f, 0.74f, 0.1f), new UnionShape(u.Round(0.16f, 0.38f, 0.68f, 0.48f, 0.04f)));
+        return new UnionShape(page, new UnionShape([.. days]), u.Stroke(0.32f, 0.08f, 0.32f, 0.26f, 0.05f), u.Stroke(0.68f, 0.08f, 0.68f, 0.26f, 0.05f));
+    }
+
+    // A cut gem: a flat crown over a pointed pavilion, with a facet line.
+    private static IShape Gem(Unit u)
+    {
+        var gem = new OffsetShape(u.Polygon(0.28f, 0.16f, 0.72f, 0.16f, 0.92f, 0.38f, 0.5f, 0.9f, 0.08f, 0.38f), 0f, 0f, u.S(0.02f));
+        return new SubtractShape(gem, u.Stroke(0.1f, 0.38f, 0.9f, 0.38f, 0.025f));
+    }
+
+    // A price tag turned on its corner, with its string hole.
+    private static IShape PriceTag(Unit u)
+    {
+        var tag = new OffsetShape(u.Polygon(0.5f, 0.08f, 0.92f, 0.08f, 0.92f, 0.5f, 0.46f, 0.94f, 0.06f, 0.54f), 0f, 0f, u.S(0.03f));
+        return new SubtractShape(tag, u.Circle(0.74f, 0.26f, 0.08f));
+    }
+
+    // A shopping trolley: basket, handle and two wheels.
+    private static IShape Trolley(Unit u)
+    {
+        var basket = new OffsetShape(u.Polygon(0.22f, 0.26f, 0.9f, 0.26f, 0.8f, 0.62f, 0.3f, 0.62f), 0f, 0f, u.S(0.03f));
+        return new UnionShape(u.Stroke(0.06f, 0.14f, 0.2f, 0.14f, 0.05f), u.Stroke(0.2f, 0.14f, 0.32f, 0.72f, 0.05f), u.Stroke(0.32f, 0.72f, 0.82f, 0.72f, 0.05f),
+            basket, u.Circle(0.36f, 0.86f, 0.08f), u.Circle(0.76f, 0.86f, 0.08f));
+    }
+
+    // The question mark's hook: three quarters of a ring ending above the stem.
+    private static IShape Hook(Unit u) => new ArcShape(u.X(0.5f), u.Y(0.3f), u.S(0.2f), u.S(0.085f), 180f, 270f);
+
     private readonly struct Unit(Rect box)
     {
         private readonly float _x = box.x, _y = box.y, _s = MathF.Min(box.width, box.height);
 
         public float S(float v) => v * _s;
+        public float X(float v) => _x + v * _s;
+        public float Y(float v) => _y + v * _s;
 
         public CircleShape Circle(float cx, float cy, float r) => new(_x + cx * _s, _y + cy * _s, r * _s);
 

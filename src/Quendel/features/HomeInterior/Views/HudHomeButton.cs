@@ -12,6 +12,7 @@ public static class HudHomeButton
     public static RectTransform Build(GameUI ui, RectTransform bottom)
     {
         var button = GameUIViewBuilder.LabelledRoundButton(bottom, "HomeButton", PaletteNames.Accent, "Home", GameUIViewBuilder.HomeKey);
+        Icons.Implementations.HudIcons.Dress(button, Icons.Implementations.HudIcons.Home);
         button.RegisterAs(GameUIViewBuilder.HomeButtonId);
         ui.homeButton = button;
         return (RectTransform)button.transform;

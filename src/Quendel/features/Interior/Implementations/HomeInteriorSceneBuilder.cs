@@ -73,13 +73,23 @@ public static class HomeInteriorSceneBuilder
         go.layer = InteriorCamera.Layer;
         var room = go.AddComponent<InteriorRoom>();
         room.size = new Vector2(3.5f, 3.5f);
-        // Wall and floor reach past the widest view the bounds allow.
-        var wall = Quad(go.transform, "Wall", AssetCatalog.Instance.Palette.Get(WallColors[index % WallColors.Length]) * 0.55f, new Vector2(40f, 20f), -20);
-        wall.transform.localPosition = new Vector3(0f, 10f - 0.5f, 1f);
-        var floor = Quad(go.transform, "Floor", AssetCatalog.Instance.Palette.Get(PaletteNames.Accent) * 0.45f, new Vector2(40f, 20f), -20);
-        floor.transform.localPosition = new Vector3(0f, -10f - 0.5f, 1f);
-        var skirting = Quad(go.transform, "Skirting", AssetCatalog.Instance.Palette.Get(PaletteNames.Panel), new Vector2(40f, 0.2f), -19);
-        skirting.transform.localPosition = new Vector3(0f, -0.5f, 0.9f);
+        // Plain wall and floor reach past the widest view the bounds allow; the painted room lies over their middle.
+        var wallColor = AssetCatalog.Instance.Palette.Get(WallColors[index % WallColors.Length]) * 0.55f;
+        var floorColor = AssetCatalog.Instance.Palette.Get(PaletteNames.Accent) * 0.45f;
+        wallColor.a = floorColor.a = 1f;
+        var wall = Quad(go.transform, "Wall", wallColor, new Vector2(40f, 20f), -20);
+        wall.transform.localPosition = new Vector3(0f, 10f + HomeRoomPainter.FloorLine, 1f);
+        var floor = Quad(go.transform, "Floor", floorColor, new Vector2(40f, 20f), -20);
+        floor.transform.localPosition = new Vector3(0f, -10f + HomeRoomPainter.FloorLine, 1f);
+        var skirting = Quad(go.transform, "Skirting", AssetCatalog.Instance.Palette.Get(PaletteNames.Panel), new Vector2(40f, 0.24f), -19);
+        skirting.transform.localPosition = new Vector3(0f, HomeRoomPainter.FloorLine + 0.1f, 0.9f);
+        var backdrop = new GameObject("Backdrop");
+        backdrop.transform.SetParent(go.transform, false);
+        backdrop.transform.localPosition = new Vector3(0f, 0f, 0.8f);
+        backdrop.layer = InteriorCamera.Layer;
+        var backdropRenderer = backdrop.AddComponent<SpriteRenderer>();
+        backdropRenderer.sprite = HomeRoomPainter.Create(index, wallColor, floorColor);
+        backdropRenderer.sortingOrder = -18;
         foreach (var item in Rooms[index]) BuildFurniture(go.transform, item);
         return room;
     }

@@ -345,8 +345,12 @@ public static class GameUIViewBuilder
     }
 
     /// <summary>The round world-map button beside the home button in the bottom-right corner.</summary>
-    private static MButton_Click BuildAreasButton(RectTransform bottom) =>
-        LabelledRoundButton(bottom, "AreasButton", PaletteNames.Green, "Map", AreasKey);
+    private static MButton_Click BuildAreasButton(RectTransform bottom)
+    {
+        var button = LabelledRoundButton(bottom, "AreasButton", PaletteNames.Green, "Map", AreasKey);
+        Icons.Implementations.HudIcons.Dress(button, Icons.Implementations.HudIcons.Map);
+        return button;
+    }
 
     private static DiceUI BuildDiceUI(RectTransform parent)
     {

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Messages.Views;
+using Zorodes.Engine.UI;
+
+namespace Icons.Implementations;
+
+/// <summary>The HUD buttons' pictures, drawn by the database like every other icon, and the dress that puts one on a round button.</summary>
+public static class HudIcons
+{
+    public const string Home = "icons/hud/home";
+    public const string Map = "icons/hud/map";
+    public const string Shop = "icons/hud/shop";
+    public const string Gang = "icons/hud/gang";
+    public const string Menu = "icons/hud/menu";
+    public const string Taxi = "icons/hud/taxi";
+    public const string Calendar = "icons/hud/calendar";
+
+    public static IReadOnlyList<string> All { get; } = [Home, Map, Shop, Gang, Menu, Taxi, Calendar];
+
+    /// <summary>
+    /// Puts the picture in the upper part of a round labelled button and its word, smaller, underneath, so the button
+    /// reads at a glance and still says what it is. A missing picture leaves the word as it was.
+    /// </summary>
+    public static void Dress(Buttons.MButton_Click button, string iconId)
+    {
+        if (!Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites.Contains(iconId)) return;
+        var size = ((RectTransform)button.transform).sizeDelta;
+        MessageViewFactory.Picture(button.transform, "Icon", iconId, new Vector2(0f, size.Y * 0.1f), size * 0.62f);
+        if (button.buttonText is not { } label) return;
+        label.fontSize = MathF.Round(size.Y * 0.19f);
+        label.rectTransform.anchoredPosition = new Vector2(0f, -size.Y * 0.33f);
+        label.rectTransform.sizeDelta = new Vector2(size.X, size.Y * 0.28f);
+    }
+}
