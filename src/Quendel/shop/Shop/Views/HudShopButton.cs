@@ -15,11 +15,7 @@ public static class HudShopButton
 
     public static RectTransform Build(GameUI ui, RectTransform bottom)
     {
-        var store = MessageViewFactory.Button(bottom, "StoreButton", Vector2.Zero, GameUIViewBuilder.StoreButtonSize);
-        store.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Green);
-        store.buttonText!.fontSize = 36f;
-        store.buttonText.text = "Shop";
-        Localization.Views.LocalizedLabel.Attach(store.buttonText, GameUIViewBuilder.StoreKey);
+        var store = GameUIViewBuilder.LabelledWideButton(bottom, "StoreButton", PaletteNames.Green, "Shop", GameUIViewBuilder.StoreKey);
         ui.storeButton = store;
         PlaceHolderView.Register(ETarget.OpenShop, store.buttonFaceImage!, store);
         return (RectTransform)store.transform;

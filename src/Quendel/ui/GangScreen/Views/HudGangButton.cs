@@ -13,11 +13,7 @@ public static class HudGangButton
 
     public static RectTransform Build(GameUI ui, RectTransform bottom)
     {
-        var gang = MessageViewFactory.Button(bottom, "GangButton", Vector2.Zero, GameUIViewBuilder.StoreButtonSize);
-        gang.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Epic);
-        gang.buttonText!.fontSize = 36f;
-        gang.buttonText.text = "<b>Gang</b>";
-        Localization.Views.LocalizedLabel.Attach(gang.buttonText, GameUIViewBuilder.GangKey, "<b>{0}</b>");
+        var gang = GameUIViewBuilder.LabelledWideButton(bottom, "GangButton", PaletteNames.Epic, "Gang", GameUIViewBuilder.GangKey, "<b>{0}</b>");
         gang.RegisterAs(GameUIViewBuilder.GangButtonId);
         ui.gangButton = gang;
         var badge = MessageViewFactory.Image(gang.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(80f, 65f), new Vector2(50f, 50f));

@@ -332,15 +332,33 @@ public static class GameUIViewBuilder
     /// <summary>A round button of the bottom row with a bold localised word on its face.</summary>
     public static MButton_Click LabelledRoundButton(RectTransform bottom, string name, string palette, string fallback, string key)
     {
+        var button = RoundButton(bottom, name, palette);
+        button.buttonText!.fontSize = 32f;
+        button.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
+        button.buttonText.text = $"<b>{fallback}</b>";
+        Localization.Views.LocalizedLabel.Attach(button.buttonText, key, "<b>{0}</b>");
+        return button;
+    }
+
+    /// <summary>A round button of the bottom corners, its face in <paramref name="palette"/>.</summary>
+    public static MButton_Click RoundButton(RectTransform bottom, string name, string palette)
+    {
         var button = MessageViewFactory.Button(bottom, name, Vector2.Zero, new Vector2(MenuButtonSize, MenuButtonSize));
         var face = button.buttonFaceImage!;
         if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
         face.type = ImageType.Simple;
         face.color = MessageViewFactory.PaletteColor(palette);
-        button.buttonText!.fontSize = 32f;
-        button.buttonText.color = MessageViewFactory.PaletteColor(PaletteNames.TextDark);
-        button.buttonText.text = $"<b>{fallback}</b>";
-        Localization.Views.LocalizedLabel.Attach(button.buttonText, key, "<b>{0}</b>");
+        return button;
+    }
+
+    /// <summary>A wide button of the bottom row (shop, gang), its label following the language in <paramref name="format"/>.</summary>
+    public static MButton_Click LabelledWideButton(RectTransform bottom, string name, string palette, string fallback, string key, string format = "{0}")
+    {
+        var button = MessageViewFactory.Button(bottom, name, Vector2.Zero, StoreButtonSize);
+        button.buttonFaceImage!.color = MessageViewFactory.PaletteColor(palette);
+        button.buttonText!.fontSize = 36f;
+        button.buttonText.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, fallback);
+        Localization.Views.LocalizedLabel.Attach(button.buttonText, key, format);
         return button;
     }
 

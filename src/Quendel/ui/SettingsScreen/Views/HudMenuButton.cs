@@ -13,12 +13,8 @@ public static class HudMenuButton
 
     public static RectTransform Build(GameUI ui, RectTransform bottom)
     {
-        var size = GameUIViewBuilder.MenuButtonSize;
-        var button = MessageViewFactory.Button(bottom, "MenuButton", Vector2.Zero, new Vector2(size, size));
+        var button = GameUIViewBuilder.RoundButton(bottom, "MenuButton", PaletteNames.Blue);
         var face = button.buttonFaceImage!;
-        if (AssetCatalog.Instance.Sprites.TryGet(SpriteIds.Circle, out var circle)) face.sprite = circle;
-        face.type = ImageType.Simple;
-        face.color = MessageViewFactory.PaletteColor(PaletteNames.Blue);
         button.buttonText!.text = "";
         for (var i = -1; i <= 1; i++)
         {
