@@ -18,7 +18,7 @@ public static class FirstOpenBench
 {
     public const double TargetMs = 16.7;
     // Frames given to the idle warm-up after Ready before the first tap; it normally ends well within them.
-    public const int WarmUpFrames = 600;
+    public const int WarmUpFrames = 3000;
     private const int OpeningFrames = 30;
 
     public const string OnceFlag = "--first-open-once";

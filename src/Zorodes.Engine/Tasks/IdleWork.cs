@@ -67,6 +67,12 @@ public static class IdleWork
 
     public static int Pending => Queue.Count - _index;
 
+    /// <summary>The step the queue is on, for a report of what it waits for; null when idle.</summary>
+    public static string? NextStep => IsIdle ? null : Queue[_index].Name;
+
+    /// <summary>Whether this frame would run no step (a tap, a load, a busy check), for the same report.</summary>
+    public static bool IsPaused => IsBusy();
+
     public static int Completed
     {
         get => S.Completed;

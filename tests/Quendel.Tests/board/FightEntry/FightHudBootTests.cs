@@ -165,8 +165,8 @@ public sealed class FightHudBootTests : HeadlessGameTest
         global::FightHud.Views.FightUIView? ahead = null;
         if (warmedAt is not null)
         {
-            for (var frame = 0; frame < 600 && !Zorodes.Engine.Tasks.IdleWork.IsIdle; frame++) Frames(1);
-            Assert.True(Zorodes.Engine.Tasks.IdleWork.IsIdle);
+            FramesUntilWarmedUp();
+            Assert.True(Zorodes.Engine.Tasks.IdleWork.IsIdle, WarmUpState);
             // The warm-up built the HUD, hidden, before any fight.
             ahead = container.Resolve<FightUIController>().View;
             Assert.NotNull(ahead);

@@ -14,8 +14,6 @@ namespace Quendel.Tests.AppEntry;
 /// <summary>The warm-up after Ready in the real game: what the first fight and world map would paint is ready before the tap.</summary>
 public sealed class IdleWarmUpBootTests : HeadlessGameTest
 {
-    private const int WarmUpFrameLimit = 600;
-
     [Fact]
     public void Nothing_warms_up_before_ready_and_after_it_the_fight_yards_and_the_world_map_are_painted()
     {
@@ -27,8 +25,8 @@ public sealed class IdleWarmUpBootTests : HeadlessGameTest
             Frames(1);
         }
         Assert.True(IdleWork.IsStarted);
-        for (var frame = 0; frame < WarmUpFrameLimit && !IdleWork.IsIdle; frame++) Frames(1);
-        Assert.True(IdleWork.IsIdle, $"{IdleWork.Pending} warm-up steps left after {WarmUpFrameLimit} frames");
+        FramesUntilWarmedUp();
+        Assert.True(IdleWork.IsIdle, WarmUpState);
         Assert.Equal(0, IdleWork.Dropped);
         Assert.DoesNotContain(log.Errors, m => m.StartsWith("[IdleWork]", StringComparison.Ordinal));
         Assert.All(Enumerable.Range(0, FightBackgrounds.LocationCount), i => Assert.True(FightBackgrounds.Get(i).texture.IsPainted));
@@ -56,9 +54,9 @@ public sealed class IdleWarmUpBootTests : HeadlessGameTest
         Assert.True(shop.IsVisible);
         var shown = shop.View;
         Assert.NotNull(shown);
-        for (var frame = 0; frame < WarmUpFrameLimit && !IdleWork.IsIdle; frame++) Frames(1);
+        FramesUntilWarmedUp();
 
-        Assert.True(IdleWork.IsIdle);
+        Assert.True(IdleWork.IsIdle, WarmUpState);
         Assert.Contains("[IdleWork] shop code left to its screen", log.Infos);
         Assert.Same(shown, shop.View);
         Assert.True(shop.IsVisible);

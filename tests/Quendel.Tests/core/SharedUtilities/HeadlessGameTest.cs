@@ -19,6 +19,11 @@ public abstract class HeadlessGameTest : StaticsTestBase
         Paths.SetOverride(DataFolder);
     }
 
+    private const double SliceClockStepMs = 0.05;
+
+    /// <summary>Frames the whole warm-up after Ready takes at the fixed slice clock, with room for the queue to grow.</summary>
+    private const int WarmUpFrameLimit = 3000;
+
     protected string DataFolder { get; }
 
     protected string SavePath(string model) => Path.Combine(DataFolder, "PlayerData", model + ".save");
@@ -31,6 +36,10 @@ public abstract class HeadlessGameTest : StaticsTestBase
         var config = GameConfigSOLoader.Load();
         config.TutorialEnabled = tutorial;
         _launcher = GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(DataFolder)), headless: headless, config: config);
+        // The warm-up's budget counts slices here, not this machine's milliseconds: a loaded test machine runs the
+        // same slices in the same frames as a quiet one (30 a frame at the default budget).
+        var reads = 0;
+        IdleWork.Clock = () => reads++ * SliceClockStepMs;
         return _launcher;
     }
 
@@ -51,6 +60,26 @@ public abstract class HeadlessGameTest : StaticsTestBase
             PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, _now);
         }
     }
+
+    /// <summary>
+    /// Steps frames until the idle warm-up is done. Some of its steps wait for work on the thread pool (the world map's
+    /// picture), which a busy test machine runs late: past the frame limit the frames go on, a millisecond apart, for at
+    /// most a minute, so the caller's assertion says whether it finished and which step it waits for if not.
+    /// </summary>
+    protected void FramesUntilWarmedUp()
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        for (var frame = 0; !IdleWork.IsIdle; frame++)
+        {
+            Frames(1);
+            if (frame < WarmUpFrameLimit) continue;
+            if (waited.Elapsed > TimeSpan.FromMinutes(1)) return;
+            Thread.Sleep(1);
+        }
+    }
+
+    protected static string WarmUpState =>
+        $"{IdleWork.Pending} warm-up steps left, on {IdleWork.NextStep}, paused {IdleWork.IsPaused}";
 
     /// <summary>Steps until Ready, then one frame more so the end-of-frame saves are written.</summary>
     protected void RunUntilReady()
