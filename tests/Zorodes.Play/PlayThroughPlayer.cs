@@ -46,29 +46,14 @@ public sealed class PlayThroughPlayer
     public TapPlayer Inner { get; private set; }
 
     // A started superpunch gauge slows the fight until its next tap, so this player lands every one; fights run at the fastest unlocked speed.
-    private TapPlayer NewTapPlayer(BootedGame boot) => new(boot) { FastestFights = true, ReadyForTheBoss = ReadyForTheBoss };
+    private TapPlayer NewTapPlayer(BootedGame boot) => new(boot) { FastestFights = true, Boss = _boss };
 
-    // The gang's power and the throws made when the boss last won.
-    private int _bossBeatUs = -1;
-    private int _bossBeatUsAtThrow;
-    private object? _bossFightSeen;
-
-    private static int Power => global::ZorodeCore.Implementations.ZorodeManager.GetMaxPlayerPower();
-
-    private static int TotalThrows => Game.inst is null ? 0 : global::PlayerStats.Implementations.PlayerStatsStorage.Instance?.GetIntStat(global::PlayerStats.Data.EPlayerStat.TotalDiceRolls) ?? 0;
-
-    /// <summary>After a lost boss fight the next try waits for a grown gang, or for a few throws of seeds, cards and luck.</summary>
-    private bool ReadyForTheBoss() => _bossBeatUs < 0 || Power >= _bossBeatUs * 1.05 || TotalThrows - _bossBeatUsAtThrow >= 8;
+    // Remembers the boss across sessions: each session's tap player asks it.
+    private readonly BossRetry _boss = new();
 
     private void NoteBossFight()
     {
-        if (Game.gameMode != GameMode.Fight || !global::Fight.Implementations.FightManager.HasInstance
-            || global::Fight.Implementations.FightManager.inst is not { hasFinished: true, fightData: { mobData.type: global::Fight.Data.EFightType.Bossfight } data }) return;
-        if (ReferenceEquals(data, _bossFightSeen)) return;
-        _bossFightSeen = data;
-        _bossBeatUs = data.result == global::Fight.Data.EFightResult.Defeat ? Power : -1;
-        _bossBeatUsAtThrow = TotalThrows;
-        _log.Add($"{Frames}: boss fight {data.result} at power {Power}");
+        if (_boss.Note() is { } line) _log.Add($"{Frames}: {line}");
     }
 
     /// <summary>Frames played over every session.</summary>

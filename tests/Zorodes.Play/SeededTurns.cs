@@ -5,7 +5,8 @@ namespace Zorodes.Play;
 /// <summary>
 /// A seeded profile on the desktop's headless host, played by taps: a new profile (consent given, the entry tutorial
 /// off) on a clock that moves with the frames, played in by its first throws. Out of energy the player leaves for a
-/// night and comes back; nothing is granted and no dice are forced.
+/// night and comes back; beaten by the boss, they throw on for a while before the next try. Nothing is granted and no
+/// dice are forced.
 /// </summary>
 public static class SeededTurns
 {
@@ -28,7 +29,7 @@ public static class SeededTurns
         boot.Launch(tester: true);
         for (var frame = 0; frame < 600 && !Game.GameIsReady; frame++) boot.Frame();
         PlayFailedException.Unless(Game.GameIsReady, "the game did not reach Ready: " + string.Join("\n", boot.Logs.Errors.Take(20)));
-        var player = new TapPlayer(boot, checkScreens, away: clock) { FastestFights = true, SkipsFightCount = true };
+        var player = new TapPlayer(boot, checkScreens, away: clock) { FastestFights = true, SkipsFightCount = true, Boss = new BossRetry() };
         Play(player, playIn);
         return player;
     }

@@ -66,7 +66,7 @@ public sealed class TapPlayer
     public bool SkipsFightCount { get; init; }
 
     /// <summary>Whether the boss is worth another try now; without it the boss button is taken whenever it shows.</summary>
-    public Func<bool>? ReadyForTheBoss { get; init; }
+    public BossRetry? Boss { get; init; }
 
     /// <summary>Throws made since this player started: the game's own count, so a tap on ROLL with no energy is not one.</summary>
     public int Throws => TotalThrows - _throwsAtStart;
@@ -155,6 +155,7 @@ public sealed class TapPlayer
     /// <summary>One decision and the frames it takes.</summary>
     public void Step()
     {
+        if (Boss?.Note() is { } boss) Note(boss);
         if (WorldMap() || Dialogue() || Tutorial() || Thimbles() || TopmostWindow() || Picker() || Battle() || Board()) return;
         Note("wait");
         Finger.Frames(20);
@@ -449,7 +450,7 @@ public sealed class TapPlayer
         if (Game.gameMode != GameMode.Rovuvora || Game.inst?.hero is not { state: EHeroState.None } || GameUI.inst is not { } hud) return false;
         if (QuestManager.inst?.Quests.FirstOrDefault(static q => q.state == EQuestState.Completed) is { } done
             && hud.FindQuestDrawer(done.Id) is { } drawer && TryTap(drawer.lineButton, "quest " + done.Id)) return true;
-        if (hud.IsBossfightButtonShown && (ReadyForTheBoss?.Invoke() ?? true) && TryTap(hud.bossfightButton, "the boss button")) return true;
+        if (hud.IsBossfightButtonShown && (Boss?.Ready() ?? true) && TryTap(hud.bossfightButton, "the boss button")) return true;
         if (_handledRoll != _rolls && global::TileWindows.Views.TileWindowsBuilder.GetTilePanel(hud) is { } panel && panel.IsShown()
             && TryTap(panel.button, "the tile panel"))
         {
