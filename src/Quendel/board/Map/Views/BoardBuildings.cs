@@ -100,7 +100,7 @@ public static class BoardBuildings
             var d = MathF.Sqrt(dx * dx + dy * dy) / (half * 0.55f);
             var t = Math.Clamp(1f - d, 0f, 1f);
             var a = t * t * (3f - 2f * t);
-            pixels[y * ShadowSize + x] = new Color32(10, 14, 26, (byte)(a * 120f));
+            pixels[y * ShadowSize + x] = new Color32(10, 14, 26, (byte)(a * 150f));
         }
         return pixels;
     }
@@ -140,7 +140,7 @@ public static class BoardBuildings
     private static void Kiosk(Parts p, int level)
     {
         var t = (level - 1) / (float)(TopLevel - 1);
-        var w = 0.4f + 0.2f * t;
+        var w = 0.4f + 0.16f * t;
         var h = 0.24f + 0.12f * t;
         const float d = 0.32f;
         const float z = 0.06f;
@@ -185,7 +185,7 @@ public static class BoardBuildings
             // Crates beside the booth: stock that grows with the trade.
             var crates = Math.Min(3, 1 + (level - 2) / 2);
             for (var i = 0; i < crates; i++)
-                p.Box(new(w / 2f + 0.08f, 0.04f + 0.08f * (i == 2 ? 1 : 0), -0.08f + (i == 1 ? 0.1f : 0f)), new(0.08f, 0.08f, 0.08f), Orange * (i % 2 == 0 ? 1f : 0.8f));
+                p.Box(new(w / 2f + 0.07f, 0.04f + 0.08f * (i == 2 ? 1 : 0), -0.08f + (i == 1 ? 0.1f : 0f)), new(0.08f, 0.08f, 0.08f), Orange * (i % 2 == 0 ? 1f : 0.8f));
         }
         if (level >= TopLevel) Flag(p, new(-w / 2f + 0.02f, roofTop, z + d / 2f - 0.02f), 0.26f);
     }
@@ -193,7 +193,7 @@ public static class BoardBuildings
     private static void Business(Parts p, int level)
     {
         var t = (level - 1) / (float)(TopLevel - 1);
-        var w = 0.42f + 0.12f * t;
+        var w = 0.42f + 0.08f * t;
         var d = 0.4f + 0.08f * t;
         var floors = 2 + (level + 1) / 2;
         const float floorH = 0.11f;
@@ -210,8 +210,8 @@ public static class BoardBuildings
         {
             // A low wing on the right, then a roof sign; the top levels add an antenna and a gold crown.
             var wingH = floorH * 2f;
-            p.Box(new(w / 2f + 0.09f, wingH / 2f, z + 0.06f), new(0.16f, wingH, d * 0.7f), PanelLight * 0.9f);
-            p.Box(new(w / 2f + 0.09f, wingH * 0.6f, z + 0.06f), new(0.172f, floorH * 0.45f, d * 0.7f + 0.012f), Glass);
+            p.Box(new(w / 2f + 0.06f, wingH / 2f, z + 0.06f), new(0.12f, wingH, d * 0.7f), PanelLight * 0.9f);
+            p.Box(new(w / 2f + 0.06f, wingH * 0.6f, z + 0.06f), new(0.132f, floorH * 0.45f, d * 0.7f + 0.012f), Glass);
         }
         if (level >= 5) p.Box(new(0f, h + 0.09f, z - d / 2f + 0.03f), new(w * 0.8f, 0.1f, 0.02f), Yellow);
         if (level >= 6)

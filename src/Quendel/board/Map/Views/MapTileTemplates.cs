@@ -12,6 +12,10 @@ namespace Map.Views;
 public static class MapTileTemplates
 {
     public const float PlatformHeight = 0.125f;
+    public const float PlotSize = 0.92f;
+
+    // Seen from above at the board's tilt, height is what shows a building's front; the meshes stand a little taller here.
+    public static readonly Vector3 BuildingScale = new(1.1f, 1.4f, 1.1f);
 
     /// <summary>One template per tile letter, under an inactive holder so the templates never show.</summary>
     public static List<MapTile> Create(Transform parent, string holderName)
@@ -46,7 +50,7 @@ public static class MapTileTemplates
         root.transform.SetParent(go.transform, false);
         tile.rootT = root.transform;
         var platform = Part(root.transform, "Model", PrimitiveShape.Cube, new Vector3(0f, PlatformHeight * 0.5f, 0f),
-            new Vector3(0.92f, PlatformHeight, 0.92f), MapTileVisuals.KindColor(tile.type));
+            new Vector3(PlotSize, PlatformHeight, PlotSize), MapTileVisuals.KindColor(tile.type));
         tile.model = platform.gameObject;
         var buildingRoot = new GameObject("Building");
         buildingRoot.transform.SetParent(root.transform, false);
@@ -68,17 +72,18 @@ public static class MapTileTemplates
     private static void AddBuilding(MapTile tile, Transform parent, BoardBuildingKind kind)
     {
         var mesh = BoardBuildings.Get(kind, 1);
-        var size = mesh.bounds.size;
-        var centre = mesh.bounds.center;
+        var size = mesh.bounds.size * BuildingScale;
+        var centre = mesh.bounds.center * BuildingScale;
         var shadow = new GameObject("Shadow");
         shadow.transform.SetParent(parent, false);
-        shadow.transform.localPosition = new Vector3(centre.X + 0.05f, 0.004f, centre.Z + 0.06f);
+        shadow.transform.localPosition = new Vector3(centre.X + 0.06f, 0.004f, centre.Z + 0.08f);
         shadow.transform.localEulerAngles = new Vector3(90f, 0f, 0f);
-        shadow.transform.localScale = new Vector3(MathF.Min(0.96f, size.X * 1.3f), MathF.Min(0.96f, size.Z * 1.3f), 1f);
+        shadow.transform.localScale = new Vector3(MathF.Min(PlotSize, size.X * 1.25f), MathF.Min(PlotSize, size.Z * 1.3f), 1f);
         var shade = shadow.AddComponent<SpriteRenderer>();
         shade.sprite = BoardBuildings.Shadow;
         var go = new GameObject("Mesh");
         go.transform.SetParent(parent, false);
+        go.transform.localScale = BuildingScale;
         var filter = go.AddComponent<MeshFilter>();
         filter.mesh = mesh;
         go.AddComponent<CustomMeshRenderer>();
