@@ -169,7 +169,9 @@ public static class BoardBuildings
                 Window(p, new(-uw / 2f + uw * (i + 0.5f) / windows, h + uh * 0.5f, front + 0.015f), uw * 0.5f / windows);
             roofTop = h + uh;
         }
-        p.Box(new(0f, roofTop + 0.01f, z), new(w + 0.02f, 0.02f, d + 0.02f), Grey);
+        // An orange roof with a white rim: from above, the kiosk reads by its roof.
+        p.Box(new(0f, roofTop + 0.012f, z), new(w + 0.06f, 0.024f, d + 0.06f), White);
+        p.Box(new(0f, roofTop + 0.016f, z), new(w + 0.02f, 0.024f, d + 0.02f), Orange);
         // The sign grows with the kiosk; from level 7 it gets a gold frame and lamps.
         var signW = w * (0.7f + 0.2f * t);
         var signH = 0.08f + 0.04f * t;
@@ -206,6 +208,10 @@ public static class BoardBuildings
             p.Box(new(0f, 0.04f + floorH * (f + 0.55f), z), new(w + 0.012f, floorH * 0.5f, d + 0.012f), f == 0 ? Glass * 0.85f : Glass);
         p.Box(new(0f, 0.06f, z - d / 2f - 0.01f), new(w * 0.4f, 0.09f, 0.02f), Navy);
         p.Box(new(0f, h + 0.015f, z), new(w + 0.03f, 0.03f, d + 0.03f), Grey);
+        p.Box(new(0f, h + 0.02f, z), new(w - 0.04f, 0.03f, d - 0.04f), Navy);
+        // Rooftop plant: the boxes an office roof carries.
+        p.Box(new(-w * 0.22f, h + 0.05f, z + d * 0.18f), new(0.1f, 0.05f, 0.08f), Stone);
+        p.Box(new(w * 0.05f, h + 0.045f, z + d * 0.22f), new(0.07f, 0.04f, 0.07f), Stone * 0.9f);
         if (level >= 3)
         {
             // A low wing on the right, then a roof sign; the top levels add an antenna and a gold crown.
@@ -229,6 +235,8 @@ public static class BoardBuildings
         p.Box(new(0f, h / 2f, z), new(w, h, d), Stone * 1.08f);
         // A barrel roof: a cylinder laid along the hall, half of it sunk into the walls.
         p.Cylinder(new(0f, h, z), new(0.24f, w, d), Grey, Matrix4x4.CreateRotationZ(MathF.PI / 2f));
+        for (var r = 0; r < 4; r++)
+            p.Cylinder(new(-w * 0.375f + r * w * 0.25f, h, z), new(0.25f, 0.02f, d + 0.01f), Grey * 0.75f, Matrix4x4.CreateRotationZ(MathF.PI / 2f));
         for (var i = 0; i < 2; i++)
         {
             var x = i == 0 ? -0.17f : 0.17f;
