@@ -25,6 +25,7 @@ public sealed partial class MapBehaviour : MonoBehaviour
 
     public List<MapTile> tilePrefabs = new();
     public List<MapTile> tiles = new();
+    private GameObject? _road;
 
     /// <summary>True once the district's tiles are placed.</summary>
     public bool IsMapLoaded => tiles.Count > 0;
@@ -132,6 +133,7 @@ public sealed partial class MapBehaviour : MonoBehaviour
 
     public void ShowMap(bool show)
     {
+        if (_road is not null) _road.SetActive(show);
         foreach (var tile in tiles)
         {
             tile.gameObject.SetActive(show);
@@ -313,6 +315,8 @@ public sealed partial class MapBehaviour : MonoBehaviour
             tiles.Add(tile);
             if (tile is MapTile_Chance chance && _minigameHubController is not null) chance.InjectMinigame(_minigameHubController);
         }
+        var plotSize = tiles.Count > 0 ? tiles[0].transform.localScale.X * MapTileTemplates.PlotSize : 1f;
+        _road = BoardRoad.Build(transform, tiles.Select(t => t.position).ToList(), plotSize, _road);
     }
 
     private MapTile? FindTemplate(string exactId, string kindId)

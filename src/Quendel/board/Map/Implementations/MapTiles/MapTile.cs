@@ -24,6 +24,9 @@ public abstract class MapTile : MonoBehaviour
     public MeshRenderer? modelRenderer;
     public string tileID = "";
     public int TileNumber = -1;
+    /// <summary>Holds the building's shared mesh; kinds that grow swap it for their level.</summary>
+    public MeshFilter? building;
+    public Map.Views.BoardBuildingKind buildingKind;
 
     private bool _isPlayerOnTileNow;
 
@@ -142,6 +145,12 @@ public abstract class MapTile : MonoBehaviour
     }
 
     public virtual void OnDraw() { }
+
+    /// <summary>Shows the building of this tile's kind at <paramref name="level"/>.</summary>
+    protected void ShowBuildingLevel(int level)
+    {
+        if (building is not null) building.mesh = Map.Views.BoardBuildings.Get(buildingKind, level);
+    }
 
     public virtual void ShowTileUI(bool show) { }
 

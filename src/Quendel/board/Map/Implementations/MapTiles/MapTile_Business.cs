@@ -111,6 +111,7 @@ public class MapTile_Business : MapTile
     {
         var owned = State != ETileState.Neutral;
         if (levelText is not null) levelText.text = owned ? MFormat.Level(level) : "";
+        ShowBuildingLevel(level);
         outline?.SetActive(owned);
     }
 

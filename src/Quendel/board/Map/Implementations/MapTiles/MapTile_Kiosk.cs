@@ -291,6 +291,7 @@ public class MapTile_Kiosk : MapTile
             if (VornDB.GetTileStateVisual(State) is { } visual) progressbar.SetBackgroundColor(visual.ProgressBackground);
         }
         if (levelText is not null) levelText.text = neutral ? "" : MFormat.Level(level);
+        ShowBuildingLevel(level);
         if (State == ETileState.Captured || zorode is not null) DrawMobZorode(State == ETileState.Captured);
     }
 
