@@ -8,7 +8,6 @@ using Map.Implementations.MapTiles;
 using PlayerEconomy.Interfaces;
 using PlayerStats.Interfaces;
 using Progressbar.Views;
-using Quests.Interfaces;
 using Shop.Implementations;
 using Sound.Data;
 using Zorodes.Engine;
@@ -128,7 +127,6 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     private IDailyDataProvider? _dailyData;
     private ShopUiController? _shopUi;
-    private IQuestsStorage? _questsStorage;
     private IEnergyController? _energy;
     private IDistrictsStorage? _districts;
     private IPlayerExperienceController? _experience;
@@ -215,11 +213,10 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     }
 
     public void Init(IDailyDataProvider? dailyDataProvider = null, ShopUiController? shopUiController = null,
-        IQuestsStorage? questsStorage = null, IEnergyController? energyController = null, IDistrictsStorage? districtsStorage = null)
+        IEnergyController? energyController = null, IDistrictsStorage? districtsStorage = null)
     {
         _dailyData = dailyDataProvider;
         _shopUi = shopUiController;
-        _questsStorage = questsStorage;
         _energy = energyController;
         _districts = districtsStorage;
         _experience ??= ExperienceFromHeroController();
