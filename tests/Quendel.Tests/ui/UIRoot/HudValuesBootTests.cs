@@ -27,6 +27,7 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         CalendarBadge,
         OfflineBadge,
         QuestProgress,
+        PassBadge,
     }
 
     [Theory]
@@ -40,10 +41,11 @@ public sealed class HudValuesBootTests : HeadlessGameTest
     [InlineData(Figure.CalendarBadge)]
     [InlineData(Figure.OfflineBadge)]
     [InlineData(Figure.QuestProgress)]
+    [InlineData(Figure.PassBadge)]
     public void A_figure_written_into_its_storage_is_on_the_hud_within_a_frame(Figure figure)
     {
-        // The calendar starts once the player gave consent.
-        if (figure == Figure.CalendarBadge) GiveConsent();
+        // The calendar and the season pass start once the player gave consent.
+        if (figure is Figure.CalendarBadge or Figure.PassBadge) GiveConsent();
         Launch();
         RunUntilReady();
         if (figure == Figure.QuestProgress) global::Quests.Cheats.QuestCheats.Cmd_ActivateQuest(ShownQuest);
@@ -100,6 +102,7 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         Figure.GangBadge => Shown(GameUI.inst!.gangNotification),
         Figure.CalendarBadge => Shown(GameUI.inst!.calendarBonusNew),
         Figure.OfflineBadge => Shown(GameUI.inst!.offlineBonusNotification),
+        Figure.PassBadge => Shown(GameUI.inst!.zorodePassNotification),
         Figure.QuestProgress => GameUI.inst!.FindQuestDrawer(ShownQuest)?.progressBarImage?.fillAmount.ToString("F2", CultureInfo.InvariantCulture) ?? "no line",
         _ => throw new ArgumentOutOfRangeException(nameof(figure)),
     };
@@ -168,6 +171,14 @@ public sealed class HudValuesBootTests : HeadlessGameTest
                 // Far more time away than any level's limit, written by no offline-bonus call.
                 var offline = Zorodes.Engine.DI.AppServices.TryResolve<global::OfflineBonus.Interfaces.IOfflineBonusPlayerDataStorage>()!;
                 offline.SetAccumulatedOfflineSeconds(10_000_000);
+                return "shown";
+            }
+            case Figure.PassBadge:
+            {
+                // Progress past the first levels, written into the pass storage by no pass call.
+                var passes = (global::BattlePass.Implementations.BattlePassesStorage)Zorodes.Engine.DI.AppServices.TryResolve<global::CalendarBonus.Interfaces.IBattlePassesStorage>()!;
+                var id = global::ZorodePass.Implementations.ZorodePassController.ID;
+                passes.SetProgress(id, passes.GetProgress(id) + 500);
                 return "shown";
             }
             case Figure.QuestProgress:

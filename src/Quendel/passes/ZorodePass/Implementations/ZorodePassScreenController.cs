@@ -1,3 +1,4 @@
+using Reactive;
 using Monetization.Implementations;
 using Dailies.Implementations;
 using IAP.Implementations;
@@ -116,7 +117,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             _dailiesWired = true;
             _dailyManager = manager;
             manager.OnQuestsUpdated += OnQuestsUpdated;
-            UpdateZorodePassButton(CanClaim());
+            _zorodePassController.FollowDailies(manager);
+            UpdateZorodePassButton();
         }
         if (_questScreenView is null && GameUI.inst is { questScreenView: { } quests })
         {
@@ -178,7 +180,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         else _screenView?.Panel?.ClaimAllButton?.Deactivate();
         _screenView?.UpdateBuyLevelButton(_zorodePassController.TryGetBuyLevelCost(out var cost), cost);
         _screenView?.UpdateTabNotifications(canClaim, Dailies?.HasUnclaimedQuests() ?? false);
-        UpdateZorodePassButton(canClaim);
+        UpdateZorodePassButton();
     }
 
     public void ClaimAllRewards()
@@ -199,18 +201,19 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         UpdateZorodePassScreen();
     }
 
-    public void UpdateZorodePassButton(bool hasRewardsToClaim)
+    /// <summary>The button's visibility and tier colour; its badge follows the pass's own value.</summary>
+    public void UpdateZorodePassButton()
     {
         var hud = _hud.IsAlive() ? _hud : GameUI.inst;
         if (hud?.zorodePassButton is not { } button) return;
         // Before the start the pass knows no season; the button stays hidden until the start refreshes it.
-        var visible = _started && _zorodePassController.HasActiveSeason() && _zorodePassController.IsUnlocked;
+        var visible = _started && _zorodePassController.IsShown;
         button.gameObject.SetActive(visible);
         if (hud.zorodePassButtonBackground is { } background)
             background.color = _started && (_zorodePassController.HasRegularPass || _zorodePassController.HasPremiumPass)
                 ? hud.zorodePassButtonPremiumColor : hud.zorodePassButtonNormalColor;
-        hud.zorodePassNotification?.SetActive(visible
-            && (hasRewardsToClaim || (Dailies?.HasUnclaimedQuests() ?? false) || _zorodePassController.GetInfiniteRewardCount() > 0));
+        // The season may have ended since the pass last looked.
+        _zorodePassController.RereadBadge();
         if (visible && !_zorodePassController.WasButtonTooltipShown) ScheduleButtonTooltipAfterGameStart();
     }
 
@@ -274,7 +277,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             if (choice is { } tier)
             {
                 await ProcessPremiumPurchase(tier);
-                UpdateZorodePassButton(_zorodePassController.CanClaimReward());
+                UpdateZorodePassButton();
             }
         }
         catch (Exception ex)
@@ -296,7 +299,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             if (await ShowPremiumUpgradeAndWaitResult(CreatePremiumUpgradeParams()))
             {
                 await _zorodePassController.TryUnlockUpgradeAsync(static _ => { });
-                UpdateZorodePassButton(_zorodePassController.CanClaimReward());
+                UpdateZorodePassButton();
             }
         }
         catch (Exception ex)
@@ -410,7 +413,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         }
         // The HUD may have been wired before the start; its refresh did nothing then.
         if (_hudWired) UpdateZorodePassScreen();
-        else UpdateZorodePassButton(CanClaim());
+        else UpdateZorodePassButton();
     }
 
     private void WireHud(GameUI hud)
@@ -418,6 +421,10 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         _hudWired = true;
         _hud = hud;
         hud.zorodePassButton!.OnClickSet(OpenZorodePassScreen);
+        _disposable.Add(_zorodePassController.Badge.Bind(show =>
+        {
+            if (hud.zorodePassNotification.IsAlive()) hud.zorodePassNotification!.SetActive(show);
+        }));
         _zorodePassController.OnProgressChanged += UpdateZorodePassScreen;
         _zorodePassController.OnLevelUp += UpdateZorodePassScreen;
         if (_screenView?.Panel is { } panel)
@@ -447,10 +454,10 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     {
         var canClaim = CanClaim();
         _screenView?.UpdateTabNotifications(canClaim, Dailies?.HasUnclaimedQuests() ?? false);
-        UpdateZorodePassButton(canClaim);
+        UpdateZorodePassButton();
     }
 
-    private void CheckAndUpdateUnlockState() => UpdateZorodePassButton(CanClaim());
+    private void CheckAndUpdateUnlockState() => UpdateZorodePassButton();
 
     private bool CanClaim() => _started && _zorodePassController.CanClaimReward();
 
