@@ -268,15 +268,17 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         else ShowPremiumPurchasePopup().Forget();
     }
 
-    public async Task ShowPremiumPurchasePopup()
+    /// <summary>The tier choice and its purchase; true once a tier was bought.</summary>
+    public async Task<bool> ShowPremiumPurchasePopup()
     {
         _canPurchase = false;
+        var bought = false;
         try
         {
             var choice = await ShowPremiumSelectionAndWaitResult(CreatePremiumSelectionParams());
             if (choice is { } tier)
             {
-                await ProcessPremiumPurchase(tier);
+                bought = await ProcessPremiumPurchase(tier);
                 UpdateZorodePassButton();
             }
         }
@@ -289,16 +291,19 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             _canPurchase = true;
         }
         UpdateZorodePassScreen();
+        return bought;
     }
 
-    public async Task ShowUpgradePurchasePopup()
+    /// <summary>The upgrade offer and its purchase; true once Pass Plus was bought.</summary>
+    public async Task<bool> ShowUpgradePurchasePopup()
     {
         _canPurchase = false;
+        var bought = false;
         try
         {
             if (await ShowPremiumUpgradeAndWaitResult(CreatePremiumUpgradeParams()))
             {
-                await _zorodePassController.TryUnlockUpgradeAsync(static _ => { });
+                bought = await _zorodePassController.TryUnlockUpgradeAsync(null);
                 UpdateZorodePassButton();
             }
         }
@@ -311,17 +316,20 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             _canPurchase = true;
         }
         UpdateZorodePassScreen();
+        return bought;
     }
 
-    public async Task ProcessPremiumPurchase(EPremiumPurchaseType purchaseType)
+    /// <summary>The last-day warning when due, then the tier's purchase; true once bought.</summary>
+    public async Task<bool> ProcessPremiumPurchase(EPremiumPurchaseType purchaseType)
     {
         var timeLeft = _zorodePassController.GetTimeUntilSeasonEnd();
-        if (timeLeft < TimeSpan.FromDays(1) && !await ShowLastDayWarningPopup(LastDayDays(timeLeft))) return;
-        switch (purchaseType)
+        if (timeLeft < TimeSpan.FromDays(1) && !await ShowLastDayWarningPopup(LastDayDays(timeLeft))) return false;
+        return purchaseType switch
         {
-            case EPremiumPurchaseType.RegularPass: await _zorodePassController.TryUnlockPremiumAsync(static _ => { }); break;
-            case EPremiumPurchaseType.PassPlus: await _zorodePassController.TryUnlockPassPlusAsync(static _ => { }); break;
-        }
+            EPremiumPurchaseType.RegularPass => await _zorodePassController.TryUnlockPremiumAsync(null),
+            EPremiumPurchaseType.PassPlus => await _zorodePassController.TryUnlockPassPlusAsync(null),
+            _ => false,
+        };
     }
 
     public async Task<bool> ShowLastDayWarningPopup(int daysRemaining)
@@ -334,18 +342,19 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             EModalViewMode.HaveChoiceMode, EModalPopupSize.TitleAndDescription);
     }
 
-    public async Task ShowBuyLevelConfirmation()
+    /// <summary>The level's confirmation and its purchase; true once the level was bought.</summary>
+    public async Task<bool> ShowBuyLevelConfirmation()
     {
         try
         {
-            if (!_zorodePassController.TryGetBuyLevelCost(out var costUSD)) return;
+            if (!_zorodePassController.TryGetBuyLevelCost(out var costUSD)) return false;
             var (free, premium) = _zorodePassController.GetNextLevelRewardIds();
             var freeVisual = _screenView is null ? null : await _screenView.GetRewardVisualData(free);
             var premiumVisual = _screenView is null ? null : await _screenView.GetRewardVisualData(premium);
             var level = _zorodePassController.CurrentLevel;
             var locked = !_zorodePassController.HasRegularPass && !_zorodePassController.HasPremiumPass && premiumVisual is not null;
             var text = ZorodePassTexts.SafeFormat(ZorodePassTexts.GetWithNewLines(BuyLevelDescriptionKey), level + 1);
-            if (_modalPopupController is null) return;
+            if (_modalPopupController is null) return false;
             var ok = await _modalPopupController.ShowModal(new ModalPopupParams
             {
                 TitleKey = BuyLevelTitleKey,
@@ -356,19 +365,21 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
                 PurchaseCost = costUSD,
                 TargetLevel = level + 1,
             }, EModalViewMode.HaveChoiceMode, EModalPopupSize.LevelPurchaseConfirmation);
-            if (!ok) return;
-            BuyConfirmedLevel();
+            return ok && BuyConfirmedLevel();
         }
         catch (Exception ex)
         {
             Log.Exception(ex, "[ZorodePassScreenController] The level purchase failed");
+            return false;
         }
     }
 
     /// <summary>After the player confirmed: the offer of the missing USD when short, otherwise the level.</summary>
-    public void BuyConfirmedLevel()
+    public bool BuyConfirmedLevel()
     {
-        if (_zorodePassController.TryBuyLevel(out _, NotEnoughReaction.OfferMissing)) UpdateZorodePassScreen();
+        if (!_zorodePassController.TryBuyLevel(out _, NotEnoughReaction.OfferMissing)) return false;
+        UpdateZorodePassScreen();
+        return true;
     }
 
     public void Dispose()
