@@ -213,6 +213,9 @@ public sealed class Game : MonoBehaviour
 
     public IMinigameHubController? MinigameHubController => _boot?.MinigameHubController;
 
+    /// <summary>The energy regeneration of this board; null on a bare root.</summary>
+    public PlayerEconomy.Implementations.EnergyRegenController? EnergyRegen => _energyRegen;
+
     /// <summary>Seconds towards the next unit of energy.</summary>
     public float energyRegenTimer
     {

@@ -3,9 +3,11 @@ using Drawers.Views;
 using HUD.Views;
 using Localization.Implementations;
 using Progressbar.Views;
+using Reactive;
 using System.Numerics;
 using Zorodes.Engine;
 using Widgets.Views;
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.UI;
 
@@ -51,6 +53,7 @@ public sealed partial class GameUI
     public Func<RectTransform, Quests.Views.QuestDrawerView>? questDrawerViewPrefab;
     public readonly List<Quests.Views.QuestDrawerView> questDrawers = new();
     private IDisposable? _questsSubscription;
+    private CancellationTokenSource? _questsBinding;
 
     /// <summary>The formatter of timer texts; the game's time provider when one exists.</summary>
     public TimeManagement.Interfaces.ITimeProvider? TimeProvider { get => energy.TimeProvider; set => energy.TimeProvider = value; }
@@ -89,7 +92,7 @@ public sealed partial class GameUI
 
     public void DrawGameEvents() => eventCounts.Draw();
 
-    /// <summary>One line per active or completed quest that no district has completed yet, in the manager's order.</summary>
+    /// <summary>One line per quest the manager shows, in its order; a line already there is redrawn in place.</summary>
     public void DrawQuests()
     {
         var manager = Quests.Implementations.QuestManager.inst;
@@ -97,13 +100,10 @@ public sealed partial class GameUI
         var shown = 0;
         if (questDrawerContainer is not null && questDrawerViewPrefab is not null)
         {
-            var excluded = Services?.CompletedDistricts.GetCompletedQuestsSum() ?? new List<string>();
             var texts = Quests.Implementations.QuestTriggerLocalizationController.HasInstance ? Quests.Implementations.QuestTriggerLocalizationController.Instance : null;
-            foreach (var quest in manager.Quests)
+            foreach (var quest in manager.ShownQuests())
             {
-                if (quest.state is not (Quests.Data.EQuestState.Active or Quests.Data.EQuestState.Completed) || excluded.Contains(quest.Id)) continue;
-                // The lines are drawn again on every quest change and after every fight: a line already there is
-                // redrawn in place rather than built anew. A quest not set up yet draws nothing, so it gets a fresh line.
+                // A quest not set up yet draws nothing, so it gets a fresh line.
                 var drawer = shown < questDrawers.Count && questDrawers[shown].IsAlive() && quest.IsInitialized ? questDrawers[shown] : null;
                 if (drawer is null)
                 {
@@ -128,6 +128,21 @@ public sealed partial class GameUI
         {
             if (questDrawers[i].IsAlive()) EngineObject.DestroyImmediate(questDrawers[i].gameObject);
             questDrawers.RemoveAt(i);
+        }
+    }
+
+    // The manager starts with the board, which may come after the HUD: the lines bind once it has.
+    private async Task BindQuestLines(CancellationToken ct)
+    {
+        try
+        {
+            var manager = Quests.Implementations.QuestManager.inst ?? await Quests.Implementations.QuestManager.WhenStarted(ct);
+            if (ct.IsCancellationRequested) return;
+            _questsSubscription?.Dispose();
+            _questsSubscription = manager.Lines.Bind(_ => DrawQuests());
+        }
+        catch (OperationCanceledException)
+        {
         }
     }
 
@@ -178,7 +193,11 @@ public sealed partial class GameUI
         eventCounts.Subscribe();
         goodsRow.Subscribe();
         gangBadge.Subscribe();
-        _questsSubscription ??= _questsStorage?.OnChanged.Subscribe(_ => DrawQuests());
+        if (_questsSubscription is null && _questsBinding is null)
+        {
+            _questsBinding = new CancellationTokenSource();
+            BindQuestLines(_questsBinding.Token).Forget();
+        }
         _languageSource = LocalizationProvider.HasInstance ? LocalizationProvider.Instance : null;
         _onLanguageChanged ??= RedrawAll;
         if (_languageSource is not null) _languageSource.OnLanguageChange += _onLanguageChanged;
@@ -192,6 +211,9 @@ public sealed partial class GameUI
         eventCounts.Unsubscribe();
         goodsRow.Unsubscribe();
         gangBadge.Unsubscribe();
+        _questsBinding?.Cancel();
+        _questsBinding?.Dispose();
+        _questsBinding = null;
         _questsSubscription?.Dispose();
         _questsSubscription = null;
         if (_languageSource is not null) _languageSource.OnLanguageChange -= _onLanguageChanged;

@@ -1,3 +1,4 @@
+using Reactive;
 using System.Numerics;
 using Buttons;
 using Dailies.Interfaces;
@@ -8,7 +9,6 @@ using Map.Implementations.MapTiles;
 using PlayerEconomy.Interfaces;
 using PlayerStats.Interfaces;
 using Progressbar.Views;
-using Quests.Interfaces;
 using Shop.Implementations;
 using Sound.Data;
 using Zorodes.Engine;
@@ -34,6 +34,9 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     /// <summary>What the screens built here draw with; null for a HUD built without the game root (tests, tools).</summary>
     public GameUIServices? Services { get; set; }
+
+    private PlayerEconomy.Implementations.EnergyRegenController? _energyTimerSource;
+    private IDisposable? _energyTimer;
 
     // Root groups.
     public CanvasGroup? rootCanvasGroup;
@@ -128,7 +131,6 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
 
     private IDailyDataProvider? _dailyData;
     private ShopUiController? _shopUi;
-    private IQuestsStorage? _questsStorage;
     private IEnergyController? _energy;
     private IDistrictsStorage? _districts;
     private IPlayerExperienceController? _experience;
@@ -215,11 +217,10 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
     }
 
     public void Init(IDailyDataProvider? dailyDataProvider = null, ShopUiController? shopUiController = null,
-        IQuestsStorage? questsStorage = null, IEnergyController? energyController = null, IDistrictsStorage? districtsStorage = null)
+        IEnergyController? energyController = null, IDistrictsStorage? districtsStorage = null)
     {
         _dailyData = dailyDataProvider;
         _shopUi = shopUiController;
-        _questsStorage = questsStorage;
         _energy = energyController;
         _districts = districtsStorage;
         _experience ??= ExperienceFromHeroController();
@@ -604,14 +605,17 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
                 .OnComplete(() => group.blocksRaycasts = true));
     }
 
-    /// <summary>Once per frame from the UI root: taps, the dice button's lock and the energy timer.</summary>
+    /// <summary>Once per frame from the UI root: taps and the dice button's lock; the energy timer binds on the first frame its board has.</summary>
     public void Tick()
     {
         TickInput();
         UpdateDiceButton();
-        if (state != EGameUIState.Rovuvora) return;
-        var game = Game.inst;
-        DrawEnergyTimer(_energy?.Energy ?? 0, Game.heroInfo.MaxEnergy, game?.RegenPeriod() ?? 0, game?.energyRegenTimer ?? 0f);
+        if (Game.inst?.EnergyRegen is { } regen && !ReferenceEquals(regen, _energyTimerSource))
+        {
+            _energyTimer?.Dispose();
+            _energyTimerSource = regen;
+            _energyTimer = regen.SecondsToNextUnit.Bind(energy.DrawTimer);
+        }
     }
 
     private void TickInput()
@@ -655,6 +659,9 @@ public sealed partial class GameUI : MonoBehaviour, IDisposable
         _energyValue = null;
         if (_experience is not null) _experience.OnExperienceChangedEvent -= _onExperienceChanged;
         UnsubscribeDrawers();
+        _energyTimer?.Dispose();
+        _energyTimer = null;
+        _energyTimerSource = null;
     }
 
     protected override void OnDestroy()

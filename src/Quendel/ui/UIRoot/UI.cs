@@ -94,7 +94,7 @@ public sealed class UI : MonoBehaviour
         SpecialOffers = specialOffers;
         if (gameUI is null) PreInit();
         menuUI?.Init();
-        gameUI!.Init(dailyData, shopUi, questsStorage, energy, districts);
+        gameUI!.Init(dailyData, shopUi, energy, districts);
         if (!globalMapUI.IsAlive()) globalMapUI = GlobalMap.Views.GlobalMapUIBuilder.Create();
         globalMapUI!.Init();
         OverlayUI.Quiet?.Init();

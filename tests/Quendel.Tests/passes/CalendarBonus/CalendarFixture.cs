@@ -27,6 +27,7 @@ internal sealed class CalendarFixture : IDisposable
     public readonly CatalogueRewards Rewards = new();
     public readonly WeekCalendarBonusDataProvider Table = new();
     public readonly List<(ShopData Product, ProductPurchaseArgs Args)> Purchases = new();
+    /// <summary>The store's answer to every purchase; null leaves them waiting.</summary>
     public bool? PurchaseAnswer = true;
     public TimeProvider Time = null!;
     public WeekCalendarBonusController Calendar = null!;
@@ -55,7 +56,7 @@ internal sealed class CalendarFixture : IDisposable
             (product, args) =>
             {
                 Purchases.Add((product, args));
-                if (PurchaseAnswer is { } answer) args.OnPurchase?.Invoke(answer);
+                return PurchaseAnswer is { } answer ? Task.FromResult(answer) : new TaskCompletionSource<bool>().Task;
             });
         return Calendar;
     }

@@ -26,6 +26,7 @@ internal sealed class PassSeasonFixture : IDisposable
     public readonly ZorodePassRewardDataProvider Levels = new();
     public readonly ZorodePassSeasonDataProvider Seasons = new();
     public readonly List<(ShopData Product, ProductPurchaseArgs Args)> Purchases = new();
+    private readonly List<TaskCompletionSource<bool>> _answers = new();
     public readonly HeldPaymentPrompts Prompts = new();
     public readonly ZorodePassDataProvider Data;
     public readonly ZorodePassController Pass;
@@ -55,7 +56,13 @@ internal sealed class PassSeasonFixture : IDisposable
         Data = TestServices.Bind(new ZorodePassDataProvider(Main, Levels));
         var dataLazy = new Lazy<IZorodePassDataProvider>(() => Data);
         var flagsLazy = new Lazy<IZorodePassStorage>(() => Flags);
-        Action<ShopData, ProductPurchaseArgs> buy = (product, args) => Purchases.Add((product, args));
+        Func<ShopData, ProductPurchaseArgs, Task<bool>> buy = (product, args) =>
+        {
+            Purchases.Add((product, args));
+            var answer = new TaskCompletionSource<bool>();
+            _answers.Add(answer);
+            return answer.Task;
+        };
         var strategies = new ZorodePassPurchaseStrategyFactory(new RegularPassPurchaseStrategy { Purchase = buy },
             new PassPlusPurchaseStrategy(dataLazy, flagsLazy) { Purchase = buy }, new UpgradePurchaseStrategy(dataLazy, flagsLazy) { Purchase = buy }, dataLazy);
         var factory = new BattlePassControllerFactory(new Lazy<IBattlePassesStorage>(() => Passes), new Lazy<IRewardController>(() => Rewards));
@@ -74,9 +81,10 @@ internal sealed class PassSeasonFixture : IDisposable
     /// <summary>Answers the oldest waiting purchase.</summary>
     public void Answer(bool bought)
     {
-        var (_, args) = Purchases[0];
+        var answer = _answers[0];
         Purchases.RemoveAt(0);
-        args.OnPurchase?.Invoke(bought);
+        _answers.RemoveAt(0);
+        answer.SetResult(bought);
     }
 
     public void Dispose()

@@ -188,7 +188,7 @@ public sealed class ZorodePassScreenBootTests : IDisposable
     }
 
     [Fact]
-    public void The_level_popups_ok_short_of_dollars_opens_the_payment_services_offer_of_the_missing_ones_and_takes_nothing()
+    public async Task The_level_popups_ok_short_of_dollars_opens_the_payment_services_offer_of_the_missing_ones_and_takes_nothing()
     {
         Boot();
         var screen = (ZorodePassScreenController)_boot.Resolve<IZorodePassScreenController>();
@@ -201,18 +201,20 @@ public sealed class ZorodePassScreenBootTests : IDisposable
         global::Economy.Add(CurrencyContainer.USD(cost - 1 - global::Economy.Get(EItemType.USD).amount), new CurrencyOpArgs());
         var level = pass.CurrentLevel;
 
-        _ = screen.ShowBuyLevelConfirmation();
+        var purchase = screen.ShowBuyLevelConfirmation();
         _boot.Frames(30);
         modal.ActiveLevelPurchaseSubview!.ButtonOk!.Click();
         _boot.Frames(30);
 
+        Assert.True(purchase.IsCompleted);
+        Assert.False(await purchase);
         Assert.Equal([$"{ZorodePassScreenController.BuyLevelGoal} USD {cost}"], prompts.Offers);
         Assert.Equal(1, Assert.Single(offers).NotEnough);
         Assert.Equal((level, cost - 1), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
     }
 
     [Fact]
-    public void The_level_popup_is_the_only_question_and_its_ok_pays_the_level_at_once()
+    public async Task The_level_popup_is_the_only_question_and_its_ok_pays_the_level_at_once()
     {
         Boot();
         var screen = (ZorodePassScreenController)_boot.Resolve<IZorodePassScreenController>();
@@ -222,13 +224,15 @@ public sealed class ZorodePassScreenBootTests : IDisposable
         var level = pass.CurrentLevel;
         Assert.True(pass.TryGetBuyLevelCost(out var cost));
 
-        _ = screen.ShowBuyLevelConfirmation();
+        var purchase = screen.ShowBuyLevelConfirmation();
         _boot.Frames(30);
         var levelPopup = modal.ActiveLevelPurchaseSubview;
         Assert.NotNull(levelPopup);
         levelPopup.ButtonOk!.Click();
         _boot.Frames(30);
 
+        Assert.True(purchase.IsCompleted);
+        Assert.True(await purchase);
         Assert.Equal((level + 1, 20 - cost), (pass.CurrentLevel, global::Economy.Get(EItemType.USD).amount));
         Assert.Equal((null, null), (modal.ActiveSubView, modal.ActiveLevelPurchaseSubview));
     }

@@ -3,6 +3,7 @@ using Quendel.Tests.Screens;
 using Quendel.Tests.SettingsScreen;
 using RateUs.Views;
 using Review.Interfaces;
+using Zorodes.Engine.UI;
 
 namespace Quendel.Tests.RateUs;
 
@@ -40,5 +41,20 @@ public sealed class IngameReviewScreenTests : ScreenFixture
         message.buttonAction!();
         Frame();
         Assert.False(screen.rootIsActive);
+    }
+
+    [Fact]
+    public void The_open_screen_lies_over_one_dim()
+    {
+        var screen = IngameReviewScreen.Create(new FakeTexts());
+        screen.Open();
+        Frame();
+
+        // A half-clear image over the whole screen, drawn now.
+        var dims = screen.GetComponentsInChildren<Image>().Where(static i => i.enabled && i.gameObject.activeInHierarchy
+            && i.rectTransform.anchorMin == System.Numerics.Vector2.Zero && i.rectTransform.anchorMax == System.Numerics.Vector2.One
+            && i.color.a is > 0f and < 1f).Select(static i => i.name);
+
+        Assert.Single(dims);
     }
 }

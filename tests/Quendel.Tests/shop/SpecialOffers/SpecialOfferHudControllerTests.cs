@@ -7,10 +7,10 @@ using Quendel.Tests.UIRoot;
 
 namespace Quendel.Tests.Offers;
 
-/// <summary>The HUD's offer icons: made once in controller order, shown as each offer says, the premium one checked on every return to the board, countdowns every second.</summary>
+/// <summary>The HUD's offer icons: made once in controller order, shown as each offer says, the premium one checked on every return to the board, countdowns as their offers count.</summary>
 public sealed class SpecialOfferHudControllerTests : HudFixture
 {
-    private readonly FakeOffer _starter = new(ESpecialOfferType.StarterPack) { Timer = "23h : 59m" };
+    private readonly FakeOffer _starter = new(ESpecialOfferType.StarterPack, "23h : 59m");
     private readonly FakeOffer _premium = new(ESpecialOfferType.PremiumPack);
     private readonly SpecialOfferHudController _icons;
 
@@ -69,28 +69,27 @@ public sealed class SpecialOfferHudControllerTests : HudFixture
     }
 
     [Fact]
-    public void The_countdown_is_refreshed_every_second_from_its_offer()
+    public void The_countdown_shows_its_offers_time_within_the_frame_it_moves()
     {
         var text = ((SpecialOfferHudViewWithTimer)Icon(0))._timerText!;
         Assert.Equal("23h : 59m", text.text);
 
-        _starter.Timer = "23h : 58m";
-        Frames(5);
-        Assert.Equal("23h : 59m", text.text);
-        Frames(6);
+        _starter.Countdown.Value = "23h : 58m";
+        Frames(1);
 
         Assert.Equal("23h : 58m", text.text);
     }
 
-    private sealed class FakeOffer(ESpecialOfferType type) : ISpecialOfferController
+    private sealed class FakeOffer(ESpecialOfferType type, string countdown = "") : ISpecialOfferController
     {
+        public readonly global::Reactive.ReactiveProperty<string> Countdown = new(countdown);
         public readonly Subject<ESpecialOfferType> Updated = new();
         public readonly List<bool> Shows = new();
         public bool Hide;
 
         public ESpecialOfferType SpecialOfferType => type;
         public IObservable<ESpecialOfferType> OnUpdated => Updated;
-        public string Timer { get; set; } = "";
+        public global::Reactive.IReadOnlyReactiveProperty<string> Timer => Countdown;
         public void Add() { }
         public void Show(bool stopTime) => Shows.Add(stopTime);
         public void Confiscate() { }

@@ -120,13 +120,13 @@ public sealed class StarterPackControllerTests : FrameTestBase
     }
 
     [Fact]
-    public void The_countdown_text_is_the_time_left_and_zero_without_a_clock()
+    public void The_countdown_text_follows_the_time_left_and_is_empty_before_the_offer_runs()
     {
-        Assert.Equal(_offers.Shop.Time.FormatTimerString(TimeSpan.Zero), _offers.Starter.Timer);
+        Assert.Equal("", _offers.Starter.Timer.Value);
         _offers.Starter.Add();
         Clock.UtcNow += TimeSpan.FromMinutes(10);
         _offers.Shop.Time.UpdateAllEvents();
 
-        Assert.Equal(_offers.Shop.Time.FormatTimerString(Full - TimeSpan.FromMinutes(10)), _offers.Starter.Timer);
+        Assert.Equal(_offers.Shop.Time.FormatTimerString(Full - TimeSpan.FromMinutes(10)), _offers.Starter.Timer.Value);
     }
 }

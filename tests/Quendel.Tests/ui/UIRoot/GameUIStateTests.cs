@@ -85,7 +85,7 @@ public sealed class GameUIStateTests : HudFixture
     {
         using var fixture = new Quendel.Tests.ShopScreen.ShopFixture();
         var shop = fixture.Screen;
-        Hud.Init(null, shop, null, null, null);
+        Hud.Init(null, shop, null, null);
         var gang = Build<RecordingScreen>();
         var attack = Build<RecordingScreen>();
         Hud.gangScreen = gang;

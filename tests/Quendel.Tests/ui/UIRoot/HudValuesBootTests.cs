@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quendel.Tests.SharedUtilities;
 using Authority.Implementations;
 using Overlay.Views;
@@ -25,6 +26,8 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         GangBadge,
         CalendarBadge,
         OfflineBadge,
+        QuestProgress,
+        PassBadge,
     }
 
     [Theory]
@@ -37,12 +40,15 @@ public sealed class HudValuesBootTests : HeadlessGameTest
     [InlineData(Figure.GangBadge)]
     [InlineData(Figure.CalendarBadge)]
     [InlineData(Figure.OfflineBadge)]
+    [InlineData(Figure.QuestProgress)]
+    [InlineData(Figure.PassBadge)]
     public void A_figure_written_into_its_storage_is_on_the_hud_within_a_frame(Figure figure)
     {
-        // The calendar starts once the player gave consent.
-        if (figure == Figure.CalendarBadge) GiveConsent();
+        // The calendar and the season pass start once the player gave consent.
+        if (figure is Figure.CalendarBadge or Figure.PassBadge) GiveConsent();
         Launch();
         RunUntilReady();
+        if (figure == Figure.QuestProgress) global::Quests.Cheats.QuestCheats.Cmd_ActivateQuest(ShownQuest);
         Frames(5);
         var before = Label(figure);
 
@@ -82,6 +88,9 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         Assert.Equal(calculations, count);
     }
 
+    // A quest with a counted goal: buy goods three times.
+    private const string ShownQuest = "Q_0_02";
+
     private static string Label(Figure figure) => figure switch
     {
         Figure.Roubles => Counter(EItemType.RUB),
@@ -93,6 +102,8 @@ public sealed class HudValuesBootTests : HeadlessGameTest
         Figure.GangBadge => Shown(GameUI.inst!.gangNotification),
         Figure.CalendarBadge => Shown(GameUI.inst!.calendarBonusNew),
         Figure.OfflineBadge => Shown(GameUI.inst!.offlineBonusNotification),
+        Figure.PassBadge => Shown(GameUI.inst!.zorodePassNotification),
+        Figure.QuestProgress => GameUI.inst!.FindQuestDrawer(ShownQuest)?.progressBarImage?.fillAmount.ToString("F2", CultureInfo.InvariantCulture) ?? "no line",
         _ => throw new ArgumentOutOfRangeException(nameof(figure)),
     };
 
@@ -161,6 +172,24 @@ public sealed class HudValuesBootTests : HeadlessGameTest
                 var offline = Zorodes.Engine.DI.AppServices.TryResolve<global::OfflineBonus.Interfaces.IOfflineBonusPlayerDataStorage>()!;
                 offline.SetAccumulatedOfflineSeconds(10_000_000);
                 return "shown";
+            }
+            case Figure.PassBadge:
+            {
+                // Progress past the first levels, written into the pass storage by no pass call.
+                var passes = (global::BattlePass.Implementations.BattlePassesStorage)Zorodes.Engine.DI.AppServices.TryResolve<global::CalendarBonus.Interfaces.IBattlePassesStorage>()!;
+                var id = global::ZorodePass.Implementations.ZorodePassController.ID;
+                passes.SetProgress(id, passes.GetProgress(id) + 500);
+                return "shown";
+            }
+            case Figure.QuestProgress:
+            {
+                // One more unit bought, written into the quest's saved record (the live quest reads the same record).
+                var storage = global::Quests.Implementations.QuestsStorage.Instance!;
+                var quest = global::Quests.Implementations.QuestManager.inst!.ShownQuests().First(static q => q.Id == ShownQuest);
+                var goods = (EventTracker_Goods<PlayEvent_BuyGoods>.Data)storage.Get(ShownQuest)!.GoalData!;
+                goods.goods[goods.goods.Keys.First()]++;
+                storage.SaveSerializedQuestData(quest);
+                return quest.Progress.ToString("F2", CultureInfo.InvariantCulture);
             }
             default:
                 throw new ArgumentOutOfRangeException(nameof(figure));

@@ -50,16 +50,41 @@ public sealed class EnergyRegenController
         _experience = experience;
     }
 
+    public const int AtTheCap = -1;
+
+    private readonly Reactive.ReactiveProperty<int> _secondsToNextUnit = new(AtTheCap);
+    private float _timer;
+
     /// <summary>Seconds towards the next unit.</summary>
-    public float Timer { get; set; }
+    public float Timer
+    {
+        get => _timer;
+        set
+        {
+            _timer = value;
+            RereadSecondsToNextUnit();
+        }
+    }
+
+    /// <summary>
+    /// Whole seconds to the next unit while below the cap, <see cref="AtTheCap"/> at it; moves with the frame clock
+    /// and the balance, once a second while counting.
+    /// </summary>
+    public Reactive.IReadOnlyReactiveProperty<int> SecondsToNextUnit => _secondsToNextUnit;
 
     /// <summary>One unit per period of unscaled time while below the cap; the excess over a period is dropped.</summary>
     public void TickEnergyRegen(float unscaledDeltaTime)
     {
+        Regenerate(unscaledDeltaTime);
+        RereadSecondsToNextUnit();
+    }
+
+    private void Regenerate(float unscaledDeltaTime)
+    {
         if (_energy is null) return;
         if (_energy.Energy >= Game.heroInfo.MaxEnergy)
         {
-            Timer = 0f;
+            _timer = 0f;
             return;
         }
         var period = RegenPeriod();
@@ -68,9 +93,9 @@ public sealed class EnergyRegenController
             ReportZeroPeriod();
             return;
         }
-        Timer += unscaledDeltaTime;
-        if (Timer < period) return;
-        Timer = 0f;
+        _timer += unscaledDeltaTime;
+        if (_timer < period) return;
+        _timer = 0f;
         _energy.AddEnergy(1, null);
         if (_stats is not null) _stats.SetStat(EPlayerStat.DicesEarnedLastSession, _stats.GetIntStat(EPlayerStat.DicesEarnedLastSession) + 1);
         ResourceLogger.Log("Game", "energy", 1);
@@ -233,6 +258,10 @@ public sealed class EnergyRegenController
         _experience?.AddExperience(0);
         RaiseSessionStarted();
     }
+
+    private void RereadSecondsToNextUnit() => _secondsToNextUnit.Value = _energy is null || Game.heroInfo is not { } hero || _energy.Energy >= hero.MaxEnergy
+        ? AtTheCap
+        : (int)HUD.Views.HudEnergyDrawer.EnergyTimerSeconds(RegenPeriod(), _timer);
 
     private void ReportZeroPeriod()
     {

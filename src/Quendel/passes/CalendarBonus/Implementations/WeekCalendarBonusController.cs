@@ -31,7 +31,7 @@ public sealed class WeekCalendarBonusController : ICalendarBonusController, IPur
     private readonly ICalendarBonusdataProvider _calendarBonusdataProvider;
     private readonly Lazy<ITimeProvider> _timeProvider;
     private readonly Lazy<IRewardController?> _rewards;
-    private readonly Action<ShopData, ProductPurchaseArgs> _purchase;
+    private readonly Func<ShopData, ProductPurchaseArgs, Task<bool>> _purchase;
     private readonly Func<float, Action, IDisposable> _delay;
     private readonly List<IDisposable> _disposable = new();
     private readonly List<IDisposable> _period = new();
@@ -40,13 +40,13 @@ public sealed class WeekCalendarBonusController : ICalendarBonusController, IPur
 
     public WeekCalendarBonusController(BattlePassControllerFactory factory, Lazy<ITimeProvider> timeProvider,
         WeekCalendarBonusDataProvider calendarBonusdataProvider, [InjectOptional] Lazy<IRewardController>? rewards = null,
-        [InjectOptional] Action<ShopData, ProductPurchaseArgs>? purchase = null, [InjectOptional] Func<float, Action, IDisposable>? delay = null)
+        [InjectOptional] Func<ShopData, ProductPurchaseArgs, Task<bool>>? purchase = null, [InjectOptional] Func<float, Action, IDisposable>? delay = null)
     {
         _calendarBonusdataProvider = calendarBonusdataProvider;
         _timeProvider = timeProvider;
         _battlePassController = factory.Create(calendarBonusdataProvider);
         _rewards = rewards is null ? new Lazy<IRewardController?>(static () => RewardController.Instance) : new Lazy<IRewardController?>(() => rewards.Value);
-        _purchase = purchase ?? PassPurchases.Start;
+        _purchase = purchase ?? PassPurchases.BuyAsync;
         _delay = delay ?? DefaultDelay;
     }
 
@@ -87,24 +87,29 @@ public sealed class WeekCalendarBonusController : ICalendarBonusController, IPur
         if (Progress > _maxLevel - 1 && _battlePassController.IsAllUnlockedRewadsClaimed()) _battlePassController.Reset(LinesToLock);
     }
 
-    public Task<bool> TryUnlockPremiumAsync(Action<bool>? onPurchased)
+    /// <summary>
+    /// True once bought and unlocked. <paramref name="onPurchased"/> hears the answer first; a callback that throws
+    /// still leaves the bought line unlocked, once, and faults the task for whoever started it.
+    /// </summary>
+    public async Task<bool> TryUnlockPremiumAsync(Action<bool>? onPurchased)
     {
-        var completion = new TaskCompletionSource<bool>();
         var product = _battlePassController.GetPremiumShopData();
-        _purchase(product, new ProductPurchaseArgs
+        var success = await _purchase(product, new ProductPurchaseArgs
         {
-            OnPurchase = success =>
-            {
-                onPurchased?.Invoke(success);
-                if (success) _battlePassController.UnlockLine(_premiumLine);
-                completion.TrySetResult(success);
-            },
             PurchaseFrom = "CalendarBonusScreenView",
             PurchaseDiscount = 0,
             MechanicDetail = EMechanicDetail.CalendarBonus,
             PurchaseSection = "SpecialOffers",
         });
-        return completion.Task;
+        try
+        {
+            onPurchased?.Invoke(success);
+        }
+        finally
+        {
+            if (success) _battlePassController.UnlockLine(_premiumLine);
+        }
+        return success;
     }
 
     public bool TryClaimReward((int, int) position)

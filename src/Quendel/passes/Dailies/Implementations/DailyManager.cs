@@ -47,6 +47,13 @@ public sealed class DailyManager : MonoBehaviour
     public List<Daily> AllQuests => [.. _dailies, .. _weeklies];
 
     public TimeSpan DailyTimeRemaining => _dailyScheduler?.TimeRemaining ?? TimeSpan.Zero;
+
+    /// <summary>Whole seconds to the next daily set, read from the clock every frame; <see cref="NotCounting"/> before the sets are built.</summary>
+    public Reactive.IReadOnlyReactiveProperty<int> DailySecondsLeft => _dailySecondsLeft;
+
+    public const int NotCounting = -1;
+
+    private readonly Reactive.ReactiveProperty<int> _dailySecondsLeft = new(NotCounting);
     public TimeSpan WeeklyTimeRemaining => _weeklyScheduler?.TimeRemaining ?? TimeSpan.Zero;
 
     public int MaximumDailiesCount => Pass()?.GetDailyQuestLimit() ?? 0;
@@ -168,6 +175,8 @@ public sealed class DailyManager : MonoBehaviour
         var dt = Time.unscaledDeltaTime;
         _dailyScheduler?.Tick(dt);
         _weeklyScheduler?.Tick(dt);
+        // Moves once a second; the views following it redraw then, not every frame.
+        _dailySecondsLeft.Value = IsInitialized ? (int)Math.Max(0, Math.Floor(DailyTimeRemaining.TotalSeconds)) : NotCounting;
     }
 
     private void OnDailyReset() => Reset(EQuestType.Daily);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Dailies.Implementations;
 using Messages.Views;
+using Reactive;
 using TimeManagement.Interfaces;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -8,7 +9,7 @@ using Zorodes.Engine.UI;
 
 namespace Dailies.Views;
 
-/// <summary>The HUD's daily tasks button under the calendar, with the time left to the next daily set written every second.</summary>
+/// <summary>The HUD's daily tasks button under the calendar, with the time left to the next daily set as the manager counts it.</summary>
 public sealed class HudDailiesButton : MonoBehaviour
 {
     public static readonly Vector2 Size = new(130f, 130f);
@@ -17,7 +18,8 @@ public sealed class HudDailiesButton : MonoBehaviour
     public static readonly HUD.Views.HudButtonSlot Slot = new(HUD.Views.HudRow.RightColumn, 1, "Dailies", Build);
 
     private GameUI? _ui;
-    private float _left;
+    private DailyManager? _bound;
+    private IDisposable? _binding;
 
     public static RectTransform Build(GameUI ui, RectTransform map)
     {
@@ -41,17 +43,35 @@ public sealed class HudDailiesButton : MonoBehaviour
         return face.rectTransform;
     }
 
+    // The manager starts with the board, after the HUD: the label binds on the first frame it exists.
     protected override void Update()
     {
-        _left -= Time.unscaledDeltaTime;
-        if (_left > 0f) return;
-        _left = 1f;
+        if (_binding is not null && ReferenceEquals(_bound, DailyManager.Inst)) return;
+        _binding?.Dispose();
+        _binding = null;
+        _bound = DailyManager.Inst;
         if (_ui?._dailyTimer is not { } text) return;
-        var manager = DailyManager.Inst;
-        text.transform.parent!.gameObject.SetActive(manager is { IsInitialized: true });
-        if (manager is null) return;
-        var time = _ui.Services?.Time;
-        var left = manager.DailyTimeRemaining;
-        text.text = time?.FormatTimerString(left) ?? MFormat.Time((int)Math.Max(0, left.TotalSeconds));
+        if (_bound is null)
+        {
+            text.transform.parent!.gameObject.SetActive(false);
+            return;
+        }
+        _binding = _bound.DailySecondsLeft.Bind(Draw);
+    }
+
+    private void Draw(int seconds)
+    {
+        if (_ui?._dailyTimer is not { } text) return;
+        text.transform.parent!.gameObject.SetActive(seconds != DailyManager.NotCounting);
+        if (seconds == DailyManager.NotCounting) return;
+        var left = TimeSpan.FromSeconds(seconds);
+        text.text = _ui.Services?.Time?.FormatTimerString(left) ?? MFormat.Time(seconds);
+    }
+
+    protected override void OnDestroy()
+    {
+        _binding?.Dispose();
+        _binding = null;
+        _bound = null;
     }
 }

@@ -6,14 +6,11 @@ namespace BattlePass.Implementations;
 /// <summary>The passes' way into the shop's purchase dispatch; without it the purchase fails at once.</summary>
 public static class PassPurchases
 {
-    public static void Start(ShopData product, ProductPurchaseArgs args)
+    /// <summary>True once bought; <see cref="ProductPurchaseArgs.OnPurchase"/> is not called.</summary>
+    public static Task<bool> BuyAsync(ShopData product, ProductPurchaseArgs args)
     {
-        if (ProductsManager.inst is { } products)
-        {
-            products.TryPurchase(product, args);
-            return;
-        }
+        if (ProductsManager.inst is { } products) return products.PurchaseAsync(product, args);
         Log.Error($"[PassPurchases] No purchase service; {product.ID} is not bought");
-        args.OnPurchase?.Invoke(false);
+        return Task.FromResult(false);
     }
 }

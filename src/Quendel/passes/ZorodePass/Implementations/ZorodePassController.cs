@@ -42,6 +42,9 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
     private int _lastRecordedBPexp;
     private bool _initialized;
     private readonly CancellationTokenSource _disposed = new();
+    private readonly Reactive.ReactiveProperty<bool> _badge = new(false);
+    private readonly Reactive.ReactiveProperty<bool>.Callback _onClaimableChanged;
+    private Dailies.Implementations.DailyManager? _dailies;
 
     public ZorodePassController(BattlePassControllerFactory factory, ZorodePassDataProvider data, Lazy<IZorodePassSeasonDataProvider> seasons,
         Lazy<IZorodePassStorage> storage, ZorodePassPurchaseStrategyFactory strategies,
@@ -54,8 +57,15 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
         _conditions = conditions is null ? new Lazy<IUniversalConditionsController?>(static () => null) : new(() => conditions.Value);
         _rewards = rewards is null ? new Lazy<IRewardController?>(static () => RewardController.Instance) : new(() => rewards.Value);
         _battlePass = factory.Create(data);
+        _onClaimableChanged = (_, _) => RereadBadge();
         global::Economy.OnCurrencyEvent += OnCurrencyChanged;
     }
+
+    /// <summary>
+    /// Whether the HUD button's badge shows: the pass is open to the player and a cell, a daily task or the bonus
+    /// waits. Follows every write to the pass save, the daily tasks and the facts that unlock the pass.
+    /// </summary>
+    public Reactive.IReadOnlyReactiveProperty<bool> Badge => _badge;
 
     public event Action? OnProgressChanged;
 
@@ -104,6 +114,22 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
 
     public void MarkButtonTooltipShown() => _storage.Value.WasButtonTooltipShown = true;
 
+    /// <summary>Whether the HUD shows the pass at all: started, in a season and unlocked.</summary>
+    public bool IsShown => _initialized && HasActiveSeason() && IsUnlocked;
+
+    public void RereadBadge() =>
+        _badge.Value = IsShown && (CanClaimReward() || (_dailies?.HasUnclaimedQuests() ?? false) || GetInfiniteRewardCount() > 0);
+
+    /// <summary>The daily tasks count towards the badge from their start on.</summary>
+    public void FollowDailies(Dailies.Implementations.DailyManager dailies)
+    {
+        if (ReferenceEquals(_dailies, dailies)) return;
+        if (_dailies is not null) _dailies.OnQuestsUpdated -= RereadBadge;
+        _dailies = dailies;
+        dailies.OnQuestsUpdated += RereadBadge;
+        RereadBadge();
+    }
+
     public void Initialize()
     {
         if (_initialized) return;
@@ -113,6 +139,11 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
         _strategies.Initialize(_battlePass, ID, value => HasPremiumPass = value, RaiseProgressChanged);
         _lastRecordedBPexp = global::Economy.Get(EItemType.BPexp).amount;
         _initialized = true;
+        _battlePass.HasRewardsToClaim.Subscribe(_onClaimableChanged, false);
+        MEvent.Subscribe<PlayEvent_QuestComplete>(this, _ => RereadBadge());
+        MEvent.Subscribe<PlayEvent_ReachLevel>(this, _ => RereadBadge());
+        MEvent.Subscribe<PlayEvent_ReachMap>(this, _ => RereadBadge());
+        RereadBadge();
         SeasonCheck = CheckSeasonAndGrantRewards();
     }
 
@@ -305,6 +336,15 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
         _disposed.Cancel();
         global::Economy.OnCurrencyEvent -= OnCurrencyChanged;
         _battlePass.OnModelChanged -= OnBattlePassModelChanged;
+        _battlePass.HasRewardsToClaim.Unsubscribe(_onClaimableChanged);
+        if (_initialized)
+        {
+            MEvent.Unsubscribe<PlayEvent_QuestComplete>(this);
+            MEvent.Unsubscribe<PlayEvent_ReachLevel>(this);
+            MEvent.Unsubscribe<PlayEvent_ReachMap>(this);
+        }
+        if (_dailies is not null) _dailies.OnQuestsUpdated -= RereadBadge;
+        _dailies = null;
         OnProgressChanged = null;
         OnLevelUp = null;
     }
@@ -390,5 +430,9 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
 
     private void OnBattlePassModelChanged() => RaiseProgressChanged();
 
-    private void RaiseProgressChanged() => OnProgressChanged?.Invoke();
+    private void RaiseProgressChanged()
+    {
+        RereadBadge();
+        OnProgressChanged?.Invoke();
+    }
 }

@@ -1,3 +1,4 @@
+using Reactive;
 using Monetization.Implementations;
 using Dailies.Implementations;
 using IAP.Implementations;
@@ -116,7 +117,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             _dailiesWired = true;
             _dailyManager = manager;
             manager.OnQuestsUpdated += OnQuestsUpdated;
-            UpdateZorodePassButton(CanClaim());
+            _zorodePassController.FollowDailies(manager);
+            UpdateZorodePassButton();
         }
         if (_questScreenView is null && GameUI.inst is { questScreenView: { } quests })
         {
@@ -178,7 +180,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         else _screenView?.Panel?.ClaimAllButton?.Deactivate();
         _screenView?.UpdateBuyLevelButton(_zorodePassController.TryGetBuyLevelCost(out var cost), cost);
         _screenView?.UpdateTabNotifications(canClaim, Dailies?.HasUnclaimedQuests() ?? false);
-        UpdateZorodePassButton(canClaim);
+        UpdateZorodePassButton();
     }
 
     public void ClaimAllRewards()
@@ -199,18 +201,19 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         UpdateZorodePassScreen();
     }
 
-    public void UpdateZorodePassButton(bool hasRewardsToClaim)
+    /// <summary>The button's visibility and tier colour; its badge follows the pass's own value.</summary>
+    public void UpdateZorodePassButton()
     {
         var hud = _hud.IsAlive() ? _hud : GameUI.inst;
         if (hud?.zorodePassButton is not { } button) return;
         // Before the start the pass knows no season; the button stays hidden until the start refreshes it.
-        var visible = _started && _zorodePassController.HasActiveSeason() && _zorodePassController.IsUnlocked;
+        var visible = _started && _zorodePassController.IsShown;
         button.gameObject.SetActive(visible);
         if (hud.zorodePassButtonBackground is { } background)
             background.color = _started && (_zorodePassController.HasRegularPass || _zorodePassController.HasPremiumPass)
                 ? hud.zorodePassButtonPremiumColor : hud.zorodePassButtonNormalColor;
-        hud.zorodePassNotification?.SetActive(visible
-            && (hasRewardsToClaim || (Dailies?.HasUnclaimedQuests() ?? false) || _zorodePassController.GetInfiniteRewardCount() > 0));
+        // The season may have ended since the pass last looked.
+        _zorodePassController.RereadBadge();
         if (visible && !_zorodePassController.WasButtonTooltipShown) ScheduleButtonTooltipAfterGameStart();
     }
 
@@ -265,16 +268,18 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         else ShowPremiumPurchasePopup().Forget();
     }
 
-    public async Task ShowPremiumPurchasePopup()
+    /// <summary>The tier choice and its purchase; true once a tier was bought.</summary>
+    public async Task<bool> ShowPremiumPurchasePopup()
     {
         _canPurchase = false;
+        var bought = false;
         try
         {
             var choice = await ShowPremiumSelectionAndWaitResult(CreatePremiumSelectionParams());
             if (choice is { } tier)
             {
-                await ProcessPremiumPurchase(tier);
-                UpdateZorodePassButton(_zorodePassController.CanClaimReward());
+                bought = await ProcessPremiumPurchase(tier);
+                UpdateZorodePassButton();
             }
         }
         catch (Exception ex)
@@ -286,17 +291,20 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             _canPurchase = true;
         }
         UpdateZorodePassScreen();
+        return bought;
     }
 
-    public async Task ShowUpgradePurchasePopup()
+    /// <summary>The upgrade offer and its purchase; true once Pass Plus was bought.</summary>
+    public async Task<bool> ShowUpgradePurchasePopup()
     {
         _canPurchase = false;
+        var bought = false;
         try
         {
             if (await ShowPremiumUpgradeAndWaitResult(CreatePremiumUpgradeParams()))
             {
-                await _zorodePassController.TryUnlockUpgradeAsync(static _ => { });
-                UpdateZorodePassButton(_zorodePassController.CanClaimReward());
+                bought = await _zorodePassController.TryUnlockUpgradeAsync(null);
+                UpdateZorodePassButton();
             }
         }
         catch (Exception ex)
@@ -308,17 +316,20 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             _canPurchase = true;
         }
         UpdateZorodePassScreen();
+        return bought;
     }
 
-    public async Task ProcessPremiumPurchase(EPremiumPurchaseType purchaseType)
+    /// <summary>The last-day warning when due, then the tier's purchase; true once bought.</summary>
+    public async Task<bool> ProcessPremiumPurchase(EPremiumPurchaseType purchaseType)
     {
         var timeLeft = _zorodePassController.GetTimeUntilSeasonEnd();
-        if (timeLeft < TimeSpan.FromDays(1) && !await ShowLastDayWarningPopup(LastDayDays(timeLeft))) return;
-        switch (purchaseType)
+        if (timeLeft < TimeSpan.FromDays(1) && !await ShowLastDayWarningPopup(LastDayDays(timeLeft))) return false;
+        return purchaseType switch
         {
-            case EPremiumPurchaseType.RegularPass: await _zorodePassController.TryUnlockPremiumAsync(static _ => { }); break;
-            case EPremiumPurchaseType.PassPlus: await _zorodePassController.TryUnlockPassPlusAsync(static _ => { }); break;
-        }
+            EPremiumPurchaseType.RegularPass => await _zorodePassController.TryUnlockPremiumAsync(null),
+            EPremiumPurchaseType.PassPlus => await _zorodePassController.TryUnlockPassPlusAsync(null),
+            _ => false,
+        };
     }
 
     public async Task<bool> ShowLastDayWarningPopup(int daysRemaining)
@@ -331,18 +342,19 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
             EModalViewMode.HaveChoiceMode, EModalPopupSize.TitleAndDescription);
     }
 
-    public async Task ShowBuyLevelConfirmation()
+    /// <summary>The level's confirmation and its purchase; true once the level was bought.</summary>
+    public async Task<bool> ShowBuyLevelConfirmation()
     {
         try
         {
-            if (!_zorodePassController.TryGetBuyLevelCost(out var costUSD)) return;
+            if (!_zorodePassController.TryGetBuyLevelCost(out var costUSD)) return false;
             var (free, premium) = _zorodePassController.GetNextLevelRewardIds();
             var freeVisual = _screenView is null ? null : await _screenView.GetRewardVisualData(free);
             var premiumVisual = _screenView is null ? null : await _screenView.GetRewardVisualData(premium);
             var level = _zorodePassController.CurrentLevel;
             var locked = !_zorodePassController.HasRegularPass && !_zorodePassController.HasPremiumPass && premiumVisual is not null;
             var text = ZorodePassTexts.SafeFormat(ZorodePassTexts.GetWithNewLines(BuyLevelDescriptionKey), level + 1);
-            if (_modalPopupController is null) return;
+            if (_modalPopupController is null) return false;
             var ok = await _modalPopupController.ShowModal(new ModalPopupParams
             {
                 TitleKey = BuyLevelTitleKey,
@@ -353,19 +365,21 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
                 PurchaseCost = costUSD,
                 TargetLevel = level + 1,
             }, EModalViewMode.HaveChoiceMode, EModalPopupSize.LevelPurchaseConfirmation);
-            if (!ok) return;
-            BuyConfirmedLevel();
+            return ok && BuyConfirmedLevel();
         }
         catch (Exception ex)
         {
             Log.Exception(ex, "[ZorodePassScreenController] The level purchase failed");
+            return false;
         }
     }
 
     /// <summary>After the player confirmed: the offer of the missing USD when short, otherwise the level.</summary>
-    public void BuyConfirmedLevel()
+    public bool BuyConfirmedLevel()
     {
-        if (_zorodePassController.TryBuyLevel(out _, NotEnoughReaction.OfferMissing)) UpdateZorodePassScreen();
+        if (!_zorodePassController.TryBuyLevel(out _, NotEnoughReaction.OfferMissing)) return false;
+        UpdateZorodePassScreen();
+        return true;
     }
 
     public void Dispose()
@@ -410,7 +424,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         }
         // The HUD may have been wired before the start; its refresh did nothing then.
         if (_hudWired) UpdateZorodePassScreen();
-        else UpdateZorodePassButton(CanClaim());
+        else UpdateZorodePassButton();
     }
 
     private void WireHud(GameUI hud)
@@ -418,6 +432,10 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         _hudWired = true;
         _hud = hud;
         hud.zorodePassButton!.OnClickSet(OpenZorodePassScreen);
+        _disposable.Add(_zorodePassController.Badge.Bind(show =>
+        {
+            if (hud.zorodePassNotification.IsAlive()) hud.zorodePassNotification!.SetActive(show);
+        }));
         _zorodePassController.OnProgressChanged += UpdateZorodePassScreen;
         _zorodePassController.OnLevelUp += UpdateZorodePassScreen;
         if (_screenView?.Panel is { } panel)
@@ -447,10 +465,10 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     {
         var canClaim = CanClaim();
         _screenView?.UpdateTabNotifications(canClaim, Dailies?.HasUnclaimedQuests() ?? false);
-        UpdateZorodePassButton(canClaim);
+        UpdateZorodePassButton();
     }
 
-    private void CheckAndUpdateUnlockState() => UpdateZorodePassButton(CanClaim());
+    private void CheckAndUpdateUnlockState() => UpdateZorodePassButton();
 
     private bool CanClaim() => _started && _zorodePassController.CanClaimReward();
 

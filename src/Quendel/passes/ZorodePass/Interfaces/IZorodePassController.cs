@@ -11,6 +11,13 @@ public interface IZorodePassController
     bool HasRegularPass { get; }
     bool HasPremiumPass { get; }
     bool IsUnlocked { get; }
+    /// <summary>Started, in a season and unlocked: the HUD shows the pass.</summary>
+    bool IsShown { get; }
+    /// <summary>Whether the HUD button's badge shows; the pass keeps it current.</summary>
+    Reactive.IReadOnlyReactiveProperty<bool> Badge { get; }
+    /// <summary>Reads the badge again, for what the pass follows by no event (the season's end).</summary>
+    void RereadBadge();
+    void FollowDailies(Dailies.Implementations.DailyManager dailies);
     bool WasButtonTooltipShown { get; }
     void MarkButtonTooltipShown();
     void Initialize();

@@ -10,28 +10,33 @@ public abstract class ZorodePassPurchaseStrategy : IZorodePassPurchaseStrategy
 {
     public const int PREMIUM_LINE = 1;
 
-    /// <summary>The shop's dispatch; tests hand in their own.</summary>
-    public Action<ShopData, ProductPurchaseArgs> Purchase { get; set; } = PassPurchases.Start;
+    /// <summary>The shop's dispatch, true once bought; tests hand in their own.</summary>
+    public Func<ShopData, ProductPurchaseArgs, Task<bool>> Purchase { get; set; } = PassPurchases.BuyAsync;
 
     protected IBattlePassController? BattlePass { get; private set; }
 
-    public Task<bool> TryPurchaseAsync(ShopData shopData, Action<bool>? onPurchased)
+    /// <summary>
+    /// True once bought and unlocked. <paramref name="onPurchased"/> hears the answer before the unlock; a callback
+    /// that throws still leaves the bought tier unlocked, once, and faults the task for whoever started it.
+    /// </summary>
+    public async Task<bool> TryPurchaseAsync(ShopData shopData, Action<bool>? onPurchased)
     {
-        var result = new TaskCompletionSource<bool>();
-        Purchase(shopData, new ProductPurchaseArgs
+        var success = await Purchase(shopData, new ProductPurchaseArgs
         {
             PurchaseFrom = "ZorodePassScreenView",
             PurchaseSection = "SpecialOffers",
             PurchaseDiscount = 0,
             MechanicDetail = EMechanicDetail.ZorodePass,
-            OnPurchase = success =>
-            {
-                onPurchased?.Invoke(success);
-                if (success) HandlePurchase();
-                result.TrySetResult(success);
-            },
         });
-        return result.Task;
+        try
+        {
+            onPurchased?.Invoke(success);
+        }
+        finally
+        {
+            if (success) HandlePurchase();
+        }
+        return success;
     }
 
     public abstract void HandlePurchase();

@@ -37,7 +37,8 @@ public sealed class IngameReviewScreen : UIScreen
 
     public static IngameReviewScreen Create(ILocalization? localization)
     {
-        var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder, BackButton = false };
+        // Its own dim only: it keeps the taps off the board and, unlike the kit's, leaves the stars open; Esc closes.
+        var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder, BackButton = false, Background = false, LerpBackgroundImage = false };
         var screen = UIScreenBuilder.Create<IngameReviewScreen>("IngameReviewScreen", layout, null, static (s, content) => Build(s, content));
         screen._localization = localization;
         DontDestroyOnLoad(screen.gameObject);
@@ -66,6 +67,15 @@ public sealed class IngameReviewScreen : UIScreen
             var button = MessageViewFactory.Clickable(face);
             s._starButtons.Add(button);
         }
+    }
+
+    public override bool OnBackKey()
+    {
+        if (base.OnBackKey()) return true;
+        if (hasJustOpened) return false;
+        MSound.Play(CloseWindowSound);
+        Show(false);
+        return true;
     }
 
     public override void Init()

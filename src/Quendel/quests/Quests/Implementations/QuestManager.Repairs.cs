@@ -29,7 +29,7 @@ public sealed partial class QuestManager
         if (quest is null) return;
         quest.Activate();
         ShowQuestDialogue(quest.info!, true, () => CheckQuestCompletion());
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
     }
 
     public void AutoStartVersionTransitionQuests()
@@ -92,7 +92,7 @@ public sealed partial class QuestManager
         }
         else return;
         ShowQuestDialogue(dialogueOf.info!, true, () => CheckQuestCompletion());
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
     }
 
     public void UnlockLockedByQuestUsers()
@@ -124,7 +124,7 @@ public sealed partial class QuestManager
             quest.Deactivate();
             RemoveQuest(quest);
         }
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
     }
 
     public void RefreshKiosksQuestsGoals()
@@ -135,6 +135,6 @@ public sealed partial class QuestManager
             if (quest.info!.Goal.type is EEventTrackerType.GetKiosk or EEventTrackerType.ClaimKiosk or EEventTrackerType.GetRovuvora)
                 quest.goalEvent?.RecountAfterCapture();
         }
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
     }
 }

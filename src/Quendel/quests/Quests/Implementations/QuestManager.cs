@@ -44,6 +44,8 @@ public sealed partial class QuestManager : MonoBehaviour
     private GameUI? _uiSubscribed;
 
     private IQuestsStorage? _storage;
+    private readonly Reactive.ReactiveProperty<int> _lines = new(0);
+    private readonly Action<PlayerData.Interfaces.IPlayerDataStorage> _onStored;
     private IQuestDataProvider? _definitions;
     private QuestsUnlockController? _unlocks;
     private IQuestDialogueDataProvider? _dialogues;
@@ -53,6 +55,23 @@ public sealed partial class QuestManager : MonoBehaviour
     private ITutorialController? _tutorial;
 
     public static QuestManager? inst => _instance.ValueOrNull;
+
+    public QuestManager() => _onStored = _ => LinesChanged();
+
+    /// <summary>
+    /// Moves on every change of the lines the HUD shows, a quest's progress written to the save included; the lines
+    /// themselves are <see cref="ShownQuests"/>.
+    /// </summary>
+    public Reactive.IReadOnlyReactiveProperty<int> Lines => _lines;
+
+    /// <summary>The active or completed quests no district has completed yet, in this manager's order.</summary>
+    public List<Quest> ShownQuests()
+    {
+        var excluded = CompletedIds();
+        return _quests.Where(q => q.state is EQuestState.Active or EQuestState.Completed && !excluded.Contains(q.Id)).ToList();
+    }
+
+    private void LinesChanged() => _lines.Value++;
 
     private static readonly ReadySignal<QuestManager> _started = new();
 
@@ -83,7 +102,9 @@ public sealed partial class QuestManager : MonoBehaviour
     public void Install(IQuestsStorage? storage, IQuestDataProvider? definitions, IQuestDialogueDataProvider? dialogues, IDistrictsStorage? districts,
         IDistrictsCompletedDataController? completed, IRewardController? rewards, ITutorialController? tutorial)
     {
+        if (_storage is not null) _storage.OnDataChanged -= _onStored;
         _storage = storage;
+        if (storage is not null) storage.OnDataChanged += _onStored;
         _definitions = definitions;
         _dialogues = dialogues;
         _districts = districts;
@@ -207,7 +228,7 @@ public sealed partial class QuestManager : MonoBehaviour
             quest.LoadFromSaves(record);
             _quests.Add(quest);
         }
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
         CheckQuestCompletion();
     }
 
@@ -246,13 +267,13 @@ public sealed partial class QuestManager : MonoBehaviour
         quest.Start();
         quest.Activate();
         ShowQuestDialogue(definition, true, () => CheckQuestCompletion());
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
     }
 
     public void OnQuestUpdated(Quest quest)
     {
         _storage?.SaveSerializedQuestData(quest);
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
         MEvent.Trigger(new PlayEvent_QuestReadyToComplete { questID = quest.Id, progress = quest.Progress });
         CheckQuestCompletion();
     }
@@ -365,7 +386,7 @@ public sealed partial class QuestManager : MonoBehaviour
             TryUnlockActivatedQuest(next.Id);
             if (!_claiming.Contains(next) && _quests.Contains(next)) ShowQuestDialogue(next.info!, true, () => AfterQuestStartDialogue(next));
         }
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
     }
 
     private void AfterQuestStartDialogue(Quest quest)
@@ -391,7 +412,7 @@ public sealed partial class QuestManager : MonoBehaviour
         Log.Info("[QuestManager]: quest " + quest.Id + " has been completed!");
         quest.SetState(EQuestState.Completed);
         Log.Info("QuestManager: quest: " + quest.Id + " has been completed, yet to claim rewards!");
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
         MEvent.Trigger(new QuestFinished(quest));
         AfterFrames(1, CheckQuestTriggers);
     }
@@ -441,7 +462,7 @@ public sealed partial class QuestManager : MonoBehaviour
     {
         _claiming.Add(quest);
         ShowQuestDialogue(quest.info!, false, () => OnClaimRewards(quest, showRewards));
-        GameUI.inst?.DrawQuests();
+        LinesChanged();
     }
 
     private void OnClaimRewards(Quest quest, bool showRewards)
@@ -550,6 +571,7 @@ public sealed partial class QuestManager : MonoBehaviour
     protected override void OnDestroy()
     {
         OnQuestStatusChanged = null;
+        if (_storage is not null) _storage.OnDataChanged -= _onStored;
         if (_tutorial is not null) _tutorial.TutorialEnded -= OnTutorialEnded;
         _lifetime.Cancel();
         _tick?.Dispose();

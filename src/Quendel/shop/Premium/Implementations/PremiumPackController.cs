@@ -110,7 +110,9 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
 
     public IObservable<ESpecialOfferType> OnUpdated => _onUpdated;
 
-    public string Timer => "";
+    private static readonly Reactive.ReactiveProperty<string> NoCountdown = new("");
+
+    public Reactive.IReadOnlyReactiveProperty<string> Timer => NoCountdown;
 
     /// <summary>True once the offer's shop row is found.</summary>
     public bool IsReady => _isReady;

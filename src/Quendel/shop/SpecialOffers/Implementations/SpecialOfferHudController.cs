@@ -1,4 +1,5 @@
 using System.Reactive.Disposables;
+using Reactive;
 using SpecialOffers.Data;
 using SpecialOffers.Interfaces;
 using SpecialOffers.Views;
@@ -9,13 +10,11 @@ namespace SpecialOffers.Implementations;
 
 /// <summary>
 /// Puts one HUD icon per offer controller under the HUD's offers column once the HUD exists, shows or hides it
-/// after every change of its offer, checks the premium icon again on each return to the board and refreshes the
-/// countdowns every second.
+/// after every change of its offer, checks the premium icon again on each return to the board; a countdown follows
+/// its offer's clock.
 /// </summary>
 public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitializable, IDisposable
 {
-    public const float TimerPeriodSeconds = 1f;
-
     private readonly List<ISpecialOfferController> _controllers;
     private readonly SpecialOffersSo _assets;
     private readonly Func<CancellationToken, Task<GameUI>> _hud;
@@ -54,11 +53,6 @@ public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitia
             }
             CreateIcons(root);
             Subscribe(hud);
-            while (!ct.IsCancellationRequested)
-            {
-                await GameTask.Delay(TimerPeriodSeconds, ignoreTimeScale: true, ct);
-                RefreshTimers();
-            }
         }
         catch (OperationCanceledException)
         {
@@ -91,7 +85,7 @@ public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitia
             _subscriptions.Add(controller.OnUpdated.Subscribe(Apply));
             Apply(controller.SpecialOfferType);
         }
-        RefreshTimers();
+        BindTimers();
     }
 
     /// <summary>Shows or hides the first icon of the type as the first controller of that type says.</summary>
@@ -104,12 +98,12 @@ public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitia
         else view.Show();
     }
 
-    public void RefreshTimers()
+    private void BindTimers()
     {
         foreach (var timer in _timers)
         {
             var controller = _controllers.FirstOrDefault(c => c.SpecialOfferType == timer.Type);
-            if (controller is not null) timer.SetTimer(controller.Timer);
+            if (controller is not null) _subscriptions.Add(controller.Timer.Bind(timer.SetTimer));
         }
     }
 

@@ -38,6 +38,7 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
     private CompositeDisposable _disposable = new();
     private CompositeDisposable _subscription = new();
     private CancellationTokenSource _startUp = new();
+    private readonly Reactive.ReactiveProperty<string> _timer = new("");
     private string? _offerId;
     private Lazy<IOfferLootboxUIController?>? _popup;
 
@@ -81,15 +82,8 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
 
     public bool IsActive => _storage.TryGetSpecialOfferInfo(ESpecialOfferType.StarterPack, out _);
 
-    public string Timer
-    {
-        get
-        {
-            var time = _time.Value;
-            if (time is null) return "";
-            return time.FormatTimerString(time.GetTimeLeft(ETimeProviderEvent.StarterPack).Value);
-        }
-    }
+    /// <summary>The time left as the HUD shows it, moving with the offer's clock; empty before the offer has one.</summary>
+    public Reactive.IReadOnlyReactiveProperty<string> Timer => _timer;
 
     public void Initialize() => StartUp(_startUp.Token).Forget();
 
@@ -195,6 +189,7 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
         _subscription.Dispose();
         _subscription = new CompositeDisposable();
         if (_time.Value is not { } time) return;
+        _subscription.Add(time.GetTimeLeft(ETimeProviderEvent.StarterPack).Subscribe(left => _timer.Value = time.FormatTimerString(left)));
         _subscription.Add(time.OnEventExpired(ETimeProviderEvent.StarterPack).Subscribe(_ =>
         {
             Popup?.Hide();

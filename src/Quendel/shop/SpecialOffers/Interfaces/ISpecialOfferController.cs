@@ -20,6 +20,6 @@ public interface ISpecialOfferController
     /// <summary>The controller's type after every change of its offer.</summary>
     IObservable<ESpecialOfferType> OnUpdated { get; }
 
-    /// <summary>The HUD countdown; empty for an offer without one.</summary>
-    string Timer { get; }
+    /// <summary>The HUD countdown as its clock moves; empty for an offer without one.</summary>
+    Reactive.IReadOnlyReactiveProperty<string> Timer { get; }
 }

@@ -17,7 +17,6 @@ public static class AvatarScreenBuilder
 {
     public const string TitleKey = "Main/avatar.title";
     public const string SaveKey = "Main/avatar.save";
-    public const int SortingOrder = UILayers.Windows;
     public const float CellSize = 200f;
     public const float StripWidth = 960f;
 

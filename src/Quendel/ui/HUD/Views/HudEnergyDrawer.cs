@@ -23,23 +23,29 @@ public sealed class HudEnergyDrawer
     public static string FormatEnergy(int energy, int maxEnergy) =>
         string.Format(CultureInfo.InvariantCulture, "{0}/{1}", energy, maxEnergy);
 
-    /// <summary>
-    /// The regeneration countdown: shown while energy is below the cap, as the period minus the time already counted.
-    /// The text is rewritten only when the whole second changes, so a frame costs no string.
-    /// </summary>
+    /// <summary>The regeneration countdown from the balance and the time counted so far.</summary>
     public void DrawTimer(int energy, int maxEnergy, int period, float regenTimer)
+    {
+        DrawTimer(energy < maxEnergy ? (int)EnergyTimerSeconds(period, regenTimer) : PlayerEconomy.Implementations.EnergyRegenController.AtTheCap);
+        // Over the cap (a bonus) the text itself goes too.
+        energyTimerText?.gameObject.SetActive(energy <= maxEnergy);
+    }
+
+    /// <summary>
+    /// The countdown in whole seconds, shown while energy is below the cap (a negative count). The text is rewritten
+    /// only when the count changes.
+    /// </summary>
+    public void DrawTimer(int secondsLeft)
     {
         if (energyTimerText is null) return;
         var frame = energyTimerText.transform.parent?.gameObject;
-        energyTimerText.gameObject.SetActive(energy <= maxEnergy);
-        if (energy < maxEnergy)
+        if (secondsLeft >= 0)
         {
+            energyTimerText.gameObject.SetActive(true);
             frame?.SetActive(true);
-            var left = EnergyTimerSeconds(period, regenTimer);
-            var whole = (int)left;
-            if (whole == _lastTimerSeconds) return;
-            _lastTimerSeconds = whole;
-            energyTimerText.text = FormatTimer(whole);
+            if (secondsLeft == _lastTimerSeconds) return;
+            _lastTimerSeconds = secondsLeft;
+            energyTimerText.text = FormatTimer(secondsLeft);
             return;
         }
         _lastTimerSeconds = int.MinValue;

@@ -20,7 +20,6 @@ public static class ProfileScreenBuilder
     public const string PremiumKey = "Main/profile.tab.premium";
     public const string NameHintKey = "Main/profile.name_hint";
     public const string AchievementsEmptyKey = "Main/profile.achievements_empty";
-    public const int SortingOrder = UILayers.Windows;
     public const int PremiumLines = 4;
     private const float RowFontSize = 42f;
     private static readonly Vector2 PagePosition = new(0f, -290f);
