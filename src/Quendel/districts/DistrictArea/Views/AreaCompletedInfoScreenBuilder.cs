@@ -45,11 +45,7 @@ public static class AreaCompletedInfoScreenBuilder
     /// <summary>A square picture that keeps its aspect and lets taps through.</summary>
     internal static Image Picture(RectTransform parent, string name, Vector2 position, float size)
     {
-        var image = MessageViewFactory.Image(parent, name, SpriteIds.White, Color.white);
-        image.rectTransform.sizeDelta = new Vector2(size, size);
-        image.rectTransform.anchoredPosition = position;
-        image.preserveAspect = true;
-        image.raycastTarget = false;
+        var image = MessageViewFactory.Picture(parent, name, SpriteIds.White, position, new Vector2(size, size));
         return image;
     }
 

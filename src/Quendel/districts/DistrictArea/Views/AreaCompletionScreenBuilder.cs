@@ -60,17 +60,9 @@ public static class AreaCompletionScreenBuilder
         rays.color = new Color(rays.color.r, rays.color.g, rays.color.b, 0.35f);
         rays.raycastTarget = false;
         screen._rotatingObject = rays.transform;
-        var stamp = MessageViewFactory.Image(layer, "Stamp", SpriteIds.White, Color.white);
-        stamp.rectTransform.sizeDelta = new Vector2(560f, 560f);
-        stamp.rectTransform.anchoredPosition = new Vector2(0f, 200f);
-        stamp.preserveAspect = true;
-        stamp.raycastTarget = false;
+        var stamp = MessageViewFactory.Picture(layer, "Stamp", SpriteIds.White, new Vector2(0f, 200f), new Vector2(560f, 560f));
         screen._stampImage = stamp;
-        var ribbon = MessageViewFactory.Image(layer, "Ribbon", SpriteIds.White, Color.white);
-        ribbon.rectTransform.sizeDelta = new Vector2(300f, 300f);
-        ribbon.rectTransform.anchoredPosition = new Vector2(0f, -230f);
-        ribbon.preserveAspect = true;
-        ribbon.raycastTarget = false;
+        var ribbon = MessageViewFactory.Picture(layer, "Ribbon", SpriteIds.White, new Vector2(0f, -230f), new Vector2(300f, 300f));
         screen._miniBannerAnimationImage = ribbon;
         screen._animationTimeText = MessageViewFactory.Text(layer, "PlayTime", MessageViewFactory.TitleFontSize, new Vector2(0f, -440f), new Vector2(900f, 100f));
         screen._animationTimeText.raycastTarget = false;
@@ -97,11 +89,7 @@ public static class AreaCompletionScreenBuilder
         banner.preserveAspect = true;
         banner.raycastTarget = false;
         screen._areaBannerImage = banner;
-        var ribbon = MessageViewFactory.Image(header, "Ribbon", SpriteIds.White, Color.white);
-        ribbon.rectTransform.sizeDelta = new Vector2(560f, 140f);
-        ribbon.rectTransform.anchoredPosition = new Vector2(0f, -170f);
-        ribbon.preserveAspect = true;
-        ribbon.raycastTarget = false;
+        var ribbon = MessageViewFactory.Picture(header, "Ribbon", SpriteIds.White, new Vector2(0f, -170f), new Vector2(560f, 140f));
         screen._miniBannerWindowImage = ribbon;
 
         var scrolled = MessageViewFactory.Rect(panel.rectTransform, "Scrolled", new Vector2(0f, -100f), new Vector2(880f, 1080f));
