@@ -115,11 +115,7 @@ public static class AreaCompletionScreenBuilder
     {
         var column = MessageViewFactory.Rect(parent, name, new Vector2(0f, top), new Vector2(RowSize.X, 340f));
         column.pivot = new Vector2(0.5f, 1f);
-        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = 12f;
-        layout.childControlHeight = layout.childControlWidth = false;
-        layout.childForceExpandHeight = layout.childForceExpandWidth = false;
-        layout.childAlignment = TextAnchor.UpperCenter;
+        FreeLayout.Column(column, 12f);
         return column;
     }
 
