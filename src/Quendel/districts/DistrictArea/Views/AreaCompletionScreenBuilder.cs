@@ -37,11 +37,7 @@ public static class AreaCompletionScreenBuilder
         UIScreenBuilder.Create<AreaCompletionScreen>("AreaCompletionScreen", new UIScreenLayout { SortingOrder = SortingOrder, LerpBackgroundImage = true }, parent,
             static (screen, content) =>
             {
-                screen._areaBannerDataProvider = AreaBannerDataProvider.Shared;
-                screen._stampSpriteRu = AreaBannerDataProvider.Picture("district_stamp_ru");
-                screen._stampSpriteEn = AreaBannerDataProvider.Picture("district_stamp_en");
-                screen._miniBannerWindowSpriteRu = AreaBannerDataProvider.Picture("district_ribbon_ru");
-                screen._miniBannerWindowSpriteEn = AreaBannerDataProvider.Picture("district_ribbon_en");
+                screen.UseDistrictArt();
                 BuildAnimation(screen, content);
                 BuildWindow(screen, content);
                 var animator = screen.gameObject.AddComponent<Animator>();
