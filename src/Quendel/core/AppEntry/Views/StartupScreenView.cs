@@ -29,18 +29,8 @@ public sealed class StartupScreenView : MonoBehaviour
     /// <param name="localization">The texts of the failure message; keys show as they stand without it.</param>
     public static StartupScreenView Create(App? app = null, ILocalization? localization = null)
     {
-        var catalog = AssetCatalog.Instance;
-        var palette = catalog.Palette;
-
-        var canvasGo = PopupScaffold.Root("StartupCanvas", null, UILayers.Startup, out _, wireInactive: false);
-        var background = Stretch("Background", canvasGo.transform).gameObject.AddComponent<Image>();
-        background.color = palette.Get(PaletteNames.Background);
-
-        var title = Label("Title", canvasGo.transform, new Vector2(0, 160), 72, "<b>Zorodes</b>");
-        title.color = palette.Get(PaletteNames.Accent);
-        var version = Label("Version", canvasGo.transform, new Vector2(0, 60), 36, "Version " + Application.version);
-        version.color = palette.Get(PaletteNames.Grey);
-
+        var palette = AssetCatalog.Instance.Palette;
+        var canvasGo = Splash("StartupCanvas", UILayers.Startup, 160, 60, 36);
         var view = canvasGo.AddComponent<StartupScreenView>();
         view._app = app;
         view._stateText = Label("LoadState", canvasGo.transform, new Vector2(0, -40), 48, "");
@@ -117,7 +107,20 @@ public sealed class StartupScreenView : MonoBehaviour
 
     private static string Text(ILocalization? localization, string key) => localization?.Get(key) ?? key;
 
-    private static RectTransform Stretch(string name, Transform parent) => UIFactory.Stretch(name, parent);
+    /// <summary>
+    /// What the start screens share: their own canvas kept across scenes, the background, the game's name and the
+    /// version under it, at <paramref name="titleY"/> and <paramref name="versionY"/>.
+    /// </summary>
+    public static GameObject Splash(string name, int order, float titleY, float versionY, float versionSize, float width = 960)
+    {
+        var palette = AssetCatalog.Instance.Palette;
+        var canvasGo = PopupScaffold.Root(name, null, order, out _, wireInactive: false);
+        var background = UIFactory.Stretch("Background", canvasGo.transform).gameObject.AddComponent<Image>();
+        background.color = palette.Get(PaletteNames.Background);
+        Label("Title", canvasGo.transform, new Vector2(0, titleY), 72, "<b>Zorodes</b>", width).color = palette.Get(PaletteNames.Accent);
+        Label("Version", canvasGo.transform, new Vector2(0, versionY), versionSize, "Version " + Application.version, width).color = palette.Get(PaletteNames.Grey);
+        return canvasGo;
+    }
 
     /// <summary>A centred line of text of the start screens.</summary>
     public static Text Label(string name, Transform parent, Vector2 position, float size, string text, float width = 960)

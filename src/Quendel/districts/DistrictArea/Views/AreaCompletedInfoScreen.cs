@@ -12,7 +12,7 @@ using Zorodes.Engine.UI;
 namespace DistrictArea.Views;
 
 /// <summary>A district already left behind, seen from the world map: its name, description, banner and money.</summary>
-public class AreaCompletedInfoScreen : UIScreen
+public class AreaCompletedInfoScreen : DistrictArtScreen
 {
     public const string ProfileStatAllBalanceKey = "Main/money.left.area";
     public const string ProfileStatCurrentBalanceKey = "Main/profile.stat.curent_balance";
@@ -23,11 +23,6 @@ public class AreaCompletedInfoScreen : UIScreen
     public KeyValueDrawerUI? _moneyDrawerArea, _moneyDrawerAll;
     public MButton_Click? _backgroundCloseButton;
     public int _lastDrawIndex;
-    public Image? _areaBannerImage, _stampImage;
-    public Sprite? _stampSpriteRu, _stampSpriteEn;
-    public AreaBannerDataProvider? _areaBannerDataProvider;
-    public Image? _miniBannerWindowImage;
-    public Sprite? _miniBannerWindowSpriteRu, _miniBannerWindowSpriteEn;
 
     private readonly Action<EMapValueKind> _onBalanceChanged;
     private IMapsBalanceStorage? _balances;
@@ -78,14 +73,11 @@ public class AreaCompletedInfoScreen : UIScreen
         var texts = DistrictAreaLocalizationProvider.HasInstance ? DistrictAreaLocalizationProvider.Instance : null;
         if (_titleText is not null) _titleText.text = texts?.GetAreaNameLocalized(index) ?? "";
         if (_areaDescText is not null) _areaDescText.text = Text(MapDescriptionKey + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        var russian = DistrictPictures.IsRussian;
-        if (_stampImage is not null) _stampImage.sprite = DistrictPictures.ForLanguage(russian, _stampSpriteRu, _stampSpriteEn);
-        if (_miniBannerWindowImage is not null) _miniBannerWindowImage.sprite = DistrictPictures.ForLanguage(russian, _miniBannerWindowSpriteRu, _miniBannerWindowSpriteEn);
+        DrawWordedArt();
         var left = _balances is not null && _balances.TryGetValue(EMapValueKind.TotalRubs, index, out var total) ? total : 0;
         _moneyDrawerArea?.Draw(Text(ProfileStatAllBalanceKey), AreaCompletionScreen.Rubles(left));
         _moneyDrawerAll?.Draw(Text(ProfileStatCurrentBalanceKey), AreaCompletionScreen.Rubles(Economy.Get(EItemType.RUB).amount));
-        if (_areaBannerDataProvider is null) Log.Warning("AreaCompletedInfoScreen: _areaBannerDataProvider is not assigned.");
-        else if (await _areaBannerDataProvider.GetAreaBannerSprite(index) is { } banner && _areaBannerImage is not null) _areaBannerImage.sprite = banner;
+        if (await Banner(index) is { } banner && _areaBannerImage is not null) _areaBannerImage.sprite = banner;
     }
 
     private static string Text(string key) => OverlayUI.Quiet?.Localization.Get(key) ?? key;

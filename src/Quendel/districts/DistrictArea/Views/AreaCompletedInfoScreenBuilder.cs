@@ -19,11 +19,7 @@ public static class AreaCompletedInfoScreenBuilder
         UIScreenBuilder.Create<AreaCompletedInfoScreen>("AreaCompletedInfoScreen", new UIScreenLayout { SortingOrder = SortingOrder }, parent,
             static (screen, content) =>
             {
-                screen._areaBannerDataProvider = AreaBannerDataProvider.Shared;
-                screen._stampSpriteRu = AreaBannerDataProvider.Picture("district_stamp_ru");
-                screen._stampSpriteEn = AreaBannerDataProvider.Picture("district_stamp_en");
-                screen._miniBannerWindowSpriteRu = AreaBannerDataProvider.Picture("district_ribbon_ru");
-                screen._miniBannerWindowSpriteEn = AreaBannerDataProvider.Picture("district_ribbon_en");
+                screen.UseDistrictArt();
                 var backdrop = MessageViewFactory.Button(content, "Backdrop", Vector2.Zero, Vector2.Zero);
                 MessageViewFactory.Stretch((RectTransform)backdrop.transform);
                 backdrop.buttonFaceImage!.color = new Color(0.02f, 0.03f, 0.06f, 0.82f);
@@ -45,11 +41,7 @@ public static class AreaCompletedInfoScreenBuilder
     /// <summary>A square picture that keeps its aspect and lets taps through.</summary>
     internal static Image Picture(RectTransform parent, string name, Vector2 position, float size)
     {
-        var image = MessageViewFactory.Image(parent, name, SpriteIds.White, Color.white);
-        image.rectTransform.sizeDelta = new Vector2(size, size);
-        image.rectTransform.anchoredPosition = position;
-        image.preserveAspect = true;
-        image.raycastTarget = false;
+        var image = MessageViewFactory.Picture(parent, name, SpriteIds.White, position, new Vector2(size, size));
         return image;
     }
 

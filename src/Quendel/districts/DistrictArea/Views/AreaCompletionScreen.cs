@@ -24,7 +24,7 @@ namespace DistrictArea.Views;
 /// Closes a finished district: a finishing animation that waits for a tap, then the district's figures, the warning
 /// that rubles are cut on moving on, and the way to the world map.
 /// </summary>
-public class AreaCompletionScreen : UIScreen
+public class AreaCompletionScreen : DistrictArtScreen
 {
     public const string ShowDeepStateName = "UI_Anim_District_FinStart";
     public const string FinEndStateName = "UI_Anim_District_FinEnd";
@@ -48,12 +48,8 @@ public class AreaCompletionScreen : UIScreen
     public Animator? _animator;
     public UIEventsListener? _tapListener;
     public CanvasGroup? _animation, _window;
-    public Image? _areaBannerImage, _areaBannerShadowImage;
-    public Image? _stampImage;
-    public Sprite? _stampSpriteRu, _stampSpriteEn;
-    public AreaBannerDataProvider? _areaBannerDataProvider;
-    public Image? _miniBannerWindowImage, _miniBannerAnimationImage;
-    public Sprite? _miniBannerWindowSpriteRu, _miniBannerWindowSpriteEn;
+    public Image? _areaBannerShadowImage;
+    public Image? _miniBannerAnimationImage;
     public Text? _animationTimeText;
     public Transform? _rotatingObject;
 
@@ -261,17 +257,13 @@ public class AreaCompletionScreen : UIScreen
     {
         await Game.WhenCreated();
         var district = DistrictsStorage.HasInstance ? DistrictsStorage.Instance!.DistrictIndex : 0;
-        if (_areaBannerDataProvider is null) Log.Warning("AreaCompletionScreen: _areaBannerDataProvider is not assigned.");
-        else if (await _areaBannerDataProvider.GetAreaBannerSprite(district) is { } banner)
+        if (await Banner(district) is { } banner)
         {
             if (_areaBannerImage is not null) _areaBannerImage.sprite = banner;
             if (_areaBannerShadowImage is not null) _areaBannerShadowImage.sprite = banner;
         }
-        var locale = DistrictPictures.IsRussian;
-        if (_stampImage is not null) _stampImage.sprite = DistrictPictures.ForLanguage(locale, _stampSpriteRu, _stampSpriteEn);
-        var mini = DistrictPictures.ForLanguage(locale, _miniBannerWindowSpriteRu, _miniBannerWindowSpriteEn);
-        if (_miniBannerWindowImage is not null) _miniBannerWindowImage.sprite = mini;
-        if (_miniBannerAnimationImage is not null) _miniBannerAnimationImage.sprite = mini;
+        var ribbon = DrawWordedArt();
+        if (_miniBannerAnimationImage is not null) _miniBannerAnimationImage.sprite = ribbon;
         if (_animationTimeText is not null && _time is { } time)
             _animationTimeText.text = time.FormatTimerString(AreaPlayTime.ShownSeconds(CalculateAreaPlayTime(district)));
         var texts = DistrictAreaLocalizationProvider.HasInstance ? DistrictAreaLocalizationProvider.Instance : null;

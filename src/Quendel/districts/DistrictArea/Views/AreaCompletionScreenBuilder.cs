@@ -37,11 +37,7 @@ public static class AreaCompletionScreenBuilder
         UIScreenBuilder.Create<AreaCompletionScreen>("AreaCompletionScreen", new UIScreenLayout { SortingOrder = SortingOrder, LerpBackgroundImage = true }, parent,
             static (screen, content) =>
             {
-                screen._areaBannerDataProvider = AreaBannerDataProvider.Shared;
-                screen._stampSpriteRu = AreaBannerDataProvider.Picture("district_stamp_ru");
-                screen._stampSpriteEn = AreaBannerDataProvider.Picture("district_stamp_en");
-                screen._miniBannerWindowSpriteRu = AreaBannerDataProvider.Picture("district_ribbon_ru");
-                screen._miniBannerWindowSpriteEn = AreaBannerDataProvider.Picture("district_ribbon_en");
+                screen.UseDistrictArt();
                 BuildAnimation(screen, content);
                 BuildWindow(screen, content);
                 var animator = screen.gameObject.AddComponent<Animator>();
@@ -60,17 +56,9 @@ public static class AreaCompletionScreenBuilder
         rays.color = new Color(rays.color.r, rays.color.g, rays.color.b, 0.35f);
         rays.raycastTarget = false;
         screen._rotatingObject = rays.transform;
-        var stamp = MessageViewFactory.Image(layer, "Stamp", SpriteIds.White, Color.white);
-        stamp.rectTransform.sizeDelta = new Vector2(560f, 560f);
-        stamp.rectTransform.anchoredPosition = new Vector2(0f, 200f);
-        stamp.preserveAspect = true;
-        stamp.raycastTarget = false;
+        var stamp = MessageViewFactory.Picture(layer, "Stamp", SpriteIds.White, new Vector2(0f, 200f), new Vector2(560f, 560f));
         screen._stampImage = stamp;
-        var ribbon = MessageViewFactory.Image(layer, "Ribbon", SpriteIds.White, Color.white);
-        ribbon.rectTransform.sizeDelta = new Vector2(300f, 300f);
-        ribbon.rectTransform.anchoredPosition = new Vector2(0f, -230f);
-        ribbon.preserveAspect = true;
-        ribbon.raycastTarget = false;
+        var ribbon = MessageViewFactory.Picture(layer, "Ribbon", SpriteIds.White, new Vector2(0f, -230f), new Vector2(300f, 300f));
         screen._miniBannerAnimationImage = ribbon;
         screen._animationTimeText = MessageViewFactory.Text(layer, "PlayTime", MessageViewFactory.TitleFontSize, new Vector2(0f, -440f), new Vector2(900f, 100f));
         screen._animationTimeText.raycastTarget = false;
@@ -97,11 +85,7 @@ public static class AreaCompletionScreenBuilder
         banner.preserveAspect = true;
         banner.raycastTarget = false;
         screen._areaBannerImage = banner;
-        var ribbon = MessageViewFactory.Image(header, "Ribbon", SpriteIds.White, Color.white);
-        ribbon.rectTransform.sizeDelta = new Vector2(560f, 140f);
-        ribbon.rectTransform.anchoredPosition = new Vector2(0f, -170f);
-        ribbon.preserveAspect = true;
-        ribbon.raycastTarget = false;
+        var ribbon = MessageViewFactory.Picture(header, "Ribbon", SpriteIds.White, new Vector2(0f, -170f), new Vector2(560f, 140f));
         screen._miniBannerWindowImage = ribbon;
 
         var scrolled = MessageViewFactory.Rect(panel.rectTransform, "Scrolled", new Vector2(0f, -100f), new Vector2(880f, 1080f));
@@ -127,11 +111,7 @@ public static class AreaCompletionScreenBuilder
     {
         var column = MessageViewFactory.Rect(parent, name, new Vector2(0f, top), new Vector2(RowSize.X, 340f));
         column.pivot = new Vector2(0.5f, 1f);
-        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = 12f;
-        layout.childControlHeight = layout.childControlWidth = false;
-        layout.childForceExpandHeight = layout.childForceExpandWidth = false;
-        layout.childAlignment = TextAnchor.UpperCenter;
+        FreeLayout.Column(column, 12f);
         return column;
     }
 

@@ -28,14 +28,7 @@ public sealed class LoadingScreenView : MonoBehaviour
     public static LoadingScreenView Create()
     {
         var palette = AssetCatalog.Instance.Palette;
-        var canvasGo = PopupScaffold.Root("LoadingScreen", null, SortingOrder, out _, wireInactive: false);
-        var background = UIFactory.Stretch("Background", canvasGo.transform).gameObject.AddComponent<Image>();
-        background.color = palette.Get(PaletteNames.Background);
-
-        var title = Label("Title", canvasGo.transform, new Vector2(0, 220), 72, "<b>Zorodes</b>");
-        title.color = palette.Get(PaletteNames.Accent);
-        var version = Label("Version", canvasGo.transform, new Vector2(0, 130), 32, "Version " + Application.version);
-        version.color = palette.Get(PaletteNames.Grey);
+        var canvasGo = AppEntry.Views.StartupScreenView.Splash("LoadingScreen", SortingOrder, 220, 130, 32, 720);
 
         var view = canvasGo.AddComponent<LoadingScreenView>();
         var track = Box("BarTrack", canvasGo.transform, new Vector2(0, 10), new Vector2(720, 44));

@@ -104,13 +104,7 @@ public sealed class OfflineBonusView : PopupScreen
         rouble.raycastTarget = false;
 
         v._offlineTimeText = MessageViewFactory.Text(p, "OfflineTime", 40f, new Vector2(0f, -10f), new Vector2(820f, 60f));
-        var back = MessageViewFactory.Image(p, "Slider", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, -80f), new Vector2(760f, 50f));
-        back.raycastTarget = false;
-        var fill = MessageViewFactory.Image(back.transform, "Fill", SpriteIds.White, PaletteNames.Green, Vector2.Zero, new Vector2(748f, 38f));
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.raycastTarget = false;
-        v._sliderFill = fill;
+        v._sliderFill = ProgressBar.Horizontal(p, "Slider", new Vector2(0f, -80f), new Vector2(760f, 50f), new Vector2(12f, 12f));
 
         var claim = MessageViewFactory.Button(p, "ClaimButton", new Vector2(-ButtonOffset, ButtonY), new Vector2(400f, 200f));
         claim.buttonFaceImage!.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);

@@ -64,16 +64,8 @@ public static class TaxiViewParts
     }
 
     /// <summary>A horizontal bar whose fill shows a share from 0 to 1.</summary>
-    public static Image Bar(Transform parent, string name, Vector2 position, Vector2 size)
-    {
-        var back = MessageViewFactory.Image(parent, name, SpriteIds.Panel, PaletteNames.Background, position, size);
-        back.raycastTarget = false;
-        var fill = MessageViewFactory.Image(back.transform, "Fill", SpriteIds.White, PaletteNames.Green, Vector2.Zero, size - new Vector2(12f, 12f));
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.raycastTarget = false;
-        return fill;
-    }
+    public static Image Bar(Transform parent, string name, Vector2 position, Vector2 size) =>
+        ProgressBar.Horizontal(parent, name, position, size, new Vector2(12f, 12f));
 
     /// <summary>The taxi's badge: a rounded yellow-black checker under a "TAXI" word.</summary>
     public static Image Badge(Transform parent, string name, string palette, Vector2 position, Vector2 size)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Reactive;
 using System.Reactive.Subjects;
 using BattlePass.Models;
@@ -7,9 +6,9 @@ using CalendarBonus.Models;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Rewards.Interfaces;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 
 namespace CalendarBonus.Views;
@@ -20,7 +19,7 @@ namespace CalendarBonus.Views;
 /// </summary>
 public class CalendarBonusScreenView : UIScreen
 {
-    public const float SlideOffset = 500f;
+    public const float SlideOffset = PanelSlide.Offset;
 
     public CanvasGroup? _rootGroup;
     public CalendarBonusPanelView? _panel;
@@ -37,8 +36,7 @@ public class CalendarBonusScreenView : UIScreen
     private readonly Subject<Unit> _weekPremiumButtonClicked = new();
     private readonly Subject<Unit> _weekPremiumPopupVersonActivated = new();
     private readonly Subject<Unit> _addDayProgressButtonClicked = new();
-    private Sequence? _slide;
-    private Vector2 _restPosition;
+    private readonly PanelSlide _slide = new();
     private bool _closing;
 
     public IObservable<Unit> CloseButtonClicked => _closeButtonClicked;
@@ -94,80 +92,34 @@ public class CalendarBonusScreenView : UIScreen
 
     public void OpenCalendarBonusScreen(List<BattlePassLineModel> lines, int reachedLevel, int maxLevel, bool isPremium)
     {
-        _slide?.Kill();
         _closing = false;
         if (!rootIsActive) base.Show(true);
-        var root = contentRootT!;
-        if (_rootGroup is not null)
-        {
-            _rootGroup.alpha = 0f;
-            _rootGroup.interactable = true;
-            _rootGroup.blocksRaycasts = true;
-        }
         if (_panel?.ScrollView is { } scroll) scroll.verticalNormalizedPosition = 1f;
         _panel?.UpdateView(lines, reachedLevel, maxLevel, isPremium);
         GameUI.inst?.SetGameUIState(EGameUIState.Paused);
-        root.anchoredPosition = _restPosition - new Vector2(0f, SlideOffset);
-        var slide = Tween.Sequence();
-        slide.Append(root.TweenAnchorPos(_restPosition, 0.5f).SetEase(Ease.OutCubic));
-        if (_rootGroup is not null) slide.Join(_rootGroup.TweenFade(1f, 0.3f));
-        slide.OnComplete(() => _panel?.ShowPanel(lines, reachedLevel, maxLevel, isPremium));
-        slide.Play();
-        _slide = slide;
+        _slide.In(contentRootT!, _rootGroup, () => _panel?.ShowPanel(lines, reachedLevel, maxLevel, isPremium));
     }
 
     public void CloseCalendarBonusScreen()
     {
         if (!rootIsActive || _closing) return;
         _closing = true;
-        _slide?.Kill();
         _premiumPopup?.Hide();
-        var root = contentRootT!;
-        var slide = Tween.Sequence();
-        slide.Append(root.TweenAnchorPos(_restPosition - new Vector2(0f, SlideOffset), 0.5f).SetEase(Ease.InCubic));
-        if (_rootGroup is not null) slide.Join(_rootGroup.TweenFade(0f, 0.3f));
-        // The board comes back while the window is still sliding away.
-        GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
-        slide.OnComplete(() =>
+        _slide.Out(contentRootT!, _rootGroup, () =>
         {
-            if (_rootGroup is not null)
-            {
-                _rootGroup.interactable = false;
-                _rootGroup.blocksRaycasts = false;
-            }
-            root.anchoredPosition = _restPosition;
             _closing = false;
             base.Show(false);
         });
-        slide.Play();
-        _slide = slide;
+        // The board comes back while the window is still sliding away.
+        GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
     }
 
     public void OpenWeekPanel(List<BattlePassLineModel> lines, int reachedLevel, int maxLevel, bool isPremium) =>
         _panel?.ShowPanel(lines, reachedLevel, maxLevel, isPremium);
 
     /// <summary>Per line, in level order, the icon and amount of each cell; an id the catalogue lacks shows 0.</summary>
-    public async Task<Dictionary<int, List<CalendarBonusRewardModel>>> GetRewardModelsForViewDictionary(List<BattlePassLineModel> lines)
-    {
-        var result = new Dictionary<int, List<CalendarBonusRewardModel>>();
-        for (var i = 0; i < lines.Count; i++)
-        {
-            var models = new List<CalendarBonusRewardModel>();
-            foreach (var (_, reward) in lines[i]._rewards.OrderBy(static r => r.Key))
-            {
-                var model = new CalendarBonusRewardModel();
-                if (!string.IsNullOrEmpty(reward._id) && _catalogue?.Value.WithId(reward._id) is { } entry)
-                {
-                    model.Amount = entry.CountMax;
-                    if (_itemVisuals is not null && await _itemVisuals.Value.CreateVisual(entry) is ItemCommonVisualData visual)
-                        model.Icon = visual.GetIcon(EItemSize.Default);
-                }
-                models.Add(model);
-            }
-            result[i] = models;
-        }
-        return result;
-    }
+    public Task<Dictionary<int, List<CalendarBonusRewardModel>>> GetRewardModelsForViewDictionary(List<BattlePassLineModel> lines) =>
+        PassRewardLookup.Cells(lines, _catalogue, _itemVisuals, static (icon, amount) => new CalendarBonusRewardModel { Icon = icon, Amount = amount });
 
     /// <summary>Esc hides the premium offer first, then closes the window the way its close button does.</summary>
     public override bool OnBackKey()
@@ -195,12 +147,12 @@ public class CalendarBonusScreenView : UIScreen
     protected override void Awake()
     {
         base.Awake();
-        if (contentRootT is not null) _restPosition = contentRootT.anchoredPosition;
+        if (contentRootT is not null) _slide.Rest(contentRootT);
     }
 
     protected override void OnDestroy()
     {
-        _slide?.Kill();
+        _slide.Kill();
         _closeButtonClicked.Dispose();
         _weekPremiumButtonClicked.Dispose();
         _weekPremiumPopupVersonActivated.Dispose();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Dailies.Implementations;
 using Messages.Views;
+using Scaffold.Views;
 using Quests.Data;
 using Quests.Views;
 using Zorodes.Engine;
@@ -59,11 +60,7 @@ public static class DailiesScreenBuilder
             screen.remainingTimeText.alignment = TextAlignmentOptions.Left;
 
             var list = MessageViewFactory.Rect(p, "Lines", new Vector2(0f, 90f), new Vector2(LineSize.X, 3f * LineSize.Y + 40f));
-            var column = list.gameObject.AddComponent<VerticalLayoutGroup>();
-            column.spacing = 20f;
-            column.childAlignment = TextAnchor.UpperCenter;
-            column.childControlWidth = column.childControlHeight = false;
-            column.childForceExpandWidth = column.childForceExpandHeight = false;
+            FreeLayout.Column(list, 20f);
             screen.dailyDrawerContainerT = list;
             screen.dailyDrawerViewPrefab = CreateLine;
 

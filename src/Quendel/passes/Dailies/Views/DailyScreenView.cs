@@ -2,7 +2,6 @@ using Dailies.Cheats;
 using Quests.Data;
 using Quests.Views;
 using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 /// <summary>The goal card for a daily or weekly task: the task's goal picture and the tester's complete command.</summary>
 public class DailyScreenView : QuestScreenView
@@ -16,16 +15,5 @@ public class DailyScreenView : QuestScreenView
         cardImage.enabled = sprite is not null;
     }
 
-    protected override void DevCompleteItem()
-    {
-        try
-        {
-            if (_currentData is { } data) DailiesCheats.Cmd_DailiesComplete(data.Id);
-        }
-        catch (ConsoleRefusedException ex)
-        {
-            Log.Warning("[DailyScreenView] " + ex.Message);
-        }
-        Show(false);
-    }
+    protected override void CompleteForTester(string id) => DailiesCheats.Cmd_DailiesComplete(id);
 }

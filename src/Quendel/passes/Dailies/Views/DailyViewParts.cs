@@ -1,6 +1,7 @@
 using System.Numerics;
 using Buttons;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -24,16 +25,8 @@ public static class DailyViewParts
     public static MButton_Click CloseButton(Transform parent, Vector2 position) => MessageViewFactory.CloseButton(parent, position, 100f, 50f);
 
     /// <summary>A bar whose fill is the returned image; the bar is the fill's parent.</summary>
-    public static Image Bar(Transform parent, Vector2 position, Vector2 size)
-    {
-        var bar = MessageViewFactory.Image(parent, "ProgressBar", SpriteIds.Panel, PaletteNames.Background, position, size);
-        bar.raycastTarget = false;
-        var fill = MessageViewFactory.Image(bar.transform, "Fill", SpriteIds.White, PaletteNames.Green, Vector2.Zero, size - new Vector2(12f, 12f));
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.raycastTarget = false;
-        return fill;
-    }
+    public static Image Bar(Transform parent, Vector2 position, Vector2 size) =>
+        ProgressBar.Horizontal(parent, "ProgressBar", position, size, new Vector2(12f, 12f));
 
     public static GameObject DoneMark(Transform parent, string name, Vector2 position, float size)
     {

@@ -106,12 +106,7 @@ public static class ZorodePassScreenBuilder
         LocalizedLabel.Attach(label, key);
         var button = holder.gameObject.AddComponent<MButton_Click>();
         button.buttonFaceImage = holder;
-        var dot = MessageViewFactory.Image(holder.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(196f, 30f), new Vector2(40f, 40f));
-        dot.raycastTarget = false;
-        var mark = MessageViewFactory.Text(dot.transform, "Mark", 30f, Vector2.Zero, new Vector2(40f, 40f));
-        mark.text = "<b>!</b>";
-        dot.gameObject.SetActive(false);
-        badge = dot.gameObject;
+        badge = NoticeBadge.Create(holder.transform, "Badge", new Vector2(196f, 30f), 40f, 30f);
         return button;
     }
 
@@ -184,11 +179,8 @@ public static class ZorodePassScreenBuilder
         markers.anchorMax = new Vector2(0.5f, 1f);
         markers.pivot = new Vector2(0.5f, 1f);
         markers.sizeDelta = new Vector2(120f, 0f);
-        var markerColumn = markers.gameObject.AddComponent<VerticalLayoutGroup>();
-        markerColumn.childAlignment = TextAnchor.UpperCenter;
-        markerColumn.childControlWidth = markerColumn.childControlHeight = false;
-        markerColumn.childForceExpandWidth = markerColumn.childForceExpandHeight = false;
         // The last child stays last: the markers are put before it.
+        FreeLayout.Column(markers, 0f);
         MessageViewFactory.Rect(markers, "End", Vector2.Zero, new Vector2(10f, 10f));
         MessageViewFactory.Rect(markers, "EndSpacer", Vector2.Zero, new Vector2(10f, 10f));
         panel._levelProgressContainer = markers;
@@ -225,12 +217,8 @@ public static class ZorodePassScreenBuilder
         column.pivot = new Vector2(0.5f, 1f);
         column.sizeDelta = new Vector2(CellSize.X, 0f);
         column.anchoredPosition = new Vector2(x, 0f);
-        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = RowHeight - CellSize.Y;
+        var layout = FreeLayout.Column(column, RowHeight - CellSize.Y);
         layout.padding = new RectOffset(0, 0, (int)((RowHeight - CellSize.Y) / 2f), 0);
-        layout.childAlignment = TextAnchor.UpperCenter;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
         var view = column.gameObject.AddComponent<ZorodePassLineView>();
         view._lineNumber = line;
         view._rewardsContainer = column;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Reactive;
 using System.Reactive.Subjects;
 using BattlePass.Models;
@@ -7,11 +6,11 @@ using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using ModalPopup.Implementations.Views;
 using Rewards.Interfaces;
+using Scaffold.Views;
 using ZorodePass.Models;
 using ZorodePass.Tutorial;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
@@ -25,7 +24,7 @@ public sealed class ZorodePassScreenView : UIScreen
 {
     public const string BattlepassTitleNormalKey = "Main/battlepass.title.normal";
     public const string BattlepassTitlePremiumKey = "Main/battlepass.title.premium";
-    public const float SlideOffset = 500f;
+    public const float SlideOffset = PanelSlide.Offset;
 
     public CanvasGroup? _rootCanvasGroup;
     public ZorodePassPanelView? _panel;
@@ -62,8 +61,7 @@ public sealed class ZorodePassScreenView : UIScreen
     private bool _hasPremiumPass;
     private bool _hasRegularPass;
     private bool _canClaimReward;
-    private Sequence? _slide;
-    private Vector2 _restPosition;
+    private readonly PanelSlide _slide = new();
     private bool _closing;
 
     public IObservable<Unit> CloseButtonClicked => _closeButtonClicked;
@@ -105,16 +103,8 @@ public sealed class ZorodePassScreenView : UIScreen
     {
         var hud = GameUI.inst;
         if (hud?.questScreenView.IsAlive() == true) hud.questScreenView!.Show(false);
-        _slide?.Kill();
         _closing = false;
         if (!rootIsActive) base.Show(true);
-        var root = contentRootT!;
-        if (_rootCanvasGroup is not null)
-        {
-            _rootCanvasGroup.alpha = 0f;
-            _rootCanvasGroup.interactable = true;
-            _rootCanvasGroup.blocksRaycasts = true;
-        }
         _currentMode = EZorodePassMode.BattlePass;
         UpdateModeView();
         UpdateTitle();
@@ -122,40 +112,21 @@ public sealed class ZorodePassScreenView : UIScreen
         _panel?.UpdateView(lines, progress, currentLevel, hasPass);
         hud?.SetGameUIState(EGameUIState.Paused);
         StartIconSpins();
-        root.anchoredPosition = _restPosition - new Vector2(0f, SlideOffset);
-        var slide = Tween.Sequence();
-        slide.Append(root.TweenAnchorPos(_restPosition, 0.5f).SetEase(Ease.OutCubic));
-        if (_rootCanvasGroup is not null) slide.Join(_rootCanvasGroup.TweenFade(1f, 0.3f));
-        slide.OnComplete(() => _panel?.ShowPanel());
-        slide.Play();
-        _slide = slide;
+        _slide.In(contentRootT!, _rootCanvasGroup, () => _panel?.ShowPanel());
     }
 
     public void CloseZorodePassScreen()
     {
         if (!rootIsActive || _closing) return;
         _closing = true;
-        _slide?.Kill();
-        var root = contentRootT!;
-        var slide = Tween.Sequence();
-        slide.Append(root.TweenAnchorPos(_restPosition - new Vector2(0f, SlideOffset), 0.5f).SetEase(Ease.InCubic));
-        if (_rootCanvasGroup is not null) slide.Join(_rootCanvasGroup.TweenFade(0f, 0.3f));
-        // The board comes back while the window is still sliding away.
-        GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
-        slide.OnComplete(() =>
+        _slide.Out(contentRootT!, _rootCanvasGroup, () =>
         {
             StopIconSpins(resetRotation: true);
-            if (_rootCanvasGroup is not null)
-            {
-                _rootCanvasGroup.interactable = false;
-                _rootCanvasGroup.blocksRaycasts = false;
-            }
-            root.anchoredPosition = _restPosition;
             _closing = false;
             base.Show(false);
         });
-        slide.Play();
-        _slide = slide;
+        // The board comes back while the window is still sliding away.
+        GameUI.inst?.SetGameUIState(EGameUIState.Rovuvora);
     }
 
     public void UpdateView(List<BattlePassLineModel> lines, int progress, int currentLevel, bool hasPass, bool hasPremiumPass)
@@ -201,27 +172,8 @@ public sealed class ZorodePassScreenView : UIScreen
     }
 
     /// <summary>Per line, in level order, what each cell shows; an empty or unknown id gives an empty cell.</summary>
-    public async Task<Dictionary<int, List<ZorodePassRewardModel>>> GetRewardModelsForViewDictionary(List<BattlePassLineModel> lines)
-    {
-        var result = new Dictionary<int, List<ZorodePassRewardModel>>();
-        for (var i = 0; i < lines.Count; i++)
-        {
-            var models = new List<ZorodePassRewardModel>();
-            foreach (var (_, reward) in lines[i]._rewards.OrderBy(static r => r.Key))
-            {
-                var model = new ZorodePassRewardModel();
-                if (!string.IsNullOrEmpty(reward._id) && _lootboxDataProvider?.Value.WithId(reward._id) is { } entry)
-                {
-                    model.Amount = entry.CountMax;
-                    if (_itemVisualProvider is not null && await _itemVisualProvider.Value.CreateVisual(entry) is ItemCommonVisualData visual)
-                        model.Icon = visual.GetIcon(EItemSize.Default);
-                }
-                models.Add(model);
-            }
-            result[i] = models;
-        }
-        return result;
-    }
+    public Task<Dictionary<int, List<ZorodePassRewardModel>>> GetRewardModelsForViewDictionary(List<BattlePassLineModel> lines) =>
+        PassRewardLookup.Cells(lines, _lootboxDataProvider, _itemVisualProvider, static (icon, amount) => new ZorodePassRewardModel { Icon = icon, Amount = amount });
 
     public async Task<ItemCommonVisualData?> GetRewardVisualData(string? rewardId)
     {
@@ -317,12 +269,12 @@ public sealed class ZorodePassScreenView : UIScreen
     protected override void Awake()
     {
         base.Awake();
-        if (contentRootT is not null) _restPosition = contentRootT.anchoredPosition;
+        if (contentRootT is not null) _slide.Rest(contentRootT);
     }
 
     protected override void OnDestroy()
     {
-        _slide?.Kill();
+        _slide.Kill();
         _spins.StopSpins(_spinningIcons, reset: false);
         _closeButtonClicked.Dispose();
         _premiumButtonClicked.Dispose();

@@ -68,11 +68,7 @@ public static class ZorodePassSubviewsBuilder
 
     private static BattlepassPremiumSelectionSubview Selection(RectTransform root)
     {
-        var holder = Holder(root, "PremiumSelection");
-        var sub = holder.gameObject.AddComponent<BattlepassPremiumSelectionSubview>();
-        var panel = Panel(holder, out var t);
-        sub._panelTransform = panel;
-        sub._closeButton = Close(t);
+        var sub = Offer<BattlepassPremiumSelectionSubview>(root, "PremiumSelection", out var t);
         var regular = Card(t, "RegularPass", new Vector2(-235f, 40f), PaletteNames.Blue, out sub._regularPassTitle, out sub._regularPassDescription,
             out sub._regularPassBuyButton, out sub._regularPassPriceText, out var regularIcon);
         var plus = Card(t, "PassPlus", new Vector2(235f, 40f), PaletteNames.Legendary, out sub._passPlusTitle, out sub._passPlusDescription,
@@ -82,23 +78,28 @@ public static class ZorodePassSubviewsBuilder
         sub._spinningIcons.Add(regularIcon);
         sub._spinningIcons.Add(plusIcon);
         _ = regular;
-        PopupScaffold.Join(holder.gameObject, SortingOrder, () => [sub._closeButton]);
         return sub;
     }
 
     private static BattlepassPremiumUpgradeSubview Upgrade(RectTransform root)
     {
-        var holder = Holder(root, "PremiumUpgrade");
-        var sub = holder.gameObject.AddComponent<BattlepassPremiumUpgradeSubview>();
-        var panel = Panel(holder, out var t);
-        sub._panelTransform = panel;
-        sub._closeButton = Close(t);
+        var sub = Offer<BattlepassPremiumUpgradeSubview>(root, "PremiumUpgrade", out var t);
         sub._title = MessageViewFactory.Text(t, "Title", MessageViewFactory.TitleFontSize, new Vector2(0f, 470f), new Vector2(820f, 90f));
         var card = Card(t, "PassPlus", new Vector2(0f, 10f), PaletteNames.Legendary, out sub._passPlusTitle, out sub._passPlusDescription,
             out sub._upgradeBuyButton, out sub._upgradePriceText, out var icon);
         sub._passPlusExpBonus = Line(card, "ExpBonus", -20f);
         sub._passPlusExpBoost = Line(card, "ExpBoost", -80f);
         sub._spinningIcons.Add(icon);
+        return sub;
+    }
+
+    /// <summary>A pass offer's hidden layer with its dim, panel and close; the back key closes it as its close does.</summary>
+    private static T Offer<T>(RectTransform root, string name, out Transform panel) where T : PassOfferSubview
+    {
+        var holder = Holder(root, name);
+        var sub = holder.gameObject.AddComponent<T>();
+        sub._panelTransform = Panel(holder, out panel);
+        sub._closeButton = Close(panel);
         PopupScaffold.Join(holder.gameObject, SortingOrder, () => [sub._closeButton]);
         return sub;
     }

@@ -3,7 +3,6 @@ using Quests.Data;
 using Quests.Views;
 using RemoteAssets.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Achievements.Views;
@@ -27,16 +26,5 @@ public class AchievementScreenView : QuestScreenView
         cardImage.color = IsCompleted(data) ? _completedAchievmentIconColor : _notCompletedAchievmentIconColor;
     }
 
-    protected override void DevCompleteItem()
-    {
-        try
-        {
-            if (_currentData is { } data) AchievementCheats.Cmd_ach_id(data.Id);
-        }
-        catch (ConsoleRefusedException ex)
-        {
-            Log.Warning("[AchievementScreenView] " + ex.Message);
-        }
-        Show(false);
-    }
+    protected override void CompleteForTester(string id) => AchievementCheats.Cmd_ach_id(id);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Buttons;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -22,11 +23,7 @@ public static class QuestDrawerViewBuilder
     public static RectTransform Container(RectTransform map)
     {
         var column = MessageViewFactory.Rect(map, "Quests", Vector2.Zero, ColumnSize);
-        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = Spacing;
-        layout.childAlignment = TextAnchor.UpperLeft;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        FreeLayout.Column(column, Spacing, TextAnchor.UpperLeft);
         return column;
     }
 
@@ -59,13 +56,8 @@ public static class QuestDrawerViewBuilder
 
         // Not done: the bar under the text.
         var incomplete = MessageViewFactory.Rect(back.transform, "Incomplete", Vector2.Zero, LineSize);
-        var bar = MessageViewFactory.Image(incomplete, "Bar", SpriteIds.Panel, PaletteNames.Background, new Vector2(textLeft + (textWidth + 40f) / 2f, -LineSize.Y / 2f + 22f),
-            new Vector2(textWidth + 40f, 18f));
-        bar.raycastTarget = false;
-        view.progressBarImage = MessageViewFactory.Image(bar.transform, "Fill", SpriteIds.White, PaletteNames.Accent, Vector2.Zero, new Vector2(textWidth + 32f, 10f));
-        view.progressBarImage.type = ImageType.Filled;
-        view.progressBarImage.fillMethod = FillMethod.Horizontal;
-        view.progressBarImage.raycastTarget = false;
+        view.progressBarImage = ProgressBar.Horizontal(incomplete, "Bar", new Vector2(textLeft + (textWidth + 40f) / 2f, -LineSize.Y / 2f + 22f),
+            new Vector2(textWidth + 40f, 18f), new Vector2(8f, 8f), PaletteNames.Accent);
         view.incompleteGroup = incomplete.gameObject;
 
         // Done: a green edge and a check that asks for the tap.

@@ -296,11 +296,14 @@ public class QuestScreenView : UIScreen
         if (devBackgroundImage is not null) devBackgroundImage.enabled = tester;
     }
 
-    protected virtual void DevCompleteItem()
+    /// <summary>What the tester's complete button runs for the shown goal: the console command of its kind.</summary>
+    protected virtual void CompleteForTester(string id) => QuestCheats.Cmd_CompleteQuest(id);
+
+    private void DevCompleteItem()
     {
         try
         {
-            if (_currentData is { } data) QuestCheats.Cmd_CompleteQuest(data.Id);
+            if (_currentData is { } data) CompleteForTester(data.Id);
         }
         catch (Zorodes.Engine.DevConsole.ConsoleRefusedException ex)
         {

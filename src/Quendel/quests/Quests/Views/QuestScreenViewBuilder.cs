@@ -74,12 +74,7 @@ public static class QuestScreenViewBuilder
         screen.progressTitleText.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         screen.progressTitleText.text = "Progress";
         LocalizedLabel.Attach(screen.progressTitleText, ProgressKey);
-        var bar = MessageViewFactory.Image(info, "ProgressBar", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, -200f), new Vector2(700f, 64f));
-        bar.raycastTarget = false;
-        screen.progressSlider = MessageViewFactory.Image(bar.transform, "Fill", SpriteIds.White, PaletteNames.Green, Vector2.Zero, new Vector2(680f, 48f));
-        screen.progressSlider.type = ImageType.Filled;
-        screen.progressSlider.fillMethod = FillMethod.Horizontal;
-        screen.progressSlider.raycastTarget = false;
+        screen.progressSlider = ProgressBar.Horizontal(info, "ProgressBar", new Vector2(0f, -200f), new Vector2(700f, 64f), new Vector2(20f, 16f));
         // The count sits on its own line, so the bar's fill never hides it.
         screen.progressText = MessageViewFactory.Text(info, "Progress", 44f, new Vector2(0f, -270f), new Vector2(InnerWidth, 64f));
 
@@ -116,11 +111,7 @@ public static class QuestScreenViewBuilder
         taxi.gameObject.SetActive(false);
 
         var buttons = MessageViewFactory.Rect(p, "Buttons", new Vector2(0f, -470f), new Vector2(InnerWidth, ClaimSize.Y));
-        var row = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 40f;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = row.childControlHeight = false;
-        row.childForceExpandWidth = row.childForceExpandHeight = false;
+        FreeLayout.Row(buttons, 40f);
 
         screen.claimButton = MessageViewFactory.Button(buttons, "Claim", Vector2.Zero, ClaimSize);
         screen.claimButton.SetText("Claim");

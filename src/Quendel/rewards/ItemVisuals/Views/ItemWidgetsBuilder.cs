@@ -1,6 +1,7 @@
 using System.Numerics;
 using ColorPresets;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -14,6 +15,23 @@ public static class ItemWidgetsBuilder
 {
     public static readonly Vector2 BigCell = new(420f, 460f);
     public static readonly Vector2 GridCell = new(230f, 260f);
+
+    /// <summary>
+    /// The panel a box or a pack is shown on, as the shop's box window and the offer packs share it: the big cell on
+    /// top and the grid of what it can give under it.
+    /// </summary>
+    public static LootboxInfoView InfoPanel(Transform root, Lazy<ColorPresetBundle> colors)
+    {
+        var panel = PopupScaffold.Panel(root, new Vector2(0f, -40f), new Vector2(980f, 1400f));
+        var info = panel.gameObject.AddComponent<LootboxInfoView>();
+        var cell = CreateCell(panel.transform, BigCell, colors);
+        cell.transform.localPosition = new Vector3(0f, 400f, 0f);
+        info._lootboxDetailsItemFlexView = cell;
+        var grid = CreateGrid(panel.transform, 3, GridCell, colors);
+        grid.transform.localPosition = new Vector3(grid.transform.localPosition.X, -40f, 0f);
+        info._boxDetailsComplex = grid;
+        return info;
+    }
 
     /// <summary>A hidden cell under <paramref name="parent"/>, sized <paramref name="size"/>.</summary>
     public static ItemFlexView CreateCell(Transform parent, Vector2 size, Lazy<ColorPresetBundle>? colors, bool showChance = false)

@@ -5,6 +5,7 @@ using ItemVisuals.Views;
 using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
+using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -29,24 +30,17 @@ public static class ShopLootboxViewBuilder
 
         // A tap beside the panel closes the window.
         var dim = PopupScaffold.Backdrop(root);
-        view._closeButton = Observed(dim.gameObject, dim);
+        view._closeButton = TileViewFactory.Observe(dim);
 
-        var panel = PopupScaffold.Panel(root, new Vector2(0f, -40f), new Vector2(980f, 1400f));
-        view._placeHolderView = panel.gameObject;
-        var info = panel.gameObject.AddComponent<LootboxInfoView>();
+        var info = ItemWidgetsBuilder.InfoPanel(root, colors);
+        var panel = info.transform;
+        view._placeHolderView = info.gameObject;
         view._lootboxInfoView = info;
 
-        var box = ItemWidgetsBuilder.CreateCell(panel.transform, ItemWidgetsBuilder.BigCell, colors);
-        box.transform.localPosition = new Vector3(0f, 400f, 0f);
-        info._lootboxDetailsItemFlexView = box;
-        var grid = ItemWidgetsBuilder.CreateGrid(panel.transform, 3, ItemWidgetsBuilder.GridCell, colors);
-        grid.transform.localPosition = new Vector3(grid.transform.localPosition.X, -40f, 0f);
-        info._boxDetailsComplex = grid;
+        var close = PopupScaffold.CloseFace(panel, new Vector2(430f, 640f));
+        info.CloseButton = TileViewFactory.Observe(close);
 
-        var close = PopupScaffold.CloseFace(panel.transform, new Vector2(430f, 640f));
-        info.CloseButton = Observed(close.gameObject, close);
-
-        var buyFace = MessageViewFactory.Image(panel.transform, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -590f), new Vector2(560f, 140f));
+        var buyFace = MessageViewFactory.Image(panel, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -590f), new Vector2(560f, 140f));
         var label = MessageViewFactory.Text(buyFace.transform, "Label", 52f, Vector2.Zero, new Vector2(540f, 130f));
         label.fontStyle = FontStyles.Bold;
         LocalizedLabel.Attach(label, BuyKey);
@@ -58,7 +52,7 @@ public static class ShopLootboxViewBuilder
         buy.Wire();
         info.BuyButton = buy;
 
-        var notEnough = MessageViewFactory.Text(panel.transform, "NotEnough", 36f, new Vector2(0f, -480f), new Vector2(900f, 60f));
+        var notEnough = MessageViewFactory.Text(panel, "NotEnough", 36f, new Vector2(0f, -480f), new Vector2(900f, 60f));
         notEnough.color = MessageViewFactory.PaletteColor(PaletteNames.Red);
         LocalizedLabel.Attach(notEnough, NotEnoughKey);
         notEnough.gameObject.SetActive(false);
@@ -68,15 +62,5 @@ public static class ShopLootboxViewBuilder
         go.SetActive(true);
         view.Hide();
         return view;
-    }
-
-    private static ObservedButton Observed(GameObject target, Image graphic)
-    {
-        var button = target.AddComponent<Button>();
-        button.targetGraphic = graphic;
-        var observed = target.AddComponent<ObservedButton>();
-        observed.Button = button;
-        observed.Wire();
-        return observed;
     }
 }

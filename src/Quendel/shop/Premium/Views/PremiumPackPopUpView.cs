@@ -1,13 +1,12 @@
-using System.Numerics;
 using System.Reactive;
 using System.Reactive.Disposables;
 using System.Reactive.Subjects;
 using Buttons;
 using Premium.Implementations;
+using Scaffold.Views;
 using Shop.Data;
 using TimeManagement.Implementations;
 using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
 using Zorodes.Engine.UI;
 
 namespace Premium.Views;
@@ -18,9 +17,9 @@ namespace Premium.Views;
 /// </summary>
 public class PremiumPackPopUpView : MonoBehaviour
 {
-    public const float SlideOffset = 500f;
-    public const float MoveSeconds = 0.5f;
-    public const float FadeSeconds = 0.3f;
+    public const float SlideOffset = PanelSlide.Offset;
+    public const float MoveSeconds = PanelSlide.MoveSeconds;
+    public const float FadeSeconds = PanelSlide.FadeSeconds;
     public const string TimePauseOwner = "PremiumPackPopUp";
 
     public CanvasGroup? _canvasGroup;
@@ -34,9 +33,8 @@ public class PremiumPackPopUpView : MonoBehaviour
     private readonly Subject<Unit> _purchaseClicked = new();
     private readonly Subject<Unit> _closeClicked = new();
     private CompositeDisposable _bindings = new();
-    private Vector2 _originalPosition;
-    private bool _positionInitialized;
-    private Sequence? _tween;
+    // On real time: the popup may hold the game paused.
+    private readonly PanelSlide _slide = new() { Unscaled = true };
 
     public MButton_Click? PurchaseButton => _purchaseButton;
 
@@ -60,50 +58,24 @@ public class PremiumPackPopUpView : MonoBehaviour
         var lines = _premiumLocalizationProvider?.GetPremiumContetnt() ?? [];
         for (var i = 0; i < _premiumTexts.Count; i++) _premiumTexts[i].text = i < lines.Count ? lines[i] : "";
         var panel = _panel ?? (RectTransform)transform;
-        if (!_positionInitialized)
-        {
-            _originalPosition = panel.anchoredPosition;
-            _positionInitialized = true;
-        }
-        panel.anchoredPosition = _originalPosition - new Vector2(0f, SlideOffset);
-        SetGroup(0f, true);
+        _slide.Rest(panel);
         gameObject.SetActive(true);
-        KillTween();
-        var tween = Tween.Sequence();
-        tween.Append(panel.TweenAnchorPos(_originalPosition, MoveSeconds).SetEase(Ease.OutCubic).SetUpdate(true));
-        if (_canvasGroup is not null) tween.Join(_canvasGroup.TweenFade(1f, FadeSeconds).SetUpdate(true));
-        tween.SetUpdate(true);
-        tween.OnComplete(() =>
+        _slide.In(panel, _canvasGroup, () =>
         {
             if (stopTime) GameTimeScale.Pause(TimePauseOwner);
         });
-        tween.Play();
-        _tween = tween;
     }
 
     public void Hide()
     {
         GameTimeScale.Release(TimePauseOwner);
         if (!gameObject.activeSelf) return;
-        var panel = _panel ?? (RectTransform)transform;
-        KillTween();
-        var tween = Tween.Sequence();
-        tween.Append(panel.TweenAnchorPos(_originalPosition - new Vector2(0f, SlideOffset), MoveSeconds).SetEase(Ease.InCubic).SetUpdate(true));
-        if (_canvasGroup is not null) tween.Join(_canvasGroup.TweenFade(0f, FadeSeconds).SetUpdate(true));
-        tween.SetUpdate(true);
-        tween.OnComplete(() =>
-        {
-            SetGroup(_canvasGroup?.alpha ?? 0f, false);
-            panel.anchoredPosition = _originalPosition;
-            gameObject.SetActive(false);
-        });
-        tween.Play();
-        _tween = tween;
+        _slide.Out(_panel ?? (RectTransform)transform, _canvasGroup, () => gameObject.SetActive(false));
     }
 
     protected override void OnDestroy()
     {
-        KillTween();
+        _slide.Kill();
         GameTimeScale.Release(TimePauseOwner);
         _bindings.Dispose();
         _purchaseClicked.Dispose();
@@ -115,19 +87,5 @@ public class PremiumPackPopUpView : MonoBehaviour
         Action click = () => stream.OnNext(Unit.Default);
         button.OnClickAdd(click);
         _bindings.Add(Disposable.Create(() => button.OnClickRemove(click)));
-    }
-
-    private void KillTween()
-    {
-        _tween?.Kill();
-        _tween = null;
-    }
-
-    private void SetGroup(float alpha, bool active)
-    {
-        if (_canvasGroup is null) return;
-        _canvasGroup.alpha = alpha;
-        _canvasGroup.interactable = active;
-        _canvasGroup.blocksRaycasts = active;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Analytics.Data;
 using Buttons;
 using ScrollViews.Views;
@@ -16,33 +15,24 @@ namespace Shop.Views;
 /// One timed offer card of the paged band: its countdown to the offer's end, price and badges. When the offer ends
 /// the card switches itself off and the band re-pages.
 /// </summary>
-public sealed class ShopOfferView : MonoBehaviour
+public sealed class ShopOfferView : ShopCardView
 {
     public const string PremiumPackReward = "PremiumPack";
 
-    public Text? title;
-    public Text? description;
-    public Image? image;
     public GameObject? offerTimerIcon;
     public Text? offerTimerText;
     public Text? priceText;
     public Image? priceImage;
     public GameObject? priceContainer;
     public MButton_Click? buyButton;
-    public GameObject? discountPanel;
-    public Text? discountText;
-    public GameObject? limitPanel;
-    public Text? limitText;
     public GameObject? limitTimerPanel;
     public Text? limitTimerText;
-    public MButton_Click? infoButton;
 
     [NonSerialized] private PagedScrollRect? _pager;
     [NonSerialized] private ShopOfferUiData? _data;
     [NonSerialized] private ShopViewServices? _services;
     [NonSerialized] private bool _canPurchase = true;
     [NonSerialized] private readonly List<IDisposable> _subscriptions = new();
-    [NonSerialized] private IDisposable? _limitTimer;
     [NonSerialized] private bool _wired;
 
     public ShopOfferUiData? Data => _data;
@@ -117,23 +107,7 @@ public sealed class ShopOfferView : MonoBehaviour
     private void Render(ShopOfferUiData data)
     {
         var services = _services!;
-        if (title is not null) title.text = services.Localization.GetShopProductNameLocalized(data.Id);
-        if (description is not null) description.text = services.Localization.GetShopProductDescriptionLocalized(data.Id);
-        discountPanel?.SetActive(data.Discount != 0);
-        if (discountText is not null) discountText.text = string.Format(CultureInfo.InvariantCulture, "{0}%", data.Discount);
-        limitPanel?.SetActive(data.ProductLimit > 1);
-        if (limitText is not null) limitText.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", data.ProductsLeftAmount, data.ProductLimit);
-
-        _limitTimer?.Dispose();
-        _limitTimer = null;
-        var soldOut = data.ProductsLeftAmount == 0;
-        limitTimerPanel?.SetActive(soldOut);
-        buyButton?.gameObject.SetActive(!soldOut);
-        if (soldOut && services.Time is { } time)
-            _limitTimer = time.GetTimeLeft(ShopUiController.GetLimitsTimerKey(data.Id))
-                .Subscribe(left => { if (limitTimerText is not null) limitTimerText.text = time.FormatTimerString(left); });
-
-        if (image is not null) image.sprite = services.Visuals.GetProductImage(data.ProductSpriteName);
+        RenderCard(data, services, services.Localization.GetShopProductNameLocalized(data.Id), data.Discount, limitTimerPanel, limitTimerText, buyButton?.gameObject);
         priceContainer?.SetActive(true);
         var sprite = ShopPurchaseController.IsGameCurrency(data.PriceType) ? services.Visuals.GetPriceSprite(data.PriceType) : null;
         if (priceImage is not null)
@@ -149,8 +123,7 @@ public sealed class ShopOfferView : MonoBehaviour
     {
         foreach (var s in _subscriptions) s.Dispose();
         _subscriptions.Clear();
-        _limitTimer?.Dispose();
-        _limitTimer = null;
+        StopLimitTimer();
     }
 
     protected override void OnDestroy() => DropSubscriptions();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Analytics.Data;
 using Buttons;
 using Shop.Data;
@@ -12,21 +11,13 @@ namespace Shop.Views;
 /// One product card: name, picture, price button, discount and limit badges, and the cooldown countdown once the
 /// limit is used up. A tap anywhere on the card buys, one purchase at a time.
 /// </summary>
-public sealed class ShopProductView : MonoBehaviour
+public sealed class ShopProductView : ShopCardView
 {
     public int cellSize = 1;
-    public Text? title;
-    public Text? description;
-    public Image? image;
     public ShopBuyButton? buyButton;
     public MButton_Click? cardButton;
-    public GameObject? discountPanel;
-    public Text? discountText;
-    public GameObject? limitPanel;
-    public Text? limitText;
     public GameObject? timerPanel;
     public Text? timerText;
-    public MButton_Click? infoButton;
     public MButton_Click? copyIdButton;
 
     [NonSerialized] private ShopProductUiData? _data;
@@ -34,7 +25,6 @@ public sealed class ShopProductView : MonoBehaviour
     [NonSerialized] private EMechanicDetail _mechanicDetail;
     [NonSerialized] private bool _canPurchase = true;
     [NonSerialized] private IDisposable? _dataSubscription;
-    [NonSerialized] private IDisposable? _timerSubscription;
     [NonSerialized] private bool _wired;
 
     public event Action? OnPurchaseSuccessfuly;
@@ -89,24 +79,9 @@ public sealed class ShopProductView : MonoBehaviour
     private void Render(ShopProductUiData data)
     {
         var services = _services!;
-        if (title is not null) title.text = ShopCardText.Title(services.Localization.GetShopProductNameLocalized(data.Id), data.Id, data.Modifier);
-        if (description is not null) description.text = services.Localization.GetShopProductDescriptionLocalized(data.Id);
-        discountPanel?.SetActive(data.Discount != 0f);
-        if (discountText is not null) discountText.text = string.Format(CultureInfo.InvariantCulture, "{0}%", data.Discount);
-        limitPanel?.SetActive(data.ProductLimit > 1);
-        if (limitText is not null) limitText.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", data.ProductsLeftAmount, data.ProductLimit);
-
-        _timerSubscription?.Dispose();
-        _timerSubscription = null;
-        var soldOut = data.ProductsLeftAmount == 0;
-        timerPanel?.SetActive(soldOut);
-        buyButton?.gameObject.SetActive(!soldOut);
+        var name = ShopCardText.Title(services.Localization.GetShopProductNameLocalized(data.Id), data.Id, data.Modifier);
+        var soldOut = RenderCard(data, services, name, data.Discount, timerPanel, timerText, buyButton?.gameObject);
         if (image is not null) image.color = image.color with { a = soldOut ? 0.5f : 1f };
-        if (soldOut && services.Time is { } time)
-            _timerSubscription = time.GetTimeLeft(Implementations.ShopUiController.GetLimitsTimerKey(data.Id))
-                .Subscribe(left => { if (timerText is not null) timerText.text = time.FormatTimerString(left); });
-
-        if (image is not null) image.sprite = services.Visuals.GetProductImage(data.ProductSpriteName);
         buyButton?.Init(data.Id, data.PriceType, data.PriceValue, services.Visuals);
         infoButton?.gameObject.SetActive(ShopOfferView.HasRewardWindow(services, data.Id, premiumToo: false));
     }
@@ -114,7 +89,7 @@ public sealed class ShopProductView : MonoBehaviour
     protected override void OnDestroy()
     {
         _dataSubscription?.Dispose();
-        _timerSubscription?.Dispose();
+        StopLimitTimer();
         if (buyButton is not null) buyButton.OnPurchaseClicked -= BuyItem;
         OnPurchaseSuccessfuly = null;
     }

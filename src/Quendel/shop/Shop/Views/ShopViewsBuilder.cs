@@ -58,12 +58,8 @@ public static class ShopViewsBuilder
         column.pivot = new Vector2(0.5f, 1f);
         column.sizeDelta = new Vector2(PageWidth, 0f);
         column.anchoredPosition = Vector2.Zero;
-        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = 30f;
+        var layout = FreeLayout.Column(column, 30f);
         layout.padding.bottom = 60;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
-        layout.childAlignment = TextAnchor.UpperCenter;
         column.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         view.productsLayout = layout;
         // The blocks have a holder of their own: a rebuild empties it and nothing else.
@@ -99,9 +95,7 @@ public static class ShopViewsBuilder
         offers.anchorMin = offers.anchorMax = new Vector2(0f, 0.5f);
         offers.pivot = new Vector2(0f, 0.5f);
         offers.sizeDelta = new Vector2(PageWidth, OfferHeight);
-        var row = offers.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.childControlWidth = row.childControlHeight = false;
-        row.childForceExpandWidth = row.childForceExpandHeight = false;
+        FreeLayout.Row(offers, 0f, TextAnchor.UpperLeft);
         offers.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         view.offersParent = offers;
         var pagerScroll = offersViewport.gameObject.AddComponent<ScrollRect>();
@@ -118,11 +112,7 @@ public static class ShopViewsBuilder
         dots.anchorMin = dots.anchorMax = new Vector2(0.5f, 0f);
         dots.sizeDelta = new Vector2(PageWidth, 36f);
         dots.anchoredPosition = new Vector2(0f, 24f);
-        var dotsRow = dots.gameObject.AddComponent<HorizontalLayoutGroup>();
-        dotsRow.spacing = 16f;
-        dotsRow.childAlignment = TextAnchor.MiddleCenter;
-        dotsRow.childControlWidth = dotsRow.childControlHeight = false;
-        dotsRow.childForceExpandWidth = dotsRow.childForceExpandHeight = false;
+        FreeLayout.Row(dots, 16f);
         pager._pageIndicatorContainer = dots;
         var dot = MessageViewFactory.Image(band, "DotTemplate", SpriteIds.Circle, PaletteNames.Grey, Vector2.Zero, new Vector2(24f, 24f));
         dot.gameObject.SetActive(false);
@@ -175,11 +165,7 @@ public static class ShopViewsBuilder
         var content = UIFactory.Child("Lines", rect);
         Top(content, -view.titleHeight);
         content.sizeDelta = new Vector2(PageWidth, 0f);
-        var layout = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = view.lineSpacing;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
-        layout.childAlignment = TextAnchor.UpperCenter;
+        FreeLayout.Column(content, view.lineSpacing);
         content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         view.content = content;
         return view;
@@ -189,11 +175,7 @@ public static class ShopViewsBuilder
     {
         var rect = UIFactory.Child(entry.Name, templates);
         rect.sizeDelta = new Vector2(PageWidth, CardHeight);
-        var layout = rect.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = CellSpacing;
-        layout.childAlignment = TextAnchor.UpperLeft;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        FreeLayout.Row(rect, CellSpacing, TextAnchor.UpperLeft);
         var line = rect.gameObject.AddComponent<ShopProductsLine>();
         line.content = rect;
         return line;

@@ -5,6 +5,7 @@ using ItemVisuals.Views;
 using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
+using TileWindows.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -32,39 +33,34 @@ public static class OfferPackPopUpViewBuilder
         PopupScaffold.Backdrop(root);
 
         view.canvasGroup = root.gameObject.AddComponent<CanvasGroup>();
-        var panel = PopupScaffold.Panel(root, new Vector2(0f, -40f), new Vector2(980f, 1400f));
-        view.panel = panel.rectTransform;
-        var info = panel.gameObject.AddComponent<LootboxInfoView>();
+        var info = ItemWidgetsBuilder.InfoPanel(root, colors);
+        var panel = info.transform;
+        var offer = info._lootboxDetailsItemFlexView!;
+        view.panel = (RectTransform)panel;
         view.infoView = info;
-        var offer = ItemWidgetsBuilder.CreateCell(panel.transform, ItemWidgetsBuilder.BigCell, colors);
-        offer.transform.localPosition = new Vector3(0f, 400f, 0f);
-        info._lootboxDetailsItemFlexView = offer;
         // The "i" beside the offer opens the pack's details.
-        var infoFace = MessageViewFactory.Image(panel.transform, "InfoButton", SpriteIds.Circle, PaletteNames.Blue, new Vector2(230f, 520f), new Vector2(90f, 90f));
+        var infoFace = MessageViewFactory.Image(panel, "InfoButton", SpriteIds.Circle, PaletteNames.Blue, new Vector2(230f, 520f), new Vector2(90f, 90f));
         var mark = MessageViewFactory.Text(infoFace.transform, "Mark", 56f, Vector2.Zero, new Vector2(90f, 90f));
         mark.text = "<b>i</b>";
-        view.infoButton = Observed(infoFace.gameObject, infoFace);
-        var grid = ItemWidgetsBuilder.CreateGrid(panel.transform, 3, ItemWidgetsBuilder.GridCell, colors);
-        grid.transform.localPosition = new Vector3(grid.transform.localPosition.X, -40f, 0f);
-        info._boxDetailsComplex = grid;
+        view.infoButton = TileViewFactory.Observe(infoFace);
 
-        var caption = MessageViewFactory.Text(panel.transform, "EndsIn", 36f, new Vector2(-150f, -475f), new Vector2(300f, 60f));
+        var caption = MessageViewFactory.Text(panel, "EndsIn", 36f, new Vector2(-150f, -475f), new Vector2(300f, 60f));
         caption.color = MessageViewFactory.PaletteColor(PaletteNames.Grey);
         LocalizedLabel.Attach(caption, EndsInKey);
-        view.timerText = MessageViewFactory.Text(panel.transform, "Timer", 44f, new Vector2(150f, -475f), new Vector2(300f, 60f));
+        view.timerText = MessageViewFactory.Text(panel, "Timer", 44f, new Vector2(150f, -475f), new Vector2(300f, 60f));
         view.timerText.color = MessageViewFactory.PaletteColor(PaletteNames.Accent);
 
-        var close = PopupScaffold.CloseFace(panel.transform, new Vector2(430f, 640f));
-        view.closeButton = Observed(close.gameObject, close);
+        var close = PopupScaffold.CloseFace(panel, new Vector2(430f, 640f));
+        view.closeButton = TileViewFactory.Observe(close);
 
-        var buyFace = MessageViewFactory.Image(panel.transform, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -600f), new Vector2(560f, 160f));
+        var buyFace = MessageViewFactory.Image(panel, "BuyButton", SpriteIds.Button, PaletteNames.Green, new Vector2(0f, -600f), new Vector2(560f, 160f));
         var label = MessageViewFactory.Text(buyFace.transform, "Label", 48f, new Vector2(0f, 32f), new Vector2(540f, 70f));
         label.fontStyle = FontStyles.Bold;
         LocalizedLabel.Attach(label, BuyKey);
         // What the pack costs, under the word on its button.
         offer._priceView = PriceLine(buyFace.transform, new Vector2(0f, -34f));
         offer._showPrice = true;
-        view.purchaseButton = Observed(buyFace.gameObject, buyFace);
+        view.purchaseButton = TileViewFactory.Observe(buyFace);
 
         PopupScaffold.Join(root.gameObject, SortingOrder, () => [view.closeButton], canvas);
         root.gameObject.SetActive(false);
@@ -83,15 +79,5 @@ public static class OfferPackPopUpViewBuilder
         amount._amountRange = MessageViewFactory.Text(line, "Amount", 44f, Vector2.Zero, new Vector2(400f, 60f));
         line.gameObject.SetActive(false);
         return amount;
-    }
-
-    private static ObservedButton Observed(GameObject target, Image graphic)
-    {
-        var button = target.AddComponent<Button>();
-        button.targetGraphic = graphic;
-        var observed = target.AddComponent<ObservedButton>();
-        observed.Button = button;
-        observed.Wire();
-        return observed;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scaffold.Views;
 using Zorodes.Engine.UI;
 
 namespace SpecialOffers.Views;
@@ -18,11 +19,7 @@ public static class SpecialOffersHudRootBuilder
         var root = UIFactory.Child("SpecialOffersHudRoot", map);
         root.sizeDelta = new Vector2(SpecialOfferHudViewBuilder.Size.X, 2f * SpecialOfferHudViewBuilder.Size.Y + Gap);
         ui.hudLayout!.Add(HUD.Views.HudSlot.Offers, root);
-        var layout = root.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = Gap;
-        layout.childAlignment = TextAnchor.UpperCenter;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        FreeLayout.Column(root, Gap);
         ui.SpecialOffersHudRoot = root;
         return root;
     }

@@ -68,14 +68,10 @@ public static class AvatarScreenBuilder
         cells.anchorMax = new Vector2(0f, 0.5f);
         cells.pivot = new Vector2(0f, 0.5f);
         cells.sizeDelta = new Vector2(StripWidth, CellSize);
-        var row = cells.gameObject.AddComponent<HorizontalLayoutGroup>();
         // Half a view of padding at both ends, so the first and the last cell can stand in the middle.
         var pad = (int)((StripWidth - CellSize) / 2f);
+        var row = FreeLayout.Row(cells, 24f, TextAnchor.MiddleLeft);
         row.padding = new RectOffset(pad, pad, 0, 0);
-        row.spacing = 24f;
-        row.childAlignment = TextAnchor.MiddleLeft;
-        row.childControlWidth = row.childControlHeight = false;
-        row.childForceExpandWidth = row.childForceExpandHeight = false;
         var fitter = cells.gameObject.AddComponent<ContentSizeFitter>();
         fitter.horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.content = cells;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Buttons;
 using Messages.Views;
+using Scaffold.Views;
 using Widgets.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
@@ -51,11 +52,7 @@ public static class CharacterScreenBuilder
         screen.heroSelectDrawerTemplate = drawer;
 
         var indicators = MessageViewFactory.Rect(content, "Indicators", new Vector2(0f, IndicatorsY), new Vector2(400f, 36f));
-        var row = indicators.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 28f;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = row.childControlHeight = false;
-        row.childForceExpandWidth = row.childForceExpandHeight = false;
+        FreeLayout.Row(indicators, 28f);
         screen.indicatorContainerT = indicators;
         var dot = MessageViewFactory.Image(content, "IndicatorTemplate", SpriteIds.Circle, PaletteNames.Accent, Vector2.Zero, new Vector2(32f, 32f));
         dot.raycastTarget = false;

@@ -40,12 +40,7 @@ public static class ProfileScreenBuilder
         var portrait = MessageViewFactory.Picture(frame.transform, "Portrait", SpriteIds.White, Vector2.Zero, new Vector2(280f, 280f));
         portrait.sprite = null;
         screen._profileImage = portrait;
-        var badge = MessageViewFactory.Image(frame.transform, "NewAvatar", SpriteIds.Circle, PaletteNames.Red, new Vector2(115f, 115f), new Vector2(64f, 64f));
-        badge.raycastTarget = false;
-        var mark = MessageViewFactory.Text(badge.transform, "Mark", 44f, Vector2.Zero, new Vector2(64f, 64f));
-        mark.text = "<b>!</b>";
-        badge.gameObject.SetActive(false);
-        screen._newAvatarNotificationIndicator = badge.gameObject;
+        screen._newAvatarNotificationIndicator = NoticeBadge.Create(frame.transform, "NewAvatar", new Vector2(115f, 115f), 64f, 44f);
 
         screen._nameInputField = NameField(p, new Vector2(190f, 540f), new Vector2(520f, 110f));
         var hint = MessageViewFactory.Text(p, "NameHint", 30f, new Vector2(190f, 450f), new Vector2(540f, 60f));

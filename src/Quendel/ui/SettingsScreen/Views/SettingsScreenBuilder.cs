@@ -130,11 +130,7 @@ public static class SettingsScreenBuilder
         LocalizedLabel.Attach(title, LanguageTitleKey);
 
         var list = MessageViewFactory.Rect(box.transform, "Items", new Vector2(0f, 20f), new Vector2(640f, 300f));
-        var layout = list.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = 20f;
-        layout.childAlignment = TextAnchor.UpperCenter;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        FreeLayout.Column(list, 20f);
         panel.itemsContainer = list;
         panel.itemTemplate = LanguageItem(box.rectTransform);
 

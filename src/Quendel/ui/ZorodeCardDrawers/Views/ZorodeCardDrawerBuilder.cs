@@ -2,6 +2,7 @@ using System.Numerics;
 using Drawers.Views;
 using ItemVisuals.Interfaces;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.Rendering;
@@ -155,11 +156,7 @@ public static class ZorodeCardDrawerBuilder
     private static RectTransform Row(RectTransform root, string name, Vector2 position, Vector2 size, float spacing)
     {
         var row = MessageViewFactory.Rect(root, name, position, size);
-        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = spacing;
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        FreeLayout.Row(row, spacing);
         return row;
     }
 

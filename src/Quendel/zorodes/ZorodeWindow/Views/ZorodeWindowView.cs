@@ -191,15 +191,7 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
         GameUI.inst?.DrawPower();
         if (GangShown() is { } gang) gang.UpdateDrawers();
         Draw();
-        OnZorodeChanged?.Invoke(new ZorodesDetails
-        {
-            MechanicName = EMechanicName.ZorodeUpgrade,
-            MechanicDetail = EMechanicDetail.ByPlayer,
-            UnitId = card.ID.ToString(CultureInfo.InvariantCulture),
-            UnitRarity = (int)card.Rarity,
-            UnitLevel = card.level,
-            UnitRank = card.rank,
-        });
+        Changed(card, EMechanicName.ZorodeUpgrade, EMechanicDetail.ByPlayer);
     }
 
     /// <summary>Why the shown card can't take a level whatever the seeds, or null when it can.</summary>
@@ -241,17 +233,20 @@ public class ZorodeWindowView : UIWindow<ZorodeWindowData>
         Celebrations.CelebrationView.Play(Celebrations.CelebrationKind.Fuse, this);
         data?._onUpgradedRang?.Invoke();
         zorodeWindowCard?.StopRangStarAnimation();
+        Changed(card, EMechanicName.ZorodeMerge, EMechanicDetail.ZorodeMerge);
+        Draw();
+    }
+
+    private void Changed(ZorodeCard card, EMechanicName mechanic, EMechanicDetail detail) =>
         OnZorodeChanged?.Invoke(new ZorodesDetails
         {
-            MechanicName = EMechanicName.ZorodeMerge,
-            MechanicDetail = EMechanicDetail.ZorodeMerge,
+            MechanicName = mechanic,
+            MechanicDetail = detail,
             UnitId = card.ID.ToString(CultureInfo.InvariantCulture),
             UnitRarity = (int)card.Rarity,
             UnitLevel = card.level,
             UnitRank = card.rank,
         });
-        Draw();
-    }
 
     public void DrawCard()
     {
