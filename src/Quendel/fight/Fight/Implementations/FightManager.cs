@@ -53,6 +53,42 @@ public sealed class FightManager : MonoBehaviour
 
     /// <summary>Keeps the battle's floating labels apart.</summary>
     public readonly Views.FightLabelSpread labelSpread = new();
+    private readonly List<Rect> _healthBars = new();
+
+    /// <summary>The window boxes (y up) of the standing fighters' health bars, which a floating label must not hide.</summary>
+    public IReadOnlyList<Rect> HealthBars()
+    {
+        _healthBars.Clear();
+        if (fightCamera is { } camera)
+            foreach (var f in fighters)
+                if (f.healthBar is { bgRend: { } bar } health && health.gameObject.activeInHierarchy) _healthBars.Add(ScreenBox(camera, bar.bounds));
+        return _healthBars;
+    }
+
+    /// <summary>
+    /// Window pixels from the top down to the lower edge of both sides' health at the top of the screen: the labels float
+    /// below it, however the camera moves while they rise.
+    /// </summary>
+    public float HudInset()
+    {
+        if (FightHud.Views.FightUIView.Current is not { } hud) return 0f;
+        var lowest = float.MaxValue;
+        foreach (var figure in (Zorodes.Engine.UI.Graphic?[])[hud.heroHealthBar, hud.enemyHealthBar, hud.heroHealthText, hud.enemyHealthText])
+            if (figure is { } shown && shown.gameObject.activeInHierarchy)
+                lowest = MathF.Min(lowest, Zorodes.Engine.UI.RectTransformUtility.GetScreenRect(shown.rectTransform).yMin);
+        return lowest == float.MaxValue ? 0f : MathF.Max(0f, Screen.height - lowest);
+    }
+
+    private static Rect ScreenBox(Camera camera, Zorodes.Engine.Physics.Bounds b)
+    {
+        float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
+        for (var i = 0; i < 8; i++)
+        {
+            var s = camera.WorldToScreenPoint(new Vector3((i & 1) == 0 ? b.min.X : b.max.X, (i & 2) == 0 ? b.min.Y : b.max.Y, (i & 4) == 0 ? b.min.Z : b.max.Z));
+            (xMin, xMax, yMin, yMax) = (MathF.Min(xMin, s.X), MathF.Max(xMax, s.X), MathF.Min(yMin, s.Y), MathF.Max(yMax, s.Y));
+        }
+        return Rect.MinMaxRect(xMin, yMin, xMax, yMax);
+    }
     public Dictionary<string, Sprite> fightSpriteAtlas
     {
         get => _fightSpriteAtlas ??= fightSpriteAtlasFactory?.Invoke() ?? new();
