@@ -417,7 +417,7 @@ public sealed class FightManager : MonoBehaviour
         if (fadeIn)
         {
             _fadeTimer = -1f;
-            background.color = new Color(0.5f, 0.5f, 0.5f, 1f);
+            background.color = new Color(PickingTint, PickingTint, PickingTint, 1f);
         }
         else _fadeTimer = 0f;
     }
@@ -433,7 +433,7 @@ public sealed class FightManager : MonoBehaviour
         if (_fadeTimer < 0f || background is null) return;
         _fadeTimer += Time.unscaledDeltaTime;
         var k = Math.Clamp(_fadeTimer / 0.2f, 0f, 1f);
-        var grey = 0.5f + 0.5f * k;
+        var grey = PickingTint + (1f - PickingTint) * k;
         background.color = new Color(grey, grey, grey, 1f);
         if (k >= 1f) _fadeTimer = -1f;
     }
@@ -466,6 +466,12 @@ public sealed class FightManager : MonoBehaviour
 
     private float _fittedAspect = -1f;
 
+    /// <summary>World units the framing keeps beside the arena's side edges.</summary>
+    public const float ArenaSideRoom = 0.8f;
+
+    /// <summary>How dark the yard lies while the gang is picked: dimmed, but still the yard.</summary>
+    public const float PickingTint = 0.8f;
+
     /// <summary>Frames the arena for the camera's shape: a wide window sees it closer, as the follow camera expects.</summary>
     public void FitCamera()
     {
@@ -479,7 +485,10 @@ public sealed class FightManager : MonoBehaviour
         cameraSizeFactor = aspect > 0f ? 1f / aspect : 1f;
         // From the authored size, so fitting again after a resize does not compound.
         var authored = startCameraSize > 0f ? startCameraSize : fightCamera.orthographicSize;
-        fightCamera.orthographicSize = Utils.AdjustCameraSize(authored, aspect, cameraSizeFactor * 0.5f);
+        var size = Utils.AdjustCameraSize(authored, aspect, cameraSizeFactor * 0.5f);
+        // A tall window frames the arena by its width, no wider, so the line-up being picked stays readable.
+        if (aspect > 0f) size = MathF.Min(size, MathF.Max(minCameraSize, (fightAreaMax.X + ArenaSideRoom) / aspect));
+        fightCamera.orthographicSize = size;
     }
 
     private void ReadFactorRanges(FightData data)
