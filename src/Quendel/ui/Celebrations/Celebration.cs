@@ -7,6 +7,8 @@ public enum CelebrationKind
 {
     LevelUp,
     Fuse,
+    /// <summary>A fuse exchange that drew a fighter the player already had.</summary>
+    Exchange,
     NewFighter,
     KioskCaptured,
     BossBeaten,
@@ -30,6 +32,7 @@ public static class Celebration
     {
         CelebrationKind.LevelUp => new("Celebration/level_up", PaletteNames.Epic, ShapeKind.Arrow, null),
         CelebrationKind.Fuse => new("Celebration/fuse", PaletteNames.Legendary, ShapeKind.Star, null),
+        CelebrationKind.Exchange => new("Celebration/exchange", PaletteNames.Legendary, ShapeKind.Star, null),
         CelebrationKind.NewFighter => new("Celebration/new_fighter", PaletteNames.Accent, ShapeKind.Star, NewFighterSound),
         CelebrationKind.KioskCaptured => new("Celebration/kiosk_captured", PaletteNames.Green, ShapeKind.Shield, KioskCapturedSound),
         CelebrationKind.BossBeaten => new("Celebration/boss_beaten", PaletteNames.Boss, ShapeKind.Heart, BossBeatenSound),

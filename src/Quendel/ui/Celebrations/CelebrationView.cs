@@ -28,12 +28,14 @@ public sealed class CelebrationView : MonoBehaviour
     public const int RayCount = 12;
     public const int ConfettiCount = 36;
 
-    // Reference units, from the screen's centre: the badge over the dimmed top bar, the title just above a result's own header.
-    private static readonly Vector2 BurstCentre = new(0f, 830f);
-    private static readonly Vector2 BadgeSize = new(150f, 150f);
-    private static readonly Vector2 TitleOffset = new(0f, -150f);
+    // Reference units, from the screen's centre: the badge over the dimmed top bar, the title's band under it and
+    // wholly above a result's own header (whose box reaches 715), so the header stays readable.
+    private static readonly Vector2 BurstCentre = new(0f, 890f);
+    private static readonly Vector2 BadgeSize = new(130f, 130f);
+    private static readonly Vector2 TitleOffset = new(0f, -120f);
+    private static readonly Vector2 BandSize = new(720f, 100f);
     private const float Gravity = -700f;
-    private const float TitleSize = 68f;
+    private const float TitleSize = 60f;
 
     private static readonly ContextLocal<CelebrationView?> _instanceOfGame = new();
     private static CelebrationView? _instance { get => _instanceOfGame.Value; set => _instanceOfGame.Value = value; }
@@ -293,9 +295,9 @@ public sealed class CelebrationView : MonoBehaviour
         var band = MessageViewFactory.Image(root, "TitleBand", SpriteIds.Panel, MessageViewFactory.PaletteColor(PaletteNames.Background));
         band.raycastTarget = false;
         band.type = ImageType.Sliced;
-        MessageViewFactory.Place(band.rectTransform, BurstCentre + TitleOffset, new Vector2(720f, 110f));
+        MessageViewFactory.Place(band.rectTransform, BurstCentre + TitleOffset, BandSize);
         view._titleT = band.rectTransform;
-        view._title = MessageViewFactory.Text(band.transform, "Title", TitleSize, Vector2.Zero, new Vector2(680f, 100f));
+        view._title = MessageViewFactory.Text(band.transform, "Title", TitleSize, Vector2.Zero, BandSize - new Vector2(40f, 10f));
         MessageViewFactory.ShrinkToFit(view._title);
 
         var confetti = UIFactory.Stretch("Confetti", root);

@@ -48,6 +48,8 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
     private bool _backgroundSubscribed;
     private int _guardEndFrame = int.MinValue;
     private float? _restY;
+    private bool _fadingOut;
+    private bool _fadeOnClose;
     private readonly Action<PointerEventData> _onBackgroundClick;
     private readonly Action _onBackClick;
 
@@ -70,8 +72,14 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
     // The screens of one game; a game booted beside it hears its own.
     private static readonly ContextLocal<Action<UIScreen>?> _anyScreenHidden = new();
 
-    /// <summary>With an animated container the root stays up until the hide animation has finished.</summary>
-    public bool rootIsActive => contentRootT is not null && contentRootT.gameObject.activeInHierarchy;
+    /// <summary>
+    /// With an animated container the root stays up until the hide animation has finished. Without one the screen
+    /// counts as shut from the moment it closes, while its content still fades out for the eye.
+    /// </summary>
+    public bool rootIsActive => contentRootT is not null && contentRootT.gameObject.activeInHierarchy && !_fadingOut;
+
+    /// <summary>True while a screen without a container fades its content out after closing; it takes no taps meanwhile.</summary>
+    public bool IsFadingOut => _fadingOut;
 
     public bool hasJustOpened => Time.frameCount < _guardEndFrame;
 
@@ -116,6 +124,8 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
     {
         if (show == rootIsActive) return;
         if (container is not null) container.Show(show);
+        // An open screen that fades its content out keeps it up until the fade is done (see EaseOut).
+        else if (!show && _open && FadesOut) _fadeOnClose = true;
         else contentRootT?.gameObject.SetActive(show);
         ShowBase(show);
     }
@@ -174,6 +184,7 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
         if (!stacked || EasesItsOwnContent || contentRootT is not { } root || root.GetComponent<CanvasGroup>() is not { } group) return;
         Tween.Kill(root);
         Tween.Kill(group);
+        _fadingOut = false;
         group.blocksRaycasts = true;
         var rest = _restY ??= root.anchoredPosition.Y;
         root.anchoredPosition = root.anchoredPosition with { Y = rest - EaseSlide };
@@ -183,9 +194,12 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
         group.TweenFade(1f, EaseLength).SetEase(Ease.OutCubic).SetUpdate(true);
     }
 
+    // A screen without a container that eases: its content fades out itself.
+    private bool FadesOut => container is null && stacked && !EasesItsOwnContent && contentRootT is { } root && root.GetComponent<CanvasGroup>() is not null;
+
     /// <summary>
-    /// A container's clip fades the content out while it sinks a little, and from the first frame it lets taps through to
-    /// what lies beneath; without one the content goes at once and is left at rest for its next opening.
+    /// The content fades out while it sinks a little (a container's clip fades it, else its own group does), and from
+    /// the first frame it lets taps through to what lies beneath; at the end it is left at rest for its next opening.
     /// </summary>
     private void EaseOut()
     {
@@ -199,8 +213,29 @@ public class UIScreen : MonoBehaviour, IUIStackEntry
             root.TweenAnchorPosY(rest - EaseSlide / 2f, EaseLength).SetEase(Ease.InCubic).SetUpdate(true);
             return;
         }
+        var fade = _fadeOnClose;
+        _fadeOnClose = false;
+        if (fade && root.gameObject.activeInHierarchy)
+        {
+            _fadingOut = true;
+            group.blocksRaycasts = false;
+            root.TweenAnchorPosY(rest - EaseSlide / 2f, EaseLength).SetEase(Ease.InCubic).SetUpdate(true);
+            group.TweenFade(0f, EaseLength).SetEase(Ease.InCubic).SetUpdate(true).OnComplete(() => EndFadeOut(root, group, rest));
+            return;
+        }
+        _fadingOut = false;
+        if (fade) root.gameObject.SetActive(false);
         root.anchoredPosition = root.anchoredPosition with { Y = rest };
         if (container is null) group.alpha = 1f;
+    }
+
+    private void EndFadeOut(RectTransform root, CanvasGroup group, float rest)
+    {
+        if (!_fadingOut) return;
+        _fadingOut = false;
+        if (root.IsAlive()) root.gameObject.SetActive(false);
+        root.anchoredPosition = root.anchoredPosition with { Y = rest };
+        group.alpha = 1f;
     }
 
     private void SafetyNet()

@@ -113,6 +113,26 @@ public sealed class HomeBootTests : IDisposable
         Assert.True(manager.furnitureInteractable);
     }
 
+    [Theory]
+    [InlineData("Upgrade_Furniture 1 1", 1)]
+    [InlineData("Upgrade_AllFurniture 2", 3)]
+    public void WithTheHomeOpenABoughtItemLosesItsBuyMarkerForItsLevel(string command, int bought)
+    {
+        Start();
+        GameUI.inst!.ShowHome();
+        _boot.Frames(2);
+        var view = HomeUIView.Current!;
+        Assert.Equal(3, view.drawersDict.Values.Count(static d => d.GetComponent<StartDrawer>() is not null));
+
+        Assert.Equal(ConsoleStatus.Ok, _console.Execute(command).Status);
+        _boot.Frames(3);
+
+        // The "+" stands only over what is still to be bought; a bought item wears its level instead.
+        foreach (var (item, drawer) in view.drawersDict)
+            Assert.Equal((item.furnitureID, item.Level == 0), (item.furnitureID, drawer.GetComponent<StartDrawer>() is not null));
+        Assert.Equal(bought, view.drawersDict.Keys.Count(static f => f.Level > 0));
+    }
+
     [Fact]
     public void UpgradeAllFurnitureWritesTheLevelAndTheBonusesFollow()
     {

@@ -75,4 +75,22 @@ public sealed class HomeLookTests : StaticsTestBase
         var seen = Enumerable.Range(0, Size).Select(x => (Color32)canvas.GetPixel(x, windowY)).ToList();
         Assert.Contains(seen, p => Math.Abs(p.r - sky.r) + Math.Abs(p.g - sky.g) + Math.Abs(p.b - sky.b) < 12);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void At_the_default_zoom_the_window_sees_painted_room_to_its_edges_not_the_fades_beyond(int width, int height)
+    {
+        var manager = HomeInteriorSceneBuilder.Build();
+        var camera = manager._interiorCamera!;
+        var backdrop = manager.rooms[0].GetComponentsInChildren<Zorodes.Engine.Scenery.SpriteRenderer>(true).Single(r => r.gameObject.name == "Backdrop");
+        // The fades back to the plain colours take this much at each side of the picture.
+        const float Fade = 1.5f;
+
+        var halfView = camera.DefaultOrthoSize * width / height;
+        var halfPicture = backdrop.sprite!.rect.width / backdrop.sprite.pixelsPerUnit / 2f;
+
+        Assert.True(halfPicture - Fade >= halfView, $"the view reaches {halfView} to each side, the painted room {halfPicture - Fade}");
+    }
 }

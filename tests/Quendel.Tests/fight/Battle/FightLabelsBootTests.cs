@@ -21,7 +21,7 @@ public sealed class FightLabelsBootTests : HeadlessGameTest
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void Every_label_stays_inside_the_window_and_clear_of_the_others(int width, int height)
+    public void Every_label_stays_inside_the_window_clear_of_the_others_and_off_the_health_figures(int width, int height)
     {
         Screen.SetSize(width, height);
         Launch();
@@ -36,6 +36,7 @@ public sealed class FightLabelsBootTests : HeadlessGameTest
         var seen = 0;
         var outside = new List<string>();
         var covered = new List<string>();
+        var overHealth = new List<string>();
         for (var frame = 0; frame < 60 * 40 && !ended; frame++)
         {
             Frames(1);
@@ -46,6 +47,10 @@ public sealed class FightLabelsBootTests : HeadlessGameTest
             seen += labels.Count;
             foreach (var (popup, rect) in labels)
                 if (rect.xMin < 0f || rect.yMin < 0f || rect.xMax > width || rect.yMax > height) outside.Add($"{frame}: {Name(popup)} at {rect}");
+            var figures = HealthFigures(manager, camera);
+            foreach (var (popup, rect) in labels)
+            foreach (var (figure, box) in figures)
+                if (Shared(rect, box) > MaxSharedArea * Area(rect)) overHealth.Add($"{frame}: {Name(popup)} over {figure}");
             for (var a = 0; a < labels.Count; a++)
             for (var b = a + 1; b < labels.Count; b++)
             {
@@ -58,6 +63,35 @@ public sealed class FightLabelsBootTests : HeadlessGameTest
         Assert.True(seen > 100, $"only {seen} label frames");
         Assert.Empty(outside);
         Assert.Empty(covered);
+        Assert.Empty(overHealth);
+    }
+
+    /// <summary>Where health is read, in window pixels (top-left origin): the standing fighters' bars and both sides' bars and figures at the top.</summary>
+    private static List<(string, Rect)> HealthFigures(FightManager manager, Camera camera)
+    {
+        var figures = new List<(string, Rect)>();
+        foreach (var f in manager.fighters)
+            if (f.healthBar is { bgRend: { } bar } health && health.gameObject.activeInHierarchy) figures.Add((f.name + "'s bar", Painted(camera, bar.bounds)));
+        if (global::FightHud.Views.FightUIView.Current is { } hud)
+            foreach (var figure in (Zorodes.Engine.UI.Graphic?[])[hud.heroHealthBar, hud.enemyHealthBar, hud.heroHealthText, hud.enemyHealthText])
+                if (figure is { } shown && shown.gameObject.activeInHierarchy)
+                {
+                    var r = Zorodes.Engine.UI.RectTransformUtility.GetScreenRect(shown.rectTransform);
+                    figures.Add((shown.name, new Rect(r.x, Screen.height - r.yMax, r.width, r.height)));
+                }
+        return figures;
+    }
+
+    private static Rect Painted(Camera camera, Bounds b)
+    {
+        float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
+        foreach (var corner in Corners(b))
+        {
+            var s = camera.WorldToScreenPoint(corner);
+            var y = Screen.height - s.Y;
+            (xMin, xMax, yMin, yMax) = (MathF.Min(xMin, s.X), MathF.Max(xMax, s.X), MathF.Min(yMin, y), MathF.Max(yMax, y));
+        }
+        return Rect.MinMaxRect(xMin, yMin, xMax, yMax);
     }
 
     private static string Name(WorldPopup popup) => popup.text is { enabled: true } t ? "'" + t.text + "'" : popup.image?.sprite?.name ?? "?";

@@ -227,6 +227,15 @@ public sealed class RewardPopupControllerTests : RewardPopupFixture
         Assert.Equal(celebrated, burst is { IsPlaying: true, Kind: global::Celebrations.CelebrationKind.NewFighter });
         if (!celebrated) return;
         Assert.Same(Popup, burst!.Host);
+        // The band with the cheer's title lies clear of the reveal's own header.
+        var band = global::Zorodes.Engine.UI.RectTransformUtility.GetScreenRect((global::Zorodes.Engine.UI.RectTransform)burst.transform.GetComponentsInChildren<global::Zorodes.Engine.UI.Image>(true).Single(i => i.gameObject.name == "TitleBand").transform);
+        var headers = Router.GetComponentsInChildren<global::Zorodes.Engine.UI.Text>(false).Where(static t => t.gameObject.name == "Title" && !string.IsNullOrEmpty(t.text)).ToList();
+        Assert.NotEmpty(headers);
+        foreach (var header in headers)
+        {
+            var h = global::Zorodes.Engine.UI.RectTransformUtility.GetScreenRect(header.rectTransform);
+            Assert.True(band.yMax <= h.yMin || band.yMin >= h.yMax || band.xMax <= h.xMin || band.xMin >= h.xMax, $"the band {band} covers the header '{header.text}' at {h}");
+        }
 
         // The next reward takes the popup over: the burst goes with the reveal.
         Click(Popup.CloseButton);

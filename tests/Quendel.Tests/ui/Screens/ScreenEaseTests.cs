@@ -37,18 +37,47 @@ public sealed class ScreenEaseTests : ScreenFixture
     }
 
     [Fact]
-    public void A_screen_shut_mid_ease_opens_again_from_its_rest_place()
+    public void A_screen_shut_mid_ease_and_opened_again_mid_fade_rises_from_its_rest_place()
     {
         var screen = Build<RecordingScreen>();
         screen.Show(true);
         Frame(0.05);
         screen.Show(false);
+        Frame(0.05);
 
-        Assert.Equal(0f, screen.contentRootT!.anchoredPosition.Y, 3);
-        Assert.Equal(1f, GroupOf(screen).alpha, 3);
         screen.Show(true);
-        Frames(5);
+        Assert.Equal(-UIScreen.EaseSlide, screen.contentRootT!.anchoredPosition.Y, 3);
+        Frames(20);
+        Assert.True(screen.rootIsActive);
         Assert.Equal(0f, screen.contentRootT.anchoredPosition.Y, 3);
+        Assert.Equal(1f, GroupOf(screen).alpha, 3);
+    }
+
+    /// <summary>A screen without a container counts as shut at once, yet its content fades out over the ease on the frame clock.</summary>
+    [Theory]
+    [InlineData(1d / 60d)]
+    [InlineData(1d / 15d)]
+    public void A_closing_screen_without_a_container_fades_out_then_goes_and_is_left_at_rest(double dt)
+    {
+        var screen = Build<RecordingScreen>();
+        var root = screen.contentRootT!;
+        screen.Show(true);
+        for (var t = 0d; t < UIScreen.EaseLength * 2; t += dt) Frame(dt);
+
+        screen.Show(false);
+        Assert.False(screen.rootIsActive);
+        Assert.True(root.gameObject.activeInHierarchy, "the content is still drawn while it fades");
+        Assert.False(GroupOf(screen).blocksRaycasts);
+
+        for (var t = 0d; t < UIScreen.EaseLength / 2; t += dt) Frame(dt);
+        Assert.InRange(GroupOf(screen).alpha, 0.01f, 0.99f);
+        Assert.True(screen.IsFadingOut);
+
+        for (var t = 0d; t < UIScreen.EaseLength; t += dt) Frame(dt);
+        Assert.False(root.gameObject.activeSelf);
+        Assert.False(screen.IsFadingOut);
+        Assert.Equal(0f, root.anchoredPosition.Y, 3);
+        Assert.Equal(1f, GroupOf(screen).alpha, 3);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using HUD.Views;
 using Quendel.Tests.Screens;
+using Quendel.Tests.SharedUtilities;
 using Zorodes.Engine;
 using Zorodes.Engine.UI;
 
@@ -60,5 +61,26 @@ public sealed class HudPieceSlotTests : ScreenFixture
         Assert.Contains(Logs.Errors, e => e.Contains("[GameUIViewBuilder] The HUD piece Broken (Shop) could not be built: no art"));
         Assert.NotNull(hud.homeButton);
         Assert.Equal(HudLayout.Placement(HudSlot.Home, hud.hudLayout!.CanvasSize).Position, ((RectTransform)hud.homeButton!.transform).anchoredPosition);
+    }
+
+    [Theory]
+    [InlineData("StoreButton", global::Icons.Implementations.HudIcons.Shop, "Shop")]
+    [InlineData("GangButton", global::Icons.Implementations.HudIcons.Gang, "Gang")]
+    [InlineData("MenuButton", global::Icons.Implementations.HudIcons.Menu, "")]
+    [InlineData("HomeButton", global::Icons.Implementations.HudIcons.Home, "Home")]
+    public void Each_bottom_button_wears_its_picture_over_its_word_in_its_place(string name, string icon, string word)
+    {
+        VornDBLoader.Load(Path.Combine(Paths.ContentPath, "config", VornDBLoader.FileName));
+        var hud = TestServices.Bind(new GameObject("UIRoot").AddComponent<GameUI>());
+        hud.PieceSlots = Pieces.Select(p => p.Slot).ToList();
+        hud.PreInit();
+
+        var button = hud.rootCanvasGroup!.GetComponentsInChildren<Buttons.MButton_Click>(true).Single(b => b.gameObject.name == name);
+        var picture = button.GetComponentsInChildren<Image>(true).SingleOrDefault(i => i.gameObject.name == "Icon");
+        Assert.NotNull(picture);
+        Assert.Same(Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites.Get(icon), picture.sprite);
+        Assert.Contains(word, button.buttonText!.text);
+        var slot = Pieces.Single(p => p.Object == name).Slot;
+        Assert.Equal(HudLayout.Placement(slot.Place, hud.hudLayout!.CanvasSize).Position, ((RectTransform)button.transform).anchoredPosition);
     }
 }

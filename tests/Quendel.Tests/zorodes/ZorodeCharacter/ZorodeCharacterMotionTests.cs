@@ -59,6 +59,31 @@ public sealed class ZorodeCharacterMotionTests : FrameTestBase
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.35f)]
+    [InlineData(0.5f)]
+    [InlineData(0.75f)]
+    public void Every_death_pose_ends_lying_on_the_ground_not_sunk_into_it(float variant)
+    {
+        var zorode = Fighter();
+        Frames(5, 0.02);
+        zorode.animator!.SetFloat("die_variant", variant);
+        zorode.animator.SetTrigger("die");
+        Frames(60, 0.02);
+
+        // Each piece is a unit shape scaled on its own node; its lowest point is the lowest of its box's corners.
+        var pieces = zorode.GetComponentsInChildren<ZorodeBodypartRenderer>(true).SelectMany(static p => p.meshRenderers).ToList();
+        Assert.NotEmpty(pieces);
+        var (name, y) = pieces.Select(static r => (r.gameObject.name, y: Corners().Min(c => r.transform.TransformPoint(c).Y))).MinBy(static p => p.y);
+        Assert.True(y is >= -0.02f and <= 0.05f, $"{name}, the lowest piece, ends at {y:0.00}");
+    }
+
+    private static IEnumerable<Vector3> Corners()
+    {
+        for (var i = 0; i < 8; i++) yield return new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f);
+    }
+
+    [Theory]
     [InlineData("dodge")]
     [InlineData("gethit_kick")]
     [InlineData(null)]

@@ -155,6 +155,24 @@ public sealed class ZorodeFuseControllerTests : StaticsTestBase
         Assert.Equal(ERarity.Rare, fuse.GetCurrentRarity());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task An_exchange_that_draws_a_fighter_already_owned_is_still_celebrated_as_an_exchange(bool owned)
+    {
+        var (fuse, _) = SevenPointsWithTwentyDollars(ERarity.Rare);
+        // The rare pool holds one fighter, the one drawn; a new one gets the new-fighter cheer from the reveal instead.
+        if (!owned) _storage.RemoveCard(4);
+
+        await fuse.ProcessExchange();
+        var now = 0d;
+        for (var i = 0; i < 20; i++) Zorodes.Engine.PlayerLoop.RunFrame(0.1d, now += 0.1d);
+
+        Assert.Equal("4", _rewards.Claims.Single().reward.Id);
+        var burst = global::Celebrations.CelebrationView.Current;
+        Assert.Equal(owned, burst is { IsPlaying: true, Kind: global::Celebrations.CelebrationKind.Exchange });
+    }
+
     [Fact]
     public async Task A_declined_or_unaffordable_top_up_and_a_short_selection_exchange_nothing()
     {

@@ -23,6 +23,8 @@ public class WorldPopup : PoolObject
     public bool keepInView;
     /// <summary>The gap kept to the view's edges, in window pixels.</summary>
     public float viewMargin = 8f;
+    /// <summary>Window pixels at the top of the view kept clear as well, for a HUD strip the label must not cover.</summary>
+    public float topInset;
 
     /// <summary>A text glyph's width as a share of the font size, for the label's box before it is drawn.</summary>
     public const float GlyphWidth = 0.6f;
@@ -111,7 +113,7 @@ public class WorldPopup : PoolObject
     {
         var s = camera.WorldToScreenPoint(position);
         var x = Clamp(s.X, half.X + viewMargin, camera.pixelWidth - half.X - viewMargin);
-        var y = Clamp(s.Y, half.Y + viewMargin, camera.pixelHeight - half.Y - viewMargin);
+        var y = Clamp(s.Y, half.Y + viewMargin, camera.pixelHeight - topInset - half.Y - viewMargin);
         return x == s.X && y == s.Y ? position : camera.ScreenToWorldPoint(new Vector3(x, y, s.Z));
     }
 

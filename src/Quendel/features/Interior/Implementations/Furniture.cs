@@ -88,6 +88,8 @@ public sealed class Furniture : MonoBehaviour
     {
         Level += 1;
         RefreshVisual().Forget();
+        // However the level came, the open home's markers follow it: a bought item trades its "+" for its level.
+        HomeInterior.Views.HomeUIView.Current?.Draw();
     }
 
     public async Task RefreshVisual()

@@ -13,8 +13,13 @@ namespace Interior.Implementations;
 /// </summary>
 public static class HomeRoomPainter
 {
-    /// <summary>Width and height of the painted backdrop in world units, centred on the room.</summary>
+    /// <summary>Height of the painted backdrop in world units, centred on the room.</summary>
     public const float Extent = 14f;
+    /// <summary>
+    /// Its width: a landscape window at the default zoom (about 21 units across at 16:9) sees painted wall and floor
+    /// to its edges, never the fades where the picture gives way to the plain quads.
+    /// </summary>
+    public const float Width = 25f;
     public const int PixelsPerUnit = 48;
     /// <summary>World height of the line where the wall meets the floor.</summary>
     public const float FloorLine = 0.6f;
@@ -22,18 +27,23 @@ public static class HomeRoomPainter
     public static Sprite Create(int roomIndex, EngineColor wall, EngineColor floor)
     {
         var size = (int)(Extent * PixelsPerUnit);
-        var texture = PixelCanvas.DeferredTexture(size, size, "home_room_" + roomIndex, () => Paint(roomIndex, wall, floor, size));
+        var texture = PixelCanvas.DeferredTexture(WidthFor(size), size, "home_room_" + roomIndex, () => Paint(roomIndex, wall, floor, size));
         var sprite = Sprite.Create(texture, PixelsPerUnit);
         sprite.name = "home_room_" + roomIndex;
         return sprite;
     }
 
+    /// <summary>The canvas width in pixels for a backdrop <paramref name="size"/> pixels tall.</summary>
+    public static int WidthFor(int size) => (int)MathF.Round(size * Width / Extent);
+
+    /// <summary>Paints the backdrop <paramref name="size"/> pixels tall and <see cref="WidthFor"/> of it wide.</summary>
     public static PixelCanvas Paint(int roomIndex, EngineColor wall, EngineColor floor, int size)
     {
-        var c = new PixelCanvas(size, size, wall);
+        var width = WidthFor(size);
+        var c = new PixelCanvas(width, size, wall);
         var u = size / Extent;
         // World (x, y) to canvas pixels: y runs down on the canvas.
-        Vector2 P(float x, float y) => new((x + Extent / 2f) * u, (Extent / 2f - y) * u);
+        Vector2 P(float x, float y) => new((x + Width / 2f) * u, (Extent / 2f - y) * u);
         Rect R(float x0, float y0, float x1, float y1)
         {
             var a = P(x0, y1);
@@ -47,26 +57,26 @@ public static class HomeRoomPainter
         var floorTop = P(0f, FloorLine).Y;
 
         // Floor below the line, its planks and the shade the wall casts on it.
-        c.Fill(new RoundedRectShape(new Rect(0f, floorTop, size, size - floorTop), 0f), floor);
+        c.Fill(new RoundedRectShape(new Rect(0f, floorTop, width, size - floorTop), 0f), floor);
         var seam = Shade(floor, 0.86f);
         var row = 0;
         for (var y = FloorLine - 0.45f; y > -Extent / 2f; y -= 0.45f, row++)
         {
             var py = P(0f, y).Y;
-            c.Fill(new RoundedRectShape(new Rect(0f, py - 1f, size, 2f), 0f), seam);
-            for (var x = -Extent / 2f + (row % 2) * 0.9f; x < Extent / 2f; x += 1.8f)
+            c.Fill(new RoundedRectShape(new Rect(0f, py - 1f, width, 2f), 0f), seam);
+            for (var x = -Width / 2f + (row % 2) * 0.9f; x < Width / 2f; x += 1.8f)
             {
                 var p = P(x, y);
                 c.Fill(new RoundedRectShape(new Rect(p.X - 1f, p.Y, 2f, 0.45f * u), 0f), seam);
             }
         }
-        c.FillSoft(new RoundedRectShape(new Rect(0f, floorTop - 0.3f * u, size, 0.3f * u), 0f), new EngineColor(0f, 0f, 0f, 0.35f), 0.45f * u);
+        c.FillSoft(new RoundedRectShape(new Rect(0f, floorTop - 0.3f * u, width, 0.3f * u), 0f), new EngineColor(0f, 0f, 0f, 0.35f), 0.45f * u);
 
         if (roomIndex % 2 == 0)
         {
             // Wallpaper stripes.
             var stripe = EngineColor.Lerp(wall, white, 0.06f);
-            for (var x = -Extent / 2f; x < Extent / 2f; x += 0.7f)
+            for (var x = -Width / 2f; x < Width / 2f; x += 0.7f)
                 c.Fill(new RoundedRectShape(R(x, FloorLine, x + 0.3f, Extent / 2f), 0f), stripe);
         }
         else
@@ -74,9 +84,9 @@ public static class HomeRoomPainter
             // A kitchen: tiles to shoulder height.
             var tile = EngineColor.Lerp(wall, white, 0.12f);
             for (var y = FloorLine; y < FloorLine + 1.8f; y += 0.4f)
-            for (var x = -Extent / 2f; x < Extent / 2f; x += 0.4f)
+            for (var x = -Width / 2f; x < Width / 2f; x += 0.4f)
                 c.Fill(new RoundedRectShape(Inset(R(x, y, x + 0.4f, y + 0.4f), 0.025f * u), 0.04f * u), tile);
-            c.Fill(new RoundedRectShape(R(-Extent / 2f, FloorLine + 1.8f, Extent / 2f, FloorLine + 1.9f), 0f), Shade(wall, 0.75f));
+            c.Fill(new RoundedRectShape(R(-Width / 2f, FloorLine + 1.8f, Width / 2f, FloorLine + 1.9f), 0f), Shade(wall, 0.75f));
         }
 
         // Lamp light on the wall and floor, under everything else.
@@ -93,14 +103,14 @@ public static class HomeRoomPainter
 
         // The edges fade back to the plain colours (the inner boxes reach far past the line so the fades stop at it), so the quads beyond meet the picture without a seam at any zoom.
         var band = 0.3f * u;
-        c.FillSoft(new SubtractShape(new RoundedRectShape(new Rect(-band, -band, size + 2f * band, floorTop), 0f),
-            new RoundedRectShape(new Rect(band, band, size - 2f * band, 2f * size), 0f)), wall, 1.2f * u);
-        c.FillSoft(new SubtractShape(new RoundedRectShape(new Rect(-band, floorTop, size + 2f * band, size - floorTop + band), 0f),
-            new RoundedRectShape(new Rect(band, -size, size - 2f * band, size + size - band), 0f)), floor, 1.2f * u);
+        c.FillSoft(new SubtractShape(new RoundedRectShape(new Rect(-band, -band, width + 2f * band, floorTop), 0f),
+            new RoundedRectShape(new Rect(band, band, width - 2f * band, 2f * size), 0f)), wall, 1.2f * u);
+        c.FillSoft(new SubtractShape(new RoundedRectShape(new Rect(-band, floorTop, width + 2f * band, size - floorTop + band), 0f),
+            new RoundedRectShape(new Rect(band, -size, width - 2f * band, size + size - band), 0f)), floor, 1.2f * u);
 
         // Skirting board with a lit top edge.
-        c.Fill(new RoundedRectShape(R(-Extent / 2f, FloorLine - 0.02f, Extent / 2f, FloorLine + 0.22f), 0f), panel);
-        c.Fill(new RoundedRectShape(R(-Extent / 2f, FloorLine + 0.18f, Extent / 2f, FloorLine + 0.22f), 0f), EngineColor.Lerp(panel, white, 0.25f));
+        c.Fill(new RoundedRectShape(R(-Width / 2f, FloorLine - 0.02f, Width / 2f, FloorLine + 0.22f), 0f), panel);
+        c.Fill(new RoundedRectShape(R(-Width / 2f, FloorLine + 0.18f, Width / 2f, FloorLine + 0.22f), 0f), EngineColor.Lerp(panel, white, 0.25f));
 
         // A rug in front of the furniture.
         var rug = P(roomIndex % 2 == 0 ? -0.4f : 0f, -2.6f);

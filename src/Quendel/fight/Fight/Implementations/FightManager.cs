@@ -53,6 +53,42 @@ public sealed class FightManager : MonoBehaviour
 
     /// <summary>Keeps the battle's floating labels apart.</summary>
     public readonly Views.FightLabelSpread labelSpread = new();
+    private readonly List<Rect> _healthBars = new();
+
+    /// <summary>The window boxes (y up) of the standing fighters' health bars, which a floating label must not hide.</summary>
+    public IReadOnlyList<Rect> HealthBars()
+    {
+        _healthBars.Clear();
+        if (fightCamera is { } camera)
+            foreach (var f in fighters)
+                if (f.healthBar is { bgRend: { } bar } health && health.gameObject.activeInHierarchy) _healthBars.Add(ScreenBox(camera, bar.bounds));
+        return _healthBars;
+    }
+
+    /// <summary>
+    /// Window pixels from the top down to the lower edge of both sides' health at the top of the screen: the labels float
+    /// below it, however the camera moves while they rise.
+    /// </summary>
+    public float HudInset()
+    {
+        if (FightHud.Views.FightUIView.Current is not { } hud) return 0f;
+        var lowest = float.MaxValue;
+        foreach (var figure in (Zorodes.Engine.UI.Graphic?[])[hud.heroHealthBar, hud.enemyHealthBar, hud.heroHealthText, hud.enemyHealthText])
+            if (figure is { } shown && shown.gameObject.activeInHierarchy)
+                lowest = MathF.Min(lowest, Zorodes.Engine.UI.RectTransformUtility.GetScreenRect(shown.rectTransform).yMin);
+        return lowest == float.MaxValue ? 0f : MathF.Max(0f, Screen.height - lowest);
+    }
+
+    private static Rect ScreenBox(Camera camera, Zorodes.Engine.Physics.Bounds b)
+    {
+        float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
+        for (var i = 0; i < 8; i++)
+        {
+            var s = camera.WorldToScreenPoint(new Vector3((i & 1) == 0 ? b.min.X : b.max.X, (i & 2) == 0 ? b.min.Y : b.max.Y, (i & 4) == 0 ? b.min.Z : b.max.Z));
+            (xMin, xMax, yMin, yMax) = (MathF.Min(xMin, s.X), MathF.Max(xMax, s.X), MathF.Min(yMin, s.Y), MathF.Max(yMax, s.Y));
+        }
+        return Rect.MinMaxRect(xMin, yMin, xMax, yMax);
+    }
     public Dictionary<string, Sprite> fightSpriteAtlas
     {
         get => _fightSpriteAtlas ??= fightSpriteAtlasFactory?.Invoke() ?? new();
@@ -381,7 +417,7 @@ public sealed class FightManager : MonoBehaviour
         if (fadeIn)
         {
             _fadeTimer = -1f;
-            background.color = new Color(0.5f, 0.5f, 0.5f, 1f);
+            background.color = new Color(PickingTint, PickingTint, PickingTint, 1f);
         }
         else _fadeTimer = 0f;
     }
@@ -397,7 +433,7 @@ public sealed class FightManager : MonoBehaviour
         if (_fadeTimer < 0f || background is null) return;
         _fadeTimer += Time.unscaledDeltaTime;
         var k = Math.Clamp(_fadeTimer / 0.2f, 0f, 1f);
-        var grey = 0.5f + 0.5f * k;
+        var grey = PickingTint + (1f - PickingTint) * k;
         background.color = new Color(grey, grey, grey, 1f);
         if (k >= 1f) _fadeTimer = -1f;
     }
@@ -430,6 +466,12 @@ public sealed class FightManager : MonoBehaviour
 
     private float _fittedAspect = -1f;
 
+    /// <summary>World units the framing keeps beside the arena's side edges.</summary>
+    public const float ArenaSideRoom = 0.8f;
+
+    /// <summary>How dark the yard lies while the gang is picked: dimmed, but still the yard.</summary>
+    public const float PickingTint = 0.8f;
+
     /// <summary>Frames the arena for the camera's shape: a wide window sees it closer, as the follow camera expects.</summary>
     public void FitCamera()
     {
@@ -443,7 +485,10 @@ public sealed class FightManager : MonoBehaviour
         cameraSizeFactor = aspect > 0f ? 1f / aspect : 1f;
         // From the authored size, so fitting again after a resize does not compound.
         var authored = startCameraSize > 0f ? startCameraSize : fightCamera.orthographicSize;
-        fightCamera.orthographicSize = Utils.AdjustCameraSize(authored, aspect, cameraSizeFactor * 0.5f);
+        var size = Utils.AdjustCameraSize(authored, aspect, cameraSizeFactor * 0.5f);
+        // A tall window frames the arena by its width, no wider, so the line-up being picked stays readable.
+        if (aspect > 0f) size = MathF.Min(size, MathF.Max(minCameraSize, (fightAreaMax.X + ArenaSideRoom) / aspect));
+        fightCamera.orthographicSize = size;
     }
 
     private void ReadFactorRanges(FightData data)

@@ -293,8 +293,9 @@ public sealed class Fighter : MonoBehaviour, ITappable
         var popup = Pool.Get<WorldPopup>(WorldViewTemplates.FightPopup);
         if (popup is null) return;
         data.position = zorode?.infoTransform?.position ?? transform.position + new Vector3(0f, 1.6f, 0f);
+        popup.topInset = Manager?.HudInset() ?? 0f;
         popup.Show(data);
-        Manager?.labelSpread.Place(popup);
+        Manager?.labelSpread.Place(popup, Manager.HealthBars());
     }
 
     public void OnTap()

@@ -5,10 +5,16 @@ using Zorodes.Engine.Rendering;
 
 namespace Fight.Views;
 
-/// <summary>One painted backdrop per fight location: a street yard in its own colours, cached once painted.</summary>
+/// <summary>
+/// The painted fight yards: each district paints its yards in its own colours, one layout per yard of the district;
+/// a fight with no district art gets the yard of its index. Cached once painted.
+/// </summary>
 public static class FightBackgrounds
 {
     public const int LocationCount = 4;
+
+    /// <summary>How many yard layouts a district's colours are painted in.</summary>
+    public const int LayoutCount = 3;
 
     private static readonly (string ground, string wall, string accent)[] Looks =
     [
@@ -19,13 +25,16 @@ public static class FightBackgrounds
     ];
 
     // The sprites belong to one game's asset catalogue, so each game keeps its own.
-    private static readonly ContextLocal<Dictionary<int, Sprite>> CacheOfGame = new(static () => new());
-    private static Dictionary<int, Sprite> Cache => CacheOfGame.Value;
+    private static readonly ContextLocal<Dictionary<(int look, int layout), Sprite>> CacheOfGame = new(static () => new());
+    private static Dictionary<(int look, int layout), Sprite> Cache => CacheOfGame.Value;
 
     // A fresh boot paints its yards again, as it does all its other art.
     static FightBackgrounds() => PlayerLoop.Resetting += static () => Cache.Clear();
 
-    /// <summary>Paints, on first use, every district fight location the art list names and the catalogue lacks.</summary>
+    /// <summary>
+    /// Paints, on first use, every district fight location the art list names and the catalogue lacks: all in the
+    /// district's colours, each yard of the district in a layout of its own.
+    /// </summary>
     public static void RegisterAll(AssetCatalog catalog, Decoration.Data.MapAdditionalArtsBundle? arts)
     {
         if (arts is null) return;
@@ -35,33 +44,44 @@ public static class FightBackgrounds
             {
                 var id = art.FightLocations[i];
                 if (string.IsNullOrEmpty(id) || catalog.Sprites.Contains(id)) continue;
-                var look = art.MapId * 3 + i;
-                catalog.Sprites.Register(id, () => Get(look));
+                var (look, layout) = (art.MapId, i);
+                catalog.Sprites.Register(id, () => Get(look, layout));
             }
         }
     }
 
     /// <summary>The location's backdrop; an index outside the list wraps round, so every district has one.</summary>
-    public static Sprite Get(int locationIndex)
+    public static Sprite Get(int locationIndex) => Get(locationIndex, 0);
+
+    /// <summary>The yard in the colours of <paramref name="look"/> (a district) and the layout of <paramref name="layout"/>; both wrap round.</summary>
+    public static Sprite Get(int look, int layout)
     {
-        var i = ((locationIndex % LocationCount) + LocationCount) % LocationCount;
-        if (Cache.TryGetValue(i, out var s)) return s;
-        return Cache[i] = Paint(i);
+        var key = (Wrap(look, LocationCount), Wrap(layout, LayoutCount));
+        if (Cache.TryGetValue(key, out var s)) return s;
+        return Cache[key] = Paint(key.Item1, key.Item2);
     }
 
+    private static int Wrap(int i, int count) => ((i % count) + count) % count;
+
     // Painted when first drawn (the fight scene is built long before a fight), and let go of once uploaded.
-    private static Sprite Paint(int i)
+    // Layouts: the wall's windows (how many, the first's left edge, their pitch and width) and the ground's lines (how many, how far apart).
+    private static readonly (int windows, float left, float pitch, float width, int lines, float spacing)[] Layouts =
+        [(4, 14f, 62f, 40f, 6, 24f), (3, 24f, 80f, 48f, 4, 34f), (5, 10f, 49f, 34f, 8, 18f)];
+
+    private static Sprite Paint(int look, int layout)
     {
         const int w = 256, h = 256;
-        return Sprite.Create(PixelCanvas.DeferredTexture(w, h, "fight/location_" + i, () =>
+        var name = layout == 0 ? "fight/location_" + look : "fight/location_" + look + "_" + layout;
+        return Sprite.Create(PixelCanvas.DeferredTexture(w, h, name, () =>
         {
-            var (ground, wall, accent) = Looks[i];
+            var (ground, wall, accent) = Looks[look];
+            var (windows, left, pitch, width, lines, spacing) = Layouts[layout];
             var canvas = new PixelCanvas(w, h, Color.FromHex(ground));
             canvas.Fill(new RoundedRectShape(new Rect(0f, 0f, w, 96f), 0f), Color.FromHex(wall));
-            for (var k = 0; k < 4; k++)
-                canvas.Fill(new RoundedRectShape(new Rect(14f + k * 62f, 22f, 40f, 46f), 4f), Color.FromHex(accent).WithAlpha(0.55f));
-            for (var k = 0; k < 6; k++)
-                canvas.Fill(new RoundedRectShape(new Rect(0f, 120f + k * 24f, w, 3f), 1f), Color.FromHex(wall).WithAlpha(0.35f));
+            for (var k = 0; k < windows; k++)
+                canvas.Fill(new RoundedRectShape(new Rect(left + k * pitch, 22f, width, 46f), 4f), Color.FromHex(accent).WithAlpha(0.55f));
+            for (var k = 0; k < lines; k++)
+                canvas.Fill(new RoundedRectShape(new Rect(0f, 120f + k * spacing, w, 3f), 1f), Color.FromHex(wall).WithAlpha(0.35f));
             canvas.Fill(new CircleShape(w * 0.5f, 176f, 64f), Color.FromHex(accent).WithAlpha(0.12f));
             return canvas;
         }), 16f);

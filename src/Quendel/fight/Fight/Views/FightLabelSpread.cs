@@ -6,8 +6,9 @@ using Zorodes.Engine.Rendering;
 namespace Fight.Views;
 
 /// <summary>
-/// Places each new label of a battle where it covers none of the labels still floating, and where its whole rise
-/// stays in view. Every label rises alike, so labels that start apart stay apart.
+/// Places each new label of a battle where it covers none of the labels still floating, where its whole rise stays in
+/// view and where it never passes over a health figure (the fighters' bars, the sides' health at the top). Every label
+/// rises alike, so labels that start apart stay apart.
 /// </summary>
 public sealed class FightLabelSpread
 {
@@ -16,7 +17,14 @@ public sealed class FightLabelSpread
     [
         new(0f, 0f), new(0f, 1f), new(-1f, 0.5f), new(1f, 0.5f), new(0f, 2f), new(-1f, 1.5f), new(1f, 1.5f),
         new(-1f, -0.5f), new(1f, -0.5f), new(0f, -1f), new(0f, 3f), new(-2f, 1f), new(2f, 1f),
+        new(-2f, -0.5f), new(2f, -0.5f), new(0f, -2f), new(-1f, -1.5f), new(1f, -1.5f), new(-2f, 2f), new(2f, 2f),
+        new(0f, -3f), new(-2f, -1.5f), new(2f, -1.5f), new(-1f, 2.5f), new(1f, 2.5f), new(-1f, -2.5f), new(1f, -2.5f),
+        new(-3f, 0.5f), new(3f, 0.5f), new(-3f, -0.5f), new(3f, -0.5f), new(0f, 4f), new(0f, -4f), new(-3f, 1.5f), new(3f, 1.5f),
     ];
+
+    // Covering a health figure counts for this many times the area shared with another label: a number may brush
+    // another number sooner than hide what is left of a fighter.
+    private const float FigureWeight = 4f;
 
     /// <summary>Window pixels kept between two labels.</summary>
     public const float Gap = 6f;
@@ -26,8 +34,11 @@ public sealed class FightLabelSpread
     // The floating labels' boxes, kept between calls: a battle shows a label on every hit.
     private Rect[] _boxes = new Rect[8];
 
-    /// <summary>Moves a label that has just been shown to the first free place near where it started.</summary>
-    public void Place(WorldPopup label)
+    /// <summary>
+    /// Moves a label that has just been shown to the first free place near where it started; its rise keeps off
+    /// <paramref name="keepClear"/>, window boxes (y up) of what must stay readable.
+    /// </summary>
+    public void Place(WorldPopup label, IReadOnlyList<Rect>? keepClear = null)
     {
         _shown.RemoveAll(l => !l.IsAlive() || !l.gameObject.activeSelf || ReferenceEquals(l, label));
         if (label.ViewCamera is not { } camera)
@@ -52,6 +63,12 @@ public sealed class FightLabelSpread
             var place = RiseInView(label, camera, camera.ScreenToWorldPoint(screen), half);
             var box = Box(camera, place, half);
             var shared = Shared(_boxes, _shown.Count, box);
+            if (keepClear is { Count: > 0 })
+            {
+                var end = Box(camera, place + Vector3.UnitY * label.moveTo, half);
+                var path = Rect.MinMaxRect(MathF.Min(box.xMin, end.xMin), MathF.Min(box.yMin, end.yMin), MathF.Max(box.xMax, end.xMax), MathF.Max(box.yMax, end.yMax));
+                for (var i = 0; i < keepClear.Count; i++) shared += FigureWeight * Shared(keepClear[i], path);
+            }
             if (shared >= bestShared) continue;
             (best, bestShared) = (place, shared);
             if (shared <= 0f) break;

@@ -16,6 +16,7 @@ public static class HudShopButton
     public static RectTransform Build(GameUI ui, RectTransform bottom)
     {
         var store = GameUIViewBuilder.LabelledWideButton(bottom, "StoreButton", PaletteNames.Green, "Shop", GameUIViewBuilder.StoreKey);
+        Icons.Implementations.HudIcons.Dress(store, Icons.Implementations.HudIcons.Shop);
         ui.storeButton = store;
         PlaceHolderView.Register(ETarget.OpenShop, store.buttonFaceImage!, store);
         return (RectTransform)store.transform;

@@ -14,6 +14,7 @@ public static class HudGangButton
     public static RectTransform Build(GameUI ui, RectTransform bottom)
     {
         var gang = GameUIViewBuilder.LabelledWideButton(bottom, "GangButton", PaletteNames.Epic, "Gang", GameUIViewBuilder.GangKey, "<b>{0}</b>");
+        Icons.Implementations.HudIcons.Dress(gang, Icons.Implementations.HudIcons.Gang);
         gang.RegisterAs(GameUIViewBuilder.GangButtonId);
         ui.gangButton = gang;
         var badge = MessageViewFactory.Image(gang.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(80f, 65f), new Vector2(50f, 50f));

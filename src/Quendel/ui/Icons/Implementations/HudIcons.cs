@@ -18,17 +18,24 @@ public static class HudIcons
     public static IReadOnlyList<string> All { get; } = [Home, Map, Shop, Gang, Menu, Taxi, Calendar];
 
     /// <summary>
-    /// Puts the picture in the upper part of a round labelled button and its word, smaller, underneath, so the button
-    /// reads at a glance and still says what it is. A missing picture leaves the word as it was.
+    /// Puts the picture in the upper part of a labelled bottom button, round or wide, and its word, smaller, underneath,
+    /// so the button reads at a glance and still says what it is; a button without a word wears the picture in its
+    /// middle. A missing picture leaves the button as it was.
     /// </summary>
-    public static void Dress(Buttons.MButton_Click button, string iconId)
+    public static bool Dress(Buttons.MButton_Click button, string iconId)
     {
-        if (!Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites.Contains(iconId)) return;
+        if (!Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites.Contains(iconId)) return false;
         var size = ((RectTransform)button.transform).sizeDelta;
-        MessageViewFactory.Picture(button.transform, "Icon", iconId, new Vector2(0f, size.Y * 0.1f), size * 0.62f);
-        if (button.buttonText is not { } label) return;
-        label.fontSize = MathF.Round(size.Y * 0.19f);
+        var side = MathF.Min(size.X, size.Y);
+        if (button.buttonText is not { } label || string.IsNullOrEmpty(label.text))
+        {
+            MessageViewFactory.Picture(button.transform, "Icon", iconId, Vector2.Zero, new Vector2(side * 0.72f));
+            return true;
+        }
+        MessageViewFactory.Picture(button.transform, "Icon", iconId, new Vector2(0f, size.Y * 0.1f), new Vector2(side * 0.62f));
+        label.fontSize = MathF.Round(side * 0.19f);
         label.rectTransform.anchoredPosition = new Vector2(0f, -size.Y * 0.33f);
         label.rectTransform.sizeDelta = new Vector2(size.X, size.Y * 0.28f);
+        return true;
     }
 }

@@ -244,15 +244,16 @@ public static class ZorodeCharacterClips
     }
 
     // Back, face down, spun to the side, or folding at the knees: all last as long, so a fall ends when the fight expects.
+    // Each lift raises the fallen figure so its lowest piece (head, toes, hand, hips) rests on the ground instead of in it.
     private static AnimationClip Die(int variant)
     {
         var clip = new AnimationClip(variant switch { 0 => "zorode_die", 1 => "zorode_die_forward", 2 => "zorode_die_spin", _ => "zorode_die_knees" }, 0.8f);
         var (fall, lift) = variant switch
         {
-            0 => (new Vector3(-90f, 0f, 0f), 0.1f),
-            1 => (new Vector3(90f, 0f, 0f), 0.1f),
-            2 => (new Vector3(0f, 180f, 90f), 0.1f),
-            _ => (new Vector3(-60f, 0f, 0f), -0.2f),
+            0 => (new Vector3(-90f, 0f, 0f), 0.2f),
+            1 => (new Vector3(90f, 0f, 0f), 0.44f),
+            2 => (new Vector3(0f, 180f, 90f), 0.42f),
+            _ => (new Vector3(-60f, 0f, 0f), -0.05f),
         };
         clip.RotationTrack("Rig", (0f, Vector3.Zero), (0.6f, fall * 0.94f), (0.8f, fall));
         clip.PositionTrack("Rig", (0f, Vector3.Zero), (0.6f, new Vector3(0f, lift + 0.02f, 0f)), (0.8f, new Vector3(0f, lift, 0f)));

@@ -215,6 +215,8 @@ public sealed class ZorodeFuseController : IZorodeFuseController
             if (card.count < 1) _storage?.RemoveCard(card.ID);
             else _storage?.AddOrReplaceCard(card);
         }
+        // A fighter already owned is no new fighter, yet the exchange is still worth its cheer over the reveal.
+        if (_storage?.GetZorodeCard(drawn.ID) is { count: > 0 }) Celebrations.CelebrationView.Expect(Celebrations.CelebrationKind.Exchange);
         Grant(drawn.ID);
         ResetSelection();
     }
