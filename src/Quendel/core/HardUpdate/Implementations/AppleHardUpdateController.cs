@@ -4,14 +4,9 @@ using HardUpdate.Interfaces;
 namespace HardUpdate.Implementations;
 
 /// <summary>Shows the update message whose button opens the App Store page; no build binds it yet.</summary>
-public sealed class AppleHardUpdateController : IHardUpdateController
+public sealed class AppleHardUpdateController(HardUpdateMessage message) : IHardUpdateController
 {
-    private readonly HardUpdateMessage _message;
-
-    public AppleHardUpdateController(HardUpdateMessage message)
-    {
-        _message = message;
-    }
+    private readonly HardUpdateMessage _message = message;
 
     public void TryUpdate() => _message.Show(HardUpdateLinks.AppStorePage);
 }
