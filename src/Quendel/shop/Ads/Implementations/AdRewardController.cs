@@ -13,36 +13,26 @@ namespace Ads.Implementations;
 /// The reward handler of rewarded advertisements. The caller has already granted the base reward; after a watched ad
 /// this grants only the difference to the multiplied reward, silently, and answers the multiplied rewards.
 /// </summary>
-public sealed class AdRewardController : IAdRewardController
+public sealed class AdRewardController(IAdPermissionController permissions, IRewardAdSettingsProvider settings, IRewardMultiplierController multiplier,
+    IAdBehaviourFactory behaviours, Lazy<IRewardController> rewards, Func<IAdsNetwork?> network) : IAdRewardController
 {
     public const string RewardId = "Reward x2";
     public const string CustomRewardId = "Free";
 
     private static readonly ServiceForward<AdRewardController> _instance = new("IAdRewardController");
 
-    private readonly IAdPermissionController _permissions;
-    private readonly IRewardAdSettingsProvider _settings;
-    private readonly IRewardMultiplierController _multiplier;
-    private readonly IAdBehaviourFactory _behaviours;
-    private readonly Lazy<IRewardController> _rewards;
-    private readonly Func<IAdsNetwork?> _network;
+    private readonly IAdPermissionController _permissions = permissions;
+    private readonly IRewardAdSettingsProvider _settings = settings;
+    private readonly IRewardMultiplierController _multiplier = multiplier;
+    private readonly IAdBehaviourFactory _behaviours = behaviours;
+    private readonly Lazy<IRewardController> _rewards = rewards;
+    private readonly Func<IAdsNetwork?> _network = network;
 
     [Inject]
     public AdRewardController(IAdPermissionController permissions, IRewardAdSettingsProvider settings, IRewardMultiplierController multiplier,
         IAdBehaviourFactory behaviours, Lazy<IRewardController> rewards)
         : this(permissions, settings, multiplier, behaviours, rewards, static () => AdManager.inst?.Network)
     {
-    }
-
-    public AdRewardController(IAdPermissionController permissions, IRewardAdSettingsProvider settings, IRewardMultiplierController multiplier,
-        IAdBehaviourFactory behaviours, Lazy<IRewardController> rewards, Func<IAdsNetwork?> network)
-    {
-        _permissions = permissions;
-        _settings = settings;
-        _multiplier = multiplier;
-        _behaviours = behaviours;
-        _rewards = rewards;
-        _network = network;
     }
 
     public static IAdRewardController? Instance => _instance.Value;

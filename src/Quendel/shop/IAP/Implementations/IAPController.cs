@@ -13,7 +13,9 @@ namespace IAP.Implementations;
 /// The store: the products it sells and their price texts, and the purchase itself. The desktop store is simulated,
 /// so a test-purchase dialog stands in for the store's own sheet and no payment happens.
 /// </summary>
-public sealed class IAPController
+public sealed class IAPController([InjectOptional] IPurchaseService? service = null, [InjectOptional] OverlayUI? overlay = null,
+    [InjectOptional] ILocalization? localization = null, [InjectOptional] List<IPurchaseResultHandler>? handlers = null,
+    [InjectOptional] string? configPath = null, [InjectOptional] BattlePass.Interfaces.IBattlePassShopItemsController? passProducts = null)
 {
     public const string TestPurchaseTitleKey = "IAP/test_purchase.title";
     public const string TestPurchaseTextKey = "IAP/test_purchase.text";
@@ -22,26 +24,14 @@ public sealed class IAPController
 
     private static readonly ServiceForward<IAPController> _instance = new();
 
-    private readonly IPurchaseService? _service;
-    private readonly OverlayUI? _overlay;
-    private readonly ILocalization? _localization;
-    private readonly List<IPurchaseResultHandler> _handlers;
-    private readonly string _configPath;
+    private readonly IPurchaseService? _service = service;
+    private readonly OverlayUI? _overlay = overlay;
+    private readonly ILocalization? _localization = localization;
+    private readonly List<IPurchaseResultHandler> _handlers = handlers ?? new List<IPurchaseResultHandler>();
+    private readonly string _configPath = configPath ?? Path.Combine(Paths.ContentPath, "config", StoreProductsConfig.FileName);
     private StoreProductsConfig _products = new();
     private string _pendingTitle = "";
-    private readonly BattlePass.Interfaces.IBattlePassShopItemsController? _passProducts;
-
-    public IAPController([InjectOptional] IPurchaseService? service = null, [InjectOptional] OverlayUI? overlay = null,
-        [InjectOptional] ILocalization? localization = null, [InjectOptional] List<IPurchaseResultHandler>? handlers = null,
-        [InjectOptional] string? configPath = null, [InjectOptional] BattlePass.Interfaces.IBattlePassShopItemsController? passProducts = null)
-    {
-        _passProducts = passProducts;
-        _service = service;
-        _overlay = overlay;
-        _localization = localization;
-        _handlers = handlers ?? new List<IPurchaseResultHandler>();
-        _configPath = configPath ?? Path.Combine(Paths.ContentPath, "config", StoreProductsConfig.FileName);
-    }
+    private readonly BattlePass.Interfaces.IBattlePassShopItemsController? _passProducts = passProducts;
 
     public static IAPController? Instance => _instance.Value;
 
