@@ -64,12 +64,7 @@ public sealed class AdRewardController(IAdPermissionController permissions, IRew
 
         var mechanic = ListMechanic(adTarget);
         var detail = args.Count > 0 ? args[0].MechanicDetail : EMechanicDetail.Simple;
-        var network = _network();
-        if (network is null)
-        {
-            Log.Error($"[AdRewardController] No advertisement network; {adTarget} pays nothing more");
-            return rewardData;
-        }
+        if (NetworkOrLog(adTarget, "pays nothing more") is not { } network) return rewardData;
         var result = await network.ShowRewardedAsync(RewardId, mechanic, detail, shouldSkipAd);
         if (!result.success) return rewardData;
 
@@ -91,12 +86,7 @@ public sealed class AdRewardController(IAdPermissionController permissions, IRew
             Log.Error(string.Format("ArgumentOutOfRangeException: {0}, {1}", "adTarget", adTarget));
             return false;
         }
-        var network = _network();
-        if (network is null)
-        {
-            Log.Error($"[AdRewardController] No advertisement network; {adTarget} is not granted");
-            return false;
-        }
+        if (NetworkOrLog(adTarget, "is not granted") is not { } network) return false;
         var result = await network.ShowRewardedAsync(CustomRewardId, mechanic, detail, shouldSkipAd);
         if (!result.success) return false;
         var behaviour = _behaviours.Create(adTarget);
@@ -141,5 +131,13 @@ public sealed class AdRewardController(IAdPermissionController permissions, IRew
             _ => (EMechanicName.Error, EMechanicDetail.Error),
         };
         return mechanic != EMechanicName.Error;
+    }
+
+    // Without a network the ad cannot run: logged, and the caller falls back to what it pays without one.
+    private IAdsNetwork? NetworkOrLog(EAdTarget adTarget, string outcome)
+    {
+        var network = _network();
+        if (network is null) Log.Error($"[AdRewardController] No advertisement network; {adTarget} {outcome}");
+        return network;
     }
 }

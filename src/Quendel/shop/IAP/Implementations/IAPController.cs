@@ -94,27 +94,18 @@ public sealed class IAPController([InjectOptional] IPurchaseService? service = n
         {
             title = Text(TestPurchaseTitleKey),
             message = string.Format(Text(TestPurchaseTextKey), _pendingTitle, price),
-            buttons =
-            [
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREY,
-                    text = Text(CancelKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    OnClick = () => answer.TrySetResult(false),
-                },
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREEN,
-                    text = Text(BuyKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    OnClick = () => answer.TrySetResult(true),
-                },
-            ],
+            buttons = [Answer(VornDB.BUTTON_GREY, CancelKey, false), Answer(VornDB.BUTTON_GREEN, BuyKey, true)],
         });
         return answer.Task;
+
+        MessageButton Answer(Zorodes.Engine.Rendering.Color background, string key, bool buy) => new()
+        {
+            backgroundColor = background,
+            text = Text(key),
+            closeAfterClick = true,
+            flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
+            OnClick = () => answer.TrySetResult(buy),
+        };
     }
 
     // The passes sell their premium lines through the store; one without a price could never be bought.
