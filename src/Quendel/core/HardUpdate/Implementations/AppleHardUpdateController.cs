@@ -6,7 +6,5 @@ namespace HardUpdate.Implementations;
 /// <summary>Shows the update message whose button opens the App Store page; no build binds it yet.</summary>
 public sealed class AppleHardUpdateController(HardUpdateMessage message) : IHardUpdateController
 {
-    private readonly HardUpdateMessage _message = message;
-
-    public void TryUpdate() => _message.Show(HardUpdateLinks.AppStorePage);
+    public void TryUpdate() => message.Show(HardUpdateLinks.AppStorePage);
 }
