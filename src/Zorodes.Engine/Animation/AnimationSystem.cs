@@ -8,12 +8,6 @@ internal static class AnimationSystem
 
     private static BehaviourList Playing => S.Playing;
 
-    private static IDisposable? _hook
-    {
-        get => S.Hook;
-        set => S.Hook = value;
-    }
-
     static AnimationSystem()
     {
         PlayerLoop.Resetting += OnResetting;
@@ -23,7 +17,7 @@ internal static class AnimationSystem
     {
         Playing.Add(component);
         // PostUpdate: after scripts' Update (and the routines that resume there first) and before LateUpdate, where the editor engine animates.
-        _hook ??= PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Tick);
+        S.Hook ??= PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Tick);
     }
 
     public static void Remove(Behaviour component) => Playing.Remove(component);
@@ -33,7 +27,7 @@ internal static class AnimationSystem
     private static void OnResetting()
     {
         Playing.Clear();
-        _hook = null;
+        S.Hook = null;
     }
 
     /// <summary>What this keeps per engine context.</summary>

@@ -13,20 +13,14 @@ public sealed class AssetCatalog
     private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
     private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
-    private static AssetCatalog? _instance
-    {
-        get => S.Instance;
-        set => S.Instance = value;
-    }
-
     private RemoteAssetGroups? _remote;
 
     static AssetCatalog()
     {
-        PlayerLoop.Resetting += () => _instance = null;
+        PlayerLoop.Resetting += () => S.Instance = null;
     }
 
-    public static AssetCatalog Instance => _instance ??= new AssetCatalog();
+    public static AssetCatalog Instance => S.Instance ??= new AssetCatalog();
 
     public AssetRegistry<Sprite> Sprites { get; } = new("Sprite");
     public AssetRegistry<FontAsset> Fonts { get; } = new("Font");

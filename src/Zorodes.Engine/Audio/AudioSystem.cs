@@ -9,35 +9,23 @@ public static class AudioSystem
     private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
     private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
-    private static IAudioBackend _backend
-    {
-        get => S.Backend;
-        set => S.Backend = value;
-    }
-
-    private static IDisposable? _hook
-    {
-        get => S.Hook;
-        set => S.Hook = value;
-    }
-
     static AudioSystem()
     {
         PlayerLoop.Resetting += OnResetting;
     }
 
-    public static IAudioBackend Backend => _backend;
+    public static IAudioBackend Backend => S.Backend;
 
     /// <summary>Makes <paramref name="backend"/> current; the old one's voices stop. Returns the old one for the caller to dispose.</summary>
     public static IAudioBackend Install(IAudioBackend backend)
     {
         ArgumentNullException.ThrowIfNull(backend);
-        var old = _backend;
+        var old = S.Backend;
         if (ReferenceEquals(old, backend)) return old;
         old.StopAll();
         backend.MasterVolume = old.MasterVolume;
         backend.Paused = old.Paused;
-        _backend = backend;
+        S.Backend = backend;
         return old;
     }
 
@@ -50,20 +38,20 @@ public static class AudioSystem
             return 0;
         }
         EnsureTicking();
-        return _backend.Play(clip, volume, pitch, loop: false);
+        return S.Backend.Play(clip, volume, pitch, loop: false);
     }
 
-    internal static void EnsureTicking() => _hook ??= PlayerLoop.Register(PlayerLoopTiming.Initialization, Tick);
+    internal static void EnsureTicking() => S.Hook ??= PlayerLoop.Register(PlayerLoopTiming.Initialization, Tick);
 
-    private static void Tick() => _backend.Update(Time.unscaledDeltaTime);
+    private static void Tick() => S.Backend.Update(Time.unscaledDeltaTime);
 
     private static void OnResetting()
     {
         // The loop dropped its hooks; the next sound adds ours again.
-        _hook = null;
-        _backend.StopAll();
-        _backend.MasterVolume = 1f;
-        _backend.Paused = false;
+        S.Hook = null;
+        S.Backend.StopAll();
+        S.Backend.MasterVolume = 1f;
+        S.Backend.Paused = false;
     }
 
     /// <summary>What this keeps per engine context.</summary>

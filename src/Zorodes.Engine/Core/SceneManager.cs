@@ -8,24 +8,6 @@ public static class SceneManager
     private static List<Scene> Loaded => S.Loaded;
     private static List<PendingLoad> Pending => S.Pending;
 
-    private static Scene? _active
-    {
-        get => S.Active;
-        set => S.Active = value;
-    }
-
-    private static Scene? _building
-    {
-        get => S.Building;
-        set => S.Building = value;
-    }
-
-    private static Scene _dontDestroy
-    {
-        get => S.DontDestroy;
-        set => S.DontDestroy = value;
-    }
-
     public static event Action<Scene, LoadSceneMode>? sceneLoaded
     {
         add => S.SceneLoaded += value;
@@ -49,19 +31,19 @@ public static class SceneManager
     /// <summary>Whether a load or unload was asked for and ends at the end of this frame.</summary>
     public static bool IsLoading => Pending.Count > 0;
 
-    internal static Scene DontDestroyScene => _dontDestroy;
+    internal static Scene DontDestroyScene => S.DontDestroy;
 
     /// <summary>Objects made while a builder runs belong to the scene being built; otherwise to the active scene.</summary>
-    internal static Scene SceneForNewObjects => _building ?? GetActiveScene();
+    internal static Scene SceneForNewObjects => S.Building ?? GetActiveScene();
 
     public static void Reset()
     {
         Builders.Clear();
         Loaded.Clear();
         Pending.Clear();
-        _active = null;
-        _building = null;
-        _dontDestroy = CreateDontDestroy();
+        S.Active = null;
+        S.Building = null;
+        S.DontDestroy = CreateDontDestroy();
         S.SceneLoaded = null;
         S.SceneUnloaded = null;
         S.ActiveSceneChanged = null;
@@ -72,21 +54,21 @@ public static class SceneManager
 
     public static Scene GetActiveScene()
     {
-        if (_active is null)
+        if (S.Active is null)
         {
             // The first object made before any load lands in an implicit, unnamed scene.
-            _active = new Scene("Untitled") { isLoaded = true };
-            Loaded.Add(_active);
+            S.Active = new Scene("Untitled") { isLoaded = true };
+            Loaded.Add(S.Active);
         }
-        return _active;
+        return S.Active;
     }
 
     public static bool SetActiveScene(Scene scene)
     {
-        if (!scene.isLoaded || scene == _dontDestroy) return false;
+        if (!scene.isLoaded || scene == S.DontDestroy) return false;
         var previous = GetActiveScene();
         if (previous == scene) return true;
-        _active = scene;
+        S.Active = scene;
         S.ActiveSceneChanged?.Invoke(previous, scene);
         return true;
     }
@@ -112,16 +94,16 @@ public static class SceneManager
 
         var scene = new Scene(sceneName);
         Loaded.Add(scene);
-        var previousBuilding = _building;
-        _building = scene;
+        var previousBuilding = S.Building;
+        S.Building = scene;
         try { builder(scene); }
         catch (Exception ex) { World.ReportException(ex, $"[SceneManager] Building scene '{sceneName}'"); }
-        finally { _building = previousBuilding; }
+        finally { S.Building = previousBuilding; }
         scene.isLoaded = true;
 
-        if (mode == LoadSceneMode.Single || _active is null || !_active.isLoaded)
+        if (mode == LoadSceneMode.Single || S.Active is null || !S.Active.isLoaded)
         {
-            _active = scene;
+            S.Active = scene;
             S.ActiveSceneChanged?.Invoke(previousActive, scene);
         }
         S.SceneLoaded?.Invoke(scene, mode);
@@ -179,10 +161,10 @@ public static class SceneManager
         if (!Loaded.Remove(scene)) return;
         foreach (var root in scene.GetRootGameObjects()) World.DestroyNow(root);
         scene.isLoaded = false;
-        if (_active == scene)
+        if (S.Active == scene)
         {
-            _active = Loaded.Count > 0 ? Loaded[0] : null;
-            if (_active is not null && raiseActiveChange) S.ActiveSceneChanged?.Invoke(scene, _active);
+            S.Active = Loaded.Count > 0 ? Loaded[0] : null;
+            if (S.Active is not null && raiseActiveChange) S.ActiveSceneChanged?.Invoke(scene, S.Active);
         }
         S.SceneUnloaded?.Invoke(scene);
     }
@@ -192,7 +174,7 @@ public static class SceneManager
     {
         foreach (var s in Loaded.ToArray())
             foreach (var r in s.GetRootGameObjects()) yield return r;
-        foreach (var r in _dontDestroy.GetRootGameObjects()) yield return r;
+        foreach (var r in S.DontDestroy.GetRootGameObjects()) yield return r;
     }
 
     internal static Scene CreateDontDestroy() => new("DontDestroyOnLoad") { isLoaded = true };

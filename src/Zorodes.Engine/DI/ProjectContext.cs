@@ -6,39 +6,33 @@ public sealed class ProjectContext : Context
     private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
     private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
-    private static ProjectContext? _instance
-    {
-        get => S.Instance;
-        set => S.Instance = value;
-    }
-
     static ProjectContext() => PlayerLoop.Resetting += Reset;
 
     public ProjectContext(params IEnumerable<IInstaller> installers) : base(new DiContainer(), null, installers) { }
 
-    public static bool HasInstance => _instance is not null;
+    public static bool HasInstance => S.Instance is not null;
 
     /// <summary>The one project context; made empty and run on first use if boot didn't create it.</summary>
     public static ProjectContext Instance
     {
         get
         {
-            if (_instance is null)
+            if (S.Instance is null)
             {
-                _instance = new ProjectContext();
+                S.Instance = new ProjectContext();
                 AppServices.Invalidate();
-                _instance.Run();
+                S.Instance.Run();
             }
-            return _instance;
+            return S.Instance;
         }
     }
 
     /// <summary>Makes and runs the project context from the boot installers.</summary>
     public static ProjectContext Create(params IEnumerable<IInstaller> installers)
     {
-        if (_instance is not null) throw new DiException("ProjectContext already exists; call ProjectContext.Reset() first");
+        if (S.Instance is not null) throw new DiException("ProjectContext already exists; call ProjectContext.Reset() first");
         var context = new ProjectContext(installers);
-        _instance = context;
+        S.Instance = context;
         AppServices.Invalidate();
         try
         {
@@ -46,7 +40,7 @@ public sealed class ProjectContext : Context
         }
         catch
         {
-            _instance = null;
+            S.Instance = null;
             context.Dispose();
             throw;
         }
@@ -56,8 +50,8 @@ public sealed class ProjectContext : Context
     /// <summary>Disposes the instance and forgets it (boot, tests; also on PlayerLoop.ResetAll).</summary>
     public static void Reset()
     {
-        var old = _instance;
-        _instance = null;
+        var old = S.Instance;
+        S.Instance = null;
         old?.Dispose();
         AppServices.Forget();
     }

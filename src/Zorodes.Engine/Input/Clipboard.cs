@@ -6,12 +6,6 @@ public static class Clipboard
     private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
     private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
-    private static string _memory
-    {
-        get => S.Memory;
-        set => S.Memory = value;
-    }
-
     public static string Text
     {
         get
@@ -21,19 +15,19 @@ public static class Clipboard
                 try { return s.GetClipboardText() ?? ""; }
                 catch (Exception ex) { Log.Warning($"[Clipboard] Read failed: {ex.Message}"); }
             }
-            return _memory;
+            return S.Memory;
         }
         set
         {
             value ??= "";
-            _memory = value;
+            S.Memory = value;
             if (Input.source is not { } s) return;
             try { s.SetClipboardText(value); }
             catch (Exception ex) { Log.Warning($"[Clipboard] Write failed: {ex.Message}"); }
         }
     }
 
-    internal static void Reset() => _memory = "";
+    internal static void Reset() => S.Memory = "";
 
     /// <summary>What this keeps per engine context.</summary>
     private sealed class PerContext

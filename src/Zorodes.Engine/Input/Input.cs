@@ -18,30 +18,6 @@ public static class Input
     private static TouchSynthesizer Touches => S.Touches;
     private static InputEdgeQueue Injected => S.Injected;
 
-    private static IInputSource? _source
-    {
-        get => S.Source;
-        set => S.Source = value;
-    }
-
-    private static string _inputString
-    {
-        get => S.InputString;
-        set => S.InputString = value;
-    }
-
-    private static Vector2 _lastPointer
-    {
-        get => S.LastPointer;
-        set => S.LastPointer = value;
-    }
-
-    private static bool _hasLastPointer
-    {
-        get => S.HasLastPointer;
-        set => S.HasLastPointer = value;
-    }
-
     static Input()
     {
         PlayerLoop.Resetting += Reset;
@@ -50,14 +26,14 @@ public static class Input
     /// <summary>Where input comes from; null reads nothing.</summary>
     public static IInputSource? source
     {
-        get => _source;
+        get => S.Source;
         set
         {
-            _source = value;
+            S.Source = value;
             State.Clear();
             Touches.Reset();
-            _hasLastPointer = false;
-            _inputString = "";
+            S.HasLastPointer = false;
+            S.InputString = "";
             Injected.Clear();
         }
     }
@@ -83,7 +59,7 @@ public static class Input
         private set => S.MousePositionDelta = value;
     }
 
-    public static bool mousePresent => State.pointerPresent && _source is not null;
+    public static bool mousePresent => State.pointerPresent && S.Source is not null;
 
     public static Vector2 mouseScrollDelta => State.scroll;
 
@@ -101,7 +77,7 @@ public static class Input
     public static PointerGesture pointerGesture => Touches.Count > 0 ? Touches.Gesture : PointerGesture.None;
 
     /// <summary>Characters typed this frame, with '\b' for backspace and '\n' for enter.</summary>
-    public static string inputString => _inputString;
+    public static string inputString => S.InputString;
 
     public static bool anyKey => State.buttonsHeld != 0 || State.AnyKeyHeld();
     public static bool anyKeyDown => State.buttonsPressed != 0 || State.AnyKeyPressed();
@@ -142,29 +118,29 @@ public static class Input
     public static void BeginFrame()
     {
         State.BeginFrame();
-        if (_source is not null)
+        if (S.Source is not null)
         {
-            try { _source.Poll(State); }
+            try { S.Source.Poll(State); }
             catch (Exception ex) { Log.Exception(ex, "[Input] Poll"); }
         }
         // The frame of an injected edge sees the pointer where the finger touched.
         if (Injected.ApplyTo(State) is { } at) State.pointerPosition = at;
         var p = State.pointerPosition;
-        mousePositionDelta = _hasLastPointer ? p - _lastPointer : Vector2.Zero;
-        _lastPointer = p;
-        _hasLastPointer = true;
-        _inputString = State.text.Length == 0 ? "" : State.text.ToString();
+        mousePositionDelta = S.HasLastPointer ? p - S.LastPointer : Vector2.Zero;
+        S.LastPointer = p;
+        S.HasLastPointer = true;
+        S.InputString = State.text.Length == 0 ? "" : State.text.ToString();
         Touches.Update(State, Time.unscaledDeltaTime);
     }
 
     public static void Reset()
     {
-        _source = null;
+        S.Source = null;
         State.Clear();
         Touches.Reset();
         Injected.Clear();
-        _inputString = "";
-        _hasLastPointer = false;
+        S.InputString = "";
+        S.HasLastPointer = false;
         mousePositionDelta = Vector2.Zero;
         Clipboard.Reset();
     }

@@ -9,13 +9,7 @@ public static class TextMeasurer
     private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
     private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
-    private static ITextMeasurer _current
-    {
-        get => S.Current;
-        set => S.Current = value;
-    }
-
-    public static ITextMeasurer Current => _current;
+    public static ITextMeasurer Current => S.Current;
 
     /// <summary>Bumped when the measurer changes, so cached layouts know to redo themselves.</summary>
     public static int Version
@@ -30,15 +24,15 @@ public static class TextMeasurer
     public static void Use(ITextMeasurer? measurer)
     {
         var next = measurer ?? HeadlessTextMeasurer.Instance;
-        if (ReferenceEquals(next, _current)) return;
-        _current = next;
+        if (ReferenceEquals(next, S.Current)) return;
+        S.Current = next;
         Version++;
     }
 
     /// <summary>Width of a run of text on one line; surrogate pairs count once.</summary>
     public static float MeasureLine(ReadOnlySpan<char> text, float fontSize)
     {
-        var m = _current;
+        var m = S.Current;
         var w = 0f;
         for (var i = 0; i < text.Length; i++)
         {

@@ -17,17 +17,6 @@ internal static class InvokeRunner
 
     private static List<ScheduledInvoke> Pending => S.Pending;
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
-    private static bool _hooked
-    {
-        get => S.Hooked;
-        set => S.Hooked = value;
-    }
-
-    private static bool _dirty
-    {
-        get => S.Dirty;
-        set => S.Dirty = value;
-    }
 
     static InvokeRunner()
     {
@@ -43,9 +32,9 @@ internal static class InvokeRunner
             Log.Error($"[MonoBehaviour] Trying to invoke {owner.GetType().Name}.{methodName}, which has no such method without parameters");
             return;
         }
-        if (!_hooked)
+        if (!S.Hooked)
         {
-            _hooked = true;
+            S.Hooked = true;
             PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Run);
         }
         Pending.Add(new ScheduledInvoke(owner, methodName, method, Time.time + FrameClock.Sanitize(delay), repeatRate));
@@ -58,7 +47,7 @@ internal static class InvokeRunner
             if (s.Cancelled || !ReferenceEquals(s.Owner, owner)) continue;
             if (methodName is not null && s.MethodName != methodName) continue;
             s.Cancelled = true;
-            _dirty = true;
+            S.Dirty = true;
         }
     }
 
@@ -80,7 +69,7 @@ internal static class InvokeRunner
             if (s.Cancelled) continue;
             if (s.Owner.IsDestroyed)
             {
-                s.Cancelled = _dirty = true;
+                s.Cancelled = S.Dirty = true;
                 continue;
             }
             if (Time.frameCount <= s.Stamp || !FrameClock.Reached(s.At, unscaled: false)) continue;
@@ -89,14 +78,14 @@ internal static class InvokeRunner
                 s.At += s.RepeatRate;
                 s.Stamp = Time.frameCount;
             }
-            else s.Cancelled = _dirty = true;
+            else s.Cancelled = S.Dirty = true;
 
             try { s.Call(); }
             catch (Exception ex) { World.ReportException(ex, $"[{s.Owner.GetType().Name}] Invoke of {s.MethodName} on '{s.Owner.name}'"); }
         }
-        if (!_dirty) return;
+        if (!S.Dirty) return;
         Pending.RemoveAll(static s => s.Cancelled);
-        _dirty = false;
+        S.Dirty = false;
     }
 
     private static MethodInfo? Find((Type type, string name) key)
@@ -112,8 +101,8 @@ internal static class InvokeRunner
     private static void Reset()
     {
         Pending.Clear();
-        _hooked = false;
-        _dirty = false;
+        S.Hooked = false;
+        S.Dirty = false;
     }
 
     /// <summary>What this keeps per engine context.</summary>

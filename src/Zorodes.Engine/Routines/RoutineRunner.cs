@@ -11,24 +11,6 @@ internal static class RoutineRunner
     private static List<Coroutine> Active => S.Active;
     private static Dictionary<MonoBehaviour, List<Coroutine>> ByOwner => S.ByOwner;
 
-    private static bool _hooked
-    {
-        get => S.Hooked;
-        set => S.Hooked = value;
-    }
-
-    private static bool _dirty
-    {
-        get => S.Dirty;
-        set => S.Dirty = value;
-    }
-
-    private static int _walking
-    {
-        get => S.Walking;
-        set => S.Walking = value;
-    }
-
     static RoutineRunner()
     {
         PlayerLoop.Resetting += Reset;
@@ -81,7 +63,7 @@ internal static class RoutineRunner
     /// <summary>Called as a routine finishes; the active list is compacted after the pass.</summary>
     public static void Detach(Coroutine c)
     {
-        _dirty = true;
+        S.Dirty = true;
         if (!ByOwner.TryGetValue(c.Owner, out var list)) return;
         list.Remove(c);
         if (list.Count == 0) ByOwner.Remove(c.Owner);
@@ -89,8 +71,8 @@ internal static class RoutineRunner
 
     private static void EnsureHooks()
     {
-        if (_hooked) return;
-        _hooked = true;
+        if (S.Hooked) return;
+        S.Hooked = true;
         PlayerLoop.Register(PlayerLoopTiming.FixedUpdate, RunFixed);
         PlayerLoop.Register(PlayerLoopTiming.PostUpdate, RunPostUpdate);
         PlayerLoop.Register(PlayerLoopTiming.EndOfFrame, RunEndOfFrame);
@@ -114,7 +96,7 @@ internal static class RoutineRunner
     private static void Walk(RoutineWait tickWait, int tick)
     {
         if (Active.Count == 0) return;
-        _walking++;
+        S.Walking++;
         try
         {
             for (var i = 0; i < Active.Count; i++)
@@ -133,12 +115,12 @@ internal static class RoutineRunner
         }
         finally
         {
-            _walking--;
+            S.Walking--;
         }
-        if (_dirty && _walking == 0)
+        if (S.Dirty && S.Walking == 0)
         {
             Active.RemoveAll(static c => c.IsDone);
-            _dirty = false;
+            S.Dirty = false;
         }
     }
 
@@ -147,8 +129,8 @@ internal static class RoutineRunner
         foreach (var c in Active) c.Abandon();
         Active.Clear();
         ByOwner.Clear();
-        _hooked = false;
-        _dirty = false;
+        S.Hooked = false;
+        S.Dirty = false;
         FixedTicks = 0;
         EndOfFrameTicks = 0;
     }

@@ -10,12 +10,6 @@ public static class Screen
     private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
     private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
-    private static Rect? _safeArea
-    {
-        get => S.SafeArea;
-        set => S.SafeArea = value;
-    }
-
     public static int width
     {
         get => S.Width;
@@ -37,8 +31,8 @@ public static class Screen
     /// <summary>The whole window unless the host says otherwise; desktops have no notch.</summary>
     public static Rect safeArea
     {
-        get => _safeArea ?? new Rect(0, 0, width, height);
-        set => _safeArea = value;
+        get => S.SafeArea ?? new Rect(0, 0, width, height);
+        set => S.SafeArea = value;
     }
 
     public static void SetSize(int newWidth, int newHeight)
@@ -48,14 +42,14 @@ public static class Screen
     }
 
     /// <summary>Drops an explicit safe area so it follows the window size again.</summary>
-    public static void ClearSafeArea() => _safeArea = null;
+    public static void ClearSafeArea() => S.SafeArea = null;
 
     public static void Reset()
     {
         width = DefaultWidth;
         height = DefaultHeight;
         dpi = DefaultDpi;
-        _safeArea = null;
+        S.SafeArea = null;
     }
 
     /// <summary>What this keeps per engine context.</summary>

@@ -39,6 +39,22 @@ public static class GameTaskExtensions
         next();
     }
 
+    /// <summary>Hands what <paramref name="wait"/> gives to <paramref name="next"/>; a cancelled wait runs nothing.</summary>
+    public static async Task Then<T>(this Task<T> wait, Action<T> next)
+    {
+        ArgumentNullException.ThrowIfNull(next);
+        T result;
+        try
+        {
+            result = await wait;
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        next(result);
+    }
+
     /// <summary>The class a call site's file holds: "GameUI.Drawers.cs" is the GameUI class's part.</summary>
     public static string ClassOf(string filePath)
     {

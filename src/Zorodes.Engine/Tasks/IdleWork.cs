@@ -20,30 +20,6 @@ public static class IdleWork
     private static List<Entry> Queue => S.Queue;
     private static List<Func<bool>> BusyChecks => S.BusyChecks;
 
-    private static IDisposable? _hook
-    {
-        get => S.Hook;
-        set => S.Hook = value;
-    }
-
-    private static int _index
-    {
-        get => S.Index;
-        set => S.Index = value;
-    }
-
-    private static double _slowestSliceMs
-    {
-        get => S.SlowestSliceMs;
-        set => S.SlowestSliceMs = value;
-    }
-
-    private static string _slowestSlice
-    {
-        get => S.SlowestSlice;
-        set => S.SlowestSlice = value;
-    }
-
     static IdleWork() => PlayerLoop.Resetting += Reset;
 
     /// <summary>Time a frame gives to the queue; the slice that crosses it still ends, so keep slices short.</summary>
@@ -60,15 +36,15 @@ public static class IdleWork
         set => S.Clock = value;
     }
 
-    public static bool IsStarted => _hook is not null;
+    public static bool IsStarted => S.Hook is not null;
 
     /// <summary>Whether every queued step has finished or been dropped.</summary>
-    public static bool IsIdle => _index >= Queue.Count;
+    public static bool IsIdle => S.Index >= Queue.Count;
 
-    public static int Pending => Queue.Count - _index;
+    public static int Pending => Queue.Count - S.Index;
 
     /// <summary>The step the queue is on, for a report of what it waits for; null when idle.</summary>
-    public static string? NextStep => IsIdle ? null : Queue[_index].Name;
+    public static string? NextStep => IsIdle ? null : Queue[S.Index].Name;
 
     /// <summary>Whether this frame would run no step (a tap, a load, a busy check), for the same report.</summary>
     public static bool IsPaused => IsBusy();
@@ -80,7 +56,7 @@ public static class IdleWork
     }
 
     /// <summary>The longest single slice so far, in the clock's ms: a warm-up frame costs at least this.</summary>
-    public static double SlowestSliceMs => _slowestSliceMs;
+    public static double SlowestSliceMs => S.SlowestSliceMs;
 
     public static int Dropped
     {
@@ -136,21 +112,21 @@ public static class IdleWork
     }
 
     /// <summary>Begins running the queue at the end of each frame from the next one on; nothing runs before.</summary>
-    public static void Start() => _hook ??= PlayerLoop.Register(PlayerLoopTiming.EndOfFrame, RunFrame);
+    public static void Start() => S.Hook ??= PlayerLoop.Register(PlayerLoopTiming.EndOfFrame, RunFrame);
 
     /// <summary>The end-of-frame turn: drops what is no longer wanted, then runs slices until the budget is spent.</summary>
     internal static void RunFrame()
     {
         if (IsIdle || IsBusy()) return;
         var start = Clock();
-        while (_index < Queue.Count)
+        while (S.Index < Queue.Count)
         {
-            var entry = Queue[_index];
+            var entry = Queue[S.Index];
             if (ShouldDrop(entry))
             {
                 Log.Info("[IdleWork] " + entry.Name + " left to its screen");
                 Dropped++;
-                _index++;
+                S.Index++;
                 continue;
             }
             bool done;
@@ -164,19 +140,19 @@ public static class IdleWork
             if (done)
             {
                 Completed++;
-                _index++;
+                S.Index++;
             }
             var end = Clock();
-            if (end - sliceStart > _slowestSliceMs)
+            if (end - sliceStart > S.SlowestSliceMs)
             {
-                _slowestSliceMs = end - sliceStart;
-                _slowestSlice = entry.Name;
+                S.SlowestSliceMs = end - sliceStart;
+                S.SlowestSlice = entry.Name;
             }
             if (end - start >= BudgetMs) break;
         }
         // The slowest slice says which step to cut finer when a warm-up frame shows as a hitch of its own.
         if (IsIdle) Log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"[IdleWork] warm-up done: {Completed} steps, {Dropped} left to their screens, slowest slice {_slowestSliceMs:0.0} ms in {_slowestSlice}"));
+            $"[IdleWork] warm-up done: {Completed} steps, {Dropped} left to their screens, slowest slice {S.SlowestSliceMs:0.0} ms in {S.SlowestSlice}"));
     }
 
     private static bool ShouldDrop(Entry entry)
@@ -214,10 +190,10 @@ public static class IdleWork
     {
         Queue.Clear();
         BusyChecks.Clear();
-        _hook = null;
-        _index = 0;
-        _slowestSliceMs = 0;
-        _slowestSlice = "";
+        S.Hook = null;
+        S.Index = 0;
+        S.SlowestSliceMs = 0;
+        S.SlowestSlice = "";
         Completed = 0;
         Dropped = 0;
         BudgetMs = DefaultBudgetMs;

@@ -6,28 +6,16 @@ public static class MainThread
     private static readonly State ForProcess = EngineContext.Process.Get<State>();
     private static State S => EngineContext.IsScoped ? EngineContext.Current.Get<State>() : ForProcess;
 
-    private static MainThreadSynchronizationContext? _context
-    {
-        get => S.Context;
-        set => S.Context = value;
-    }
-
-    private static IDisposable? _hook
-    {
-        get => S.Hook;
-        set => S.Hook = value;
-    }
-
     static MainThread()
     {
         PlayerLoop.Resetting += OnResetting;
     }
 
-    public static bool IsInstalled => _context is not null;
+    public static bool IsInstalled => S.Context is not null;
 
-    public static bool IsMainThread => _context is { } ctx && Environment.CurrentManagedThreadId == ctx.MainThreadId;
+    public static bool IsMainThread => S.Context is { } ctx && Environment.CurrentManagedThreadId == ctx.MainThreadId;
 
-    public static MainThreadSynchronizationContext? Context => _context;
+    public static MainThreadSynchronizationContext? Context => S.Context;
 
     /// <summary>
     /// Makes the calling thread the main thread: sets its synchronization context and pumps it each frame at PostUpdate.
@@ -47,7 +35,7 @@ public static class MainThread
     /// <summary>Queues work for the main thread's next pump.</summary>
     internal static bool TryPost(SendOrPostCallback callback, object? state)
     {
-        var ctx = _context;
+        var ctx = S.Context;
         if (ctx is null) return false;
         ctx.Post(callback, state);
         return true;
@@ -57,7 +45,7 @@ public static class MainThread
     private static void Tick()
     {
         FrameWaiters.Tick();
-        _context?.Pump();
+        S.Context?.Pump();
     }
 
     private static void OnResetting()

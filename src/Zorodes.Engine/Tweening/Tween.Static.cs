@@ -8,12 +8,6 @@ public abstract partial class Tween
     private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
     private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
 
-    private static uint _nextShakeSeed
-    {
-        get => S.NextShakeSeed;
-        set => S.NextShakeSeed = value;
-    }
-
     /// <summary>Ease given to new value tweens; sequences start linear.</summary>
     public static Ease DefaultEase
     {
@@ -114,15 +108,15 @@ public abstract partial class Tween
     /// <summary>Seeds for shakes made without one: different each time, the same on every run.</summary>
     internal static int NextShakeSeed()
     {
-        var seed = _nextShakeSeed;
-        _nextShakeSeed = unchecked(_nextShakeSeed * 747796405u + 2891336453u);
+        var seed = S.NextShakeSeed;
+        S.NextShakeSeed = unchecked(S.NextShakeSeed * 747796405u + 2891336453u);
         return unchecked((int)seed);
     }
 
     internal static void ResetStatics()
     {
         DefaultEase = Ease.OutQuad;
-        _nextShakeSeed = 1;
+        S.NextShakeSeed = 1;
     }
 
     /// <summary>What this keeps per engine context.</summary>

@@ -9,12 +9,6 @@ internal static class TweenRunner
     private static List<Tween> Active => S.Active;
     private static Action TickCallback => S.TickCallback;
 
-    private static IDisposable? _hook
-    {
-        get => S.Hook;
-        set => S.Hook = value;
-    }
-
     static TweenRunner()
     {
         PlayerLoop.Resetting += OnResetting;
@@ -27,7 +21,7 @@ internal static class TweenRunner
     {
         Active.Add(tween);
         // Registered lazily, and again after a reset cleared the loop's hooks.
-        _hook ??= PlayerLoop.Register(PlayerLoopTiming.Update, TickCallback);
+        S.Hook ??= PlayerLoop.Register(PlayerLoopTiming.Update, TickCallback);
     }
 
     internal static void Tick()
@@ -66,7 +60,7 @@ internal static class TweenRunner
     {
         foreach (var tween in Active) tween.Abandon();
         Active.Clear();
-        _hook = null;
+        S.Hook = null;
         Tween.ResetStatics();
     }
 

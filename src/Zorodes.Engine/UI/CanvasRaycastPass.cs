@@ -17,53 +17,11 @@ internal static class CanvasRaycastPass
     private static List<RaycastResult> Scratch => S.Scratch;
     private static List<RaycastResult> Last => S.Last;
 
-    private static int _depth
-    {
-        get => S.Depth;
-        set => S.Depth = value;
-    }
-
-    private static bool _readMore
-    {
-        get => S.ReadMore;
-        set => S.ReadMore = value;
-    }
-
-    private static bool _lastValid
-    {
-        get => S.LastValid;
-        set => S.LastValid = value;
-    }
-
-    private static Vector2 _lastPoint
-    {
-        get => S.LastPoint;
-        set => S.LastPoint = value;
-    }
-
-    private static int _lastVersion
-    {
-        get => S.LastVersion;
-        set => S.LastVersion = value;
-    }
-
-    private static int _lastWidth
-    {
-        get => S.LastWidth;
-        set => S.LastWidth = value;
-    }
-
-    private static int _lastHeight
-    {
-        get => S.LastHeight;
-        set => S.LastHeight = value;
-    }
-
     static CanvasRaycastPass()
     {
         PlayerLoop.Resetting += static () =>
         {
-            _lastValid = false;
+            S.LastValid = false;
             Last.Clear();
         };
     }
@@ -73,17 +31,17 @@ internal static class CanvasRaycastPass
         results.Clear();
         // Sizing the root canvases to the screen first: a resize shows up as a change of their rects.
         CanvasRegistry.SyncAll();
-        if (_lastValid && _lastVersion == RaycastInputs.Version && _lastPoint == screenPoint
-            && _lastWidth == Screen.width && _lastHeight == Screen.height)
+        if (S.LastValid && S.LastVersion == RaycastInputs.Version && S.LastPoint == screenPoint
+            && S.LastWidth == Screen.width && S.LastHeight == Screen.height)
         {
             results.AddRange(Last);
             return;
         }
-        _readMore = false;
+        S.ReadMore = false;
         var version = RaycastInputs.Version;
         var canvases = CanvasRegistry.InDrawOrder();
         Scratch.Clear();
-        _depth = 0;
+        S.Depth = 0;
         for (var i = 0; i < canvases.Count; i++)
         {
             var c = canvases[i];
@@ -101,13 +59,13 @@ internal static class CanvasRaycastPass
         }
         Scratch.Clear();
         // A walk that placed a rect for the first time changed the inputs itself: the next walk keeps its hits.
-        _lastValid = !_readMore && version == RaycastInputs.Version;
-        _lastVersion = version;
-        _lastPoint = screenPoint;
-        _lastWidth = Screen.width;
-        _lastHeight = Screen.height;
+        S.LastValid = !S.ReadMore && version == RaycastInputs.Version;
+        S.LastVersion = version;
+        S.LastPoint = screenPoint;
+        S.LastWidth = Screen.width;
+        S.LastHeight = Screen.height;
         Last.Clear();
-        if (_lastValid) Last.AddRange(results);
+        if (S.LastValid) Last.AddRange(results);
     }
 
     private static void Walk(RectTransform rt, Canvas canvas, Vector2 point, bool blocks, bool isStart)
@@ -119,8 +77,8 @@ internal static class CanvasRaycastPass
         var graphic = rt.graphic;
         if (graphic is not null)
         {
-            var depth = _depth++;
-            if (blocks && graphic.raycastTarget && graphic.HitsReadMore) _readMore = true;
+            var depth = S.Depth++;
+            if (blocks && graphic.raycastTarget && graphic.HitsReadMore) S.ReadMore = true;
             if (blocks && graphic.raycastTarget && graphic.RaycastAt(rt, point))
             {
                 Scratch.Add(new RaycastResult
@@ -137,7 +95,7 @@ internal static class CanvasRaycastPass
 
         if (rt.clipper is { } clip)
         {
-            if (clip is not RectMask2D && !(clip is Mask m && m.graphic is not { HitsReadMore: true })) _readMore = true;
+            if (clip is not RectMask2D && !(clip is Mask m && m.graphic is not { HitsReadMore: true })) S.ReadMore = true;
             if (!clip.ContainsScreenPoint(point)) return;
         }
         var ch = rt.Children;

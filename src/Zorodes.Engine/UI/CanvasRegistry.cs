@@ -19,29 +19,6 @@ internal static class CanvasRegistry
         var c = a.sortingOrder.CompareTo(b.sortingOrder);
         return c != 0 ? c : a.JoinTicket.CompareTo(b.JoinTicket);
     };
-    private static long _nextTicket
-    {
-        get => S.NextTicket;
-        set => S.NextTicket = value;
-    }
-
-    private static bool _hooked
-    {
-        get => S.Hooked;
-        set => S.Hooked = value;
-    }
-
-    private static int _sortedVersion
-    {
-        get => S.SortedVersion;
-        set => S.SortedVersion = value;
-    }
-
-    private static int _version
-    {
-        get => S.Version;
-        set => S.Version = value;
-    }
 
     static CanvasRegistry()
     {
@@ -75,7 +52,7 @@ internal static class CanvasRegistry
     /// <summary>Separate canvases in drawing order (bottom first); the list is reused.</summary>
     public static List<Canvas> InDrawOrder()
     {
-        var dirty = _sortedVersion != _version;
+        var dirty = S.SortedVersion != S.Version;
         if (!dirty)
         {
             for (var i = 1; i < Sorted.Count; i++)
@@ -86,7 +63,7 @@ internal static class CanvasRegistry
             Sorted.Clear();
             Sorted.AddRange(Separate);
             Sorted.Sort(DrawOrder);
-            _sortedVersion = _version;
+            S.SortedVersion = S.Version;
         }
         return Sorted;
     }
@@ -100,11 +77,11 @@ internal static class CanvasRegistry
     {
         if (c.isDrawnSeparately == separate) return;
         c.isDrawnSeparately = separate;
-        _version++;
+        S.Version++;
         RaycastInputs.Changed();
         if (separate)
         {
-            c.JoinTicket = _nextTicket++;
+            c.JoinTicket = S.NextTicket++;
             Separate.Add(c);
             RenderRegistry.AddScreenDrawable(c);
             c.ForgetScreen();
@@ -119,8 +96,8 @@ internal static class CanvasRegistry
 
     private static void EnsureHooks()
     {
-        if (_hooked) return;
-        _hooked = true;
+        if (S.Hooked) return;
+        S.Hooked = true;
         PlayerLoop.Register(PlayerLoopTiming.PreUpdate, SyncAll);
         PlayerLoop.Register(PlayerLoopTiming.PostLateUpdate, Canvas.ForceUpdateCanvases);
     }
@@ -131,8 +108,8 @@ internal static class CanvasRegistry
         Enabled.Clear();
         Separate.Clear();
         Sorted.Clear();
-        _hooked = false;
-        _version++;
+        S.Hooked = false;
+        S.Version++;
         RaycastInputs.Changed();
     }
 

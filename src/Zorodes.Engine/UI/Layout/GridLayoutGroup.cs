@@ -5,17 +5,13 @@ namespace Zorodes.Engine.UI;
 /// <summary>Places children in fixed-size cells, row by row or column by column from a chosen corner.</summary>
 public partial class GridLayoutGroup : LayoutGroup
 {
-    private Corner _startCorner = Corner.UpperLeft;
-    private Axis _startAxis = Axis.Horizontal;
-    private Vector2 _cellSize = new(100f, 100f);
-    private Vector2 _spacing = Vector2.Zero;
     private Constraint _constraint = Constraint.Flexible;
     private int _constraintCount = 2;
 
-    public Corner startCorner { get => _startCorner; set => SetProperty(ref _startCorner, value); }
-    public Axis startAxis { get => _startAxis; set => SetProperty(ref _startAxis, value); }
-    public Vector2 cellSize { get => _cellSize; set => SetProperty(ref _cellSize, value); }
-    public Vector2 spacing { get => _spacing; set => SetProperty(ref _spacing, value); }
+    public Corner startCorner { get; set => SetProperty(ref field, value); } = Corner.UpperLeft;
+    public Axis startAxis { get; set => SetProperty(ref field, value); } = Axis.Horizontal;
+    public Vector2 cellSize { get; set => SetProperty(ref field, value); } = new(100f, 100f);
+    public Vector2 spacing { get; set => SetProperty(ref field, value); } = Vector2.Zero;
     public Constraint constraint { get => _constraint; set => SetProperty(ref _constraint, value); }
 
     /// <summary>Columns or rows for the fixed constraints; at least 1.</summary>
@@ -44,8 +40,8 @@ public partial class GridLayoutGroup : LayoutGroup
                 break;
         }
         SetLayoutInputForAxis(
-            padding.horizontal + (_cellSize.X + _spacing.X) * minColumns - _spacing.X,
-            padding.horizontal + (_cellSize.X + _spacing.X) * preferredColumns - _spacing.X,
+            padding.horizontal + (cellSize.X + spacing.X) * minColumns - spacing.X,
+            padding.horizontal + (cellSize.X + spacing.X) * preferredColumns - spacing.X,
             -1f, 0);
     }
 
@@ -63,11 +59,11 @@ public partial class GridLayoutGroup : LayoutGroup
                 break;
             default:
                 var width = rectTransform.rect.width;
-                var columns = Math.Max(1, (int)MathF.Floor((width - padding.horizontal + _spacing.X + 0.001f) / (_cellSize.X + _spacing.X)));
+                var columns = Math.Max(1, (int)MathF.Floor((width - padding.horizontal + spacing.X + 0.001f) / (cellSize.X + spacing.X)));
                 minRows = (int)MathF.Ceiling(n / (float)columns);
                 break;
         }
-        var space = padding.vertical + (_cellSize.Y + _spacing.Y) * minRows - _spacing.Y;
+        var space = padding.vertical + (cellSize.Y + spacing.Y) * minRows - spacing.Y;
         SetLayoutInputForAxis(space, space, -1f, 1);
     }
 
@@ -80,7 +76,7 @@ public partial class GridLayoutGroup : LayoutGroup
             var child = children[i];
             child.anchorMin = new Vector2(0f, 1f);
             child.anchorMax = new Vector2(0f, 1f);
-            child.sizeDelta = _cellSize;
+            child.sizeDelta = cellSize;
         }
     }
 
@@ -92,10 +88,10 @@ public partial class GridLayoutGroup : LayoutGroup
         var size = rectTransform.rect.size;
         GetCellCounts(size, n, out var cellCountX, out var cellCountY);
 
-        var cornerX = (int)_startCorner % 2;
-        var cornerY = (int)_startCorner / 2;
+        var cornerX = (int)startCorner % 2;
+        var cornerY = (int)startCorner / 2;
         int perMainAxis, actualX, actualY;
-        if (_startAxis == Axis.Horizontal)
+        if (startAxis == Axis.Horizontal)
         {
             perMainAxis = cellCountX;
             actualX = Math.Clamp(cellCountX, 1, n);
@@ -108,15 +104,15 @@ public partial class GridLayoutGroup : LayoutGroup
             actualX = Math.Clamp(cellCountX, 1, (int)MathF.Ceiling(n / (float)perMainAxis));
         }
 
-        var requiredX = actualX * _cellSize.X + (actualX - 1) * _spacing.X;
-        var requiredY = actualY * _cellSize.Y + (actualY - 1) * _spacing.Y;
+        var requiredX = actualX * cellSize.X + (actualX - 1) * spacing.X;
+        var requiredY = actualY * cellSize.Y + (actualY - 1) * spacing.Y;
         var startX = GetStartOffset(0, requiredX);
         var startY = GetStartOffset(1, requiredY);
 
         for (var i = 0; i < n; i++)
         {
             int x, y;
-            if (_startAxis == Axis.Horizontal)
+            if (startAxis == Axis.Horizontal)
             {
                 x = i % perMainAxis;
                 y = i / perMainAxis;
@@ -128,8 +124,8 @@ public partial class GridLayoutGroup : LayoutGroup
             }
             if (cornerX == 1) x = actualX - 1 - x;
             if (cornerY == 1) y = actualY - 1 - y;
-            SetChildAlongAxis(children[i], 0, startX + (_cellSize.X + _spacing.X) * x, _cellSize.X);
-            SetChildAlongAxis(children[i], 1, startY + (_cellSize.Y + _spacing.Y) * y, _cellSize.Y);
+            SetChildAlongAxis(children[i], 0, startX + (cellSize.X + spacing.X) * x, cellSize.X);
+            SetChildAlongAxis(children[i], 1, startY + (cellSize.Y + spacing.Y) * y, cellSize.Y);
         }
     }
 
@@ -149,12 +145,12 @@ public partial class GridLayoutGroup : LayoutGroup
                 break;
             default:
                 // Zero or negative steps would divide by zero: treat the line as endless.
-                cellCountX = _cellSize.X + _spacing.X <= 0f
+                cellCountX = cellSize.X + spacing.X <= 0f
                     ? int.MaxValue
-                    : Math.Max(1, (int)MathF.Floor((size.X - padding.horizontal + _spacing.X + 0.001f) / (_cellSize.X + _spacing.X)));
-                cellCountY = _cellSize.Y + _spacing.Y <= 0f
+                    : Math.Max(1, (int)MathF.Floor((size.X - padding.horizontal + spacing.X + 0.001f) / (cellSize.X + spacing.X)));
+                cellCountY = cellSize.Y + spacing.Y <= 0f
                     ? int.MaxValue
-                    : Math.Max(1, (int)MathF.Floor((size.Y - padding.vertical + _spacing.Y + 0.001f) / (_cellSize.Y + _spacing.Y)));
+                    : Math.Max(1, (int)MathF.Floor((size.Y - padding.vertical + spacing.Y + 0.001f) / (cellSize.Y + spacing.Y)));
                 break;
         }
     }

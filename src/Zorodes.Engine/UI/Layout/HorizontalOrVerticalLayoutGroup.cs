@@ -3,31 +3,22 @@ namespace Zorodes.Engine.UI;
 /// <summary>Lays children out in one line; the subclass picks the axis.</summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    private float _spacing;
-    private bool _childForceExpandWidth = true;
-    private bool _childForceExpandHeight = true;
-    private bool _childControlWidth = true;
-    private bool _childControlHeight = true;
-    private bool _childScaleWidth;
-    private bool _childScaleHeight;
-    private bool _reverseArrangement;
-
-    public float spacing { get => _spacing; set => SetProperty(ref _spacing, value); }
-    public bool childForceExpandWidth { get => _childForceExpandWidth; set => SetProperty(ref _childForceExpandWidth, value); }
-    public bool childForceExpandHeight { get => _childForceExpandHeight; set => SetProperty(ref _childForceExpandHeight, value); }
-    public bool childControlWidth { get => _childControlWidth; set => SetProperty(ref _childControlWidth, value); }
-    public bool childControlHeight { get => _childControlHeight; set => SetProperty(ref _childControlHeight, value); }
-    public bool childScaleWidth { get => _childScaleWidth; set => SetProperty(ref _childScaleWidth, value); }
-    public bool childScaleHeight { get => _childScaleHeight; set => SetProperty(ref _childScaleHeight, value); }
-    public bool reverseArrangement { get => _reverseArrangement; set => SetProperty(ref _reverseArrangement, value); }
+    public float spacing { get; set => SetProperty(ref field, value); }
+    public bool childForceExpandWidth { get; set => SetProperty(ref field, value); } = true;
+    public bool childForceExpandHeight { get; set => SetProperty(ref field, value); } = true;
+    public bool childControlWidth { get; set => SetProperty(ref field, value); } = true;
+    public bool childControlHeight { get; set => SetProperty(ref field, value); } = true;
+    public bool childScaleWidth { get; set => SetProperty(ref field, value); }
+    public bool childScaleHeight { get; set => SetProperty(ref field, value); }
+    public bool reverseArrangement { get; set => SetProperty(ref field, value); }
 
     /// <summary>Totals along one axis: summed along the line, the largest child across it.</summary>
     protected void CalcAlongAxis(int axis, bool isVertical)
     {
         var combinedPadding = axis == 0 ? padding.horizontal : padding.vertical;
-        var controlSize = axis == 0 ? _childControlWidth : _childControlHeight;
-        var useScale = axis == 0 ? _childScaleWidth : _childScaleHeight;
-        var forceExpand = axis == 0 ? _childForceExpandWidth : _childForceExpandHeight;
+        var controlSize = axis == 0 ? childControlWidth : childControlHeight;
+        var useScale = axis == 0 ? childScaleWidth : childScaleHeight;
+        var forceExpand = axis == 0 ? childForceExpandWidth : childForceExpandHeight;
 
         float totalMin = combinedPadding;
         float totalPreferred = combinedPadding;
@@ -53,15 +44,15 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             }
             else
             {
-                totalMin += min + _spacing;
-                totalPreferred += preferred + _spacing;
+                totalMin += min + spacing;
+                totalPreferred += preferred + spacing;
                 totalFlexible += flexible;
             }
         }
         if (!across && children.Count > 0)
         {
-            totalMin -= _spacing;
-            totalPreferred -= _spacing;
+            totalMin -= spacing;
+            totalPreferred -= spacing;
         }
         totalPreferred = MathF.Max(totalMin, totalPreferred);
         SetLayoutInputForAxis(totalMin, totalPreferred, totalFlexible, axis);
@@ -71,9 +62,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     protected void SetChildrenAlongAxis(int axis, bool isVertical)
     {
         var size = AxisOf(rectTransform.rect.size, axis);
-        var controlSize = axis == 0 ? _childControlWidth : _childControlHeight;
-        var useScale = axis == 0 ? _childScaleWidth : _childScaleHeight;
-        var forceExpand = axis == 0 ? _childForceExpandWidth : _childForceExpandHeight;
+        var controlSize = axis == 0 ? childControlWidth : childControlHeight;
+        var useScale = axis == 0 ? childScaleWidth : childScaleHeight;
+        var forceExpand = axis == 0 ? childForceExpandWidth : childForceExpandHeight;
         var alignment = GetAlignmentOnAxis(axis);
         var across = isVertical ^ (axis == 1);
         var children = rectChildren;
@@ -84,7 +75,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             var innerSize = size - (axis == 0 ? padding.horizontal : padding.vertical);
             for (var k = 0; k < count; k++)
             {
-                var child = children[_reverseArrangement ? count - 1 - k : k];
+                var child = children[reverseArrangement ? count - 1 - k : k];
                 GetChildSizes(child, axis, controlSize, forceExpand, out var min, out var preferred, out var flexible);
                 var scale = useScale ? AxisOf(child.localScale, axis) : 1f;
                 var max = flexible > 0f ? size : preferred;
@@ -118,7 +109,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
         for (var k = 0; k < count; k++)
         {
-            var child = children[_reverseArrangement ? count - 1 - k : k];
+            var child = children[reverseArrangement ? count - 1 - k : k];
             GetChildSizes(child, axis, controlSize, forceExpand, out var min, out var preferred, out var flexible);
             var scale = useScale ? AxisOf(child.localScale, axis) : 1f;
             var childSize = min + (preferred - min) * minMaxLerp + flexible * flexibleMultiplier;
@@ -128,7 +119,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
                 var offsetInCell = (childSize - AxisOf(child.sizeDelta, axis)) * alignment;
                 SetChildPositionAlongAxis(child, axis, pos + offsetInCell, scale);
             }
-            pos += childSize * scale + _spacing;
+            pos += childSize * scale + spacing;
         }
     }
 

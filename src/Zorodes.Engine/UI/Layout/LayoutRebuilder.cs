@@ -14,18 +14,6 @@ public static class LayoutRebuilder
     private static List<RectTransform> Batch => S.Batch;
     private static readonly Comparison<RectTransform> ByDepth = static (a, b) => Depth(a).CompareTo(Depth(b));
 
-    private static IDisposable? _hook
-    {
-        get => S.Hook;
-        set => S.Hook = value;
-    }
-
-    private static int _rebuildDepth
-    {
-        get => S.RebuildDepth;
-        set => S.RebuildDepth = value;
-    }
-
     static LayoutRebuilder()
     {
         PlayerLoop.Resetting += Reset;
@@ -34,7 +22,7 @@ public static class LayoutRebuilder
     }
 
     /// <summary>True while a rebuild runs; size changes made by layout itself must not mark again.</summary>
-    public static bool IsRebuilding => _rebuildDepth > 0;
+    public static bool IsRebuilding => S.RebuildDepth > 0;
 
     /// <summary>How many layout roots have been rebuilt since the last reset (tests and diagnostics).</summary>
     public static int RebuildCount
@@ -53,7 +41,7 @@ public static class LayoutRebuilder
         if (root is null) return;
         if (!PendingSet.Add(root)) return;
         Pending.Add(root);
-        _hook ??= PlayerLoop.Register(PlayerLoopTiming.PostLateUpdate, RebuildPending);
+        S.Hook ??= PlayerLoop.Register(PlayerLoopTiming.PostLateUpdate, RebuildPending);
     }
 
     /// <summary>Lays out <paramref name="rect"/> and everything it drives right now.</summary>
@@ -84,7 +72,7 @@ public static class LayoutRebuilder
 
     private static void Rebuild(RectTransform rect)
     {
-        _rebuildDepth++;
+        S.RebuildDepth++;
         try
         {
             RebuildCount++;
@@ -99,7 +87,7 @@ public static class LayoutRebuilder
         }
         finally
         {
-            _rebuildDepth--;
+            S.RebuildDepth--;
         }
     }
 
@@ -188,8 +176,8 @@ public static class LayoutRebuilder
         Pending.Clear();
         PendingSet.Clear();
         Batch.Clear();
-        _hook = null;
-        _rebuildDepth = 0;
+        S.Hook = null;
+        S.RebuildDepth = 0;
         RebuildCount = 0;
     }
 

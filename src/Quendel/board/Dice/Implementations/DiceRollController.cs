@@ -14,7 +14,9 @@ namespace Dice.Implementations;
 /// The board throw: energy, the forced sum, both dice on screen, then the walk. The game root forwards its dice
 /// methods here and hands over the board it found in the scene.
 /// </summary>
-public sealed class DiceRollController : IDoubleThrowState
+/// <remarks>Any service may be null only for a bare root in tests: no energy refuses every throw, no stats skip the counts.</remarks>
+public sealed class DiceRollController(IEnergyController? energy, IPlayerStatsStorage? stats, IDistrictsStorage? districts, IDistrictsStatsStorage? districtsStats,
+    IBoardHud hud, SceneManagement.Implementations.BoardScene? scene) : IDoubleThrowState
 {
     /// <summary>After a lap's stats, sales and losses are counted.</summary>
     /// <remarks>Heard on the bus as <see cref="LapFinished"/>.</remarks>
@@ -26,25 +28,13 @@ public sealed class DiceRollController : IDoubleThrowState
 
     internal void RaiseLapCompleted() => MEvent.Trigger(new LapFinished());
 
-    private readonly IEnergyController? _energy;
-    private readonly IPlayerStatsStorage? _stats;
-    private readonly IDistrictsStorage? _districts;
-    private readonly IDistrictsStatsStorage? _districtsStats;
-    private readonly IBoardHud _hud;
-    private readonly SceneManagement.Implementations.BoardScene? _scene;
+    private readonly IEnergyController? _energy = energy;
+    private readonly IPlayerStatsStorage? _stats = stats;
+    private readonly IDistrictsStorage? _districts = districts;
+    private readonly IDistrictsStatsStorage? _districtsStats = districtsStats;
+    private readonly IBoardHud _hud = hud;
+    private readonly SceneManagement.Implementations.BoardScene? _scene = scene;
     private Game? _board;
-
-    /// <summary>Any service may be null only for a bare root in tests: no energy refuses every throw, no stats skip the counts.</summary>
-    public DiceRollController(IEnergyController? energy, IPlayerStatsStorage? stats, IDistrictsStorage? districts, IDistrictsStatsStorage? districtsStats,
-        IBoardHud hud, SceneManagement.Implementations.BoardScene? scene)
-    {
-        _hud = hud;
-        _scene = scene;
-        _energy = energy;
-        _stats = stats;
-        _districts = districts;
-        _districtsStats = districtsStats;
-    }
 
     /// <summary>True while the hero walks the sum of a double.</summary>
     public bool HasRolledDouble => _board?.hero is { hasRolledDouble: true };

@@ -15,23 +15,16 @@ using Zorodes.Engine.Tasks;
 namespace DoubleBonus.Implementations;
 
 /// <summary>Pays a growing bonus for doubles in a row and sends the hero to jail for one double too many.</summary>
-public class DiceDoubleBonusController : IDiceDoubleBonusController, IContainerInitializable, IDisposable
+public class DiceDoubleBonusController(IDiceDoubleBonusDataProvider dataProvider, [InjectOptional] ITutorialController? tutorial = null,
+    IBoardHud? hud = null) : IDiceDoubleBonusController, IContainerInitializable, IDisposable
 {
     private const string Name = nameof(DiceDoubleBonusController);
 
-    private readonly IDiceDoubleBonusDataProvider _dataProvider;
-    private readonly ITutorialController? _tutorial;
-    private readonly IBoardHud _hud;
+    private readonly IDiceDoubleBonusDataProvider _dataProvider = dataProvider;
+    private readonly ITutorialController? _tutorial = tutorial;
+    private readonly IBoardHud _hud = hud ?? new BoardHud();
     private DoubleBonusScreen? _screen;
     private int _strikeCount;
-
-    public DiceDoubleBonusController(IDiceDoubleBonusDataProvider dataProvider, [InjectOptional] ITutorialController? tutorial = null,
-        IBoardHud? hud = null)
-    {
-        _hud = hud ?? new BoardHud();
-        _dataProvider = dataProvider;
-        _tutorial = tutorial;
-    }
 
     public int StrikeCount => _strikeCount;
 

@@ -22,36 +22,24 @@ namespace FightEntry.Implementations;
 /// The board side of a fight: hands the board over to the fight scene, takes it back, applies the result to the
 /// kiosk, fight tile or boss, and pays the trophy of a won attack or claim a little later.
 /// </summary>
-public sealed class FightEntryController
+/// <param name="taxiPopup">Null only for a bare root (tools, tests), which has no taxi.</param>
+public sealed class FightEntryController(IScenesController? scenes, IFightStorage? fightStorage, IFightDataProvider? fightTable,
+    IDistrictsStorage? districts, IPlayerExperienceController? experience, IEventTriggersController? triggers, IBoardHud hud,
+    Taxi.Views.TaxiUiPopupView? taxiPopup)
 {
     public const string EnterSound = "fight_enter";
     public const float IntroDelaySeconds = 0.5f;
     public const float PayoutDelaySeconds = 2f;
 
-    private readonly IScenesController? _scenes;
-    private readonly IFightStorage? _fightStorage;
-    private readonly IFightDataProvider? _fightTable;
-    private readonly IDistrictsStorage? _districts;
-    private readonly IPlayerExperienceController? _experience;
-    private readonly IEventTriggersController? _triggers;
-    private readonly IBoardHud _hud;
-    private readonly Taxi.Views.TaxiUiPopupView? _taxiPopup;
+    private readonly IScenesController? _scenes = scenes;
+    private readonly IFightStorage? _fightStorage = fightStorage;
+    private readonly IFightDataProvider? _fightTable = fightTable;
+    private readonly IDistrictsStorage? _districts = districts;
+    private readonly IPlayerExperienceController? _experience = experience;
+    private readonly IEventTriggersController? _triggers = triggers;
+    private readonly IBoardHud _hud = hud;
+    private readonly Taxi.Views.TaxiUiPopupView? _taxiPopup = taxiPopup;
     private Game? _board;
-
-    /// <param name="taxiPopup">Null only for a bare root (tools, tests), which has no taxi.</param>
-    public FightEntryController(IScenesController? scenes, IFightStorage? fightStorage, IFightDataProvider? fightTable,
-        IDistrictsStorage? districts, IPlayerExperienceController? experience, IEventTriggersController? triggers, IBoardHud hud,
-        Taxi.Views.TaxiUiPopupView? taxiPopup)
-    {
-        _taxiPopup = taxiPopup;
-        _scenes = scenes;
-        _fightStorage = fightStorage;
-        _fightTable = fightTable;
-        _districts = districts;
-        _experience = experience;
-        _triggers = triggers;
-        _hud = hud;
-    }
 
     /// <summary>Raised half a second into the entry with the fight being entered.</summary>
     /// <remarks>Heard on the bus as <see cref="FightIntroBegun"/>, so it goes with the bus's listeners.</remarks>

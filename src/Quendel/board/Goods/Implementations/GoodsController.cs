@@ -8,18 +8,12 @@ using Zorodes.Engine.DI;
 namespace Goods.Implementations;
 
 /// <summary>The game's way into the goods catalogue, scoped to the current district where asked.</summary>
-public sealed class GoodsController : IInitializable
+public sealed class GoodsController(IGoodsProvider provider, IDistrictsStorage districts) : IInitializable
 {
     private static readonly ServiceForward<GoodsController> _instance = new();
 
-    private readonly IGoodsProvider _provider;
-    private readonly IDistrictsStorage _districts;
-
-    public GoodsController(IGoodsProvider provider, IDistrictsStorage districts)
-    {
-        _provider = provider;
-        _districts = districts;
-    }
+    private readonly IGoodsProvider _provider = provider;
+    private readonly IDistrictsStorage _districts = districts;
 
     public static GoodsController? Instance => _instance.Value;
 

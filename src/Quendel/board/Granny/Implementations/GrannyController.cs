@@ -18,36 +18,26 @@ using Zorodes.Engine.Tasks;
 namespace Granny.Implementations;
 
 /// <summary>Pays the granny throw in seeds, offers the ad multiplier, then hands the dice button and the hero back.</summary>
-public sealed class GrannyController : IInitializable
+public sealed class GrannyController(IMiscInfoDataProvider? miscInfoDataProvider = null,
+    [InjectOptional] Lazy<IAdOfferController>? doubleRewardAdvertismentView = null,
+    [InjectOptional(Id = GrannyController.CurrencyPopupId)] Lazy<IRewardPopupController>? currencyPopup = null,
+    [InjectOptional] Lazy<IRewardPopupController>? rewardPopupController = null,
+    [InjectOptional] Lazy<IRewardController>? rewardController = null,
+    IBoardHud? hud = null) : IInitializable
 {
     /// <summary>Binding id of the popup that shows the rewards taken from the multiplier offer.</summary>
     public const string CurrencyPopupId = "CurrencyPopup";
 
     private static readonly ServiceForward<GrannyController> _instance = new();
 
-    private readonly IMiscInfoDataProvider? _miscInfoDataProvider;
-    private readonly IBoardHud _hud;
-    private readonly Lazy<IAdOfferController>? _doubleRewardAdvertismentView;
-    private readonly Lazy<IRewardPopupController>? _currencyPopup;
-    private readonly Lazy<IRewardPopupController>? _rewardPopupController;
-    private readonly Lazy<IRewardController>? _rewardController;
+    private readonly IMiscInfoDataProvider? _miscInfoDataProvider = miscInfoDataProvider;
+    private readonly IBoardHud _hud = hud ?? new BoardHud();
+    private readonly Lazy<IAdOfferController>? _doubleRewardAdvertismentView = doubleRewardAdvertismentView;
+    private readonly Lazy<IRewardPopupController>? _currencyPopup = currencyPopup;
+    private readonly Lazy<IRewardPopupController>? _rewardPopupController = rewardPopupController;
+    private readonly Lazy<IRewardController>? _rewardController = rewardController;
     private readonly EAdTarget _adTarget = EAdTarget.GrannyTileReward;
     private GrannyWindow? _window;
-
-    public GrannyController(IMiscInfoDataProvider? miscInfoDataProvider = null,
-        [InjectOptional] Lazy<IAdOfferController>? doubleRewardAdvertismentView = null,
-        [InjectOptional(Id = CurrencyPopupId)] Lazy<IRewardPopupController>? currencyPopup = null,
-        [InjectOptional] Lazy<IRewardPopupController>? rewardPopupController = null,
-        [InjectOptional] Lazy<IRewardController>? rewardController = null,
-        IBoardHud? hud = null)
-    {
-        _miscInfoDataProvider = miscInfoDataProvider;
-        _hud = hud ?? new BoardHud();
-        _doubleRewardAdvertismentView = doubleRewardAdvertismentView;
-        _currencyPopup = currencyPopup;
-        _rewardPopupController = rewardPopupController;
-        _rewardController = rewardController;
-    }
 
     public static GrannyController? Instance => _instance.Value;
 

@@ -15,33 +15,23 @@ namespace Hero.Implementations;
 /// <summary>
 /// Turns experience into hero levels and levels into their rows, and pays a new player's starting balance once.
 /// </summary>
-public sealed class HeroController : IHeroLevelTable
+/// <param name="heroStorage">Holds the saved once-only flag of the starting balance.</param>
+/// <param name="premium">The premium multipliers; by default the static provider, else 1.</param>
+public sealed class HeroController(IHeroProvider provider, IPlayerStatsStorage stats, IEnergyController energy,
+    ISpecialOffersStorage specialOffers, IHeroStorage? heroStorage = null, IPremiumDataProvider? premium = null) : IHeroLevelTable
 {
     private static readonly ServiceForward<HeroController> _instance = new();
 
-    private readonly IHeroProvider _provider;
-    private readonly IPlayerStatsStorage _stats;
-    private readonly IEnergyController _energy;
-    private readonly ISpecialOffersStorage _specialOffers;
-    private readonly IHeroStorage? _heroStorage;
-    private readonly IPremiumDataProvider? _premium;
+    private readonly IHeroProvider _provider = provider;
+    private readonly IPlayerStatsStorage _stats = stats;
+    private readonly IEnergyController _energy = energy;
+    private readonly ISpecialOffersStorage _specialOffers = specialOffers;
+    private readonly IHeroStorage? _heroStorage = heroStorage;
+    private readonly IPremiumDataProvider? _premium = premium;
     private HeroLevelInfoData? _cachedInfo;
     private int _cachedLevel;
     private float _cachedMultiplier;
     private IReadOnlyList<HeroData>? _cachedRows;
-
-    /// <param name="heroStorage">Holds the saved once-only flag of the starting balance.</param>
-    /// <param name="premium">The premium multipliers; by default the static provider, else 1.</param>
-    public HeroController(IHeroProvider provider, IPlayerStatsStorage stats, IEnergyController energy,
-        ISpecialOffersStorage specialOffers, IHeroStorage? heroStorage = null, IPremiumDataProvider? premium = null)
-    {
-        _provider = provider;
-        _stats = stats;
-        _energy = energy;
-        _specialOffers = specialOffers;
-        _heroStorage = heroStorage;
-        _premium = premium;
-    }
 
     public static HeroController? Instance => _instance.Value;
 

@@ -13,7 +13,8 @@ using Zorodes.Engine.Tasks;
 namespace Consent.Implementations;
 
 /// <summary>Asks the player to accept the terms of use and the privacy policy; the caller's callback stores the answer.</summary>
-public sealed class ShowConsentController : IInitializable
+public sealed class ShowConsentController(IMiscInfoDataProvider miscInfoDataProvider, ILocalization localization, IModalPopupController modalPopupController,
+    [InjectOptional] Lazy<OverlayUI>? overlay = null) : IInitializable
 {
     public const string TermsOfUseLinkId = "terms_of_use";
     public const string PrivacyPolicyLinkId = "privacy_policy";
@@ -26,19 +27,10 @@ public sealed class ShowConsentController : IInitializable
 
     private static readonly ServiceForward<ShowConsentController> _instance = new();
 
-    private readonly IMiscInfoDataProvider _miscInfoDataProvider;
-    private readonly ILocalization _localization;
-    private readonly IModalPopupController _modalPopupController;
-    private readonly Lazy<OverlayUI>? _overlay;
-
-    public ShowConsentController(IMiscInfoDataProvider miscInfoDataProvider, ILocalization localization, IModalPopupController modalPopupController,
-        [InjectOptional] Lazy<OverlayUI>? overlay = null)
-    {
-        _miscInfoDataProvider = miscInfoDataProvider;
-        _localization = localization;
-        _modalPopupController = modalPopupController;
-        _overlay = overlay;
-    }
+    private readonly IMiscInfoDataProvider _miscInfoDataProvider = miscInfoDataProvider;
+    private readonly ILocalization _localization = localization;
+    private readonly IModalPopupController _modalPopupController = modalPopupController;
+    private readonly Lazy<OverlayUI>? _overlay = overlay;
 
     public static ShowConsentController? Instance => _instance.Value;
 

@@ -7,17 +7,12 @@ using Zorodes.Engine.DI;
 namespace Dialogs.Implementations;
 
 /// <summary>Groups the table's lines into one dialogue per id, keeping table order within each.</summary>
-public sealed class DialogsController : IDialogsController, IInitializable
+public sealed class DialogsController(IDialogsProvider dialogsProvider) : IDialogsController, IInitializable
 {
     private static readonly ServiceForward<DialogsController> _instance = new();
 
-    private readonly IDialogsProvider _dialogsProvider;
+    private readonly IDialogsProvider _dialogsProvider = dialogsProvider;
     private Dictionary<string, DialogueInfo> _dialogueInfos = new(StringComparer.Ordinal);
-
-    public DialogsController(IDialogsProvider dialogsProvider)
-    {
-        _dialogsProvider = dialogsProvider;
-    }
 
     public static DialogsController? Instance => _instance.Value;
 

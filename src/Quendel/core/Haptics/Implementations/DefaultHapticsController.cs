@@ -5,16 +5,10 @@ using Zorodes.Platform.Haptics;
 namespace Haptics.Implementations;
 
 /// <summary>Passes each pulse to the platform's haptics, unless the player turned vibration off.</summary>
-public sealed class DefaultHapticsController : IHapticsController
+public sealed class DefaultHapticsController(IHapticsService haptics, IUserSettingsStorage settings) : IHapticsController
 {
-    private readonly IHapticsService _haptics;
-    private readonly IUserSettingsStorage _settings;
-
-    public DefaultHapticsController(IHapticsService haptics, IUserSettingsStorage settings)
-    {
-        _haptics = haptics;
-        _settings = settings;
-    }
+    private readonly IHapticsService _haptics = haptics;
+    private readonly IUserSettingsStorage _settings = settings;
 
     public void LightFeedback() => Play(HapticType.Light);
 

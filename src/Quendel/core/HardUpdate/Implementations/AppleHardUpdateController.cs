@@ -4,14 +4,7 @@ using HardUpdate.Interfaces;
 namespace HardUpdate.Implementations;
 
 /// <summary>Shows the update message whose button opens the App Store page; no build binds it yet.</summary>
-public sealed class AppleHardUpdateController : IHardUpdateController
+public sealed class AppleHardUpdateController(HardUpdateMessage message) : IHardUpdateController
 {
-    private readonly HardUpdateMessage _message;
-
-    public AppleHardUpdateController(HardUpdateMessage message)
-    {
-        _message = message;
-    }
-
-    public void TryUpdate() => _message.Show(HardUpdateLinks.AppStorePage);
+    public void TryUpdate() => message.Show(HardUpdateLinks.AppStorePage);
 }

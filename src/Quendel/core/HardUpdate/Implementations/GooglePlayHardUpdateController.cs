@@ -4,14 +4,7 @@ using HardUpdate.Interfaces;
 namespace HardUpdate.Implementations;
 
 /// <summary>Shows the update message whose button opens the Google Play page.</summary>
-public sealed class GooglePlayHardUpdateController : IHardUpdateController
+public sealed class GooglePlayHardUpdateController(HardUpdateMessage message) : IHardUpdateController
 {
-    private readonly HardUpdateMessage _message;
-
-    public GooglePlayHardUpdateController(HardUpdateMessage message)
-    {
-        _message = message;
-    }
-
-    public void TryUpdate() => _message.Show(HardUpdateLinks.GooglePlayPage);
+    public void TryUpdate() => message.Show(HardUpdateLinks.GooglePlayPage);
 }

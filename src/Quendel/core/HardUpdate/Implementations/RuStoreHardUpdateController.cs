@@ -7,21 +7,15 @@ using Zorodes.Platform.Stores;
 namespace HardUpdate.Implementations;
 
 /// <summary>Drives RuStore's immediate in-app update; every store failure, or no update information, ends in the update message.</summary>
-public sealed class RuStoreHardUpdateController : IHardUpdateController, IRuStoreInstallStateListener
+public sealed class RuStoreHardUpdateController(IRuStoreUpdateSdk sdk, HardUpdateMessage message) : IHardUpdateController, IRuStoreInstallStateListener
 {
     public const string ImmediateUpdateType = "immediate";
     public const int ResultAccepted = -1;
     private const string Name = "RuStoreHardUpdateController";
 
-    private readonly IRuStoreUpdateSdk _sdk;
-    private readonly HardUpdateMessage _message;
+    private readonly IRuStoreUpdateSdk _sdk = sdk;
+    private readonly HardUpdateMessage _message = message;
     private bool _initialized;
-
-    public RuStoreHardUpdateController(IRuStoreUpdateSdk sdk, HardUpdateMessage message)
-    {
-        _sdk = sdk;
-        _message = message;
-    }
 
     public void TryUpdate() => UpdateRoutine().Forget();
 

@@ -18,7 +18,9 @@ namespace PlayerEconomy.Implementations;
 /// Energy regeneration: one unit per period while playing, whole periods for the time away, the carry kept over a
 /// quit, and the session hand-over with its reports. The game root forwards its energy and app callbacks here.
 /// </summary>
-public sealed class EnergyRegenController
+/// <remarks>Any service may be null only for a bare root in tests; its step is then skipped.</remarks>
+public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStatsStorage? stats, IMiscInfoDataProvider? misc,
+    IPlayerTimeTrackingController? timeTracking, IPlayerExperienceController? experience, IBoardHud hud)
 {
     /// <summary>The last session's energy, as earned and as spent, reported once a session starts.</summary>
     public event Action<PlayerEconomy.Data.EnergyDetails>? SessionEnergyReported;
@@ -30,25 +32,13 @@ public sealed class EnergyRegenController
 
     internal void RaiseSessionStarted() => SessionStarted?.Invoke();
 
-    private readonly IEnergyController? _energy;
-    private readonly IPlayerStatsStorage? _stats;
-    private readonly IMiscInfoDataProvider? _misc;
-    private readonly IPlayerTimeTrackingController? _timeTracking;
-    private readonly IPlayerExperienceController? _experience;
-    private readonly IBoardHud _hud;
+    private readonly IEnergyController? _energy = energy;
+    private readonly IPlayerStatsStorage? _stats = stats;
+    private readonly IMiscInfoDataProvider? _misc = misc;
+    private readonly IPlayerTimeTrackingController? _timeTracking = timeTracking;
+    private readonly IPlayerExperienceController? _experience = experience;
+    private readonly IBoardHud _hud = hud;
     private bool _zeroPeriodReported;
-
-    /// <summary>Any service may be null only for a bare root in tests; its step is then skipped.</summary>
-    public EnergyRegenController(IEnergyController? energy, IPlayerStatsStorage? stats, IMiscInfoDataProvider? misc,
-        IPlayerTimeTrackingController? timeTracking, IPlayerExperienceController? experience, IBoardHud hud)
-    {
-        _hud = hud;
-        _energy = energy;
-        _stats = stats;
-        _misc = misc;
-        _timeTracking = timeTracking;
-        _experience = experience;
-    }
 
     public const int AtTheCap = -1;
 

@@ -8,18 +8,12 @@ using Zorodes.Engine.Reactive;
 namespace TimeManagement.Implementations;
 
 /// <summary>A hand check of the time provider: a one-minute daily bonus whose countdown and end are logged. Nothing binds it.</summary>
-public sealed class BonusManagerTest : IInitializable, IDisposable
+/// <param name="legacyContainer">The game's legacy container; the check starts once it exists.</param>
+public sealed class BonusManagerTest(ITimeProvider timeProvider, Func<DataContainer?> legacyContainer) : IInitializable, IDisposable
 {
-    private readonly ITimeProvider _timeProvider;
-    private readonly Func<DataContainer?> _legacyContainer;
+    private readonly ITimeProvider _timeProvider = timeProvider;
+    private readonly Func<DataContainer?> _legacyContainer = legacyContainer;
     private readonly List<IDisposable> _subscriptions = new();
-
-    /// <param name="legacyContainer">The game's legacy container; the check starts once it exists.</param>
-    public BonusManagerTest(ITimeProvider timeProvider, Func<DataContainer?> legacyContainer)
-    {
-        _timeProvider = timeProvider;
-        _legacyContainer = legacyContainer;
-    }
 
     public void Initialize()
     {

@@ -6,16 +6,10 @@ namespace TimeTracking.Implementations;
 /// Adds each focused stretch to the saved total when focus is lost or the game closes. The first stretch starts at
 /// construction, so the total has a meaning even before the game root reports the opening.
 /// </summary>
-public sealed class PlayerTimeTrackingController : IPlayerTimeTrackingController
+public sealed class PlayerTimeTrackingController(IPlayerTimeTrackingStorage storage) : IPlayerTimeTrackingController
 {
-    private readonly IPlayerTimeTrackingStorage _storage;
-    private DateTime _focusGetTime;
-
-    public PlayerTimeTrackingController(IPlayerTimeTrackingStorage storage)
-    {
-        _storage = storage;
-        _focusGetTime = Now;
-    }
+    private readonly IPlayerTimeTrackingStorage _storage = storage;
+    private DateTime _focusGetTime = Now;
 
     public TimeSpan TotalTimeInGame => _storage.TotalTimeInGame + (Now - _focusGetTime);
 

@@ -6,13 +6,11 @@ using Zorodes.Engine.DI;
 namespace Districts.Implementations;
 
 /// <summary>Records every fight's result into the current district and answers win and loss queries.</summary>
-public sealed class DistrictsBattleDataController : DistrictsDataController<IDistrictsBattleStorage>, IDistrictsBattleDataController
+public sealed class DistrictsBattleDataController(IDistrictsBattleStorage districtsStorage) : DistrictsDataController<IDistrictsBattleStorage>(districtsStorage), IDistrictsBattleDataController
 {
     private static readonly ServiceForward<DistrictsBattleDataController> _instance = new();
 
-    public DistrictsBattleDataController(IDistrictsBattleStorage districtsStorage) : base(districtsStorage) { }
-
-    public static IDistrictsBattleDataController? Instance => _instance.HasValue ? _instance.Value : null;
+    public static IDistrictsBattleDataController? Instance => _instance.ValueOrNull;
 
     protected override void Subscribe(int districtIndex) =>
         MEvent.Subscribe<PlayEvent_Fight>(this, e => AddBattleData(districtIndex, e.battleType,

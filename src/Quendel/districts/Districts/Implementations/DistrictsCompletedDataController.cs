@@ -5,15 +5,13 @@ using Zorodes.Engine.DI;
 namespace Districts.Implementations;
 
 /// <summary>Records the id of every claimed quest and completed achievement under the current district.</summary>
-public sealed class DistrictsCompletedDataController : DistrictsDataController<IDistrictsCompletedStorage>, IDistrictsCompletedDataController
+public sealed class DistrictsCompletedDataController(IDistrictsCompletedStorage districtsStorage) : DistrictsDataController<IDistrictsCompletedStorage>(districtsStorage), IDistrictsCompletedDataController
 {
     private const string Tag = "[" + nameof(DistrictsCompletedDataController) + "]";
 
     private static readonly ServiceForward<DistrictsCompletedDataController> _instance = new();
 
-    public DistrictsCompletedDataController(IDistrictsCompletedStorage districtsStorage) : base(districtsStorage) { }
-
-    public static IDistrictsCompletedDataController? Instance => _instance.HasValue ? _instance.Value : null;
+    public static IDistrictsCompletedDataController? Instance => _instance.ValueOrNull;
 
     public static bool HasInstance => _instance.HasValue;
 

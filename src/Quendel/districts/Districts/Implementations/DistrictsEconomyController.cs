@@ -7,15 +7,13 @@ namespace Districts.Implementations;
 /// Records the economy's currency changes and the collect events into the current district. The currency handler
 /// of a district is made on its first visit and kept, so the same handler comes off the economy event again.
 /// </summary>
-public sealed class DistrictsEconomyController : DistrictsDataController<IDistrictsEconomyStorage>, IDistrictsEconomyController
+public sealed class DistrictsEconomyController(IDistrictsEconomyStorage districtsStorage) : DistrictsDataController<IDistrictsEconomyStorage>(districtsStorage), IDistrictsEconomyController
 {
     private static readonly ServiceForward<DistrictsEconomyController> _instance = new();
 
     private readonly Dictionary<int, Action<CurrencyEvent>> _currencyEventHandlers = new();
 
-    public DistrictsEconomyController(IDistrictsEconomyStorage districtsStorage) : base(districtsStorage) { }
-
-    public static IDistrictsEconomyController? Instance => _instance.HasValue ? _instance.Value : null;
+    public static IDistrictsEconomyController? Instance => _instance.ValueOrNull;
 
     /// <summary>How many districts have had a currency handler made; they are never dropped.</summary>
     public int CurrencyHandlerCount => _currencyEventHandlers.Count;

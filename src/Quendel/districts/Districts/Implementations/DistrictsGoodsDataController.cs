@@ -6,13 +6,11 @@ using Zorodes.Engine.DI;
 namespace Districts.Implementations;
 
 /// <summary>Records goods bought at the warehouse and sold at the lap into the current district.</summary>
-public sealed class DistrictsGoodsDataController : DistrictsDataController<IDistrictsGoodsStorage>, IDistrictsGoodsDataController
+public sealed class DistrictsGoodsDataController(IDistrictsGoodsStorage districtsStorage) : DistrictsDataController<IDistrictsGoodsStorage>(districtsStorage), IDistrictsGoodsDataController
 {
     private static readonly ServiceForward<DistrictsGoodsDataController> _instance = new();
 
-    public DistrictsGoodsDataController(IDistrictsGoodsStorage districtsStorage) : base(districtsStorage) { }
-
-    public static IDistrictsGoodsDataController? Instance => _instance.HasValue ? _instance.Value : null;
+    public static IDistrictsGoodsDataController? Instance => _instance.ValueOrNull;
 
     protected override void Subscribe(int districtIndex)
     {

@@ -4,13 +4,11 @@ using Zorodes.Engine.DI;
 namespace Districts.Implementations;
 
 /// <summary>Records every throw and jail escape into the current district; the board writes the laps itself.</summary>
-public sealed class DistrictsStatsController : DistrictsDataController<IDistrictsStatsStorage>, IDistrictsStatsController
+public sealed class DistrictsStatsController(IDistrictsStatsStorage districtsStorage) : DistrictsDataController<IDistrictsStatsStorage>(districtsStorage), IDistrictsStatsController
 {
     private static readonly ServiceForward<DistrictsStatsController> _instance = new();
 
-    public DistrictsStatsController(IDistrictsStatsStorage districtsStorage) : base(districtsStorage) { }
-
-    public static IDistrictsStatsController? Instance => _instance.HasValue ? _instance.Value : null;
+    public static IDistrictsStatsController? Instance => _instance.ValueOrNull;
 
     protected override void Subscribe(int districtIndex)
     {

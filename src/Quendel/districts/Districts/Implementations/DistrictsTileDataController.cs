@@ -8,15 +8,13 @@ using Zorodes.Engine.DI;
 namespace Districts.Implementations;
 
 /// <summary>Records the board's tile events into the current district and answers tile counter queries.</summary>
-public sealed class DistrictsTileDataController : DistrictsDataController<IDistrictsTileStorage>, IDistrictsTileDataController
+public sealed class DistrictsTileDataController(IDistrictsTileStorage districtsStorage) : DistrictsDataController<IDistrictsTileStorage>(districtsStorage), IDistrictsTileDataController
 {
     private const string Tag = "[" + nameof(DistrictsTileDataController) + "]";
 
     private static readonly ServiceForward<DistrictsTileDataController> _instance = new();
 
-    public DistrictsTileDataController(IDistrictsTileStorage districtsStorage) : base(districtsStorage) { }
-
-    public static IDistrictsTileDataController? Instance => _instance.HasValue ? _instance.Value : null;
+    public static IDistrictsTileDataController? Instance => _instance.ValueOrNull;
 
     protected override void Subscribe(int districtIndex)
     {

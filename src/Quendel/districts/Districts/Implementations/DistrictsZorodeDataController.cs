@@ -18,7 +18,7 @@ public sealed class DistrictsZorodeDataController : DistrictsDataController<IDis
         _cards = cards;
     }
 
-    public static IDistrictsZorodeDataController? Instance => _instance.HasValue ? _instance.Value : null;
+    public static IDistrictsZorodeDataController? Instance => _instance.ValueOrNull;
 
     protected override void Subscribe(int districtIndex)
     {

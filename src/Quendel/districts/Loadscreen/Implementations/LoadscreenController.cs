@@ -11,7 +11,7 @@ namespace Loadscreen.Implementations;
 /// Drives the start-up loading screen: the downloaded size with a smoothed speed every 800 ms while figures
 /// exist, and a new loading tip every 8 s. It only reads the download progress.
 /// </summary>
-public sealed class LoadscreenController : IDisposable
+public sealed class LoadscreenController(IRemoteAssetsManager remoteAssetsManager, LoadingScreenView loadingScreenView, Func<string, string> localize, Random random) : IDisposable
 {
     public const int ZorodeWidsomCount = 29;
     public const int ZorodeWisdomChangeRate = 8000;
@@ -20,10 +20,10 @@ public sealed class LoadscreenController : IDisposable
 
     private const float Smoothing = 0.2f;
 
-    private readonly IRemoteAssetsManager _remoteAssetsManager;
-    private readonly LoadingScreenView _loadingScreenView;
-    private readonly Func<string, string> _localize;
-    private readonly Random _random;
+    private readonly IRemoteAssetsManager _remoteAssetsManager = remoteAssetsManager;
+    private readonly LoadingScreenView _loadingScreenView = loadingScreenView;
+    private readonly Func<string, string> _localize = localize;
+    private readonly Random _random = random;
     private CancellationTokenSource? _cts;
     private long _lastLoadedAmount;
     private long _lastSpeed;
@@ -31,14 +31,6 @@ public sealed class LoadscreenController : IDisposable
     [Inject]
     public LoadscreenController(IRemoteAssetsManager remoteAssetsManager, LoadingScreenView loadingScreenView)
         : this(remoteAssetsManager, loadingScreenView, key => LocalizationProvider.Instance?.Get(key) ?? key, EngineRandom.Stream(RandomStreams.LoadscreenHints)) { }
-
-    public LoadscreenController(IRemoteAssetsManager remoteAssetsManager, LoadingScreenView loadingScreenView, Func<string, string> localize, Random random)
-    {
-        _remoteAssetsManager = remoteAssetsManager;
-        _loadingScreenView = loadingScreenView;
-        _localize = localize;
-        _random = random;
-    }
 
     public bool IsRunning => _cts is not null;
 

@@ -9,27 +9,17 @@ using ZorodeSkins.Interfaces;
 namespace MapAssets.Implementations;
 
 /// <summary>Checks and loads the asset groups of a map: its own labels, its language's, the priority labels up to it and the zorode skins.</summary>
-public sealed class AddressablesMapLoadController : IAddressablesMapLoadController, IDisposable
+public sealed class AddressablesMapLoadController(IRemoteAssetsManager remoteAssets, IAddressableSettingsDataProvider settings, MapAssetPackReferenceBundle bundle,
+    [InjectOptional] Lazy<IDistrictsStorage>? districts = null, [InjectOptional] Lazy<IZorodeBundleAggregator>? skins = null) : IAddressablesMapLoadController, IDisposable
 {
     private const string Name = nameof(AddressablesMapLoadController);
     private static readonly ServiceForward<AddressablesMapLoadController> _instance = new();
 
-    private readonly IRemoteAssetsManager _remoteAssets;
-    private readonly IAddressableSettingsDataProvider _settings;
-    private readonly MapAssetPackReferenceBundle _bundle;
-    private readonly Lazy<IDistrictsStorage>? _districts;
-    private readonly Lazy<IZorodeBundleAggregator>? _skins;
-
-    [Inject]
-    public AddressablesMapLoadController(IRemoteAssetsManager remoteAssets, IAddressableSettingsDataProvider settings, MapAssetPackReferenceBundle bundle,
-        [InjectOptional] Lazy<IDistrictsStorage>? districts = null, [InjectOptional] Lazy<IZorodeBundleAggregator>? skins = null)
-    {
-        _remoteAssets = remoteAssets;
-        _settings = settings;
-        _bundle = bundle;
-        _districts = districts;
-        _skins = skins;
-    }
+    private readonly IRemoteAssetsManager _remoteAssets = remoteAssets;
+    private readonly IAddressableSettingsDataProvider _settings = settings;
+    private readonly MapAssetPackReferenceBundle _bundle = bundle;
+    private readonly Lazy<IDistrictsStorage>? _districts = districts;
+    private readonly Lazy<IZorodeBundleAggregator>? _skins = skins;
 
     public static AddressablesMapLoadController? Instance
     {

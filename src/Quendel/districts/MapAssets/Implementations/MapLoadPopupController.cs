@@ -15,28 +15,21 @@ namespace MapAssets.Implementations;
 /// The modal popup with a progress bar while a district is downloaded: "x.x / y.y MB", then the finished text.
 /// Its loop stops when its popup closes and only ever updates that popup.
 /// </summary>
-public sealed class MapLoadPopupController : IMapLoadPopupController, IDisposable
+public sealed class MapLoadPopupController(Lazy<IModalPopupController> modalPopupController, Lazy<IRemoteAssetsManager> remoteAssetsManager, Func<string, string> localize) : IMapLoadPopupController, IDisposable
 {
     public const string TitleLocalizationKey = "PopupInfo/modal.map_load.title";
     public const string TitleLocalizationWaitingKey = "PopupInfo/modal.map_load.waiting";
     public const string TitleLocalizationLoadedKey = "PopupInfo/modal.map_load.loaded";
 
-    private readonly Lazy<IModalPopupController> _modalPopupController;
-    private readonly Lazy<IRemoteAssetsManager> _remoteAssetsManager;
-    private readonly Func<string, string> _localize;
+    private readonly Lazy<IModalPopupController> _modalPopupController = modalPopupController;
+    private readonly Lazy<IRemoteAssetsManager> _remoteAssetsManager = remoteAssetsManager;
+    private readonly Func<string, string> _localize = localize;
     private CancellationTokenSource? _cts;
     private Task<bool>? _popup;
 
     [Inject]
     public MapLoadPopupController(Lazy<IModalPopupController> modalPopupController, Lazy<IRemoteAssetsManager> remoteAssetsManager)
         : this(modalPopupController, remoteAssetsManager, key => LocalizationProvider.Instance?.Get(key) ?? key) { }
-
-    public MapLoadPopupController(Lazy<IModalPopupController> modalPopupController, Lazy<IRemoteAssetsManager> remoteAssetsManager, Func<string, string> localize)
-    {
-        _modalPopupController = modalPopupController;
-        _remoteAssetsManager = remoteAssetsManager;
-        _localize = localize;
-    }
 
     public static ModalPopupParams GetPopupParams(OverallProgress? progress)
     {

@@ -14,35 +14,25 @@ namespace ResourceLocalization.Implementations;
 /// Once the game is ready, and after every district change, downloads the current and the next district when
 /// they are missing, retrying every minute of game time; also answers whether a language's district groups are there.
 /// </summary>
-public sealed class AddressableByMapController : IAddressableByMapController, IResourceLocalizationController, IInitializable, IDisposable
+public sealed class AddressableByMapController(IAddressablesMapLoadController addressablesMapLoadController, IRemoteAssetsManager remoteAssetsManager,
+    IAddressableSettingsDataProvider dataProvider, [InjectOptional] Lazy<IDistrictsStorage>? districtsStorage = null,
+    [InjectOptional] Lazy<IMapsProvider>? maps = null) : IAddressableByMapController, IResourceLocalizationController, IInitializable, IDisposable
 {
     public const int MaxPreloadCount = 2;
     public const int MaxConcurrent = 3;
     public const int RetryDelayMs = 60000;
     private const string Name = nameof(AddressableByMapController);
 
-    private readonly IAddressablesMapLoadController _addressablesMapLoadController;
-    private readonly IRemoteAssetsManager _remoteAssetsManager;
-    private readonly IAddressableSettingsDataProvider _dataProvider;
-    private readonly Lazy<IDistrictsStorage>? _districtsStorage;
-    private readonly Lazy<IMapsProvider>? _maps;
+    private readonly IAddressablesMapLoadController _addressablesMapLoadController = addressablesMapLoadController;
+    private readonly IRemoteAssetsManager _remoteAssetsManager = remoteAssetsManager;
+    private readonly IAddressableSettingsDataProvider _dataProvider = dataProvider;
+    private readonly Lazy<IDistrictsStorage>? _districtsStorage = districtsStorage;
+    private readonly Lazy<IMapsProvider>? _maps = maps;
     private readonly HashSet<int> _notPreloadedMaps = new();
     private readonly List<int> _order = new();
     private CancellationTokenSource? _cts;
     private CancellationTokenSource? _lifetime = new();
     private bool _subscribed;
-
-    [Inject]
-    public AddressableByMapController(IAddressablesMapLoadController addressablesMapLoadController, IRemoteAssetsManager remoteAssetsManager,
-        IAddressableSettingsDataProvider dataProvider, [InjectOptional] Lazy<IDistrictsStorage>? districtsStorage = null,
-        [InjectOptional] Lazy<IMapsProvider>? maps = null)
-    {
-        _addressablesMapLoadController = addressablesMapLoadController;
-        _remoteAssetsManager = remoteAssetsManager;
-        _dataProvider = dataProvider;
-        _districtsStorage = districtsStorage;
-        _maps = maps;
-    }
 
     private int Current => _districtsStorage?.Value.DistrictIndex ?? 0;
 

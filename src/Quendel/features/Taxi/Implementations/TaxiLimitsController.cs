@@ -9,25 +9,16 @@ namespace Taxi.Implementations;
 /// The district's ride stock: a ride takes one, each ended countdown gives back <c>RidesRestore</c> up to <c>Limit</c>,
 /// and the rides earned while the game was closed are added at start.
 /// </summary>
-public sealed class TaxiLimitsController : ITaxiLimitsController, IInitializable, IDisposable
+public sealed class TaxiLimitsController(ITaxiStorage storage, ITaxiDataProvider data, ITaxiTimerController timer, ITaxiAvailabilityProvider availability,
+    IDistrictsStorage districts) : ITaxiLimitsController, IInitializable, IDisposable
 {
-    private readonly ITaxiStorage _storage;
-    private readonly ITaxiDataProvider _data;
-    private readonly ITaxiTimerController _timer;
-    private readonly ITaxiAvailabilityProvider _availability;
-    private readonly IDistrictsStorage _districts;
+    private readonly ITaxiStorage _storage = storage;
+    private readonly ITaxiDataProvider _data = data;
+    private readonly ITaxiTimerController _timer = timer;
+    private readonly ITaxiAvailabilityProvider _availability = availability;
+    private readonly IDistrictsStorage _districts = districts;
     private readonly CancellationTokenSource _disposed = new();
     private IDisposable? _recoveryTimerExpiredSubscription;
-
-    public TaxiLimitsController(ITaxiStorage storage, ITaxiDataProvider data, ITaxiTimerController timer, ITaxiAvailabilityProvider availability,
-        IDistrictsStorage districts)
-    {
-        _storage = storage;
-        _data = data;
-        _timer = timer;
-        _availability = availability;
-        _districts = districts;
-    }
 
     public void Initialize() => global::Game.WhenReady(_disposed.Token).Then(StartUp).Forget();
 

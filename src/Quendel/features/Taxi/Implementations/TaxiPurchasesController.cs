@@ -9,21 +9,14 @@ namespace Taxi.Implementations;
 /// Sells one extra ride for hard currency through the payment service; a short balance opens the offer of the missing
 /// dollars and retries after it.
 /// </summary>
-public sealed class TaxiPurchasesController : ITaxiPurchasesController
+public sealed class TaxiPurchasesController(ITaxiDataProvider data, ITaxiStorage storage, IDistrictsStorage districts) : ITaxiPurchasesController
 {
     public const EItemType TaxiRideBuyCostItem = EItemType.USD;
     public const string EconomyWithdrawnKey = "TaxiLimitPurchase";
 
-    private readonly ITaxiDataProvider _data;
-    private readonly ITaxiStorage _storage;
-    private readonly IDistrictsStorage _districts;
-
-    public TaxiPurchasesController(ITaxiDataProvider data, ITaxiStorage storage, IDistrictsStorage districts)
-    {
-        _data = data;
-        _storage = storage;
-        _districts = districts;
-    }
+    private readonly ITaxiDataProvider _data = data;
+    private readonly ITaxiStorage _storage = storage;
+    private readonly IDistrictsStorage _districts = districts;
 
     public void BuyNewRide(Action? onSuccess)
     {

@@ -12,30 +12,19 @@ namespace Taxi.Implementations;
 /// A ride: checks energy, the tile and the stock (each refusal opens its offer, which reopens the chooser after a
 /// top-up), then moves the hero at once and spends one ride and the energy.
 /// </summary>
-public sealed class TaxiRideController : ITaxiRideController, IDisposable
+public sealed class TaxiRideController(ITaxiDataProvider data, ITaxiLimitsController limits, IEnergyController energy, ITaxiCameraController camera,
+    ITaxiAvailabilityProvider availability, [InjectOptional] Lazy<TaxiUiChooseMapTilePopupView>? chooser = null,
+    [InjectOptional] Lazy<TaxiNotEnoughRidesPopupView>? notEnoughRides = null) : ITaxiRideController, IDisposable
 {
-    private readonly ITaxiDataProvider _data;
-    private readonly ITaxiLimitsController _limits;
-    private readonly IEnergyController _energy;
-    private readonly ITaxiCameraController _camera;
-    private readonly ITaxiAvailabilityProvider _availability;
-    private readonly Lazy<TaxiUiChooseMapTilePopupView>? _chooser;
-    private readonly Lazy<TaxiNotEnoughRidesPopupView>? _notEnoughRides;
+    private readonly ITaxiDataProvider _data = data;
+    private readonly ITaxiLimitsController _limits = limits;
+    private readonly IEnergyController _energy = energy;
+    private readonly ITaxiCameraController _camera = camera;
+    private readonly ITaxiAvailabilityProvider _availability = availability;
+    private readonly Lazy<TaxiUiChooseMapTilePopupView>? _chooser = chooser;
+    private readonly Lazy<TaxiNotEnoughRidesPopupView>? _notEnoughRides = notEnoughRides;
     private readonly Subject<MapTile> _onRideStarted = new();
     private string? _lastTaxiUsedForQuestId;
-
-    public TaxiRideController(ITaxiDataProvider data, ITaxiLimitsController limits, IEnergyController energy, ITaxiCameraController camera,
-        ITaxiAvailabilityProvider availability, [InjectOptional] Lazy<TaxiUiChooseMapTilePopupView>? chooser = null,
-        [InjectOptional] Lazy<TaxiNotEnoughRidesPopupView>? notEnoughRides = null)
-    {
-        _data = data;
-        _limits = limits;
-        _energy = energy;
-        _camera = camera;
-        _availability = availability;
-        _chooser = chooser;
-        _notEnoughRides = notEnoughRides;
-    }
 
     public IObservable<MapTile> OnRideStarted => _onRideStarted;
 

@@ -10,26 +10,17 @@ using Zorodes.Engine.DI;
 namespace Taxi.Implementations;
 
 /// <summary>The district's recovery countdown in the shared time provider; at shutdown it notes what was left.</summary>
-public sealed class TaxiTimerController : ITaxiTimerController, IDisposable
+public sealed class TaxiTimerController(ITaxiDataProvider data, ITimeProvider time, IDistrictsStorage districts, ITaxiStorage storage,
+    [InjectOptional] ITimeProviderStorage? events = null) : ITaxiTimerController, IDisposable
 {
     public static readonly DateTime MinValue = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    private readonly ITaxiDataProvider _data;
-    private readonly ITimeProvider _time;
-    private readonly IDistrictsStorage _districts;
-    private readonly ITaxiStorage _storage;
-    private readonly ITimeProviderStorage? _events;
+    private readonly ITaxiDataProvider _data = data;
+    private readonly ITimeProvider _time = time;
+    private readonly IDistrictsStorage _districts = districts;
+    private readonly ITaxiStorage _storage = storage;
+    private readonly ITimeProviderStorage? _events = events;
     private readonly Subject<Unit> _onTimerStarted = new();
-
-    public TaxiTimerController(ITaxiDataProvider data, ITimeProvider time, IDistrictsStorage districts, ITaxiStorage storage,
-        [InjectOptional] ITimeProviderStorage? events = null)
-    {
-        _events = events;
-        _data = data;
-        _time = time;
-        _districts = districts;
-        _storage = storage;
-    }
 
     public IObservable<Unit> OnTimerStarted => _onTimerStarted;
 

@@ -10,18 +10,20 @@ namespace Taxi.Views;
 /// Wires the HUD to the taxi: picks the HUD's look (hidden, locked, active with the count), keeps the countdown
 /// panel, and turns every ride request of the chooser into a ride.
 /// </summary>
-public sealed class TaxiUiController : IInitializable, IDisposable
+public sealed class TaxiUiController(ITaxiDataProvider data, ITaxiAvailabilityProvider availability, TaxiHudUiView hud, TaxiUiPopupView popup,
+    ITaxiStorage storage, ITaxiTimerController timer, IDistrictsStorage districts, ITimeProvider time, ITaxiRideController rides,
+    TaxiUiChooseMapTilePopupView chooser) : IInitializable, IDisposable
 {
-    private readonly ITaxiDataProvider _data;
-    private readonly ITaxiAvailabilityProvider _availability;
-    private readonly TaxiHudUiView _hud;
-    private readonly TaxiUiPopupView _popup;
-    private readonly ITaxiStorage _storage;
-    private readonly ITaxiTimerController _timer;
-    private readonly IDistrictsStorage _districts;
-    private readonly ITimeProvider _time;
-    private readonly ITaxiRideController _rides;
-    private readonly TaxiUiChooseMapTilePopupView _chooser;
+    private readonly ITaxiDataProvider _data = data;
+    private readonly ITaxiAvailabilityProvider _availability = availability;
+    private readonly TaxiHudUiView _hud = hud;
+    private readonly TaxiUiPopupView _popup = popup;
+    private readonly ITaxiStorage _storage = storage;
+    private readonly ITaxiTimerController _timer = timer;
+    private readonly IDistrictsStorage _districts = districts;
+    private readonly ITimeProvider _time = time;
+    private readonly ITaxiRideController _rides = rides;
+    private readonly TaxiUiChooseMapTilePopupView _chooser = chooser;
     private readonly CancellationTokenSource _disposed = new();
     private IDisposable? _storageUpdateSubscription;
     private IDisposable? _districtUpdatedSubscription;
@@ -30,22 +32,6 @@ public sealed class TaxiUiController : IInitializable, IDisposable
     private IDisposable? _timerUpdateSubscription;
     private IDisposable? _timerCompletedSubscription;
     private IDisposable? _rideRequestSubscription;
-
-    public TaxiUiController(ITaxiDataProvider data, ITaxiAvailabilityProvider availability, TaxiHudUiView hud, TaxiUiPopupView popup,
-        ITaxiStorage storage, ITaxiTimerController timer, IDistrictsStorage districts, ITimeProvider time, ITaxiRideController rides,
-        TaxiUiChooseMapTilePopupView chooser)
-    {
-        _data = data;
-        _availability = availability;
-        _hud = hud;
-        _popup = popup;
-        _storage = storage;
-        _timer = timer;
-        _districts = districts;
-        _time = time;
-        _rides = rides;
-        _chooser = chooser;
-    }
 
     public void Initialize() => global::Game.WhenReady(_disposed.Token).Then(StartUp).Forget();
 

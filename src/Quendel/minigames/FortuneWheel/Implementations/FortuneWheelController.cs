@@ -19,27 +19,19 @@ namespace FortuneWheel.Implementations;
 /// The fortune wheel as a minigame: shows the prizes, lets the player swipe, and reports the prize of the settled
 /// segment. It never pays: the hub does. A close during the opening cancels the rest of the opening.
 /// </summary>
-public sealed class FortuneWheelController : IMinigameController, IContainerInitializable, IDisposable
+public sealed class FortuneWheelController(NewFortuneWheelView view, Lazy<IFortuneWheelDataProvider> dataProvider, Lazy<IItemVisualProvider> visualProvider,
+    IFortuneWheelDialogueController dialogueController) : IMinigameController, IContainerInitializable, IDisposable
 {
-    private readonly NewFortuneWheelView _view;
-    private readonly Lazy<IFortuneWheelDataProvider> _dataProvider;
-    private readonly Lazy<IItemVisualProvider> _visualProvider;
-    private readonly IFortuneWheelDialogueController _dialogueController;
+    private readonly NewFortuneWheelView _view = view;
+    private readonly Lazy<IFortuneWheelDataProvider> _dataProvider = dataProvider;
+    private readonly Lazy<IItemVisualProvider> _visualProvider = visualProvider;
+    private readonly IFortuneWheelDialogueController _dialogueController = dialogueController;
     private readonly Subject<EMinigameType> _begun = new();
     private readonly Subject<MinigameEndedEventData> _ended = new();
     private readonly Subject<Unit> _leaved = new();
     private readonly List<IDisposable> _disposable = new();
     private MinigamesDetails _minigamesDetails = new();
     private CancellationTokenSource? _opening;
-
-    public FortuneWheelController(NewFortuneWheelView view, Lazy<IFortuneWheelDataProvider> dataProvider, Lazy<IItemVisualProvider> visualProvider,
-        IFortuneWheelDialogueController dialogueController)
-    {
-        _view = view;
-        _dataProvider = dataProvider;
-        _visualProvider = visualProvider;
-        _dialogueController = dialogueController;
-    }
 
     public IObservable<EMinigameType> Begun => _begun.AsObservable();
     public IObservable<Unit> Leaved => _leaved.AsObservable();

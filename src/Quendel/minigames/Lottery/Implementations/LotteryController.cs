@@ -20,17 +20,18 @@ namespace Lottery.Implementations;
 /// The scratch lottery as a minigame. The outcome is drawn by weight when a ticket is pulled, and the game is settled
 /// with the hub right then, before any scratching: scratching only reveals what has been paid.
 /// </summary>
-public sealed class LotteryController : IMinigameController, IInitializable, IDisposable
+public sealed class LotteryController(LotteryModel model, ILotteryDataProvider dataProvider, LotteryLocationView locationView, LotteryWheelView wheelView,
+    ErasableTicketView ticketView, Lazy<ILootboxDataProvider> lootboxes, Lazy<IMinigameHubController> hub) : IMinigameController, IInitializable, IDisposable
 {
     public const int WallpapersCount = 100;
 
-    private readonly LotteryModel _model;
-    private readonly ILotteryDataProvider _dataProvider;
-    private readonly LotteryLocationView _locationView;
-    private readonly LotteryWheelView _wheelView;
-    private readonly ErasableTicketView _ticketView;
-    private readonly Lazy<ILootboxDataProvider> _lootboxes;
-    private readonly Lazy<IMinigameHubController> _hub;
+    private readonly LotteryModel _model = model;
+    private readonly ILotteryDataProvider _dataProvider = dataProvider;
+    private readonly LotteryLocationView _locationView = locationView;
+    private readonly LotteryWheelView _wheelView = wheelView;
+    private readonly ErasableTicketView _ticketView = ticketView;
+    private readonly Lazy<ILootboxDataProvider> _lootboxes = lootboxes;
+    private readonly Lazy<IMinigameHubController> _hub = hub;
     private readonly Subject<EMinigameType> _begun = new();
     private readonly Subject<Unit> _leaved = new();
     private readonly Subject<MinigameEndedEventData> _ended = new();
@@ -40,18 +41,6 @@ public sealed class LotteryController : IMinigameController, IInitializable, IDi
 
     /// <summary>The draw's uniform number in [0, 1); the engine's seeded generator unless a test replaces it.</summary>
     public Func<double> _random = EngineRandom.NextDouble;
-
-    public LotteryController(LotteryModel model, ILotteryDataProvider dataProvider, LotteryLocationView locationView, LotteryWheelView wheelView,
-        ErasableTicketView ticketView, Lazy<ILootboxDataProvider> lootboxes, Lazy<IMinigameHubController> hub)
-    {
-        _model = model;
-        _dataProvider = dataProvider;
-        _locationView = locationView;
-        _wheelView = wheelView;
-        _ticketView = ticketView;
-        _lootboxes = lootboxes;
-        _hub = hub;
-    }
 
     public EMinigameType Minigame => EMinigameType.Lottery;
     public IObservable<EMinigameType> Begun => _begun.AsObservable();

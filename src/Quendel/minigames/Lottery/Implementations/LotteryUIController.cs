@@ -8,21 +8,13 @@ using Zorodes.Engine;
 namespace Lottery.Implementations;
 
 /// <summary>Shows the overlay with fresh odds at every game set-up and hides it at the pull or at close.</summary>
-public sealed class LotteryUIController : IInitializable, IDisposable
+public sealed class LotteryUIController(LotteryUIView view, LotteryModel model, Lazy<IMinigameHubController> hub, Lazy<ILootboxDataProvider> lootboxes) : IInitializable, IDisposable
 {
-    private readonly LotteryUIView _view;
-    private readonly LotteryModel _model;
-    private readonly Lazy<IMinigameHubController> _hub;
-    private readonly Lazy<ILootboxDataProvider> _lootboxes;
+    private readonly LotteryUIView _view = view;
+    private readonly LotteryModel _model = model;
+    private readonly Lazy<IMinigameHubController> _hub = hub;
+    private readonly Lazy<ILootboxDataProvider> _lootboxes = lootboxes;
     private bool _initialized;
-
-    public LotteryUIController(LotteryUIView view, LotteryModel model, Lazy<IMinigameHubController> hub, Lazy<ILootboxDataProvider> lootboxes)
-    {
-        _view = view;
-        _model = model;
-        _hub = hub;
-        _lootboxes = lootboxes;
-    }
 
     public void Initialize()
     {

@@ -22,35 +22,25 @@ namespace Minigames.Implementations;
 /// The single entry to every minigame: opens a game by type once a ticket is in hand, spends the ticket when the play
 /// ends, pays its prize, and hands the board camera and HUD to the game and back. It acts only for its active game.
 /// </summary>
-public sealed class MinigameHubController : IMinigameHubController, IContainerInitializable, IDisposable
+public sealed class MinigameHubController(IMinigameTicketsController tickets, [InjectOptional] IMiniGamesHudUiView? menu, Lazy<IRewardPopupDetails> popupDetails,
+    Lazy<IRewardController> rewards, Lazy<List<IMinigameController>> games, [InjectOptional] ILocationFocusController? focus = null) : IMinigameHubController, IContainerInitializable, IDisposable
 {
     public const string NotEnoughGoal = "Minigame";
     public const string PlayAgainSource = "PlayAgain";
     private static readonly string FullName = typeof(MinigameHubController).FullName!;
 
-    private readonly IMinigameTicketsController _tickets;
-    private readonly IMiniGamesHudUiView? _menu;
-    private readonly Lazy<IRewardPopupDetails> _popupDetails;
-    private readonly Lazy<IRewardController> _rewards;
-    private readonly Lazy<List<IMinigameController>> _games;
-    private readonly ILocationFocusController? _focus;
+    private readonly IMinigameTicketsController _tickets = tickets;
+    private readonly IMiniGamesHudUiView? _menu = menu;
+    private readonly Lazy<IRewardPopupDetails> _popupDetails = popupDetails;
+    private readonly Lazy<IRewardController> _rewards = rewards;
+    private readonly Lazy<List<IMinigameController>> _games = games;
+    private readonly ILocationFocusController? _focus = focus;
     private readonly Subject<MinigameEndedEventData> _ended = new();
     private readonly Subject<EMinigameType> _begun = new();
     private readonly List<IDisposable> _subscriptions = new();
     private readonly CancellationTokenSource _lifetime = new();
     private IMinigameController? _active;
     private GameUI? _hudRoot;
-
-    public MinigameHubController(IMinigameTicketsController tickets, [InjectOptional] IMiniGamesHudUiView? menu, Lazy<IRewardPopupDetails> popupDetails,
-        Lazy<IRewardController> rewards, Lazy<List<IMinigameController>> games, [InjectOptional] ILocationFocusController? focus = null)
-    {
-        _tickets = tickets;
-        _menu = menu;
-        _popupDetails = popupDetails;
-        _rewards = rewards;
-        _games = games;
-        _focus = focus;
-    }
 
     public event Action? OnLeaved;
     public event Action<MinigamesDetails>? OnMinigamesAction;

@@ -24,22 +24,24 @@ namespace Minigames.Implementations;
 /// The result of every play: a lose title, or the win banner and the prize (a lootbox first reveals what it granted),
 /// then "again" (a ticket in hand, or one for an ad), the out-of-tickets panel, or the big close.
 /// </summary>
-public sealed class MinigameUIController : IContainerInitializable, IDisposable
+public sealed class MinigameUIController(MinigameRewardPopup view, IMinigameHubController hub, IMinigameTicketsController tickets, PopupMediatorView? mediatorView,
+    Lazy<IItemVisualProvider> visualProvider, Lazy<IRewardPopupDetails> popupDetails, Lazy<IRewardPopupController> lootboxPopup, Lazy<IAdOfferController>? adOffer,
+    Func<IAdsNetwork?> ads) : IContainerInitializable, IDisposable
 {
     public const string PrizeTitleKey = "Main/title.prize";
     public const string WinBannerKey = "Main/transition.fight.win";
     public const string AdPlacement = "MinigameTicket";
     public const int MaxAdsInRow = 1;
 
-    private readonly MinigameRewardPopup _view;
-    private readonly IMinigameHubController _hub;
-    private readonly IMinigameTicketsController _tickets;
-    private readonly PopupMediatorView? _mediatorView;
-    private readonly Lazy<IItemVisualProvider> _visualProvider;
-    private readonly Lazy<IRewardPopupDetails> _details;
-    private readonly Lazy<IRewardPopupController> _lootboxPopup;
-    private readonly Lazy<IAdOfferController>? _adOffer;
-    private readonly Func<IAdsNetwork?> _ads;
+    private readonly MinigameRewardPopup _view = view;
+    private readonly IMinigameHubController _hub = hub;
+    private readonly IMinigameTicketsController _tickets = tickets;
+    private readonly PopupMediatorView? _mediatorView = mediatorView;
+    private readonly Lazy<IItemVisualProvider> _visualProvider = visualProvider;
+    private readonly Lazy<IRewardPopupDetails> _details = popupDetails;
+    private readonly Lazy<IRewardPopupController> _lootboxPopup = lootboxPopup;
+    private readonly Lazy<IAdOfferController>? _adOffer = adOffer;
+    private readonly Func<IAdsNetwork?> _ads = ads;
     private IDisposable? _subscription;
     private int _adsInRow;
 
@@ -49,21 +51,6 @@ public sealed class MinigameUIController : IContainerInitializable, IDisposable
         [InjectOptional] Lazy<IAdOfferController>? adOffer = null)
         : this(view, hub, tickets, mediatorView, visualProvider, popupDetails, lootboxPopup, adOffer, static () => AdManager.inst?.Network)
     {
-    }
-
-    public MinigameUIController(MinigameRewardPopup view, IMinigameHubController hub, IMinigameTicketsController tickets, PopupMediatorView? mediatorView,
-        Lazy<IItemVisualProvider> visualProvider, Lazy<IRewardPopupDetails> popupDetails, Lazy<IRewardPopupController> lootboxPopup, Lazy<IAdOfferController>? adOffer,
-        Func<IAdsNetwork?> ads)
-    {
-        _view = view;
-        _hub = hub;
-        _tickets = tickets;
-        _mediatorView = mediatorView;
-        _visualProvider = visualProvider;
-        _details = popupDetails;
-        _lootboxPopup = lootboxPopup;
-        _adOffer = adOffer;
-        _ads = ads;
     }
 
     public int AdsInRow => _adsInRow;

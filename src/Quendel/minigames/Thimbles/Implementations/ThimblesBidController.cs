@@ -15,21 +15,14 @@ namespace Thimbles_MiniGame.Implementations;
 /// anything moves, and the signed result travels to the hub, which pays or takes it. A close at any point, the play
 /// included, ends the game with no record, so nothing reaches the hub after it has been left.
 /// </summary>
-public sealed class ThimblesBidController : ThimblesControllerBase
+public sealed class ThimblesBidController(IThimblesMinigameDataProvider thimblesMinigameDataProvider, IThimblesGameView view,
+    Lazy<ThimbleBidGameChoiseView> bidGameChoiseView, ThimblesMainUiView mainUiView, IThimblesGameStorage storage, ThimblesDialogueOpener dialogues)
+    : ThimblesControllerBase(mainUiView, storage, dialogues, view.Hide)
 {
     private readonly ThimblesBidGameModel _model = new();
-    private readonly IThimblesMinigameDataProvider _thimblesMinigameDataProvider;
-    private readonly IThimblesGameView _view;
-    private readonly Lazy<ThimbleBidGameChoiseView> _bidGameChoiseView;
-
-    public ThimblesBidController(IThimblesMinigameDataProvider thimblesMinigameDataProvider, IThimblesGameView view,
-        Lazy<ThimbleBidGameChoiseView> bidGameChoiseView, ThimblesMainUiView mainUiView, IThimblesGameStorage storage, ThimblesDialogueOpener dialogues)
-        : base(mainUiView, storage, dialogues, view.Hide)
-    {
-        _thimblesMinigameDataProvider = thimblesMinigameDataProvider;
-        _view = view;
-        _bidGameChoiseView = bidGameChoiseView;
-    }
+    private readonly IThimblesMinigameDataProvider _thimblesMinigameDataProvider = thimblesMinigameDataProvider;
+    private readonly IThimblesGameView _view = view;
+    private readonly Lazy<ThimbleBidGameChoiseView> _bidGameChoiseView = bidGameChoiseView;
 
     public override EMinigameType Minigame => EMinigameType.ThimblesBid;
 

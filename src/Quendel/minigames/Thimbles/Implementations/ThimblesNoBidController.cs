@@ -15,22 +15,15 @@ namespace Thimbles_MiniGame.Implementations;
 /// The free thimbles game: the three rewards of the free table go under the thimbles in an order fixed before the
 /// shuffle, and the player always wins the tapped thimble's reward. A close ends the game with no record.
 /// </summary>
-public sealed class ThimblesNoBidController : ThimblesControllerBase
+public sealed class ThimblesNoBidController(IThimblesMinigameDataProvider thimblesMinigameDataProvider, INoBidGameView view, ThimblesMainUiView thimblesMainUiView,
+    Lazy<ILootboxDataProvider> lootboxDataProvider, IThimblesGameStorage storage, ThimblesDialogueOpener dialogues)
+    : ThimblesControllerBase(thimblesMainUiView, storage, dialogues, view.Hide)
 {
-    private readonly IThimblesMinigameDataProvider _thimblesMinigameDataProvider;
-    private readonly INoBidGameView _view;
-    private readonly Lazy<ILootboxDataProvider> _lootboxDataProvider;
+    private readonly IThimblesMinigameDataProvider _thimblesMinigameDataProvider = thimblesMinigameDataProvider;
+    private readonly INoBidGameView _view = view;
+    private readonly Lazy<ILootboxDataProvider> _lootboxDataProvider = lootboxDataProvider;
     private readonly List<int> _rewards = [0, 1, 2];
     private ThimblesFreeGameModel _model = new();
-
-    public ThimblesNoBidController(IThimblesMinigameDataProvider thimblesMinigameDataProvider, INoBidGameView view, ThimblesMainUiView thimblesMainUiView,
-        Lazy<ILootboxDataProvider> lootboxDataProvider, IThimblesGameStorage storage, ThimblesDialogueOpener dialogues)
-        : base(thimblesMainUiView, storage, dialogues, view.Hide)
-    {
-        _thimblesMinigameDataProvider = thimblesMinigameDataProvider;
-        _view = view;
-        _lootboxDataProvider = lootboxDataProvider;
-    }
 
     public override EMinigameType Minigame => EMinigameType.ThimblesNoBid;
 

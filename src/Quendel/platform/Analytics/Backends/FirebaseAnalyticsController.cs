@@ -8,16 +8,10 @@ using Zorodes.Platform.Cloud.Reporting;
 namespace Analytics.Implementations;
 
 /// <summary>The cloud platform's analytics and crash log: bare and parameterised events, ad impressions, crash lines.</summary>
-public sealed class FirebaseAnalyticsController : IAnalyticsController
+public sealed class FirebaseAnalyticsController([InjectOptional] ICloudAnalytics? analytics = null, [InjectOptional] ICrashReporter? crashes = null) : IAnalyticsController
 {
-    private readonly ICloudAnalytics? _analytics;
-    private readonly ICrashReporter? _crashes;
-
-    public FirebaseAnalyticsController([InjectOptional] ICloudAnalytics? analytics = null, [InjectOptional] ICrashReporter? crashes = null)
-    {
-        _analytics = analytics;
-        _crashes = crashes;
-    }
+    private readonly ICloudAnalytics? _analytics = analytics;
+    private readonly ICrashReporter? _crashes = crashes;
 
     public bool LogEvent(string eventName)
     {

@@ -17,13 +17,27 @@ public abstract class AbstractEventController : IInitializable, IDisposable
 
     protected CancellationTokenSource Disposed { get; } = new();
 
+    private readonly Stack<Action> _unsubscribes = new();
+
     public bool IsSubscribed { get; private set; }
 
     public virtual void Initialize() => WaitForGame().Forget();
 
     public abstract void SubscribeToEvents();
 
-    public abstract void Dispose();
+    /// <summary>Stops the ready wait and undoes what <see cref="Hook"/> subscribed, newest first.</summary>
+    public virtual void Dispose()
+    {
+        Disposed.Cancel();
+        while (_unsubscribes.Count > 0) _unsubscribes.Pop()();
+    }
+
+    /// <summary>Subscribes now and keeps the matching unsubscription for <see cref="Dispose"/>.</summary>
+    protected void Hook(Action subscribe, Action unsubscribe)
+    {
+        subscribe();
+        _unsubscribes.Push(unsubscribe);
+    }
 
     private async Task WaitForGame()
     {

@@ -6,22 +6,12 @@ namespace Analytics.Implementations.AnalyticEvents;
 /// <summary>Passes the ad network's revenue records of rewarded and interstitial ads on unchanged.</summary>
 public sealed class AdImpressionEventController(IAnalyticsEventDispatcher dispatcher) : AbstractDetailedEventController(dispatcher)
 {
-    private IAdsNetwork? _network;
-
     public override void SubscribeToEvents()
     {
-        _network = AdManager.inst?.Network;
-        if (_network is null) return;
-        _network.OnAdRevenuePaid += Send;
-        _network.OnAdInterstitialRevenuePaid += Send;
-    }
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        if (_network is null) return;
-        _network.OnAdRevenuePaid -= Send;
-        _network.OnAdInterstitialRevenuePaid -= Send;
+        var network = AdManager.inst?.Network;
+        if (network is null) return;
+        Hook(() => network.OnAdRevenuePaid += Send, () => network.OnAdRevenuePaid -= Send);
+        Hook(() => network.OnAdInterstitialRevenuePaid += Send, () => network.OnAdInterstitialRevenuePaid -= Send);
     }
 
     private void Send(AdDetailsData details)

@@ -11,15 +11,8 @@ public sealed class EnergyEventController(IAnalyticsEventDispatcher dispatcher, 
 {
     public override void SubscribeToEvents()
     {
-        if (energy is not null) energy.OnEnergyChanged += OnChange;
-        global::Game.OnNewSessionStartedEvent += OnChange;
-    }
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        if (energy is not null) energy.OnEnergyChanged -= OnChange;
-        global::Game.OnNewSessionStartedEvent -= OnChange;
+        if (energy is not null) Hook(() => energy.OnEnergyChanged += OnChange, () => energy.OnEnergyChanged -= OnChange);
+        Hook(() => global::Game.OnNewSessionStartedEvent += OnChange, () => global::Game.OnNewSessionStartedEvent -= OnChange);
     }
 
     private void OnChange(EnergyDetails d) => Send("Energy", Common().AddCustomParameter("GetSpent", d.GetSpent).AddCustomParameter("MechanicName", d.MechanicName)

@@ -6,13 +6,7 @@ namespace Analytics.Implementations.AnalyticEvents;
 /// <summary>"Lap" with the balances at every completed lap.</summary>
 public sealed class LapEventController(IAnalyticsEventDispatcher dispatcher) : AbstractEventController(dispatcher)
 {
-    public override void SubscribeToEvents() => MEvent.Forward<LapFinished>(OnLap);
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        MEvent.Unforward<LapFinished>(OnLap);
-    }
+    public override void SubscribeToEvents() => Hook(() => MEvent.Forward<LapFinished>(OnLap), () => MEvent.Unforward<LapFinished>(OnLap));
 
     private void OnLap() => Send("Lap", WithBalances(Common()));
 }

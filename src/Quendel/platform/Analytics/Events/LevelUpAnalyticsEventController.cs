@@ -4,16 +4,10 @@ using Initializable.Interfaces;
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"LevelUp" with the balances, every time the cached hero level rises; listens from the start.</summary>
-public sealed class LevelUpAnalyticsEventController : IInitializable, IDisposable
+public sealed class LevelUpAnalyticsEventController(IAnalyticsEventDispatcher dispatcher, ICommonCachedDataProvider common) : IInitializable, IDisposable
 {
-    private readonly IAnalyticsEventDispatcher _dispatcher;
-    private readonly ICommonCachedDataProvider _common;
-
-    public LevelUpAnalyticsEventController(IAnalyticsEventDispatcher dispatcher, ICommonCachedDataProvider common)
-    {
-        _dispatcher = dispatcher;
-        _common = common;
-    }
+    private readonly IAnalyticsEventDispatcher _dispatcher = dispatcher;
+    private readonly ICommonCachedDataProvider _common = common;
 
     public void Initialize() => _common.CachedLevelChanged += Send;
 

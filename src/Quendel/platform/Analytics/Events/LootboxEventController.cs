@@ -10,13 +10,7 @@ public sealed class LootboxEventController(IAnalyticsEventDispatcher dispatcher,
 {
     public override void SubscribeToEvents()
     {
-        if (lootboxes is not null) lootboxes.OnLootboxOpened += OnOpened;
-    }
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        if (lootboxes is not null) lootboxes.OnLootboxOpened -= OnOpened;
+        if (lootboxes is not null) Hook(() => lootboxes.OnLootboxOpened += OnOpened, () => lootboxes.OnLootboxOpened -= OnOpened);
     }
 
     private void OnOpened(LootboxDetails d) => Send("Lootbox", Common().AddCustomParameter("MechanicName", d.MechanicName)

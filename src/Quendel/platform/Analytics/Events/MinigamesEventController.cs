@@ -15,13 +15,7 @@ public sealed class MinigamesEventController : AbstractDetailedEventController
 
     public override void SubscribeToEvents()
     {
-        if (_hub is not null) _hub.OnMinigamesAction += OnPlayed;
-    }
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        if (_hub is not null) _hub.OnMinigamesAction -= OnPlayed;
+        if (_hub is not null) Hook(() => _hub.OnMinigamesAction += OnPlayed, () => _hub.OnMinigamesAction -= OnPlayed);
     }
 
     private void OnPlayed(MinigamesDetails d)

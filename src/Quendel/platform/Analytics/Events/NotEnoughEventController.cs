@@ -10,13 +10,7 @@ public sealed class NotEnoughEventController(IAnalyticsEventDispatcher dispatche
 {
     public override void SubscribeToEvents()
     {
-        if (popup is not null) popup.OnNotEnough += OnNotEnough;
-    }
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        if (popup is not null) popup.OnNotEnough -= OnNotEnough;
+        if (popup is not null) Hook(() => popup.OnNotEnough += OnNotEnough, () => popup.OnNotEnough -= OnNotEnough);
     }
 
     private void OnNotEnough(NotEnoughDetails d) => Send("NotEnoughEvent",

@@ -9,18 +9,11 @@ namespace Analytics.Implementations.AnalyticEvents;
 /// <summary>"QuestsArea" for every quest unlocked, completed or collected.</summary>
 public sealed class QuestsEventController(IAnalyticsEventDispatcher dispatcher) : AbstractDetailedEventController(dispatcher)
 {
-    private QuestManager? _quests;
-
     public override void SubscribeToEvents()
     {
-        _quests = QuestManager.inst;
-        if (_quests is not null) _quests.OnQuestStatusChanged += OnChanged;
-    }
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        if (_quests.IsAlive()) _quests!.OnQuestStatusChanged -= OnChanged;
+        var quests = QuestManager.inst;
+        if (quests is not null)
+            Hook(() => quests.OnQuestStatusChanged += OnChanged, () => { if (quests.IsAlive()) quests.OnQuestStatusChanged -= OnChanged; });
     }
 
     private void OnChanged(QuestsAreaDetails d) => Send("QuestsArea",

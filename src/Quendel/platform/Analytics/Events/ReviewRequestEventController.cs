@@ -6,13 +6,7 @@ namespace Analytics.Implementations.AnalyticEvents;
 /// <summary>"Review_Request" at every review request, failed ones included.</summary>
 public sealed class ReviewRequestEventController(IAnalyticsEventDispatcher dispatcher, IReviewController review) : AbstractEventController(dispatcher)
 {
-    public override void SubscribeToEvents() => review.OnReviewRequested += OnReviewRequested;
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        review.OnReviewRequested -= OnReviewRequested;
-    }
+    public override void SubscribeToEvents() => Hook(() => review.OnReviewRequested += OnReviewRequested, () => review.OnReviewRequested -= OnReviewRequested);
 
     private void OnReviewRequested()
     {

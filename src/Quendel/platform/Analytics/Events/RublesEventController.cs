@@ -9,15 +9,8 @@ public sealed class RublesEventController(IAnalyticsEventDispatcher dispatcher) 
 {
     public override void SubscribeToEvents()
     {
-        global::Economy.OnRublesChange += OnChange;
-        global::Economy.OnRublesChangeAggregated += OnChange;
-    }
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        global::Economy.OnRublesChange -= OnChange;
-        global::Economy.OnRublesChangeAggregated -= OnChange;
+        Hook(() => global::Economy.OnRublesChange += OnChange, () => global::Economy.OnRublesChange -= OnChange);
+        Hook(() => global::Economy.OnRublesChangeAggregated += OnChange, () => global::Economy.OnRublesChangeAggregated -= OnChange);
     }
 
     private void OnChange(CurrencyDetails details)

@@ -7,13 +7,7 @@ namespace Analytics.Implementations.AnalyticEvents;
 /// <summary>"Seeds" for every change of the balance.</summary>
 public sealed class SeedsEventController(IAnalyticsEventDispatcher dispatcher) : AbstractDetailedEventController(dispatcher)
 {
-    public override void SubscribeToEvents() => global::Economy.OnSeedsChange += OnChange;
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        global::Economy.OnSeedsChange -= OnChange;
-    }
+    public override void SubscribeToEvents() => Hook(() => global::Economy.OnSeedsChange += OnChange, () => global::Economy.OnSeedsChange -= OnChange);
 
     private void OnChange(CurrencyDetails details)
     {

@@ -12,13 +12,7 @@ namespace Analytics.Implementations.AnalyticEvents;
 public sealed class StatsAreaEventController(IAnalyticsEventDispatcher dispatcher, IMapsBalanceStorage? balance = null, IDistrictsStorage? districts = null)
     : AbstractEventController(dispatcher)
 {
-    public override void SubscribeToEvents() => MEvent.Forward<DistrictChangeBegun>(OnLeaving);
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        MEvent.Unforward<DistrictChangeBegun>(OnLeaving);
-    }
+    public override void SubscribeToEvents() => Hook(() => MEvent.Forward<DistrictChangeBegun>(OnLeaving), () => MEvent.Unforward<DistrictChangeBegun>(OnLeaving));
 
     private void OnLeaving()
     {

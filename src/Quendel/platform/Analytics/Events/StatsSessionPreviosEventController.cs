@@ -8,13 +8,7 @@ namespace Analytics.Implementations.AnalyticEvents;
 /// <summary>"StatsSessionPrevios": the last session's closing energy and tickets, from the second game session on.</summary>
 public sealed class StatsSessionPreviosEventController(IAnalyticsEventDispatcher dispatcher, IPlayerStatsStorage? stats = null) : AbstractEventController(dispatcher)
 {
-    public override void SubscribeToEvents() => global::Game.OnNewSessionStarted += OnStart;
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        global::Game.OnNewSessionStarted -= OnStart;
-    }
+    public override void SubscribeToEvents() => Hook(() => global::Game.OnNewSessionStarted += OnStart, () => global::Game.OnNewSessionStarted -= OnStart);
 
     private void OnStart()
     {

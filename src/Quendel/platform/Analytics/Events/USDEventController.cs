@@ -7,13 +7,7 @@ namespace Analytics.Implementations.AnalyticEvents;
 /// <summary>"Usd" for every change of the balance.</summary>
 public sealed class USDEventController(IAnalyticsEventDispatcher dispatcher) : AbstractDetailedEventController(dispatcher)
 {
-    public override void SubscribeToEvents() => global::Economy.OnUsdChange += OnChange;
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        global::Economy.OnUsdChange -= OnChange;
-    }
+    public override void SubscribeToEvents() => Hook(() => global::Economy.OnUsdChange += OnChange, () => global::Economy.OnUsdChange -= OnChange);
 
     private void OnChange(CurrencyDetails details)
     {

@@ -12,15 +12,8 @@ public sealed class WexbridgeLevelEventController(IAnalyticsEventDispatcher disp
 
     public override void SubscribeToEvents()
     {
-        MEvent.Subscribe<PlayEvent_ReachMap>(this, _ => Level("level_start", withLaps: false));
-        MEvent.Forward<DistrictChangeBegun>(OnLeaving);
-    }
-
-    public override void Dispose()
-    {
-        Disposed.Cancel();
-        MEvent.Unsubscribe<PlayEvent_ReachMap>(this);
-        MEvent.Unforward<DistrictChangeBegun>(OnLeaving);
+        Hook(() => MEvent.Subscribe<PlayEvent_ReachMap>(this, _ => Level("level_start", withLaps: false)), () => MEvent.Unsubscribe<PlayEvent_ReachMap>(this));
+        Hook(() => MEvent.Forward<DistrictChangeBegun>(OnLeaving), () => MEvent.Unforward<DistrictChangeBegun>(OnLeaving));
     }
 
     private void OnLeaving() => Level("level_complete", withLaps: true);

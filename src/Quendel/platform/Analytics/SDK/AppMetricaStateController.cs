@@ -5,16 +5,10 @@ using Zorodes.Platform.Analytics;
 namespace Analytics.Implementations;
 
 /// <summary>The app-metrics SDK: activation with the player's id, its reporter and outside attribution.</summary>
-public sealed class AppMetricaStateController : IAppmetricaStateController
+public sealed class AppMetricaStateController(AnalyticsSettingsProvider settings, [InjectOptional] IAppMetrics? metrics = null) : IAppmetricaStateController
 {
-    private readonly IAppMetrics? _metrics;
-    private readonly AnalyticsSettingsProvider _settings;
-
-    public AppMetricaStateController(AnalyticsSettingsProvider settings, [InjectOptional] IAppMetrics? metrics = null)
-    {
-        _settings = settings;
-        _metrics = metrics;
-    }
+    private readonly IAppMetrics? _metrics = metrics;
+    private readonly AnalyticsSettingsProvider _settings = settings;
 
     private string Key => _settings.Settings.AppMetricsApiKey;
 

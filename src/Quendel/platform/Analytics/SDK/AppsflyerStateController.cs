@@ -7,18 +7,12 @@ using Zorodes.Platform.Analytics;
 namespace Analytics.Implementations;
 
 /// <summary>The attribution SDK's start, its customer id and the attribution details.</summary>
-public sealed class AppsflyerStateController : IAppsflyerStateController, ICustomerIdController, IAttributionDetailsProvider, ISDKInitializer
+public sealed class AppsflyerStateController(AnalyticsSettingsProvider settings, [InjectOptional] IAttribution? attribution = null) : IAppsflyerStateController, ICustomerIdController, IAttributionDetailsProvider, ISDKInitializer
 {
     public const string ServiceName = "appsflyer";
 
-    private readonly IAttribution? _attribution;
-    private readonly AnalyticsSettingsProvider _settings;
-
-    public AppsflyerStateController(AnalyticsSettingsProvider settings, [InjectOptional] IAttribution? attribution = null)
-    {
-        _settings = settings;
-        _attribution = attribution;
-    }
+    private readonly IAttribution? _attribution = attribution;
+    private readonly AnalyticsSettingsProvider _settings = settings;
 
     public AppsflyerCallbackReceiver? AppsFlyerObject { get; private set; }
 

@@ -10,16 +10,10 @@ using Zorodes.Platform.Cloud.Functions;
 namespace Backend.Implementations;
 
 /// <summary>Calls "check", "saveUpdated" and "claim"; the caller is known to the functions by the cloud sign-in.</summary>
-public sealed class FirebaseBackendController : IBackendController
+public sealed class FirebaseBackendController(ICloudAuth auth, ICloudFunctions functions) : IBackendController
 {
-    private readonly ICloudAuth _auth;
-    private readonly ICloudFunctions _functions;
-
-    public FirebaseBackendController(ICloudAuth auth, ICloudFunctions functions)
-    {
-        _auth = auth;
-        _functions = functions;
-    }
+    private readonly ICloudAuth _auth = auth;
+    private readonly ICloudFunctions _functions = functions;
 
     public string Region => _functions.Region;
 

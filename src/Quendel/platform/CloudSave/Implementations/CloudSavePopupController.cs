@@ -8,23 +8,16 @@ using Zorodes.Engine.DI;
 namespace CloudSave.Implementations;
 
 /// <summary>The keep-or-replace question about a cloud save; the answer settles it for the install.</summary>
-public sealed class CloudSavePopupController : ICloudSavePopupController
+public sealed class CloudSavePopupController(Lazy<IModalPopupController> modal, ICloudSaveController cloud, IGeneralFlagsStorage flags) : ICloudSavePopupController
 {
     public const string DescriptionKey = "Main/title:cloud_save:has_save";
     public const string ConfirmationKey = "PopupInfo/modal.cloud_progress.yes";
     public const string CancelationKey = "PopupInfo/modal.cloud_progress.no";
     private static readonly ServiceForward<CloudSavePopupController> _instance = new();
 
-    private readonly Lazy<IModalPopupController> _modal;
-    private readonly ICloudSaveController _cloud;
-    private readonly IGeneralFlagsStorage _flags;
-
-    public CloudSavePopupController(Lazy<IModalPopupController> modal, ICloudSaveController cloud, IGeneralFlagsStorage flags)
-    {
-        _modal = modal;
-        _cloud = cloud;
-        _flags = flags;
-    }
+    private readonly Lazy<IModalPopupController> _modal = modal;
+    private readonly ICloudSaveController _cloud = cloud;
+    private readonly IGeneralFlagsStorage _flags = flags;
 
     public static CloudSavePopupController? Instance => _instance.Value;
 

@@ -15,12 +15,13 @@ namespace CloudSave.Implementations;
 /// wait for it to end and then share one upload of the newest save; a quit sends the newest save at once. Each upload writes
 /// again only the storages that may have changed since the last one.
 /// </summary>
-public sealed class CloudSyncController : ICloudSyncController, IInitializable, IDisposable
+public sealed class CloudSyncController(ICloudSaveController cloud, IPlayerDataStorageController saves, List<ICloudSaveTrigger> triggers,
+    Func<IPlatformController?> platform) : ICloudSyncController, IInitializable, IDisposable
 {
-    private readonly ICloudSaveController _cloud;
-    private readonly IPlayerDataStorageController _saves;
-    private readonly List<ICloudSaveTrigger> _triggers;
-    private readonly Func<IPlatformController?> _platform;
+    private readonly ICloudSaveController _cloud = cloud;
+    private readonly IPlayerDataStorageController _saves = saves;
+    private readonly List<ICloudSaveTrigger> _triggers = new List<ICloudSaveTrigger>(triggers);
+    private readonly Func<IPlatformController?> _platform = platform;
     private readonly WholeSaveDocument.ElementCache _elements = new();
     private bool _subscribed;
     private bool _pending;
@@ -30,15 +31,6 @@ public sealed class CloudSyncController : ICloudSyncController, IInitializable, 
     [Inject]
     public CloudSyncController(ICloudSaveController cloud, IPlayerDataStorageController saves, List<ICloudSaveTrigger> triggers)
         : this(cloud, saves, triggers, static () => PlatformController.Inst) { }
-
-    public CloudSyncController(ICloudSaveController cloud, IPlayerDataStorageController saves, List<ICloudSaveTrigger> triggers,
-        Func<IPlatformController?> platform)
-    {
-        _cloud = cloud;
-        _saves = saves;
-        _triggers = new List<ICloudSaveTrigger>(triggers);
-        _platform = platform;
-    }
 
     public void Initialize()
     {

@@ -17,24 +17,16 @@ namespace CloudStorage.Implementations;
 /// Named save copies under "saves/&lt;alias&gt;/". A downloaded copy goes through the save allow-list like the cloud save;
 /// one naming a type outside it is refused whole and changes nothing.
 /// </summary>
-public sealed class FirebaseCloudStorageController : ICloudStorageController
+public sealed class FirebaseCloudStorageController(IPlayerDataStorageController saves, ISaveReplacement replacement, ICloudStorage storage,
+    [InjectOptional] IModalPopupController? modal = null) : ICloudStorageController
 {
     public const string LegacyFileName = "data.bytes";
     private static readonly ServiceForward<FirebaseCloudStorageController> _instance = new();
 
-    private readonly IPlayerDataStorageController _saves;
-    private readonly ISaveReplacement _replacement;
-    private readonly StorageReference _root;
-    private readonly IModalPopupController? _modal;
-
-    public FirebaseCloudStorageController(IPlayerDataStorageController saves, ISaveReplacement replacement, ICloudStorage storage,
-        [InjectOptional] IModalPopupController? modal = null)
-    {
-        _saves = saves;
-        _replacement = replacement;
-        _root = storage.RootReference;
-        _modal = modal;
-    }
+    private readonly IPlayerDataStorageController _saves = saves;
+    private readonly ISaveReplacement _replacement = replacement;
+    private readonly StorageReference _root = storage.RootReference;
+    private readonly IModalPopupController? _modal = modal;
 
     public static FirebaseCloudStorageController? Instance => _instance.Value;
 

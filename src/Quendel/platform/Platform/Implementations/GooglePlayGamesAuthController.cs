@@ -8,18 +8,12 @@ namespace Platform.Implementations;
 /// Signs in with the games service and trades its server code for the cloud account. A cancelled or unavailable
 /// games service is not asked again in this process.
 /// </summary>
-public sealed class GooglePlayGamesAuthController : IStoreAuthenticationController
+public sealed class GooglePlayGamesAuthController(IGamesServices games, ICloudAuth auth) : IStoreAuthenticationController
 {
     private const string Tag = "GooglePlayGamesAuthController";
-    private readonly IGamesServices _games;
-    private readonly ICloudAuth _auth;
+    private readonly IGamesServices _games = games;
+    private readonly ICloudAuth _auth = auth;
     private bool _playGamesDisabled;
-
-    public GooglePlayGamesAuthController(IGamesServices games, ICloudAuth auth)
-    {
-        _games = games;
-        _auth = auth;
-    }
 
     public event Action? OnSignedIn;
     public string? UserID { get; private set; }

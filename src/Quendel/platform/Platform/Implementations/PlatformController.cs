@@ -20,58 +20,39 @@ namespace Platform.Implementations;
 /// check, language, the analytics user and the social SDK. The game load waits for <see cref="UserDataIsReady"/>,
 /// so a step that throws is logged and skipped rather than holding the game back for ever.
 /// </summary>
-public sealed class PlatformController : IPlatformController
+public sealed class PlatformController(IUserSettingsStorage settings, IGeneralFlagsStorage flags, IStoreAuthenticationController auth,
+    Lazy<ShowConsentController> consent,
+    [InjectOptional] Lazy<Analytics.Interfaces.IAnalyticsSDKStateController>? analytics = null,
+    [InjectOptional] Lazy<ICloudSaveController>? cloudSave = null,
+    [InjectOptional] Lazy<ICloudSavePopupController>? cloudSavePopup = null,
+    [InjectOptional] Lazy<IBackendController>? backend = null,
+    [InjectOptional] IRemoteRewardsController? remoteRewards = null,
+    [InjectOptional] ITutorialController? tutorial = null,
+    [InjectOptional] IAdNetworkSdk? adNetwork = null,
+    [InjectOptional] ISocialSdk? social = null,
+    [InjectOptional] IPlayerDataStorageController? saves = null,
+    [InjectOptional] Zorodes.Platform.Notifications.ILocalNotifications? localNotifications = null,
+    [InjectOptional] Zorodes.Platform.Common.INetworkReachability? network = null) : IPlatformController
 {
     private static readonly ServiceForward<PlatformController> _instance = new();
 
-    private readonly IUserSettingsStorage _settings;
-    private readonly IGeneralFlagsStorage _flags;
-    private readonly IStoreAuthenticationController _auth;
-    private readonly Lazy<ShowConsentController> _consent;
-    private readonly Lazy<Analytics.Interfaces.IAnalyticsSDKStateController?> _analytics;
-    private readonly Lazy<ICloudSaveController?> _cloudSave;
-    private readonly Lazy<ICloudSavePopupController?> _cloudSavePopup;
-    private readonly Lazy<IBackendController?> _backend;
-    private readonly IRemoteRewardsController? _remoteRewards;
-    private readonly ITutorialController? _tutorial;
-    private readonly IAdNetworkSdk? _adNetwork;
-    private readonly ISocialSdk? _social;
-    private readonly Zorodes.Platform.Common.INetworkReachability? _network;
-    private readonly IPlayerDataStorageController? _saves;
-    private readonly Zorodes.Platform.Notifications.ILocalNotifications? _localNotifications;
+    private readonly IUserSettingsStorage _settings = settings;
+    private readonly IGeneralFlagsStorage _flags = flags;
+    private readonly IStoreAuthenticationController _auth = auth;
+    private readonly Lazy<ShowConsentController> _consent = consent;
+    private readonly Lazy<Analytics.Interfaces.IAnalyticsSDKStateController?> _analytics = Optional(analytics);
+    private readonly Lazy<ICloudSaveController?> _cloudSave = Optional(cloudSave);
+    private readonly Lazy<ICloudSavePopupController?> _cloudSavePopup = Optional(cloudSavePopup);
+    private readonly Lazy<IBackendController?> _backend = Optional(backend);
+    private readonly IRemoteRewardsController? _remoteRewards = remoteRewards;
+    private readonly ITutorialController? _tutorial = tutorial;
+    private readonly IAdNetworkSdk? _adNetwork = adNetwork;
+    private readonly ISocialSdk? _social = social;
+    private readonly Zorodes.Platform.Common.INetworkReachability? _network = network;
+    private readonly IPlayerDataStorageController? _saves = saves;
+    private readonly Zorodes.Platform.Notifications.ILocalNotifications? _localNotifications = localNotifications;
     private Notifications.Interfaces.INotifications? _notifications;
     private bool _running;
-
-    public PlatformController(IUserSettingsStorage settings, IGeneralFlagsStorage flags, IStoreAuthenticationController auth,
-        Lazy<ShowConsentController> consent,
-        [InjectOptional] Lazy<Analytics.Interfaces.IAnalyticsSDKStateController>? analytics = null,
-        [InjectOptional] Lazy<ICloudSaveController>? cloudSave = null,
-        [InjectOptional] Lazy<ICloudSavePopupController>? cloudSavePopup = null,
-        [InjectOptional] Lazy<IBackendController>? backend = null,
-        [InjectOptional] IRemoteRewardsController? remoteRewards = null,
-        [InjectOptional] ITutorialController? tutorial = null,
-        [InjectOptional] IAdNetworkSdk? adNetwork = null,
-        [InjectOptional] ISocialSdk? social = null,
-        [InjectOptional] IPlayerDataStorageController? saves = null,
-        [InjectOptional] Zorodes.Platform.Notifications.ILocalNotifications? localNotifications = null,
-        [InjectOptional] Zorodes.Platform.Common.INetworkReachability? network = null)
-    {
-        _settings = settings;
-        _flags = flags;
-        _auth = auth;
-        _consent = consent;
-        _analytics = Optional(analytics);
-        _cloudSave = Optional(cloudSave);
-        _cloudSavePopup = Optional(cloudSavePopup);
-        _backend = Optional(backend);
-        _remoteRewards = remoteRewards;
-        _tutorial = tutorial;
-        _adNetwork = adNetwork;
-        _social = social;
-        _saves = saves;
-        _localNotifications = localNotifications;
-        _network = network;
-    }
 
     public static PlatformController? Instance => _instance.Value;
     public static PlatformController? Inst => _instance.Value;

@@ -1,3 +1,4 @@
+using Controllers;
 using GeneralFlags.Interfaces;
 using RateUs.Interfaces;
 using Review.Interfaces;
@@ -38,13 +39,8 @@ public sealed class IngameReviewManager : MonoBehaviour
 
     public static IngameReviewManager StartOn(GameObject root, DiContainer? container)
     {
-        var manager = root.GetComponent<IngameReviewManager>() ?? root.AddComponent<IngameReviewManager>();
-        if (container is not null)
-        {
-            container.Inject(manager);
-            container.Rebind<IngameReviewManager>().FromInstance(manager);
-        }
-        else Log.Warning("[IngameReviewManager] Started without the container: no goals and no store review");
+        var manager = RootComponents.Attach<IngameReviewManager>(root, container);
+        if (container is null) Log.Warning("[IngameReviewManager] Started without the container: no goals and no store review");
         manager.Init();
         return manager;
     }

@@ -10,17 +10,11 @@ namespace RemoteRewards.Implementations;
 /// Splits the issued entries into reward ids and keeps the ones the reward table knows. The entries go back to the
 /// server exactly as issued; gifts this build cannot grant are confirmed at once, so they do not come back.
 /// </summary>
-public sealed class RemoteRewardsController : IRemoteRewardsController
+public sealed class RemoteRewardsController(Lazy<IBackendController> backend, Lazy<IRewardController> rewards) : IRemoteRewardsController
 {
-    private readonly Lazy<IBackendController> _backend;
-    private readonly Lazy<IRewardController> _rewards;
+    private readonly Lazy<IBackendController> _backend = backend;
+    private readonly Lazy<IRewardController> _rewards = rewards;
     private List<string>? _originalRewards;
-
-    public RemoteRewardsController(Lazy<IBackendController> backend, Lazy<IRewardController> rewards)
-    {
-        _backend = backend;
-        _rewards = rewards;
-    }
 
     public List<string>? IssuedRewards { get; private set; }
 

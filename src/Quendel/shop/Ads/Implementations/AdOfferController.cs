@@ -20,7 +20,8 @@ namespace Ads.Implementations;
 /// The offer to multiply a granted reward: shown only outside tutorials, for multipliable rewards, to a premium player
 /// or when an ad is loaded and the placement has a permission. The first click hides all buttons, so one offer grants once.
 /// </summary>
-public sealed class AdOfferController : IAdOfferController, IInitializable, IDisposable
+public sealed class AdOfferController(IAdPermissionController permissions, IRewardAdSettingsProvider settings, IAdRewardController rewards,
+    Lazy<AdOfferRewardView> view, IPremiumDataProvider? premium, ITutorialController? tutorial, ILocalization? localization, Func<IAdsNetwork?> network) : IAdOfferController, IInitializable, IDisposable
 {
     public const string AdTextKey = "PopupInfo/ad.multiply";
     public const string PremiumTextKey = "PopupInfo/ad.multiply_prem";
@@ -34,14 +35,14 @@ public sealed class AdOfferController : IAdOfferController, IInitializable, IDis
         Cancel,
     }
 
-    private readonly IAdPermissionController _permissions;
-    private readonly IRewardAdSettingsProvider _settings;
-    private readonly IAdRewardController _rewards;
-    private readonly Lazy<AdOfferRewardView> _view;
-    private readonly IPremiumDataProvider? _premium;
-    private readonly ITutorialController? _tutorial;
-    private readonly ILocalization? _localization;
-    private readonly Func<IAdsNetwork?> _network;
+    private readonly IAdPermissionController _permissions = permissions;
+    private readonly IRewardAdSettingsProvider _settings = settings;
+    private readonly IAdRewardController _rewards = rewards;
+    private readonly Lazy<AdOfferRewardView> _view = view;
+    private readonly IPremiumDataProvider? _premium = premium;
+    private readonly ITutorialController? _tutorial = tutorial;
+    private readonly ILocalization? _localization = localization;
+    private readonly Func<IAdsNetwork?> _network = network;
     private readonly CompositeDisposable _disposables = new();
     private bool _initialised;
 
@@ -51,19 +52,6 @@ public sealed class AdOfferController : IAdOfferController, IInitializable, IDis
         [InjectOptional] ILocalization? localization = null)
         : this(permissions, settings, rewards, view, premium, tutorial, localization, static () => AdManager.inst?.Network)
     {
-    }
-
-    public AdOfferController(IAdPermissionController permissions, IRewardAdSettingsProvider settings, IAdRewardController rewards,
-        Lazy<AdOfferRewardView> view, IPremiumDataProvider? premium, ITutorialController? tutorial, ILocalization? localization, Func<IAdsNetwork?> network)
-    {
-        _permissions = permissions;
-        _settings = settings;
-        _rewards = rewards;
-        _view = view;
-        _premium = premium;
-        _tutorial = tutorial;
-        _localization = localization;
-        _network = network;
     }
 
     /// <summary>The popup is built on the first offer, so a headless boot that never offers builds none.</summary>

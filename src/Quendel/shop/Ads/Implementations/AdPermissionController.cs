@@ -14,32 +14,24 @@ namespace Ads.Implementations;
 /// Rate limits of rewarded advertisements per placement: a stock that refills over time up to the table's maximum,
 /// and a daily cap that the UTC day's expiry clears. Achievements and the daily final reward are never limited.
 /// </summary>
-public sealed class AdPermissionController : IAdPermissionController, IInitializable, IDisposable
+public sealed class AdPermissionController(IRewardAdSettingsProvider settings, IAdRewardsStorage storage, ITimeProvider? timeProvider, Func<DateTime> utcNow) : IAdPermissionController, IInitializable, IDisposable
 {
     private const string Tag = "[AdPermission]";
 
     private static readonly ServiceForward<AdPermissionController> _instance = new();
 
-    private readonly IRewardAdSettingsProvider _settings;
-    private readonly IAdRewardsStorage _storage;
-    private readonly ITimeProvider? _timeProvider;
+    private readonly IRewardAdSettingsProvider _settings = settings;
+    private readonly IAdRewardsStorage _storage = storage;
+    private readonly ITimeProvider? _timeProvider = timeProvider;
     private readonly CompositeDisposable _disposables = new();
     private readonly CancellationTokenSource _lifetime = new();
-    private readonly Func<DateTime> _utcNow;
+    private readonly Func<DateTime> _utcNow = utcNow;
     private bool _dayResetSubscribed;
 
     [Inject]
     public AdPermissionController(IRewardAdSettingsProvider settings, IAdRewardsStorage storage, [InjectOptional] ITimeProvider? timeProvider = null)
         : this(settings, storage, timeProvider, static () => TimeManager.SystemUtcNow)
     {
-    }
-
-    public AdPermissionController(IRewardAdSettingsProvider settings, IAdRewardsStorage storage, ITimeProvider? timeProvider, Func<DateTime> utcNow)
-    {
-        _settings = settings;
-        _storage = storage;
-        _timeProvider = timeProvider;
-        _utcNow = utcNow;
     }
 
     public static AdPermissionController? Instance => _instance.Value;

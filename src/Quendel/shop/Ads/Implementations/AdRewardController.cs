@@ -13,36 +13,26 @@ namespace Ads.Implementations;
 /// The reward handler of rewarded advertisements. The caller has already granted the base reward; after a watched ad
 /// this grants only the difference to the multiplied reward, silently, and answers the multiplied rewards.
 /// </summary>
-public sealed class AdRewardController : IAdRewardController
+public sealed class AdRewardController(IAdPermissionController permissions, IRewardAdSettingsProvider settings, IRewardMultiplierController multiplier,
+    IAdBehaviourFactory behaviours, Lazy<IRewardController> rewards, Func<IAdsNetwork?> network) : IAdRewardController
 {
     public const string RewardId = "Reward x2";
     public const string CustomRewardId = "Free";
 
     private static readonly ServiceForward<AdRewardController> _instance = new("IAdRewardController");
 
-    private readonly IAdPermissionController _permissions;
-    private readonly IRewardAdSettingsProvider _settings;
-    private readonly IRewardMultiplierController _multiplier;
-    private readonly IAdBehaviourFactory _behaviours;
-    private readonly Lazy<IRewardController> _rewards;
-    private readonly Func<IAdsNetwork?> _network;
+    private readonly IAdPermissionController _permissions = permissions;
+    private readonly IRewardAdSettingsProvider _settings = settings;
+    private readonly IRewardMultiplierController _multiplier = multiplier;
+    private readonly IAdBehaviourFactory _behaviours = behaviours;
+    private readonly Lazy<IRewardController> _rewards = rewards;
+    private readonly Func<IAdsNetwork?> _network = network;
 
     [Inject]
     public AdRewardController(IAdPermissionController permissions, IRewardAdSettingsProvider settings, IRewardMultiplierController multiplier,
         IAdBehaviourFactory behaviours, Lazy<IRewardController> rewards)
         : this(permissions, settings, multiplier, behaviours, rewards, static () => AdManager.inst?.Network)
     {
-    }
-
-    public AdRewardController(IAdPermissionController permissions, IRewardAdSettingsProvider settings, IRewardMultiplierController multiplier,
-        IAdBehaviourFactory behaviours, Lazy<IRewardController> rewards, Func<IAdsNetwork?> network)
-    {
-        _permissions = permissions;
-        _settings = settings;
-        _multiplier = multiplier;
-        _behaviours = behaviours;
-        _rewards = rewards;
-        _network = network;
     }
 
     public static IAdRewardController? Instance => _instance.Value;
@@ -74,12 +64,7 @@ public sealed class AdRewardController : IAdRewardController
 
         var mechanic = ListMechanic(adTarget);
         var detail = args.Count > 0 ? args[0].MechanicDetail : EMechanicDetail.Simple;
-        var network = _network();
-        if (network is null)
-        {
-            Log.Error($"[AdRewardController] No advertisement network; {adTarget} pays nothing more");
-            return rewardData;
-        }
+        if (NetworkOrLog(adTarget, "pays nothing more") is not { } network) return rewardData;
         var result = await network.ShowRewardedAsync(RewardId, mechanic, detail, shouldSkipAd);
         if (!result.success) return rewardData;
 
@@ -101,12 +86,7 @@ public sealed class AdRewardController : IAdRewardController
             Log.Error(string.Format("ArgumentOutOfRangeException: {0}, {1}", "adTarget", adTarget));
             return false;
         }
-        var network = _network();
-        if (network is null)
-        {
-            Log.Error($"[AdRewardController] No advertisement network; {adTarget} is not granted");
-            return false;
-        }
+        if (NetworkOrLog(adTarget, "is not granted") is not { } network) return false;
         var result = await network.ShowRewardedAsync(CustomRewardId, mechanic, detail, shouldSkipAd);
         if (!result.success) return false;
         var behaviour = _behaviours.Create(adTarget);
@@ -151,5 +131,13 @@ public sealed class AdRewardController : IAdRewardController
             _ => (EMechanicName.Error, EMechanicDetail.Error),
         };
         return mechanic != EMechanicName.Error;
+    }
+
+    // Without a network the ad cannot run: logged, and the caller falls back to what it pays without one.
+    private IAdsNetwork? NetworkOrLog(EAdTarget adTarget, string outcome)
+    {
+        var network = _network();
+        if (network is null) Log.Error($"[AdRewardController] No advertisement network; {adTarget} {outcome}");
+        return network;
     }
 }

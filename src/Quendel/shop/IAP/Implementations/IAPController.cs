@@ -13,7 +13,9 @@ namespace IAP.Implementations;
 /// The store: the products it sells and their price texts, and the purchase itself. The desktop store is simulated,
 /// so a test-purchase dialog stands in for the store's own sheet and no payment happens.
 /// </summary>
-public sealed class IAPController
+public sealed class IAPController([InjectOptional] IPurchaseService? service = null, [InjectOptional] OverlayUI? overlay = null,
+    [InjectOptional] ILocalization? localization = null, [InjectOptional] List<IPurchaseResultHandler>? handlers = null,
+    [InjectOptional] string? configPath = null, [InjectOptional] BattlePass.Interfaces.IBattlePassShopItemsController? passProducts = null)
 {
     public const string TestPurchaseTitleKey = "IAP/test_purchase.title";
     public const string TestPurchaseTextKey = "IAP/test_purchase.text";
@@ -22,26 +24,14 @@ public sealed class IAPController
 
     private static readonly ServiceForward<IAPController> _instance = new();
 
-    private readonly IPurchaseService? _service;
-    private readonly OverlayUI? _overlay;
-    private readonly ILocalization? _localization;
-    private readonly List<IPurchaseResultHandler> _handlers;
-    private readonly string _configPath;
+    private readonly IPurchaseService? _service = service;
+    private readonly OverlayUI? _overlay = overlay;
+    private readonly ILocalization? _localization = localization;
+    private readonly List<IPurchaseResultHandler> _handlers = handlers ?? new List<IPurchaseResultHandler>();
+    private readonly string _configPath = configPath ?? Path.Combine(Paths.ContentPath, "config", StoreProductsConfig.FileName);
     private StoreProductsConfig _products = new();
     private string _pendingTitle = "";
-    private readonly BattlePass.Interfaces.IBattlePassShopItemsController? _passProducts;
-
-    public IAPController([InjectOptional] IPurchaseService? service = null, [InjectOptional] OverlayUI? overlay = null,
-        [InjectOptional] ILocalization? localization = null, [InjectOptional] List<IPurchaseResultHandler>? handlers = null,
-        [InjectOptional] string? configPath = null, [InjectOptional] BattlePass.Interfaces.IBattlePassShopItemsController? passProducts = null)
-    {
-        _passProducts = passProducts;
-        _service = service;
-        _overlay = overlay;
-        _localization = localization;
-        _handlers = handlers ?? new List<IPurchaseResultHandler>();
-        _configPath = configPath ?? Path.Combine(Paths.ContentPath, "config", StoreProductsConfig.FileName);
-    }
+    private readonly BattlePass.Interfaces.IBattlePassShopItemsController? _passProducts = passProducts;
 
     public static IAPController? Instance => _instance.Value;
 
@@ -104,27 +94,18 @@ public sealed class IAPController
         {
             title = Text(TestPurchaseTitleKey),
             message = string.Format(Text(TestPurchaseTextKey), _pendingTitle, price),
-            buttons =
-            [
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREY,
-                    text = Text(CancelKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    OnClick = () => answer.TrySetResult(false),
-                },
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREEN,
-                    text = Text(BuyKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    OnClick = () => answer.TrySetResult(true),
-                },
-            ],
+            buttons = [Answer(VornDB.BUTTON_GREY, CancelKey, false), Answer(VornDB.BUTTON_GREEN, BuyKey, true)],
         });
         return answer.Task;
+
+        MessageButton Answer(Zorodes.Engine.Rendering.Color background, string key, bool buy) => new()
+        {
+            backgroundColor = background,
+            text = Text(key),
+            closeAfterClick = true,
+            flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
+            OnClick = () => answer.TrySetResult(buy),
+        };
     }
 
     // The passes sell their premium lines through the store; one without a price could never be bought.

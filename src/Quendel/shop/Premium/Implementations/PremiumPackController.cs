@@ -22,7 +22,8 @@ namespace Premium.Implementations;
 /// The premium pack offer: opened once the player has come far enough (the trigger quest, or any district after the
 /// first), shown as an offer card in the shop and a HUD icon until premium is bought, and sold from its popup.
 /// </summary>
-public sealed class PremiumPackController : ISpecialOfferController, Initializable.Interfaces.IInitializable, IDisposable
+public sealed class PremiumPackController(Func<string?> triggerQuestId, Func<IReadOnlyCollection<string>> completedQuests, Func<int> districtIndex,
+    PremiumPackController.Services? services = null) : ISpecialOfferController, Initializable.Interfaces.IInitializable, IDisposable
 {
     public const string ShopItemId = "PremiumPack";
     public const string PurchaseFrom = "Pop_up";
@@ -31,10 +32,10 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
 
     private static readonly ServiceForward<PremiumPackController> _instance = new();
 
-    private readonly Func<string?> _triggerQuestId;
-    private readonly Func<IReadOnlyCollection<string>> _completedQuests;
-    private readonly Func<int> _districtIndex;
-    private readonly Services _services;
+    private readonly Func<string?> _triggerQuestId = triggerQuestId;
+    private readonly Func<IReadOnlyCollection<string>> _completedQuests = completedQuests;
+    private readonly Func<int> _districtIndex = districtIndex;
+    private readonly Services _services = services ?? new Services();
     private Subject<ESpecialOfferType> _onUpdated = new();
     private CompositeDisposable _bindings = new();
     private CancellationTokenSource _life = new();
@@ -84,15 +85,6 @@ public sealed class PremiumPackController : ISpecialOfferController, Initializab
     /// <summary>An offer over the running game's quest and district sources, with nothing else bound.</summary>
     public PremiumPackController() : this(DefaultTriggerQuest, DefaultCompletedQuests, DefaultDistrictIndex)
     {
-    }
-
-    public PremiumPackController(Func<string?> triggerQuestId, Func<IReadOnlyCollection<string>> completedQuests, Func<int> districtIndex,
-        Services? services = null)
-    {
-        _triggerQuestId = triggerQuestId;
-        _completedQuests = completedQuests;
-        _districtIndex = districtIndex;
-        _services = services ?? new Services();
     }
 
     private static string? DefaultTriggerQuest() => PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.GetPremiumQuestId() : null;

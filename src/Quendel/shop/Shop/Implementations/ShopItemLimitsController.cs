@@ -8,16 +8,10 @@ namespace Shop.Implementations;
 /// Counts purchases against a row's limit. A row without a limit counts below zero and never reaches the cooldown;
 /// the cooldown starts the moment the last allowed purchase is made.
 /// </summary>
-public sealed class ShopItemLimitsController : IShopItemLimitsController
+public sealed class ShopItemLimitsController(IShopDataProvider shop, IShopStorage storage) : IShopItemLimitsController
 {
-    private readonly IShopDataProvider _shop;
-    private readonly IShopStorage _storage;
-
-    public ShopItemLimitsController(IShopDataProvider shop, IShopStorage storage)
-    {
-        _shop = shop;
-        _storage = storage;
-    }
+    private readonly IShopDataProvider _shop = shop;
+    private readonly IShopStorage _storage = storage;
 
     public int GetShopItemLeftAmount(string id)
     {

@@ -13,11 +13,11 @@ namespace SpecialOffers.Implementations;
 /// after every change of its offer, checks the premium icon again on each return to the board; a countdown follows
 /// its offer's clock.
 /// </summary>
-public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitializable, IDisposable
+public sealed class SpecialOfferHudController(List<ISpecialOfferController> controllers, SpecialOffersSo assets, Func<CancellationToken, Task<GameUI>> hud) : Initializable.Interfaces.IInitializable, IDisposable
 {
-    private readonly List<ISpecialOfferController> _controllers;
-    private readonly SpecialOffersSo _assets;
-    private readonly Func<CancellationToken, Task<GameUI>> _hud;
+    private readonly List<ISpecialOfferController> _controllers = controllers;
+    private readonly SpecialOffersSo _assets = assets;
+    private readonly Func<CancellationToken, Task<GameUI>> _hud = hud;
     private readonly List<SpecialOfferHudView?> _views = new();
     private readonly List<SpecialOfferHudViewWithTimer> _timers = new();
     private readonly CancellationTokenSource _disposed = new();
@@ -28,13 +28,6 @@ public sealed class SpecialOfferHudController : Initializable.Interfaces.IInitia
     public SpecialOfferHudController(List<ISpecialOfferController> controllers, SpecialOffersSo assets)
         : this(controllers, assets, static ct => GameUI.WhenBuilt(ct))
     {
-    }
-
-    public SpecialOfferHudController(List<ISpecialOfferController> controllers, SpecialOffersSo assets, Func<CancellationToken, Task<GameUI>> hud)
-    {
-        _controllers = controllers;
-        _assets = assets;
-        _hud = hud;
     }
 
     public IReadOnlyList<SpecialOfferHudView?> Views => _views;

@@ -21,19 +21,20 @@ namespace SpecialOffers.Implementations;
 /// The one-time starter pack: created at the hero's first start, it runs for a fixed time on the real UTC clock (also
 /// while the game is closed) and ends when that time is over or the pack is bought.
 /// </summary>
-public sealed class StarterPackController : ISpecialOfferController, Initializable.Interfaces.IInitializable, IDisposable
+public sealed class StarterPackController(ISpecialOfferDataProvider catalogue, ISpecialOffersStorage storage, Lazy<IShopDataProvider?> shop,
+    Lazy<ITimeProvider?> time, Lazy<IShopPurchaseController?> prices, Func<IMiscInfoDataProvider?> misc, Func<CancellationToken, Task> whenShopReady) : ISpecialOfferController, Initializable.Interfaces.IInitializable, IDisposable
 {
     public const string ShopItemId = "StarterPack";
 
     private static readonly ServiceForward<StarterPackController> _instance = new();
 
-    private readonly ISpecialOfferDataProvider _catalogue;
-    private readonly ISpecialOffersStorage _storage;
-    private readonly Lazy<IShopDataProvider?> _shop;
-    private readonly Lazy<ITimeProvider?> _time;
-    private readonly Lazy<IShopPurchaseController?> _prices;
-    private readonly Func<IMiscInfoDataProvider?> _misc;
-    private readonly Func<CancellationToken, Task> _whenShopReady;
+    private readonly ISpecialOfferDataProvider _catalogue = catalogue;
+    private readonly ISpecialOffersStorage _storage = storage;
+    private readonly Lazy<IShopDataProvider?> _shop = shop;
+    private readonly Lazy<ITimeProvider?> _time = time;
+    private readonly Lazy<IShopPurchaseController?> _prices = prices;
+    private readonly Func<IMiscInfoDataProvider?> _misc = misc;
+    private readonly Func<CancellationToken, Task> _whenShopReady = whenShopReady;
     private Subject<ESpecialOfferType> _onUpdated = new();
     private CompositeDisposable _disposable = new();
     private CompositeDisposable _subscription = new();
@@ -49,18 +50,6 @@ public sealed class StarterPackController : ISpecialOfferController, Initializab
         : this(catalogue, storage, shop, time, prices, () => misc, static ct => ShopPurchaseController.WhenCreated(ct))
     {
         _popup = popup;
-    }
-
-    public StarterPackController(ISpecialOfferDataProvider catalogue, ISpecialOffersStorage storage, Lazy<IShopDataProvider?> shop,
-        Lazy<ITimeProvider?> time, Lazy<IShopPurchaseController?> prices, Func<IMiscInfoDataProvider?> misc, Func<CancellationToken, Task> whenShopReady)
-    {
-        _catalogue = catalogue;
-        _storage = storage;
-        _shop = shop;
-        _time = time;
-        _prices = prices;
-        _misc = misc;
-        _whenShopReady = whenShopReady;
     }
 
     public static StarterPackController? Instance => _instance.Value;

@@ -14,18 +14,10 @@ public sealed class KioskTooltipController(ITooltipController tooltips) : Toolti
     public const string CapacityTooltipKey = "Tooltips/capacity";
     public const string TurnoverTooltipKey = "Tooltips/turnover";
 
-    public void Initialize() => Bind().Forget();
+    public void Initialize() => GameUI.WhenBuilt(_disposed.Token).Then(Bind).Forget();
 
-    private async Task Bind()
+    private void Bind()
     {
-        try
-        {
-            await GameUI.WhenBuilt(_disposed.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
         if (GameUI.inst?.kioskWindow is not KioskWindow window || !window.IsAlive()) return;
         BindButton(window.TooltipTurnoverButton, ETarget.TurnoverTooltip);
         BindButton(window.TooltipCapacityButton, ETarget.CapacityTooltip);

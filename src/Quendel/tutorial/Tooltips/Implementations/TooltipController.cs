@@ -32,18 +32,12 @@ public sealed class TooltipController : ITooltipController, IClickHideTooltipCon
 
     public event Action? OnClicked;
 
-    public void Initialize() => SubscribeToHud().Forget();
+    public void Initialize() => GameUI.WhenBuilt(_disposed.Token).Then(SubscribeToHud).Forget();
 
-    private async Task SubscribeToHud()
+    private void SubscribeToHud(GameUI hud)
     {
-        try
-        {
-            _hud = await GameUI.WhenBuilt(_disposed.Token);
-            _hud.StateChanged += OnHudStateChanged;
-        }
-        catch (OperationCanceledException)
-        {
-        }
+        _hud = hud;
+        hud.StateChanged += OnHudStateChanged;
     }
 
     private void OnHudStateChanged(EGameUIState _)

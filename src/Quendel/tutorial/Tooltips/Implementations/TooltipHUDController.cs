@@ -13,19 +13,10 @@ public sealed class TooltipHUDController(ITooltipController tooltips) : TooltipB
     public const string PowerTooltipKey = "Tooltips/power";
     public const string EnergyTooltipKey = "Tooltips/energy";
 
-    public void Initialize() => Bind().Forget();
+    public void Initialize() => GameUI.WhenBuilt(_disposed.Token).Then(Bind).Forget();
 
-    private async Task Bind()
+    private void Bind(GameUI hud)
     {
-        GameUI hud;
-        try
-        {
-            hud = await GameUI.WhenBuilt(_disposed.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
         BindButton(hud.AuthorityButton, ETarget.Authority);
         BindButton(hud.PowerButton, ETarget.Power);
         BindButton(hud.EnergyLimitButton, ETarget.Energy);

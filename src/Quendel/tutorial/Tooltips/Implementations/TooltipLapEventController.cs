@@ -17,19 +17,10 @@ public sealed class TooltipLapEventController(ITooltipController tooltips) : IIn
     private readonly CancellationTokenSource _disposed = new();
     private MButton_Click? _button;
 
-    public void Initialize() => Bind().Forget();
+    public void Initialize() => GameUI.WhenBuilt(_disposed.Token).Then(Bind).Forget();
 
-    private async Task Bind()
+    private void Bind(GameUI hud)
     {
-        GameUI hud;
-        try
-        {
-            hud = await GameUI.WhenBuilt(_disposed.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
         _button = hud.lapTooltipButton;
         _button?.OnClickAdd(OnClick);
     }

@@ -13,17 +13,12 @@ namespace Tutorial.Implementations;
 /// Drives the mask for the tutorial: locks the whole screen, optionally highlights the anchor, opens the blocks
 /// around it, waits for its button and locks the screen again.
 /// </summary>
-public sealed class TutorialButtonFocusController : ITutorialInputAreaController, IDisposable
+public sealed class TutorialButtonFocusController(Lazy<InvertedMaskView> maskRectView) : ITutorialInputAreaController, IDisposable
 {
     private static readonly ServiceForward<TutorialButtonFocusController> _instance = new();
 
-    private readonly Lazy<InvertedMaskView> _maskRectView;
+    private readonly Lazy<InvertedMaskView> _maskRectView = maskRectView;
     private CancellationTokenSource _cts = new();
-
-    public TutorialButtonFocusController(Lazy<InvertedMaskView> maskRectView)
-    {
-        _maskRectView = maskRectView;
-    }
 
     public static TutorialButtonFocusController? Instance => _instance.Value;
 

@@ -16,7 +16,9 @@ namespace Tutorial.Implementations;
 /// that was running, and starts the entry tutorial for new players. The mask blocks the screen for the whole run,
 /// and progress is recorded step by step.
 /// </summary>
-public sealed class TutorialController : ITutorialController, IInitializable, IDisposable
+public sealed class TutorialController(ITutorialInputAreaController input, ITutorialDataProvider data, ITutorialStorage storage, List<ITutorialStep> steps,
+    [InjectOptional] GameConfigSO? config = null, [InjectOptional] Lazy<IZorodesStorage>? zorodes = null,
+    [InjectOptional] Lazy<Settings.Interfaces.IUserSettingsStorage>? settings = null, [InjectOptional] Lazy<Hero.Interfaces.IHeroStorage>? hero = null) : ITutorialController, IInitializable, IDisposable
 {
     public const int StepEndDelay = 500;
     public const string MergeMainZorodeTutorial = "MergeMainZorode";
@@ -24,34 +26,20 @@ public sealed class TutorialController : ITutorialController, IInitializable, ID
 
     private static readonly ServiceForward<TutorialController> _instance = new();
 
-    private readonly ITutorialInputAreaController _input;
-    private readonly ITutorialDataProvider _data;
-    private readonly ITutorialStorage _storage;
-    private readonly List<ITutorialStep> _steps;
-    private readonly GameConfigSO? _config;
-    private readonly Lazy<IZorodesStorage>? _zorodes;
-    private readonly Lazy<Settings.Interfaces.IUserSettingsStorage>? _settings;
-    private readonly Lazy<Hero.Interfaces.IHeroStorage>? _hero;
+    private readonly ITutorialInputAreaController _input = input;
+    private readonly ITutorialDataProvider _data = data;
+    private readonly ITutorialStorage _storage = storage;
+    private readonly List<ITutorialStep> _steps = steps;
+    private readonly GameConfigSO? _config = config;
+    private readonly Lazy<IZorodesStorage>? _zorodes = zorodes;
+    private readonly Lazy<Settings.Interfaces.IUserSettingsStorage>? _settings = settings;
+    private readonly Lazy<Hero.Interfaces.IHeroStorage>? _hero = hero;
     private readonly List<EventTracker> _trackers = new();
     private readonly Queue<TutorialStepData> _queue = new();
     private readonly CancellationTokenSource _disposed = new();
     private CancellationTokenSource? _runCts;
     private bool _tutorialIsActive;
     private bool _started;
-
-    public TutorialController(ITutorialInputAreaController input, ITutorialDataProvider data, ITutorialStorage storage, List<ITutorialStep> steps,
-        [InjectOptional] GameConfigSO? config = null, [InjectOptional] Lazy<IZorodesStorage>? zorodes = null,
-        [InjectOptional] Lazy<Settings.Interfaces.IUserSettingsStorage>? settings = null, [InjectOptional] Lazy<Hero.Interfaces.IHeroStorage>? hero = null)
-    {
-        _input = input;
-        _data = data;
-        _storage = storage;
-        _steps = steps;
-        _config = config;
-        _zorodes = zorodes;
-        _settings = settings;
-        _hero = hero;
-    }
 
     public static TutorialController? Instance => _instance.Value;
 

@@ -1,3 +1,4 @@
+using Controllers;
 using Avatar.Interfaces;
 using Avatar.Views;
 using Hero.Interfaces;
@@ -7,7 +8,6 @@ using ZorodeCards.Models;
 using ZorodeSkins.Interfaces;
 using ZorodeTemplates.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.DI;
 
 namespace Avatar.Implementations;
@@ -38,10 +38,7 @@ public sealed class AvatarScreenController : IAvatarScreenController
 
     public AvatarScreen Build()
     {
-        var catalog = AssetCatalog.Instance;
-        if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
-        var screen = AvatarScreenBuilder.Create();
-        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        var screen = OverlayScreenFactory.Create(() => AvatarScreenBuilder.Create());
         screen.Setup(_hero, _zorodes, _visuals, _skins, _templates, this);
         _overlay.HideCurrenciesWhile(screen);
         return screen;

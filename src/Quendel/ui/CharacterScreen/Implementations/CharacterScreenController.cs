@@ -1,10 +1,10 @@
+using Controllers;
 using CharacterScreen.Interfaces;
 using CharacterScreen.Views;
 using Hero.Interfaces;
 using Localization.Interfaces;
 using ZorodeLocalization.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.DI;
 
 namespace CharacterScreen.Implementations;
@@ -30,10 +30,7 @@ public sealed class CharacterScreenController : ICharacterScreenController
 
     public Views.CharacterScreen Build()
     {
-        var catalog = AssetCatalog.Instance;
-        if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
-        var screen = CharacterScreenBuilder.Create(_localization.Get(CharacterScreenBuilder.ConfirmKey));
-        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        var screen = OverlayScreenFactory.Create(() => CharacterScreenBuilder.Create(_localization.Get(CharacterScreenBuilder.ConfirmKey)));
         screen.Setup(_heroStorage, _texts, controller: this);
         return screen;
     }

@@ -7,23 +7,14 @@ using Zorodes.Engine.DI;
 namespace GangScreen.Implementations;
 
 /// <summary>Gives the HUD its gang screen once the HUD is up; the HUD's gang button opens it.</summary>
-public sealed class GangScreenController : HudScreenController<Views.GangScreen>
+public sealed class GangScreenController(IZorodesStorage storage, IZorodeRarityDetailsProvider rules, [InjectOptional] IHeroStorage? heroStorage = null,
+    [InjectOptional] ShopUiController? shop = null, [InjectOptional] IZorodeVisualProvider? visuals = null) : HudScreenController<Views.GangScreen>
 {
-    private readonly IZorodesStorage _storage;
-    private readonly IZorodeRarityDetailsProvider _rules;
-    private readonly IHeroStorage? _heroStorage;
-    private readonly ShopUiController? _shop;
-    private readonly IZorodeVisualProvider? _visuals;
-
-    public GangScreenController(IZorodesStorage storage, IZorodeRarityDetailsProvider rules, [InjectOptional] IHeroStorage? heroStorage = null,
-        [InjectOptional] ShopUiController? shop = null, [InjectOptional] IZorodeVisualProvider? visuals = null)
-    {
-        _storage = storage;
-        _rules = rules;
-        _heroStorage = heroStorage;
-        _shop = shop;
-        _visuals = visuals;
-    }
+    private readonly IZorodesStorage _storage = storage;
+    private readonly IZorodeRarityDetailsProvider _rules = rules;
+    private readonly IHeroStorage? _heroStorage = heroStorage;
+    private readonly ShopUiController? _shop = shop;
+    private readonly IZorodeVisualProvider? _visuals = visuals;
 
     public Views.GangScreen? Screen => Attached;
 

@@ -12,7 +12,9 @@ using Zorodes.Engine.Tasks;
 namespace ModalPopup.Implementations;
 
 /// <summary>Queues modal popups and shows them one at a time through the single popup view, in arrival order.</summary>
-public sealed class ModalPopupController : IModalPopupController, IInitializable, IDisposable
+public sealed class ModalPopupController(ModalPopupView view, ILocalization localization,
+    [InjectOptional] Lazy<ICurrencyVisualProvider>? currencyVisuals = null,
+    [InjectOptional] Lazy<IEventVisualProvider>? eventVisuals = null) : IModalPopupController, IInitializable, IDisposable
 {
     public const string DefaultCancelKey = "PopupInfo/modal.no";
     public const string DefaultOkKey = "PopupInfo/modal.ok";
@@ -21,10 +23,10 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
 
     private readonly Queue<ModalPopupRequest> _queue = new();
     private readonly CompositeDisposable _subscriptions = new();
-    private readonly ModalPopupView _view;
-    private readonly ILocalization _localization;
-    private readonly Lazy<ICurrencyVisualProvider>? _currencyVisuals;
-    private readonly Lazy<IEventVisualProvider>? _eventVisuals;
+    private readonly ModalPopupView _view = view;
+    private readonly ILocalization _localization = localization;
+    private readonly Lazy<ICurrencyVisualProvider>? _currencyVisuals = currencyVisuals;
+    private readonly Lazy<IEventVisualProvider>? _eventVisuals = eventVisuals;
     private TaskCompletionSource<bool>? _tcs;
     // The request whose layout the view presents; clicks answer only this one.
     private TaskCompletionSource<bool>? _onScreen;
@@ -32,16 +34,6 @@ public sealed class ModalPopupController : IModalPopupController, IInitializable
     private bool _isClosing;
     private bool _disposed;
     private bool _initialized;
-
-    public ModalPopupController(ModalPopupView view, ILocalization localization,
-        [InjectOptional] Lazy<ICurrencyVisualProvider>? currencyVisuals = null,
-        [InjectOptional] Lazy<IEventVisualProvider>? eventVisuals = null)
-    {
-        _view = view;
-        _localization = localization;
-        _currencyVisuals = currencyVisuals;
-        _eventVisuals = eventVisuals;
-    }
 
     public static ModalPopupController? Instance => _instance.Value;
 

@@ -1,3 +1,4 @@
+using Controllers;
 using Hero.Interfaces;
 using ItemVisuals.Interfaces;
 using Localization.Interfaces;
@@ -6,7 +7,6 @@ using Profile.Views;
 using ZorodeCards.Interfaces;
 using ZorodeTemplates.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.DI;
 
 namespace Profile.Implementations;
@@ -36,10 +36,7 @@ public sealed class ProfileScreenController : IProfileScreenController
 
     public ProfileScreen Build()
     {
-        var catalog = AssetCatalog.Instance;
-        if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
-        var screen = ProfileScreenBuilder.Create();
-        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        var screen = OverlayScreenFactory.Create(() => ProfileScreenBuilder.Create());
         screen._profileStatisticsPanel?.Setup(_localization, _zorodes, _templates);
         screen.Setup(_hero, _zorodes, _visuals, _localization, controller: this);
         _overlay.HideCurrenciesWhile(screen);

@@ -1,3 +1,4 @@
+using Controllers;
 using Localization.Interfaces;
 using MiscInformation.Interfaces;
 using Platform.Interfaces;
@@ -5,7 +6,6 @@ using Settings.Interfaces;
 using SettingsScreen.Interfaces;
 using SettingsScreen.Views;
 using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.DI;
 
 namespace SettingsScreen.Implementations;
@@ -44,22 +44,14 @@ public sealed class SettingsScreenController : ISettingsScreenController
 
     public Views.SettingsScreen Build()
     {
-        EnsureArt();
-        var screen = _screen = SettingsScreenBuilder.Create();
-        EngineObject.DontDestroyOnLoad(screen.gameObject);
+        var screen = _screen = OverlayScreenFactory.Create(() => SettingsScreenBuilder.Create());
         screen.Setup(_settings, _localization, _misc, _platform, controller: this);
         screen.feedbackPanel?.Setup(_misc, _stats, _localization, this);
         _overlay.HideCurrenciesWhile(screen);
         return screen;
     }
 
-    public MenuScreen BuildMenu()
-    {
-        EnsureArt();
-        var screen = SettingsScreenBuilder.CreateMenu();
-        EngineObject.DontDestroyOnLoad(screen.gameObject);
-        return screen;
-    }
+    public MenuScreen BuildMenu() => OverlayScreenFactory.Create(() => SettingsScreenBuilder.CreateMenu());
 
     public void SetVibrationEnabled(bool on) => _settings.SetVibrationEnabled(on);
 
@@ -79,11 +71,5 @@ public sealed class SettingsScreenController : ISettingsScreenController
             return;
         }
         _stats.SetStat(PlayerStats.Data.EPlayerStat.LastFeedbackSent, at);
-    }
-
-    private static void EnsureArt()
-    {
-        var catalog = AssetCatalog.Instance;
-        if (!catalog.Sprites.Contains(SpriteIds.White)) ProceduralArt.RegisterBuiltIns(catalog);
     }
 }

@@ -19,36 +19,25 @@ namespace ZorodeFuse.Implementations;
 /// The fuse exchange. Spare copies (never the last copy of a card) are chosen for fuse points; reaching the target
 /// rarity's price, or falling short by at most its allowance paid in hard currency, buys one random card of that rarity.
 /// </summary>
-public sealed class ZorodeFuseController : IZorodeFuseController
+public sealed class ZorodeFuseController(IZorodeFuseDataProvider data, IZorodeTemplatesProvider templates,
+    [InjectOptional] IZorodesController? zorodes = null, [InjectOptional] IZorodesStorage? storage = null,
+    [InjectOptional] IRewardController? rewards = null, [InjectOptional] IDistrictsCompletedDataController? completed = null) : IZorodeFuseController
 {
     public const string Goal = "ZorodeFuse";
 
     private static readonly ERarity[] RaritiesHighFirst = [ERarity.Boss, ERarity.Legendary, ERarity.Epic, ERarity.Rare, ERarity.Common];
 
-    private readonly IZorodeFuseDataProvider _data;
-    private readonly IZorodeTemplatesProvider _templates;
-    private readonly IZorodesController? _zorodes;
-    private readonly IZorodesStorage? _storage;
-    private readonly IRewardController? _rewards;
-    private readonly IDistrictsCompletedDataController? _completed;
+    private readonly IZorodeFuseDataProvider _data = data;
+    private readonly IZorodeTemplatesProvider _templates = templates;
+    private readonly IZorodesController? _zorodes = zorodes;
+    private readonly IZorodesStorage? _storage = storage;
+    private readonly IRewardController? _rewards = rewards;
+    private readonly IDistrictsCompletedDataController? _completed = completed;
     private readonly Dictionary<ZorodeCard, ZorodeCardSelectionData> _selection = new(ReferenceEqualityComparer.Instance);
     private readonly List<ZorodeCard> _order = new();
     private readonly HashSet<ERarity> _missingRowsReported = new();
     private int _points;
     private ERarity _rarity = ERarity.Legendary;
-
-    [Inject]
-    public ZorodeFuseController(IZorodeFuseDataProvider data, IZorodeTemplatesProvider templates,
-        [InjectOptional] IZorodesController? zorodes = null, [InjectOptional] IZorodesStorage? storage = null,
-        [InjectOptional] IRewardController? rewards = null, [InjectOptional] IDistrictsCompletedDataController? completed = null)
-    {
-        _data = data;
-        _templates = templates;
-        _zorodes = zorodes;
-        _storage = storage;
-        _rewards = rewards;
-        _completed = completed;
-    }
 
     public bool IsFuseTriggerCompleted()
     {

@@ -12,28 +12,20 @@ namespace ZorodeUnlocks.Implementations;
 /// Gathers the usable zorode ids: once per run from the owned cards, then at every new district the ids of the
 /// rows whose conditions all hold. Nothing is removed while the game runs.
 /// </summary>
-public sealed class ZorodeUnlockController : IZorodeUnlockController
+public sealed class ZorodeUnlockController(
+    IZorodeUnlockConditionProvider provider,
+    [InjectOptional] Lazy<IUniversalConditionsController>? conditions = null,
+    [InjectOptional] Lazy<IZorodesStorage>? zorodes = null,
+    [InjectOptional] Lazy<IDistrictsStorage>? districts = null) : IZorodeUnlockController
 {
-    private readonly IZorodeUnlockConditionProvider _provider;
-    private readonly Lazy<IUniversalConditionsController>? _conditions;
-    private readonly Lazy<IZorodesStorage>? _zorodes;
-    private readonly Lazy<IDistrictsStorage>? _districts;
+    private readonly IZorodeUnlockConditionProvider _provider = provider;
+    private readonly Lazy<IUniversalConditionsController>? _conditions = conditions;
+    private readonly Lazy<IZorodesStorage>? _zorodes = zorodes;
+    private readonly Lazy<IDistrictsStorage>? _districts = districts;
     private readonly HashSet<int> _unlocked = new();
     private List<ZorodeUnlockConditionData>? _rows;
     private bool _built;
     private int _appliedDistrict = -1;
-
-    public ZorodeUnlockController(
-        IZorodeUnlockConditionProvider provider,
-        [InjectOptional] Lazy<IUniversalConditionsController>? conditions = null,
-        [InjectOptional] Lazy<IZorodesStorage>? zorodes = null,
-        [InjectOptional] Lazy<IDistrictsStorage>? districts = null)
-    {
-        _provider = provider;
-        _conditions = conditions;
-        _zorodes = zorodes;
-        _districts = districts;
-    }
 
     public List<int> GetUnlockedZorodes()
     {

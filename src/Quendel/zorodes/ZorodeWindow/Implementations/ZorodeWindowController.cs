@@ -11,32 +11,19 @@ using Zorodes.Engine.DI;
 namespace ZorodeWindow.Implementations;
 
 /// <summary>Gives the HUD its zorode window once the HUD is up, with the services the window works with.</summary>
-public sealed class ZorodeWindowController : HudScreenController<ZorodeWindowView>
+public sealed class ZorodeWindowController(IZorodesStorage storage, IZorodesController cards, IZorodeRarityDetailsProvider rules, [InjectOptional] IStatIconProvider? statIcons = null,
+    [InjectOptional] ShopUiController? shop = null, [InjectOptional] IRewardController? rewards = null, [InjectOptional] IHeroStorage? heroStorage = null,
+    [InjectOptional] ITutorialController? tutorial = null, [InjectOptional] IZorodeVisualProvider? visuals = null) : HudScreenController<ZorodeWindowView>
 {
-    private readonly IZorodesStorage _storage;
-    private readonly IZorodesController _cards;
-    private readonly IZorodeRarityDetailsProvider _rules;
-    private readonly IStatIconProvider? _statIcons;
-    private readonly ShopUiController? _shop;
-    private readonly IRewardController? _rewards;
-    private readonly IHeroStorage? _heroStorage;
-    private readonly ITutorialController? _tutorial;
-    private readonly IZorodeVisualProvider? _visuals;
-
-    public ZorodeWindowController(IZorodesStorage storage, IZorodesController cards, IZorodeRarityDetailsProvider rules, [InjectOptional] IStatIconProvider? statIcons = null,
-        [InjectOptional] ShopUiController? shop = null, [InjectOptional] IRewardController? rewards = null, [InjectOptional] IHeroStorage? heroStorage = null,
-        [InjectOptional] ITutorialController? tutorial = null, [InjectOptional] IZorodeVisualProvider? visuals = null)
-    {
-        _storage = storage;
-        _cards = cards;
-        _rules = rules;
-        _statIcons = statIcons;
-        _shop = shop;
-        _rewards = rewards;
-        _heroStorage = heroStorage;
-        _tutorial = tutorial;
-        _visuals = visuals;
-    }
+    private readonly IZorodesStorage _storage = storage;
+    private readonly IZorodesController _cards = cards;
+    private readonly IZorodeRarityDetailsProvider _rules = rules;
+    private readonly IStatIconProvider? _statIcons = statIcons;
+    private readonly ShopUiController? _shop = shop;
+    private readonly IRewardController? _rewards = rewards;
+    private readonly IHeroStorage? _heroStorage = heroStorage;
+    private readonly ITutorialController? _tutorial = tutorial;
+    private readonly IZorodeVisualProvider? _visuals = visuals;
 
     public ZorodeWindowView? Window => Attached;
 

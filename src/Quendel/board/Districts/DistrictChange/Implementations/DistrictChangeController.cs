@@ -20,7 +20,9 @@ namespace DistrictChange.Implementations;
 /// Moving the player to another district: the asset check, the unlock, the balances per district, the new board and
 /// world, and the camera tour. The game root forwards its district methods here and hands over its board.
 /// </summary>
-public sealed class DistrictChangeController : IDisposable
+/// <remarks>Any service may be null only for a bare root in tests; its step is then skipped.</remarks>
+public sealed class DistrictChangeController(IAddressablesMapLoadController? mapAssetLoad, IMapLoadPopupController? mapLoadPopup, IDistrictsStorage? districts,
+    IMapsBalanceStorage? mapsBalance, IEventTriggersController? eventTriggers, IBoardHud hud) : IDisposable
 {
     /// <summary>A change to another district was accepted; nothing of the old one is torn down yet.</summary>
     /// <remarks>Heard on the bus as <see cref="DistrictChangeBegun"/>.</remarks>
@@ -44,29 +46,17 @@ public sealed class DistrictChangeController : IDisposable
 
     internal void RaiseMapChanged() => MEvent.Trigger(new DistrictChanged(DistrictIndex));
 
-    private readonly IAddressablesMapLoadController? _mapAssetLoad;
-    private readonly IMapLoadPopupController? _mapLoadPopup;
-    private readonly IDistrictsStorage? _districts;
-    private readonly IMapsBalanceStorage? _mapsBalance;
-    private readonly IEventTriggersController? _eventTriggers;
-    private readonly IBoardHud _hud;
+    private readonly IAddressablesMapLoadController? _mapAssetLoad = mapAssetLoad;
+    private readonly IMapLoadPopupController? _mapLoadPopup = mapLoadPopup;
+    private readonly IDistrictsStorage? _districts = districts;
+    private readonly IMapsBalanceStorage? _mapsBalance = mapsBalance;
+    private readonly IEventTriggersController? _eventTriggers = eventTriggers;
+    private readonly IBoardHud _hud = hud;
     private Game? _board;
 
     /// <summary>The pending one-shot wait for the new district's world, between the change and its spawn.</summary>
     private IDisposable? _subscription;
     private CancellationTokenRegistration _subscriptionLifetime;
-
-    /// <summary>Any service may be null only for a bare root in tests; its step is then skipped.</summary>
-    public DistrictChangeController(IAddressablesMapLoadController? mapAssetLoad, IMapLoadPopupController? mapLoadPopup, IDistrictsStorage? districts,
-        IMapsBalanceStorage? mapsBalance, IEventTriggersController? eventTriggers, IBoardHud hud)
-    {
-        _hud = hud;
-        _mapAssetLoad = mapAssetLoad;
-        _mapLoadPopup = mapLoadPopup;
-        _districts = districts;
-        _mapsBalance = mapsBalance;
-        _eventTriggers = eventTriggers;
-    }
 
     /// <summary>True while a district change waits for its world to spawn.</summary>
     public bool IsWaitingForDistrictWorld => _subscription is not null;

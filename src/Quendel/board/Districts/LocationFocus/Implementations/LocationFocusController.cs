@@ -11,20 +11,14 @@ namespace LocationFocus.Implementations;
 /// Turns the board camera and its focus light off for minigames drawn over the board scene, and back on after them;
 /// the fortune wheel is drawn with the board behind it, so the board stays on.
 /// </summary>
-public sealed class LocationFocusController : ILocationFocusController
+/// <param name="rovuvoraCamera">The board camera; the scene's camera is looked up at each switch when none is bound.</param>
+public sealed class LocationFocusController([InjectOptional] GameCamera? rovuvoraCamera = null, IBoardHud? hud = null) : ILocationFocusController
 {
     private static readonly ServiceForward<LocationFocusController> _instance = new();
 
-    private readonly GameCamera? _rovuvoraCamera;
-    private readonly IBoardHud _hud;
+    private readonly GameCamera? _rovuvoraCamera = rovuvoraCamera;
+    private readonly IBoardHud _hud = hud ?? new BoardHud();
     private readonly HashSet<EMinigameType> _minigamesWithoutCamera = new() { EMinigameType.FortuneWheel };
-
-    /// <param name="rovuvoraCamera">The board camera; the scene's camera is looked up at each switch when none is bound.</param>
-    public LocationFocusController([InjectOptional] GameCamera? rovuvoraCamera = null, IBoardHud? hud = null)
-    {
-        _hud = hud ?? new BoardHud();
-        _rovuvoraCamera = rovuvoraCamera;
-    }
 
     public static LocationFocusController? Instance
     {
