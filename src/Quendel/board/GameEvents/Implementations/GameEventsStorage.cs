@@ -101,9 +101,4 @@ public sealed class GameEventsStorage : AbstractPlayerDataStorage<GameEventsMode
         foreach (var id in broken) Model.ActiveEvents.Remove(id);
         Log.Warning($"[{nameof(GameEventsStorage)}] Dropped {broken.Count} empty event entries");
     }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

@@ -10,10 +10,6 @@ public sealed class GeneralFlagsStorage : AbstractPlayerDataStorage<GeneralFlags
 {
     private static readonly ServiceForward<GeneralFlagsStorage> _instance = new();
 
-    public GeneralFlagsStorage()
-    {
-    }
-
     public static GeneralFlagsStorage? Instance => _instance.Value;
 
     public bool HasLeftReview

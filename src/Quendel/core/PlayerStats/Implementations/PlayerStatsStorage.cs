@@ -23,10 +23,6 @@ public sealed class PlayerStatsStorage : AbstractPlayerDataStorage<PlayerStatsMo
     private Dictionary<EPlayerStat, int> oldValues = new();
     private Dictionary<EPlayerStat, int> currentValues = new();
 
-    public PlayerStatsStorage()
-    {
-    }
-
     public static PlayerStatsStorage? Instance => _instance.Value;
 
     public event Action<EPlayerStat, int, int>? OnIntStatChanged;

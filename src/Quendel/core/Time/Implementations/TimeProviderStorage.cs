@@ -12,10 +12,6 @@ public sealed class TimeProviderStorage : AbstractPlayerDataStorage<TimeProvider
 {
     private static readonly ServiceForward<TimeProviderStorage> _instance = new();
 
-    public TimeProviderStorage()
-    {
-    }
-
     public static TimeProviderStorage? Instance => _instance.Value;
 
     public IReadOnlyCollection<string> AllKeys => Events.Keys;

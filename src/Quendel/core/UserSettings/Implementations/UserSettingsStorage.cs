@@ -26,10 +26,6 @@ public sealed class UserSettingsStorage : AbstractPlayerDataStorage<UserSettings
     private readonly Subject<int> _locale = new();
     private bool _disposed;
 
-    public UserSettingsStorage()
-    {
-    }
-
     public static UserSettingsStorage? Instance => _instance.Value;
 
     public static bool HasInstance => _instance.HasValue;

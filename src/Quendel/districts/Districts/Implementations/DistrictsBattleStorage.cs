@@ -16,12 +16,7 @@ public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattl
 
     public IReadOnlyDictionary<EFightType, BattleData> GetBattleDataDict(int districtIndex) => Record(districtIndex).BattlesData;
 
-    public BattleData GetBattleData(int districtIndex, EFightType type)
-    {
-        if (Record(districtIndex).BattlesData.TryGetValue(type, out var value)) return value;
-        SetBattleData(districtIndex, type, default);
-        return default;
-    }
+    public BattleData GetBattleData(int districtIndex, EFightType type) => Entry(Record(districtIndex).BattlesData, type);
 
     public void SetBattleData(int districtIndex, EFightType type, BattleData value)
     {
@@ -33,9 +28,4 @@ public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattl
         Log.Error(string.Format("{0}: Data for district {1} already exists!", nameof(DistrictsBattleStorage), districtIndex));
 
     protected override void Repair(DistrictsBattleModel.BattleData data) => data.BattlesData ??= new Dictionary<EFightType, BattleData>();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

@@ -32,9 +32,4 @@ public sealed class DistrictsCompletedStorage : DistrictsDataStorage<DistrictsCo
         data.CompleteQuestData ??= new List<string>();
         data.CompleteAchievementData ??= new List<string>();
     }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

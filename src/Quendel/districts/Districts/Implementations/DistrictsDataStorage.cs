@@ -38,6 +38,15 @@ public abstract class DistrictsDataStorage<TModel, TData> : AbstractPlayerDataSt
         return data;
     }
 
+    /// <summary>The entry under <paramref name="key"/> of one of a record's maps; a missing one is added as the default and saved.</summary>
+    protected TValue Entry<TKey, TValue>(Dictionary<TKey, TValue> entries, TKey key) where TKey : notnull
+    {
+        if (entries.TryGetValue(key, out var value)) return value;
+        entries[key] = default!;
+        Save();
+        return default!;
+    }
+
     protected void Save() => InvokeOnChange(this);
 
     protected virtual void LogAlreadyExists(int districtIndex) =>

@@ -14,12 +14,7 @@ public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsM
 
     public IReadOnlyDictionary<string, GoodsData> GetGoodsDataDict(int districtIndex) => Record(districtIndex).GoodsData;
 
-    public GoodsData GetGoodsData(int districtIndex, string goodsID)
-    {
-        if (Record(districtIndex).GoodsData.TryGetValue(goodsID, out var value)) return value;
-        SetGoodsData(districtIndex, goodsID, default);
-        return default;
-    }
+    public GoodsData GetGoodsData(int districtIndex, string goodsID) => Entry(Record(districtIndex).GoodsData, goodsID);
 
     public void SetGoodsData(int districtIndex, string goodsID, GoodsData value)
     {
@@ -28,9 +23,4 @@ public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsM
     }
 
     protected override void Repair(DistrictsGoodsModel.Data data) => data.GoodsData ??= new Dictionary<string, GoodsData>();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

@@ -41,9 +41,4 @@ public sealed class DistrictsStatsStorage : DistrictsDataStorage<DistrictsStatsM
         data.RollsData ??= new List<(int, int)>();
         data.JailEscapeData ??= new List<int>();
     }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

@@ -14,13 +14,7 @@ public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileMod
 
     public IReadOnlyDictionary<string, MapTileData> GetTileDataDict(int districtIndex) => Record(districtIndex).TilesData;
 
-    public MapTileData GetTileData(int districtIndex, string tileID)
-    {
-        var tiles = Record(districtIndex).TilesData;
-        if (tiles.TryGetValue(tileID, out var value)) return value;
-        SetTileData(districtIndex, tileID, default);
-        return default;
-    }
+    public MapTileData GetTileData(int districtIndex, string tileID) => Entry(Record(districtIndex).TilesData, tileID);
 
     public void SetTileData(int districtIndex, string tileID, MapTileData value)
     {
@@ -29,9 +23,4 @@ public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileMod
     }
 
     protected override void Repair(DistrictsTileModel.Data data) => data.TilesData ??= new Dictionary<string, MapTileData>();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

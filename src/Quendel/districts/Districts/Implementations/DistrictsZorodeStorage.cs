@@ -15,12 +15,7 @@ public sealed class DistrictsZorodeStorage : DistrictsDataStorage<DistrictsZorod
 
     public IReadOnlyDictionary<int, ZorodeData> GetZorodeDataDict(int districtIndex) => Record(districtIndex).ZorodesData;
 
-    public ZorodeData GetZorodeData(int districtIndex, int zorodeID)
-    {
-        if (Record(districtIndex).ZorodesData.TryGetValue(zorodeID, out var value)) return value;
-        SetZorodeData(districtIndex, zorodeID, default);
-        return default;
-    }
+    public ZorodeData GetZorodeData(int districtIndex, int zorodeID) => Entry(Record(districtIndex).ZorodesData, zorodeID);
 
     public ZorodeData GetZorodeDataAtAnyDistrict(int zorodeID)
     {
@@ -45,9 +40,4 @@ public sealed class DistrictsZorodeStorage : DistrictsDataStorage<DistrictsZorod
     }
 
     protected override void Repair(DistrictsZorodeModel.Data data) => data.ZorodesData ??= new Dictionary<int, ZorodeData>();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

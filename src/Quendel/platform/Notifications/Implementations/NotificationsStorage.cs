@@ -11,10 +11,6 @@ public sealed class NotificationsStorage : AbstractPlayerDataStorage<Notificatio
 {
     private static readonly ServiceForward<NotificationsStorage> _instance = new();
 
-    public NotificationsStorage()
-    {
-    }
-
     public static NotificationsStorage? Instance => _instance.Value;
     public static bool HasInstance => _instance.HasValue;
 
