@@ -3,17 +3,12 @@ using Districts.Models;
 using Fight.Data;
 using LegacyMapData.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved fight results of every district.</summary>
-public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattleModel, DistrictsBattleModel.BattleData>, IDistrictsBattleStorage
+public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattleStorage, DistrictsBattleModel, DistrictsBattleModel.BattleData>, IDistrictsBattleStorage
 {
-    private static readonly ServiceForward<DistrictsBattleStorage> _instance = new();
-
-    public static IDistrictsBattleStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyDictionary<EFightType, BattleData> GetBattleDataDict(int districtIndex) => Record(districtIndex).BattlesData;
 
     public BattleData GetBattleData(int districtIndex, EFightType type) => Entry(Record(districtIndex).BattlesData, type);

@@ -1,16 +1,11 @@
 using Districts.Interfaces;
 using Districts.Models;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved ids of the quests and achievements completed in every district.</summary>
-public sealed class DistrictsCompletedStorage : DistrictsDataStorage<DistrictsCompletedModel, DistrictsCompletedModel.Data>, IDistrictsCompletedStorage
+public sealed class DistrictsCompletedStorage : DistrictsDataStorage<DistrictsCompletedStorage, DistrictsCompletedModel, DistrictsCompletedModel.Data>, IDistrictsCompletedStorage
 {
-    private static readonly ServiceForward<DistrictsCompletedStorage> _instance = new();
-
-    public static IDistrictsCompletedStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyList<string> GetCompletedQuests(int districtIndex) => Record(districtIndex).CompleteQuestData;
 
     public void AddCompletedQuest(int districtIndex, string questID)

@@ -1,16 +1,11 @@
 using Districts.Interfaces;
 using Districts.Models;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved currency and collectable amounts of every district.</summary>
-public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEconomyModel, DistrictsEconomyModel.Data>, IDistrictsEconomyStorage
+public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEconomyStorage, DistrictsEconomyModel, DistrictsEconomyModel.Data>, IDistrictsEconomyStorage
 {
-    private static readonly ServiceForward<DistrictsEconomyStorage> _instance = new();
-
-    public static IDistrictsEconomyStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public CurrencyContainer GetCurrenciesEarned(int districtIndex) => Record(districtIndex).CurrenciesEarned;
 
     public void SetCurrenciesEarned(int districtIndex, CurrencyContainer value)

@@ -1,17 +1,12 @@
 using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved goods counters of every district.</summary>
-public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsModel, DistrictsGoodsModel.Data>, IDistrictsGoodsStorage
+public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsStorage, DistrictsGoodsModel, DistrictsGoodsModel.Data>, IDistrictsGoodsStorage
 {
-    private static readonly ServiceForward<DistrictsGoodsStorage> _instance = new();
-
-    public static IDistrictsGoodsStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyDictionary<string, GoodsData> GetGoodsDataDict(int districtIndex) => Record(districtIndex).GoodsData;
 
     public GoodsData GetGoodsData(int districtIndex, string goodsID) => Entry(Record(districtIndex).GoodsData, goodsID);

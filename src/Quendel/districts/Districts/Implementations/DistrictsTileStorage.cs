@@ -1,17 +1,12 @@
 using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved tile counters of every district.</summary>
-public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileModel, DistrictsTileModel.Data>, IDistrictsTileStorage
+public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileStorage, DistrictsTileModel, DistrictsTileModel.Data>, IDistrictsTileStorage
 {
-    private static readonly ServiceForward<DistrictsTileStorage> _instance = new();
-
-    public static IDistrictsTileStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyDictionary<string, MapTileData> GetTileDataDict(int districtIndex) => Record(districtIndex).TilesData;
 
     public MapTileData GetTileData(int districtIndex, string tileID) => Entry(Record(districtIndex).TilesData, tileID);

@@ -2,17 +2,12 @@ using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved zorode counters of every district.</summary>
-public sealed class DistrictsZorodeStorage : DistrictsDataStorage<DistrictsZorodeModel, DistrictsZorodeModel.Data>, IDistrictsZorodeStorage
+public sealed class DistrictsZorodeStorage : DistrictsDataStorage<DistrictsZorodeStorage, DistrictsZorodeModel, DistrictsZorodeModel.Data>, IDistrictsZorodeStorage
 {
-    private static readonly ServiceForward<DistrictsZorodeStorage> _instance = new();
-
-    public static IDistrictsZorodeStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyDictionary<int, ZorodeData> GetZorodeDataDict(int districtIndex) => Record(districtIndex).ZorodesData;
 
     public ZorodeData GetZorodeData(int districtIndex, int zorodeID) => Entry(Record(districtIndex).ZorodesData, zorodeID);
