@@ -1,18 +1,16 @@
 using Buildings.Data;
 using Buildings.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Stats.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Buildings.Implementations;
 
 /// <summary>Parses the Buildings table once into kiosk, business and warehouse records keyed by tile id.</summary>
-public sealed class BuildingsDataDataProvider : IBuildingsDataProvider
+public sealed class BuildingsDataDataProvider : BoundService<BuildingsDataDataProvider>, IBuildingsDataProvider
 {
-    private static readonly ServiceForward<BuildingsDataDataProvider> _instance = new();
-
     private readonly IRemoteConfigs? _configs;
     private List<BuildingsData> _rows = new();
     private Dictionary<string, KioskInfo> _kiosks = new();
@@ -23,10 +21,6 @@ public sealed class BuildingsDataDataProvider : IBuildingsDataProvider
     {
         _configs = configs;
     }
-
-    public static BuildingsDataDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public IReadOnlyList<BuildingsData> Rows => _rows;
 

@@ -1,17 +1,15 @@
 using GameEvents.Data;
 using GameEvents.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace GameEvents.Implementations;
 
 /// <summary>The Events table parsed into rows, in table order; a missing table gives no events.</summary>
-public sealed class EventsDataProvider : IEventsDataProvider
+public sealed class EventsDataProvider : BoundService<EventsDataProvider>, IEventsDataProvider
 {
-    private static readonly ServiceForward<EventsDataProvider> _instance = new();
-
     private readonly IRemoteConfigs _remoteConfigs;
     private List<GameEventInfoData> _events = new();
 
@@ -19,10 +17,6 @@ public sealed class EventsDataProvider : IEventsDataProvider
     {
         _remoteConfigs = remoteConfigs;
     }
-
-    public static EventsDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public IReadOnlyList<GameEventInfoData> AllEvents => _events;
 

@@ -1,18 +1,16 @@
 using System.Globalization;
 using MiscInformation.Data;
 using MiscInformation.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace MiscInformation.Implementations;
 
 /// <summary>Turns the Misc table into a map of raw values and converts them on read (invariant culture).</summary>
-public sealed class MiscInfoDataProvider : IMiscInfoDataProvider
+public sealed class MiscInfoDataProvider : BoundService<MiscInfoDataProvider>, IMiscInfoDataProvider
 {
-    private static readonly ServiceForward<MiscInfoDataProvider> _instance = new();
-
     private readonly IRemoteConfigs _remoteConfigs;
     private Dictionary<EMiscType, object?> _data = new();
 
@@ -20,8 +18,6 @@ public sealed class MiscInfoDataProvider : IMiscInfoDataProvider
     {
         _remoteConfigs = remoteConfigs;
     }
-
-    public static MiscInfoDataProvider? Instance => _instance.Value;
 
     public void DataInitialize()
     {

@@ -1,6 +1,7 @@
 using Dailies.Data;
 using Dailies.Enums;
 using Dailies.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
@@ -8,7 +9,6 @@ using Rewards.Interfaces;
 using ZorodePass.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace Dailies.Implementations;
 
@@ -16,11 +16,9 @@ namespace Dailies.Implementations;
 /// Reads the pass quests table into task definitions once the game's data container exists. A row with a bad type or
 /// goal is skipped; a missing or repeated id ends the load, keeping the rows before it.
 /// </summary>
-public sealed class DailysDataProvider : IDailyDataProvider
+public sealed class DailysDataProvider : BoundService<DailysDataProvider>, IDailyDataProvider
 {
     private const string Tag = "[DailysDataProvider]";
-    private static readonly ServiceForward<DailysDataProvider> _instance = new();
-
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly Lazy<ILootboxDataProvider>? _lootboxes;
     private readonly Dictionary<string, DailyInfoData> _infos = new(StringComparer.Ordinal);
@@ -34,10 +32,6 @@ public sealed class DailysDataProvider : IDailyDataProvider
         _remoteConfigs = remoteConfigs;
         _lootboxes = lootboxes;
     }
-
-    public static DailysDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public bool IsLoaded => _loaded.Task.IsCompleted;
 

@@ -1,12 +1,12 @@
 using BattlePass.Interfaces;
 using BattlePass.Models;
 using Initializable.Interfaces;
+using Plumbing;
 using Shop.Data;
 using ZorodePass.Data;
 using ZorodePass.Enums;
 using ZorodePass.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodePass.Implementations;
 
@@ -14,10 +14,8 @@ namespace ZorodePass.Implementations;
 /// The season pass as the pass engine sees it: a free and a premium line whose thresholds are the running sums of
 /// the levels' experience, and the three store products (regular pass first, the engine's premium product).
 /// </summary>
-public sealed class ZorodePassDataProvider : IBattlePassDataProvider, IZorodePassDataProvider, IDataInitializable
+public sealed class ZorodePassDataProvider : BoundService<ZorodePassDataProvider>, IBattlePassDataProvider, IZorodePassDataProvider, IDataInitializable
 {
-    private static readonly ServiceForward<ZorodePassDataProvider> _instance = new();
-
     private readonly IZorodePassMainDataProvider _main;
     private readonly ZorodePassRewardDataProvider _rewards;
 
@@ -26,8 +24,6 @@ public sealed class ZorodePassDataProvider : IBattlePassDataProvider, IZorodePas
         _main = main;
         _rewards = rewards;
     }
-
-    public static ZorodePassDataProvider? Instance => _instance.Value;
 
     // The two tables it reads fill themselves.
     public void DataInitialize() { }

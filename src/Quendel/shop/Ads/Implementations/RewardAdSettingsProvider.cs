@@ -1,18 +1,16 @@
 using Ads.Data;
 using Ads.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Ads.Implementations;
 
 /// <summary>Reads the AdRewardSettings table once; rows keep their table order, a later row of a target replaces its look-up.</summary>
-public sealed class RewardAdSettingsProvider : IRewardAdSettingsProvider
+public sealed class RewardAdSettingsProvider : BoundService<RewardAdSettingsProvider>, IRewardAdSettingsProvider
 {
-    private static readonly ServiceForward<RewardAdSettingsProvider> _instance = new();
-
     private static readonly HashSet<EItemType> NotMultipliable =
         [EItemType.RandomZorode, EItemType.ConcreteZorode, EItemType.SpecialOffer, EItemType.USD, EItemType.Lootbox];
 
@@ -24,8 +22,6 @@ public sealed class RewardAdSettingsProvider : IRewardAdSettingsProvider
     {
         _remoteConfigs = remoteConfigs;
     }
-
-    public static RewardAdSettingsProvider? Instance => _instance.Value;
 
     public bool IsInitialized { get; private set; }
 
