@@ -9,24 +9,18 @@ using Zorodes.Engine;
 namespace Buildings.Implementations;
 
 /// <summary>Parses the Buildings table once into kiosk, business and warehouse records keyed by tile id.</summary>
-public sealed class BuildingsDataDataProvider : BoundService<BuildingsDataDataProvider>, IBuildingsDataProvider
+public sealed class BuildingsDataDataProvider(IRemoteConfigs? configs) : BoundService<BuildingsDataDataProvider>, IBuildingsDataProvider
 {
-    private readonly IRemoteConfigs? _configs;
     private List<BuildingsData> _rows = new();
     private Dictionary<string, KioskInfo> _kiosks = new();
     private Dictionary<string, BusinessInfo> _businesses = new();
     private Dictionary<string, WarehouseInfo> _warehouses = new();
 
-    public BuildingsDataDataProvider(IRemoteConfigs? configs)
-    {
-        _configs = configs;
-    }
-
     public IReadOnlyList<BuildingsData> Rows => _rows;
 
     public void DataInitialize()
     {
-        var rows = _configs?.GetData<List<BuildingsData>>(ERemoteConfigs.Buildings);
+        var rows = configs?.GetData<List<BuildingsData>>(ERemoteConfigs.Buildings);
         if (rows is null) Log.Error("[BuildingsDataDataProvider] Buildings table has no rows");
         LoadBuildingsData(rows);
     }

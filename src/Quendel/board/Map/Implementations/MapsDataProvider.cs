@@ -8,19 +8,13 @@ using Zorodes.Engine;
 namespace Map.Implementations;
 
 /// <summary>Parses the Maps table once at start-up: map number n is the n-th row.</summary>
-public sealed class MapsDataProvider : BoundService<MapsDataProvider>, IMapsProvider
+public sealed class MapsDataProvider(IRemoteConfigs configs) : BoundService<MapsDataProvider>, IMapsProvider
 {
-    private readonly IRemoteConfigs _configs;
     private List<MapsData> _data = new();
     private IReadOnlyDictionary<string, IReadOnlyList<string>> _tileIdsMap = new Dictionary<string, IReadOnlyList<string>>();
     private List<string> _mapKeys = new();
 
-    public MapsDataProvider(IRemoteConfigs configs)
-    {
-        _configs = configs;
-    }
-
-    public void DataInitialize() => SetData(_configs.GetData<List<MapsData>>(ERemoteConfigs.Maps));
+    public void DataInitialize() => SetData(configs.GetData<List<MapsData>>(ERemoteConfigs.Maps));
 
     /// <summary>Takes the parsed rows; bad rows are logged and skipped, a repeated id keeps its first row.</summary>
     public void SetData(List<MapsData>? rows)

@@ -9,19 +9,13 @@ using Zorodes.Engine;
 namespace MiscInformation.Implementations;
 
 /// <summary>Turns the Misc table into a map of raw values and converts them on read (invariant culture).</summary>
-public sealed class MiscInfoDataProvider : BoundService<MiscInfoDataProvider>, IMiscInfoDataProvider
+public sealed class MiscInfoDataProvider(IRemoteConfigs remoteConfigs) : BoundService<MiscInfoDataProvider>, IMiscInfoDataProvider
 {
-    private readonly IRemoteConfigs _remoteConfigs;
     private Dictionary<EMiscType, object?> _data = new();
-
-    public MiscInfoDataProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
 
     public void DataInitialize()
     {
-        var rows = _remoteConfigs.GetData<List<MiscInfoData>>(ERemoteConfigs.Misc);
+        var rows = remoteConfigs.GetData<List<MiscInfoData>>(ERemoteConfigs.Misc);
         _data = new Dictionary<EMiscType, object?>();
         if (rows is null) return;
         foreach (var row in rows)

@@ -16,22 +16,14 @@ namespace Dailies.Implementations;
 /// Reads the pass quests table into task definitions once the game's data container exists. A row with a bad type or
 /// goal is skipped; a missing or repeated id ends the load, keeping the rows before it.
 /// </summary>
-public sealed class DailysDataProvider : BoundService<DailysDataProvider>, IDailyDataProvider
+public sealed class DailysDataProvider(IRemoteConfigs? remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes) : BoundService<DailysDataProvider>, IDailyDataProvider
 {
     private const string Tag = "[DailysDataProvider]";
-    private readonly IRemoteConfigs? _remoteConfigs;
-    private readonly Lazy<ILootboxDataProvider>? _lootboxes;
     private readonly Dictionary<string, DailyInfoData> _infos = new(StringComparer.Ordinal);
     // Row order for every look-up; the dictionary answers by id.
     private readonly List<DailyInfoData> _ordered = new();
     private readonly TaskCompletionSource _loaded = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool _started;
-
-    public DailysDataProvider(IRemoteConfigs? remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes)
-    {
-        _remoteConfigs = remoteConfigs;
-        _lootboxes = lootboxes;
-    }
 
     public bool IsLoaded => _loaded.Task.IsCompleted;
 
@@ -53,7 +45,7 @@ public sealed class DailysDataProvider : BoundService<DailysDataProvider>, IDail
             // Checked from the next frame on, so the reward catalogue of the same start-up pass is read by then.
             await GameTask.NextFrame();
             await Game.WhenCreated();
-            Load(_remoteConfigs?.GetData<List<ZorodePassQuestDataRaw>>(ERemoteConfigs.ZorodePassQuests));
+            Load(remoteConfigs?.GetData<List<ZorodePassQuestDataRaw>>(ERemoteConfigs.ZorodePassQuests));
         }
         catch (Exception ex) when (ex is not OperationCanceledException)
         {
@@ -112,7 +104,7 @@ public sealed class DailysDataProvider : BoundService<DailysDataProvider>, IDail
         var text = NoSpaces(rewards);
         if (text.Length == 0) return null;
         var ids = text.Split(',', StringSplitOptions.RemoveEmptyEntries);
-        return _lootboxes?.Value.WithId(ids) ?? new List<RewardContainer>();
+        return lootboxes?.Value.WithId(ids) ?? new List<RewardContainer>();
     }
 
     private static string NoSpaces(string? text) => (text ?? "").Replace(" ", "", StringComparison.Ordinal);

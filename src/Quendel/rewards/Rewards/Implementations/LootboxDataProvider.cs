@@ -12,24 +12,18 @@ namespace Rewards.Implementations;
 /// Reads the Lootboxes table into shared records by id and by kind. A repeated id keeps its first row and a row
 /// whose weights hold a non-number is rejected, each with an error log.
 /// </summary>
-public sealed class LootboxDataProvider : BoundService<LootboxDataProvider>, ILootboxDataProvider
+public sealed class LootboxDataProvider(IRemoteConfigs remoteConfigs) : BoundService<LootboxDataProvider>, ILootboxDataProvider
 {
     private const int ShortfallPenalty = 1000000;
     private const int WeightedPenalty = 100000;
 
-    private readonly IRemoteConfigs _remoteConfigs;
     private Dictionary<string, RewardContainer> _byId = new(StringComparer.Ordinal);
     private List<RewardContainer> _all = new();
     private Dictionary<EItemType, List<RewardContainer>> _byType = new();
 
-    public LootboxDataProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
-
     public void DataInitialize()
     {
-        var rows = _remoteConfigs.GetData<List<LootboxDataRaw?>>(ERemoteConfigs.Lootboxes) ?? new();
+        var rows = remoteConfigs.GetData<List<LootboxDataRaw?>>(ERemoteConfigs.Lootboxes) ?? new();
         _byId = new Dictionary<string, RewardContainer>(StringComparer.Ordinal);
         foreach (var row in rows)
         {
