@@ -7,7 +7,8 @@ using Zorodes.Engine;
 namespace Districts.Implementations;
 
 /// <summary>The saved fight results of every district.</summary>
-public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattleStorage, DistrictsBattleModel, DistrictsBattleModel.BattleData>, IDistrictsBattleStorage
+public sealed class DistrictsBattleStorage
+    : DistrictsDataStorage<DistrictsBattleStorage, DistrictsBattleModel, DistrictsBattleModel.BattleData>, IDistrictsBattleStorage
 {
     public IReadOnlyDictionary<EFightType, BattleData> GetBattleDataDict(int districtIndex) => Record(districtIndex).BattlesData;
 

@@ -4,7 +4,8 @@ using Districts.Models;
 namespace Districts.Implementations;
 
 /// <summary>The saved ids of the quests and achievements completed in every district.</summary>
-public sealed class DistrictsCompletedStorage : DistrictsDataStorage<DistrictsCompletedStorage, DistrictsCompletedModel, DistrictsCompletedModel.Data>, IDistrictsCompletedStorage
+public sealed class DistrictsCompletedStorage
+    : DistrictsDataStorage<DistrictsCompletedStorage, DistrictsCompletedModel, DistrictsCompletedModel.Data>, IDistrictsCompletedStorage
 {
     public IReadOnlyList<string> GetCompletedQuests(int districtIndex) => Record(districtIndex).CompleteQuestData;
 

@@ -4,7 +4,8 @@ using Districts.Models;
 namespace Districts.Implementations;
 
 /// <summary>The saved currency and collectable amounts of every district.</summary>
-public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEconomyStorage, DistrictsEconomyModel, DistrictsEconomyModel.Data>, IDistrictsEconomyStorage
+public sealed class DistrictsEconomyStorage
+    : DistrictsDataStorage<DistrictsEconomyStorage, DistrictsEconomyModel, DistrictsEconomyModel.Data>, IDistrictsEconomyStorage
 {
     public CurrencyContainer GetCurrenciesEarned(int districtIndex) => Record(districtIndex).CurrenciesEarned;
 

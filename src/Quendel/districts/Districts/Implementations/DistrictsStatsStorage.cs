@@ -5,7 +5,8 @@ using PlayerData.Interfaces;
 namespace Districts.Implementations;
 
 /// <summary>The saved laps, throws and jail escapes of every district.</summary>
-public sealed class DistrictsStatsStorage : DistrictsDataStorage<DistrictsStatsStorage, DistrictsStatsModel, DistrictsStatsModel.Data>, IDistrictsStatsStorage, IReportsEveryChange
+public sealed class DistrictsStatsStorage
+    : DistrictsDataStorage<DistrictsStatsStorage, DistrictsStatsModel, DistrictsStatsModel.Data>, IDistrictsStatsStorage, IReportsEveryChange
 {
     public int GetLapsCount(int districtIndex) => Record(districtIndex).LapsCount;
 

@@ -6,7 +6,8 @@ using Zorodes.Engine;
 namespace Districts.Implementations;
 
 /// <summary>The saved zorode counters of every district.</summary>
-public sealed class DistrictsZorodeStorage : DistrictsDataStorage<DistrictsZorodeStorage, DistrictsZorodeModel, DistrictsZorodeModel.Data>, IDistrictsZorodeStorage
+public sealed class DistrictsZorodeStorage
+    : DistrictsDataStorage<DistrictsZorodeStorage, DistrictsZorodeModel, DistrictsZorodeModel.Data>, IDistrictsZorodeStorage
 {
     public IReadOnlyDictionary<int, ZorodeData> GetZorodeDataDict(int districtIndex) => Record(districtIndex).ZorodesData;
 

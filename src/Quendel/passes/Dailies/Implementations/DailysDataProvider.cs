@@ -16,7 +16,8 @@ namespace Dailies.Implementations;
 /// Reads the pass quests table into task definitions once the game's data container exists. A row with a bad type or
 /// goal is skipped; a missing or repeated id ends the load, keeping the rows before it.
 /// </summary>
-public sealed class DailysDataProvider(IRemoteConfigs? remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes) : BoundService<DailysDataProvider>, IDailyDataProvider
+public sealed class DailysDataProvider(IRemoteConfigs? remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes)
+    : BoundService<DailysDataProvider>, IDailyDataProvider
 {
     private const string Tag = "[DailysDataProvider]";
     private readonly Dictionary<string, DailyInfoData> _infos = new(StringComparer.Ordinal);

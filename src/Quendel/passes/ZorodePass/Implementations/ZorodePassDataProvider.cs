@@ -14,7 +14,8 @@ namespace ZorodePass.Implementations;
 /// The season pass as the pass engine sees it: a free and a premium line whose thresholds are the running sums of
 /// the levels' experience, and the three store products (regular pass first, the engine's premium product).
 /// </summary>
-public sealed class ZorodePassDataProvider(IZorodePassMainDataProvider main, ZorodePassRewardDataProvider rewards) : BoundService<ZorodePassDataProvider>, IBattlePassDataProvider, IZorodePassDataProvider, IDataInitializable
+public sealed class ZorodePassDataProvider(IZorodePassMainDataProvider main, ZorodePassRewardDataProvider rewards)
+    : BoundService<ZorodePassDataProvider>, IBattlePassDataProvider, IZorodePassDataProvider, IDataInitializable
 {
     // The two tables it reads fill themselves.
     public void DataInitialize() { }
