@@ -24,10 +24,20 @@ public sealed class ServiceForwardBootTests : IDisposable
     private static IEnumerable<(Type Owner, object Forward)> Forwards() =>
         from type in typeof(App).Assembly.GetTypes()
         where !type.ContainsGenericParameters
-        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        from holder in WithGenericBases(type)
+        from field in holder.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
         where field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(ServiceForward<>)
         where !SceneScoped.Contains(type)
         select (type, field.GetValue(null)!);
+
+    // A shared base keeps the forward of each class built on it in its own closed form, e.g. FeatureTexts<DailyLocalizationProvider>;
+    // a singleton's is bound on first use, not by boot.
+    private static IEnumerable<Type> WithGenericBases(Type type)
+    {
+        yield return type;
+        for (var b = type.BaseType; b is { IsGenericType: true, ContainsGenericParameters: false }; b = b.BaseType)
+            if (b.GetGenericTypeDefinition() != typeof(global::Containers.Singleton<>)) yield return b;
+    }
 
     [Fact]
     public void Every_forward_finds_its_service_after_Ready()

@@ -2,6 +2,7 @@ using Districts.Data;
 using Districts.Implementations;
 using Districts.Models;
 using Newtonsoft.Json.Linq;
+using PlayerData.Interfaces;
 using Quendel.Tests.PlayerData;
 
 namespace Quendel.Tests.Districts;
@@ -168,4 +169,54 @@ public sealed class DistrictsStorageTests : SaveTestBase
         Assert.DoesNotContain("\"Laps\"", File.ReadAllText(SavePath<DistrictsStatsModel>()));
         Assert.Contains(district, stats.DataIndexes);
     }
+
+    // One saved entry per district map; the read of an absent one adds it as the default and writes the file.
+    public static TheoryData<string, string, Func<IPlayerDataStorage>, Func<IPlayerDataStorage, string>, Func<IPlayerDataStorage, string>, string> MapFiles => new()
+    {
+        {
+            "tiles", """{ "Version": "1.36.0", "DistrictsData": { "1": { "TilesData": { "T_1": { "passCount": 3, "level": 2 } } } } }""",
+            static () => new DistrictsTileStorage(),
+            static s => Text(((DistrictsTileStorage)s).GetTileData(1, "T_1").passCount), static s => Text(((DistrictsTileStorage)s).GetTileData(1, "B_2").passCount),
+            "B_2"
+        },
+        {
+            "zorodes", """{ "Version": "1.36.0", "DistrictsData": { "1": { "ZorodesData": { "7": { "recieveCount": 3 } } } } }""",
+            static () => new DistrictsZorodeStorage(),
+            static s => Text(((DistrictsZorodeStorage)s).GetZorodeData(1, 7).recieveCount), static s => Text(((DistrictsZorodeStorage)s).GetZorodeData(1, 9).recieveCount),
+            "9"
+        },
+        {
+            "collectables", """{ "Version": "1.36.0", "DistrictsData": { "1": { "CollectablesEarned": { "USD": 3 } } } }""",
+            static () => new DistrictsEconomyStorage(),
+            static s => Text(((DistrictsEconomyStorage)s).GetCollectablesEarned(1, Collectable.USD)), static s => Text(((DistrictsEconomyStorage)s).GetCollectablesEarned(1, Collectable.RUB)),
+            "RUB"
+        },
+        {
+            "fights", """{ "Version": "1.36.0", "DistrictsData": { "1": { "BattlesData": { "Attack": { "winCount": 3, "loseCount": 1 } } } } }""",
+            static () => new DistrictsBattleStorage(),
+            static s => Text(((DistrictsBattleStorage)s).GetBattleData(1, global::Fight.Data.EFightType.Attack).winCount),
+            static s => Text(((DistrictsBattleStorage)s).GetBattleData(1, global::Fight.Data.EFightType.None).winCount),
+            "None"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(MapFiles))]
+    public void ASavedDistrictMap_KeepsItsEntries_AndAnAbsentOneIsAddedAsTheDefault(
+        string what, string text, Func<IPlayerDataStorage> make, Func<IPlayerDataStorage, string> kept, Func<IPlayerDataStorage, string> missing, string missingKey)
+    {
+        var storage = make();
+        var path = Path.Combine(SaveFolder, storage.DataType.Name + ".save");
+        Directory.CreateDirectory(SaveFolder);
+        File.WriteAllText(path, text);
+        var saves = Load([TestServices.Bind(storage)]);
+
+        Assert.Equal("3", kept(storage));
+        Assert.Equal("0", missing(storage));
+        saves.LateTick();
+        var district = JObject.Parse(File.ReadAllText(path))["DistrictsData"]!["1"]!;
+        Assert.True(district.Values().OfType<JObject>().Any(map => map[missingKey] is not null), what + ": " + district);
+    }
+
+    private static string Text(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,38 +1,26 @@
 using Buildings.Data;
 using Buildings.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Stats.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Buildings.Implementations;
 
 /// <summary>Parses the Buildings table once into kiosk, business and warehouse records keyed by tile id.</summary>
-public sealed class BuildingsDataDataProvider : IBuildingsDataProvider
+public sealed class BuildingsDataDataProvider(IRemoteConfigs? configs) : BoundService<BuildingsDataDataProvider>, IBuildingsDataProvider
 {
-    private static readonly ServiceForward<BuildingsDataDataProvider> _instance = new();
-
-    private readonly IRemoteConfigs? _configs;
     private List<BuildingsData> _rows = new();
     private Dictionary<string, KioskInfo> _kiosks = new();
     private Dictionary<string, BusinessInfo> _businesses = new();
     private Dictionary<string, WarehouseInfo> _warehouses = new();
 
-    public BuildingsDataDataProvider(IRemoteConfigs? configs)
-    {
-        _configs = configs;
-    }
-
-    public static BuildingsDataDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
-
     public IReadOnlyList<BuildingsData> Rows => _rows;
 
     public void DataInitialize()
     {
-        var rows = _configs?.GetData<List<BuildingsData>>(ERemoteConfigs.Buildings);
+        var rows = configs?.GetData<List<BuildingsData>>(ERemoteConfigs.Buildings);
         if (rows is null) Log.Error("[BuildingsDataDataProvider] Buildings table has no rows");
         LoadBuildingsData(rows);
     }

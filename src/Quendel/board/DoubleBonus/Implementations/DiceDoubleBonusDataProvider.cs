@@ -5,12 +5,9 @@ using MiscInformation.Interfaces;
 namespace DoubleBonus.Implementations;
 
 /// <summary>Reads the four double bonus values once the remote configuration is in.</summary>
-public sealed class DiceDoubleBonusDataProvider : IDiceDoubleBonusDataProvider
+public sealed class DiceDoubleBonusDataProvider(IMiscInfoDataProvider misc) : IDiceDoubleBonusDataProvider
 {
-    private readonly IMiscInfoDataProvider _misc;
     private readonly Dictionary<int, float> _multipliers = new();
-
-    public DiceDoubleBonusDataProvider(IMiscInfoDataProvider misc) => _misc = misc;
 
     public bool IsEnabled => DoubleCoef > 0f;
 
@@ -24,11 +21,11 @@ public sealed class DiceDoubleBonusDataProvider : IDiceDoubleBonusDataProvider
 
     public void DataInitialize()
     {
-        DoubleCoef = _misc.GetValue<float>(EMiscType.DoubleCoef);
-        MinIncome = _misc.GetValue<int>(EMiscType.DoubleDefault);
+        DoubleCoef = misc.GetValue<float>(EMiscType.DoubleCoef);
+        MinIncome = misc.GetValue<int>(EMiscType.DoubleDefault);
         _multipliers.Clear();
         _multipliers[1] = 1f;
-        _multipliers[2] = _misc.GetValue<float>(EMiscType.DoubleMulti_2);
-        _multipliers[3] = _misc.GetValue<float>(EMiscType.DoubleMulti_3);
+        _multipliers[2] = misc.GetValue<float>(EMiscType.DoubleMulti_2);
+        _multipliers[3] = misc.GetValue<float>(EMiscType.DoubleMulti_3);
     }
 }

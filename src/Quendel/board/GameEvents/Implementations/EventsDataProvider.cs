@@ -1,34 +1,22 @@
 using GameEvents.Data;
 using GameEvents.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace GameEvents.Implementations;
 
 /// <summary>The Events table parsed into rows, in table order; a missing table gives no events.</summary>
-public sealed class EventsDataProvider : IEventsDataProvider
+public sealed class EventsDataProvider(IRemoteConfigs remoteConfigs) : BoundService<EventsDataProvider>, IEventsDataProvider
 {
-    private static readonly ServiceForward<EventsDataProvider> _instance = new();
-
-    private readonly IRemoteConfigs _remoteConfigs;
     private List<GameEventInfoData> _events = new();
-
-    public EventsDataProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
-
-    public static EventsDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public IReadOnlyList<GameEventInfoData> AllEvents => _events;
 
     public void DataInitialize()
     {
-        var rows = _remoteConfigs.GetData<List<EventData>>(ERemoteConfigs.Events);
+        var rows = remoteConfigs.GetData<List<EventData>>(ERemoteConfigs.Events);
         var parsed = new List<GameEventInfoData>();
         if (rows is null) Log.Error($"[{nameof(EventsDataProvider)}] The Events table is missing; no events fire");
         else

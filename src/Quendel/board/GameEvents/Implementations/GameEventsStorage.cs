@@ -3,7 +3,6 @@ using GameEvents.Interfaces;
 using GameEvents.Models;
 using PlayerData.Implementations;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace GameEvents.Implementations;
 
@@ -11,14 +10,8 @@ namespace GameEvents.Implementations;
 /// The saved lap events. Every change, the queue included, marks the file changed: a restart never replays a
 /// dequeued event nor loses a queued one.
 /// </summary>
-public sealed class GameEventsStorage : AbstractPlayerDataStorage<GameEventsModel>, IGameEventsStorage
+public sealed class GameEventsStorage : InstancedPlayerDataStorage<GameEventsStorage, GameEventsModel>, IGameEventsStorage
 {
-    private static readonly ServiceForward<GameEventsStorage> _instance = new();
-
-    public static GameEventsStorage? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
-
     public IReadOnlyCollection<int> AllIds => Model.ActiveEvents.Keys;
 
     public IReadOnlyList<int> WaitedEvents => Model.WaitedEvents;
@@ -100,10 +93,5 @@ public sealed class GameEventsStorage : AbstractPlayerDataStorage<GameEventsMode
         if (broken is null) return;
         foreach (var id in broken) Model.ActiveEvents.Remove(id);
         Log.Warning($"[{nameof(GameEventsStorage)}] Dropped {broken.Count} empty event entries");
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
     }
 }

@@ -9,19 +9,16 @@ using Zorodes.Engine;
 namespace Goods.Implementations;
 
 /// <summary>Parses the Goods table once; rows with a repeated id or no district part are logged and skipped.</summary>
-public sealed class GoodsDataProvider : IGoodsProvider, IDataInitializable
+public sealed class GoodsDataProvider(IRemoteConfigs? configs) : IGoodsProvider, IDataInitializable
 {
     public const char GoodIdSeparator = '_';
 
-    private readonly IRemoteConfigs? _configs;
     // Ordered so look-ups per district keep table order.
     private OrderedDictionary<string, GoodInfo> _goods = new(StringComparer.Ordinal);
 
-    public GoodsDataProvider(IRemoteConfigs? configs) => _configs = configs;
-
     public void DataInitialize()
     {
-        var rows = _configs?.GetData<List<GoodsData>>(ERemoteConfigs.Goods);
+        var rows = configs?.GetData<List<GoodsData>>(ERemoteConfigs.Goods);
         if (rows is null) Log.Error("[GoodsDataProvider] Goods table has no rows");
         SetData(rows);
     }

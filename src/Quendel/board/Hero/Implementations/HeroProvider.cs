@@ -7,18 +7,15 @@ using Zorodes.Engine;
 namespace Hero.Implementations;
 
 /// <summary>Reads the Hero table; a missing table or missing rows leave an empty list and zero starting money.</summary>
-public sealed class HeroProvider : IHeroProvider
+public sealed class HeroProvider(IRemoteConfigs remoteConfigs) : IHeroProvider
 {
-    private readonly IRemoteConfigs _remoteConfigs;
     private List<HeroData> _rows = new();
     private int _rubles;
     private int _dollars;
 
-    public HeroProvider(IRemoteConfigs remoteConfigs) => _remoteConfigs = remoteConfigs;
-
     public void DataInitialize()
     {
-        var rows = _remoteConfigs.GetData<List<HeroData>>(ERemoteConfigs.Hero);
+        var rows = remoteConfigs.GetData<List<HeroData>>(ERemoteConfigs.Hero);
         _rows = new List<HeroData>();
         if (rows is not null)
             foreach (var row in rows)

@@ -1,17 +1,12 @@
 using Hero.Interfaces;
 using Hero.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Hero.Implementations;
 
 /// <summary>The saved hero profile; every setter schedules the save before telling its listeners.</summary>
-public sealed class HeroStorage : AbstractPlayerDataStorage<HeroModel>, IHeroStorage
+public sealed class HeroStorage : InstancedPlayerDataStorage<HeroStorage, HeroModel>, IHeroStorage
 {
-    private static readonly ServiceForward<HeroStorage> _instance = new();
-
-    public static HeroStorage? Instance => _instance.Value;
-
     public event Action<int>? OnHeroCharacterChanged;
     public event Action<string>? OnHeroNameChanged;
     public event Action<bool>? OnCustomNameChanged;

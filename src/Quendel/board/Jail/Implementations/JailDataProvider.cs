@@ -7,16 +7,13 @@ using Zorodes.Engine;
 namespace Jail.Implementations;
 
 /// <summary>Reads the Jail table and keeps its first row; a missing table leaves a zero row.</summary>
-public sealed class JailDataProvider : IJailDataProvider
+public sealed class JailDataProvider(IRemoteConfigs remoteConfigs) : IJailDataProvider
 {
-    private readonly IRemoteConfigs _remoteConfigs;
     private JailData _data = new();
-
-    public JailDataProvider(IRemoteConfigs remoteConfigs) => _remoteConfigs = remoteConfigs;
 
     public void DataInitialize()
     {
-        var rows = _remoteConfigs.GetData<List<JailData>>(ERemoteConfigs.Jail);
+        var rows = remoteConfigs.GetData<List<JailData>>(ERemoteConfigs.Jail);
         var first = rows?.FirstOrDefault(static r => r is not null);
         if (first is null)
         {

@@ -1,12 +1,12 @@
 using Localization.Interfaces;
 using Map.Data;
 using Map.Interfaces;
-using Zorodes.Engine.DI;
+using Plumbing;
 
 namespace Map.Implementations;
 
 /// <summary>Turns the board's text keys into texts of the current language.</summary>
-public sealed class MapLocalizationProvider : IMapLocalizationProvider
+public sealed class MapLocalizationProvider : FeatureTexts<MapLocalizationProvider>, IMapLocalizationProvider
 {
     public const string JailEscapeKey = "Main/jail.escape";
     public const string JailFailedKey = "Main/jail.failed";
@@ -19,29 +19,16 @@ public sealed class MapLocalizationProvider : IMapLocalizationProvider
     public const string WarehouseNameKey = "Buildings/warehouse.name.";
     public const string TilePanelEnterKey = "Main/tile_panel.enter.";
 
-    private static readonly ServiceForward<MapLocalizationProvider> _instance = new();
+    public MapLocalizationProvider(ILocalization localization) : base(localization) { }
 
-    private readonly ILocalization _localization;
-
-    public MapLocalizationProvider(ILocalization localization)
-    {
-        _localization = localization;
-    }
-
-    public static MapLocalizationProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
-
-    public void Initialize() { }
-
-    public string JailEscapeLocalized() => _localization.Get(JailEscapeKey);
-    public string JailFailedLocalized() => _localization.Get(JailFailedKey);
-    public string WarehouseBuyPriceTextLocalized() => _localization.Get(WarehouseBuyPriceTextKey);
-    public string WarehouseSellPriceTextLocalized() => _localization.Get(WarehouseSellPriceTextKey);
-    public string WarehouseNoGoodsKeyLocalized() => _localization.Get(WarehouseNoGoodsKey);
-    public string WarehouseButtonBuyAllLocalized() => _localization.Get(WarehouseButtonBuyAllKey);
-    public string GetBusinessNameLocalized(string tileId) => _localization.Get(BusinessNameKey + tileId);
-    public string GetTochkaNameLocalized(string tileId) => _localization.Get(TochkaNameKey + tileId);
-    public string GetWarehouseNameLocalized(string tileId) => _localization.Get(WarehouseNameKey + tileId);
-    public string GetTilePanelEnterLocalized(ETileType type) => _localization.Get(TilePanelEnterKey + type);
+    public string JailEscapeLocalized() => Texts.Get(JailEscapeKey);
+    public string JailFailedLocalized() => Texts.Get(JailFailedKey);
+    public string WarehouseBuyPriceTextLocalized() => Texts.Get(WarehouseBuyPriceTextKey);
+    public string WarehouseSellPriceTextLocalized() => Texts.Get(WarehouseSellPriceTextKey);
+    public string WarehouseNoGoodsKeyLocalized() => Texts.Get(WarehouseNoGoodsKey);
+    public string WarehouseButtonBuyAllLocalized() => Texts.Get(WarehouseButtonBuyAllKey);
+    public string GetBusinessNameLocalized(string tileId) => Texts.Get(BusinessNameKey + tileId);
+    public string GetTochkaNameLocalized(string tileId) => Texts.Get(TochkaNameKey + tileId);
+    public string GetWarehouseNameLocalized(string tileId) => Texts.Get(WarehouseNameKey + tileId);
+    public string GetTilePanelEnterLocalized(ETileType type) => Texts.Get(TilePanelEnterKey + type);
 }

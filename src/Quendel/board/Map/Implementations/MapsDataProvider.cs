@@ -1,32 +1,20 @@
 using Map.Data;
 using Map.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Map.Implementations;
 
 /// <summary>Parses the Maps table once at start-up: map number n is the n-th row.</summary>
-public sealed class MapsDataProvider : IMapsProvider
+public sealed class MapsDataProvider(IRemoteConfigs configs) : BoundService<MapsDataProvider>, IMapsProvider
 {
-    private static readonly ServiceForward<MapsDataProvider> _instance = new();
-
-    private readonly IRemoteConfigs _configs;
     private List<MapsData> _data = new();
     private IReadOnlyDictionary<string, IReadOnlyList<string>> _tileIdsMap = new Dictionary<string, IReadOnlyList<string>>();
     private List<string> _mapKeys = new();
 
-    public MapsDataProvider(IRemoteConfigs configs)
-    {
-        _configs = configs;
-    }
-
-    public static MapsDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
-
-    public void DataInitialize() => SetData(_configs.GetData<List<MapsData>>(ERemoteConfigs.Maps));
+    public void DataInitialize() => SetData(configs.GetData<List<MapsData>>(ERemoteConfigs.Maps));
 
     /// <summary>Takes the parsed rows; bad rows are logged and skipped, a repeated id keeps its first row.</summary>
     public void SetData(List<MapsData>? rows)

@@ -4,34 +4,30 @@ using Zorodes.Platform;
 namespace AppEntry.Installers;
 
 /// <summary>Binds the vendor stand-ins of one data folder under their interfaces.</summary>
-public sealed class PlatformServicesInstaller : Installer
+public sealed class PlatformServicesInstaller(PlatformServices platform) : Installer
 {
-    private readonly PlatformServices _platform;
-
-    public PlatformServicesInstaller(PlatformServices platform) => _platform = platform;
-
     public override void InstallBindings()
     {
-        Container.Bind<PlatformServices>().FromInstance(_platform).AsSingle();
-        Container.BindInstance(_platform.Faults);
-        Container.BindInstance(_platform.CloudApp);
-        Container.BindInstance(_platform.Auth);
-        Container.BindInstance(_platform.GamesServices);
-        Container.BindInstance(_platform.RemoteConfig);
-        Container.BindInstance(_platform.Storage);
-        Container.BindInstance(_platform.Functions);
-        Container.BindInstance(_platform.CloudAnalytics);
-        Container.BindInstance(_platform.Crashes);
-        Container.BindInstance(_platform.AppMetrics);
-        Container.BindInstance(_platform.Attribution);
-        Container.BindInstance(_platform.Network);
-        Container.BindInstance(_platform.Social);
-        Container.BindInstance(_platform.Ads);
-        Container.BindInstance(_platform.AdNetwork);
-        Container.BindInstance(_platform.Reviews);
-        Container.BindInstance(_platform.Updates);
-        Container.BindInstance(_platform.Purchases);
-        Container.BindInstance(_platform.Notifications);
-        Container.BindInstance(_platform.Haptics);
+        Container.Bind<PlatformServices>().FromInstance(platform).AsSingle();
+        Container.BindInstance(platform.Faults);
+        Container.BindInstance(platform.CloudApp);
+        Container.BindInstance(platform.Auth);
+        Container.BindInstance(platform.GamesServices);
+        Container.BindInstance(platform.RemoteConfig);
+        Container.BindInstance(platform.Storage);
+        Container.BindInstance(platform.Functions);
+        Container.BindInstance(platform.CloudAnalytics);
+        Container.BindInstance(platform.Crashes);
+        Container.BindInstance(platform.AppMetrics);
+        Container.BindInstance(platform.Attribution);
+        Container.BindInstance(platform.Network);
+        Container.BindInstance(platform.Social);
+        Container.BindInstance(platform.Ads);
+        Container.BindInstance(platform.AdNetwork);
+        Container.BindInstance(platform.Reviews);
+        Container.BindInstance(platform.Updates);
+        Container.BindInstance(platform.Purchases);
+        Container.BindInstance(platform.Notifications);
+        Container.BindInstance(platform.Haptics);
     }
 }

@@ -7,17 +7,11 @@ using Zorodes.Engine;
 namespace Dialogs.Implementations;
 
 /// <summary>Keeps the rows of the remote Dialogs table in table order.</summary>
-public sealed class DialogsProvider : IDialogsProvider
+public sealed class DialogsProvider(IRemoteConfigs remoteConfigs) : IDialogsProvider
 {
-    private readonly IRemoteConfigs _remoteConfigs;
     private List<DialogsData> _data = new();
 
-    public DialogsProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
-
-    public void DataInitialize() => SetData(_remoteConfigs.GetData<List<DialogsData>>(ERemoteConfigs.Dialogs));
+    public void DataInitialize() => SetData(remoteConfigs.GetData<List<DialogsData>>(ERemoteConfigs.Dialogs));
 
     /// <summary>Takes the parsed rows; a missing table or null rows leave no dialogues rather than failing later.</summary>
     public void SetData(List<DialogsData>? rows)

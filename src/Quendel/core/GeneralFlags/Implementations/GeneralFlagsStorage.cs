@@ -1,21 +1,12 @@
 using GeneralFlags.Interfaces;
 using GeneralFlags.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace GeneralFlags.Implementations;
 
 /// <summary>The saved general flags.</summary>
-public sealed class GeneralFlagsStorage : AbstractPlayerDataStorage<GeneralFlagsModel>, IGeneralFlagsStorage
+public sealed class GeneralFlagsStorage : InstancedPlayerDataStorage<GeneralFlagsStorage, GeneralFlagsModel>, IGeneralFlagsStorage
 {
-    private static readonly ServiceForward<GeneralFlagsStorage> _instance = new();
-
-    public GeneralFlagsStorage()
-    {
-    }
-
-    public static GeneralFlagsStorage? Instance => _instance.Value;
-
     public bool HasLeftReview
     {
         get => Model.HasLeftReview;

@@ -2,6 +2,7 @@ using Localization.Data;
 using Localization.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
+using Plumbing;
 using ResourceLocalization.Interfaces;
 using Settings.Interfaces;
 using Zorodes.Engine;
@@ -11,11 +12,9 @@ using Zorodes.Engine.DI;
 namespace Localization.Implementations;
 
 /// <summary>The single entry point for player-facing texts, bound as <see cref="ILocalization"/> and reachable through <see cref="Instance"/>.</summary>
-public sealed class LocalizationProvider : ILocalization, ILanguageRestore, IContainerInitializable
+public sealed class LocalizationProvider : BoundService<LocalizationProvider>, ILocalization, ILanguageRestore, IContainerInitializable
 {
     public const string LanguageChangedKey = "PopupInfo/language_changed";
-
-    private static readonly ServiceForward<LocalizationProvider> _instance = new();
 
     private readonly ILocalization _localization;
     private readonly IUserSettingsStorage? _userSettings;
@@ -44,11 +43,6 @@ public sealed class LocalizationProvider : ILocalization, ILanguageRestore, ICon
         _resourceLocalizationController = resourceLocalizationController;
         _modalPopupController = modalPopupController;
     }
-
-    public static LocalizationProvider? Instance => _instance.Value;
-
-    /// <summary>Whether one exists; asking never logs.</summary>
-    public static bool HasInstance => _instance.HasValue;
 
     public event Action OnLanguageChange
     {

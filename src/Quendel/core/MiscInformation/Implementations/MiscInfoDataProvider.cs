@@ -1,31 +1,21 @@
 using System.Globalization;
 using MiscInformation.Data;
 using MiscInformation.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace MiscInformation.Implementations;
 
 /// <summary>Turns the Misc table into a map of raw values and converts them on read (invariant culture).</summary>
-public sealed class MiscInfoDataProvider : IMiscInfoDataProvider
+public sealed class MiscInfoDataProvider(IRemoteConfigs remoteConfigs) : BoundService<MiscInfoDataProvider>, IMiscInfoDataProvider
 {
-    private static readonly ServiceForward<MiscInfoDataProvider> _instance = new();
-
-    private readonly IRemoteConfigs _remoteConfigs;
     private Dictionary<EMiscType, object?> _data = new();
-
-    public MiscInfoDataProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
-
-    public static MiscInfoDataProvider? Instance => _instance.Value;
 
     public void DataInitialize()
     {
-        var rows = _remoteConfigs.GetData<List<MiscInfoData>>(ERemoteConfigs.Misc);
+        var rows = remoteConfigs.GetData<List<MiscInfoData>>(ERemoteConfigs.Misc);
         _data = new Dictionary<EMiscType, object?>();
         if (rows is null) return;
         foreach (var row in rows)

@@ -3,7 +3,6 @@ using PlayerStats.Data;
 using PlayerStats.Interfaces;
 using PlayerStats.Models;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace PlayerStats.Implementations;
 
@@ -11,23 +10,16 @@ namespace PlayerStats.Implementations;
 /// Keeps the player stats as one list of pairs with a cache by stat. Dates are whole seconds since
 /// <see cref="MinValue"/>, read and written on the system UTC clock (the developer offset never moves them).
 /// </summary>
-public sealed class PlayerStatsStorage : AbstractPlayerDataStorage<PlayerStatsModel>, IPlayerStatsStorage
+public sealed class PlayerStatsStorage : InstancedPlayerDataStorage<PlayerStatsStorage, PlayerStatsModel>, IPlayerStatsStorage
 {
     /// <summary>The epoch of every stored date.</summary>
     public static readonly DateTime MinValue = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    private static readonly ServiceForward<PlayerStatsStorage> _instance = new();
     private static readonly EPlayerStat[] AllStats = Enum.GetValues<EPlayerStat>();
 
     private Dictionary<EPlayerStat, int> _stats = new();
     private Dictionary<EPlayerStat, int> oldValues = new();
     private Dictionary<EPlayerStat, int> currentValues = new();
-
-    public PlayerStatsStorage()
-    {
-    }
-
-    public static PlayerStatsStorage? Instance => _instance.Value;
 
     public event Action<EPlayerStat, int, int>? OnIntStatChanged;
 

@@ -1,25 +1,21 @@
 using Encryption.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Platform.Cloud.Config;
 using Zorodes.Platform.Cloud.Storage;
-using Zorodes.Engine.DI;
 
 namespace RemoteConfigs.Implementations;
 
 /// <summary>The bound façade over the fetch service; the entry object reaches it through Instance.</summary>
-public sealed class RemoteConfigsProvider : IRemoteConfigs, IDisposable
+public sealed class RemoteConfigsProvider : BoundService<RemoteConfigsProvider>, IRemoteConfigs, IDisposable
 {
-    private static readonly ServiceForward<RemoteConfigsProvider> _instance = new();
-
     private readonly CloudRemoteConfigs _remoteConfigs;
 
     public RemoteConfigsProvider(IEncryption encryption, IRemoteConfig remoteConfig, ICloudStorage cloudStorage)
     {
         _remoteConfigs = new CloudRemoteConfigs(encryption, remoteConfig, cloudStorage);
     }
-
-    public static RemoteConfigsProvider? Instance => _instance.Value;
 
     public event Action<bool> OnFetchDone
     {

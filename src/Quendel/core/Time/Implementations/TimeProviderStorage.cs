@@ -3,21 +3,12 @@ using PlayerData.Implementations;
 using TimeManagement.Interfaces;
 using TimeManagement.Models;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace TimeManagement.Implementations;
 
 /// <summary>The saved countdowns of the time provider.</summary>
-public sealed class TimeProviderStorage : AbstractPlayerDataStorage<TimeProviderModel>, ITimeProviderStorage
+public sealed class TimeProviderStorage : InstancedPlayerDataStorage<TimeProviderStorage, TimeProviderModel>, ITimeProviderStorage
 {
-    private static readonly ServiceForward<TimeProviderStorage> _instance = new();
-
-    public TimeProviderStorage()
-    {
-    }
-
-    public static TimeProviderStorage? Instance => _instance.Value;
-
     public IReadOnlyCollection<string> AllKeys => Events.Keys;
 
     public bool TryGet(string key, out EventModel? timeEvent) => Events.TryGetValue(key, out timeEvent);

@@ -2,7 +2,6 @@ using System.Reactive.Subjects;
 using PlayerData.Implementations;
 using Settings.Interfaces;
 using Settings.Models;
-using Zorodes.Engine.DI;
 
 namespace Settings.Implementations;
 
@@ -10,11 +9,9 @@ namespace Settings.Implementations;
 /// Stores the player's preferences. A setter that changes a value stores it, pushes it on the setting's stream and
 /// reports the change; an equal value (within 0.0001 for the floats) does nothing.
 /// </summary>
-public sealed class UserSettingsStorage : AbstractPlayerDataStorage<UserSettingsModel>, IUserSettingsStorage
+public sealed class UserSettingsStorage : InstancedPlayerDataStorage<UserSettingsStorage, UserSettingsModel>, IUserSettingsStorage
 {
     private const float Tolerance = 0.0001f;
-
-    private static readonly ServiceForward<UserSettingsStorage> _instance = new();
 
     private readonly Subject<bool> _soundEnabled = new();
     private readonly Subject<bool> _musicEnabled = new();
@@ -25,14 +22,6 @@ public sealed class UserSettingsStorage : AbstractPlayerDataStorage<UserSettings
     private readonly Subject<bool> _consentGiven = new();
     private readonly Subject<int> _locale = new();
     private bool _disposed;
-
-    public UserSettingsStorage()
-    {
-    }
-
-    public static UserSettingsStorage? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public bool IsSoundEnabled => Model.IsSoundEnabled;
     public bool IsMusicEnabled => Model.IsMusicEnabled;

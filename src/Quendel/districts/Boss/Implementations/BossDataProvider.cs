@@ -1,5 +1,6 @@
 using Boss.Data;
 using Boss.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine.DI;
@@ -7,10 +8,8 @@ using Zorodes.Engine.DI;
 namespace Boss.Implementations;
 
 /// <summary>Keeps the Boss table's rows in table order.</summary>
-public sealed class BossDataProvider : IBossDataProvider
+public sealed class BossDataProvider : BoundService<BossDataProvider>, IBossDataProvider
 {
-    private static readonly ServiceForward<BossDataProvider> _instance = new();
-
     private readonly IRemoteConfigs? _remoteConfigs;
     private List<BossData> _rows = new();
 
@@ -25,10 +24,6 @@ public sealed class BossDataProvider : IBossDataProvider
     {
         _rows = rows.ToList();
     }
-
-    public static BossDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public void DataInitialize()
     {

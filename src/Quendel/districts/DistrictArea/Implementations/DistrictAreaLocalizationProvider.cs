@@ -1,11 +1,11 @@
 using System.Globalization;
 using Localization.Interfaces;
-using Zorodes.Engine.DI;
+using Plumbing;
 
 namespace DistrictArea.Implementations;
 
 /// <summary>Names, descriptions and the fixed texts of districts, for every screen that names one.</summary>
-public sealed class DistrictAreaLocalizationProvider : ILocalizationProvider
+public sealed class DistrictAreaLocalizationProvider : FeatureTexts<DistrictAreaLocalizationProvider>, ILocalizationProvider
 {
     public const string AreaNameKey = "Maps_name/area.name.";
     public const string AreaDescKey = "Maps_name/area.desc.";
@@ -13,28 +13,15 @@ public sealed class DistrictAreaLocalizationProvider : ILocalizationProvider
     public const string AreaCompleteKey = "Main/area.complete";
     public const string NewAreaTitleKey = "Main/new_area.title";
 
-    private static readonly ServiceForward<DistrictAreaLocalizationProvider> _instance = new();
+    public DistrictAreaLocalizationProvider(ILocalization localization) : base(localization) { }
 
-    private readonly ILocalization _localization;
+    public string AreaCompleteLocalized => Texts.Get(AreaCompleteKey);
 
-    public DistrictAreaLocalizationProvider(ILocalization localization)
-    {
-        _localization = localization;
-    }
+    public string AreaNameFormatLocalized => Texts.Get(AreaNameFormatKey);
 
-    public static DistrictAreaLocalizationProvider? Instance => _instance.Value;
+    public string NewAreaTitleLocalized => Texts.Get(NewAreaTitleKey);
 
-    public static bool HasInstance => _instance.HasValue;
+    public string GetAreaNameLocalized(int mapIndex) => Texts.Get(AreaNameKey + mapIndex.ToString(CultureInfo.InvariantCulture));
 
-    public void Initialize() { }
-
-    public string AreaCompleteLocalized => _localization.Get(AreaCompleteKey);
-
-    public string AreaNameFormatLocalized => _localization.Get(AreaNameFormatKey);
-
-    public string NewAreaTitleLocalized => _localization.Get(NewAreaTitleKey);
-
-    public string GetAreaNameLocalized(int mapIndex) => _localization.Get(AreaNameKey + mapIndex.ToString(CultureInfo.InvariantCulture));
-
-    public string GetAreaDescLocalized(int mapIndex) => _localization.Get(AreaDescKey + mapIndex.ToString(CultureInfo.InvariantCulture));
+    public string GetAreaDescLocalized(int mapIndex) => Texts.Get(AreaDescKey + mapIndex.ToString(CultureInfo.InvariantCulture));
 }

@@ -12,10 +12,6 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
 {
     private static readonly ServiceForward<DistrictCurrentTileDataStorage> _instance = new();
 
-    public DistrictCurrentTileDataStorage()
-    {
-    }
-
     /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
     public static IDistrictCurrentTileDataStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
@@ -65,10 +61,5 @@ public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<D
     protected override void OnValidateData()
     {
         if (Model.TilesData is { } tiles) DistrictTilesRepair.Repair(tiles, nameof(DistrictCurrentTileDataStorage));
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
     }
 }

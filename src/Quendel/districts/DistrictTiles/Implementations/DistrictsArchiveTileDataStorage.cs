@@ -14,10 +14,6 @@ public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<
 
     private static readonly ServiceForward<DistrictsArchiveTileDataStorage> _instance = new();
 
-    public DistrictsArchiveTileDataStorage()
-    {
-    }
-
     /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
     public static IDistrictsArchiveTileDataStorage? Instance => _instance.HasValue ? _instance.Value : null;
 
@@ -43,10 +39,5 @@ public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<
             if (tiles is not null) DistrictTilesRepair.Repair(tiles, Name);
         DistrictTilesRepair.DropNulls(Model.TileDatas, static district =>
             Log.Error($"[{Name}] District {district} had no readable tile records; it is rebuilt on the next visit"));
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
     }
 }

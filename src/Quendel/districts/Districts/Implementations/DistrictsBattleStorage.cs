@@ -3,25 +3,16 @@ using Districts.Models;
 using Fight.Data;
 using LegacyMapData.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved fight results of every district.</summary>
-public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattleModel, DistrictsBattleModel.BattleData>, IDistrictsBattleStorage
+public sealed class DistrictsBattleStorage
+    : DistrictsDataStorage<DistrictsBattleStorage, DistrictsBattleModel, DistrictsBattleModel.BattleData>, IDistrictsBattleStorage
 {
-    private static readonly ServiceForward<DistrictsBattleStorage> _instance = new();
-
-    public static IDistrictsBattleStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyDictionary<EFightType, BattleData> GetBattleDataDict(int districtIndex) => Record(districtIndex).BattlesData;
 
-    public BattleData GetBattleData(int districtIndex, EFightType type)
-    {
-        if (Record(districtIndex).BattlesData.TryGetValue(type, out var value)) return value;
-        SetBattleData(districtIndex, type, default);
-        return default;
-    }
+    public BattleData GetBattleData(int districtIndex, EFightType type) => Entry(Record(districtIndex).BattlesData, type);
 
     public void SetBattleData(int districtIndex, EFightType type, BattleData value)
     {
@@ -33,9 +24,4 @@ public sealed class DistrictsBattleStorage : DistrictsDataStorage<DistrictsBattl
         Log.Error(string.Format("{0}: Data for district {1} already exists!", nameof(DistrictsBattleStorage), districtIndex));
 
     protected override void Repair(DistrictsBattleModel.BattleData data) => data.BattlesData ??= new Dictionary<EFightType, BattleData>();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

@@ -1,16 +1,12 @@
 using Districts.Interfaces;
 using Districts.Models;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved ids of the quests and achievements completed in every district.</summary>
-public sealed class DistrictsCompletedStorage : DistrictsDataStorage<DistrictsCompletedModel, DistrictsCompletedModel.Data>, IDistrictsCompletedStorage
+public sealed class DistrictsCompletedStorage
+    : DistrictsDataStorage<DistrictsCompletedStorage, DistrictsCompletedModel, DistrictsCompletedModel.Data>, IDistrictsCompletedStorage
 {
-    private static readonly ServiceForward<DistrictsCompletedStorage> _instance = new();
-
-    public static IDistrictsCompletedStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyList<string> GetCompletedQuests(int districtIndex) => Record(districtIndex).CompleteQuestData;
 
     public void AddCompletedQuest(int districtIndex, string questID)
@@ -31,10 +27,5 @@ public sealed class DistrictsCompletedStorage : DistrictsDataStorage<DistrictsCo
     {
         data.CompleteQuestData ??= new List<string>();
         data.CompleteAchievementData ??= new List<string>();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
     }
 }

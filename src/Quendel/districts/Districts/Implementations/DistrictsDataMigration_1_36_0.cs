@@ -15,8 +15,10 @@ public abstract class DistrictsDataMigration_1_36_0<TModel> : AbstractLegacyPlay
 
     public const string DistrictsDataKey = "DistrictsData";
 
-    /// <summary>Legacy member to model member, in the model's order.</summary>
-    protected abstract IReadOnlyList<(string Legacy, string Model)> Members { get; }
+    private readonly (string Legacy, string Model)[] _members;
+
+    /// <param name="members">Legacy member to model member, in the model's order.</param>
+    protected DistrictsDataMigration_1_36_0(params (string Legacy, string Model)[] members) => _members = members;
 
     public override JObject Migrate(JObject data, JObject legacyData)
     {
@@ -37,7 +39,7 @@ public abstract class DistrictsDataMigration_1_36_0<TModel> : AbstractLegacyPlay
                 continue;
             }
             var result = new JObject();
-            foreach (var (legacy, model) in Members) Copy(record, legacy, result, model);
+            foreach (var (legacy, model) in _members) Copy(record, legacy, result, model);
             districts[district.Name] = result;
         }
         return data;

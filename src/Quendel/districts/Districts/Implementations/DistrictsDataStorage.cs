@@ -2,6 +2,7 @@ using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Implementations;
 using Zorodes.Engine;
+using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
@@ -9,10 +10,16 @@ namespace Districts.Implementations;
 /// The common part of the statistics storages: one record per district, made on first access by any accessor.
 /// Writers change the record in place and call <see cref="Save"/>; the file goes out once at the end of the frame.
 /// </summary>
-public abstract class DistrictsDataStorage<TModel, TData> : AbstractPlayerDataStorage<TModel>, IDistrictsDataStorage
+public abstract class DistrictsDataStorage<TSelf, TModel, TData> : AbstractPlayerDataStorage<TModel>, IDistrictsDataStorage
+    where TSelf : DistrictsDataStorage<TSelf, TModel, TData>
     where TModel : DistrictsDataModel<TData>, new()
     where TData : class, new()
 {
+    private static readonly ServiceForward<TSelf> _instance = new();
+
+    /// <summary>The bound storage, or null before it is bound; asking never logs.</summary>
+    public static TSelf? Instance => _instance.ValueOrNull;
+
     public IReadOnlyCollection<int> DataIndexes => Model.DistrictsData.Keys.ToArray();
 
     public bool ContainsData(int districtIndex) => Model.DistrictsData.ContainsKey(districtIndex);
@@ -36,6 +43,15 @@ public abstract class DistrictsDataStorage<TModel, TData> : AbstractPlayerDataSt
         Model.DistrictsData[districtIndex] = data;
         Save();
         return data;
+    }
+
+    /// <summary>The entry under <paramref name="key"/> of one of a record's maps; a missing one is added as the default and saved.</summary>
+    protected TValue Entry<TKey, TValue>(Dictionary<TKey, TValue> entries, TKey key) where TKey : notnull
+    {
+        if (entries.TryGetValue(key, out var value)) return value;
+        entries[key] = default!;
+        Save();
+        return default!;
     }
 
     protected void Save() => InvokeOnChange(this);

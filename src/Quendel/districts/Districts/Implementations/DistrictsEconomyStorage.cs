@@ -1,16 +1,12 @@
 using Districts.Interfaces;
 using Districts.Models;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved currency and collectable amounts of every district.</summary>
-public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEconomyModel, DistrictsEconomyModel.Data>, IDistrictsEconomyStorage
+public sealed class DistrictsEconomyStorage
+    : DistrictsDataStorage<DistrictsEconomyStorage, DistrictsEconomyModel, DistrictsEconomyModel.Data>, IDistrictsEconomyStorage
 {
-    private static readonly ServiceForward<DistrictsEconomyStorage> _instance = new();
-
-    public static IDistrictsEconomyStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public CurrencyContainer GetCurrenciesEarned(int districtIndex) => Record(districtIndex).CurrenciesEarned;
 
     public void SetCurrenciesEarned(int districtIndex, CurrencyContainer value)
@@ -29,8 +25,7 @@ public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEcon
 
     public IReadOnlyDictionary<Collectable, int> GetCollectablesEarnedDict(int districtIndex) => Record(districtIndex).CollectablesEarned;
 
-    public int GetCollectablesEarned(int districtIndex, Collectable entity) =>
-        Entry(Record(districtIndex).CollectablesEarned, districtIndex, entity, SetCollectablesEarned);
+    public int GetCollectablesEarned(int districtIndex, Collectable entity) => Entry(Record(districtIndex).CollectablesEarned, entity);
 
     public void SetCollectablesEarned(int districtIndex, Collectable entity, int value)
     {
@@ -40,8 +35,7 @@ public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEcon
 
     public IReadOnlyDictionary<Collectable, int> GetCollectablesSpentDict(int districtIndex) => Record(districtIndex).CollectablesSpent;
 
-    public int GetCollectablesSpent(int districtIndex, Collectable entity) =>
-        Entry(Record(districtIndex).CollectablesSpent, districtIndex, entity, SetCollectablesSpent);
+    public int GetCollectablesSpent(int districtIndex, Collectable entity) => Entry(Record(districtIndex).CollectablesSpent, entity);
 
     public void SetCollectablesSpent(int districtIndex, Collectable entity, int value)
     {
@@ -55,17 +49,5 @@ public sealed class DistrictsEconomyStorage : DistrictsDataStorage<DistrictsEcon
         data.CurrenciesSpent ??= CurrencyContainer.Zero;
         data.CollectablesEarned ??= new Dictionary<Collectable, int>();
         data.CollectablesSpent ??= new Dictionary<Collectable, int>();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
-
-    private static int Entry(Dictionary<Collectable, int> map, int districtIndex, Collectable entity, Action<int, Collectable, int> set)
-    {
-        if (map.TryGetValue(entity, out var value)) return value;
-        set(districtIndex, entity, 0);
-        return 0;
     }
 }

@@ -1,25 +1,15 @@
 using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved goods counters of every district.</summary>
-public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsModel, DistrictsGoodsModel.Data>, IDistrictsGoodsStorage
+public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsStorage, DistrictsGoodsModel, DistrictsGoodsModel.Data>, IDistrictsGoodsStorage
 {
-    private static readonly ServiceForward<DistrictsGoodsStorage> _instance = new();
-
-    public static IDistrictsGoodsStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyDictionary<string, GoodsData> GetGoodsDataDict(int districtIndex) => Record(districtIndex).GoodsData;
 
-    public GoodsData GetGoodsData(int districtIndex, string goodsID)
-    {
-        if (Record(districtIndex).GoodsData.TryGetValue(goodsID, out var value)) return value;
-        SetGoodsData(districtIndex, goodsID, default);
-        return default;
-    }
+    public GoodsData GetGoodsData(int districtIndex, string goodsID) => Entry(Record(districtIndex).GoodsData, goodsID);
 
     public void SetGoodsData(int districtIndex, string goodsID, GoodsData value)
     {
@@ -28,9 +18,4 @@ public sealed class DistrictsGoodsStorage : DistrictsDataStorage<DistrictsGoodsM
     }
 
     protected override void Repair(DistrictsGoodsModel.Data data) => data.GoodsData ??= new Dictionary<string, GoodsData>();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

@@ -1,17 +1,13 @@
 using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved laps, throws and jail escapes of every district.</summary>
-public sealed class DistrictsStatsStorage : DistrictsDataStorage<DistrictsStatsModel, DistrictsStatsModel.Data>, IDistrictsStatsStorage, IReportsEveryChange
+public sealed class DistrictsStatsStorage
+    : DistrictsDataStorage<DistrictsStatsStorage, DistrictsStatsModel, DistrictsStatsModel.Data>, IDistrictsStatsStorage, IReportsEveryChange
 {
-    private static readonly ServiceForward<DistrictsStatsStorage> _instance = new();
-
-    public static IDistrictsStatsStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public int GetLapsCount(int districtIndex) => Record(districtIndex).LapsCount;
 
     public void SetLapsCount(int districtIndex, int value)
@@ -40,10 +36,5 @@ public sealed class DistrictsStatsStorage : DistrictsDataStorage<DistrictsStatsM
     {
         data.RollsData ??= new List<(int, int)>();
         data.JailEscapeData ??= new List<int>();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
     }
 }

@@ -1,26 +1,15 @@
 using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved tile counters of every district.</summary>
-public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileModel, DistrictsTileModel.Data>, IDistrictsTileStorage
+public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileStorage, DistrictsTileModel, DistrictsTileModel.Data>, IDistrictsTileStorage
 {
-    private static readonly ServiceForward<DistrictsTileStorage> _instance = new();
-
-    public static IDistrictsTileStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyDictionary<string, MapTileData> GetTileDataDict(int districtIndex) => Record(districtIndex).TilesData;
 
-    public MapTileData GetTileData(int districtIndex, string tileID)
-    {
-        var tiles = Record(districtIndex).TilesData;
-        if (tiles.TryGetValue(tileID, out var value)) return value;
-        SetTileData(districtIndex, tileID, default);
-        return default;
-    }
+    public MapTileData GetTileData(int districtIndex, string tileID) => Entry(Record(districtIndex).TilesData, tileID);
 
     public void SetTileData(int districtIndex, string tileID, MapTileData value)
     {
@@ -29,9 +18,4 @@ public sealed class DistrictsTileStorage : DistrictsDataStorage<DistrictsTileMod
     }
 
     protected override void Repair(DistrictsTileModel.Data data) => data.TilesData ??= new Dictionary<string, MapTileData>();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

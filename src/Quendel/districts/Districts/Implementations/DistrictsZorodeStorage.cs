@@ -2,25 +2,16 @@ using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 
 /// <summary>The saved zorode counters of every district.</summary>
-public sealed class DistrictsZorodeStorage : DistrictsDataStorage<DistrictsZorodeModel, DistrictsZorodeModel.Data>, IDistrictsZorodeStorage
+public sealed class DistrictsZorodeStorage
+    : DistrictsDataStorage<DistrictsZorodeStorage, DistrictsZorodeModel, DistrictsZorodeModel.Data>, IDistrictsZorodeStorage
 {
-    private static readonly ServiceForward<DistrictsZorodeStorage> _instance = new();
-
-    public static IDistrictsZorodeStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
     public IReadOnlyDictionary<int, ZorodeData> GetZorodeDataDict(int districtIndex) => Record(districtIndex).ZorodesData;
 
-    public ZorodeData GetZorodeData(int districtIndex, int zorodeID)
-    {
-        if (Record(districtIndex).ZorodesData.TryGetValue(zorodeID, out var value)) return value;
-        SetZorodeData(districtIndex, zorodeID, default);
-        return default;
-    }
+    public ZorodeData GetZorodeData(int districtIndex, int zorodeID) => Entry(Record(districtIndex).ZorodesData, zorodeID);
 
     public ZorodeData GetZorodeDataAtAnyDistrict(int zorodeID)
     {
@@ -45,9 +36,4 @@ public sealed class DistrictsZorodeStorage : DistrictsDataStorage<DistrictsZorod
     }
 
     protected override void Repair(DistrictsZorodeModel.Data data) => data.ZorodesData ??= new Dictionary<int, ZorodeData>();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-    }
 }

@@ -1,4 +1,5 @@
 using Localization.Interfaces;
+using Map.Implementations.MapTiles;
 using Map.Interfaces;
 using PlayerEconomy.Interfaces;
 using Quests.Interfaces;
@@ -33,15 +34,15 @@ public sealed class TaxiInstaller : Installer
         Container.BindInterfacesAndSelfTo<TaxiUnlockDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<TaxiAvailabilityProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<TaxiDataProvider>().AsSingle();
-        Container.BindInterfacesTo<BuyKioskTaxiMapTilesProvider>().AsSingle();
-        Container.BindInterfacesTo<GetKioskTaxiMapTilesProvider>().AsSingle();
-        Container.BindInterfacesTo<ClaimKioskTaxiMapTilesProvider>().AsSingle();
-        Container.BindInterfacesTo<BuyBusinessTaxiMapTilesProvider>().AsSingle();
-        Container.BindInterfacesTo<UpgradeKioskTaxiMapTilesProvider>().AsSingle();
-        Container.BindInterfacesTo<UpgradeKioskTotalTaxiMapTilesProvider>().AsSingle();
-        Container.BindInterfacesTo<UpgradeBusinessTotalTaxiMapTilesProvider>().AsSingle();
-        Container.BindInterfacesTo<ReclaimKioskTaxiMapTilesProvider>().AsSingle();
-        Container.BindInterfacesTo<UpgradeBusinessTaxiMapTilesProvider>().AsSingle();
+        BindGoalTiles(EEventTrackerType.BuyKiosk, TaxiMapTiles.UnownedKiosks);
+        BindGoalTiles(EEventTrackerType.GetKiosk, TaxiMapTiles.UnownedKiosks);
+        BindGoalTiles(EEventTrackerType.ClaimKiosk, TaxiMapTiles.UnownedKiosks);
+        BindGoalTiles(EEventTrackerType.BuyBusiness, TaxiMapTiles.UnownedBusinesses);
+        BindGoalTiles(EEventTrackerType.UpgradeKiosk, TaxiMapTiles.UpgradeableKiosks);
+        BindGoalTiles(EEventTrackerType.UpgradeKioskTotal, TaxiMapTiles.UpgradeableKiosks);
+        BindGoalTiles(EEventTrackerType.UpgradeBusinessTotal, TaxiMapTiles.UpgradeableBusinesses);
+        BindGoalTiles(EEventTrackerType.ReclaimKiosk, TaxiMapTiles.CapturedKiosks);
+        BindGoalTiles(EEventTrackerType.UpgradeBusiness, TaxiMapTiles.UpgradeableBusinesses);
         Container.BindInterfacesTo<BuyGoodsTaxiMapTilesProvider>().AsSingle();
         Container.BindInterfacesTo<WinQuestTaxiMapTilesProvider>().AsSingle();
         Container.BindInterfacesTo<GetRovuvoraTaxiMapTilesProvider>().AsSingle();
@@ -87,4 +88,7 @@ public sealed class TaxiInstaller : Installer
         }).AsSingle().NonLazy();
         Container.Bind<TaxiCheats>().AsSingle();
     }
+    // Goals met on any tile of one set; the taxi looks them up by goal in this order.
+    private void BindGoalTiles(EEventTrackerType goal, Func<IEnumerable<MapTile>> tiles) =>
+        Container.Bind<ITaxiQuestGoalMapTilesProvider>().FromInstance(new TileGoalTaxiMapTilesProvider(goal, tiles)).AsCached();
 }

@@ -1,5 +1,6 @@
 using Fight.Data;
 using Fight.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Zorodes.Engine;
@@ -8,10 +9,8 @@ using Zorodes.Engine.DI;
 namespace Fight.Implementations;
 
 /// <summary>Parses the Fight table once; a row naming no fight kind is skipped with an error.</summary>
-public sealed class FightDataProvider : IFightDataProvider
+public sealed class FightDataProvider : BoundService<FightDataProvider>, IFightDataProvider
 {
-    private static readonly ServiceForward<FightDataProvider> _instance = new();
-
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly List<BattleInfoData> _battleInfos = new();
 
@@ -26,10 +25,6 @@ public sealed class FightDataProvider : IFightDataProvider
     {
         Load(rows);
     }
-
-    public static FightDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public IReadOnlyList<BattleInfoData> BattleInfos => _battleInfos;
 

@@ -2,21 +2,14 @@ using Fight.Data;
 using Fight.Interfaces;
 using Fight.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Fight.Implementations;
 
 /// <summary>The saved fight progress; every write is saved at the end of the frame.</summary>
-public sealed class FightStorage : AbstractPlayerDataStorage<FightModel>, IFightStorage
+public sealed class FightStorage : InstancedPlayerDataStorage<FightStorage, FightModel>, IFightStorage
 {
-    private static readonly ServiceForward<FightStorage> _instance = new();
-
     private Action<int>? _onNextMobPowerChanged;
     private Action<int>? _onLostFightsStreakChanged;
-
-    public static FightStorage? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public event Action<int> OnNextMobPowerChanged
     {

@@ -1,6 +1,7 @@
 using FightAbilities.Data;
 using FightAbilities.Interfaces;
 using Localization.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using ZorodeAbilities.Data;
@@ -10,11 +11,9 @@ using Zorodes.Engine.DI;
 namespace FightAbilities.Implementations;
 
 /// <summary>Indexes the ZorodeSkills table by ability; an unknown id counts as None and a repeated one keeps its first row.</summary>
-public sealed class ZorodeAbilitiesDataProvider : IZorodeAbilityDataProvider
+public sealed class ZorodeAbilitiesDataProvider : BoundService<ZorodeAbilitiesDataProvider>, IZorodeAbilityDataProvider
 {
     public const string AbilityDescKey = "Main/ability.desc.";
-
-    private static readonly ServiceForward<ZorodeAbilitiesDataProvider> _instance = new();
 
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly ILocalization? _localization;
@@ -33,10 +32,6 @@ public sealed class ZorodeAbilitiesDataProvider : IZorodeAbilityDataProvider
         _localization = localization;
         Load(rows);
     }
-
-    public static ZorodeAbilitiesDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public void DataInitialize()
     {

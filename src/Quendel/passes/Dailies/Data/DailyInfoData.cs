@@ -4,20 +4,11 @@ using Rewards.Data;
 namespace Dailies.Data;
 
 /// <summary>One daily or weekly task definition; live tasks share it by reference and never change it.</summary>
-public sealed class DailyInfoData
+public sealed class DailyInfoData(string dailyId, string eventId, EQuestType questType, EventTrackerInfo goal, List<RewardContainer>? rewards)
 {
-    public DailyInfoData(string dailyId, string eventId, EQuestType questType, EventTrackerInfo goal, List<RewardContainer>? rewards)
-    {
-        DailyID = dailyId;
-        EventID = eventId;
-        QuestType = questType;
-        Goal = goal;
-        Rewards = rewards;
-    }
-
-    public string DailyID { get; }
-    public string EventID { get; }
-    public EQuestType QuestType { get; }
-    public EventTrackerInfo Goal { get; }
-    public List<RewardContainer>? Rewards { get; }
+    public string DailyID { get; } = dailyId;
+    public string EventID { get; } = eventId;
+    public EQuestType QuestType { get; } = questType;
+    public EventTrackerInfo Goal { get; } = goal;
+    public List<RewardContainer>? Rewards { get; } = rewards;
 }

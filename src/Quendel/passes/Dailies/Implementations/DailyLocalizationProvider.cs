@@ -3,12 +3,12 @@ using Dailies.Enums;
 using Initializable.Interfaces;
 using Localization.Implementations;
 using Localization.Interfaces;
-using Zorodes.Engine.DI;
+using Plumbing;
 
 namespace Dailies.Implementations;
 
 /// <summary>The daily tasks' texts, read anew on every call so a language change shows at once.</summary>
-public sealed class DailyLocalizationProvider : IInitializable
+public sealed class DailyLocalizationProvider : FeatureTexts<DailyLocalizationProvider>, IInitializable
 {
     public const string DescriptionPrefix = "Dailys/";
     public const string GoalValuePlaceholder = "{GV}";
@@ -17,28 +17,15 @@ public sealed class DailyLocalizationProvider : IInitializable
     public const string ClaimKey = "Main/claim";
     public const string BonusRewardKey = "Main/daily.bonus.reward";
 
-    private static readonly ServiceForward<DailyLocalizationProvider> _instance = new();
+    public DailyLocalizationProvider(ILocalization localization) : base(localization) { }
 
-    private readonly ILocalization _localization;
-
-    public DailyLocalizationProvider(ILocalization localization)
-    {
-        _localization = localization;
-    }
-
-    public static DailyLocalizationProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
-
-    public void Initialize() { }
-
-    public string DailiesNotificationResetKey => _localization.Get(NotificationResetKey);
-    public string ClaimedLocalized => _localization.Get(ClaimedKey);
-    public string ClaimLocalized => _localization.Get(ClaimKey);
-    public string BonusRewardLocalized => _localization.Get(BonusRewardKey);
+    public string DailiesNotificationResetKey => Texts.Get(NotificationResetKey);
+    public string ClaimedLocalized => Texts.Get(ClaimedKey);
+    public string ClaimLocalized => Texts.Get(ClaimKey);
+    public string BonusRewardLocalized => Texts.Get(BonusRewardKey);
 
     public string GetDailyDescriptionLocalization(string id, int goalValue) =>
-        _localization.GetPlural(DescriptionPrefix + id, goalValue).Replace(GoalValuePlaceholder, goalValue.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Texts.GetPlural(DescriptionPrefix + id, goalValue).Replace(GoalValuePlaceholder, goalValue.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     public string GetDailyStateLocalization(EDailyState state) => state == EDailyState.Claimed ? ClaimedLocalized : ClaimLocalized;
 }

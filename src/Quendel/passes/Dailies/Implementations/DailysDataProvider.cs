@@ -1,6 +1,7 @@
 using Dailies.Data;
 using Dailies.Enums;
 using Dailies.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
@@ -8,7 +9,6 @@ using Rewards.Interfaces;
 using ZorodePass.Data;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace Dailies.Implementations;
 
@@ -16,28 +16,15 @@ namespace Dailies.Implementations;
 /// Reads the pass quests table into task definitions once the game's data container exists. A row with a bad type or
 /// goal is skipped; a missing or repeated id ends the load, keeping the rows before it.
 /// </summary>
-public sealed class DailysDataProvider : IDailyDataProvider
+public sealed class DailysDataProvider(IRemoteConfigs? remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes)
+    : BoundService<DailysDataProvider>, IDailyDataProvider
 {
     private const string Tag = "[DailysDataProvider]";
-    private static readonly ServiceForward<DailysDataProvider> _instance = new();
-
-    private readonly IRemoteConfigs? _remoteConfigs;
-    private readonly Lazy<ILootboxDataProvider>? _lootboxes;
     private readonly Dictionary<string, DailyInfoData> _infos = new(StringComparer.Ordinal);
     // Row order for every look-up; the dictionary answers by id.
     private readonly List<DailyInfoData> _ordered = new();
     private readonly TaskCompletionSource _loaded = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool _started;
-
-    public DailysDataProvider(IRemoteConfigs? remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes)
-    {
-        _remoteConfigs = remoteConfigs;
-        _lootboxes = lootboxes;
-    }
-
-    public static DailysDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public bool IsLoaded => _loaded.Task.IsCompleted;
 
@@ -59,7 +46,7 @@ public sealed class DailysDataProvider : IDailyDataProvider
             // Checked from the next frame on, so the reward catalogue of the same start-up pass is read by then.
             await GameTask.NextFrame();
             await Game.WhenCreated();
-            Load(_remoteConfigs?.GetData<List<ZorodePassQuestDataRaw>>(ERemoteConfigs.ZorodePassQuests));
+            Load(remoteConfigs?.GetData<List<ZorodePassQuestDataRaw>>(ERemoteConfigs.ZorodePassQuests));
         }
         catch (Exception ex) when (ex is not OperationCanceledException)
         {
@@ -118,7 +105,7 @@ public sealed class DailysDataProvider : IDailyDataProvider
         var text = NoSpaces(rewards);
         if (text.Length == 0) return null;
         var ids = text.Split(',', StringSplitOptions.RemoveEmptyEntries);
-        return _lootboxes?.Value.WithId(ids) ?? new List<RewardContainer>();
+        return lootboxes?.Value.WithId(ids) ?? new List<RewardContainer>();
     }
 
     private static string NoSpaces(string? text) => (text ?? "").Replace(" ", "", StringComparison.Ordinal);

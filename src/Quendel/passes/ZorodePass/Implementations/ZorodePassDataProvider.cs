@@ -1,12 +1,12 @@
 using BattlePass.Interfaces;
 using BattlePass.Models;
 using Initializable.Interfaces;
+using Plumbing;
 using Shop.Data;
 using ZorodePass.Data;
 using ZorodePass.Enums;
 using ZorodePass.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodePass.Implementations;
 
@@ -14,21 +14,9 @@ namespace ZorodePass.Implementations;
 /// The season pass as the pass engine sees it: a free and a premium line whose thresholds are the running sums of
 /// the levels' experience, and the three store products (regular pass first, the engine's premium product).
 /// </summary>
-public sealed class ZorodePassDataProvider : IBattlePassDataProvider, IZorodePassDataProvider, IDataInitializable
+public sealed class ZorodePassDataProvider(IZorodePassMainDataProvider main, ZorodePassRewardDataProvider rewards)
+    : BoundService<ZorodePassDataProvider>, IBattlePassDataProvider, IZorodePassDataProvider, IDataInitializable
 {
-    private static readonly ServiceForward<ZorodePassDataProvider> _instance = new();
-
-    private readonly IZorodePassMainDataProvider _main;
-    private readonly ZorodePassRewardDataProvider _rewards;
-
-    public ZorodePassDataProvider(IZorodePassMainDataProvider main, ZorodePassRewardDataProvider rewards)
-    {
-        _main = main;
-        _rewards = rewards;
-    }
-
-    public static ZorodePassDataProvider? Instance => _instance.Value;
-
     // The two tables it reads fill themselves.
     public void DataInitialize() { }
 
@@ -37,7 +25,7 @@ public sealed class ZorodePassDataProvider : IBattlePassDataProvider, IZorodePas
         var free = new BattlePassLineSavingModel();
         var premium = new BattlePassLineSavingModel();
         var total = 0;
-        foreach (var level in _rewards.Levels)
+        foreach (var level in rewards.Levels)
         {
             total += level.BPexp;
             free.Rewards.Add(new BattlePassRewardSavingModel { Id = level.RewardsFree ?? "", RequiredProgress = total });
@@ -48,25 +36,25 @@ public sealed class ZorodePassDataProvider : IBattlePassDataProvider, IZorodePas
 
     public List<ShopData> GetAllShopProducts() => [GetPremiumShopData(), GetPassPlusShopData(), GetUpgradeShopData()];
 
-    public int GetPaylableBPexp() => _main.GetValue<int>(EZorodePassMainType.PaylableZorodePassExp);
-    public int GetDailyQuestLimit() => _main.GetValue<int>(EZorodePassMainType.DailyQuestLimit);
-    public int GetDailyDuration() => _main.GetValue<int>(EZorodePassMainType.DailyDuration);
-    public int GetWeeklyQuestLimit() => _main.GetValue<int>(EZorodePassMainType.WeeklyQuestLimit);
-    public int GetWeeklyDuration() => _main.GetValue<int>(EZorodePassMainType.WeeklyDuration);
-    public int GetUnlockCondition() => _main.GetValue<int>(EZorodePassMainType.UnlockCondition);
-    public float GetPassPlusExpBoost() => _main.GetValue<float>(EZorodePassMainType.PassPlusExpBoost);
-    public int GetPassPlusExpBonus() => _main.GetValue<int>(EZorodePassMainType.PassPlusExpBonus);
+    public int GetPaylableBPexp() => main.GetValue<int>(EZorodePassMainType.PaylableZorodePassExp);
+    public int GetDailyQuestLimit() => main.GetValue<int>(EZorodePassMainType.DailyQuestLimit);
+    public int GetDailyDuration() => main.GetValue<int>(EZorodePassMainType.DailyDuration);
+    public int GetWeeklyQuestLimit() => main.GetValue<int>(EZorodePassMainType.WeeklyQuestLimit);
+    public int GetWeeklyDuration() => main.GetValue<int>(EZorodePassMainType.WeeklyDuration);
+    public int GetUnlockCondition() => main.GetValue<int>(EZorodePassMainType.UnlockCondition);
+    public float GetPassPlusExpBoost() => main.GetValue<float>(EZorodePassMainType.PassPlusExpBoost);
+    public int GetPassPlusExpBonus() => main.GetValue<int>(EZorodePassMainType.PassPlusExpBonus);
     public ShopData GetPremiumShopData() => Product(EZorodePassMainType.ZorodePassBasicIapId);
     public ShopData GetPassPlusShopData() => Product(EZorodePassMainType.ZorodePassPlusIapId);
     public ShopData GetUpgradeShopData() => Product(EZorodePassMainType.ZorodePassUpgradeIapId);
-    public int GetBonusBPexp() => _rewards.GetBonusBPexp();
-    public string GetBonusReward() => _rewards.GetBonusReward();
-    public ZorodePassLevelData? GetLevelData(int level) => _rewards.GetLevelData(level);
-    public int GetMaxLevel() => _rewards.GetMaxLevel();
+    public int GetBonusBPexp() => rewards.GetBonusBPexp();
+    public string GetBonusReward() => rewards.GetBonusReward();
+    public ZorodePassLevelData? GetLevelData(int level) => rewards.GetLevelData(level);
+    public int GetMaxLevel() => rewards.GetMaxLevel();
 
     private ShopData Product(EZorodePassMainType sku)
     {
-        var id = _main.GetValue<string>(sku);
+        var id = main.GetValue<string>(sku);
         return new ShopData
         {
             ID = id!, ProductQuantity = 0, ProductCurrency = EItemType.IAP, PriceQuantity = 0, PriceCurrency = EItemType.IAP,

@@ -7,6 +7,7 @@ using Platform.Implementations;
 using PlayerEconomy.Interfaces;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
+using Plumbing;
 using Premium.Interfaces;
 using ZorodeCore.Implementations;
 using Zorodes.Engine;
@@ -19,10 +20,8 @@ namespace Analytics.Implementations;
 /// The context every analytics event carries, kept current by the change events; district, lap and authority are
 /// read at each request, everything else from the cache.
 /// </summary>
-public sealed class CommonCachedDataProvider : ICommonCachedDataProvider, IInitializable, IDisposable
+public sealed class CommonCachedDataProvider : BoundService<CommonCachedDataProvider>, ICommonCachedDataProvider, IInitializable, IDisposable
 {
-    private static readonly ServiceForward<CommonCachedDataProvider> _instance = new();
-
     private readonly Lazy<IPremiumDataProvider?> _premium;
     private readonly Lazy<IFirebaseStateController?> _firebase;
     private readonly IPlayerStatsStorage? _stats;
@@ -51,8 +50,6 @@ public sealed class CommonCachedDataProvider : ICommonCachedDataProvider, IIniti
         _districts = districts;
         _districtStats = districtStats;
     }
-
-    public static CommonCachedDataProvider? Instance => _instance.Value;
 
     public event Action? CachedLevelChanged;
 

@@ -2,22 +2,12 @@ using Notifications.Data;
 using Notifications.Interfaces;
 using Notifications.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Notifications.Implementations;
 
 /// <summary>The saved record of sent and delivered notifications; every change is written at the end of the frame.</summary>
-public sealed class NotificationsStorage : AbstractPlayerDataStorage<NotificationsModel>, INotificationsStorage
+public sealed class NotificationsStorage : InstancedPlayerDataStorage<NotificationsStorage, NotificationsModel>, INotificationsStorage
 {
-    private static readonly ServiceForward<NotificationsStorage> _instance = new();
-
-    public NotificationsStorage()
-    {
-    }
-
-    public static NotificationsStorage? Instance => _instance.Value;
-    public static bool HasInstance => _instance.HasValue;
-
     public event Action<DateTime>? OnLastNotificationTimeChanged;
     public event Action<int>? OnNotificationsThisDayChanged;
     public event Action<IReadOnlyList<NotificationData>>? OnNotificationsSentChanged;

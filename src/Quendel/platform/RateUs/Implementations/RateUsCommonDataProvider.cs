@@ -1,3 +1,4 @@
+using Plumbing;
 using RateUs.Data;
 using RateUs.Interfaces;
 using RemoteConfigs.Data;
@@ -7,10 +8,8 @@ using Zorodes.Engine.DI;
 namespace RateUs.Implementations;
 
 /// <summary>The review minimums from the first RateUs row; all zero without one.</summary>
-public sealed class RateUsCommonDataProvider : IRateUsCommonDataProvider
+public sealed class RateUsCommonDataProvider : BoundService<RateUsCommonDataProvider>, IRateUsCommonDataProvider
 {
-    private static readonly ServiceForward<RateUsCommonDataProvider> _instance = new();
-
     private readonly IRemoteConfigs? _remoteConfigs;
     private RateUsCommonData _data = new();
 
@@ -18,8 +17,6 @@ public sealed class RateUsCommonDataProvider : IRateUsCommonDataProvider
     {
         _remoteConfigs = remoteConfigs;
     }
-
-    public static RateUsCommonDataProvider? Instance => _instance.Value;
 
     public int MinSessionMinutes => _data.MinSessionMinutes;
     public int MinHeroLevel => _data.MinHeroLevel;

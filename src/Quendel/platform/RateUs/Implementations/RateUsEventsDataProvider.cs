@@ -1,3 +1,4 @@
+using Plumbing;
 using RateUs.Data;
 using RateUs.Interfaces;
 using RemoteConfigs.Data;
@@ -8,10 +9,8 @@ using Zorodes.Engine.DI;
 namespace RateUs.Implementations;
 
 /// <summary>The review's trigger goals, one per RateUs row whose goal names a tracker kind.</summary>
-public sealed class RateUsEventsDataProvider : IRateUsEventsDataProvider
+public sealed class RateUsEventsDataProvider : BoundService<RateUsEventsDataProvider>, IRateUsEventsDataProvider
 {
-    private static readonly ServiceForward<RateUsEventsDataProvider> _instance = new();
-
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly List<EventTrackerInfo> _goals = new();
 
@@ -19,8 +18,6 @@ public sealed class RateUsEventsDataProvider : IRateUsEventsDataProvider
     {
         _remoteConfigs = remoteConfigs;
     }
-
-    public static RateUsEventsDataProvider? Instance => _instance.Value;
 
     public IReadOnlyList<EventTrackerInfo> EventGoals => _goals;
 

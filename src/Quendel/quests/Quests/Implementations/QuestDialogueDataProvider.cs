@@ -9,15 +9,9 @@ using Zorodes.Engine.DI;
 namespace Quests.Implementations;
 
 /// <summary>Collects the dialogue lines of the Quests table's rows into dialogues.</summary>
-public sealed class QuestDialogueDataProvider : IQuestDialogueDataProvider
+public sealed class QuestDialogueDataProvider(IRemoteConfigs remoteConfigs) : IQuestDialogueDataProvider
 {
-    private readonly IRemoteConfigs _remoteConfigs;
     private Dictionary<string, DialogueInfo> _dialogues = new();
-
-    public QuestDialogueDataProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
 
     private static readonly ServiceForward<QuestDialogueDataProvider> _instance = new();
 
@@ -26,7 +20,7 @@ public sealed class QuestDialogueDataProvider : IQuestDialogueDataProvider
     public void DataInitialize()
     {
         _dialogues = new Dictionary<string, DialogueInfo>();
-        foreach (var row in _remoteConfigs.GetData<List<QuestDialogueData>>(ERemoteConfigs.Quests) ?? new List<QuestDialogueData>())
+        foreach (var row in remoteConfigs.GetData<List<QuestDialogueData>>(ERemoteConfigs.Quests) ?? new List<QuestDialogueData>())
         {
             if (row is null) continue;
             HandleNewDialog(row.DialogueId1, row.DialogueSide1, row.DialogueCharacterId1, row.DialogueStep1, row.DialogueTextId1);

@@ -1,13 +1,13 @@
 using System.Globalization;
 using Initializable.Interfaces;
 using Localization.Interfaces;
+using Plumbing;
 using Quests.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 
 /// <summary>The quest text tables and their placeholders.</summary>
-public sealed class QuestLocalizationProvider : IQuestLocalizationProvider, IInitializable
+public sealed class QuestLocalizationProvider : FeatureTexts<QuestLocalizationProvider>, IQuestLocalizationProvider, IInitializable
 {
     public const string ShortDescPrefix = "QuestDescShort/";
     public const string FullDescPrefix = "QuestDescFull/";
@@ -15,21 +15,10 @@ public sealed class QuestLocalizationProvider : IQuestLocalizationProvider, IIni
     public const string GoalItemPlaceholder = "{GI}";
     public const int DefaultZorodeId = -1;
 
-    private static readonly ServiceForward<QuestLocalizationProvider> _instance = new();
-
-    private readonly ILocalization _localization;
-
-    public QuestLocalizationProvider(ILocalization localization)
-    {
-        _localization = localization;
-    }
-
-    public static QuestLocalizationProvider? Instance => _instance.Value;
-
-    public void Initialize() { }
+    public QuestLocalizationProvider(ILocalization localization) : base(localization) { }
 
     public string GetShortDescGvReplacedText(string key, int goalValue) =>
-        _localization.Get(ShortDescPrefix + key).Replace(GoalValuePlaceholder, Number(goalValue), StringComparison.Ordinal);
+        Texts.Get(ShortDescPrefix + key).Replace(GoalValuePlaceholder, Number(goalValue), StringComparison.Ordinal);
 
     public string GetQuestGvGiReplacedDescription(string questDesc, string goalItem, string goalValue)
     {

@@ -3,14 +3,8 @@ using Zorodes.Engine.Rendering;
 namespace ItemVisuals.Data;
 
 /// <summary>A key and an icon of a concrete zorode.</summary>
-public sealed class ConcreteZorodeVisualData
+public sealed class ConcreteZorodeVisualData(string key, Sprite? icon)
 {
-    public ConcreteZorodeVisualData(string key, Sprite? icon)
-    {
-        Key = key;
-        Icon = icon;
-    }
-
-    public string Key { get; }
-    public Sprite? Icon { get; }
+    public string Key { get; } = key;
+    public Sprite? Icon { get; } = icon;
 }

@@ -7,14 +7,10 @@ using Zorodes.Engine;
 namespace ItemVisuals.Implementations;
 
 /// <summary>Currencies, store money and subscriptions: the localized name, the amount and a private copy of the kind's icons.</summary>
-public sealed class CurrencyVisualProvider : ICurrencyVisualProvider
+public sealed class CurrencyVisualProvider(CurrencyIconBundle currencyIconBundle) : ICurrencyVisualProvider
 {
     public const string MainCurrencyNameKey = MFormat.MainCurrencyNameKey;
     public const string FormPostfix = MFormat.FormPostfix;
-
-    private readonly CurrencyIconBundle _currencyIconBundle;
-
-    public CurrencyVisualProvider(CurrencyIconBundle currencyIconBundle) => _currencyIconBundle = currencyIconBundle;
 
     public Task<ItemCommonVisualData?> GetCurrencyViewData(RewardContainer currencyVisualReward)
     {
@@ -33,5 +29,5 @@ public sealed class CurrencyVisualProvider : ICurrencyVisualProvider
         await Task.WhenAll(data.Select(GetCurrencyViewData));
 
     private ItemCommonVisualData Build(EItemType type, string amount) =>
-        new(MFormat.CurrencyName(type, ECurrencyNameFormat.Single), type, amount, _currencyIconBundle.GetCurrencyVisual(type));
+        new(MFormat.CurrencyName(type, ECurrencyNameFormat.Single), type, amount, currencyIconBundle.GetCurrencyVisual(type));
 }

@@ -15,7 +15,9 @@ namespace ItemVisuals.Implementations;
 /// Hands each reward to the provider of its kind, builds goods itself and converts records where a caller asks for a
 /// particular record type. Builds new records on every call; keeps no cache.
 /// </summary>
-public sealed class ItemVisualProvider : IItemVisualProvider
+public sealed class ItemVisualProvider(ICurrencyVisualProvider currencyVisualProvider, ILootboxVisualProvider lootboxVisualProvider,
+    IBuildingVisualProvider buildingVisualProvider, IZorodeVisualProvider zorodeVisualProvider, IOfferVisualProvider offerVisualProvider,
+    IRarityIconProvider rarityIconProvider) : IItemVisualProvider
 {
     public static readonly IReadOnlySet<EItemType> CurrencyTypes = new HashSet<EItemType>
     {
@@ -26,25 +28,6 @@ public sealed class ItemVisualProvider : IItemVisualProvider
     public static readonly IReadOnlySet<EItemType> BuildingTypes = new HashSet<EItemType> { EItemType.Kiosk, EItemType.Store, EItemType.Business };
 
     private static readonly ServiceForward<ItemVisualProvider> _instance = new();
-
-    private readonly ICurrencyVisualProvider _currencyVisualProvider;
-    private readonly ILootboxVisualProvider _lootboxVisualProvider;
-    private readonly IBuildingVisualProvider _buildingVisualProvider;
-    private readonly IZorodeVisualProvider _zorodeVisualProvider;
-    private readonly IOfferVisualProvider _offerVisualProvider;
-    private readonly IRarityIconProvider _rarityIconProvider;
-
-    public ItemVisualProvider(ICurrencyVisualProvider currencyVisualProvider, ILootboxVisualProvider lootboxVisualProvider,
-        IBuildingVisualProvider buildingVisualProvider, IZorodeVisualProvider zorodeVisualProvider, IOfferVisualProvider offerVisualProvider,
-        IRarityIconProvider rarityIconProvider)
-    {
-        _currencyVisualProvider = currencyVisualProvider;
-        _lootboxVisualProvider = lootboxVisualProvider;
-        _buildingVisualProvider = buildingVisualProvider;
-        _zorodeVisualProvider = zorodeVisualProvider;
-        _offerVisualProvider = offerVisualProvider;
-        _rarityIconProvider = rarityIconProvider;
-    }
 
     public static IItemVisualProvider? Instance => _instance.Value;
 
@@ -101,7 +84,7 @@ public sealed class ItemVisualProvider : IItemVisualProvider
             Log.Error($"Unsupported currency item type: {itemType}");
             return null;
         }
-        var visual = await _currencyVisualProvider.GetCurrencyViewData(itemType, amount);
+        var visual = await currencyVisualProvider.GetCurrencyViewData(itemType, amount);
         if (visual is null) Log.Error($"Currency visual is null for {itemType}");
         return visual;
     }
@@ -111,15 +94,15 @@ public sealed class ItemVisualProvider : IItemVisualProvider
         var type = reward.ItemType;
         switch (type)
         {
-            case EItemType.ConcreteZorode: return await _zorodeVisualProvider.GetConcreteZorodeVisualData(reward);
-            case EItemType.RandomZorode: return await _zorodeVisualProvider.GetRandomZorodeVisualData(reward);
-            case EItemType.Lootbox: return await _lootboxVisualProvider.CreateLootboxViewData(reward);
-            case EItemType.SpecialOffer: return await _offerVisualProvider.GetOfferViewData(reward);
+            case EItemType.ConcreteZorode: return await zorodeVisualProvider.GetConcreteZorodeVisualData(reward);
+            case EItemType.RandomZorode: return await zorodeVisualProvider.GetRandomZorodeVisualData(reward);
+            case EItemType.Lootbox: return await lootboxVisualProvider.CreateLootboxViewData(reward);
+            case EItemType.SpecialOffer: return await offerVisualProvider.GetOfferViewData(reward);
         }
-        if (BuildingTypes.Contains(type)) return await _buildingVisualProvider.CreateViewData(reward);
-        if (CurrencyTypes.Contains(type)) return await _currencyVisualProvider.GetCurrencyViewData(reward);
+        if (BuildingTypes.Contains(type)) return await buildingVisualProvider.CreateViewData(reward);
+        if (CurrencyTypes.Contains(type)) return await currencyVisualProvider.GetCurrencyViewData(reward);
         if (type == EItemType.Goods) return GoodsVisual(reward);
-        if (type == EItemType.Subscription) return await _currencyVisualProvider.GetCurrencyViewData(reward);
+        if (type == EItemType.Subscription) return await currencyVisualProvider.GetCurrencyViewData(reward);
         return null;
     }
 
@@ -143,6 +126,6 @@ public sealed class ItemVisualProvider : IItemVisualProvider
         if (zorode.CardDrawerData.ZorodeSprite is { } sprite) icons[EItemSize.Default] = sprite;
         var rarity = zorode.CardDrawerData.ZorodeCard?.Rarity ?? ZorodeTemplates.Data.ERarity.Common;
         return new ItemCommonVisualData(zorode.LocalizedName, EItemType.ConcreteZorode, reward.CountMin.ToString(CultureInfo.InvariantCulture), icons,
-            _rarityIconProvider.GetRarityIcon(EItemType.ConcreteZorode, rarity));
+            rarityIconProvider.GetRarityIcon(EItemType.ConcreteZorode, rarity));
     }
 }

@@ -9,21 +9,10 @@ using Zorodes.Engine;
 namespace ItemVisuals.Implementations;
 
 /// <summary>Builds a lootbox's visual: the box, every item it can give and each item's chance in whole percent.</summary>
-public sealed class LootboxVisualProvider : ILootboxVisualProvider
+public sealed class LootboxVisualProvider(LootboxIconBundle lootboxIconBundle, Lazy<IItemVisualProvider> itemVisualProvider,
+    Lazy<ILootboxDataProvider?> lootboxDataProvider) : ILootboxVisualProvider
 {
     public const string DefaultIconId = "Strongbox";
-
-    private readonly LootboxIconBundle _lootboxIconBundle;
-    private readonly Lazy<IItemVisualProvider> _itemVisualProvider;
-    private readonly Lazy<ILootboxDataProvider?> _lootboxDataProvider;
-
-    public LootboxVisualProvider(LootboxIconBundle lootboxIconBundle, Lazy<IItemVisualProvider> itemVisualProvider,
-        Lazy<ILootboxDataProvider?> lootboxDataProvider)
-    {
-        _lootboxIconBundle = lootboxIconBundle;
-        _itemVisualProvider = itemVisualProvider;
-        _lootboxDataProvider = lootboxDataProvider;
-    }
 
     public async Task<LootboxVisual?> CreateLootboxViewData(RewardContainer? lootBoxReward)
     {
@@ -51,13 +40,13 @@ public sealed class LootboxVisualProvider : ILootboxVisualProvider
                 Log.Error("Lootbox " + lootBoxReward.Id + " has empty payload.");
                 return null;
             }
-            if (_lootboxDataProvider.Value?.WithId(id) is not { } item)
+            if (lootboxDataProvider.Value?.WithId(id) is not { } item)
             {
                 Log.Error("Lootbox " + lootBoxReward.Id + " has invalid payload. Item " + id + " not found.");
                 return null;
             }
             // One after another, so the items keep the payload's order.
-            items.Add(await _itemVisualProvider.Value.CreateVisual<ItemCommonVisualData>(item));
+            items.Add(await itemVisualProvider.Value.CreateVisual<ItemCommonVisualData>(item));
         }
         var box = new ItemCommonVisualData(name, EItemType.Lootbox, lootBoxReward.CountMax.ToString(CultureInfo.InvariantCulture), icons?.VisualDictionary);
         return new LootboxVisual(box, items, chances, icons);
@@ -95,6 +84,6 @@ public sealed class LootboxVisualProvider : ILootboxVisualProvider
     // A look the bundle lacks falls back to the default box, so the box still has a picture.
     private LootboxVisualSizedData? Icons(string? iconId) =>
         string.IsNullOrEmpty(iconId)
-            ? _lootboxIconBundle.GetLootboxIcons(DefaultIconId)
-            : _lootboxIconBundle.GetLootboxIcons(iconId) ?? _lootboxIconBundle.GetLootboxIcons(DefaultIconId);
+            ? lootboxIconBundle.GetLootboxIcons(DefaultIconId)
+            : lootboxIconBundle.GetLootboxIcons(iconId) ?? lootboxIconBundle.GetLootboxIcons(DefaultIconId);
 }

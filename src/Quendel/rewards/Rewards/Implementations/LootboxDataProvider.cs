@@ -1,10 +1,10 @@
 using System.Globalization;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Rewards.Implementations;
 
@@ -12,30 +12,18 @@ namespace Rewards.Implementations;
 /// Reads the Lootboxes table into shared records by id and by kind. A repeated id keeps its first row and a row
 /// whose weights hold a non-number is rejected, each with an error log.
 /// </summary>
-public sealed class LootboxDataProvider : ILootboxDataProvider
+public sealed class LootboxDataProvider(IRemoteConfigs remoteConfigs) : BoundService<LootboxDataProvider>, ILootboxDataProvider
 {
     private const int ShortfallPenalty = 1000000;
     private const int WeightedPenalty = 100000;
 
-    private static readonly ServiceForward<LootboxDataProvider> _instance = new();
-
-    private readonly IRemoteConfigs _remoteConfigs;
     private Dictionary<string, RewardContainer> _byId = new(StringComparer.Ordinal);
     private List<RewardContainer> _all = new();
     private Dictionary<EItemType, List<RewardContainer>> _byType = new();
 
-    public LootboxDataProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
-
-    public static LootboxDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
-
     public void DataInitialize()
     {
-        var rows = _remoteConfigs.GetData<List<LootboxDataRaw?>>(ERemoteConfigs.Lootboxes) ?? new();
+        var rows = remoteConfigs.GetData<List<LootboxDataRaw?>>(ERemoteConfigs.Lootboxes) ?? new();
         _byId = new Dictionary<string, RewardContainer>(StringComparer.Ordinal);
         foreach (var row in rows)
         {

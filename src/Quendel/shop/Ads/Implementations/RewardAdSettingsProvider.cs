@@ -1,31 +1,21 @@
 using Ads.Data;
 using Ads.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Ads.Implementations;
 
 /// <summary>Reads the AdRewardSettings table once; rows keep their table order, a later row of a target replaces its look-up.</summary>
-public sealed class RewardAdSettingsProvider : IRewardAdSettingsProvider
+public sealed class RewardAdSettingsProvider(IRemoteConfigs remoteConfigs) : BoundService<RewardAdSettingsProvider>, IRewardAdSettingsProvider
 {
-    private static readonly ServiceForward<RewardAdSettingsProvider> _instance = new();
-
     private static readonly HashSet<EItemType> NotMultipliable =
         [EItemType.RandomZorode, EItemType.ConcreteZorode, EItemType.SpecialOffer, EItemType.USD, EItemType.Lootbox];
 
-    private readonly IRemoteConfigs _remoteConfigs;
     private readonly List<AdRewardSettingsData> _rows = new();
     private readonly Dictionary<EAdTarget, AdRewardSettingsData> _byTarget = new();
-
-    public RewardAdSettingsProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
-
-    public static RewardAdSettingsProvider? Instance => _instance.Value;
 
     public bool IsInitialized { get; private set; }
 
@@ -33,7 +23,7 @@ public sealed class RewardAdSettingsProvider : IRewardAdSettingsProvider
     {
         _rows.Clear();
         _byTarget.Clear();
-        var rows = _remoteConfigs.GetData<List<AdRewardSettingsData>>(ERemoteConfigs.AdRewardSettings);
+        var rows = remoteConfigs.GetData<List<AdRewardSettingsData>>(ERemoteConfigs.AdRewardSettings);
         if (rows is null || rows.Count == 0) Log.Error("[RewardAdSettingsProvider] The AdRewardSettings table has no rows; no placement has rewarded ads");
         else
         {

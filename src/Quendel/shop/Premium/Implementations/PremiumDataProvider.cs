@@ -1,3 +1,4 @@
+using Plumbing;
 using Premium.Data;
 using Premium.Interfaces;
 using RemoteConfigs.Data;
@@ -11,10 +12,8 @@ namespace Premium.Implementations;
 /// The first row of the Premium table and the player's premium state. Without a row every factor is 1, so a
 /// broken table never changes the energy rules.
 /// </summary>
-public sealed class PremiumDataProvider : IPremiumDataProvider, IDisposable
+public sealed class PremiumDataProvider : BoundService<PremiumDataProvider>, IPremiumDataProvider, IDisposable
 {
-    private static readonly ServiceForward<PremiumDataProvider> _instance = new();
-
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly IPremiumStorage? _storage;
     private PremiumData _data = Neutral();
@@ -24,10 +23,6 @@ public sealed class PremiumDataProvider : IPremiumDataProvider, IDisposable
         _remoteConfigs = remoteConfigs;
         _storage = storage;
     }
-
-    public static PremiumDataProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public event Action<bool>? PremiumStatusFound;
 

@@ -4,17 +4,12 @@ using Purchases.Data;
 using Purchases.Interfaces;
 using Purchases.Models;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Purchases.Implementations;
 
 /// <summary>The purchase history; every change is saved and asks for a cloud upload.</summary>
-public sealed class PurchasesStorage : AbstractPlayerDataStorage<PurchasesModel>, IPurchasesStorage, ICloudSaveTrigger
+public sealed class PurchasesStorage : InstancedPlayerDataStorage<PurchasesStorage, PurchasesModel>, IPurchasesStorage, ICloudSaveTrigger
 {
-    private static readonly ServiceForward<PurchasesStorage> _instance = new();
-
-    public static PurchasesStorage? Instance => _instance.Value;
-
     public event Action? OnProductPurchasesChanged;
 
     public event Action? OnSaveTriggered;

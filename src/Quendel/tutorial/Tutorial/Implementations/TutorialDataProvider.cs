@@ -1,4 +1,5 @@
 using Initializable.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Tutorial.Data;
@@ -9,10 +10,8 @@ using Zorodes.Engine.DI;
 namespace Tutorial.Implementations;
 
 /// <summary>Parses the Tutorial and TutorialSteps tables once after the fetch and answers look-ups by name.</summary>
-public sealed class TutorialDataProvider : ITutorialDataProvider, IDataInitializable
+public sealed class TutorialDataProvider : BoundService<TutorialDataProvider>, ITutorialDataProvider, IDataInitializable
 {
-    private static readonly ServiceForward<TutorialDataProvider> _instance = new();
-
     private readonly IRemoteConfigs? _remoteConfigs;
     private readonly List<TutorialStepData> _steps = new();
     private readonly List<TutorialData> _tutorials = new();
@@ -21,8 +20,6 @@ public sealed class TutorialDataProvider : ITutorialDataProvider, IDataInitializ
     {
         _remoteConfigs = remoteConfigs;
     }
-
-    public static TutorialDataProvider? Instance => _instance.Value;
 
     public void DataInitialize() =>
         Fill(_remoteConfigs?.GetData<List<TutorialStepDataRaw>>(ERemoteConfigs.TutorialSteps),

@@ -1,3 +1,4 @@
+using Plumbing;
 using RemoteAssets.Data;
 using RemoteAssets.Implementations;
 using RemoteAssets.Interfaces;
@@ -13,9 +14,8 @@ namespace Sound.Implementations;
 /// Resolves sound assets from the registry and fills their clips, once, through the remote asset manager: the
 /// clips are delivered with the start-up asset group.
 /// </summary>
-public sealed class SoundProvider : ISoundProvider
+public sealed class SoundProvider : BoundService<SoundProvider>, ISoundProvider
 {
-    private static readonly ServiceForward<SoundProvider> _instance = new();
     private readonly Dictionary<string, SO_Sound> _cache = new(StringComparer.Ordinal);
     private readonly Lazy<IRemoteAssetsManager>? _remoteAssets;
 
@@ -27,9 +27,6 @@ public sealed class SoundProvider : ISoundProvider
     {
         _remoteAssets = remoteAssets;
     }
-
-    public static SoundProvider? Instance => _instance.Value;
-    public static bool HasInstance => _instance.HasValue;
 
     public async Task<SO_Sound?> GetSound(SoundReference? reference)
     {

@@ -8,17 +8,14 @@ using Zorodes.Engine;
 namespace GangPresets.Implementations;
 
 /// <summary>Reads the GangPresets table into slot lists by preset id; a repeated id keeps its first row.</summary>
-public sealed class GangPresetDataProvider : IGangPresetDataProvider
+public sealed class GangPresetDataProvider(IRemoteConfigs remoteConfigs) : IGangPresetDataProvider
 {
-    private readonly IRemoteConfigs _remoteConfigs;
     private readonly Dictionary<string, List<ZorodeInGangPreset>> _presets = new(StringComparer.Ordinal);
-
-    public GangPresetDataProvider(IRemoteConfigs remoteConfigs) => _remoteConfigs = remoteConfigs;
 
     public void DataInitialize()
     {
         _presets.Clear();
-        var rows = _remoteConfigs.GetData<List<GangPresetDataRaw?>>(ERemoteConfigs.GangPresets);
+        var rows = remoteConfigs.GetData<List<GangPresetDataRaw?>>(ERemoteConfigs.GangPresets);
         if (rows is null) return;
         foreach (var row in rows)
         {

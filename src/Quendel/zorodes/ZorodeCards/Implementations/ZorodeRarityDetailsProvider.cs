@@ -1,3 +1,4 @@
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using ZorodeCards.Data;
@@ -5,7 +6,6 @@ using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using ZorodeTemplates.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodeCards.Implementations;
 
@@ -13,27 +13,15 @@ namespace ZorodeCards.Implementations;
 /// Serves the ZorodeRarityDetails rules by rarity. A card whose rarity has no row, or whose next rank has no
 /// numeric merge requirement, can be neither upgraded nor merged; each such rarity is reported once.
 /// </summary>
-public sealed class ZorodeRarityDetailsProvider : IZorodeRarityDetailsProvider
+public sealed class ZorodeRarityDetailsProvider(IRemoteConfigs remoteConfigs) : BoundService<ZorodeRarityDetailsProvider>, IZorodeRarityDetailsProvider
 {
-    private static readonly ServiceForward<ZorodeRarityDetailsProvider> _instance = new();
-
-    private readonly IRemoteConfigs _remoteConfigs;
     private readonly Dictionary<ERarity, ZorodeRarityDetails> _byRarity = new();
     private readonly HashSet<ERarity> _reported = new();
     private List<ZorodeRarityDetails> _rows = new();
 
-    public ZorodeRarityDetailsProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
-
-    public static ZorodeRarityDetailsProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
-
     public void DataInitialize()
     {
-        _rows = _remoteConfigs.GetData<List<ZorodeRarityDetails?>>(ERemoteConfigs.ZorodeRarityDetails)?.Where(static r => r is not null).Select(static r => r!).ToList() ?? new();
+        _rows = remoteConfigs.GetData<List<ZorodeRarityDetails?>>(ERemoteConfigs.ZorodeRarityDetails)?.Where(static r => r is not null).Select(static r => r!).ToList() ?? new();
         _byRarity.Clear();
         _reported.Clear();
         foreach (var row in _rows)

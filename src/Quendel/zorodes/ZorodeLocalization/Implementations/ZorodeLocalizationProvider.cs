@@ -1,14 +1,14 @@
 using Localization.Interfaces;
+using Plumbing;
 using ZorodeLocalization.Interfaces;
 using ZorodeSkins.Data;
 using ZorodeTemplates.Data;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodeLocalization.Implementations;
 
 /// <summary>Zorode and hero texts by id; a missing hero text falls back to the skin's authored default.</summary>
-public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
+public sealed class ZorodeLocalizationProvider : FeatureTexts<ZorodeLocalizationProvider>, IZorodeLocalizationProvider
 {
     public const string ZorodeNameKey = "Characters/zorode.name.";
     public const string ZorodeDescKey = "Characters/zorode.desc.";
@@ -22,51 +22,42 @@ public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
     public const string MaxKey = "Main/max";
     public const string LevelUpKey = "Main/level_up";
 
-    private static readonly ServiceForward<ZorodeLocalizationProvider> _instance = new();
-
-    private readonly ILocalization _localization;
     private readonly Func<int, ZorodeSO?> _heroSkin;
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
     /// <param name="heroSkin">The hero skin of a character id, for the fallback texts; null when unknown.</param>
     public ZorodeLocalizationProvider(ILocalization localization, Func<int, ZorodeSO?>? heroSkin = null)
+        : base(localization)
     {
-        _localization = localization;
         _heroSkin = heroSkin ?? (static _ => null);
     }
 
-    public static ZorodeLocalizationProvider? Instance => _instance.Value;
+    public string HintZorodeMergeLocalized => Texts.Get(HintZorodeMergeKey);
 
-    public static bool HasInstance => _instance.HasValue;
+    public string MaxLocalized => Texts.Get(MaxKey);
 
-    public string HintZorodeMergeLocalized => _localization.Get(HintZorodeMergeKey);
+    public string LevelUpLocalized => Texts.Get(LevelUpKey);
 
-    public string MaxLocalized => _localization.Get(MaxKey);
-
-    public string LevelUpLocalized => _localization.Get(LevelUpKey);
-
-    public void Initialize() { }
-
-    public string GetZorodeNameLocalizedByKey(string key) => _localization.Get(key);
+    public string GetZorodeNameLocalizedByKey(string key) => Texts.Get(key);
 
     /// <summary>The text of any key.</summary>
-    public string GetName(string key) => _localization.Get(key);
+    public string GetName(string key) => Texts.Get(key);
 
     /// <summary>The hero's name for -1, a boss name above 999, else the zorode name.</summary>
     public string GetZorodeNameLocalizedById(int id)
     {
         if (id == -1) return GetHeroNameLocalizedById(Hero.Implementations.HeroStorage.Instance?.HeroCharacter ?? 0);
         if (id > 999) return GetBossNameLocalizedById(id);
-        return _localization.Get(GetZorodeNameKey(id));
+        return Texts.Get(GetZorodeNameKey(id));
     }
 
-    public string GetZorodeDescriptionLocalizedById(int id) => _localization.Get(ZorodeDescKey + Number(id));
+    public string GetZorodeDescriptionLocalizedById(int id) => Texts.Get(ZorodeDescKey + Number(id));
 
-    public string GetBossNameLocalizedById(int id) => _localization.Get(GetBossNameKey(id));
+    public string GetBossNameLocalizedById(int id) => Texts.Get(GetBossNameKey(id));
 
-    public string GetZorodeClassLocalized(EZorodeClass zorodeClass) => _localization.Get(ZorodeClassKey + ClassName(zorodeClass));
+    public string GetZorodeClassLocalized(EZorodeClass zorodeClass) => Texts.Get(ZorodeClassKey + ClassName(zorodeClass));
 
-    public string GetZorodeClassDescLocalized(EZorodeClass zorodeClass) => _localization.Get(ZorodeClassDescKey + ClassName(zorodeClass));
+    public string GetZorodeClassDescLocalized(EZorodeClass zorodeClass) => Texts.Get(ZorodeClassDescKey + ClassName(zorodeClass));
 
     public static string GetZorodeNameKey(int id) => ZorodeNameKey + Number(id);
 
@@ -86,7 +77,7 @@ public sealed class ZorodeLocalizationProvider : IZorodeLocalizationProvider
     {
         var number = Math.Abs((long)id);
         var key = prefix + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var text = _localization.Get(key);
+        var text = Texts.Get(key);
         if (!IsMissing(text, key)) return text;
         var authored = _heroSkin((int)Math.Min(number, int.MaxValue)) is { } skin ? fallback(skin) : "";
         if (string.IsNullOrEmpty(authored)) return text;

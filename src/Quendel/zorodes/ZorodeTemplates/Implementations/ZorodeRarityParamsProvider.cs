@@ -10,17 +10,14 @@ namespace ZorodeTemplates.Implementations;
 /// Reads the friendly and enemy per-level stat tables; a missing table is empty. A row whose stats lie outside what a
 /// fight and the gang power can add up is replaced by the shipped row.
 /// </summary>
-public sealed class ZorodeRarityParamsProvider : IZorodeRarityParamsProvider
+public sealed class ZorodeRarityParamsProvider(IRemoteConfigs remoteConfigs) : IZorodeRarityParamsProvider
 {
     /// <summary>Far above any authored stat, and low enough that five cards' sum stays an int.</summary>
     public const int MaxStat = 10_000_000;
 
-    private readonly IRemoteConfigs _remoteConfigs;
     private List<ZorodeRarityParamsData> _friendly = new();
     private List<ZorodeRarityParamsData> _enemy = new();
     private List<ZorodeRarityParamsData> _all = new();
-
-    public ZorodeRarityParamsProvider(IRemoteConfigs remoteConfigs) => _remoteConfigs = remoteConfigs;
 
     public void DataInitialize()
     {
@@ -38,7 +35,7 @@ public sealed class ZorodeRarityParamsProvider : IZorodeRarityParamsProvider
     public IReadOnlyList<ZorodeRarityParamsData> GetData() => _all;
 
     private List<ZorodeRarityParamsData> Read(ERemoteConfigs table) =>
-        TableRows.Checked(table, _remoteConfigs.GetData<List<ZorodeRarityParamsData?>>(table) ?? new(), static r => r.ID, Problem, Repaired);
+        TableRows.Checked(table, remoteConfigs.GetData<List<ZorodeRarityParamsData?>>(table) ?? new(), static r => r.ID, Problem, Repaired);
 
     /// <summary>Why a row cannot be used, or null when every stat is in range.</summary>
     public static string? Problem(ZorodeRarityParamsData r) => TableRows.First(

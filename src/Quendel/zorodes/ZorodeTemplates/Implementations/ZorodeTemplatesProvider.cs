@@ -1,5 +1,6 @@
 using Districts.Interfaces;
 using GangPresets.Interfaces;
+using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Stats.Data;
@@ -16,11 +17,9 @@ namespace ZorodeTemplates.Implementations;
 /// Builds the templates of the unlocked ids from the zorode tables and their stat rows. The caches are rebuilt
 /// when the current district is not the one they were built for, because a district change can unlock more ids.
 /// </summary>
-public sealed class ZorodeTemplatesProvider : IZorodeTemplatesProvider
+public sealed class ZorodeTemplatesProvider : BoundService<ZorodeTemplatesProvider>, IZorodeTemplatesProvider
 {
     public const int ReferenceId = -100;
-
-    private static readonly ServiceForward<ZorodeTemplatesProvider> _instance = new();
 
     private readonly IRemoteConfigs _remoteConfigs;
     private readonly IZorodeRarityParamsProvider _rarityParams;
@@ -48,10 +47,6 @@ public sealed class ZorodeTemplatesProvider : IZorodeTemplatesProvider
         _gangPresets = gangPresets;
         _districts = districts;
     }
-
-    public static ZorodeTemplatesProvider? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public void DataInitialize()
     {

@@ -6,16 +6,13 @@ using ZorodeUnlocks.Interfaces;
 namespace ZorodeUnlocks.Implementations;
 
 /// <summary>Reads and splits the ZorodeUnlockConditions table; a missing table has no rows.</summary>
-public sealed class ZorodeUnlockConditionProvider : IZorodeUnlockConditionProvider
+public sealed class ZorodeUnlockConditionProvider(IRemoteConfigs remoteConfigs) : IZorodeUnlockConditionProvider
 {
-    private readonly IRemoteConfigs _remoteConfigs;
     private List<ZorodeUnlockConditionData> _rows = new();
-
-    public ZorodeUnlockConditionProvider(IRemoteConfigs remoteConfigs) => _remoteConfigs = remoteConfigs;
 
     public void DataInitialize()
     {
-        var raw = _remoteConfigs.GetData<List<ZorodeUnlockConditionDataRaw?>>(ERemoteConfigs.ZorodeUnlockConditions);
+        var raw = remoteConfigs.GetData<List<ZorodeUnlockConditionDataRaw?>>(ERemoteConfigs.ZorodeUnlockConditions);
         _rows = raw?.Where(static r => r is not null).Select(static r => ZorodeUnlockConditionData.From(r!)).ToList() ?? new();
     }
 
