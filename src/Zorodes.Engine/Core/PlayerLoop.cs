@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Diagnostics;
 
 namespace Zorodes.Engine;
@@ -107,6 +108,8 @@ public static class PlayerLoop
 
     public static void SendQuit() => World.BroadcastQuit();
 
+    // Every hook of every frame passes here: optimized from the first call, as the frame's other walks are.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RunHooks(PlayerLoopTiming timing)
     {
         var s = S;

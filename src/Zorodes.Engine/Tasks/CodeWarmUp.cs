@@ -54,6 +54,20 @@ public static class CodeWarmUp
     private static IEnumerable<Type> WithNested(Type type) =>
         type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(WithNested).Prepend(type);
 
+    /// <summary>
+    /// What a world scene full of moving things runs for the first time, beyond the board: scheduled invokes and
+    /// routines, per-object random streams, curves, billboards and particle bursts, and the sorts and lists over the
+    /// engine's value types, whose code is compiled per type on first use.
+    /// </summary>
+    public static IEnumerable<Action> WorldScene() =>
+        TypesAndNested(
+                typeof(InvokeRunner), typeof(ScheduledInvoke), typeof(RoutineRunner), typeof(Coroutine), typeof(WhenAnyWaiter),
+                typeof(SeededRandom), typeof(AnimationCurve), typeof(Rendering.WorldView), typeof(Rendering.Billboard),
+                typeof(List<Scenery.ParticleBurst>), typeof(List<Scenery.ParticleBurst>.Enumerator),
+                typeof(Span<Rendering.Billboard>), typeof(ReadOnlySpan<Rendering.Billboard>),
+                typeof(System.Numerics.Vector3?), typeof(System.Numerics.Quaternion?), typeof(ContextLocal<System.Numerics.Vector3>))
+            .Append(Rendering.FrameDrawer.WarmTransparentSort);
+
     public static IEnumerable<Action> Types(IEnumerable<Type> types)
     {
         // The closed generic bases (a storage over its model) are nobody's own type: their code is warmed with the
