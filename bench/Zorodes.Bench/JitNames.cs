@@ -49,7 +49,8 @@ public sealed class JitNames : EventListener
             foreach (var (thread, i) in threads.Select(static (t, i) => (t, i)).Take(everyThread ? int.MaxValue : 1))
             {
                 if (i > 0) Console.WriteLine($"   and {thread.Count()} on another thread");
-                foreach (var c in thread.Take(names)) Console.WriteLine($"    {c.Name}");
+                foreach (var c in thread.Take(names))
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    {(c.At - from).TotalMilliseconds,6:0.0} ms  {c.Name}"));
             }
         }
         Dispose();

@@ -65,8 +65,10 @@ public static class CodeWarmUp
                 typeof(SeededRandom), typeof(AnimationCurve), typeof(Rendering.WorldView), typeof(Rendering.Billboard),
                 typeof(List<Scenery.ParticleBurst>), typeof(List<Scenery.ParticleBurst>.Enumerator),
                 typeof(Span<Rendering.Billboard>), typeof(ReadOnlySpan<Rendering.Billboard>),
-                typeof(System.Numerics.Vector3?), typeof(System.Numerics.Quaternion?), typeof(ContextLocal<System.Numerics.Vector3>))
-            .Append(Rendering.FrameDrawer.WarmTransparentSort);
+                typeof(System.Numerics.Vector3?), typeof(System.Numerics.Quaternion?), typeof(ContextLocal<System.Numerics.Vector3>),
+                typeof(List<(int, float)>), typeof(Dictionary<Animation.AnimationClip, (int, Animation.BoundTrack[])>))
+            .Append(Rendering.FrameDrawer.WarmTransparentSort)
+            .Append(static () => PrepareClosed(typeof(Array).GetMethod(nameof(Array.Resize))!, typeof(Rendering.Billboard)));
 
     public static IEnumerable<Action> Types(IEnumerable<Type> types)
     {
@@ -95,6 +97,21 @@ public static class CodeWarmUp
                 || (method.Attributes & MethodAttributes.PinvokeImpl) != 0) continue;
             yield return () => Prepare(method, instantiation);
         }
+        // An async method's state machine is a value type, so the builder's start over it is compiled for it alone.
+        if (type.IsValueType && typeof(IAsyncStateMachine).IsAssignableFrom(type)
+            && type.GetField("<>t__builder", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.FieldType
+                .GetMethod("Start", BindingFlags.Instance | BindingFlags.Public) is { IsGenericMethodDefinition: true } start)
+            yield return () => PrepareClosed(start, type);
+    }
+
+    // A generic method over value types is compiled for each of them on its first call.
+    private static void PrepareClosed(MethodInfo generic, params Type[] arguments)
+    {
+        MethodInfo closed;
+        // Constraints the types do not meet: left to the first call.
+        try { closed = generic.MakeGenericMethod(arguments); }
+        catch (ArgumentException) { return; }
+        Prepare(closed, null);
     }
 
     private static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation)

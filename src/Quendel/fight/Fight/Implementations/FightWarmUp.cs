@@ -25,6 +25,7 @@ public sealed class FightWarmUp
                 typeof(Zorodes.Engine.MonoBehaviour), typeof(Zorodes.Engine.Transform), typeof(Zorodes.Engine.Rendering.Camera),
                 typeof(Settings.Implementations.UserSettingsStorage), typeof(TimeManagement.Implementations.GameTimeScale),
                 typeof(ZorodeCore.Implementations.ZorodeManager), typeof(Stats.Data.StatContainer<float>), typeof(Minigames.Implementations.PopupDetails),
+                typeof(Zorodes.Engine.ContextLocal<(int, Random?)>),
                 typeof(List<ZorodeAbilities.Data.EZorodeAbilityType>), typeof(List<ZorodeAbilities.Data.EZorodeAbilityType>.Enumerator))
             .Concat(CodeWarmUp.WorldScene())
             .Concat(CodeWarmUp.Namespaces(typeof(Zorodes.Engine.Scenery.ParticleEmitter).Assembly,
