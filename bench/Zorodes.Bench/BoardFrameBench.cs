@@ -25,12 +25,14 @@ public static class BoardFrameBench
         PlayerLoop.Render = renderer.DrawFrame;
         var samples = new List<double>();
         var warmUpFrames = new List<double>();
+        var slowestSlice = 0d;
         using (BenchGame.Launch(data))
         {
             var now = 0d;
             BenchGame.RunToReady(ref now);
             while (!IdleWork.IsIdle && warmUpFrames.Count < WarmUpLimit) warmUpFrames.Add(Timed(ref now));
             if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {WarmUpLimit} frames");
+            slowestSlice = IdleWork.SlowestSliceMs;
             var warm = quick ? 60 : 300;
             var frames = quick ? 300 : 3000;
             for (var i = 0; i < warm + frames; i++)
@@ -45,7 +47,7 @@ public static class BoardFrameBench
         var slowest = warmUpFrames.Max();
         var during = BenchResult.From("", warmUpFrames);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"board frames during the idle warm-up (not in the figure below): {warmUpFrames.Count}, median {during.MedianMs:0.000} ms, slowest {slowest:0.000} ms"));
+            $"board frames during the idle warm-up (not in the figure below): {warmUpFrames.Count}, median {during.MedianMs:0.000} ms, slowest {slowest:0.000} ms (its longest slice {slowestSlice:0.000} ms)"));
         return BenchResult.From("frame, the board after the warm-up", samples, 2.0);
     }
 
