@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 namespace Zorodes.Engine;
 
 /// <summary>An ordered list that tolerates adds and removes while it is being walked.</summary>
@@ -33,8 +32,6 @@ internal sealed class BehaviourList
         _holes = 0;
     }
 
-    // Every behaviour's update of every frame: optimized from the first call.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ForEach(Action<Behaviour> action, string callback, bool startedOnly = true)
     {
         _walking++;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Diagnostics;
 
 namespace Zorodes.Engine;
@@ -108,8 +107,6 @@ public static class PlayerLoop
 
     public static void SendQuit() => World.BroadcastQuit();
 
-    // Every hook of every frame passes here: optimized from the first call, as the frame's other walks are.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RunHooks(PlayerLoopTiming timing)
     {
         var s = S;

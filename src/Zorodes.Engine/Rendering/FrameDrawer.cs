@@ -123,7 +123,6 @@ internal sealed class FrameDrawer
         SortIfNeeded(_cameras.AsSpan(0, _cameraCount), ByDepth);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CollectScreenDrawables()
     {
         var list = RenderRegistry.ScreenDrawables;

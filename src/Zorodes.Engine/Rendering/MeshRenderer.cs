@@ -28,6 +28,5 @@ public sealed class MeshRenderer : Renderer
         return true;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(IWorldPainter painter) => painter.DrawPrimitive(shape, transform.localToWorldMatrix, color);
 }

@@ -64,7 +64,6 @@ public sealed class SpriteRenderer : Renderer, ISortingKey
         return true;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(IWorldPainter painter)
     {
         var s = sprite;

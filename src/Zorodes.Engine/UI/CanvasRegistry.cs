@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.UI;
@@ -92,8 +91,6 @@ internal static class CanvasRegistry
         return Sorted;
     }
 
-    // Every frame, before the draw: optimized from the first call, as the canvas's own sync is.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void SyncAll()
     {
         for (var i = 0; i < Separate.Count; i++) Separate[i].SyncToScreen();
