@@ -232,8 +232,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
     /// Advances by <paramref name="deltaTime"/> seconds (times <see cref="speed"/>). Update(0) applies pending Play
     /// calls, the pose and transitions at once without moving time.
     /// </summary>
-    // The frame's entry for every animated object: optimized from the first call, as its layer steps are.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(float deltaTime)
     {
         if (!float.IsFinite(deltaTime))
@@ -379,8 +377,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
         else SwitchTo(l, fired.Destination, start);
     }
 
-    // The transition checks run for every animated object every frame, as the layer steps do.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private TransitionPlan? FirstPassing(TransitionPlan[] transitions, StateSlot cur, bool anyState)
     {
         foreach (var t in transitions)
@@ -391,7 +387,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
         return null;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Passes(TransitionPlan t, ClipPlayback from)
     {
         var src = t.Source;
@@ -413,7 +408,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
         return p.PrevInclusive ? Math.Floor(b) >= Math.Ceiling(a) : Math.Floor(b) > Math.Floor(a);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Holds(in ConditionPlan c)
     {
         if (c.Param < 0) return false;
@@ -563,7 +557,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
             (float)p.Normalized, p.Loops);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private double StateSpeed(AnimatorLayerState l, int state)
     {
         var plan = l.Plan.States[state];
@@ -635,7 +628,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
         return i >= 0 ? _floats[i] : 0f;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int ParamIndex(int id, string? paramName, AnimatorControllerParameterType want)
     {
         if (!EnsurePlan())
@@ -667,7 +659,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
         return null;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool EnsurePlan()
     {
         if (_controller is null) return false;

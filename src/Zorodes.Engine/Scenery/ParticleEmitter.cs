@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
 using Zorodes.Engine.Rendering;
 
@@ -167,8 +166,6 @@ public sealed class ParticleEmitter : Renderer, ISortingKey
         return true;
     }
 
-    // A fight's hits burst into particles: simulated and drawn optimized from the first burst.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(IWorldPainter painter)
     {
         if (_count == 0) return;
@@ -204,7 +201,6 @@ public sealed class ParticleEmitter : Renderer, ISortingKey
 
     private int MaxCount => Math.Clamp(maxParticles, 0, HardParticleCap);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Simulate(float dt)
     {
         var g = gravity;

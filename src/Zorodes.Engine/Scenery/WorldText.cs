@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.UI;
@@ -108,8 +107,6 @@ public sealed class WorldText : Behaviour, IScreenDrawable
         return fontSize >= MinPixels && float.IsFinite(anchor.X) && float.IsFinite(anchor.Y);
     }
 
-    // Every label over the world every frame (a fight's hit numbers): optimized from the first call.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(IScreenPainter painter)
     {
         if (string.IsNullOrEmpty(_text) || color.a <= 0f || !(size > 0f)) return;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
 using Fight.Data;
 using ZorodeCharacter.Data;
@@ -224,8 +223,6 @@ public sealed class ZorodeBehaviour : MonoBehaviour
         return socket?.position ?? Vector3.Zero;
     }
 
-    // Every character's pose after its animation, every frame: optimized from the first call, as the animation is.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void LateUpdate()
     {
         SolveFeet();
@@ -250,7 +247,6 @@ public sealed class ZorodeBehaviour : MonoBehaviour
     /// Foot IK, after the clips have posed the body: each active leg bends at the knee so its ankle reaches its goal,
     /// whatever the hips do. A leg whose IK is off keeps the clip's pose, straight at the knee.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SolveFeet()
     {
         if (animator is null) return;
@@ -260,7 +256,6 @@ public sealed class ZorodeBehaviour : MonoBehaviour
     }
 
     // Two bones in the leg's plane: the law of cosines gives the hip and knee angles, the knee bending forward.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ReachGoal(Transform? knee, Transform? ankle, Transform? goal, bool active, float weight)
     {
         if (knee?.parent is not { } thigh || thigh.parent is not { } hips || ankle is null) return;
