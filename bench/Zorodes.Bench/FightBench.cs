@@ -32,9 +32,11 @@ public static class FightBench
         var runs = quick ? 3 : 7;
         var perGameSecond = new List<double>();
         string? first = null;
+        // The first fight's compiles are what the idle warm-up has still left to it.
+        var jit = JitNames.FromArgs();
         for (var i = 0; i < runs; i++)
         {
-            var (line, ms, frames, gc) = OneFight(paced);
+            var (line, ms, frames, gc) = OneFight(paced, i == 0 ? jit : null);
             if (first is null)
             {
                 first = line;
@@ -46,6 +48,7 @@ public static class FightBench
             perGameSecond.Add(perSecond);
             Console.WriteLine($"  run {i + 1}: {perSecond:0.000} ms per game s, {gc}");
         }
+        jit?.Print(1000, everyThread: true);
         var name = paced ? "fight, seeded 3 v 3, at the window's pace (ms per game s)" : "fight, seeded 3 v 3 (ms per game s)";
         return BenchResult.From(name, perGameSecond, TargetMsPerGameSecond);
     }
@@ -63,7 +66,7 @@ public static class FightBench
         return frames;
     }
 
-    private static (string line, double ms, int frames, string gc) OneFight(bool paced)
+    private static (string line, double ms, int frames, string gc) OneFight(bool paced, JitNames? jit)
     {
         var data = BenchGame.NewDataFolder("zorodes-bench-fight-");
         BenchGame.Boot(data);
@@ -99,12 +102,14 @@ public static class FightBench
             var allocated = GC.GetTotalAllocatedBytes();
             var jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
             var jitTime = System.Runtime.JitInfo.GetCompilationTime();
+            var startedAt = DateTime.UtcNow;
             var t0 = Stopwatch.GetTimestamp();
             manager.StartFight();
             var start = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
             pace.Restart();
             frames = RunFight(ref now, pace, () => ended);
             ms = start + pace.WorkMs;
+            jit?.Slow(startedAt, DateTime.UtcNow, ms);
             // Counted apart from the fight line: the collector may differ between runs, the fight may not.
             gc = $"gc {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2} (gen0/1/2), " +
                  $"{(GC.GetTotalAllocatedBytes() - allocated) / 1024} KiB allocated, " +

@@ -36,18 +36,21 @@ public static class FirstOpenBench
         var map = new List<double>();
         var fight = new List<double>();
         var warmUp = new List<double>();
+        var slices = new List<string>();
         var (program, build) = quick ? (PlainProgram, "plain build") : Published();
         for (var i = 0; i < runs; i++)
         {
             var run = ProcessRun.Start(program, [OnceFlag]);
             var line = run.Output.LastOrDefault(static l => l.StartsWith(LinePrefix, StringComparison.Ordinal))
                 ?? throw new InvalidOperationException("the first-open run printed no figures (exit " + run.ExitCode + ")");
-            var f = line[LinePrefix.Length..].Split(' ').Select(static v => double.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+            var f = line[LinePrefix.Length..].Split(' ', 5).Take(4).Select(static v => double.Parse(v, CultureInfo.InvariantCulture)).ToArray();
             shop.Add(f[0]);
             map.Add(f[1]);
             fight.Add(f[2]);
             warmUp.Add(f[3]);
+            slices.Add(line[LinePrefix.Length..].Split(' ', 5) is [_, _, _, _, var step] ? step : "?");
         }
+        Console.WriteLine($"idle warm-up's longest slice by run: {string.Join(", ", slices)}");
         return
         [
             BenchResult.From($"first open: shop [{build}]", shop, TargetMs),
@@ -98,12 +101,13 @@ public static class FirstOpenBench
     }
 
     private const string LinePrefix = "first-open ";
+    private static string _slowestStep = "";
 
     /// <summary>One cold run in this process; prints the slowest frames on one line for the parent.</summary>
     public static int RunOnce()
     {
         var (warmUp, shop, map, fight) = OneRun();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{LinePrefix}{shop:0.000} {map:0.000} {fight:0.000} {warmUp:0.000}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{LinePrefix}{shop:0.000} {map:0.000} {fight:0.000} {warmUp:0.000} {_slowestStep}"));
         return 0;
     }
 
@@ -129,6 +133,7 @@ public static class FirstOpenBench
             for (var i = 0; i < WarmUpFrames && !IdleWork.IsIdle; i++) BenchGame.Step(ref now);
             // What the warm-up adds to a frame is its longest slice (the frames after Ready have hitches of their own).
             warmUp = IdleWork.SlowestSliceMs;
+            _slowestStep = IdleWork.SlowestSlice;
             if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {WarmUpFrames} frames");
             // A few quiet frames, as a player looks at the board before the first tap.
             for (var i = 0; i < 30; i++) BenchGame.Step(ref now);

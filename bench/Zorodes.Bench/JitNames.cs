@@ -34,7 +34,7 @@ public sealed class JitNames : EventListener
 
     public void Slow(DateTime from, DateTime to, double ms) => _slow.Add((from, to, ms));
 
-    public void Print()
+    public void Print(int names = 60, bool everyThread = false)
     {
         // Late events still trickle in for a moment.
         Thread.Sleep(500);
@@ -43,10 +43,15 @@ public sealed class JitNames : EventListener
         foreach (var (from, to, ms) in _slow)
         {
             var inFrame = all.Where(c => c.At >= from && c.At <= to).ToList();
-            var busiest = inFrame.GroupBy(static c => c.Thread).OrderByDescending(static g => g.Count()).FirstOrDefault();
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  compiled in the {ms:0.0} ms frame: {busiest?.Count() ?? 0} on its busiest thread"));
-            if (busiest is null) continue;
-            foreach (var c in busiest.Take(60)) Console.WriteLine($"    {c.Name}");
+            var threads = inFrame.GroupBy(static c => c.Thread).OrderByDescending(static g => g.Count()).ToList();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  compiled in the {ms:0.0} ms frame: {threads.FirstOrDefault()?.Count() ?? 0} on its busiest thread"));
+            // The busiest is the frame's own thread; the others are the runtime recompiling hot code optimized.
+            foreach (var (thread, i) in threads.Select(static (t, i) => (t, i)).Take(everyThread ? int.MaxValue : 1))
+            {
+                if (i > 0) Console.WriteLine($"   and {thread.Count()} on another thread");
+                foreach (var c in thread.Take(names))
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    {(c.At - from).TotalMilliseconds,6:0.0} ms  {c.Name}"));
+            }
         }
         Dispose();
     }

@@ -8,7 +8,8 @@ if (args.Contains(FirstOpenBench.OnceFlag)) return FirstOpenBench.RunOnce();
 // A case flag runs that case alone.
 var cases = new (string Flag, string What, Func<IEnumerable<BenchResult>> Run)[]
 {
-    ("--fight", "the seeded fight (--paced: at the window's frame rate)", () => [FightBench.Run(quick, args.Contains("--paced"))]),
+    ("--board", "the board's frames after Ready", () => [BoardFrameBench.Run(quick)]),
+    ("--fight", "the seeded fight (--paced: at the window's frame rate; --jit-names: what the first fight compiled)", () => [FightBench.Run(quick, args.Contains("--paced"))]),
     ("--canvas", "the masked canvas of 2,000 graphics", () => [CanvasBench.Run(quick)]),
     ("--lottery", "the frame while scratching the lottery ticket", () => [LotteryScratchBench.Run(quick)]),
     ("--cloudsave", "the whole-save document", () => [CloudSaveDocumentBench.Run(quick)]),

@@ -4,7 +4,9 @@ public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
 
-    public GameObject gameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a game object");
+    // Read by every behaviour every frame: the message is built apart, so the getter stays small enough to inline and
+    // does not set up the string builder on each call before the runtime gets round to optimizing it.
+    public GameObject gameObject => _gameObject ?? NotAttached();
     public Transform transform => gameObject.transform;
 
     /// <summary>False while the component is built and not yet on its object.</summary>
@@ -23,6 +25,9 @@ public abstract class Component : EngineObject
     }
 
     internal void Attach(GameObject owner) => _gameObject = owner;
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private GameObject NotAttached() => throw new InvalidOperationException($"{GetType().Name} is not attached to a game object");
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public bool TryGetComponent<T>(out T component) where T : class => gameObject.TryGetComponent(out component);

@@ -147,6 +147,19 @@ internal sealed class FrameDrawer
         _screenVersion = list.Version;
     }
 
+    /// <summary>
+    /// Sorts a made-up list of transparent entries as a crowded scene's frame would, for <see cref="Tasks.CodeWarmUp"/>:
+    /// the sort over this value type is compiled on its first use, which a fight's first hit otherwise pays for.
+    /// </summary>
+    internal static void WarmTransparentSort()
+    {
+        // Longer than the sort's insertion run, and reversed, so the partitioning code is compiled as well.
+        var entries = new TransparentEntry[40];
+        for (var i = 0; i < entries.Length; i++) entries[i] = new TransparentEntry(null!, 0, entries.Length - i, i);
+        Array.Resize(ref entries, entries.Length * 2);
+        SortIfNeeded(entries.AsSpan(0, 40), BackToFront);
+    }
+
     // Orders rarely change between frames; checking first skips the sort on most of them.
     private static void SortIfNeeded<T>(Span<T> span, Comparison<T> order)
     {

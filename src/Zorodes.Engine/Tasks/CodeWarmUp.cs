@@ -54,6 +54,22 @@ public static class CodeWarmUp
     private static IEnumerable<Type> WithNested(Type type) =>
         type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(WithNested).Prepend(type);
 
+    /// <summary>
+    /// What a world scene full of moving things runs for the first time, beyond the board: scheduled invokes and
+    /// routines, per-object random streams, curves, billboards and particle bursts, and the sorts and lists over the
+    /// engine's value types, whose code is compiled per type on first use.
+    /// </summary>
+    public static IEnumerable<Action> WorldScene() =>
+        TypesAndNested(
+                typeof(InvokeRunner), typeof(ScheduledInvoke), typeof(RoutineRunner), typeof(Coroutine), typeof(WhenAnyWaiter),
+                typeof(SeededRandom), typeof(AnimationCurve), typeof(Rendering.WorldView), typeof(Rendering.Billboard),
+                typeof(List<Scenery.ParticleBurst>), typeof(List<Scenery.ParticleBurst>.Enumerator),
+                typeof(Span<Rendering.Billboard>), typeof(ReadOnlySpan<Rendering.Billboard>),
+                typeof(System.Numerics.Vector3?), typeof(System.Numerics.Quaternion?), typeof(ContextLocal<System.Numerics.Vector3>),
+                typeof(List<(int, float)>), typeof(Dictionary<Animation.AnimationClip, (int, Animation.BoundTrack[])>))
+            .Append(Rendering.FrameDrawer.WarmTransparentSort)
+            .Append(static () => PrepareClosed(typeof(Array).GetMethod(nameof(Array.Resize))!, typeof(Rendering.Billboard)));
+
     public static IEnumerable<Action> Types(IEnumerable<Type> types)
     {
         // The closed generic bases (a storage over its model) are nobody's own type: their code is warmed with the
@@ -81,6 +97,21 @@ public static class CodeWarmUp
                 || (method.Attributes & MethodAttributes.PinvokeImpl) != 0) continue;
             yield return () => Prepare(method, instantiation);
         }
+        // An async method's state machine is a value type, so the builder's start over it is compiled for it alone.
+        if (type.IsValueType && typeof(IAsyncStateMachine).IsAssignableFrom(type)
+            && type.GetField("<>t__builder", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.FieldType
+                .GetMethod("Start", BindingFlags.Instance | BindingFlags.Public) is { IsGenericMethodDefinition: true } start)
+            yield return () => PrepareClosed(start, type);
+    }
+
+    // A generic method over value types is compiled for each of them on its first call.
+    private static void PrepareClosed(MethodInfo generic, params Type[] arguments)
+    {
+        MethodInfo closed;
+        // Constraints the types do not meet: left to the first call.
+        try { closed = generic.MakeGenericMethod(arguments); }
+        catch (ArgumentException) { return; }
+        Prepare(closed, null);
     }
 
     private static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation)

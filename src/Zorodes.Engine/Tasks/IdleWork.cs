@@ -58,6 +58,9 @@ public static class IdleWork
     /// <summary>The longest single slice so far, in the clock's ms: a warm-up frame costs at least this.</summary>
     public static double SlowestSliceMs => S.SlowestSliceMs;
 
+    /// <summary>The step of <see cref="SlowestSliceMs"/>, the one to cut finer.</summary>
+    public static string SlowestSlice => _slowestSlice;
+
     public static int Dropped
     {
         get => S.Dropped;

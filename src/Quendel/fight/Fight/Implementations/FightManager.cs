@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Globalization;
 using System.Numerics;
 using Analytics.Data;
@@ -256,6 +257,8 @@ public sealed class FightManager : MonoBehaviour
         SaveGangPreset();
     }
 
+    // Every fighter every frame of a fight: optimized from the first call, so a first fight is not run unoptimized.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Tick()
     {
         Scheduler.Tick(Time.deltaTime);
@@ -640,6 +643,7 @@ public sealed class FightManager : MonoBehaviour
         slots.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void GrowBox(Fighter f)
     {
         var p = f.transform.position;

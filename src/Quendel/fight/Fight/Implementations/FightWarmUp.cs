@@ -22,7 +22,12 @@ public sealed class FightWarmUp
         // recompiled optimized for as long as they do.
         IdleWork.Enqueue("fight callers", CodeWarmUp.TypesAndNested(
                 typeof(MSound), typeof(MSoundInstance), typeof(MSoundPlayer), typeof(Pool), typeof(PoolObject), typeof(MRandom),
-                typeof(Zorodes.Engine.MonoBehaviour), typeof(Zorodes.Engine.Transform), typeof(Zorodes.Engine.Rendering.Camera))
+                typeof(Zorodes.Engine.MonoBehaviour), typeof(Zorodes.Engine.Transform), typeof(Zorodes.Engine.Rendering.Camera),
+                typeof(Settings.Implementations.UserSettingsStorage), typeof(TimeManagement.Implementations.GameTimeScale),
+                typeof(ZorodeCore.Implementations.ZorodeManager), typeof(Stats.Data.StatContainer<float>), typeof(Minigames.Implementations.PopupDetails),
+                typeof(Zorodes.Engine.ContextLocal<(int, Random?)>),
+                typeof(List<ZorodeAbilities.Data.EZorodeAbilityType>), typeof(List<ZorodeAbilities.Data.EZorodeAbilityType>.Enumerator))
+            .Concat(CodeWarmUp.WorldScene())
             .Concat(CodeWarmUp.Namespaces(typeof(Zorodes.Engine.Scenery.ParticleEmitter).Assembly,
                 "Zorodes.Engine.Scenery", "Zorodes.Engine.Animation", "Zorodes.Engine.Audio", "Zorodes.Engine.Physics")), Fighting);
         IdleWork.Enqueue("fight yards", Enumerable.Range(0, FightBackgrounds.LocationCount)

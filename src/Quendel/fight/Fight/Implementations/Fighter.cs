@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Fight.Data;
 using Popups.Data;
@@ -156,6 +157,8 @@ public sealed class Fighter : MonoBehaviour, ITappable
     public static float AnimationSpeedFor(float cooldown, float minSpeed) =>
         Math.Clamp(cooldown > 0f ? 1.5f / cooldown : 3f, minSpeed, 3f);
 
+    // Every fighter every frame: optimized from the first call, as its world-space step is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Tick()
     {
         if (_fighterIsLocked || IsDying) return;
