@@ -26,6 +26,8 @@ public static class FightBench
     public const int MinFrames = 600;
     public const double TargetMsPerGameSecond = 8.0;
     public const int LineUpFrames = 600;
+    // The board frames before the fight: fixed, since where the fight's sequence stands depends on them.
+    private const int BoardFrames = 600;
 
     public static BenchResult Run(bool quick, bool paced = false)
     {
@@ -84,8 +86,8 @@ public static class FightBench
             BenchGame.RunToReady(ref now, pace);
             // A fixed count, not "until idle": the board draws from the fight's random sequence too, and where it stands at
             // the seed depends on the frames before it, so a count that followed the machine's speed would change the fight.
-            for (var i = 0; i < FirstOpenBench.WarmUpFrames; i++) pace.Step(ref now);
-            if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {FirstOpenBench.WarmUpFrames} frames");
+            for (var i = 0; i < BoardFrames; i++) pace.Step(ref now);
+            if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {BoardFrames} frames");
             EngineRandom.Seed(Seed);
             var cheats = (FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats));
             cheats.Cmd_fight_start(3, 3, 0);

@@ -59,7 +59,7 @@ public static class IdleWork
     public static double SlowestSliceMs => S.SlowestSliceMs;
 
     /// <summary>The step of <see cref="SlowestSliceMs"/>, the one to cut finer.</summary>
-    public static string SlowestSlice => _slowestSlice;
+    public static string SlowestSlice => S.SlowestSlice;
 
     public static int Dropped
     {
