@@ -29,7 +29,8 @@ public sealed class IdleWarmUpBootTests : HeadlessGameTest
         Assert.True(IdleWork.IsIdle, WarmUpState);
         Assert.Equal(0, IdleWork.Dropped);
         Assert.DoesNotContain(log.Errors, m => m.StartsWith("[IdleWork]", StringComparison.Ordinal));
-        Assert.All(Enumerable.Range(0, FightBackgrounds.LocationCount), i => Assert.True(FightBackgrounds.Get(i).texture.IsPainted));
+        Assert.All(Enumerable.Range(0, FightBackgrounds.LocationCount * FightBackgrounds.LayoutCount),
+            i => Assert.True(FightBackgrounds.Get(i / FightBackgrounds.LayoutCount, i % FightBackgrounds.LayoutCount).texture.IsPainted, $"yard {i}"));
         Assert.Equal(GameMode.Rovuvora, Game.gameMode);
 
         // The city picture and all the map held before the tap are painted: their first draw only uploads.

@@ -30,8 +30,9 @@ public sealed class FightWarmUp
             .Concat(CodeWarmUp.WorldScene())
             .Concat(CodeWarmUp.Namespaces(typeof(Zorodes.Engine.Scenery.ParticleEmitter).Assembly,
                 "Zorodes.Engine.Scenery", "Zorodes.Engine.Animation", "Zorodes.Engine.Audio", "Zorodes.Engine.Physics")), Fighting);
-        IdleWork.Enqueue("fight yards", Enumerable.Range(0, FightBackgrounds.LocationCount)
-            .Select(static i => (Action)(() => FightBackgrounds.Get(i).texture.Prepaint())), Fighting);
+        // Every layout of every district's colours: a district's second and third yards are as likely to come first.
+        IdleWork.Enqueue("fight yards", Enumerable.Range(0, FightBackgrounds.LocationCount * FightBackgrounds.LayoutCount)
+            .Select(static i => (Action)(() => FightBackgrounds.Get(i / FightBackgrounds.LayoutCount, i % FightBackgrounds.LayoutCount).texture.Prepaint())), Fighting);
         // The HUD is resolved only when its turn comes, not at start-up.
         if (hud is not null) IdleWork.Enqueue("fight hud", Later(() => hud.Value.Prepare()), Fighting);
     }
