@@ -24,13 +24,29 @@ public static class BoardFrameBench
         renderer.Open(540, 960, "bench");
         PlayerLoop.Render = renderer.DrawFrame;
         var samples = new List<double>();
+        // With --jit-names, what the warm-up's slow frames compiled.
+        var jit = JitNames.FromArgs();
         var warmUpFrames = new List<double>();
         var slowestSlice = 0d;
+        var slowestWhat = "";
         using (BenchGame.Launch(data))
         {
             var now = 0d;
             BenchGame.RunToReady(ref now);
-            while (!IdleWork.IsIdle && warmUpFrames.Count < WarmUpLimit) warmUpFrames.Add(Timed(ref now));
+            while (!IdleWork.IsIdle && warmUpFrames.Count < WarmUpLimit)
+            {
+                // What the slowest of these frames did besides its slices: the step it was on, collections, compiles.
+                var step = IdleWork.NextStep;
+                var (gen0, gen1, gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+                var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+                var from = DateTime.UtcNow;
+                var ms = Timed(ref now);
+                if (ms > 16.7) jit?.Slow(from, DateTime.UtcNow, ms);
+                if (warmUpFrames.Count == 0 || ms > warmUpFrames.Max())
+                    slowestWhat = string.Create(CultureInfo.InvariantCulture,
+                        $"in \"{step}\", gc {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2}, {System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiled} methods compiled on the main thread");
+                warmUpFrames.Add(ms);
+            }
             if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {WarmUpLimit} frames");
             slowestSlice = IdleWork.SlowestSliceMs;
             var warm = quick ? 60 : 300;
@@ -41,13 +57,15 @@ public static class BoardFrameBench
                 if (i >= warm) samples.Add(ms);
             }
         }
+        jit?.Print();
         BenchGame.TearDown(data);
         if (renderer.LastStats.ObjectsDrawn == 0) throw new InvalidOperationException("the board drew nothing");
         Console.WriteLine($"board frame draws {renderer.LastStats.ObjectsDrawn} objects, {renderer.LastStats.DrawCalls} draw calls");
         var slowest = warmUpFrames.Max();
+        var slowestAt = warmUpFrames.IndexOf(slowest);
         var during = BenchResult.From("", warmUpFrames);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"board frames during the idle warm-up (not in the figure below): {warmUpFrames.Count}, median {during.MedianMs:0.000} ms, slowest {slowest:0.000} ms (its longest slice {slowestSlice:0.000} ms)"));
+            $"board frames during the idle warm-up (not in the figure below): {warmUpFrames.Count}, median {during.MedianMs:0.000} ms, slowest {slowest:0.000} ms (frame {slowestAt + 1} after Ready) {slowestWhat} (the warm-up's longest slice {slowestSlice:0.000} ms)"));
         return BenchResult.From("frame, the board after the warm-up", samples, 2.0);
     }
 
