@@ -1,6 +1,7 @@
 using Analytics.Data;
 using Fight.Data;
 using Fight.Implementations;
+using Plumbing;
 using Superpunch.Data;
 using Superpunch.Interfaces;
 using Superpunch.Views;
@@ -15,14 +16,12 @@ namespace Superpunch.Implementations;
 /// One superpunch at a time: pays, picks the ally, slows time while the player aims, arms the ally's next hit and
 /// refunds exactly once when the ally falls or the fight ends before that hit lands.
 /// </summary>
-public sealed class SuperpunchController : ISuperpunchController
+public sealed class SuperpunchController : BoundService<SuperpunchController>, ISuperpunchController
 {
     public const string SpendGoal = "Superpunch";
     public const string TimeScaleOwner = "Superpunch";
     public const float DefaultZoomDuration = 0.2f;
     public const float MinPostZoomScale = 0.03f;
-
-    private static readonly ServiceForward<SuperpunchController> _instance = new();
 
     private readonly ISuperkickDataProvider _dataProvider;
     private int _superpunchCount;
@@ -43,8 +42,6 @@ public sealed class SuperpunchController : ISuperpunchController
     {
         _dataProvider = dataProvider;
     }
-
-    public static SuperpunchController? Instance => _instance.Value;
 
     public int SuperpunchCount => _superpunchCount;
     public int MaxSuperpunchPerFight => _maxSuperpunchPerFight;

@@ -1,5 +1,6 @@
 using Analytics.Data;
 using Authority.Implementations;
+using Plumbing;
 using Premium.Implementations;
 using PlayerStats.Interfaces;
 using Rewards.Data;
@@ -13,11 +14,9 @@ using Zorodes.Engine.DI;
 namespace Rewards.Implementations;
 
 /// <summary>Maps an item kind to the behaviour that grants it; kinds that are not grantable are logged.</summary>
-public sealed class ItemBehaviourFactory : IItemBehaviourFactory
+public sealed class ItemBehaviourFactory : BoundService<ItemBehaviourFactory>, IItemBehaviourFactory
 {
     public static readonly IReadOnlySet<EItemType> CurrencyTypes = new HashSet<EItemType> { EItemType.RUB, EItemType.USD, EItemType.Seeds, EItemType.BPexp };
-
-    private static readonly ServiceForward<ItemBehaviourFactory> _instance = new();
 
     private readonly ILootboxDataProvider _catalogue;
     private readonly Lazy<IZorodeTemplatesProvider>? _templates;
@@ -38,8 +37,6 @@ public sealed class ItemBehaviourFactory : IItemBehaviourFactory
         _premiumPack = premiumPack;
         _experience = experience;
     }
-
-    public static ItemBehaviourFactory? Instance => _instance.Value;
 
     public IRewardBehaviour? Create(RewardContainer rewardData, CurrencyOpArgs? args = null)
     {
