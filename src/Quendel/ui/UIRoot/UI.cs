@@ -164,20 +164,7 @@ public sealed class UI : MonoBehaviour
     {
         var overlay = OverlayUI.inst;
         if (overlay is null) return;
-        overlay.Message(new MessageArgs
-        {
-            message = message,
-            buttons =
-            [
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREY,
-                    text = overlay.Localization.Get(OkKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                },
-            ],
-        });
+        overlay.Message(new MessageArgs { message = message, buttons = [Button(overlay, VornDB.BUTTON_GREY, OkKey)] });
     }
 
     /// <summary>A question with cancel first and yes second; only yes runs the callback.</summary>
@@ -190,26 +177,23 @@ public sealed class UI : MonoBehaviour
             message = text,
             buttons =
             [
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREY,
-                    text = overlay.Localization.Get(CancelLocalizationKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    clickSoundRef = MSound.FindRef(CancelSoundKey),
-                },
-                new MessageButton
-                {
-                    backgroundColor = VornDB.BUTTON_GREEN,
-                    text = overlay.Localization.Get(YesLocalizationKey),
-                    closeAfterClick = true,
-                    flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
-                    OnClick = YesCallback,
-                    clickSoundRef = MSound.FindRef(YesSoundKey),
-                },
+                Button(overlay, VornDB.BUTTON_GREY, CancelLocalizationKey, CancelSoundKey),
+                Button(overlay, VornDB.BUTTON_GREEN, YesLocalizationKey, YesSoundKey, YesCallback),
             ],
         });
     }
+
+    // A tutorial's input restriction never blocks these buttons, and each closes its message.
+    private static MessageButton Button(OverlayUI overlay, Zorodes.Engine.Rendering.Color color, string textKey, string? soundKey = null,
+        Action? onClick = null) => new()
+    {
+        backgroundColor = color,
+        text = overlay.Localization.Get(textKey),
+        closeAfterClick = true,
+        flags = Buttons.MButtonData.Flags.IgnoreInputReceivers,
+        OnClick = onClick,
+        clickSoundRef = soundKey is null ? null : MSound.FindRef(soundKey),
+    };
 
     public static void Success(string? text) =>
         OverlayUI.inst?.ShowQuickMessage(text ?? Localize(SuccessKey), QuickMessageType.Success);

@@ -1,6 +1,7 @@
 using Authority.Data;
 using Authority.Interfaces;
 using Fight.Data;
+using Plumbing;
 using Zorodes.Engine.DI;
 
 namespace Authority.Implementations;
@@ -9,10 +10,8 @@ namespace Authority.Implementations;
 /// The gang's authority in the current district, kept in its saved storage within 0..MaxOnStart. It picks the
 /// income multiplier band and is what fights win and lose.
 /// </summary>
-public sealed class AuthorityController : IAuthorityProfit, IDisposable
+public sealed class AuthorityController : BoundService<AuthorityController>, IAuthorityProfit, IDisposable
 {
-    private static readonly ServiceForward<AuthorityController> _instance = new();
-
     private readonly IAuthorityStorage _storage;
     private readonly IAuthorityDataProvider _data;
     private readonly Action _modelUpdatedHandler;
@@ -30,10 +29,6 @@ public sealed class AuthorityController : IAuthorityProfit, IDisposable
         _modelUpdatedHandler = OnModelUpdated;
         _storage.OnModelUpdated += _modelUpdatedHandler;
     }
-
-    public static AuthorityController? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     /// <summary>Old and new value of every set, also when nothing changed.</summary>
     public event Action<int, int>? OnAuthorityChanged;

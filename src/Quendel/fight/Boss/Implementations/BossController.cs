@@ -5,6 +5,7 @@ using Boss.Interfaces;
 using Fight.Data;
 using Fight.Interfaces;
 using Initializable.Interfaces;
+using Plumbing;
 using ZorodeCore.Implementations;
 using Zorodes.Engine;
 using Zorodes.Engine.DI;
@@ -17,11 +18,9 @@ namespace Boss.Implementations;
 /// Starts a district's boss fight: the stored boss gang is fought again unchanged after a loss, unless it has grown
 /// out of the player's reach, when it is weakened; a district without one gets a fresh gang from its presets.
 /// </summary>
-public sealed class BossController : IInitializable
+public sealed class BossController : BoundService<BossController>, IInitializable
 {
     public const float WeakenFactor = 0.75f;
-
-    private static readonly ServiceForward<BossController> _instance = new();
 
     private readonly IBossDataProvider _bosses;
     private readonly IFightStorage? _fightStorage;
@@ -42,10 +41,6 @@ public sealed class BossController : IInitializable
         _maxPlayerPower = maxPlayerPower;
         _enterFight = enterFight;
     }
-
-    public static BossController? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public void Initialize() { }
 

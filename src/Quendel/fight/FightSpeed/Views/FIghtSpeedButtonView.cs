@@ -1,3 +1,4 @@
+using Scaffold.Views;
 using System.Numerics;
 using System.Reactive.Linq;
 using Buttons;
@@ -75,12 +76,7 @@ public sealed class FIghtSpeedButtonView : MonoBehaviour
             new Vector2(Size.X * 0.5f - 16f, Size.Y * 0.5f - 16f), new Vector2(44f, 44f));
         lockMark.raycastTarget = false;
         view._lock = lockMark.gameObject;
-        var newMark = MessageViewFactory.Image(button.transform, "New", SpriteIds.Circle, PaletteNames.Red,
-            new Vector2(Size.X * 0.5f - 14f, Size.Y * 0.5f - 14f), new Vector2(36f, 36f));
-        newMark.raycastTarget = false;
-        var bang = MessageViewFactory.Text(newMark.transform, "Mark", 30f, Vector2.Zero, new Vector2(36f, 36f));
-        bang.text = "<b>!</b>";
-        view._new = newMark.gameObject;
+        view._new = NoticeBadge.Create(button.transform, "New", new Vector2(Size.X * 0.5f - 14f, Size.Y * 0.5f - 14f), 36f, 30f);
         var tooltip = MessageViewFactory.Image(button.transform, "Tooltip", SpriteIds.Panel, PaletteNames.PanelLight, tooltipOffset, TooltipSize);
         view._tooltipText = MessageViewFactory.Text(tooltip.transform, "Text", 34f, Vector2.Zero, TooltipSize - new Vector2(30f, 20f));
         view._tooltipText.color = MessageViewFactory.PaletteColor(PaletteNames.Text);

@@ -1,6 +1,7 @@
 using Analytics.Data;
 using Fight.Data;
 using Fight.Implementations;
+using Plumbing;
 using Superpunch.Data;
 using Superpunch.Interfaces;
 using Superpunch.Views;
@@ -15,16 +16,13 @@ namespace Superpunch.Implementations;
 /// One superpunch at a time: pays, picks the ally, slows time while the player aims, arms the ally's next hit and
 /// refunds exactly once when the ally falls or the fight ends before that hit lands.
 /// </summary>
-public sealed class SuperpunchController : ISuperpunchController
+public sealed class SuperpunchController(ISuperkickDataProvider dataProvider) : BoundService<SuperpunchController>, ISuperpunchController
 {
     public const string SpendGoal = "Superpunch";
     public const string TimeScaleOwner = "Superpunch";
     public const float DefaultZoomDuration = 0.2f;
     public const float MinPostZoomScale = 0.03f;
 
-    private static readonly ServiceForward<SuperpunchController> _instance = new();
-
-    private readonly ISuperkickDataProvider _dataProvider;
     private int _superpunchCount;
     private int _maxSuperpunchPerFight = 3;
     private bool _superpunchMinigameActive;
@@ -37,14 +35,6 @@ public sealed class SuperpunchController : ISuperpunchController
     private float _originalTimeScale = 1f;
     private SuperpunchView? _superpunchView;
     private Tween? _postZoomSlowdownTween;
-
-    [Inject]
-    public SuperpunchController(ISuperkickDataProvider dataProvider)
-    {
-        _dataProvider = dataProvider;
-    }
-
-    public static SuperpunchController? Instance => _instance.Value;
 
     public int SuperpunchCount => _superpunchCount;
     public int MaxSuperpunchPerFight => _maxSuperpunchPerFight;
@@ -66,7 +56,7 @@ public sealed class SuperpunchController : ISuperpunchController
     public void Initialize(int heroLevel)
     {
         _fightManager = FightManager.HasInstance ? FightManager.inst : null;
-        _currentSuperkickData = _dataProvider.GetData(heroLevel);
+        _currentSuperkickData = dataProvider.GetData(heroLevel);
         _maxSuperpunchPerFight = _currentSuperkickData.PerFight;
     }
 

@@ -1,4 +1,5 @@
 using Analytics.Data;
+using Controllers;
 using Dailies.Data;
 using Dailies.Enums;
 using Dailies.Interfaces;
@@ -71,13 +72,8 @@ public sealed class DailyManager : MonoBehaviour
     /// <summary>Adds the manager to the board's root once, gives it the container's services and starts it.</summary>
     public static DailyManager StartOn(GameObject root, DiContainer? container)
     {
-        var manager = root.GetComponent<DailyManager>() ?? root.AddComponent<DailyManager>();
-        if (container is not null)
-        {
-            container.Inject(manager);
-            container.Rebind<DailyManager>().FromInstance(manager);
-        }
-        else Log.Warning("[DailyManager] Started without the container: no storage, table or rewards");
+        var manager = RootComponents.Attach<DailyManager>(root, container);
+        if (container is null) Log.Warning("[DailyManager] Started without the container: no storage, table or rewards");
         manager.Init();
         return manager;
     }

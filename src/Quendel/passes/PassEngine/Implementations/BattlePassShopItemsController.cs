@@ -1,3 +1,4 @@
+using Plumbing;
 using System.Globalization;
 using System.Text;
 using BattlePass.Interfaces;
@@ -9,10 +10,8 @@ using Zorodes.Engine.DI;
 namespace BattlePass.Implementations;
 
 /// <summary>The products of every pass data provider, in binding order, for the store's registration.</summary>
-public sealed class BattlePassShopItemsController : IBattlePassShopItemsController
+public sealed class BattlePassShopItemsController : BoundService<BattlePassShopItemsController>, IBattlePassShopItemsController
 {
-    private static readonly ServiceForward<BattlePassShopItemsController> _instance = new();
-
     private readonly List<IBattlePassDataProvider> _battlePassDataProviders;
     private readonly Func<ShopData, string> _localizedPrice;
 
@@ -21,8 +20,6 @@ public sealed class BattlePassShopItemsController : IBattlePassShopItemsControll
         _battlePassDataProviders = battlePassDataProviders;
         _localizedPrice = localizedPrice ?? (static product => IAPController.Instance?.GetLocalizedPrice(product) ?? "");
     }
-
-    public static BattlePassShopItemsController? Instance => _instance.Value;
 
     public ShopData? GetBattlePassData(string id)
     {

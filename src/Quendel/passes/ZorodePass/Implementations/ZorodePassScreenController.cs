@@ -1,3 +1,4 @@
+using Plumbing;
 using Reactive;
 using Monetization.Implementations;
 using Dailies.Implementations;
@@ -100,7 +101,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
 
     public ZorodePassScreenView? ScreenView => _screenView;
 
-    private ITooltipController? Tooltips => TryResolve(_tooltipController);
+    private ITooltipController? Tooltips => LazyService.OrNull(_tooltipController);
 
     private DailyManager? Dailies => DailyManager.Inst is { } manager ? manager : null;
 
@@ -481,7 +482,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     {
         // A run in progress keeps its tooltip.
         if (_tutorialController is null || _tutorialController.IsActive || _screenView?.TutorialView is null) return;
-        if (TryResolve(_storage)?.IsTutorialCompleted ?? _tutorialController.IsCompleted) return;
+        if (LazyService.OrNull(_storage)?.IsTutorialCompleted ?? _tutorialController.IsCompleted) return;
         Tooltips?.Hide();
         _tutorialController.TryStartTutorial();
     }
@@ -610,18 +611,5 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         _buttonTooltipHideCts.Cancel();
         _buttonTooltipHideCts.Dispose();
         _buttonTooltipHideCts = null;
-    }
-
-    private static T? TryResolve<T>(Lazy<T>? lazy) where T : class
-    {
-        if (lazy is null) return null;
-        try
-        {
-            return lazy.Value;
-        }
-        catch (Exception)
-        {
-            return null;
-        }
     }
 }

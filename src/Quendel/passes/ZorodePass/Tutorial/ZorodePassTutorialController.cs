@@ -1,4 +1,5 @@
 using PlaceHolders.Implementations;
+using Plumbing;
 using Tooltips.Enums;
 using Tooltips.Interfaces;
 using ZorodePass.Interfaces;
@@ -64,7 +65,7 @@ public sealed class ZorodePassTutorialController : IDisposable
 
     public event Action<EZorodePassTutorialStep>? OnStepChanged;
 
-    private ITooltipController? Tooltips => TryResolve(_tooltipController);
+    private ITooltipController? Tooltips => LazyService.OrNull(_tooltipController);
 
     public void TryStartTutorial()
     {
@@ -125,7 +126,7 @@ public sealed class ZorodePassTutorialController : IDisposable
     {
         foreach (var subscription in _disposable) subscription.Dispose();
         _disposable.Clear();
-        if (TryResolve(_tooltipController) is { } tooltips) Unsubscribe(tooltips);
+        if (LazyService.OrNull(_tooltipController) is { } tooltips) Unsubscribe(tooltips);
         OnTutorialCompleted = null;
         OnStepChanged = null;
     }
@@ -209,18 +210,5 @@ public sealed class ZorodePassTutorialController : IDisposable
     private void SetHideOnClick(bool hide)
     {
         if (Tooltips is IClickHideTooltipController clicks) clicks.HideOnClick = hide;
-    }
-
-    private static T? TryResolve<T>(Lazy<T>? lazy) where T : class
-    {
-        if (lazy is null) return null;
-        try
-        {
-            return lazy.Value;
-        }
-        catch (Exception)
-        {
-            return null;
-        }
     }
 }

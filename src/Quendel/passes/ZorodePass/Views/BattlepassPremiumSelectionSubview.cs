@@ -24,16 +24,7 @@ public class BattlepassPremiumSelectionSubview : PassOfferSubview
 
     public IObservable<EPremiumPurchaseType> OnPurchaseClicked => _onPurchaseClicked;
 
-    public async Task Show(BattlepassPremiumSelectionParams selectionParams)
-    {
-        if (selectionParams is null)
-        {
-            Log.Error("ArgumentNullException(selectionParams");
-            return;
-        }
-        SetupView(selectionParams);
-        await ShowFilled();
-    }
+    public Task Show(BattlepassPremiumSelectionParams selectionParams) => ShowWith(selectionParams, SetupView);
 
     protected override void BindButtons()
     {
@@ -52,10 +43,5 @@ public class BattlepassPremiumSelectionSubview : PassOfferSubview
         Set(_passPlusDescription, p.PassPlusDescription);
         Set(_passPlusPriceText, p.PassPlusPrice);
         PassPlusLines.Apply(_passPlusExpBonus, _passPlusExpBoost, p.PassPlusExpBonus, p.PassPlusExpBoostPercent, p.ExpBonusFormat, p.ExpBoostFormat);
-    }
-
-    private static void Set(Text? label, string? text)
-    {
-        if (label is not null) label.text = text ?? "";
     }
 }

@@ -22,24 +22,20 @@ public class BattlepassPremiumUpgradeSubview : PassOfferSubview
 
     public IObservable<Unit> OnUpgradeClicked => _onUpgradeClicked;
 
-    public async Task Show(BattlepassPremiumUpgradeParams upgradeParams)
+    public Task Show(BattlepassPremiumUpgradeParams upgradeParams) => ShowWith(upgradeParams, SetupView);
+
+    private void SetupView(BattlepassPremiumUpgradeParams upgradeParams)
     {
-        if (upgradeParams is null)
-        {
-            Log.Error("ArgumentNullException(upgradeParams");
-            return;
-        }
         if (_title is not null)
         {
             _title.gameObject.SetActive(!string.IsNullOrEmpty(upgradeParams.Title));
             _title.text = upgradeParams.Title ?? "";
         }
-        if (_passPlusTitle is not null) _passPlusTitle.text = upgradeParams.PassPlusTitle ?? "";
-        if (_passPlusDescription is not null) _passPlusDescription.text = upgradeParams.PassPlusDescription ?? "";
+        Set(_passPlusTitle, upgradeParams.PassPlusTitle);
+        Set(_passPlusDescription, upgradeParams.PassPlusDescription);
         PassPlusLines.Apply(_passPlusExpBonus, _passPlusExpBoost, upgradeParams.PassPlusExpBonus, upgradeParams.PassPlusExpBoostPercent,
             upgradeParams.ExpBonusFormat, upgradeParams.ExpBoostFormat);
-        if (_upgradePriceText is not null) _upgradePriceText.text = upgradeParams.UpgradePrice ?? "";
-        await ShowFilled();
+        Set(_upgradePriceText, upgradeParams.UpgradePrice);
     }
 
     protected override void BindButtons() => _upgradeBuyButton?.OnClickSet(() => _onUpgradeClicked.OnNext(Unit.Default));

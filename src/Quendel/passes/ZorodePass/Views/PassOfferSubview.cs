@@ -1,4 +1,5 @@
 using System.Reactive;
+using System.Runtime.CompilerServices;
 using System.Reactive.Subjects;
 using Buttons;
 using Zorodes.Engine;
@@ -42,13 +43,31 @@ public abstract class PassOfferSubview : MonoBehaviour
         DisposeStreams();
     }
 
+    /// <summary>Fills the view from <paramref name="data"/> and shows it; missing data is logged and nothing shows.</summary>
+    protected async Task ShowWith<T>(T? data, Action<T> fill, [CallerArgumentExpression(nameof(data))] string name = "") where T : class
+    {
+        if (data is null)
+        {
+            Log.Error("ArgumentNullException(" + name);
+            return;
+        }
+        fill(data);
+        await ShowFilled();
+    }
+
     /// <summary>Activates the filled view, starts the spins and slides the panel in.</summary>
-    protected async Task ShowFilled()
+    private async Task ShowFilled()
     {
         gameObject.SetActive(true);
         Bind();
         _motion.StartSpins(_spinningIcons, _iconRotationDuration, _iconRotationAngle);
         await _motion.Show(_panelTransform, _animationDuration, _offscreenOffset);
+    }
+
+    /// <summary>Puts an offer's text on a label the layout may lack; a missing text shows empty.</summary>
+    protected static void Set(Text? label, string? text)
+    {
+        if (label is not null) label.text = text ?? "";
     }
 
     protected abstract void BindButtons();

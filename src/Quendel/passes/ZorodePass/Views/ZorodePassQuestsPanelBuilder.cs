@@ -1,6 +1,7 @@
 using System.Numerics;
 using Dailies.Views;
 using Messages.Views;
+using Scaffold.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
@@ -16,11 +17,7 @@ public static class ZorodePassQuestsPanelBuilder
     public static ZorodePassQuestsPanelView Build(Transform parent, Vector2 position, Vector2 size)
     {
         var root = MessageViewFactory.Rect(parent, "Quests", position, size);
-        var column = root.gameObject.AddComponent<VerticalLayoutGroup>();
-        column.spacing = 8f;
-        column.childAlignment = TextAnchor.UpperCenter;
-        column.childControlWidth = column.childControlHeight = false;
-        column.childForceExpandWidth = column.childForceExpandHeight = false;
+        FreeLayout.Column(root, 8f);
 
         var panel = root.gameObject.AddComponent<ZorodePassQuestsPanelView>();
         panel._dailyQuestsRoot = root;

@@ -4,6 +4,7 @@ using Achievements.Models;
 using Analytics.Data;
 using Ads.Data;
 using Ads.Interfaces;
+using Controllers;
 using Premium.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
@@ -55,10 +56,8 @@ public sealed class AchievementManager : MonoBehaviour
     /// <summary>Adds the manager to the board's root once, gives it the container's services and sets the achievements up.</summary>
     public static AchievementManager StartOn(GameObject root, DiContainer? container)
     {
-        var manager = root.GetComponent<AchievementManager>() ?? root.AddComponent<AchievementManager>();
-        container?.Inject(manager);
         // Bound before it starts: an achievement completed at start reads it.
-        container?.Rebind<AchievementManager>().FromInstance(manager);
+        var manager = RootComponents.Attach<AchievementManager>(root, container);
         var storage = manager._startStorage;
         if (storage is null) Log.Error("[AchievementManager] No achievement storage; no achievement is set up");
         else manager.Init(storage);

@@ -11,23 +11,15 @@ using Zorodes.Engine.DI;
 namespace Achievements.Implementations;
 
 /// <summary>Turns the Achievements table into definitions once the legacy save container exists; table order is kept.</summary>
-public sealed class AchievementsDataProvider : IAchievementsDataProvider
+public sealed class AchievementsDataProvider(IRemoteConfigs remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes = null) : IAchievementsDataProvider
 {
     public const string MissingInfoMessage = "Can't find AchievementData for id ";
 
     private static readonly ServiceForward<AchievementsDataProvider> _instance = new();
 
-    private readonly IRemoteConfigs _remoteConfigs;
-    private readonly Lazy<ILootboxDataProvider>? _lootboxes;
     private Dictionary<string, AchievementInfoData> _infos = new(StringComparer.Ordinal);
     private List<AchievementInfoData> _ordered = new();
     private readonly LegacyDataWait _wait = new();
-
-    public AchievementsDataProvider(IRemoteConfigs remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes = null)
-    {
-        _remoteConfigs = remoteConfigs;
-        _lootboxes = lootboxes;
-    }
 
     public static IAchievementsDataProvider? Instance => _instance.Value;
 
@@ -50,7 +42,7 @@ public sealed class AchievementsDataProvider : IAchievementsDataProvider
     {
         var infos = new Dictionary<string, AchievementInfoData>(StringComparer.Ordinal);
         var ordered = new List<AchievementInfoData>();
-        foreach (var row in _remoteConfigs.GetData<List<AchievementData>>(ERemoteConfigs.Achievements) ?? new List<AchievementData>())
+        foreach (var row in remoteConfigs.GetData<List<AchievementData>>(ERemoteConfigs.Achievements) ?? new List<AchievementData>())
         {
             if (row is null) continue;
             var id = row.Id ?? "";
@@ -84,7 +76,7 @@ public sealed class AchievementsDataProvider : IAchievementsDataProvider
     private List<RewardContainer>? Rewards(string? rewards)
     {
         if (string.IsNullOrEmpty(rewards)) return null;
-        if (_lootboxes is null) return new List<RewardContainer>();
-        return _lootboxes.Value.WithId(rewards.Replace(" ", "").Split(','));
+        if (lootboxes is null) return new List<RewardContainer>();
+        return lootboxes.Value.WithId(rewards.Replace(" ", "").Split(','));
     }
 }

@@ -1,7 +1,7 @@
 using Announcements.Interfaces;
+using Plumbing;
 using Zorodes.Engine;
 using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace Announcements.Implementations;
 
@@ -9,10 +9,8 @@ namespace Announcements.Implementations;
 /// Shows an announcement on the HUD's banner when the HUD is free for it, or keeps it in one pending slot (a newer
 /// one replaces it) until the HUD returns to the map or a listed window closes.
 /// </summary>
-public sealed class AnnouncementManager : Initializable.Interfaces.IInitializable, IDisposable
+public sealed class AnnouncementManager : BoundService<AnnouncementManager>, Initializable.Interfaces.IInitializable, IDisposable
 {
-    private static readonly ServiceForward<AnnouncementManager> _instance = new();
-
     private readonly CancellationTokenSource _disposables = new();
     private readonly Action<EGameUIState> _onStateChanged;
     private readonly Action<ScreenEvent> _onScreenEvent;
@@ -26,24 +24,13 @@ public sealed class AnnouncementManager : Initializable.Interfaces.IInitializabl
         _onScreenEvent = OnScreenEvent;
     }
 
-    public static AnnouncementManager? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
-
     public IAnnounceable? PendingAnnouncement => _pendingAnnouncement;
 
-    public void Initialize() => Listen().Forget();
+    public void Initialize() => GameUI.WhenBuilt(_disposables.Token).Then(Listen).Forget();
 
-    private async Task Listen()
+    private void Listen(GameUI hud)
     {
-        try
-        {
-            _hud = await GameUI.WhenBuilt(_disposables.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
+        _hud = hud;
         _hud.StateChanged += _onStateChanged;
         if (OverlayUI.Quiet is { } overlay)
         {
@@ -93,20 +80,7 @@ public sealed class AnnouncementManager : Initializable.Interfaces.IInitializabl
     private void OnScreenEvent(ScreenEvent screenEvent)
     {
         if (screenEvent.type != ScreenEventType.AfterClose) return;
-        NextFrame().Forget();
-    }
-
-    private async Task NextFrame()
-    {
-        try
-        {
-            await GameTask.NextFrame(_disposables.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        TryShowPendingAnnouncement();
+        GameTask.NextFrame(_disposables.Token).Then(TryShowPendingAnnouncement).Forget();
     }
 
     public void Dispose()

@@ -12,18 +12,10 @@ using Zorodes.Engine.DI;
 namespace Quests.Implementations;
 
 /// <summary>Turns the Quests table into quest definitions once the legacy save container exists.</summary>
-public sealed class QuestDataProvider : IQuestDataProvider
+public sealed class QuestDataProvider(IRemoteConfigs remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes = null) : IQuestDataProvider
 {
-    private readonly IRemoteConfigs _remoteConfigs;
-    private readonly Lazy<ILootboxDataProvider>? _lootboxes;
     private List<QuestInfoData> _quests = new();
     private readonly LegacyDataWait _wait = new();
-
-    public QuestDataProvider(IRemoteConfigs remoteConfigs, Lazy<ILootboxDataProvider>? lootboxes = null)
-    {
-        _remoteConfigs = remoteConfigs;
-        _lootboxes = lootboxes;
-    }
 
     private static readonly ServiceForward<QuestDataProvider> _instance = new();
 
@@ -47,7 +39,7 @@ public sealed class QuestDataProvider : IQuestDataProvider
     public void Build()
     {
         var quests = new List<QuestInfoData>();
-        var rows = _remoteConfigs.GetData<List<QuestDataRaw?>>(ERemoteConfigs.Quests) ?? new List<QuestDataRaw?>();
+        var rows = remoteConfigs.GetData<List<QuestDataRaw?>>(ERemoteConfigs.Quests) ?? new List<QuestDataRaw?>();
         foreach (var row in TableRows.Checked(ERemoteConfigs.Quests, rows, static r => r.Id ?? "", Problem))
             if (ToQuestInfo(row) is { } quest) quests.Add(quest);
         _quests = quests;
@@ -89,8 +81,8 @@ public sealed class QuestDataProvider : IQuestDataProvider
 
     private List<RewardContainer> Rewards(string? rewards)
     {
-        if (string.IsNullOrEmpty(rewards) || _lootboxes is null) return new List<RewardContainer>();
-        return _lootboxes.Value.WithId(rewards.Replace(" ", "").Split(','));
+        if (string.IsNullOrEmpty(rewards) || lootboxes is null) return new List<RewardContainer>();
+        return lootboxes.Value.WithId(rewards.Replace(" ", "").Split(','));
     }
 
     // Enum parsing accepts numbers; the table names kinds only.

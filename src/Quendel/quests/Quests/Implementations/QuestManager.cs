@@ -1,3 +1,4 @@
+using Controllers;
 using System.Globalization;
 using Analytics.Data;
 using Districts.Interfaces;
@@ -131,13 +132,8 @@ public sealed partial class QuestManager : MonoBehaviour
     /// <summary>Adds the manager to the board's root once, gives it the container's services and starts the district's quests.</summary>
     public static QuestManager StartOn(GameObject root, int districtIndex, DiContainer? container)
     {
-        var manager = root.GetComponent<QuestManager>() ?? root.AddComponent<QuestManager>();
-        if (container is not null)
-        {
-            container.Inject(manager);
-            container.Rebind<QuestManager>().FromInstance(manager);
-        }
-        else Log.Warning("[QuestManager] Started without the container: no storage, tables or rewards");
+        var manager = RootComponents.Attach<QuestManager>(root, container);
+        if (container is null) Log.Warning("[QuestManager] Started without the container: no storage, tables or rewards");
         manager.Restart(districtIndex);
         return manager;
     }
@@ -553,20 +549,7 @@ public sealed partial class QuestManager : MonoBehaviour
         });
     }
 
-    private void AfterFrames(int frames, Action action) => AfterFramesAsync(frames, action, _lifetime.Token).Forget();
-
-    private static async Task AfterFramesAsync(int frames, Action action, CancellationToken ct)
-    {
-        try
-        {
-            await GameTask.DelayFrame(frames, ct);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        action();
-    }
+    private void AfterFrames(int frames, Action action) => GameTask.DelayFrame(frames, _lifetime.Token).Then(action).Forget();
 
     protected override void OnDestroy()
     {

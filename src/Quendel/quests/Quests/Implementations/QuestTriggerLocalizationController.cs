@@ -1,16 +1,14 @@
 using Initializable.Interfaces;
+using Plumbing;
 using Quests.Data;
 using Quests.Interfaces;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 
 /// <summary>Routes a quest's short text to the rule of its kind; each kind has exactly one rule.</summary>
-public sealed class QuestTriggerLocalizationController : IQuestTriggerLocalizationController, IInitializable
+public sealed class QuestTriggerLocalizationController : BoundService<QuestTriggerLocalizationController>, IQuestTriggerLocalizationController, IInitializable
 {
-    private static readonly ServiceForward<QuestTriggerLocalizationController> _instance = new();
-
     private readonly Dictionary<EQuestShortDescType, IQuestTriggerLocalization> _strategies = new();
 
     /// <summary>Two rules for one kind are a set-up fault and fail here.</summary>
@@ -18,10 +16,6 @@ public sealed class QuestTriggerLocalizationController : IQuestTriggerLocalizati
     {
         foreach (var strategy in strategies) _strategies.Add(strategy.TriggerType, strategy);
     }
-
-    public static QuestTriggerLocalizationController? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public void Initialize() { }
 

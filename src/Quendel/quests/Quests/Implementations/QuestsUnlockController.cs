@@ -7,21 +7,13 @@ using Zorodes.Engine.Tasks;
 namespace Quests.Implementations;
 
 /// <summary>Picks the unlocker of a quest's goal kind.</summary>
-public sealed class QuestsUnlockController : IQuestsUnlockController, IInitializable
+public sealed class QuestsUnlockController(IQuestDataProvider questDataProvider, List<IQuestUnlockController> questUnlockControllers)
+    : IQuestsUnlockController, IInitializable
 {
-    private readonly IQuestDataProvider _questDataProvider;
-    private readonly List<IQuestUnlockController> _questUnlockControllers;
-
-    public QuestsUnlockController(IQuestDataProvider questDataProvider, List<IQuestUnlockController> questUnlockControllers)
-    {
-        _questDataProvider = questDataProvider;
-        _questUnlockControllers = questUnlockControllers;
-    }
-
     public void Initialize() { }
 
     public bool IsQuestCouldBeLocked(string questId) =>
-        _questDataProvider.GetQuestInfo(questId) is { } info && info.Goal.type is >= EEventTrackerType.BuyKiosk and <= EEventTrackerType.ReclaimKiosk;
+        questDataProvider.GetQuestInfo(questId) is { } info && info.Goal.type is >= EEventTrackerType.BuyKiosk and <= EEventTrackerType.ReclaimKiosk;
 
     public void UnlockLockedQuests(IEnumerable<Quest> quests) => UnlockWhenBoardExists(quests).Forget();
 
@@ -40,13 +32,13 @@ public sealed class QuestsUnlockController : IQuestsUnlockController, IInitializ
     public void TryUnlockSingleQuest(string questId)
     {
         if (MapBehaviour.inst is null) return;
-        var info = _questDataProvider.GetQuestInfo(questId);
+        var info = questDataProvider.GetQuestInfo(questId);
         if (info is null)
         {
             Log.Warning("[QuestsUnlockController]: Quest data not found for quest ID " + questId);
             return;
         }
-        var unlocker = _questUnlockControllers.FirstOrDefault(u => u.TriggerType == info.Goal.type);
+        var unlocker = questUnlockControllers.FirstOrDefault(u => u.TriggerType == info.Goal.type);
         if (unlocker is null)
         {
             Log.Warning(string.Format("[{0}]: Can't find unlock for quest goal type {1}", "QuestsUnlockController", info.Goal.type));

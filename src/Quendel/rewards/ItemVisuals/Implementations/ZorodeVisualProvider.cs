@@ -17,39 +17,24 @@ using Zorodes.Engine.DI;
 namespace ItemVisuals.Implementations;
 
 /// <summary>Zorode card data, random-zorode icons, skin assets and character portraits; asks the skin cache every time.</summary>
-public sealed class ZorodeVisualProvider : IZorodeVisualProvider
+public sealed class ZorodeVisualProvider(Lazy<ILocalization> localizationProvider, Lazy<IZorodeBundleAggregator> zorodeBundleAggregator,
+    AbstractZorodeIconBundle zorodeAbstractIconBundle, ZorodeVisualDataBundle zorodeVisualDataBundle,
+    [Zorodes.Engine.DI.InjectOptional] IHeroStorage? heroStorage = null) : IZorodeVisualProvider
 {
     public const int HeroId = -1;
 
     private static readonly ServiceForward<ZorodeVisualProvider> _instance = new();
 
-    private readonly Lazy<ILocalization> _localizationProvider;
-    private readonly Lazy<IZorodeBundleAggregator> _zorodeBundleAggregator;
-    private readonly AbstractZorodeIconBundle _zorodeAbstractIconBundle;
-    private readonly ZorodeVisualDataBundle _zorodeVisualDataBundle;
-    private readonly IHeroStorage? _heroStorage;
-
-    public ZorodeVisualProvider(Lazy<ILocalization> localizationProvider, Lazy<IZorodeBundleAggregator> zorodeBundleAggregator,
-        AbstractZorodeIconBundle zorodeAbstractIconBundle, ZorodeVisualDataBundle zorodeVisualDataBundle,
-        [Zorodes.Engine.DI.InjectOptional] IHeroStorage? heroStorage = null)
-    {
-        _localizationProvider = localizationProvider;
-        _zorodeBundleAggregator = zorodeBundleAggregator;
-        _zorodeAbstractIconBundle = zorodeAbstractIconBundle;
-        _zorodeVisualDataBundle = zorodeVisualDataBundle;
-        _heroStorage = heroStorage;
-    }
-
     public static IZorodeVisualProvider? Instance => _instance.Value;
 
     public Task<ItemCommonVisualData?> GetRandomZorodeVisualData(ERarity rarity)
     {
-        if (_zorodeAbstractIconBundle.GetRandomZorodeVisualData(rarity) is not { } entry) return Task.FromResult<ItemCommonVisualData?>(null);
+        if (zorodeAbstractIconBundle.GetRandomZorodeVisualData(rarity) is not { } entry) return Task.FromResult<ItemCommonVisualData?>(null);
         var icons = new Dictionary<EItemSize, Sprite>();
         if (entry.Icon is not null) icons[EItemSize.Default] = entry.Icon;
         // A random zorode always shows one card, whatever the reward's counts.
         return Task.FromResult<ItemCommonVisualData?>(
-            new ItemCommonVisualData(_localizationProvider.Value.Get(entry.LocalizedNameKey), EItemType.RandomZorode, "1", icons));
+            new ItemCommonVisualData(localizationProvider.Value.Get(entry.LocalizedNameKey), EItemType.RandomZorode, "1", icons));
     }
 
     public Task<ItemCommonVisualData?> GetRandomZorodeVisualData(RewardContainer rarity)
@@ -80,7 +65,7 @@ public sealed class ZorodeVisualProvider : IZorodeVisualProvider
 
     public async Task<ZorodeVisual?> GetHeroZorodeVisualData()
     {
-        var skin = await _zorodeBundleAggregator.Value.GetZorodeSkin(HeroId, _heroStorage?.HeroCharacter ?? HeroId);
+        var skin = await zorodeBundleAggregator.Value.GetZorodeSkin(HeroId, heroStorage?.HeroCharacter ?? HeroId);
         if (skin is null)
         {
             Log.Error($"Hero zorode visual not found for id {HeroId}");
@@ -89,13 +74,13 @@ public sealed class ZorodeVisualProvider : IZorodeVisualProvider
         return new ZorodeVisual(CardData(HeroId, skin.Icon), "");
     }
 
-    public Task<ZorodeSO?> GetZorodeVisualData(int id) => _zorodeBundleAggregator.Value.GetZorodeSkin(id, 0);
+    public Task<ZorodeSO?> GetZorodeVisualData(int id) => zorodeBundleAggregator.Value.GetZorodeSkin(id, 0);
 
-    public Task<ZorodeSO?> GetZorodeVisualData(string skinId) => _zorodeBundleAggregator.Value.GetZorodeSkin(skinId);
+    public Task<ZorodeSO?> GetZorodeVisualData(string skinId) => zorodeBundleAggregator.Value.GetZorodeSkin(skinId);
 
-    public Task<ZorodeSO?> GetHeroSO(int skinNumber) => _zorodeBundleAggregator.Value.GetZorodeSkin(HeroId, skinNumber);
+    public Task<ZorodeSO?> GetHeroSO(int skinNumber) => zorodeBundleAggregator.Value.GetZorodeSkin(HeroId, skinNumber);
 
-    public Task<Sprite?> GetCharacterSprite(string name) => _zorodeVisualDataBundle.GetCharacterSprite(name);
+    public Task<Sprite?> GetCharacterSprite(string name) => zorodeVisualDataBundle.GetCharacterSprite(name);
 
     /// <summary>A rarity by its exact name, or by its number.</summary>
     public static bool TryParseRarity(string text, out ERarity rarity)
@@ -119,7 +104,7 @@ public sealed class ZorodeVisualProvider : IZorodeVisualProvider
     {
         // Every negative id stands for the hero.
         if (id < 0) return (await GetHeroZorodeVisualData())?.CardDrawerData.ZorodeSprite;
-        var skin = await _zorodeBundleAggregator.Value.GetZorodeSkin(id, 0);
+        var skin = await zorodeBundleAggregator.Value.GetZorodeSkin(id, 0);
         if (skin is null)
         {
             Log.Error($"Concrete zorode visual not found for id {id}");

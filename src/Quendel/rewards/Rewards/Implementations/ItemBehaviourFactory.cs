@@ -1,5 +1,6 @@
 using Analytics.Data;
 using Authority.Implementations;
+using Plumbing;
 using Premium.Implementations;
 using PlayerStats.Interfaces;
 using Rewards.Data;
@@ -13,33 +14,14 @@ using Zorodes.Engine.DI;
 namespace Rewards.Implementations;
 
 /// <summary>Maps an item kind to the behaviour that grants it; kinds that are not grantable are logged.</summary>
-public sealed class ItemBehaviourFactory : IItemBehaviourFactory
+public sealed class ItemBehaviourFactory(
+    ILootboxDataProvider catalogue,
+    [InjectOptional] Lazy<IZorodeTemplatesProvider>? templates = null,
+    [InjectOptional] Lazy<StarterPackController>? starterPack = null,
+    [InjectOptional] Lazy<PremiumPackController>? premiumPack = null,
+    [InjectOptional] IPlayerExperienceController? experience = null) : BoundService<ItemBehaviourFactory>, IItemBehaviourFactory
 {
     public static readonly IReadOnlySet<EItemType> CurrencyTypes = new HashSet<EItemType> { EItemType.RUB, EItemType.USD, EItemType.Seeds, EItemType.BPexp };
-
-    private static readonly ServiceForward<ItemBehaviourFactory> _instance = new();
-
-    private readonly ILootboxDataProvider _catalogue;
-    private readonly Lazy<IZorodeTemplatesProvider>? _templates;
-    private readonly Lazy<StarterPackController>? _starterPack;
-    private readonly Lazy<PremiumPackController>? _premiumPack;
-    private readonly IPlayerExperienceController? _experience;
-
-    public ItemBehaviourFactory(
-        ILootboxDataProvider catalogue,
-        [InjectOptional] Lazy<IZorodeTemplatesProvider>? templates = null,
-        [InjectOptional] Lazy<StarterPackController>? starterPack = null,
-        [InjectOptional] Lazy<PremiumPackController>? premiumPack = null,
-        [InjectOptional] IPlayerExperienceController? experience = null)
-    {
-        _catalogue = catalogue;
-        _templates = templates;
-        _starterPack = starterPack;
-        _premiumPack = premiumPack;
-        _experience = experience;
-    }
-
-    public static ItemBehaviourFactory? Instance => _instance.Value;
 
     public IRewardBehaviour? Create(RewardContainer rewardData, CurrencyOpArgs? args = null)
     {
@@ -48,16 +30,16 @@ public sealed class ItemBehaviourFactory : IItemBehaviourFactory
         switch (type)
         {
             case EItemType.Energy: return new EnergyRewardBehavior(rewardData, args);
-            case EItemType.Exp: return new ExperienceRewardBehavior(rewardData, _experience);
+            case EItemType.Exp: return new ExperienceRewardBehavior(rewardData, experience);
             case EItemType.Authority:
                 return new AuthorityRewardBehavior(rewardData, AuthorityController.HasInstance ? AuthorityController.Instance : null);
             case EItemType.ConcreteZorode:
                 // Without arguments (the id and list variants) the grant is reported as a plain zorode add.
-                return new ConcreteZorodeRewardBehavior(rewardData, _templates?.Value, args?.MechanicDetail ?? EMechanicDetail.ZorodeAdd, args?.ObjectName ?? rewardData.Id);
+                return new ConcreteZorodeRewardBehavior(rewardData, templates?.Value, args?.MechanicDetail ?? EMechanicDetail.ZorodeAdd, args?.ObjectName ?? rewardData.Id);
             case EItemType.RandomZorode: return new RandomZorodeRewardBehavior(rewardData);
             case EItemType.Lootbox: return new LootboxBehaviour(rewardData);
             case EItemType.MinigameHubTickets: return new MinigameTicketBehavior(rewardData);
-            case EItemType.SpecialOffer: return new SpecialOfferRewardBehavior(rewardData, _starterPack?.Value, _premiumPack?.Value);
+            case EItemType.SpecialOffer: return new SpecialOfferRewardBehavior(rewardData, starterPack?.Value, premiumPack?.Value);
             case EItemType.Subscription: return new SubscriptionRewardBehavour();
             default:
                 Log.Error(string.Format("Unknown item type: {0}", type));
@@ -67,7 +49,7 @@ public sealed class ItemBehaviourFactory : IItemBehaviourFactory
 
     public IEnumerable<IRewardBehaviour?> Create(string[] ids) => ids.Select(Create).ToList();
 
-    public IRewardBehaviour? Create(string id) => _catalogue.WithId(id) is { } record ? Create(record) : null;
+    public IRewardBehaviour? Create(string id) => catalogue.WithId(id) is { } record ? Create(record) : null;
 
     public List<IRewardBehaviour?> Create(List<RewardContainer> itemData) => itemData.Select(r => Create(r)).ToList();
 }

@@ -1,4 +1,5 @@
 using Analytics.Data;
+using Plumbing;
 using Rewards.Data;
 using Rewards.Interfaces;
 using Zorodes.Engine;
@@ -11,10 +12,8 @@ namespace Rewards.Implementations;
 /// Grants a record as a tree, level by level: each node's behaviour runs, lootboxes open and random zorodes resolve
 /// into child nodes that are granted after the whole level. The display is requested before RewardReceived.
 /// </summary>
-public sealed class RewardController : IRewardController
+public sealed class RewardController : BoundService<RewardController>, IRewardController
 {
-    private static readonly ServiceForward<RewardController> _instance = new("RewardController");
-
     private readonly Lazy<IRewardPopupController>? _popup;
     private readonly Lazy<IItemBehaviourFactory> _behaviours;
     private readonly Lazy<ILootboxController> _lootboxes;
@@ -34,10 +33,6 @@ public sealed class RewardController : IRewardController
         _randomZorodes = randomZorodes;
         _popup = popup;
     }
-
-    public static RewardController? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     /// <remarks>Heard on the bus as <see cref="RewardGranted"/>.</remarks>
     public event Action<RewardContainer>? RewardReceived

@@ -1,6 +1,7 @@
 using ColorPresets;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
+using Plumbing;
 using ResultPopups.Data;
 using ResultPopups.Views;
 using Rewards.Data;
@@ -20,7 +21,7 @@ namespace Rewards.Implementations;
 /// Presents claimed rewards one at a time in the lootbox reward popup: a lootbox waits to be opened, anything else
 /// moves on after a few seconds; Skip and Open all end the sequence. The summary shows the whole list at once.
 /// </summary>
-public sealed class RewardPopupController : IRewardPopupController, IDisposable
+public sealed class RewardPopupController : BoundService<RewardPopupController>, IRewardPopupController, IDisposable
 {
     public const string TitleTopKey = "Main/title.prize";
     public const string TitleBottomKey = "";
@@ -32,8 +33,6 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
     public const string BuyedKey = "PopupInfo/Buyed";
     public const string PremiumKey = "PopupInfo/Premium";
     public const float DelayViewingTime = 4f;
-
-    private static readonly ServiceForward<RewardPopupController> _instance = new();
 
     // Built at the first show, once the asset database has the palette its colours come from.
     private readonly Lazy<LootboxRewardPopup> _popup;
@@ -55,8 +54,6 @@ public sealed class RewardPopupController : IRewardPopupController, IDisposable
         _visualProvider = visualProvider;
         _zorodesStorage = zorodesStorage;
     }
-
-    public static RewardPopupController? Instance => _instance.Value;
 
     public Task Show(List<RewardNode> openResult)
     {

@@ -48,20 +48,7 @@ public sealed class ShopPurchasesHandler : IShopPurchasesHandler, IContainerInit
     /// <summary>How many purchases wait for the shop to become ready.</summary>
     public int PendingCount => _early.Count;
 
-    public void Initialize() => WaitForShop().Forget();
-
-    private async Task WaitForShop()
-    {
-        try
-        {
-            await GameTask.WaitUntil(() => _products is not null && (_shop is null || _shop.IsReady), _cts.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        BecomeReady();
-    }
+    public void Initialize() => GameTask.WaitUntil(() => _products is not null && (_shop is null || _shop.IsReady), _cts.Token).Then(BecomeReady).Forget();
 
     /// <summary>Starts granting: first every purchase that completed while the shop was not ready, in order, each once.</summary>
     public void BecomeReady()

@@ -1,6 +1,6 @@
+using Scaffold.Views;
 using System.Numerics;
 using HUD.Views;
-using Messages.Views;
 using Zorodes.Engine.Assets;
 using Zorodes.Engine.UI;
 
@@ -17,12 +17,7 @@ public static class HudGangButton
         Icons.Implementations.HudIcons.Dress(gang, Icons.Implementations.HudIcons.Gang);
         gang.RegisterAs(GameUIViewBuilder.GangButtonId);
         ui.gangButton = gang;
-        var badge = MessageViewFactory.Image(gang.transform, "Badge", SpriteIds.Circle, PaletteNames.Red, new Vector2(80f, 65f), new Vector2(50f, 50f));
-        badge.raycastTarget = false;
-        var mark = MessageViewFactory.Text(badge.transform, "Mark", 38f, Vector2.Zero, new Vector2(50f, 50f));
-        mark.text = "<b>!</b>";
-        badge.gameObject.SetActive(false);
-        ui.gangNotification = badge.gameObject;
+        ui.gangNotification = NoticeBadge.Create(gang.transform, "Badge", new Vector2(80f, 65f), 50f, 38f);
         return (RectTransform)gang.transform;
     }
 }

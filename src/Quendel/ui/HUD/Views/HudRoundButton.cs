@@ -1,3 +1,4 @@
+using Scaffold.Views;
 using System.Numerics;
 using Localization.Views;
 using Messages.Views;
@@ -46,13 +47,5 @@ public static class HudRoundButton
     }
 
     /// <summary>The red "!" badge on the face's corner, built hidden.</summary>
-    public static GameObject Badge(Image face, string name)
-    {
-        var badge = MessageViewFactory.Image(face.transform, name, SpriteIds.Circle, PaletteNames.Red, new Vector2(48f, 48f), new Vector2(46f, 46f));
-        badge.raycastTarget = false;
-        var mark = MessageViewFactory.Text(badge.transform, "Mark", 36f, Vector2.Zero, new Vector2(46f, 46f));
-        mark.text = "<b>!</b>";
-        badge.gameObject.SetActive(false);
-        return badge.gameObject;
-    }
+    public static GameObject Badge(Image face, string name) => NoticeBadge.Create(face.transform, name, new Vector2(48f, 48f), 46f, 36f);
 }
