@@ -109,15 +109,7 @@ public sealed class FightLabelsBootTests : HeadlessGameTest
         if (popup.image is { enabled: true, sprite: not null } image)
         {
             if (image.color.a < 0.2f) return null;
-            var b = image.bounds;
-            float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
-            foreach (var corner in Corners(b))
-            {
-                var s = camera.WorldToScreenPoint(corner);
-                var y = Screen.height - s.Y;
-                (xMin, xMax, yMin, yMax) = (MathF.Min(xMin, s.X), MathF.Max(xMax, s.X), MathF.Min(yMin, y), MathF.Max(yMax, y));
-            }
-            return Rect.MinMaxRect(xMin, yMin, xMax, yMax);
+            return Painted(camera, image.bounds);
         }
         return null;
     }
