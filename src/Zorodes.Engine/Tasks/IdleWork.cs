@@ -107,6 +107,25 @@ public static class IdleWork
         }, dropWhen);
     }
 
+    /// <summary>
+    /// Queues a step that starts work off the main thread in its first slice and is done once that work has ended; the
+    /// later steps wait for it over the frames between.
+    /// </summary>
+    public static void EnqueueBackground(string name, Func<Task> start, Func<bool>? dropWhen = null)
+    {
+        ArgumentNullException.ThrowIfNull(start);
+        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        Task? work = null;
+        Queue.Add(new Entry(name, () =>
+        {
+            S.Background = work ??= start();
+            return work.IsCompleted;
+        }, dropWhen, WaitsOffThread: true));
+    }
+
+    /// <summary>The unfinished background work the queue's current step waits for, if any.</summary>
+    public static Task? Waiting => !IsIdle && S.Background is { IsCompleted: false } work ? work : null;
+
     /// <summary>A frame where <paramref name="busy"/> holds runs no step (a tap, a load, a screen opening).</summary>
     public static void PauseWhile(Func<bool> busy)
     {
@@ -151,7 +170,8 @@ public static class IdleWork
                 S.SlowestSliceMs = end - sliceStart;
                 S.SlowestSlice = entry.Name;
             }
-            if (end - start >= BudgetMs) break;
+            // Work off the main thread is not hurried by asking again: the rest of the frame is left to it.
+            if (end - start >= BudgetMs || !done && entry.WaitsOffThread) break;
         }
         // The slowest slice says which step to cut finer when a warm-up frame shows as a hitch of its own.
         if (IsIdle) Log.Info(string.Create(CultureInfo.InvariantCulture,
@@ -197,13 +217,14 @@ public static class IdleWork
         S.Index = 0;
         S.SlowestSliceMs = 0;
         S.SlowestSlice = "";
+        S.Background = null;
         Completed = 0;
         Dropped = 0;
         BudgetMs = DefaultBudgetMs;
         Clock = DefaultClock;
     }
 
-    private sealed record Entry(string Name, Func<bool> Slice, Func<bool>? DropWhen);
+    private sealed record Entry(string Name, Func<bool> Slice, Func<bool>? DropWhen, bool WaitsOffThread = false);
 
     /// <summary>What this keeps per engine context.</summary>
     private sealed class PerContext
@@ -218,5 +239,6 @@ public static class IdleWork
         public Func<double> Clock = DefaultClock;
         public int Completed;
         public int Dropped;
+        public Task? Background;
     }
 }

@@ -51,6 +51,31 @@ public sealed class IdleWorkTests : FrameTestBase
         Assert.Contains(Logs.Infos, m => m.StartsWith("[IdleWork] warm-up done: 2 steps", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_background_step_starts_its_work_once_and_holds_the_queue_until_the_work_has_ended()
+    {
+        var work = new TaskCompletionSource();
+        var starts = 0;
+        IdleWork.EnqueueBackground("paint", () =>
+        {
+            starts++;
+            return work.Task;
+        });
+        IdleWork.Enqueue("b", Pieces("b", 1));
+        IdleWork.Start();
+        Frames(3);
+
+        Assert.Equal(1, starts);
+        Assert.Empty(_ran);
+        Assert.Same(work.Task, IdleWork.Waiting);
+
+        work.SetResult();
+        Frames(1);
+        Assert.Equal(["b0"], _ran);
+        Assert.True(IdleWork.IsIdle);
+        Assert.Null(IdleWork.Waiting);
+    }
+
     public static TheoryData<string> BusyFrames => new() { "check", "touch", "load" };
 
     [Theory]

@@ -228,17 +228,9 @@ public sealed class AppBootTests : IDisposable
         Launch();
         RunUntilReady();
 
-        // Work the first game handed to the thread pool (art painted in the background) holds it until it ends, which a
-        // busy machine runs late: a leak stays after that, a late task does not.
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        do
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-            if (!first.IsAlive) break;
-            Thread.Sleep(20);
-        } while (waited.Elapsed < TimeSpan.FromSeconds(10));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
 
         Assert.False(first.IsAlive, "the first game's container is still reachable");
     }

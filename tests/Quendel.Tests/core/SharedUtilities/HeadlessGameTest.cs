@@ -62,19 +62,15 @@ public abstract class HeadlessGameTest : StaticsTestBase
     }
 
     /// <summary>
-    /// Steps frames until the idle warm-up is done. Some of its steps wait for work on the thread pool (the world map's
-    /// picture), which a busy test machine runs late: past the frame limit the frames go on, a millisecond apart, for at
-    /// most a minute, so the caller's assertion says whether it finished and which step it waits for if not.
+    /// Steps frames until the idle warm-up is done. A step that waits for work on the thread pool (the world map's
+    /// picture) is given that work's end before the next frame, so a busy machine runs the same steps in the same frames.
     /// </summary>
     protected void FramesUntilWarmedUp()
     {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        for (var frame = 0; !IdleWork.IsIdle; frame++)
+        for (var frame = 0; frame < WarmUpFrameLimit && !IdleWork.IsIdle; frame++)
         {
             Frames(1);
-            if (frame < WarmUpFrameLimit) continue;
-            if (waited.Elapsed > TimeSpan.FromMinutes(1)) return;
-            Thread.Sleep(1);
+            if (IdleWork.Waiting is { } work) ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
         }
     }
 

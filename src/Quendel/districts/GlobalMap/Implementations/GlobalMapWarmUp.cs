@@ -11,12 +11,8 @@ public sealed class GlobalMapWarmUp
     {
         static bool Open() => GlobalMapUI.Inst?._root is { activeSelf: true };
         IdleWork.Enqueue("world map code", CodeWarmUp.Namespaces(typeof(GlobalMapManager).Assembly, "GlobalMap", "DistrictArea", "ItemVisuals"), Open);
-        Task? painting = null;
         // The city picture is big: it paints on the thread pool, and the step waits for it over later frames.
-        IdleWork.Enqueue("world map art", () =>
-        {
-            painting ??= ArtWarmUp.PrepaintInBackground(GlobalMapManager.Inst?.gameObject, GlobalMapUI.Inst?.gameObject);
-            return painting.IsCompleted;
-        }, Open);
+        IdleWork.EnqueueBackground("world map art",
+            static () => ArtWarmUp.PrepaintInBackground(GlobalMapManager.Inst?.gameObject, GlobalMapUI.Inst?.gameObject), Open);
     }
 }
