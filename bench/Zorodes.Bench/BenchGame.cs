@@ -24,6 +24,15 @@ public static class BenchGame
     public static GameLauncher Launch(string data) =>
         GameLauncher.Launch(platform: new PlatformServices(new PlatformOptions(data)), headless: true);
 
+    /// <summary>
+    /// Between two frames of the warm-up, the end of the work a warm-up step waits for on the thread pool: the bench's
+    /// frames run far faster than a window's, so without it the frames before a measure would follow this machine's speed.
+    /// </summary>
+    public static void AwaitWarmUpWork()
+    {
+        if (Zorodes.Engine.Tasks.IdleWork.Waiting is { } work) ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+    }
+
     public static void Step(ref double now)
     {
         now += GameHost.HeadlessFrameSeconds;

@@ -46,6 +46,7 @@ public static class BoardFrameBench
                     slowestWhat = string.Create(CultureInfo.InvariantCulture,
                         $"in \"{step}\", gc {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2}, {System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiled} methods compiled on the main thread");
                 warmUpFrames.Add(ms);
+                BenchGame.AwaitWarmUpWork();
             }
             if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {WarmUpLimit} frames");
             slowestSlice = IdleWork.SlowestSliceMs;

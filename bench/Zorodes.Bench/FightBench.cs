@@ -86,7 +86,11 @@ public static class FightBench
             BenchGame.RunToReady(ref now, pace);
             // A fixed count, not "until idle": the board draws from the fight's random sequence too, and where it stands at
             // the seed depends on the frames before it, so a count that followed the machine's speed would change the fight.
-            for (var i = 0; i < BoardFrames; i++) pace.Step(ref now);
+            for (var i = 0; i < BoardFrames; i++)
+            {
+                pace.Step(ref now);
+                BenchGame.AwaitWarmUpWork();
+            }
             if (!IdleWork.IsIdle) throw new InvalidOperationException($"the idle warm-up still had {IdleWork.Pending} steps after {BoardFrames} frames");
             EngineRandom.Seed(Seed);
             var cheats = (FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats));

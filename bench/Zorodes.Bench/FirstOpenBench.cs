@@ -130,7 +130,11 @@ public static class FirstOpenBench
             var now = 0d;
             BenchGame.RunToReady(ref now);
             new CharacterScreen.Cheats.CharacterScreenCheats(Zorodes.Engine.DI.ProjectContext.Instance.Container.Resolve<OverlayUI>()).Cmd_ChooseCharacter(0);
-            for (var i = 0; i < WarmUpFrames && !IdleWork.IsIdle; i++) BenchGame.Step(ref now);
+            for (var i = 0; i < WarmUpFrames && !IdleWork.IsIdle; i++)
+            {
+                BenchGame.Step(ref now);
+                BenchGame.AwaitWarmUpWork();
+            }
             // What the warm-up adds to a frame is its longest slice (the frames after Ready have hitches of their own).
             warmUp = IdleWork.SlowestSliceMs;
             _slowestStep = IdleWork.SlowestSlice;
