@@ -22,15 +22,13 @@ public static class CodeWarmUp
     public static IEnumerable<Action> Namespaces(Assembly assembly, params string[] namespaces)
     {
         ArgumentNullException.ThrowIfNull(assembly);
-        // Listing a big assembly takes longer than a frame can give, so it runs on the thread pool while the pieces wait.
+        // Listing a big assembly takes longer than a frame can give, so it runs on the thread pool while the step waits for it.
         var listing = Task.Run(() => AllTypes(assembly));
-        while (!listing.IsCompleted) yield return Wait;
+        while (!listing.IsCompleted) yield return () => IdleWork.WaitOn(listing);
         foreach (var piece in Types(listing.Result.Where(t => t.Namespace is { } ns
                      && namespaces.Any(n => ns == n || ns.StartsWith(n + ".", StringComparison.Ordinal)))))
             yield return piece;
     }
-
-    private static readonly Action Wait = static () => Thread.Yield();
 
     // Every feature's warm-up shares one list per assembly.
     private static Type[] AllTypes(Assembly assembly)

@@ -114,14 +114,16 @@ public static class IdleWork
     public static void EnqueueBackground(string name, Func<Task> start, Func<bool>? dropWhen = null)
     {
         ArgumentNullException.ThrowIfNull(start);
-        ArgumentException.ThrowIfNullOrWhiteSpace(name);
         Task? work = null;
-        Queue.Add(new Entry(name, () =>
+        Enqueue(name, () =>
         {
-            S.Background = work ??= start();
+            WaitOn(work ??= start());
             return work.IsCompleted;
-        }, dropWhen, WaitsOffThread: true));
+        }, dropWhen);
     }
+
+    /// <summary>Said by a slice whose step waits for <paramref name="work"/> off the main thread: its frame ends there.</summary>
+    internal static void WaitOn(Task work) => S.Background = work;
 
     /// <summary>The unfinished background work the queue's current step waits for, if any.</summary>
     public static Task? Waiting => !IsIdle && S.Background is { IsCompleted: false } work ? work : null;
@@ -163,6 +165,7 @@ public static class IdleWork
             {
                 Completed++;
                 S.Index++;
+                S.Background = null;
             }
             var end = Clock();
             if (end - sliceStart > S.SlowestSliceMs)
@@ -171,7 +174,7 @@ public static class IdleWork
                 S.SlowestSlice = entry.Name;
             }
             // Work off the main thread is not hurried by asking again: the rest of the frame is left to it.
-            if (end - start >= BudgetMs || !done && entry.WaitsOffThread) break;
+            if (end - start >= BudgetMs || !done && Waiting is not null) break;
         }
         // The slowest slice says which step to cut finer when a warm-up frame shows as a hitch of its own.
         if (IsIdle) Log.Info(string.Create(CultureInfo.InvariantCulture,
@@ -224,7 +227,7 @@ public static class IdleWork
         Clock = DefaultClock;
     }
 
-    private sealed record Entry(string Name, Func<bool> Slice, Func<bool>? DropWhen, bool WaitsOffThread = false);
+    private sealed record Entry(string Name, Func<bool> Slice, Func<bool>? DropWhen);
 
     /// <summary>What this keeps per engine context.</summary>
     private sealed class PerContext
