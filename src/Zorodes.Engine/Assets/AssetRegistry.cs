@@ -1,3 +1,4 @@
+using Zorodes.Engine.Tasks;
 namespace Zorodes.Engine.Assets;
 
 /// <summary>
@@ -78,7 +79,7 @@ public sealed class AssetRegistry<T> where T : class
     public Task<T?> GetAsync(string id)
     {
         if (IsBuilt(id) || !Contains(id)) return Task.FromResult(Get(id));
-        return Task.Run(() => Get(id));
+        return BackgroundWork.Run(() => Get(id));
     }
 
     public bool Remove(string id)

@@ -22,7 +22,7 @@ public static class IconTextTags
     {
         ArgumentNullException.ThrowIfNull(catalog);
         var list = icons ?? BuiltInIcons.All;
-        var painted = await Task.Run(() => Paint(catalog, list)).ConfigureAwait(false);
+        var painted = await BackgroundWork.Run(() => Paint(catalog, list)).ConfigureAwait(false);
         await GameTask.SwitchToMainThread();
         foreach (var (name, sprite) in painted) SpriteAssetRegistry.Register(name, sprite);
     }

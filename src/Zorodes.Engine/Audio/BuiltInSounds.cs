@@ -1,3 +1,4 @@
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Assets;
 
 namespace Zorodes.Engine.Audio;
@@ -26,7 +27,7 @@ public static class BuiltInSounds
     public static Task Preload(AssetCatalog catalog)
     {
         ArgumentNullException.ThrowIfNull(catalog);
-        return Task.Run(() =>
+        return BackgroundWork.Run(() =>
         {
             foreach (var id in catalog.Music.Ids)
                 if (catalog.Music.TryGet(id, out var clip)) clip.LoadAudioData();

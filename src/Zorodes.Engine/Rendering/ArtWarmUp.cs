@@ -1,3 +1,4 @@
+using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Scenery;
 using Zorodes.Engine.UI;
 
@@ -30,7 +31,7 @@ public static class ArtWarmUp
             foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: true)) Add(image.sprite);
             foreach (var renderer in root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) Add(renderer.sprite);
         }
-        return textures.Count == 0 ? Task.CompletedTask : Task.Run(() =>
+        return textures.Count == 0 ? Task.CompletedTask : BackgroundWork.Run(() =>
         {
             foreach (var texture in textures) texture.Prepaint();
         });

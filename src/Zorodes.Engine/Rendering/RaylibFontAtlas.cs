@@ -1,3 +1,4 @@
+using Zorodes.Engine.Tasks;
 using Raylib_cs;
 
 namespace Zorodes.Engine.Rendering;
@@ -29,7 +30,7 @@ internal sealed unsafe class RaylibFontAtlas
     }
 
     /// <summary>Starts preparing the atlas of the first usable TTF at <paramref name="size"/> pixels.</summary>
-    public static Task<RaylibFontAtlas?> PrepareAsync(int size) => Task.Run(() => Prepare(size));
+    public static Task<RaylibFontAtlas?> PrepareAsync(int size) => BackgroundWork.Run(() => Prepare(size));
 
     public static RaylibFontAtlas? Prepare(int size)
     {

@@ -23,7 +23,7 @@ public static class CodeWarmUp
     {
         ArgumentNullException.ThrowIfNull(assembly);
         // Listing a big assembly takes longer than a frame can give, so it runs on the thread pool while the step waits for it.
-        var listing = Task.Run(() => AllTypes(assembly));
+        var listing = BackgroundWork.Run(() => AllTypes(assembly));
         while (!listing.IsCompleted) yield return () => IdleWork.WaitOn(listing);
         foreach (var piece in Types(listing.Result.Where(t => t.Namespace is { } ns
                      && namespaces.Any(n => ns == n || ns.StartsWith(n + ".", StringComparison.Ordinal)))))

@@ -6,6 +6,10 @@ public static class MainThread
     private static readonly State ForProcess = EngineContext.Process.Get<State>();
     private static State S => EngineContext.IsScoped ? EngineContext.Current.Get<State>() : ForProcess;
 
+    // The context of the world that started the current flow of work: pool work from a world that has ended posts to
+    // its own, retired context, not to the next world's.
+    private static readonly AsyncLocal<MainThreadSynchronizationContext?> Owner = new();
+
     static MainThread()
     {
         PlayerLoop.Resetting += OnResetting;
@@ -28,6 +32,7 @@ public static class MainThread
         if (s.Context is null) s.Context = new MainThreadSynchronizationContext(id);
         else s.Context.MainThreadId = id;
         SynchronizationContext.SetSynchronizationContext(s.Context);
+        Owner.Value = s.Context;
         s.Hook ??= PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Tick);
         return s.Context;
     }
@@ -35,7 +40,7 @@ public static class MainThread
     /// <summary>Queues work for the main thread's next pump.</summary>
     internal static bool TryPost(SendOrPostCallback callback, object? state)
     {
-        var ctx = S.Context;
+        var ctx = Owner.Value ?? S.Context;
         if (ctx is null) return false;
         ctx.Post(callback, state);
         return true;
@@ -52,9 +57,14 @@ public static class MainThread
     {
         FrameWaiters.Reset();
         var s = S;
-        s.Context?.Clear();
         s.Hook = null;
-        if (s.Context is not null) s.Hook = PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Tick);
+        if (s.Context is not { } old) return;
+        // The next world gets a context of its own; the old one drops what its world's late pool work posts.
+        old.Retire();
+        s.Context = new MainThreadSynchronizationContext(old.MainThreadId);
+        if (SynchronizationContext.Current == old) SynchronizationContext.SetSynchronizationContext(s.Context);
+        if (Owner.Value == old) Owner.Value = s.Context;
+        s.Hook = PlayerLoop.Register(PlayerLoopTiming.PostUpdate, Tick);
     }
 
     private sealed class State

@@ -11,7 +11,9 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
     private List<WorkItem> _pending = new();
     private List<WorkItem> _running = new();
     private bool _pumping;
+    private bool _retired;
     private int _postsFromOtherThreads;
+    private int _dropped;
 
     internal MainThreadSynchronizationContext(int mainThreadId)
     {
@@ -36,7 +38,11 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
     {
         ArgumentNullException.ThrowIfNull(d);
         if (Environment.CurrentManagedThreadId != MainThreadId) Interlocked.Increment(ref _postsFromOtherThreads);
-        lock (_gate) _pending.Add(new WorkItem(d, state));
+        lock (_gate)
+        {
+            if (_retired) _dropped++;
+            else _pending.Add(new WorkItem(d, state));
+        }
     }
 
     /// <summary>Runs inline on the main thread; from another thread, blocks until the next pump ran it.</summary>
@@ -47,6 +53,10 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
         {
             d(state);
             return;
+        }
+        lock (_gate)
+        {
+            if (_retired) throw new InvalidOperationException("[MainThreadSynchronizationContext] the world this work was sent to has ended");
         }
         using var call = new BlockingCall(d, state);
         Post(static s => ((BlockingCall)s!).Run(), call);
@@ -78,10 +88,30 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
         }
     }
 
-    /// <summary>Drops queued work from a world that is being torn down.</summary>
-    internal void Clear()
+    /// <summary>True once its world has ended: what its awaits post from then on is dropped.</summary>
+    public bool IsRetired
     {
-        lock (_gate) _pending.Clear();
+        get { lock (_gate) return _retired; }
+    }
+
+    /// <summary>
+    /// Ends this context with its world: queued work is dropped, and so is work its awaits post later (pool work the
+    /// world started may still finish after it), so nothing of the old world resumes in the next one or stays
+    /// reachable from its queue.
+    /// </summary>
+    /// <summary>Work posted after its world ended, and so never run.</summary>
+    public int DroppedCount
+    {
+        get { lock (_gate) return _dropped; }
+    }
+
+    internal void Retire()
+    {
+        lock (_gate)
+        {
+            _retired = true;
+            _pending.Clear();
+        }
     }
 
     private readonly record struct WorkItem(SendOrPostCallback Callback, object? State);

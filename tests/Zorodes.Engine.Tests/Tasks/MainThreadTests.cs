@@ -49,6 +49,41 @@ public sealed class MainThreadTests : FrameTestBase
         return (pool, Environment.CurrentManagedThreadId, MainThread.IsMainThread && Time.frameCount > 0);
     }
 
+    // Pool work a world started can end after the world did (a load on a busy machine): what it resumes must neither
+    // run in the next world nor wait in its queue, holding the old world.
+    [Theory]
+    [InlineData(Hop.AwaitTaskRun)]
+    [InlineData(Hop.ConfigureAwaitFalseThenSwitchBack)]
+    public void WorkFromAWorldThatEndedNeverResumesInTheNextOne(Hop hop)
+    {
+        using var gate = new ManualResetEventSlim();
+        var resumed = false;
+        async Task LateWork()
+        {
+            if (hop == Hop.AwaitTaskRun) await Task.Run(() => gate.Wait());
+            else
+            {
+                await Task.Run(() => gate.Wait()).ConfigureAwait(false);
+                await GameTask.SwitchToMainThread();
+            }
+            resumed = true;
+        }
+        Start(LateWork);
+        var ended = MainThread.Context!;
+
+        PlayerLoop.ResetAll();
+        UseMainThread();
+        var next = MainThread.Context!;
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => ended.DroppedCount > 0 || next.PendingCount > 0, TimeSpan.FromSeconds(10)),
+            "the late work never came back");
+        Frames(2);
+
+        Assert.False(resumed);
+        Assert.Equal(0, next.PendingCount);
+        Assert.Equal(1, ended.DroppedCount);
+    }
+
     [Fact]
     public void PumpRunsOnlyWhatWasQueuedBeforeItAndSurvivesAThrowingCallback()
     {

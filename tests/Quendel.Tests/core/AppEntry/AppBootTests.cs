@@ -219,28 +219,45 @@ public sealed class AppBootTests : IDisposable
     }
 
     // Whatever the last game left in a static (a popup holder, the pointer's last hits) must not keep it alive once a
-    // fresh boot has started: tests and the bench boot many games in one process.
+    // fresh boot has started: tests and the bench boot many games in one process. Nor may pool work of the first game
+    // that ends late, as on a busy machine: what it resumes is dropped, not run in the next game.
     [Fact]
     public void A_relaunch_lets_the_previous_game_go()
     {
-        var first = LaunchUntilReady();
+        using var late = new ManualResetEventSlim();
+        var resumed = false;
+        var first = LaunchUntilReady(late, () => resumed = true);
+        var ended = MainThread.Context!;
         _boot.Relaunch();
         Launch();
         RunUntilReady();
+        late.Set();
+        Assert.True(SpinWait.SpinUntil(() => ended.DroppedCount > 0 || MainThread.Context!.PendingCount > 0, TimeSpan.FromSeconds(10)),
+            "the first game's late work never came back");
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
         Assert.False(first.IsAlive, "the first game's container is still reachable");
+        Frame();
+        Assert.False(resumed, "the first game's late work resumed in the second game");
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private WeakReference LaunchUntilReady()
+    private WeakReference LaunchUntilReady(ManualResetEventSlim late, Action resumed)
     {
         var launcher = Launch();
         RunUntilReady();
-        return new WeakReference(launcher.Context.Container);
+        var container = launcher.Context.Container;
+        async Task LateWork()
+        {
+            await Task.Run(() => late.Wait());
+            GC.KeepAlive(container);
+            resumed();
+        }
+        _ = LateWork();
+        return new WeakReference(container);
     }
 
     public void Dispose() => _boot.Dispose();

@@ -136,7 +136,7 @@ public sealed class GameBootSequence(List<BootStep> steps, BoardSceneSwitch scen
         IdleWork.PauseWhile(static () => Game.gameMode != GameMode.Rovuvora || Game.loadState != LoadState.Ready || !LateLoadRegistry.AllDone);
         // An error line carries its caller's stack with source lines: the first one compiles the symbol reader and opens
         // the game's symbols. Read one stack on the thread pool, so the frame that logs the first error does neither.
-        IdleWork.EnqueueBackground("error stacks", static () => Task.Run(static () => new System.Diagnostics.StackTrace(true).ToString()));
+        IdleWork.EnqueueBackground("error stacks", static () => BackgroundWork.Run(static () => new System.Diagnostics.StackTrace(true).ToString()));
         IdleWork.Start();
     }
 

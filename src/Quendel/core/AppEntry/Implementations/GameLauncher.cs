@@ -141,11 +141,16 @@ public sealed class GameLauncher : IDisposable
                 : null);
     }
 
+    private static readonly TimeSpan BackgroundWaitLimit = TimeSpan.FromSeconds(10);
+
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
         _platformTick.Dispose();
+        // Art painted or code listed on the thread pool must not run on against the services disposed below.
+        if (!BackgroundWork.WaitForAll(BackgroundWaitLimit))
+            Log.Warning($"[GameLauncher] {BackgroundWork.Running} pieces of work on the thread pool still running at the end");
         // Called after the quit callbacks: the save controller, bound first and so disposed last, writes every storage
         // they changed. Children before parents, each context in reverse binding order, and the stand-ins last.
         Context.Dispose();

@@ -1,3 +1,4 @@
+using Zorodes.Engine.Tasks;
 using System.Reflection;
 using Newtonsoft.Json.Serialization;
 using Zorodes.Engine;
@@ -17,7 +18,7 @@ public static class SaveContractWarmUp
         // Before any contract is read, so the first one doesn't load what the game never serializes.
         JsonBuiltInConverters.TrimUnused();
         SharedContractResolver.Install();
-        return Task.Run(Run);
+        return BackgroundWork.Run(Run);
     }
 
     private static void Run()
