@@ -1,4 +1,3 @@
-using System.Globalization;
 using AppEntry.Implementations;
 using Dice.Implementations;
 using DistrictChange.Implementations;
@@ -13,9 +12,6 @@ using MapVisual.Interfaces;
 using Minigames.Interfaces;
 using PlayerEconomy.Implementations;
 using World.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 /// <summary>
 /// The board game's root: holds the board it finds in the scene, publishes the load state and the build

@@ -1,6 +1,4 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
-using Zorodes.Engine;
 
 /// <summary>Reads the build configuration from the config folder; a bad file gives the built-in defaults.</summary>
 public static class GameConfigSOLoader

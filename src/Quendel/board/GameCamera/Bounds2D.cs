@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using Zorodes.Engine.Physics;
 
 /// <summary>A rectangle in a camera rig's own x/y axes.</summary>

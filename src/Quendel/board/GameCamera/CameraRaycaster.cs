@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 /// <summary>Rays from a camera through screen points; remembers the last ray point for debugging.</summary>
 public static class CameraRaycaster
 {

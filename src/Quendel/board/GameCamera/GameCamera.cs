@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Rendering;
-
 /// <summary>
 /// The board camera: player pan and zoom from <see cref="MCamera"/>, plus following the hero, gliding back to it and
 /// flying to targets. Any player gesture cancels the automatic movement.

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 /// <summary>Builds the board camera rig: a tilted orthographic view of the board on the XZ plane.</summary>
 public static class GameCameraRig
 {

@@ -1,11 +1,6 @@
 using System.Collections;
-using System.Numerics;
-using Zorodes.Engine;
 using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Physics;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-using Zorodes.Engine.Tweening;
 
 /// <summary>
 /// Orthographic camera rig over a flat map: drags pan, pinches and the wheel zoom, and the view stays inside

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-
 /// <summary>Holder of the board's colour-grading mix; the mix stays off.</summary>
 public class MPostProcessing : MonoBehaviour
 {

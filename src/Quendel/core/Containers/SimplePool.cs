@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Containers;
 
 /// <summary>A first-in, first-out pool of scene objects made from one template; it never shrinks.</summary>

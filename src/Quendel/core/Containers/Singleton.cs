@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-
 namespace Containers;
 
 /// <summary>A scene object of the current app, made on first access from the template "Singletons/{full type name}".</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Containers;
 
 /// <summary>Where <see cref="Singleton{T}"/> finds its templates; the asset catalogue sets the resolver when it boots.</summary>

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-
 namespace Controllers;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-
 namespace Controllers;
 
 /// <summary>Managers that live as components on the board's root object.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Newtonsoft.Json;
-
 /// <summary>One item kind with a signed amount; copied by value. Saved as exactly {"type", "amount"}.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public struct Currency : IEquatable<Currency>

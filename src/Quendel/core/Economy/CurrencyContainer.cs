@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using Newtonsoft.Json;
 
 /// <summary>
 /// One <see cref="Currency"/> per item type, in the order the types were first added. Reading a missing type adds a

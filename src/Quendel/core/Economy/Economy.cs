@@ -1,9 +1,5 @@
-using System.Numerics;
 using Monetization.Data;
 using PlayerEconomy.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 /// <summary>
 /// The board-game root's economy component, and the static names of the balances: each forwards to the container's

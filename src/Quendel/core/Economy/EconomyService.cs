@@ -1,12 +1,9 @@
-using System.Numerics;
 using Districts.Data;
 using Districts.Interfaces;
 using Monetization.Data;
 using Particles.Interfaces;
 using PlayerEconomy.Implementations;
 using PlayerEconomy.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 /// <summary>
 /// The player's balances. It keeps none itself: they live in the economy storage. Every change goes through

@@ -1,6 +1,4 @@
 using System.Buffers;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 /// <summary>
 /// The in-process event bus. Delivery is synchronous, in subscription order, to a snapshot of the listeners of the

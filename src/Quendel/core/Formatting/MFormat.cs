@@ -1,9 +1,6 @@
-using System.Globalization;
-using System.Numerics;
 using System.Text;
 using System.Text.RegularExpressions;
 using Localization.Implementations;
-using Zorodes.Engine;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 /// <summary>

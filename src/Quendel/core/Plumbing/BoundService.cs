@@ -1,5 +1,3 @@
-using Zorodes.Engine.DI;
-
 namespace Plumbing;
 
 /// <summary>A service that code outside the container reaches through its static <see cref="Instance"/>.</summary>

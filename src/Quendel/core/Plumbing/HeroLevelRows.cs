@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Plumbing;
 
 /// <summary>A remote table's rows by hero level: a repeated level keeps its first row, a missing one reads as a default row; both are logged.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>
 /// A view's own pool of repeated child items: <see cref="EnsureCount"/> shows exactly that many, reusing the
 /// items hidden last first.

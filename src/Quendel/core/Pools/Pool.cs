@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-
 /// <summary>
 /// Reuses short-lived scene objects (pop-up numbers, particles, hit effects, sounds) keyed by class and subtype,
 /// so play doesn't create and destroy them. Idle objects wait, hidden, under "Pools", which survives scene loads.

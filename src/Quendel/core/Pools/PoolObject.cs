@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>Base of every object <see cref="Pool"/> hands out; the subtype tells templates of one class apart.</summary>
 public abstract class PoolObject : MonoBehaviour
 {

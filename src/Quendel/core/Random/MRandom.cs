@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 /// <summary>
 /// Gameplay draws: ranges, coin flips, chances and weighted choice. Every draw comes from the engine's one seeded
 /// generator, so a seed replays a whole run. Integer ranges exclude the upper bound, float ranges include both.

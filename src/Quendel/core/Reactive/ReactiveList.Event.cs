@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Reactive;
 
 public partial class ReactiveList<T>

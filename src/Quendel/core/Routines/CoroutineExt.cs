@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>Delayed actions on a component: the wait lives on it, so a disabled or destroyed component drops the action.</summary>
 public static class CoroutineExt
 {

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Quillax;
 
 /// <summary>Editor-only scene drawing; it does nothing in the game build.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using Containers;
-using Zorodes.Engine;
 
 /// <summary>
 /// A persistent runner for delayed actions plus routine builders. Unlike <see cref="CoroutineUtils"/>, its frame

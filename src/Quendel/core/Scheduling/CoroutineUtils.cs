@@ -1,6 +1,4 @@
 using System.Collections;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 /// <summary>
 /// Builders of frame-stepped routines (wait frames, seconds, an engine operation, a 0..1 progress) and one shared

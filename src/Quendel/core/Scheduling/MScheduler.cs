@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>
 /// Fires one callback at a wall-clock moment, tested every check interval rather than every frame, so it fires
 /// at the first check with at most one interval left. It fires once per arming.

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>A countdown its owner advances; a self-resetting one starts over from 0 when it runs out.</summary>
 public sealed class MTimer
 {

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-
 /// <summary>
 /// Runs wall-clock callbacks once their time has come, checked every 30 seconds of unscaled time. A callback
 /// that throws stops that check and stays listed for the next one.

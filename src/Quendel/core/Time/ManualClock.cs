@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>A clock that moves only when told, for tests and headless runs that must repeat exactly.</summary>
 public sealed class ManualClock : IClock
 {

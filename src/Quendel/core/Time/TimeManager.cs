@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>
 /// The game clock: device time plus an offset that only developer commands change. The scheduler, daily tasks
 /// and offline income read it; countdowns and stat dates use <see cref="SystemUtcNow"/>, which the offset never moves.

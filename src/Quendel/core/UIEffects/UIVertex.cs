@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.Rendering;
-
 namespace UIEffects;
 
 /// <summary>A UI mesh vertex: position, colour, main texture coordinates and the two extra channels effects write.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.Rendering;
-
 namespace UIEffects;
 
 /// <summary>An indexed triangle list a UI graphic fills and mesh modifiers rewrite; reused between rebuilds.</summary>

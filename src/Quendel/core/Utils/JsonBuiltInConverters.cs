@@ -1,7 +1,5 @@
 using System.Reflection;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
-using Zorodes.Engine;
 
 /// <summary>
 /// The JSON library asks each of its built-in converters about every type it meets. The ADO.NET ones answer by

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 /// <summary>Checks on JSON nodes that the save migrations read.</summary>
 public static class JsonExtensions
 {

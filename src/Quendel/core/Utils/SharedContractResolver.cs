@@ -1,8 +1,6 @@
 using System.Collections;
 using System.ComponentModel;
 using System.Runtime.Serialization;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 /// <summary>

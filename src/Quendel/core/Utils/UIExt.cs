@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 /// <summary>Layout-rectangle shortcuts for screens and widgets.</summary>
 public static class UIExt
 {

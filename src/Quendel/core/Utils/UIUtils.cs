@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 /// <summary>Screen and UI input helpers; the buffers are shared so the per-frame checks don't allocate.</summary>
 public static class UIUtils
 {

@@ -1,7 +1,4 @@
-using System.Globalization;
 using System.Net;
-using System.Numerics;
-using Zorodes.Engine;
 
 /// <summary>Geometry, remapping, board-side arithmetic and parsing helpers shared by every subsystem.</summary>
 public static class Utils

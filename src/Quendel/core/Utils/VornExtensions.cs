@@ -1,11 +1,5 @@
-using System.Globalization;
-using System.Numerics;
 using System.Reflection;
 using System.Text;
-using Newtonsoft.Json;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 /// <summary>The studio's small extension helpers: rich-text colour, vectors, versions, scene nodes, streams, copies and dumps.</summary>
 public static class VornExtensions

@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 /// <summary>The studio's shared helpers for lenient dates, tolerant JSON reads and rectangles.</summary>
 public static class VornUtils
 {

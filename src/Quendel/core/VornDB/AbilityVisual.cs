@@ -1,4 +1,3 @@
-using Zorodes.Engine.Rendering;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 /// <summary>The look of a zorode fight ability; keyed by its sprite's name, which is the ability id.</summary>

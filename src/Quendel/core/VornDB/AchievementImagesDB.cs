@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-
 /// <summary>
 /// Achievement badges by name; the awaitable keeps callers ready for a remote-loaded database. A delivered database
 /// lists catalogue sprite ids, painted on the first look-up.

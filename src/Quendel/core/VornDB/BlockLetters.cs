@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-
 /// <summary>A 3 × 5 block alphabet for short codes on badges; fonts are not available to the pixel painter.</summary>
 public static class BlockLetters
 {

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 /// <summary>A feature's authored sprites, picked by name; a missing name gives null quietly.</summary>
 public class CharacterImagesDB
 {

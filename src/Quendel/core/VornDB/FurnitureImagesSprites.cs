@@ -1,6 +1,4 @@
 using HomeInterior.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 /// <summary>One furniture type's sprites, one per level index; levels past the last show the last.</summary>
 public class FurnitureImagesSprites

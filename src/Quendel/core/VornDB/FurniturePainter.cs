@@ -1,7 +1,4 @@
 using HomeInterior.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 /// <summary>Paints furniture from the shared palette: plain at level 1, a blue trim and more detail at 2, gold, the most detail and a sparkle at 3.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-
 /// <summary>
 /// The game's own icon pictures (buildings, dice, rewards, warnings), built from the engine's shape primitives on a
 /// unit square (y down) scaled into the glyph box, so they sit on a badge like the engine's glyphs.

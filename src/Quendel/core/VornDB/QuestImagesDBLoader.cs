@@ -1,5 +1,4 @@
 using ItemVisuals.Data;
-using Zorodes.Engine;
 
 /// <summary>The quest pictures from the config folder, read once per run; awaited so the cards stay ready for a downloaded database.</summary>
 public static class QuestImagesDBLoader

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 /// <summary>A plain authored list of sprites; kept for data that groups sprites without a look-up.</summary>
 public class SpriteList
 {

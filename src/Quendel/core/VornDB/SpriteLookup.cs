@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 /// <summary>First-match, case-sensitive scans shared by the asset databases.</summary>
 public static class SpriteLookup
 {

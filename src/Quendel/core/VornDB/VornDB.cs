@@ -1,8 +1,4 @@
 using Localization.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Rendering;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 /// <summary>

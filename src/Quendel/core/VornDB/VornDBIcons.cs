@@ -1,6 +1,3 @@
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-
 /// <summary>Registers the database's procedural icons in the sprite catalogue and remembers their ids for the developer screen.</summary>
 public static class VornDBIcons
 {

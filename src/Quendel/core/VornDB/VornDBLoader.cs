@@ -1,9 +1,4 @@
 using Localization.Data;
-using Newtonsoft.Json.Linq;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 /// <summary>

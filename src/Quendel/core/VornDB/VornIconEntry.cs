@@ -1,5 +1,3 @@
-using Zorodes.Engine.Assets;
-
 /// <summary>
 /// One procedural icon the database ships: a badge in a palette colour with either a shape glyph or a short code
 /// in block letters (language flags), or one of the game's own pictures (<see cref="GameGlyphs"/>). Colours are palette

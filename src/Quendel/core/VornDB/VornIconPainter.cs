@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 /// <summary>Paints a database icon in the engine's icon style: rimmed badge, glyph, game picture or block-letter code with a soft shadow.</summary>

@@ -1,5 +1,4 @@
 using ColorPresets;
-using Zorodes.Engine.UI;
 
 namespace Buttons;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Buttons;
 
 /// <summary>Marks a graphic (or a subtree) that the button above must not tint.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Sound.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Buttons;

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Buttons;
 
 /// <summary>Acts on press, then repeats while held at intervals scaled by <see cref="clickDelayFactor"/> each time.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Buttons;

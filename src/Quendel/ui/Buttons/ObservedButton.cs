@@ -1,10 +1,6 @@
-using System.Reactive;
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using ColorPresets;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Buttons;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Assets;
-
 namespace Celebrations;
 
 /// <summary>The results that get a burst over their result screen.</summary>

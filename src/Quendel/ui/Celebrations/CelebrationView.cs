@@ -1,11 +1,6 @@
-using System.Numerics;
 using Localization.Implementations;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.InputSystem;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Celebrations;

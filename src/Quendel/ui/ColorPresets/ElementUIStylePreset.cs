@@ -1,4 +1,3 @@
-using Zorodes.Engine;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ColorPresets;

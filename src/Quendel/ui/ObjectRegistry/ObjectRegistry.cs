@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>Process-wide directory of UI controls by id, with data per id that outlives the control holding it.</summary>
 public static class ObjectRegistry
 {

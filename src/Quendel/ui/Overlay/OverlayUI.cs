@@ -1,4 +1,3 @@
-using System.Numerics;
 using Localization.Interfaces;
 using Messages.Data;
 using Messages.Views;
@@ -6,11 +5,6 @@ using Overlay.Data;
 using Overlay.Implementations;
 using Overlay.Views;
 using Particles.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 /// <summary>

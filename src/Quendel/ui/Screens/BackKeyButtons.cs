@@ -1,6 +1,4 @@
 using Buttons;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 /// <summary>The back key of a view that closes by a button: presses the first of its buttons the player could press now.</summary>
 public sealed class BackKeyButtons : IBackKeyHandler

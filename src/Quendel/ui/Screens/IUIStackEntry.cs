@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 /// <summary>Something that lies in the screen's layers and may take the input: a screen, a popup, the tutorial mask.</summary>
 public interface IUIStackEntry
 {

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 /// <summary>Turns a screen's showing and hiding into a transition with its own state, done by an animator.</summary>
 public abstract class UIContainer : MonoBehaviour
 {

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>Does the visual part of a container's transitions.</summary>
 public abstract class UIContainerAnimatorBase : MonoBehaviour
 {

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-
 /// <summary>Plays the named show and hide states; the clips' finish events complete the transition.</summary>
 public sealed class UIContainerAnimatorBasic : UIContainerAnimatorBase
 {

@@ -1,7 +1,3 @@
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 /// <summary>Builds the container states in code: every show and hide state fades the root and ends in its finish event.</summary>
 public static class UIContainerClips
 {

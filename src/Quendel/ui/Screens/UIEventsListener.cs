@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 /// <summary>Turns a click on its UI element into an event, e.g. a tap on a screen's background.</summary>
 public sealed class UIEventsListener : MonoBehaviour, IPointerClickHandler
 {

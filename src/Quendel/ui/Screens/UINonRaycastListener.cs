@@ -1,4 +1,3 @@
-using Zorodes.Engine;
 using Zorodes.Engine.InputSystem;
 
 /// <summary>Fires on any press anywhere while its object is active; no hit test.</summary>

@@ -1,8 +1,5 @@
 using Buttons;
 using Sound.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 /// <summary>
 /// Base of every screen, window and panel: a content root that is shown or hidden, a one-time Init and the

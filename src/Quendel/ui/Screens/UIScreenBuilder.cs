@@ -1,11 +1,6 @@
-using System.Numerics;
 using Buttons;
 using LayoutWidgets.Views;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 /// <summary>Builds a screen from the UI kit: background, content root, optional back button and animated container.</summary>

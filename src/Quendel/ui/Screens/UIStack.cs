@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
-
 /// <summary>
 /// The one stack of windows, popups, confirmations and dialogues, read from the open entries of the loaded scenes:
 /// an entry that opens lies over every one already open and takes the input; the back key goes to the topmost one.

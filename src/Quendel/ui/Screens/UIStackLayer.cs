@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 /// <summary>
 /// Puts a view that is not a <see cref="UIScreen"/> into the stack: it is open while this component's object is active
 /// (and <see cref="openWhile"/> holds), and opening raises <see cref="canvas"/> over what is already open. The back key

@@ -1,10 +1,5 @@
-using System.Numerics;
-using Newtonsoft.Json;
 using Sound.Data;
 using Sound.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 /// <summary>The sound registry and the static facade that plays its sounds by key or by reference.</summary>
 public sealed class MSound

@@ -1,5 +1,4 @@
 using Sound.Data;
-using Zorodes.Engine;
 using Zorodes.Engine.Audio;
 
 /// <summary>A pooled sound object; goes back to the pool when its clip has finished.</summary>

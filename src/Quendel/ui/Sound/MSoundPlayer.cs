@@ -1,7 +1,5 @@
-using System.Numerics;
 using Settings.Implementations;
 using Sound.Data;
-using Zorodes.Engine;
 using Zorodes.Engine.Audio;
 
 /// <summary>Sets a variant's clip, pitch and volume on its audio source and plays it once.</summary>

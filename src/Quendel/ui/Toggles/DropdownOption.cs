@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Toggles;
 
 /// <summary>One choice of a dropdown: icon, label and the value it stands for.</summary>

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Toggles;
 
 /// <summary>One visible entry of an unfolded dropdown.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Buttons;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Toggles;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Buttons;
 using Localization.Implementations;
 using Sound.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Toggles;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 /// <summary>The HUD's read-out of the two dice of the last throw.</summary>
 public sealed class DiceUI : MonoBehaviour
 {

@@ -1,8 +1,6 @@
 using Achievements.Implementations;
 using Announcements.Implementations;
 using Announcements.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 /// <summary>The HUD's achievement pieces: the new-achievement window and the top banner of announcements.</summary>
 public sealed partial class GameUI

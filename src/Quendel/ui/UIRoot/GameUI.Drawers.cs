@@ -4,12 +4,7 @@ using HUD.Views;
 using Localization.Implementations;
 using Progressbar.Views;
 using Reactive;
-using System.Numerics;
-using Zorodes.Engine;
 using Widgets.Views;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 /// <summary>The HUD's status drawers; each is its own component, and the HUD forwards to it.</summary>
 public sealed partial class GameUI

@@ -1,5 +1,4 @@
 using Buttons;
-using Zorodes.Engine;
 
 public sealed partial class GameUI
 {

@@ -1,6 +1,4 @@
 using Buttons;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 /// <summary>The HUD's season pass button: its background takes the tier colour, the badge shows what waits.</summary>

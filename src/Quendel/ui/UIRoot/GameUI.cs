@@ -1,5 +1,4 @@
 using Reactive;
-using System.Numerics;
 using Buttons;
 using Dailies.Interfaces;
 using Districts.Interfaces;
@@ -11,12 +10,7 @@ using PlayerStats.Interfaces;
 using Progressbar.Views;
 using Shop.Implementations;
 using Sound.Data;
-using Zorodes.Engine;
 using Zorodes.Engine.InputSystem;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-using Zorodes.Engine.DI;
 
 /// <summary>
 /// The main HUD of the board: one state decides what it shows; it binds the dice button, opens and closes the board

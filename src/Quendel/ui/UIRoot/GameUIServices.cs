@@ -5,7 +5,6 @@ using TimeManagement.Interfaces;
 using TimeTracking.Interfaces;
 using ZorodeLocalization.Interfaces;
 using ZorodePass.Interfaces;
-using Zorodes.Engine.DI;
 
 /// <summary>
 /// What the HUD's code-built screens draw with, handed to the UI root when the game root brings it up. The pass

@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
-
 /// <summary>
 /// Gives the HUD one of its screens once the HUD is up and initialized, keeping a screen the HUD already has; a
 /// command that needs the screen earlier attaches it on demand.

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>The menu layer of the board scene; it has nothing to set up yet.</summary>
 public sealed class MenuUI : MonoBehaviour
 {

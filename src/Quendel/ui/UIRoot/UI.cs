@@ -13,8 +13,6 @@ using PlayerEconomy.Interfaces;
 using Quests.Interfaces;
 using Shop.Implementations;
 using SpecialOffers.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 /// <summary>
 /// The UI root of the board scene: brings up the menu layer, the HUD and the overlay in a fixed order, ticks them,

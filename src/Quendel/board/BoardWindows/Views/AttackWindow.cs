@@ -1,7 +1,5 @@
-using System.Globalization;
 using BoardWindows.Data;
 using Hero.Enums;
-using Zorodes.Engine.UI;
 
 namespace BoardWindows.Views;
 

@@ -1,9 +1,7 @@
-using System.Globalization;
 using System.Text;
 using BoardWindows.Data;
 using Hero.Enums;
 using Hero.Implementations;
-using Zorodes.Engine.UI;
 
 namespace BoardWindows.Views;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace BoardWindows.Views;
 
 /// <summary>Caches its image once the game runs; there is no editor, so the game always counts as playing.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace BoardWindows.Views;
 
 /// <summary>Marks an object as a product entry for lookups.</summary>

@@ -1,6 +1,5 @@
 using BuildingPopups.Views;
 using ResultPopups.Views;
-using Zorodes.Engine.DI;
 
 namespace BuildingPopups.Installers;
 

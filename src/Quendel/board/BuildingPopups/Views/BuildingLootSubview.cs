@@ -1,8 +1,6 @@
 using BuildingVisuals.Data;
 using ResultPopups.Data;
 using ResultPopups.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace BuildingPopups.Views;
 

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Messages.Views;
 using ResultPopups.Views;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace BuildingPopups.Views;

@@ -1,8 +1,5 @@
 using Buildings.Data;
 using Buildings.Interfaces;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Buildings.Cheats;
 

@@ -10,11 +10,6 @@ using Map.Implementations;
 using Map.Implementations.MapTiles;
 using ResultPopups.Data;
 using Rewards.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
 
 namespace Buildings.Implementations;
 

@@ -4,7 +4,6 @@ using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Stats.Data;
-using Zorodes.Engine;
 
 namespace Buildings.Implementations;
 

@@ -1,7 +1,6 @@
 using BuildingPopups.Views;
 using Buildings.Implementations;
 using ResultPopups.Views;
-using Zorodes.Engine.DI;
 
 namespace Buildings.Installers;
 

@@ -2,9 +2,6 @@ using BusinessWindow.Views;
 using Hero.Enums;
 using Map.Data;
 using Map.Implementations.MapTiles;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DevConsole;
 
 namespace BusinessWindow.Cheats;
 

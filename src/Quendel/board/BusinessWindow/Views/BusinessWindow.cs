@@ -11,9 +11,6 @@ using Stats.Views;
 using TileTrade.Implementations;
 using TileTrade.Interfaces;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace BusinessWindow.Views;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using BusinessWindow.Data;
 using Buttons;
 using Map.Implementations.MapTiles;
@@ -6,9 +5,6 @@ using Messages.Views;
 using Scaffold.Views;
 using Stats.Views;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace BusinessWindow.Views;
 

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine;
-
 namespace Decoration.Data;
 
 /// <summary>Authored list of each district map's extra art; the map visuals read the fight locations from it.</summary>

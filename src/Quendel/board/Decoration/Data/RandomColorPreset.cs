@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Decoration.Data;
 
 /// <summary>An authored palette that decoration recolouring draws from; the game reads only <see cref="colors"/>.</summary>

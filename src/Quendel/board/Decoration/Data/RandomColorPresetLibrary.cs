@@ -1,7 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 namespace Decoration.Data;
 
 /// <summary>The authored colour presets by name, read from the config folder; bad entries are logged and skipped.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Decoration.Implementations;
 
 /// <summary>A colour shared by the parts drawn with it; copy it to give one object its own colour.</summary>

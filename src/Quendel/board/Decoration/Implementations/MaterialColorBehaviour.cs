@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 namespace Decoration.Implementations;
 
 /// <summary>An object that owns a copy of one material and recolours it with a random pick from its colours.</summary>

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 namespace Decoration.Implementations;
 
 /// <summary>Gives this object its own copy of a material, coloured from a fixed palette, when the scene starts.</summary>

@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-
 namespace Decoration.Implementations;
 
 /// <summary>An object's renderer with material slots: each part mesh is drawn in the colour of its slot's material.</summary>

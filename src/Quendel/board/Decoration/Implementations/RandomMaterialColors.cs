@@ -1,5 +1,4 @@
 using Decoration.Data;
-using Zorodes.Engine;
 
 namespace Decoration.Implementations;
 

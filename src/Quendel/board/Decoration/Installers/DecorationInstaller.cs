@@ -1,5 +1,4 @@
 using Decoration.Data;
-using Zorodes.Engine.DI;
 
 namespace Decoration.Installers;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
-
 namespace DialogueWindow.Cheats;
 
 /// <summary>Tester command that reads on in the open dialogue, as a tap would.</summary>

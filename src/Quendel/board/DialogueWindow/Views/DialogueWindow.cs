@@ -1,6 +1,4 @@
-using System.Reactive;
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using Buttons;
 using DialogueWindow.Data;
 using Dialogues.Models;
@@ -8,12 +6,6 @@ using Hero.Interfaces;
 using ItemVisuals.Interfaces;
 using Localization.Interfaces;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace DialogueWindow.Views;
 

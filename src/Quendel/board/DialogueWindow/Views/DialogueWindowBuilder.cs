@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using Hero.Interfaces;
 using ItemVisuals.Interfaces;
@@ -6,10 +5,6 @@ using Localization.Interfaces;
 using Messages.Views;
 using Scaffold.Views;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace DialogueWindow.Views;

@@ -1,6 +1,4 @@
 using Hero.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace Dice.Cheats;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.Rendering;
-
 namespace Dice.Data;
 
 /// <summary>A die's own material: the face strip's offset picks the value on top, one sixth of the strip per value.</summary>

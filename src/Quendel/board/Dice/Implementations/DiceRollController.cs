@@ -6,7 +6,6 @@ using HUD.Interfaces;
 using PlayerEconomy.Interfaces;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
-using Zorodes.Engine;
 
 namespace Dice.Implementations;
 

@@ -1,10 +1,6 @@
 using System.Collections;
-using System.Numerics;
 using Dice.Data;
 using Dice.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Animation;
 
 namespace Dice.Implementations;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace Dice.Implementations;
 
 /// <summary>A tool for setting a die by hand: reads the side on top and turns a chosen side up. Throws never use it.</summary>

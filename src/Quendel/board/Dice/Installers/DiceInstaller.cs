@@ -1,5 +1,4 @@
 using Dice.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Dice.Installers;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Dice.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Dice.Views;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Dice.Implementations;
-using Zorodes.Engine;
 
 namespace Dice.Views;
 

@@ -1,6 +1,4 @@
 using Dice.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Dice.Views;
 

@@ -1,7 +1,5 @@
 using HUD.Views;
 using Messages.Views;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Dice.Views;
 

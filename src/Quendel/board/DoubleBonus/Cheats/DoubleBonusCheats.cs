@@ -1,7 +1,4 @@
 using Hero.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DevConsole;
 
 namespace DoubleBonus.Cheats;
 

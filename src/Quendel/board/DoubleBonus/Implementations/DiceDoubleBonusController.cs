@@ -1,6 +1,5 @@
 using HUD.Implementations;
 using HUD.Interfaces;
-using System.Numerics;
 using Analytics.Data;
 using DoubleBonus.Interfaces;
 using DoubleBonus.Views;
@@ -8,9 +7,6 @@ using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace DoubleBonus.Implementations;
 

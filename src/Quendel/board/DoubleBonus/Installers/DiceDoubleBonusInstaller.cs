@@ -1,5 +1,4 @@
 using DoubleBonus.Implementations;
-using Zorodes.Engine.DI;
 
 namespace DoubleBonus.Installers;
 

@@ -1,14 +1,7 @@
-using System.Numerics;
 using Containers;
 using Localization.Implementations;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace DoubleBonus.Views;
 

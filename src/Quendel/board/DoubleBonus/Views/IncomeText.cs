@@ -1,9 +1,3 @@
-using System.Globalization;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 namespace DoubleBonus.Views;
 
 /// <summary>One floating "+income" label: fades in, holds, then rises and fades out.</summary>

@@ -13,8 +13,6 @@ using Stats.Data;
 using Map.Implementations.MapTiles;
 using PlayerStats.Interfaces;
 using SceneManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace FightEntry.Implementations;
 

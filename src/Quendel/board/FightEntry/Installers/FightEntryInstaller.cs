@@ -1,5 +1,4 @@
 using FightEntry.Implementations;
-using Zorodes.Engine.DI;
 
 namespace FightEntry.Installers;
 

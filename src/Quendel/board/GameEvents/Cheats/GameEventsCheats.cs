@@ -1,8 +1,5 @@
 using GameEvents.Data;
 using GameEvents.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.Tasks;
 
 namespace GameEvents.Cheats;
 

@@ -1,7 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using Districts.Implementations;
-using Zorodes.Engine;
 
 namespace GameEvents.Data;
 

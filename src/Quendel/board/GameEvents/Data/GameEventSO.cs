@@ -1,6 +1,5 @@
 using GameEvents.Implementations;
 using GameEvents.Views;
-using Zorodes.Engine;
 
 namespace GameEvents.Data;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace GameEvents.Data;
 
 /// <summary>One authored template: its kind class, its name (the row subtype) and its switches.</summary>

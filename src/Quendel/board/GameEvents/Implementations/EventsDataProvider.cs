@@ -3,7 +3,6 @@ using GameEvents.Interfaces;
 using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 
 namespace GameEvents.Implementations;
 

@@ -5,9 +5,6 @@ using GameEvents.Interfaces;
 using Map.Implementations.MapTiles;
 using PlayerStats.Data;
 using PlayerStats.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace GameEvents.Implementations;
 

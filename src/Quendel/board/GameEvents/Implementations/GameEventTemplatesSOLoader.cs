@@ -1,6 +1,4 @@
 using GameEvents.Data;
-using Newtonsoft.Json;
-using Zorodes.Engine;
 using Zorodes.Engine.Reflection;
 
 namespace GameEvents.Implementations;

@@ -1,9 +1,6 @@
 using GameEvents.Data;
 using GameEvents.Models;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 using Zorodes.Engine.Reflection;
 
 namespace GameEvents.Implementations;

@@ -2,7 +2,6 @@ using GameEvents.Data;
 using GameEvents.Interfaces;
 using GameEvents.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 
 namespace GameEvents.Implementations;
 

@@ -1,5 +1,4 @@
 using GameEvents.Implementations;
-using Zorodes.Engine.DI;
 
 namespace GameEvents.Installers;
 

@@ -1,5 +1,4 @@
 using GameEvents.Data;
-using Zorodes.Engine.Rendering;
 
 namespace GameEvents.Kinds;
 

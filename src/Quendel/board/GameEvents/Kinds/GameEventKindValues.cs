@@ -1,7 +1,5 @@
-using System.Globalization;
 using GameEvents.Data;
 using Localization.Implementations;
-using Zorodes.Engine;
 
 namespace GameEvents.Kinds;
 

@@ -2,7 +2,6 @@ using GameEvents.Data;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
-using Zorodes.Engine;
 
 namespace GameEvents.Kinds;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Analytics.Data;
 using GameEvents.Data;
 using PlayerEconomy.Implementations;

@@ -1,13 +1,8 @@
-using System.Numerics;
 using Buttons;
 using GameEvents.Data;
 using GameEvents.Implementations;
 using Hero.Enums;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace GameEvents.Views;
 

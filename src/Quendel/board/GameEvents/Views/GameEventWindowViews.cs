@@ -1,11 +1,7 @@
-using System.Numerics;
 using GameEvents.Data;
 using GameEvents.Implementations;
 using Hero.Enums;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace GameEvents.Views;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Map.Implementations;
-using Zorodes.Engine;
 
 namespace Goods.Cheats;
 

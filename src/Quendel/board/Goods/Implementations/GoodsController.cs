@@ -2,8 +2,6 @@ using Districts.Interfaces;
 using Goods.Data;
 using Goods.Interfaces;
 using Initializable.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Goods.Implementations;
 

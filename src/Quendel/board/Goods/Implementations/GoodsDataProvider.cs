@@ -1,10 +1,8 @@
-using System.Globalization;
 using Goods.Data;
 using Goods.Interfaces;
 using Initializable.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 
 namespace Goods.Implementations;
 

@@ -7,7 +7,6 @@ using Map.Implementations.MapTiles;
 using ModifierStacks.Data;
 using ModifierStacks.Implementations;
 using ResourceLog.Views;
-using Zorodes.Engine;
 
 /// <summary>The board-wide view of the kiosks' goods: prices, the lap sale, losses to enemies and change reports for the HUD.</summary>
 public static class GoodsManager

@@ -1,6 +1,5 @@
 using Goods.Cheats;
 using Goods.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Goods.Installers;
 

@@ -3,8 +3,6 @@ using Granny.Views;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace Granny.Cheats;
 

@@ -11,9 +11,6 @@ using MiscInformation.Interfaces;
 using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Granny.Implementations;
 

@@ -1,7 +1,5 @@
 using Granny.Implementations;
 using Granny.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Granny.Installers;
 

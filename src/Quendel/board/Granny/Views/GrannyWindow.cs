@@ -1,10 +1,7 @@
-using System.Numerics;
 using Buttons;
 using Localization.Implementations;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Granny.Views;
 

@@ -1,14 +1,10 @@
 using System.Collections;
-using System.Numerics;
 using Districts.Implementations;
 using Hero.Enums;
 using Hero.Interfaces;
 using Hero.Views;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Rendering;
 
 namespace Hero.Implementations;
 

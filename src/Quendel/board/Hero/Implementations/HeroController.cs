@@ -8,7 +8,6 @@ using Premium.Implementations;
 using Premium.Interfaces;
 using SpecialOffers.Implementations;
 using SpecialOffers.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Hero.Implementations;
 

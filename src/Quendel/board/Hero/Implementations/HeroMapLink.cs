@@ -1,7 +1,6 @@
 using Hero.Interfaces;
 using Map.Implementations.MapTiles;
 using Map.Interfaces;
-using Zorodes.Engine;
 
 namespace Hero.Implementations;
 

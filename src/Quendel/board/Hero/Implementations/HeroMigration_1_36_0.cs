@@ -1,7 +1,5 @@
 using Hero.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 using ZorodeSkins.Data;
 
 namespace Hero.Implementations;

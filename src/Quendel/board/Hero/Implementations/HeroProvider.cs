@@ -2,7 +2,6 @@ using Hero.Data;
 using Hero.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 
 namespace Hero.Implementations;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Hero.Implementations;
 
 /// <summary>Plays the hero's sounds by registry key; a key the registry lacks is reported once, then stays silent.</summary>

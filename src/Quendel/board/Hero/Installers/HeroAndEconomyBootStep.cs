@@ -8,7 +8,6 @@ using MapAssets.Installers;
 using PlayerEconomy.Implementations;
 using PlayerEconomy.Interfaces;
 using PlayerStats.Interfaces;
-using Zorodes.Engine;
 
 namespace Hero.Installers;
 

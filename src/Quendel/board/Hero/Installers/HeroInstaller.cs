@@ -1,6 +1,5 @@
 using AppEntry.Implementations;
 using Hero.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Hero.Installers;
 

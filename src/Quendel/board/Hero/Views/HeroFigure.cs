@@ -1,8 +1,5 @@
-using System.Numerics;
 using ZorodeCharacter.Data;
 using ZorodeCharacter.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Hero.Views;
 

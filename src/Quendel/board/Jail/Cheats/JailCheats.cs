@@ -3,7 +3,6 @@ using Jail.Views;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
-using Zorodes.Engine;
 
 namespace Jail.Cheats;
 

@@ -3,8 +3,6 @@ using Jail.Interfaces;
 using Jail.Views;
 using Analytics.Data;
 using Monetization.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Jail.Implementations;
 

@@ -2,7 +2,6 @@ using Jail.Data;
 using Jail.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 
 namespace Jail.Implementations;
 

@@ -1,6 +1,5 @@
 using Jail.Cheats;
 using Jail.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Jail.Installers;
 

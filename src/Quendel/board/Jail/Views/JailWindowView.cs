@@ -1,11 +1,8 @@
-using System.Numerics;
 using Buttons;
 using Jail.Implementations;
 using Localization.Implementations;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Jail.Views;
 

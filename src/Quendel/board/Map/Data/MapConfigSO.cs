@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Map.Data;
 
 /// <summary>Authored board layouts, one per district map, in map-number order.</summary>

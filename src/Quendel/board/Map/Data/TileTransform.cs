@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Map.Data;
 
 /// <summary>Where one ring position sits on the board (x, y) and how large its tile is.</summary>

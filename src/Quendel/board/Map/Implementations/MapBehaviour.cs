@@ -1,4 +1,3 @@
-using System.Numerics;
 using DistrictTiles.Data;
 using DistrictTiles.Implementations;
 using DistrictTiles.Interfaces;
@@ -7,10 +6,6 @@ using Map.Implementations.MapTiles;
 using Map.Interfaces;
 using Map.Views;
 using Minigames.Interfaces;
-using Newtonsoft.Json.Linq;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Map.Implementations;
 

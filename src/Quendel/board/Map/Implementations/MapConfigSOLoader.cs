@@ -1,6 +1,4 @@
 using Map.Data;
-using Newtonsoft.Json;
-using Zorodes.Engine;
 
 namespace Map.Implementations;
 

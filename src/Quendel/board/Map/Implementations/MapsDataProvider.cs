@@ -3,7 +3,6 @@ using Map.Interfaces;
 using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 
 namespace Map.Implementations;
 

@@ -3,7 +3,6 @@ using Districts.Interfaces;
 using HUD.Interfaces;
 using Minigames.Interfaces;
 using Platform.Installers;
-using Zorodes.Engine;
 
 namespace Map.Installers;
 

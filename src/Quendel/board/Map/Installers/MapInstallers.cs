@@ -1,6 +1,5 @@
 using AppEntry.Implementations;
 using Map.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Map.Installers;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-
 namespace Map.Views;
 
 /// <summary>What stands on a tile; each has its own silhouette.</summary>

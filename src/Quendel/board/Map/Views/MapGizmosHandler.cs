@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Map.Views;
 
 /// <summary>Editor-only marker on the board object; no game behaviour.</summary>

@@ -1,9 +1,5 @@
-using System.Numerics;
 using Map.Implementations.MapTiles;
 using Minigames.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 using static Map.Views.PrimitiveParts;
 
 namespace Map.Views;

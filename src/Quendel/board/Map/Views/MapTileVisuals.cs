@@ -1,5 +1,4 @@
 using Map.Data;
-using Zorodes.Engine.Rendering;
 
 namespace Map.Views;
 

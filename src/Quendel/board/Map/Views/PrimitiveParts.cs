@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 namespace Map.Views;
 
 /// <summary>The coloured primitive the code-built board figures (tiles, the hero) are assembled from.</summary>

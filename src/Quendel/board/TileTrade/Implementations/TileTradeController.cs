@@ -15,7 +15,6 @@ using Stats.Implementations;
 using TileTrade.Data;
 using TileTrade.Interfaces;
 using WarehouseWindow.Implementations;
-using Zorodes.Engine;
 
 namespace TileTrade.Implementations;
 

@@ -1,5 +1,4 @@
 using TileTrade.Implementations;
-using Zorodes.Engine.DI;
 
 namespace TileTrade.Installers;
 

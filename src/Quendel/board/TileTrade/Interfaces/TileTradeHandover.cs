@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace TileTrade.Interfaces;
 
 /// <summary>How a tile window reaches the trade controller its HUD handed it.</summary>

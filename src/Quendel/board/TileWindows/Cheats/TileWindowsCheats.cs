@@ -1,9 +1,6 @@
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DevConsole;
 
 namespace TileWindows.Cheats;
 

@@ -13,9 +13,6 @@ using Stats.Views;
 using TileTrade.Implementations;
 using TileTrade.Interfaces;
 using TileWindows.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace TileWindows.Views;
 

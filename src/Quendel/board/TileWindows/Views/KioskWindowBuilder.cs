@@ -1,14 +1,10 @@
 using Buttons;
 using PlaceHolders.Views;
 using Tooltips.Enums;
-using System.Numerics;
 using Banners.Views;
 using Messages.Views;
 using Scaffold.Views;
 using Stats.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace TileWindows.Views;
 

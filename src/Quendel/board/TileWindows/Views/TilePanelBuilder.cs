@@ -1,10 +1,5 @@
-using System.Numerics;
 using Banners.Views;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace TileWindows.Views;
 

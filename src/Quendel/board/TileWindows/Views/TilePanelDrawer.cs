@@ -4,10 +4,6 @@ using Buttons;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace TileWindows.Views;
 

@@ -1,7 +1,5 @@
 using Buttons;
 using TileWindows.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace TileWindows.Views;
 

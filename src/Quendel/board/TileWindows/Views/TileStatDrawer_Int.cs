@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TileWindows.Views;
 
 /// <summary>An integer tile statistic; the gain shows in green until the value stops growing.</summary>

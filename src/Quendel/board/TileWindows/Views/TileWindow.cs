@@ -6,8 +6,6 @@ using Map.Data;
 using Stats.Data;
 using Stats.Views;
 using TileWindows.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace TileWindows.Views;
 

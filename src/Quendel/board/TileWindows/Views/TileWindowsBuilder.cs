@@ -1,6 +1,5 @@
 using Map.Implementations.MapTiles;
 using TileWindows.Data;
-using Zorodes.Engine;
 using Hero.Enums;
 
 namespace TileWindows.Views;

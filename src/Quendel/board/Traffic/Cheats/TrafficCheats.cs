@@ -1,6 +1,4 @@
 using Traffic.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace Traffic.Cheats;
 

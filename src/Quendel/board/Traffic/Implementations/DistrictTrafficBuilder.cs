@@ -1,7 +1,4 @@
-using System.Numerics;
 using Traffic.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 
 namespace Traffic.Implementations;
 

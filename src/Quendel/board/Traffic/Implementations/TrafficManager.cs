@@ -1,8 +1,5 @@
-using System.Numerics;
 using RemoteAssets.Data;
 using Traffic.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Traffic.Implementations;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 namespace Traffic.Implementations;
 
 /// <summary>A marker on a route: the speed after it, a wait, and the train's reposition and reverse marks.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Traffic.Implementations;
 
 /// <summary>A route: its curve, the base speed, the ordered points (0 is the spawn) and the vehicles on it.</summary>

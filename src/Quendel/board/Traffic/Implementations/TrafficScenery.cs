@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 namespace Traffic.Implementations;
 
 /// <summary>Board traffic is scenery: its vehicles stop drawing while the home interior is open.</summary>

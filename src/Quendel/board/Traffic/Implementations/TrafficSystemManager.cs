@@ -1,7 +1,4 @@
-using System.Globalization;
 using Traffic.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Traffic.Implementations;
 

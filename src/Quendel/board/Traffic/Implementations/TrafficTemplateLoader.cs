@@ -1,7 +1,5 @@
 using RemoteAssets.Data;
 using RemoteAssets.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 
 namespace Traffic.Implementations;
 

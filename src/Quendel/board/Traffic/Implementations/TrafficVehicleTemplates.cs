@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-
 namespace Traffic.Implementations;
 
 /// <summary>The low-poly vehicles of the board's traffic, registered as catalogue templates; each faces +z.</summary>

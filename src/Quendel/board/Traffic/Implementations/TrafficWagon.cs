@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Traffic.Implementations;
 
 /// <summary>Marks a wagon template.</summary>

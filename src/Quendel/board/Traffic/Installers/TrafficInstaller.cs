@@ -1,5 +1,4 @@
 using Traffic.Cheats;
-using Zorodes.Engine.DI;
 
 namespace Traffic.Installers;
 

@@ -2,9 +2,6 @@ using Hero.Enums;
 using Map.Data;
 using Map.Implementations.MapTiles;
 using WarehouseWindow.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DevConsole;
 
 namespace WarehouseWindow.Cheats;
 

@@ -14,8 +14,6 @@ using TileTrade.Interfaces;
 using TileWindows.Views;
 using WarehouseWindow.Data;
 using WarehouseWindow.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace WarehouseWindow.Views;
 

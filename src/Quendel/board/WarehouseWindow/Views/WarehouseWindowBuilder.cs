@@ -1,4 +1,3 @@
-using System.Numerics;
 using BusinessWindow.Views;
 using Buttons;
 using ColorPresets;
@@ -9,10 +8,6 @@ using Messages.Views;
 using Scaffold.Views;
 using TileWindows.Views;
 using WarehouseWindow.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace WarehouseWindow.Views;
 

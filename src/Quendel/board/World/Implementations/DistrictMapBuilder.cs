@@ -1,10 +1,6 @@
-using System.Numerics;
 using Decoration.Data;
 using Decoration.Implementations;
 using World.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace World.Implementations;
 

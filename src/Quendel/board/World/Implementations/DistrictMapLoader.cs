@@ -1,10 +1,8 @@
-using System.Globalization;
 using Decoration.Data;
 using RemoteAssets.Data;
 using RemoteAssets.Interfaces;
 using World.Data;
 using World.Interfaces;
-using Zorodes.Engine;
 
 namespace World.Implementations;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Scenery;
-
 namespace World.Implementations;
 
 /// <summary>Sits on a district map and tells the map camera how far the map reaches.</summary>

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Decoration.Data;
 using Districts.Interfaces;
 using World.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace World.Implementations;
 

@@ -3,7 +3,6 @@ using AppEntry.Implementations;
 using GeneralFlags.Interfaces;
 using MiscInformation.Interfaces;
 using SceneManagement.Installers;
-using Zorodes.Engine.Tasks;
 
 namespace World.Installers;
 

@@ -3,7 +3,6 @@ using Decoration.Data;
 using RemoteAssets.Implementations;
 using World.Implementations;
 using World.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace World.Installers;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 using WorldViews.Views;
 
 namespace WorldViews.Implementations;

@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-
 namespace WorldViews.Views;
 
 /// <summary>A row of pooled segments, the first N in the fill colour; a kiosk shows its goods stock with it.</summary>

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Zorodes.Engine;
 using Zorodes.Engine.Physics;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace WorldViews.Views;
 

@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-
 namespace WorldViews.Views;
 
 /// <summary>Fills a set of world sprites and texts from a list of values, in order; can face the camera.</summary>

@@ -1,9 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using Popups.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace WorldViews.Views;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace WorldViews.Views;
 
 /// <summary>Marks a world-space sprite; carries only the camera node it is meant to face.</summary>

@@ -5,8 +5,6 @@ using MiscInformation.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Implementations;
 using WipeData.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Engine.Hosting;
 
 namespace AppEntry.Implementations;

@@ -1,6 +1,5 @@
 using System.Reflection;
 using SceneManagement.Implementations;
-using Zorodes.Engine.DI;
 using Zorodes.Engine.Reflection;
 
 namespace AppEntry.Implementations;

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-
 namespace AppEntry.Implementations;
 
 /// <summary>The boot's two stages: PreLoad runs when the game root starts, PostLoad once PreLoad has finished.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace AppEntry.Implementations;
 
 /// <summary>The environment text that goes into remote-config keys.</summary>

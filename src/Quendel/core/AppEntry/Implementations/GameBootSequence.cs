@@ -9,9 +9,7 @@ using Minigames.Interfaces;
 using PlayerEconomy.Implementations;
 using SceneManagement.Implementations;
 using TimeTracking.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
-using Zorodes.Engine.Tasks;
 
 namespace AppEntry.Implementations;
 

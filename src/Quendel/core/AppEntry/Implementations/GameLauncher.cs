@@ -4,11 +4,6 @@ using Localization.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Implementations;
 using SceneManagement.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 using Zorodes.Platform;
 
 namespace AppEntry.Implementations;

@@ -1,7 +1,6 @@
 using Localization.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
 
 namespace AppEntry.Implementations;

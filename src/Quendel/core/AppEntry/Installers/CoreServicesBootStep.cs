@@ -2,8 +2,6 @@ using AppEntry.Implementations;
 using Dice.Implementations;
 using Districts.Interfaces;
 using Platform.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace AppEntry.Installers;
 

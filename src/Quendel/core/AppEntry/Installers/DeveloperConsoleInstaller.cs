@@ -1,6 +1,3 @@
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
-
 namespace AppEntry.Installers;
 
 /// <summary>Binds the host's developer console and its command registry so cheats and screens can reach them.</summary>

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-
 namespace AppEntry.Installers;
 
 /// <summary>Puts the build configuration into the container.</summary>

@@ -77,8 +77,6 @@ using ZorodeCards.Installers;
 using GangPresets.Installers;
 using ZorodeTemplates.Installers;
 using ZorodeUnlocks.Installers;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 using Zorodes.Platform;
 
 namespace AppEntry.Installers;

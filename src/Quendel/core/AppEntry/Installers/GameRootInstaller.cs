@@ -1,6 +1,5 @@
 using AppEntry.Implementations;
 using LegacySave.Implementations;
-using Zorodes.Engine.DI;
 
 namespace AppEntry.Installers;
 

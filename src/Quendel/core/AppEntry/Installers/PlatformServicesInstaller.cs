@@ -1,4 +1,3 @@
-using Zorodes.Engine.DI;
 using Zorodes.Platform;
 
 namespace AppEntry.Installers;

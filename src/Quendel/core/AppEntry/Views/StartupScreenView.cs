@@ -1,10 +1,6 @@
-using System.Numerics;
 using AppEntry.Implementations;
 using Localization.Interfaces;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace AppEntry.Views;
 

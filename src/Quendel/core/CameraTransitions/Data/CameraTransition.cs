@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace CameraTransitions.Data;
 
 /// <summary>One authored camera move between two scene points, with curves for the travelled fraction and the zoom.</summary>

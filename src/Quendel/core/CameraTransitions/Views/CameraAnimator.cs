@@ -1,8 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using CameraTransitions.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Scenery;
 
 namespace CameraTransitions.Views;
 

@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using CameraTransitions.Data;
-using Zorodes.Engine;
 
 namespace CameraTransitions.Views;
 

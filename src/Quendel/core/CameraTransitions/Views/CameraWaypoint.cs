@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace CameraTransitions.Views;
 
 /// <summary>Scene marker giving a camera target position and zoom.</summary>

@@ -4,11 +4,7 @@ using MiscInformation.Data;
 using MiscInformation.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Overlay.Data;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Consent.Implementations;
 

@@ -1,5 +1,4 @@
 using Consent.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Consent.Installers;
 

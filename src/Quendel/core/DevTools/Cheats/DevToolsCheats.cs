@@ -5,9 +5,6 @@ using Map.Implementations;
 using PlayerData.Interfaces;
 using PlayerEconomy.Interfaces;
 using ResourceLog.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace DevTools.Cheats;
 

@@ -1,5 +1,4 @@
 using PlayerData.Interfaces;
-using Zorodes.Engine;
 
 namespace DevTools.Implementations;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using DevTools.Cheats;
 using DevTools.Implementations;
 using Districts.Implementations;
@@ -8,11 +7,6 @@ using Notifications.Implementations;
 using PlayerEconomy.Implementations;
 using PlayerStats.Implementations;
 using ResourceLog.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
-using Zorodes.Engine.DevConsole;
 
 namespace DevTools.Views;
 

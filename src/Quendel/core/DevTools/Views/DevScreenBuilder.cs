@@ -1,8 +1,4 @@
 using Icons.Implementations;
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 namespace DevTools.Views;

@@ -1,8 +1,6 @@
 using Dialogs.Interfaces;
 using Dialogues.Models;
 using Initializable.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Dialogs.Implementations;
 

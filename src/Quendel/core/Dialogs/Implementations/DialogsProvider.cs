@@ -2,7 +2,6 @@ using Dialogs.Data;
 using Dialogs.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 
 namespace Dialogs.Implementations;
 

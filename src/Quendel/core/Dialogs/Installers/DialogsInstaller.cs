@@ -1,5 +1,4 @@
 using Dialogs.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Dialogs.Installers;
 

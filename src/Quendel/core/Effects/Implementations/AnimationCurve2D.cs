@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace Effects.Implementations;
 
 /// <summary>Two curves sampled together as a 2D point.</summary>

@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Tasks;
-
 namespace Effects.Implementations;
 
 /// <summary>Plays an animator trigger or state and completes when the state has played far enough.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Effects.Views;
 
 /// <summary>Target of clip events that forwards them to two authored lists.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace Effects.Views;
 
 /// <summary>Idle motion of a scene object: spin, bob, pulse and tilt, each switched on separately.</summary>

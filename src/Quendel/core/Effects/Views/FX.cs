@@ -1,8 +1,6 @@
 using Effects.Data;
 using Haptics.Interfaces;
 using Settings.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Effects.Views;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Effects.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace Effects.Views;
 

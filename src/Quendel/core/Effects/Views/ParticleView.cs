@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Scenery;
-using Zorodes.Engine.Tasks;
-
 namespace Effects.Views;
 
 /// <summary>Awaitable burst that blows the live particles outward, plus emission switches.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Effects.Views;
 
 /// <summary>Turns the authored local rotation into the world rotation once the object starts.</summary>

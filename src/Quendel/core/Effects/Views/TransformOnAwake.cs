@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace Effects.Views;
 
 /// <summary>Places the object at an authored absolute world pose and scale when it is created.</summary>

@@ -4,7 +4,6 @@ using System.Security.Cryptography;
 using System.Text;
 using Encryption.Data;
 using Encryption.Interfaces;
-using Zorodes.Engine;
 
 namespace Encryption.Implementations;
 

@@ -1,7 +1,4 @@
 using Encryption.Data;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-using Zorodes.Engine;
 
 namespace Encryption.Implementations;
 

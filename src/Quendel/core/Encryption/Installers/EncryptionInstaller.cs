@@ -1,7 +1,6 @@
 using Encryption.Data;
 using Encryption.Implementations;
 using Encryption.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Encryption.Installers;
 

@@ -1,7 +1,6 @@
 using System.Reactive.Disposables;
 using EventTriggers.Data;
 using EventTriggers.Interfaces;
-using Zorodes.Engine;
 
 namespace EventTriggers.Implementations;
 

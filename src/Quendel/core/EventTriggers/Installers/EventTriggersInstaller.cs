@@ -1,5 +1,4 @@
 using EventTriggers.Implementations;
-using Zorodes.Engine.DI;
 
 namespace EventTriggers.Installers;
 

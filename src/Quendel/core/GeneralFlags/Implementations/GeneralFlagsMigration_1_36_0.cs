@@ -1,7 +1,5 @@
 using GeneralFlags.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 
 namespace GeneralFlags.Implementations;
 

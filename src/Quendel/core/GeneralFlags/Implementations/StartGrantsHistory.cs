@@ -1,5 +1,4 @@
 using GeneralFlags.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Interfaces;
 using PlayerStats.Data;
 using PlayerStats.Models;

@@ -1,5 +1,4 @@
 using GeneralFlags.Implementations;
-using Zorodes.Engine.DI;
 
 namespace GeneralFlags.Installers;
 

@@ -1,6 +1,5 @@
 using AppEntry.Implementations;
 using Haptics.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Haptics.Installers;
 

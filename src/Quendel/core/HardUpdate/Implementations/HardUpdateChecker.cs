@@ -1,4 +1,3 @@
-using System.Globalization;
 using HardUpdate.Interfaces;
 using MiscInformation.Data;
 using MiscInformation.Interfaces;

@@ -1,7 +1,6 @@
 using HardUpdate.Data;
 using Localization.Interfaces;
 using Overlay.Data;
-using Zorodes.Engine;
 
 namespace HardUpdate.Implementations;
 

@@ -1,7 +1,5 @@
 using HardUpdate.Data;
 using HardUpdate.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 using Zorodes.Platform.Stores;
 
 namespace HardUpdate.Implementations;

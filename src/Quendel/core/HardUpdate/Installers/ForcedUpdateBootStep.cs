@@ -1,7 +1,6 @@
 using AppEntry.Implementations;
 using HardUpdate.Interfaces;
 using Localization.Installers;
-using Zorodes.Engine;
 
 namespace HardUpdate.Installers;
 

@@ -1,7 +1,5 @@
 using AppEntry.Implementations;
 using HardUpdate.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace HardUpdate.Installers;
 

@@ -1,6 +1,5 @@
 using Initializable.Interfaces;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
 
 namespace Initializable.Implementations;

@@ -1,5 +1,4 @@
 using Initializable.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Initializable.Installers;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace LayoutComponents.Views;
 
 /// <summary>Sizes a label and its background to the label's text, within width limits.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace LayoutComponents.Views;
 
 /// <summary>Copies the child rects of a laid-out container onto another container's children, so a decoration layer follows it.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using LayoutComponents.Models;
-using Zorodes.Engine;
 using EngineInput = Zorodes.Engine.Input;
 
 namespace LayoutComponents.Views;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace LegacyMapData.Data;
 
 /// <summary>Fights won and lost.</summary>

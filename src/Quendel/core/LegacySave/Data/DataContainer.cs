@@ -1,8 +1,5 @@
-using System.Globalization;
 using LegacyMapData.Data;
 using LegacySave.Implementations;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Reactive;
 
 /// <summary>

@@ -5,8 +5,6 @@ using Hero.Implementations;
 using LegacySave.Interfaces;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace LegacySave.Implementations;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace LegacySave.Implementations;
 
 /// <summary>Runs an action once, on the first frame update on which the legacy save container exists; arming it again drops the earlier wait.</summary>

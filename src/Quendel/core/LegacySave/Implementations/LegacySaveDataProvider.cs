@@ -1,10 +1,6 @@
 using System.Buffers.Binary;
-using System.Globalization;
 using System.Text;
 using LegacySave.Interfaces;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-using Zorodes.Engine;
 
 namespace LegacySave.Implementations;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace LegacySave.Interfaces;
 
 /// <summary>The old single-file save "data.json", read only, as the JSON tree of the legacy container.</summary>

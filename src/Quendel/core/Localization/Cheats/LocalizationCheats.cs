@@ -1,7 +1,4 @@
 using Localization.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DevConsole;
 
 namespace Localization.Cheats;
 

@@ -1,8 +1,6 @@
 using System.Text.RegularExpressions;
 using Localization.Data;
 using Localization.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Localization.Implementations;
 

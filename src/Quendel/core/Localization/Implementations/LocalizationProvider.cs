@@ -5,9 +5,6 @@ using ModalPopup.Interfaces;
 using Plumbing;
 using ResourceLocalization.Interfaces;
 using Settings.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace Localization.Implementations;
 

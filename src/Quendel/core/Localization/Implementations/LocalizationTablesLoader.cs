@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine;
-
 namespace Localization.Implementations;
 
 /// <summary>Reads "loc/&lt;code&gt;.json" files (one flat object of key → text each) into the tables.</summary>

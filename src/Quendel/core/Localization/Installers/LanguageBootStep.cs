@@ -1,11 +1,8 @@
-using System.Globalization;
 using AppEntry.Implementations;
 using AppEntry.Installers;
 using Localization.Data;
 using Localization.Interfaces;
 using Settings.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Localization.Installers;
 

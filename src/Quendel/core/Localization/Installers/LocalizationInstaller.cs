@@ -1,7 +1,6 @@
 using AppEntry.Implementations;
 using Localization.Data;
 using Localization.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Localization.Installers;
 

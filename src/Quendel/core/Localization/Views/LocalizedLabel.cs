@@ -1,7 +1,5 @@
 using Localization.Implementations;
 using Localization.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Localization.Views;
 

@@ -1,10 +1,8 @@
-using System.Globalization;
 using MiscInformation.Data;
 using MiscInformation.Interfaces;
 using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 
 namespace MiscInformation.Implementations;
 

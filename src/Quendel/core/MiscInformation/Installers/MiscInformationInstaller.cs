@@ -1,5 +1,4 @@
 using MiscInformation.Implementations;
-using Zorodes.Engine.DI;
 
 namespace MiscInformation.Installers;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace PlayerData.Data;
 
 /// <summary>Authored save settings: the save folder's name inside the data folder and whether files are encrypted.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using PlayerData.Interfaces;
 
 namespace PlayerData.Implementations;

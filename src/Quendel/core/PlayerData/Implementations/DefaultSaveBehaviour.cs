@@ -1,12 +1,7 @@
-using System.Globalization;
 using System.Text;
 using Encryption.Interfaces;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using PlayerData.Data;
 using PlayerData.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace PlayerData.Implementations;
 

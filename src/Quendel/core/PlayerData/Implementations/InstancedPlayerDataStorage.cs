@@ -1,5 +1,3 @@
-using Zorodes.Engine.DI;
-
 namespace PlayerData.Implementations;
 
 /// <summary>A feature storage that code outside the container reaches through its static <see cref="Instance"/>.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Newtonsoft.Json.Linq;
-
 namespace PlayerData.Implementations;
 
 /// <summary>Reads the "Version" member of a model's JSON; versions compare numerically part by part.</summary>

@@ -1,8 +1,5 @@
 using LegacySave.Interfaces;
-using Newtonsoft.Json.Linq;
 using PlayerData.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace PlayerData.Implementations;
 

@@ -1,6 +1,4 @@
-using Newtonsoft.Json;
 using PlayerData.Data;
-using Zorodes.Engine;
 
 namespace PlayerData.Implementations;
 

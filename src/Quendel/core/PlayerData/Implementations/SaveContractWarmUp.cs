@@ -1,7 +1,5 @@
-using Zorodes.Engine.Tasks;
 using System.Reflection;
 using Newtonsoft.Json.Serialization;
-using Zorodes.Engine;
 using Zorodes.Engine.Reflection;
 
 namespace PlayerData.Implementations;

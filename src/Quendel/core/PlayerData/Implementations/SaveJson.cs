@@ -1,10 +1,6 @@
-using System.Globalization;
 using System.Text;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
-using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
-using Zorodes.Engine;
 
 namespace PlayerData.Implementations;
 

@@ -1,6 +1,4 @@
-using System.Globalization;
 using PlayerData.Interfaces;
-using Zorodes.Engine;
 
 namespace PlayerData.Implementations;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace PlayerData.Implementations;
 
 /// <summary>A "$type" tag that is not on the save allow-list; the object it tags is skipped.</summary>

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Newtonsoft.Json.Serialization;
-using Zorodes.Engine;
 using Zorodes.Engine.Reflection;
 
 namespace PlayerData.Implementations;

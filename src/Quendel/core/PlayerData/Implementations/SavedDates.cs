@@ -1,9 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.Reflection;
-using Newtonsoft.Json;
-using Zorodes.Engine;
 
 namespace PlayerData.Implementations;
 

@@ -1,6 +1,4 @@
-using Newtonsoft.Json.Linq;
 using PlayerData.Interfaces;
-using Zorodes.Engine;
 
 namespace PlayerData.Implementations;
 

@@ -2,7 +2,6 @@ using LegacySave.Implementations;
 using LegacySave.Interfaces;
 using PlayerData.Data;
 using PlayerData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace PlayerData.Installers;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace PlayerData.Interfaces;
 
 /// <summary>The models' JSON during the version migrations; every read is a deep copy.</summary>

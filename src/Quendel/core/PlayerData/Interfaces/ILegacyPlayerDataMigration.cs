@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace PlayerData.Interfaces;
 
 /// <summary>Fills a model that has no save file yet from the old single-file save "data.json".</summary>

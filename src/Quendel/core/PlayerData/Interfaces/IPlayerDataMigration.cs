@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace PlayerData.Interfaces;
 
 /// <summary>Brings a model's JSON up to <see cref="ToVersion"/>; one per model change.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace PlayerData.Interfaces;
 
 /// <summary>File access of the save controller: one ".save" file per model type in the save folder.</summary>

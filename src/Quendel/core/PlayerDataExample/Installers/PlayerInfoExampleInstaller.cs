@@ -1,5 +1,4 @@
 using PlayerDataExample.Implementations;
-using Zorodes.Engine.DI;
 
 namespace PlayerDataExample.Installers;
 

@@ -1,7 +1,5 @@
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 using PlayerEconomy.Models;
-using Zorodes.Engine;
 
 namespace PlayerEconomy.Implementations;
 

@@ -1,8 +1,6 @@
 using PlayerData.Implementations;
 using PlayerEconomy.Interfaces;
 using PlayerEconomy.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace PlayerEconomy.Implementations;
 

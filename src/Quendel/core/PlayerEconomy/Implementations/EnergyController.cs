@@ -1,6 +1,5 @@
 using PlayerEconomy.Data;
 using PlayerEconomy.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace PlayerEconomy.Implementations;
 

@@ -9,8 +9,6 @@ using PlayerStats.Interfaces;
 using Premium.Implementations;
 using ResourceLog.Views;
 using TimeTracking.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace PlayerEconomy.Implementations;
 

@@ -1,5 +1,4 @@
 using PlayerEconomy.Implementations;
-using Zorodes.Engine.DI;
 
 namespace PlayerEconomy.Installers;
 

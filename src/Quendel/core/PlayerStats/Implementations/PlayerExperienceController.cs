@@ -1,8 +1,6 @@
 using Analytics.Data;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace PlayerStats.Implementations;
 

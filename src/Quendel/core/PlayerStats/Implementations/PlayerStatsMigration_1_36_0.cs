@@ -1,9 +1,6 @@
-using System.Globalization;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 using PlayerStats.Data;
 using PlayerStats.Models;
-using Zorodes.Engine;
 
 namespace PlayerStats.Implementations;
 

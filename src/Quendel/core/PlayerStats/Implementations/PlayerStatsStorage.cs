@@ -2,7 +2,6 @@ using PlayerData.Implementations;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
 using PlayerStats.Models;
-using Zorodes.Engine;
 
 namespace PlayerStats.Implementations;
 

@@ -1,5 +1,4 @@
 using PlayerStats.Implementations;
-using Zorodes.Engine.DI;
 
 namespace PlayerStats.Installers;
 

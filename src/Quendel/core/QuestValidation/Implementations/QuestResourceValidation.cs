@@ -1,13 +1,9 @@
-using System.Globalization;
 using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Quests.Implementations;
 using Quests.Interfaces;
 using Quests.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace QuestValidation.Implementations;
 

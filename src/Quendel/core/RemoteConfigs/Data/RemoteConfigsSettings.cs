@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace RemoteConfigs.Data;
 
 /// <summary>The authored list of fetched tables, of tables stored as file-store pointers, and of override texts.</summary>

@@ -1,10 +1,6 @@
-using System.Globalization;
 using Encryption.Interfaces;
-using Newtonsoft.Json;
 using RemoteConfigs.Data;
-using Zorodes.Engine;
 using Zorodes.Engine.Hosting;
-using Zorodes.Engine.Tasks;
 using Zorodes.Platform.Cloud.Config;
 using Zorodes.Platform.Cloud.Storage;
 

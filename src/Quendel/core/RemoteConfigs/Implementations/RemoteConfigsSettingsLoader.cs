@@ -1,6 +1,4 @@
-using Newtonsoft.Json;
 using RemoteConfigs.Data;
-using Zorodes.Engine;
 
 namespace RemoteConfigs.Implementations;
 

@@ -1,7 +1,4 @@
-using System.Globalization;
-using Newtonsoft.Json;
 using RemoteConfigs.Data;
-using Zorodes.Engine;
 
 namespace RemoteConfigs.Implementations;
 

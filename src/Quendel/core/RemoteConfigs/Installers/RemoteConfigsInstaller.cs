@@ -1,5 +1,4 @@
 using RemoteConfigs.Implementations;
-using Zorodes.Engine.DI;
 
 namespace RemoteConfigs.Installers;
 

@@ -1,11 +1,5 @@
-using System.Globalization;
-using System.Numerics;
 using System.Text;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
-using Zorodes.Engine.DI;
 
 namespace ResourceLog.Views;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Stats.Data;
 
 /// <summary>A stat listed level by level, from level 1; levels outside the list take the nearest end.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Stats.Data;
 
 /// <summary>An interpolated stat whose upgrade price is interpolated as well.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-
 namespace TimeManagement.Cheats;
 
 /// <summary>Console commands that shift the game clock and the game speed; countdowns of the time provider stay on system time.</summary>

@@ -2,7 +2,6 @@ using System.Reactive.Linq;
 using Initializable.Interfaces;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Engine.Reactive;
 
 namespace TimeManagement.Implementations;

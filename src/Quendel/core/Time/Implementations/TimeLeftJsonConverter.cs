@@ -1,7 +1,4 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using TimeManagement.Data;
-using Zorodes.Engine;
 
 namespace TimeManagement.Implementations;
 

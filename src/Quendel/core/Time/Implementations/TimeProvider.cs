@@ -1,15 +1,11 @@
-using System.Globalization;
-using System.Reactive;
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using Initializable.Interfaces;
 using Localization.Interfaces;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
 using TimeManagement.Models;
 using Zorodes.Engine.Reactive;
-using Zorodes.Engine.DI;
 
 namespace TimeManagement.Implementations;
 

@@ -1,8 +1,6 @@
-using System.Globalization;
 using PlayerData.Implementations;
 using TimeManagement.Interfaces;
 using TimeManagement.Models;
-using Zorodes.Engine;
 
 namespace TimeManagement.Implementations;
 

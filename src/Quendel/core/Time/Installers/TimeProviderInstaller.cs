@@ -1,5 +1,4 @@
 using TimeManagement.Implementations;
-using Zorodes.Engine.DI;
 // System has a TimeProvider of its own.
 using TimeProvider = TimeManagement.Implementations.TimeProvider;
 

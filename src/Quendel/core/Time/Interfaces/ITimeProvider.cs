@@ -1,4 +1,3 @@
-using System.Reactive;
 using TimeManagement.Data;
 
 namespace TimeManagement.Interfaces;

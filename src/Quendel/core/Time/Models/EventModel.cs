@@ -1,6 +1,3 @@
-using System.Reactive;
-using System.Reactive.Subjects;
-using Newtonsoft.Json;
 using TimeManagement.Data;
 using TimeManagement.Implementations;
 

@@ -1,5 +1,4 @@
 using TimeTracking.Implementations;
-using Zorodes.Engine.DI;
 
 namespace TimeTracking.Installers;
 

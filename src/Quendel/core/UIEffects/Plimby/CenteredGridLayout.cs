@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.UI;
-
 namespace Plimby;
 
 /// <summary>

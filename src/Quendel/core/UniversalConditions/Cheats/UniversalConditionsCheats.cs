@@ -1,8 +1,5 @@
 using System.ComponentModel;
 using UniversalConditions.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Cheats;
 

@@ -1,7 +1,6 @@
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
 using UniversalConditions.Data;
-using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Implementations;
 

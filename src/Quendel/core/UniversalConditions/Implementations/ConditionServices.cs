@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>Reads a service a condition needs; one not bound yet makes the condition false, with an error.</summary>

@@ -1,6 +1,5 @@
 using TimeTracking.Interfaces;
 using UniversalConditions.Data;
-using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Implementations;
 

@@ -1,6 +1,5 @@
 using UniversalConditions.Data;
 using ZorodeCards.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Implementations;
 

@@ -1,7 +1,6 @@
 using Purchases.Interfaces;
 using Shop.Interfaces;
 using UniversalConditions.Data;
-using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Implementations;
 

@@ -1,6 +1,5 @@
 using Purchases.Interfaces;
 using UniversalConditions.Data;
-using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Implementations;
 

@@ -1,6 +1,5 @@
 using Fight.Interfaces;
 using UniversalConditions.Data;
-using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Implementations;
 

@@ -1,7 +1,5 @@
-using System.Globalization;
 using UniversalConditions.Data;
 using UniversalConditions.Interfaces;
-using Zorodes.Engine;
 
 namespace UniversalConditions.Implementations;
 

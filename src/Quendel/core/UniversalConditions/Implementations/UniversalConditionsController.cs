@@ -2,8 +2,6 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using UniversalConditions.Data;
 using UniversalConditions.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Implementations;
 

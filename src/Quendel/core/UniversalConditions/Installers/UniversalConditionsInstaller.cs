@@ -1,5 +1,4 @@
 using UniversalConditions.Implementations;
-using Zorodes.Engine.DI;
 
 namespace UniversalConditions.Installers;
 

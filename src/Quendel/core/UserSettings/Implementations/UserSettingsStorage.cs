@@ -1,4 +1,3 @@
-using System.Reactive.Subjects;
 using PlayerData.Implementations;
 using Settings.Interfaces;
 using Settings.Models;

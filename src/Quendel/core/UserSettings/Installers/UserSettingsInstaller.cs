@@ -1,5 +1,4 @@
 using Settings.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Settings.Installers;
 

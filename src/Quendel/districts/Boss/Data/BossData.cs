@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Boss.Data;
 
 /// <summary>One Boss row: a district's boss gang presets, its strength and its dialogues.</summary>

@@ -3,7 +3,6 @@ using Boss.Interfaces;
 using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Boss.Implementations;
 

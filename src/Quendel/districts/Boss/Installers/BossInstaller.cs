@@ -1,6 +1,5 @@
 using Boss.Implementations;
 using Fight.Views;
-using Zorodes.Engine.DI;
 
 namespace Boss.Installers;
 

@@ -1,12 +1,9 @@
 using System.ComponentModel;
-using System.Globalization;
 using Districts.Implementations;
 using GlobalMap.Implementations;
 using Map.Implementations;
 using Quests.Cheats;
 using Quests.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace DistrictArea.Cheats;
 

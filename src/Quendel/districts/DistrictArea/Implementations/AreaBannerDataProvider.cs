@@ -1,8 +1,5 @@
 using DistrictArea.Data;
 using ItemVisuals.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
 
 namespace DistrictArea.Implementations;
 

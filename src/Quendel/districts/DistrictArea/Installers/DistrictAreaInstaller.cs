@@ -1,5 +1,4 @@
 using DistrictArea.Implementations;
-using Zorodes.Engine.DI;
 
 namespace DistrictArea.Installers;
 

@@ -4,10 +4,6 @@ using Districts.Implementations;
 using Districts.Interfaces;
 using DistrictArea.Implementations;
 using Widgets.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace DistrictArea.Views;
 

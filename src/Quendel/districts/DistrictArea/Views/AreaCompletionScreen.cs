@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using Districts.Data;
 using Districts.Implementations;
@@ -11,12 +10,6 @@ using Profile.Views;
 using TimeManagement.Interfaces;
 using TimeTracking.Interfaces;
 using Widgets.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace DistrictArea.Views;
 

@@ -1,13 +1,8 @@
-using System.Numerics;
 using DistrictArea.Implementations;
 using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
 using Widgets.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 

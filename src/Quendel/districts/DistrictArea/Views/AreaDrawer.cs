@@ -1,8 +1,6 @@
 using Buttons;
 using DistrictArea.Data;
 using DistrictArea.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace DistrictArea.Views;
 

@@ -1,5 +1,4 @@
 using DistrictArea.Data;
-using Zorodes.Engine.UI;
 
 namespace DistrictArea.Views;
 

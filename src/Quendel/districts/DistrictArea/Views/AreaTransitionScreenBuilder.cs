@@ -1,9 +1,5 @@
-using System.Numerics;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace DistrictArea.Views;
 

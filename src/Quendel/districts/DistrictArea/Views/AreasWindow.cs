@@ -1,8 +1,6 @@
 using DistrictArea.Data;
 using Drawers.Views;
 using Hero.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace DistrictArea.Views;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Messages.Views;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace DistrictArea.Views;
 

@@ -1,7 +1,4 @@
 using DistrictArea.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace DistrictArea.Views;
 

@@ -1,5 +1,4 @@
 using Localization.Data;
-using Zorodes.Engine.Rendering;
 
 namespace DistrictArea.Views;
 

@@ -3,7 +3,6 @@ using DistrictTiles.Interfaces;
 using DistrictTiles.Models;
 using Map.Data;
 using PlayerData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace DistrictTiles.Implementations;
 

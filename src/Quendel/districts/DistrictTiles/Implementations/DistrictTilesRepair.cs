@@ -1,5 +1,4 @@
 using DistrictTiles.Data;
-using Zorodes.Engine;
 
 namespace DistrictTiles.Implementations;
 

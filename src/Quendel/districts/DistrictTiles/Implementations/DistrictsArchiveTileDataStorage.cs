@@ -2,8 +2,6 @@ using DistrictTiles.Data;
 using DistrictTiles.Interfaces;
 using DistrictTiles.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace DistrictTiles.Implementations;
 

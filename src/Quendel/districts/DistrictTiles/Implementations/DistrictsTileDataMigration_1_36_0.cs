@@ -1,11 +1,8 @@
 using DistrictTiles.Models;
 using Map.Data;
 using Map.Implementations.MapTiles;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 using Stats.Data;
-using Zorodes.Engine;
 
 namespace DistrictTiles.Implementations;
 

@@ -2,8 +2,6 @@ using DistrictTiles.Interfaces;
 using Initializable.Interfaces;
 using Map.Interfaces;
 using PlayerData.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

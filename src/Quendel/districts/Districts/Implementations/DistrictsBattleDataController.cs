@@ -1,7 +1,6 @@
 using Districts.Interfaces;
 using Fight.Data;
 using LegacyMapData.Data;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

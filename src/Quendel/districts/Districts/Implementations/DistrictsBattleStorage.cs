@@ -2,7 +2,6 @@ using Districts.Interfaces;
 using Districts.Models;
 using Fight.Data;
 using LegacyMapData.Data;
-using Zorodes.Engine;
 
 namespace Districts.Implementations;
 

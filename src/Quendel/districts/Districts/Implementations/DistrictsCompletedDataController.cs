@@ -1,6 +1,4 @@
 using Districts.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

@@ -1,6 +1,4 @@
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 
 namespace Districts.Implementations;
 

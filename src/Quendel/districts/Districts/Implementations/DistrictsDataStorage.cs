@@ -1,8 +1,6 @@
 using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

@@ -1,7 +1,5 @@
 using Districts.Interfaces;
 using LegacyMapData.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

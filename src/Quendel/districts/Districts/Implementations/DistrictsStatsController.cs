@@ -1,5 +1,4 @@
 using Districts.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

@@ -1,6 +1,5 @@
 using Districts.Models;
 using LegacyMapData.Data;
-using Newtonsoft.Json.Linq;
 
 namespace Districts.Implementations;
 

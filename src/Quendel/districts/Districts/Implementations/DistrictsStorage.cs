@@ -1,8 +1,6 @@
-using System.Reactive.Subjects;
 using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

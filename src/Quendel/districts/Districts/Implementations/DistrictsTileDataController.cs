@@ -2,8 +2,6 @@ using Districts.Interfaces;
 using LegacyMapData.Data;
 using Map.Data;
 using Map.Implementations.MapTiles;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

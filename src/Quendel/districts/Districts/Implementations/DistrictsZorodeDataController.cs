@@ -1,8 +1,6 @@
 using Districts.Interfaces;
 using LegacyMapData.Data;
 using ZorodeCards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

@@ -1,7 +1,6 @@
 using Districts.Interfaces;
 using Districts.Models;
 using LegacyMapData.Data;
-using Zorodes.Engine;
 
 namespace Districts.Implementations;
 

@@ -1,5 +1,4 @@
 using Districts.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 
 namespace Districts.Implementations;

@@ -2,8 +2,6 @@ using Districts.Data;
 using Districts.Interfaces;
 using Districts.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Districts.Implementations;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Districts.Models;
 
 /// <summary>The saved district progression.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Districts.Models;
 
 /// <summary>Per district, laps completed, every dice throw and every jail escape.</summary>

@@ -1,5 +1,4 @@
 using Districts.Data;
-using Newtonsoft.Json;
 
 namespace Districts.Models;
 

@@ -1,8 +1,6 @@
 using System.ComponentModel;
 using GlobalMap.Implementations;
 using GlobalMap.Ui;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace GlobalMap.Cheats;
 

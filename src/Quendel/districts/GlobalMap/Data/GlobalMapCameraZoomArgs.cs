@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace GlobalMap.Implementations;
 
 /// <summary>One district zoom of the map camera: the close zoom it reaches or leaves, its length and easing.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace GlobalMap.Data;
 
 /// <summary>The authored world map: the city picture, the road graph, the district vertices and every timing.</summary>

@@ -1,9 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 namespace GlobalMap.Implementations;
 
 /// <summary>

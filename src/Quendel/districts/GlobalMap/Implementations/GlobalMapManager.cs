@@ -1,16 +1,11 @@
 using System.Collections;
-using System.Numerics;
 using System.Reactive.Linq;
 using Districts.Implementations;
 using Districts.Interfaces;
 using GlobalMap.Ui;
 using Map.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Reactive;
-using Zorodes.Engine.Scenery;
-using Zorodes.Engine.Tasks;
 
 namespace GlobalMap.Implementations;
 

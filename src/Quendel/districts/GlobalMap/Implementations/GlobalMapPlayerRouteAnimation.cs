@@ -1,9 +1,4 @@
-using System.Numerics;
-using System.Reactive;
-using System.Reactive.Subjects;
 using GlobalMap.Ui;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
 
 namespace GlobalMap.Implementations;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace GlobalMap.Implementations;
 
 /// <summary>A point of the world map's road graph: a district or a waypoint, with the roads leaving it.</summary>

@@ -1,6 +1,4 @@
 using GlobalMap.Ui;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
 
 namespace GlobalMap.Implementations;
 

@@ -1,6 +1,5 @@
 using DistrictTiles.Implementations;
 using Districts.Implementations;
-using Zorodes.Engine.DI;
 
 namespace GlobalMap.Installers;
 

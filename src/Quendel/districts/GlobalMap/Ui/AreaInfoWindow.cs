@@ -4,10 +4,6 @@ using DistrictArea.Views;
 using Drawers.Views;
 using GlobalMap.Implementations;
 using Goods.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace GlobalMap.Ui;
 

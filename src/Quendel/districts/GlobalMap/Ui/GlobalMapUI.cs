@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using DistrictArea.Data;
 using DistrictArea.Views;
@@ -7,10 +6,6 @@ using Districts.Interfaces;
 using GlobalMap.Implementations;
 using Hero.Implementations;
 using Hero.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
-using Zorodes.Engine.DI;
 
 namespace GlobalMap.Ui;
 

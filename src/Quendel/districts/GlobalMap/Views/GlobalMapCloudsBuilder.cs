@@ -1,12 +1,7 @@
-using System.Numerics;
 using GlobalMap.Data;
 using GlobalMap.Implementations;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace GlobalMap.Views;

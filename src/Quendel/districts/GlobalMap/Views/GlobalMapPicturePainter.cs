@@ -1,8 +1,4 @@
-using System.Numerics;
 using GlobalMap.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
 
 namespace GlobalMap.Views;
 

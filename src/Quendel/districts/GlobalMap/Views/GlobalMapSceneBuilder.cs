@@ -1,11 +1,5 @@
-using System.Numerics;
 using GlobalMap.Data;
 using GlobalMap.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-using Zorodes.Engine.UI;
 
 namespace GlobalMap.Views;
 

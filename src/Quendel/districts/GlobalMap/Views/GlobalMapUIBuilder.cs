@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using DistrictArea.Implementations;
 using DistrictArea.Views;
@@ -8,9 +7,6 @@ using GlobalMap.Implementations;
 using GlobalMap.Ui;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace GlobalMap.Views;

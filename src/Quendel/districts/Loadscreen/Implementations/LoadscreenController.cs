@@ -1,9 +1,6 @@
 using Loadscreen.Views;
 using Localization.Implementations;
 using RemoteAssets.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Loadscreen.Implementations;
 

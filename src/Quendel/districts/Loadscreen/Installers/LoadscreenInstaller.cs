@@ -1,6 +1,5 @@
 using Loadscreen.Implementations;
 using Loadscreen.Views;
-using Zorodes.Engine.DI;
 
 namespace Loadscreen.Installers;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace Loadscreen.Views;
 

@@ -3,7 +3,6 @@ using MapAssets.Data;
 using MapAssets.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 
 namespace MapAssets.Implementations;
 

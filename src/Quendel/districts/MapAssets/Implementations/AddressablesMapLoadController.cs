@@ -2,8 +2,6 @@ using Districts.Interfaces;
 using MapAssets.Data;
 using MapAssets.Interfaces;
 using RemoteAssets.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using ZorodeSkins.Interfaces;
 
 namespace MapAssets.Implementations;

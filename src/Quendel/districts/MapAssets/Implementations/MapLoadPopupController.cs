@@ -1,4 +1,3 @@
-using System.Globalization;
 using Localization.Implementations;
 using MapAssets.Interfaces;
 using ModalPopup.Data;
@@ -6,8 +5,6 @@ using ModalPopup.Interfaces;
 using RemoteAssets.Data;
 using RemoteAssets.Interfaces;
 using RemoteAssets.Models;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace MapAssets.Implementations;
 

@@ -4,7 +4,6 @@ using IAP.Installers;
 using Map.Installers;
 using MapAssets.Interfaces;
 using ModalPopup.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace MapAssets.Installers;
 

@@ -1,7 +1,6 @@
 using AppEntry.Implementations;
 using MapAssets.Data;
 using MapAssets.Implementations;
-using Zorodes.Engine.DI;
 
 namespace MapAssets.Installers;
 

@@ -1,6 +1,5 @@
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
-using Zorodes.Engine;
 
 namespace MapAssets.Installers;
 

@@ -7,15 +7,9 @@ using Localization.Interfaces;
 using MapAssets.Data;
 using MapAssets.Implementations;
 using MapVisual.Interfaces;
-using Newtonsoft.Json.Linq;
 using RemoteAssets.Data;
 using RemoteAssets.Interfaces;
 using Settings.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
 
 namespace MapVisual.Implementations;
 

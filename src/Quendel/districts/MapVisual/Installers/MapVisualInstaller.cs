@@ -1,6 +1,5 @@
 using MapVisual.Data;
 using MapVisual.Implementations;
-using Zorodes.Engine.DI;
 
 namespace MapVisual.Installers;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace MapVisual.Interfaces;
 
 /// <summary>The current district's pictures in the player's language: banners and fight locations.</summary>

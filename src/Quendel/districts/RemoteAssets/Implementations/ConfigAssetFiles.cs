@@ -1,7 +1,4 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using RemoteAssets.Data;
-using Zorodes.Engine;
 
 namespace RemoteAssets.Implementations;
 

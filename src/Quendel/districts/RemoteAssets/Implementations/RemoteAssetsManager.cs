@@ -1,10 +1,6 @@
 using RemoteAssets.Data;
 using RemoteAssets.Interfaces;
 using RemoteAssets.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace RemoteAssets.Implementations;
 

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-
 namespace RemoteAssets.Implementations;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using RemoteAssets.Implementations;
-using Zorodes.Engine.DI;
 
 namespace RemoteAssets.Installers;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Assets;
-
 namespace RemoteAssets.Models;
 
 /// <summary>One cached asset with the number of its users.</summary>

@@ -1,5 +1,4 @@
 using RemoteAssets.Data;
-using Zorodes.Engine.Assets;
 
 namespace RemoteAssets.Models;
 

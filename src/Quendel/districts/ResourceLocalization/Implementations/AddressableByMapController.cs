@@ -4,9 +4,6 @@ using Map.Interfaces;
 using MapAssets.Interfaces;
 using RemoteAssets.Interfaces;
 using ResourceLocalization.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace ResourceLocalization.Implementations;
 

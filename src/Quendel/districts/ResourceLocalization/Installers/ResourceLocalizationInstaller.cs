@@ -1,5 +1,4 @@
 using ResourceLocalization.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ResourceLocalization.Installers;
 

@@ -1,10 +1,7 @@
-using System.Globalization;
 using HomeInterior.Implementations;
 using HomeInterior.Views;
 using Interior.Data;
 using Interior.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace HomeInterior.Cheats;
 

@@ -4,8 +4,6 @@ using ModifierStacks.Data;
 using ModifierStacks.Implementations;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace HomeInterior.Implementations;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using HomeInterior.Interfaces;
 using Localization.Interfaces;
 using Plumbing;

@@ -1,8 +1,5 @@
-using System.Globalization;
 using HomeInterior.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 
 namespace HomeInterior.Implementations;
 

@@ -2,8 +2,6 @@ using CloudSave.Interfaces;
 using HomeInterior.Interfaces;
 using HomeInterior.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace HomeInterior.Implementations;
 

@@ -1,5 +1,4 @@
 using HomeInterior.Implementations;
-using Zorodes.Engine.DI;
 
 namespace HomeInterior.Installers;
 

@@ -1,5 +1,4 @@
 using HomeInterior.Views;
-using Zorodes.Engine.DI;
 
 namespace HomeInterior.Installers;
 

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace HomeInterior.Views;
 
 /// <summary>A goods icon with the furniture's percent on it.</summary>

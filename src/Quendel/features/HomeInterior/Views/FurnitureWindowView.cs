@@ -1,15 +1,10 @@
-using System.Globalization;
 using Buttons;
 using Drawers.Views;
 using Interior.Implementations;
 using HomeInterior.Implementations;
 using Localization.Implementations;
 using ModifierStacks.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Overlay.Data;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace HomeInterior.Views;
 

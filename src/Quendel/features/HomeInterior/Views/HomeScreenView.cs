@@ -1,13 +1,7 @@
-using System.Globalization;
-using System.Numerics;
 using HomeInterior.Implementations;
 using Interior.Implementations;
 using Messages.Views;
 using Widgets.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.UI;
 
 namespace HomeInterior.Views;
 

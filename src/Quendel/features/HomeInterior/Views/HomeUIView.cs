@@ -1,17 +1,10 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using Buttons;
 using Drawers.Models;
 using Drawers.Views;
 using HomeInterior.Implementations;
 using Interior.Data;
 using Interior.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace HomeInterior.Views;
 

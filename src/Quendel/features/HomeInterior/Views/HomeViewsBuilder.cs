@@ -1,14 +1,7 @@
-using System.Numerics;
 using Drawers.Views;
 using HomeInterior.Data;
 using Messages.Views;
 using Widgets.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace HomeInterior.Views;

@@ -1,6 +1,4 @@
 using HUD.Views;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace HomeInterior.Views;
 

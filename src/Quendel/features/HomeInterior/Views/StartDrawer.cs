@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
-
 namespace HomeInterior.Views;
 
 /// <summary>The picture over an unbought furniture item.</summary>

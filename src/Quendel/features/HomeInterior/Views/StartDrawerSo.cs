@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 namespace HomeInterior.Views;
 
 /// <summary>Start pictures of the unbought furniture, by furniture id.</summary>

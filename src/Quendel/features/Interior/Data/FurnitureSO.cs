@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Interior.Data;
 
 /// <summary>Per-level placement of a furniture sprite, indexed by level - 1.</summary>

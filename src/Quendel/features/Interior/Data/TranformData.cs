@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Interior.Data;
 
 /// <summary>Where a furniture sprite sits and how large it is at one level.</summary>

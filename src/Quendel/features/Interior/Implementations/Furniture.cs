@@ -1,14 +1,8 @@
-using System.Numerics;
 using HomeInterior.Data;
 using HomeInterior.Implementations;
 using Interior.Data;
 using ModifierStacks.Data;
 using ModifierStacks.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Interior.Implementations;
 

@@ -1,12 +1,6 @@
-using System.Numerics;
 using HomeInterior.Data;
 using Interior.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.Physics;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 namespace Interior.Implementations;

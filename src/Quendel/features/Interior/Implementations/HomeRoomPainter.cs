@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 namespace Interior.Implementations;

@@ -1,13 +1,10 @@
 using System.Collections;
-using System.Numerics;
 using HomeInterior.Implementations;
 using HomeInterior.Models;
 using Interior.Data;
 using PlayerStats.Data;
 using PlayerStats.Implementations;
 using Sound.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 using Zorodes.Engine.Physics;
 
 namespace Interior.Implementations;

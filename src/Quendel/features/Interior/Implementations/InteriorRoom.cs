@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace Interior.Implementations;
 
 /// <summary>One room of the home: its furniture in hierarchy order and the half extents the camera may show.</summary>

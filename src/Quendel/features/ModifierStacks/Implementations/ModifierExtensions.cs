@@ -1,5 +1,4 @@
 using ModifierStacks.Data;
-using Zorodes.Engine;
 
 namespace ModifierStacks.Implementations;
 

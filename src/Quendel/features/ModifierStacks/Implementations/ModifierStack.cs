@@ -1,4 +1,3 @@
-using System.Globalization;
 using ModifierStacks.Data;
 
 namespace ModifierStacks.Implementations;

@@ -1,5 +1,4 @@
 using ModifierStacks.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ModifierStacks.Installers;
 

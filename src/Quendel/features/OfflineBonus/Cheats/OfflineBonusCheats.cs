@@ -1,8 +1,5 @@
 using OfflineBonus.Implementations;
 using OfflineBonus.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.Tasks;
 
 namespace OfflineBonus.Cheats;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
 using Analytics.Data;
@@ -16,10 +15,7 @@ using Rewards.Implementations;
 using Rewards.Interfaces;
 using TimeManagement.Interfaces;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Engine.Reactive;
-using Zorodes.Engine.Tasks;
 
 namespace OfflineBonus.Implementations;
 

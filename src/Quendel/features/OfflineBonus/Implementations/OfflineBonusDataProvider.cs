@@ -2,8 +2,6 @@ using OfflineBonus.Data;
 using OfflineBonus.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace OfflineBonus.Implementations;
 

@@ -1,10 +1,7 @@
-using System.Globalization;
 using CloudSave.Interfaces;
 using OfflineBonus.Interfaces;
 using OfflineBonus.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace OfflineBonus.Implementations;
 

@@ -1,8 +1,6 @@
 using Localization.Interfaces;
 using OfflineBonus.Implementations;
 using OfflineBonus.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace OfflineBonus.Installers;
 

@@ -1,17 +1,8 @@
-using System.Globalization;
-using System.Numerics;
-using System.Reactive;
-using System.Reactive.Subjects;
 using Buttons;
 using Localization.Interfaces;
 using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace OfflineBonus.Views;
 

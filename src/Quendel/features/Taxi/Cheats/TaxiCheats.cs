@@ -1,8 +1,5 @@
 using Districts.Interfaces;
 using Taxi.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace Taxi.Cheats;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Districts.Interfaces;
 using Map.Implementations.MapTiles;
 using Quests.Data;
@@ -6,7 +5,6 @@ using Quests.Implementations;
 using Quests.Interfaces;
 using Taxi.Interfaces;
 using UniversalConditions.Interfaces;
-using Zorodes.Engine;
 
 namespace Taxi.Implementations;
 

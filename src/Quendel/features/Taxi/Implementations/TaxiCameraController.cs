@@ -1,6 +1,5 @@
 using Map.Implementations.MapTiles;
 using Taxi.Interfaces;
-using Zorodes.Engine;
 
 namespace Taxi.Implementations;
 

@@ -3,8 +3,6 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Taxi.Data;
 using Taxi.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Taxi.Implementations;
 

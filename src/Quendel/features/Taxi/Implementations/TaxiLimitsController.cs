@@ -1,7 +1,6 @@
 using Districts.Interfaces;
 using Initializable.Interfaces;
 using Taxi.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace Taxi.Implementations;
 

@@ -1,7 +1,6 @@
 using Districts.Interfaces;
 using Monetization.Implementations;
 using Taxi.Interfaces;
-using Zorodes.Engine;
 
 namespace Taxi.Implementations;
 

@@ -1,10 +1,7 @@
-using System.Reactive.Subjects;
 using Map.Implementations.MapTiles;
 using PlayerEconomy.Interfaces;
 using Taxi.Interfaces;
 using Taxi.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Taxi.Implementations;
 

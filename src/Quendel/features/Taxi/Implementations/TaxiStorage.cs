@@ -1,11 +1,8 @@
-using System.Reactive.Subjects;
 using Districts.Interfaces;
 using PlayerData.Implementations;
 using Quests.Implementations;
 using Taxi.Interfaces;
 using Taxi.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Taxi.Implementations;
 

@@ -1,11 +1,7 @@
-using System.Reactive;
-using System.Reactive.Subjects;
 using Districts.Interfaces;
 using Taxi.Interfaces;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Taxi.Implementations;
 

@@ -2,8 +2,6 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Taxi.Data;
 using Taxi.Interfaces;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Taxi.Implementations;
 

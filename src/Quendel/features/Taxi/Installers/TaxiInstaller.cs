@@ -11,8 +11,6 @@ using Taxi.Implementations.Providers;
 using Taxi.Interfaces;
 using Taxi.Views;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Taxi.Installers;
 

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using System.Reactive;
-using System.Reactive.Subjects;
 using Buttons;
 using Hero.Implementations;
 using Localization.Implementations;
@@ -10,11 +6,6 @@ using Map.Implementations.MapTiles;
 using Messages.Views;
 using Taxi.Data;
 using Taxi.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace Taxi.Views;
 

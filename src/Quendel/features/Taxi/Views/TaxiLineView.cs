@@ -1,10 +1,5 @@
-using System.Numerics;
-using System.Reactive.Subjects;
 using Buttons;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Taxi.Views;
 

@@ -1,11 +1,7 @@
-using System.Numerics;
 using Map.Implementations.MapTiles;
 using Map.Views;
 using Messages.Views;
 using Taxi.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
 
 namespace Taxi.Views;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using Buttons;
 using Localization.Interfaces;
 using Messages.Views;
@@ -7,9 +5,6 @@ using Scaffold.Views;
 using Shop.Views;
 using Taxi.Data;
 using Taxi.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Taxi.Views;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using System.Reactive;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 
 namespace Taxi.Views;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using System.Reactive.Subjects;
 using Buttons;
 using Localization.Interfaces;
 using Map.Implementations.MapTiles;
@@ -12,9 +9,6 @@ using Quests.Implementations;
 using Quests.Interfaces;
 using Taxi.Data;
 using Taxi.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Taxi.Views;
 

@@ -2,7 +2,6 @@ using Districts.Interfaces;
 using Initializable.Interfaces;
 using Taxi.Interfaces;
 using TimeManagement.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace Taxi.Views;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using System.Reactive.Subjects;
 using Buttons;
 using Hero.Enums;
 using Localization.Interfaces;
@@ -12,11 +9,6 @@ using Quests.Interfaces;
 using Taxi.Data;
 using Taxi.Interfaces;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Taxi.Views;
 

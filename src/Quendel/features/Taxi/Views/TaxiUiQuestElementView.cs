@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Taxi.Views;
 
 /// <summary>One quest the taxi can serve: its short text, its progress and the ride button with the energy cost.</summary>

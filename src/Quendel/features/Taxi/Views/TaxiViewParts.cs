@@ -1,11 +1,6 @@
-using System.Numerics;
 using Buttons;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace Taxi.Views;
 

@@ -2,7 +2,6 @@ using Authority.Data;
 using Authority.Interfaces;
 using Fight.Data;
 using Plumbing;
-using Zorodes.Engine.DI;
 
 namespace Authority.Implementations;
 

@@ -2,7 +2,6 @@ using Authority.Data;
 using Authority.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
 
 namespace Authority.Implementations;
 

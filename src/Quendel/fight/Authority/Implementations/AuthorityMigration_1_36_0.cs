@@ -1,5 +1,4 @@
 using Authority.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 
 namespace Authority.Implementations;

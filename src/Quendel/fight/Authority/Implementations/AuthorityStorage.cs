@@ -1,7 +1,6 @@
 using Authority.Interfaces;
 using Authority.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 
 namespace Authority.Implementations;
 

@@ -1,5 +1,4 @@
 using Authority.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Authority.Installers;
 

@@ -1,9 +1,6 @@
 using System.ComponentModel;
 using Dialogues.Models;
 using Fight.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.Tasks;
 
 namespace Boss.Cheats;
 

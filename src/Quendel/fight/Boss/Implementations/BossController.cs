@@ -7,8 +7,6 @@ using Fight.Interfaces;
 using Initializable.Interfaces;
 using Plumbing;
 using ZorodeCore.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using FightData = Fight.Implementations.FightData;
 using MobManager = Fight.Implementations.MobManager;
 

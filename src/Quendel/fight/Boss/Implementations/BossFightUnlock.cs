@@ -1,5 +1,4 @@
 using Districts.Implementations;
-using Zorodes.Engine;
 
 namespace Boss.Implementations;
 

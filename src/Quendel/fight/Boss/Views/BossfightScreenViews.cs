@@ -1,4 +1,3 @@
-using System.Numerics;
 using Boss.Implementations;
 using Buttons;
 using Districts.Implementations;
@@ -6,10 +5,6 @@ using Fight.Implementations;
 using Hero.Enums;
 using Localization.Views;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Fight.Views;
 

@@ -1,4 +1,3 @@
-using System.Reactive.Subjects;
 using Districts.Implementations;
 using Districts.Interfaces;
 using Fight.Data;
@@ -10,9 +9,6 @@ using Map.Implementations.MapTiles;
 using PlayerStats.Data;
 using PlayerStats.Implementations;
 using PlayerStats.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 /// <summary>
 /// Enemy attacks on the player's kiosks: every few laps an enemy gang captures some owned kiosks within the

@@ -7,10 +7,6 @@ using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using ZorodeTemplates.Data;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Fight.Cheats;
 

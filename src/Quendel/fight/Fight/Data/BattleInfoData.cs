@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Fight.Data;
 
 /// <summary>One parsed row of the Fight table: a district's balance for one fight kind.</summary>

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using ZorodeCards.Models;
 
 namespace Fight.Data;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Analytics.Data;
 using Fight.Data;
 

@@ -3,8 +3,6 @@ using Fight.Interfaces;
 using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Fight.Implementations;
 

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Globalization;
-using System.Numerics;
 using Analytics.Data;
 using Districts.Interfaces;
 using Fight.Data;
@@ -22,11 +20,6 @@ using ZorodeCharacter.Views;
 using ZorodeCore.Implementations;
 using ZorodeTemplates.Data;
 using Fight.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Fight.Implementations;
 

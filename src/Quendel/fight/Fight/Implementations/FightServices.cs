@@ -4,7 +4,6 @@ using FightAbilities.Interfaces;
 using FightEnd.Interfaces;
 using FightExperience.Interfaces;
 using FightHud.Interfaces;
-using Zorodes.Engine.DI;
 using Superpunch.Interfaces;
 using Tutorial.Interfaces;
 using Settings.Interfaces;

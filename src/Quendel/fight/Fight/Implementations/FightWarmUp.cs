@@ -1,5 +1,4 @@
 using Fight.Views;
-using Zorodes.Engine.Tasks;
 
 namespace Fight.Implementations;
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Numerics;
 using Fight.Data;
 using Popups.Data;
 using WorldViews.Implementations;
@@ -10,9 +9,7 @@ using ZorodeCharacter.Data;
 using ZorodeCharacter.Views;
 using ZorodeTemplates.Data;
 using Stats.Data;
-using Zorodes.Engine;
 using Zorodes.Engine.Physics;
-using Zorodes.Engine.Rendering;
 
 namespace Fight.Implementations;
 

@@ -5,7 +5,6 @@ using ZorodeCharacter.Views;
 using ZorodeCore.Implementations;
 using ZorodeSkins.Data;
 using ZorodeSkins.Interfaces;
-using Zorodes.Engine;
 
 namespace Fight.Implementations;
 

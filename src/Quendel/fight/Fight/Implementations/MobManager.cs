@@ -9,9 +9,6 @@ using ZorodeCore.Implementations;
 using ZorodeLocalization.Implementations;
 using ZorodeTemplates.Data;
 using ZorodeTemplates.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
 
 namespace Fight.Implementations;
 

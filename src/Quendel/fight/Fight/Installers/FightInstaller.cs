@@ -1,5 +1,4 @@
 using Fight.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Fight.Installers;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
 using WorldViews.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Fight.Views;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
 using Fight.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Fight.Views;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-
 namespace Fight.Views;
 
 /// <summary>The fight's popup sprites by name, painted in code: word badges for miss, dodge and knockout, a clock for the slowed attack.</summary>

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Fight.Implementations;
 using WorldViews.Views;
-using Zorodes.Engine;
 using Zorodes.Engine.Physics;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Fight.Views;
 

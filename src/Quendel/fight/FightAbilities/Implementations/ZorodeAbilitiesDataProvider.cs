@@ -5,8 +5,6 @@ using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using ZorodeAbilities.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace FightAbilities.Implementations;
 

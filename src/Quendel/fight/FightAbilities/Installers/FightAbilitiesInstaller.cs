@@ -1,5 +1,4 @@
 using FightAbilities.Implementations;
-using Zorodes.Engine.DI;
 
 namespace FightAbilities.Installers;
 

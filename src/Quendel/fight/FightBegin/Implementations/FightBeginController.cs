@@ -14,10 +14,6 @@ using Profile.Data;
 using RewardPopup.Interfaces;
 using ResultPopups.Data;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
 
 /// <summary>
 /// Carries the player from the board into a fight: the start banner, the fight scene, the enemy leader's popup;

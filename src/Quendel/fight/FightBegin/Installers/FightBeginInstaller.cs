@@ -1,5 +1,3 @@
-using Zorodes.Engine.DI;
-
 namespace FightBegin.Installers;
 
 public sealed class FightBeginInstaller : Installer

@@ -14,9 +14,6 @@ using Rewards.Implementations;
 using Rewards.Data;
 using RewardPopup.Interfaces;
 using ResultPopups.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Fight.Implementations;
 

@@ -6,9 +6,6 @@ using Initializable.Interfaces;
 using ItemVisuals.Data;
 using ResultPopups.Data;
 using RewardPopup.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Fight.Implementations;
 

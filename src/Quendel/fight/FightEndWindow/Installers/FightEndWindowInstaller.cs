@@ -3,7 +3,6 @@ using FightEndWindow.Views;
 using FightHud.Views;
 using Localization.Interfaces;
 using ResultPopups.Views;
-using Zorodes.Engine.DI;
 
 namespace FightEndWindow.Installers;
 

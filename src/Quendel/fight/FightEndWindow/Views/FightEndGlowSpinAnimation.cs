@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-
 namespace FightEndWindow.Views;
 
 /// <summary>Turns the glow behind the rewards once every four seconds while it is shown.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using Authority.Implementations;
 using Fight.Data;
 using Fight.Implementations;
@@ -12,10 +10,6 @@ using Popups.Data;
 using Popups.Views;
 using ZorodeCardDrawers.Data;
 using ZorodeCardDrawers.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace FightEndWindow.Views;
 

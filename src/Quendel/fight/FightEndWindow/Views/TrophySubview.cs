@@ -1,8 +1,6 @@
 using ItemVisuals.Data;
 using ResultPopups.Data;
 using ResultPopups.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace FightEndWindow.Views;
 

@@ -1,5 +1,4 @@
 using FightExperience.Implementations;
-using Zorodes.Engine.DI;
 
 namespace FightExperience.Installers;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace FightHud.Data;
 
 /// <summary>The picture the banner shows for one moment.</summary>

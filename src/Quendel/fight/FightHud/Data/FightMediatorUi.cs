@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace FightHud.Data;
 
 /// <summary>A whole block of the banner for one moment, with its own title.</summary>

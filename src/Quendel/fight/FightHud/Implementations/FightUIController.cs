@@ -1,4 +1,3 @@
-using System.Globalization;
 using Fight.Cheats;
 using Fight.Data;
 using Fight.Implementations;
@@ -9,10 +8,6 @@ using ModalPopup.Data;
 using ModalPopup.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
 
 namespace FightHud.Implementations;
 

@@ -4,7 +4,6 @@ using FightHud.Views;
 using ItemVisuals.Interfaces;
 using Localization.Interfaces;
 using ResultPopups.Views;
-using Zorodes.Engine.DI;
 
 namespace FightHud.Installers;
 

@@ -1,7 +1,5 @@
 using FightHud.Data;
 using ResultPopups.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace FightHud.Views;
 

@@ -1,7 +1,6 @@
 using Buttons;
 using ColorPresets;
 using ResultPopups.Views;
-using Zorodes.Engine.UI;
 
 namespace FightHud.Views;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using ColorPresets;
 using FightBegin.Views;
@@ -13,10 +12,6 @@ using Popups.Views;
 using Profile.Views;
 using ResultPopups.Views;
 using ZorodeCardDrawers.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace FightHud.Views;

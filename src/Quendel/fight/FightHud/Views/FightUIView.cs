@@ -1,10 +1,6 @@
-using System.Numerics;
 using Buttons;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace FightHud.Views;
 

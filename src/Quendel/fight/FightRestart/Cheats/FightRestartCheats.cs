@@ -1,9 +1,6 @@
 using System.ComponentModel;
 using FightRestart.Interfaces;
 using FightRestart.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DevConsole;
 
 namespace FightRestart.Cheats;
 

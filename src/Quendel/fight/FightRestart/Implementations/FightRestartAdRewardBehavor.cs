@@ -1,7 +1,6 @@
 using Ads.Interfaces;
 using Map.Implementations.MapTiles;
 using TileWindows.Views;
-using Zorodes.Engine;
 
 namespace FightRestart.Implementations;
 

@@ -5,8 +5,6 @@ using FightRestart.Interfaces;
 using FightRestart.Views;
 using Map.Data;
 using Premium.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace FightRestart.Implementations;
 

@@ -1,5 +1,4 @@
 using FightRestart.Implementations;
-using Zorodes.Engine.DI;
 
 namespace FightRestart.Installers;
 

@@ -1,4 +1,3 @@
-using System.Reactive;
 using Map.Data;
 
 namespace FightRestart.Interfaces;

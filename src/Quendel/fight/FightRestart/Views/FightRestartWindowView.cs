@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using System.Reactive;
-using System.Reactive.Subjects;
 using Banners.Views;
 using Buttons;
 using FightRestart.Interfaces;
@@ -10,9 +6,6 @@ using Map.Data;
 using Messages.Views;
 using Scaffold.Views;
 using TimeManagement.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace FightRestart.Views;

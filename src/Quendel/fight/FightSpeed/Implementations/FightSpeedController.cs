@@ -11,8 +11,6 @@ using Premium.Implementations;
 using Premium.Interfaces;
 using Settings.Interfaces;
 using TimeManagement.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace FightSpeed.Implementations;
 

@@ -1,5 +1,4 @@
 using FightSpeed.Implementations;
-using Zorodes.Engine.DI;
 
 namespace FightSpeed.Installers;
 

@@ -1,16 +1,10 @@
 using Scaffold.Views;
-using System.Numerics;
 using System.Reactive.Linq;
 using Buttons;
 using FightSpeed.Data;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Reactive;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace FightSpeed.Views;
 

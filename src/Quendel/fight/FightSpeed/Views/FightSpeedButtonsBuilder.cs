@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace FightSpeed.Views;
 
 /// <summary>The row of speed buttons along the bottom left of the fight HUD.</summary>

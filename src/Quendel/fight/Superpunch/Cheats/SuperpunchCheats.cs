@@ -2,8 +2,6 @@ using System.ComponentModel;
 using FightSpeed.Implementations;
 using FightSpeed.Views;
 using Superpunch.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace Superpunch.Cheats;
 

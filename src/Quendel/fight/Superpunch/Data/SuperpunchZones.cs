@@ -1,6 +1,3 @@
-using System.Globalization;
-using Zorodes.Engine;
-
 namespace Superpunch.Data;
 
 /// <summary>

@@ -3,8 +3,6 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Superpunch.Data;
 using Superpunch.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Superpunch.Implementations;
 

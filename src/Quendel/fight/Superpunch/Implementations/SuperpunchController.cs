@@ -6,9 +6,6 @@ using Superpunch.Data;
 using Superpunch.Interfaces;
 using Superpunch.Views;
 using TimeManagement.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tweening;
 
 namespace Superpunch.Implementations;
 

@@ -4,9 +4,6 @@ using ItemVisuals.Interfaces;
 using Superpunch.Interfaces;
 using Superpunch.Views;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.DI;
 
 namespace Superpunch.Implementations;
 

@@ -1,5 +1,4 @@
 using Superpunch.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Superpunch.Installers;
 

@@ -1,12 +1,6 @@
-using System.Globalization;
-using System.Numerics;
 using Buttons;
 using Messages.Views;
 using Superpunch.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Superpunch.Views;
 

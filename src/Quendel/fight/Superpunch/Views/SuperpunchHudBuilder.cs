@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Superpunch.Views;
 
 /// <summary>The superpunch button at the bottom right of the fight HUD and its gauge above the fighters' feet.</summary>

@@ -1,14 +1,9 @@
-using System.Numerics;
 using CameraTransitions.Data;
 using Fight.Implementations;
 using Messages.Views;
 using Superpunch.Data;
 using Superpunch.Implementations;
 using UIEffects;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace Superpunch.Views;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Reactive.Disposables;
-using System.Reactive.Subjects;
 using SwipeDetection.Data;
 using SwipeDetection.Interfaces;
 

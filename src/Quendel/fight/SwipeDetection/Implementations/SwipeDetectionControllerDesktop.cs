@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
 using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Reactive;
 

@@ -1,6 +1,5 @@
 using SwipeDetection.Implementations;
 using SwipeDetection.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace SwipeDetection.Installers;
 

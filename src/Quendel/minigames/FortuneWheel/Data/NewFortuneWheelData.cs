@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace FortuneWheel.Data;
 
 /// <summary>One WheelOfFortune row: its wheel segment pays the reward of the row at position Segment.</summary>

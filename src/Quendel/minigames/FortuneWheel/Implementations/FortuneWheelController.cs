@@ -1,6 +1,4 @@
-using System.Reactive;
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using Analytics.Data;
 using FortuneWheel.Interfaces;
 using ItemVisuals.Data;
@@ -9,9 +7,6 @@ using Minigames.Data;
 using Minigames.Enums;
 using Minigames.Interfaces;
 using Rewards.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace FortuneWheel.Implementations;
 

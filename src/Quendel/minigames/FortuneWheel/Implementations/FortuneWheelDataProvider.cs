@@ -4,8 +4,6 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace FortuneWheel.Implementations;
 

@@ -1,7 +1,5 @@
 using Dialogs.Implementations;
 using Dialogues.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace FortuneWheel.Implementations;
 

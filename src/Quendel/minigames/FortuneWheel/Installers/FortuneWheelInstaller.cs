@@ -1,7 +1,5 @@
 using FortuneWheel.Implementations;
 using FortuneWheel.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace FortuneWheel.Installers;
 

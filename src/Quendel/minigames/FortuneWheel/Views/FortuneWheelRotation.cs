@@ -1,10 +1,5 @@
-using System.Numerics;
-using System.Reactive;
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using FortuneWheel.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace FortuneWheel.Views;
 

@@ -1,12 +1,8 @@
-using System.Numerics;
 using ItemVisuals.Data;
 using ItemVisuals.Views;
 using Messages.Views;
 using Scaffold.Views;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace FortuneWheel.Views;
 

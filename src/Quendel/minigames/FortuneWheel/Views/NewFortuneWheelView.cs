@@ -1,12 +1,7 @@
-using System.Numerics;
 using Buttons;
 using FortuneWheel.Views;
 using ItemVisuals.Data;
 using ItemVisuals.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 /// <summary>The wheel's screen: the wheel with its 12 prizes, a dark overlay that fades as the wheel flies in, the hint and the close control.</summary>
 public class NewFortuneWheelView : MonoBehaviour

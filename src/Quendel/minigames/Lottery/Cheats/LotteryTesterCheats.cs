@@ -1,8 +1,4 @@
-using System.Numerics;
 using Lottery.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace Lottery.Cheats;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Lottery.Data;
 
 /// <summary>One possible outcome of the lottery: the prize id (empty for a loss) and its weight in the draw.</summary>

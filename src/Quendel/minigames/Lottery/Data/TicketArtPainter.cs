@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-
 namespace Lottery.Data;
 
 /// <summary>Paints ticket fronts, backs and scratch covers from their recipes; the textures are made once and kept.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Assets;
-
 namespace Lottery.Data;
 
 /// <summary>How one ticket picture is drawn in code: colours, a background pattern, a title and a corner glyph.</summary>

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine.Rendering;
-
 namespace Lottery.Data;
 
 /// <summary>One ticket artwork: its front and back pictures, painted from the recipes on first use.</summary>

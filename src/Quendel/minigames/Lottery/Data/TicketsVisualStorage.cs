@@ -1,9 +1,6 @@
 using Containers;
 using Localization.Implementations;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Lottery.Data;
 

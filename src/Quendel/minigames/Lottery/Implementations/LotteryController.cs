@@ -1,6 +1,4 @@
-using System.Reactive;
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using Analytics.Data;
 using Initializable.Interfaces;
 using Lottery.Data;
@@ -11,8 +9,6 @@ using Minigames.Enums;
 using Minigames.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Lottery.Implementations;
 

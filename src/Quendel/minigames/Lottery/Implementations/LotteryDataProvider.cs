@@ -2,8 +2,6 @@ using Lottery.Data;
 using Lottery.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Lottery.Implementations;
 

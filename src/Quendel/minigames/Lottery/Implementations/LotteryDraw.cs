@@ -1,5 +1,4 @@
 using Lottery.Data;
-using Zorodes.Engine;
 
 namespace Lottery.Implementations;
 

@@ -3,7 +3,6 @@ using Lottery.Data;
 using Lottery.Views;
 using Minigames.Interfaces;
 using Rewards.Interfaces;
-using Zorodes.Engine;
 
 namespace Lottery.Implementations;
 

@@ -1,8 +1,6 @@
 using Lottery.Data;
 using Lottery.Implementations;
 using Lottery.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Lottery.Installers;
 

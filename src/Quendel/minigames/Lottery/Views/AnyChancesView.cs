@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Lottery.Views;
 
 /// <summary>A one-line odds view ("each option: 25%"); kept for games whose options are all alike.</summary>

@@ -1,7 +1,4 @@
 using Containers;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Lottery.Views;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Effects.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Lottery.Views;
 

@@ -1,11 +1,7 @@
-using System.Numerics;
 using Containers;
 using Effects.Views;
 using Icons.Implementations;
 using Lottery.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Lottery.Views;
 

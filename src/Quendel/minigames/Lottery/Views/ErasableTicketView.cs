@@ -1,11 +1,5 @@
-using System.Numerics;
 using Lottery.Data;
 using Rewards.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
 
 namespace Lottery.Views;
 

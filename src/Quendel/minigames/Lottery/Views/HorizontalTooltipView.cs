@@ -1,8 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-using Zorodes.Engine.Tweening;
-
 namespace Lottery.Views;
 
 /// <summary>A hint that fades in after a short delay and fades out quickly when hidden.</summary>

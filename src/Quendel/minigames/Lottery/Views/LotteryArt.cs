@@ -1,9 +1,4 @@
-using System.Numerics;
 using ItemVisuals.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Lottery.Views;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Scenery;
-
 namespace Lottery.Views;
 
 /// <summary>Gives a world hint its text in the current language each time it appears.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-
 namespace Lottery.Views;
 
 /// <summary>Keeps an icon at one world size whatever the pixel size of the picture it is given.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-
 namespace Lottery.Views;
 
 /// <summary>

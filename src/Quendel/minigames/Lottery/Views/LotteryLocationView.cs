@@ -1,10 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-
 namespace Lottery.Views;
 
 /// <summary>The lottery's small 3D location with its own camera rig: the move to the wheel and the two camera animations.</summary>

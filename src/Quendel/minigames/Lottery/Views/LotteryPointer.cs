@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace Lottery.Views;
 
 /// <summary>The primary button this frame: pressed, held, released, and where it is in screen pixels (y up).</summary>

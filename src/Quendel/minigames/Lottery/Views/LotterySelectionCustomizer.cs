@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Lottery.Views;
 
 /// <summary>Records how the wheel was laid out (how many tickets, their spacing); nothing reads it while playing.</summary>

@@ -1,8 +1,5 @@
 using Buttons;
 using ResultPopups.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace Lottery.Views;
 

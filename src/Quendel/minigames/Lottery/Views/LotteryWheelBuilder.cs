@@ -1,10 +1,5 @@
-using System.Numerics;
 using Lottery.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
 using Zorodes.Engine.Physics;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Lottery.Views;
 

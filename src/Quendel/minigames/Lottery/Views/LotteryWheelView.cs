@@ -1,7 +1,4 @@
-using System.Numerics;
-using Zorodes.Engine;
 using Zorodes.Engine.Physics;
-using Zorodes.Engine.Rendering;
 
 namespace Lottery.Views;
 

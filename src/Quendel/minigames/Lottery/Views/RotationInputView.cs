@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace Lottery.Views;
 
 /// <summary>Splits each press into a tap, a horizontal drag or a vertical drag by a pixel threshold.</summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
 using Lottery.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-using Zorodes.Engine.Tasks;
 
 namespace Lottery.Views;
 

@@ -1,6 +1,4 @@
 using Buttons;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Lottery.Views;
 

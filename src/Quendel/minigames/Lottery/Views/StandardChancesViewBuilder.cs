@@ -1,11 +1,7 @@
-using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Lottery.Views;
 

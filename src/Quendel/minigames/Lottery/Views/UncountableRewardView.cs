@@ -1,6 +1,5 @@
 using Containers;
 using Rewards.Data;
-using Zorodes.Engine.Rendering;
 
 namespace Lottery.Views;
 

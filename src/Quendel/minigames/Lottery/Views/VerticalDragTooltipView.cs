@@ -1,9 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-using Zorodes.Engine.Tweening;
-
 namespace Lottery.Views;
 
 /// <summary>The pull hint: a marker that rises along its local z and brightens as it goes, over and over.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine.DevConsole;
-
 namespace Minigames.Cheats;
 
 /// <summary>Made by the console's scan of tester commands: puts the minigame commands in under their own names.</summary>

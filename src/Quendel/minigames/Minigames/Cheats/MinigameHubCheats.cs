@@ -1,8 +1,6 @@
 using System.ComponentModel;
 using Minigames.Enums;
 using Minigames.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace Minigames.Cheats;
 

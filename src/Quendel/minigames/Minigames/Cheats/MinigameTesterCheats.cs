@@ -1,8 +1,5 @@
-using System.Numerics;
 using FortuneWheel.Views;
 using Minigames.Views;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace Minigames.Cheats;
 

@@ -1,5 +1,4 @@
 using Minigames.Enums;
-using Zorodes.Engine.UI;
 
 namespace Minigames.Data;
 

@@ -1,5 +1,4 @@
 using Minigames.Enums;
-using Newtonsoft.Json;
 
 namespace Minigames.Data;
 

@@ -3,8 +3,6 @@ using Minigames.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Implementations;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Minigames.Implementations;
 

@@ -1,5 +1,4 @@
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using Analytics.Data;
 using HUD.Interfaces;
 using Localization.Implementations;
@@ -12,9 +11,6 @@ using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
 using RewardPopup.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Minigames.Implementations;
 

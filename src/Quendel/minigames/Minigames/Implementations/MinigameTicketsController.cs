@@ -5,9 +5,6 @@ using Monetization.Implementations;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Minigames.Implementations;
 

@@ -1,5 +1,4 @@
 using MiniGames.Hub.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 
 namespace Minigames.Implementations;

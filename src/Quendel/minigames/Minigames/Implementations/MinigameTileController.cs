@@ -3,8 +3,6 @@ using Map.Implementations.MapTiles;
 using Minigames.Data;
 using Minigames.Enums;
 using Minigames.Interfaces;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Minigames.Implementations;
 

@@ -14,9 +14,6 @@ using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
 using RewardPopup.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Minigames.Implementations;
 

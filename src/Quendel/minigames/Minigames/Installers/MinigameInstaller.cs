@@ -3,8 +3,6 @@ using Minigames.Implementations;
 using Minigames.Interfaces;
 using Minigames.Views;
 using ResultPopups.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Minigames.Installers;
 

@@ -1,4 +1,3 @@
-using System.Reactive;
 using Analytics.Data;
 using Minigames.Data;
 using Minigames.Enums;

@@ -1,13 +1,8 @@
-using System.Numerics;
 using Effects.Views;
 using ItemVisuals.Data;
 using ItemVisuals.Views;
 using ResultPopups.Data;
 using ResultPopups.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 

@@ -2,8 +2,6 @@ using Effects.Views;
 using ItemVisuals.Data;
 using ResultPopups.Data;
 using ResultPopups.Views;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 

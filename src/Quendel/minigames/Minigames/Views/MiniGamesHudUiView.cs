@@ -1,13 +1,7 @@
-using System.Reactive;
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using Minigames.Data;
 using Minigames.Enums;
 using Minigames.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 

@@ -1,13 +1,8 @@
-using System.Numerics;
 using Messages.Views;
 using Minigames.Data;
 using Minigames.Enums;
 using Scaffold.Views;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 

@@ -1,13 +1,8 @@
-using System.Numerics;
 using Buttons;
 using Messages.Views;
 using ResultPopups.Views;
 using Scaffold.Views;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 

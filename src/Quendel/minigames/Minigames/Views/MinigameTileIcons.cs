@@ -1,10 +1,5 @@
-using System.Numerics;
 using Map.Implementations.MapTiles;
 using Minigames.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Minigames.Views;
 

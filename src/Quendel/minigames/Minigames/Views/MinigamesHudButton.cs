@@ -1,9 +1,5 @@
-using System.Numerics;
 using Icons.Implementations;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 

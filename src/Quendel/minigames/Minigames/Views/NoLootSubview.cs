@@ -2,7 +2,6 @@ using ColorPresets;
 using ItemVisuals.Data;
 using ResultPopups.Data;
 using ResultPopups.Views;
-using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 

@@ -1,7 +1,6 @@
 using ItemVisuals.Data;
 using ResultPopups.Data;
 using ResultPopups.Views;
-using Zorodes.Engine.UI;
 
 namespace Minigames.Views;
 

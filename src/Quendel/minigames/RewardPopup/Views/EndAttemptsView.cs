@@ -2,10 +2,6 @@ using Buttons;
 using ColorPresets;
 using Effects.Implementations;
 using ResultPopups.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace RewardPopup.Views;
 

@@ -1,8 +1,5 @@
 using Thimbles_MiniGame.Interfaces;
 using Thimbles_MiniGame.Views;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.UI;
 
 namespace Thimbles_MiniGame.Cheats;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Thimbles_MiniGame.Data;
 
 /// <summary>The pictures of one currency on the thimbles screens and table.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Thimbles_MiniGame.Data;
 
 /// <summary>A named picture of the thimbles settings.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Thimbles_MiniGame.Implementations;
 
 /// <summary>The compact stake text of the size buttons: 1500 → "1.5K", 2147483647 → "2.15B"; always a point, whatever the language.</summary>

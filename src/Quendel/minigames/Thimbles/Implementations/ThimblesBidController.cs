@@ -5,8 +5,6 @@ using Rewards.Implementations;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Interfaces;
 using Thimbles_MiniGame.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Thimbles_MiniGame.Implementations;
 

@@ -1,6 +1,4 @@
-using System.Reactive;
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using Analytics.Data;
 using Initializable.Interfaces;
 using Minigames.Data;
@@ -9,8 +7,6 @@ using Minigames.Interfaces;
 using Rewards.Data;
 using Thimbles_MiniGame.Interfaces;
 using Thimbles_MiniGame.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Thimbles_MiniGame.Implementations;
 

@@ -2,8 +2,6 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Thimbles_MiniGame.Implementations;
 

@@ -6,8 +6,6 @@ using Rewards.Interfaces;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Interfaces;
 using Thimbles_MiniGame.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Thimbles_MiniGame.Implementations;
 

@@ -1,5 +1,4 @@
 using Thimbles_MiniGame.Data;
-using Zorodes.Engine.Tasks;
 
 namespace Thimbles_MiniGame.Implementations;
 

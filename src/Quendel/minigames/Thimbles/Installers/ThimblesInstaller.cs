@@ -2,8 +2,6 @@ using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Implementations;
 using Thimbles_MiniGame.Interfaces;
 using Thimbles_MiniGame.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Thimbles_MiniGame.Installers;
 

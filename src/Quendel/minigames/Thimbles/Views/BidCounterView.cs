@@ -1,6 +1,4 @@
 using Thimbles_MiniGame.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Thimbles_MiniGame.Views;

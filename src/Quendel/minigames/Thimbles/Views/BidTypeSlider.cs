@@ -1,10 +1,5 @@
-using System.Numerics;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Views.BidsPlay;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace Thimbles_MiniGame.Views;
 

@@ -2,9 +2,6 @@ using Lottery.Views;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Implementations;
 using Thimbles_MiniGame.Views.Info;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Thimbles_MiniGame.Views;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>Awaiting the next click of an engine button.</summary>

@@ -1,6 +1,5 @@
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace Thimbles_MiniGame.Views;
 

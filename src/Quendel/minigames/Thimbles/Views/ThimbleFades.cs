@@ -1,8 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>The fades of the thimbles screens.</summary>

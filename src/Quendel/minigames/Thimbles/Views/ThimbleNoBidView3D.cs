@@ -1,10 +1,6 @@
 using Rewards.Data;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Thimbles_MiniGame.Views;
 

@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>A reward picture on the thimbles screens.</summary>

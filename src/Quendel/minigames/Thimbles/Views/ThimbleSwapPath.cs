@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Animation;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>

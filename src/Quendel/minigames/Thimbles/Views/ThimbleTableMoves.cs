@@ -1,10 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>What both table scenes do alike: swap two thimbles along opposite bends, wait for a state, zoom, wait for the first tap.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Scenery;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>

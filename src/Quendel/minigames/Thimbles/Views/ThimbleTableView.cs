@@ -1,8 +1,4 @@
 using Thimbles_MiniGame.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Thimbles_MiniGame.Views;
 

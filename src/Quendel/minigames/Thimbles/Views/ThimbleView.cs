@@ -1,8 +1,5 @@
-using Zorodes.Engine;
 using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Physics;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
 
 namespace Thimbles_MiniGame.Views;
 

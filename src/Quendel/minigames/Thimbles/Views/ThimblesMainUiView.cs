@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>The exit control and the prompt to pick a thimble, shared by both thimbles games.</summary>

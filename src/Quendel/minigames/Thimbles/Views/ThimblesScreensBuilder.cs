@@ -1,4 +1,3 @@
-using System.Numerics;
 using Localization.Views;
 using Lottery.Views;
 using Messages.Views;
@@ -8,9 +7,6 @@ using Thimbles_MiniGame.Implementations;
 using Thimbles_MiniGame.Views.BidsPlay;
 using Thimbles_MiniGame.Views.Info;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Thimbles_MiniGame.Views;
 

@@ -1,6 +1,4 @@
 using CalendarBonus.Interfaces;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Cheats;
 

@@ -9,9 +9,6 @@ using Reactive;
 using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Implementations;
 

@@ -9,9 +9,6 @@ using Rewards.Interfaces;
 using Shop.Data;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tweening;
 
 namespace CalendarBonus.Implementations;
 

@@ -5,8 +5,6 @@ using CalendarBonus.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Shop.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Implementations;
 

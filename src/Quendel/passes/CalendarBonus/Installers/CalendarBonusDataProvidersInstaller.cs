@@ -1,6 +1,5 @@
 using BattlePass.Interfaces;
 using CalendarBonus.Implementations;
-using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Installers;
 

@@ -6,8 +6,6 @@ using ColorPresets;
 using ItemVisuals.Interfaces;
 using Localization.Interfaces;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace CalendarBonus.Installers;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace CalendarBonus.Models;
 
 /// <summary>What one day cell shows: the reward's icon and amount.</summary>

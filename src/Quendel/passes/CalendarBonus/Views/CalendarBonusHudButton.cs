@@ -1,7 +1,4 @@
-using System.Numerics;
 using HUD.Views;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace CalendarBonus.Views;
 

@@ -1,7 +1,6 @@
 using BattlePass.Models;
 using CalendarBonus.Enums;
 using CalendarBonus.Models;
-using Zorodes.Engine;
 
 namespace CalendarBonus.Views;
 

@@ -1,11 +1,5 @@
-using System.Numerics;
-using System.Reactive;
-using System.Reactive.Subjects;
 using BattlePass.Models;
 using CalendarBonus.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace CalendarBonus.Views;

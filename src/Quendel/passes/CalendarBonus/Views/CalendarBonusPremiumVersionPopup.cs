@@ -1,16 +1,9 @@
-using System.Globalization;
-using System.Numerics;
-using System.Reactive;
-using System.Reactive.Subjects;
 using Buttons;
 using IAP.Implementations;
 using ItemVisuals.Data;
 using ItemVisuals.Views;
 using Localization.Interfaces;
 using Shop.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace CalendarBonus.Views;

@@ -1,8 +1,6 @@
 using CalendarBonus.Enums;
 using CalendarBonus.Models;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace CalendarBonus.Views;
 

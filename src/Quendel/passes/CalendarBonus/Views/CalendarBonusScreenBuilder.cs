@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using ColorPresets;
 using ItemVisuals.Interfaces;
@@ -9,9 +8,6 @@ using Messages.Views;
 using Rewards.Interfaces;
 using Scaffold.Views;
 using ScrollViews.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace CalendarBonus.Views;

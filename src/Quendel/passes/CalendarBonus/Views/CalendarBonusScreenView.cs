@@ -1,5 +1,3 @@
-using System.Reactive;
-using System.Reactive.Subjects;
 using BattlePass.Models;
 using Buttons;
 using CalendarBonus.Models;
@@ -7,9 +5,6 @@ using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Rewards.Interfaces;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace CalendarBonus.Views;
 

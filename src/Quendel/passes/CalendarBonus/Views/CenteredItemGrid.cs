@@ -1,8 +1,5 @@
-using System.Numerics;
 using ItemVisuals.Data;
 using ItemVisuals.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace CalendarBonus.Views;
 

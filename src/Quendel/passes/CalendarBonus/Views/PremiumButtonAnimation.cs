@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 namespace CalendarBonus.Views;
 
 /// <summary>The premium button's decoration: an endlessly turning glow and a spark that sweeps across now and then.</summary>

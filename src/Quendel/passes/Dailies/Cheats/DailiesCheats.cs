@@ -1,7 +1,5 @@
 using Dailies.Enums;
 using Dailies.Implementations;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace Dailies.Cheats;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Dailies.Enums;
 using Initializable.Interfaces;
 using Localization.Implementations;

@@ -7,9 +7,6 @@ using Dailies.Models;
 using Rewards.Data;
 using Rewards.Interfaces;
 using ZorodePass.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Dailies.Implementations;
 

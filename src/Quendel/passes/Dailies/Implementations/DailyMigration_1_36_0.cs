@@ -1,6 +1,4 @@
 using Dailies.Models;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 
 namespace Dailies.Implementations;

@@ -1,5 +1,4 @@
 using Dailies.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Interfaces;
 
 namespace Dailies.Implementations;

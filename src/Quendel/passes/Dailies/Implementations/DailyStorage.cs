@@ -1,7 +1,6 @@
 using Dailies.Interfaces;
 using Dailies.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Dailies.Implementations;
 

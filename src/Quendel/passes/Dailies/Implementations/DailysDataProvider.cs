@@ -7,8 +7,6 @@ using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
 using ZorodePass.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Dailies.Implementations;
 

@@ -1,5 +1,4 @@
 using Dailies.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Dailies.Installers;
 

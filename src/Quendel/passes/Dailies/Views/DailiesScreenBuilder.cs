@@ -1,12 +1,8 @@
-using System.Numerics;
 using Dailies.Implementations;
 using Messages.Views;
 using Scaffold.Views;
 using Quests.Data;
 using Quests.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Dailies.Views;
 

@@ -1,7 +1,5 @@
 using Buttons;
 using Dailies.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Dailies.Views;
 

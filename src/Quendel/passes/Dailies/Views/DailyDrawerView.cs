@@ -1,9 +1,6 @@
 using Buttons;
 using Dailies.Enums;
 using Dailies.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Dailies.Views;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Dailies.Enums;
 using Dailies.Implementations;
 using ItemVisuals.Implementations;

@@ -1,11 +1,7 @@
-using System.Numerics;
 using Dailies.Implementations;
 using Messages.Views;
 using Reactive;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Dailies.Views;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Analytics.Data;
 using BattlePass.Interfaces;
 using BattlePass.Models;
@@ -7,7 +6,6 @@ using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
 using Shop.Data;
-using Zorodes.Engine;
 
 namespace BattlePass.Implementations;
 

@@ -1,7 +1,6 @@
 using BattlePass.Interfaces;
 using CalendarBonus.Interfaces;
 using Rewards.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace BattlePass.Implementations;
 

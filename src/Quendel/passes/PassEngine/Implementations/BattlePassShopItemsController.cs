@@ -1,11 +1,8 @@
 using Plumbing;
-using System.Globalization;
 using System.Text;
 using BattlePass.Interfaces;
 using IAP.Implementations;
 using Shop.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace BattlePass.Implementations;
 

@@ -1,5 +1,4 @@
 using BattlePass.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 
 namespace BattlePass.Implementations;

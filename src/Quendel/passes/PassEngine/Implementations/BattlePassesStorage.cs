@@ -1,7 +1,6 @@
 using BattlePass.Models;
 using CalendarBonus.Interfaces;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 
 namespace BattlePass.Implementations;
 

@@ -1,5 +1,4 @@
 using Shop.Data;
-using Zorodes.Engine;
 
 namespace BattlePass.Implementations;
 

@@ -1,5 +1,4 @@
 using BattlePass.Implementations;
-using Zorodes.Engine.DI;
 
 namespace BattlePass.Installers;
 

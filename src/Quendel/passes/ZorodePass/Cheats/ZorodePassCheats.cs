@@ -2,9 +2,6 @@ using Analytics.Data;
 using IAP.Interfaces;
 using ZorodePass.Implementations;
 using ZorodePass.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace ZorodePass.Cheats;
 

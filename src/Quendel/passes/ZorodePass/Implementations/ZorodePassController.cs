@@ -1,4 +1,3 @@
-using System.Globalization;
 using Analytics.Data;
 using BattlePass.Implementations;
 using BattlePass.Interfaces;
@@ -11,9 +10,6 @@ using Shop.Data;
 using UniversalConditions.Interfaces;
 using ZorodePass.Interfaces;
 using ZorodePass.Strategies;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace ZorodePass.Implementations;
 

@@ -6,7 +6,6 @@ using Shop.Data;
 using ZorodePass.Data;
 using ZorodePass.Enums;
 using ZorodePass.Interfaces;
-using Zorodes.Engine;
 
 namespace ZorodePass.Implementations;
 

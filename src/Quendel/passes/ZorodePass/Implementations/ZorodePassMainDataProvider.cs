@@ -1,12 +1,9 @@
-using System.Globalization;
 using Initializable.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using ZorodePass.Data;
 using ZorodePass.Enums;
 using ZorodePass.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodePass.Implementations;
 

@@ -3,8 +3,6 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using ZorodePass.Data;
 using ZorodePass.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodePass.Implementations;
 

@@ -16,9 +16,6 @@ using ZorodePass.Interfaces;
 using ZorodePass.Models;
 using ZorodePass.Tutorial;
 using ZorodePass.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace ZorodePass.Implementations;
 

@@ -1,9 +1,7 @@
-using System.Globalization;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using ZorodePass.Data;
 using ZorodePass.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace ZorodePass.Implementations;
 

@@ -1,6 +1,5 @@
 using BattlePass.Interfaces;
 using ZorodePass.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ZorodePass.Installers;
 

@@ -7,8 +7,6 @@ using ZorodePass.Tutorial;
 using ZorodePass.Views;
 using ItemVisuals.Interfaces;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodePass.Installers;
 

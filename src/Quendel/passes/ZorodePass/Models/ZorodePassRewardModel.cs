@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace ZorodePass.Models;
 
 /// <summary>What one pass cell shows; an empty one stands for a level without a reward on its line.</summary>

@@ -1,6 +1,5 @@
 using BattlePass.Interfaces;
 using ZorodePass.Interfaces;
-using Zorodes.Engine;
 
 namespace ZorodePass.Strategies;
 

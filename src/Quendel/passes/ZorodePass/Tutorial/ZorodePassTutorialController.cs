@@ -4,9 +4,6 @@ using Tooltips.Enums;
 using Tooltips.Interfaces;
 using ZorodePass.Interfaces;
 using ZorodePass.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace ZorodePass.Tutorial;
 

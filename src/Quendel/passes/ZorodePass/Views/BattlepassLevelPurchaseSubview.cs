@@ -3,8 +3,6 @@ using ItemVisuals.Data;
 using ItemVisuals.Views;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ModalPopup.Implementations.Views;
 

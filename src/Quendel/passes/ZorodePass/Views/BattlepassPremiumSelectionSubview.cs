@@ -1,8 +1,5 @@
-using System.Reactive.Subjects;
 using Buttons;
 using ZorodePass.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ModalPopup.Implementations.Views;
 

@@ -1,9 +1,5 @@
-using System.Reactive;
 using System.Runtime.CompilerServices;
-using System.Reactive.Subjects;
 using Buttons;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ModalPopup.Implementations.Views;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Zorodes.Engine.UI;
-
 namespace ModalPopup.Implementations.Views;
 
 /// <summary>The bonus and boost lines of a Pass Plus card, each shown only when it gives something.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 namespace ModalPopup.Implementations.Views;
 
 /// <summary>The pass popups' shared motion: the panel rises from below with a slight overshoot, and icons that turn on unscaled time.</summary>

@@ -1,6 +1,4 @@
 using Buttons;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodePass.Views;

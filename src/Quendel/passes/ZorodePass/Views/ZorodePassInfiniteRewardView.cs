@@ -1,10 +1,5 @@
-using System.Reactive;
-using System.Reactive.Subjects;
 using Buttons;
 using Localization.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace ZorodePass.Views;
 

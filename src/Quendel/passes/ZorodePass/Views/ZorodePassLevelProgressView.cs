@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace ZorodePass.Views;
 
 /// <summary>One numbered marker of the level track.</summary>

@@ -1,8 +1,6 @@
 using BattlePass.Models;
 using ZorodePass.Enums;
 using ZorodePass.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ZorodePass.Views;
 

@@ -1,15 +1,8 @@
-using System.Reactive;
-using System.Reactive.Subjects;
-using System.Numerics;
 using BattlePass.Models;
 using Buttons;
 using TimeManagement.Implementations;
 using TimeManagement.Interfaces;
 using ZorodePass.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodePass.Views;

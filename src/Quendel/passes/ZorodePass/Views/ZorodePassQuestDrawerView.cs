@@ -2,9 +2,6 @@ using Buttons;
 using Dailies.Enums;
 using Dailies.Implementations;
 using Dailies.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace ZorodePass.Views;
 

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Dailies.Views;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace ZorodePass.Views;
 

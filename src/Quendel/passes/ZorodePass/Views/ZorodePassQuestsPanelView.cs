@@ -1,7 +1,5 @@
 using Dailies.Implementations;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ZorodePass.Views;
 

@@ -1,4 +1,3 @@
-using System.Reactive.Subjects;
 using Scaffold.Views;
 using ZorodePass.Enums;
 using ZorodePass.Models;

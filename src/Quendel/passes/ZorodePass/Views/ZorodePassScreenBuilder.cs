@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using ItemVisuals.Interfaces;
 using Localization.Views;
@@ -8,9 +7,6 @@ using Rewards.Interfaces;
 using ZorodePass.Tutorial;
 using Scaffold.Views;
 using ScrollViews.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodePass.Views;

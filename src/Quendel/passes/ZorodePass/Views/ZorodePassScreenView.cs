@@ -1,5 +1,3 @@
-using System.Reactive;
-using System.Reactive.Subjects;
 using BattlePass.Models;
 using Buttons;
 using ItemVisuals.Data;
@@ -9,9 +7,6 @@ using Rewards.Interfaces;
 using Scaffold.Views;
 using ZorodePass.Models;
 using ZorodePass.Tutorial;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodePass.Views;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using ColorPresets;
 using ItemVisuals.Views;
@@ -6,9 +5,6 @@ using Localization.Views;
 using Messages.Views;
 using ModalPopup.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ModalPopup.Implementations.Views;

@@ -1,5 +1,4 @@
 using Localization.Implementations;
-using Zorodes.Engine;
 
 namespace ZorodePass.Views;
 

@@ -1,8 +1,6 @@
 using Analytics.Data;
 using Analytics.Interfaces;
 using Monetization.Ads;
-using Newtonsoft.Json.Linq;
-using Zorodes.Engine.DI;
 
 namespace Analytics.Implementations;
 

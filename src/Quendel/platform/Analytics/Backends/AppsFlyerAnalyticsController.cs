@@ -1,8 +1,6 @@
 using Analytics.Data;
 using Analytics.Interfaces;
 using Monetization.Ads;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Analytics;
 
 namespace Analytics.Implementations;

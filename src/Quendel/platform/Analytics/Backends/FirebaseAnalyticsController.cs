@@ -2,7 +2,6 @@ using Analytics.AnalyticsBuilders;
 using Analytics.Data;
 using Analytics.Interfaces;
 using Monetization.Ads;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Cloud.Reporting;
 
 namespace Analytics.Implementations;

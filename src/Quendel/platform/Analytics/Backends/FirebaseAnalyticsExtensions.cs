@@ -1,4 +1,3 @@
-using System.Globalization;
 using Analytics.Data;
 using Zorodes.Platform.Cloud.Reporting;
 

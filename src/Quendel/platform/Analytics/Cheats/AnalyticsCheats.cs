@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Analytics.Cheats;
 
 /// <summary>Tester command of the analytics.</summary>

@@ -1,7 +1,6 @@
 using Analytics.AnalyticsBuilders;
 using Analytics.Interfaces;
 using Initializable.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace Analytics.Implementations.AnalyticEvents;
 

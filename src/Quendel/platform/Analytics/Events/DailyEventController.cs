@@ -1,7 +1,6 @@
 using Analytics.Data;
 using Analytics.Interfaces;
 using Dailies.Implementations;
-using Zorodes.Engine;
 
 namespace Analytics.Implementations.AnalyticEvents;
 

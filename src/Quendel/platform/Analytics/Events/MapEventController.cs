@@ -1,7 +1,6 @@
 using Analytics.AnalyticsBuilders;
 using Analytics.Interfaces;
 using Quests.Implementations;
-using Zorodes.Engine;
 
 namespace Analytics.Implementations.AnalyticEvents;
 

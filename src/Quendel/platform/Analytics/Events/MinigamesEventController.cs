@@ -2,7 +2,6 @@ using Analytics.AnalyticsBuilders;
 using Analytics.Data;
 using Analytics.Interfaces;
 using Minigames.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Analytics.Implementations.AnalyticEvents;
 

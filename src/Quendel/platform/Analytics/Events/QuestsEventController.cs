@@ -2,7 +2,6 @@ using Analytics.AnalyticsBuilders;
 using Analytics.Interfaces;
 using Quests.Data;
 using Quests.Implementations;
-using Zorodes.Engine;
 
 namespace Analytics.Implementations.AnalyticEvents;
 

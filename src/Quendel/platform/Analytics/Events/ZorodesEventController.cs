@@ -2,9 +2,7 @@ using Analytics.AnalyticsBuilders;
 using Analytics.Interfaces;
 using Analytics.Data;
 using Fight.Implementations;
-using Zorodes.Engine;
 using ZorodeCards.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace Analytics.Implementations.AnalyticEvents;
 

@@ -2,7 +2,6 @@ using System.Text;
 using Analytics.Data;
 using Analytics.Interfaces;
 using Monetization.Ads;
-using Zorodes.Engine;
 
 namespace Analytics.Implementations;
 

@@ -10,9 +10,6 @@ using PlayerStats.Interfaces;
 using Plumbing;
 using Premium.Interfaces;
 using ZorodeCore.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Analytics.Implementations;
 

@@ -3,7 +3,6 @@ using Analytics.Data;
 using Analytics.Implementations.AnalyticEvents;
 using Analytics.Interfaces;
 using Fight.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Analytics.Implementations;
 

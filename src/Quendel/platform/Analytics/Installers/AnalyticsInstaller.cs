@@ -1,7 +1,6 @@
 using Analytics.Implementations;
 using Analytics.Implementations.AnalyticEvents;
 using Analytics.Implementations.AnalyticEvents.Wexbridge;
-using Zorodes.Engine.DI;
 
 namespace Analytics.Installers;
 

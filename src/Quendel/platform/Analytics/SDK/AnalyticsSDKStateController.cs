@@ -1,7 +1,5 @@
 using Analytics.Interfaces;
 using MiscInformation.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Analytics.Implementations;
 

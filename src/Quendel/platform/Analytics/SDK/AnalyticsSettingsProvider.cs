@@ -1,6 +1,4 @@
 using Analytics.Data;
-using Newtonsoft.Json;
-using Zorodes.Engine;
 
 namespace Analytics.Implementations;
 

@@ -1,5 +1,4 @@
 using Analytics.Interfaces;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Analytics;
 
 namespace Analytics.Implementations;

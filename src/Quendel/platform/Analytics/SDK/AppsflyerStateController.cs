@@ -1,7 +1,5 @@
 using Analytics.Interfaces;
 using Analytics.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Analytics;
 
 namespace Analytics.Implementations;

@@ -1,6 +1,4 @@
 using Analytics.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Cloud;
 using Zorodes.Platform.Cloud.Auth;
 using Zorodes.Platform.Cloud.Reporting;

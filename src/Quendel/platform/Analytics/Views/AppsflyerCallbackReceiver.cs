@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine;
-
 namespace Analytics.Views;
 
 /// <summary>Takes the attribution SDK's callbacks; the parsed maps are only logged.</summary>

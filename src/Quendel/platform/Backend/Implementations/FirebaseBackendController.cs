@@ -1,9 +1,6 @@
 using Backend.Data;
 using Backend.Interfaces;
 using CloudSave.Implementations;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-using Zorodes.Engine;
 using Zorodes.Platform.Cloud.Auth;
 using Zorodes.Platform.Cloud.Functions;
 

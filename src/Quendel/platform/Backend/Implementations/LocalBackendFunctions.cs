@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-using Zorodes.Engine;
 using Zorodes.Platform;
 using Zorodes.Platform.Cloud.Functions;
 

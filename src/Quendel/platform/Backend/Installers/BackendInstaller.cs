@@ -1,5 +1,4 @@
 using Backend.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Backend.Installers;
 

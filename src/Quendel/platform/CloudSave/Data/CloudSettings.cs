@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine;
-
 namespace CloudSave.Data;
 
 /// <summary>Where the cloud save lives and which region answers the backend calls; read from the content folder.</summary>

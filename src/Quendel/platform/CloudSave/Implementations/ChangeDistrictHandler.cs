@@ -1,6 +1,4 @@
 using CloudSave.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace CloudSave.Implementations;
 

@@ -2,8 +2,6 @@ using CloudSave.Interfaces;
 using GeneralFlags.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace CloudSave.Implementations;
 

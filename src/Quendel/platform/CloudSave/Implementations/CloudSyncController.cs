@@ -3,9 +3,6 @@ using Initializable.Interfaces;
 using Platform.Implementations;
 using Platform.Interfaces;
 using PlayerData.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace CloudSave.Implementations;
 

@@ -2,13 +2,9 @@ using System.Text;
 using CloudSave.Data;
 using CloudSave.Interfaces;
 using LegacySave.Implementations;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using PlayerData.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Platform.Cloud.Auth;
 using Zorodes.Platform.Cloud.Storage;
-using Zorodes.Engine.DI;
 
 namespace CloudSave.Implementations;
 

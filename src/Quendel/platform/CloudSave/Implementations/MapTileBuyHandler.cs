@@ -1,8 +1,6 @@
 using CloudSave.Interfaces;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace CloudSave.Implementations;
 

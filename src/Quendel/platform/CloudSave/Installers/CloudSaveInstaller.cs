@@ -1,5 +1,4 @@
 using CloudSave.Implementations;
-using Zorodes.Engine.DI;
 
 namespace CloudSave.Installers;
 

@@ -1,7 +1,5 @@
 using System.ComponentModel;
 using CloudStorage.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace CloudStorage.Cheats;
 

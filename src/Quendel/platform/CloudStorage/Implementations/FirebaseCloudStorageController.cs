@@ -6,9 +6,6 @@ using ModalPopup.Data;
 using ModalPopup.Interfaces;
 using PlayerData.Implementations;
 using PlayerData.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Cloud.Storage;
 
 namespace CloudStorage.Implementations;

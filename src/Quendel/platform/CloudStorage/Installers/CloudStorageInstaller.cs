@@ -1,5 +1,4 @@
 using CloudStorage.Implementations;
-using Zorodes.Engine.DI;
 
 namespace CloudStorage.Installers;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.DevConsole;
-
 namespace Feedback.Cheats;
 
 /// <summary>Console command of the feedback form: types a text into the open form and sends it.</summary>

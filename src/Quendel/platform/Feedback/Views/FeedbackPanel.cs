@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Buttons;
 using Localization.Interfaces;
@@ -6,9 +5,6 @@ using MiscInformation.Data;
 using MiscInformation.Interfaces;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace Feedback.Views;
 

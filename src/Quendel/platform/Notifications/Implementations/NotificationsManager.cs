@@ -2,8 +2,6 @@ using System.Collections;
 using Localization.Implementations;
 using Notifications.Data;
 using Notifications.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Notifications.Implementations;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Newtonsoft.Json.Linq;
 using Notifications.Models;
 using PlayerData.Implementations;
 

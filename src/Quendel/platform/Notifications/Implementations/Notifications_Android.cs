@@ -1,8 +1,6 @@
 using System.Collections;
 using Notifications.Data;
 using Notifications.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 using Zorodes.Platform.Notifications;
 
 namespace Notifications.Implementations;

@@ -1,5 +1,4 @@
 using Notifications.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Notifications.Installers;
 

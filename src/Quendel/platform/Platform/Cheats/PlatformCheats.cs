@@ -1,9 +1,6 @@
 using System.ComponentModel;
 using Platform.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.InputSystem;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Cloud;
 
 namespace Platform.Cheats;

@@ -1,5 +1,4 @@
 using Platform.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Platform.Cloud.Auth;
 
 namespace Platform.Implementations;

@@ -1,4 +1,3 @@
-using Zorodes.Engine;
 using Zorodes.Platform.Analytics;
 using Zorodes.Platform.Common;
 

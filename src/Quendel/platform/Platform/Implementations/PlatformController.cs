@@ -7,9 +7,6 @@ using PlayerData.Interfaces;
 using RemoteRewards.Interfaces;
 using Settings.Interfaces;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Ads;
 using Zorodes.Platform.Analytics;
 

@@ -2,8 +2,6 @@ using AppEntry.Implementations;
 using Platform.Cheats;
 using Platform.Implementations;
 using Review.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Platform.Installers;
 

@@ -2,8 +2,6 @@ using AppEntry.Implementations;
 using Platform.Interfaces;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Platform.Installers;
 

@@ -1,6 +1,5 @@
 using RateUs.Implementations;
 using RateUs.Views;
-using Zorodes.Engine.DevConsole;
 
 namespace RateUs.Cheats;
 

@@ -4,9 +4,6 @@ using RateUs.Interfaces;
 using Review.Interfaces;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace RateUs.Implementations;
 

@@ -3,7 +3,6 @@ using RateUs.Data;
 using RateUs.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace RateUs.Implementations;
 

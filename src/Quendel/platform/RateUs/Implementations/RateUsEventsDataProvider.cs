@@ -3,8 +3,6 @@ using RateUs.Data;
 using RateUs.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace RateUs.Implementations;
 

@@ -2,7 +2,6 @@ using Localization.Interfaces;
 using RateUs.Cheats;
 using RateUs.Implementations;
 using RateUs.Views;
-using Zorodes.Engine.DI;
 
 namespace RateUs.Installers;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using Localization.Interfaces;
 using Localization.Views;
@@ -6,11 +5,6 @@ using Messages.Views;
 using Overlay.Data;
 using Review.Interfaces;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace RateUs.Views;
 

@@ -1,8 +1,6 @@
 using Backend.Interfaces;
 using RemoteRewards.Interfaces;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace RemoteRewards.Implementations;
 

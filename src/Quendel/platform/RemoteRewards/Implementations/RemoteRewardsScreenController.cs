@@ -3,9 +3,6 @@ using RemoteRewards.Interfaces;
 using RemoteRewards.Views;
 using Rewards.Interfaces;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace RemoteRewards.Implementations;
 

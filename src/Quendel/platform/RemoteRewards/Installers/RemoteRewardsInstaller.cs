@@ -1,6 +1,5 @@
 using RemoteRewards.Implementations;
 using RemoteRewards.Views;
-using Zorodes.Engine.DI;
 
 namespace RemoteRewards.Installers;
 

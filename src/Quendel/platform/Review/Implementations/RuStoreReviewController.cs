@@ -1,5 +1,4 @@
 using Review.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Platform.Stores;
 
 namespace Review.Implementations;

@@ -1,5 +1,4 @@
 using WipeData.Interfaces;
-using Zorodes.Engine;
 
 namespace WipeData.Implementations;
 

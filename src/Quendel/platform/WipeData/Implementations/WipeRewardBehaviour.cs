@@ -2,8 +2,6 @@ using Localization.Interfaces;
 using ModalPopup.Interfaces;
 using WipeData.Data;
 using WipeData.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace WipeData.Implementations;
 

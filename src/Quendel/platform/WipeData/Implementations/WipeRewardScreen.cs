@@ -1,4 +1,3 @@
-using System.Globalization;
 using Localization.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;

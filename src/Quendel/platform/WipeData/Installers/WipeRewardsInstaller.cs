@@ -1,5 +1,4 @@
 using WipeData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace WipeData.Installers;
 

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using Achievements.Implementations;
-using Zorodes.Engine.DevConsole;
 
 namespace Achievements.Cheats;
 

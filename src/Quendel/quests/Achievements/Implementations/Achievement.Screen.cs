@@ -1,5 +1,4 @@
 using Quests.Data;
-using Zorodes.Engine.Tasks;
 
 namespace Achievements.Implementations;
 

@@ -9,8 +9,6 @@ using Premium.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Achievements.Implementations;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Achievements.Data;
 using Localization.Implementations;
 using Localization.Interfaces;

@@ -1,8 +1,5 @@
 using Achievements.Models;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 
 namespace Achievements.Implementations;
 

@@ -1,9 +1,7 @@
-using System.Reactive.Subjects;
 using Achievements.Data;
 using Achievements.Interfaces;
 using Achievements.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Achievements.Implementations;
 

@@ -1,5 +1,4 @@
 using Achievements.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Achievements.Installers;
 

@@ -1,6 +1,5 @@
 using RemoteAssets.Data;
 using RemoteAssets.Implementations;
-using Zorodes.Engine.Rendering;
 
 namespace Achievements.Views;
 

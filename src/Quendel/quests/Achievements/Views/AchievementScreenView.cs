@@ -2,7 +2,6 @@ using Achievements.Cheats;
 using Quests.Data;
 using Quests.Views;
 using RemoteAssets.Data;
-using Zorodes.Engine;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Achievements.Views;

@@ -1,7 +1,6 @@
 using Quests.Interfaces;
 using Quests.Views;
 using ZorodeLocalization.Interfaces;
-using Zorodes.Engine.UI;
 
 namespace Achievements.Views;
 

@@ -1,12 +1,7 @@
-using System.Numerics;
 using Achievements.Implementations;
 using Buttons;
 using Messages.Views;
 using RemoteAssets.Data;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Achievements.Views;
 

@@ -1,7 +1,5 @@
 using System.ComponentModel;
 using Announcements.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace Announcements.Cheats;
 

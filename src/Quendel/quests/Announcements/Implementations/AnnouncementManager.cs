@@ -1,7 +1,5 @@
 using Announcements.Interfaces;
 using Plumbing;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Announcements.Implementations;
 

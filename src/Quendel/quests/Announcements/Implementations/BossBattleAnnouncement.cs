@@ -1,7 +1,6 @@
 using Announcements.Data;
 using Announcements.Interfaces;
 using Boss.Implementations;
-using Zorodes.Engine.Tasks;
 
 namespace Announcements.Implementations;
 

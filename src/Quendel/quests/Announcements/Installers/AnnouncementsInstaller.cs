@@ -1,5 +1,4 @@
 using Announcements.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Announcements.Installers;
 

@@ -1,7 +1,5 @@
 using Announcements.Data;
 using Announcements.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Announcements.Views;
 

@@ -2,7 +2,6 @@ using Announcements.Data;
 using Announcements.Implementations;
 using Announcements.Interfaces;
 using DistrictArea.Implementations;
-using Zorodes.Engine;
 
 namespace Announcements.Views;
 

@@ -1,10 +1,6 @@
 using Announcements.Data;
 using Announcements.Interfaces;
 using Buttons;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Announcements.Views;
 

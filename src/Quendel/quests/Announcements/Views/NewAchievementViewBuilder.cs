@@ -1,12 +1,7 @@
-using System.Numerics;
 using DistrictArea.Implementations;
 using Messages.Views;
 using Scaffold.Views;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Announcements.Views;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Zorodes.Engine;
-
 /// <summary>The common tracker: one bus subscription per activation, the district filter of the catch-up and the progress formula.</summary>
 public abstract class BaseEventTracker<TEvent, TData> : EventTracker
     where TEvent : PlayEvent

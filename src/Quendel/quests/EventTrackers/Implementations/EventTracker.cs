@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>
 /// A goal counter of one kind: it listens to one play event class on the bus while active, keeps its progress in one
 /// data object that its owner saves, and calls the owner back after each event that concerns it.

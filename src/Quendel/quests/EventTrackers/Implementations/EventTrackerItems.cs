@@ -1,6 +1,3 @@
-using System.Globalization;
-using Zorodes.Engine;
-
 /// <summary>Reads a definition's item list into the keys of a tracker's map.</summary>
 public static class EventTrackerItems
 {

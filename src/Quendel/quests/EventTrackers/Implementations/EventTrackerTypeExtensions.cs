@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 /// <summary>The data class each tracker kind keeps, for owners checking a saved object before restoring it.</summary>
 public static class EventTrackerTypeExtensions
 {

@@ -1,5 +1,4 @@
 using Fight.Data;
-using Zorodes.Engine;
 
 /// <summary>Beating the boss whose id is the item.</summary>
 public class EventTracker_WinBoss : BaseEventTracker<PlayEvent_WinBoss, EventTracker_WinBoss.Data>

@@ -1,7 +1,4 @@
 using Quests.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.Tasks;
 
 namespace Quests.Cheats;
 

@@ -1,6 +1,4 @@
 using Quests.Views;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.UI;
 
 namespace Quests.Cheats;
 

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Districts.Interfaces;
 using Quests.Data;
 using Quests.Models;
-using Zorodes.Engine;
 
 namespace Quests.Implementations;
 

@@ -6,8 +6,6 @@ using RemoteConfigs.Implementations;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 

@@ -3,8 +3,6 @@ using Quests.Data;
 using Quests.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Initializable.Interfaces;
 using Localization.Interfaces;
 using Plumbing;

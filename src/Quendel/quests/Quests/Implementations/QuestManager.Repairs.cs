@@ -1,7 +1,4 @@
-using System.Globalization;
 using Quests.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Quests.Implementations;
 

@@ -1,5 +1,4 @@
 using Controllers;
-using System.Globalization;
 using Analytics.Data;
 using Districts.Interfaces;
 using Hero.Enums;
@@ -12,9 +11,6 @@ using Quests.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Quests.Implementations;
 

@@ -1,9 +1,6 @@
-using System.Globalization;
 using Fight.Data;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Quests.Data;
-using Zorodes.Engine;
 
 namespace Quests.Implementations;
 

@@ -2,7 +2,6 @@ using Initializable.Interfaces;
 using Plumbing;
 using Quests.Data;
 using Quests.Interfaces;
-using Zorodes.Engine;
 
 namespace Quests.Implementations;
 

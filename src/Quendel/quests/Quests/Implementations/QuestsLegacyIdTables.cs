@@ -1,7 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-using Zorodes.Engine;
-
 namespace Quests.Implementations;
 
 /// <summary>

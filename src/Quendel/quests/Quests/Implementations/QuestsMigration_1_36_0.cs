@@ -1,9 +1,5 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 using Quests.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 

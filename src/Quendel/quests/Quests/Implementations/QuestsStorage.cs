@@ -1,9 +1,6 @@
-using System.Reactive.Subjects;
 using PlayerData.Implementations;
 using Quests.Interfaces;
 using Quests.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Quests.Implementations;
 

@@ -1,8 +1,6 @@
 using Initializable.Interfaces;
 using Map.Implementations;
 using Quests.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Quests.Implementations;
 

@@ -2,8 +2,6 @@ using AppEntry.Implementations;
 using Districts.Interfaces;
 using Haptics.Installers;
 using Shop.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Quests.Installers;
 

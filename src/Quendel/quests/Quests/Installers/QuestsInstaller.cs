@@ -2,7 +2,6 @@ using AppEntry.Implementations;
 using Quests.Implementations;
 using Quests.Implementations.TriggerTexts;
 using Quests.Implementations.Unlockers;
-using Zorodes.Engine.DI;
 
 namespace Quests.Installers;
 

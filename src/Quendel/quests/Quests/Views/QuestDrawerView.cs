@@ -4,9 +4,6 @@ using Localization.Implementations;
 using Quests.Data;
 using Quests.Implementations;
 using Quests.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.UI;
 
 namespace Quests.Views;
 

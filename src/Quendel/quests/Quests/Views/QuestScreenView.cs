@@ -1,4 +1,3 @@
-using System.Globalization;
 using Buttons;
 using ItemVisuals.Implementations;
 using Localization.Implementations;
@@ -9,9 +8,6 @@ using Quests.Implementations;
 using Quests.Implementations.TriggerTexts;
 using Quests.Interfaces;
 using ZorodeLocalization.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quests.Views;

@@ -1,14 +1,9 @@
-using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
 using Quests.Interfaces;
 using Scaffold.Views;
 using ZorodeLocalization.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace Quests.Views;
 

@@ -1,5 +1,4 @@
 using ItemVisuals.Data;
-using Zorodes.Engine.Rendering;
 
 namespace BuildingVisuals.Data;
 

@@ -1,9 +1,7 @@
-using System.Globalization;
 using BuildingVisuals.Data;
 using BuildingVisuals.Interfaces;
 using MapVisual.Interfaces;
 using Rewards.Data;
-using Zorodes.Engine;
 
 namespace BuildingVisuals.Implementations;
 

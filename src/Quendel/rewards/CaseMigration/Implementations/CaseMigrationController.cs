@@ -4,9 +4,6 @@ using Initializable.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace CaseMigration.Implementations;
 

@@ -1,5 +1,4 @@
 using CaseMigration.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 
 namespace CaseMigration.Implementations;

@@ -1,5 +1,4 @@
 using CaseMigration.Implementations;
-using Zorodes.Engine.DI;
 
 namespace CaseMigration.Installers;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>A key and an icon of a concrete zorode.</summary>

@@ -1,7 +1,4 @@
-using Newtonsoft.Json;
 using Rewards.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace ItemVisuals.Data;
 

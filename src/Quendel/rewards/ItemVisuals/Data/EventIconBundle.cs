@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>Authored icons of the game events by id.</summary>

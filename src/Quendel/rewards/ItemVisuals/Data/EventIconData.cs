@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>The icon of one game event.</summary>

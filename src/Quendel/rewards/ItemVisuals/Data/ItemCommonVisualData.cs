@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>An item with an amount: the amount text, its icons by size (null when it has no icon source) and a rarity frame.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace ItemVisuals.Data;
 
 /// <summary>The authored icons of one currency kind.</summary>

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>One authored icon of a size.</summary>

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>An authored set of icons by size; its map is built on first read and kept, so later list edits don't show.</summary>

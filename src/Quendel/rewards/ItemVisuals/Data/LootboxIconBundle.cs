@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine;
-
 namespace ItemVisuals.Data;
 
 /// <summary>Authored lootbox looks by icon id.</summary>

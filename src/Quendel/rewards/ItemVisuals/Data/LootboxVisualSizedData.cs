@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>One authored lootbox look: the closed and opened box and its icons by size.</summary>

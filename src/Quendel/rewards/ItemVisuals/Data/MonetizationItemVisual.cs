@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>A button that pays with an advertisement or with money for a reward.</summary>

@@ -1,7 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>Authored offer icons by key; offers with one key share one map.</summary>

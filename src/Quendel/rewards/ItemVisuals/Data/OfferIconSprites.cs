@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace ItemVisuals.Data;
 
 /// <summary>The icons of one offer key.</summary>

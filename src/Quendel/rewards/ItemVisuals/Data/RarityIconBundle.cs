@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine.Rendering;
 using ZorodeTemplates.Data;
 
 namespace ItemVisuals.Data;

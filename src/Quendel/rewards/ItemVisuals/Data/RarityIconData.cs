@@ -1,4 +1,3 @@
-using Zorodes.Engine.Rendering;
 using ZorodeTemplates.Data;
 
 namespace ItemVisuals.Data;

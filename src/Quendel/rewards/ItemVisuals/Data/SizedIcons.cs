@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Data;
 
 /// <summary>Turns an authored icon list into a map by size.</summary>

@@ -1,8 +1,6 @@
-using System.Globalization;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Rewards.Data;
-using Zorodes.Engine;
 
 namespace ItemVisuals.Implementations;
 

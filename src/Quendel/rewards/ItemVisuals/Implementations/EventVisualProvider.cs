@@ -1,6 +1,5 @@
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
-using Zorodes.Engine.Rendering;
 
 namespace ItemVisuals.Implementations;
 

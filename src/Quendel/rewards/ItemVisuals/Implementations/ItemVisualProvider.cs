@@ -1,13 +1,9 @@
-using System.Globalization;
 using BuildingVisuals.Interfaces;
 using Goods.Implementations;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Localization.Implementations;
 using Rewards.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.DI;
 
 namespace ItemVisuals.Implementations;
 

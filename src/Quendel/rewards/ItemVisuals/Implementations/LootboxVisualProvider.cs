@@ -1,10 +1,8 @@
-using System.Globalization;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Localization.Implementations;
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
 
 namespace ItemVisuals.Implementations;
 

@@ -1,7 +1,6 @@
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Rewards.Data;
-using Zorodes.Engine;
 
 namespace ItemVisuals.Implementations;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Localization.Implementations;
@@ -7,7 +6,6 @@ using Rewards.Interfaces;
 using Shop.Data;
 using Shop.Extensions;
 using Shop.Interfaces;
-using Zorodes.Engine;
 
 namespace ItemVisuals.Implementations;
 

@@ -3,7 +3,6 @@ using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Localization.Implementations;
 using Rewards.Data;
-using Zorodes.Engine.DI;
 
 namespace ItemVisuals.Implementations;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Hero.Interfaces;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
@@ -9,10 +8,7 @@ using ZorodeCards.Models;
 using ZorodeLocalization.Implementations;
 using ZorodeSkins.Data;
 using ZorodeSkins.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 using ZorodeTemplates.Data;
-using Zorodes.Engine.DI;
 
 namespace ItemVisuals.Implementations;
 

@@ -4,7 +4,6 @@ using ItemVisuals.Implementations;
 using ItemVisuals.Interfaces;
 using Rewards.Interfaces;
 using ZorodeSkins.Data;
-using Zorodes.Engine.DI;
 
 namespace ItemVisuals.Installers;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Interfaces;
 
 /// <summary>Icons of the lap events.</summary>

@@ -1,7 +1,6 @@
 using ItemVisuals.Data;
 using Rewards.Data;
 using ZorodeSkins.Data;
-using Zorodes.Engine.Rendering;
 using ZorodeTemplates.Data;
 
 namespace ItemVisuals.Interfaces;

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace ItemVisuals.Views;
 
 /// <summary>A drop chance: the percent text and a gauge filled to it.</summary>

@@ -1,5 +1,4 @@
 using ItemVisuals.Data;
-using Zorodes.Engine;
 
 namespace ItemVisuals.Views;
 

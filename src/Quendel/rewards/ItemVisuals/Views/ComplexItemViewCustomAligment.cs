@@ -1,7 +1,4 @@
-using System.Numerics;
 using ItemVisuals.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ItemVisuals.Views;
 

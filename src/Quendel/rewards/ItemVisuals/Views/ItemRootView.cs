@@ -1,7 +1,5 @@
 using ColorPresets;
 using ItemVisuals.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ItemVisuals.Views;

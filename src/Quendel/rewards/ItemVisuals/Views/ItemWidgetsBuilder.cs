@@ -1,11 +1,6 @@
-using System.Numerics;
 using ColorPresets;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ItemVisuals.Views;

@@ -1,6 +1,5 @@
 using Buttons;
 using ItemVisuals.Data;
-using Zorodes.Engine;
 
 namespace ItemVisuals.Views;
 

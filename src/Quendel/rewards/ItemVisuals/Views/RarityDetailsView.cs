@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
-
 namespace ItemVisuals.Views;
 
 /// <summary>The rarity badge of an item cell.</summary>

@@ -1,7 +1,5 @@
 using Buttons;
 using ItemVisuals.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ItemVisuals.Views;
 

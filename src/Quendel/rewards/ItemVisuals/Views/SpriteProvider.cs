@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-
 namespace ItemVisuals.Views;
 
 /// <summary>Icons of store products, picked from the UI atlas by what the product id contains; filled once per process.</summary>

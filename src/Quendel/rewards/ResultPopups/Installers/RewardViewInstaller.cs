@@ -2,7 +2,6 @@ using ColorPresets;
 using ItemVisuals.Interfaces;
 using Minigames.Implementations;
 using ResultPopups.Views;
-using Zorodes.Engine.DI;
 
 namespace ResultPopups.Installers;
 

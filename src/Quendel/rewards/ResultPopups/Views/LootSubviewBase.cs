@@ -1,6 +1,5 @@
 using ItemVisuals.Data;
 using ResultPopups.Data;
-using Zorodes.Engine;
 
 namespace ResultPopups.Views;
 

@@ -1,6 +1,4 @@
 using ItemVisuals.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ResultPopups.Views;
 

@@ -1,13 +1,9 @@
-using System.Numerics;
 using ColorPresets;
 using ItemVisuals.Interfaces;
 using ItemVisuals.Views;
 using Messages.Views;
 using Minigames.Views;
 using ZorodeCardDrawers.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ResultPopups.Views;

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Buttons;
 using Localization.Implementations;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ResultPopups.Views;

@@ -1,8 +1,4 @@
 using ResultPopups.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 using Input = Zorodes.Engine.Input;
 
 namespace ResultPopups.Views;

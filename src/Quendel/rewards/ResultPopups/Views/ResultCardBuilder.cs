@@ -1,8 +1,4 @@
-using System.Numerics;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace ResultPopups.Views;
 

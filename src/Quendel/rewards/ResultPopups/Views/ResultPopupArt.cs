@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-
 namespace ResultPopups.Views;
 
 /// <summary>The white diamond and triangle sprites of the result headers, for tinting; UI images draw no rotation.</summary>

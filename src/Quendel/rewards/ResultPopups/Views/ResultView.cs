@@ -1,9 +1,6 @@
 using ColorPresets;
 using Effects.Implementations;
 using ResultPopups.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.UI;
 
 namespace ResultPopups.Views;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ResultPopups.Views;

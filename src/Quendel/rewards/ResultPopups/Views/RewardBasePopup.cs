@@ -2,9 +2,6 @@ using Buttons;
 using ColorPresets;
 using ItemVisuals.Data;
 using ResultPopups.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace ResultPopups.Views;
 

@@ -1,6 +1,4 @@
 using ColorPresets;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ResultPopups.Views;
 

@@ -1,7 +1,6 @@
 using ItemVisuals.Data;
 using ResultPopups.Data;
 using ZorodeCardDrawers.Views;
-using Zorodes.Engine;
 
 namespace ResultPopups.Views;
 

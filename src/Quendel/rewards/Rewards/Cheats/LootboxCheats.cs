@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using Rewards.Implementations;
-using Zorodes.Engine.DevConsole;
 
 namespace Rewards.Cheats;
 

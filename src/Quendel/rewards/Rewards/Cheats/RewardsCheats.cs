@@ -2,8 +2,6 @@ using System.ComponentModel;
 using PlayerEconomy.Implementations;
 using PlayerStats.Implementations;
 using Rewards.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace Rewards.Cheats;
 

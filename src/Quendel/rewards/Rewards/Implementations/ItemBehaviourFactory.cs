@@ -8,8 +8,6 @@ using Rewards.Implementations.Behaviours;
 using Rewards.Interfaces;
 using SpecialOffers.Implementations;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Rewards.Implementations;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Rewards.Data;
 using SpecialOffers.Data;
 using ZorodeTemplates.Data;

@@ -2,7 +2,6 @@ using Analytics.Data;
 using Monetization.Data;
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
 
 namespace Rewards.Implementations;
 

@@ -1,10 +1,8 @@
-using System.Globalization;
 using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
 
 namespace Rewards.Implementations;
 

@@ -4,8 +4,6 @@ using Rewards.Interfaces;
 using ZorodeTemplates.Data;
 using ZorodeTemplates.Implementations;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Rewards.Implementations;
 

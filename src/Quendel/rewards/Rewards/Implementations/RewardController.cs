@@ -2,9 +2,6 @@ using Analytics.Data;
 using Plumbing;
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Rewards.Implementations;
 

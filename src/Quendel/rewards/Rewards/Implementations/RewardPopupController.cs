@@ -8,10 +8,6 @@ using Rewards.Data;
 using Rewards.Interfaces;
 using RewardPopup.Interfaces;
 using ZorodeCards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
 using ZorodeTemplates.Data;
 using ZorodeTemplates.Implementations;
 

@@ -3,8 +3,6 @@ using Rewards.Cheats;
 using ResultPopups.Views;
 using Rewards.Implementations;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Rewards.Installers;
 

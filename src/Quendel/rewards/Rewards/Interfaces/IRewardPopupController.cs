@@ -1,5 +1,4 @@
 using Rewards.Data;
-using Zorodes.Engine.Rendering;
 
 namespace Rewards.Interfaces;
 

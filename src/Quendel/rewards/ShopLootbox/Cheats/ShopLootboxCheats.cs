@@ -1,6 +1,4 @@
 using ShopLootbox.Implementations;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.Tasks;
 
 namespace ShopLootbox.Cheats;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Analytics.Data;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
@@ -7,8 +6,6 @@ using Shop.Data;
 using ShopLootbox.Interfaces;
 using SpecialOffers.Implementations;
 using SpecialOffers.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace ShopLootbox.Implementations;
 

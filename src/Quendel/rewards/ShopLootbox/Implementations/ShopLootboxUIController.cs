@@ -8,8 +8,6 @@ using Shop.Extensions;
 using Shop.Interfaces;
 using ShopLootbox.Interfaces;
 using ShopLootbox.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ShopLootbox.Implementations;
 

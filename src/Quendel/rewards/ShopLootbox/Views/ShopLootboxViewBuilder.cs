@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using ColorPresets;
 using ItemVisuals.Views;
@@ -6,10 +5,6 @@ using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
 using TileWindows.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ShopLootbox.Views;

@@ -4,10 +4,6 @@ using Rewards.Interfaces;
 using ShopPurchases.Interfaces;
 using Shop.Data;
 using Shop.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
 
 namespace ShopPurchases.Implementations;
 

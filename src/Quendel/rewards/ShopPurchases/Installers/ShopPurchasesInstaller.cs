@@ -1,5 +1,4 @@
 using ShopPurchases.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ShopPurchases.Installers;
 

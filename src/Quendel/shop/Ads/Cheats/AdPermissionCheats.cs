@@ -1,6 +1,5 @@
 using Ads.Data;
 using Ads.Implementations;
-using Zorodes.Engine.DevConsole;
 
 namespace Ads.Cheats;
 

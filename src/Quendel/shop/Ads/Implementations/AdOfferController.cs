@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reactive.Disposables;
 using Ads.Data;
 using Ads.Interfaces;
@@ -10,9 +9,6 @@ using Premium.Interfaces;
 using ResultPopups.Data;
 using Rewards.Data;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Ads.Implementations;
 

@@ -4,9 +4,6 @@ using Ads.Interfaces;
 using Initializable.Interfaces;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Ads.Implementations;
 

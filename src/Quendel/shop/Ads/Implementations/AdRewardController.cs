@@ -4,8 +4,6 @@ using Analytics.Data;
 using Monetization.Ads;
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Ads.Implementations;
 

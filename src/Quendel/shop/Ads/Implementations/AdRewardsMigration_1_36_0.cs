@@ -1,5 +1,4 @@
 using Ads.Models;
-using Newtonsoft.Json.Linq;
 using PlayerData.Implementations;
 
 namespace Ads.Implementations;

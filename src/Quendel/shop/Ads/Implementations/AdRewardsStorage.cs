@@ -2,7 +2,6 @@ using Ads.Data;
 using Ads.Interfaces;
 using Ads.Models;
 using PlayerData.Implementations;
-using Zorodes.Engine;
 
 namespace Ads.Implementations;
 

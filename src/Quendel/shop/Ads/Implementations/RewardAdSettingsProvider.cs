@@ -4,7 +4,6 @@ using Plumbing;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Rewards.Data;
-using Zorodes.Engine;
 
 namespace Ads.Implementations;
 

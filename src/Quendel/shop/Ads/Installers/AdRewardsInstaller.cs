@@ -2,7 +2,6 @@ using Ads.Cheats;
 using Ads.Implementations;
 using Ads.Views;
 using ResultPopups.Views;
-using Zorodes.Engine.DI;
 
 namespace Ads.Installers;
 

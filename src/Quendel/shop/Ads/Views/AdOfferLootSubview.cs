@@ -1,6 +1,5 @@
 using ResultPopups.Data;
 using ResultPopups.Views;
-using Zorodes.Engine.UI;
 
 namespace Ads.Views;
 

@@ -2,9 +2,6 @@ using IAP.Data;
 using IAP.Interfaces;
 using Localization.Interfaces;
 using Messages.Data;
-using Newtonsoft.Json;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Stores;
 
 namespace IAP.Implementations;

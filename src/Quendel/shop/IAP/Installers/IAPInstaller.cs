@@ -1,6 +1,5 @@
 using AppEntry.Implementations;
 using IAP.Implementations;
-using Zorodes.Engine.DI;
 
 namespace IAP.Installers;
 

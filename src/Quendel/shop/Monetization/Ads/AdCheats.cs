@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-
 namespace Monetization.Ads;
 
 /// <summary>Tester switches for the advertisements.</summary>

@@ -1,7 +1,5 @@
 using Localization.Interfaces;
 using Overlay.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Platform.Ads;
 
 namespace Monetization.Ads;

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-
 namespace Monetization.Ads;
 
 /// <summary>Builds the advertisement manager's scene object with the view that draws the ads; the board's post-load step initialises it.</summary>

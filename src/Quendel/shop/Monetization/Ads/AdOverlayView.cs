@@ -1,12 +1,6 @@
-using System.Globalization;
-using System.Numerics;
 using Localization.Interfaces;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.UI;
 using Zorodes.Platform.Ads;
 using Color = Zorodes.Engine.Rendering.Color;
 

@@ -1,6 +1,4 @@
 using Analytics.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 using Zorodes.Platform.Ads;
 
 namespace Monetization.Ads;

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine;
-
 namespace Monetization.Ads;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
-using Zorodes.Engine;
 
 namespace Monetization.Ads;
 

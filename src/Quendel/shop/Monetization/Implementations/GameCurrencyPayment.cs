@@ -1,6 +1,5 @@
 using HUD.Interfaces;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
 
 namespace Monetization.Implementations;
 

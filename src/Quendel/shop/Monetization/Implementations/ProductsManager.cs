@@ -1,4 +1,3 @@
-using Zorodes.Engine.Tasks;
 using System.Reactive.Linq;
 using IAP.Implementations;
 using Localization.Interfaces;
@@ -12,8 +11,6 @@ using Shop.Extensions;
 using Shop.Interfaces;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 /// <summary>
 /// The one entry for buying a product: picks the strategy by the price kind, records a success in the purchase

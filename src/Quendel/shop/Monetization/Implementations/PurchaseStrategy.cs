@@ -1,6 +1,5 @@
 using Analytics.Data;
 using Shop.Data;
-using Zorodes.Engine;
 
 namespace Monetization.Implementations;
 

@@ -2,7 +2,6 @@ using Analytics.Data;
 using Monetization.Ads;
 using Premium.Interfaces;
 using Shop.Data;
-using Zorodes.Engine;
 
 namespace Monetization.Implementations;
 

@@ -1,9 +1,6 @@
-using Zorodes.Engine.Tasks;
 using Analytics.Data;
 using HUD.Implementations;
 using Shop.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Monetization.Implementations;
 

@@ -1,11 +1,9 @@
-using Zorodes.Engine.Tasks;
 using Analytics.Data;
 using IAP.Implementations;
 using Localization.Interfaces;
 using Purchases.Data;
 using Purchases.Interfaces;
 using Shop.Data;
-using Zorodes.Engine;
 
 namespace Monetization.Implementations;
 

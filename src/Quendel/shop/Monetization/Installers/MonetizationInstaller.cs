@@ -1,6 +1,5 @@
 using Monetization.Implementations;
 using Purchases.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Monetization.Installers;
 

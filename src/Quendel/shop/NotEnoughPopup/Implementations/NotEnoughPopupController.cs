@@ -6,8 +6,6 @@ using Rewards.Interfaces;
 using Shop.Data;
 using Shop.Implementations;
 using Shop.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace NotEnoughPopup.Implementations;
 

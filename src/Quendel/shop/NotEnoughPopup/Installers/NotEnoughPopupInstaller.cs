@@ -1,5 +1,4 @@
 using NotEnoughPopup.Implementations;
-using Zorodes.Engine.DI;
 
 namespace NotEnoughPopup.Installers;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Analytics.Data;
 using Buttons;
 using Messages.Views;
@@ -6,10 +5,6 @@ using Overlay.Implementations;
 using Shop.Data;
 using Shop.Implementations;
 using Shop.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace NotEnoughPopup.Views;
 

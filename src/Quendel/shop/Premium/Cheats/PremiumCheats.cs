@@ -1,6 +1,4 @@
 using Premium.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Premium.Cheats;
 

@@ -3,8 +3,6 @@ using Premium.Data;
 using Premium.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Premium.Implementations;
 

@@ -1,8 +1,5 @@
-using System.Globalization;
 using Localization.Interfaces;
 using Premium.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Premium.Implementations;
 

@@ -1,6 +1,5 @@
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using Analytics.Data;
 using Districts.Implementations;
 using Overlay.Data;
@@ -12,9 +11,6 @@ using Shop.Interfaces;
 using SpecialOffers.Data;
 using SpecialOffers.Implementations;
 using SpecialOffers.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Premium.Implementations;
 

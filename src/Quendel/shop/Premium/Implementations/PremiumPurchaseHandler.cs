@@ -1,8 +1,6 @@
 using IAP.Interfaces;
 using Premium.Interfaces;
 using Shop.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Premium.Implementations;
 

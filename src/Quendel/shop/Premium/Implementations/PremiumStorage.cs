@@ -1,7 +1,6 @@
 using PlayerData.Implementations;
 using Premium.Interfaces;
 using Premium.Models;
-using Zorodes.Engine;
 
 namespace Premium.Implementations;
 

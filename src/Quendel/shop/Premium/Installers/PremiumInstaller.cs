@@ -1,7 +1,6 @@
 using Premium.Cheats;
 using Premium.Implementations;
 using Premium.Views;
-using Zorodes.Engine.DI;
 
 namespace Premium.Installers;
 

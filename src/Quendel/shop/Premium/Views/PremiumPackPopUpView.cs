@@ -1,13 +1,9 @@
-using System.Reactive;
 using System.Reactive.Disposables;
-using System.Reactive.Subjects;
 using Buttons;
 using Premium.Implementations;
 using Scaffold.Views;
 using Shop.Data;
 using TimeManagement.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Premium.Views;
 

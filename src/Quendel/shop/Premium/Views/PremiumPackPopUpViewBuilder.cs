@@ -1,12 +1,8 @@
-using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
 using Premium.Implementations;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Premium.Views;
 

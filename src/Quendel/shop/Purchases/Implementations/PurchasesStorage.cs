@@ -3,7 +3,6 @@ using PlayerData.Implementations;
 using Purchases.Data;
 using Purchases.Interfaces;
 using Purchases.Models;
-using Zorodes.Engine;
 
 namespace Purchases.Implementations;
 

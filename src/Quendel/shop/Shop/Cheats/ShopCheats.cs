@@ -1,8 +1,5 @@
 using Analytics.Data;
 using Shop.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DevConsole;
 
 namespace Shop.Cheats;
 

@@ -1,5 +1,3 @@
-using System.Reactive.Subjects;
-
 namespace Shop.Data;
 
 /// <summary>What every shop card shows: its id, price, product art and purchase limits; each change is published so the card draws again.</summary>

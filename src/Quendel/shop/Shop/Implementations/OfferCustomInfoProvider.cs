@@ -1,6 +1,5 @@
 using Premium.Implementations;
 using Shop.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace Shop.Implementations;
 

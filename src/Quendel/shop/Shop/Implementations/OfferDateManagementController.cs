@@ -1,6 +1,4 @@
-using System.Globalization;
 using Shop.Interfaces;
-using Zorodes.Engine;
 
 namespace Shop.Implementations;
 

@@ -2,7 +2,6 @@ using Districts.Interfaces;
 using Map.Interfaces;
 using Shop.Data;
 using Shop.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Shop.Implementations;
 

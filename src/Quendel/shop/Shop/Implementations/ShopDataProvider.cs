@@ -2,8 +2,6 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Shop.Data;
 using Shop.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Shop.Implementations;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Shop.Implementations;
 
 /// <summary>The "ShopFeature" object that holds the shop's views and templates, kept across scene loads; made on first use.</summary>

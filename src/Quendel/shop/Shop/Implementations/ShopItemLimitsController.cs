@@ -1,6 +1,5 @@
 using Shop.Data;
 using Shop.Interfaces;
-using Zorodes.Engine;
 
 namespace Shop.Implementations;
 

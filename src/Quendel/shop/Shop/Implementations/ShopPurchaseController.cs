@@ -1,14 +1,9 @@
-using System.Globalization;
-using System.Reactive.Subjects;
 using Analytics.Data;
 using IAP.Implementations;
 using Monetization.Ads;
 using NotEnoughPopup.Interfaces;
 using Shop.Data;
 using Shop.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace Shop.Implementations;
 

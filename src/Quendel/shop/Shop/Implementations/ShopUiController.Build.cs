@@ -1,6 +1,4 @@
-using System.Globalization;
 using Shop.Data;
-using Zorodes.Engine;
 
 namespace Shop.Implementations;
 

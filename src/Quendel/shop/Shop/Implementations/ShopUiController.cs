@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reactive.Disposables;
 using Localization.Interfaces;
 using Rewards.Interfaces;
@@ -7,9 +6,6 @@ using Shop.Interfaces;
 using Shop.Views;
 using TimeManagement.Interfaces;
 using UniversalConditions.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Shop.Implementations;
 

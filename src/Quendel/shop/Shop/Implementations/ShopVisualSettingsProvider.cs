@@ -1,8 +1,6 @@
 using Shop.Data;
 using Shop.Interfaces;
 using Shop.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Shop.Implementations;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Tasks;
-
 namespace Shop.Implementations;
 
 /// <summary>

@@ -3,7 +3,6 @@ using Shop.Cheats;
 using Shop.Data;
 using Shop.Implementations;
 using Shop.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Shop.Installers;
 

@@ -1,5 +1,4 @@
 using Shop.Views;
-using Zorodes.Engine.Rendering;
 
 namespace Shop.Interfaces;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Widgets.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Shop.Views;

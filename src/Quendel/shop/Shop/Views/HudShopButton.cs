@@ -1,10 +1,7 @@
-using System.Numerics;
 using HUD.Views;
 using Messages.Views;
 using PlaceHolders.Views;
 using Tooltips.Enums;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Shop.Views;
 

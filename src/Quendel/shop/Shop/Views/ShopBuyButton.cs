@@ -1,7 +1,5 @@
 using Buttons;
 using Shop.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Shop.Views;

@@ -1,9 +1,6 @@
-using System.Globalization;
 using Buttons;
 using Shop.Data;
 using Shop.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Shop.Views;
 

@@ -1,6 +1,4 @@
 using Shop.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Shop.Views;
 

@@ -5,9 +5,6 @@ using Shop.Data;
 using Shop.Implementations;
 using TimeManagement.Implementations;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Shop.Views;
 

@@ -1,7 +1,5 @@
 using Shop.Data;
 using Shop.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Shop.Views;
 

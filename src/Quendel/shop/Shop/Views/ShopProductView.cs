@@ -1,9 +1,7 @@
 using Analytics.Data;
 using Buttons;
 using Shop.Data;
-using Zorodes.Engine;
 using Zorodes.Engine.InputSystem;
-using Zorodes.Engine.UI;
 
 namespace Shop.Views;
 

@@ -1,7 +1,5 @@
 using Analytics.Data;
 using Shop.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Shop.Views;
 

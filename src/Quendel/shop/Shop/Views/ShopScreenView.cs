@@ -3,9 +3,6 @@ using Localization.Implementations;
 using ScrollViews.Views;
 using Shop.Data;
 using ZorodeCore.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Shop.Views;
 

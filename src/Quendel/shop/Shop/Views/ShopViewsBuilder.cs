@@ -1,13 +1,9 @@
-using System.Numerics;
 using Buttons;
 using Messages.Views;
 using LayoutWidgets.Views;
 using Scaffold.Views;
 using ScrollViews.Views;
 using Shop.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Shop.Views;

@@ -4,9 +4,6 @@ using SpecialOffers.Data;
 using SpecialOffers.Implementations;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace SpecialOffers.Cheats;
 

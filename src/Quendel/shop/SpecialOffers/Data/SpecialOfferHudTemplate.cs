@@ -1,6 +1,4 @@
 using SpecialOffers.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace SpecialOffers.Data;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace SpecialOffers.Data;
 
 /// <summary>The picture of one offer type.</summary>

@@ -1,6 +1,4 @@
 using ItemVisuals.Data;
-using Newtonsoft.Json;
-using Zorodes.Engine.Rendering;
 
 namespace SpecialOffers.Data;
 

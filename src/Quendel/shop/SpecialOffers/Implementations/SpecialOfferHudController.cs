@@ -3,8 +3,6 @@ using Reactive;
 using SpecialOffers.Data;
 using SpecialOffers.Interfaces;
 using SpecialOffers.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace SpecialOffers.Implementations;
 

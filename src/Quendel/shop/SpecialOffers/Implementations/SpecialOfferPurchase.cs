@@ -1,8 +1,6 @@
-using System.Globalization;
 using Rewards.Data;
 using Shop.Data;
 using Shop.Interfaces;
-using Zorodes.Engine;
 
 namespace SpecialOffers.Implementations;
 

@@ -1,5 +1,4 @@
 using System.Reactive.Disposables;
-using System.Reactive.Subjects;
 using MiscInformation.Data;
 using MiscInformation.Interfaces;
 using Rewards.Data;
@@ -11,9 +10,6 @@ using SpecialOffers.Data;
 using SpecialOffers.Interfaces;
 using TimeManagement.Data;
 using TimeManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace SpecialOffers.Implementations;
 

@@ -1,7 +1,6 @@
 using SpecialOffers.Cheats;
 using SpecialOffers.Data;
 using SpecialOffers.Implementations;
-using Zorodes.Engine.DI;
 
 namespace SpecialOffers.Installers;
 

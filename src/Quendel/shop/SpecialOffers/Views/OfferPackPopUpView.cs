@@ -1,12 +1,6 @@
-using System.Globalization;
-using System.Numerics;
 using Buttons;
 using ItemVisuals.Data;
 using ItemVisuals.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace SpecialOffers.Views;
 

@@ -1,9 +1,5 @@
-using System.Reactive;
-using System.Reactive.Subjects;
 using Buttons;
 using SpecialOffers.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace SpecialOffers.Views;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 namespace SpecialOffers.Views;
 
 /// <summary>A HUD offer icon with the offer's countdown under it.</summary>

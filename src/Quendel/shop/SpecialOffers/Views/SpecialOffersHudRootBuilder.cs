@@ -1,6 +1,4 @@
-using System.Numerics;
 using Scaffold.Views;
-using Zorodes.Engine.UI;
 
 namespace SpecialOffers.Views;
 

@@ -1,10 +1,6 @@
-using System.Numerics;
 using PlaceHolders.Data;
 using PlaceHolders.Implementations;
 using Tooltips.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.UI;
 
 namespace PlaceHolders.Cheats;
 

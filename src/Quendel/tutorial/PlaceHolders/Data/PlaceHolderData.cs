@@ -1,8 +1,5 @@
-using System.Numerics;
 using Buttons;
 using Tooltips.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace PlaceHolders.Data;
 

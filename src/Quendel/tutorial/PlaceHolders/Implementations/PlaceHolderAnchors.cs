@@ -1,8 +1,5 @@
-using System.Numerics;
 using PlaceHolders.Data;
 using Tooltips.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace PlaceHolders.Implementations;
 

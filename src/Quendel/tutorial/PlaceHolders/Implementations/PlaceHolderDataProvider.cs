@@ -4,10 +4,6 @@ using PlaceHolders.Views;
 using ShopLootbox.Interfaces;
 using Shop.Implementations;
 using Tooltips.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace PlaceHolders.Implementations;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Buttons;
 using PlaceHolders.Implementations;
 using Tooltips.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace PlaceHolders.Views;
 

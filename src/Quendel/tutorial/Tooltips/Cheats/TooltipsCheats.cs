@@ -1,7 +1,5 @@
 using Tooltips.Implementations;
 using Tooltips.Interfaces;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace Tooltips.Cheats;
 

@@ -3,8 +3,6 @@ using Initializable.Interfaces;
 using TileWindows.Views;
 using Tooltips.Enums;
 using Tooltips.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Tooltips.Implementations;
 

@@ -1,7 +1,6 @@
 using Buttons;
 using Tooltips.Enums;
 using Tooltips.Interfaces;
-using Zorodes.Engine;
 
 namespace Tooltips.Implementations;
 

@@ -4,9 +4,6 @@ using PlaceHolders.Implementations;
 using Tooltips.Enums;
 using Tooltips.Interfaces;
 using Tooltips.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Tooltips.Implementations;
 

@@ -2,7 +2,6 @@ using Buttons;
 using Initializable.Interfaces;
 using Tooltips.Enums;
 using Tooltips.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace Tooltips.Implementations;
 

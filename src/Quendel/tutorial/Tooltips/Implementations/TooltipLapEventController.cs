@@ -5,8 +5,6 @@ using GameEvents.Implementations;
 using Initializable.Interfaces;
 using Tooltips.Enums;
 using Tooltips.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Tooltips.Implementations;

@@ -1,6 +1,5 @@
 using PlaceHolders.Implementations;
 using Tooltips.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Tooltips.Installers;
 

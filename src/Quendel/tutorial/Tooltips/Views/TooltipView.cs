@@ -1,14 +1,8 @@
-using System.Numerics;
 using Buttons;
 using ColorPresets;
 using Messages.Views;
 using Scaffold.Views;
 using Tooltips.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Tooltips.Views;

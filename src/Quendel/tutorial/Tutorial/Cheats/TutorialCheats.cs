@@ -1,6 +1,4 @@
 using Tutorial.Interfaces;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
 
 namespace Tutorial.Cheats;
 

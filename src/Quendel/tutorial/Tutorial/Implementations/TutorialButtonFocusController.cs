@@ -3,9 +3,6 @@ using PlaceHolders.Implementations;
 using Tooltips.Enums;
 using Tutorial.Interfaces;
 using Tutorial.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace Tutorial.Implementations;
 

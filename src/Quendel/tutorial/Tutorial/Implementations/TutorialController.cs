@@ -5,9 +5,6 @@ using Tutorial.Data;
 using Tutorial.Implementations.Steps;
 using Tutorial.Interfaces;
 using ZorodeCards.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Tutorial.Implementations;
 

@@ -4,8 +4,6 @@ using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using Tutorial.Data;
 using Tutorial.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Tutorial.Implementations;
 

@@ -2,7 +2,6 @@ using PlayerData.Implementations;
 using Tutorial.Data;
 using Tutorial.Interfaces;
 using Tutorial.Models;
-using Zorodes.Engine.DI;
 
 namespace Tutorial.Implementations;
 

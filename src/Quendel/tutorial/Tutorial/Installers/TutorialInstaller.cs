@@ -2,7 +2,6 @@ using Tutorial.Implementations;
 using Tutorial.Implementations.Steps;
 using Tutorial.Interfaces;
 using Tutorial.Views;
-using Zorodes.Engine.DI;
 
 namespace Tutorial.Installers;
 

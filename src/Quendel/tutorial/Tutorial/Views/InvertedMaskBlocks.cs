@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
-
 namespace Tutorial.Views;
 
 /// <summary>Four touch-catching rectangles that leave open only the rectangle of the current anchor.</summary>

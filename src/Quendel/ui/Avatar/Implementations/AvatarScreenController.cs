@@ -7,8 +7,6 @@ using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using ZorodeSkins.Interfaces;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Avatar.Implementations;
 

@@ -1,5 +1,4 @@
 using Avatar.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Avatar.Installers;
 

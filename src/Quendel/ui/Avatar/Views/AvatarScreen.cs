@@ -9,10 +9,6 @@ using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using ZorodeSkins.Interfaces;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
-using Zorodes.Engine.Tasks;
 
 namespace Avatar.Views;
 

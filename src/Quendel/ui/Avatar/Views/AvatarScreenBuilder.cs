@@ -1,12 +1,8 @@
-using System.Numerics;
 using Drawers.Views;
 using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
 using ScrollViews.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 using Color = Zorodes.Engine.Rendering.Color;
 

@@ -1,9 +1,5 @@
 using Map.Data;
 using MapVisual.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Banners.Views;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-
 namespace CharacterScreen.Cheats;
 
 /// <summary>Console commands to reopen the hero choice and to pick a hero without tapping, for checks and screenshots.</summary>

@@ -4,8 +4,6 @@ using CharacterScreen.Views;
 using Hero.Interfaces;
 using Localization.Interfaces;
 using ZorodeLocalization.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace CharacterScreen.Implementations;
 

@@ -1,6 +1,5 @@
 using CharacterScreen.Cheats;
 using CharacterScreen.Implementations;
-using Zorodes.Engine.DI;
 
 namespace CharacterScreen.Installers;
 

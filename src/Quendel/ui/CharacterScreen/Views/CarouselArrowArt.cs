@@ -1,7 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-
 namespace CharacterScreen.Views;
 
 /// <summary>The white scroll arrows of the carousel, for tinting; the left one is the built-in arrow mirrored.</summary>

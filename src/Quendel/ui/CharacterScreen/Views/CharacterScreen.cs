@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using CharacterScreen.Implementations;
 using CharacterScreen.Interfaces;
@@ -11,8 +10,6 @@ using Widgets.Views;
 using ZorodeCore.Implementations;
 using ZorodeLocalization.Interfaces;
 using ZorodeSkins.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace CharacterScreen.Views;

@@ -1,12 +1,7 @@
-using System.Numerics;
 using Buttons;
 using Messages.Views;
 using Scaffold.Views;
 using Widgets.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace CharacterScreen.Views;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-
 namespace CharacterScreen.Views;
 
 /// <summary>A shape flipped left to right inside a canvas of the given width; UI images draw no rotation.</summary>

@@ -1,7 +1,5 @@
 using DataScreen.Implementations;
 using Districts.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace DataScreen.Cheats;
 

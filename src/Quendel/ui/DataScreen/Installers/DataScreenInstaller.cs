@@ -1,6 +1,5 @@
 using DataScreen.Cheats;
 using DataScreen.Implementations;
-using Zorodes.Engine.DI;
 
 namespace DataScreen.Installers;
 

@@ -1,6 +1,5 @@
 using Buttons;
 using DataScreen.Implementations;
-using Zorodes.Engine.UI;
 
 namespace DataScreen.Views;
 

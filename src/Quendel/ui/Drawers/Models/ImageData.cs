@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Drawers.Models;

@@ -1,5 +1,4 @@
 using Buttons;
-using Zorodes.Engine.Rendering;
 
 namespace Drawers.Models;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Drawers.Views;
 
 /// <summary>Two captions and an area where another view places its own drawers.</summary>

@@ -1,9 +1,6 @@
 using Buttons;
 using Drawers.Models;
 using Progressbar.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Drawers.Views;

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Drawers.Views;
 
 /// <summary>A drawer with one switchable effect object, e.g. a glow.</summary>

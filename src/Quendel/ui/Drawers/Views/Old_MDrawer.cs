@@ -1,8 +1,5 @@
 using Buttons;
 using Drawers.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace Drawers.Views;
 

@@ -1,6 +1,4 @@
 using Drawers.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Drawers.Views;

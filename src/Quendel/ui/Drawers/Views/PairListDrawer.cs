@@ -1,6 +1,4 @@
 using Drawers.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Drawers.Views;
 

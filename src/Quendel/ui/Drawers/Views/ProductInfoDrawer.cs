@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Drawers.Views;
 
 /// <summary>A shop product information panel; what it draws is left to subclasses.</summary>

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Drawers.Views;
 
 /// <summary>A holder of one text reference, kept for authored layouts that still point at it.</summary>

@@ -1,6 +1,4 @@
 using GangScreen.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace GangScreen.Cheats;
 

@@ -2,7 +2,6 @@ using Hero.Interfaces;
 using ItemVisuals.Interfaces;
 using Shop.Implementations;
 using ZorodeCards.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace GangScreen.Implementations;
 

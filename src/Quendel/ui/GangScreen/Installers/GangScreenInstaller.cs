@@ -1,6 +1,5 @@
 using GangScreen.Cheats;
 using GangScreen.Implementations;
-using Zorodes.Engine.DI;
 
 namespace GangScreen.Installers;
 

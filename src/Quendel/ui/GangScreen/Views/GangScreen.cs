@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using Drawers.Views;
 using GangScreen.Data;
@@ -14,9 +13,6 @@ using ZorodeCards.Models;
 using ZorodeTemplates.Implementations;
 using ZorodeWindow.Data;
 using ZorodeWindow.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace GangScreen.Views;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using Drawers.Views;
 using ItemVisuals.Interfaces;
@@ -6,10 +5,6 @@ using Localization.Views;
 using Messages.Views;
 using ScrollViews.Views;
 using ZorodeCardDrawers.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace GangScreen.Views;
 

@@ -1,8 +1,5 @@
 using Scaffold.Views;
-using System.Numerics;
 using HUD.Views;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace GangScreen.Views;
 

@@ -1,9 +1,6 @@
 using HUD.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace HUD.Implementations;
 

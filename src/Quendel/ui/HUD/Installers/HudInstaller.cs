@@ -1,6 +1,5 @@
 using AppEntry.Implementations;
 using HUD.Implementations;
-using Zorodes.Engine.DI;
 
 namespace HUD.Installers;
 

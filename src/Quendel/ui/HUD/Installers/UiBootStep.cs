@@ -11,7 +11,6 @@ using Quests.Interfaces;
 using Settings.Interfaces;
 using Shop.Implementations;
 using SpecialOffers.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Engine.Audio;
 
 namespace HUD.Installers;

@@ -1,17 +1,12 @@
 using PlaceHolders.Views;
 using Tooltips.Enums;
 using Icons.Implementations;
-using System.Numerics;
 using Buttons;
 using Drawers.Views;
 using Messages.Views;
 using Overlay.Views;
 using Progressbar.Views;
 using Widgets.Views;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace HUD.Views;
 

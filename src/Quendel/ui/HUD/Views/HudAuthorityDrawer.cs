@@ -1,5 +1,4 @@
 using Authority.Implementations;
-using Zorodes.Engine.UI;
 
 namespace HUD.Views;
 

@@ -2,11 +2,7 @@ using Buttons;
 using Hero.Implementations;
 using Hero.Interfaces;
 using ZorodeCore.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 using Widgets.Views;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace HUD.Views;
 

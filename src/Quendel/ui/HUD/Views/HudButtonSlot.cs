@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 namespace HUD.Views;
 
 /// <summary>A row of the board HUD that holds features' buttons one after another, laid out by <see cref="HudLayout"/>.</summary>

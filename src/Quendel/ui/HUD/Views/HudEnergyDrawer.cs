@@ -1,6 +1,4 @@
-using System.Globalization;
 using TimeManagement.Interfaces;
-using Zorodes.Engine.UI;
 
 namespace HUD.Views;
 

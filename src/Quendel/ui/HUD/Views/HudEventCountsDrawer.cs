@@ -1,8 +1,6 @@
-using System.Globalization;
 using GameEvents.Implementations;
 using GameEvents.Interfaces;
 using PlayerData.Interfaces;
-using Zorodes.Engine.UI;
 
 namespace HUD.Views;
 

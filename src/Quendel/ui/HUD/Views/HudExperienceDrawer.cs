@@ -1,8 +1,6 @@
-using System.Globalization;
 using Hero.Implementations;
 using PlayerStats.Interfaces;
 using Progressbar.Views;
-using Zorodes.Engine.UI;
 
 namespace HUD.Views;
 

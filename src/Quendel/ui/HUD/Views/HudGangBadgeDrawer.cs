@@ -2,7 +2,6 @@ using Reactive;
 using ZorodeCards.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
-using Zorodes.Engine;
 
 namespace HUD.Views;
 

@@ -1,14 +1,8 @@
-using System.Globalization;
-using System.Numerics;
 using Drawers.Views;
 using Goods.Implementations;
 using Localization.Implementations;
 using Map.Implementations;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace HUD.Views;

@@ -1,11 +1,9 @@
-using System.Numerics;
 using Announcements.Views;
 using Overlay.Views;
 using Quests.Views;
 using SpecialOffers.Views;
 using Taxi.Views;
 using TileWindows.Views;
-using Zorodes.Engine;
 
 namespace HUD.Views;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 namespace HUD.Views;
 
 /// <summary>Where a fixed piece of the board HUD is built: over the board, or in the bottom panel that hides with the dice row.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.UI;
-
 namespace HUD.Views;
 
 /// <summary>Where one HUD slot sits inside its parent: anchors, pivot, offset and, for a slot that changes width, its size.</summary>

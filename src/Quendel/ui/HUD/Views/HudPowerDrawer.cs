@@ -1,7 +1,6 @@
 using Localization.Implementations;
 using Reactive;
 using ZorodeCore.Implementations;
-using Zorodes.Engine.UI;
 
 namespace HUD.Views;
 

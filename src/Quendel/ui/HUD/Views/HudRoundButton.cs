@@ -1,10 +1,6 @@
 using Scaffold.Views;
-using System.Numerics;
 using Localization.Views;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace HUD.Views;
 

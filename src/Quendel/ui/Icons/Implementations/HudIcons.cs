@@ -1,6 +1,4 @@
-using System.Numerics;
 using Messages.Views;
-using Zorodes.Engine.UI;
 
 namespace Icons.Implementations;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tasks;
-
 namespace Icons.Implementations;
 
 /// <summary>The game's item icons (currencies, energy, experience, authority, tickets), each in its item's colour.</summary>

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-
 namespace LayoutWidgets.Views;
 
 /// <summary>Plays the opening state once its screen has opened and freezes the pose when it starts closing.</summary>

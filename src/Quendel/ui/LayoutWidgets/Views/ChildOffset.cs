@@ -1,7 +1,4 @@
-using System.Numerics;
 using Reactive;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace LayoutWidgets.Views;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 namespace LayoutWidgets.Views;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 namespace LayoutWidgets.Views;
 
 /// <summary>Moves a left and a right button apart and back in an endless loop.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace LayoutWidgets.Views;
 
 /// <summary>A marker for elements that size themselves; it has no behaviour.</summary>

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Messages.Data;
 
 /// <summary>One colour per tinted image of the transition screen.</summary>

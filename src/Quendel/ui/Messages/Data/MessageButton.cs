@@ -1,6 +1,5 @@
 using Buttons;
 using Sound.Data;
-using Zorodes.Engine.Rendering;
 
 namespace Messages.Data;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Messages.Data;
 
 public class TransitionArgs

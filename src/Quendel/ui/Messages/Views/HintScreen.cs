@@ -1,8 +1,4 @@
-using System.Numerics;
 using Messages.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Messages.Views;
 

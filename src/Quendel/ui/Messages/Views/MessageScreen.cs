@@ -1,9 +1,5 @@
-using System.Numerics;
 using Buttons;
 using Messages.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Messages.Views;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Buttons;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Messages.Views;

@@ -1,10 +1,5 @@
 using Icons.Implementations;
-using System.Numerics;
 using Messages.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Messages.Views;
 

@@ -5,9 +5,6 @@ using Localization.Interfaces;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
 using ModalPopup.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace ModalPopup.Implementations;
 

@@ -1,6 +1,5 @@
 using ModalPopup.Implementations;
 using ModalPopup.Views;
-using Zorodes.Engine.DI;
 
 namespace ModalPopup.Installers;
 

@@ -1,13 +1,7 @@
-using System.Reactive;
 using System.Reactive.Disposables;
-using System.Reactive.Subjects;
 using Buttons;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ModalPopup.Views;

@@ -1,12 +1,8 @@
-using System.Numerics;
 using Buttons;
 using ItemVisuals.Views;
 using Messages.Views;
 using ModalPopup.Data;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ModalPopup.Views;

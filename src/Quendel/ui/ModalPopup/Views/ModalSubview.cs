@@ -1,10 +1,6 @@
-using System.Numerics;
 using Buttons;
 using ItemVisuals.Views;
 using ModalPopup.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace ModalPopup.Views;
 

@@ -1,8 +1,6 @@
 using RemoteAssets.Data;
 using RemoteAssets.Interfaces;
 using Sound.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.Audio;
 
 namespace Music.Data;

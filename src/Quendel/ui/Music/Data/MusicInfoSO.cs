@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Zorodes.Engine.Audio;
 
 namespace Music.Data;

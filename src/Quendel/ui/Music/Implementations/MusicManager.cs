@@ -2,10 +2,7 @@ using Music.Data;
 using RemoteAssets.Implementations;
 using Settings.Implementations;
 using Settings.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Engine.Audio;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace Music.Implementations;
 

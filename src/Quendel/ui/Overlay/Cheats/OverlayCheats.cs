@@ -1,5 +1,4 @@
 using Overlay.Data;
-using Zorodes.Engine.DevConsole;
 
 namespace Overlay.Cheats;
 

@@ -1,8 +1,4 @@
 using Icons.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace Overlay.Implementations;
 

@@ -1,5 +1,4 @@
 using Overlay.Cheats;
-using Zorodes.Engine.DI;
 
 namespace Overlay.Installers;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 namespace Overlay.Views;
 
 /// <summary>One balance in the overlay's top bar; its text rectangle is where that currency's icons land.</summary>

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Messages.Data;
 using Messages.Views;
 using Overlay.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Sprite = Zorodes.Engine.Rendering.Sprite;
 
 namespace Overlay.Views;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Particles.Interfaces;
 
 /// <summary>The HUD layer that flies currency icons to their counters; the change itself is the economy's.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Particles.Views;
 
 /// <summary>One gain's flight: the first icon to land redraws the counter; every landing vibrates.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Popups.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Particles.Views;
 

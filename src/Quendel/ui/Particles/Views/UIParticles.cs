@@ -1,9 +1,5 @@
-using System.Numerics;
 using Particles.Data;
 using Particles.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Particles.Views;
 

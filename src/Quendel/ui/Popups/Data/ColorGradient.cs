@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Popups.Data;
 
 /// <summary>A colour over 0..1 from evenly spaced keys, linearly blended.</summary>

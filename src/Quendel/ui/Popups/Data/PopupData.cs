@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.Rendering;
-
 namespace Popups.Data;
 
 /// <summary>What a floating popup shows and where it starts.</summary>

@@ -1,6 +1,4 @@
 using Popups.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Popups.Views;

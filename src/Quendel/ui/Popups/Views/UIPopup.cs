@@ -1,6 +1,4 @@
-using System.Numerics;
 using Popups.Data;
-using Zorodes.Engine;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Popups.Views;

@@ -1,5 +1,3 @@
-using Zorodes.Engine.DevConsole;
-
 namespace Profile.Cheats;
 
 /// <summary>Console commands that open the profile and the avatar screen and edit the name as a player would.</summary>

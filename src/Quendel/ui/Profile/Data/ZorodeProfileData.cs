@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Profile.Data;
 
 /// <summary>A gang leader as a profile card shows it; <c>exp</c> is carried but not shown.</summary>

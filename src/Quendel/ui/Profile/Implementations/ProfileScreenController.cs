@@ -6,8 +6,6 @@ using Profile.Interfaces;
 using Profile.Views;
 using ZorodeCards.Interfaces;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace Profile.Implementations;
 

@@ -1,5 +1,4 @@
 using Profile.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Profile.Installers;
 

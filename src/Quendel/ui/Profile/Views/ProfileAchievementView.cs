@@ -1,12 +1,5 @@
-using System.Reactive;
-using System.Reactive.Subjects;
 using Achievements.Data;
 using Buttons;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Profile.Views;
 

@@ -1,8 +1,6 @@
 using System.Reactive.Disposables;
 using Achievements.Data;
 using Achievements.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Profile.Views;
 

@@ -1,7 +1,4 @@
-using System.Globalization;
 using Profile.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Profile.Views;
 

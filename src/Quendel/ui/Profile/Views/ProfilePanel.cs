@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Profile.Views;
 
 /// <summary>One tab page of the profile.</summary>

@@ -1,6 +1,4 @@
 using Premium.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Profile.Views;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Buttons;
 using Hero.Interfaces;
 using ItemVisuals.Interfaces;
@@ -6,10 +5,6 @@ using Localization.Interfaces;
 using Premium.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace Profile.Views;
 

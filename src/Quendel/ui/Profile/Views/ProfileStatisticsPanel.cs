@@ -1,4 +1,3 @@
-using System.Globalization;
 using Localization.Interfaces;
 using Map.Implementations;
 using Map.Data;
@@ -6,7 +5,6 @@ using Widgets.Views;
 using ZorodeCards.Interfaces;
 using ZorodeCore.Implementations;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine.UI;
 
 namespace Profile.Views;
 

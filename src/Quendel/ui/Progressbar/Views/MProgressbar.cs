@@ -1,7 +1,4 @@
-using System.Numerics;
 using Progressbar.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Progressbar.Views;

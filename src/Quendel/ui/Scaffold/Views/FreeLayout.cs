@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Scaffold.Views;
 
 /// <summary>Rows and columns whose children keep the sizes they were built with: the layout only places them.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 namespace Scaffold.Views;
 
 /// <summary>

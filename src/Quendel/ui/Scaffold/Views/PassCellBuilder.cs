@@ -1,11 +1,7 @@
-using System.Numerics;
 using Buttons;
 using Effects.Views;
 using Localization.Views;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Scaffold.Views;

@@ -2,7 +2,6 @@ using BattlePass.Models;
 using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Rewards.Interfaces;
-using Zorodes.Engine.Rendering;
 
 namespace Scaffold.Views;
 

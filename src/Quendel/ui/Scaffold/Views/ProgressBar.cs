@@ -1,9 +1,4 @@
-using System.Numerics;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace Scaffold.Views;
 

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 
 namespace Scaffold.Views;

@@ -1,7 +1,6 @@
 using Districts.Interfaces;
 using HUD.Interfaces;
 using SceneManagement.Interfaces;
-using Zorodes.Engine;
 
 namespace SceneManagement.Implementations;
 

@@ -2,8 +2,6 @@ using Dice.Views;
 using Hero.Implementations;
 using Map.Implementations;
 using World.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace SceneManagement.Implementations;
 

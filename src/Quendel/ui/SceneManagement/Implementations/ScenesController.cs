@@ -1,7 +1,4 @@
 using SceneManagement.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DI;
 
 namespace SceneManagement.Implementations;
 

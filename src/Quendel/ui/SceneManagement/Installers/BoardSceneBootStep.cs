@@ -1,6 +1,5 @@
 using AppEntry.Implementations;
 using Quests.Installers;
-using Zorodes.Engine;
 
 namespace SceneManagement.Installers;
 

@@ -2,7 +2,6 @@ using GlobalMap.Implementations;
 using Map.Implementations;
 using SceneManagement.Implementations;
 using World.Implementations;
-using Zorodes.Engine.DI;
 
 namespace SceneManagement.Installers;
 

@@ -1,6 +1,5 @@
 using AppEntry.Implementations;
 using SceneManagement.Implementations;
-using Zorodes.Engine.DI;
 
 namespace SceneManagement.Installers;
 

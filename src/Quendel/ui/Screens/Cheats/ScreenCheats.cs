@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-
 namespace Screens.Cheats;
 
 /// <summary>Tester command that taps a control by what it shows, through the same hit test and input queue as a finger.</summary>

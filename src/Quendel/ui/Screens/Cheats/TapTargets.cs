@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Screens.Cheats;
 
 /// <summary>

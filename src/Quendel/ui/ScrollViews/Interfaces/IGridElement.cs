@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 namespace ScrollViews.Interfaces;
 
 /// <summary>A cell of <c>MGridLayout</c>; a disabled element keeps no place in the grid.</summary>

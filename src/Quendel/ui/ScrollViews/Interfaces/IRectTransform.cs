@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 namespace ScrollViews.Interfaces;
 
 /// <summary>Anything placed by its UI rectangle.</summary>

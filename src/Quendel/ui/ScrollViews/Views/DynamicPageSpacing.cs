@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace ScrollViews.Views;
 
 /// <summary>Sets a horizontal layout's spacing and side padding so each page sits centred in the viewport.</summary>

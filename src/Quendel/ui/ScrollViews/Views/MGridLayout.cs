@@ -1,8 +1,5 @@
-using System.Numerics;
 using ScrollViews.Interfaces;
 using ScrollViews.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ScrollViews.Views;
 

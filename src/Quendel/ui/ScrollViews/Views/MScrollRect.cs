@@ -1,7 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace ScrollViews.Views;
 

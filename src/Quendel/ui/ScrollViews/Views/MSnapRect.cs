@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace ScrollViews.Views;
 
 /// <summary>A placeholder component kept for authored layouts; it has no behaviour.</summary>

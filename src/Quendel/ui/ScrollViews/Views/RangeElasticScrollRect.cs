@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.UI;
-
 namespace ScrollViews.Views;
 
 /// <summary>An engine scroll view whose elastic overscroll stops at <see cref="maxOverscroll"/>.</summary>

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-
 namespace SettingsScreen.Cheats;
 
 /// <summary>Console commands that open the settings page and its language list, for checks and screenshots.</summary>

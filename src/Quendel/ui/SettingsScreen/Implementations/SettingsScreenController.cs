@@ -5,8 +5,6 @@ using Platform.Interfaces;
 using Settings.Interfaces;
 using SettingsScreen.Interfaces;
 using SettingsScreen.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace SettingsScreen.Implementations;
 

@@ -1,5 +1,4 @@
 using SettingsScreen.Implementations;
-using Zorodes.Engine.DI;
 
 namespace SettingsScreen.Installers;
 

@@ -1,8 +1,5 @@
-using System.Numerics;
 using HUD.Views;
 using Messages.Views;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace SettingsScreen.Views;
 

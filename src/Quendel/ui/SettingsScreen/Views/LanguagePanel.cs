@@ -1,12 +1,7 @@
-using System.Numerics;
 using Buttons;
 using Localization.Interfaces;
 using Settings.Interfaces;
 using Widgets.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace SettingsScreen.Views;
 

@@ -1,13 +1,9 @@
-using System.Numerics;
 using Buttons;
 using Feedback.Views;
 using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
 using Widgets.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 using Color = Zorodes.Engine.Rendering.Color;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Sound.Data;
 
 /// <summary>A registry row: a play key and the sound asset it plays.</summary>

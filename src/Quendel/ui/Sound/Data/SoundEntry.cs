@@ -1,5 +1,3 @@
-using System.Numerics;
-using Newtonsoft.Json;
 using Zorodes.Engine.Audio;
 
 namespace Sound.Data;

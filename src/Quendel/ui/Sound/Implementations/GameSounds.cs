@@ -1,5 +1,4 @@
 using Sound.Data;
-using Zorodes.Engine.Assets;
 using Zorodes.Engine.Audio;
 
 namespace Sound.Implementations;

@@ -4,9 +4,7 @@ using RemoteAssets.Implementations;
 using RemoteAssets.Interfaces;
 using Sound.Data;
 using Sound.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Engine.Audio;
-using Zorodes.Engine.DI;
 
 namespace Sound.Implementations;
 

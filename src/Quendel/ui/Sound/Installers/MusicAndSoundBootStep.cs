@@ -2,7 +2,6 @@ using AppEntry.Implementations;
 using IAP.Installers;
 using Music.Implementations;
 using Settings.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Engine.Audio;
 
 namespace Sound.Installers;

@@ -1,6 +1,5 @@
 using AppEntry.Implementations;
 using Sound.Implementations;
-using Zorodes.Engine.DI;
 
 namespace Sound.Installers;
 

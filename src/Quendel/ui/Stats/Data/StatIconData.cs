@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace Stats.Data;
 
 /// <summary>The authored icon of one stat.</summary>

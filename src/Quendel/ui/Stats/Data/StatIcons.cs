@@ -1,6 +1,3 @@
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Tasks;
-
 namespace Stats.Data;
 
 /// <summary>The icons of the fight stats the zorode window lists, and the cards tag of its merge hint, drawn from the palette.</summary>

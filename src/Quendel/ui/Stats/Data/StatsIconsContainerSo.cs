@@ -1,6 +1,4 @@
 using Stats.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Stats.Data;
 

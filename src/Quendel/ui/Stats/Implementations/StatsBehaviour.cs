@@ -1,5 +1,4 @@
 using Stats.Data;
-using Zorodes.Engine;
 
 namespace Stats.Implementations;
 

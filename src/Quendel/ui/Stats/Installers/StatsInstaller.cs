@@ -1,7 +1,6 @@
 using Stats.Data;
 using Stats.Implementations;
 using Stats.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace Stats.Installers;
 

@@ -1,5 +1,4 @@
 using Stats.Data;
-using Zorodes.Engine.Rendering;
 
 namespace Stats.Interfaces;
 

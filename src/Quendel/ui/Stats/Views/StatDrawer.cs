@@ -1,6 +1,5 @@
 using Stats.Data;
 using Stats.Implementations;
-using Zorodes.Engine.UI;
 
 namespace Stats.Views;
 

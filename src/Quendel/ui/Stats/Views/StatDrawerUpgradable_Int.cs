@@ -1,4 +1,3 @@
-using System.Globalization;
 using Analytics.Data;
 using Buttons;
 using ResourceLog.Views;
@@ -8,7 +7,6 @@ using ModifierStacks.Data;
 using ModifierStacks.Implementations;
 using Stats.Data;
 using Stats.Implementations;
-using Zorodes.Engine;
 
 namespace Stats.Views;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Stats.Data;
 using Stats.Implementations;
 

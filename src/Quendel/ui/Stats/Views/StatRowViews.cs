@@ -1,12 +1,8 @@
-using System.Numerics;
 using Buttons;
 using ItemVisuals.Views;
 using Messages.Views;
 using Stats.Data;
 using Stats.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.UI;
 
 namespace Stats.Views;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 namespace Widgets.Models;
 
 /// <summary>A screen's currency line: an amount with or without its icon over a background.</summary>

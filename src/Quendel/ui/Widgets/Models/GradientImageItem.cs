@@ -1,5 +1,3 @@
-using Zorodes.Engine.UI;
-
 namespace Widgets.Models;
 
 /// <summary>One image of a colour ramp and where it sits on the ramp (0..1).</summary>

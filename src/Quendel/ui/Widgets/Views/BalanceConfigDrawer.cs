@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Widgets.Views;
 
 /// <summary>A marker kept for authored layouts; it has no behaviour.</summary>

@@ -1,11 +1,7 @@
-using System.Globalization;
 using Buttons;
 using HomeInterior.Implementations;
 using Interior.Implementations;
 using ModifierStacks.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace Widgets.Views;
 

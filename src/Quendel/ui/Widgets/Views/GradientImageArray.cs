@@ -1,5 +1,4 @@
 using Widgets.Models;
-using Zorodes.Engine;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Widgets.Views;

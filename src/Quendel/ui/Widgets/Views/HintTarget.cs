@@ -1,6 +1,4 @@
 using Messages.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
 
 namespace Widgets.Views;
 

@@ -3,7 +3,6 @@ using Buttons;
 using Messages.Data;
 using Overlay.Views;
 using Widgets.Models;
-using Zorodes.Engine.UI;
 
 namespace Widgets.Views;
 

@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.UI;
-
 namespace Widgets.Views;
 
 /// <summary>A badge with an optional count.</summary>

@@ -1,5 +1,4 @@
 using ZorodeCards.Models;
-using Zorodes.Engine.Rendering;
 
 namespace ZorodeCardDrawers.Data;
 

@@ -1,11 +1,6 @@
-using System.Globalization;
 using Stats.Data;
 using ZorodeCardDrawers.Data;
 using ZorodeCards.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-using System.Numerics;
 
 namespace ZorodeCardDrawers.Views;
 

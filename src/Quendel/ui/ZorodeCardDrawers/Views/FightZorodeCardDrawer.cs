@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace ZorodeCardDrawers.Views;
 
 /// <summary>The card of the fight views, with a selected mark and a dead mark.</summary>

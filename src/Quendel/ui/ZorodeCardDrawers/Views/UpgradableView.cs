@@ -1,9 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
-
 namespace ZorodeCardDrawers.Views;
 
 /// <summary>The "can be merged" marker: a pulse that loops with a diamond flash after each beat.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Buttons;
 using Drawers.Models;
 using Drawers.Views;
@@ -13,10 +12,6 @@ using ZorodeCardDrawers.Data;
 using ZorodeCards.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 using ZorodeTemplates.Data;
 
 namespace ZorodeCardDrawers.Views;

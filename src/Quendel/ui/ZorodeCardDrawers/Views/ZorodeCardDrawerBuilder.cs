@@ -1,12 +1,7 @@
-using System.Numerics;
 using Drawers.Views;
 using ItemVisuals.Interfaces;
 using Messages.Views;
 using Scaffold.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodeCardDrawers.Views;

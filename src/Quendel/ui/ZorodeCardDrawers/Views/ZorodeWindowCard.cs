@@ -1,5 +1,4 @@
 using Buttons;
-using Zorodes.Engine;
 
 namespace ZorodeCardDrawers.Views;
 

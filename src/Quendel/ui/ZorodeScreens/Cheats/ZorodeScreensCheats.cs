@@ -1,11 +1,7 @@
-using System.Globalization;
 using Profile.Data;
 using ZorodeCards.Implementations;
 using ZorodeCards.Models;
 using ZorodeScreens.Implementations;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.Tasks;
 
 namespace ZorodeScreens.Cheats;
 

@@ -1,7 +1,5 @@
 using ItemVisuals.Interfaces;
 using ZorodeScreens.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodeScreens.Implementations;
 

@@ -1,6 +1,5 @@
 using ZorodeScreens.Cheats;
 using ZorodeScreens.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ZorodeScreens.Installers;
 

@@ -1,7 +1,4 @@
 using Profile.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.UI;
 
 namespace ZorodeScreens.Views;
 

@@ -2,9 +2,6 @@ using Buttons;
 using ZorodeCardDrawers.Data;
 using ZorodeCardDrawers.Views;
 using ZorodeCards.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace ZorodeScreens.Views;
 

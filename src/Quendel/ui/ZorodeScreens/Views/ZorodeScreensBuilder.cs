@@ -1,13 +1,8 @@
-using System.Numerics;
 using ItemVisuals.Interfaces;
 using Localization.Views;
 using Messages.Views;
 using Profile.Data;
 using ZorodeCardDrawers.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodeScreens.Views;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace GangPresets.Data;
 
 /// <summary>One row of the GangPresets table: comma-separated rarities, classes and fixed ids, one piece per slot.</summary>

@@ -1,6 +1,5 @@
 using GangPresets.Interfaces;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
 
 namespace GangPresets.Implementations;
 

@@ -3,7 +3,6 @@ using GangPresets.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
 
 namespace GangPresets.Implementations;
 

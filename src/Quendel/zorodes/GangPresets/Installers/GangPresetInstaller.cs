@@ -1,5 +1,4 @@
 using GangPresets.Implementations;
-using Zorodes.Engine.DI;
 
 namespace GangPresets.Installers;
 

@@ -1,6 +1,5 @@
 using Fight.Implementations;
 using Popups.Data;
-using Zorodes.Engine;
 
 namespace ZorodeAbilities.Data;
 

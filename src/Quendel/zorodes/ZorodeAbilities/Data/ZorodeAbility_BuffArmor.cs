@@ -1,4 +1,3 @@
-using System.Globalization;
 using Fight.Implementations;
 using Popups.Data;
 

@@ -3,7 +3,6 @@ using Fight.Implementations;
 using Popups.Data;
 using ZorodeCharacter.Views;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
 
 namespace ZorodeAbilities.Data;
 

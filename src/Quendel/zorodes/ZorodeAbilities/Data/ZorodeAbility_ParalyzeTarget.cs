@@ -1,7 +1,5 @@
-using System.Globalization;
 using Fight.Implementations;
 using Popups.Data;
-using Zorodes.Engine;
 
 namespace ZorodeAbilities.Data;
 

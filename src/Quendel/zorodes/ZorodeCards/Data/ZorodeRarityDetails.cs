@@ -1,5 +1,3 @@
-using System.Globalization;
-using Newtonsoft.Json;
 using ZorodeTemplates.Data;
 
 namespace ZorodeCards.Data;

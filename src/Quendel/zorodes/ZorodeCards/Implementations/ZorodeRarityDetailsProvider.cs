@@ -5,7 +5,6 @@ using ZorodeCards.Data;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
 
 namespace ZorodeCards.Implementations;
 

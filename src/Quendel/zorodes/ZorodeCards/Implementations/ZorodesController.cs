@@ -1,10 +1,7 @@
-using System.Globalization;
 using Analytics.Data;
 using Monetization.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodeCards.Implementations;
 

@@ -1,8 +1,6 @@
 using PlayerData.Implementations;
 using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodeCards.Implementations;
 

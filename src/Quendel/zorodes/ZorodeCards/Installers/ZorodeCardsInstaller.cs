@@ -1,5 +1,4 @@
 using ZorodeCards.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ZorodeCards.Installers;
 

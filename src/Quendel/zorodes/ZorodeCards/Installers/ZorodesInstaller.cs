@@ -1,6 +1,5 @@
 using ZorodeCards.Implementations;
 using ZorodeTemplates.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ZorodeCards.Installers;
 

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Stats.Data;
 using ZorodeCards.Implementations;
 using ZorodeTemplates.Data;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.Rendering;
-
 namespace ZorodeCharacter.Data;
 
 /// <summary>Which colour of the character a piece is painted in: the part's own material or one of the shared tones.</summary>

@@ -1,6 +1,5 @@
 using ZorodeSkins.Data;
 using ZorodeTemplates.Data;
-using Zorodes.Engine.Rendering;
 
 namespace ZorodeCharacter.Data;
 

@@ -1,11 +1,7 @@
-using System.Numerics;
 using Fight.Data;
 using ZorodeCharacter.Data;
 using ZorodeSkins.Data;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Scenery;
 
 namespace ZorodeCharacter.Views;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
 using ZorodeCharacter.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 using S = Zorodes.Engine.Rendering.PrimitiveShape;
 using T = ZorodeCharacter.Data.ZorodeBodypartTone;
 

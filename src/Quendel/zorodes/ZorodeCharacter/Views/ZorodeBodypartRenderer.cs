@@ -1,6 +1,4 @@
 using ZorodeCharacter.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 using static Map.Views.PrimitiveParts;
 
 namespace ZorodeCharacter.Views;

@@ -1,7 +1,4 @@
-using System.Numerics;
 using ZorodeCharacter.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
 
 namespace ZorodeCharacter.Views;
 

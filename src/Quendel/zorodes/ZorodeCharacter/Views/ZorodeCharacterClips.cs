@@ -1,6 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine.Animation;
-
 namespace ZorodeCharacter.Views;
 
 /// <summary>

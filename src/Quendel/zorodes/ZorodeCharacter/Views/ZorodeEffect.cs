@@ -1,6 +1,3 @@
-using Zorodes.Engine;
-using Zorodes.Engine.Scenery;
-
 namespace ZorodeCharacter.Views;
 
 /// <summary>A pooled particle burst (hit, crit, superpunch, heal) that goes back to the pool when its burst is over.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
-
 namespace ZorodeCharacter.Views;
 
 /// <summary>The code-built particle templates of the characters, added to the shared pool once.</summary>

@@ -10,10 +10,6 @@ using ZorodeCards.Models;
 using ZorodeTemplates.Data;
 using ZorodeTemplates.Implementations;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace ZorodeCore.Cheats;
 

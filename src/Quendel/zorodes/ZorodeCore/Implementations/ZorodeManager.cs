@@ -7,10 +7,6 @@ using ZorodeAbilities.Data;
 using ZorodeLocalization.Implementations;
 using ZorodeSkins.Data;
 using ZorodeSkins.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DI;
 using ZorodeTemplates.Interfaces;
 
 namespace ZorodeCore.Implementations;

@@ -3,9 +3,6 @@ using ZorodeAbilities.Data;
 using ZorodeCore.Implementations;
 using ZorodeLocalization.Implementations;
 using ZorodeLocalization.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Tasks;
 
 namespace ZorodeCore.Installers;
 

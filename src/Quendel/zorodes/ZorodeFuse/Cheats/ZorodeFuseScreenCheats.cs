@@ -1,7 +1,5 @@
 using ZorodeFuse.Implementations;
 using ZorodeTemplates.Data;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.DevConsole;
 
 namespace ZorodeFuse.Cheats;
 

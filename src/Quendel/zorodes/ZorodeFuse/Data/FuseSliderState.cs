@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ZorodeFuse.Data;
 
 /// <summary>

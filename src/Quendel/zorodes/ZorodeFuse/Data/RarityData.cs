@@ -1,5 +1,3 @@
-using Zorodes.Engine.Rendering;
-
 namespace ZorodeFuse.Data;
 
 /// <summary>The confirmation's look of one target rarity: its background and the key of its name.</summary>

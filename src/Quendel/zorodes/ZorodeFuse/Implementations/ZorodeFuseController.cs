@@ -10,8 +10,6 @@ using ZorodeFuse.Interfaces;
 using ZorodeTemplates.Data;
 using ZorodeTemplates.Implementations;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodeFuse.Implementations;
 

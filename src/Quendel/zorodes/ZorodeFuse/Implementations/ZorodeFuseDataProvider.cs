@@ -3,7 +3,6 @@ using RemoteConfigs.Interfaces;
 using ZorodeFuse.Data;
 using ZorodeFuse.Interfaces;
 using ZorodeTemplates.Data;
-using Zorodes.Engine.DI;
 
 namespace ZorodeFuse.Implementations;
 

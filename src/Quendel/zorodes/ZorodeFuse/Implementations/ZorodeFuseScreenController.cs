@@ -4,10 +4,6 @@ using ZorodeCards.Models;
 using ZorodeFuse.Interfaces;
 using ZorodeFuse.Views;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
 
 namespace ZorodeFuse.Implementations;
 

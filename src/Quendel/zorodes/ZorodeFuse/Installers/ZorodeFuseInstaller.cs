@@ -1,5 +1,4 @@
 using ZorodeFuse.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ZorodeFuse.Installers;
 

@@ -1,10 +1,6 @@
-using System.Globalization;
 using Buttons;
 using ZorodeFuse.Data;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace ZorodeFuse.Views;
 

@@ -1,12 +1,8 @@
-using System.Globalization;
 using Buttons;
 using Localization.Implementations;
 using ZorodeCards.Models;
 using ZorodeFuse.Data;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 
 namespace ZorodeFuse.Views;
 

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Buttons;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tweening;
 
 namespace ZorodeFuse.Views;
 

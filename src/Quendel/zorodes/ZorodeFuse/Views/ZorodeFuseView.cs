@@ -1,13 +1,8 @@
-using System.Numerics;
 using Buttons;
 using Localization.Implementations;
 using ZorodeCards.Models;
 using ZorodeFuse.Data;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tweening;
-using Zorodes.Engine.UI;
 
 namespace ZorodeFuse.Views;
 

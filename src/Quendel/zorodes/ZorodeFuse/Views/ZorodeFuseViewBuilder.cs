@@ -1,4 +1,3 @@
-using System.Numerics;
 using Buttons;
 using Localization.Views;
 using Messages.Views;
@@ -6,10 +5,6 @@ using Scaffold.Views;
 using ScrollViews.Views;
 using ZorodeFuse.Data;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.UI;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodeFuse.Views;

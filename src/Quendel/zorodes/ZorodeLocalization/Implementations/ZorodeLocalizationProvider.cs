@@ -3,7 +3,6 @@ using Plumbing;
 using ZorodeLocalization.Interfaces;
 using ZorodeSkins.Data;
 using ZorodeTemplates.Data;
-using Zorodes.Engine;
 
 namespace ZorodeLocalization.Implementations;
 

@@ -1,6 +1,4 @@
-using Newtonsoft.Json;
 using RemoteAssets.Data;
-using Zorodes.Engine;
 
 namespace ZorodeSkins.Data;
 

@@ -1,7 +1,3 @@
-using Newtonsoft.Json;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
-
 namespace ZorodeSkins.Data;
 
 /// <summary>One authored skin: its visual id, its portrait sprite, the six body parts its figure is assembled from and their colours.</summary>

@@ -1,10 +1,6 @@
-using Newtonsoft.Json;
 using RemoteAssets.Implementations;
 using RemoteAssets.Interfaces;
 using ZorodeSkins.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
 
 namespace ZorodeSkins.Data;
 

@@ -4,9 +4,6 @@ using ZorodeSkins.Interfaces;
 using ZorodeSkins.Views;
 using ZorodeTemplates.Interfaces;
 using ZorodeUnlocks.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.DI;
 
 namespace ZorodeSkins.Implementations;
 

@@ -1,6 +1,5 @@
 using ZorodeSkins.Data;
 using ZorodeSkins.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ZorodeSkins.Installers;
 

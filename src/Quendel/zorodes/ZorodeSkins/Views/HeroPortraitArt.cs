@@ -1,10 +1,6 @@
-using System.Numerics;
 using ZorodeCharacter.Views;
 using ZorodeCharacter.Data;
 using ZorodeSkins.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Assets;
-using Zorodes.Engine.Rendering;
 
 namespace ZorodeSkins.Views;
 

@@ -8,8 +8,6 @@ using ZorodeAbilities.Data;
 using ZorodeTemplates.Data;
 using ZorodeTemplates.Interfaces;
 using ZorodeUnlocks.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace ZorodeTemplates.Implementations;
 

@@ -1,5 +1,4 @@
 using ZorodeTemplates.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ZorodeTemplates.Installers;
 

@@ -1,10 +1,8 @@
-using System.Globalization;
 using Districts.Interfaces;
 using UniversalConditions.Interfaces;
 using ZorodeCards.Interfaces;
 using ZorodeUnlocks.Data;
 using ZorodeUnlocks.Interfaces;
-using Zorodes.Engine.DI;
 
 namespace ZorodeUnlocks.Implementations;
 

@@ -1,5 +1,4 @@
 using ZorodeUnlocks.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ZorodeUnlocks.Installers;
 

@@ -1,8 +1,5 @@
-using System.Numerics;
 using ZorodeWindow.Data;
 using ZorodeWindow.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace ZorodeWindow.Cheats;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ZorodeWindow.Data;
 
 /// <summary>What the zorode window shows: an owned card (-1 the hero's) flying in from the tapped card.</summary>

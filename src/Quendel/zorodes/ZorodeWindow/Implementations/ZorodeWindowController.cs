@@ -6,7 +6,6 @@ using Stats.Interfaces;
 using Tutorial.Interfaces;
 using ZorodeCards.Interfaces;
 using ZorodeWindow.Views;
-using Zorodes.Engine.DI;
 
 namespace ZorodeWindow.Implementations;
 

@@ -1,6 +1,5 @@
 using ZorodeWindow.Cheats;
 using ZorodeWindow.Implementations;
-using Zorodes.Engine.DI;
 
 namespace ZorodeWindow.Installers;
 

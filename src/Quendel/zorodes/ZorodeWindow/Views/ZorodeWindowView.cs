@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Collections.Generic;
-using System.Globalization;
-using System.Numerics;
 using Analytics.Data;
 using Buttons;
 using Drawers.Views;
@@ -22,10 +20,6 @@ using ZorodeCards.Interfaces;
 using ZorodeCards.Models;
 using ZorodeLocalization.Implementations;
 using ZorodeWindow.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Tasks;
-using Zorodes.Engine.UI;
 
 namespace ZorodeWindow.Views;
 

@@ -4,8 +4,6 @@ using Map.Implementations;
 using Map.Implementations.MapTiles;
 using PlayerStats.Implementations;
 using Stats.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.DevConsole;
 
 namespace DistrictChange.Cheats;
 

@@ -2,7 +2,6 @@ using Analytics.Data;
 using Authority.Implementations;
 using Districts.Data;
 using Districts.Interfaces;
-using Zorodes.Engine;
 
 namespace DistrictChange.Implementations;
 

@@ -1,5 +1,4 @@
 using System.Reactive.Linq;
-using System.Reactive.Subjects;
 using Authority.Implementations;
 using CameraTransitions.Views;
 using Districts.Implementations;
@@ -10,9 +9,7 @@ using GameEvents.Implementations;
 using Hero.Enums;
 using HUD.Interfaces;
 using MapAssets.Interfaces;
-using Zorodes.Engine;
 using Zorodes.Engine.Reactive;
-using Zorodes.Engine.Tasks;
 
 namespace DistrictChange.Implementations;
 

@@ -1,6 +1,3 @@
-using System.Reactive.Subjects;
-using Zorodes.Engine.Tasks;
-
 namespace DistrictChange.Implementations;
 
 /// <summary>

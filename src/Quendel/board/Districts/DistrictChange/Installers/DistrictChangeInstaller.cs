@@ -1,5 +1,4 @@
 using DistrictChange.Implementations;
-using Zorodes.Engine.DI;
 
 namespace DistrictChange.Installers;
 

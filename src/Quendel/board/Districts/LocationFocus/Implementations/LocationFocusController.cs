@@ -2,8 +2,6 @@ using HUD.Implementations;
 using HUD.Interfaces;
 using LocationFocus.Interfaces;
 using Minigames.Enums;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace LocationFocus.Implementations;
 

@@ -1,5 +1,4 @@
 using LocationFocus.Implementations;
-using Zorodes.Engine.DI;
 
 namespace LocationFocus.Installers;
 

@@ -3,8 +3,6 @@ using MapGangPower.Data;
 using MapGangPower.Interfaces;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.DI;
 
 namespace MapGangPower.Implementations;
 

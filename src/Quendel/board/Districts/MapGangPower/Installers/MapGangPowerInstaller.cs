@@ -1,5 +1,4 @@
 using MapGangPower.Implementations;
-using Zorodes.Engine.DI;
 
 namespace MapGangPower.Installers;
 

@@ -1,12 +1,8 @@
 using System.Collections;
-using System.Numerics;
 using DistrictTiles.Implementations;
 using DistrictTiles.Interfaces;
 using Map.Data;
 using Stats.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Map.Implementations.MapTiles;
 

@@ -1,7 +1,4 @@
 using Map.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Animation;
-using Zorodes.Engine.Scenery;
 
 namespace Map.Implementations.MapTiles;
 

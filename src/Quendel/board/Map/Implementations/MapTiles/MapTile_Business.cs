@@ -1,4 +1,3 @@
-using System.Numerics;
 using Analytics.Data;
 using Buildings.Data;
 using Buildings.Implementations;
@@ -6,8 +5,6 @@ using Map.Data;
 using ModifierStacks.Data;
 using ModifierStacks.Implementations;
 using Stats.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Scenery;
 
 namespace Map.Implementations.MapTiles;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Map.Data;
 using Minigames.Enums;
 using Minigames.Interfaces;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Map.Implementations.MapTiles;
 

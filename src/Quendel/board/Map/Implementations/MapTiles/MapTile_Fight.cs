@@ -4,8 +4,6 @@ using Fight.Implementations;
 using FightData = Fight.Implementations.FightData;
 using Map.Data;
 using ZorodeCore.Cheats;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Map.Implementations.MapTiles;
 

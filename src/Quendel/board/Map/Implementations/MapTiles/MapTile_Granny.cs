@@ -2,7 +2,6 @@ using Granny.Implementations;
 using Hero.Enums;
 using Hero.Implementations;
 using Map.Data;
-using Zorodes.Engine;
 
 namespace Map.Implementations.MapTiles;
 

@@ -1,5 +1,3 @@
-using Zorodes.Engine;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>Scenery beside the ring; not a tile.</summary>

@@ -8,7 +8,6 @@ using Popups.Data;
 using Sound.Data;
 using WorldViews.Implementations;
 using WorldViews.Views;
-using Zorodes.Engine;
 
 namespace Map.Implementations.MapTiles;
 

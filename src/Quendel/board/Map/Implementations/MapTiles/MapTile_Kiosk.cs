@@ -1,4 +1,3 @@
-using System.Numerics;
 using Analytics.Data;
 using Buildings.Data;
 using Fight.Data;
@@ -11,9 +10,6 @@ using Popups.Data;
 using Stats.Data;
 using WorldViews.Implementations;
 using WorldViews.Views;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
-using Zorodes.Engine.Scenery;
 
 namespace Map.Implementations.MapTiles;
 

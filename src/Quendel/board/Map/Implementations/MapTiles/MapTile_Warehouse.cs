@@ -2,8 +2,6 @@ using Buildings.Data;
 using Buildings.Implementations;
 using Goods.Implementations;
 using Map.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Rendering;
 
 namespace Map.Implementations.MapTiles;
 

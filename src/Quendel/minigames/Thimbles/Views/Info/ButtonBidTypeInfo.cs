@@ -1,5 +1,4 @@
 using Thimbles_MiniGame.Data;
-using Zorodes.Engine.UI;
 
 namespace Thimbles_MiniGame.Views.Info;
 

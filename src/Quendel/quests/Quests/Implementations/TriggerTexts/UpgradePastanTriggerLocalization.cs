@@ -1,10 +1,8 @@
-using System.Globalization;
 using Hero.Interfaces;
 using Localization.Interfaces;
 using Quests.Data;
 using Quests.Interfaces;
 using ZorodeLocalization.Interfaces;
-using Zorodes.Engine;
 
 namespace Quests.Implementations.TriggerTexts;
 

@@ -3,7 +3,6 @@ using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Quests.Data;
 using Quests.Interfaces;
-using Zorodes.Engine;
 
 namespace Quests.Implementations.Unlockers;
 

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Map.Data;
 using Map.Implementations;
 using Quests.Interfaces;
-using Zorodes.Engine;
 
 namespace Quests.Implementations.Unlockers;
 

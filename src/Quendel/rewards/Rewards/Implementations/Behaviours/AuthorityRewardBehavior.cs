@@ -1,7 +1,6 @@
 using Authority.Implementations;
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
 
 namespace Rewards.Implementations.Behaviours;
 

@@ -1,11 +1,9 @@
-using System.Globalization;
 using Analytics.Data;
 using Rewards.Data;
 using Rewards.Interfaces;
 using ZorodeCards.Implementations;
 using ZorodeCards.Models;
 using ZorodeTemplates.Interfaces;
-using Zorodes.Engine;
 
 namespace Rewards.Implementations.Behaviours;
 

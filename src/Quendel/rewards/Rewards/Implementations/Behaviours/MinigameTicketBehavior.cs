@@ -1,6 +1,5 @@
 using Rewards.Data;
 using Rewards.Interfaces;
-using Zorodes.Engine;
 
 namespace Rewards.Implementations.Behaviours;
 

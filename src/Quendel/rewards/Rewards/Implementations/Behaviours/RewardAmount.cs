@@ -1,5 +1,4 @@
 using Rewards.Data;
-using Zorodes.Engine;
 
 namespace Rewards.Implementations.Behaviours;
 

@@ -2,7 +2,6 @@ using Rewards.Data;
 using Rewards.Interfaces;
 using SpecialOffers.Data;
 using SpecialOffers.Interfaces;
-using Zorodes.Engine;
 
 namespace Rewards.Implementations.Behaviours;
 

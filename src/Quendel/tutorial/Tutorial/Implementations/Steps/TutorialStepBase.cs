@@ -1,6 +1,5 @@
 using Tutorial.Data;
 using Tutorial.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace Tutorial.Implementations.Steps;
 

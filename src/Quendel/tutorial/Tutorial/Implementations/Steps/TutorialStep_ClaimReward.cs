@@ -1,7 +1,6 @@
 using Analytics.Data;
 using Rewards.Interfaces;
 using Tutorial.Data;
-using Zorodes.Engine;
 
 namespace Tutorial.Implementations.Steps;
 

@@ -1,8 +1,6 @@
 using DialogueWindow.Data;
 using Dialogs.Implementations;
 using Tutorial.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Tutorial.Implementations.Steps;
 

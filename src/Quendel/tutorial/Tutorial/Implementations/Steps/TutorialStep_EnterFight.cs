@@ -1,6 +1,5 @@
 using FightBegin.Interfaces;
 using Tutorial.Data;
-using Zorodes.Engine.Tasks;
 
 namespace Tutorial.Implementations.Steps;
 

@@ -1,8 +1,6 @@
 using Tooltips.Enums;
 using Tooltips.Interfaces;
 using Tutorial.Data;
-using Zorodes.Engine;
-using Zorodes.Engine.Tasks;
 
 namespace Tutorial.Implementations.Steps;
 

@@ -1,7 +1,5 @@
-using System.Globalization;
 using GameEvents.Interfaces;
 using Tutorial.Data;
-using Zorodes.Engine;
 
 namespace Tutorial.Implementations.Steps;
 

@@ -1,8 +1,6 @@
-using System.Globalization;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
 using Tutorial.Data;
-using Zorodes.Engine;
 
 namespace Tutorial.Implementations.Steps;
 

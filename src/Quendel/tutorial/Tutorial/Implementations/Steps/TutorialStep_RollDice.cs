@@ -1,7 +1,6 @@
 using Hero.Enums;
 using Tutorial.Data;
 using Tutorial.Interfaces;
-using Zorodes.Engine.Tasks;
 
 namespace Tutorial.Implementations.Steps;
 
