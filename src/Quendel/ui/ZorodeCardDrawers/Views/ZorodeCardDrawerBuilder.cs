@@ -49,6 +49,8 @@ public static class ZorodeCardDrawerBuilder
         dead.raycastTarget = false;
         dead.gameObject.SetActive(false);
         card._deadGroup = dead.gameObject;
+        // The picker lays the name out under the card, over its power.
+        card.nameText = MessageViewFactory.Text(root, "Name", 40f, new Vector2(0f, -420f), new Vector2(CardSize.X, 56f));
         return card;
     }
 
