@@ -183,7 +183,10 @@ public sealed class FightUIView : MonoBehaviour
         // The name on the band's upper line, shrunk to the cell's width when it is long; the power on the lower.
         var bottom = -layout.Cell.Y / 2f;
         if (drawer.nameText is { } name)
+        {
             Label(name, new Vector2(0f, bottom + layout.LabelLine * 1.5f), true);
+            name.gameObject.SetActive(true);
+        }
         if (drawer.powerText is { } power)
             Label(power, new Vector2(0f, bottom + layout.LabelLine * 0.5f), false);
 
