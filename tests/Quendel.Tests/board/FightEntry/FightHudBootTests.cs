@@ -190,6 +190,32 @@ public sealed class FightHudBootTests : HeadlessGameTest
     }
 
     [Theory]
+    [InlineData(540, 960, 120f)]
+    [InlineData(1280, 720, 110f)]
+    public void Each_picker_card_is_large_enough_to_read_and_shows_its_whole_name_under_it(int width, int height, float minCardPixels)
+    {
+        var (hud, _) = OpenPickerWithTheWholeCollection(width, height);
+        var view = hud.View!;
+
+        for (var i = 0; i < view.cardDrawers.Count; i++)
+        {
+            var drawer = view.cardDrawers[i];
+            var card = Quendel.Tests.Screens.ScreenRects.Of(drawer.rootT!);
+            Assert.True(card.width >= minCardPixels, $"card {i} is {card.width:0} px wide");
+            var name = drawer.nameText!;
+            // A card whose template is missing has no name to show.
+            if (drawer.zorode?.ZorodeInfo is null) continue;
+            Assert.False(string.IsNullOrEmpty(name.text), $"card {i} shows no name");
+            var box = Quendel.Tests.Screens.ScreenRects.Of(name);
+            var pixels = name.appliedFontSize * box.height / name.rectTransform.rect.height;
+            Assert.True(pixels >= 12f, $"card {i}'s name is drawn {pixels:0.0} px high");
+            Assert.False(name.isTextOverflowing, $"card {i}'s name '{name.text}' runs out of its line");
+            Assert.True(box.yMax <= card.yMin + 1f, $"card {i}'s name at {box} is not under its card at {card}");
+            Assert.True(box.yMin >= Quendel.Tests.Screens.ScreenRects.Of(drawer.powerText!).yMax - 1f, $"card {i}'s name is not over its power");
+        }
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     public void Each_picker_card_shows_its_power_readably_under_it_clear_of_the_other_cards(int width, int height)

@@ -224,7 +224,7 @@ public sealed class WorldManagerTests : FrameTestBase
         Assert.True(_manager.spawnedWorlds[0].activeSelf);
     }
 
-    private static Color Ground(GameObject map) => map.GetComponent<global::World.Implementations.World>()!.map!.sprite!.texture.GetPixel(0, 0);
+    private static Color Ground(GameObject map) => map.GetComponent<global::World.Implementations.World>()!.map!.color;
 
     [Theory]
     [InlineData(0)]

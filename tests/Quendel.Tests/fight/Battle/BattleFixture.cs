@@ -68,9 +68,15 @@ internal sealed class BattleFixture
 
     public void Frame()
     {
-        _now += GameHost.HeadlessFrameSeconds;
-        PlayerLoop.RunFrame(GameHost.HeadlessFrameSeconds, _now);
+        Advance(GameHost.HeadlessFrameSeconds);
         Manager.Tick();
+    }
+
+    /// <summary>One frame of <paramref name="seconds"/> without the manager's turn: fighters are ticked by hand.</summary>
+    public void Advance(double seconds)
+    {
+        _now += seconds;
+        PlayerLoop.RunFrame(seconds, _now);
     }
 
     public void Run(float seconds)

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Fight.Data;
+using Fight.Implementations;
 using Quendel.Tests.SharedUtilities;
 using static Quendel.Tests.ZorodeTemplates.ZorodeTables;
 
@@ -21,6 +23,48 @@ public sealed class FighterDamageTests : StaticsTestBase
         Assert.Equal(healthAfter, ally.currentHealth);
         Assert.Equal(healthAfter, fight.Manager.allyHealth);
         Assert.Contains(popup, BattleFixture.PopupTexts());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blow_throws_the_drawn_body_back_and_eases_it_to_its_line_at_any_frame_rate(bool superpunch)
+    {
+        var fast = KnockBackTrack(60, superpunch);
+        var slow = KnockBackTrack(15, superpunch);
+
+        Assert.Equal(slow.Count, fast.Count);
+        for (var i = 0; i < fast.Count; i++) Assert.Equal(fast[i], slow[i], 3);
+        // Thrown away from the attacker on its right, then back on its line once the knock-back is over.
+        var peak = fast.Min();
+        Assert.InRange(peak, -(superpunch ? Fighter.SuperpunchKnockBackDistance : Fighter.KnockBackDistance), -0.1f);
+        Assert.Equal(0f, fast[^1]);
+        if (superpunch) Assert.True(peak < KnockBackTrack(60, false).Min(), "a superpunch throws further than a blow");
+    }
+
+    // The figure's offset along the yard every 1/15 s after a blow from the right, at a frame rate; the fighter's own
+    // place, which the rules use, never moves.
+    private static List<float> KnockBackTrack(int fps, bool superpunch)
+    {
+        var fight = new BattleFixture(Row("Fighter", "Common", hp: 1000), Row("Fighter", "Common"));
+        fight.LineUp(1, 1);
+        var ally = BattleFixture.Started(fight.Manager.allies[0]);
+        var place = ally.currentPosition;
+        var root = ally.transform.position;
+        ally.GetDamage(new DamageArgs { damage = 10, from = place + new Vector2(1f, 0f), isSuperpunch = superpunch });
+        var track = new List<float>();
+        var perSample = fps / 15;
+        for (var frame = 1; frame <= fps; frame++)
+        {
+            fight.Advance(1.0 / fps);
+            ally.Tick();
+            if (frame % perSample != 0) continue;
+            track.Add(ally.KnockBackOffset.X);
+            Assert.Equal(place, ally.currentPosition);
+            Assert.Equal(root, ally.transform.position);
+            Assert.Equal(ally.KnockBackOffset, ally.zorode!.Transform.localPosition);
+        }
+        return track;
     }
 
     [Fact]

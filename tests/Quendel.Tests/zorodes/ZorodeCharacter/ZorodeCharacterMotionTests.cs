@@ -78,6 +78,26 @@ public sealed class ZorodeCharacterMotionTests : FrameTestBase
         Assert.True(y is >= -0.02f and <= 0.05f, $"{name}, the lowest piece, ends at {y:0.00}");
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.35f)]
+    [InlineData(0.5f)]
+    public void A_fall_on_the_back_the_face_or_the_side_ends_with_the_torso_flat_on_the_ground(float variant)
+    {
+        var zorode = Fighter();
+        Frames(5, 0.02);
+        zorode.animator!.SetFloat("die_variant", variant);
+        zorode.animator.SetTrigger("die");
+        Frames(60, 0.02);
+
+        var chest = zorode.GetComponentsInChildren<ZorodeBodypartRenderer>(true).Single(static p => p.role == "chest");
+        var torso = chest.meshRenderers.Min(static r => Corners().Min(c => r.transform.TransformPoint(c).Y));
+        var up = Vector3.Normalize(chest.transform.TransformDirection(Vector3.UnitY));
+        var tilt = MathF.Acos(Math.Clamp(MathF.Abs(up.Y), 0f, 1f)) * 180f / MathF.PI;
+        Assert.True(tilt > 70f, $"the torso stands {90f - tilt:0} degrees off the ground");
+        Assert.True(torso <= 0.08f, $"the torso lies {torso:0.00} above the ground, propped on a limb");
+    }
+
     private static IEnumerable<Vector3> Corners()
     {
         for (var i = 0; i < 8; i++) yield return new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f);

@@ -52,6 +52,36 @@ public sealed partial class MapBehaviour : MonoBehaviour
     /// <summary>A chance tile asks for a one-time game event; the lap-event manager answers.</summary>
     public event Action<MapTile_Chance>? OnOnceEventRequested;
 
+    /// <summary>
+    /// A tile's width over the window's short side in the portrait look (a 2-unit tile under the rig's zoom of 12 at
+    /// 540 × 960), which the buildings keep at other windows.
+    /// </summary>
+    internal const float PortraitTileShare = 2f * 960f / (2f * 12f) / 540f;
+    /// <summary>The largest building scale a plot holds without it running over the road.</summary>
+    internal const float MaxBuildingScale = 1.2f;
+
+    [NonSerialized] private float _buildingScale = 1f;
+
+    /// <summary>
+    /// How much larger the buildings stand on their plots so a tile's building reads the same against the window's
+    /// short side at any window: a wide window frames the whole ring in its height, which leaves each tile smaller.
+    /// </summary>
+    public static float BuildingScaleFor(float tileWidth, float orthoSize, int width, int height)
+    {
+        if (!(tileWidth > 0f) || !(orthoSize > 0f) || width < 1 || height < 1) return 1f;
+        var share = tileWidth * height / (2f * orthoSize) / Math.Min(width, height);
+        return Math.Clamp(PortraitTileShare / share, 1f, MaxBuildingScale);
+    }
+
+    protected override void Update()
+    {
+        if (tiles.Count == 0 || GameCamera.Inst is not { } camera) return;
+        var scale = BuildingScaleFor(tiles[0].transform.lossyScale.X, camera.DefaultOrthoSize, Screen.width, Screen.height);
+        if (MathF.Abs(scale - _buildingScale) < 1e-3f) return;
+        _buildingScale = scale;
+        foreach (var tile in tiles) tile.SetBuildingScale(scale);
+    }
+
     public IMapHeroLink Hero => _hero;
 
     /// <summary>Replaces the shared services; the static instances are used for any left null.</summary>
@@ -335,6 +365,7 @@ public sealed partial class MapBehaviour : MonoBehaviour
         tile.board = this;
         tile.storage = _currentStorage;
         tile.SetPosition(position);
+        tile.SetBuildingScale(_buildingScale);
         return tile;
     }
 

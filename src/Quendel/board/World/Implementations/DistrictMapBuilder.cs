@@ -31,9 +31,13 @@ public sealed class DistrictMapBuilder
         var picture = new GameObject("Map");
         picture.transform.SetParent(root.transform, false);
         var map = picture.AddComponent<SpriteRenderer>();
-        map.sprite = Sprite.Create(GroundTexture(district, groundColor), 1f);
+        // The ground and its streets are flat quads of the shared white pixel: their edges stay sharp at any zoom
+        // and the map holds no picture of its own.
+        map.sprite = Sprite.Create(Texture2D.whiteTexture, 1f / MapSize);
+        map.color = groundColor;
         map.sortingOrder = -100;
         world.map = map;
+        Streets(picture.transform);
 
         // The map lies in the manager's plane; the scenery node turns back so its up is the world's up.
         var scenery = new GameObject("Scenery").transform;
@@ -62,21 +66,39 @@ public sealed class DistrictMapBuilder
 
     public static Color DefaultGround(int district) => Grounds[Math.Abs(district) % Grounds.Length];
 
-    private static Texture2D GroundTexture(int district, Color ground)
+    // Laid out on the map's unit grid (0..MapSize, centre c): the ring street two cells wide around the board, its
+    // kerb one cell outside, and the cross streets from the board out to the map's edge, cutting the kerb; the board's
+    // own square stays ground. The traffic's lanes follow these cells.
+    private static void Streets(Transform map)
     {
-        var tex = new Texture2D(MapSize, MapSize) { name = "WorldMap_" + district, filterMode = FilterMode.Point };
-        var c = MapSize / 2;
-        for (var y = 0; y < MapSize; y++)
-        for (var x = 0; x < MapSize; x++)
-        {
-            var edge = Math.Max(Math.Abs(x - c), Math.Abs(y - c));
-            var color = ground;
-            if (edge == RingStreet || edge == RingStreet + 1 || x == c || y == c) color = Street;
-            if (edge == RingStreet + 2 && x != c && y != c) color = Kerb;
-            if (edge <= BoardHalfSize) color = ground;
-            tex.SetPixel(x, y, color);
-        }
-        return tex;
+        const int c = MapSize / 2;
+        Ring(map, "Street", c - RingStreet - 1, c + RingStreet + 2, 2, Street, -99);
+        Ring(map, "Kerb", c - RingStreet - 2, c + RingStreet + 3, 1, Kerb, -99);
+        Cell(map, "CrossStreet", c, 0, c + 1, c - BoardHalfSize, Street, -98);
+        Cell(map, "CrossStreet", c, c + BoardHalfSize + 1, c + 1, MapSize, Street, -98);
+        Cell(map, "CrossStreet", 0, c, c - BoardHalfSize, c + 1, Street, -98);
+        Cell(map, "CrossStreet", c + BoardHalfSize + 1, c, MapSize, c + 1, Street, -98);
+    }
+
+    // A square ring of cells from lo (inclusive) to hi (exclusive), width cells thick.
+    private static void Ring(Transform map, string name, int lo, int hi, int width, Color color, int order)
+    {
+        Cell(map, name, lo, lo, hi, lo + width, color, order);
+        Cell(map, name, lo, hi - width, hi, hi, color, order);
+        Cell(map, name, lo, lo + width, lo + width, hi - width, color, order);
+        Cell(map, name, hi - width, lo + width, hi, hi - width, color, order);
+    }
+
+    private static void Cell(Transform map, string name, int x0, int y0, int x1, int y1, Color color, int order)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(map, false);
+        go.transform.localPosition = new Vector3((x0 + x1) / 2f - MapSize / 2f, (y0 + y1) / 2f - MapSize / 2f, 0f);
+        go.transform.localScale = new Vector3(x1 - x0, y1 - y0, 1f);
+        var quad = go.AddComponent<SpriteRenderer>();
+        quad.sprite = Sprite.Create(Texture2D.whiteTexture, 1f);
+        quad.color = color;
+        quad.sortingOrder = order;
     }
 
     private void House(Transform parent, Vector3 at, float height, DecorMaterial wall, DecorMaterial roof, Random colours)

@@ -6,4 +6,7 @@ public struct DamageArgs
     public int damage;
     public bool isCrit;
     public HitLimb limb;
+    /// <summary>Where the blow came from on the yard, for the drawn knock-back; the fight's rules never read it.</summary>
+    public System.Numerics.Vector2? from;
+    public bool isSuperpunch;
 }

@@ -61,6 +61,18 @@ public sealed class Fighter : MonoBehaviour, ITappable
     private FightManager? _manager;
     private Action<HitLimb, int>? _pendingHit;
 
+    /// <summary>How far and for how long a blow throws the drawn body back; a superpunch throws it further.</summary>
+    public const float KnockBackDistance = 0.22f, SuperpunchKnockBackDistance = 0.7f;
+    public const float KnockBackSeconds = 0.3f, SuperpunchKnockBackSeconds = 0.5f;
+    // The share of a knock-back spent flying out; the rest eases back to the fighter's line.
+    private const float KnockBackOutShare = 0.3f;
+    private Vector3 _knockBack;
+    private float _knockBackLength;
+    private float _knockBackTime;
+
+    /// <summary>The drawn body's offset from the fighter's place: only the figure moves, the fight's position keeps.</summary>
+    public Vector3 KnockBackOffset { get; private set; }
+
     public event Action<Fighter>? OnTapAction;
 
     public FighterState CurrentState => _currentState;
@@ -158,6 +170,7 @@ public sealed class Fighter : MonoBehaviour, ITappable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Tick()
     {
+        if (_knockBackLength > 0f) StepKnockBack(Time.deltaTime);
         if (_fighterIsLocked || IsDying) return;
         if (opponent is { IsDying: true }) opponent = null;
         if (target is { IsDying: true }) target = null;
@@ -211,6 +224,7 @@ public sealed class Fighter : MonoBehaviour, ITappable
         var max = (int)maxHealth!.value;
         currentHealth = Math.Clamp(currentHealth - dealt, 0, max);
         healthBar?.SetValue(max > 0 ? (float)currentHealth / max : 0f);
+        if (args.from is { } from) KnockBack(from, args.isSuperpunch);
         if (currentHealth < 1) Die();
         else
         {
@@ -404,7 +418,7 @@ public sealed class Fighter : MonoBehaviour, ITappable
     public void Land(HitLimb limb, int side, int dmg, bool critical, bool superpunch)
     {
         if (opponent is null || IsDying || opponent.IsDying) return;
-        opponent.GetDamage(new DamageArgs { damage = dmg, isCrit = critical || superpunch, limb = limb });
+        opponent.GetDamage(new DamageArgs { damage = dmg, isCrit = critical || superpunch, limb = limb, from = currentPosition, isSuperpunch = superpunch });
         if (superpunch) zorode?.SuperpunchEffectEvent(limb, side);
         else if (critical) zorode?.CritEffectEvent(limb, side);
         if (superpunch)
@@ -444,6 +458,35 @@ public sealed class Fighter : MonoBehaviour, ITappable
             t.localRotation = Quaternion.Slerp(t.localRotation, Yaw(currentRotation), Math.Clamp(5f * dt, 0f, 1f));
         }
         oldPosition = pos;
+    }
+
+    /// <summary>Throws the drawn body back, away from <paramref name="from"/>, and eases it back to its line.</summary>
+    public void KnockBack(Vector2 from, bool superpunch)
+    {
+        var away = Normalized(currentPosition - from);
+        if (away == Vector2.Zero) away = new Vector2(isEnemy ? 1f : -1f, 0f);
+        var distance = superpunch ? SuperpunchKnockBackDistance : KnockBackDistance;
+        _knockBack = new Vector3(away.X, 0f, away.Y) * distance;
+        _knockBackLength = superpunch ? SuperpunchKnockBackSeconds : KnockBackSeconds;
+        _knockBackTime = 0f;
+        StepKnockBack(0f);
+    }
+
+    // Game time, so a knock-back lasts as long at any frame rate and follows the fight's speed.
+    private void StepKnockBack(float dt)
+    {
+        _knockBackTime += dt;
+        var u = _knockBackTime / _knockBackLength;
+        float k;
+        if (u >= 1f)
+        {
+            k = 0f;
+            _knockBackLength = 0f;
+        }
+        else if (u < KnockBackOutShare) k = EaseFunctions.Evaluate(Ease.OutQuad, u / KnockBackOutShare);
+        else k = 1f - EaseFunctions.Evaluate(Ease.InOutCubic, (u - KnockBackOutShare) / (1f - KnockBackOutShare));
+        KnockBackOffset = _knockBack * k;
+        if (zorode is not null) zorode.Transform.localPosition = transform.InverseTransformDirection(KnockBackOffset);
     }
 
     private void ApplyAnimationSpeed(float cooldown)

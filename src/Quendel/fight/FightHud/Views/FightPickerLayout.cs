@@ -1,8 +1,9 @@
 namespace FightHud.Views;
 
 /// <summary>
-/// How the fight's card picker lays its cards out for the window: the phone's two rows of five in portrait, one row of
-/// larger cards across a landscape window; the power label under each card stays readable in both.
+/// How the fight's card picker lays its cards out for the window: one row of four cards as wide as a portrait window
+/// holds (more rows scroll), one row of cards across a landscape window; the name and power under each card stay
+/// readable in both.
 /// </summary>
 public readonly record struct FightPickerLayout(float CardScale, int Columns, float LabelFontSize)
 {
@@ -14,9 +15,9 @@ public readonly record struct FightPickerLayout(float CardScale, int Columns, fl
     /// <summary>Above the first row, so a picked card's outline is not cut by the picker's edge.</summary>
     public const float TopRoom = 12f;
 
-    private const float PortraitMaxScale = 0.34f;
+    private const float PortraitMaxScale = 0.5f;
     private const float LandscapeMaxScale = 0.6f;
-    private const int PortraitColumns = 5;
+    private const int PortraitColumns = 4;
     private const int LandscapeMaxColumns = 8;
     private const float MinFontSize = 36f;
 
@@ -25,8 +26,11 @@ public readonly record struct FightPickerLayout(float CardScale, int Columns, fl
 
     public Vector2 CardSize => ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize * CardScale;
 
-    /// <summary>The band under a card that holds its power label.</summary>
-    public float LabelBand => MathF.Ceiling(LabelFontSize * 1.3f);
+    /// <summary>One line of the band under a card.</summary>
+    public float LabelLine => MathF.Ceiling(LabelFontSize * 1.3f);
+
+    /// <summary>The band under a card that holds its name over its power.</summary>
+    public float LabelBand => 2f * LabelLine;
 
     /// <summary>One cell: the card over its label.</summary>
     public Vector2 Cell => new(CardSize.X, CardSize.Y + LabelBand);
@@ -40,14 +44,15 @@ public readonly record struct FightPickerLayout(float CardScale, int Columns, fl
     {
         var landscape = HUD.Views.HudLayout.IsLandscape(canvas);
         var font = MathF.Max(MinFontSize, MathF.Ceiling(MinLabelPixels / MathF.Max(pixelsPerUnit, 0.01f)));
-        var band = MathF.Ceiling(font * 1.3f);
-        var rows = landscape ? 1 : 2;
-        var cardHeight = (pickerHeight - TopRoom - (rows - 1) * Spacing) / rows - band;
-        var scale = Math.Clamp(cardHeight / ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize.Y, 0.1f, landscape ? LandscapeMaxScale : PortraitMaxScale);
+        var band = 2f * MathF.Ceiling(font * 1.3f);
+        var card = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize;
+        var scale = Math.Clamp((pickerHeight - TopRoom - band) / card.Y, 0.1f, landscape ? LandscapeMaxScale : PortraitMaxScale);
         var columns = PortraitColumns;
+        // A portrait row spans the window's width with room at both ends.
+        if (!landscape) scale = MathF.Max(0.1f, MathF.Min(scale, (canvas.X - (PortraitColumns + 1) * Spacing) / (PortraitColumns * card.X)));
         if (landscape)
         {
-            var cell = ZorodeCardDrawers.Views.ZorodeCardDrawerBuilder.CardSize.X * scale + Spacing;
+            var cell = card.X * scale + Spacing;
             columns = Math.Clamp((int)((canvas.X - 2f * SideRoom + Spacing) / cell), PortraitColumns, LandscapeMaxColumns);
         }
         return new FightPickerLayout(scale, columns, font);

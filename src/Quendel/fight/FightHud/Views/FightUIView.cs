@@ -176,12 +176,25 @@ public sealed class FightUIView : MonoBehaviour
             card.localScale = new Vector3(layout.CardScale, layout.CardScale, 1f);
             card.anchoredPosition = new Vector2(0f, layout.LabelBand / 2f);
         }
-        if (drawer.powerText is { } power)
+        // The name on the band's upper line, shrunk to the cell's width when it is long; the power on the lower.
+        var bottom = -layout.Cell.Y / 2f;
+        if (drawer.nameText is { } name)
         {
-            if (power.transform.parent != slot) power.transform.SetParent(slot, false);
-            MessageViewFactory.Place(power.rectTransform, new Vector2(0f, -layout.Cell.Y / 2f + layout.LabelBand / 2f), new Vector2(layout.Cell.X, layout.LabelBand));
-            power.fontSize = layout.LabelFontSize;
-            power.enableWordWrapping = false;
+            Label(name, new Vector2(0f, bottom + layout.LabelLine * 1.5f), true);
+            name.gameObject.SetActive(true);
+        }
+        if (drawer.powerText is { } power)
+            Label(power, new Vector2(0f, bottom + layout.LabelLine * 0.5f), false);
+
+        void Label(Text text, Vector2 at, bool shrink)
+        {
+            if (text.transform.parent != slot) text.transform.SetParent(slot, false);
+            MessageViewFactory.Place(text.rectTransform, at, new Vector2(layout.Cell.X, layout.LabelLine));
+            text.fontSize = layout.LabelFontSize;
+            text.fontSizeMax = layout.LabelFontSize;
+            text.fontSizeMin = layout.LabelFontSize * 0.6f;
+            text.enableAutoSizing = shrink;
+            text.enableWordWrapping = false;
         }
     }
 

@@ -12,7 +12,6 @@ public class DetailedZorodeCardDrawer : ZorodeCardDrawer
     public const string DamageFormat = "<sprite name=\"Damage_Stat\">{0}";
     public const string CardsFormat = "{0:00} / {1:00}";
 
-    public Text? nameText;
     public Text? healthText;
     public Text? damageText;
     public Text? _cardsText;
@@ -27,7 +26,6 @@ public class DetailedZorodeCardDrawer : ZorodeCardDrawer
     {
         base.Draw(data);
         if (zorode is null) return;
-        if (nameText is not null) nameText.text = zorode.ZorodeInfo?.localizedName ?? "";
         if (healthText is not null) healthText.text = string.Format(CultureInfo.InvariantCulture, HealthFormat, StatInt(EStatType.HP));
         if (damageText is not null) damageText.text = string.Format(CultureInfo.InvariantCulture, DamageFormat, StatInt(EStatType.Damage));
         var rules = _rarityDetails ?? ZorodeRarityDetailsProvider.Instance;

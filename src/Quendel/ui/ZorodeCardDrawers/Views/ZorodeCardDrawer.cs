@@ -29,6 +29,7 @@ public class ZorodeCardDrawer : MonoBehaviour
     public HintTarget? classHintTarget;
     public Image? classIcon;
     public Text? powerText;
+    public Text? nameText;
     public Text? levelText;
     public RectTransform? abilityDrawerContainerT;
     public MDrawer? abilityDrawerPrefab;
@@ -94,6 +95,7 @@ public class ZorodeCardDrawer : MonoBehaviour
         if (data.ZorodeSprite is not null && zorodeImage is not null) zorodeImage.sprite = data.ZorodeSprite;
         DrawZorodeImageOnly(zorode).Forget();
         if (powerText is not null) powerText.text = zorode.eDPS.ToString(CultureInfo.InvariantCulture);
+        if (nameText is not null) nameText.text = zorode.ZorodeInfo?.localizedName ?? "";
         if (levelText is not null) levelText.text = zorode.level.ToString(CultureInfo.InvariantCulture);
         if (experienceBar is null)
         {

@@ -44,6 +44,9 @@ public static class ZorodeCardDrawerBuilder
         dead.raycastTarget = false;
         dead.gameObject.SetActive(false);
         card._deadGroup = dead.gameObject;
+        // Only the picker shows the name: it lays it out under the card, over its power.
+        card.nameText = MessageViewFactory.Text(root, "Name", 40f, new Vector2(0f, -420f), new Vector2(CardSize.X, 56f));
+        card.nameText.gameObject.SetActive(false);
         return card;
     }
 

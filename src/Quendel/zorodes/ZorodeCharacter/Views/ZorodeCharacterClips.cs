@@ -241,22 +241,48 @@ public static class ZorodeCharacterClips
     }
 
     // Back, face down, spun to the side, or folding at the knees: all last as long, so a fall ends when the fight expects.
-    // Each lift raises the fallen figure so its lowest piece (head, toes, hand, hips) rests on the ground instead of in it.
+    // Each lift raises the fallen figure so its lowest piece rests on the ground instead of in it; a face-down fall
+    // stretches the arms past the head and a fall on the side lays the arms along the body, so the torso lies on the
+    // ground instead of being propped on a hand, and the legs straighten out of the stance.
     private static AnimationClip Die(int variant)
     {
         var clip = new AnimationClip(variant switch { 0 => "zorode_die", 1 => "zorode_die_forward", 2 => "zorode_die_spin", _ => "zorode_die_knees" }, 0.8f);
         var (fall, lift) = variant switch
         {
             0 => (new Vector3(-90f, 0f, 0f), 0.2f),
-            1 => (new Vector3(90f, 0f, 0f), 0.44f),
-            2 => (new Vector3(0f, 180f, 90f), 0.42f),
+            1 => (new Vector3(86f, 0f, 0f), DieForwardLift),
+            2 => (new Vector3(0f, 180f, 90f), DieSpinLift),
             _ => (new Vector3(-60f, 0f, 0f), -0.05f),
         };
         clip.RotationTrack("Rig", (0f, Vector3.Zero), (0.6f, fall * 0.94f), (0.8f, fall));
         clip.PositionTrack("Rig", (0f, Vector3.Zero), (0.6f, new Vector3(0f, lift + 0.02f, 0f)), (0.8f, new Vector3(0f, lift, 0f)));
+        if (variant is 1 or 2)
+        {
+            var (right, left) = variant == 1 ? (DieForwardArm, DieForwardArm) : (DieSpinArmR, DieSpinArmL);
+            clip.RotationTrack("Rig/Body/ArmR", (0f, new Vector3(-70f, 0f, 10f)), (0.5f, right), (0.8f, right));
+            clip.RotationTrack("Rig/Body/ArmL", (0f, new Vector3(-70f, 0f, -10f)), (0.5f, left), (0.8f, left));
+            clip.RotationTrack(LegR, (0f, Vector3.Zero), (0.8f, Vector3.Zero));
+            clip.RotationTrack(LegL, (0f, Vector3.Zero), (0.8f, Vector3.Zero));
+            if (variant == 1)
+            {
+                clip.RotationTrack(LegR + "/LegR_knee/LegR_tip", (0f, Vector3.Zero), (0.6f, DieForwardToes), (0.8f, DieForwardToes));
+                clip.RotationTrack(LegL + "/LegL_knee/LegL_tip", (0f, Vector3.Zero), (0.6f, DieForwardToes), (0.8f, DieForwardToes));
+            }
+            var roll = variant == 1 ? DieForwardHead : DieSpinRoll;
+            clip.RotationTrack(variant == 1 ? "Rig/Body/Head" : "Rig/Body", (0f, Vector3.Zero), (0.6f, roll), (0.8f, roll));
+        }
         clip.Event(0.1f, nameof(ZorodeBehaviour.ToggleFeetIKEvent));
         return clip;
     }
+
+    private static readonly Vector3 DieForwardHead = new(0f, 90f, 0f);
+    private static readonly Vector3 DieSpinRoll = new(0f, 60f, 0f);
+    private static readonly Vector3 DieForwardToes = new(60f, 0f, 0f);
+    private const float DieForwardLift = 0.15f;
+    private const float DieSpinLift = 0.28f;
+    private static readonly Vector3 DieForwardArm = new(-170f, 0f, 0f);
+    private static readonly Vector3 DieSpinArmR = new(0f, 0f, 0f);
+    private static readonly Vector3 DieSpinArmL = new(0f, 0f, 0f);
 
     private static AnimationClip ShowOff()
     {

@@ -148,6 +148,12 @@ public abstract class MapTile : MonoBehaviour
         if (building is not null) building.mesh = Map.Views.BoardBuildings.Get(buildingKind, level);
     }
 
+    /// <summary>Stands the building, its shadow and its icons this much larger on the plot.</summary>
+    public void SetBuildingScale(float scale)
+    {
+        if (building?.transform.parent is { } root) root.localScale = new System.Numerics.Vector3(scale);
+    }
+
     public virtual void ShowTileUI(bool show) { }
 
     public virtual void OpenWindow() { }
