@@ -14,7 +14,7 @@ namespace WarehouseWindow.Views;
 /// <summary>Builds the warehouse window and its kiosk row template in code and hands the window to the HUD.</summary>
 public static class WarehouseWindowBuilder
 {
-    public const int SortingOrder = UILayers.Windows;
+    public const int SortingOrder = TileWindowHost.SortingOrder;
     public const float RowWidth = 900f;
     public const float RowHeight = 150f;
 
@@ -23,34 +23,21 @@ public static class WarehouseWindowBuilder
     private static readonly Vector2 RowButtonSize = new(250f, 124f);
 
     /// <summary>Gives the HUD its warehouse window, building one when it has none.</summary>
-    public static WarehouseWindow Attach(GameUI ui)
-    {
-        if (ui.warehouseWindow is WarehouseWindow existing && existing.IsAlive()) return existing;
-        var window = Create(null);
-        window.trade = ui.Services?.Trade;
-        ui.warehouseWindow = window;
-        return window;
-    }
+    public static WarehouseWindow Attach(GameUI ui) => TileWindowHost.Attach<WarehouseWindow, WarehouseWindowData>(ui, ref ui.warehouseWindow, Create);
 
     /// <summary>Opens the HUD's warehouse window for <paramref name="tile"/>; logs when the HUD has none.</summary>
-    public static void Open(MapTile_Warehouse tile, bool interactable = true)
-    {
-        if (GameUI.inst?.warehouseWindow is WarehouseWindow window && window.IsAlive())
-            window.Open(new WarehouseWindowData { warehouse = tile, interactable = interactable });
-        else Log.Warning($"[WarehouseWindowBuilder] No warehouse window for {tile.tileID}");
-    }
+    public static void Open(MapTile_Warehouse tile, bool interactable = true) =>
+        TileWindowHost.Open(GameUI.inst?.warehouseWindow, new WarehouseWindowData { warehouse = tile, interactable = interactable },
+            nameof(WarehouseWindowBuilder), "warehouse", tile.tileID);
 
-    public static WarehouseWindow Create(Transform? parent) =>
-        UIScreenBuilder.Create<WarehouseWindow>("WarehouseWindow", new UIScreenLayout { SortingOrder = SortingOrder, Background = false }, parent, Fill);
+    public static WarehouseWindow Create(Transform? parent) => TileWindowHost.Create<WarehouseWindow>("WarehouseWindow", parent, Fill);
 
     private static void Fill(WarehouseWindow window, RectTransform content)
     {
         window._colorPresetBundle = ColorPresetBundleDefaults.Create();
-        window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
-        var frame = WindowFrame.Build(content, new WindowLook(Vector2.Zero, PanelSize) { TitlePosition = new Vector2(0f, 600f), TitleSize = new Vector2(760f, 110f) });
+        var frame = TileWindowHost.Frame(window, content, new WindowLook(Vector2.Zero, PanelSize) { TitlePosition = new Vector2(0f, 600f), TitleSize = new Vector2(760f, 110f) }, 70f);
         var panel = frame.Panel.transform;
         window._titleText = frame.Title;
-        window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 70f, PanelSize.Y * 0.5f - 70f));
 
         var top = UIFactory.Child("Top", panel);
         top.sizeDelta = new Vector2(900f, 110f);
