@@ -6,6 +6,7 @@ using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Messages.Views;
 using Scaffold.Views;
+using ScrollViews.Views;
 using TileWindows.Views;
 using WarehouseWindow.Data;
 
@@ -49,22 +50,11 @@ public static class WarehouseWindowBuilder
         window.noGoodsDrawer = MessageViewFactory.Text(panel, "NoGoods", MessageViewFactory.BodyFontSize, new Vector2(0f, 100f), new Vector2(820f, 400f)).gameObject;
         window.noGoodsDrawer.GetComponent<Text>()!.text = LocalizedNoGoods();
 
-        var viewport = UIFactory.Child("Viewport", panel);
-        viewport.sizeDelta = ListSize;
-        viewport.anchoredPosition = new Vector2(0f, 20f);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var list = TileViewFactory.Column(viewport, "Rows", Vector2.Zero, ListSize, 14f);
-        list.anchorMin = new Vector2(0.5f, 1f);
-        list.anchorMax = new Vector2(0.5f, 1f);
-        list.pivot = new Vector2(0.5f, 1f);
-        list.anchoredPosition = Vector2.Zero;
-        var fitter = list.gameObject.AddComponent<ContentSizeFitter>();
-        fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var scroll = GridBuilder.VerticalList(panel, "Rows", new Vector2(0f, 20f), ListSize, ListSize);
+        var list = scroll.content!;
+        FreeLayout.Column(list, 14f);
+        list.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         window.goodsGroupContainerT = list;
-        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = list;
-        scroll.horizontal = false;
         window.scrollRect = scroll;
 
         window.buyAllButton = TileViewFactory.TwoLineButton<MButton_Hold>(panel, "BuyAllButton", new Vector2(0f, -550f), new Vector2(600f, 180f), PaletteNames.Green);
