@@ -37,9 +37,6 @@ public class BusinessWindow : TileWindow<BusinessWindowData>
     public readonly List<StatDrawerBase> drawers = new();
     public bool animateLevelUp;
 
-    /// <summary>Buys and upgrades the business; the window only draws.</summary>
-    /// <summary>Handed over by the HUD that shows the window; without one nothing is bought.</summary>
-    public ITileTradeController? trade;
 
     private readonly Action _onBuy;
     private readonly Action _onUpgrade;

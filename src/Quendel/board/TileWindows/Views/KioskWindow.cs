@@ -55,9 +55,6 @@ public class KioskWindow : TileWindow<KioskWindowData>
     public List<Text> _goodTitleText = new();
     public SoundReference? upgradeSoundRef;
 
-    /// <summary>Buys and upgrades the kiosk; the window only draws.</summary>
-    /// <summary>Handed over by the HUD that shows the window; without one nothing is bought.</summary>
-    public ITileTradeController? trade;
     public List<StatDrawerBase> drawerPrefabs = new();
     public readonly Dictionary<(EStatType, Transform), StatDrawerBase> _statDrawers = new();
     public bool animateLevelUp;

@@ -11,7 +11,7 @@ namespace TileWindows.Views;
 /// <summary>Lays out the kiosk window for a portrait phone: header with banner, goods and stock, then one group per tile state.</summary>
 public static class KioskWindowBuilder
 {
-    public const int SortingOrder = UILayers.Windows;
+    public const int SortingOrder = TileWindowHost.SortingOrder;
     public const string WindowName = "KioskWindow";
 
     public static readonly Vector2 PanelSize = new(980f, 1360f);
@@ -20,17 +20,14 @@ public static class KioskWindowBuilder
     private static readonly Vector2 StatsSize = new(StatRowViews.RowWidth, 240f);
 
     /// <summary>Builds the window on its own canvas, or under a parent when given.</summary>
-    public static KioskWindow Create(Transform? parent) =>
-        UIScreenBuilder.Create<KioskWindow>(WindowName, new UIScreenLayout { SortingOrder = SortingOrder, Background = false }, parent, Fill);
+    public static KioskWindow Create(Transform? parent) => TileWindowHost.Create<KioskWindow>(WindowName, parent, Fill);
 
     private static void Fill(KioskWindow window, RectTransform content)
     {
-        window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
-        var frame = WindowFrame.Build(content, new WindowLook(new Vector2(0f, -40f), PanelSize) { TitlePosition = new Vector2(0f, 590f), TitleSize = new Vector2(760f, 90f) });
+        var frame = TileWindowHost.Frame(window, content, new WindowLook(new Vector2(0f, -40f), PanelSize) { TitlePosition = new Vector2(0f, 590f), TitleSize = new Vector2(760f, 90f) }, 50f);
         var panel = frame.Panel.transform;
         window.titleText = frame.Title;
-        window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 50f, PanelSize.Y * 0.5f - 50f));
-        if (window._exitButton.GetComponent<Image>() is { } exitFace) PlaceHolderView.Register(ETarget.CloseKiosk, exitFace, observed: window._exitButton);
+        if (window._exitButton?.GetComponent<Image>() is { } exitFace) PlaceHolderView.Register(ETarget.CloseKiosk, exitFace, observed: window._exitButton);
 
         var devId = MessageViewFactory.Text(panel, "DevId", 30f, new Vector2(-320f, 650f), new Vector2(300f, 40f));
         devId.alignment = TextAlignmentOptions.Left;

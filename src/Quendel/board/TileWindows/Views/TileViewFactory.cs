@@ -1,5 +1,6 @@
 using Buttons;
 using Messages.Views;
+using Scaffold.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace TileWindows.Views;
@@ -71,13 +72,7 @@ public static class TileViewFactory
         var rect = UIFactory.Child(name, parent);
         rect.sizeDelta = size;
         rect.anchoredPosition = position;
-        var layout = rect.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = spacing;
-        layout.childControlWidth = false;
-        layout.childControlHeight = false;
-        layout.childForceExpandWidth = false;
-        layout.childForceExpandHeight = false;
-        layout.childAlignment = TextAnchor.UpperCenter;
+        FreeLayout.Column(rect, spacing);
         return rect;
     }
 

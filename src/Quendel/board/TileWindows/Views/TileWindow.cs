@@ -5,6 +5,7 @@ using Hero.Implementations;
 using Map.Data;
 using Stats.Data;
 using Stats.Views;
+using TileTrade.Interfaces;
 using TileWindows.Data;
 
 namespace TileWindows.Views;
@@ -30,6 +31,9 @@ public abstract class TileWindow<T> : UIWindow<T> where T : WindowData
 
     public ObservedButton? _exitInvisibleButton;
     public ObservedButton? _exitButton;
+
+    /// <summary>Buys and upgrades the tile; the window only draws. Handed over by the HUD that shows the window; without one nothing is bought.</summary>
+    public ITileTradeController? trade;
 
     private readonly Action _onExitClick;
     private bool _exitSubscribed;

@@ -28,16 +28,9 @@ public static class TileWindowsBuilder
     public static TilePanelDrawer? GetTilePanel(GameUI? ui) => ui?.tilePanelRoot?.GetComponent<TilePanelDrawer>();
 
     /// <summary>Opens the HUD's kiosk window for <paramref name="kiosk"/>; what the kiosk's own window opening should call.</summary>
-    public static bool OpenKioskWindow(MapTile_Kiosk kiosk, bool interactable = true)
-    {
-        if (GameUI.inst?.kioskWindow is not KioskWindow window || !window.IsAlive())
-        {
-            Log.Warning($"[TileWindowsBuilder] No kiosk window for {kiosk.tileID}");
-            return false;
-        }
-        window.Open(new KioskWindowData { kiosk = kiosk, interactable = interactable });
-        return true;
-    }
+    public static bool OpenKioskWindow(MapTile_Kiosk kiosk, bool interactable = true) =>
+        TileWindowHost.Open(GameUI.inst?.kioskWindow, new KioskWindowData { kiosk = kiosk, interactable = interactable },
+            nameof(TileWindowsBuilder), "kiosk", kiosk.tileID);
 
     /// <summary>
     /// A kiosk opens its window here, since its tile does not hand the HUD an open action yet; other tiles use the

@@ -50,9 +50,6 @@ public class WarehouseWindow : TileWindow<WarehouseWindowData>
     public int _buyedInInteraction;
     public int _spentInInteraction;
 
-    /// <summary>Stocks the kiosks; the window only draws.</summary>
-    /// <summary>Handed over by the HUD that shows the window; without one nothing is bought.</summary>
-    public ITileTradeController? trade;
     public float _lastSoundPlayTime = -999f;
 
     /// <summary>The rows of the last draw, in row order.</summary>

@@ -6,6 +6,7 @@ using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Messages.Views;
 using Scaffold.Views;
+using ScrollViews.Views;
 using TileWindows.Views;
 using WarehouseWindow.Data;
 
@@ -14,7 +15,7 @@ namespace WarehouseWindow.Views;
 /// <summary>Builds the warehouse window and its kiosk row template in code and hands the window to the HUD.</summary>
 public static class WarehouseWindowBuilder
 {
-    public const int SortingOrder = UILayers.Windows;
+    public const int SortingOrder = TileWindowHost.SortingOrder;
     public const float RowWidth = 900f;
     public const float RowHeight = 150f;
 
@@ -23,34 +24,21 @@ public static class WarehouseWindowBuilder
     private static readonly Vector2 RowButtonSize = new(250f, 124f);
 
     /// <summary>Gives the HUD its warehouse window, building one when it has none.</summary>
-    public static WarehouseWindow Attach(GameUI ui)
-    {
-        if (ui.warehouseWindow is WarehouseWindow existing && existing.IsAlive()) return existing;
-        var window = Create(null);
-        window.trade = ui.Services?.Trade;
-        ui.warehouseWindow = window;
-        return window;
-    }
+    public static WarehouseWindow Attach(GameUI ui) => TileWindowHost.Attach<WarehouseWindow, WarehouseWindowData>(ui, ref ui.warehouseWindow, Create);
 
     /// <summary>Opens the HUD's warehouse window for <paramref name="tile"/>; logs when the HUD has none.</summary>
-    public static void Open(MapTile_Warehouse tile, bool interactable = true)
-    {
-        if (GameUI.inst?.warehouseWindow is WarehouseWindow window && window.IsAlive())
-            window.Open(new WarehouseWindowData { warehouse = tile, interactable = interactable });
-        else Log.Warning($"[WarehouseWindowBuilder] No warehouse window for {tile.tileID}");
-    }
+    public static void Open(MapTile_Warehouse tile, bool interactable = true) =>
+        TileWindowHost.Open(GameUI.inst?.warehouseWindow, new WarehouseWindowData { warehouse = tile, interactable = interactable },
+            nameof(WarehouseWindowBuilder), "warehouse", tile.tileID);
 
-    public static WarehouseWindow Create(Transform? parent) =>
-        UIScreenBuilder.Create<WarehouseWindow>("WarehouseWindow", new UIScreenLayout { SortingOrder = SortingOrder, Background = false }, parent, Fill);
+    public static WarehouseWindow Create(Transform? parent) => TileWindowHost.Create<WarehouseWindow>("WarehouseWindow", parent, Fill);
 
     private static void Fill(WarehouseWindow window, RectTransform content)
     {
         window._colorPresetBundle = ColorPresetBundleDefaults.Create();
-        window._exitInvisibleButton = TileViewFactory.InvisibleExit(content);
-        var frame = WindowFrame.Build(content, new WindowLook(Vector2.Zero, PanelSize) { TitlePosition = new Vector2(0f, 600f), TitleSize = new Vector2(760f, 110f) });
+        var frame = TileWindowHost.Frame(window, content, new WindowLook(Vector2.Zero, PanelSize) { TitlePosition = new Vector2(0f, 600f), TitleSize = new Vector2(760f, 110f) }, 70f);
         var panel = frame.Panel.transform;
         window._titleText = frame.Title;
-        window._exitButton = TileViewFactory.CloseButton(panel, new Vector2(PanelSize.X * 0.5f - 70f, PanelSize.Y * 0.5f - 70f));
 
         var top = UIFactory.Child("Top", panel);
         top.sizeDelta = new Vector2(900f, 110f);
@@ -62,22 +50,11 @@ public static class WarehouseWindowBuilder
         window.noGoodsDrawer = MessageViewFactory.Text(panel, "NoGoods", MessageViewFactory.BodyFontSize, new Vector2(0f, 100f), new Vector2(820f, 400f)).gameObject;
         window.noGoodsDrawer.GetComponent<Text>()!.text = LocalizedNoGoods();
 
-        var viewport = UIFactory.Child("Viewport", panel);
-        viewport.sizeDelta = ListSize;
-        viewport.anchoredPosition = new Vector2(0f, 20f);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var list = TileViewFactory.Column(viewport, "Rows", Vector2.Zero, ListSize, 14f);
-        list.anchorMin = new Vector2(0.5f, 1f);
-        list.anchorMax = new Vector2(0.5f, 1f);
-        list.pivot = new Vector2(0.5f, 1f);
-        list.anchoredPosition = Vector2.Zero;
-        var fitter = list.gameObject.AddComponent<ContentSizeFitter>();
-        fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var scroll = GridBuilder.VerticalList(panel, "Rows", new Vector2(0f, 20f), ListSize, ListSize);
+        var list = scroll.content!;
+        FreeLayout.Column(list, 14f);
+        list.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         window.goodsGroupContainerT = list;
-        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = list;
-        scroll.horizontal = false;
         window.scrollRect = scroll;
 
         window.buyAllButton = TileViewFactory.TwoLineButton<MButton_Hold>(panel, "BuyAllButton", new Vector2(0f, -550f), new Vector2(600f, 180f), PaletteNames.Green);

@@ -38,7 +38,7 @@ public sealed class TaxiNotEnoughRidesPopupView : PopupScreen
     {
         var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
         var look = TaxiViewParts.Frame(template, new Vector2(960f, 820f), 120f, new Vector2(880f, 80f), TitleKey);
-        var view = WindowFrame.Create<TaxiNotEnoughRidesPopupView>(template.Name, layout, null, look, (v, frame) =>
+        return TaxiViewParts.Popup<TaxiNotEnoughRidesPopupView>(template, layout, look, (v, frame) =>
         {
             v._content = frame.Content;
             var panel = frame.Panel;
@@ -55,8 +55,6 @@ public sealed class TaxiNotEnoughRidesPopupView : PopupScreen
             v._priceText = TaxiViewParts.Label(buy.transform, "Price", 44f, new Vector2(150f, 0f), new Vector2(70f, 60f));
             v._buyButton = buy;
         });
-        DontDestroyOnLoad(view.gameObject);
-        return view;
     }
 
     public string PriceText => _priceText?.text ?? "";

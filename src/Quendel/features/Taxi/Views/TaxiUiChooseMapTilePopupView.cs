@@ -5,7 +5,6 @@ using Map.Interfaces;
 using Messages.Views;
 using Scaffold.Views;
 using PlayerEconomy.Interfaces;
-using Quests.Implementations;
 using Quests.Interfaces;
 using Taxi.Data;
 using Taxi.Interfaces;
@@ -80,7 +79,7 @@ public sealed class TaxiUiChooseMapTilePopupView : PopupScreen
     {
         var layout = new UIScreenLayout { Animated = false, Background = false, SortingOrder = SortingOrder };
         var look = TaxiViewParts.Frame(template, new Vector2(1040f, 640f), 260f, new Vector2(980f, 70f), TitleKey);
-        var view = WindowFrame.Create<TaxiUiChooseMapTilePopupView>(template.Name, layout, null, look, (v, frame) =>
+        return TaxiViewParts.Popup<TaxiUiChooseMapTilePopupView>(template, layout, look, (v, frame) =>
         {
             var panel = frame.Panel;
             // Along the bottom, so the map above shows the destination.
@@ -88,12 +87,8 @@ public sealed class TaxiUiChooseMapTilePopupView : PopupScreen
             rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0f);
             rect.anchoredPosition = new Vector2(0f, 360f);
             v._titleText = frame.Title;
-            var rides = TaxiViewParts.Badge(panel.transform, "RidesIcon", PaletteNames.Accent, new Vector2(-440f, 170f), new Vector2(80f, 80f));
-            rides.raycastTarget = false;
-            v._availableRidesAmountText = TaxiViewParts.Label(panel.transform, "Rides", 40f, new Vector2(-330f, 170f), new Vector2(130f, 60f));
-            var energy = MessageViewFactory.Image(panel.transform, "EnergyIcon", Icons.Implementations.ItemIcons.Energy.Id, PaletteNames.Text, new Vector2(320f, 170f), new Vector2(64f, 64f));
-            energy.raycastTarget = false;
-            v._energyAmountText = TaxiViewParts.Label(panel.transform, "Energy", 40f, new Vector2(420f, 170f), new Vector2(130f, 60f));
+            v._availableRidesAmountText = TaxiViewParts.RidesCounter(panel.transform, new Vector2(-440f, 170f), -330f, 130f, 40f);
+            v._energyAmountText = TaxiViewParts.EnergyCounter(panel.transform, new Vector2(320f, 170f), 40f);
             var lines = MessageViewFactory.Rect(panel.transform, "Line", new Vector2(0f, 50f), new Vector2(TaxiViewParts.LineWidth, TaxiViewParts.LineHeight));
             v._questElementView = TaxiUiQuestElementView.Create(lines, localization.Get(RideKey));
             v._questElementView._rideButton!.gameObject.SetActive(false);
@@ -108,8 +103,6 @@ public sealed class TaxiUiChooseMapTilePopupView : PopupScreen
             cost.raycastTarget = false;
             v._costText = TaxiViewParts.Label(v._rideButton.transform, "Cost", 40f, new Vector2(140f, 0f), new Vector2(60f, 60f));
         });
-        DontDestroyOnLoad(view.gameObject);
-        return view;
     }
 
     public void ShowPopup(string questId)
@@ -232,14 +225,9 @@ public sealed class TaxiUiChooseMapTilePopupView : PopupScreen
     {
         _isTileCaptured = false;
         if (_data is null || !_data.TryGetTaxiData(out var data)) return;
-        var quest = QuestManager.inst?.ActiveQuests.FirstOrDefault(q => q.info?.Id == questId);
-        if (quest?.info is null)
-        {
-            Log.Error("[TaxiUiPopupView]: Can't find quest with id: " + questId);
-            return;
-        }
+        if (TaxiUiPopupView.FindActiveQuest(questId) is not { info: { } info } quest) return;
         if (_availability?.IsTaxiAvailableForQuest(questId) != true) return;
-        _questElementView?.Render(questId, TaxiTexts.QuestTitle(_questTexts, quest.info), string.Format(CultureInfo.InvariantCulture, "{0}", data.CostValue), quest.Progress);
+        _questElementView?.Render(questId, TaxiTexts.QuestTitle(_questTexts, info), string.Format(CultureInfo.InvariantCulture, "{0}", data.CostValue), quest.Progress);
     }
 
     private void RenderCapturedTileElem(MapTile tile)

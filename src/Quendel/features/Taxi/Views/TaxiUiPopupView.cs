@@ -78,19 +78,15 @@ public sealed class TaxiUiPopupView : PopupScreen
     {
         var layout = new UIScreenLayout { Animated = false, SortingOrder = SortingOrder };
         var look = TaxiViewParts.Frame(template, new Vector2(1000f, 1240f), 400f, new Vector2(900f, 80f), TitleKey);
-        var view = WindowFrame.Create<TaxiUiPopupView>(template.Name, layout, null, look, (v, frame) =>
+        return TaxiViewParts.Popup<TaxiUiPopupView>(template, layout, look, (v, frame) =>
         {
             var panel = frame.Panel;
             var badge = TaxiViewParts.Badge(panel.transform, "Taxi", PaletteNames.Accent, new Vector2(0f, 520f), new Vector2(150f, 150f));
             badge.raycastTarget = false;
             v._closeButton = TaxiViewParts.CloseButton(panel.transform, new Vector2(430f, 560f));
 
-            var rides = TaxiViewParts.Badge(panel.transform, "RidesIcon", PaletteNames.Accent, new Vector2(-400f, 300f), new Vector2(80f, 80f));
-            rides.raycastTarget = false;
-            v._ridesAmountText = TaxiViewParts.Label(panel.transform, "Rides", 44f, new Vector2(-280f, 300f), new Vector2(150f, 60f));
-            var energy = MessageViewFactory.Image(panel.transform, "EnergyIcon", Icons.Implementations.ItemIcons.Energy.Id, PaletteNames.Text, new Vector2(300f, 300f), new Vector2(64f, 64f));
-            energy.raycastTarget = false;
-            v._availableDicesText = TaxiViewParts.Label(panel.transform, "Energy", 44f, new Vector2(400f, 300f), new Vector2(130f, 60f));
+            v._ridesAmountText = TaxiViewParts.RidesCounter(panel.transform, new Vector2(-400f, 300f), -280f, 150f, 44f);
+            v._availableDicesText = TaxiViewParts.EnergyCounter(panel.transform, new Vector2(300f, 300f), 44f);
             var recovery = MessageViewFactory.Image(panel.transform, "RecoveryPanel", SpriteIds.Panel, PaletteNames.Background, new Vector2(0f, 220f), new Vector2(900f, 70f));
             recovery.raycastTarget = false;
             TaxiViewParts.Localized(recovery.transform, "Caption", 34f, new Vector2(-150f, 0f), new Vector2(560f, 64f), RecoveryKey);
@@ -107,8 +103,6 @@ public sealed class TaxiUiPopupView : PopupScreen
             v._ridesAvailableColor = MessageViewFactory.PaletteColor(PaletteNames.Text);
             v._ridesNotAvailableColor = MessageViewFactory.PaletteColor(PaletteNames.Red);
         });
-        DontDestroyOnLoad(view.gameObject);
-        return view;
     }
 
     public void ShowPopup()
@@ -183,16 +177,11 @@ public sealed class TaxiUiPopupView : PopupScreen
         var count = 0;
         foreach (var id in _availability.GetTaxiAvailableQuests())
         {
-            var quest = QuestManager.inst?.ActiveQuests.FirstOrDefault(q => q.info?.Id == id);
-            if (quest?.info is null)
-            {
-                Log.Error("[TaxiUiPopupView]: Can't find quest with id: " + id);
-                continue;
-            }
+            if (FindActiveQuest(id) is not { info: { } info } quest) continue;
             if (!_availability.IsTaxiAvailableForQuest(id) || count >= MaxLines) continue;
             var line = TaxiUiQuestElementView.Create(_taxiTilesParentTransform, rideLabel);
             Place(line.transform, count++);
-            line.Render(id, TaxiTexts.QuestTitle(_questTexts, quest.info), cost, quest.Progress);
+            line.Render(id, TaxiTexts.QuestTitle(_questTexts, info), cost, quest.Progress);
             _questItemsClickedSubscriptions.Add(line.OnClicked.Subscribe(OnQuestRideRequested));
         }
         if (_availability.GetTaxiAvailableCapturedPoints().Count > 0)
@@ -234,6 +223,14 @@ public sealed class TaxiUiPopupView : PopupScreen
     {
         HidePopup();
         _chooser?.ShowPopup("");
+    }
+
+    /// <summary>The active quest a ride serves; logged when the quests no longer hold it.</summary>
+    internal static Quest? FindActiveQuest(string id)
+    {
+        var quest = QuestManager.inst?.ActiveQuests.FirstOrDefault(q => q.info?.Id == id);
+        if (quest?.info is null) Log.Error("[TaxiUiPopupView]: Can't find quest with id: " + id);
+        return quest?.info is null ? null : quest;
     }
 
     private static void Place(Transform line, int index) =>

@@ -37,6 +37,30 @@ public static class TaxiViewParts
             TitleKey = titleKey,
         };
 
+    /// <summary>A taxi popup in its <see cref="Frame"/>, built once and kept across scene loads, as the taxi lives for the whole game.</summary>
+    public static T Popup<T>(Taxi.Data.TaxiTemplateData template, UIScreenLayout layout, WindowLook look, Action<T, WindowParts> fill) where T : PopupScreen
+    {
+        var view = WindowFrame.Create(template.Name, layout, null, look, fill);
+        EngineObject.DontDestroyOnLoad(view.gameObject);
+        return view;
+    }
+
+    /// <summary>The ride stock: the taxi badge with the count beside it.</summary>
+    public static Text RidesCounter(Transform panel, Vector2 badgePosition, float labelX, float labelWidth, float fontSize)
+    {
+        var badge = Badge(panel, "RidesIcon", PaletteNames.Accent, badgePosition, new Vector2(80f, 80f));
+        badge.raycastTarget = false;
+        return Label(panel, "Rides", fontSize, new Vector2(labelX, badgePosition.Y), new Vector2(labelWidth, 60f));
+    }
+
+    /// <summary>The player's energy: its icon with the amount beside it.</summary>
+    public static Text EnergyCounter(Transform panel, Vector2 iconPosition, float fontSize)
+    {
+        var icon = MessageViewFactory.Image(panel, "EnergyIcon", Icons.Implementations.ItemIcons.Energy.Id, PaletteNames.Text, iconPosition, new Vector2(64f, 64f));
+        icon.raycastTarget = false;
+        return Label(panel, "Energy", fontSize, iconPosition + new Vector2(100f, 0f), new Vector2(130f, 60f));
+    }
+
     /// <summary>The taxi popups' close button: a grey face with a cross, at the panel's corner.</summary>
     public static MButton_Click CloseButton(Transform panel, Vector2 position)
     {

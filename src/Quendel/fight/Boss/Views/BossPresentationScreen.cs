@@ -14,8 +14,7 @@ public sealed class BossPresentationScreen : MonoBehaviour
     public const int HoldMilliseconds = 3000;
     public static readonly Vector2 PictureSize = new(620f, 620f);
 
-    private static readonly ContextLocal<BossPresentationScreen?> _currentOfGame = new();
-    private static BossPresentationScreen? _current { get => _currentOfGame.Value; set => _currentOfGame.Value = value; }
+    private static readonly ViewOfGame<BossPresentationScreen> _current = new(Create);
 
     public CanvasGroup? _root;
     public Image? _bossPicture;
@@ -23,8 +22,6 @@ public sealed class BossPresentationScreen : MonoBehaviour
 
     private Tween? _backgroundTween;
     private UIStackLayer? _layer;
-
-    static BossPresentationScreen() => PlayerLoop.Resetting += () => _current = null;
 
     /// <summary>Where the portrait starts its entry, in the screen's local units, for a screen of the given size.</summary>
     public static Vector3 StartPosition(DialogueStep.ESide side, Vector2 screen) => side switch
@@ -37,15 +34,7 @@ public sealed class BossPresentationScreen : MonoBehaviour
     public bool IsRunning { get; private set; }
 
     /// <summary>The one screen, made on first use and kept across scene loads.</summary>
-    public static BossPresentationScreen Current
-    {
-        get
-        {
-            if (_current is not null && _current.IsAlive()) return _current;
-            _current = Create();
-            return _current;
-        }
-    }
+    public static BossPresentationScreen Current => _current.Value;
 
     public static BossPresentationScreen Create()
     {

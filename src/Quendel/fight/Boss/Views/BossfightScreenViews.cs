@@ -5,6 +5,7 @@ using Fight.Implementations;
 using Hero.Enums;
 using Localization.Views;
 using Messages.Views;
+using Scaffold.Views;
 
 namespace Fight.Views;
 
@@ -18,25 +19,18 @@ public class BossfightScreenViews : UIScreen
     private static readonly Vector2 PanelSize = new(900f, 820f);
     private static readonly Vector2 ButtonSize = new(360f, 140f);
 
-    private static readonly ContextLocal<BossfightScreenViews?> _currentOfGame = new();
-    private static BossfightScreenViews? _current { get => _currentOfGame.Value; set => _currentOfGame.Value = value; }
+    private static readonly ViewOfGame<BossfightScreenViews> _current = new(static () =>
+    {
+        var screen = Create(null);
+        if (GameUI.inst is { } ui) ui.bossfightScreen = screen;
+        return screen;
+    });
 
     public MButton_Click? goButton, laterButton;
     public Text? titleText, messageText;
 
-    static BossfightScreenViews() => PlayerLoop.Resetting += () => _current = null;
-
     /// <summary>The one offer screen, built on first use and handed to the HUD.</summary>
-    public static BossfightScreenViews Current
-    {
-        get
-        {
-            if (_current is not null && _current.IsAlive()) return _current;
-            _current = Create(null);
-            if (GameUI.inst is { } ui) ui.bossfightScreen = _current;
-            return _current;
-        }
-    }
+    public static BossfightScreenViews Current => _current.Value;
 
     public static BossfightScreenViews Create(Transform? parent) =>
         UIScreenBuilder.Create<BossfightScreenViews>("BossfightScreen", new UIScreenLayout { SortingOrder = SortingOrder }, parent,

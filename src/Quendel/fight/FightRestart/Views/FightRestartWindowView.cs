@@ -23,8 +23,7 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
     private static readonly Vector2 PanelSize = new(900f, 1000f);
     private static readonly Vector2 ButtonSize = new(380f, 140f);
 
-    private static readonly ContextLocal<FightRestartWindowView?> _currentOfGame = new();
-    private static FightRestartWindowView? _current { get => _currentOfGame.Value; set => _currentOfGame.Value = value; }
+    private static readonly ViewOfGame<FightRestartWindowView> _current = new(Create);
 
     public BannerDrawer? bannerDrawer;
     public Text? _attemptCountText;
@@ -35,8 +34,6 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
     private readonly Subject<Unit> _claim = new();
     private readonly Subject<Unit> _close = new();
 
-    static FightRestartWindowView() => PlayerLoop.Resetting += () => _current = null;
-
     public IObservable<Unit> OnClaimClicked => _claim;
     public IObservable<Unit> OnCloseClicked => _close;
 
@@ -45,15 +42,7 @@ public sealed class FightRestartWindowView : MonoBehaviour, IFightRestartWindow
     public string AttemptText => _attemptCountText?.text ?? "";
 
     /// <summary>The one window, made on first use and kept across scene loads.</summary>
-    public static FightRestartWindowView Current
-    {
-        get
-        {
-            if (_current is not null && _current.IsAlive()) return _current;
-            _current = Create();
-            return _current;
-        }
-    }
+    public static FightRestartWindowView Current => _current.Value;
 
     public static FightRestartWindowView Create()
     {

@@ -1,4 +1,3 @@
-using Buttons;
 using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
@@ -6,15 +5,12 @@ using Scaffold.Views;
 namespace FightRestart.Views;
 
 /// <summary>A small panel asking whether to watch an advertisement; answers true for watch, false for cancel.</summary>
-public sealed class FightSkipAdvertismentView : MonoBehaviour
+public sealed class FightSkipAdvertismentView : AdAnswerPanel
 {
     public const int SortingOrder = UILayers.Popups;
     public const string MessageKey = "Main/fight.skip_ad.message";
     public const string RewardKey = "Main/fight.skip_ad.reward";
     public const string CancelKey = "Main/fight.skip_ad.cancel";
-
-    public MButton_Click? _rewardButton, _cancelButton;
-    public CanvasGroup? _rootCanvasGroup;
 
     public bool IsShown => gameObject.activeSelf;
 
@@ -24,7 +20,7 @@ public sealed class FightSkipAdvertismentView : MonoBehaviour
         var canvas = PopupScaffold.Layer(go, SortingOrder);
         var root = (RectTransform)go.transform;
         var view = go.AddComponent<FightSkipAdvertismentView>();
-        view._rootCanvasGroup = go.AddComponent<CanvasGroup>();
+        view._group = go.AddComponent<CanvasGroup>();
         var panel = MessageViewFactory.Image(root, "Panel", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -500f), new Vector2(900f, 360f));
         var message = MessageViewFactory.Text(panel.transform, "Message", MessageViewFactory.BodyFontSize, new Vector2(0f, 90f), new Vector2(840f, 120f));
         LocalizedLabel.Attach(message, MessageKey);
@@ -39,42 +35,5 @@ public sealed class FightSkipAdvertismentView : MonoBehaviour
     }
 
     /// <summary>Shows the panel until a button answers; a cancelled token cancels the wait and hides it.</summary>
-    public Task<bool> WaitForAdvertising(CancellationToken token)
-    {
-        Show();
-        var answer = new TaskCompletionSource<bool>();
-        CancellationTokenRegistration registration = default;
-        void Finish(Action complete)
-        {
-            _rewardButton?.OnClickSet(null);
-            _cancelButton?.OnClickSet(null);
-            Hide();
-            registration.Dispose();
-            complete();
-        }
-        _rewardButton?.OnClickSet(() => Finish(() => answer.TrySetResult(true)));
-        _cancelButton?.OnClickSet(() => Finish(() => answer.TrySetResult(false)));
-        registration = token.Register(() => Finish(() => answer.TrySetCanceled(token)));
-        return answer.Task;
-    }
-
-    public void Show()
-    {
-        gameObject.SetActive(true);
-        if (_rootCanvasGroup is null) return;
-        _rootCanvasGroup.alpha = 1f;
-        _rootCanvasGroup.interactable = true;
-        _rootCanvasGroup.blocksRaycasts = true;
-    }
-
-    public void Hide()
-    {
-        if (_rootCanvasGroup is not null)
-        {
-            _rootCanvasGroup.alpha = 0f;
-            _rootCanvasGroup.interactable = false;
-            _rootCanvasGroup.blocksRaycasts = false;
-        }
-        gameObject.SetActive(false);
-    }
+    public Task<bool> WaitForAdvertising(CancellationToken token) => WaitForAnswer(token);
 }

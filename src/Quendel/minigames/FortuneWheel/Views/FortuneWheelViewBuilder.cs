@@ -1,6 +1,7 @@
 using ItemVisuals.Data;
 using ItemVisuals.Views;
 using Messages.Views;
+using Minigames.Views;
 using Scaffold.Views;
 using TileWindows.Views;
 
@@ -9,7 +10,7 @@ namespace FortuneWheel.Views;
 /// <summary>Builds the wheel's screen: overlay, the disc with 12 prize cells, the pointer on top, the hint and the close cross.</summary>
 public static class FortuneWheelViewBuilder
 {
-    public const int SortingOrder = UILayers.Windows;
+    public const int SortingOrder = MinigameScreenBuilder.SortingOrder;
     public const string TooltipKey = "Minigames/fw.tooltip";
     public const float DiscSize = 860f;
     private const float CellRadius = 320f;
@@ -18,10 +19,8 @@ public static class FortuneWheelViewBuilder
     public static NewFortuneWheelView Create(Transform parent)
     {
         // Hidden until a play opens it; built inactive so every part is wired before it wakes.
-        var canvas = PopupScaffold.Root("FortuneWheelCanvas", parent, SortingOrder, out _);
-        var root = (RectTransform)canvas.transform;
-        var view = canvas.AddComponent<NewFortuneWheelView>();
-        view._screenRoot = canvas;
+        var view = MinigameScreenBuilder.Root<NewFortuneWheelView>("FortuneWheelCanvas", parent, out var root);
+        view._screenRoot = view.gameObject;
 
         // Behind the wheel for the whole play, so the board cannot be tapped through it.
         PopupScaffold.Backdrop(root, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.45f });
@@ -57,7 +56,7 @@ public static class FortuneWheelViewBuilder
         view._endAnimationAnchor = new Vector2(0f, 60f);
         view._beginAnimationSize = 0.2f;
         view._endAnimationSize = 1f;
-        UIStackLayer.Add(canvas, SortingOrder, new BackKeyButtons(() => [view.CloseButton]));
+        MinigameScreenBuilder.Join(view, () => view.CloseButton);
         return view;
     }
 

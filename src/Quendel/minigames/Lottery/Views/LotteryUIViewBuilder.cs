@@ -1,4 +1,5 @@
 using Localization.Views;
+using Minigames.Views;
 using Messages.Views;
 using Scaffold.Views;
 using TileWindows.Views;
@@ -8,21 +9,18 @@ namespace Lottery.Views;
 /// <summary>Builds the overlay over the ticket wheel: a title banner on top, the odds button on the left, the close cross on the right.</summary>
 public static class LotteryUIViewBuilder
 {
-    public const int SortingOrder = UILayers.Windows;
+    public const int SortingOrder = MinigameScreenBuilder.SortingOrder;
     public const string TitleKey = "Lottery/title";
     public const float FadeSeconds = 0.35f;
     private static readonly Vector2 BannerSize = new(620f, 130f);
 
     public static LotteryUIView Create(Transform parent)
     {
-        var canvas = PopupScaffold.Root("LotteryCanvas", parent, SortingOrder, out _);
-        var root = (RectTransform)canvas.transform;
-        var view = canvas.AddComponent<LotteryUIView>();
-        view._root = canvas;
+        var view = MinigameScreenBuilder.Root<LotteryUIView>("LotteryCanvas", parent, out var root);
+        view._root = view.gameObject;
         view._fadeDuration = FadeSeconds;
 
-        var group = UIFactory.Stretch("Content", root);
-        view._canvasGroup = group.gameObject.AddComponent<CanvasGroup>();
+        var group = MinigameScreenBuilder.FadingContent(root, out view._canvasGroup);
 
         var banner = MessageViewFactory.Image(group, "Title", SpriteIds.Panel, PaletteNames.Panel, new Vector2(0f, -250f), BannerSize);
         banner.raycastTarget = false;
@@ -43,7 +41,7 @@ public static class LotteryUIViewBuilder
         view._standardChancesView = chances;
 
         view.Wire();
-        UIStackLayer.Add(canvas, SortingOrder, new BackKeyButtons(() => [view._closeButton]));
+        MinigameScreenBuilder.Join(view, () => view._closeButton);
         return view;
     }
 

@@ -9,7 +9,7 @@ namespace Minigames.Views;
 /// <summary>Builds the minigames menu: a panel with one entry per game this build has, and its close cross.</summary>
 public static class MiniGamesHudUiViewBuilder
 {
-    public const int SortingOrder = UILayers.Windows;
+    public const int SortingOrder = MinigameScreenBuilder.SortingOrder;
     public const string TitleKey = "Minigames/menu.title";
     public const float FadeSeconds = 0.2f;
     // Grows with the entries: the title, then one row per game.
@@ -28,12 +28,9 @@ public static class MiniGamesHudUiViewBuilder
     public static MiniGamesHudUiView Create(Transform parent)
     {
         // Built inactive so every part is wired before it wakes.
-        var canvas = PopupScaffold.Root("MiniGamesMenu", parent, SortingOrder, out _);
-        var root = (RectTransform)canvas.transform;
-        var view = canvas.AddComponent<MiniGamesHudUiView>();
+        var view = MinigameScreenBuilder.Root<MiniGamesHudUiView>("MiniGamesMenu", parent, out var root);
 
-        var group = UIFactory.Stretch("Content", root);
-        view._canvasGroup = group.gameObject.AddComponent<CanvasGroup>();
+        var group = MinigameScreenBuilder.FadingContent(root, out view._canvasGroup);
         PopupScaffold.Backdrop(group, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.6f });
         var panel = PopupScaffold.Panel(group, Vector2.Zero, PanelSize);
         var title = PopupScaffold.Title(panel.transform, new Vector2(0f, PanelSize.Y / 2f - 90f), new Vector2(PanelSize.X - 220f, 100f), 64f);
@@ -56,14 +53,14 @@ public static class MiniGamesHudUiViewBuilder
         var close = TileViewFactory.CloseButton(panel.transform, new Vector2(PanelSize.X / 2f - 70f, PanelSize.Y / 2f - 70f));
         view._closeButton = close.Button;
 
-        view.ticketsAnimation = canvas.AddComponent<ClipPlayer>();
+        view.ticketsAnimation = view.gameObject.AddComponent<ClipPlayer>();
         view._clips[MiniGamesHudUiView.AppearClip] = Fade(MiniGamesHudUiView.AppearClip, true);
         view._clips[MiniGamesHudUiView.DisappearClip] = Fade(MiniGamesHudUiView.DisappearClip, false);
         view.ticketsAnimation.BindFloat("alpha", a => view._canvasGroup!.alpha = a);
         // Open from the menu's opening to its closing; its fade-out no longer counts.
-        UIStackLayer.Add(canvas, SortingOrder, new BackKeyButtons(() => [view._closeButton])).openWhile = () => view.IsMenuOpen;
+        MinigameScreenBuilder.Join(view, () => view._closeButton).openWhile = () => view.IsMenuOpen;
         // Active for its first frame: it wires the HUD button, then hides itself.
-        canvas.SetActive(true);
+        view.gameObject.SetActive(true);
         return view;
     }
 
