@@ -20,6 +20,9 @@ public class BattlepassPremiumUpgradeSubview : PassOfferSubview
 
     public Task Show(BattlepassPremiumUpgradeParams upgradeParams) => ShowWith(upgradeParams, SetupView);
 
+    /// <summary>Whether the player takes the upgrade; false when the offer is closed.</summary>
+    public Task<bool> AskUpgrade(BattlepassPremiumUpgradeParams upgradeParams) => Ask(() => Show(upgradeParams), OnUpgradeClicked, _ => true, false);
+
     private void SetupView(BattlepassPremiumUpgradeParams upgradeParams)
     {
         if (_title is not null)

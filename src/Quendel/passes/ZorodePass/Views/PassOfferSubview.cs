@@ -17,6 +17,7 @@ public abstract class PassOfferSubview : MonoBehaviour
     private readonly Subject<Unit> _onCloseClicked = new();
     private readonly PassSubviewMotion _motion = new();
     private bool _bound;
+    private Action? _answerClosed;
 
     public IObservable<Unit> OnCloseClicked => _onCloseClicked;
 
@@ -50,6 +51,34 @@ public abstract class PassOfferSubview : MonoBehaviour
         fill(data);
         await ShowFilled();
     }
+
+    /// <summary>
+    /// Shows the offer and waits for its answer: the first of <paramref name="answers"/>, or <paramref name="closed"/>
+    /// when it is closed; the offer slides out after either.
+    /// </summary>
+    protected async Task<TResult> Ask<TAnswer, TResult>(Func<Task> show, IObservable<TAnswer> answers, Func<TAnswer, TResult> result, TResult closed)
+    {
+        var answer = new TaskCompletionSource<TResult>();
+        Action answerClosed = () => answer.TrySetResult(closed);
+        _answerClosed = answerClosed;
+        var chosen = answers.Subscribe(a => answer.TrySetResult(result(a)));
+        var close = OnCloseClicked.Subscribe(_ => answerClosed());
+        try
+        {
+            await show();
+            return await answer.Task;
+        }
+        finally
+        {
+            chosen.Dispose();
+            close.Dispose();
+            if (ReferenceEquals(_answerClosed, answerClosed)) _answerClosed = null;
+            if (this.IsAlive()) await Hide();
+        }
+    }
+
+    /// <summary>Answers an open offer as closed, so the flow that waits on it ends.</summary>
+    public void AnswerClosed() => _answerClosed?.Invoke();
 
     /// <summary>Activates the filled view, starts the spins and slides the panel in.</summary>
     private async Task ShowFilled()
