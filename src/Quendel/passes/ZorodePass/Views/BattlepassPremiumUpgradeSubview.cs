@@ -1,4 +1,5 @@
 using Buttons;
+using Scaffold.Views;
 using ZorodePass.Models;
 
 namespace ModalPopup.Implementations.Views;
@@ -25,11 +26,7 @@ public class BattlepassPremiumUpgradeSubview : PassOfferSubview
 
     private void SetupView(BattlepassPremiumUpgradeParams upgradeParams)
     {
-        if (_title is not null)
-        {
-            _title.gameObject.SetActive(!string.IsNullOrEmpty(upgradeParams.Title));
-            _title.text = upgradeParams.Title ?? "";
-        }
+        ModalParts.SetText(_title, upgradeParams.Title);
         Set(_passPlusTitle, upgradeParams.PassPlusTitle);
         Set(_passPlusDescription, upgradeParams.PassPlusDescription);
         PassPlusLines.Apply(_passPlusExpBonus, _passPlusExpBoost, upgradeParams.PassPlusExpBonus, upgradeParams.PassPlusExpBoostPercent,
