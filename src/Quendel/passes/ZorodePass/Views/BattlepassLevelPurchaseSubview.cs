@@ -22,8 +22,6 @@ public class BattlepassLevelPurchaseSubview : MonoBehaviour, ILevelPurchaseSubvi
     public ItemFlexView? _reward2View;
     public GameObject? _premiumLock;
     public RectTransform? _panelTransform;
-    public float _animationDuration = 0.3f;
-    public float _offscreenOffset = 500f;
 
     // Pictures looked up when first shown: the popup is built before the icon set is loaded.
     public List<(Image Image, string Id)> _lateSprites = new();
@@ -52,7 +50,7 @@ public class BattlepassLevelPurchaseSubview : MonoBehaviour, ILevelPurchaseSubvi
         SetupPrice(popupParams.PurchaseCost);
         gameObject.SetActive(true);
         Remember();
-        await _motion.Show(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Show(_panelTransform);
     }
 
     public void UpdateState(ModalPopupParamsView popupParams)
@@ -68,7 +66,7 @@ public class BattlepassLevelPurchaseSubview : MonoBehaviour, ILevelPurchaseSubvi
 
     public async Task Hide()
     {
-        await _motion.Hide(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Hide(_panelTransform);
         gameObject.SetActive(false);
     }
 

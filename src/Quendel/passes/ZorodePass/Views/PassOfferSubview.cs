@@ -11,8 +11,6 @@ public abstract class PassOfferSubview : MonoBehaviour
     public float _iconRotationDuration = 2f;
     public float _iconRotationAngle = -360f;
     public RectTransform? _panelTransform;
-    public float _animationDuration = 0.3f;
-    public float _offscreenOffset = 500f;
 
     private readonly Subject<Unit> _onCloseClicked = new();
     private readonly PassSubviewMotion _motion = new();
@@ -26,7 +24,7 @@ public abstract class PassOfferSubview : MonoBehaviour
     public async Task Hide()
     {
         _motion.StopSpins(_spinningIcons, reset: true);
-        await _motion.Hide(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Hide(_panelTransform);
         gameObject.SetActive(false);
     }
 
@@ -86,7 +84,7 @@ public abstract class PassOfferSubview : MonoBehaviour
         gameObject.SetActive(true);
         Bind();
         _motion.StartSpins(_spinningIcons, _iconRotationDuration, _iconRotationAngle);
-        await _motion.Show(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Show(_panelTransform);
     }
 
     /// <summary>Puts an offer's text on a label the layout may lack; a missing text shows empty.</summary>

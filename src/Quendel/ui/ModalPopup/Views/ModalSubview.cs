@@ -20,8 +20,6 @@ public sealed class ModalSubview : MonoBehaviour
     internal ItemAmountView? _itemAmountView;
     internal Text? _title;
     internal RectTransform? _panelTransform;
-    internal float _animationDuration = 0.3f;
-    internal float _offscreenOffset = 500f;
     internal Slider? _progressBar;
 
     private readonly PassSubviewMotion _motion = new();
@@ -67,12 +65,12 @@ public sealed class ModalSubview : MonoBehaviour
         linkAction = popupParams.linkAction;
 
         gameObject.SetActive(true);
-        await _motion.Show(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Show(_panelTransform);
     }
 
     public async Task Hide()
     {
-        await _motion.Hide(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Hide(_panelTransform);
         gameObject.SetActive(false);
     }
 
