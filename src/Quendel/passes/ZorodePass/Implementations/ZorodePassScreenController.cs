@@ -265,47 +265,32 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     }
 
     /// <summary>The tier choice and its purchase; true once a tier was bought.</summary>
-    public async Task<bool> ShowPremiumPurchasePopup()
-    {
-        _canPurchase = false;
-        var bought = false;
-        try
-        {
-            var choice = await ShowPremiumSelectionAndWaitResult(CreatePremiumSelectionParams());
-            if (choice is { } tier)
-            {
-                bought = await ProcessPremiumPurchase(tier);
-                UpdateZorodePassButton();
-            }
-        }
-        catch (Exception ex)
-        {
-            Log.Exception(ex, "[ZorodePassScreenController] The premium purchase failed");
-        }
-        finally
-        {
-            _canPurchase = true;
-        }
-        UpdateZorodePassScreen();
-        return bought;
-    }
+    public Task<bool> ShowPremiumPurchasePopup() => Purchase("premium purchase", async () =>
+        await ShowPremiumSelectionAndWaitResult(CreatePremiumSelectionParams()) is { } tier ? await ProcessPremiumPurchase(tier) : null);
 
     /// <summary>The upgrade offer and its purchase; true once Pass Plus was bought.</summary>
-    public async Task<bool> ShowUpgradePurchasePopup()
+    public Task<bool> ShowUpgradePurchasePopup() => Purchase("upgrade purchase", async () =>
+        await ShowPremiumUpgradeAndWaitResult(CreatePremiumUpgradeParams()) ? await _zorodePassController.TryUnlockUpgradeAsync(null) : null);
+
+    /// <summary>
+    /// Runs an offer and its purchase with premium taps held off; <paramref name="flow"/> answers null when the offer
+    /// was closed, else whether the purchase went through. The pass button and the screen show the outcome.
+    /// </summary>
+    private async Task<bool> Purchase(string what, Func<Task<bool?>> flow)
     {
         _canPurchase = false;
         var bought = false;
         try
         {
-            if (await ShowPremiumUpgradeAndWaitResult(CreatePremiumUpgradeParams()))
+            if (await flow() is { } done)
             {
-                bought = await _zorodePassController.TryUnlockUpgradeAsync(null);
+                bought = done;
                 UpdateZorodePassButton();
             }
         }
         catch (Exception ex)
         {
-            Log.Exception(ex, "[ZorodePassScreenController] The upgrade purchase failed");
+            Log.Exception(ex, $"[ZorodePassScreenController] The {what} failed");
         }
         finally
         {
