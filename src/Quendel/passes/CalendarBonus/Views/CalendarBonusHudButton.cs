@@ -6,7 +6,6 @@ namespace CalendarBonus.Views;
 public static class CalendarBonusHudButton
 {
     public const string Icon = "icons/hud/calendar";
-    public static readonly Vector2 Size = HudRoundButton.Size;
 
     /// <summary>First in the right column.</summary>
     public static readonly HudButtonSlot Slot = new(HudRow.RightColumn, 0, "Calendar", Build);

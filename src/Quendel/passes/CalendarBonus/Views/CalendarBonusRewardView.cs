@@ -29,13 +29,7 @@ public class CalendarBonusRewardView : RewardCellView
         Messages.Views.MessageViewFactory.FillMissingSprite(_claimedMark?.GetComponent<Image>(), _claimedSpriteId);
         LineNumber = lineNumber;
         LevelNumber = levelNumber;
-        if (_rewardImage is not null)
-        {
-            _rewardImage.sprite = model?.Icon;
-            // A cell without a picture shows its plain badge rather than a blank.
-            _rewardImage.enabled = model?.Icon is not null;
-        }
-        if (_amountText is not null) _amountText.text = model is { Amount: > 0 } ? "x" + model.Amount : "";
+        ShowReward(model?.Icon, model is { Amount: > 0 } ? "x" + model.Amount : "");
         _claimButton?.OnClickSet(Claim);
         _backgroundButton?.OnClickSet(() => { if (_claimButton is { } claim && claim.gameObject.activeSelf) Claim(); });
     }

@@ -64,8 +64,6 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     private GameUI? _hud;
     private DailyManager? _dailyManager;
     private float _timerLeft;
-    private TaskCompletionSource<EPremiumPurchaseType?>? _pendingChoice;
-    private TaskCompletionSource<bool>? _pendingUpgrade;
 
     public ZorodePassScreenController(IZorodePassController zorodePassController, [InjectOptional] ZorodePassScreenView? screenView = null,
         [InjectOptional] IPlatformController? platformController = null, [InjectOptional] IModalPopupController? modalPopupController = null,
@@ -267,47 +265,32 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     }
 
     /// <summary>The tier choice and its purchase; true once a tier was bought.</summary>
-    public async Task<bool> ShowPremiumPurchasePopup()
-    {
-        _canPurchase = false;
-        var bought = false;
-        try
-        {
-            var choice = await ShowPremiumSelectionAndWaitResult(CreatePremiumSelectionParams());
-            if (choice is { } tier)
-            {
-                bought = await ProcessPremiumPurchase(tier);
-                UpdateZorodePassButton();
-            }
-        }
-        catch (Exception ex)
-        {
-            Log.Exception(ex, "[ZorodePassScreenController] The premium purchase failed");
-        }
-        finally
-        {
-            _canPurchase = true;
-        }
-        UpdateZorodePassScreen();
-        return bought;
-    }
+    public Task<bool> ShowPremiumPurchasePopup() => Purchase("premium purchase", async () =>
+        await ShowPremiumSelectionAndWaitResult(CreatePremiumSelectionParams()) is { } tier ? await ProcessPremiumPurchase(tier) : null);
 
     /// <summary>The upgrade offer and its purchase; true once Pass Plus was bought.</summary>
-    public async Task<bool> ShowUpgradePurchasePopup()
+    public Task<bool> ShowUpgradePurchasePopup() => Purchase("upgrade purchase", async () =>
+        await ShowPremiumUpgradeAndWaitResult(CreatePremiumUpgradeParams()) ? await _zorodePassController.TryUnlockUpgradeAsync(null) : null);
+
+    /// <summary>
+    /// Runs an offer and its purchase with premium taps held off; <paramref name="flow"/> answers null when the offer
+    /// was closed, else whether the purchase went through. The pass button and the screen show the outcome.
+    /// </summary>
+    private async Task<bool> Purchase(string what, Func<Task<bool?>> flow)
     {
         _canPurchase = false;
         var bought = false;
         try
         {
-            if (await ShowPremiumUpgradeAndWaitResult(CreatePremiumUpgradeParams()))
+            if (await flow() is { } done)
             {
-                bought = await _zorodePassController.TryUnlockUpgradeAsync(null);
+                bought = done;
                 UpdateZorodePassButton();
             }
         }
         catch (Exception ex)
         {
-            Log.Exception(ex, "[ZorodePassScreenController] The upgrade purchase failed");
+            Log.Exception(ex, $"[ZorodePassScreenController] The {what} failed");
         }
         finally
         {
@@ -490,55 +473,19 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     {
         CancelButtonTooltipAutoHide();
         // An open choice or offer is answered as closed, so its flow ends and premium taps work again.
-        _pendingChoice?.TrySetResult(null);
-        _pendingUpgrade?.TrySetResult(false);
+        _screenView?.PremiumSelectionView?.AnswerClosed();
+        _screenView?.PremiumUpgradeView?.AnswerClosed();
         if (_screenView?.PremiumSelectionView is { } selection && selection.gameObject.activeInHierarchy) selection.Hide().Forget();
         if (_screenView?.PremiumUpgradeView is { } upgrade && upgrade.gameObject.activeInHierarchy) upgrade.Hide().Forget();
         Tooltips?.Hide();
         _modalPopupController?.ForceClose();
     }
 
-    private async Task<EPremiumPurchaseType?> ShowPremiumSelectionAndWaitResult(BattlepassPremiumSelectionParams selectionParams)
-    {
-        if (_screenView?.PremiumSelectionView is not { } view) return null;
-        var result = new TaskCompletionSource<EPremiumPurchaseType?>();
-        _pendingChoice = result;
-        var purchase = view.OnPurchaseClicked.Subscribe(tier => result.TrySetResult(tier));
-        var close = view.OnCloseClicked.Subscribe(_ => result.TrySetResult(null));
-        try
-        {
-            await view.Show(selectionParams);
-            return await result.Task;
-        }
-        finally
-        {
-            purchase.Dispose();
-            close.Dispose();
-            if (ReferenceEquals(_pendingChoice, result)) _pendingChoice = null;
-            if (view.IsAlive()) await view.Hide();
-        }
-    }
+    private Task<EPremiumPurchaseType?> ShowPremiumSelectionAndWaitResult(BattlepassPremiumSelectionParams selectionParams) =>
+        _screenView?.PremiumSelectionView is { } view ? view.AskPurchase(selectionParams) : Task.FromResult<EPremiumPurchaseType?>(null);
 
-    private async Task<bool> ShowPremiumUpgradeAndWaitResult(BattlepassPremiumUpgradeParams upgradeParams)
-    {
-        if (_screenView?.PremiumUpgradeView is not { } view) return false;
-        var result = new TaskCompletionSource<bool>();
-        _pendingUpgrade = result;
-        var upgrade = view.OnUpgradeClicked.Subscribe(_ => result.TrySetResult(true));
-        var close = view.OnCloseClicked.Subscribe(_ => result.TrySetResult(false));
-        try
-        {
-            await view.Show(upgradeParams);
-            return await result.Task;
-        }
-        finally
-        {
-            upgrade.Dispose();
-            close.Dispose();
-            if (ReferenceEquals(_pendingUpgrade, result)) _pendingUpgrade = null;
-            if (view.IsAlive()) await view.Hide();
-        }
-    }
+    private Task<bool> ShowPremiumUpgradeAndWaitResult(BattlepassPremiumUpgradeParams upgradeParams) =>
+        _screenView?.PremiumUpgradeView is { } view ? view.AskUpgrade(upgradeParams) : Task.FromResult(false);
 
     private void ScheduleButtonTooltipAfterGameStart()
     {

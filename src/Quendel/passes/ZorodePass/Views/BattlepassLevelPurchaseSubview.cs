@@ -3,6 +3,7 @@ using ItemVisuals.Data;
 using ItemVisuals.Views;
 using ModalPopup.Data;
 using ModalPopup.Interfaces;
+using Scaffold.Views;
 
 namespace ModalPopup.Implementations.Views;
 
@@ -21,8 +22,6 @@ public class BattlepassLevelPurchaseSubview : MonoBehaviour, ILevelPurchaseSubvi
     public ItemFlexView? _reward2View;
     public GameObject? _premiumLock;
     public RectTransform? _panelTransform;
-    public float _animationDuration = 0.3f;
-    public float _offscreenOffset = 500f;
 
     // Pictures looked up when first shown: the popup is built before the icon set is loaded.
     public List<(Image Image, string Id)> _lateSprites = new();
@@ -44,14 +43,14 @@ public class BattlepassLevelPurchaseSubview : MonoBehaviour, ILevelPurchaseSubvi
         foreach (var (image, id) in _lateSprites) Messages.Views.MessageViewFactory.FillMissingSprite(image, id);
         SetupTitle(popupParams.Title);
         SetupDescription(popupParams.Description);
-        SetupButtons(mode);
+        ModalParts.ShowButtons(mode, _buttonOk, _buttonCancel, _buttonConfirm);
         SetupCancelation(popupParams.Cancelation);
         SetupConfirmation(popupParams.Confirmation);
         SetupRewards(popupParams);
         SetupPrice(popupParams.PurchaseCost);
         gameObject.SetActive(true);
         Remember();
-        await _motion.Show(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Show(_panelTransform);
     }
 
     public void UpdateState(ModalPopupParamsView popupParams)
@@ -67,7 +66,7 @@ public class BattlepassLevelPurchaseSubview : MonoBehaviour, ILevelPurchaseSubvi
 
     public async Task Hide()
     {
-        await _motion.Hide(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Hide(_panelTransform);
         gameObject.SetActive(false);
     }
 
@@ -80,39 +79,13 @@ public class BattlepassLevelPurchaseSubview : MonoBehaviour, ILevelPurchaseSubvi
         _motion.Remember(_panelTransform);
     }
 
-    private void SetupTitle(string? text) => SetText(_title, text);
+    private void SetupTitle(string? text) => ModalParts.SetText(_title, text);
 
-    private void SetupDescription(string? text) => SetText(_description, text);
+    private void SetupDescription(string? text) => ModalParts.SetText(_description, text);
 
-    private void SetupButtons(EModalViewMode mode)
-    {
-        switch (mode)
-        {
-            case EModalViewMode.HaveChoiceMode:
-                _buttonOk?.gameObject.SetActive(true);
-                _buttonCancel?.gameObject.SetActive(true);
-                _buttonConfirm?.gameObject.SetActive(false);
-                break;
-            case EModalViewMode.OnlyConfirmMode:
-                _buttonOk?.gameObject.SetActive(false);
-                _buttonCancel?.gameObject.SetActive(false);
-                _buttonConfirm?.gameObject.SetActive(true);
-                break;
-            default:
-                Log.Error(string.Format("ArgumentOutOfRangeException({0}, {1})", "mode", mode));
-                break;
-        }
-    }
+    private void SetupCancelation(string? text) => ModalParts.SetLabel(_cancelationText, text);
 
-    private void SetupCancelation(string? text)
-    {
-        if (_cancelationText is not null && !string.IsNullOrEmpty(text)) _cancelationText.text = text;
-    }
-
-    private void SetupConfirmation(string? text)
-    {
-        if (_confirmationText is not null && !string.IsNullOrEmpty(text)) _confirmationText.text = text;
-    }
+    private void SetupConfirmation(string? text) => ModalParts.SetLabel(_confirmationText, text);
 
     private void SetupRewards(ModalPopupParamsView p)
     {
@@ -136,12 +109,5 @@ public class BattlepassLevelPurchaseSubview : MonoBehaviour, ILevelPurchaseSubvi
         }
         cell.gameObject.SetActive(true);
         cell.Show(new ItemFlexViewParams { Item = reward });
-    }
-
-    private static void SetText(Text? target, string? value)
-    {
-        if (target is null) return;
-        target.text = value ?? "";
-        target.gameObject.SetActive(!string.IsNullOrEmpty(value));
     }
 }

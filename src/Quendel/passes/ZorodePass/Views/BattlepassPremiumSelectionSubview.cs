@@ -23,6 +23,10 @@ public class BattlepassPremiumSelectionSubview : PassOfferSubview
 
     public Task Show(BattlepassPremiumSelectionParams selectionParams) => ShowWith(selectionParams, SetupView);
 
+    /// <summary>The pass the player buys, or null when the choice is closed.</summary>
+    public Task<EPremiumPurchaseType?> AskPurchase(BattlepassPremiumSelectionParams selectionParams) =>
+        Ask(() => Show(selectionParams), OnPurchaseClicked, tier => (EPremiumPurchaseType?)tier, null);
+
     protected override void BindButtons()
     {
         _regularPassBuyButton?.OnClickSet(() => _onPurchaseClicked.OnNext(EPremiumPurchaseType.RegularPass));

@@ -1,4 +1,5 @@
 using Buttons;
+using Scaffold.Views;
 using ZorodePass.Models;
 
 namespace ModalPopup.Implementations.Views;
@@ -20,13 +21,12 @@ public class BattlepassPremiumUpgradeSubview : PassOfferSubview
 
     public Task Show(BattlepassPremiumUpgradeParams upgradeParams) => ShowWith(upgradeParams, SetupView);
 
+    /// <summary>Whether the player takes the upgrade; false when the offer is closed.</summary>
+    public Task<bool> AskUpgrade(BattlepassPremiumUpgradeParams upgradeParams) => Ask(() => Show(upgradeParams), OnUpgradeClicked, _ => true, false);
+
     private void SetupView(BattlepassPremiumUpgradeParams upgradeParams)
     {
-        if (_title is not null)
-        {
-            _title.gameObject.SetActive(!string.IsNullOrEmpty(upgradeParams.Title));
-            _title.text = upgradeParams.Title ?? "";
-        }
+        ModalParts.SetText(_title, upgradeParams.Title);
         Set(_passPlusTitle, upgradeParams.PassPlusTitle);
         Set(_passPlusDescription, upgradeParams.PassPlusDescription);
         PassPlusLines.Apply(_passPlusExpBonus, _passPlusExpBoost, upgradeParams.PassPlusExpBonus, upgradeParams.PassPlusExpBoostPercent,

@@ -11,12 +11,11 @@ public abstract class PassOfferSubview : MonoBehaviour
     public float _iconRotationDuration = 2f;
     public float _iconRotationAngle = -360f;
     public RectTransform? _panelTransform;
-    public float _animationDuration = 0.3f;
-    public float _offscreenOffset = 500f;
 
     private readonly Subject<Unit> _onCloseClicked = new();
     private readonly PassSubviewMotion _motion = new();
     private bool _bound;
+    private Action? _answerClosed;
 
     public IObservable<Unit> OnCloseClicked => _onCloseClicked;
 
@@ -25,7 +24,7 @@ public abstract class PassOfferSubview : MonoBehaviour
     public async Task Hide()
     {
         _motion.StopSpins(_spinningIcons, reset: true);
-        await _motion.Hide(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Hide(_panelTransform);
         gameObject.SetActive(false);
     }
 
@@ -51,13 +50,41 @@ public abstract class PassOfferSubview : MonoBehaviour
         await ShowFilled();
     }
 
+    /// <summary>
+    /// Shows the offer and waits for its answer: the first of <paramref name="answers"/>, or <paramref name="closed"/>
+    /// when it is closed; the offer slides out after either.
+    /// </summary>
+    protected async Task<TResult> Ask<TAnswer, TResult>(Func<Task> show, IObservable<TAnswer> answers, Func<TAnswer, TResult> result, TResult closed)
+    {
+        var answer = new TaskCompletionSource<TResult>();
+        Action answerClosed = () => answer.TrySetResult(closed);
+        _answerClosed = answerClosed;
+        var chosen = answers.Subscribe(a => answer.TrySetResult(result(a)));
+        var close = OnCloseClicked.Subscribe(_ => answerClosed());
+        try
+        {
+            await show();
+            return await answer.Task;
+        }
+        finally
+        {
+            chosen.Dispose();
+            close.Dispose();
+            if (ReferenceEquals(_answerClosed, answerClosed)) _answerClosed = null;
+            if (this.IsAlive()) await Hide();
+        }
+    }
+
+    /// <summary>Answers an open offer as closed, so the flow that waits on it ends.</summary>
+    public void AnswerClosed() => _answerClosed?.Invoke();
+
     /// <summary>Activates the filled view, starts the spins and slides the panel in.</summary>
     private async Task ShowFilled()
     {
         gameObject.SetActive(true);
         Bind();
         _motion.StartSpins(_spinningIcons, _iconRotationDuration, _iconRotationAngle);
-        await _motion.Show(_panelTransform, _animationDuration, _offscreenOffset);
+        await _motion.Show(_panelTransform);
     }
 
     /// <summary>Puts an offer's text on a label the layout may lack; a missing text shows empty.</summary>

@@ -8,25 +8,31 @@ public sealed class PassSubviewMotion
 
     public Vector2 OriginalPosition { get; private set; }
 
+    /// <summary>How long the panel takes to rise or to sink.</summary>
+    public float Duration { get; init; } = 0.3f;
+
+    /// <summary>How far below the screen's centre line the panel starts and ends.</summary>
+    public float Offset { get; init; } = 500f;
+
     public void Remember(RectTransform? panel)
     {
         if (panel is not null) OriginalPosition = panel.anchoredPosition;
     }
 
-    public async Task Show(RectTransform? panel, float duration, float offset)
+    public async Task Show(RectTransform? panel)
     {
         if (panel is null) return;
         _slide?.Kill();
-        panel.anchoredPosition = new Vector2(OriginalPosition.X, -offset);
-        _slide = panel.TweenAnchorPosY(OriginalPosition.Y, duration).SetEase(Ease.OutBack).SetUpdate(true);
+        panel.anchoredPosition = new Vector2(OriginalPosition.X, -Offset);
+        _slide = panel.TweenAnchorPosY(OriginalPosition.Y, Duration).SetEase(Ease.OutBack).SetUpdate(true);
         await _slide;
     }
 
-    public async Task Hide(RectTransform? panel, float duration, float offset)
+    public async Task Hide(RectTransform? panel)
     {
         if (panel is null) return;
         _slide?.Kill();
-        _slide = panel.TweenAnchorPosY(-offset, duration).SetEase(Ease.InBack).SetUpdate(true);
+        _slide = panel.TweenAnchorPosY(-Offset, Duration).SetEase(Ease.InBack).SetUpdate(true);
         await _slide;
     }
 

@@ -7,7 +7,6 @@ namespace ZorodePass.Views;
 public static class ZorodePassHudButton
 {
     public const string LabelKey = "Main/battlepass.hud.button";
-    public static readonly Vector2 Size = HudRoundButton.Size;
 
     /// <summary>Third in the right column, under the calendar and the tasks.</summary>
     public static readonly HudButtonSlot Slot = new(HudRow.RightColumn, 2, "Pass", Build);

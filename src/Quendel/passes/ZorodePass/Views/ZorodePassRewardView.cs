@@ -29,12 +29,7 @@ public sealed class ZorodePassRewardView : RewardCellView
     {
         _lineNumber = lineNumber;
         _levelNumber = levelIndex;
-        if (_rewardImage is not null)
-        {
-            _rewardImage.sprite = rewardModel.Icon;
-            _rewardImage.enabled = rewardModel.Icon is not null;
-        }
-        if (_amountText is not null) _amountText.text = "x" + rewardModel.Amount;
+        ShowReward(rewardModel.Icon, "x" + rewardModel.Amount);
         _claimButton?.OnClickSet(Emit);
         _backgroundButton?.OnClickSet(Emit);
     }

@@ -50,10 +50,8 @@ public static class ShopViewsBuilder
         viewport.offsetMax = new Vector2(0f, -170f);
         viewport.gameObject.AddComponent<RectMask2D>();
         var column = UIFactory.Child("Products", viewport);
-        column.anchorMin = column.anchorMax = new Vector2(0.5f, 1f);
-        column.pivot = new Vector2(0.5f, 1f);
+        Top(column, 0f);
         column.sizeDelta = new Vector2(PageWidth, 0f);
-        column.anchoredPosition = Vector2.Zero;
         var layout = FreeLayout.Column(column, 30f);
         layout.padding.bottom = 60;
         column.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
@@ -68,11 +66,7 @@ public static class ShopViewsBuilder
         view.categoriesLayout = blocksLayout;
         blocks.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         view.categoriesParent = blocks;
-        var scroll = viewport.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = column;
-        scroll.horizontal = false;
-        view.scrollRect = scroll;
+        view.scrollRect = GridBuilder.Scroll(viewport, column, horizontal: false);
 
         // Header and offers sit in the column's top margin, so they scroll with the page.
         var header = Ignored(UIFactory.Child("Header", column), new Vector2(0f, -20f), new Vector2(PageWidth, 110f));
@@ -82,10 +76,8 @@ public static class ShopViewsBuilder
         var band = Ignored(UIFactory.Child("OffersBand", column), new Vector2(0f, -140f), new Vector2(PageWidth, OfferHeight + 60f));
         view.offersBand = band.gameObject;
         var offersViewport = UIFactory.Child("OffersViewport", band);
-        offersViewport.anchorMin = offersViewport.anchorMax = new Vector2(0.5f, 1f);
-        offersViewport.pivot = new Vector2(0.5f, 1f);
+        Top(offersViewport, 0f);
         offersViewport.sizeDelta = new Vector2(PageWidth, OfferHeight);
-        offersViewport.anchoredPosition = Vector2.Zero;
         offersViewport.gameObject.AddComponent<RectMask2D>();
         var offers = UIFactory.Child("Offers", offersViewport);
         offers.anchorMin = offers.anchorMax = new Vector2(0f, 0.5f);
@@ -94,10 +86,7 @@ public static class ShopViewsBuilder
         FreeLayout.Row(offers, 0f, TextAnchor.UpperLeft);
         offers.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         view.offersParent = offers;
-        var pagerScroll = offersViewport.gameObject.AddComponent<ScrollRect>();
-        pagerScroll.viewport = offersViewport;
-        pagerScroll.content = offers;
-        pagerScroll.vertical = false;
+        var pagerScroll = GridBuilder.Scroll(offersViewport, offers, horizontal: true);
         var pager = offersViewport.gameObject.AddComponent<PagedScrollRect>();
         pager._scrollRect = pagerScroll;
         pager._content = offers;

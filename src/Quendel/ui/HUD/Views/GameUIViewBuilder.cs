@@ -83,17 +83,7 @@ public static class GameUIViewBuilder
     // A feature's button that fails to build is left out; the rest of the HUD still comes up.
     private static void BuildSlot(GameUI ui, RectTransform map, HudButtonSlot slot)
     {
-        RectTransform rect;
-        try
-        {
-            rect = slot.Build(ui, map);
-        }
-        catch (Exception ex)
-        {
-            Log.Error($"[{nameof(GameUIViewBuilder)}] The HUD button {slot} could not be built: {ex.Message}");
-            return;
-        }
-        ui.hudLayout!.Bind(slot, rect);
+        if (TryBuild("button", slot, () => slot.Build(ui, map)) is { } rect) ui.hudLayout!.Bind(slot, rect);
     }
 
     // As a button: a piece that fails to build is left out, and the others keep their places.
@@ -101,17 +91,20 @@ public static class GameUIViewBuilder
     {
         foreach (var piece in ui.PieceSlots.Where(p => p.Panel == panel).OrderBy(p => p.Order))
         {
-            RectTransform rect;
-            try
-            {
-                rect = piece.Build(ui, parent);
-            }
-            catch (Exception ex)
-            {
-                Log.Error($"[{nameof(GameUIViewBuilder)}] The HUD piece {piece} could not be built: {ex.Message}");
-                continue;
-            }
-            ui.hudLayout!.Add(piece.Place, rect);
+            if (TryBuild("piece", piece, () => piece.Build(ui, parent)) is { } rect) ui.hudLayout!.Add(piece.Place, rect);
+        }
+    }
+
+    private static RectTransform? TryBuild(string kind, object slot, Func<RectTransform> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"[{nameof(GameUIViewBuilder)}] The HUD {kind} {slot} could not be built: {ex.Message}");
+            return null;
         }
     }
 

@@ -1,6 +1,8 @@
 using Buttons;
 using ItemVisuals.Views;
 using ModalPopup.Data;
+using ModalPopup.Implementations.Views;
+using Scaffold.Views;
 
 namespace ModalPopup.Views;
 
@@ -18,12 +20,9 @@ public sealed class ModalSubview : MonoBehaviour
     internal ItemAmountView? _itemAmountView;
     internal Text? _title;
     internal RectTransform? _panelTransform;
-    internal float _animationDuration = 0.3f;
-    internal float _offscreenOffset = 500f;
     internal Slider? _progressBar;
 
-    private Vector2 _originalPosition;
-    private Tween? _slide;
+    private readonly PassSubviewMotion _motion = new();
 
     public Action<string>? linkAction { get; private set; }
 
@@ -44,7 +43,7 @@ public sealed class ModalSubview : MonoBehaviour
     /// <summary>Called once the parts are in place: remembers the rest position and listens for link taps.</summary>
     internal void Setup()
     {
-        if (_panelTransform is not null) _originalPosition = _panelTransform.anchoredPosition;
+        _motion.Remember(_panelTransform);
         _description?.onLinkClicked.AddListener(OnLinkClicked);
     }
 
@@ -56,27 +55,22 @@ public sealed class ModalSubview : MonoBehaviour
             return;
         }
         ApplyContent(popupParams);
-        if (!ApplyButtons(mode)) return;
+        if (!ModalParts.ShowButtons(mode, _buttonOk, _buttonCancel, _buttonConfirm))
+        {
+            gameObject.SetActive(false);
+            return;
+        }
         ApplyLabels(popupParams);
         ApplyProgress(popupParams);
         linkAction = popupParams.linkAction;
 
         gameObject.SetActive(true);
-        if (_panelTransform is null) return;
-        _slide?.Kill();
-        _panelTransform.anchoredPosition = new Vector2(_originalPosition.X, -_offscreenOffset);
-        _slide = _panelTransform.TweenAnchorPosY(_originalPosition.Y, _animationDuration).SetEase(Ease.OutBack).SetUpdate(true);
-        await _slide;
+        await _motion.Show(_panelTransform);
     }
 
     public async Task Hide()
     {
-        if (_panelTransform is not null)
-        {
-            _slide?.Kill();
-            _slide = _panelTransform.TweenAnchorPosY(-_offscreenOffset, _animationDuration).SetEase(Ease.InBack).SetUpdate(true);
-            await _slide;
-        }
+        await _motion.Hide(_panelTransform);
         gameObject.SetActive(false);
     }
 
@@ -90,8 +84,8 @@ public sealed class ModalSubview : MonoBehaviour
 
     private void ApplyContent(ModalPopupParamsView p)
     {
-        SetText(_title, p.Title);
-        SetText(_description, p.Description);
+        ModalParts.SetText(_title, p.Title);
+        ModalParts.SetText(_description, p.Description);
         if (_itemAmountView is not null)
         {
             if (p.AmountViewData is not null) _itemAmountView.Show(p.AmountViewData);
@@ -104,44 +98,16 @@ public sealed class ModalSubview : MonoBehaviour
         }
     }
 
-    private bool ApplyButtons(EModalViewMode mode)
-    {
-        bool choice;
-        switch (mode)
-        {
-            case EModalViewMode.HaveChoiceMode: choice = true; break;
-            case EModalViewMode.OnlyConfirmMode: choice = false; break;
-            default:
-                gameObject.SetActive(false);
-                Log.Error(string.Format("ArgumentOutOfRangeException({0}, {1})", "mode", mode));
-                return false;
-        }
-        _buttonOk?.gameObject.SetActive(choice);
-        _buttonCancel?.gameObject.SetActive(choice);
-        _buttonConfirm?.gameObject.SetActive(!choice);
-        return true;
-    }
-
     private void ApplyLabels(ModalPopupParamsView p)
     {
-        if (_cancelationText is not null && !string.IsNullOrEmpty(p.Cancelation)) _cancelationText.text = p.Cancelation;
-        if (!string.IsNullOrEmpty(p.Confirmation))
-        {
-            if (_confirmationText is not null) _confirmationText.text = p.Confirmation;
-            if (_confirmationTextBig is not null) _confirmationTextBig.text = p.Confirmation;
-        }
+        ModalParts.SetLabel(_cancelationText, p.Cancelation);
+        ModalParts.SetLabel(_confirmationText, p.Confirmation);
+        ModalParts.SetLabel(_confirmationTextBig, p.Confirmation);
     }
 
     private void ApplyProgress(ModalPopupParamsView p)
     {
         if (_progressBar is not null) _progressBar.SetValueWithoutNotify(p.Progress);
-    }
-
-    private static void SetText(Text? target, string? value)
-    {
-        if (target is null) return;
-        target.text = value ?? "";
-        target.gameObject.SetActive(!string.IsNullOrEmpty(value));
     }
 
     private void OnLinkClicked(string linkId) => linkAction?.Invoke(linkId);

@@ -55,6 +55,17 @@ public abstract class RewardCellView : MonoBehaviour
         _textClaimed = MessageViewFactory.PaletteColor(PaletteNames.Grey);
     }
 
+    /// <summary>The reward's picture and amount; a cell without a picture shows its plain badge rather than a blank.</summary>
+    protected void ShowReward(Sprite? icon, string amount)
+    {
+        if (_rewardImage is not null)
+        {
+            _rewardImage.sprite = icon;
+            _rewardImage.enabled = icon is not null;
+        }
+        if (_amountText is not null) _amountText.text = amount;
+    }
+
     /// <summary>Locked or not reached: the lock, dimmed colours, no Claim.</summary>
     protected void ShowLocked() => Inactive(lockShown: true, claimedShown: false, _rewardLocked, _backgroundLocked, _textLocked);
 

@@ -45,10 +45,17 @@ public static class GridBuilder
         content.pivot = new Vector2(0.5f, 1f);
         content.sizeDelta = contentSize;
         content.anchoredPosition = Vector2.Zero;
+        return Scroll(viewport, content, horizontal: false);
+    }
+
+    /// <summary>Lets <paramref name="content"/> scroll inside <paramref name="viewport"/> along one axis only.</summary>
+    public static ScrollRect Scroll(RectTransform viewport, RectTransform content, bool horizontal)
+    {
         var scroll = viewport.gameObject.AddComponent<ScrollRect>();
         scroll.viewport = viewport;
         scroll.content = content;
-        scroll.horizontal = false;
+        if (horizontal) scroll.vertical = false;
+        else scroll.horizontal = false;
         return scroll;
     }
 }
