@@ -76,10 +76,10 @@ public static class BoardFrameBench
         var slowestAt = warmUpFrames.IndexOf(slowest);
         var first = warmUpFrames.Take(FirstFrames).ToList();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"the board's first {first.Count} frames after Ready: slowest {first.Max():0.000} ms (frame {first.IndexOf(first.Max()) + 1}) {firstWhat}, {first.Count(static ms => ms > 16.7)} over 16.7 ms (goal 0){(jit is null ? "; --jit-names names what it compiled" : "")}"));
+            $"the board's first {first.Count} frames once it shows: slowest {first.Max():0.000} ms (frame {first.IndexOf(first.Max()) + 1}) {firstWhat}, {first.Count(static ms => ms > 16.7)} over 16.7 ms (goal 0){(jit is null ? "; --jit-names names what it compiled" : "")}"));
         var during = BenchResult.From("", warmUpFrames);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"board frames during the idle warm-up (not in the figure below): {warmUpFrames.Count}, median {during.MedianMs:0.000} ms, slowest {slowest:0.000} ms (frame {slowestAt + 1} after Ready) {slowestWhat} (the warm-up's longest slice {slowestSlice:0.000} ms)"));
+            $"board frames during the idle warm-up (not in the figure below): {warmUpFrames.Count}, median {during.MedianMs:0.000} ms, slowest {slowest:0.000} ms (frame {slowestAt + 1} of the board) {slowestWhat} (the warm-up's longest slice {slowestSlice:0.000} ms)"));
         return BenchResult.From("frame, the board after the warm-up", samples, 2.0);
     }
 
