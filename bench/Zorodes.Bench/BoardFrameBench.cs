@@ -16,6 +16,9 @@ public static class BoardFrameBench
     // Frames the warm-up may take after Ready; the first-open case allows the same.
     private const int WarmUpLimit = FirstOpenBench.WarmUpFrames;
 
+    // The frames a player sees as the board appears: one over a frame's time there is a hitch at the start.
+    private const int FirstFrames = 30;
+
     public static BenchResult Run(bool quick)
     {
         var data = BenchGame.NewDataFolder("zorodes-bench-board-");
@@ -29,10 +32,16 @@ public static class BoardFrameBench
         var warmUpFrames = new List<double>();
         var slowestSlice = 0d;
         var slowestWhat = "";
+        var firstWhat = "";
         using (BenchGame.Launch(data))
         {
             var now = 0d;
             BenchGame.RunToReady(ref now);
+            // Frames after Ready that the loading screen still covers are not the board's.
+            var loading = new List<double>();
+            while (global::Game.inst is { IsReady: false } && loading.Count < 10) loading.Add(Timed(ref now));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"loading-screen frames after Ready: {loading.Count}{(loading.Count > 0 ? $", slowest {loading.Max():0.000} ms" : "")}"));
             while (!IdleWork.IsIdle && warmUpFrames.Count < WarmUpLimit)
             {
                 // What the slowest of these frames did besides its slices: the step it was on, collections, compiles.
@@ -42,9 +51,10 @@ public static class BoardFrameBench
                 var from = DateTime.UtcNow;
                 var ms = Timed(ref now);
                 if (ms > 16.7) jit?.Slow(from, DateTime.UtcNow, ms);
-                if (warmUpFrames.Count == 0 || ms > warmUpFrames.Max())
-                    slowestWhat = string.Create(CultureInfo.InvariantCulture,
-                        $"in \"{step}\", gc {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2}, {System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiled} methods compiled on the main thread");
+                var what = string.Create(CultureInfo.InvariantCulture,
+                    $"in \"{step}\", gc {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2}, {System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiled} methods compiled on the main thread");
+                if (warmUpFrames.Count == 0 || ms > warmUpFrames.Max()) slowestWhat = what;
+                if (warmUpFrames.Count < FirstFrames && (warmUpFrames.Count == 0 || ms > warmUpFrames.Max())) firstWhat = what;
                 warmUpFrames.Add(ms);
                 BenchGame.AwaitWarmUpWork();
             }
@@ -64,9 +74,12 @@ public static class BoardFrameBench
         Console.WriteLine($"board frame draws {renderer.LastStats.ObjectsDrawn} objects, {renderer.LastStats.DrawCalls} draw calls");
         var slowest = warmUpFrames.Max();
         var slowestAt = warmUpFrames.IndexOf(slowest);
+        var first = warmUpFrames.Take(FirstFrames).ToList();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"the board's first {first.Count} frames once it shows: slowest {first.Max():0.000} ms (frame {first.IndexOf(first.Max()) + 1}) {firstWhat}, {first.Count(static ms => ms > 16.7)} over 16.7 ms (goal 0){(jit is null ? "; --jit-names names what it compiled" : "")}"));
         var during = BenchResult.From("", warmUpFrames);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"board frames during the idle warm-up (not in the figure below): {warmUpFrames.Count}, median {during.MedianMs:0.000} ms, slowest {slowest:0.000} ms (frame {slowestAt + 1} after Ready) {slowestWhat} (the warm-up's longest slice {slowestSlice:0.000} ms)"));
+            $"board frames during the idle warm-up (not in the figure below): {warmUpFrames.Count}, median {during.MedianMs:0.000} ms, slowest {slowest:0.000} ms (frame {slowestAt + 1} of the board) {slowestWhat} (the warm-up's longest slice {slowestSlice:0.000} ms)"));
         return BenchResult.From("frame, the board after the warm-up", samples, 2.0);
     }
 

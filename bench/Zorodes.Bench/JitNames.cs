@@ -36,6 +36,8 @@ public sealed class JitNames : EventListener
 
     public void Print(int names = 60, bool everyThread = false)
     {
+        // --jit-all: every name, for a frame whose list is longer than the usual cut.
+        if (Environment.GetCommandLineArgs().Contains("--jit-all")) names = int.MaxValue;
         // Late events still trickle in for a moment.
         Thread.Sleep(500);
         _on = false;

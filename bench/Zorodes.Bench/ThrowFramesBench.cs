@@ -21,6 +21,7 @@ public static class ThrowFramesBench
             var started = 0L;
             var startedAt = DateTime.MinValue;
             using var jit = JitNames.FromArgs();
+            var gc = GcEvents.FromArgs();
             boot.BeforeFrame = () =>
             {
                 if (jit is not null) startedAt = DateTime.UtcNow;
@@ -55,6 +56,7 @@ public static class ThrowFramesBench
             Console.WriteLine($"  errors logged while throwing: {errors.Count}");
             foreach (var e in errors.Distinct().Take(10)) Console.WriteLine($"    {e}");
             jit?.Print();
+            gc?.Print();
             Console.WriteLine($"  collections while throwing: gen0 {GC.CollectionCount(0) - collectionsBefore[0]}, gen1 {GC.CollectionCount(1) - collectionsBefore[1]}, "
                 + $"gen2 {GC.CollectionCount(2) - collectionsBefore[2]}; allocated {(GC.GetTotalAllocatedBytes() - allocatedBefore) / 1048576.0:0} MiB, "
                 + $"old generation now {GC.GetGCMemoryInfo(GCKind.Any).GenerationInfo[2].SizeAfterBytes / 1048576.0:0.0} MiB, "

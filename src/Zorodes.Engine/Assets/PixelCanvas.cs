@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Zorodes.Engine.Rendering;
 
 namespace Zorodes.Engine.Assets;
@@ -8,28 +8,51 @@ namespace Zorodes.Engine.Assets;
 /// straight (not premultiplied) and see-through pixels keep the colour of the paint around them, so bilinear
 /// scaling doesn't draw dark fringes.
 /// </summary>
-public sealed class PixelCanvas
+public sealed unsafe class PixelCanvas
 {
     private const int Block = 8;
 
-    // Lent by the shared pool: a canvas is four floats a pixel, so most would live on the large-object heap until a
-    // full collection, and the first frame paints a few dozen of them.
-    private float[] _rgba;
+    // Off the managed heap: a canvas is four floats a pixel, so a big one (the world map's picture is 10 MiB) would be
+    // a large-object array, and a pooled one is kept rounded up to the next power of two on the thread that painted it
+    // until the pool lets it go, as garbage that only a blocking full collection gives back. Freed as soon as the
+    // pixels are taken.
+    private float* _rgba;
+    private readonly int _length;
+
+    private Span<float> Rgba
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(_rgba == null, this);
+            return new Span<float>(_rgba, _length);
+        }
+    }
 
     /// <param name="background">Usually transparent; its colour is what see-through pixels carry.</param>
     public PixelCanvas(int width, int height, Color background)
     {
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
-        var length = Width * Height * 4;
-        _rgba = ArrayPool<float>.Shared.Rent(length);
-        for (var i = 0; i < length; i += 4)
+        _length = Width * Height * 4;
+        _rgba = (float*)NativeMemory.Alloc((nuint)_length, sizeof(float));
+        var rgba = Rgba;
+        for (var i = 0; i < rgba.Length; i += 4)
         {
-            _rgba[i] = background.r;
-            _rgba[i + 1] = background.g;
-            _rgba[i + 2] = background.b;
-            _rgba[i + 3] = background.a;
+            rgba[i] = background.r;
+            rgba[i + 1] = background.g;
+            rgba[i + 2] = background.b;
+            rgba[i + 3] = background.a;
         }
+    }
+
+    // A canvas whose pixels were never taken still gives its buffer back.
+    ~PixelCanvas() => Free();
+
+    private void Free()
+    {
+        if (_rgba == null) return;
+        NativeMemory.Free(_rgba);
+        _rgba = null;
     }
 
     public int Width { get; }
@@ -43,12 +66,16 @@ public sealed class PixelCanvas
 
     public Color GetPixel(int x, int y)
     {
-        ObjectDisposedException.ThrowIf(_rgba.Length == 0, this);
+        ObjectDisposedException.ThrowIf(_rgba == null, this);
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return Color.clear;
         return At((y * Width + x) * 4);
     }
 
-    private Color At(int i) => new(_rgba[i], _rgba[i + 1], _rgba[i + 2], _rgba[i + 3]);
+    private Color At(int i)
+    {
+        var rgba = Rgba;
+        return new Color(rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]);
+    }
 
     /// <summary>
     /// Copies into a new texture (flipped: textures keep row 0 at the bottom) and applies it. The canvas is spent:
@@ -78,12 +105,16 @@ public sealed class PixelCanvas
     /// <summary>The pixels flipped to texture order (row 0 at the bottom); the canvas is left as it was.</summary>
     public Color32[] ToPixels()
     {
-        ObjectDisposedException.ThrowIf(_rgba.Length == 0, this);
+        var rgba = Rgba;
         var pixels = new Color32[Width * Height];
         for (var y = 0; y < Height; y++)
         {
             var dst = (Height - 1 - y) * Width;
-            for (var x = 0; x < Width; x++) pixels[dst + x] = At((y * Width + x) * 4);
+            for (var x = 0; x < Width; x++)
+            {
+                var i = (y * Width + x) * 4;
+                pixels[dst + x] = new Color(rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]);
+            }
         }
         return pixels;
     }
@@ -95,14 +126,14 @@ public sealed class PixelCanvas
     public Color32[] TakePixels()
     {
         var pixels = ToPixels();
-        ArrayPool<float>.Shared.Return(_rgba);
-        _rgba = [];
+        Free();
+        GC.SuppressFinalize(this);
         return pixels;
     }
 
     private void Paint(IShape shape, Color color, float blur)
     {
-        ObjectDisposedException.ThrowIf(_rgba.Length == 0, this);
+        ObjectDisposedException.ThrowIf(_rgba == null, this);
         var b = shape.Bounds;
         var pad = 1f + blur;
         var x0 = Math.Max(0, (int)MathF.Floor(b.xMin - pad));
@@ -143,22 +174,23 @@ public sealed class PixelCanvas
 
     private void Blend(int i, Color c, float coverage)
     {
+        var rgba = Rgba;
         var sa = c.a * coverage;
-        var da = _rgba[i + 3];
+        var da = rgba[i + 3];
         var outA = sa + da * (1f - sa);
         if (outA <= 0f)
         {
             // Still see-through, but take the paint's colour so edges filter cleanly.
-            _rgba[i] = c.r;
-            _rgba[i + 1] = c.g;
-            _rgba[i + 2] = c.b;
+            rgba[i] = c.r;
+            rgba[i + 1] = c.g;
+            rgba[i + 2] = c.b;
             return;
         }
         var keep = da * (1f - sa) / outA;
         var take = sa / outA;
-        _rgba[i] = c.r * take + _rgba[i] * keep;
-        _rgba[i + 1] = c.g * take + _rgba[i + 1] * keep;
-        _rgba[i + 2] = c.b * take + _rgba[i + 2] * keep;
-        _rgba[i + 3] = outA;
+        rgba[i] = c.r * take + rgba[i] * keep;
+        rgba[i + 1] = c.g * take + rgba[i + 1] * keep;
+        rgba[i + 2] = c.b * take + rgba[i + 2] * keep;
+        rgba[i + 3] = outA;
     }
 }

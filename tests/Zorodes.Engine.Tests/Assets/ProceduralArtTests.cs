@@ -102,8 +102,23 @@ public sealed class ProceduralArtTests : AssetTestBase
         Assert.Equal(0, t.GetPixel32(3, 0).a);
     }
 
-    // Canvases share pooled buffers: a new one starts from its own background whatever the last one painted, and
-    // a spent one can't be painted or read.
+    // A canvas the size of the world map's picture would be a large-object array: garbage that only a blocking full
+    // collection gives back, a dropped frame while throwing.
+    [Fact]
+    public void ABigCanvasKeepsItsPaintOffTheManagedHeap()
+    {
+        var allocated = AllocationProbe.Least(static () =>
+        {
+            var first = new PixelCanvas(800, 800, Color.clear);
+            var second = new PixelCanvas(800, 800, Color.clear);
+            GC.KeepAlive(first);
+            GC.KeepAlive(second);
+        });
+
+        Assert.True(allocated < 64 * 1024, $"{allocated} bytes on the managed heap");
+    }
+
+    // A new canvas starts from its own background whatever the last one painted, and a spent one can't be painted or read.
     [Fact]
     public void ACanvasOnAReusedBufferStartsCleanAndASpentOneRefusesUse()
     {
