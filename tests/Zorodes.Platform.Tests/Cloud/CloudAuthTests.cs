@@ -27,6 +27,20 @@ public sealed class CloudAuthTests : PlatformTestBase
         Assert.NotEqual(first.UserId, elsewhere.UserId);
     }
 
+    // Callers ask for the user every frame; a read must not make a new one each time.
+    [Fact]
+    public async Task ReadingTheSignedInUserAllocatesNothing()
+    {
+        var user = await Services.Auth.SignInAnonymouslyAsync();
+        _ = Services.Auth.CurrentUser;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) _ = Services.Auth.CurrentUser;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(user, Services.Auth.CurrentUser);
+    }
+
     [Theory]
     [InlineData(nameof(StandInFaults.Offline), "network-request-failed")]
     [InlineData(nameof(StandInFaults.FailSignIn), "internal-error")]

@@ -17,6 +17,8 @@ public sealed class LocalCloudAuth : ICloudAuth
     private readonly Func<DateTime> _utcNow;
     private readonly Random? _ids;
     private StoredAccount? _account;
+    // The signed-in user as the callers see it, made when the account changes: some read it every frame.
+    private CloudUser? _user;
 
     /// <param name="ids">Seeded for a run that must repeat; by default new ids are unpredictable.</param>
     public LocalCloudAuth(string authFile, StandInFaults faults, Func<DateTime> utcNow, Random? ids = null)
@@ -26,13 +28,14 @@ public sealed class LocalCloudAuth : ICloudAuth
         _utcNow = utcNow;
         _ids = ids;
         _account = Load(authFile);
+        _user = _account is { SignedIn: true } a ? ToUser(a) : null;
     }
 
     public CloudUser? CurrentUser
     {
         get
         {
-            lock (_gate) return _account is { SignedIn: true } a ? ToUser(a) : null;
+            lock (_gate) return _user;
         }
     }
 
@@ -62,6 +65,7 @@ public sealed class LocalCloudAuth : ICloudAuth
         {
             if (_account is not { SignedIn: true }) return;
             _account.SignedIn = false;
+            _user = null;
             Save(_account);
         }
         RaiseStateChanged();
@@ -80,8 +84,8 @@ public sealed class LocalCloudAuth : ICloudAuth
             _account.ProviderId = provider;
             if (displayName is not null) _account.DisplayName = displayName;
             _account.SignedIn = true;
+            user = _user = ToUser(_account);
             Save(_account);
-            user = ToUser(_account);
         }
         RaiseStateChanged();
         return user;
