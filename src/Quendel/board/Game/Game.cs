@@ -109,11 +109,12 @@ public sealed class Game : MonoBehaviour
     static Game() => PlayerLoop.Resetting += ResetStatics;
 
     // What the board's controllers report, under the names the game listens by. Each is held by the controller
-    // that raises it, so it goes with the board; a handler added while there is no board hears nothing.
+    // that raises it, so it goes with the board; a handler added while there is no board hears nothing. The bus-borne
+    // ones come off the bus itself, so a handler removed after the board has gone is still removed.
     public static event Action? OnLapCompletedEvent
     {
         add { if (Part(static g => g._dice, nameof(OnLapCompletedEvent)) is { } c) c.LapCompleted += value; }
-        remove { if (Part(static g => g._dice) is { } c) c.LapCompleted -= value; }
+        remove => MEvent.Unforward<LapFinished>(value);
     }
 
     public static event Action<PlayerEconomy.Data.EnergyDetails>? OnNewSessionStartedEvent
@@ -131,13 +132,13 @@ public sealed class Game : MonoBehaviour
     public static event Action? MapChangingBegun
     {
         add { if (Part(static g => g._districtChange, nameof(MapChangingBegun)) is { } c) c.MapChangingBegun += value; }
-        remove { if (Part(static g => g._districtChange) is { } c) c.MapChangingBegun -= value; }
+        remove => MEvent.Unforward<DistrictChangeBegun>(value);
     }
 
     public static event Action? MapChanged
     {
         add { if (Part(static g => g._districtChange, nameof(MapChanged)) is { } c) c.MapChanged += value; }
-        remove { if (Part(static g => g._districtChange) is { } c) c.MapChanged -= value; }
+        remove => MEvent.Unforward<DistrictChanged>(value);
     }
 
     /// <summary>Nothing raises a reload yet; the offers listen for one.</summary>
