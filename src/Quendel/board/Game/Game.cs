@@ -344,7 +344,21 @@ public sealed class Game : MonoBehaviour
         add => FightEntry.Implementations.FightEntryController.FightIntroStarted += value;
         remove => FightEntry.Implementations.FightEntryController.FightIntroStarted -= value;
     }
-    public void EnterFight(bool open, Fight.Implementations.FightData fightData) => _fightEntry?.EnterFight(open, fightData);
+    public void EnterFight(bool open, Fight.Implementations.FightData fightData)
+    {
+        if (open) FightAsync(fightData).Forget();
+        else _fightEntry?.EnterFight(false, fightData);
+    }
+
+    /// <summary>Enters a fight; the task ends with its outcome once the result is known.</summary>
+    public Task<FightEnd.Data.FightOutcome> FightAsync(Fight.Implementations.FightData fightData) =>
+        _fightEntry?.FightAsync(fightData) ?? Task.FromResult(FightEnd.Data.FightOutcome.NotStarted);
+
+    /// <summary>The outcome of the fight shown now, or of the last one; null before the first fight.</summary>
+    public Task<FightEnd.Data.FightOutcome>? CurrentFight => _fightEntry?.CurrentFight;
+
+    /// <summary>The fight's end tells the flow that started it how it went.</summary>
+    public void EndFight(FightEnd.Data.FightOutcome outcome) => _fightEntry?.EndFight(outcome);
     public void LoadFightScene() => _fightEntry?.LoadFightScene();
     public void OnAfterFight(Fight.Implementations.FightData fightData, Action<Fight.Data.TrophyData?>? onCompleted) =>
         _fightEntry?.OnAfterFight(fightData, onCompleted);
