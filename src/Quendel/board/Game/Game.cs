@@ -109,11 +109,12 @@ public sealed class Game : MonoBehaviour
     static Game() => PlayerLoop.Resetting += ResetStatics;
 
     // What the board's controllers report, under the names the game listens by. Each is held by the controller
-    // that raises it, so it goes with the board; a handler added while there is no board hears nothing.
+    // that raises it, so it goes with the board; a handler added while there is no board hears nothing. The bus-borne
+    // ones come off the bus itself, so a handler removed after the board has gone is still removed.
     public static event Action? OnLapCompletedEvent
     {
         add { if (Part(static g => g._dice, nameof(OnLapCompletedEvent)) is { } c) c.LapCompleted += value; }
-        remove { if (Part(static g => g._dice) is { } c) c.LapCompleted -= value; }
+        remove => MEvent.Unforward<LapFinished>(value);
     }
 
     public static event Action<PlayerEconomy.Data.EnergyDetails>? OnNewSessionStartedEvent
@@ -131,13 +132,13 @@ public sealed class Game : MonoBehaviour
     public static event Action? MapChangingBegun
     {
         add { if (Part(static g => g._districtChange, nameof(MapChangingBegun)) is { } c) c.MapChangingBegun += value; }
-        remove { if (Part(static g => g._districtChange) is { } c) c.MapChangingBegun -= value; }
+        remove => MEvent.Unforward<DistrictChangeBegun>(value);
     }
 
     public static event Action? MapChanged
     {
         add { if (Part(static g => g._districtChange, nameof(MapChanged)) is { } c) c.MapChanged += value; }
-        remove { if (Part(static g => g._districtChange) is { } c) c.MapChanged -= value; }
+        remove => MEvent.Unforward<DistrictChanged>(value);
     }
 
     /// <summary>Nothing raises a reload yet; the offers listen for one.</summary>
@@ -343,7 +344,21 @@ public sealed class Game : MonoBehaviour
         add => FightEntry.Implementations.FightEntryController.FightIntroStarted += value;
         remove => FightEntry.Implementations.FightEntryController.FightIntroStarted -= value;
     }
-    public void EnterFight(bool open, Fight.Implementations.FightData fightData) => _fightEntry?.EnterFight(open, fightData);
+    public void EnterFight(bool open, Fight.Implementations.FightData fightData)
+    {
+        if (open) FightAsync(fightData).Forget();
+        else _fightEntry?.EnterFight(false, fightData);
+    }
+
+    /// <summary>Enters a fight; the task ends with its outcome once the result is known.</summary>
+    public Task<FightEnd.Data.FightOutcome> FightAsync(Fight.Implementations.FightData fightData) =>
+        _fightEntry?.FightAsync(fightData) ?? Task.FromResult(FightEnd.Data.FightOutcome.NotStarted);
+
+    /// <summary>The outcome of the fight shown now, or of the last one; null before the first fight.</summary>
+    public Task<FightEnd.Data.FightOutcome>? CurrentFight => _fightEntry?.CurrentFight;
+
+    /// <summary>The fight's end tells the flow that started it how it went.</summary>
+    public void EndFight(FightEnd.Data.FightOutcome outcome) => _fightEntry?.EndFight(outcome);
     public void LoadFightScene() => _fightEntry?.LoadFightScene();
     public void OnAfterFight(Fight.Implementations.FightData fightData, Action<Fight.Data.TrophyData?>? onCompleted) =>
         _fightEntry?.OnAfterFight(fightData, onCompleted);

@@ -111,6 +111,9 @@ public sealed class MEvent : MonoBehaviour
 
     public static void ClearAll() => Callbacks.Clear();
 
+    /// <summary>Who listens now, one entry per subscription (a <c>Forward</c>'s handler stands for its owner).</summary>
+    public static IReadOnlyList<object?> Listeners() => Callbacks.Values.SelectMany(static l => l).Select(static e => e.listener).ToList();
+
     private static void RemoveFirst(List<CallbackEntry> list, object? listener)
     {
         for (var i = 0; i < list.Count; i++)

@@ -62,6 +62,27 @@ public sealed class FightFlowBootTests : HeadlessGameTest
     }
 
     [Fact]
+    public async Task The_fight_a_stop_starts_is_a_task_that_ends_with_the_result_and_rewards_of_its_end_window()
+    {
+        StopOnFightTile();
+        var fight = Game.inst!.CurrentFight;
+        Assert.NotNull(fight);
+        var popup = ProjectContext.Instance.Container.Resolve<global::FightHud.Views.FightPopup>();
+        popup.CloseButton!.Click();
+        Frames(60);
+        Assert.False(fight.IsCompleted);
+
+        ((FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats))).Cmd_fight_v();
+        Frames(240);
+
+        Assert.True(popup.IsOpened);
+        Assert.True(fight.IsCompletedSuccessfully);
+        var outcome = await fight;
+        Assert.Equal((global::FightEnd.Data.EFightEnd.Decided, EFightResult.Victory, true), (outcome.End, outcome.Result, outcome.Won));
+        Assert.Equal(FightEndController.Instance!.LastRewards, outcome.Rewards);
+    }
+
+    [Fact]
     public void A_won_boss_fight_is_celebrated_over_its_end_window_until_the_window_closes()
     {
         Launch();
@@ -94,7 +115,7 @@ public sealed class FightFlowBootTests : HeadlessGameTest
     }
 
     [Fact]
-    public void A_flee_returns_to_the_board_without_authority_or_an_end_report()
+    public async Task A_flee_returns_to_the_board_without_authority_or_an_end_report()
     {
         StopOnFightTile();
         var authority = Authority.Implementations.AuthorityController.Instance!.Authority;
@@ -113,6 +134,8 @@ public sealed class FightFlowBootTests : HeadlessGameTest
         Assert.Equal(authority, Authority.Implementations.AuthorityController.Instance!.Authority);
         Assert.Equal(0, ended);
         Assert.Equal(1, transitions);
+        Assert.True(Game.inst!.CurrentFight!.IsCompletedSuccessfully);
+        Assert.Equal(global::FightEnd.Data.EFightEnd.Fled, (await Game.inst.CurrentFight).End);
     }
 
     [Fact]

@@ -135,9 +135,13 @@ public sealed class FightResultBootTests : HeadlessGameTest
         var storage = FightStorage.Instance!;
         storage.SetBossFightData(null);
 
-        var first = global::Boss.Implementations.BossController.Instance!.StartBossFight(0);
+        var bosses = global::Boss.Implementations.BossController.Instance!;
+        var first = bosses.StartBossFight(0);
         Frames(120);
-        Assert.True(first.IsCompletedSuccessfully);
+        // The fight is entered; its task runs on to the fight's outcome.
+        Assert.False(bosses.IsPreparing);
+        Assert.False(first.IsCompleted);
+        Assert.False(Game.inst!.CurrentFight!.IsCompleted);
         var stored = storage.GeneratedBossFightData;
         Assert.True(stored.power > 0);
         Assert.Equal(EFightType.Bossfight, Game.inst!.currentFightData!.mobData!.type);

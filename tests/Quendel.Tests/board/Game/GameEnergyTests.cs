@@ -58,6 +58,34 @@ public sealed class GameEnergyTests : IDisposable
         Assert.Equal(10, services.Energy.Energy);
     }
 
+    [Theory]
+    [InlineData(5, 1f)]
+    [InlineData(5, 60f)]
+    public void Below_the_cap_a_frame_reads_the_period_once(int energy, float seconds)
+    {
+        var (_, services) = Create(energy: energy);
+        var misc = new CountingMisc(60);
+        var regen = new global::PlayerEconomy.Implementations.EnergyRegenController(services.Energy, services.Stats, misc, null, null,
+            new global::HUD.Implementations.BoardHud());
+
+        regen.TickEnergyRegen(seconds);
+
+        Assert.Equal(1, misc.Reads);
+    }
+
+    private sealed class CountingMisc(int cooldown) : global::MiscInformation.Interfaces.IMiscInfoDataProvider
+    {
+        public int Reads { get; private set; }
+
+        public void DataInitialize() { }
+
+        public T? GetValue<T>(global::MiscInformation.Data.EMiscType miscType)
+        {
+            Reads++;
+            return cooldown is T value ? value : default;
+        }
+    }
+
     [Fact]
     public void A_zero_period_grants_nothing_and_is_reported_once()
     {

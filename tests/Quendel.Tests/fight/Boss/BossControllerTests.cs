@@ -14,7 +14,13 @@ public sealed class BossControllerTests : StaticsTestBase
     private readonly List<FightData> _entered = new();
 
     private BossController Controller(float powerFactor, int maxPower) =>
-        new(TestServices.Bind(new BossDataProvider([new BossData(3, "boss_a,boss_b", powerFactor, "start", "win", "lose")])), _storage, () => maxPower, _entered.Add);
+        new(TestServices.Bind(new BossDataProvider([new BossData(3, "boss_a,boss_b", powerFactor, "start", "win", "lose")])), _storage, () => maxPower, Enter);
+
+    private Task<global::FightEnd.Data.FightOutcome> Enter(FightData fight)
+    {
+        _entered.Add(fight);
+        return Task.FromResult(global::FightEnd.Data.FightOutcome.NotStarted);
+    }
 
     private static MobInfo Stored(float power) =>
         new() { type = EFightType.Bossfight, power = power, mobsterIDs = [1003, 101], MobPresetIds = ["boss_a", "boss_b"] };
@@ -62,6 +68,7 @@ public sealed class BossControllerTests : StaticsTestBase
             entered++;
             // The other button is pressed before the first start has finished.
             second ??= controller!.StartBossFight(3);
+            return Task.FromResult(global::FightEnd.Data.FightOutcome.NotStarted);
         }));
 
         await controller.StartBossFight(3);

@@ -115,6 +115,25 @@ public sealed class QuestHudTests : IDisposable
     }
 
     [Fact]
+    public void A_quest_step_redraws_the_lines_once()
+    {
+        _boot.Launch();
+        Assert.NotEqual(-1, _boot.RunUntilReady());
+        _boot.Frames(10);
+        QuestCheats.Cmd_ActivateQuest("Q_0_02");
+        _boot.Frames(5);
+        var redraws = 0;
+        global::Reactive.ReactiveProperty<int>.Callback count = (_, _) => redraws++;
+        var lines = QuestManager.inst!.Lines;
+        lines.Subscribe(count, false);
+
+        MEvent.Trigger(new PlayEvent_BuyGoods { goodID = "beer" });
+        lines.Unsubscribe(count);
+
+        Assert.Equal(1, redraws);
+    }
+
+    [Fact]
     public void Drawing_the_lines_again_redraws_the_lines_already_there()
     {
         _boot.Launch();

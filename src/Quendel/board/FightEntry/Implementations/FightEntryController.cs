@@ -5,6 +5,7 @@ using EventTriggers.Interfaces;
 using Fight.Data;
 using Fight.Implementations;
 using Fight.Interfaces;
+using FightEnd.Data;
 using FightData = Fight.Implementations.FightData;
 using Hero.Enums;
 using HUD.Interfaces;
@@ -47,7 +48,35 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
         remove => MEvent.Unforward<FightIntroBegun>(value);
     }
 
+    private TaskCompletionSource<FightOutcome>? _outcome;
+
     public void Attach(Game board) => _board = board;
+
+    /// <summary>The outcome of the fight shown now, or of the last one; null before the first fight.</summary>
+    public Task<FightOutcome>? CurrentFight { get; private set; }
+
+    /// <summary>
+    /// Enters the fight; the task ends with its outcome once the result is known (the end window's result and
+    /// rewards, a flee or a taken second chance). A fight that cannot be shown ends it as not started.
+    /// </summary>
+    public Task<FightOutcome> FightAsync(FightData fightData)
+    {
+        // One fight at a time: one still waiting never got its end.
+        EndFight(FightOutcome.NotStarted);
+        var outcome = new TaskCompletionSource<FightOutcome>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _outcome = outcome;
+        CurrentFight = outcome.Task;
+        EnterFight(true, fightData);
+        return outcome.Task;
+    }
+
+    /// <summary>The fight's end tells its starter how it went; nothing waits once it has been told.</summary>
+    public void EndFight(FightOutcome outcome)
+    {
+        var waiting = _outcome;
+        _outcome = null;
+        waiting?.TrySetResult(outcome);
+    }
 
     public void EnterFight(bool open, FightData fightData)
     {
@@ -75,6 +104,7 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
         board.gameCamera?.Enable(true);
         _hud.SetGameUIState(EGameUIState.Rovuvora);
         EnterFight(false, board.currentFightData ?? new FightData());
+        EndFight(FightOutcome.NotStarted);
     }
 
     private async Task EnterFightRoutine(FightData fightData, CancellationToken ct)

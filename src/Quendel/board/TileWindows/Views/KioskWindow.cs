@@ -235,17 +235,18 @@ public class KioskWindow : TileWindow<KioskWindowData>
         if (button is null) return;
         button.SetInteractable(interactable, true);
         SetSecondText(button, MFormat.Power(tile.MobData?.eDPS ?? 0, tint: !interactable, dark: true));
-        button.OnClickSet(() => EnterKioskFight(tile, mechanic));
+        button.OnClickSet(() => EnterKioskFight(tile, mechanic).Forget());
     }
 
-    private static void EnterKioskFight(MapTile_Kiosk tile, Analytics.Data.EMechanicName mechanic)
+    private static async Task EnterKioskFight(MapTile_Kiosk tile, Analytics.Data.EMechanicName mechanic)
     {
         if (tile.MobData is not { } gang)
         {
             Log.Error($"[KioskWindow] {tile.tileID} has no gang to fight");
             return;
         }
-        Game.inst?.EnterFight(true, new Fight.Implementations.FightData { mobData = gang, MechanicName = mechanic, tilePosition = tile.position });
+        if (Game.inst is not { } game) return;
+        await game.FightAsync(new Fight.Implementations.FightData { mobData = gang, MechanicName = mechanic, tilePosition = tile.position });
     }
 
     private static void SetFirstText(MButton_Click? button, string text)

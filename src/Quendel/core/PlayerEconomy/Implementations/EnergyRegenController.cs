@@ -63,30 +63,32 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
     /// <summary>One unit per period of unscaled time while below the cap; the excess over a period is dropped.</summary>
     public void TickEnergyRegen(float unscaledDeltaTime)
     {
-        Regenerate(unscaledDeltaTime);
-        RereadSecondsToNextUnit();
+        var period = Regenerate(unscaledDeltaTime);
+        RereadSecondsToNextUnit(period);
     }
 
-    private void Regenerate(float unscaledDeltaTime)
+    /// <summary>The period this frame read, or null when it read none (at the cap, no energy).</summary>
+    private int? Regenerate(float unscaledDeltaTime)
     {
-        if (_energy is null) return;
+        if (_energy is null) return null;
         if (_energy.Energy >= Game.heroInfo.MaxEnergy)
         {
             _timer = 0f;
-            return;
+            return null;
         }
         var period = RegenPeriod();
         if (period <= 0)
         {
             ReportZeroPeriod();
-            return;
+            return period;
         }
         _timer += unscaledDeltaTime;
-        if (_timer < period) return;
+        if (_timer < period) return period;
         _timer = 0f;
         _energy.AddEnergy(1, null);
         if (_stats is not null) _stats.SetStat(EPlayerStat.DicesEarnedLastSession, _stats.GetIntStat(EPlayerStat.DicesEarnedLastSession) + 1);
         ResourceLogger.Log("Game", "energy", 1);
+        return period;
     }
 
     /// <summary>Whole periods since the last save become energy up to the cap; the unfinished part goes to the timer.</summary>
@@ -247,9 +249,10 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
         RaiseSessionStarted();
     }
 
-    private void RereadSecondsToNextUnit() => _secondsToNextUnit.Value = _energy is null || Game.heroInfo is not { } hero || _energy.Energy >= hero.MaxEnergy
+    // A frame's tick hands over the period it has just read, so the setting is read once a frame.
+    private void RereadSecondsToNextUnit(int? period = null) => _secondsToNextUnit.Value = _energy is null || Game.heroInfo is not { } hero || _energy.Energy >= hero.MaxEnergy
         ? AtTheCap
-        : (int)HUD.Views.HudEnergyDrawer.EnergyTimerSeconds(RegenPeriod(), _timer);
+        : (int)HUD.Views.HudEnergyDrawer.EnergyTimerSeconds(period ?? RegenPeriod(), _timer);
 
     private void ReportZeroPeriod()
     {

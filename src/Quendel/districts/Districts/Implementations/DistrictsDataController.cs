@@ -4,11 +4,13 @@ namespace Districts.Implementations;
 
 /// <summary>
 /// The common part of the statistics controllers: the district switch registers the pair's handlers for one
-/// district and removes them again, one registration per event kind, and sums walk every recorded district.
+/// district and removes them again, one registration per event kind, and sums walk every recorded district. The
+/// game's end removes the handlers of the district it was in.
 /// </summary>
-public abstract class DistrictsDataController<TStorage> : IDistrictsDataController where TStorage : class, IDistrictsDataStorage
+public abstract class DistrictsDataController<TStorage> : IDistrictsDataController, IDisposable where TStorage : class, IDistrictsDataStorage
 {
     protected readonly TStorage _districtsStorage;
+    private readonly List<int> _subscribed = new();
 
     protected DistrictsDataController(TStorage districtsStorage) => _districtsStorage = districtsStorage;
 
@@ -16,12 +18,20 @@ public abstract class DistrictsDataController<TStorage> : IDistrictsDataControll
     {
         if (!_districtsStorage.ContainsData(districtIndex)) _districtsStorage.CreateData(districtIndex);
         Subscribe(districtIndex);
+        _subscribed.Add(districtIndex);
     }
 
     public void UnSubscribeFromEvents(int districtIndex)
     {
         if (!_districtsStorage.ContainsData(districtIndex)) return;
         Unsubscribe(districtIndex);
+        _subscribed.Remove(districtIndex);
+    }
+
+    public void Dispose()
+    {
+        foreach (var district in _subscribed) Unsubscribe(district);
+        _subscribed.Clear();
     }
 
     public bool ContainsData(int districtIndex) => _districtsStorage.ContainsData(districtIndex);

@@ -76,9 +76,10 @@ public sealed class TaxiStorage : AbstractPlayerDataStorage<TaxiModel>, ITaxiSto
         _disposed.Cancel();
         _onChanged.OnCompleted();
         _onChanged.Dispose();
-        if (_quests.IsAlive() && QuestManager.inst is not null)
+        // The completed quests are heard on the bus, which outlives the manager: the handler comes off either way.
+        if (_quests is not null)
         {
-            _quests!.QuestCompleted -= OnQuestCompleted;
+            _quests.QuestCompleted -= OnQuestCompleted;
             _quests.OnQuestStatusChanged -= OnQuestStatusChanged;
         }
         base.Dispose();

@@ -4,6 +4,7 @@ using Boss.Data;
 using Boss.Interfaces;
 using Fight.Data;
 using Fight.Interfaces;
+using FightEnd.Data;
 using Initializable.Interfaces;
 using Plumbing;
 using ZorodeCore.Implementations;
@@ -23,16 +24,16 @@ public sealed class BossController : BoundService<BossController>, IInitializabl
     private readonly IBossDataProvider _bosses;
     private readonly IFightStorage? _fightStorage;
     private readonly Func<int> _maxPlayerPower;
-    private readonly Action<FightData> _enterFight;
+    private readonly Func<FightData, Task<FightOutcome>> _enterFight;
     private bool _preparing;
 
     [Inject]
     public BossController(IBossDataProvider bosses, [InjectOptional] IFightStorage? fightStorage)
-        : this(bosses, fightStorage, ZorodeManager.GetMaxPlayerPower, static data => Game.inst?.EnterFight(true, data))
+        : this(bosses, fightStorage, ZorodeManager.GetMaxPlayerPower, static data => Game.inst?.FightAsync(data) ?? Task.FromResult(FightOutcome.NotStarted))
     {
     }
 
-    public BossController(IBossDataProvider bosses, IFightStorage? fightStorage, Func<int> maxPlayerPower, Action<FightData> enterFight)
+    public BossController(IBossDataProvider bosses, IFightStorage? fightStorage, Func<int> maxPlayerPower, Func<FightData, Task<FightOutcome>> enterFight)
     {
         _bosses = bosses;
         _fightStorage = fightStorage;
@@ -51,21 +52,23 @@ public sealed class BossController : BoundService<BossController>, IInitializabl
 
     public bool IsPreparing => _preparing;
 
-    public async Task StartBossFight(int mapId)
+    /// <summary>Enters the district's boss fight; the task ends with its outcome, or as not started when nothing was entered.</summary>
+    public async Task<FightOutcome> StartBossFight(int mapId)
     {
         // The banner and the boss button pressed together must enter one fight, not two.
         if (_preparing)
         {
             Log.Info($"[BossController] The boss fight of map {mapId} is already being prepared; the second start is ignored");
-            return;
+            return FightOutcome.NotStarted;
         }
         GameUI.ClearAnnouncements();
-        if (GetRow(mapId) is not { } row) return;
+        if (GetRow(mapId) is not { } row) return FightOutcome.NotStarted;
         _preparing = true;
+        Task<FightOutcome> fight;
         try
         {
             var gang = await GangFor(row);
-            _enterFight(new FightData
+            fight = _enterFight(new FightData
             {
                 mobData = gang,
                 MechanicName = EMechanicName.BossFight,
@@ -78,6 +81,8 @@ public sealed class BossController : BoundService<BossController>, IInitializabl
         {
             _preparing = false;
         }
+        // Preparing ends with the entry; the fight itself is awaited after it.
+        return await fight;
     }
 
     /// <summary>Builds and stores a fresh boss gang for the district without a fight.</summary>

@@ -4,6 +4,7 @@ using ColorPresets;
 using DialogueWindow.Data;
 using Dialogs.Interfaces;
 using Fight.Data;
+using FightEnd.Data;
 using FightEnd.Interfaces;
 using FightHud.Data;
 using FightHud.Views;
@@ -151,6 +152,7 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         // A taken second chance ends here: no authority lost, no result popup.
         if (await FightRestart.Implementations.FightRestartOffer.TryRestart(fightData, _restart?.Value))
         {
+            Game.inst?.EndFight(new FightOutcome(EFightEnd.Restarted, fightData.result, []));
             HidePopup().Forget();
             return;
         }
@@ -164,6 +166,8 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
             _fightPopup.CloseEndButton?.Show();
             if (won && fightData.mobData is { type: EFightType.Bossfight }) Celebrations.CelebrationView.Play(Celebrations.CelebrationKind.BossBeaten, _fightPopup);
         }
+        // The end window shows the result and its rewards: the flow that started the fight hears the same.
+        Game.inst?.EndFight(new FightOutcome(EFightEnd.Decided, fightData.result, LastRewards));
         // Disposing before the next frame cancels the wait, so a torn-down controller never reports the fight.
         await GameTask.NextFrame(_lifetime.Token);
         MEvent.Trigger(new FightFinished(details));
@@ -211,6 +215,7 @@ public sealed class FightEndController : IFightEndController, Initializable.Inte
         }
         else Log.Info($"[FightEndController] Result banner {LeaveTitleKey}");
         Game.inst?.OnAfterFight(fightData, null);
+        Game.inst?.EndFight(new FightOutcome(EFightEnd.Fled, fightData.result, []));
         _hud.DrawFight(false);
         OnFightTransitionEnded?.Invoke();
     }

@@ -92,16 +92,26 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
         else _screenView.Panel?.ClaimAllButton?.Deactivate();
     }
 
-    public void ClaimWeekReward(int level, int line)
+    public void ClaimWeekReward(int level, int line) => ClaimWeekRewardAsync(level, line).Forget();
+
+    /// <summary>One day's claim, then the window redraws; a refusal is logged with its reason and the cell shows why.</summary>
+    public async Task<PassClaimResult> ClaimWeekRewardAsync(int level, int line)
     {
-        _weekCalendarBonusController.TryClaimReward((level, line));
+        var result = await _weekCalendarBonusController.ClaimRewardAsync((level, line));
+        if (!result.Claimed) Log.Info($"[CalendarBonusScreenController] The claim of day {level} on line {line} was refused: {result.Refusal}");
         UpdateCalendarBonusScreen();
+        return result;
     }
 
-    public void ClaimAll()
+    public void ClaimAll() => ClaimAllAsync().Forget();
+
+    /// <summary>Claim all, then the window redraws; a refusal is logged with its reason.</summary>
+    public async Task<PassClaimResult> ClaimAllAsync()
     {
-        _weekCalendarBonusController.ClaimAllRewards();
+        var result = await _weekCalendarBonusController.ClaimAllRewardsAsync();
+        if (!result.Claimed) Log.Info($"[CalendarBonusScreenController] Claim all was refused: {result.Refusal}");
         UpdateCalendarBonusScreen();
+        return result;
     }
 
     /// <summary>Sorts the unclaimed premium cells into what buying gives now and what comes on later days, then shows the offer.</summary>

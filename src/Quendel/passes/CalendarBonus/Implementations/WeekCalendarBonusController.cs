@@ -109,17 +109,28 @@ public sealed class WeekCalendarBonusController : ICalendarBonusController, IPur
         return success;
     }
 
-    public bool TryClaimReward((int, int) position)
+    public bool TryClaimReward((int, int) position) => Claim(position).Claimed;
+
+    /// <summary>One day's claim; the task is done within the call, with the reward id or why nothing was granted.</summary>
+    public Task<PassClaimResult> ClaimRewardAsync((int day, int line) position) => Task.FromResult(Claim(position));
+
+    public void ClaimAllRewards() => ClaimAll();
+
+    /// <summary>Every reached, unclaimed day as one box; done within the call.</summary>
+    public Task<PassClaimResult> ClaimAllRewardsAsync() => Task.FromResult(ClaimAll());
+
+    private PassClaimResult Claim((int day, int line) position)
     {
         var (day, line) = position;
-        var claimed = _battlePassController.TryClaimReward(day - 1, line);
-        if (!claimed) Log.Info("Claim reward failed");
-        return claimed;
+        var result = IsInitialized ? _battlePassController.ClaimReward(day - 1, line) : PassClaimResult.Refused(PassClaimRefusal.NotStarted);
+        if (!result.Claimed) Log.Info("Claim reward failed");
+        return result;
     }
 
-    public void ClaimAllRewards()
+    private PassClaimResult ClaimAll()
     {
-        if (!_battlePassController.TryGetRewardsToClaim(out var ids, out var perItem)) return;
+        if (!IsInitialized) return PassClaimResult.Refused(PassClaimRefusal.NotStarted);
+        if (!_battlePassController.TryGetRewardsToClaim(out var ids, out var perItem)) return PassClaimResult.Refused(PassClaimRefusal.NothingToClaim);
         // A cell of several ids ("a,b") opens into its pieces, each with its cell's arguments.
         var flat = new List<string>();
         var flatArgs = new List<CurrencyOpArgs>();
@@ -129,16 +140,17 @@ public sealed class WeekCalendarBonusController : ICalendarBonusController, IPur
                 flat.Add(id);
                 flatArgs.Add(perItem[i]);
             }
-        if (flat.Count == 0) return;
+        if (flat.Count == 0) return PassClaimResult.Of([]);
         var rewards = _rewards.Value;
         if (rewards is null)
         {
             Log.Error("[WeekCalendarBonusController] No reward service; the collected rewards are not granted");
-            return;
+            return PassClaimResult.Of([]);
         }
         var box = ItemRewardFactory.CreateLootboxSlim(flat, AllRewardsKey);
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.CalendarBonus, MechanicDetail = EMechanicDetail.AllRewards, FireEvent = false };
         rewards.Claim(box, args, flatArgs, silent: false);
+        return PassClaimResult.Of(flat);
     }
 
     public ShopData GetPremiumShopData() => _calendarBonusdataProvider.GetPremiumShopData();

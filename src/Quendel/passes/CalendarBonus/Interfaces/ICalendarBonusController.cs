@@ -25,6 +25,12 @@ public interface ICalendarBonusController
     /// <summary><paramref name="position"/> is (day from 1, line).</summary>
     bool TryClaimReward((int, int) position);
 
+    /// <summary>One day's claim: the granted reward id, or why it was refused.</summary>
+    Task<PassClaimResult> ClaimRewardAsync((int day, int line) position);
+
+    /// <summary>Claim all: the granted reward ids, or why nothing was granted.</summary>
+    Task<PassClaimResult> ClaimAllRewardsAsync();
+
     event Action OnProgressChanged;
 
     event Action<string> OnTimerChanged;

@@ -64,10 +64,13 @@ public sealed class BattlePassController : IBattlePassController
 
     public int GetProgress() => Storage.GetProgress(_battlePassId);
 
-    public bool TryClaimReward(int level, int line)
+    public bool TryClaimReward(int level, int line) => ClaimReward(level, line).Claimed;
+
+    public PassClaimResult ClaimReward(int level, int line)
     {
-        if (!Storage.TryClaimReward(_battlePassId, level, line, out var rewardId)) return false;
-        if (string.IsNullOrEmpty(rewardId)) return true;
+        if (RefusalOf(level, line) is var refusal and not PassClaimRefusal.None) return PassClaimResult.Refused(refusal);
+        if (!Storage.TryClaimReward(_battlePassId, level, line, out var rewardId)) return PassClaimResult.Refused(PassClaimRefusal.NoCell);
+        if (string.IsNullOrEmpty(rewardId)) return PassClaimResult.Of([]);
 
         // The cell is saved as claimed from here on, so the claim counts even when the grant finds nothing.
         var args = new CurrencyOpArgs
@@ -78,7 +81,18 @@ public sealed class BattlePassController : IBattlePassController
         };
         var node = Grant(rewardId, args);
         if (node?.Reward is { } granted) OnRewardCollected?.Invoke(granted);
-        return true;
+        return PassClaimResult.Of([rewardId]);
+    }
+
+    /// <summary>Why the cell cannot be claimed now, read from the save; the storage logs a cell it lacks.</summary>
+    private PassClaimRefusal RefusalOf(int level, int line)
+    {
+        var pass = Storage.GetBattlePassSavingModel(_battlePassId);
+        if (line < 0 || line >= pass.Lines.Count || level < 0 || level >= pass.Lines[line].Rewards.Count) return PassClaimRefusal.None;
+        var cell = pass.Lines[line].Rewards[level];
+        if (cell.IsClaimed) return PassClaimRefusal.AlreadyClaimed;
+        if (!pass.Lines[line].IsUnlocked) return PassClaimRefusal.LineLocked;
+        return pass.Progress < cell.RequiredProgress ? PassClaimRefusal.NotReached : PassClaimRefusal.None;
     }
 
     public void UnlockLine(int line) => Storage.UnlockLine(_battlePassId, line);

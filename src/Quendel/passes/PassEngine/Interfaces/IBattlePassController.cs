@@ -18,6 +18,9 @@ public interface IBattlePassController : IDisposable
 
     bool TryClaimReward(int level, int line);
 
+    /// <summary>Claims and grants one cell: its reward id, or why nothing was granted.</summary>
+    PassClaimResult ClaimReward(int level, int line);
+
     void UnlockLine(int line);
 
     bool IsLineUnlocked(int line);

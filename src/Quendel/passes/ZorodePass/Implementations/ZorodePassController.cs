@@ -190,12 +190,25 @@ public sealed class ZorodePassController : IZorodePassController, IPurchaseResul
         RaiseProgressChanged();
     }
 
-    public bool TryClaimReward((int level, int line) position) => _initialized && _battlePass.TryClaimReward(position.level, position.line);
+    public bool TryClaimReward((int level, int line) position) => Claim(position).Claimed;
 
-    public void ClaimAllRewards()
+    /// <summary>One cell's claim; the task is done within the call, with the reward id or why nothing was granted.</summary>
+    public Task<PassClaimResult> ClaimRewardAsync((int level, int line) position) => Task.FromResult(Claim(position));
+
+    public void ClaimAllRewards() => ClaimAll();
+
+    /// <summary>Every reached, unclaimed cell of the unlocked lines as one box; done within the call.</summary>
+    public Task<PassClaimResult> ClaimAllRewardsAsync() => Task.FromResult(ClaimAll());
+
+    private PassClaimResult Claim((int level, int line) position) =>
+        _initialized ? _battlePass.ClaimReward(position.level, position.line) : PassClaimResult.Refused(PassClaimRefusal.NotStarted);
+
+    private PassClaimResult ClaimAll()
     {
-        if (!_initialized || !_battlePass.TryGetRewardsToClaim(out var ids, out var perItem)) return;
+        if (!_initialized) return PassClaimResult.Refused(PassClaimRefusal.NotStarted);
+        if (!_battlePass.TryGetRewardsToClaim(out var ids, out var perItem)) return PassClaimResult.Refused(PassClaimRefusal.NothingToClaim);
         Grant(ids, perItem, ClaimAllRewardsLootboxName, EMechanicDetail.AllRewards);
+        return PassClaimResult.Of(ids);
     }
 
     public List<BattlePassLineModel> GetZorodePassLines() => _initialized ? _battlePass.GetRewardsToShow() : new();

@@ -1,3 +1,4 @@
+using BattlePass.Models;
 using Plumbing;
 using Reactive;
 using Monetization.Implementations;
@@ -179,16 +180,27 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         UpdateZorodePassButton();
     }
 
-    public void ClaimAllRewards()
+    public void ClaimAllRewards() => ClaimAllRewardsAsync().Forget();
+
+    /// <summary>Claim all, then the window redraws; a refusal is logged with its reason and the cells show why.</summary>
+    public async Task<PassClaimResult> ClaimAllRewardsAsync()
     {
-        _zorodePassController.ClaimAllRewards();
+        var result = await _zorodePassController.ClaimAllRewardsAsync();
+        if (!result.Claimed) Log.Info($"[ZorodePassScreenController] Claim all was refused: {result.Refusal}");
         UpdateZorodePassScreen();
+        return result;
     }
 
-    public void ClaimReward((int level, int line) position)
+    public void ClaimReward((int level, int line) position) => ClaimRewardAsync(position).Forget();
+
+    /// <summary>One cell's claim, then the window redraws; a refusal is logged with its reason and the cell shows why.</summary>
+    public async Task<PassClaimResult> ClaimRewardAsync((int level, int line) position)
     {
-        _zorodePassController.TryClaimReward(position);
+        var result = await _zorodePassController.ClaimRewardAsync(position);
+        if (!result.Claimed)
+            Log.Info($"[ZorodePassScreenController] The claim of level {position.level} on line {position.line} was refused: {result.Refusal}");
         UpdateZorodePassScreen();
+        return result;
     }
 
     public void ClaimInfiniteRewards()

@@ -23,7 +23,11 @@ public interface IZorodePassController
     void Initialize();
     void AddBPexp(int amount);
     bool TryClaimReward((int level, int line) position);
+    /// <summary>One cell's claim: the granted reward id, or why it was refused.</summary>
+    Task<PassClaimResult> ClaimRewardAsync((int level, int line) position);
     void ClaimAllRewards();
+    /// <summary>Claim all: the granted reward ids, or why nothing was granted.</summary>
+    Task<PassClaimResult> ClaimAllRewardsAsync();
     List<BattlePassLineModel> GetZorodePassLines();
     bool CanClaimReward();
     Task<bool> TryUnlockPremiumAsync(Action<bool>? onPurchased);

@@ -10,4 +10,8 @@ public interface IZorodePassScreenController
     void UpdateZorodePassScreen();
 
     void ClaimAllRewards();
+    /// <summary>Claim all as a task: what was granted, or why nothing was.</summary>
+    Task<BattlePass.Models.PassClaimResult> ClaimAllRewardsAsync();
+    /// <summary>One cell's claim as a task: what was granted, or why nothing was.</summary>
+    Task<BattlePass.Models.PassClaimResult> ClaimRewardAsync((int level, int line) position);
 }

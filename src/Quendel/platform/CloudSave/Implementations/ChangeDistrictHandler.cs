@@ -32,7 +32,8 @@ public sealed class ChangeDistrictHandler : ICloudSaveTrigger, IDisposable
     {
         OnSaveTriggered = null;
         _cts.Cancel();
-        if (_subscribed && Game.inst is not null) MEvent.Unforward<DistrictChanged>(Raise);
+        // The bus outlives the game root, so the handler comes off whether or not the root is still there.
+        if (_subscribed) MEvent.Unforward<DistrictChanged>(Raise);
         _subscribed = false;
     }
 }

@@ -100,10 +100,15 @@ public sealed class Quest
     public void OnGoalCallback(EventTracker goal)
     {
         if (_manager is { TutorialIsActive: true }) return;
+        if (_manager is { } manager) manager.OnQuestUpdated(this, () => Advance(goal));
+        else Advance(goal);
+    }
+
+    private void Advance(EventTracker goal)
+    {
         SaveQuestData();
         if (goal.Progress() >= 1f) SetState(EQuestState.Completed);
         else if (state != EQuestState.Active) SetState(EQuestState.Active);
-        _manager?.OnQuestUpdated(this);
     }
 
     public void LoadFromSaves(QuestsModel.QuestData data)

@@ -68,7 +68,14 @@ public sealed partial class QuestManager : MonoBehaviour
         return _quests.Where(q => q.state is EQuestState.Active or EQuestState.Completed && !excluded.Contains(q.Id)).ToList();
     }
 
-    private void LinesChanged() => _lines.Value++;
+    private void LinesChanged()
+    {
+        if (_linesHeld > 0) _linesMoved = true;
+        else _lines.Value++;
+    }
+
+    private int _linesHeld;
+    private bool _linesMoved;
 
     private static readonly ReadySignal<QuestManager> _started = new();
 
@@ -262,12 +269,31 @@ public sealed partial class QuestManager : MonoBehaviour
         LinesChanged();
     }
 
-    public void OnQuestUpdated(Quest quest)
+    public void OnQuestUpdated(Quest quest) => OnQuestUpdated(quest, null);
+
+    /// <summary>
+    /// A quest's step (<paramref name="step"/>, then its save and the completion check) writes the save several
+    /// times; the HUD's lines move once, when the step ends.
+    /// </summary>
+    internal void OnQuestUpdated(Quest quest, Action? step)
     {
-        _storage?.SaveSerializedQuestData(quest);
-        LinesChanged();
-        MEvent.Trigger(new PlayEvent_QuestReadyToComplete { questID = quest.Id, progress = quest.Progress });
-        CheckQuestCompletion();
+        _linesHeld++;
+        try
+        {
+            step?.Invoke();
+            _storage?.SaveSerializedQuestData(quest);
+            LinesChanged();
+            MEvent.Trigger(new PlayEvent_QuestReadyToComplete { questID = quest.Id, progress = quest.Progress });
+            CheckQuestCompletion();
+        }
+        finally
+        {
+            if (--_linesHeld == 0 && _linesMoved)
+            {
+                _linesMoved = false;
+                _lines.Value++;
+            }
+        }
     }
 
     public void OnQuestTriggered(Quest quest)

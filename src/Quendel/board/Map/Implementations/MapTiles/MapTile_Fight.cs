@@ -40,7 +40,9 @@ public class MapTile_Fight : MapTile
         ZorodeCheats.ApplySpawnOverrides(mobData, TileNumber);
         FightStorage.Instance?.SetNextMobPower(mobData.power);
         base.OnStopBy(false);
-        Game.inst?.EnterFight(true, new FightData { mobData = mobData, MechanicName = EMechanicName.Attack, tilePosition = position });
+        if (Game.inst is not { } game) return;
+        // The visit ends with the fight's outcome, which the board has already applied to this tile.
+        await game.FightAsync(new FightData { mobData = mobData, MechanicName = EMechanicName.Attack, tilePosition = position });
     }
 
     public override void OnLeave()
