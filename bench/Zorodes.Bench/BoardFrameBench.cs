@@ -37,7 +37,7 @@ public static class BoardFrameBench
         {
             var now = 0d;
             BenchGame.RunToReady(ref now);
-            // The frames after Ready until the board shows are the loading screen's: what waited for Ready runs there.
+            // Frames after Ready that the loading screen still covers are not the board's.
             var loading = new List<double>();
             while (global::Game.inst is { IsReady: false } && loading.Count < 10) loading.Add(Timed(ref now));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

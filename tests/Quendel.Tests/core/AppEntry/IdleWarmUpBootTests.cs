@@ -19,7 +19,7 @@ public sealed class IdleWarmUpBootTests : HeadlessGameTest
     {
         using var log = Zorodes.Engine.Log.Capture();
         Launch();
-        for (var frame = 0; frame < 30 && Game.inst is not { IsReady: true }; frame++)
+        for (var frame = 0; frame < 30 && !Game.GameIsReady; frame++)
         {
             Assert.Equal(0, IdleWork.Completed);
             Frames(1);

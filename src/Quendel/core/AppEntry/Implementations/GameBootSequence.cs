@@ -100,10 +100,6 @@ public sealed class GameBootSequence(List<BootStep> steps, BoardSceneSwitch scen
         Log.Info("[Game] Ready");
         StartupTrace.Mark("Ready");
         energyRegen.SendSessionReportsNextFrame(board.Lifetime);
-        // What waited for Ready (quests, the HUD's screens, analytics, ads) resumes in the next frame's pump ahead of
-        // this wait: that burst of first calls is spent behind the loading screen, and the board shows from the frame after.
-        try { await GameTask.NextFrame(board.Lifetime); }
-        catch (OperationCanceledException) { return; }
         loadscreen?.Hide();
         board.MarkReady();
         StartIdleWarmUp();
