@@ -1,3 +1,5 @@
+using Plumbing;
+
 namespace Decoration.Data;
 
 /// <summary>Authored list of each district map's extra art; the map visuals read the fight locations from it.</summary>
@@ -7,7 +9,7 @@ public sealed class MapAdditionalArtsBundle
 
     public List<MapAdditionalArt> _fightLocations = new();
 
-    public static string DefaultFilePath => Path.Combine(Paths.ContentPath, "config", FileName);
+    public static string DefaultFilePath => ConfigFile.PathOf(FileName);
 
     /// <summary>The first entry of that map, or null.</summary>
     public MapAdditionalArt? GetFightLocations(int mapId)
@@ -19,18 +21,8 @@ public sealed class MapAdditionalArtsBundle
 
     public static MapAdditionalArtsBundle Load() => Load(DefaultFilePath);
 
-    public static MapAdditionalArtsBundle Load(string filePath)
-    {
-        try
-        {
-            return FromJson(File.ReadAllText(filePath));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[MapAdditionalArtsBundle] Could not read {filePath}: {ex.Message}; the bundle is empty");
-            return new MapAdditionalArtsBundle();
-        }
-    }
+    public static MapAdditionalArtsBundle Load(string filePath) =>
+        ConfigFile.ReadText(filePath, nameof(MapAdditionalArtsBundle), "the bundle is empty") is { } json ? FromJson(json) : new MapAdditionalArtsBundle();
 
     public static MapAdditionalArtsBundle FromJson(string json)
     {

@@ -1,3 +1,5 @@
+using Plumbing;
+
 namespace Decoration.Data;
 
 /// <summary>The authored colour presets by name, read from the config folder; bad entries are logged and skipped.</summary>
@@ -7,7 +9,7 @@ public sealed class RandomColorPresetLibrary
 
     private readonly Dictionary<string, RandomColorPreset> _presets = new(StringComparer.Ordinal);
 
-    public static string DefaultFilePath => Path.Combine(Paths.ContentPath, "config", FileName);
+    public static string DefaultFilePath => ConfigFile.PathOf(FileName);
 
     public IReadOnlyCollection<RandomColorPreset> Presets => _presets.Values;
 
@@ -26,17 +28,7 @@ public sealed class RandomColorPresetLibrary
     public static RandomColorPresetLibrary Load(string filePath)
     {
         var library = new RandomColorPresetLibrary();
-        string json;
-        try
-        {
-            json = File.ReadAllText(filePath);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[RandomColorPreset] Could not read {filePath}: {ex.Message}; using white only");
-            return library;
-        }
-        library.Parse(json);
+        if (ConfigFile.ReadText(filePath, "RandomColorPreset", "using white only") is { } json) library.Parse(json);
         return library;
     }
 

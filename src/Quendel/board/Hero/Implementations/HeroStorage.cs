@@ -18,29 +18,13 @@ public sealed class HeroStorage : InstancedPlayerDataStorage<HeroStorage, HeroMo
     public int HeroAvatar => Model.HeroAvatar;
     public bool IsStartBalanceGranted => Model.IsStartBalanceGranted;
 
-    public void SetHeroCharacter(int value)
-    {
-        ChangeModel(value, static (m, v) => m.HeroCharacter = v);
-        OnHeroCharacterChanged?.Invoke(value);
-    }
+    public void SetHeroCharacter(int value) => ChangeModel(value, static (m, v) => m.HeroCharacter = v, OnHeroCharacterChanged);
 
-    public void SetHeroName(string value)
-    {
-        ChangeModel(value ?? "", static (m, v) => m.HeroName = v);
-        OnHeroNameChanged?.Invoke(Model.HeroName);
-    }
+    public void SetHeroName(string value) => ChangeModel(value ?? "", static (m, v) => m.HeroName = v, OnHeroNameChanged);
 
-    public void SetCustomName(bool value)
-    {
-        ChangeModel(value, static (m, v) => m.IsCustomName = v);
-        OnCustomNameChanged?.Invoke(value);
-    }
+    public void SetCustomName(bool value) => ChangeModel(value, static (m, v) => m.IsCustomName = v, OnCustomNameChanged);
 
-    public void SetHeroAvatar(int value)
-    {
-        ChangeModel(value, static (m, v) => m.HeroAvatar = v);
-        OnHeroAvatarChanged?.Invoke(value);
-    }
+    public void SetHeroAvatar(int value) => ChangeModel(value, static (m, v) => m.HeroAvatar = v, OnHeroAvatarChanged);
 
     public void MarkStartBalanceGranted()
     {

@@ -6,7 +6,7 @@ using Plumbing;
 namespace Map.Implementations;
 
 /// <summary>Turns the board's text keys into texts of the current language.</summary>
-public sealed class MapLocalizationProvider : FeatureTexts<MapLocalizationProvider>, IMapLocalizationProvider
+public sealed class MapLocalizationProvider(ILocalization localization) : FeatureTexts<MapLocalizationProvider>(localization), IMapLocalizationProvider
 {
     public const string JailEscapeKey = "Main/jail.escape";
     public const string JailFailedKey = "Main/jail.failed";
@@ -18,8 +18,6 @@ public sealed class MapLocalizationProvider : FeatureTexts<MapLocalizationProvid
     public const string TochkaNameKey = "Buildings/tochka.name.";
     public const string WarehouseNameKey = "Buildings/warehouse.name.";
     public const string TilePanelEnterKey = "Main/tile_panel.enter.";
-
-    public MapLocalizationProvider(ILocalization localization) : base(localization) { }
 
     public string JailEscapeLocalized() => Texts.Get(JailEscapeKey);
     public string JailFailedLocalized() => Texts.Get(JailFailedKey);

@@ -89,6 +89,13 @@ public abstract class AbstractPlayerDataStorage<T> : IPlayerDataStorage where T 
         InvokeOnChange(this);
     }
 
+    /// <summary>As above, then tells the member's own listeners its new value.</summary>
+    protected void ChangeModel<TValue>(TValue value, Action<T, TValue> write, Action<TValue>? changed)
+    {
+        ChangeModel(value, write);
+        changed?.Invoke(value);
+    }
+
     private bool TryTake(object dataObject, string operation)
     {
         if (dataObject is T model)

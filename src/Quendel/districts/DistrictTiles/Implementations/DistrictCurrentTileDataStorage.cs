@@ -7,15 +7,8 @@ using PlayerData.Implementations;
 namespace DistrictTiles.Implementations;
 
 /// <summary>The saved tile records of the loaded district; every write is saved at the end of the frame.</summary>
-public sealed class DistrictCurrentTileDataStorage : AbstractPlayerDataStorage<DistrictCurrentTileDataModel>, IDistrictCurrentTileDataStorage
+public sealed class DistrictCurrentTileDataStorage : QuietInstancedPlayerDataStorage<DistrictCurrentTileDataStorage, DistrictCurrentTileDataModel>, IDistrictCurrentTileDataStorage
 {
-    private static readonly ServiceForward<DistrictCurrentTileDataStorage> _instance = new();
-
-    /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
-    public static IDistrictCurrentTileDataStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
-    public static bool HasInstance => _instance.HasValue;
-
     /// <summary>The loaded district's records; null before the first board load picked a district.</summary>
     public DistrictTilesModel? GetTilesData() => Board;
 

@@ -6,16 +6,9 @@ using PlayerData.Implementations;
 namespace DistrictTiles.Implementations;
 
 /// <summary>The saved tile records of the districts the player has left; every write is saved at the end of the frame.</summary>
-public sealed class DistrictsArchiveTileDataStorage : AbstractPlayerDataStorage<DistrictsArchiveTileDataModel>, IDistrictsArchiveTileDataStorage
+public sealed class DistrictsArchiveTileDataStorage : QuietInstancedPlayerDataStorage<DistrictsArchiveTileDataStorage, DistrictsArchiveTileDataModel>, IDistrictsArchiveTileDataStorage
 {
     private const string Name = nameof(DistrictsArchiveTileDataStorage);
-
-    private static readonly ServiceForward<DistrictsArchiveTileDataStorage> _instance = new();
-
-    /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
-    public static IDistrictsArchiveTileDataStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public bool TryGetTilesData(int districtIndex, out DistrictTilesModel? model) =>
         Model.TileDatas.TryGetValue(districtIndex, out model) && model is not null;

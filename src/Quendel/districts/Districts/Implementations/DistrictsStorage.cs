@@ -5,16 +5,9 @@ using PlayerData.Implementations;
 namespace Districts.Implementations;
 
 /// <summary>The saved district progression: the current and unlocked districts, the boss and next-district flags, hero tiles.</summary>
-public sealed class DistrictsStorage : AbstractPlayerDataStorage<DistrictsModel>, IDistrictsStorage
+public sealed class DistrictsStorage : QuietInstancedPlayerDataStorage<DistrictsStorage, DistrictsModel>, IDistrictsStorage
 {
-    private static readonly ServiceForward<DistrictsStorage> _instance = new();
-
     private readonly Subject<int> _onDistrictChanged = new();
-
-    /// <summary>The storage, or null before its constructor ran; read without a log, as code outside the container expects.</summary>
-    public static IDistrictsStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public IObservable<int> OnDistrictChanged => _onDistrictChanged;
 

@@ -6,15 +6,8 @@ using PlayerData.Implementations;
 namespace Districts.Implementations;
 
 /// <summary>The saved per-district values (rouble totals, last balance and authority).</summary>
-public sealed class MapsBalanceStorage : AbstractPlayerDataStorage<MapsBalanceModel>, IMapsBalanceStorage
+public sealed class MapsBalanceStorage : QuietInstancedPlayerDataStorage<MapsBalanceStorage, MapsBalanceModel>, IMapsBalanceStorage
 {
-    private static readonly ServiceForward<MapsBalanceStorage> _instance = new();
-
-    /// <summary>The storage, or null before its constructor ran; read without a log.</summary>
-    public static IMapsBalanceStorage? Instance => _instance.HasValue ? _instance.Value : null;
-
-    public static bool HasInstance => _instance.HasValue;
-
     public event Action<EMapValueKind>? OnValueChanged;
 
     public int Get(EMapValueKind kind, int mapIndex) => TryGetValue(kind, mapIndex, out var value) ? value : 0;

@@ -5,13 +5,8 @@ using Plumbing;
 namespace HomeInterior.Implementations;
 
 /// <summary>Texts of the home interior, from the "Main/" table.</summary>
-public sealed class HomeInteriorLocalizationProvider : FeatureTexts<HomeInteriorLocalizationProvider>, IHomeInteriorLocalizationProvider
+public sealed class HomeInteriorLocalizationProvider(ILocalization localization) : FeatureTexts<HomeInteriorLocalizationProvider>(localization), IHomeInteriorLocalizationProvider
 {
-    public const string FurnitureNamePrefix = "Main/furniture.name.";
-    public const string FurnitureDescriptionPrefix = "Main/furniture.desc.";
-
-    public HomeInteriorLocalizationProvider(ILocalization localization) : base(localization) { }
-
     public string RoomNotCompletedPreviousLocalized => Texts.Get("Main/room.not_completed_previous");
     public string HintHomeZoomLocalized => Texts.Get("Main/hint.home_zoom");
     public string HintHomePanLocalized => Texts.Get("Main/hint.home_pan");
@@ -21,8 +16,8 @@ public sealed class HomeInteriorLocalizationProvider : FeatureTexts<HomeInterior
     public string HomeUpgradeableCountLocalized => Texts.Get("Main/home.upgradeable.count");
     public string LevelShortLocalized => Texts.Get("Main/level_short");
 
-    public string GetFurnitureName(int furnitureId) => Texts.Get(FurnitureNamePrefix + furnitureId.ToString(CultureInfo.InvariantCulture));
+    public string GetFurnitureName(int furnitureId) => Texts.Get("Main/furniture.name." + furnitureId.ToString(CultureInfo.InvariantCulture));
 
     public string GetFurnitureDescription(int furnitureId) =>
-        Texts.Get(FurnitureDescriptionPrefix + furnitureId.ToString(CultureInfo.InvariantCulture));
+        Texts.Get("Main/furniture.desc." + furnitureId.ToString(CultureInfo.InvariantCulture));
 }

@@ -5,10 +5,8 @@ using ZorodeAbilities.Data;
 namespace Fight.Implementations;
 
 /// <summary>The fight screens' fixed texts, ability names and district names.</summary>
-public sealed class FightLocalizationProvider : FeatureTexts<FightLocalizationProvider>, ILocalizationProvider
+public sealed class FightLocalizationProvider(ILocalization localization) : FeatureTexts<FightLocalizationProvider>(localization), ILocalizationProvider
 {
-    public FightLocalizationProvider(ILocalization localization) : base(localization) { }
-
     public string NewAreaMessageLocalized => Texts.Get("Main/new_area.message");
     public string BossfightTitleLocalized => Texts.Get("Main/bossfight.title");
     public string BossfightMessageLocalized => Texts.Get("Main/bossfight.message");

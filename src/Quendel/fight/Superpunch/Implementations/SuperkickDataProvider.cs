@@ -7,27 +7,13 @@ using Superpunch.Interfaces;
 namespace Superpunch.Implementations;
 
 /// <summary>Indexes the Superkick table by hero level; a repeated level keeps its first row.</summary>
-public sealed class SuperkickDataProvider : BoundService<SuperkickDataProvider>, ISuperkickDataProvider
+public sealed class SuperkickDataProvider : HeroLevelTable<SuperkickDataProvider, SuperkickData>, ISuperkickDataProvider
 {
-    private readonly IRemoteConfigs? _remoteConfigs;
-    private readonly HeroLevelRows<SuperkickData> _rows = new(nameof(SuperkickDataProvider), "Superkick", static r => r.HeroLevel);
-
     [Inject]
-    public SuperkickDataProvider(IRemoteConfigs remoteConfigs)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
+    public SuperkickDataProvider(IRemoteConfigs remoteConfigs) : base(remoteConfigs, ERemoteConfigs.Superkick, static r => r.HeroLevel) { }
 
     /// <summary>A provider over given rows, for tools and tests.</summary>
-    public SuperkickDataProvider(IEnumerable<SuperkickData?> rows) => _rows.Load(rows);
+    public SuperkickDataProvider(IEnumerable<SuperkickData?> rows) : base(rows, ERemoteConfigs.Superkick, static r => r.HeroLevel) { }
 
-    public void DataInitialize()
-    {
-        if (_remoteConfigs is null) return;
-        var rows = _remoteConfigs.GetData<List<SuperkickData?>>(ERemoteConfigs.Superkick);
-        if (rows is null) Log.Error($"[{nameof(SuperkickDataProvider)}] The Superkick table is missing; no superpunch this run");
-        _rows.Load(rows ?? []);
-    }
-
-    public SuperkickData GetData(int level) => _rows.Get(level);
+    protected override string WithoutTable => "no superpunch this run";
 }

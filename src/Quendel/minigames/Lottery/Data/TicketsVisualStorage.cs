@@ -1,6 +1,7 @@
 using Containers;
 using Localization.Implementations;
 using Newtonsoft.Json.Converters;
+using Plumbing;
 
 namespace Lottery.Data;
 
@@ -17,19 +18,10 @@ public sealed class TicketsVisualStorage
 
     private readonly Dictionary<string, Sprite> _coverSprites = new();
 
-    public static TicketsVisualStorage Load()
-    {
-        var path = Path.Combine(Paths.ContentPath, "config", FileName);
-        try
-        {
-            return Parse(File.ReadAllText(path));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[TicketsVisualStorage] Could not read {path}: {ex.Message}; the tickets have no artworks");
-            return new TicketsVisualStorage();
-        }
-    }
+    public static TicketsVisualStorage Load() =>
+        ConfigFile.ReadText(ConfigFile.PathOf(FileName), nameof(TicketsVisualStorage), "the tickets have no artworks") is { } json
+            ? Parse(json)
+            : new TicketsVisualStorage();
 
     public static TicketsVisualStorage Parse(string json)
     {

@@ -18,23 +18,12 @@ public sealed class MinigameTicketsStorage : AbstractPlayerDataStorage<MinigameT
 
     public void MarkStartTicketGranted() => ChangeModel(true, static (m, v) => m.IsStartTicketGranted = v);
 
-    public void SetLastTicketClaimTime(DateTime value)
-    {
-        ChangeModel(value, static (m, v) => m.LastTicketClaimTime = v);
-        OnLastTicketClaimTimeChanged?.Invoke(Model.LastTicketClaimTime);
-    }
+    public void SetLastTicketClaimTime(DateTime value) => ChangeModel(value, static (m, v) => m.LastTicketClaimTime = v, OnLastTicketClaimTimeChanged);
 
-    public void SetLastAdWatchResetDate(DateTime value)
-    {
-        ChangeModel(value, static (m, v) => m.LastAdWatchResetDate = v);
-        OnLastAdWatchResetDateChanged?.Invoke(Model.LastAdWatchResetDate);
-    }
+    public void SetLastAdWatchResetDate(DateTime value) => ChangeModel(value, static (m, v) => m.LastAdWatchResetDate = v, OnLastAdWatchResetDateChanged);
 
-    public void SetMinigameTicketsAdWatchedToday(int value)
-    {
-        ChangeModel(value, static (m, v) => m.MinigameTicketsAdWatchedToday = v);
-        OnMinigameTicketsAdWatchedTodayChanged?.Invoke(Model.MinigameTicketsAdWatchedToday);
-    }
+    public void SetMinigameTicketsAdWatchedToday(int value) =>
+        ChangeModel(value, static (m, v) => m.MinigameTicketsAdWatchedToday = v, OnMinigameTicketsAdWatchedTodayChanged);
 
     // An unset date (a damaged file, a legacy save without it) starts from now.
     protected override void OnValidateData()

@@ -11,11 +11,7 @@ public sealed class ThimblesGameStorage : AbstractPlayerDataStorage<ThimblesGame
 
     public bool HasThimblesOpened => Model.HasThimblesOpened;
 
-    public void SetThimblesOpened(bool value)
-    {
-        ChangeModel(value, static (m, v) => m.HasThimblesOpened = v);
-        OnHasThimblesOpenedChanged?.Invoke(Model.HasThimblesOpened);
-    }
+    public void SetThimblesOpened(bool value) => ChangeModel(value, static (m, v) => m.HasThimblesOpened = v, OnHasThimblesOpenedChanged);
 
     protected override void OnModelChanged() => OnHasThimblesOpenedChanged?.Invoke(Model.HasThimblesOpened);
 

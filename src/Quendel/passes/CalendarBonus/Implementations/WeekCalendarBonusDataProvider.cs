@@ -12,16 +12,13 @@ namespace CalendarBonus.Implementations;
 /// The WeekCalendarBonus table as a pass layout: piece i of a row's rewards goes to line i, in table order, so an
 /// empty piece ("a,") keeps the lines aligned.
 /// </summary>
-public sealed class WeekCalendarBonusDataProvider : IBattlePassDataProvider, ICalendarBonusdataProvider
+public sealed class WeekCalendarBonusDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null) : IBattlePassDataProvider, ICalendarBonusdataProvider
 {
-    private readonly IRemoteConfigs? _remoteConfigs;
     private List<CalendarBonusData> _rows = new();
-
-    public WeekCalendarBonusDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null) => _remoteConfigs = remoteConfigs;
 
     public void DataInitialize()
     {
-        var rows = _remoteConfigs?.GetData<List<CalendarBonusData>>(ERemoteConfigs.WeekCalendarBonus);
+        var rows = remoteConfigs?.GetData<List<CalendarBonusData>>(ERemoteConfigs.WeekCalendarBonus);
         _rows = rows?.Where(static r => r is not null).ToList() ?? new List<CalendarBonusData>();
         foreach (var row in _rows)
         {

@@ -7,15 +7,12 @@ using ZorodePass.Interfaces;
 namespace ZorodePass.Implementations;
 
 /// <summary>The levels of ZorodePassRewards by level number, and the repeating bonus of its first bonus row.</summary>
-public sealed class ZorodePassRewardDataProvider : IZorodePassRewardDataProvider, IDataInitializable
+public sealed class ZorodePassRewardDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null) : IZorodePassRewardDataProvider, IDataInitializable
 {
-    private readonly IRemoteConfigs? _remoteConfigs;
     private List<ZorodePassRewardData> _rows = new();
     private readonly SortedDictionary<int, ZorodePassLevelData> _levels = new();
 
-    public ZorodePassRewardDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null) => _remoteConfigs = remoteConfigs;
-
-    public void DataInitialize() => SetRows(_remoteConfigs?.GetData<List<ZorodePassRewardData>>(ERemoteConfigs.ZorodePassRewards) ?? new());
+    public void DataInitialize() => SetRows(remoteConfigs?.GetData<List<ZorodePassRewardData>>(ERemoteConfigs.ZorodePassRewards) ?? new());
 
     public void SetRows(List<ZorodePassRewardData> rows)
     {

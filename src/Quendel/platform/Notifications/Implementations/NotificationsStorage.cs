@@ -16,17 +16,9 @@ public sealed class NotificationsStorage : InstancedPlayerDataStorage<Notificati
     public int NotificationsThisDay => Model.NotificationsThisDay;
     public IReadOnlyList<NotificationData> NotificationsSent => Model.NotificationsSent;
 
-    public void SetLastNotificationTime(DateTime time)
-    {
-        ChangeModel(time, static (m, v) => m.LastNotificationTime = v);
-        OnLastNotificationTimeChanged?.Invoke(time);
-    }
+    public void SetLastNotificationTime(DateTime time) => ChangeModel(time, static (m, v) => m.LastNotificationTime = v, OnLastNotificationTimeChanged);
 
-    public void SetNotificationsThisDay(int count)
-    {
-        ChangeModel(count, static (m, v) => m.NotificationsThisDay = v);
-        OnNotificationsThisDayChanged?.Invoke(count);
-    }
+    public void SetNotificationsThisDay(int count) => ChangeModel(count, static (m, v) => m.NotificationsThisDay = v, OnNotificationsThisDayChanged);
 
     public void SetNotificationsSent(List<NotificationData> list)
     {

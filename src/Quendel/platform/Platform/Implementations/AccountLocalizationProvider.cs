@@ -5,15 +5,9 @@ using Plumbing;
 namespace Platform.Implementations;
 
 /// <summary>The account texts of the settings screen.</summary>
-public sealed class AccountLocalizationProvider : FeatureTexts<AccountLocalizationProvider>, IInitializable
+public sealed class AccountLocalizationProvider(ILocalization localization) : FeatureTexts<AccountLocalizationProvider>(localization), IInitializable
 {
-    public const string MsgClipboardKey = "Main/msg.clipboard";
-    public const string AccountNotSignedinKey = "Main/account:not_signedin";
-    public const string TextAccountIdKey = "Main/text:account_id";
-
-    public AccountLocalizationProvider(ILocalization localization) : base(localization) { }
-
-    public string MsgClipboardLocalized => Texts.Get(MsgClipboardKey);
-    public string AccountNotSignedinLocalized => Texts.Get(AccountNotSignedinKey);
-    public string TextAccountIdLocalized => Texts.Get(TextAccountIdKey);
+    public string MsgClipboardLocalized => Texts.Get("Main/msg.clipboard");
+    public string AccountNotSignedinLocalized => Texts.Get("Main/account:not_signedin");
+    public string TextAccountIdLocalized => Texts.Get("Main/text:account_id");
 }

@@ -7,19 +7,13 @@ using RemoteConfigs.Interfaces;
 namespace RateUs.Implementations;
 
 /// <summary>The review's trigger goals, one per RateUs row whose goal names a tracker kind.</summary>
-public sealed class RateUsEventsDataProvider : BoundService<RateUsEventsDataProvider>, IRateUsEventsDataProvider
+public sealed class RateUsEventsDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null) : BoundService<RateUsEventsDataProvider>, IRateUsEventsDataProvider
 {
-    private readonly IRemoteConfigs? _remoteConfigs;
     private readonly List<EventTrackerInfo> _goals = new();
-
-    public RateUsEventsDataProvider([InjectOptional] IRemoteConfigs? remoteConfigs = null)
-    {
-        _remoteConfigs = remoteConfigs;
-    }
 
     public IReadOnlyList<EventTrackerInfo> EventGoals => _goals;
 
-    public void DataInitialize() => Fill(_remoteConfigs?.GetData<List<RateUsEventData>>(ERemoteConfigs.RateUs));
+    public void DataInitialize() => Fill(remoteConfigs?.GetData<List<RateUsEventData>>(ERemoteConfigs.RateUs));
 
     public void Fill(IEnumerable<RateUsEventData?>? rows)
     {

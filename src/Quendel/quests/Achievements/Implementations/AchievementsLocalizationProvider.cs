@@ -6,16 +6,10 @@ using Plumbing;
 namespace Achievements.Implementations;
 
 /// <summary>Titles and descriptions of achievements in the current language; a description's "{GV}" is the goal value.</summary>
-public sealed class AchievementsLocalizationProvider : FeatureTexts<AchievementsLocalizationProvider>, ILocalizationProvider
+public sealed class AchievementsLocalizationProvider(ILocalization localization) : FeatureTexts<AchievementsLocalizationProvider>(localization), ILocalizationProvider
 {
-    public const string AchievementNameKey = "AchievementsName/";
-    public const string AchievementDescKey = "AchievementsDesc/";
-    public const string GvReplacedStr = "{GV}";
-
-    public AchievementsLocalizationProvider(ILocalization localization) : base(localization) { }
-
-    public string GetAchievementTitle(string id) => Texts.Get(AchievementNameKey + id);
+    public string GetAchievementTitle(string id) => Texts.Get("AchievementsName/" + id);
 
     public string GetAchievementDescr(AchievementInfoData info) =>
-        Texts.GetPlural(AchievementDescKey + info.Id, info.Goal.value).Replace(GvReplacedStr, info.Goal.value.ToString(CultureInfo.InvariantCulture));
+        Texts.GetPlural("AchievementsDesc/" + info.Id, info.Goal.value).Replace("{GV}", info.Goal.value.ToString(CultureInfo.InvariantCulture));
 }

@@ -6,14 +6,9 @@ using PlayerData.Implementations;
 namespace Achievements.Implementations;
 
 /// <summary>The saved achievement records; every change saves and asks for a cloud upload.</summary>
-public sealed class AchievementsStorage : AbstractCloudSavePlayerDataStorage<AchievementsModel>, IAchievementsStorage
+public sealed class AchievementsStorage : InstancedCloudSavePlayerDataStorage<AchievementsStorage, AchievementsModel>, IAchievementsStorage
 {
-    private static readonly ServiceForward<AchievementsStorage> _instance = new();
     private readonly Subject<AchievementsModel.AchievementData> _onChanged = new();
-
-    public static IAchievementsStorage? Instance => _instance.Value;
-
-    public static bool HasInstance => _instance.HasValue;
 
     public IReadOnlyList<AchievementsModel.AchievementData> AchievementsData => Model.AchievementsData;
 

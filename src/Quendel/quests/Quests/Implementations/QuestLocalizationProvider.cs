@@ -6,15 +6,13 @@ using Quests.Interfaces;
 namespace Quests.Implementations;
 
 /// <summary>The quest text tables and their placeholders.</summary>
-public sealed class QuestLocalizationProvider : FeatureTexts<QuestLocalizationProvider>, IQuestLocalizationProvider, IInitializable
+public sealed class QuestLocalizationProvider(ILocalization localization) : FeatureTexts<QuestLocalizationProvider>(localization), IQuestLocalizationProvider, IInitializable
 {
     public const string ShortDescPrefix = "QuestDescShort/";
     public const string FullDescPrefix = "QuestDescFull/";
     public const string GoalValuePlaceholder = "{GV}";
     public const string GoalItemPlaceholder = "{GI}";
     public const int DefaultZorodeId = -1;
-
-    public QuestLocalizationProvider(ILocalization localization) : base(localization) { }
 
     public string GetShortDescGvReplacedText(string key, int goalValue) =>
         Texts.Get(ShortDescPrefix + key).Replace(GoalValuePlaceholder, Number(goalValue), StringComparison.Ordinal);

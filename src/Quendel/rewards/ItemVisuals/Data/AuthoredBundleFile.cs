@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Converters;
+using Plumbing;
 
 namespace ItemVisuals.Data;
 
@@ -10,21 +11,10 @@ public static class AuthoredBundleFile
 {
     public const string ArtKey = "_art";
 
-    public static string PathOf(string fileName) => Path.Combine(Paths.ContentPath, "config", fileName);
+    public static string PathOf(string fileName) => ConfigFile.PathOf(fileName);
 
-    public static T Load<T>(string fileName) where T : new()
-    {
-        var path = PathOf(fileName);
-        try
-        {
-            return Parse<T>(File.ReadAllText(path), AssetCatalog.Instance);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[{typeof(T).Name}] Could not read {path}: {ex.Message}; the bundle is empty");
-            return new T();
-        }
-    }
+    public static T Load<T>(string fileName) where T : new() =>
+        ConfigFile.ReadText(PathOf(fileName), typeof(T).Name, "the bundle is empty") is { } json ? Parse<T>(json, AssetCatalog.Instance) : new T();
 
     public static T Parse<T>(string json, AssetCatalog catalog) where T : new()
     {

@@ -4,13 +4,8 @@ using Plumbing;
 namespace Monetization.Implementations;
 
 /// <summary>The fixed texts of purchases: buy and upgrade labels, errors, and the names of products.</summary>
-public sealed class MonetizationLocalizationProvider : FeatureTexts<MonetizationLocalizationProvider>, ILocalizationProvider
+public sealed class MonetizationLocalizationProvider(ILocalization localization) : FeatureTexts<MonetizationLocalizationProvider>(localization), ILocalizationProvider
 {
-    public const string ProductNamePrefix = "Main/product.name.";
-    public const string ProductDescPrefix = "Main/product.desc.";
-
-    public MonetizationLocalizationProvider(ILocalization localization) : base(localization) { }
-
     public string MaxLocalized => Texts.Get("Main/max");
     public string BuyLocalized => Texts.Get("Main/buy");
     public string UpgradeLocalized => Texts.Get("Main/upgrade");
@@ -25,9 +20,9 @@ public sealed class MonetizationLocalizationProvider : FeatureTexts<Monetization
     public string NewCardsCountLocalized => Texts.Get("Main/new_cards_count");
     public string CurrencyNameAdsLocalized => Texts.Get("Main/currency.name.ads");
 
-    public static string ProductNameKey(string id) => ProductNamePrefix + id.ToLowerInvariant();
+    public static string ProductNameKey(string id) => "Main/product.name." + id.ToLowerInvariant();
 
     public string GetProductNameLocalized(string id) => Texts.Get(ProductNameKey(id));
 
-    public string GetProductDescLocalized(string id) => Texts.Get(ProductDescPrefix + id.ToLowerInvariant());
+    public string GetProductDescLocalized(string id) => Texts.Get("Main/product.desc." + id.ToLowerInvariant());
 }

@@ -5,15 +5,11 @@ namespace Shop.Implementations;
 
 public sealed class ShopLocalizationProvider(ILocalization localization) : IShopLocalizationProvider
 {
-    public const string ProductNameKey = "Shop/product.name.";
-    public const string ProductDescriptionKey = "Shop/product.desc.";
-    public const string CategoryNameKey = "Shop/category.name.";
-
     public void Initialize() { }
 
-    public string GetShopProductNameLocalized(string productId) => localization.Get(ProductNameKey + productId.ToLowerInvariant());
+    public string GetShopProductNameLocalized(string productId) => localization.Get("Shop/product.name." + productId.ToLowerInvariant());
 
-    public string GetShopProductDescriptionLocalized(string productId) => localization.Get(ProductDescriptionKey + productId.ToLowerInvariant());
+    public string GetShopProductDescriptionLocalized(string productId) => localization.Get("Shop/product.desc." + productId.ToLowerInvariant());
 
-    public string GetShopCategoryNameLocalized(string category) => localization.Get(CategoryNameKey + category.ToLowerInvariant());
+    public string GetShopCategoryNameLocalized(string category) => localization.Get("Shop/category.name." + category.ToLowerInvariant());
 }

@@ -9,12 +9,8 @@ namespace Tutorial.Implementations;
 /// The saved tutorial progress. Each write is saved at the end of its frame and, as with the other progress storages,
 /// asks for a cloud upload.
 /// </summary>
-public sealed class TutorialStorage : AbstractCloudSavePlayerDataStorage<TutorialModel>, ITutorialStorage
+public sealed class TutorialStorage : InstancedCloudSavePlayerDataStorage<TutorialStorage, TutorialModel>, ITutorialStorage
 {
-    private static readonly ServiceForward<TutorialStorage> _instance = new();
-
-    public static TutorialStorage? Instance => _instance.Value;
-
     public string GetActiveTutorialId() => Model.ActiveTutorial?.TutorialId ?? "";
 
     public bool ThisTutorialAlreadyStarted(string tutorialName) =>

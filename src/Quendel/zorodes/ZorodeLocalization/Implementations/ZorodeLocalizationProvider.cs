@@ -9,17 +9,9 @@ namespace ZorodeLocalization.Implementations;
 /// <summary>Zorode and hero texts by id; a missing hero text falls back to the skin's authored default.</summary>
 public sealed class ZorodeLocalizationProvider : FeatureTexts<ZorodeLocalizationProvider>, IZorodeLocalizationProvider
 {
-    public const string ZorodeNameKey = "Characters/zorode.name.";
-    public const string ZorodeDescKey = "Characters/zorode.desc.";
-    public const string BossNameKey = "Characters/boss.name.";
-    public const string HeroNameKey = "Characters/hero.name.";
-    public const string HeroDescKey = "Characters/hero.desc.";
     public const string ZorodeClassKey = "Main/zorode.class.";
     public const string ZorodeClassDescKey = "Main/zorode.class.desc.";
-    public const string BotNameKey = "Characters/bot.name.";
-    public const string HintZorodeMergeKey = "Main/hint.zorode_merge";
     public const string MaxKey = "Main/max";
-    public const string LevelUpKey = "Main/level_up";
 
     private readonly Func<int, ZorodeSO?> _heroSkin;
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
@@ -31,11 +23,11 @@ public sealed class ZorodeLocalizationProvider : FeatureTexts<ZorodeLocalization
         _heroSkin = heroSkin ?? (static _ => null);
     }
 
-    public string HintZorodeMergeLocalized => Texts.Get(HintZorodeMergeKey);
+    public string HintZorodeMergeLocalized => Texts.Get("Main/hint.zorode_merge");
 
     public string MaxLocalized => Texts.Get(MaxKey);
 
-    public string LevelUpLocalized => Texts.Get(LevelUpKey);
+    public string LevelUpLocalized => Texts.Get("Main/level_up");
 
     public string GetZorodeNameLocalizedByKey(string key) => Texts.Get(key);
 
@@ -50,7 +42,7 @@ public sealed class ZorodeLocalizationProvider : FeatureTexts<ZorodeLocalization
         return Texts.Get(GetZorodeNameKey(id));
     }
 
-    public string GetZorodeDescriptionLocalizedById(int id) => Texts.Get(ZorodeDescKey + Number(id));
+    public string GetZorodeDescriptionLocalizedById(int id) => Texts.Get("Characters/zorode.desc." + Number(id));
 
     public string GetBossNameLocalizedById(int id) => Texts.Get(GetBossNameKey(id));
 
@@ -58,19 +50,19 @@ public sealed class ZorodeLocalizationProvider : FeatureTexts<ZorodeLocalization
 
     public string GetZorodeClassDescLocalized(EZorodeClass zorodeClass) => Texts.Get(ZorodeClassDescKey + ClassName(zorodeClass));
 
-    public static string GetZorodeNameKey(int id) => ZorodeNameKey + Number(id);
+    public static string GetZorodeNameKey(int id) => "Characters/zorode.name." + Number(id);
 
-    public static string GetBossNameKey(int id) => BossNameKey + Number(id);
+    public static string GetBossNameKey(int id) => "Characters/boss.name." + Number(id);
 
-    public static string GetRandomBotNameKey(int n) => BotNameKey + Number(n);
+    public static string GetRandomBotNameKey(int n) => "Characters/bot.name." + Number(n);
 
     private static string Number(int id) => id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static string ClassName(EZorodeClass zorodeClass) => zorodeClass.ToString().ToLowerInvariant();
 
-    public string GetHeroNameLocalizedById(int id) => Text(HeroNameKey, id, static s => s.defaultName);
+    public string GetHeroNameLocalizedById(int id) => Text("Characters/hero.name.", id, static s => s.defaultName);
 
-    public string GetHeroDescLocalizedById(int id) => Text(HeroDescKey, id, static s => s.defaultDesc);
+    public string GetHeroDescLocalizedById(int id) => Text("Characters/hero.desc.", id, static s => s.defaultDesc);
 
     private string Text(string prefix, int id, Func<ZorodeSO, string> fallback)
     {

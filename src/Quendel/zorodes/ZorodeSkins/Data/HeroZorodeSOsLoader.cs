@@ -1,3 +1,5 @@
+using Plumbing;
+
 namespace ZorodeSkins.Data;
 
 /// <summary>Reads the hero's skins, in authored order, from the config folder; bad entries are logged and kept as holes.</summary>
@@ -5,24 +7,12 @@ public static class HeroZorodeSOsLoader
 {
     public const string FileName = "HeroZorodeSOs.json";
 
-    public static string DefaultFilePath => Path.Combine(Paths.ContentPath, "config", FileName);
+    public static string DefaultFilePath => ConfigFile.PathOf(FileName);
 
     public static List<ZorodeSO?> Load() => Load(DefaultFilePath);
 
-    public static List<ZorodeSO?> Load(string filePath)
-    {
-        string json;
-        try
-        {
-            json = File.ReadAllText(filePath);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[HeroZorodeSOsLoader] Could not read {filePath}: {ex.Message}; the hero has no skins");
-            return new List<ZorodeSO?>();
-        }
-        return Parse(json);
-    }
+    public static List<ZorodeSO?> Load(string filePath) =>
+        ConfigFile.ReadText(filePath, nameof(HeroZorodeSOsLoader), "the hero has no skins") is { } json ? Parse(json) : new List<ZorodeSO?>();
 
     public static List<ZorodeSO?> Parse(string json)
     {

@@ -1,4 +1,5 @@
 using RemoteAssets.Data;
+using Plumbing;
 
 namespace ZorodeSkins.Data;
 
@@ -15,19 +16,8 @@ public sealed class ZorodeBundleRefs
 
     [JsonIgnore] public List<PantsanBundleRefsData> ZorodeBundleRefsData => _zorodeBundleRefsData;
 
-    public static ZorodeBundleRefs Load()
-    {
-        var path = Path.Combine(Paths.ContentPath, "config", FileName);
-        try
-        {
-            return FromJson(File.ReadAllText(path));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[ZorodeBundleRefs] Could not read {path}: {ex.Message}; no skins can load");
-            return new ZorodeBundleRefs();
-        }
-    }
+    public static ZorodeBundleRefs Load() =>
+        ConfigFile.ReadText(ConfigFile.PathOf(FileName), nameof(ZorodeBundleRefs), "no skins can load") is { } json ? FromJson(json) : new ZorodeBundleRefs();
 
     public static ZorodeBundleRefs FromJson(string json)
     {

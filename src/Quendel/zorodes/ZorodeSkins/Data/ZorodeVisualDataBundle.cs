@@ -1,6 +1,7 @@
 using RemoteAssets.Implementations;
 using RemoteAssets.Interfaces;
 using ZorodeSkins.Views;
+using Plumbing;
 
 namespace ZorodeSkins.Data;
 
@@ -19,19 +20,10 @@ public sealed class ZorodeVisualDataBundle
 
     [JsonIgnore] public IReadOnlyList<ZorodeVisualDataReference> CharacterIcons => _characterIcons;
 
-    public static ZorodeVisualDataBundle Load()
-    {
-        var path = Path.Combine(Paths.ContentPath, "config", FileName);
-        try
-        {
-            return FromJson(File.ReadAllText(path), AssetCatalog.Instance);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[ZorodeVisualDataBundle] Could not read {path}: {ex.Message}; no portraits");
-            return new ZorodeVisualDataBundle();
-        }
-    }
+    public static ZorodeVisualDataBundle Load() =>
+        ConfigFile.ReadText(ConfigFile.PathOf(FileName), nameof(ZorodeVisualDataBundle), "no portraits") is { } json
+            ? FromJson(json, AssetCatalog.Instance)
+            : new ZorodeVisualDataBundle();
 
     public static ZorodeVisualDataBundle FromJson(string json, AssetCatalog catalog)
     {
