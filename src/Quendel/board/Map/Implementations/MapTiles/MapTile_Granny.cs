@@ -26,12 +26,7 @@ public class MapTile_Granny : MapTile
     public bool hasRolled
     {
         get => GetData<GrannyTileData>(true).HasRolled;
-        set
-        {
-            var data = GetData<GrannyTileData>(true);
-            data.HasRolled = value;
-            StoreData(data);
-        }
+        set => Change<GrannyTileData>(data => data.HasRolled = value);
     }
 
     public override TileData CreateTileDataInner() => new GrannyTileData();

@@ -39,24 +39,14 @@ public class MapTile_Jail : MapTile
     public bool HasEscaped
     {
         get => GetData<JailTileData>(true).HasEscaped;
-        set
-        {
-            var data = GetData<JailTileData>(true);
-            data.HasEscaped = value;
-            StoreData(data);
-        }
+        set => Change<JailTileData>(data => data.HasEscaped = value);
     }
 
     /// <summary>Throws left in this visit; kept across a restart.</summary>
     public int DiceRolls
     {
         get => GetData<JailTileData>(true).DiceRolls;
-        set
-        {
-            var data = GetData<JailTileData>(true);
-            data.DiceRolls = value;
-            StoreData(data);
-        }
+        set => Change<JailTileData>(data => data.DiceRolls = value);
     }
 
     public override TileData CreateTileDataInner() => new JailTileData();
