@@ -3,8 +3,7 @@ namespace Zorodes.Engine.Animation;
 /// <summary>Steps every enabled animator and clip player once per frame, in the order they were enabled.</summary>
 internal static class AnimationSystem
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static BehaviourList Playing => S.Playing;
 

@@ -10,8 +10,7 @@ namespace Zorodes.Engine.Assets;
 /// </summary>
 public sealed class AssetCatalog
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private RemoteAssetGroups? _remote;
 

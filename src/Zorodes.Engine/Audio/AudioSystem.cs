@@ -6,8 +6,7 @@ namespace Zorodes.Engine.Audio;
 /// </summary>
 public static class AudioSystem
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     static AudioSystem()
     {

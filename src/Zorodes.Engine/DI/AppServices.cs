@@ -21,8 +21,7 @@ public static class AppServices
     public static void Invalidate() =>
         Volatile.Write(ref Current.Value, Interlocked.Increment(ref _lastGeneration));
 
-    private static readonly GenerationHolder ForProcess = EngineContext.Process.Get<GenerationHolder>();
-    private static GenerationHolder Current => EngineContext.IsScoped ? EngineContext.Current.Get<GenerationHolder>() : ForProcess;
+    private static GenerationHolder Current => ContextState<GenerationHolder>.Current;
 
     /// <summary>A context went: forwards let go of what they kept, so a disposed game is not held in memory.</summary>
     public static void Forget()

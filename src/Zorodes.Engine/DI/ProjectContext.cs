@@ -3,8 +3,7 @@ namespace Zorodes.Engine.DI;
 /// <summary>The process-wide context; every scene context is its child.</summary>
 public sealed class ProjectContext : Context
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     static ProjectContext() => PlayerLoop.Resetting += Reset;
 

@@ -3,8 +3,7 @@ namespace Zorodes.Engine.InputSystem;
 /// <summary>The system clipboard through the input source; kept in memory when there is none.</summary>
 public static class Clipboard
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     public static string Text
     {

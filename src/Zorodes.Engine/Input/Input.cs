@@ -11,8 +11,7 @@ namespace Zorodes.Engine;
 /// </summary>
 public static class Input
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static InputSourceState State => S.State;
     private static TouchSynthesizer Touches => S.Touches;

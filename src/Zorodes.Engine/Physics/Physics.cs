@@ -8,8 +8,7 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static List<RaycastHit> Scratch => S.Scratch;
 

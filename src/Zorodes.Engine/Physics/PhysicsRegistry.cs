@@ -10,8 +10,7 @@ internal static class PhysicsRegistry
         PlayerLoop.Resetting += static () => Colliders.Clear();
     }
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     public static RegistryList<Collider> Colliders => S.Colliders;
 

@@ -34,8 +34,7 @@ public sealed class FrameScheduler : IScheduler, ISchedulerPeriodic, IStopwatchP
 
     public static FrameScheduler MainThreadIgnoreTimeScale => Schedulers.Unscaled;
 
-    private static readonly Pair ForProcess = EngineContext.Process.Get<Pair>();
-    private static Pair Schedulers => EngineContext.IsScoped ? EngineContext.Current.Get<Pair>() : ForProcess;
+    private static Pair Schedulers => ContextState<Pair>.Current;
 
     public bool IgnoresTimeScale => _unscaled;
 

@@ -11,8 +11,7 @@ public static class RenderRegistry
         PlayerLoop.Resetting += Clear;
     }
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     internal static RegistryList<Camera> Cameras => S.Cameras;
     internal static RegistryList<Renderer> Renderers => S.Renderers;

@@ -6,8 +6,7 @@ namespace Zorodes.Engine.Rendering;
 /// </summary>
 public static class TextMeasurer
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     public static ITextMeasurer Current => S.Current;
 

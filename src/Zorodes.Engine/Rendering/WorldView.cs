@@ -25,8 +25,7 @@ public readonly struct WorldView
         internal set => Drawing.View = value;
     }
 
-    private static readonly Holder ForProcess = EngineContext.Process.Get<Holder>();
-    private static Holder Drawing => EngineContext.IsScoped ? EngineContext.Current.Get<Holder>() : ForProcess;
+    private static Holder Drawing => ContextState<Holder>.Current;
 
     public Camera? camera { get; }
     public Vector3 position { get; }

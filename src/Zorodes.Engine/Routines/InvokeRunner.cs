@@ -12,8 +12,7 @@ internal static class InvokeRunner
 {
     private const BindingFlags Lookup = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static List<ScheduledInvoke> Pending => S.Pending;
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();

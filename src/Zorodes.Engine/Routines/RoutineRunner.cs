@@ -5,8 +5,7 @@ namespace Zorodes.Engine;
 /// <summary>Steps every running routine at its loop point: fixed steps, PostUpdate, and end of frame.</summary>
 internal static class RoutineRunner
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static List<Coroutine> Active => S.Active;
     private static Dictionary<MonoBehaviour, List<Coroutine>> ByOwner => S.ByOwner;

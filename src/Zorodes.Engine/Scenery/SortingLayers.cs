@@ -8,8 +8,7 @@ public static class SortingLayers
 {
     public const string Default = "Default";
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static Dictionary<string, int> Values => S.Values;
     private static HashSet<string> Reported => S.Reported;

@@ -6,8 +6,7 @@ public static class Application
     public const string DefaultVersion = "1.38.0";
     public const int DefaultTargetFrameRate = 60;
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     public static string version
     {

@@ -16,8 +16,7 @@ public static class EngineRandom
     private const float FloatHalfOpen = 1f / (1u << 24);
     private const double DoubleHalfOpen = 1d / (1ul << 53);
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     static EngineRandom()
     {

@@ -25,10 +25,8 @@ public static class Log
 
     // Listeners, captures and the echo belong to one game, and so do the file (in its data folder) and the repeat
     // counts: a game booted beside it (a test's) writes its own log.
-    private static readonly Listeners ForProcess = EngineContext.Process.Get<Listeners>();
-    private static Listeners L => EngineContext.IsScoped ? EngineContext.Current.Get<Listeners>() : ForProcess;
-    private static readonly FileState FileForProcess = EngineContext.Process.Get<FileState>();
-    private static FileState F => EngineContext.IsScoped ? EngineContext.Current.Get<FileState>() : FileForProcess;
+    private static Listeners L => ContextState<Listeners>.Current;
+    private static FileState F => ContextState<FileState>.Current;
 
     /// <summary>Off for headless tests so their output stays readable; the file still gets every line.</summary>
     public static bool EchoToConsole

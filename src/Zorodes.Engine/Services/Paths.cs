@@ -17,8 +17,7 @@ public static class Paths
         public volatile string? Announced;
     }
 
-    private static readonly Folders ForProcess = EngineContext.Process.Get<Folders>();
-    private static Folders F => EngineContext.IsScoped ? EngineContext.Current.Get<Folders>() : ForProcess;
+    private static Folders F => ContextState<Folders>.Current;
 
     /// <summary>The data folder, created the first time anyone asks for it; the log file opens there from now on.</summary>
     public static string PersistentDataPath

@@ -23,8 +23,7 @@ public static class Prefs
         public bool Dirty;
     }
 
-    private static readonly Loaded ForProcess = EngineContext.Process.Get<Loaded>();
-    private static Loaded S => EngineContext.IsScoped ? EngineContext.Current.Get<Loaded>() : ForProcess;
+    private static Loaded S => ContextState<Loaded>.Current;
 
     public static string FilePath => Path.Combine(Paths.PersistentDataPath, FileName);
 

@@ -6,8 +6,7 @@ namespace Zorodes.Engine.Tasks;
 /// </summary>
 public static class BackgroundWork
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     /// <summary>Work started here and not ended yet.</summary>
     public static int Running

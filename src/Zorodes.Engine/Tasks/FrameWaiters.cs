@@ -3,8 +3,7 @@ namespace Zorodes.Engine.Tasks;
 /// <summary>The frame waits in flight, polled by the main thread pump once per frame.</summary>
 internal static class FrameWaiters
 {
-    private static readonly State ForProcess = EngineContext.Process.Get<State>();
-    private static State S => EngineContext.IsScoped ? EngineContext.Current.Get<State>() : ForProcess;
+    private static State S => ContextState<State>.Current;
     private static List<FrameWaiter?> Clocks => S.Clocks;
     private static List<FrameWaiter?> Combinators => S.Combinators;
 

@@ -14,8 +14,7 @@ public static class IdleWork
 {
     public const double DefaultBudgetMs = 3.0;
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static List<Entry> Queue => S.Queue;
     private static List<Func<bool>> BusyChecks => S.BusyChecks;

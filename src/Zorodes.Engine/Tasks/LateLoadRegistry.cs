@@ -6,8 +6,7 @@ namespace Zorodes.Engine.Tasks;
 /// </summary>
 public static class LateLoadRegistry
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static object _gate => S.Gate;
     private static List<LateLoad> _loads => S.Loads;

@@ -3,8 +3,7 @@ namespace Zorodes.Engine.Tasks;
 /// <summary>The thread that runs the player loop, and the context that brings awaits back to it.</summary>
 public static class MainThread
 {
-    private static readonly State ForProcess = EngineContext.Process.Get<State>();
-    private static State S => EngineContext.IsScoped ? EngineContext.Current.Get<State>() : ForProcess;
+    private static State S => ContextState<State>.Current;
 
     // The context of the world that started the current flow of work: pool work from a world that has ended posts to
     // its own, retired context, not to the next world's.

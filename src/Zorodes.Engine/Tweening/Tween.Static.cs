@@ -5,8 +5,7 @@ namespace Zorodes.Engine.Tweening;
 
 public abstract partial class Tween
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     /// <summary>Ease given to new value tweens; sequences start linear.</summary>
     public static Ease DefaultEase

@@ -3,8 +3,7 @@ namespace Zorodes.Engine.Tweening;
 /// <summary>Steps every free-standing tween once per frame from the Update hook; sequences step their own children.</summary>
 internal static class TweenRunner
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static List<Tween> Active => S.Active;
     private static Action TickCallback => S.TickCallback;

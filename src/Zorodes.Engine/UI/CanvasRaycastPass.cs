@@ -11,8 +11,7 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 internal static class CanvasRaycastPass
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static List<RaycastResult> Scratch => S.Scratch;
     private static List<RaycastResult> Last => S.Last;

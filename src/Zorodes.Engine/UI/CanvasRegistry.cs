@@ -8,8 +8,7 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 internal static class CanvasRegistry
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static List<Canvas> Enabled => S.Enabled;
     private static List<Canvas> Separate => S.Separate;

@@ -21,8 +21,7 @@ public sealed class EventSystem : MonoBehaviour
         };
     }
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     public static EventSystem? current
     {

@@ -23,8 +23,7 @@ public static class ExecuteEvents
     public static readonly EventFunction<IDeselectHandler> deselectHandler = static (h, e) => h.OnDeselect(e);
     public static readonly EventFunction<IUpdateSelectedHandler> updateSelectedHandler = static (h, e) => h.OnUpdateSelected(e);
 
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static Stack<List<Component>> Pool => S.Pool;
 

@@ -7,8 +7,7 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 internal static class RaycastInputs
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     public static int Version
     {

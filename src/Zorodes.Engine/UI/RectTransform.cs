@@ -36,8 +36,7 @@ public partial class RectTransform : Transform
     [NonSerialized] internal Canvas? canvas;
 
     /// <summary>Bumped by any parent or sibling change of any rect transform; caches of "which canvas am I under" check it.</summary>
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     internal static int HierarchyVersion
     {

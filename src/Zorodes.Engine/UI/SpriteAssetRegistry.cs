@@ -8,8 +8,7 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 public static class SpriteAssetRegistry
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static Dictionary<string, Sprite> Sprites => S.Sprites;
     private static HashSet<string> Warned => S.Warned;

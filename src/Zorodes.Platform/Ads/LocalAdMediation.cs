@@ -3,18 +3,10 @@ using Zorodes.Engine;
 namespace Zorodes.Platform.Ads;
 
 /// <summary>Simulated ads: loads answer at once, a show opens an overlay, closing it reports the outcome.</summary>
-public sealed class LocalAdMediation : IAdMediation
+public sealed class LocalAdMediation(AdsOptions options, StandInFaults faults) : IAdMediation
 {
-    private readonly AdsOptions _options;
-    private readonly StandInFaults _faults;
     private readonly HashSet<string> _readyRewarded = new(StringComparer.Ordinal);
     private readonly HashSet<string> _readyInterstitial = new(StringComparer.Ordinal);
-
-    public LocalAdMediation(AdsOptions options, StandInFaults faults)
-    {
-        _options = options;
-        _faults = faults;
-    }
 
     public bool IsInitialized { get; private set; }
 
@@ -63,8 +55,8 @@ public sealed class LocalAdMediation : IAdMediation
         var failure =
             !IsInitialized ? new AdError(AdErrorCode.NotInitialized, "The SDK is not initialized.")
             : string.IsNullOrWhiteSpace(adUnitId) ? new AdError(AdErrorCode.InvalidAdUnitId, "The ad unit id is empty.")
-            : _faults.Offline ? new AdError(AdErrorCode.NoNetwork, "No network.")
-            : _faults.AdNotLoaded ? new AdError(AdErrorCode.NoFill, "No fill.")
+            : faults.Offline ? new AdError(AdErrorCode.NoNetwork, "No network.")
+            : faults.AdNotLoaded ? new AdError(AdErrorCode.NoFill, "No fill.")
             : null;
         if (failure is not null)
         {
@@ -98,14 +90,14 @@ public sealed class LocalAdMediation : IAdMediation
             events.RaiseDisplayFailed(info, new AdError(AdErrorCode.AdNotReady, "No ad is loaded for this unit."));
             return;
         }
-        if (_faults.AdFails)
+        if (faults.AdFails)
         {
             events.RaiseDisplayFailed(info, new AdError(AdErrorCode.DisplayFailed, "The ad failed to display."));
             return;
         }
 
-        var closeDelay = format == AdFormat.Rewarded ? _options.RewardedCloseDelaySeconds : _options.InterstitialCloseDelaySeconds;
-        var overlay = new AdOverlay(info, _options.AdDurationSeconds, closeDelay);
+        var closeDelay = format == AdFormat.Rewarded ? options.RewardedCloseDelaySeconds : options.InterstitialCloseDelaySeconds;
+        var overlay = new AdOverlay(info, options.AdDurationSeconds, closeDelay);
         overlay.Closed += OnOverlayClosed;
         overlay.Clicked += o => EventsOf(o.Format).RaiseClicked(o.Info);
         CurrentOverlay = overlay;
@@ -121,12 +113,12 @@ public sealed class LocalAdMediation : IAdMediation
         if (ReferenceEquals(CurrentOverlay, overlay)) CurrentOverlay = null;
         var events = EventsOf(overlay.Format);
         // Watched to the end: the reward comes before the ad is hidden, as the vendor orders them.
-        if (overlay.Format == AdFormat.Rewarded && overlay.IsCompleted) events.RaiseRewardReceived(overlay.Info, _options.Reward);
+        if (overlay.Format == AdFormat.Rewarded && overlay.IsCompleted) events.RaiseRewardReceived(overlay.Info, options.Reward);
         events.RaiseHidden(overlay.Info);
     }
 
     private AdInfo InfoFor(AdFormat format, string adUnitId, string? placement) =>
-        new(adUnitId, format, AdsOptions.StandInNetwork, _options.RevenuePerImpression, _options.RevenuePrecision) { Placement = placement };
+        new(adUnitId, format, AdsOptions.StandInNetwork, options.RevenuePerImpression, options.RevenuePrecision) { Placement = placement };
 
     private AdFormatEvents EventsOf(AdFormat format) => format == AdFormat.Rewarded ? Rewarded : Interstitial;
 

@@ -6,8 +6,7 @@ namespace Zorodes.Engine.UI;
 /// </summary>
 public static class LayoutRebuilder
 {
-    private static readonly PerContext ForProcess = EngineContext.Process.Get<PerContext>();
-    private static PerContext S => EngineContext.IsScoped ? EngineContext.Current.Get<PerContext>() : ForProcess;
+    private static PerContext S => ContextState<PerContext>.Current;
 
     private static List<RectTransform> Pending => S.Pending;
     private static HashSet<RectTransform> PendingSet => S.PendingSet;

@@ -5,26 +5,14 @@ using Newtonsoft.Json.Linq;
 namespace Zorodes.Platform.Cloud.Config;
 
 /// <summary>Remote configuration over <see cref="RemoteServerValues"/>; fetched and active values live for the process.</summary>
-public sealed class LocalRemoteConfig : IRemoteConfig
+public sealed class LocalRemoteConfig(ICloudApp app, RemoteServerValues server, StandInFaults faults, Func<DateTime> utcNow) : IRemoteConfig
 {
     private readonly object _gate = new();
-    private readonly ICloudApp _app;
-    private readonly RemoteServerValues _server;
-    private readonly StandInFaults _faults;
-    private readonly Func<DateTime> _utcNow;
     private Dictionary<string, string> _defaults = new(StringComparer.Ordinal);
     private Dictionary<string, string> _active = new(StringComparer.Ordinal);
     private Dictionary<string, string>? _fetched;
     private bool _fetchedPending;
     private RemoteConfigInfo _info = new(FetchStatus.NoFetchYet, null);
-
-    public LocalRemoteConfig(ICloudApp app, RemoteServerValues server, StandInFaults faults, Func<DateTime> utcNow)
-    {
-        _app = app;
-        _server = server;
-        _faults = faults;
-        _utcNow = utcNow;
-    }
 
     public RemoteConfigInfo Info
     {
@@ -44,7 +32,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         }
     }
 
-    public Task<DependencyStatus> CheckDependenciesAsync() => _app.CheckDependenciesAsync();
+    public Task<DependencyStatus> CheckDependenciesAsync() => app.CheckDependenciesAsync();
 
     public void SetDefaults(IDictionary<string, object>? defaults)
     {
@@ -56,14 +44,14 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public Task FetchAsync(TimeSpan cacheExpiration)
     {
-        if (_faults.Offline || _faults.FailFetch)
+        if (faults.Offline || faults.FailFetch)
         {
             lock (_gate) _info = _info with { LastFetchStatus = FetchStatus.Failure };
-            var error = _faults.Offline ? CloudException.Offline() : new CloudException("fetch-failed", 500, "The remote config fetch failed.");
+            var error = faults.Offline ? CloudException.Offline() : new CloudException("fetch-failed", 500, "The remote config fetch failed.");
             return Task.FromException(error);
         }
 
-        var now = _utcNow();
+        var now = utcNow();
         lock (_gate)
         {
             // A young enough fetch is served from the cache, as the vendor throttles.
@@ -74,7 +62,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
             }
         }
 
-        var snapshot = _server.Snapshot();
+        var snapshot = server.Snapshot();
         lock (_gate)
         {
             ShareDefaultTexts(snapshot);
@@ -116,11 +104,11 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         return ConfigValue.Static;
     }
 
-    public void AddServerDefaults(IReadOnlyDictionary<string, string> values) => _server.Add(values);
+    public void AddServerDefaults(IReadOnlyDictionary<string, string> values) => server.Add(values);
 
-    public void AddServerDefaultsFromFolder(string folder, Func<string, string?> keyForFile) => _server.AddFolder(folder, keyForFile);
+    public void AddServerDefaultsFromFolder(string folder, Func<string, string?> keyForFile) => server.AddFolder(folder, keyForFile);
 
-    public void SetOverridesFolder(string folder, Func<string, string?>? keyForFile = null) => _server.SetOverridesFolder(folder, keyForFile);
+    public void SetOverridesFolder(string folder, Func<string, string?>? keyForFile = null) => server.SetOverridesFolder(folder, keyForFile);
 
     private static string ToText(object? value) => value switch
     {

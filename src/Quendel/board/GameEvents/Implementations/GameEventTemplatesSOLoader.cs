@@ -1,4 +1,5 @@
 using GameEvents.Data;
+using Plumbing;
 using Zorodes.Engine.Reflection;
 
 namespace GameEvents.Implementations;
@@ -8,42 +9,16 @@ public static class GameEventTemplatesSOLoader
 {
     public const string FileName = "GameEventTemplatesSO.json";
     private const string Tag = "[GameEventTemplatesSO]";
+    private const string Without = "no event can fire";
 
-    public static string DefaultFilePath => Path.Combine(Paths.ContentPath, "config", FileName);
+    public static string DefaultFilePath => ConfigFile.PathOf(FileName);
 
     public static GameEventTemplatesSO Load() => Load(DefaultFilePath);
 
-    public static GameEventTemplatesSO Load(string filePath)
-    {
-        try
-        {
-            return Parse(File.ReadAllText(filePath));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{Tag} Could not read {filePath}: {ex.Message}; no event can fire");
-            return new GameEventTemplatesSO();
-        }
-    }
+    public static GameEventTemplatesSO Load(string filePath) => ConfigFile.Read(filePath, Tag, Without, Parse);
 
-    public static GameEventTemplatesSO Parse(string json)
-    {
-        try
-        {
-            var config = JsonConvert.DeserializeObject<GameEventTemplatesSO>(json);
-            if (config is not null)
-            {
-                config.templates.RemoveAll(t => t is null);
-                return config;
-            }
-            Log.Error($"{Tag} The file is empty; no event can fire");
-        }
-        catch (JsonException ex)
-        {
-            Log.Error($"{Tag} Bad templates: {ex.Message}; no event can fire");
-        }
-        return new GameEventTemplatesSO();
-    }
+    public static GameEventTemplatesSO Parse(string json) =>
+        ConfigFile.Parse<GameEventTemplatesSO>(json, Tag, "templates", Without, config => config.templates.RemoveAll(t => t is null));
 
     /// <summary>One template per entry whose kind is a known event class.</summary>
     public static List<GameEventSO> CreateTemplates(this GameEventTemplatesSO config)

@@ -11,20 +11,11 @@ namespace AppEntry.Implementations;
 /// stage and the rest again; an optional stage that throws is logged and the start goes on without it. Nothing a stage
 /// throws is left to hang the loading screen.
 /// </summary>
-public sealed class StartupSteps
+public sealed class StartupSteps(IModalPopupController? modalPopup, ILocalization? localization)
 {
     public const string StoppedTitleKey = "PopupInfo/modal.loading_stopped.title";
     public const string StoppedTextKey = "PopupInfo/modal.loading_stopped.text";
     private const string Tag = "[" + nameof(StartupSteps) + "]";
-
-    private readonly IModalPopupController? _modalPopup;
-    private readonly ILocalization? _localization;
-
-    public StartupSteps(IModalPopupController? modalPopup, ILocalization? localization)
-    {
-        _modalPopup = modalPopup;
-        _localization = localization;
-    }
 
     /// <summary>How many times a required stage has stopped the start in this run.</summary>
     public int Stops { get; private set; }
@@ -62,8 +53,8 @@ public sealed class StartupSteps
             }
             Stops++;
             Log.Exception(failure, $"{Tag} The start-up stage '{step.Name}' failed; the start waits for a Retry");
-            if (_modalPopup is null) return false;
-            await _modalPopup.ShowModal(new ModalPopupParams
+            if (modalPopup is null) return false;
+            await modalPopup.ShowModal(new ModalPopupParams
             {
                 TitleKey = StoppedTitleKey,
                 ConfirmationKey = GameBootSequence.StartupRetryKey,
@@ -77,7 +68,7 @@ public sealed class StartupSteps
     private string Reason(BootStep step, Exception failure)
     {
         // A bare root in tests has no tables; the English text stands in.
-        var text = _localization?.Get(StoppedTextKey) ?? "The game could not finish loading ({0}). Try again.";
+        var text = localization?.Get(StoppedTextKey) ?? "The game could not finish loading ({0}). Try again.";
         try
         {
             return string.Format(text, $"{step.Name}: {failure.GetType().Name}");

@@ -1,4 +1,5 @@
 using Encryption.Data;
+using Plumbing;
 
 namespace Encryption.Implementations;
 
@@ -9,7 +10,7 @@ public static class EncryptionSettingsLoader
     public const string KeyVariable = "ZORODES_AES_KEY";
     public const string IvVariable = "ZORODES_AES_IV";
 
-    public static string DefaultFilePath => Path.Combine(Paths.ContentPath, "config", FileName);
+    public static string DefaultFilePath => ConfigFile.PathOf(FileName);
 
     public static EncryptionSettings Load() => Load(DefaultFilePath, Environment.GetEnvironmentVariable);
 

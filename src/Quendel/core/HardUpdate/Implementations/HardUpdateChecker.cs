@@ -5,18 +5,11 @@ using MiscInformation.Interfaces;
 namespace HardUpdate.Implementations;
 
 /// <summary>Looks this build's bundle code up in the remote "HardUpdateEnabled" list.</summary>
-public sealed class HardUpdateChecker : IHardUpdateChecker
+public sealed class HardUpdateChecker(IMiscInfoDataProvider miscInfoDataProvider) : IHardUpdateChecker
 {
-    private readonly IMiscInfoDataProvider _miscInfoDataProvider;
-
-    public HardUpdateChecker(IMiscInfoDataProvider miscInfoDataProvider)
-    {
-        _miscInfoDataProvider = miscInfoDataProvider;
-    }
-
     public bool CheckHardUpdateEnabled()
     {
-        var list = _miscInfoDataProvider.GetValue<string>(EMiscType.HardUpdateEnabled);
+        var list = miscInfoDataProvider.GetValue<string>(EMiscType.HardUpdateEnabled);
         if (string.IsNullOrEmpty(list)) return false;
         var code = Game._config.BundleCode.ToString(CultureInfo.InvariantCulture);
         // Entries are compared as they stand: "101, 102" does not name 102.

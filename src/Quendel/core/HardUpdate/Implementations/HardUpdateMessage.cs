@@ -5,22 +5,13 @@ using Overlay.Data;
 namespace HardUpdate.Implementations;
 
 /// <summary>The blocking update message: it stays up until its button, which opens a store page, is pressed.</summary>
-public sealed class HardUpdateMessage
+public sealed class HardUpdateMessage(OverlayUI overlay, ILocalization localization)
 {
-    private readonly OverlayUI _overlay;
-    private readonly ILocalization _localization;
-
-    public HardUpdateMessage(OverlayUI overlay, ILocalization localization)
-    {
-        _overlay = overlay;
-        _localization = localization;
-    }
-
     public void Show(string storePage)
     {
-        _overlay.ShowQuickMessage(new QuickMessageScreenArgs
+        overlay.ShowQuickMessage(new QuickMessageScreenArgs
         {
-            text = _localization.Get(HardUpdateLinks.UpdateTextKey),
+            text = localization.Get(HardUpdateLinks.UpdateTextKey),
             type = QuickMessageType.Info,
             autoHide = false,
             buttonAction = () => Application.OpenURL(storePage),

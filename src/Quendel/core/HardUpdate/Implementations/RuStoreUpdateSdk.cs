@@ -5,17 +5,11 @@ using Zorodes.Platform.Stores;
 namespace HardUpdate.Implementations;
 
 /// <summary>The RuStore update flow over the local store stand-in: update info is real, the install screen does not exist here.</summary>
-public sealed class RuStoreUpdateSdk : IRuStoreUpdateSdk
+public sealed class RuStoreUpdateSdk(IAppUpdateService updates) : IRuStoreUpdateSdk
 {
     public const string FlowUnavailable = "RuStoreUpdateFlowUnavailable";
 
-    private readonly IAppUpdateService _updates;
     private readonly List<IRuStoreInstallStateListener> _listeners = new();
-
-    public RuStoreUpdateSdk(IAppUpdateService updates)
-    {
-        _updates = updates;
-    }
 
     public bool IsInitialized { get; private set; }
 
@@ -49,7 +43,7 @@ public sealed class RuStoreUpdateSdk : IRuStoreUpdateSdk
         AppUpdateResult result;
         try
         {
-            result = await _updates.CheckForUpdateAsync();
+            result = await updates.CheckForUpdateAsync();
         }
         catch (Exception ex)
         {

@@ -3,22 +3,15 @@ using Localization.Interfaces;
 namespace Localization.Cheats;
 
 /// <summary>Developer commands for the language.</summary>
-public sealed class LocalizationCheats
+public sealed class LocalizationCheats(ILocalization localization)
 {
-    private readonly ILocalization _localization;
-
-    public LocalizationCheats(ILocalization localization)
-    {
-        _localization = localization;
-    }
-
     /// <summary>Switches to the language at <paramref name="index"/>; an index outside the list is logged and refused.</summary>
     public void Cmd_ChangeLanguage([ConsoleRange(0, CheatLimits.MaxIndex)] int index)
     {
-        var languages = _localization.GetAllLanguages();
+        var languages = localization.GetAllLanguages();
         if (index >= 0 && index < languages.Length)
         {
-            _localization.SetLanguage(languages[index]).Forget();
+            localization.SetLanguage(languages[index]).Forget();
             return;
         }
         var message = string.Format("Invalid language index: {0}. Available languages count: {1}", index, languages.Length);

@@ -1,3 +1,4 @@
+using Plumbing;
 using RemoteConfigs.Data;
 
 namespace RemoteConfigs.Implementations;
@@ -7,25 +8,10 @@ public static class RemoteConfigsSettingsLoader
 {
     public const string FileName = "RemoteConfigsSettings.json";
 
-    public static string DefaultFilePath => Path.Combine(Paths.ContentPath, "config", FileName);
+    public static string DefaultFilePath => ConfigFile.PathOf(FileName);
 
     public static RemoteConfigsSettings Load() => Load(DefaultFilePath);
 
-    public static RemoteConfigsSettings Load(string filePath)
-    {
-        try
-        {
-            var settings = JsonConvert.DeserializeObject<RemoteConfigsSettings>(File.ReadAllText(filePath), new JsonSerializerSettings
-            {
-                Converters = { new Newtonsoft.Json.Converters.StringEnumConverter() },
-            });
-            if (settings is not null) return settings;
-            Log.Error($"[RemoteConfigsSettings] {filePath} is empty; no table is fetched");
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Error($"[RemoteConfigsSettings] Could not read {filePath}: {ex.Message}; no table is fetched");
-        }
-        return new RemoteConfigsSettings();
-    }
+    public static RemoteConfigsSettings Load(string filePath) =>
+        ConfigFile.Load<RemoteConfigsSettings>(filePath, "[RemoteConfigsSettings]", "no table is fetched", new Newtonsoft.Json.Converters.StringEnumConverter());
 }

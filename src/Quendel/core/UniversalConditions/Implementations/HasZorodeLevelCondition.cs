@@ -4,20 +4,10 @@ using ZorodeCards.Interfaces;
 namespace UniversalConditions.Implementations;
 
 /// <summary>An owned card (count above 0) of the item's zorode id has at least the value in level; the operator is ignored.</summary>
-public sealed class HasZorodeLevelCondition : UniversalConditionAbstract
+public sealed class HasZorodeLevelCondition([InjectOptional] Lazy<IZorodesStorage> zorodes) : ServiceCondition<IZorodesStorage>(zorodes)
 {
-    private readonly Lazy<IZorodesStorage> _zorodes;
-
-    public HasZorodeLevelCondition([InjectOptional] Lazy<IZorodesStorage> zorodes)
-    {
-        _zorodes = zorodes;
-    }
-
     public override EConditionType Type => EConditionType.HasZorodeLevel;
 
-    public override bool IsSatisfied(UniversalConditionsData row)
-    {
-        var card = ConditionServices.Get(_zorodes, nameof(HasZorodeLevelCondition))?.GetZorodeCard(ParseItemAsZorodeId(row.ConditionItem));
-        return card is not null && card.count > 0 && card.level >= row.ConditionValue;
-    }
+    protected override bool IsSatisfied(UniversalConditionsData row, IZorodesStorage zorodes) =>
+        zorodes.GetZorodeCard(ParseItemAsZorodeId(row.ConditionItem)) is { } card && card.count > 0 && card.level >= row.ConditionValue;
 }

@@ -4,20 +4,9 @@ using UniversalConditions.Data;
 namespace UniversalConditions.Implementations;
 
 /// <summary>Fights lost in a row compared with the value.</summary>
-public sealed class LostRowCondition : UniversalConditionAbstract
+public sealed class LostRowCondition([InjectOptional] Lazy<IFightStorage> fights) : ServiceCondition<IFightStorage>(fights)
 {
-    private readonly Lazy<IFightStorage> _fights;
-
-    public LostRowCondition([InjectOptional] Lazy<IFightStorage> fights)
-    {
-        _fights = fights;
-    }
-
     public override EConditionType Type => EConditionType.LostRow;
 
-    public override bool IsSatisfied(UniversalConditionsData row)
-    {
-        var fights = ConditionServices.Get(_fights, nameof(LostRowCondition));
-        return fights is not null && Compare(row, fights.LostFightsStreak);
-    }
+    protected override bool IsSatisfied(UniversalConditionsData row, IFightStorage fights) => Compare(row, fights.LostFightsStreak);
 }

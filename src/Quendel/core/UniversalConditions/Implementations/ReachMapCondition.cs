@@ -4,20 +4,9 @@ using UniversalConditions.Data;
 namespace UniversalConditions.Implementations;
 
 /// <summary>The current district index compared with the value.</summary>
-public sealed class ReachMapCondition : UniversalConditionAbstract
+public sealed class ReachMapCondition([InjectOptional] Lazy<IDistrictsStorage> districts) : ServiceCondition<IDistrictsStorage>(districts)
 {
-    private readonly Lazy<IDistrictsStorage> _districts;
-
-    public ReachMapCondition([InjectOptional] Lazy<IDistrictsStorage> districts)
-    {
-        _districts = districts;
-    }
-
     public override EConditionType Type => EConditionType.ReachMap;
 
-    public override bool IsSatisfied(UniversalConditionsData row)
-    {
-        var districts = ConditionServices.Get(_districts, nameof(ReachMapCondition));
-        return districts is not null && Compare(row, districts.DistrictIndex);
-    }
+    protected override bool IsSatisfied(UniversalConditionsData row, IDistrictsStorage districts) => Compare(row, districts.DistrictIndex);
 }

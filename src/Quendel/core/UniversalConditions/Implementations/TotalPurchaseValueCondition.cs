@@ -4,20 +4,10 @@ using UniversalConditions.Data;
 namespace UniversalConditions.Implementations;
 
 /// <summary>The total spent in the item's currency compared with the value.</summary>
-public sealed class TotalPurchaseValueCondition : UniversalConditionAbstract
+public sealed class TotalPurchaseValueCondition([InjectOptional] Lazy<IPurchasesStorage> purchases) : ServiceCondition<IPurchasesStorage>(purchases)
 {
-    private readonly Lazy<IPurchasesStorage> _purchases;
-
-    public TotalPurchaseValueCondition([InjectOptional] Lazy<IPurchasesStorage> purchases)
-    {
-        _purchases = purchases;
-    }
-
     public override EConditionType Type => EConditionType.TotalPurchaseValue;
 
-    public override bool IsSatisfied(UniversalConditionsData row)
-    {
-        var purchases = ConditionServices.Get(_purchases, nameof(TotalPurchaseValueCondition));
-        return purchases is not null && Compare(row, purchases.GetTotalSpentPurchases(ParseItemAsCurrency(row.ConditionItem)));
-    }
+    protected override bool IsSatisfied(UniversalConditionsData row, IPurchasesStorage purchases) =>
+        Compare(row, purchases.GetTotalSpentPurchases(ParseItemAsCurrency(row.ConditionItem)));
 }

@@ -1,39 +1,16 @@
-using CloudSave.Interfaces;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 
 namespace CloudSave.Implementations;
 
 /// <summary>A bought board tile is worth a cloud upload.</summary>
-public sealed class MapTileBuyHandler : ICloudSaveTrigger, IDisposable
+public sealed class MapTileBuyHandler : CloudSaveTrigger
 {
-    private readonly CancellationTokenSource _cts = new();
-    private MapBehaviour? _map;
-
-    public MapTileBuyHandler() => SubscribeWhenMapExists().Forget();
-
-    public event Action? OnSaveTriggered;
-
-    private async Task SubscribeWhenMapExists()
-    {
-        try
+    public MapTileBuyHandler() =>
+        HookWhenReady(MapBehaviour.WhenInitialized, map => Hook(() => map.OnTileBought += OnTileBought, () =>
         {
-            _map = await MapBehaviour.WhenInitialized(_cts.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        _map.OnTileBought += Raise;
-    }
+            if (MapBehaviour.inst is not null) map.OnTileBought -= OnTileBought;
+        })).Forget();
 
-    private void Raise(MapTile tile) => OnSaveTriggered?.Invoke();
-
-    public void Dispose()
-    {
-        OnSaveTriggered = null;
-        _cts.Cancel();
-        if (_map is not null && MapBehaviour.inst is not null) _map.OnTileBought -= Raise;
-        _map = null;
-    }
+    private void OnTileBought(MapTile tile) => Raise();
 }

@@ -6,19 +6,10 @@ using WipeData.Interfaces;
 namespace WipeData.Implementations;
 
 /// <summary>Grants 3000 seeds and 150000 rubles to a player whose old save was wiped, and shows what was granted.</summary>
-public sealed class WipeRewardBehaviour : IWipeRewardBehaviour
+public sealed class WipeRewardBehaviour([InjectOptional] Lazy<IModalPopupController>? modal = null, [InjectOptional] Lazy<ILocalization>? localization = null) : IWipeRewardBehaviour
 {
     public const int SeedsReward = WipeRewardsData.SeedsRewardCount;
     public const int RubReward = WipeRewardsData.RublesRewardCount;
-
-    private readonly Lazy<IModalPopupController>? _modal;
-    private readonly Lazy<ILocalization>? _localization;
-
-    public WipeRewardBehaviour([InjectOptional] Lazy<IModalPopupController>? modal = null, [InjectOptional] Lazy<ILocalization>? localization = null)
-    {
-        _modal = modal;
-        _localization = localization;
-    }
 
     public void AddReward()
     {
@@ -32,6 +23,6 @@ public sealed class WipeRewardBehaviour : IWipeRewardBehaviour
             Log.Error(string.Format("Failed to add reward: {0}", ex.Message));
             return;
         }
-        WipeRewardScreen.Show(_modal?.Value, _localization?.Value);
+        WipeRewardScreen.Show(modal?.Value, localization?.Value);
     }
 }

@@ -6,22 +6,13 @@ using Shop.Interfaces;
 namespace Shop.Implementations;
 
 /// <summary>Ruble packs give more in later districts: the row's reward modifier follows the current district's map.</summary>
-public sealed class RublesSectionModifier : IShopSectionModifier
+public sealed class RublesSectionModifier([InjectOptional] IMapsProvider? maps = null, [InjectOptional] IDistrictsStorage? districts = null) : IShopSectionModifier
 {
-    private readonly IMapsProvider? _maps;
-    private readonly IDistrictsStorage? _districts;
-
-    public RublesSectionModifier([InjectOptional] IMapsProvider? maps = null, [InjectOptional] IDistrictsStorage? districts = null)
-    {
-        _maps = maps;
-        _districts = districts;
-    }
-
     public string SectionName => "Rubles";
 
     public ShopItemData Modify(ShopItemData row)
     {
-        row.RewardModifier = _maps?.GetMapTileIapModifier(_districts?.DistrictIndex ?? 0) ?? 1f;
+        row.RewardModifier = maps?.GetMapTileIapModifier(districts?.DistrictIndex ?? 0) ?? 1f;
         return row;
     }
 }

@@ -8,19 +8,9 @@ using TimeManagement.Interfaces;
 namespace SpecialOffers.Cheats;
 
 /// <summary>Tester commands: open either offer, set the starter pack's remaining length, tap an offer's HUD icon.</summary>
-public sealed class SpecialOffersCheats
-{
-    private readonly IShopDataProvider? _shop;
-    private readonly ITimeProviderStorage? _time;
-    private readonly SpecialOfferHudController? _hud;
-
-    public SpecialOffersCheats([InjectOptional] IShopDataProvider? shop = null, [InjectOptional] ITimeProviderStorage? time = null,
+public sealed class SpecialOffersCheats([InjectOptional] IShopDataProvider? shop = null, [InjectOptional] ITimeProviderStorage? time = null,
         [InjectOptional] SpecialOfferHudController? hud = null)
-    {
-        _shop = shop;
-        _time = time;
-        _hud = hud;
-    }
+{
 
     public void Cmd_ActivateStarterPack()
     {
@@ -34,9 +24,9 @@ public sealed class SpecialOffersCheats
         [ConsoleRange(0, CheatLimits.MaxMinutes)] int minutes, [ConsoleRange(0, CheatLimits.MaxSeconds)] int seconds)
     {
         var key = ETimeProviderEvent.StarterPack.ToString();
-        if (_time is null || !_time.TryGet(key, out var timeEvent)) throw Fail("[SpecialOffersCheats] The starter pack has no countdown");
+        if (time is null || !time.TryGet(key, out var timeEvent)) throw Fail("[SpecialOffersCheats] The starter pack has no countdown");
         timeEvent!.Duration = new TimeSpan(days, hours, minutes, seconds);
-        _time.Set(key, timeEvent);
+        time.Set(key, timeEvent);
     }
 
     public void Cmd_ActivatePremiumPack()
@@ -51,14 +41,14 @@ public sealed class SpecialOffersCheats
     {
         if (!Enum.TryParse<ESpecialOfferType>(type, ignoreCase: false, out var offer) || !Enum.IsDefined(offer))
             throw Fail($"[SpecialOffersCheats] No special offer {type}; use StarterPack or PremiumPack");
-        var view = _hud?.Views.FirstOrDefault(v => v is not null && v.Type == offer);
+        var view = hud?.Views.FirstOrDefault(v => v is not null && v.Type == offer);
         if (view is not { IsShown: true }) throw Fail($"[SpecialOffersCheats] The {offer} icon is not on the HUD");
         view.Tap();
     }
 
     private void Enable(string id)
     {
-        if (_shop is not null && _shop.TryGetItemData(id, out var row) && row is not null) row.IsEnabled = true;
+        if (shop is not null && shop.TryGetItemData(id, out var row) && row is not null) row.IsEnabled = true;
     }
 
     private static ConsoleRefusedException Fail(string message)

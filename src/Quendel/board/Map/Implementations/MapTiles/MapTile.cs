@@ -189,33 +189,18 @@ public abstract class MapTile : MonoBehaviour
     public ETileState State
     {
         get => GetData<TileData>(false).TileState;
-        set
-        {
-            var data = GetData<TileData>(false);
-            data.TileState = value;
-            StoreData(data);
-        }
+        set => Change<TileData>(data => data.TileState = value, logWhenCreated: false);
     }
 
     public bool LockedForThisVisit
     {
         get => GetData<TileData>(true).LockedForThisVisit;
-        set
-        {
-            var data = GetData<TileData>(true);
-            data.LockedForThisVisit = value;
-            StoreData(data);
-        }
+        set => Change<TileData>(data => data.LockedForThisVisit = value);
     }
 
     public IReadOnlyDictionary<EStatType, int> UpgradableStatValues => GetData<TileData>(true).UpgradableStatValues;
 
-    public void SetUpgradableStatValue(EStatType stat, int value)
-    {
-        var data = GetData<TileData>(true);
-        data.UpgradableStatValues[stat] = value;
-        StoreData(data);
-    }
+    public void SetUpgradableStatValue(EStatType stat, int value) => Change<TileData>(data => data.UpgradableStatValues[stat] = value);
 
     public void LockOnThisLap()
     {
@@ -247,6 +232,14 @@ public abstract class MapTile : MonoBehaviour
     }
 
     protected void StoreData(TileData data) => Storage?.SetTileData(TileNumber, data);
+
+    /// <summary>Changes the saved record and stores it at once, so a restart finds the tile as it was left.</summary>
+    protected void Change<T>(Action<T> change, bool logWhenCreated = true) where T : TileData
+    {
+        var data = GetData<T>(logWhenCreated);
+        change(data);
+        StoreData(data);
+    }
 
     private IDistrictCurrentTileDataStorage? Storage =>
         storage ?? (DistrictCurrentTileDataStorage.HasInstance ? DistrictCurrentTileDataStorage.Instance : null);

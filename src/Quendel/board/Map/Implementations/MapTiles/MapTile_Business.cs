@@ -33,9 +33,7 @@ public class MapTile_Business : MapTile
         get => GetData<BusinessTileData>(true).Level;
         set
         {
-            var data = GetData<BusinessTileData>(true);
-            data.Level = value;
-            StoreData(data);
+            Change<BusinessTileData>(data => data.Level = value);
             OnDraw();
         }
     }

@@ -24,34 +24,19 @@ public class MapTile_Chance : MapTile
     public bool HasStoppedBy
     {
         get => GetData<ChanceTileData>(true).HasStoppedBy;
-        set
-        {
-            var data = GetData<ChanceTileData>(true);
-            data.HasStoppedBy = value;
-            StoreData(data);
-        }
+        set => Change<ChanceTileData>(data => data.HasStoppedBy = value);
     }
 
     public EMinigameType MinigameType
     {
         get => GetData<ChanceTileData>(true).MinigameType;
-        set
-        {
-            var data = GetData<ChanceTileData>(true);
-            data.MinigameType = value;
-            StoreData(data);
-        }
+        set => Change<ChanceTileData>(data => data.MinigameType = value);
     }
 
     public EChanceTileState tileState
     {
         get => GetData<ChanceTileData>(true).TileState;
-        set
-        {
-            var data = GetData<ChanceTileData>(true);
-            data.TileState = value;
-            StoreData(data);
-        }
+        set => Change<ChanceTileData>(data => data.TileState = value);
     }
 
     public void InjectMinigame(IMinigameHubController hub) => _minigameHubController = hub;

@@ -1,16 +1,11 @@
 using Granny.Implementations;
-using Hero.Enums;
-using Hero.Implementations;
 using Map.Data;
 
 namespace Map.Implementations.MapTiles;
 
 /// <summary>Grants one extra throw per visit whose dice the granny feature turns into a reward.</summary>
-public class MapTile_Granny : MapTile
+public class MapTile_Granny : DiceThrowTile
 {
-    /// <summary>Hero override for this tile; the game's hero otherwise.</summary>
-    [NonSerialized] public HeroBehaviour? hero;
-
     private readonly Action _rollDice;
     private readonly Action<int, int> _onRollDice;
 
@@ -26,12 +21,7 @@ public class MapTile_Granny : MapTile
     public bool hasRolled
     {
         get => GetData<GrannyTileData>(true).HasRolled;
-        set
-        {
-            var data = GetData<GrannyTileData>(true);
-            data.HasRolled = value;
-            StoreData(data);
-        }
+        set => Change<GrannyTileData>(data => data.HasRolled = value);
     }
 
     public override TileData CreateTileDataInner() => new GrannyTileData();
@@ -53,12 +43,9 @@ public class MapTile_Granny : MapTile
 
     public void RollDice()
     {
-        var h = Hero;
-        if (h is { state: EHeroState.ThrowingDice }) return;
         // One throw per visit: a press after it has landed gives nothing more.
         if (hasRolled) return;
-        h?.PushState(EHeroState.ThrowingDice);
-        if (!ThrowDice(_onRollDice)) h?.RollBackState();
+        Throw(_onRollDice);
     }
 
     public void OnRollDice(int dieA, int dieB)
@@ -74,20 +61,6 @@ public class MapTile_Granny : MapTile
         Hud.ResetThrowDiceAction();
         Hero?.RollBackState();
     }
-
-    /// <summary>The game's dice throw; false when there is no game to throw with.</summary>
-    protected virtual bool ThrowDice(Action<int, int> callback)
-    {
-        if (Game.inst is null)
-        {
-            Log.Warning("[MapTile_Granny] No game to throw the dice with");
-            return false;
-        }
-        Game.inst.RollDice(callback, true);
-        return true;
-    }
-
-    private HeroBehaviour? Hero => hero ?? Game.inst?.hero;
 
     public class GrannyTileData : TileData
     {

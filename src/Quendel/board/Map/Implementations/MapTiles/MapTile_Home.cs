@@ -11,12 +11,7 @@ public class MapTile_Home : MapTile
     public int UpgradeLevel
     {
         get => GetData<HomeTileData>(true).UpgradeLevel;
-        set
-        {
-            var data = GetData<HomeTileData>(true);
-            data.UpgradeLevel = value;
-            StoreData(data);
-        }
+        set => Change<HomeTileData>(data => data.UpgradeLevel = value);
     }
 
     public override TileData CreateTileDataInner() => new HomeTileData();

@@ -1,5 +1,3 @@
-using Hero.Enums;
-using Hero.Implementations;
 using Jail.Implementations;
 using Jail.Views;
 using Map.Data;
@@ -12,7 +10,7 @@ using WorldViews.Views;
 namespace Map.Implementations.MapTiles;
 
 /// <summary>Holds the hero until a double within the allowed throws; after the last failure the window asks for the fine.</summary>
-public class MapTile_Jail : MapTile
+public class MapTile_Jail : DiceThrowTile
 {
     public const string FailedFormat = "{0} {1}/{2}";
 
@@ -20,9 +18,6 @@ public class MapTile_Jail : MapTile
     public SoundReference? jailedSoundRef = new("error_0");
     public SoundReference? escapeSoundRef = new("yes");
     public SoundReference? failedSoundRef = new("cancel");
-
-    /// <summary>Hero override for this tile; the game's hero otherwise.</summary>
-    [NonSerialized] public HeroBehaviour? hero;
 
     private readonly Action _rollDice;
     private readonly Action<int, int> _checkDouble;
@@ -39,24 +34,14 @@ public class MapTile_Jail : MapTile
     public bool HasEscaped
     {
         get => GetData<JailTileData>(true).HasEscaped;
-        set
-        {
-            var data = GetData<JailTileData>(true);
-            data.HasEscaped = value;
-            StoreData(data);
-        }
+        set => Change<JailTileData>(data => data.HasEscaped = value);
     }
 
     /// <summary>Throws left in this visit; kept across a restart.</summary>
     public int DiceRolls
     {
         get => GetData<JailTileData>(true).DiceRolls;
-        set
-        {
-            var data = GetData<JailTileData>(true);
-            data.DiceRolls = value;
-            StoreData(data);
-        }
+        set => Change<JailTileData>(data => data.DiceRolls = value);
     }
 
     public override TileData CreateTileDataInner() => new JailTileData();
@@ -87,10 +72,7 @@ public class MapTile_Jail : MapTile
             OpenJailWindow();
             return;
         }
-        var h = Hero;
-        if (h is { state: EHeroState.ThrowingDice }) return;
-        h?.PushState(EHeroState.ThrowingDice);
-        if (!ThrowDice(_checkDouble)) h?.RollBackState();
+        Throw(_checkDouble);
     }
 
     public void CheckDouble(int diceA, int diceB)
@@ -127,20 +109,6 @@ public class MapTile_Jail : MapTile
         Hero?.RollBackState();
         if (HasEscaped) OpenJailWindow();
     }
-
-    /// <summary>The game's dice throw; false when there is no game to throw with.</summary>
-    protected virtual bool ThrowDice(Action<int, int> callback)
-    {
-        if (Game.inst is null)
-        {
-            Log.Warning("[MapTile_Jail] No game to throw the dice with");
-            return false;
-        }
-        Game.inst.RollDice(callback, true);
-        return true;
-    }
-
-    private HeroBehaviour? Hero => hero ?? Game.inst?.hero;
 
     private void OpenJailWindow()
     {

@@ -39,24 +39,14 @@ public class MapTile_Kiosk : MapTile
     public int GoodsCount
     {
         get => GetData<KioskTileData>(true).GoodsCount;
-        set
-        {
-            var data = GetData<KioskTileData>(true);
-            data.GoodsCount = value;
-            StoreData(data);
-        }
+        set => Change<KioskTileData>(data => data.GoodsCount = value);
     }
 
     /// <summary>The gang that holds or guards the kiosk.</summary>
     public MobData? MobData
     {
         get => GetData<KioskTileData>(true).MobData;
-        set
-        {
-            var data = GetData<KioskTileData>(true);
-            data.MobData = value;
-            StoreData(data);
-        }
+        set => Change<KioskTileData>(data => data.MobData = value);
     }
 
     /// <summary>1 plus every stored upgrade above its first level.</summary>

@@ -5,16 +5,12 @@ using Quests.Interfaces;
 namespace Quests.Implementations.TriggerTexts;
 
 /// <summary>The goal item as it stands fills "{GI}", then the goal value fills "{GV}".</summary>
-public abstract class GiGvTriggerLocalization : IQuestTriggerLocalization
+public abstract class GiGvTriggerLocalization(ILocalization localization) : IQuestTriggerLocalization
 {
-    private readonly ILocalization _localization;
-
-    protected GiGvTriggerLocalization(ILocalization localization) => _localization = localization;
-
     public abstract EQuestShortDescType TriggerType { get; }
 
     public string GetLocalizedString(string key, string goalItem, int goalValue) =>
-        Fill(_localization.Get(QuestLocalizationProvider.ShortDescPrefix + key), goalItem, goalValue);
+        Fill(localization.Get(QuestLocalizationProvider.ShortDescPrefix + key), goalItem, goalValue);
 
     public static string Fill(string text, string? item, int goalValue) =>
         text.Replace(QuestLocalizationProvider.GoalItemPlaceholder, item ?? "", StringComparison.Ordinal)

@@ -4,13 +4,9 @@ using Quests.Interfaces;
 namespace Quests.Implementations.TriggerTexts;
 
 /// <summary>The goal value fills "{GV}"; a "{GI}" stays as written.</summary>
-public abstract class GvTriggerLocalization : IQuestTriggerLocalization
+public abstract class GvTriggerLocalization(IQuestLocalizationProvider provider) : IQuestTriggerLocalization
 {
-    private readonly IQuestLocalizationProvider _provider;
-
-    protected GvTriggerLocalization(IQuestLocalizationProvider provider) => _provider = provider;
-
     public abstract EQuestShortDescType TriggerType { get; }
 
-    public string GetLocalizedString(string key, string goalItem, int goalValue) => _provider.GetShortDescGvReplacedText(key, goalValue);
+    public string GetLocalizedString(string key, string goalItem, int goalValue) => provider.GetShortDescGvReplacedText(key, goalValue);
 }

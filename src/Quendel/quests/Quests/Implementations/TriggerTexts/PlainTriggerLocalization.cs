@@ -5,13 +5,9 @@ using Quests.Interfaces;
 namespace Quests.Implementations.TriggerTexts;
 
 /// <summary>The text as written, placeholders included.</summary>
-public abstract class PlainTriggerLocalization : IQuestTriggerLocalization
+public abstract class PlainTriggerLocalization(ILocalization localization) : IQuestTriggerLocalization
 {
-    private readonly ILocalization _localization;
-
-    protected PlainTriggerLocalization(ILocalization localization) => _localization = localization;
-
     public abstract EQuestShortDescType TriggerType { get; }
 
-    public string GetLocalizedString(string key, string goalItem, int goalValue) => _localization.Get(QuestLocalizationProvider.ShortDescPrefix + key);
+    public string GetLocalizedString(string key, string goalItem, int goalValue) => localization.Get(QuestLocalizationProvider.ShortDescPrefix + key);
 }

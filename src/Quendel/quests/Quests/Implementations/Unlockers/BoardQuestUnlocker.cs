@@ -7,17 +7,13 @@ using Quests.Interfaces;
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>An unlocker that counts the current board's tiles; a goal out of reach is claimed without a popup.</summary>
-public abstract class BoardQuestUnlocker : IQuestUnlockController
+public abstract class BoardQuestUnlocker(IQuestDataProvider questDataProvider) : IQuestUnlockController
 {
-    protected readonly IQuestDataProvider _questDataProvider;
-
-    protected BoardQuestUnlocker(IQuestDataProvider questDataProvider) => _questDataProvider = questDataProvider;
-
     public abstract EEventTrackerType TriggerType { get; }
 
     public void TryUnlockQuest(string questId)
     {
-        var info = _questDataProvider.GetQuestInfo(questId);
+        var info = questDataProvider.GetQuestInfo(questId);
         if (info is null || MapBehaviour.inst is not { } board) return;
         var live = QuestManager.inst?.Quests.FirstOrDefault(q => q.Id == questId);
         // A goal already met is claimed the ordinary way, with its rewards shown.

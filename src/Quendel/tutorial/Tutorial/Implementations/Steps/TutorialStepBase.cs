@@ -16,6 +16,20 @@ public abstract class TutorialStepBase : ITutorialStep
 
     protected static string? Last(TutorialStepData step) => step.Payload.Count > 0 ? step.Payload[^1] : null;
 
+    /// <summary>Ends a step that does its work at once.</summary>
+    protected Task Finished(bool failed)
+    {
+        StepFailed = failed;
+        return Task.CompletedTask;
+    }
+
+    /// <summary>A step that needs a payload and was given none is a broken row: it fails rather than read a missing element.</summary>
+    protected Task FailedForNoPayload(TutorialStepData step)
+    {
+        Log.Error("[" + GetType().Name + "] Step " + step.StepId + " has no payload");
+        return Finished(failed: true);
+    }
+
     /// <summary>Waits for the next raise of an event, unsubscribing however the wait ends.</summary>
     protected static async Task NextRaise(Action<Action> subscribe, Action<Action> unsubscribe, CancellationToken ct)
     {

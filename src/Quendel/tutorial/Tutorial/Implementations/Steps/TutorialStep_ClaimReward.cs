@@ -16,12 +16,10 @@ public sealed class TutorialStep_ClaimReward(Lazy<IRewardController> rewards) : 
         if (First(context) is not { Length: > 0 } rewardId)
         {
             Log.Error(string.Format("{0} is not a valid reward", string.Join(",", context.Payload)));
-            StepFailed = true;
-            return Task.CompletedTask;
+            return Finished(failed: true);
         }
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.Tutorial, MechanicDetail = EMechanicDetail.Tutorial, ObjectName = ObjectName };
         rewards.Value.Claim(new List<string> { rewardId }, new List<CurrencyOpArgs> { args }, false);
-        StepFailed = false;
-        return Task.CompletedTask;
+        return Finished(failed: false);
     }
 }

@@ -13,17 +13,10 @@ public sealed class TutorialStep_Hint(Lazy<ITooltipController> tooltips) : Tutor
 
     public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
-        // A hint with nothing to show is a broken row: the step fails rather than reading a missing element.
-        if (First(context) is not { } key)
-        {
-            Log.Error("[TutorialStep_Hint] Step " + context.StepId + " has no payload");
-            StepFailed = true;
-            return Task.CompletedTask;
-        }
+        if (First(context) is not { } key) return FailedForNoPayload(context);
         var target = ParseTarget(Last(context)!);
         ShowLater(key, target, cts.Token).Forget();
-        StepFailed = false;
-        return Task.CompletedTask;
+        return Finished(failed: false);
     }
 
     /// <summary>An exact target name, or <see cref="ETarget.CloseKiosk"/> (logged) for anything else.</summary>

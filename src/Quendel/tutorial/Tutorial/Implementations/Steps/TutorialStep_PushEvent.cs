@@ -10,12 +10,7 @@ public sealed class TutorialStep_PushEvent(Lazy<IGameEventsStorage> events) : Tu
 
     public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
-        if (First(context) is not { } text)
-        {
-            Log.Error("[TutorialStep_PushEvent] Step " + context.StepId + " has no payload");
-            StepFailed = true;
-            return Task.CompletedTask;
-        }
+        if (First(context) is not { } text) return FailedForNoPayload(context);
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var eventId))
         {
             // An event id that is not a number queues the first event and the run goes on.
@@ -23,7 +18,6 @@ public sealed class TutorialStep_PushEvent(Lazy<IGameEventsStorage> events) : Tu
             eventId = 1;
         }
         events.Value.EventToQueue(eventId);
-        StepFailed = false;
-        return Task.CompletedTask;
+        return Finished(failed: false);
     }
 }

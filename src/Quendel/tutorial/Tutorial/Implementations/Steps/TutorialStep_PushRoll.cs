@@ -15,11 +15,9 @@ public sealed class TutorialStep_PushRoll(Lazy<IPlayerStatsStorage> stats) : Tut
             || sum < Game.MinDiceSum || sum > Game.MaxDiceSum)
         {
             Log.Error(string.Format("{0} is not a valid dice", string.Join(",", context.Payload)));
-            StepFailed = true;
-            return Task.CompletedTask;
+            return Finished(failed: true);
         }
         stats.Value.SetStat(EPlayerStat.ForcedDiceValue, sum);
-        StepFailed = false;
-        return Task.CompletedTask;
+        return Finished(failed: false);
     }
 }
