@@ -205,14 +205,21 @@ public sealed class AppBootTests : IDisposable
     {
         Launch();
         Assert.InRange(RunUntilReady(), 1, MaxFrames);
-        // The text icons are painted off the main thread and land on a later frame.
-        for (var i = 0; i < 5; i++) Frame();
-
         var sprites = Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites;
+        List<string> MissingTags() => SpriteKeys.TextTags().Where(k => !Zorodes.Engine.UI.SpriteAssetRegistry.TryGet(k.Name, out _))
+            .Select(k => k.Name + " (" + k.Where + ")").Distinct().ToList();
+        // The text icons are painted on the thread pool and registered at the main thread's next pump, however long
+        // a busy machine takes to run that work.
+        for (var i = 0; i < 100 && MissingTags().Count > 0; i++)
+        {
+            Assert.True(BackgroundWork.WaitForAll(TimeSpan.FromSeconds(30)), "the pool work never ended");
+            SpinWait.SpinUntil(() => MainThread.Context!.PendingCount > 0, TimeSpan.FromMilliseconds(50));
+            Frame();
+        }
+
         var missingIds = SpriteKeys.CatalogueIds().Where(k => !sprites.TryGet(k.Id, out var s) || s is null)
             .Select(k => k.Id + " (" + k.Where + ")").Distinct().ToList();
-        var missingTags = SpriteKeys.TextTags().Where(k => !Zorodes.Engine.UI.SpriteAssetRegistry.TryGet(k.Name, out _))
-            .Select(k => k.Name + " (" + k.Where + ")").Distinct().ToList();
+        var missingTags = MissingTags();
 
         Assert.Empty(missingIds);
         Assert.Empty(missingTags);
