@@ -14,6 +14,8 @@ public static class LoadBoundary
         if (!Collects) return;
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // The second pass also hands the emptied regions back to the system: the first frames' draws come on top of
+        // whatever the heap still holds, and those draws set the start's peak.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
