@@ -1,5 +1,4 @@
 using AppEntry.Implementations;
-using Xunit;
 
 namespace Quendel.Tests.AppEntry;
 
