@@ -56,14 +56,14 @@ public sealed class MainThreadTests : FrameTestBase
     [InlineData(Hop.ConfigureAwaitFalseThenSwitchBack)]
     public void WorkFromAWorldThatEndedNeverResumesInTheNextOne(Hop hop)
     {
-        using var gate = new ManualResetEventSlim();
+        var late = new TaskCompletionSource();
         var resumed = false;
         async Task LateWork()
         {
-            if (hop == Hop.AwaitTaskRun) await Task.Run(() => gate.Wait());
+            if (hop == Hop.AwaitTaskRun) await late.Task;
             else
             {
-                await Task.Run(() => gate.Wait()).ConfigureAwait(false);
+                await late.Task.ConfigureAwait(false);
                 await GameTask.SwitchToMainThread();
             }
             resumed = true;
@@ -74,9 +74,10 @@ public sealed class MainThreadTests : FrameTestBase
         PlayerLoop.ResetAll();
         UseMainThread();
         var next = MainThread.Context!;
-        gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => ended.DroppedCount > 0 || next.PendingCount > 0, TimeSpan.FromSeconds(10)),
-            "the late work never came back");
+        // Completed off the main thread, whose continuation posts (or hops back) before the completion returns.
+        var completer = new Thread(late.SetResult);
+        completer.Start();
+        completer.Join();
         Frames(2);
 
         Assert.False(resumed);

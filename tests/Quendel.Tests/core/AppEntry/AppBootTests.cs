@@ -208,12 +208,11 @@ public sealed class AppBootTests : IDisposable
         var sprites = Zorodes.Engine.Assets.AssetCatalog.Instance.Sprites;
         List<string> MissingTags() => SpriteKeys.TextTags().Where(k => !Zorodes.Engine.UI.SpriteAssetRegistry.TryGet(k.Name, out _))
             .Select(k => k.Name + " (" + k.Where + ")").Distinct().ToList();
-        // The text icons are painted on the thread pool and registered at the main thread's next pump, however long
-        // a busy machine takes to run that work.
+        // The text icons are painted on the thread pool and registered at the main thread's pump after that work
+        // ends, however long a busy machine takes to run it.
         for (var i = 0; i < 100 && MissingTags().Count > 0; i++)
         {
             Assert.True(BackgroundWork.WaitForAll(TimeSpan.FromSeconds(30)), "the pool work never ended");
-            SpinWait.SpinUntil(() => MainThread.Context!.PendingCount > 0, TimeSpan.FromMilliseconds(50));
             Frame();
         }
 
@@ -231,16 +230,18 @@ public sealed class AppBootTests : IDisposable
     [Fact]
     public void A_relaunch_lets_the_previous_game_go()
     {
-        using var late = new ManualResetEventSlim();
+        var late = new TaskCompletionSource();
         var resumed = false;
         var first = LaunchUntilReady(late, () => resumed = true);
         var ended = MainThread.Context!;
         _boot.Relaunch();
         Launch();
         RunUntilReady();
-        late.Set();
-        Assert.True(SpinWait.SpinUntil(() => ended.DroppedCount > 0 || MainThread.Context!.PendingCount > 0, TimeSpan.FromSeconds(10)),
-            "the first game's late work never came back");
+        // Completed off the main thread, as a late load would be; its continuation posts before the completion returns.
+        var completer = new Thread(late.SetResult);
+        completer.Start();
+        completer.Join();
+        Assert.InRange(ended.DroppedCount, 1, int.MaxValue);
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -252,14 +253,14 @@ public sealed class AppBootTests : IDisposable
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private WeakReference LaunchUntilReady(ManualResetEventSlim late, Action resumed)
+    private WeakReference LaunchUntilReady(TaskCompletionSource late, Action resumed)
     {
         var launcher = Launch();
         RunUntilReady();
         var container = launcher.Context.Container;
         async Task LateWork()
         {
-            await Task.Run(() => late.Wait());
+            await late.Task;
             GC.KeepAlive(container);
             resumed();
         }
