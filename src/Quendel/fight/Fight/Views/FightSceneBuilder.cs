@@ -7,8 +7,9 @@ public static class FightSceneBuilder
 {
     public const string ManagerObjectName = "FightManager";
 
-    /// <summary>Tilt toward the yard; the lines run across the screen, allies on the left.</summary>
-    public static readonly Vector3 CameraEuler = new(40f, 0f, 0f);
+    /// <summary>Tilt toward the yard; the lines run across the screen, allies on the left. Steep enough that a gang's
+    /// column, 1.5 units apart in depth, stands one above the next instead of each fighter hiding the one behind.</summary>
+    public static readonly Vector3 CameraEuler = new(54f, 0f, 0f);
 
     public const float CameraDepth = -30f;
     public const float StartCameraSize = 9f;
