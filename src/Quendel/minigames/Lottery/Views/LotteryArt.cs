@@ -1,4 +1,3 @@
-using ItemVisuals.Data;
 
 namespace Lottery.Views;
 
