@@ -1,6 +1,6 @@
+using Buttons;
 using Messages.Views;
 using ResultPopups.Views;
-using TileWindows.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace BuildingPopups.Views;
@@ -9,7 +9,6 @@ namespace BuildingPopups.Views;
 public static class BuildingRewardPopupBuilder
 {
     public const string RootName = "Buildings";
-    public const string ClickSound = "click_0";
 
     /// <summary>A popup of the stack; the router draws the result just under its buttons.</summary>
     public const int SortingOrder = UILayers.Popups;
@@ -20,7 +19,6 @@ public static class BuildingRewardPopupBuilder
     private static readonly Vector2 CardSize = new(900f, 1100f);
     private static readonly Vector2 IconSize = new(480f, 480f);
     private static readonly Vector2 OkButtonSize = new(360f, 120f);
-    private static readonly Action PlayClick = static () => MSound.Play(ClickSound);
 
     /// <summary>The popup under <paramref name="parent"/>, or under a new persistent "Buildings" canvas.</summary>
     public static BuildingRewardPopup Create(LootViewRouter router, Transform? parent = null)
@@ -53,21 +51,8 @@ public static class BuildingRewardPopupBuilder
         return subview;
     }
 
-    private static void Fill(BuildingRewardPopup popup, RectTransform content)
-    {
-        var palette = AssetCatalog.Instance.Palette;
-        var image = MessageViewFactory.Image(content, "CloseButton", SpriteIds.Button, palette.Get(PaletteNames.Green));
-        image.type = ImageType.Sliced;
-        // Inside the card's bottom band.
-        MessageViewFactory.Place(image.rectTransform, new Vector2(0f, -CardSize.Y / 2f + 110f), OkButtonSize);
-        var close = TileViewFactory.Observe(image);
-        close.Clicked += PlayClick;
-        var label = MessageViewFactory.Text(image.transform, "Label", palette.Get(PaletteNames.Text), BodySize);
-        label.text = "OK";
-        label.raycastTarget = false;
-        label.rectTransform.anchorMin = Vector2.Zero;
-        label.rectTransform.anchorMax = Vector2.One;
-        label.rectTransform.sizeDelta = Vector2.Zero;
-        popup.CloseButton = close;
-    }
+    // Inside the card's bottom band.
+    private static void Fill(BuildingRewardPopup popup, RectTransform content) =>
+        popup.CloseButton = ResultButtonBuilder.Create<ObservedButton>(content, "CloseButton", "OK", new Vector2(0f, -CardSize.Y / 2f + 110f),
+            OkButtonSize, PaletteNames.Green, BodySize);
 }

@@ -1,9 +1,7 @@
-using Analytics.Data;
 using BusinessWindow.Data;
 using Buttons;
 using Map.Data;
 using Map.Implementations.MapTiles;
-using PlayerStats.Implementations;
 using ResourceLog.Views;
 using Stats.Data;
 using Stats.Implementations;

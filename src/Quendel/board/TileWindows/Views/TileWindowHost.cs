@@ -1,4 +1,3 @@
-using Buttons;
 using Scaffold.Views;
 
 namespace TileWindows.Views;

@@ -1,4 +1,3 @@
-using BusinessWindow.Views;
 using Buttons;
 using ColorPresets;
 using Drawers.Views;

@@ -29,13 +29,8 @@ public static class DevScreenBuilder
         background.color = palette.Get(PaletteNames.Background);
 
         var column = Rect("Column", content, new Vector2(0, -40), new Vector2(1000, 1700));
-        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = 24;
-        layout.childControlWidth = true;
-        layout.childControlHeight = false;
-        layout.childForceExpandWidth = true;
-        layout.childForceExpandHeight = false;
-        layout.childAlignment = TextAnchor.UpperCenter;
+        // The column stretches its rows across; each row keeps its own height.
+        Sizing(column.gameObject.AddComponent<VerticalLayoutGroup>(), 24, heights: false).childAlignment = TextAnchor.UpperCenter;
 
         Label("Title", column, 64, "<b>Developer</b>", palette.Get(PaletteNames.Accent));
         var row = Row("Grants", column, 130);
@@ -94,13 +89,17 @@ public static class DevScreenBuilder
     private static RectTransform Row(string name, RectTransform parent, float height)
     {
         var rt = Rect(name, parent, Vector2.Zero, new Vector2(1000, height));
-        var row = rt.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 16;
-        row.childControlWidth = true;
-        row.childControlHeight = true;
-        row.childForceExpandWidth = true;
-        row.childForceExpandHeight = true;
+        // The row's buttons share its width and take its height.
+        Sizing(rt.gameObject.AddComponent<HorizontalLayoutGroup>(), 16, heights: true);
         return rt;
+    }
+
+    private static T Sizing<T>(T layout, float spacing, bool heights) where T : HorizontalOrVerticalLayoutGroup
+    {
+        layout.spacing = spacing;
+        layout.childControlWidth = layout.childForceExpandWidth = true;
+        layout.childControlHeight = layout.childForceExpandHeight = heights;
+        return layout;
     }
 
     private static Button IconButton(RectTransform parent, IconDefinition icon, EngineColor color)

@@ -1,4 +1,3 @@
-using DistrictArea.Implementations;
 using Messages.Views;
 using Widgets.Views;
 using Color = Zorodes.Engine.Rendering.Color;

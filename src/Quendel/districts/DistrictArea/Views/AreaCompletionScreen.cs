@@ -1,7 +1,6 @@
 using Buttons;
 using Districts.Data;
 using Districts.Implementations;
-using Districts.Interfaces;
 using DistrictArea.Implementations;
 using GlobalMap.Implementations;
 using Hero.Enums;

@@ -1,4 +1,3 @@
-using DistrictArea.Implementations;
 using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;

@@ -1,4 +1,3 @@
-using Buttons;
 using DistrictArea.Implementations;
 using DistrictArea.Views;
 using Drawers.Views;

@@ -1,4 +1,3 @@
-using Scaffold.Views;
 
 namespace Loadscreen.Views;
 

@@ -15,6 +15,4 @@ public class FightBeginSubview : LootSubview<FightBeginVisual>
         if (data is not null) _profileDrawer?.Draw(data.EnemyLeader);
         return Task.CompletedTask;
     }
-
-    public override Task AfterShow(ResultViewData viewData, FightBeginVisual? data) => Task.CompletedTask;
 }

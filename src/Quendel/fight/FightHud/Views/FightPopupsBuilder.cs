@@ -8,7 +8,6 @@ using ItemVisuals.Interfaces;
 using ItemVisuals.Views;
 using Localization.Interfaces;
 using Messages.Views;
-using Popups.Views;
 using Profile.Views;
 using ResultPopups.Views;
 using ZorodeCardDrawers.Views;

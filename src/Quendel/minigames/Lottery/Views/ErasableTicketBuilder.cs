@@ -112,16 +112,7 @@ public static class ErasableTicketBuilder
         emitter.looping = true;
         emitter.rateOverTime = 40f;
         emitter.startLifetime = 0.6f;
-        emitter.startSpeed = new FloatRange(0.3f, 0.9f);
-        emitter.startSize = new FloatRange(0.03f, 0.07f);
-        emitter.startColor = Color.FromHex("#C9CED8");
-        emitter.colorOverLifetime = true;
-        emitter.endColor = Color.FromHex("#C9CED800");
-        emitter.shape = ParticleShape.Sphere;
-        emitter.shapeRadius = 0.05f;
-        emitter.gravity = new Vector3(0f, -2f, 0f);
-        emitter.simulationSpace = ParticleSimulationSpace.World;
-        emitter.sortingOrder = 5;
+        Spray(emitter, "#C9CED8", new FloatRange(0.3f, 0.9f), new FloatRange(0.03f, 0.07f), 0.05f, new Vector3(0f, -2f, 0f), 5);
         var particles = dust.AddComponent<ParticleView>();
         particles._particle = emitter;
         layer._particle = particles;
@@ -142,18 +133,24 @@ public static class ErasableTicketBuilder
         p.bursts.Add(new ParticleBurst(0f, 60));
         p.bursts.Add(new ParticleBurst(0.5f, 40));
         p.startLifetime = new FloatRange(0.8f, 1.4f);
-        p.startSpeed = new FloatRange(1.2f, 2.6f);
-        p.startSize = new FloatRange(0.06f, 0.14f);
-        p.startColor = Color.FromHex("#F9C83C");
-        p.colorOverLifetime = true;
-        p.endColor = Color.FromHex("#F9C83C00");
-        p.shape = ParticleShape.Sphere;
-        p.shapeRadius = 0.2f;
-        p.gravity = new Vector3(0f, 0f, -1.5f);
-        p.simulationSpace = ParticleSimulationSpace.World;
-        p.sortingOrder = 10;
+        Spray(p, "#F9C83C", new FloatRange(1.2f, 2.6f), new FloatRange(0.06f, 0.14f), 0.2f, new Vector3(0f, 0f, -1.5f), 10);
         go.SetActive(false);
         return p;
+    }
+
+    // Both effects throw a ball of specks that fade out of their colour and stay where they fell when the ticket moves.
+    private static void Spray(ParticleEmitter p, string hex, FloatRange speed, FloatRange size, float radius, Vector3 gravity, int sortingOrder)
+    {
+        p.startSpeed = speed;
+        p.startSize = size;
+        p.startColor = Color.FromHex(hex);
+        p.colorOverLifetime = true;
+        p.endColor = Color.FromHex(hex + "00");
+        p.shape = ParticleShape.Sphere;
+        p.shapeRadius = radius;
+        p.gravity = gravity;
+        p.simulationSpace = ParticleSimulationSpace.World;
+        p.sortingOrder = sortingOrder;
     }
 
     private static HorizontalTooltipView ScratchHint(Transform ticket, Camera camera)

@@ -1,4 +1,3 @@
-using ItemVisuals.Data;
 
 namespace Lottery.Views;
 
@@ -20,29 +19,29 @@ public static class LotteryArt
     /// <summary>A plain white square, stretched and tinted into cards, shades and the table.</summary>
     public static Sprite White => _white ??= Sprite.Create(new PixelCanvas(16, 16, Color.white).ToTexture("lottery/white"), 16f);
 
-    public static Sprite SideArrows => _sideArrows ??= Sprite.Create(PixelCanvas.DeferredTexture(128, 48, "lottery/side_arrows", static () =>
+    public static Sprite SideArrows => _sideArrows ??= OnClear(128, 48, "lottery/side_arrows", 128f, static c =>
     {
-        var c = new PixelCanvas(128, 48, Color.clear);
         c.Fill(new PolygonShape(new Vector2(4f, 24f), new Vector2(38f, 4f), new Vector2(38f, 44f)), Color.white);
         c.Fill(new PolygonShape(new Vector2(124f, 24f), new Vector2(90f, 44f), new Vector2(90f, 4f)), Color.white);
         c.Fill(new RoundedRectShape(new Rect(34f, 18f, 60f, 12f), 6f), Color.white);
-        return c;
-    }), 128f);
+    });
 
-    public static Sprite UpArrow => _upArrow ??= Sprite.Create(PixelCanvas.DeferredTexture(64, 96, "lottery/up_arrow", static () =>
+    public static Sprite UpArrow => _upArrow ??= OnClear(64, 96, "lottery/up_arrow", 160f, static c =>
     {
-        var c = new PixelCanvas(64, 96, Color.clear);
         c.Fill(new PolygonShape(new Vector2(32f, 4f), new Vector2(60f, 40f), new Vector2(4f, 40f)), Color.white);
         c.Fill(new RoundedRectShape(new Rect(22f, 36f, 20f, 56f), 8f), Color.white);
-        return c;
-    }), 160f);
+    });
 
-    public static Sprite Dust => _dust ??= Sprite.Create(PixelCanvas.DeferredTexture(16, 16, "lottery/dust", static () =>
-    {
-        var c = new PixelCanvas(16, 16, Color.clear);
-        c.FillSoft(new CircleShape(8f, 8f, 5f), Color.white, 2f);
-        return c;
-    }), 16f);
+    public static Sprite Dust => _dust ??= OnClear(16, 16, "lottery/dust", 16f, static c => c.FillSoft(new CircleShape(8f, 8f, 5f), Color.white, 2f));
+
+    // White shapes on a clear canvas, painted when the texture is first drawn.
+    private static Sprite OnClear(int width, int height, string name, float pixelsPerUnit, Action<PixelCanvas> paint) =>
+        Sprite.Create(PixelCanvas.DeferredTexture(width, height, name, () =>
+        {
+            var c = new PixelCanvas(width, height, Color.clear);
+            paint(c);
+            return c;
+        }), pixelsPerUnit);
 
     /// <summary>A flat picture of <paramref name="size"/> world units under <paramref name="parent"/>.</summary>
     public static SpriteRenderer Quad(Transform parent, string name, Sprite? sprite, Vector2 size, Color color, Vector3 localPosition)

@@ -1,7 +1,6 @@
 using Localization.Views;
 using Minigames.Views;
 using Messages.Views;
-using Scaffold.Views;
 using TileWindows.Views;
 
 namespace Lottery.Views;

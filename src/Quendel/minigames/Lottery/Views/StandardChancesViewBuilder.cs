@@ -1,4 +1,3 @@
-using Buttons;
 using Localization.Views;
 using Messages.Views;
 using TileWindows.Views;

@@ -1,5 +1,4 @@
 using Rewards.Data;
-using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Interfaces;
 
 namespace Thimbles_MiniGame.Views;

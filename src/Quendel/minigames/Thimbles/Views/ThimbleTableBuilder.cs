@@ -78,10 +78,7 @@ public static class ThimbleTableBuilder
         bidRig._reward = bid._reward;
         bidRig.BallThimble = () => bid._ballUnderThimble;
         bidRig.TappedThimble = () => bid.TappedThimble;
-        bid._animator = bidSet.AddComponent<Animator>();
-        bid._animator.runtimeAnimatorController = ThimbleTableClips.CreateBidController();
-        // Switched off for every shuffle: the winning thimble and the pose must survive it.
-        bid._animator.keepAnimatorStateOnDisable = true;
+        bid._animator = Animate(bidSet, ThimbleTableClips.CreateBidController());
         ThimbleTableClips.BindBid(bid._animator, bidRig);
         bidSet.SetActive(false);
 
@@ -92,12 +89,19 @@ public static class ThimbleTableBuilder
         for (var k = 0; k < 3; k++) free._rewards.Add(Picture(freeSet.transform, "Reward" + k, new Vector3((k - 1) * Spacing, PictureHeight, 0f)));
         freeRig._rewards = free._rewards;
         freeRig.TappedThimble = () => free.TappedThimble;
-        free._animator = freeSet.AddComponent<Animator>();
-        free._animator.runtimeAnimatorController = ThimbleTableClips.CreateFreeController();
-        free._animator.keepAnimatorStateOnDisable = true;
+        free._animator = Animate(freeSet, ThimbleTableClips.CreateFreeController());
         ThimbleTableClips.BindFree(free._animator, freeRig);
         freeSet.SetActive(false);
         return root;
+    }
+
+    private static Animator Animate(GameObject set, AnimatorController controller)
+    {
+        var animator = set.AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+        // Switched off for every shuffle: the winning thimble and the pose must survive it.
+        animator.keepAnimatorStateOnDisable = true;
+        return animator;
     }
 
     // Both games share the table's scene, camera, light and timings.

@@ -5,6 +5,7 @@ using MiscInformation.Data;
 using MiscInformation.Interfaces;
 using PlayerStats.Data;
 using PlayerStats.Interfaces;
+using Scaffold.Views;
 
 namespace Feedback.Views;
 
@@ -77,18 +78,7 @@ public class FeedbackPanel : MonoBehaviour
     public void Show()
     {
         gameObject.SetActive(true);
-        if (_view is not null)
-        {
-            Tween.Kill(_view);
-            _view.anchoredPosition = new System.Numerics.Vector2(_view.anchoredPosition.X, 0f);
-            _view.TweenAnchorPosY(MovingPosY, MovingAnimDuration).SetEase(Ease.OutBack).SetUpdate(true).SetTarget(_view);
-        }
-        if (_viewCanvasGroup is not null)
-        {
-            Tween.Kill(_viewCanvasGroup);
-            _viewCanvasGroup.alpha = 0f;
-            _viewCanvasGroup.TweenFade(1f, AlphaAnimDuration).SetEase(Ease.InOutQuad).SetUpdate(true).SetTarget(_viewCanvasGroup);
-        }
+        PanelRise.Play(_view, _viewCanvasGroup, MovingPosY, MovingAnimDuration, AlphaAnimDuration);
     }
 
     public void Hide() => gameObject.SetActive(false);
