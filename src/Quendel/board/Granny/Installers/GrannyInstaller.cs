@@ -1,11 +1,10 @@
 using Granny.Implementations;
 using Granny.Views;
-using Plumbing;
 
 namespace Granny.Installers;
 
 /// <summary>Builds the granny feature's scene object with its ad view, and binds the granny controller.</summary>
-public sealed class GrannyInstaller() : FeatureRootInstaller("GrannyFeature")
+public sealed class GrannyInstaller() : Plumbing.FeatureRootInstaller("GrannyFeature")
 {
     protected override void InstallBindings(GameObject root)
     {

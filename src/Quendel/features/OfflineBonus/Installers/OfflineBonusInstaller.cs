@@ -1,12 +1,11 @@
 using Localization.Interfaces;
 using OfflineBonus.Implementations;
 using OfflineBonus.Views;
-using Plumbing;
 
 namespace OfflineBonus.Installers;
 
 /// <summary>Binds the offline income: its table, saved state, popup and controller.</summary>
-public sealed class OfflineBonusInstaller() : FeatureRootInstaller("OfflineBonusFeature")
+public sealed class OfflineBonusInstaller() : Plumbing.FeatureRootInstaller("OfflineBonusFeature")
 {
     protected override void InstallBindings(GameObject root)
     {

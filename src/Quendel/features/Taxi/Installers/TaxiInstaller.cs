@@ -11,12 +11,11 @@ using Taxi.Implementations.Providers;
 using Taxi.Interfaces;
 using Taxi.Views;
 using TimeManagement.Interfaces;
-using Plumbing;
 
 namespace Taxi.Installers;
 
 /// <summary>Binds the taxi: its table, saved stock, destinations, rides, countdowns, screens and analytics.</summary>
-public sealed class TaxiInstaller() : FeatureRootInstaller("TaxiFeature")
+public sealed class TaxiInstaller() : Plumbing.FeatureRootInstaller("TaxiFeature")
 {
     private Transform? _parent;
 

@@ -1,11 +1,10 @@
 using FortuneWheel.Implementations;
 using FortuneWheel.Views;
-using Plumbing;
 
 namespace FortuneWheel.Installers;
 
 /// <summary>The fortune wheel under "FortuneWheel": its screen, prizes, introduction dialogue and the game the hub drives.</summary>
-public sealed class FortuneWheelInstaller() : FeatureRootInstaller("FortuneWheel")
+public sealed class FortuneWheelInstaller() : Plumbing.FeatureRootInstaller("FortuneWheel")
 {
     protected override void InstallBindings(GameObject parent)
     {

@@ -1,7 +1,6 @@
 using Lottery.Data;
 using Lottery.Implementations;
 using Lottery.Views;
-using Plumbing;
 
 namespace Lottery.Installers;
 
@@ -9,7 +8,7 @@ namespace Lottery.Installers;
 /// The scratch lottery under "LotteryFeature": its location, wheel, scratch ticket and overlay, and the game the hub
 /// drives. This installer alone binds the four views.
 /// </summary>
-public sealed class LotteryInstaller() : FeatureRootInstaller("LotteryFeature")
+public sealed class LotteryInstaller() : Plumbing.FeatureRootInstaller("LotteryFeature")
 {
     protected override void InstallBindings(GameObject parent)
     {

@@ -3,12 +3,11 @@ using Minigames.Implementations;
 using Minigames.Interfaces;
 using Minigames.Views;
 using ResultPopups.Views;
-using Plumbing;
 
 namespace Minigames.Installers;
 
 /// <summary>The minigame hub under "MinigameUI": the menu, the result popup, settings, tickets, tiles, the HUD button and the tester commands.</summary>
-public sealed class MinigameInstaller() : FeatureRootInstaller("MinigameUI")
+public sealed class MinigameInstaller() : Plumbing.FeatureRootInstaller("MinigameUI")
 {
     protected override void InstallBindings(GameObject parent)
     {

@@ -2,7 +2,6 @@ using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Implementations;
 using Thimbles_MiniGame.Interfaces;
 using Thimbles_MiniGame.Views;
-using Plumbing;
 
 namespace Thimbles_MiniGame.Installers;
 
@@ -10,7 +9,7 @@ namespace Thimbles_MiniGame.Installers;
 /// Both thimbles games under "ThimblesFeature": the settings, the saved flag and its migration, one table scene
 /// shared by both games (created switched off), the screens and the two controllers the hub drives.
 /// </summary>
-public sealed class ThimblesInstaller() : FeatureRootInstaller("ThimblesFeature")
+public sealed class ThimblesInstaller() : Plumbing.FeatureRootInstaller("ThimblesFeature")
 {
     protected override void InstallBindings(GameObject parent)
     {

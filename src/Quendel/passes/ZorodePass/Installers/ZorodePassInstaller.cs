@@ -7,7 +7,6 @@ using ZorodePass.Tutorial;
 using ZorodePass.Views;
 using ItemVisuals.Interfaces;
 using Rewards.Interfaces;
-using Plumbing;
 
 namespace ZorodePass.Installers;
 
@@ -16,7 +15,7 @@ namespace ZorodePass.Installers;
 /// store purchase handler), the start-up of the pass, the HUD button and its checks and the pass popups; the level purchase
 /// layout is plugged into the modal host.
 /// </summary>
-public sealed class ZorodePassInstaller() : FeatureRootInstaller("ZorodePassFeature")
+public sealed class ZorodePassInstaller() : Plumbing.FeatureRootInstaller("ZorodePassFeature")
 {
     protected override void InstallBindings(GameObject parent)
     {

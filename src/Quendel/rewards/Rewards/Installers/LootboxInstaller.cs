@@ -3,7 +3,6 @@ using Rewards.Cheats;
 using ResultPopups.Views;
 using Rewards.Implementations;
 using Rewards.Interfaces;
-using Plumbing;
 
 namespace Rewards.Installers;
 
@@ -11,7 +10,7 @@ namespace Rewards.Installers;
 /// Binds the reward feature: the "LootboxUI" root that the lootbox windows live under, the catalogue, the opening,
 /// the item behaviours, the claim tree, random zorodes, the reward popup, the legacy case hand-over and the console commands.
 /// </summary>
-public sealed class LootboxInstaller() : FeatureRootInstaller("LootboxUI")
+public sealed class LootboxInstaller() : Plumbing.FeatureRootInstaller("LootboxUI")
 {
     protected override void InstallBindings(GameObject root)
     {
