@@ -4,17 +4,11 @@ using Granny.Views;
 namespace Granny.Installers;
 
 /// <summary>Builds the granny feature's scene object with its ad view, and binds the granny controller.</summary>
-public sealed class GrannyInstaller : Installer
+public sealed class GrannyInstaller() : Plumbing.FeatureRootInstaller("GrannyFeature")
 {
-    public const string TransformName = "GrannyFeature";
-
-    public override void InstallBindings()
+    protected override void InstallBindings(GameObject root)
     {
-        var root = new GameObject(TransformName);
-        UnityEngine_DontDestroy(root);
         Container.Bind<GrannyDoubleRewardAdvertismentView>().FromInstance(GrannyDoubleRewardAdvertismentView.Create(root.transform)).AsSingle();
         Container.BindInterfacesAndSelfTo<GrannyController>().AsSingle().NonLazy();
     }
-
-    private static void UnityEngine_DontDestroy(GameObject root) => EngineObject.DontDestroyOnLoad(root);
 }

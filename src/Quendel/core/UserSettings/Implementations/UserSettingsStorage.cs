@@ -40,63 +40,21 @@ public sealed class UserSettingsStorage : InstancedPlayerDataStorage<UserSetting
     public IObservable<bool> OnConsentGivenChanged => _consentGiven;
     public IObservable<int> OnLocaleChanged => _locale;
 
-    public void SetIsSoundEnabled(bool value)
-    {
-        if (Model.IsSoundEnabled == value) return;
-        Model.IsSoundEnabled = value;
-        Changed(_soundEnabled, value);
-    }
+    public void SetIsSoundEnabled(bool value) => Set(Model.IsSoundEnabled, value, static (m, v) => m.IsSoundEnabled = v, _soundEnabled);
 
-    public void SetMusicEnabled(bool value)
-    {
-        if (Model.IsMusicEnabled == value) return;
-        Model.IsMusicEnabled = value;
-        Changed(_musicEnabled, value);
-    }
+    public void SetMusicEnabled(bool value) => Set(Model.IsMusicEnabled, value, static (m, v) => m.IsMusicEnabled = v, _musicEnabled);
 
-    public void SetVibrationEnabled(bool value)
-    {
-        if (Model.IsVibrationEnabled == value) return;
-        Model.IsVibrationEnabled = value;
-        Changed(_vibrationEnabled, value);
-    }
+    public void SetVibrationEnabled(bool value) => Set(Model.IsVibrationEnabled, value, static (m, v) => m.IsVibrationEnabled = v, _vibrationEnabled);
 
-    public void SetSoundVolume(float value)
-    {
-        value = Math.Clamp(value, 0f, 1f);
-        if (Same(Model.SoundVolume, value)) return;
-        Model.SoundVolume = value;
-        Changed(_soundVolume, value);
-    }
+    public void SetSoundVolume(float value) => Set(Model.SoundVolume, Math.Clamp(value, 0f, 1f), static (m, v) => m.SoundVolume = v, _soundVolume);
 
-    public void SetMusicVolume(float value)
-    {
-        value = Math.Clamp(value, 0f, 1f);
-        if (Same(Model.MusicVolume, value)) return;
-        Model.MusicVolume = value;
-        Changed(_musicVolume, value);
-    }
+    public void SetMusicVolume(float value) => Set(Model.MusicVolume, Math.Clamp(value, 0f, 1f), static (m, v) => m.MusicVolume = v, _musicVolume);
 
-    public void SetFightSpeed(float value)
-    {
-        if (Same(Model.FightSpeed, value)) return;
-        Model.FightSpeed = value;
-        Changed(_fightSpeed, value);
-    }
+    public void SetFightSpeed(float value) => Set(Model.FightSpeed, value, static (m, v) => m.FightSpeed = v, _fightSpeed);
 
-    public void SetConsentGiven(bool value)
-    {
-        if (Model.IsConsentGiven == value) return;
-        Model.IsConsentGiven = value;
-        Changed(_consentGiven, value);
-    }
+    public void SetConsentGiven(bool value) => Set(Model.IsConsentGiven, value, static (m, v) => m.IsConsentGiven = v, _consentGiven);
 
-    public void SetLocale(int value)
-    {
-        if (Model.Locale == value) return;
-        Model.Locale = value;
-        Changed(_locale, value);
-    }
+    public void SetLocale(int value) => Set(Model.Locale, value, static (m, v) => m.Locale = v, _locale);
 
     public override void Dispose()
     {
@@ -138,8 +96,21 @@ public sealed class UserSettingsStorage : InstancedPlayerDataStorage<UserSetting
 
     private static bool Same(float stored, float value) => Math.Abs(stored - value) < Tolerance;
 
-    private void Changed<T>(Subject<T> stream, T value)
+    private void Set<T>(T stored, T value, Action<UserSettingsModel, T> write, Subject<T> stream) where T : IEquatable<T>
     {
+        if (stored.Equals(value)) return;
+        Store(value, write, stream);
+    }
+
+    private void Set(float stored, float value, Action<UserSettingsModel, float> write, Subject<float> stream)
+    {
+        if (Same(stored, value)) return;
+        Store(value, write, stream);
+    }
+
+    private void Store<T>(T value, Action<UserSettingsModel, T> write, Subject<T> stream)
+    {
+        write(Model, value);
         // Settings written during shutdown are still saved; only the released streams stay quiet.
         if (!_disposed) stream.OnNext(value);
         InvokeOnChange(this);

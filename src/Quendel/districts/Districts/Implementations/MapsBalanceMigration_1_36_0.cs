@@ -4,19 +4,7 @@ using PlayerData.Implementations;
 namespace Districts.Implementations;
 
 /// <summary>Fills the per-district rubles and authority from the legacy "data.json"; a missing key keeps the default map.</summary>
-public sealed class MapsBalanceMigration_1_36_0 : AbstractLegacyPlayerDataMigration<MapsBalanceModel>
-{
-    private static readonly (string Legacy, string Model)[] Map =
-    [
-        (nameof(DataContainer.totalRubsPerMap), nameof(MapsBalanceModel.TotalRubsPerMap)),
-        (nameof(DataContainer.lastBalancePerMap), nameof(MapsBalanceModel.LastBalancePerMap)),
-        (nameof(DataContainer.lastAuthorityPerMap), nameof(MapsBalanceModel.LastAuthorityPerMap)),
-    ];
-
-    public override JObject Migrate(JObject data, JObject legacyData)
-    {
-        foreach (var (legacy, model) in Map)
-            if (LegacyValue(legacyData, legacy, JTokenType.Object) is { } value) data[model] = value;
-        return data;
-    }
-}
+public sealed class MapsBalanceMigration_1_36_0() : LegacyMembersMigration<MapsBalanceModel>(
+    new LegacyMember(nameof(DataContainer.totalRubsPerMap), JTokenType.Object, nameof(MapsBalanceModel.TotalRubsPerMap)),
+    new LegacyMember(nameof(DataContainer.lastBalancePerMap), JTokenType.Object, nameof(MapsBalanceModel.LastBalancePerMap)),
+    new LegacyMember(nameof(DataContainer.lastAuthorityPerMap), JTokenType.Object, nameof(MapsBalanceModel.LastAuthorityPerMap)));

@@ -5,14 +5,10 @@ using OfflineBonus.Views;
 namespace OfflineBonus.Installers;
 
 /// <summary>Binds the offline income: its table, saved state, popup and controller.</summary>
-public sealed class OfflineBonusInstaller : Installer
+public sealed class OfflineBonusInstaller() : Plumbing.FeatureRootInstaller("OfflineBonusFeature")
 {
-    public const string TransformName = "OfflineBonusFeature";
-
-    public override void InstallBindings()
+    protected override void InstallBindings(GameObject root)
     {
-        var root = new GameObject(TransformName);
-        EngineObject.DontDestroyOnLoad(root);
         Container.BindInterfacesAndSelfTo<OfflineBonusDataProvider>().AsSingle();
         Container.Bind<HUD.Views.HudPieceSlot>().FromInstance(Views.OfflineBonusHudButton.Slot).AsCached();
         Container.BindInterfacesAndSelfTo<OfflineBonusPlayerDataStorage>().AsSingle();

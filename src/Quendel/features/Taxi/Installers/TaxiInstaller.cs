@@ -15,16 +15,12 @@ using TimeManagement.Interfaces;
 namespace Taxi.Installers;
 
 /// <summary>Binds the taxi: its table, saved stock, destinations, rides, countdowns, screens and analytics.</summary>
-public sealed class TaxiInstaller : Installer
+public sealed class TaxiInstaller() : Plumbing.FeatureRootInstaller("TaxiFeature")
 {
-    public const string TransformName = "TaxiFeature";
-
     private Transform? _parent;
 
-    public override void InstallBindings()
+    protected override void InstallBindings(GameObject root)
     {
-        var root = new GameObject(TransformName);
-        EngineObject.DontDestroyOnLoad(root);
         _parent = root.transform;
         var parent = _parent;
 

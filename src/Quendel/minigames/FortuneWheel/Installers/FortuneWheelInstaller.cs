@@ -4,14 +4,10 @@ using FortuneWheel.Views;
 namespace FortuneWheel.Installers;
 
 /// <summary>The fortune wheel under "FortuneWheel": its screen, prizes, introduction dialogue and the game the hub drives.</summary>
-public sealed class FortuneWheelInstaller : Installer
+public sealed class FortuneWheelInstaller() : Plumbing.FeatureRootInstaller("FortuneWheel")
 {
-    public const string _transformName = "FortuneWheel";
-
-    public override void InstallBindings()
+    protected override void InstallBindings(GameObject parent)
     {
-        var parent = new GameObject(_transformName);
-        EngineObject.DontDestroyOnLoad(parent);
         Container.Bind<NewFortuneWheelView>().FromMethod(_ => FortuneWheelViewBuilder.Create(parent.transform)).AsSingle();
         Container.BindInterfacesAndSelfTo<FortuneWheelDataProvider>().AsSingle();
         Container.BindInterfacesAndSelfTo<FortuneWheelDialogueController>().AsSingle();

@@ -8,14 +8,10 @@ namespace Lottery.Installers;
 /// The scratch lottery under "LotteryFeature": its location, wheel, scratch ticket and overlay, and the game the hub
 /// drives. This installer alone binds the four views.
 /// </summary>
-public sealed class LotteryInstaller : Installer
+public sealed class LotteryInstaller() : Plumbing.FeatureRootInstaller("LotteryFeature")
 {
-    public const string _transformName = "LotteryFeature";
-
-    public override void InstallBindings()
+    protected override void InstallBindings(GameObject parent)
     {
-        var parent = new GameObject(_transformName);
-        EngineObject.DontDestroyOnLoad(parent);
         var storage = TicketsVisualStorage.Load();
         var location = LotteryLocationBuilder.Create(parent.transform);
         var camera = location._camera!;

@@ -7,14 +7,10 @@ using ResultPopups.Views;
 namespace Minigames.Installers;
 
 /// <summary>The minigame hub under "MinigameUI": the menu, the result popup, settings, tickets, tiles, the HUD button and the tester commands.</summary>
-public sealed class MinigameInstaller : Installer
+public sealed class MinigameInstaller() : Plumbing.FeatureRootInstaller("MinigameUI")
 {
-    public const string TransformName = "MinigameUI";
-
-    public override void InstallBindings()
+    protected override void InstallBindings(GameObject parent)
     {
-        var parent = new GameObject(TransformName);
-        EngineObject.DontDestroyOnLoad(parent);
         Container.BindInterfacesAndSelfTo<MiniGamesHudUiView>().FromMethod(_ => MiniGamesHudUiViewBuilder.Create(parent.transform)).AsSingle();
         Container.Bind<MinigameRewardPopup>().FromMethod(ctx => MinigameRewardPopupBuilder.Create(ctx.Container.Resolve<LootViewRouter>(), parent.transform)).AsSingle();
         Container.Bind<PopupMediatorView>().FromMethod(_ => MinigameRewardPopupBuilder.CreateBanner(parent.transform)).AsSingle();

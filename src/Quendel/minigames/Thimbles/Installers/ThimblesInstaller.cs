@@ -9,13 +9,10 @@ namespace Thimbles_MiniGame.Installers;
 /// Both thimbles games under "ThimblesFeature": the settings, the saved flag and its migration, one table scene
 /// shared by both games (created switched off), the screens and the two controllers the hub drives.
 /// </summary>
-public sealed class ThimblesInstaller : Installer
+public sealed class ThimblesInstaller() : Plumbing.FeatureRootInstaller("ThimblesFeature")
 {
-    public const string RootName = "ThimblesFeature";
-
-    public override void InstallBindings()
+    protected override void InstallBindings(GameObject parent)
     {
-        var parent = new GameObject(RootName);
         var settings = ThimbleGameSO.Load();
         Container.Bind<ThimbleGameSO>().FromInstance(settings).AsSingle();
         Container.BindInterfacesAndSelfTo<ThimblesGameStorage>().AsSingle();
@@ -37,6 +34,5 @@ public sealed class ThimblesInstaller : Installer
         Container.BindInterfacesAndSelfTo<ThimblesNoBidController>().AsSingle();
         Container.BindInterfacesAndSelfTo<ThimblesBidController>().AsSingle();
         Container.Bind<ThimblesWarmUp>().AsSingle().NonLazy();
-        EngineObject.DontDestroyOnLoad(parent);
     }
 }

@@ -15,14 +15,10 @@ namespace ZorodePass.Installers;
 /// store purchase handler), the start-up of the pass, the HUD button and its checks and the pass popups; the level purchase
 /// layout is plugged into the modal host.
 /// </summary>
-public sealed class ZorodePassInstaller : Installer
+public sealed class ZorodePassInstaller() : Plumbing.FeatureRootInstaller("ZorodePassFeature")
 {
-    public const string TransformName = "ZorodePassFeature";
-
-    public override void InstallBindings()
+    protected override void InstallBindings(GameObject parent)
     {
-        var parent = new GameObject(TransformName);
-        EngineObject.DontDestroyOnLoad(parent);
         Container.BindInterfacesTo<ZorodePassStorage>().AsSingle();
         Container.Bind<RegularPassPurchaseStrategy>().AsTransient();
         Container.Bind<PassPlusPurchaseStrategy>().AsTransient();

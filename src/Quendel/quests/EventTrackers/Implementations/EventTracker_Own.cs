@@ -2,16 +2,7 @@
 public class EventTracker_Own : CollectableTracker<EventTracker_Own.Data>
 {
     [Serializable]
-    public class Data : EventTrackerData
-    {
-        public Dictionary<Collectable, int> collectables = new();
-    }
-
-    protected override Dictionary<Collectable, int> Collectables
-    {
-        get => data.collectables;
-        set => data.collectables = value;
-    }
+    public class Data : CollectablesData { }
 
     protected override bool GainsOnly => false;
 }

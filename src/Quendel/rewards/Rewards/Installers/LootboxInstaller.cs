@@ -10,14 +10,10 @@ namespace Rewards.Installers;
 /// Binds the reward feature: the "LootboxUI" root that the lootbox windows live under, the catalogue, the opening,
 /// the item behaviours, the claim tree, random zorodes, the reward popup, the legacy case hand-over and the console commands.
 /// </summary>
-public sealed class LootboxInstaller : Installer
+public sealed class LootboxInstaller() : Plumbing.FeatureRootInstaller("LootboxUI")
 {
-    public const string RootName = "LootboxUI";
-
-    public override void InstallBindings()
+    protected override void InstallBindings(GameObject root)
     {
-        var root = new GameObject(RootName);
-        EngineObject.DontDestroyOnLoad(root);
         // The shop lootbox window is built under this root when first shown; the offer pack popup joins it with the special offers.
         Container.BindInterfacesAndSelfTo<LootboxDataProvider>().AsSingle().NonLazy();
         Container.BindInterfacesAndSelfTo<LootboxController>().AsSingle();
