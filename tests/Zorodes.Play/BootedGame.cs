@@ -19,11 +19,17 @@ public sealed class BootedGame : IDisposable
     private GameHost? _host;
 
     /// <summary>
-    /// Booted games download their remote groups within a frame, so boots stay within their frame budgets and a seeded
-    /// run plays the same frames in the tests and the bench. Call it before the first boot.
+    /// Booted games download their remote groups within a frame, four at a time on a stand-in eight-processor device
+    /// however many processors the machine lends the run, so boots stay within their frame budgets and a seeded run
+    /// plays the same frames in the tests and the bench. Call it before the first boot.
     /// </summary>
-    public static void UseFastRemoteDelivery() =>
+    public static void UseFastRemoteDelivery()
+    {
         Environment.SetEnvironmentVariable(global::RemoteAssets.Implementations.RemoteDelivery.RateVariable, "1073741824");
+        DeviceInfo.UseProcessorCount(StandInProcessors);
+    }
+
+    public const int StandInProcessors = 8;
 
     public BootedGame()
     {

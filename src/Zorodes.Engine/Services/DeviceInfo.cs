@@ -39,7 +39,20 @@ public static class DeviceInfo
         }
     }
 
-    public static int ProcessorCount => Environment.ProcessorCount;
+    /// <summary>The processors the game may use (an affinity mask counts), or the stand-in's count once one is set.</summary>
+    public static int ProcessorCount => _processorCount > 0 ? _processorCount : Environment.ProcessorCount;
+
+    private static volatile int _processorCount;
+
+    /// <summary>
+    /// Makes the game see <paramref name="count"/> processors whatever the machine lends it, so what the game sizes by
+    /// them (how many downloads run at once) plays the same frames on every machine; 0 goes back to the machine's.
+    /// </summary>
+    public static void UseProcessorCount(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        _processorCount = count;
+    }
 
     /// <summary>In megabytes, as the runtime sees it (a container limit counts).</summary>
     public static int SystemMemorySize => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));

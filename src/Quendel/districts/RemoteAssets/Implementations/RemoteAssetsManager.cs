@@ -88,7 +88,7 @@ public sealed class RemoteAssetsManager : IRemoteAssetsManager, IDisposable
 
     public async Task LoadGroupsAsync(IEnumerable<string>? labels, int requiredConcurrent = -1)
     {
-        var bound = BoundFor(requiredConcurrent, Environment.ProcessorCount);
+        var bound = BoundFor(requiredConcurrent, DeviceInfo.ProcessorCount);
         var set = DistinctLabels(labels);
         if (set.Count == 0)
         {
