@@ -8,7 +8,8 @@ public abstract class TutorialStepBase : ITutorialStep
 {
     public bool StepFailed { get; protected set; }
 
-    public abstract bool HaveNoDelay { get; }
+    /// <summary>True for a step the next one follows at once; the others are followed after the pause between steps.</summary>
+    public virtual bool HaveNoDelay => false;
 
     public abstract Task Execute(TutorialStepData context, CancellationTokenSource cts);
 

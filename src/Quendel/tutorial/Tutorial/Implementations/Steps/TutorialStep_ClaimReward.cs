@@ -9,8 +9,6 @@ public sealed class TutorialStep_ClaimReward(Lazy<IRewardController> rewards) : 
 {
     public const string ObjectName = "TutorialReward";
 
-    public override bool HaveNoDelay => false;
-
     public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         if (First(context) is not { Length: > 0 } rewardId)
