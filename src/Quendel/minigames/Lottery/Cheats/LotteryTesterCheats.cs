@@ -1,4 +1,5 @@
 using Lottery.Views;
+using Plumbing;
 
 namespace Lottery.Cheats;
 
@@ -72,16 +73,7 @@ public sealed class LotteryTesterCheats
         }
         var last = steps.Count > 0 ? steps.Last().Position : Vector2.Zero;
         steps.Enqueue(new LotteryPointer(false, false, true, last));
-        var mouse = layer._pointer;
-        layer._pointer = () =>
-        {
-            if (steps.Count == 0)
-            {
-                layer._pointer = mouse;
-                return mouse();
-            }
-            return steps.Dequeue();
-        };
+        ScriptedPointer.Play(layer._pointer, p => layer._pointer = p, steps);
     }
 
     private static Queue<LotteryPointer> Drag(Vector2 start, Vector2 travel, int frames)
@@ -93,19 +85,8 @@ public sealed class LotteryTesterCheats
         return steps;
     }
 
-    private static void Play(RotationInputView input, Queue<LotteryPointer> steps)
-    {
-        var mouse = input._pointer;
-        input._pointer = () =>
-        {
-            if (steps.Count == 0)
-            {
-                input._pointer = mouse;
-                return mouse();
-            }
-            return steps.Dequeue();
-        };
-    }
+    private static void Play(RotationInputView input, Queue<LotteryPointer> steps) =>
+        ScriptedPointer.Play(input._pointer, p => input._pointer = p, steps);
 
     private LotteryWheelView Wheel() =>
         _wheel is { } w && w.isActiveAndEnabled ? w : throw new ConsoleRefusedException("the lottery wheel is not shown");
