@@ -4,27 +4,16 @@ using Plumbing;
 namespace Lottery.Cheats;
 
 /// <summary>Tester shortcuts for what otherwise needs a finger on the lottery: a spin, a pull and a scratch, played over frames.</summary>
-public sealed class LotteryTesterCheats
+public sealed class LotteryTesterCheats([InjectOptional] LotteryWheelView? wheel = null, [InjectOptional] ErasableTicketView? ticket = null,
+    [InjectOptional] LotteryLocationView? location = null, [InjectOptional] LotteryUIView? overlay = null)
 {
-    private readonly LotteryWheelView? _wheel;
-    private readonly ErasableTicketView? _ticket;
-    private readonly LotteryLocationView? _location;
-    private readonly LotteryUIView? _overlay;
-
-    public LotteryTesterCheats([InjectOptional] LotteryWheelView? wheel = null, [InjectOptional] ErasableTicketView? ticket = null,
-        [InjectOptional] LotteryLocationView? location = null, [InjectOptional] LotteryUIView? overlay = null)
-    {
-        _wheel = wheel;
-        _ticket = ticket;
-        _location = location;
-        _overlay = overlay;
-    }
+    private readonly LotteryWheelView? _wheel = wheel;
 
     /// <summary>Clicks the odds button of the overlay, which opens or closes the odds panel.</summary>
     public void Cmd_LotteryOdds()
     {
-        if (_overlay is null || !_overlay.IsShown) throw new ConsoleRefusedException("the lottery overlay is not shown");
-        var button = _overlay._standardChancesView?.Button ?? throw new ConsoleRefusedException("the overlay has no odds button");
+        if (overlay is null || !overlay.IsShown) throw new ConsoleRefusedException("the lottery overlay is not shown");
+        var button = overlay._standardChancesView?.Button ?? throw new ConsoleRefusedException("the overlay has no odds button");
         button.Click();
     }
 
@@ -51,8 +40,8 @@ public sealed class LotteryTesterCheats
     /// <summary>Rubs the cover row by row, then lifts the finger; <paramref name="rows"/> of 7 cover the whole cover.</summary>
     public void Cmd_LotteryScratch([ConsoleRange(0, CheatLimits.MaxCount)] int rows)
     {
-        if (_ticket is null || !_ticket.isActiveAndEnabled) throw new ConsoleRefusedException("the scratch ticket is not shown");
-        var layer = _ticket._erasableLayerView ?? throw new ConsoleRefusedException("the ticket has no cover");
+        if (ticket is null || !ticket.isActiveAndEnabled) throw new ConsoleRefusedException("the scratch ticket is not shown");
+        var layer = ticket._erasableLayerView ?? throw new ConsoleRefusedException("the ticket has no cover");
         if (layer._spriteRenderer is null) throw new ConsoleRefusedException("the cover has no quad");
         if (rows < 1) throw new ConsoleRefusedException($"rows must be 1 or more, not {rows}");
         var cam = Camera();
@@ -91,5 +80,5 @@ public sealed class LotteryTesterCheats
     private LotteryWheelView Wheel() =>
         _wheel is { } w && w.isActiveAndEnabled ? w : throw new ConsoleRefusedException("the lottery wheel is not shown");
 
-    private Zorodes.Engine.Rendering.Camera Camera() => _location?.Camera ?? throw new ConsoleRefusedException("the lottery location has no camera");
+    private Zorodes.Engine.Rendering.Camera Camera() => location?.Camera ?? throw new ConsoleRefusedException("the lottery location has no camera");
 }
