@@ -16,24 +16,24 @@ public sealed class GameUIServices(IQuestLocalizationProvider questTexts, IQuest
     Lazy<Taxi.Views.TaxiUiChooseMapTilePopupView> taxiChooser, Lazy<IZorodePassScreenController> pass, List<HUD.Views.HudButtonSlot> buttonSlots,
     List<HUD.Views.HudPieceSlot> pieceSlots, TileTrade.Interfaces.ITileTradeController trade)
 {
-    public IQuestLocalizationProvider QuestTexts { get; } = questTexts;
-    public IQuestDataProvider Quests { get; } = quests;
-    public IZorodeLocalizationProvider ZorodeTexts { get; } = zorodeTexts;
-    public ITimeProvider Time { get; } = time;
-    public IDistrictsCompletedDataController CompletedDistricts { get; } = completedDistricts;
-    public IPlayerTimeTrackingStorage PlayerTime { get; } = playerTime;
-    public IPlayerStatsStorage Stats { get; } = stats;
-    public Taxi.Interfaces.ITaxiAvailabilityProvider Taxi { get; } = taxi;
-    public Taxi.Interfaces.ITaxiDataProvider TaxiRows { get; } = taxiRows;
+    public IQuestLocalizationProvider QuestTexts => questTexts;
+    public IQuestDataProvider Quests => quests;
+    public IZorodeLocalizationProvider ZorodeTexts => zorodeTexts;
+    public ITimeProvider Time => time;
+    public IDistrictsCompletedDataController CompletedDistricts => completedDistricts;
+    public IPlayerTimeTrackingStorage PlayerTime => playerTime;
+    public IPlayerStatsStorage Stats => stats;
+    public Taxi.Interfaces.ITaxiAvailabilityProvider Taxi => taxi;
+    public Taxi.Interfaces.ITaxiDataProvider TaxiRows => taxiRows;
     public Taxi.Views.TaxiUiChooseMapTilePopupView TaxiChooser => taxiChooser.Value;
     public IZorodePassScreenController Pass => pass.Value;
 
     /// <summary>What the kiosk, business and warehouse windows buy, upgrade and stock through.</summary>
-    public TileTrade.Interfaces.ITileTradeController Trade { get; } = trade;
+    public TileTrade.Interfaces.ITileTradeController Trade => trade;
 
     /// <summary>The buttons the features' installers put on the HUD.</summary>
-    public IReadOnlyList<HUD.Views.HudButtonSlot> ButtonSlots { get; } = buttonSlots;
+    public IReadOnlyList<HUD.Views.HudButtonSlot> ButtonSlots => buttonSlots;
 
     /// <summary>The fixed pieces the features' installers put on the HUD.</summary>
-    public IReadOnlyList<HUD.Views.HudPieceSlot> PieceSlots { get; } = pieceSlots;
+    public IReadOnlyList<HUD.Views.HudPieceSlot> PieceSlots => pieceSlots;
 }
