@@ -13,7 +13,7 @@ public sealed class TutorialStep_ClaimReward(Lazy<IRewardController> rewards) : 
     {
         if (First(context) is not { Length: > 0 } rewardId)
         {
-            Log.Error(string.Format("{0} is not a valid reward", string.Join(",", context.Payload)));
+            LogInvalidPayload(context, "reward");
             return Finished(failed: true);
         }
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.Tutorial, MechanicDetail = EMechanicDetail.Tutorial, ObjectName = ObjectName };
