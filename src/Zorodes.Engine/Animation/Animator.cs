@@ -7,7 +7,7 @@ namespace Zorodes.Engine.Animation;
 /// clips move the object and call event methods on its scripts. Runs the same headless and windowed, since game
 /// rules hang off those events.
 /// </summary>
-public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
+public sealed class Animator : ClipBehaviour, IClipEventSink
 {
     private const string LogTag = "Animator";
 
@@ -19,10 +19,7 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
     private const int WarnMisc = 5;
 
     private AnimatorController? _controller;
-    private float _speed = 1f;
 
-    [NonSerialized] private readonly BoundClipCache _bound = new();
-    [NonSerialized] private readonly AnimationBindings _bindings = new();
     [NonSerialized] private ControllerPlan? _plan;
     [NonSerialized] private AnimatorController? _planController;
     [NonSerialized] private int _planVersion;
@@ -55,19 +52,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
             _layers = [];
         }
     }
-
-    /// <summary>Multiplies every state's speed and the cross-fade clock.</summary>
-    public float speed
-    {
-        get => _speed;
-        set
-        {
-            if (float.IsFinite(value)) _speed = value;
-            else Log.Warning($"[{LogTag}] Speed {value} on '{name}' ignored");
-        }
-    }
-
-    public AnimatorUpdateMode updateMode { get; set; }
 
     /// <summary>Not used: every animator always animates.</summary>
     public AnimatorCullingMode cullingMode { get; set; }
@@ -201,19 +185,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
         return all.Length > 0 ? all[0] : null;
     }
 
-    /// <summary>Gives clip float tracks named <paramref name="bindingName"/> somewhere to write (a panel's alpha, a bar's fill).</summary>
-    public void BindFloat(string bindingName, Action<float> setter, Func<float>? getter = null)
-    {
-        if (string.IsNullOrEmpty(bindingName) || setter is null)
-        {
-            Log.Warning($"[{LogTag}] BindFloat on '{name}' needs a name and a setter");
-            return;
-        }
-        _bindings.Bind(bindingName, setter, getter);
-    }
-
-    public void UnbindFloat(string bindingName) => _bindings.Unbind(bindingName);
-
     /// <summary>Back to the default states with default parameters; paths of tracks are looked up again.</summary>
     public void Rebind()
     {
@@ -232,7 +203,7 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
     /// Advances by <paramref name="deltaTime"/> seconds (times <see cref="speed"/>). Update(0) applies pending Play
     /// calls, the pose and transitions at once without moving time.
     /// </summary>
-    public void Update(float deltaTime)
+    public override void Update(float deltaTime)
     {
         if (!float.IsFinite(deltaTime))
         {
@@ -240,7 +211,7 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
             deltaTime = 0f;
         }
         if (!EnsurePlan()) return;
-        var dt = (double)deltaTime * _speed;
+        var dt = (double)deltaTime * speed;
         var epoch = _epoch;
         for (var i = 0; i < _layers.Length; i++)
         {
@@ -249,9 +220,6 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
             if (_epoch != epoch) return;
         }
     }
-
-    void IAnimationTickable.TickFromLoop() =>
-        Update(updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
 
     protected override void OnEnable()
     {
@@ -474,7 +442,7 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
         var clip = l.Plan.States[state].Source.motion;
         slot.State = state;
         slot.EnterPending = false;
-        slot.Playback.Start(clip, _bound.For(clip, transform, _bindings, LogTag), startTime);
+        slot.Playback.Start(clip, Bind(clip), startTime);
     }
 
     private void EnterSlot(AnimatorLayerState l, StateSlot slot)
@@ -677,7 +645,7 @@ public sealed class Animator : Behaviour, IClipEventSink, IAnimationTickable
         _planController = controller;
         _planVersion = controller.Version;
         _epoch++;
-        _bound.Clear();
+        ForgetBoundClips();
 
         var ps = plan.Params;
         _floats = new float[ps.Length];

@@ -4,15 +4,11 @@ namespace Zorodes.Engine.Animation;
 /// Plays one clip on its game object without a state machine: a screen's show or hide, a tile's level-up pop.
 /// Fires the clip's events like an animator and calls back when a one-shot clip ends.
 /// </summary>
-public sealed class ClipPlayer : Behaviour, IClipEventSink, IAnimationTickable
+public sealed class ClipPlayer : ClipBehaviour, IClipEventSink
 {
     private const string LogTag = "ClipPlayer";
 
-    private float _speed = 1f;
-
     [NonSerialized] private readonly ClipPlayback _playback = new();
-    [NonSerialized] private readonly BoundClipCache _bound = new();
-    [NonSerialized] private readonly AnimationBindings _bindings = new();
     [NonSerialized] private HashSet<int>? _warned;
     [NonSerialized] private Action? _onComplete;
     [NonSerialized] private bool _startPending;
@@ -21,18 +17,6 @@ public sealed class ClipPlayer : Behaviour, IClipEventSink, IAnimationTickable
     public AnimationClip? clip => _playback.Clip;
 
     public bool isPlaying { get; private set; }
-
-    public float speed
-    {
-        get => _speed;
-        set
-        {
-            if (float.IsFinite(value)) _speed = value;
-            else Log.Warning($"[{LogTag}] Speed {value} on '{name}' ignored");
-        }
-    }
-
-    public AnimatorUpdateMode updateMode { get; set; }
 
     /// <summary>Seconds since the clip started (the pose holds at the end of a one-shot clip).</summary>
     public float time => (float)_playback.Time;
@@ -56,7 +40,7 @@ public sealed class ClipPlayer : Behaviour, IClipEventSink, IAnimationTickable
             Complete(onComplete);
             return;
         }
-        _playback.Start(animation, _bound.For(animation, transform, _bindings, LogTag), 0d);
+        _playback.Start(animation, Bind(animation), 0d);
         _onComplete = onComplete;
         _startPending = true;
         isPlaying = true;
@@ -71,20 +55,8 @@ public sealed class ClipPlayer : Behaviour, IClipEventSink, IAnimationTickable
         _onComplete = null;
     }
 
-    public void BindFloat(string bindingName, Action<float> setter, Func<float>? getter = null)
-    {
-        if (string.IsNullOrEmpty(bindingName) || setter is null)
-        {
-            Log.Warning($"[{LogTag}] BindFloat on '{name}' needs a name and a setter");
-            return;
-        }
-        _bindings.Bind(bindingName, setter, getter);
-    }
-
-    public void UnbindFloat(string bindingName) => _bindings.Unbind(bindingName);
-
     /// <summary>Advances by <paramref name="deltaTime"/> seconds times <see cref="speed"/>; the player loop calls it each frame.</summary>
-    public void Update(float deltaTime)
+    public override void Update(float deltaTime)
     {
         if (!isPlaying) return;
         if (!float.IsFinite(deltaTime)) deltaTime = 0f;
@@ -94,7 +66,7 @@ public sealed class ClipPlayer : Behaviour, IClipEventSink, IAnimationTickable
             _startPending = false;
             if (!_playback.FireStart(this) || _epoch != epoch) return;
         }
-        var delta = (double)deltaTime * _speed;
+        var delta = (double)deltaTime * speed;
         if (!_playback.Advance(delta, this) || _epoch != epoch) return;
         _playback.Sample(1f, LogTag);
 
@@ -106,9 +78,6 @@ public sealed class ClipPlayer : Behaviour, IClipEventSink, IAnimationTickable
         _onComplete = null;
         Complete(done);
     }
-
-    void IAnimationTickable.TickFromLoop() =>
-        Update(updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
 
     protected override void OnEnable() => AnimationSystem.Add(this);
 

@@ -1,7 +1,7 @@
 namespace Zorodes.Engine;
 
 /// <summary>One point of an <see cref="AnimationCurve"/>: a value at a time, with the slopes arriving and leaving.</summary>
-public struct Keyframe : IEquatable<Keyframe>
+public record struct Keyframe
 {
     public float time;
     public float value;
@@ -20,17 +20,6 @@ public struct Keyframe : IEquatable<Keyframe>
         this.inTangent = inTangent;
         this.outTangent = outTangent;
     }
-
-    public readonly bool Equals(Keyframe other) =>
-        time.Equals(other.time) && value.Equals(other.value) && inTangent.Equals(other.inTangent) && outTangent.Equals(other.outTangent);
-
-    public override readonly bool Equals(object? obj) => obj is Keyframe k && Equals(k);
-
-    public override readonly int GetHashCode() => HashCode.Combine(time, value, inTangent, outTangent);
-
-    public static bool operator ==(Keyframe a, Keyframe b) => a.Equals(b);
-
-    public static bool operator !=(Keyframe a, Keyframe b) => !a.Equals(b);
 
     public override readonly string ToString() => FormattableString.Invariant($"({time}, {value}, in {inTangent}, out {outTangent})");
 }

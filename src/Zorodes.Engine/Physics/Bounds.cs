@@ -5,7 +5,7 @@ using Zorodes.Engine.Rendering;
 namespace Zorodes.Engine.Physics;
 
 /// <summary>An axis-aligned box given by its centre and half size (extents).</summary>
-public struct Bounds : IEquatable<Bounds>
+public record struct Bounds
 {
     public Vector3 center;
     public Vector3 extents;
@@ -143,16 +143,6 @@ public struct Bounds : IEquatable<Bounds>
         }
         return exit >= 0f && axis >= 0;
     }
-
-    public static bool operator ==(Bounds x, Bounds y) => x.Equals(y);
-
-    public static bool operator !=(Bounds x, Bounds y) => !x.Equals(y);
-
-    public readonly bool Equals(Bounds other) => center.Equals(other.center) && extents.Equals(other.extents);
-
-    public override readonly bool Equals(object? obj) => obj is Bounds other && Equals(other);
-
-    public override readonly int GetHashCode() => HashCode.Combine(center, extents);
 
     public override readonly string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"Center: {center}, Extents: {extents}");

@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Zorodes.Engine.Rendering;
 
 /// <summary>A linear RGBA colour with components from 0 to 1.</summary>
-public struct Color : IEquatable<Color>
+public record struct Color
 {
     public float r;
     public float g;
@@ -75,16 +75,6 @@ public struct Color : IEquatable<Color>
     public static Color operator *(Color c, float k) => new(c.r * k, c.g * k, c.b * k, c.a * k);
 
     public static Color operator +(Color x, Color y) => new(x.r + y.r, x.g + y.g, x.b + y.b, x.a + y.a);
-
-    public static bool operator ==(Color x, Color y) => x.Equals(y);
-
-    public static bool operator !=(Color x, Color y) => !x.Equals(y);
-
-    public readonly bool Equals(Color other) => r.Equals(other.r) && g.Equals(other.g) && b.Equals(other.b) && a.Equals(other.a);
-
-    public override readonly bool Equals(object? obj) => obj is Color other && Equals(other);
-
-    public override readonly int GetHashCode() => HashCode.Combine(r, g, b, a);
 
     public override readonly string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"RGBA({r:0.000}, {g:0.000}, {b:0.000}, {a:0.000})");

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorodes.Engine.Rendering;
 
 /// <summary>An RGBA colour in bytes, the form hex strings and pixels use.</summary>
-public struct Color32 : IEquatable<Color32>
+public record struct Color32
 {
     public byte r;
     public byte g;
@@ -36,16 +36,6 @@ public struct Color32 : IEquatable<Color32>
     public readonly string ToHex() => a == 255
         ? string.Create(CultureInfo.InvariantCulture, $"#{r:X2}{g:X2}{b:X2}")
         : string.Create(CultureInfo.InvariantCulture, $"#{r:X2}{g:X2}{b:X2}{a:X2}");
-
-    public static bool operator ==(Color32 x, Color32 y) => x.Equals(y);
-
-    public static bool operator !=(Color32 x, Color32 y) => !x.Equals(y);
-
-    public readonly bool Equals(Color32 other) => r == other.r && g == other.g && b == other.b && a == other.a;
-
-    public override readonly bool Equals(object? obj) => obj is Color32 other && Equals(other);
-
-    public override readonly int GetHashCode() => HashCode.Combine(r, g, b, a);
 
     public override readonly string ToString() => ToHex();
 }

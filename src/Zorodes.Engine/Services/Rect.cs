@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Zorodes.Engine;
 
 /// <summary>An axis-aligned rectangle from a corner and a size; max edges are exclusive for Contains.</summary>
-public struct Rect : IEquatable<Rect>
+public record struct Rect
 {
     public float x;
     public float y;
@@ -95,17 +95,6 @@ public struct Rect : IEquatable<Rect>
         var yMax = MathF.Max(yMin, MathF.Min(a.yMax, b.yMax));
         return MinMaxRect(xMin, yMin, xMax, yMax);
     }
-
-    public readonly bool Equals(Rect other) =>
-        x.Equals(other.x) && y.Equals(other.y) && width.Equals(other.width) && height.Equals(other.height);
-
-    public override readonly bool Equals(object? obj) => obj is Rect other && Equals(other);
-
-    public override readonly int GetHashCode() => HashCode.Combine(x, y, width, height);
-
-    public static bool operator ==(Rect a, Rect b) => a.Equals(b);
-
-    public static bool operator !=(Rect a, Rect b) => !a.Equals(b);
 
     public override readonly string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"(x:{x:0.00}, y:{y:0.00}, width:{width:0.00}, height:{height:0.00})");

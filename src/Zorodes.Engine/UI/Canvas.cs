@@ -54,12 +54,7 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
     public int sortingOrder
     {
         get => _sortingOrder;
-        set
-        {
-            if (_sortingOrder == value) return;
-            _sortingOrder = value;
-            RaycastInputs.Changed();
-        }
+        set => RaycastInputs.Set(ref _sortingOrder, value);
     }
 
     /// <summary>A nested canvas with this set draws on its own, at its own sorting order.</summary>

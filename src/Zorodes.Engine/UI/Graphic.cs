@@ -31,24 +31,14 @@ public abstract class Graphic : UIBehaviour
     public bool raycastTarget
     {
         get => _raycastTarget;
-        set
-        {
-            if (_raycastTarget == value) return;
-            _raycastTarget = value;
-            RaycastInputs.Changed();
-        }
+        set => RaycastInputs.Set(ref _raycastTarget, value);
     }
 
     /// <summary>Shrinks (positive) or grows (negative) the hit area: left, bottom, right, top, in local units.</summary>
     public Vector4 raycastPadding
     {
         get => _raycastPadding;
-        set
-        {
-            if (_raycastPadding == value) return;
-            _raycastPadding = value;
-            RaycastInputs.Changed();
-        }
+        set => RaycastInputs.Set(ref _raycastPadding, value);
     }
 
     /// <summary>Hits decided by more than the rect and the raycast inputs (a hole that follows its own settings): never reused.</summary>

@@ -17,6 +17,14 @@ internal static class RaycastInputs
 
     public static void Changed() => Version++;
 
+    /// <summary>Stores a value hits depend on; only a real change makes the cached hits be read again.</summary>
+    public static void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Changed();
+    }
+
     /// <summary>What this keeps per engine context.</summary>
     private sealed class PerContext
     {

@@ -9,12 +9,7 @@ public sealed class RectMask2D : UIBehaviour, IClipRegion
     public Vector4 padding
     {
         get => _padding;
-        set
-        {
-            if (_padding == value) return;
-            _padding = value;
-            RaycastInputs.Changed();
-        }
+        set => RaycastInputs.Set(ref _padding, value);
     }
 
     private Vector4 _padding;

@@ -10,52 +10,30 @@ using ZorodePass.Interfaces;
 /// What the HUD's code-built screens draw with, handed to the UI root when the game root brings it up. The pass
 /// screen and the taxi chooser are taken on first use: they are built after the HUD's services.
 /// </summary>
-public sealed class GameUIServices
+public sealed class GameUIServices(IQuestLocalizationProvider questTexts, IQuestDataProvider quests, IZorodeLocalizationProvider zorodeTexts,
+    ITimeProvider time, IDistrictsCompletedDataController completedDistricts, IPlayerTimeTrackingStorage playerTime,
+    IPlayerStatsStorage stats, Taxi.Interfaces.ITaxiAvailabilityProvider taxi, Taxi.Interfaces.ITaxiDataProvider taxiRows,
+    Lazy<Taxi.Views.TaxiUiChooseMapTilePopupView> taxiChooser, Lazy<IZorodePassScreenController> pass, List<HUD.Views.HudButtonSlot> buttonSlots,
+    List<HUD.Views.HudPieceSlot> pieceSlots, TileTrade.Interfaces.ITileTradeController trade)
 {
-    private readonly Lazy<IZorodePassScreenController> _pass;
-    private readonly Lazy<Taxi.Views.TaxiUiChooseMapTilePopupView> _taxiChooser;
-
-    [Inject]
-    public GameUIServices(IQuestLocalizationProvider questTexts, IQuestDataProvider quests, IZorodeLocalizationProvider zorodeTexts,
-        ITimeProvider time, IDistrictsCompletedDataController completedDistricts, IPlayerTimeTrackingStorage playerTime,
-        IPlayerStatsStorage stats, Taxi.Interfaces.ITaxiAvailabilityProvider taxi, Taxi.Interfaces.ITaxiDataProvider taxiRows,
-        Lazy<Taxi.Views.TaxiUiChooseMapTilePopupView> taxiChooser, Lazy<IZorodePassScreenController> pass, List<HUD.Views.HudButtonSlot> buttonSlots,
-        List<HUD.Views.HudPieceSlot> pieceSlots, TileTrade.Interfaces.ITileTradeController trade)
-    {
-        Trade = trade;
-        ButtonSlots = buttonSlots;
-        PieceSlots = pieceSlots;
-        QuestTexts = questTexts;
-        Quests = quests;
-        ZorodeTexts = zorodeTexts;
-        Time = time;
-        CompletedDistricts = completedDistricts;
-        PlayerTime = playerTime;
-        Stats = stats;
-        Taxi = taxi;
-        TaxiRows = taxiRows;
-        _taxiChooser = taxiChooser;
-        _pass = pass;
-    }
-
-    public IQuestLocalizationProvider QuestTexts { get; }
-    public IQuestDataProvider Quests { get; }
-    public IZorodeLocalizationProvider ZorodeTexts { get; }
-    public ITimeProvider Time { get; }
-    public IDistrictsCompletedDataController CompletedDistricts { get; }
-    public IPlayerTimeTrackingStorage PlayerTime { get; }
-    public IPlayerStatsStorage Stats { get; }
-    public Taxi.Interfaces.ITaxiAvailabilityProvider Taxi { get; }
-    public Taxi.Interfaces.ITaxiDataProvider TaxiRows { get; }
-    public Taxi.Views.TaxiUiChooseMapTilePopupView TaxiChooser => _taxiChooser.Value;
-    public IZorodePassScreenController Pass => _pass.Value;
+    public IQuestLocalizationProvider QuestTexts => questTexts;
+    public IQuestDataProvider Quests => quests;
+    public IZorodeLocalizationProvider ZorodeTexts => zorodeTexts;
+    public ITimeProvider Time => time;
+    public IDistrictsCompletedDataController CompletedDistricts => completedDistricts;
+    public IPlayerTimeTrackingStorage PlayerTime => playerTime;
+    public IPlayerStatsStorage Stats => stats;
+    public Taxi.Interfaces.ITaxiAvailabilityProvider Taxi => taxi;
+    public Taxi.Interfaces.ITaxiDataProvider TaxiRows => taxiRows;
+    public Taxi.Views.TaxiUiChooseMapTilePopupView TaxiChooser => taxiChooser.Value;
+    public IZorodePassScreenController Pass => pass.Value;
 
     /// <summary>What the kiosk, business and warehouse windows buy, upgrade and stock through.</summary>
-    public TileTrade.Interfaces.ITileTradeController Trade { get; }
+    public TileTrade.Interfaces.ITileTradeController Trade => trade;
 
     /// <summary>The buttons the features' installers put on the HUD.</summary>
-    public IReadOnlyList<HUD.Views.HudButtonSlot> ButtonSlots { get; }
+    public IReadOnlyList<HUD.Views.HudButtonSlot> ButtonSlots => buttonSlots;
 
     /// <summary>The fixed pieces the features' installers put on the HUD.</summary>
-    public IReadOnlyList<HUD.Views.HudPieceSlot> PieceSlots { get; }
+    public IReadOnlyList<HUD.Views.HudPieceSlot> PieceSlots => pieceSlots;
 }

@@ -3,15 +3,5 @@ namespace Zorodes.Engine.UI;
 /// <summary>Places its children left to right.</summary>
 public class HorizontalLayoutGroup : HorizontalOrVerticalLayoutGroup
 {
-    public override void CalculateLayoutInputHorizontal()
-    {
-        base.CalculateLayoutInputHorizontal();
-        CalcAlongAxis(0, false);
-    }
-
-    public override void CalculateLayoutInputVertical() => CalcAlongAxis(1, false);
-
-    public override void SetLayoutHorizontal() => SetChildrenAlongAxis(0, false);
-
-    public override void SetLayoutVertical() => SetChildrenAlongAxis(1, false);
+    protected override bool IsVertical => false;
 }

@@ -12,6 +12,21 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public bool childScaleHeight { get; set => SetProperty(ref field, value); }
     public bool reverseArrangement { get; set => SetProperty(ref field, value); }
 
+    /// <summary>True for a column, false for a row.</summary>
+    protected abstract bool IsVertical { get; }
+
+    public override void CalculateLayoutInputHorizontal()
+    {
+        base.CalculateLayoutInputHorizontal();
+        CalcAlongAxis(0, IsVertical);
+    }
+
+    public override void CalculateLayoutInputVertical() => CalcAlongAxis(1, IsVertical);
+
+    public override void SetLayoutHorizontal() => SetChildrenAlongAxis(0, IsVertical);
+
+    public override void SetLayoutVertical() => SetChildrenAlongAxis(1, IsVertical);
+
     /// <summary>Totals along one axis: summed along the line, the largest child across it.</summary>
     protected void CalcAlongAxis(int axis, bool isVertical)
     {

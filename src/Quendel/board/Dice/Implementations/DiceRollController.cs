@@ -27,12 +27,6 @@ public sealed class DiceRollController(IEnergyController? energy, IPlayerStatsSt
 
     internal void RaiseLapCompleted() => MEvent.Trigger(new LapFinished());
 
-    private readonly IEnergyController? _energy = energy;
-    private readonly IPlayerStatsStorage? _stats = stats;
-    private readonly IDistrictsStorage? _districts = districts;
-    private readonly IDistrictsStatsStorage? _districtsStats = districtsStats;
-    private readonly IBoardHud _hud = hud;
-    private readonly SceneManagement.Implementations.BoardScene? _scene = scene;
     private Game? _board;
 
     /// <summary>True while the hero walks the sum of a double.</summary>
@@ -45,7 +39,7 @@ public sealed class DiceRollController(IEnergyController? energy, IPlayerStatsSt
     public void InitDiceSimulator()
     {
         if (_board is null) return;
-        _board.diceSimulator ??= _scene?.Dice;
+        _board.diceSimulator ??= scene?.Dice;
         if (_board.diceSimulator is null)
         {
             Log.Warning("[Game] The board has no dice simulator; throws land without dice on screen");
@@ -60,20 +54,20 @@ public sealed class DiceRollController(IEnergyController? energy, IPlayerStatsSt
         if (result != Game.NoForcedDiceValue) SetForcedDiceValue(result);
         var hero = _board?.hero;
         if (Game.gameMode != GameMode.Rovuvora || hero is null || hero.state != EHeroState.None) return;
-        if ((_energy?.Energy ?? 0) <= 0)
+        if ((energy?.Energy ?? 0) <= 0)
         {
-            _hud.ShowNotEnoughOffer(CurrencyContainer.Currency(new Currency(EItemType.Energy, 1)), Game.DiceOfferSource);
+            hud.ShowNotEnoughOffer(CurrencyContainer.Currency(new Currency(EItemType.Energy, 1)), Game.DiceOfferSource);
             return;
         }
-        _hud.ShowTilePanel(false);
-        _hud.DrawDice(0, 0, false);
+        hud.ShowTilePanel(false);
+        hud.DrawDice(0, 0, false);
         hero.state = EHeroState.ThrowingDice;
         if (_board!.gameCamera.IsAlive()) _board.gameCamera!.ShouldFollowHero = true;
-        _energy!.AddEnergy(-1, null);
-        if (_stats is not null)
+        energy!.AddEnergy(-1, null);
+        if (stats is not null)
         {
-            _stats.SetStat(EPlayerStat.DicesSpendLastSession, _stats.GetIntStat(EPlayerStat.DicesSpendLastSession) + 1);
-            _stats.SetStat(EPlayerStat.TotalDiceRolls, _stats.GetIntStat(EPlayerStat.TotalDiceRolls) + 1);
+            stats.SetStat(EPlayerStat.DicesSpendLastSession, stats.GetIntStat(EPlayerStat.DicesSpendLastSession) + 1);
+            stats.SetStat(EPlayerStat.TotalDiceRolls, stats.GetIntStat(EPlayerStat.TotalDiceRolls) + 1);
         }
         RollDice(OnDiceRolled, sidesAreRandom);
     }
@@ -86,12 +80,12 @@ public sealed class DiceRollController(IEnergyController? energy, IPlayerStatsSt
             Log.Warning($"[Game] Forced dice sum {sum} is outside {Game.MinDiceSum}..{Game.MaxDiceSum}; the throw stays random");
             return false;
         }
-        if (_stats is null)
+        if (stats is null)
         {
             Log.Warning("[Game] No player stats to keep the forced dice sum in");
             return false;
         }
-        _stats.SetStat(EPlayerStat.ForcedDiceValue, sum);
+        stats.SetStat(EPlayerStat.ForcedDiceValue, sum);
         return true;
     }
 
@@ -102,13 +96,13 @@ public sealed class DiceRollController(IEnergyController? energy, IPlayerStatsSt
         if (simulator is not null && _board!.map.IsAlive() && _board.hero?.currentTile is { } tile)
             simulator.transform.position = _board.map!.GetPrevTile(tile).transform.position;
 
-        var forced = _stats?.GetIntStat(EPlayerStat.ForcedDiceValue) ?? Game.NoForcedDiceValue;
+        var forced = stats?.GetIntStat(EPlayerStat.ForcedDiceValue) ?? Game.NoForcedDiceValue;
         var dieA = MRandom.Range(1, 7);
         var dieB = MRandom.Range(1, 7);
         if (forced > 0)
         {
             // Cleared before use, so a bad stored value is spent on one throw and never sticks.
-            _stats!.SetStat(EPlayerStat.ForcedDiceValue, Game.NoForcedDiceValue);
+            stats!.SetStat(EPlayerStat.ForcedDiceValue, Game.NoForcedDiceValue);
             if (forced is >= Game.MinDiceSum and <= Game.MaxDiceSum) (dieA, dieB) = ForceDiceSum(forced, sidesAreRandom);
             else Log.Warning($"[Game] Stored forced dice sum {forced} is outside {Game.MinDiceSum}..{Game.MaxDiceSum}; thrown at random");
         }
@@ -152,11 +146,11 @@ public sealed class DiceRollController(IEnergyController? energy, IPlayerStatsSt
     /// <summary>The home tile was passed or reached: count the lap, sell the lap's goods, then tell the listeners.</summary>
     public void OnLapCompleted()
     {
-        if (_stats is not null) _stats.SetStat(EPlayerStat.TotalLaps, _stats.GetIntStat(EPlayerStat.TotalLaps) + 1);
-        if (_districtsStats is not null)
+        if (stats is not null) stats.SetStat(EPlayerStat.TotalLaps, stats.GetIntStat(EPlayerStat.TotalLaps) + 1);
+        if (districtsStats is not null)
         {
-            var district = _districts?.DistrictIndex ?? 0;
-            _districtsStats.SetLapsCount(district, _districtsStats.GetLapsCount(district) + 1);
+            var district = districts?.DistrictIndex ?? 0;
+            districtsStats.SetLapsCount(district, districtsStats.GetLapsCount(district) + 1);
         }
         GoodsManager.SellGoods(false);
         GoodsManager.LoseGoods();
@@ -167,7 +161,7 @@ public sealed class DiceRollController(IEnergyController? energy, IPlayerStatsSt
     {
         MEvent.Trigger(new PlayEvent_RollDice { dieA = dieA, dieB = dieB });
         // The read-out stays until the next throw, so the player can check the walk against it.
-        _hud.DrawDice(dieA, dieB, true);
+        hud.DrawDice(dieA, dieB, true);
         var hero = _board?.hero;
         if (dieA == dieB)
         {

@@ -30,14 +30,6 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
     public const float IntroDelaySeconds = 0.5f;
     public const float PayoutDelaySeconds = 2f;
 
-    private readonly IScenesController? _scenes = scenes;
-    private readonly IFightStorage? _fightStorage = fightStorage;
-    private readonly IFightDataProvider? _fightTable = fightTable;
-    private readonly IDistrictsStorage? _districts = districts;
-    private readonly IPlayerExperienceController? _experience = experience;
-    private readonly IEventTriggersController? _triggers = triggers;
-    private readonly IBoardHud _hud = hud;
-    private readonly Taxi.Views.TaxiUiPopupView? _taxiPopup = taxiPopup;
     private Game? _board;
 
     /// <summary>Raised half a second into the entry with the fight being entered.</summary>
@@ -85,13 +77,13 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
         if (!open)
         {
             board.hero?.PushState(EHeroState.None);
-            _scenes?.SetFightSceneInactive();
+            scenes?.SetFightSceneInactive();
             return;
         }
         if (board.hero?.currentTile is MapTile_Fight fightTile) fightTile.HasFought = true;
         board.hero?.PushState(EHeroState.ViewingCard);
-        _hud.CloseAllWindows();
-        _taxiPopup?.HidePopup();
+        hud.CloseAllWindows();
+        taxiPopup?.HidePopup();
         board.gameCamera?.Enable(false);
         MSound.Play(EnterSound);
         EnterFightRoutine(fightData, board.Lifetime).Forget();
@@ -102,7 +94,7 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
     {
         var board = _board!;
         board.gameCamera?.Enable(true);
-        _hud.SetGameUIState(EGameUIState.Rovuvora);
+        hud.SetGameUIState(EGameUIState.Rovuvora);
         EnterFight(false, board.currentFightData ?? new FightData());
         EndFight(FightOutcome.NotStarted);
     }
@@ -110,7 +102,7 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
     private async Task EnterFightRoutine(FightData fightData, CancellationToken ct)
     {
         var board = _board!;
-        _hud.SetGameUIState(EGameUIState.Paused);
+        hud.SetGameUIState(EGameUIState.Paused);
         if (board.worldManager is null)
         {
             Log.Error("EnterFightCoroutine() : WorldManager is null!");
@@ -132,7 +124,7 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
     public void LoadFightScene()
     {
         _board!.gameCamera?.Enable(true);
-        _scenes?.SetFightSceneActive();
+        scenes?.SetFightSceneActive();
     }
 
     public void OnAfterFight(FightData fightData, Action<TrophyData?>? onCompleted)
@@ -154,12 +146,12 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
         EnterFight(false, fightData);
         if (won && type == EFightType.Bossfight)
         {
-            _fightStorage?.SetBossFightData(null);
-            if (_districts is not null) _districts.ReadyToStartBossFight = false;
+            fightStorage?.SetBossFightData(null);
+            if (districts is not null) districts.ReadyToStartBossFight = false;
             GameUI.inst?.ShowBossfightButton(false);
         }
         ApplyToTile(board.map?.GetTile(fightData.tilePosition), type, won);
-        _triggers?.PublishTrigger(won ? ETriggerType.FightWin : ETriggerType.FightLose);
+        triggers?.PublishTrigger(won ? ETriggerType.FightWin : ETriggerType.FightLose);
         AddTrophyResources(trophy).Forget();
         onCompleted?.Invoke(trophy);
     }
@@ -175,7 +167,7 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
                 kiosk.AcquireTile(true, true);
                 kiosk.OnStopBy(true);
                 kiosk.Draw();
-                if (kiosk.kioskInfo?.GetStat(EStatType.Exp)?.GetValue(kiosk.level) is int exp) _experience?.AddExperience(exp);
+                if (kiosk.kioskInfo?.GetStat(EStatType.Exp)?.GetValue(kiosk.level) is int exp) experience?.AddExperience(exp);
                 break;
             case MapTile_Kiosk kiosk:
                 kiosk.ReclaimTile(true, true);
@@ -193,7 +185,7 @@ public sealed class FightEntryController(IScenesController? scenes, IFightStorag
         var board = _board!;
         var fight = board.currentFightData;
         var type = fight?.mobData?.type ?? EFightType.Attack;
-        var row = _fightTable?.GetBattleInfo(_districts?.DistrictIndex ?? 0, type == EFightType.Claim ? EFightType.Attack : type);
+        var row = fightTable?.GetBattleInfo(districts?.DistrictIndex ?? 0, type == EFightType.Claim ? EFightType.Attack : type);
         var trophy = new TrophyData();
         var kinds = board.map?.GetGoodInfos(ETileState.Acquired).Select(static g => g.goodID).Distinct().ToList() ?? new List<string>();
         if (kinds.Count > 0 && board.map is { } map)

@@ -13,31 +13,13 @@ namespace LegacySave.Implementations;
 /// income adjustment. <see cref="DataContainer"/> forwards to the container's one; a step whose service is missing is
 /// logged once and skipped.
 /// </summary>
-public sealed class LegacyDataService
+/// <param name="districtControllers">The per-district controllers, switched in binding order.</param>
+/// <param name="startCards">Optional: a boot of the core storages alone has no zorodes storage.</param>
+public sealed class LegacyDataService(HeroController? hero, IPlayerStatsStorage? stats, IDistrictsStorage? districts,
+    List<IDistrictEventsSubscriber> districtControllers, IAuthorityProfit? authority, IDoubleThrowState? dice,
+    [InjectOptional] IDistrictStartCards? startCards)
 {
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
-    private readonly HeroController? _hero;
-    private readonly IPlayerStatsStorage? _stats;
-    private readonly IDistrictsStorage? _districts;
-    private readonly IReadOnlyList<IDistrictEventsSubscriber> _districtControllers;
-    private readonly IAuthorityProfit? _authority;
-    private readonly IDoubleThrowState? _dice;
-    private readonly IDistrictStartCards? _startCards;
-
-    /// <param name="districtControllers">The per-district controllers, switched in binding order.</param>
-    /// <param name="startCards">Optional: a boot of the core storages alone has no zorodes storage.</param>
-    public LegacyDataService(HeroController? hero, IPlayerStatsStorage? stats, IDistrictsStorage? districts,
-        List<IDistrictEventsSubscriber> districtControllers, IAuthorityProfit? authority, IDoubleThrowState? dice,
-        [InjectOptional] IDistrictStartCards? startCards)
-    {
-        _hero = hero;
-        _stats = stats;
-        _districts = districts;
-        _districtControllers = districtControllers;
-        _authority = authority;
-        _dice = dice;
-        _startCards = startCards;
-    }
 
     /// <summary>The district the per-district controllers record into; null before the first switch.</summary>
     public int? SubscribedDistrict { get; private set; }
@@ -47,7 +29,7 @@ public sealed class LegacyDataService
     {
         get
         {
-            if (_hero is not null) return _hero.GetCurrentHeroLevel();
+            if (hero is not null) return hero.GetCurrentHeroLevel();
             ReportMissing("HeroLevel");
             return 1;
         }
@@ -58,7 +40,7 @@ public sealed class LegacyDataService
     {
         get
         {
-            if (_stats is not null) return _stats.GetIntStat(EPlayerStat.GameEntersCount) == 1;
+            if (stats is not null) return stats.GetIntStat(EPlayerStat.GameEntersCount) == 1;
             ReportMissing("GameEntersCount");
             return false;
         }
@@ -67,12 +49,12 @@ public sealed class LegacyDataService
     /// <summary>Moves the per-district controllers from the current district to <paramref name="newIndex"/>.</summary>
     public void ChangeMap(int newIndex)
     {
-        if (_districts is not null)
+        if (districts is not null)
         {
             // The saved index may have been replaced since the last switch (a cloud save); the handlers are still on the old one.
-            var oldIndex = SubscribedDistrict ?? _districts.DistrictIndex;
-            foreach (var controller in _districtControllers) controller.UnSubscribeFromEvents(oldIndex);
-            _districts.SetDistrictIndex(newIndex);
+            var oldIndex = SubscribedDistrict ?? districts.DistrictIndex;
+            foreach (var controller in districtControllers) controller.UnSubscribeFromEvents(oldIndex);
+            districts.SetDistrictIndex(newIndex);
         }
         else
         {
@@ -80,13 +62,13 @@ public sealed class LegacyDataService
             ReportMissing("SetDistrictIndex");
         }
 
-        foreach (var controller in _districtControllers) controller.SubscribeOnEvents(newIndex);
+        foreach (var controller in districtControllers) controller.SubscribeOnEvents(newIndex);
         SubscribedDistrict = newIndex;
 
         // The first visit's snapshot of the cards is kept; re-entering never overwrites it.
-        if (_startCards is not null)
+        if (startCards is not null)
         {
-            if (!_startCards.ContainsDistrictStartZorodeCards(newIndex)) _startCards.SaveDistrictStartZorodeCards(newIndex);
+            if (!startCards.ContainsDistrictStartZorodeCards(newIndex)) startCards.SaveDistrictStartZorodeCards(newIndex);
         }
         else ReportMissing("SaveDistrictStartZorodeCards");
     }
@@ -95,10 +77,10 @@ public sealed class LegacyDataService
     public CurrencyContainer AdjustIncome(CurrencyContainer income)
     {
         var profit = 1f;
-        if (_authority is not null) profit = _authority.GetProfitPercent();
+        if (authority is not null) profit = authority.GetProfitPercent();
         else ReportMissing("ProfitPercent");
         var result = income * profit;
-        if (_dice?.HasRolledDouble == true) result *= 2f;
+        if (dice?.HasRolledDouble == true) result *= 2f;
         return result;
     }
 

@@ -30,12 +30,6 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
 
     internal void RaiseSessionStarted() => SessionStarted?.Invoke();
 
-    private readonly IEnergyController? _energy = energy;
-    private readonly IPlayerStatsStorage? _stats = stats;
-    private readonly IMiscInfoDataProvider? _misc = misc;
-    private readonly IPlayerTimeTrackingController? _timeTracking = timeTracking;
-    private readonly IPlayerExperienceController? _experience = experience;
-    private readonly IBoardHud _hud = hud;
     private bool _zeroPeriodReported;
 
     public const int AtTheCap = -1;
@@ -70,8 +64,8 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
     /// <summary>The period this frame read, or null when it read none (at the cap, no energy).</summary>
     private int? Regenerate(float unscaledDeltaTime)
     {
-        if (_energy is null) return null;
-        if (_energy.Energy >= Game.heroInfo.MaxEnergy)
+        if (energy is null) return null;
+        if (energy.Energy >= Game.heroInfo.MaxEnergy)
         {
             _timer = 0f;
             return null;
@@ -85,8 +79,8 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
         _timer += unscaledDeltaTime;
         if (_timer < period) return period;
         _timer = 0f;
-        _energy.AddEnergy(1, null);
-        if (_stats is not null) _stats.SetStat(EPlayerStat.DicesEarnedLastSession, _stats.GetIntStat(EPlayerStat.DicesEarnedLastSession) + 1);
+        energy.AddEnergy(1, null);
+        if (stats is not null) stats.SetStat(EPlayerStat.DicesEarnedLastSession, stats.GetIntStat(EPlayerStat.DicesEarnedLastSession) + 1);
         ResourceLogger.Log("Game", "energy", 1);
         return period;
     }
@@ -95,20 +89,20 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
     public void CalculateEnergyRegen(bool force)
     {
         if (Game.loadState != LoadState.Ready && !force) return;
-        if (_energy is null || _stats is null) return;
+        if (energy is null || stats is null) return;
         var cap = Game.heroInfo.MaxEnergy;
-        var energy = _energy.Energy;
-        if (energy >= cap) return;
+        var stored = energy.Energy;
+        if (stored >= cap) return;
         var period = RegenPeriod();
         if (period <= 0)
         {
             ReportZeroPeriod();
             return;
         }
-        var elapsed = (TimeManager.SystemUtcNow - _stats.GetDateTimeStat(EPlayerStat.LastTimeOpen)).TotalSeconds;
-        var (units, timerAdd) = EnergyRegenRules.Offline(elapsed, period, energy, cap);
+        var elapsed = (TimeManager.SystemUtcNow - stats.GetDateTimeStat(EPlayerStat.LastTimeOpen)).TotalSeconds;
+        var (units, timerAdd) = EnergyRegenRules.Offline(elapsed, period, stored, cap);
         if (units > 0)
-            _energy.AddEnergy(units, new CurrencyOpArgs { MechanicName = EMechanicName.Regeneration, MechanicDetail = EMechanicDetail.Offline });
+            energy.AddEnergy(units, new CurrencyOpArgs { MechanicName = EMechanicName.Regeneration, MechanicDetail = EMechanicDetail.Offline });
         Timer += timerAdd;
     }
 
@@ -116,15 +110,15 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
     public void SaveLastTimeOpen()
     {
         if (Game.loadState != LoadState.Ready) return;
-        if (_energy is not null)
-            _energy.EnergyCarrySeconds = EnergyRegenRules.Carry(Timer, RegenPeriod(), _energy.Energy < Game.heroInfo.MaxEnergy);
-        _stats?.SetStat(EPlayerStat.LastTimeOpen, TimeManager.SystemUtcNow);
+        if (energy is not null)
+            energy.EnergyCarrySeconds = EnergyRegenRules.Carry(Timer, RegenPeriod(), energy.Energy < Game.heroInfo.MaxEnergy);
+        stats?.SetStat(EPlayerStat.LastTimeOpen, TimeManager.SystemUtcNow);
     }
 
     public void OnAppFocus(bool focus)
     {
         Log.Info(string.Format("[OfflineBonus] OnAppFocus({0}) вызван. loadState={1}", focus, Game.loadState));
-        if (Game.loadState != LoadState.Ready || _hud.IsCharacterScreenShown)
+        if (Game.loadState != LoadState.Ready || hud.IsCharacterScreenShown)
         {
             Log.Info("[OfflineBonus] OnAppFocus - игра не готова или открыт экран персонажа, пропускаем");
             return;
@@ -141,15 +135,15 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
             ScheduleEnergyNotification();
         }
         SaveLastTimeOpen();
-        _timeTracking?.MarkGameChangedFocus(focus);
+        timeTracking?.MarkGameChangedFocus(focus);
     }
 
     /// <summary>Asks for the energy-full reminder at the time the energy will be full at the current (premium-adjusted) pace.</summary>
     public void ScheduleEnergyNotification()
     {
-        if (Notifications.Implementations.NotificationsManager.Inst is not { } manager || _energy is null) return;
-        var cap = Game.heroInfo?.MaxEnergy ?? _energy.Energy;
-        var seconds = EnergyRegenRules.SecondsUntilFull(RegenPeriod(), _energy.Energy, cap);
+        if (Notifications.Implementations.NotificationsManager.Inst is not { } manager || energy is null) return;
+        var cap = Game.heroInfo?.MaxEnergy ?? energy.Energy;
+        var seconds = EnergyRegenRules.SecondsUntilFull(RegenPeriod(), energy.Energy, cap);
         var text = Localization.Implementations.LocalizationProvider.HasInstance
             ? Localization.Implementations.LocalizationProvider.Instance!.Get(Game.NotificationTextEnergyFullKey)
             : Game.NotificationTextEnergyFullKey;
@@ -180,7 +174,7 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
         if (Game.loadState == LoadState.Ready)
         {
             Log.Info("[OfflineBonus] OnAppExit - игра готова");
-            _timeTracking?.MarkGameClosed();
+            timeTracking?.MarkGameClosed();
         }
         else Log.Info(string.Format("[OfflineBonus] OnAppExit - игра не готова (loadState={0})", Game.loadState));
     }
@@ -188,7 +182,7 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
     /// <summary>The cooldown setting scaled by the premium multiplier, read anew at every use.</summary>
     public int RegenPeriod()
     {
-        var cooldown = _misc?.GetValue<int>(EMiscType.TurnCooldownTime) ?? 0;
+        var cooldown = misc?.GetValue<int>(EMiscType.TurnCooldownTime) ?? 0;
         var multiplier = PremiumDataProvider.HasInstance ? PremiumDataProvider.Instance!.ActiveDiceRegenerationMultiplier() : 1f;
         return EnergyRegenRules.Period(cooldown, multiplier);
     }
@@ -196,11 +190,11 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
     /// <summary>The session starts: the last session's energy is noted, the carry restored and the time away credited.</summary>
     public void HandOverSessionEnergy()
     {
-        if (_energy is null || _stats is null) return;
-        _stats.SetStat(EPlayerStat.LastSessionDices, _energy.Energy);
-        Timer = _energy.EnergyCarrySeconds;
+        if (energy is null || stats is null) return;
+        stats.SetStat(EPlayerStat.LastSessionDices, energy.Energy);
+        Timer = energy.EnergyCarrySeconds;
         CalculateEnergyRegen(true);
-        _stats.SetStat(EPlayerStat.LastTimeOpen, TimeManager.SystemUtcNow);
+        stats.SetStat(EPlayerStat.LastTimeOpen, TimeManager.SystemUtcNow);
     }
 
     /// <summary>Next frame: the last session's earned and spent energy as two reports, then the new-session signal.</summary>
@@ -211,26 +205,26 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
         try
         {
             await GameTask.NextFrame(ct);
-            if (_stats is null || _energy is null) return;
+            if (stats is null || energy is null) return;
             RaiseSessionEnergyReported(new EnergyDetails
             {
                 GetSpent = "Get",
                 MechanicName = nameof(EMechanicName.Regeneration),
                 MechanicDetail = nameof(EMechanicDetail.BySession),
-                EnergyCurrent = _stats.GetIntStat(EPlayerStat.DicesEarnedLastSession),
-                EnergyBalance = _energy.Energy,
+                EnergyCurrent = stats.GetIntStat(EPlayerStat.DicesEarnedLastSession),
+                EnergyBalance = energy.Energy,
             });
-            _stats.SetStat(EPlayerStat.DicesEarnedLastSession, 0);
+            stats.SetStat(EPlayerStat.DicesEarnedLastSession, 0);
             RaiseSessionEnergyReported(new EnergyDetails
             {
                 GetSpent = "Spent",
                 MechanicName = nameof(EMechanicName.Roll),
                 MechanicDetail = nameof(EMechanicDetail.Roll),
-                EnergyCurrent = -_stats.GetIntStat(EPlayerStat.DicesSpendLastSession),
-                EnergyBalance = _energy.Energy,
+                EnergyCurrent = -stats.GetIntStat(EPlayerStat.DicesSpendLastSession),
+                EnergyBalance = energy.Energy,
             });
             var followUp = AfterSessionReports(ct);
-            _stats.SetStat(EPlayerStat.DicesSpendLastSession, 0);
+            stats.SetStat(EPlayerStat.DicesSpendLastSession, 0);
             await followUp;
         }
         catch (OperationCanceledException) when (ct.IsCancellationRequested)
@@ -245,12 +239,12 @@ public sealed class EnergyRegenController(IEnergyController? energy, IPlayerStat
     private async Task AfterSessionReports(CancellationToken ct)
     {
         await GameTask.NextFrame(ct);
-        _experience?.AddExperience(0);
+        experience?.AddExperience(0);
         RaiseSessionStarted();
     }
 
     // A frame's tick hands over the period it has just read, so the setting is read once a frame.
-    private void RereadSecondsToNextUnit(int? period = null) => _secondsToNextUnit.Value = _energy is null || Game.heroInfo is not { } hero || _energy.Energy >= hero.MaxEnergy
+    private void RereadSecondsToNextUnit(int? period = null) => _secondsToNextUnit.Value = energy is null || Game.heroInfo is not { } hero || energy.Energy >= hero.MaxEnergy
         ? AtTheCap
         : (int)HUD.Views.HudEnergyDrawer.EnergyTimerSeconds(period ?? RegenPeriod(), _timer);
 

@@ -20,33 +20,28 @@ public sealed class AddressableByMapController(IAddressablesMapLoadController ad
     public const int RetryDelayMs = 60000;
     private const string Name = nameof(AddressableByMapController);
 
-    private readonly IAddressablesMapLoadController _addressablesMapLoadController = addressablesMapLoadController;
-    private readonly IRemoteAssetsManager _remoteAssetsManager = remoteAssetsManager;
-    private readonly IAddressableSettingsDataProvider _dataProvider = dataProvider;
-    private readonly Lazy<IDistrictsStorage>? _districtsStorage = districtsStorage;
-    private readonly Lazy<IMapsProvider>? _maps = maps;
     private readonly HashSet<int> _notPreloadedMaps = new();
     private readonly List<int> _order = new();
     private CancellationTokenSource? _cts;
     private CancellationTokenSource? _lifetime = new();
     private bool _subscribed;
 
-    private int Current => _districtsStorage?.Value.DistrictIndex ?? 0;
+    private int Current => districtsStorage?.Value.DistrictIndex ?? 0;
 
     public void Initialize() => DelayedInitialize().Forget();
 
     public Task<bool> IsResourceLocalizationReady(string languageCode) =>
-        Task.FromResult(_remoteAssetsManager.IsGroupLoaded(_dataProvider.GetLocalizedLabelByLanguage(Current, languageCode)));
+        Task.FromResult(remoteAssetsManager.IsGroupLoaded(dataProvider.GetLocalizedLabelByLanguage(Current, languageCode)));
 
     public Task LoadResourceLocalization(string languageCode) =>
-        _remoteAssetsManager.LoadGroupsAsync(_dataProvider.GetLocalizedLabelByLanguage(Current, languageCode), -1);
+        remoteAssetsManager.LoadGroupsAsync(dataProvider.GetLocalizedLabelByLanguage(Current, languageCode), -1);
 
     public void Dispose()
     {
         if (_subscribed)
         {
             MEvent.Unforward<DistrictChanged>(OnMapChanged);
-            _addressablesMapLoadController.OnMapLoaded -= OnMapLoaded;
+            addressablesMapLoadController.OnMapLoaded -= OnMapLoaded;
             _subscribed = false;
         }
         _lifetime?.Cancel();
@@ -67,7 +62,7 @@ public sealed class AddressableByMapController(IAddressablesMapLoadController ad
             return;
         }
         MEvent.Forward<DistrictChanged>(OnMapChanged);
-        _addressablesMapLoadController.OnMapLoaded += OnMapLoaded;
+        addressablesMapLoadController.OnMapLoaded += OnMapLoaded;
         _subscribed = true;
         StartPreloadLoop();
     }
@@ -116,21 +111,21 @@ public sealed class AddressableByMapController(IAddressablesMapLoadController ad
     private async Task<bool> CheckAllIsPreloaded()
     {
         var current = Current;
-        var count = _maps?.Value.GetMapsCount() ?? 0;
+        var count = maps?.Value.GetMapsCount() ?? 0;
         _notPreloadedMaps.Clear();
         _order.Clear();
         for (var i = 0; i < MaxPreloadCount; i++)
         {
             var m = current + i;
             if (m > count - 1) break;
-            if (!_addressablesMapLoadController.IsMapLoaded(m) && _notPreloadedMaps.Add(m)) _order.Add(m);
+            if (!addressablesMapLoadController.IsMapLoaded(m) && _notPreloadedMaps.Add(m)) _order.Add(m);
         }
         if (_notPreloadedMaps.Count == 0) return false;
         foreach (var m in _order.ToArray())
         {
             try
             {
-                await _addressablesMapLoadController.LoadMap(m, MaxConcurrent);
+                await addressablesMapLoadController.LoadMap(m, MaxConcurrent);
                 _notPreloadedMaps.Remove(m);
             }
             catch (Exception ex)

@@ -11,11 +11,6 @@ namespace Taxi.Implementations;
 public sealed class TaxiLimitsController(ITaxiStorage storage, ITaxiDataProvider data, ITaxiTimerController timer, ITaxiAvailabilityProvider availability,
     IDistrictsStorage districts) : ITaxiLimitsController, IInitializable, IDisposable
 {
-    private readonly ITaxiStorage _storage = storage;
-    private readonly ITaxiDataProvider _data = data;
-    private readonly ITaxiTimerController _timer = timer;
-    private readonly ITaxiAvailabilityProvider _availability = availability;
-    private readonly IDistrictsStorage _districts = districts;
     private readonly CancellationTokenSource _disposed = new();
     private IDisposable? _recoveryTimerExpiredSubscription;
 
@@ -23,31 +18,31 @@ public sealed class TaxiLimitsController(ITaxiStorage storage, ITaxiDataProvider
 
     public void WithdrawLimit()
     {
-        if (!_data.TryGetTaxiData(out _)) return;
-        var district = _districts.DistrictIndex;
-        var stock = _storage.GetCurrentRidesAvailable(district);
+        if (!data.TryGetTaxiData(out _)) return;
+        var district = districts.DistrictIndex;
+        var stock = storage.GetCurrentRidesAvailable(district);
         if (stock < 1) return;
-        _storage.SetCurrentRides(district, stock - 1);
-        if (!_timer.IsAnyTimerActive) StartLimitsRecovery(0f);
+        storage.SetCurrentRides(district, stock - 1);
+        if (!timer.IsAnyTimerActive) StartLimitsRecovery(0f);
     }
 
     /// <summary>The start-up work once the board is ready: offline rides, then the running countdown's end.</summary>
     public void StartUp()
     {
-        if (!_availability.IsFeatureAvailable()) return;
+        if (!availability.IsFeatureAvailable()) return;
         CalculateTaxiRidesOfflineRegen();
-        if (_timer.IsAnyTimerActive) SubscribeToExpiry();
+        if (timer.IsAnyTimerActive) SubscribeToExpiry();
     }
 
     public void CalculateTaxiRidesOfflineRegen()
     {
-        if (!_data.TryGetTaxiData(out var data)) return;
-        var district = _districts.DistrictIndex;
-        var r = _storage.GetCurrentRidesAvailable(district);
-        var limit = data.Limit;
-        var period = data.TimeRestore;
+        if (!data.TryGetTaxiData(out var taxi)) return;
+        var district = districts.DistrictIndex;
+        var r = storage.GetCurrentRidesAvailable(district);
+        var limit = taxi.Limit;
+        var period = taxi.TimeRestore;
         if (r == limit) return;
-        var left = _storage.GetTimerSecondsLeftAfterExit();
+        var left = storage.GetTimerSecondsLeftAfterExit();
         if (left == 0f) left = period;
         var since = SinceMoment(left, period);
         if (since is null) return;
@@ -61,8 +56,8 @@ public sealed class TaxiLimitsController(ITaxiStorage storage, ITaxiDataProvider
         if (periods < 0) return;
         var restored = Math.Min(limit - r, periods);
         if (restored <= 0) return;
-        _storage.SetCurrentRides(district, r + restored);
-        if (r + restored >= limit || _timer.IsAnyTimerActive) return;
+        storage.SetCurrentRides(district, r + restored);
+        if (r + restored >= limit || timer.IsAnyTimerActive) return;
         var next = (float)((double)restored * period - effective + period);
         StartLimitsRecovery(Math.Clamp(next, 0f, period));
     }
@@ -75,25 +70,25 @@ public sealed class TaxiLimitsController(ITaxiStorage storage, ITaxiDataProvider
 
     private void StartLimitsRecovery(float overrideDuration)
     {
-        if (!_data.TryGetTaxiData(out var data)) return;
-        if (_storage.GetCurrentRidesAvailable(_districts.DistrictIndex) >= data.Limit) return;
-        _timer.StartNewRecoveryTimer(overrideDuration);
+        if (!data.TryGetTaxiData(out var taxi)) return;
+        if (storage.GetCurrentRidesAvailable(districts.DistrictIndex) >= taxi.Limit) return;
+        timer.StartNewRecoveryTimer(overrideDuration);
         SubscribeToExpiry();
     }
 
     private void SubscribeToExpiry()
     {
         _recoveryTimerExpiredSubscription?.Dispose();
-        _recoveryTimerExpiredSubscription = _timer.OnTaxiRecoveryTimerExpired()?.Subscribe(_ => RecoverRide());
+        _recoveryTimerExpiredSubscription = timer.OnTaxiRecoveryTimerExpired()?.Subscribe(_ => RecoverRide());
     }
 
     private void RecoverRide()
     {
-        if (!_data.TryGetTaxiData(out var data)) return;
-        var district = _districts.DistrictIndex;
-        var stock = Math.Min(SaturatingMath.Add(_storage.GetCurrentRidesAvailable(district), data.RidesRestore), data.Limit);
-        _storage.SetCurrentRides(district, stock);
-        if (stock < data.Limit) StartLimitsRecovery(0f);
+        if (!data.TryGetTaxiData(out var taxi)) return;
+        var district = districts.DistrictIndex;
+        var stock = Math.Min(SaturatingMath.Add(storage.GetCurrentRidesAvailable(district), taxi.RidesRestore), taxi.Limit);
+        storage.SetCurrentRides(district, stock);
+        if (stock < taxi.Limit) StartLimitsRecovery(0f);
     }
 
     /// <summary>
@@ -102,8 +97,8 @@ public sealed class TaxiLimitsController(ITaxiStorage storage, ITaxiDataProvider
     /// </summary>
     private DateTime? SinceMoment(float left, int period)
     {
-        if (_storage.GetLastTimeOpened() != 0) return _timer.GetLastTimeOpened();
-        if (_timer.GetCountdownStart() is not { } start) return null;
+        if (storage.GetLastTimeOpened() != 0) return timer.GetLastTimeOpened();
+        if (timer.GetCountdownStart() is not { } start) return null;
         // The count assumes 'left' seconds of the countdown remained at that moment.
         return start.AddSeconds(period - left);
     }

@@ -13,13 +13,6 @@ public sealed class TaxiRideController(ITaxiDataProvider data, ITaxiLimitsContro
     ITaxiAvailabilityProvider availability, [InjectOptional] Lazy<TaxiUiChooseMapTilePopupView>? chooser = null,
     [InjectOptional] Lazy<TaxiNotEnoughRidesPopupView>? notEnoughRides = null) : ITaxiRideController, IDisposable
 {
-    private readonly ITaxiDataProvider _data = data;
-    private readonly ITaxiLimitsController _limits = limits;
-    private readonly IEnergyController _energy = energy;
-    private readonly ITaxiCameraController _camera = camera;
-    private readonly ITaxiAvailabilityProvider _availability = availability;
-    private readonly Lazy<TaxiUiChooseMapTilePopupView>? _chooser = chooser;
-    private readonly Lazy<TaxiNotEnoughRidesPopupView>? _notEnoughRides = notEnoughRides;
     private readonly Subject<MapTile> _onRideStarted = new();
     private string? _lastTaxiUsedForQuestId;
 
@@ -29,10 +22,10 @@ public sealed class TaxiRideController(ITaxiDataProvider data, ITaxiLimitsContro
 
     public void StartRideTo(MapTile? targetTile, string questId)
     {
-        if (!_data.TryGetTaxiData(out var data)) return;
-        if (_energy.Energy < 1 || _energy.Energy < data.CostValue)
+        if (!data.TryGetTaxiData(out var taxi)) return;
+        if (energy.Energy < 1 || energy.Energy < taxi.CostValue)
         {
-            UI.inst?.NotEnoughOfferWindow(CurrencyContainer.Currency(new Currency(EItemType.Energy, data.CostValue)), "dice", () => ReopenChooser(questId));
+            UI.inst?.NotEnoughOfferWindow(CurrencyContainer.Currency(new Currency(EItemType.Energy, taxi.CostValue)), "dice", () => ReopenChooser(questId));
             return;
         }
         if (targetTile is null)
@@ -40,9 +33,9 @@ public sealed class TaxiRideController(ITaxiDataProvider data, ITaxiLimitsContro
             Log.Error("[TaxiRideController]: Target tile is null");
             return;
         }
-        if (_availability.GetTaxiRides() < 1)
+        if (availability.GetTaxiRides() < 1)
         {
-            _notEnoughRides?.Value.ShowPopup(() => ReopenChooser(questId));
+            notEnoughRides?.Value.ShowPopup(() => ReopenChooser(questId));
             return;
         }
         var hero = global::Game.inst?.hero;
@@ -51,9 +44,9 @@ public sealed class TaxiRideController(ITaxiDataProvider data, ITaxiLimitsContro
         hero.MoveTo(targetTile);
         _lastTaxiUsedForQuestId = questId;
         _onRideStarted.OnNext(targetTile);
-        _limits.WithdrawLimit();
-        _energy.AddEnergy(-data.CostValue, null);
-        _camera.FocusCameraAtMapTile(targetTile);
+        limits.WithdrawLimit();
+        energy.AddEnergy(-taxi.CostValue, null);
+        camera.FocusCameraAtMapTile(targetTile);
     }
 
     public void Dispose()
@@ -62,5 +55,5 @@ public sealed class TaxiRideController(ITaxiDataProvider data, ITaxiLimitsContro
         _onRideStarted.Dispose();
     }
 
-    private void ReopenChooser(string questId) => _chooser?.Value.ShowPopup(questId);
+    private void ReopenChooser(string questId) => chooser?.Value.ShowPopup(questId);
 }

@@ -11,27 +11,16 @@ using ZorodeTemplates.Interfaces;
 namespace Fight.Cheats;
 
 /// <summary>Developer commands that open a fight straight from the board and leave it again.</summary>
-public sealed class FightCheats
+public sealed class FightCheats([InjectOptional] IZorodesStorage? storage, [InjectOptional] IZorodeTemplatesProvider? templates,
+    [InjectOptional] IScenesController? scenes, [InjectOptional] Boss.Interfaces.IBossDataProvider? bosses = null,
+    DiContainer? container = null)
 {
     public const int MaxSide = 5;
 
-    private readonly IZorodesStorage? _storage;
-    private readonly IZorodeTemplatesProvider? _templates;
-    private readonly IScenesController? _scenes;
-    private readonly Boss.Interfaces.IBossDataProvider? _bosses;
-    private readonly DiContainer? _container;
-
-    [Inject]
-    public FightCheats([InjectOptional] IZorodesStorage? storage, [InjectOptional] IZorodeTemplatesProvider? templates,
-        [InjectOptional] IScenesController? scenes, [InjectOptional] Boss.Interfaces.IBossDataProvider? bosses = null,
-        DiContainer? container = null)
-    {
-        _container = container;
-        _bosses = bosses;
-        _storage = storage;
-        _templates = templates;
-        _scenes = scenes;
-    }
+    private readonly IZorodesStorage? _storage = storage;
+    private readonly IZorodeTemplatesProvider? _templates = templates;
+    private readonly IScenesController? _scenes = scenes;
+    private readonly Boss.Interfaces.IBossDataProvider? _bosses = bosses;
 
     [Description("Starts a fight of your strongest cards against a gang of equal power: fight_start [allies] [enemies] [start 1|0]")]
     public void Cmd_fight_start([ConsoleRange(0, CheatLimits.MaxIndex)] int allies = 3, [ConsoleRange(0, CheatLimits.MaxIndex)] int enemies = 3, [ConsoleRange(0, CheatLimits.MaxIndex)] int start = 1)
@@ -72,7 +61,7 @@ public sealed class FightCheats
         Log.Info($"[FightCheats] Fight of {manager.alliesCount} against {manager.enemiesCount}");
         if (!start) return;
         // Through the HUD when it is there, so the battle shows its speed and superpunch controls.
-        if (_container?.TryResolve<FightHud.Implementations.FightUIController>() is { View: not null } hud) hud.StartFight();
+        if (container?.TryResolve<FightHud.Implementations.FightUIController>() is { View: not null } hud) hud.StartFight();
         else manager.StartFight();
     }
 

@@ -1,29 +1,19 @@
 using Lottery.Views;
+using Plumbing;
 
 namespace Lottery.Cheats;
 
 /// <summary>Tester shortcuts for what otherwise needs a finger on the lottery: a spin, a pull and a scratch, played over frames.</summary>
-public sealed class LotteryTesterCheats
+public sealed class LotteryTesterCheats([InjectOptional] LotteryWheelView? wheel = null, [InjectOptional] ErasableTicketView? ticket = null,
+    [InjectOptional] LotteryLocationView? location = null, [InjectOptional] LotteryUIView? overlay = null)
 {
-    private readonly LotteryWheelView? _wheel;
-    private readonly ErasableTicketView? _ticket;
-    private readonly LotteryLocationView? _location;
-    private readonly LotteryUIView? _overlay;
-
-    public LotteryTesterCheats([InjectOptional] LotteryWheelView? wheel = null, [InjectOptional] ErasableTicketView? ticket = null,
-        [InjectOptional] LotteryLocationView? location = null, [InjectOptional] LotteryUIView? overlay = null)
-    {
-        _wheel = wheel;
-        _ticket = ticket;
-        _location = location;
-        _overlay = overlay;
-    }
+    private readonly LotteryWheelView? _wheel = wheel;
 
     /// <summary>Clicks the odds button of the overlay, which opens or closes the odds panel.</summary>
     public void Cmd_LotteryOdds()
     {
-        if (_overlay is null || !_overlay.IsShown) throw new ConsoleRefusedException("the lottery overlay is not shown");
-        var button = _overlay._standardChancesView?.Button ?? throw new ConsoleRefusedException("the overlay has no odds button");
+        if (overlay is null || !overlay.IsShown) throw new ConsoleRefusedException("the lottery overlay is not shown");
+        var button = overlay._standardChancesView?.Button ?? throw new ConsoleRefusedException("the overlay has no odds button");
         button.Click();
     }
 
@@ -50,8 +40,8 @@ public sealed class LotteryTesterCheats
     /// <summary>Rubs the cover row by row, then lifts the finger; <paramref name="rows"/> of 7 cover the whole cover.</summary>
     public void Cmd_LotteryScratch([ConsoleRange(0, CheatLimits.MaxCount)] int rows)
     {
-        if (_ticket is null || !_ticket.isActiveAndEnabled) throw new ConsoleRefusedException("the scratch ticket is not shown");
-        var layer = _ticket._erasableLayerView ?? throw new ConsoleRefusedException("the ticket has no cover");
+        if (ticket is null || !ticket.isActiveAndEnabled) throw new ConsoleRefusedException("the scratch ticket is not shown");
+        var layer = ticket._erasableLayerView ?? throw new ConsoleRefusedException("the ticket has no cover");
         if (layer._spriteRenderer is null) throw new ConsoleRefusedException("the cover has no quad");
         if (rows < 1) throw new ConsoleRefusedException($"rows must be 1 or more, not {rows}");
         var cam = Camera();
@@ -72,16 +62,7 @@ public sealed class LotteryTesterCheats
         }
         var last = steps.Count > 0 ? steps.Last().Position : Vector2.Zero;
         steps.Enqueue(new LotteryPointer(false, false, true, last));
-        var mouse = layer._pointer;
-        layer._pointer = () =>
-        {
-            if (steps.Count == 0)
-            {
-                layer._pointer = mouse;
-                return mouse();
-            }
-            return steps.Dequeue();
-        };
+        ScriptedPointer.Play(layer._pointer, p => layer._pointer = p, steps);
     }
 
     private static Queue<LotteryPointer> Drag(Vector2 start, Vector2 travel, int frames)
@@ -93,22 +74,11 @@ public sealed class LotteryTesterCheats
         return steps;
     }
 
-    private static void Play(RotationInputView input, Queue<LotteryPointer> steps)
-    {
-        var mouse = input._pointer;
-        input._pointer = () =>
-        {
-            if (steps.Count == 0)
-            {
-                input._pointer = mouse;
-                return mouse();
-            }
-            return steps.Dequeue();
-        };
-    }
+    private static void Play(RotationInputView input, Queue<LotteryPointer> steps) =>
+        ScriptedPointer.Play(input._pointer, p => input._pointer = p, steps);
 
     private LotteryWheelView Wheel() =>
         _wheel is { } w && w.isActiveAndEnabled ? w : throw new ConsoleRefusedException("the lottery wheel is not shown");
 
-    private Zorodes.Engine.Rendering.Camera Camera() => _location?.Camera ?? throw new ConsoleRefusedException("the lottery location has no camera");
+    private Zorodes.Engine.Rendering.Camera Camera() => location?.Camera ?? throw new ConsoleRefusedException("the lottery location has no camera");
 }

@@ -1,5 +1,6 @@
 using FortuneWheel.Views;
 using Minigames.Views;
+using Plumbing;
 
 namespace Minigames.Cheats;
 
@@ -26,15 +27,6 @@ public sealed class MinigameTesterCheats
     {
         if (_wheel?.RotationView is not { } rotation || !_wheel.isActiveAndEnabled) throw new ConsoleRefusedException("the fortune wheel is not open");
         var steps = new Queue<(bool, bool, bool, Vector2)>([(true, true, false, Vector2.Zero), (false, true, false, new Vector2(pixels, 0f)), (false, false, true, new Vector2(pixels, 0f))]);
-        var mouse = rotation._pointer;
-        rotation._pointer = () =>
-        {
-            if (steps.Count == 0)
-            {
-                rotation._pointer = mouse;
-                return mouse();
-            }
-            return steps.Dequeue();
-        };
+        ScriptedPointer.Play(rotation._pointer, p => rotation._pointer = p, steps);
     }
 }

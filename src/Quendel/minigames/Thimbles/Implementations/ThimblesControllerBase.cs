@@ -15,26 +15,18 @@ namespace Thimbles_MiniGame.Implementations;
 /// the main screen, the first-visit dialogue and the events the hub listens to. A close cuts the play short, so
 /// nothing of it reaches the hub afterwards.
 /// </summary>
-public abstract class ThimblesControllerBase : IMinigameController, IInitializable, IDisposable
+public abstract class ThimblesControllerBase(ThimblesMainUiView mainUiView, IThimblesGameStorage storage, ThimblesDialogueOpener dialogues, Func<Task> hideTable)
+    : IMinigameController, IInitializable, IDisposable
 {
     private readonly Subject<EMinigameType> _begun = new();
     private readonly Subject<MinigameEndedEventData> _ended = new();
     private readonly Subject<Unit> _leaved = new();
-    private readonly Func<Task> _hideTable;
     private CancellationTokenSource? _cts;
     private bool _subscribed;
 
-    protected ThimblesControllerBase(ThimblesMainUiView mainUiView, IThimblesGameStorage storage, ThimblesDialogueOpener dialogues, Func<Task> hideTable)
-    {
-        MainUiView = mainUiView;
-        Storage = storage;
-        Dialogues = dialogues;
-        _hideTable = hideTable;
-    }
-
-    protected ThimblesMainUiView MainUiView { get; }
-    protected IThimblesGameStorage Storage { get; }
-    protected ThimblesDialogueOpener Dialogues { get; }
+    protected ThimblesMainUiView MainUiView { get; } = mainUiView;
+    protected IThimblesGameStorage Storage { get; } = storage;
+    protected ThimblesDialogueOpener Dialogues { get; } = dialogues;
     protected MinigamesDetails Details { get; set; } = new();
 
     public IObservable<EMinigameType> Begun => _begun.AsObservable();
@@ -63,7 +55,7 @@ public abstract class ThimblesControllerBase : IMinigameController, IInitializab
 
     public void RestartGame()
     {
-        _hideTable().Forget();
+        hideTable().Forget();
         Open();
     }
 

@@ -9,27 +9,14 @@ namespace Rewards.Implementations;
 /// Grants a record as a tree, level by level: each node's behaviour runs, lootboxes open and random zorodes resolve
 /// into child nodes that are granted after the whole level. The display is requested before RewardReceived.
 /// </summary>
-public sealed class RewardController : BoundService<RewardController>, IRewardController
+public sealed class RewardController(
+    Lazy<IItemBehaviourFactory> behaviours,
+    Lazy<ILootboxController> lootboxes,
+    Lazy<ILootboxDataProvider> catalogue,
+    Lazy<IRandomZorodeRewardController> randomZorodes,
+    [InjectOptional] Lazy<IRewardPopupController>? popup = null) : BoundService<RewardController>, IRewardController
 {
-    private readonly Lazy<IRewardPopupController>? _popup;
-    private readonly Lazy<IItemBehaviourFactory> _behaviours;
-    private readonly Lazy<ILootboxController> _lootboxes;
-    private readonly Lazy<ILootboxDataProvider> _catalogue;
-    private readonly Lazy<IRandomZorodeRewardController> _randomZorodes;
-
-    public RewardController(
-        Lazy<IItemBehaviourFactory> behaviours,
-        Lazy<ILootboxController> lootboxes,
-        Lazy<ILootboxDataProvider> catalogue,
-        Lazy<IRandomZorodeRewardController> randomZorodes,
-        [InjectOptional] Lazy<IRewardPopupController>? popup = null)
-    {
-        _behaviours = behaviours;
-        _lootboxes = lootboxes;
-        _catalogue = catalogue;
-        _randomZorodes = randomZorodes;
-        _popup = popup;
-    }
+    private readonly Lazy<IRewardPopupController>? _popup = popup;
 
     /// <remarks>Heard on the bus as <see cref="RewardGranted"/>.</remarks>
     public event Action<RewardContainer>? RewardReceived
@@ -38,7 +25,7 @@ public sealed class RewardController : BoundService<RewardController>, IRewardCo
         remove => MEvent.Unforward<RewardGranted>(value);
     }
 
-    public bool IsContainsReward(string id) => _catalogue.Value.HasItem(id);
+    public bool IsContainsReward(string id) => catalogue.Value.HasItem(id);
 
     public RewardNode Claim(RewardContainer rewardData, CurrencyOpArgs currencyOpArgs, List<CurrencyOpArgs>? multipleArgs = null, bool silent = false)
     {
@@ -48,8 +35,8 @@ public sealed class RewardController : BoundService<RewardController>, IRewardCo
         var argsOf = new Dictionary<RewardNode, CurrencyOpArgs>(ReferenceEqualityComparer.Instance);
         if (rewardData.ItemType == EItemType.RandomZorode)
         {
-            _behaviours.Value.Create(rewardData, currencyOpArgs)?.Add();
-            foreach (var record in _randomZorodes.Value.Grant(rewardData) ?? [])
+            behaviours.Value.Create(rewardData, currencyOpArgs)?.Add();
+            foreach (var record in randomZorodes.Value.Grant(rewardData) ?? [])
             {
                 var child = new RewardNode(record);
                 root.Children.Add(child);
@@ -63,17 +50,17 @@ public sealed class RewardController : BoundService<RewardController>, IRewardCo
             var node = queue.Dequeue();
             var reward = node.Reward!;
             var args = argsOf.GetValueOrDefault(node, currencyOpArgs);
-            _behaviours.Value.Create(reward, args)?.Add();
+            behaviours.Value.Create(reward, args)?.Add();
             List<RewardContainer>? children;
             Func<CurrencyOpArgs> derived;
             if (reward.ItemType == EItemType.RandomZorode)
             {
-                children = _randomZorodes.Value.Grant(reward);
+                children = randomZorodes.Value.Grant(reward);
                 derived = () => new CurrencyOpArgs { MechanicName = args.MechanicName, MechanicDetail = args.MechanicDetail, ObjectName = args.ObjectName };
             }
             else if (reward.ItemType == EItemType.Lootbox)
             {
-                children = _lootboxes.Value.OpenLootbox(reward, currencyOpArgs.MechanicName, currencyOpArgs.MechanicDetail, currencyOpArgs.FireEvent);
+                children = lootboxes.Value.OpenLootbox(reward, currencyOpArgs.MechanicName, currencyOpArgs.MechanicDetail, currencyOpArgs.FireEvent);
                 derived = () => new CurrencyOpArgs { MechanicName = currencyOpArgs.MechanicName, MechanicDetail = EMechanicDetail.Lootbox, ObjectName = reward.Id };
             }
             else continue;
@@ -108,13 +95,13 @@ public sealed class RewardController : BoundService<RewardController>, IRewardCo
         var nodes = new List<RewardNode>();
         if (rewardData is null || rewardData.Count == 0) return nodes;
         for (var i = 0; i < rewardData.Count; i++)
-            if (_catalogue.Value.WithId(rewardData[i]) is { } record) nodes.Add(Claim(record, ArgsAt(currencyOpArgs, i), null, silent: true));
+            if (catalogue.Value.WithId(rewardData[i]) is { } record) nodes.Add(Claim(record, ArgsAt(currencyOpArgs, i), null, silent: true));
         if (!silent && nodes.Count > 0) ShowResult(new RewardNode(nodes)).Forget();
         return nodes;
     }
 
     public RewardNode? Claim(string rewardId, CurrencyOpArgs currencyOpArgs, bool silent = false) =>
-        _catalogue.Value.WithId(rewardId) is { } record ? Claim(record, currencyOpArgs, null, silent) : null;
+        catalogue.Value.WithId(rewardId) is { } record ? Claim(record, currencyOpArgs, null, silent) : null;
 
     private async Task ShowResult(RewardNode root)
     {

@@ -1,5 +1,3 @@
-using Buttons;
-using Initializable.Interfaces;
 using TileWindows.Views;
 using Tooltips.Enums;
 using Tooltips.Interfaces;
@@ -7,21 +5,17 @@ using Tooltips.Interfaces;
 namespace Tooltips.Implementations;
 
 /// <summary>The kiosk window's capacity and turnover info buttons open their tooltips.</summary>
-public sealed class KioskTooltipController(ITooltipController tooltips) : TooltipButtonsBinder(tooltips), IInitializable
+public sealed class KioskTooltipController(ITooltipController tooltips) : TooltipButtonsBinder(tooltips, KeyFor, ETooltipColorScheme.Black)
 {
     public const string CapacityTooltipKey = "Tooltips/capacity";
     public const string TurnoverTooltipKey = "Tooltips/turnover";
 
-    public void Initialize() => GameUI.WhenBuilt(_disposed.Token).Then(Bind).Forget();
-
-    private void Bind()
+    protected override void Bind(GameUI hud)
     {
         if (GameUI.inst?.kioskWindow is not KioskWindow window || !window.IsAlive()) return;
         BindButton(window.TooltipTurnoverButton, ETarget.TurnoverTooltip);
         BindButton(window.TooltipCapacityButton, ETarget.CapacityTooltip);
     }
-
-    private void BindButton(MButton_Click? button, ETarget target) => BindButton(button, target, KeyFor(target), ETooltipColorScheme.Black);
 
     public static string KeyFor(ETarget target) => target switch
     {

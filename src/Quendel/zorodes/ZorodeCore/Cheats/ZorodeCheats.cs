@@ -17,7 +17,9 @@ namespace ZorodeCore.Cheats;
 /// Developer commands of the zorodes: cards by rarity or all of them, levels, the shop's case ids, cases, and
 /// members swapped into the enemy gangs of chosen fight tiles until the game exits.
 /// </summary>
-public sealed class ZorodeCheats
+public sealed class ZorodeCheats([InjectOptional] IRewardController? rewards, [InjectOptional] IZorodeTemplatesProvider? templates,
+    [InjectOptional] IZorodesStorage? storage, [InjectOptional] IZorodeRarityDetailsProvider? rules,
+    DiContainer? container = null)
 {
     public const string CasesSection = "Cases";
     public const int FallbackPower = 100;
@@ -29,25 +31,12 @@ public sealed class ZorodeCheats
     private static readonly ContextLocal<Dictionary<int, SortedDictionary<int, int>>> _overridesOfGame = new(static () => new());
     private static Dictionary<int, SortedDictionary<int, int>> _spawnOverrides => _overridesOfGame.Value;
 
-    private readonly IRewardController? _rewards;
-    private readonly IZorodeTemplatesProvider? _templates;
-    private readonly IZorodesStorage? _storage;
-    private readonly IZorodeRarityDetailsProvider? _rules;
-    private readonly DiContainer? _container;
+    private readonly IRewardController? _rewards = rewards;
+    private readonly IZorodeTemplatesProvider? _templates = templates;
+    private readonly IZorodesStorage? _storage = storage;
+    private readonly IZorodeRarityDetailsProvider? _rules = rules;
 
     static ZorodeCheats() => PlayerLoop.Resetting += static () => _spawnOverrides.Clear();
-
-    [Inject]
-    public ZorodeCheats([InjectOptional] IRewardController? rewards, [InjectOptional] IZorodeTemplatesProvider? templates,
-        [InjectOptional] IZorodesStorage? storage, [InjectOptional] IZorodeRarityDetailsProvider? rules,
-        DiContainer? container = null)
-    {
-        _container = container;
-        _rules = rules;
-        _rewards = rewards;
-        _templates = templates;
-        _storage = storage;
-    }
 
     [Description("Генерирует n рандомных патсанов по весовому рандому")]
     public void Cmd_gen_zorodes([ConsoleRange(1, CheatLimits.MaxCount)] int n, string rarity)
@@ -133,7 +122,7 @@ public sealed class ZorodeCheats
 
     private List<Shop.Data.ShopItemData> Section(string section)
     {
-        var shop = _container?.TryResolve<IShopDataProvider>() ?? throw Fail("[ZorodeCheats]: Не удалось найти ShopDataProvider.");
+        var shop = container?.TryResolve<IShopDataProvider>() ?? throw Fail("[ZorodeCheats]: Не удалось найти ShopDataProvider.");
         return shop.GetProductsBySection(section, true) ?? new List<Shop.Data.ShopItemData>();
     }
 

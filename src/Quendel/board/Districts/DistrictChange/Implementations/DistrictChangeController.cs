@@ -43,12 +43,6 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
 
     internal void RaiseMapChanged() => MEvent.Trigger(new DistrictChanged(DistrictIndex));
 
-    private readonly IAddressablesMapLoadController? _mapAssetLoad = mapAssetLoad;
-    private readonly IMapLoadPopupController? _mapLoadPopup = mapLoadPopup;
-    private readonly IDistrictsStorage? _districts = districts;
-    private readonly IMapsBalanceStorage? _mapsBalance = mapsBalance;
-    private readonly IEventTriggersController? _eventTriggers = eventTriggers;
-    private readonly IBoardHud _hud = hud;
     private Game? _board;
 
     /// <summary>The pending one-shot wait for the new district's world, between the change and its spawn.</summary>
@@ -58,7 +52,7 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
     /// <summary>True while a district change waits for its world to spawn.</summary>
     public bool IsWaitingForDistrictWorld => _subscription is not null;
 
-    private int DistrictIndex => _districts?.DistrictIndex ?? 0;
+    private int DistrictIndex => districts?.DistrictIndex ?? 0;
 
     /// <summary>The root whose hero, map, camera and world this controller moves.</summary>
     public void Attach(Game board) => _board = board;
@@ -66,14 +60,14 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
     /// <summary>True when the district's map assets are here; otherwise starts their download, shows the popup and says false.</summary>
     public bool OpenOrLoadMap(int index)
     {
-        if (_mapAssetLoad is null || _mapAssetLoad.IsMapLoaded(index))
+        if (mapAssetLoad is null || mapAssetLoad.IsMapLoaded(index))
         {
             Log.Info(string.Format("[{0}] Map {1} already loaded", Game.MapAssetLoadControllerName, index));
             return true;
         }
         Log.Info(string.Format("[{0}] Map {1} not loaded, loading...", Game.MapAssetLoadControllerName, index));
-        _mapAssetLoad.LoadMap(index, -1).Forget();
-        _mapLoadPopup?.Show(index);
+        mapAssetLoad.LoadMap(index, -1).Forget();
+        mapLoadPopup?.Show(index);
         return false;
     }
 
@@ -97,13 +91,12 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
         }
         if (!OpenOrLoadMap(index)) return false;
 
-        var lastUnlocked = _districts?.LastUnlockedDistrict ?? 0;
+        var lastUnlocked = districts?.LastUnlockedDistrict ?? 0;
         Log.Info(string.Format("index {0} current {1} last unlocked {2}", index, current, lastUnlocked));
         var hero = board.hero;
         if (hero is { state: EHeroState.ThrowingDice or EHeroState.Moving }) return false;
         if (board.worldManager is null || index >= board.worldManager.mapRefs.Count) return false;
 
-        var districts = _districts;
         if (index > lastUnlocked)
         {
             if (!unlock) return false;
@@ -112,9 +105,9 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
         }
 
         RaiseMapChangingBegun(index);
-        _hud.ResetThrowDiceAction();
-        _hud.CloseAllWindows();
-        _hud.ShowTilePanel(false);
+        hud.ResetThrowDiceAction();
+        hud.CloseAllWindows();
+        hud.ShowTilePanel(false);
         GameUI.ClearAnnouncements();
 
         if (hero is not null)
@@ -124,7 +117,7 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
         }
 
         var authority = AuthorityController.HasInstance ? AuthorityController.Instance : null;
-        if (_mapsBalance is not null) new DistrictBalanceKeeper(_mapsBalance).Switch(current, index, StartingAuthority(), authority);
+        if (mapsBalance is not null) new DistrictBalanceKeeper(mapsBalance).Switch(current, index, StartingAuthority(), authority);
         else Log.Warning("[Game] No per-district balance storage; the rubles are kept through the change");
 
         MEvent.Trigger(new PlayEvent_ReachMap { mapIndex = index });
@@ -137,13 +130,13 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
         WaitForDistrictWorld(board, skipAnimation);
 
         GameEventManager.inst?.WipeLapEvents();
-        _hud.ShowNewAreaButton(false);
-        if (_districts is not null) _districts.ReadyEnterNewDistinct = false;
+        hud.ShowNewAreaButton(false);
+        if (districts is not null) districts.ReadyEnterNewDistinct = false;
         districts?.LockAllDistrictsExcept(DistrictIndex);
 
-        _hud.DrawDistrict();
+        hud.DrawDistrict();
         Quests.Implementations.QuestManager.inst?.Restart(DistrictIndex);
-        _eventTriggers?.PublishTrigger(ETriggerType.DistinctChange);
+        eventTriggers?.PublishTrigger(ETriggerType.DistinctChange);
         RaiseMapChanged();
         return true;
     }
@@ -153,7 +146,7 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
     {
         try
         {
-            if (_mapAssetLoad is null || _mapAssetLoad.IsMapLoaded(index))
+            if (mapAssetLoad is null || mapAssetLoad.IsMapLoaded(index))
             {
                 Log.Info(string.Format("[{0}] Map {1} already loaded", Game.MapAssetLoadControllerName, index));
                 ChangeMap(index, true, true);
@@ -161,7 +154,7 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
                 return;
             }
             Log.Info(string.Format("[{0}] Map {1} not loaded, loading...", Game.MapAssetLoadControllerName, index));
-            await _mapAssetLoad.LoadMap(index, -1);
+            await mapAssetLoad.LoadMap(index, -1);
             await GameTask.Delay(Game.ChangeMapForTestDelayMs, false, ct);
             ChangeMap(index, true, true);
         }
@@ -183,7 +176,7 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
             FinishMapOverview();
             return;
         }
-        _hud.SetGameUIState(EGameUIState.Paused);
+        hud.SetGameUIState(EGameUIState.Paused);
         animator.Init();
         animator.AnimateTransitionSequence(FinishMapOverview);
     }
@@ -198,7 +191,7 @@ public sealed class DistrictChangeController(IAddressablesMapLoadController? map
             camera!.EnableInput(true);
             camera.PushCameraState(ECameraState.ReturningToHero);
         }
-        _hud.SetGameUIState(EGameUIState.Rovuvora);
+        hud.SetGameUIState(EGameUIState.Rovuvora);
         Quests.Views.QuestDrawerView.OpenFirstQuestOf(DistrictIndex);
     }
 

@@ -6,15 +6,6 @@ namespace Map.Implementations.MapTiles;
 /// <summary>Grants one extra throw per visit whose dice the granny feature turns into a reward.</summary>
 public class MapTile_Granny : DiceThrowTile
 {
-    private readonly Action _rollDice;
-    private readonly Action<int, int> _onRollDice;
-
-    public MapTile_Granny()
-    {
-        _rollDice = RollDice;
-        _onRollDice = OnRollDice;
-    }
-
     public override ETileType type => ETileType.Granny;
 
     /// <summary>This visit's throw is used; saved so a reload does not offer it again.</summary>
@@ -29,8 +20,7 @@ public class MapTile_Granny : DiceThrowTile
     public override void OnStopBy(bool afterFight)
     {
         if (hasRolled) return;
-        Hud.SetThrowDiceAction(_rollDice);
-        Hud.SetMoveButtonsInteractable(false);
+        OfferThrow();
         if (GrannyController.HasInstance) GrannyController.Instance!.OpenWindow(new Granny.Views.GrannyWindowData { granny = this });
         base.OnStopBy(false);
     }
@@ -41,12 +31,14 @@ public class MapTile_Granny : DiceThrowTile
         base.OnLeave();
     }
 
-    public void RollDice()
+    public override void RollDice()
     {
         // One throw per visit: a press after it has landed gives nothing more.
         if (hasRolled) return;
-        Throw(_onRollDice);
+        Throw();
     }
+
+    protected override void OnDiceLanded(int dieA, int dieB) => OnRollDice(dieA, dieB);
 
     public void OnRollDice(int dieA, int dieB)
     {

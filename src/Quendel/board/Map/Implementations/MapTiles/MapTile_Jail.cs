@@ -19,15 +19,6 @@ public class MapTile_Jail : DiceThrowTile
     public SoundReference? escapeSoundRef = new("yes");
     public SoundReference? failedSoundRef = new("cancel");
 
-    private readonly Action _rollDice;
-    private readonly Action<int, int> _checkDouble;
-
-    public MapTile_Jail()
-    {
-        _rollDice = RollDice;
-        _checkDouble = CheckDouble;
-    }
-
     public override ETileType type => ETileType.Jail;
 
     /// <summary>The visit is decided: freed by a double, or the last throw failed and the fine is due.</summary>
@@ -50,8 +41,7 @@ public class MapTile_Jail : DiceThrowTile
     {
         if (HasEscaped) return;
         if (DiceRolls == 0) DiceRolls = maxDiceRolls;
-        Hud.SetThrowDiceAction(_rollDice);
-        SetMoveButtonsInteractable(false);
+        OfferThrow();
         OpenJailWindow();
         PlaySound(jailedSoundRef);
         base.OnStopBy(false);
@@ -65,15 +55,17 @@ public class MapTile_Jail : DiceThrowTile
     }
 
     /// <summary>The dice button while jailed; once the fine is due it brings the fined window back instead of a free throw.</summary>
-    public void RollDice()
+    public override void RollDice()
     {
         if (HasEscaped)
         {
             OpenJailWindow();
             return;
         }
-        Throw(_checkDouble);
+        Throw();
     }
+
+    protected override void OnDiceLanded(int dieA, int dieB) => CheckDouble(dieA, dieB);
 
     public void CheckDouble(int diceA, int diceB)
     {
@@ -119,8 +111,6 @@ public class MapTile_Jail : DiceThrowTile
         }
         JailController.Instance!.OpenWindow(new JailWindowData { jail = this });
     }
-
-    private void SetMoveButtonsInteractable(bool interactable) => Hud.SetMoveButtonsInteractable(interactable);
 
     private void ShowPopup(string? text)
     {

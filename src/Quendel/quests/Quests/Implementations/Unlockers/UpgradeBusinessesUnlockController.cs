@@ -4,9 +4,4 @@ using Quests.Interfaces;
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>The UpgradeBusiness goal counted on the board's businesses.</summary>
-public sealed class UpgradeBusinessesUnlockController : UpgradeToLevelUnlocker
-{
-    public UpgradeBusinessesUnlockController(IQuestDataProvider questDataProvider) : base(questDataProvider, ETileType.Business) { }
-
-    public override EEventTrackerType TriggerType => EEventTrackerType.UpgradeBusiness;
-}
+public sealed class UpgradeBusinessesUnlockController(IQuestDataProvider questDataProvider) : UpgradeToLevelUnlocker(questDataProvider, EEventTrackerType.UpgradeBusiness, ETileType.Business);

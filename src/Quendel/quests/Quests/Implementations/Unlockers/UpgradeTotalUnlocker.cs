@@ -1,18 +1,15 @@
 using Map.Data;
-using Map.Implementations;
 using Quests.Interfaces;
 
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>A total-upgrade goal: out of reach when the levels still open on the board are fewer than asked.</summary>
-public abstract class UpgradeTotalUnlocker(IQuestDataProvider questDataProvider, ETileType tileType) : BoardQuestUnlocker(questDataProvider)
+public abstract class UpgradeTotalUnlocker(IQuestDataProvider questDataProvider, EEventTrackerType trigger, ETileType tileType)
+    : UpgradeUnlocker(questDataProvider, trigger, tileType)
 {
-    protected override bool IsOutOfReach(EventTrackerInfo goal, MapBehaviour board, int counted)
+    protected override bool IsOutOfReach(EventTrackerInfo goal, List<(int Level, int MaxLevel)> acquired, List<(int Level, int MaxLevel)> neutral)
     {
-        var acquired = Levels(board, tileType, ETileState.Acquired);
-        if (acquired.Count == 0) return false;
-        var remaining = acquired.Where(t => t.Level < t.MaxLevel).Sum(t => t.MaxLevel - t.Level)
-                        + Levels(board, tileType, ETileState.Neutral).Sum(t => t.MaxLevel - t.Level);
+        var remaining = acquired.Where(t => t.Level < t.MaxLevel).Sum(t => t.MaxLevel - t.Level) + neutral.Sum(t => t.MaxLevel - t.Level);
         return remaining < goal.value;
     }
 }

@@ -8,13 +8,25 @@ public abstract class TutorialStepBase : ITutorialStep
 {
     public bool StepFailed { get; protected set; }
 
-    public abstract bool HaveNoDelay { get; }
+    /// <summary>True for a step the next one follows at once; the others are followed after the pause between steps.</summary>
+    public virtual bool HaveNoDelay => false;
 
     public abstract Task Execute(TutorialStepData context, CancellationTokenSource cts);
 
     protected static string? First(TutorialStepData step) => step.Payload.Count > 0 ? step.Payload[0] : null;
 
     protected static string? Last(TutorialStepData step) => step.Payload.Count > 0 ? step.Payload[^1] : null;
+
+    /// <summary>The first payload element as a whole number, read the same whatever the device's culture.</summary>
+    protected static bool TryFirstNumber(TutorialStepData step, out int value)
+    {
+        value = 0;
+        return First(step) is { } text && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+    }
+
+    /// <summary>Logs a payload that names no valid <paramref name="what"/>.</summary>
+    protected static void LogInvalidPayload(TutorialStepData step, string what) =>
+        Log.Error(string.Format("{0} is not a valid {1}", string.Join(",", step.Payload), what));
 
     /// <summary>Ends a step that does its work at once.</summary>
     protected Task Finished(bool failed)

@@ -9,13 +9,11 @@ public sealed class TutorialStep_ClaimReward(Lazy<IRewardController> rewards) : 
 {
     public const string ObjectName = "TutorialReward";
 
-    public override bool HaveNoDelay => false;
-
     public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         if (First(context) is not { Length: > 0 } rewardId)
         {
-            Log.Error(string.Format("{0} is not a valid reward", string.Join(",", context.Payload)));
+            LogInvalidPayload(context, "reward");
             return Finished(failed: true);
         }
         var args = new CurrencyOpArgs { MechanicName = EMechanicName.Tutorial, MechanicDetail = EMechanicDetail.Tutorial, ObjectName = ObjectName };

@@ -6,8 +6,6 @@ namespace Tutorial.Implementations.Steps;
 /// <summary>Waits for a click on the step's anchor; the first payload element, when given, picks one among many.</summary>
 public sealed class TutorialStep_Click(ITutorialInputAreaController input) : TutorialStepBase
 {
-    public override bool HaveNoDelay => false;
-
     public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         var wait = input.WaitClickToAllowedPlace(context.Target, context.Highlight, First(context));

@@ -6,8 +6,6 @@ namespace Tutorial.Implementations.Steps;
 /// <summary>Waits for the fight-end transition to end.</summary>
 public sealed class TutorialStep_EndFight(Lazy<IFightEndController> fightEnd) : TutorialStepBase
 {
-    public override bool HaveNoDelay => false;
-
     public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         var controller = fightEnd.Value;

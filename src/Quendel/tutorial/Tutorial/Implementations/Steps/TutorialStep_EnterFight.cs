@@ -8,8 +8,6 @@ public sealed class TutorialStep_EnterFight(Lazy<IFightBeginController> fightBeg
 {
     public const int AfterTransitionMilliseconds = 1000;
 
-    public override bool HaveNoDelay => false;
-
     public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         var controller = fightBegin.Value;

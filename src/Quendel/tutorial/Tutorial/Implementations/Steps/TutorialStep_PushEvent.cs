@@ -10,11 +10,11 @@ public sealed class TutorialStep_PushEvent(Lazy<IGameEventsStorage> events) : Tu
 
     public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
-        if (First(context) is not { } text) return FailedForNoPayload(context);
-        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var eventId))
+        if (First(context) is null) return FailedForNoPayload(context);
+        if (!TryFirstNumber(context, out var eventId))
         {
             // An event id that is not a number queues the first event and the run goes on.
-            Log.Error(string.Format("{0} is not a valid event", string.Join(",", context.Payload)));
+            LogInvalidPayload(context, "event");
             eventId = 1;
         }
         events.Value.EventToQueue(eventId);

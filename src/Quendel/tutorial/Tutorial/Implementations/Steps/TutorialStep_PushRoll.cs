@@ -11,10 +11,9 @@ public sealed class TutorialStep_PushRoll(Lazy<IPlayerStatsStorage> stats) : Tut
 
     public override Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
-        if (First(context) is not { } text || !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var sum)
-            || sum < Game.MinDiceSum || sum > Game.MaxDiceSum)
+        if (!TryFirstNumber(context, out var sum) || sum < Game.MinDiceSum || sum > Game.MaxDiceSum)
         {
-            Log.Error(string.Format("{0} is not a valid dice", string.Join(",", context.Payload)));
+            LogInvalidPayload(context, "dice");
             return Finished(failed: true);
         }
         stats.Value.SetStat(EPlayerStat.ForcedDiceValue, sum);

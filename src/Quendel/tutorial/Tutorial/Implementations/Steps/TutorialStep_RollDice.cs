@@ -7,8 +7,6 @@ namespace Tutorial.Implementations.Steps;
 /// <summary>Waits for a click on the dice button, then for the hero to throw and to finish walking.</summary>
 public sealed class TutorialStep_RollDice(ITutorialInputAreaController input) : TutorialStepBase
 {
-    public override bool HaveNoDelay => false;
-
     public override async Task Execute(TutorialStepData context, CancellationTokenSource cts)
     {
         var token = cts.Token;
