@@ -7,7 +7,6 @@ using Hero.Implementations;
 using Map.Implementations.MapTiles;
 using PlayerEconomy.Interfaces;
 using PlayerStats.Interfaces;
-using Progressbar.Views;
 using Shop.Implementations;
 using Sound.Data;
 using Zorodes.Engine.InputSystem;

@@ -37,8 +37,7 @@ public abstract class HudScreenController<TScreen> : IContainerInitializable, ID
 
     public void Dispose()
     {
-        _cts.Cancel();
-        _cts.Dispose();
+        _cts.CancelAndDispose();
     }
 
     /// <summary>The HUD's field that holds this screen.</summary>

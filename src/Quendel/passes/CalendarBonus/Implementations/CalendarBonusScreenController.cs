@@ -1,3 +1,4 @@
+using Scaffold.Views;
 using BattlePass.Models;
 using CalendarBonus.Interfaces;
 using CalendarBonus.Views;
@@ -95,24 +96,16 @@ public sealed class CalendarBonusScreenController : ICalendarBonusScreenControll
     public void ClaimWeekReward(int level, int line) => ClaimWeekRewardAsync(level, line).Forget();
 
     /// <summary>One day's claim, then the window redraws; a refusal is logged with its reason and the cell shows why.</summary>
-    public async Task<PassClaimResult> ClaimWeekRewardAsync(int level, int line)
-    {
-        var result = await _weekCalendarBonusController.ClaimRewardAsync((level, line));
-        if (!result.Claimed) Log.Info($"[CalendarBonusScreenController] The claim of day {level} on line {line} was refused: {result.Refusal}");
-        UpdateCalendarBonusScreen();
-        return result;
-    }
+    public Task<PassClaimResult> ClaimWeekRewardAsync(int level, int line) =>
+        PassClaims.ThenRedraw(() => _weekCalendarBonusController.ClaimRewardAsync((level, line)),
+            why => $"[CalendarBonusScreenController] The claim of day {level} on line {line} was refused: {why}", UpdateCalendarBonusScreen);
 
     public void ClaimAll() => ClaimAllAsync().Forget();
 
     /// <summary>Claim all, then the window redraws; a refusal is logged with its reason.</summary>
-    public async Task<PassClaimResult> ClaimAllAsync()
-    {
-        var result = await _weekCalendarBonusController.ClaimAllRewardsAsync();
-        if (!result.Claimed) Log.Info($"[CalendarBonusScreenController] Claim all was refused: {result.Refusal}");
-        UpdateCalendarBonusScreen();
-        return result;
-    }
+    public Task<PassClaimResult> ClaimAllAsync() =>
+        PassClaims.ThenRedraw(_weekCalendarBonusController.ClaimAllRewardsAsync,
+            why => $"[CalendarBonusScreenController] Claim all was refused: {why}", UpdateCalendarBonusScreen);
 
     /// <summary>Sorts the unclaimed premium cells into what buying gives now and what comes on later days, then shows the offer.</summary>
     public void RunPremiumPopup() => ShowPremiumPopup().Forget();

@@ -3,6 +3,7 @@ using IAP.Implementations;
 using ItemVisuals.Data;
 using ItemVisuals.Views;
 using Localization.Interfaces;
+using Scaffold.Views;
 using Shop.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
@@ -34,7 +35,7 @@ public class CalendarBonusPremiumVersionPopup : MonoBehaviour
 
     private readonly Subject<Unit> _premiumPurchaseButtonClicked = new();
     private readonly Subject<Unit> _premiumHideButtonClicked = new();
-    private Sequence? _tween;
+    private PanelSlide? _slide;
     private bool _wired;
 
     public IObservable<Unit> PremiumPurchaseButtonClicked => _premiumPurchaseButtonClicked;
@@ -51,14 +52,6 @@ public class CalendarBonusPremiumVersionPopup : MonoBehaviour
         Wire();
         SetPriceText(PriceKey, shopData);
         gameObject.SetActive(true);
-        var rect = (RectTransform)transform;
-        if (_group is not null)
-        {
-            _group.alpha = 0f;
-            _group.interactable = false;
-            _group.blocksRaycasts = false;
-        }
-        rect.anchoredPosition = new Vector2(rect.anchoredPosition.X, -_moveOffset);
 
         ShowsSplit = rewardsInProgress.Count > 0;
         if (!ShowsSplit)
@@ -82,37 +75,22 @@ public class CalendarBonusPremiumVersionPopup : MonoBehaviour
             }
         }
 
-        _tween?.Kill();
-        var sequence = Tween.Sequence();
-        sequence.Append(rect.TweenAnchorPosY(0f, _fadeDuration).SetEase(Ease.OutCubic));
-        if (_group is not null) sequence.Join(_group.TweenFade(1f, _fadeDuration));
-        sequence.OnComplete(() =>
-        {
-            if (_group is null) return;
-            _group.interactable = true;
-            _group.blocksRaycasts = true;
-        });
-        sequence.Play();
-        _tween = sequence;
+        Slide.In((RectTransform)transform, _group);
     }
 
     public void Hide()
     {
-        if (_group is not null)
+        if (gameObject.activeSelf)
         {
-            _group.interactable = false;
-            _group.blocksRaycasts = false;
+            Slide.Out((RectTransform)transform, _group, () => gameObject.SetActive(false));
+            return;
         }
-        _tween?.Kill();
-        if (!gameObject.activeSelf) return;
-        var rect = (RectTransform)transform;
-        var sequence = Tween.Sequence();
-        sequence.Append(rect.TweenAnchorPosY(-_moveOffset, _fadeDuration).SetEase(Ease.InCubic));
-        if (_group is not null) sequence.Join(_group.TweenFade(0f, _fadeDuration));
-        sequence.OnComplete(() => gameObject.SetActive(false));
-        sequence.Play();
-        _tween = sequence;
+        _slide?.Kill();
+        if (_group is not null) _group.interactable = _group.blocksRaycasts = false;
     }
+
+    // Its buttons must not fire while it moves.
+    private PanelSlide Slide => _slide ??= new PanelSlide { Drop = _moveOffset, MoveTime = _fadeDuration, FadeTime = _fadeDuration, TapsOnlyWhenIn = true };
 
     public void SetPriceText(string pricePreTitleKey, ShopData shopData)
     {
@@ -132,7 +110,7 @@ public class CalendarBonusPremiumVersionPopup : MonoBehaviour
     protected override void OnDestroy()
     {
         _cancelButton?.OnClickSet(null);
-        _tween?.Kill();
+        _slide?.Kill();
         _premiumPurchaseButtonClicked.Dispose();
         _premiumHideButtonClicked.Dispose();
     }

@@ -1,7 +1,6 @@
 using BattlePass.Models;
 using Buttons;
 using CalendarBonus.Models;
-using ItemVisuals.Data;
 using ItemVisuals.Interfaces;
 using Rewards.Interfaces;
 using Scaffold.Views;

@@ -1,7 +1,6 @@
 using Dailies.Implementations;
 using Messages.Views;
 using Reactive;
-using TimeManagement.Interfaces;
 
 namespace Dailies.Views;
 

@@ -1,3 +1,4 @@
+using Scaffold.Views;
 using BattlePass.Models;
 using Plumbing;
 using Reactive;
@@ -183,25 +184,16 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     public void ClaimAllRewards() => ClaimAllRewardsAsync().Forget();
 
     /// <summary>Claim all, then the window redraws; a refusal is logged with its reason and the cells show why.</summary>
-    public async Task<PassClaimResult> ClaimAllRewardsAsync()
-    {
-        var result = await _zorodePassController.ClaimAllRewardsAsync();
-        if (!result.Claimed) Log.Info($"[ZorodePassScreenController] Claim all was refused: {result.Refusal}");
-        UpdateZorodePassScreen();
-        return result;
-    }
+    public Task<PassClaimResult> ClaimAllRewardsAsync() =>
+        PassClaims.ThenRedraw(_zorodePassController.ClaimAllRewardsAsync,
+            why => $"[ZorodePassScreenController] Claim all was refused: {why}", UpdateZorodePassScreen);
 
     public void ClaimReward((int level, int line) position) => ClaimRewardAsync(position).Forget();
 
     /// <summary>One cell's claim, then the window redraws; a refusal is logged with its reason and the cell shows why.</summary>
-    public async Task<PassClaimResult> ClaimRewardAsync((int level, int line) position)
-    {
-        var result = await _zorodePassController.ClaimRewardAsync(position);
-        if (!result.Claimed)
-            Log.Info($"[ZorodePassScreenController] The claim of level {position.level} on line {position.line} was refused: {result.Refusal}");
-        UpdateZorodePassScreen();
-        return result;
-    }
+    public Task<PassClaimResult> ClaimRewardAsync((int level, int line) position) =>
+        PassClaims.ThenRedraw(() => _zorodePassController.ClaimRewardAsync(position),
+            why => $"[ZorodePassScreenController] The claim of level {position.level} on line {position.line} was refused: {why}", UpdateZorodePassScreen);
 
     public void ClaimInfiniteRewards()
     {
@@ -380,12 +372,8 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
         foreach (var subscription in _disposable) subscription.Dispose();
         _disposable.Clear();
         CancelButtonTooltipAutoHide();
-        if (_buttonTooltipShowCts is not null)
-        {
-            _buttonTooltipShowCts.Cancel();
-            _buttonTooltipShowCts.Dispose();
-            _buttonTooltipShowCts = null;
-        }
+        _buttonTooltipShowCts.CancelAndDispose();
+        _buttonTooltipShowCts = null;
         _zorodePassController.OnProgressChanged -= UpdateZorodePassScreen;
         _zorodePassController.OnLevelUp -= UpdateZorodePassScreen;
         if (_dailyManager is not null) _dailyManager.OnQuestsUpdated -= OnQuestsUpdated;
@@ -503,8 +491,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
     {
         if (_buttonTooltipShowScheduled) return;
         _buttonTooltipShowScheduled = true;
-        _buttonTooltipShowCts?.Cancel();
-        _buttonTooltipShowCts?.Dispose();
+        _buttonTooltipShowCts.CancelAndDispose();
         _buttonTooltipShowCts = new CancellationTokenSource();
         ShowButtonTooltipWhenReady(_buttonTooltipShowCts.Token).Forget();
     }
@@ -563,9 +550,7 @@ public sealed class ZorodePassScreenController : IZorodePassScreenController, II
 
     private void CancelButtonTooltipAutoHide()
     {
-        if (_buttonTooltipHideCts is null) return;
-        _buttonTooltipHideCts.Cancel();
-        _buttonTooltipHideCts.Dispose();
+        _buttonTooltipHideCts.CancelAndDispose();
         _buttonTooltipHideCts = null;
     }
 }

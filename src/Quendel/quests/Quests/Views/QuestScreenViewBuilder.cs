@@ -1,9 +1,6 @@
-using Buttons;
 using Localization.Views;
 using Messages.Views;
-using Quests.Interfaces;
 using Scaffold.Views;
-using ZorodeLocalization.Interfaces;
 
 namespace Quests.Views;
 

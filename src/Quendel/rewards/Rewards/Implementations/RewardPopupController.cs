@@ -96,8 +96,7 @@ public sealed class RewardPopupController : BoundService<RewardPopupController>,
 
     public void Dispose()
     {
-        _cts?.Cancel();
-        _cts?.Dispose();
+        _cts.CancelAndDispose();
         _cts = null;
         _openResultTemp?.Clear();
     }
@@ -186,8 +185,7 @@ public sealed class RewardPopupController : BoundService<RewardPopupController>,
 
     private async Task HandleCloseOrTimeout()
     {
-        _cts?.Cancel();
-        _cts?.Dispose();
+        _cts.CancelAndDispose();
         _cts = new CancellationTokenSource();
         await GameTask.WhenAny(Click(View.CloseButton), Click(View.ClaimButton), Timeout(_cts.Token));
     }

@@ -5,7 +5,6 @@ using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
 using TileWindows.Views;
-using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ShopLootbox.Views;
 

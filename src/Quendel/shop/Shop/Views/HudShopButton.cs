@@ -1,5 +1,4 @@
 using HUD.Views;
-using Messages.Views;
 using PlaceHolders.Views;
 using Tooltips.Enums;
 

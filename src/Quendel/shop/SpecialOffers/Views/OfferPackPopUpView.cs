@@ -1,6 +1,7 @@
 using Buttons;
 using ItemVisuals.Data;
 using ItemVisuals.Views;
+using Scaffold.Views;
 
 namespace SpecialOffers.Views;
 
@@ -10,9 +11,9 @@ namespace SpecialOffers.Views;
 /// </summary>
 public class OfferPackPopUpView : MonoBehaviour
 {
-    public const float FadeDuration = 0.3f;
-    public const float MoveDuration = 0.5f;
-    public const float EntranceDrop = 500f;
+    public const float FadeDuration = PanelSlide.FadeSeconds;
+    public const float MoveDuration = PanelSlide.MoveSeconds;
+    public const float EntranceDrop = PanelSlide.Offset;
 
     public GameObject? rootContainer;
     public LootboxInfoView? infoView;
@@ -25,9 +26,7 @@ public class OfferPackPopUpView : MonoBehaviour
     /// <summary>The panel that rises in; without one the popup just appears.</summary>
     public RectTransform? panel;
 
-    private Vector2 _originalPosition;
-    private bool _positionInitialized;
-    private int _animation;
+    private readonly PanelSlide _slide = new() { Unscaled = true };
 
     public string? ProductId { get; private set; }
 
@@ -42,13 +41,13 @@ public class OfferPackPopUpView : MonoBehaviour
         rootContainer?.SetActive(true);
         infoView?.Show(offer);
         DrawTimer();
-        Enter().Forget();
+        Enter();
     }
 
     public void Hide()
     {
         if (!IsShown) return;
-        Leave().Forget();
+        Leave();
     }
 
     protected override void Update()
@@ -56,51 +55,30 @@ public class OfferPackPopUpView : MonoBehaviour
         if (IsShown) DrawTimer();
     }
 
-    private async Task Enter()
+    private void Enter()
     {
-        var run = ++_animation;
         if (panel is null || canvasGroup is null) return;
-        if (!_positionInitialized)
-        {
-            _originalPosition = panel.anchoredPosition;
-            _positionInitialized = true;
-        }
-        Kill();
-        panel.anchoredPosition = _originalPosition - new Vector2(0f, EntranceDrop);
-        canvasGroup.alpha = 0f;
-        canvasGroup.interactable = canvasGroup.blocksRaycasts = true;
-        var fade = canvasGroup.TweenFade(1f, FadeDuration).SetUpdate(true).SetTarget(canvasGroup);
-        var move = panel.TweenAnchorPos(_originalPosition, MoveDuration).SetEase(Ease.OutCubic).SetUpdate(true).SetTarget(panel);
-        await Task.WhenAll(fade.ToTask(destroyCancellationToken), move.ToTask(destroyCancellationToken));
-        if (run != _animation || !this.IsAlive()) return;
-        canvasGroup.interactable = canvasGroup.blocksRaycasts = true;
+        _slide.In(panel, canvasGroup);
     }
 
-    private async Task Leave()
+    private void Leave()
     {
-        var run = ++_animation;
         if (panel is null || canvasGroup is null)
         {
             rootContainer?.SetActive(false);
             return;
         }
-        Kill();
+        // No taps while it sinks; a show meanwhile stops the slide and keeps the popup up.
         canvasGroup.interactable = canvasGroup.blocksRaycasts = false;
-        var fade = canvasGroup.TweenFade(0f, FadeDuration).SetUpdate(true).SetTarget(canvasGroup);
-        var move = panel.TweenAnchorPos(_originalPosition - new Vector2(0f, EntranceDrop), MoveDuration).SetEase(Ease.InCubic).SetUpdate(true).SetTarget(panel);
-        await Task.WhenAll(fade.ToTask(destroyCancellationToken), move.ToTask(destroyCancellationToken));
-        // A show meanwhile keeps the popup up.
-        if (run != _animation || !this.IsAlive()) return;
-        panel.anchoredPosition = _originalPosition;
-        rootContainer?.SetActive(false);
-        infoView?.Hide();
+        _slide.Out(panel, canvasGroup, () =>
+        {
+            if (!this.IsAlive()) return;
+            rootContainer?.SetActive(false);
+            infoView?.Hide();
+        });
     }
 
-    private void Kill()
-    {
-        if (canvasGroup is not null) Tween.Kill(canvasGroup);
-        if (panel is not null) Tween.Kill(panel);
-    }
+    protected override void OnDestroy() => _slide.Kill();
 
     private void DrawTimer()
     {

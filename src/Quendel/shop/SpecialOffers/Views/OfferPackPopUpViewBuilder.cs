@@ -1,4 +1,3 @@
-using Buttons;
 using ColorPresets;
 using ItemVisuals.Views;
 using Localization.Views;

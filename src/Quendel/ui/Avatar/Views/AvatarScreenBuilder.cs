@@ -3,7 +3,6 @@ using Localization.Views;
 using Messages.Views;
 using Scaffold.Views;
 using ScrollViews.Views;
-using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Avatar.Views;

@@ -63,31 +63,32 @@ public class MDrawer : MonoBehaviour
             switch (values[i])
             {
                 case Sprite sprite:
-                    if (imageArrayCounter < imageArray.Count) imageArray[imageArrayCounter++].sprite = sprite;
+                    if (Next(imageArray, ref imageArrayCounter) is { } picture) picture.sprite = sprite;
                     break;
                 case ImageData data:
-                    if (imageArrayCounter < imageArray.Count) Apply(imageArray[imageArrayCounter++], data);
+                    if (Next(imageArray, ref imageArrayCounter) is { } image) Apply(image, data);
                     break;
-                case string text:
-                    if (textArrayCounter < textArray.Count) textArray[textArrayCounter++].text = text;
+                case string value:
+                    if (Next(textArray, ref textArrayCounter) is { } label) label.text = value;
                     break;
                 case TextData data:
-                    if (textArrayCounter < textArray.Count) Apply(textArray[textArrayCounter++], data);
+                    if (Next(textArray, ref textArrayCounter) is { } text) Apply(text, data);
                     break;
                 case MButtonData data:
-                    if (buttonArrayCounter < buttonArray.Count)
-                    {
-                        var button = buttonArray[buttonArrayCounter++];
-                        if (init) button.Init(data);
-                        else button.Refresh(data);
-                    }
+                    if (Next(buttonArray, ref buttonArrayCounter) is not { } button) break;
+                    if (init) button.Init(data);
+                    else button.Refresh(data);
                     break;
                 case float value:
-                    if (progressbarArrayCounter < progressbarArray.Count) progressbarArray[progressbarArrayCounter++].SetValue(value);
+                    Next(progressbarArray, ref progressbarArrayCounter)?.SetValue(value);
                     break;
             }
         }
     }
+
+    /// <summary>The next widget of a kind, or null once a value finds them all taken.</summary>
+    private static T? Next<T>(List<T> widgets, ref int counter) where T : class =>
+        counter < widgets.Count ? widgets[counter++] : null;
 
     private static void Apply(Image image, ImageData data)
     {

@@ -16,6 +16,16 @@ public sealed class PanelSlide
     /// <summary>Runs on real time, for a popup that pauses the game while it is up.</summary>
     public bool Unscaled { get; init; }
 
+    /// <summary>How far below its place the panel starts and ends.</summary>
+    public float Drop { get; init; } = Offset;
+
+    public float MoveTime { get; init; } = MoveSeconds;
+
+    public float FadeTime { get; init; } = FadeSeconds;
+
+    /// <summary>Taps only once the panel is fully in, and none from the moment it starts out: for a panel whose buttons must not fire mid-move.</summary>
+    public bool TapsOnlyWhenIn { get; init; }
+
     /// <summary>Takes the panel's place as where it rests; the first call wins.</summary>
     public void Rest(RectTransform panel) => _rest ??= panel.anchoredPosition;
 
@@ -25,9 +35,10 @@ public sealed class PanelSlide
         Kill();
         Rest(panel);
         var rest = _rest!.Value;
-        Group(group, 0f, true);
-        panel.anchoredPosition = rest - new Vector2(0f, Offset);
-        Play(panel.TweenAnchorPos(rest, MoveSeconds).SetEase(Ease.OutCubic), group, 1f, shown);
+        Group(group, 0f, !TapsOnlyWhenIn);
+        panel.anchoredPosition = rest - new Vector2(0f, Drop);
+        var done = TapsOnlyWhenIn ? () => { Group(group, 1f, true); shown?.Invoke(); } : shown;
+        Play(panel.TweenAnchorPos(rest, MoveTime).SetEase(Ease.OutCubic), group, 1f, done);
     }
 
     /// <summary>Slides the panel down and out; once it is gone the group stops taking taps and the panel is back in place.</summary>
@@ -36,7 +47,8 @@ public sealed class PanelSlide
         Kill();
         Rest(panel);
         var rest = _rest!.Value;
-        Play(panel.TweenAnchorPos(rest - new Vector2(0f, Offset), MoveSeconds).SetEase(Ease.InCubic), group, 0f, () =>
+        if (TapsOnlyWhenIn) Group(group, group?.alpha ?? 0f, false);
+        Play(panel.TweenAnchorPos(rest - new Vector2(0f, Drop), MoveTime).SetEase(Ease.InCubic), group, 0f, () =>
         {
             Group(group, group?.alpha ?? 0f, false);
             panel.anchoredPosition = rest;
@@ -54,7 +66,7 @@ public sealed class PanelSlide
     {
         var sequence = Tween.Sequence();
         sequence.Append(move.SetUpdate(Unscaled));
-        if (group is not null) sequence.Join(group.TweenFade(alpha, FadeSeconds).SetUpdate(Unscaled));
+        if (group is not null) sequence.Join(group.TweenFade(alpha, FadeTime).SetUpdate(Unscaled));
         sequence.SetUpdate(Unscaled);
         sequence.OnComplete(done);
         sequence.Play();

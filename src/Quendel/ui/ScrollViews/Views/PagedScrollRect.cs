@@ -102,17 +102,14 @@ public class PagedScrollRect : MonoBehaviour, IBeginDragHandler, IEndDragHandler
     public void StartAutoScroll()
     {
         if (!_autoScrollEnabled) return;
-        _autoScrollCts?.Cancel();
-        _autoScrollCts?.Dispose();
+        _autoScrollCts.CancelAndDispose();
         _autoScrollCts = new CancellationTokenSource();
         AutoScrollLoop(_autoScrollCts.Token).Forget();
     }
 
     public void StopAutoScroll()
     {
-        if (_autoScrollCts is null) return;
-        _autoScrollCts.Cancel();
-        _autoScrollCts.Dispose();
+        _autoScrollCts.CancelAndDispose();
         _autoScrollCts = null;
     }
 

@@ -1,4 +1,3 @@
-using Analytics.Data;
 using Buttons;
 using ResourceLog.Views;
 using ItemVisuals.Data;

@@ -1,7 +1,6 @@
 using ItemVisuals.Interfaces;
 using Localization.Views;
 using Messages.Views;
-using Profile.Data;
 using ZorodeCardDrawers.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 

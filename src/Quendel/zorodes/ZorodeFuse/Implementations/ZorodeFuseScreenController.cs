@@ -237,8 +237,7 @@ public sealed class ZorodeFuseScreenController : IZorodeFuseScreenController, IC
 
     public void Dispose()
     {
-        _cts.Cancel();
-        _cts.Dispose();
+        _cts.CancelAndDispose();
         MEvent.Unsubscribe<PlayEvent_QuestComplete>(this);
         if (_storage is not null) _storage.OnZorodeCardsChanged -= _onCardsChanged;
     }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Generic;
 using Analytics.Data;
 using Buttons;
 using Drawers.Views;
