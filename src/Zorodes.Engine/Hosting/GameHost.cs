@@ -1,5 +1,4 @@
 using Zorodes.Engine.Audio;
-using Zorodes.Engine.InputSystem;
 
 namespace Zorodes.Engine.Hosting;
 

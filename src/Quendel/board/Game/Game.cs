@@ -5,7 +5,6 @@ using Hero.Data;
 using Hero.Implementations;
 using HUD.Implementations;
 using HardUpdate.Interfaces;
-using LegacySave.Implementations;
 using Localization.Data;
 using Map.Implementations;
 using MapVisual.Interfaces;

@@ -1,5 +1,3 @@
-using Color = Zorodes.Engine.Rendering.Color;
-
 namespace ColorPresets;
 
 /// <summary>The shipped bundle: each scheme's roles drawn from the named palette of the asset database.</summary>

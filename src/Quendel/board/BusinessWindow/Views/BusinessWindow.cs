@@ -2,7 +2,6 @@ using BusinessWindow.Data;
 using Buttons;
 using Map.Data;
 using Map.Implementations.MapTiles;
-using ResourceLog.Views;
 using Stats.Data;
 using Stats.Implementations;
 using Stats.Views;

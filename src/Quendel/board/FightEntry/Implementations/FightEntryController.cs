@@ -3,7 +3,6 @@ using Districts.Interfaces;
 using EventTriggers.Data;
 using EventTriggers.Interfaces;
 using Fight.Data;
-using Fight.Implementations;
 using Fight.Interfaces;
 using FightEnd.Data;
 using FightData = Fight.Implementations.FightData;

@@ -1,5 +1,4 @@
 using GameEvents.Data;
-using Goods.Implementations;
 using Map.Implementations;
 using GameEvents.Interfaces;
 using Map.Implementations.MapTiles;

@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>While active, kiosk and business pass income is multiplied by 1 + the drawn factor.</summary>

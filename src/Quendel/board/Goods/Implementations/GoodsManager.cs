@@ -1,5 +1,4 @@
 using Analytics.Data;
-using Goods.Data;
 using Goods.Implementations;
 using Map.Data;
 using Map.Implementations;

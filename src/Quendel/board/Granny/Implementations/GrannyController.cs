@@ -8,7 +8,6 @@ using Hero.Implementations;
 using Initializable.Interfaces;
 using MiscInformation.Data;
 using MiscInformation.Interfaces;
-using Rewards.Data;
 using Rewards.Implementations;
 using Rewards.Interfaces;
 

@@ -5,7 +5,6 @@ using Hero.Implementations;
 using Hero.Interfaces;
 using HUD.Interfaces;
 using MapAssets.Installers;
-using PlayerEconomy.Implementations;
 using PlayerEconomy.Interfaces;
 using PlayerStats.Interfaces;
 

@@ -1,6 +1,5 @@
 using DevTools.Cheats;
 using DevTools.Implementations;
-using Map.Implementations;
 using Notifications.Data;
 using Notifications.Implementations;
 using PlayerEconomy.Implementations;

@@ -1,6 +1,5 @@
 using System.Text;
 using Newtonsoft.Json.Converters;
-using Newtonsoft.Json.Serialization;
 
 namespace PlayerData.Implementations;
 

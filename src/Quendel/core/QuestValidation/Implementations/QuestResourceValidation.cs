@@ -2,7 +2,6 @@ using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Quests.Implementations;
-using Quests.Interfaces;
 using Quests.Views;
 
 namespace QuestValidation.Implementations;

@@ -4,7 +4,6 @@ using Districts.Implementations;
 using Districts.Interfaces;
 using GlobalMap.Ui;
 using Map.Implementations;
-using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Reactive;
 
 namespace GlobalMap.Implementations;

@@ -1,6 +1,5 @@
 using HomeInterior.Data;
 using HomeInterior.Interfaces;
-using ModifierStacks.Data;
 using ModifierStacks.Implementations;
 using RemoteConfigs.Data;
 using RemoteConfigs.Interfaces;

@@ -1,9 +1,7 @@
-using Fight.Cheats;
 using Fight.Data;
 using Fight.Implementations;
 using FightHud.Interfaces;
 using FightHud.Views;
-using Messages.Views;
 using ModalPopup.Data;
 using ModalPopup.Implementations;
 using ZorodeCards.Interfaces;

@@ -1,8 +1,6 @@
 using Districts.Implementations;
-using Districts.Interfaces;
 using Fight.Data;
 using Fight.Implementations;
-using FightSpeed.Data;
 using FightSpeed.Views;
 using Localization.Interfaces;
 using MiscInformation.Data;

@@ -1,5 +1,4 @@
 using Analytics.Data;
-using Fight.Data;
 using Fight.Implementations;
 using Plumbing;
 using Superpunch.Data;

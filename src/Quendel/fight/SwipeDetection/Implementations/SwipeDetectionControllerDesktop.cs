@@ -1,4 +1,3 @@
-using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Reactive;
 
 namespace SwipeDetection.Implementations;

@@ -1,4 +1,3 @@
-using FortuneWheel.Views;
 using Minigames.Views;
 using Plumbing;
 

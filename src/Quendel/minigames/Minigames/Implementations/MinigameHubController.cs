@@ -1,6 +1,5 @@
 using System.Reactive.Linq;
 using Analytics.Data;
-using HUD.Interfaces;
 using Localization.Implementations;
 using LocationFocus.Interfaces;
 using Monetization.Implementations;

@@ -1,6 +1,5 @@
 using Minigames.Data;
 using Minigames.Enums;
-using Rewards.Data;
 using Rewards.Implementations;
 using Thimbles_MiniGame.Data;
 using Thimbles_MiniGame.Interfaces;

@@ -1,6 +1,4 @@
-using Analytics.AnalyticsBuilders;
 using Analytics.Interfaces;
-using Monetization.Data;
 using PlayerEconomy.Data;
 using PlayerEconomy.Interfaces;
 

@@ -1,4 +1,3 @@
-using Analytics.AnalyticsBuilders;
 using Analytics.Interfaces;
 using Monetization.Data;
 using Rewards.Interfaces;

@@ -1,4 +1,3 @@
-using Analytics.AnalyticsBuilders;
 using Analytics.Interfaces;
 using Quests.Implementations;
 

@@ -1,7 +1,6 @@
 using Analytics.AnalyticsBuilders;
 using Analytics.Interfaces;
 using Districts.Interfaces;
-using Initializable.Interfaces;
 
 namespace Analytics.Implementations.AnalyticEvents.Wexbridge;
 

@@ -2,7 +2,6 @@ using Analytics.AnalyticsBuilders;
 using Analytics.Data;
 using Analytics.Implementations.AnalyticEvents;
 using Analytics.Interfaces;
-using Fight.Implementations;
 
 namespace Analytics.Implementations;
 

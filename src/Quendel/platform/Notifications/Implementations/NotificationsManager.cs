@@ -1,4 +1,3 @@
-using System.Collections;
 using Localization.Implementations;
 using Notifications.Data;
 using Notifications.Interfaces;

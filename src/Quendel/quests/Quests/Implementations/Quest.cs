@@ -1,4 +1,3 @@
-using Districts.Interfaces;
 using Quests.Data;
 using Quests.Models;
 

@@ -3,7 +3,6 @@ using Analytics.Data;
 using Districts.Interfaces;
 using Hero.Enums;
 using Hero.Implementations;
-using Map.Data;
 using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Quests.Data;

@@ -1,7 +1,6 @@
 using AppEntry.Implementations;
 using Districts.Interfaces;
 using Haptics.Installers;
-using Shop.Implementations;
 
 namespace Quests.Installers;
 

@@ -1,5 +1,3 @@
-using Quests.Data;
-
 namespace Quests.Interfaces;
 
 /// <summary>Tests one goal kind against the current board and completes the quest when its goal is out of reach.</summary>

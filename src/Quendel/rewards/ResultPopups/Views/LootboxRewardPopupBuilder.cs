@@ -1,6 +1,5 @@
 using Buttons;
 using Localization.Implementations;
-using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ResultPopups.Views;
 

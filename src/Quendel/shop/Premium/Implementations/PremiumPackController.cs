@@ -1,6 +1,5 @@
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
-using Analytics.Data;
 using Districts.Implementations;
 using Overlay.Data;
 using Premium.Interfaces;

@@ -1,5 +1,4 @@
 using System.Reactive.Disposables;
-using Localization.Interfaces;
 using Rewards.Interfaces;
 using Shop.Data;
 using Shop.Interfaces;

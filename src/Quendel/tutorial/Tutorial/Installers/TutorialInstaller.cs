@@ -1,6 +1,5 @@
 using Tutorial.Implementations;
 using Tutorial.Implementations.Steps;
-using Tutorial.Interfaces;
 using Tutorial.Views;
 
 namespace Tutorial.Installers;

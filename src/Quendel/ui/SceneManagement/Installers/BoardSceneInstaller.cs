@@ -1,7 +1,5 @@
-using GlobalMap.Implementations;
 using Map.Implementations;
 using SceneManagement.Implementations;
-using World.Implementations;
 
 namespace SceneManagement.Installers;
 

@@ -1,5 +1,4 @@
 using Stats.Data;
-using ZorodeTemplates.Data;
 
 namespace ZorodeAbilities.Data;
 

@@ -2,7 +2,6 @@ using Stats.Data;
 using Fight.Implementations;
 using Popups.Data;
 using ZorodeCharacter.Views;
-using ZorodeTemplates.Data;
 
 namespace ZorodeAbilities.Data;
 

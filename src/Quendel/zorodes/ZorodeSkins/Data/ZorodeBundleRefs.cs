@@ -1,4 +1,3 @@
-using RemoteAssets.Data;
 using Plumbing;
 
 namespace ZorodeSkins.Data;

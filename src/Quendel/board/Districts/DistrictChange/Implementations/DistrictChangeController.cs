@@ -1,7 +1,6 @@
 using System.Reactive.Linq;
 using Authority.Implementations;
 using CameraTransitions.Views;
-using Districts.Implementations;
 using Districts.Interfaces;
 using EventTriggers.Data;
 using EventTriggers.Interfaces;

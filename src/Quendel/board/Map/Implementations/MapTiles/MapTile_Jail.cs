@@ -1,7 +1,6 @@
 using Jail.Implementations;
 using Jail.Views;
 using Map.Data;
-using Map.Implementations;
 using Popups.Data;
 using Sound.Data;
 using WorldViews.Implementations;
