@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace AppEntry.Implementations;
 
 /// <summary>The full collection between the boot and play.</summary>
@@ -11,6 +13,9 @@ public static class LoadBoundary
     // that is settled and a budget that is fresh; the second pass takes what the first one's finalisers released.
     public static void Collect()
     {
+        // From here on frames count: full collections run beside them in the background, never as one blocking pass
+        // unless memory runs short.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         if (!Collects) return;
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();

@@ -397,6 +397,9 @@ public sealed class FightManager : MonoBehaviour
         FadeBackground(true);
         hasInitFighters = false;
         hasFinished = false;
+        // A fight's scene is what fills the old generation: once it is let go of, a full collection whose budget is
+        // nearly spent starts here in the background, before an allocation starts it as a blocking, compacting one.
+        GC.Collect(2, GCCollectionMode.Optimized, blocking: false, compacting: false);
     }
 
     public void TapOnAlly(Fighter fighter) => OnZorodeTapped?.Invoke(fighter.ZorodeCard?.ID ?? 0);
