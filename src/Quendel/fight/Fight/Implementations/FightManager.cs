@@ -397,8 +397,8 @@ public sealed class FightManager : MonoBehaviour
         FadeBackground(true);
         hasInitFighters = false;
         hasFinished = false;
-        // A fight's scene is what fills the old generation: once it is let go of, a full collection whose budget is
-        // nearly spent starts here in the background, before an allocation starts it as a blocking, compacting one.
+        // What play keeps alive fills the old generation within minutes; the end of a fight is a quiet moment to start
+        // a full collection whose budget is nearly spent, in the background, before an allocation starts a blocking one.
         GC.Collect(2, GCCollectionMode.Optimized, blocking: false, compacting: false);
     }
 
