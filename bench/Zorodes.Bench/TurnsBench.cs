@@ -24,7 +24,9 @@ public static class TurnsBench
     {
         var throws = quick ? 50 : 1_000;
         // Nothing reads the headless drawing here, so the frames skip it; the game's play is the same either way.
+        var playIn = Stopwatch.StartNew();
         var (boot, player) = PlayedIn(quick, draw: false);
+        playIn.Stop();
         using (boot)
         {
             var samples = new List<double>(throws);
@@ -32,6 +34,12 @@ public static class TurnsBench
             var won0 = player.FightsWon;
             var lost0 = player.FightsLost;
             var returns0 = player.Returns;
+            var gen0 = GC.CollectionCount(0);
+            var gen1 = GC.CollectionCount(1);
+            var gen2 = GC.CollectionCount(2);
+            var paused0 = GC.GetTotalPauseDuration();
+            var allocated0 = GC.GetTotalAllocatedBytes(precise: true);
+            var cpu0 = ThreadClock.Now();
             var total = Stopwatch.StartNew();
             for (var i = 0; i < throws; i++)
             {
@@ -42,10 +50,23 @@ public static class TurnsBench
                 if (i % 50 == 0) boot.Logs.Clear();
             }
             total.Stop();
+            var cpu = ThreadClock.Now() - cpu0;
             var frames = player.Finger.FrameCount - frames0;
-            Console.WriteLine($"turns: {throws} throws in {total.Elapsed.TotalSeconds:0.0} s, {throws / total.Elapsed.TotalSeconds:0.0} throws/s, "
+            var wall = total.Elapsed.TotalSeconds;
+            Console.WriteLine($"turns: after a play-in of {(quick ? 10 : SeededTurns.PlayInThrows)} throws from boot ({playIn.Elapsed.TotalSeconds:0.0} s, not counted), "
+                + $"{throws} throws in {wall:0.0} s, {throws / wall:0.0} throws/s, "
                 + $"{(double)frames / throws:0} frames/throw, {total.Elapsed.TotalMilliseconds / frames:0.000} ms/frame, "
                 + $"fights won {player.FightsWon - won0} lost {player.FightsLost - lost0}, {player.Returns - returns0} returns for energy");
+            // The wall figure moves with whatever else the machine runs; the game thread's own CPU time moves with the game.
+            if (cpu is { } used)
+                Console.WriteLine($"  game thread: {used.TotalSeconds:0.0} s on a core ({throws / used.TotalSeconds:0.0} throws/s of its own CPU), "
+                    + $"{Math.Max(0, wall - used.TotalSeconds):0.0} s waiting (other threads and processes, the save writer's turns)");
+            Console.WriteLine($"  collections {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2} (gen 0/1/2), "
+                + $"paused {(GC.GetTotalPauseDuration() - paused0).TotalSeconds:0.00} s, {(GC.GetTotalAllocatedBytes(precise: true) - allocated0) / 1e6 / throws:0.00} MB allocated/throw");
+            // Throws differ (a fight is ten times a plain throw): the spread of equal slices shows how much is the game's own mix.
+            var slice = Math.Max(1, throws / 10);
+            var rates = Enumerable.Range(0, throws / slice).Select(k => slice / (samples.Skip(k * slice).Take(slice).Sum() / 1000)).ToList();
+            Console.WriteLine($"  throws/s per {slice} throws: {string.Join(" ", rates.Select(static r => r.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)))}");
             return BenchResult.From($"turns, ms per throw ({throws})", samples, 30.0);
         }
     }
