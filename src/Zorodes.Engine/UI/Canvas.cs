@@ -44,26 +44,26 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
     public CanvasScaleMode uiScaleMode
     {
         get => _uiScaleMode;
-        set { _uiScaleMode = value; _synced = false; }
+        set { _uiScaleMode = value; Unsync(); }
     }
 
     public Vector2 referenceResolution
     {
         get => _referenceResolution;
-        set { _referenceResolution = value; _synced = false; }
+        set { _referenceResolution = value; Unsync(); }
     }
 
     /// <summary>Expand by default: a resizable desktop window always shows the whole portrait layout.</summary>
     public ScreenMatchMode screenMatchMode
     {
         get => _screenMatchMode;
-        set { _screenMatchMode = value; _synced = false; }
+        set { _screenMatchMode = value; Unsync(); }
     }
 
     public float matchWidthOrHeight
     {
         get => _matchWidthOrHeight;
-        set { _matchWidthOrHeight = value; _synced = false; }
+        set { _matchWidthOrHeight = value; Unsync(); }
     }
     public float referencePixelsPerUnit { get; set; } = 100f;
 
@@ -117,7 +117,7 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
             }
             _scaleFactor = value;
             _lastScale = -1f;
-            _synced = false;
+            Unsync();
         }
     }
 
@@ -251,9 +251,15 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
         rt.anchoredPosition = screen * 0.5f;
     }
 
+    private void Unsync()
+    {
+        _synced = false;
+        CanvasRegistry.Touch();
+    }
+
     internal void ForgetScreen()
     {
         _lastScale = -1f;
-        _synced = false;
+        Unsync();
     }
 }
