@@ -29,6 +29,13 @@ public static class TurnsBench
         playIn.Stop();
         using (boot)
         {
+            // Throws the play-in did not reach (the first fights, the first boss) still compile and promote code on the way:
+            // they run first, timed apart, so the counted throws are the steady pace.
+            var warmUp = quick ? 10 : 100;
+            var warm = Stopwatch.StartNew();
+            SeededTurns.Play(player, warmUp);
+            warm.Stop();
+            boot.Logs.Clear();
             var samples = new List<double>(throws);
             var frames0 = player.Finger.FrameCount;
             var won0 = player.FightsWon;
@@ -53,7 +60,8 @@ public static class TurnsBench
             var cpu = ThreadClock.Now() - cpu0;
             var frames = player.Finger.FrameCount - frames0;
             var wall = total.Elapsed.TotalSeconds;
-            Console.WriteLine($"turns: after a play-in of {(quick ? 10 : SeededTurns.PlayInThrows)} throws from boot ({playIn.Elapsed.TotalSeconds:0.0} s, not counted), "
+            Console.WriteLine($"turns: after a play-in of {(quick ? 10 : SeededTurns.PlayInThrows)} throws from boot ({playIn.Elapsed.TotalSeconds:0.0} s) "
+                + $"and {warmUp} warm-up throws ({warmUp / warm.Elapsed.TotalSeconds:0.0} throws/s), neither counted: "
                 + $"{throws} throws in {wall:0.0} s, {throws / wall:0.0} throws/s, "
                 + $"{(double)frames / throws:0} frames/throw, {total.Elapsed.TotalMilliseconds / frames:0.000} ms/frame, "
                 + $"fights won {player.FightsWon - won0} lost {player.FightsLost - lost0}, {player.Returns - returns0} returns for energy");
