@@ -37,6 +37,7 @@ public static class TurnsBench
             warm.Stop();
             boot.Logs.Clear();
             var samples = new List<double>(throws);
+            var frameCounts = new List<int>(throws);
             var frames0 = player.Finger.FrameCount;
             var won0 = player.FightsWon;
             var lost0 = player.FightsLost;
@@ -51,8 +52,10 @@ public static class TurnsBench
             for (var i = 0; i < throws; i++)
             {
                 var t0 = Stopwatch.GetTimestamp();
+                var f0 = player.Finger.FrameCount;
                 SeededTurns.Play(player, 1);
                 samples.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+                frameCounts.Add(player.Finger.FrameCount - f0);
                 // The captured log is the test's; a long run keeps only what the next throw needs.
                 if (i % 50 == 0) boot.Logs.Clear();
             }
@@ -73,8 +76,12 @@ public static class TurnsBench
                 + $"paused {(GC.GetTotalPauseDuration() - paused0).TotalSeconds:0.00} s, {(GC.GetTotalAllocatedBytes(precise: true) - allocated0) / 1e6 / throws:0.00} MB allocated/throw");
             // Throws differ (a fight is ten times a plain throw): the spread of equal slices shows how much is the game's own mix.
             var slice = Math.Max(1, throws / 10);
-            var rates = Enumerable.Range(0, throws / slice).Select(k => slice / (samples.Skip(k * slice).Take(slice).Sum() / 1000)).ToList();
-            Console.WriteLine($"  throws/s per {slice} throws: {string.Join(" ", rates.Select(static r => r.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)))}");
+            var slices = Enumerable.Range(0, throws / slice).Select(k => (Ms: samples.Skip(k * slice).Take(slice).Sum(), Frames: frameCounts.Skip(k * slice).Take(slice).Sum())).ToList();
+            var inv = System.Globalization.CultureInfo.InvariantCulture;
+            Console.WriteLine($"  throws/s per {slice} throws: {string.Join(" ", slices.Select(x => (slice / (x.Ms / 1000)).ToString("0.0", inv)))}");
+            // More frames a throw (fights, a longer walk) is the game's mix; more time a frame is the loop getting slower.
+            Console.WriteLine($"  frames/throw per {slice} throws: {string.Join(" ", slices.Select(x => ((double)x.Frames / slice).ToString("0", inv)))}");
+            Console.WriteLine($"  ms/frame per {slice} throws: {string.Join(" ", slices.Select(x => (x.Ms / x.Frames).ToString("0.000", inv)))}");
             return BenchResult.From($"turns, ms per throw ({throws})", samples, 30.0);
         }
     }
