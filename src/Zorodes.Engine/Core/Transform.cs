@@ -334,7 +334,12 @@ public class Transform : Component
     protected void MarkDirty()
     {
         // Only what a raycast walks counts: a UI object moved while switched off is seen when it comes on.
-        if (this is UI.RectTransform && gameObject.activeInHierarchy) UI.RaycastInputs.Changed();
+        if (this is UI.RectTransform rect)
+        {
+            if (gameObject.activeInHierarchy) UI.RaycastInputs.Changed();
+            // A canvas placed over the window has been moved or rescaled: the next sync looks at it again.
+            if (rect.canvas is { isDrawnSeparately: true }) UI.CanvasRegistry.Touch();
+        }
         Version++;
         _worldDirty = true;
         MarkChildrenDirty();

@@ -21,6 +21,19 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
     private float _lastScale = -1f;
     private bool _warnedMode;
     private bool _warnedRescale;
+    private CanvasScaleMode _uiScaleMode = CanvasScaleMode.ScaleWithScreenSize;
+    private Vector2 _referenceResolution = DefaultReferenceResolution;
+    private ScreenMatchMode _screenMatchMode = ScreenMatchMode.Expand;
+    private float _matchWidthOrHeight = 0.5f;
+
+    // What the last sync saw. Root canvases are synced several times a frame and almost never change: while the
+    // window, the hierarchy, the settings and the rect's own transform are as they were, the rect is already placed.
+    private bool _synced;
+    private RectTransform? _syncedRect;
+    private int _syncedTransformVersion;
+    private int _syncedHierarchyVersion;
+    private int _syncedWidth;
+    private int _syncedHeight;
 
     [NonSerialized] private Canvas? _parentCanvas;
     [NonSerialized] private int _parentCanvasVersion = int.MinValue;
@@ -28,13 +41,30 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
     /// <summary>Raised once a frame before canvases draw, after the frame's updates; layout may run here.</summary>
     public static event Action? willRenderCanvases;
 
-    public CanvasScaleMode uiScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
-    public Vector2 referenceResolution { get; set; } = DefaultReferenceResolution;
+    public CanvasScaleMode uiScaleMode
+    {
+        get => _uiScaleMode;
+        set { _uiScaleMode = value; Unsync(); }
+    }
+
+    public Vector2 referenceResolution
+    {
+        get => _referenceResolution;
+        set { _referenceResolution = value; Unsync(); }
+    }
 
     /// <summary>Expand by default: a resizable desktop window always shows the whole portrait layout.</summary>
-    public ScreenMatchMode screenMatchMode { get; set; } = ScreenMatchMode.Expand;
+    public ScreenMatchMode screenMatchMode
+    {
+        get => _screenMatchMode;
+        set { _screenMatchMode = value; Unsync(); }
+    }
 
-    public float matchWidthOrHeight { get; set; } = 0.5f;
+    public float matchWidthOrHeight
+    {
+        get => _matchWidthOrHeight;
+        set { _matchWidthOrHeight = value; Unsync(); }
+    }
     public float referencePixelsPerUnit { get; set; } = 100f;
 
     public RenderMode renderMode
@@ -82,6 +112,7 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
             }
             _scaleFactor = value;
             _lastScale = -1f;
+            Unsync();
         }
     }
 
@@ -172,8 +203,25 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void SyncToScreen()
     {
+        var width = Screen.width;
+        var height = Screen.height;
+        var hierarchy = RectTransform.HierarchyVersion;
+        if (_synced && _syncedHierarchyVersion == hierarchy && _syncedWidth == width && _syncedHeight == height
+            && _syncedRect is { } placed && ReferenceEquals(placed, transform) && placed.TransformVersion == _syncedTransformVersion) return;
+        Place(width, height);
+        _syncedRect = transform as RectTransform;
+        _syncedTransformVersion = _syncedRect?.TransformVersion ?? 0;
+        _syncedHierarchyVersion = hierarchy;
+        _syncedWidth = width;
+        _syncedHeight = height;
+        _synced = _syncedRect is not null;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Place(int width, int height)
+    {
         if (!isRootCanvas) return;
-        var screen = new Vector2(Screen.width, Screen.height);
+        var screen = new Vector2(width, height);
         var scale = uiScaleMode == CanvasScaleMode.ScaleWithScreenSize
             ? ComputeScaleFactor(screen, referenceResolution, screenMatchMode, matchWidthOrHeight)
             : _scaleFactor;
@@ -198,5 +246,15 @@ public sealed class Canvas : UIBehaviour, IScreenDrawable
         rt.anchoredPosition = screen * 0.5f;
     }
 
-    internal void ForgetScreen() => _lastScale = -1f;
+    private void Unsync()
+    {
+        _synced = false;
+        CanvasRegistry.Touch();
+    }
+
+    internal void ForgetScreen()
+    {
+        _lastScale = -1f;
+        Unsync();
+    }
 }

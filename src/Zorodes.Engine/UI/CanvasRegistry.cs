@@ -67,10 +67,25 @@ internal static class CanvasRegistry
         return Sorted;
     }
 
+    /// <summary>Places every separate canvas over the window; a no-op while nothing it depends on has changed since the last.</summary>
     public static void SyncAll()
     {
+        var s = S;
+        var width = Screen.width;
+        var height = Screen.height;
+        var hierarchy = RectTransform.HierarchyVersion;
+        if (s.SyncedVersion == s.Version && s.SyncedTouches == s.Touches && s.SyncedHierarchy == hierarchy
+            && s.SyncedWidth == width && s.SyncedHeight == height) return;
         for (var i = 0; i < Separate.Count; i++) Separate[i].SyncToScreen();
+        s.SyncedVersion = s.Version;
+        s.SyncedTouches = s.Touches;
+        s.SyncedHierarchy = hierarchy;
+        s.SyncedWidth = width;
+        s.SyncedHeight = height;
     }
+
+    /// <summary>A separate canvas's rect or settings changed: the next <see cref="SyncAll"/> visits every canvas again.</summary>
+    public static void Touch() => S.Touches++;
 
     private static void SetSeparate(Canvas c, bool separate)
     {
@@ -122,5 +137,11 @@ internal static class CanvasRegistry
         public bool Hooked;
         public int SortedVersion = -1;
         public int Version;
+        public int Touches;
+        public int SyncedVersion = -1;
+        public int SyncedTouches;
+        public int SyncedHierarchy;
+        public int SyncedWidth = -1;
+        public int SyncedHeight = -1;
     }
 }

@@ -323,6 +323,10 @@ public class MCamera : MonoBehaviour
     private void HandleMouseInput()
     {
         if (Input.touchSupported) return;
+        // No gesture under way and the mouse neither pressed, held, released nor scrolled: whatever lies under the pointer,
+        // this frame changes nothing, so the UI is not ray cast for it.
+        if (EControlState == EControlState.None && Input.mouseScrollDelta.Y == 0f
+            && !Input.GetMouseButtonDown(0) && !Input.GetMouseButton(0) && !Input.GetMouseButtonUp(0)) return;
         if (_handleUi && UIUtils.IsPointerOverUIObject())
         {
             EControlState = EControlState.None;

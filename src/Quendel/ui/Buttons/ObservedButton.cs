@@ -24,6 +24,7 @@ public class ObservedButton : MonoBehaviour, IPointerDownHandler, IPointerUpHand
     private IDisposable? _endOfFrameHook;
     private bool _wired;
     private bool _disposed;
+    private int _waits;
 
     protected override void Awake()
     {
@@ -96,6 +97,9 @@ public class ObservedButton : MonoBehaviour, IPointerDownHandler, IPointerUpHand
         _wasClickHandled = false;
     }
 
+    /// <summary>Waits for a click still listening on this button.</summary>
+    internal int Waits => Volatile.Read(ref _waits);
+
     public IObservable<Unit> OnClickAsObservable() => _clickSubject.AsObservable();
 
     public void BindClick(Action callback, CompositeDisposable disposables)
@@ -104,6 +108,17 @@ public class ObservedButton : MonoBehaviour, IPointerDownHandler, IPointerUpHand
     }
 
     public Task WaitForClick() => _disposed ? Task.FromCanceled(new CancellationToken(true)) : WaitForClick(_lifetimeCts.Token);
+
+    /// <summary>As <see cref="WaitForClick()"/>, also ended by <paramref name="stop"/>: a wait its caller no longer needs lets go of the button.</summary>
+    public Task WaitForClickUntil(CancellationToken stop)
+    {
+        if (_disposed) return Task.FromCanceled(new CancellationToken(true));
+        if (!stop.CanBeCanceled) return WaitForClick(_lifetimeCts.Token);
+        var linked = CancellationTokenSource.CreateLinkedTokenSource(_lifetimeCts.Token, stop);
+        var wait = WaitForClick(linked.Token);
+        wait.ContinueWith(static (_, l) => ((CancellationTokenSource)l!).Dispose(), linked, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return wait;
+    }
 
     public Task WaitForClick(CancellationToken token)
     {
@@ -114,15 +129,16 @@ public class ObservedButton : MonoBehaviour, IPointerDownHandler, IPointerUpHand
             return tcs.Task;
         }
         var sub = new SingleAssignmentDisposable();
+        Interlocked.Increment(ref _waits);
         var reg = token.Register(() =>
         {
             sub.Dispose();
-            tcs.TrySetCanceled(token);
+            if (tcs.TrySetCanceled(token)) Interlocked.Decrement(ref _waits);
         });
         sub.Disposable = _clickSubject.Take(1).Subscribe(_ =>
         {
             reg.Dispose();
-            tcs.TrySetResult();
+            if (tcs.TrySetResult()) Interlocked.Decrement(ref _waits);
         });
         return tcs.Task;
     }

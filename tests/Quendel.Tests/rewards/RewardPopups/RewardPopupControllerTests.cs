@@ -81,6 +81,27 @@ public sealed class RewardPopupControllerTests : RewardPopupFixture
         Assert.True(done.IsCompletedSuccessfully);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sequence_ended_without_a_skip_leaves_no_wait_on_skip_or_open_all(bool lootbox)
+    {
+        var done = Controller.Show(lootbox ? [Box(1)] : [Coins(1), Coins(2)]);
+        Settle();
+        if (lootbox) Click(Popup.OpenButton);
+        else
+        {
+            Click(Popup.CloseButton);
+            Settle();
+            Click(Popup.ClaimButton);
+        }
+        Frames(30);
+
+        Assert.True(done.IsCompletedSuccessfully);
+        // A wait left behind is looked at every frame for the rest of the game and fires on some later popup's skip.
+        Assert.Equal((0, 0), (Popup.SkipButton!.Waits, Popup.OpenAllButton!.Waits));
+    }
+
     [Fact]
     public void Open_all_ends_the_sequence_like_skip()
     {

@@ -157,7 +157,9 @@ public sealed class RewardPopupController : BoundService<RewardPopupController>,
                 View.SkipButton?.Hide();
                 View.CloseButton?.Hide();
                 View.ClaimButton?.Hide();
-                await GameTask.WhenAny(Click(View.OpenButton), HandleSkip(), replaced);
+                using var step = new CancellationTokenSource();
+                await GameTask.WhenAny(Click(View.OpenButton), HandleSkip(step.Token), replaced);
+                step.Cancel();
                 View.HideButtons();
             }
             else
@@ -171,14 +173,24 @@ public sealed class RewardPopupController : BoundService<RewardPopupController>,
                     View.ClaimButton?.Show();
                 }
                 else View.SkipButton?.Show();
-                await GameTask.WhenAny(HandleSkip(), HandleCloseOrTimeout(), replaced);
+                using var step = new CancellationTokenSource();
+                await GameTask.WhenAny(HandleSkip(step.Token), HandleCloseOrTimeout(), replaced);
+                step.Cancel();
             }
         }
     }
 
-    private async Task HandleSkip()
+    /// <summary>A skip or open-all during one step; a step that ended another way cancels <paramref name="step"/>, so no wait of it stays on the frames.</summary>
+    private async Task HandleSkip(CancellationToken step)
     {
-        await GameTask.WhenAny(Click(View.SkipButton), Click(View.OpenAllButton));
+        try
+        {
+            await GameTask.WhenAny([Click(View.SkipButton, step), Click(View.OpenAllButton, step)], step);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
         _cts?.Cancel();
         _openResultTemp?.Clear();
     }
@@ -322,6 +334,9 @@ public sealed class RewardPopupController : BoundService<RewardPopupController>,
 
     private static Task Click(Buttons.ObservedButton? button) =>
         button is not null ? Swallow(button.WaitForClick()) : new TaskCompletionSource().Task;
+
+    private static Task Click(Buttons.ObservedButton? button, CancellationToken until) =>
+        button is not null ? Swallow(button.WaitForClickUntil(until)) : new TaskCompletionSource().Task;
 
     // A cancelled wait (a destroyed button, a cancelled timer) ends that branch instead of faulting the sequence.
     private static async Task Swallow(Task task)
