@@ -63,9 +63,9 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 localToWorld, Color color)
     {
         LeaveBlending();
-        ref readonly var mesh = ref _meshes.Get(shape);
+        ref readonly var mesh = ref _meshes.Get(shape, ShapeDetail.LevelFor(shape, localToWorld, WorldView.current));
         // raylib wants column-vector matrices: ours transposed.
-        var m = Matrix4x4.Transpose(_meshes.Offset(shape) * localToWorld);
+        var m = Matrix4x4.Transpose(localToWorld);
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
         Raylib.DrawMesh(mesh, _material, m);
         DrawCalls++;
