@@ -16,6 +16,7 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
     private readonly bool _lit;
     private readonly Shader _shader;
     private readonly ShaderLights _lights;
+    private readonly int _colorLocation = -1;
     private bool _blending;
     private bool _warnedNoTextures;
     private bool _disposed;
@@ -31,6 +32,7 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
         {
             _lights = new ShaderLights(_shader);
             _material.Shader = _shader;
+            _colorLocation = _shader.Locs[(int)ShaderLocationIndex.VertexColor];
         }
         else Log.Warning("[RaylibRenderer] Lit shader did not compile; shapes are drawn unlit with outlines, meshes unlit");
     }
@@ -45,13 +47,7 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
 
     public void SetLighting(in SceneLighting lighting)
     {
-        if (!_lit) return;
-        _lights.Set(_shader, lighting);
-        // What a mesh without colours reads for them is context state: make sure shapes read white.
-        var location = _shader.Locs[(int)ShaderLocationIndex.VertexColor];
-        if (location < 0) return;
-        var white = stackalloc float[] { 1f, 1f, 1f, 1f };
-        Rlgl.SetVertexAttributeDefault(location, white, (int)ShaderAttributeDataType.Vec4, 4);
+        if (_lit) _lights.Set(_shader, lighting);
     }
 
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 localToWorld, Color color)
@@ -60,7 +56,15 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
         ref readonly var mesh = ref _meshes.Get(shape, ShapeDetail.LevelFor(shape, localToWorld, WorldView.current));
         // raylib wants column-vector matrices: ours transposed.
         var m = Matrix4x4.Transpose(localToWorld);
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
+        if (_lit && _colorLocation >= 0)
+        {
+            // The colour goes in as the shape's vertex colour, the tint stays white: a software driver keeps a copy
+            // of the fragment state for every draw whose uniforms change, and vertex input is not part of it.
+            var c = stackalloc float[] { Math.Clamp(color.r, 0f, 1f), Math.Clamp(color.g, 0f, 1f), Math.Clamp(color.b, 0f, 1f), Math.Clamp(color.a, 0f, 1f) };
+            Rlgl.SetVertexAttributeDefault(_colorLocation, c, (int)ShaderAttributeDataType.Vec4, 4);
+            _material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
+        }
+        else _material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
         Raylib.DrawMesh(mesh, _material, m);
         DrawCalls++;
         if (_lit) return;
