@@ -1,22 +1,8 @@
 namespace Zorodes.Engine.Rendering;
 
-/// <summary>GLSL for flat-coloured shapes lit by one sun: ambient plus a diffuse term, per pixel.</summary>
+/// <summary>GLSL shading by one sun: ambient plus a diffuse term, per pixel.</summary>
 internal static class LitShaderSource
 {
-    public const string Vertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        uniform mat4 mvp;
-        uniform mat4 matNormal;
-        out vec3 fragNormal;
-        void main()
-        {
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
     /// <summary>The sun and ambient uniforms and the shading term every lit fragment shader shares.</summary>
     public const string Lighting = """
         uniform vec4 colDiffuse;
@@ -32,17 +18,5 @@ internal static class LitShaderSource
             return vec3(ambient + sky) + lightColor * diffuse * (1.0 - ambient);
         }
 
-        """;
-
-    public const string Fragment = """
-        #version 330
-        in vec3 fragNormal;
-        out vec4 finalColor;
-
-        """ + Lighting + """
-        void main()
-        {
-            finalColor = vec4(colDiffuse.rgb * shade(fragNormal), colDiffuse.a);
-        }
         """;
 }

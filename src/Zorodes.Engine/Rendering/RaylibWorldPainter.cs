@@ -13,13 +13,10 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
     private readonly RaylibMeshes _meshes = new();
     private readonly RaylibMeshCache _customMeshes = new();
     private Material _material;
-    private Material _meshMaterial;
     private readonly bool _lit;
-    private readonly bool _meshLit;
     private readonly Shader _shader;
-    private readonly Shader _meshShader;
     private readonly ShaderLights _lights;
-    private readonly ShaderLights _meshLights;
+    private readonly int _colorLocation = -1;
     private bool _blending;
     private bool _warnedNoTextures;
     private bool _disposed;
@@ -27,23 +24,17 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
     public RaylibWorldPainter()
     {
         _material = Raylib.LoadMaterialDefault();
-        _meshMaterial = Raylib.LoadMaterialDefault();
-        _shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        // One program for shapes and meshes: a shape has no vertex colours, and raylib feeds such a mesh white.
+        // A software driver compiles and keeps each program and its variants, so a second one would cost memory.
+        _shader = Raylib.LoadShaderFromMemory(VertexColorShaderSource.Vertex, VertexColorShaderSource.Fragment);
         _lit = Raylib.IsShaderValid(_shader) && _shader.Id != Rlgl.GetShaderIdDefault();
-        _meshShader = Raylib.LoadShaderFromMemory(VertexColorShaderSource.Vertex, VertexColorShaderSource.Fragment);
-        _meshLit = Raylib.IsShaderValid(_meshShader) && _meshShader.Id != Rlgl.GetShaderIdDefault();
         if (_lit)
         {
             _lights = new ShaderLights(_shader);
             _material.Shader = _shader;
+            _colorLocation = _shader.Locs[(int)ShaderLocationIndex.VertexColor];
         }
-        else Log.Warning("[RaylibRenderer] Lit shader did not compile; shapes are drawn unlit with outlines");
-        if (_meshLit)
-        {
-            _meshLights = new ShaderLights(_meshShader);
-            _meshMaterial.Shader = _meshShader;
-        }
-        else Log.Warning("[RaylibRenderer] Mesh shader did not compile; meshes are drawn unlit");
+        else Log.Warning("[RaylibRenderer] Lit shader did not compile; shapes are drawn unlit with outlines, meshes unlit");
     }
 
     public int DrawCalls { get; set; }
@@ -57,16 +48,23 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
     public void SetLighting(in SceneLighting lighting)
     {
         if (_lit) _lights.Set(_shader, lighting);
-        if (_meshLit) _meshLights.Set(_meshShader, lighting);
     }
 
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 localToWorld, Color color)
     {
         LeaveBlending();
-        ref readonly var mesh = ref _meshes.Get(shape);
+        ref readonly var mesh = ref _meshes.Get(shape, ShapeDetail.LevelFor(shape, localToWorld, WorldView.current));
         // raylib wants column-vector matrices: ours transposed.
-        var m = Matrix4x4.Transpose(_meshes.Offset(shape) * localToWorld);
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
+        var m = Matrix4x4.Transpose(localToWorld);
+        if (_lit && _colorLocation >= 0)
+        {
+            // The colour goes in as the shape's vertex colour, the tint stays white: a software driver keeps a copy
+            // of the fragment state for every draw whose uniforms change, and vertex input is not part of it.
+            var c = stackalloc float[] { Math.Clamp(color.r, 0f, 1f), Math.Clamp(color.g, 0f, 1f), Math.Clamp(color.b, 0f, 1f), Math.Clamp(color.a, 0f, 1f) };
+            Rlgl.SetVertexAttributeDefault(_colorLocation, c, (int)ShaderAttributeDataType.Vec4, 4);
+            _material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
+        }
+        else _material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
         Raylib.DrawMesh(mesh, _material, m);
         DrawCalls++;
         if (_lit) return;
@@ -81,8 +79,8 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
     {
         if (mesh.IsDestroyed || !_customMeshes.TryGet(mesh, out var gpu)) return;
         LeaveBlending();
-        _meshMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
-        Raylib.DrawMesh(gpu, _meshMaterial, Matrix4x4.Transpose(localToWorld));
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = tint.ToRaylib();
+        Raylib.DrawMesh(gpu, _material, Matrix4x4.Transpose(localToWorld));
         DrawCalls++;
     }
 
@@ -157,7 +155,6 @@ internal sealed unsafe class RaylibWorldPainter : IWorldPainter, IDisposable
         _customMeshes.Dispose();
         // Unloading a material also unloads its shader when it is not the default one.
         Raylib.UnloadMaterial(_material);
-        Raylib.UnloadMaterial(_meshMaterial);
     }
 
     private static void Vertex(Vector3 p) => Rlgl.Vertex3f(p.X, p.Y, p.Z);

@@ -1,6 +1,6 @@
 namespace Zorodes.Engine.Rendering;
 
-/// <summary>GLSL for custom meshes: the lit shader's sun and ambient, with vertex colours times the tint.</summary>
+/// <summary>GLSL for shapes and meshes: the sun and ambient, with vertex colours (white on a shape) times the tint.</summary>
 internal static class VertexColorShaderSource
 {
     public const string Vertex = """

@@ -5,18 +5,37 @@ namespace Zorodes.Engine.Tests.Rendering;
 
 public sealed class PrimitiveGeometryTests : RenderingTestBase
 {
-    [Fact]
-    public void CapsuleFacesPointOutwardAndFitTheUnitCube()
+    // Shape, slices, and the real (not sliver) triangles it must have at most: the cylinder and cone are one band high.
+    public static TheoryData<string, int, int> RoundShapes => new()
     {
-        var mesh = CapsuleMeshBuilder.Build(0.25f, 1f, 24, 8);
+        { "capsule", 24, 24 * 8 * 2 * 2 },
+        { "capsule", 6, 6 * 2 * 2 * 2 },
+        { "cylinder", 16, 16 * 2 + 2 * 14 },
+        { "cylinder", 6, 6 * 2 + 2 * 4 },
+        { "cone", 16, 16 + 14 },
+        { "cone", 6, 6 + 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RoundShapes))]
+    public void RoundShapesFaceOutwardFillTheUnitCubeAndSpendNoExtraBands(string shape, int slices, int maxTriangles)
+    {
+        var mesh = shape switch
+        {
+            "capsule" => RoundMeshBuilder.Capsule(0.25f, 1f, slices, slices / 3),
+            "cylinder" => RoundMeshBuilder.Cylinder(slices),
+            _ => RoundMeshBuilder.Cone(slices),
+        };
+        var radius = shape == "capsule" ? 0.25f : 0.5f;
         foreach (var p in mesh.Positions)
         {
-            Assert.InRange(MathF.Abs(p.X), 0f, 0.25001f);
+            Assert.InRange(MathF.Sqrt(p.X * p.X + p.Z * p.Z), 0f, radius + 1e-5f);
             Assert.InRange(MathF.Abs(p.Y), 0f, 0.50001f);
-            Assert.InRange(MathF.Abs(p.Z), 0f, 0.25001f);
         }
         Assert.Contains(mesh.Positions, p => p.Y > 0.4999f);
         Assert.Contains(mesh.Positions, p => p.Y < -0.4999f);
+        // The widest ring reaches the full radius, so a coarse cut keeps the shape's size.
+        Assert.Contains(mesh.Positions, p => MathF.Abs(MathF.Sqrt(p.X * p.X + p.Z * p.Z) - radius) < 1e-5f);
 
         var faces = 0;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -25,13 +44,15 @@ public sealed class PrimitiveGeometryTests : RenderingTestBase
             var b = mesh.Positions[mesh.Indices[i + 1]];
             var c = mesh.Positions[mesh.Indices[i + 2]];
             var n = Vector3.Cross(b - a, c - a);
-            if (n.LengthSquared() < 1e-12f) continue; // the pole rows collapse into slivers
+            if (n.LengthSquared() < 1e-12f) continue; // the capsule's pole rows collapse into slivers
             faces++;
             var centroid = (a + b + c) / 3f;
+            // Out from the axis for the sides, up or down for the flat ends.
             var axis = new Vector3(0, Math.Clamp(centroid.Y, -0.25f, 0.25f), 0);
-            Assert.True(Vector3.Dot(n, centroid - axis) > 0, $"triangle {i / 3} faces inwards");
+            var outward = MathF.Abs(centroid.Y) > 0.4999f && shape != "capsule" ? new Vector3(0, centroid.Y, 0) : centroid - axis;
+            Assert.True(Vector3.Dot(n, outward) > 0, $"triangle {i / 3} faces inwards");
         }
-        Assert.True(faces > 24 * 8, "too few real triangles");
+        Assert.InRange(faces, slices + 1, maxTriangles);
         foreach (var n in mesh.Normals) Assert.Equal(1f, n.Length(), 4);
     }
 

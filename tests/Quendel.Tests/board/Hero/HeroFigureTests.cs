@@ -1,6 +1,7 @@
 using Hero.Views;
 using Quendel.Tests.Scheduling;
 using Zorodes.Engine;
+using Zorodes.Engine.Rendering;
 
 namespace Quendel.Tests.Hero;
 
@@ -32,5 +33,19 @@ public sealed class HeroFigureTests : FrameTestBase
         Frames(8, 0.02);
 
         Assert.True(MathF.Abs(leg.localEulerAngles.X) > 5f);
+    }
+
+    // The boot and the board scene both initialise the hero; the figure the second call replaces lives until the
+    // frame's end and must not be drawn in that frame.
+    [Fact]
+    public void AHeroInitialisedAgainDrawsOneFigure()
+    {
+        var ring = new HeroRing();
+        var once = ring.Hero.GetComponentsInChildren<MeshRenderer>().Length;
+
+        ring.Hero.Init();
+
+        Assert.True(once > 0, "the hero has no figure");
+        Assert.Equal(once, ring.Hero.GetComponentsInChildren<MeshRenderer>().Length);
     }
 }

@@ -107,6 +107,8 @@ public class HeroBehaviour : MonoBehaviour
         if (zorode.IsAlive())
         {
             zorode!.OnFootStep -= OnFootStep;
+            // Destroy waits for the frame's end: hidden now, the old figure is not drawn beside the new one.
+            zorode.gameObject.SetActive(false);
             Destroy(zorode.gameObject);
         }
         zorode = HeroFigure.Create(transform, HeroLook());
