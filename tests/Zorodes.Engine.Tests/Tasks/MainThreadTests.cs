@@ -19,7 +19,11 @@ public sealed class MainThreadTests : FrameTestBase
     public void GameCodeResumesOnTheMainThreadAfterThreadPoolWork(Hop hop)
     {
         var main = Environment.CurrentManagedThreadId;
-        var scenario = Start(() => HopAndComeBack(hop));
+        // The pool work waits until the game code has reached its await, so it cannot have ended already and let the
+        // code run on inline, outside the frame.
+        using var awaited = new ManualResetEventSlim();
+        var scenario = Start(() => HopAndComeBack(hop, awaited));
+        awaited.Set();
         FrameAfterPost(scenario);
 
         var (pool, resumed, resumedInPump) = Done(scenario);
@@ -28,13 +32,17 @@ public sealed class MainThreadTests : FrameTestBase
         Assert.True(resumedInPump);
     }
 
-    private static async Task<(int pool, int resumed, bool inPump)> HopAndComeBack(Hop hop)
+    private static async Task<(int pool, int resumed, bool inPump)> HopAndComeBack(Hop hop, ManualResetEventSlim awaited)
     {
         var pool = -1;
         switch (hop)
         {
             case Hop.AwaitTaskRun:
-                await Task.Run(() => pool = Environment.CurrentManagedThreadId);
+                await Task.Run(() =>
+                {
+                    awaited.Wait();
+                    pool = Environment.CurrentManagedThreadId;
+                });
                 break;
             case Hop.SwitchToThreadPoolAndBack:
                 await GameTask.SwitchToThreadPool();
@@ -42,7 +50,11 @@ public sealed class MainThreadTests : FrameTestBase
                 await GameTask.SwitchToMainThread();
                 break;
             case Hop.ConfigureAwaitFalseThenSwitchBack:
-                await Task.Run(() => pool = Environment.CurrentManagedThreadId).ConfigureAwait(false);
+                await Task.Run(() =>
+                {
+                    awaited.Wait();
+                    pool = Environment.CurrentManagedThreadId;
+                }).ConfigureAwait(false);
                 await GameTask.SwitchToMainThread();
                 break;
         }
