@@ -1,0 +1,68 @@
+using Ads.Data;
+using Analytics.Data;
+using Analytics.Implementations.AnalyticEvents;
+using CaseMigration.Implementations;
+using Loadscreen.Implementations;
+using MapAssets.Implementations;
+using Minigames.Implementations;
+using PlayerEconomy.Implementations;
+using ResourceLocalization.Implementations;
+using Taxi.Implementations;
+using Taxi.Views;
+using Tutorial.Implementations;
+using ZorodeFuse.Implementations;
+using Zorodes.Engine.Assets;
+using Zorodes.Platform.Cloud.Reporting;
+
+namespace AppEntry.Implementations;
+
+/// <summary>
+/// The board's first frame after Ready resumes every feature that waited for it, and the code those resumes run is
+/// generic over the game's own value types (the awaiting methods' state machines, the analytics parameters, the ad
+/// placements): compiled ahead for no image, it would all be compiled in that one frame. This compiles it on the thread
+/// pool while the boot loads. Only code is prepared; no game state is read or written.
+/// </summary>
+public static class BoardFirstFrameWarmUp
+{
+    public static Task Start() => BackgroundWork.Run(Run);
+
+    private static void Run()
+    {
+        try
+        {
+            foreach (var piece in Pieces()) piece();
+        }
+        catch (Exception ex)
+        {
+            Log.Warning($"[{nameof(BoardFirstFrameWarmUp)}] Skipped: {ex.GetType().Name}: {ex.Message}");
+        }
+    }
+
+    // The methods that await Ready, the HUD or the quests and so resume together in that frame, and what they start.
+    private static IEnumerable<Action> Pieces() =>
+        CodeWarmUp.AsyncResumes(typeof(MinigameTicketsController), "StartUp")
+            .Concat(CodeWarmUp.AsyncResumes(typeof(ZorodeFuseScreenController), "HookWhenReady"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(HudScreenController<GangScreen.Views.GangScreen>), "AttachWhenReady"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(TaxiStorage), "WaitForQuests"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(GameUI), "BindQuestLines"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(TaxiHudUiView), "WaitForHero"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(AddressableByMapController), "DelayedInitialize", "CheckLoop", "CheckAllIsPreloaded"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(AddressablesMapLoadController), "LoadMap"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(AbstractEventController), "WaitForGame"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(ZorodesEventController), "WaitForFight"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(CaseMigrationController), "WaitAndMigrate"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(Ads.Implementations.AdPermissionController), "InitializeWhenReady"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(TutorialController), "StartUp"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(LoadscreenController), "ShowLoadingProgressAsync", "ZorodeWisdomChanging"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(RemoteAssetGroups), "RunDownload", "RunLoadAfterDownload"))
+            .Concat(CodeWarmUp.AsyncResumes(typeof(EnergyRegenController), "SendSessionReports", "AfterSessionReports"))
+            // The session's energy reports are the first analytics events: their parameter lists and what they become.
+            .Concat(CodeWarmUp.TypesAndNested(typeof(List<AnalyticsParameter>), typeof(List<AnalyticsParameter>.Enumerator),
+                typeof(Span<AnalyticsParameter>), typeof(ReadOnlySpan<AnalyticsParameter>), typeof(Span<EventParameter>)))
+            // The ad placements are keyed by their target.
+            .Concat(CodeWarmUp.TypesAndNested(typeof(Dictionary<EAdTarget, AdPermissionData>), typeof(Dictionary<EAdTarget, AdRewardSettingsData>),
+                typeof(Dictionary<EAdTarget, AdPermissionData>.Enumerator), typeof(KeyValuePair<EAdTarget, AdPermissionData>),
+                typeof(EqualityComparer<EAdTarget>), typeof(EqualityComparer<GridLayoutGroup.Constraint>)))
+            .Append(static () => _ = EqualityComparer<EAdTarget>.Default.GetHashCode(default))
+            .Append(static () => _ = EqualityComparer<GridLayoutGroup.Constraint>.Default.Equals(default, default));
+}
