@@ -118,8 +118,8 @@ public static class CodeWarmUp
         {
             var arity = step.GetGenericArguments().Length;
             if (arity == 1 && step.Name == "GetStateMachineBox") yield return () => PrepareClosed(step, machine);
-            else if (arity == 2 && step.Name.StartsWith("Await", StringComparison.Ordinal))
-                foreach (var awaiter in awaiters) yield return () => PrepareClosed(step, awaiter, machine);
+            else if (step.Name.StartsWith("Await", StringComparison.Ordinal))
+                foreach (var awaiter in awaiters) yield return () => PrepareClosed(step, arity == 1 ? [awaiter] : [awaiter, machine]);
         }
     }
 
@@ -167,7 +167,10 @@ public static class CodeWarmUp
         // Constraints the types do not meet: left to the first call.
         try { closed = generic.MakeGenericMethod(arguments); }
         catch (ArgumentException) { return; }
-        Prepare(closed, null);
+        // On a generic type the handle is the shared one: the type's arguments come first, then the method's.
+        Prepare(closed, closed.DeclaringType is { IsConstructedGenericType: true } owner
+            ? [.. owner.GetGenericArguments().Concat(arguments).Select(static t => t.TypeHandle)]
+            : null);
     }
 
     private static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation)
