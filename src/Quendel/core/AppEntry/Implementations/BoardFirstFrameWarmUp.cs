@@ -8,6 +8,7 @@ using Minigames.Implementations;
 using PlayerEconomy.Implementations;
 using ResourceLocalization.Implementations;
 using Taxi.Implementations;
+using Traffic.Implementations;
 using Taxi.Views;
 using Tutorial.Implementations;
 using ZorodeFuse.Implementations;
@@ -56,6 +57,8 @@ public static class BoardFirstFrameWarmUp
             .Concat(CodeWarmUp.AsyncResumes(typeof(LoadscreenController), "ShowLoadingProgressAsync", "ZorodeWisdomChanging"))
             .Concat(CodeWarmUp.AsyncResumes(typeof(RemoteAssetGroups), "RunDownload", "RunLoadAfterDownload"))
             .Concat(CodeWarmUp.AsyncResumes(typeof(EnergyRegenController), "SendSessionReports", "AfterSessionReports"))
+            // The district's traffic starts with the board's first update.
+            .Concat(CodeWarmUp.AsyncResumes(typeof(TrafficSystemManager), "SpawnAsync", "SpawnPath", "LoadVehicle"))
             // The session's energy reports are the first analytics events: their parameter lists and what they become.
             .Concat(CodeWarmUp.TypesAndNested(typeof(List<AnalyticsParameter>), typeof(List<AnalyticsParameter>.Enumerator),
                 typeof(Span<AnalyticsParameter>), typeof(ReadOnlySpan<AnalyticsParameter>), typeof(Span<EventParameter>)))
@@ -63,6 +66,10 @@ public static class BoardFirstFrameWarmUp
             .Concat(CodeWarmUp.TypesAndNested(typeof(Dictionary<EAdTarget, AdPermissionData>), typeof(Dictionary<EAdTarget, AdRewardSettingsData>),
                 typeof(Dictionary<EAdTarget, AdPermissionData>.Enumerator), typeof(KeyValuePair<EAdTarget, AdPermissionData>),
                 typeof(EqualityComparer<EAdTarget>), typeof(EqualityComparer<GridLayoutGroup.Constraint>)))
+            .Concat(CodeWarmUp.TypesAndNested(typeof(List<AdRewardSettingsData>), typeof(HashSet<EItemType>), typeof(HashSet<int>), typeof((int, float))))
+            // A placement's log line formats its target; the settings' first reader subscribes to a stream of floats.
+            .Append(static () => _ = $"{default(EAdTarget)}")
+            .Append(static () => new Subject<float>().Subscribe(static _ => { }).Dispose())
             .Append(static () => _ = EqualityComparer<EAdTarget>.Default.GetHashCode(default))
             .Append(static () => _ = EqualityComparer<GridLayoutGroup.Constraint>.Default.Equals(default, default));
 }
