@@ -118,7 +118,8 @@ public static class CodeWarmUp
         {
             var arity = step.GetGenericArguments().Length;
             if (arity == 1 && step.Name == "GetStateMachineBox") yield return () => PrepareClosed(step, machine);
-            else if (step.Name.StartsWith("Await", StringComparison.Ordinal))
+            // Tasks and frame waits are awaited unsafely (they flow no context of their own): the safe form is never used.
+            else if (step.Name == "AwaitUnsafeOnCompleted")
                 foreach (var awaiter in awaiters) yield return () => PrepareClosed(step, arity == 1 ? [awaiter] : [awaiter, machine]);
         }
     }

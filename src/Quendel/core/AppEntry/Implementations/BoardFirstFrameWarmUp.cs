@@ -59,17 +59,34 @@ public static class BoardFirstFrameWarmUp
             .Concat(CodeWarmUp.AsyncResumes(typeof(EnergyRegenController), "SendSessionReports", "AfterSessionReports"))
             // The district's traffic starts with the board's first update.
             .Concat(CodeWarmUp.AsyncResumes(typeof(TrafficSystemManager), "SpawnAsync", "SpawnPath", "LoadVehicle"))
-            // The session's energy reports are the first analytics events: their parameter lists and what they become.
-            .Concat(CodeWarmUp.TypesAndNested(typeof(List<AnalyticsParameter>), typeof(List<AnalyticsParameter>.Enumerator),
-                typeof(Span<AnalyticsParameter>), typeof(ReadOnlySpan<AnalyticsParameter>), typeof(Span<EventParameter>)))
-            // The ad placements are keyed by their target.
-            .Concat(CodeWarmUp.TypesAndNested(typeof(Dictionary<EAdTarget, AdPermissionData>), typeof(Dictionary<EAdTarget, AdRewardSettingsData>),
-                typeof(Dictionary<EAdTarget, AdPermissionData>.Enumerator), typeof(KeyValuePair<EAdTarget, AdPermissionData>),
-                typeof(EqualityComparer<EAdTarget>), typeof(EqualityComparer<GridLayoutGroup.Constraint>)))
-            .Concat(CodeWarmUp.TypesAndNested(typeof(List<AdRewardSettingsData>), typeof(HashSet<EItemType>), typeof(HashSet<int>), typeof((int, float))))
+            // The framework's collections over the game's value types are used the way the first frame uses them, so
+            // only what it calls is compiled.
+            .Append(UseCollections)
             // A placement's log line formats its target; the settings' first reader subscribes to a stream of floats.
             .Append(static () => _ = $"{default(EAdTarget)}")
             .Append(static () => new Subject<float>().Subscribe(static _ => { }).Dispose())
-            .Append(static () => _ = EqualityComparer<EAdTarget>.Default.GetHashCode(default))
             .Append(static () => _ = EqualityComparer<GridLayoutGroup.Constraint>.Default.Equals(default, default));
+
+    private static void UseCollections()
+    {
+        // The session's energy reports are the first analytics events: their parameter lists.
+        var parameters = new List<AnalyticsParameter> { new("warm", 0) };
+        parameters.AddRange(new List<AnalyticsParameter>(parameters));
+        foreach (var p in parameters) _ = p.Key;
+        parameters.CopyTo(new AnalyticsParameter[parameters.Count]);
+        // The ad placements are keyed by their target.
+        var permissions = new Dictionary<EAdTarget, AdPermissionData> { [default] = new() };
+        permissions.TryGetValue(default, out _);
+        foreach (var pair in permissions) _ = pair.Value;
+        foreach (System.Collections.DictionaryEntry entry in (System.Collections.IDictionary)permissions) _ = entry.Key;
+        var settings = new Dictionary<EAdTarget, AdRewardSettingsData> { [default] = default };
+        settings.TryGetValue(default, out _);
+        foreach (var row in (IEnumerable<AdRewardSettingsData>)new List<AdRewardSettingsData> { default }) _ = row;
+        // The overlay's item sets, the layout's constraint, a traffic point.
+        var items = new HashSet<EItemType> { default };
+        _ = items.Count;
+        new HashSet<int> { 0 }.Clear();
+        _ = EqualityComparer<GridLayoutGroup.Constraint>.Default.Equals(default, default);
+        _ = new ValueTuple<int, float>(0, 0f).Item2;
+    }
 }
