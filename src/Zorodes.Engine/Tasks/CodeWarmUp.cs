@@ -68,6 +68,65 @@ public static class CodeWarmUp
             .Append(Rendering.FrameDrawer.WarmTransparentSort)
             .Append(static () => PrepareClosed(typeof(Array).GetMethod(nameof(Array.Resize))!, typeof(Rendering.Billboard)));
 
+    // The runtime's wrapper of an awaiting method (its box) is generic over the method's state machine, a value type of
+    // the game's: no image compiled ahead holds its code, so its first await compiles it on the thread that resumes.
+    private static readonly Type? BoxDefinition = typeof(AsyncTaskMethodBuilder<>).GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic);
+    private static readonly Type? VoidResult = typeof(Task).Assembly.GetType("System.Threading.Tasks.VoidTaskResult");
+
+    /// <summary>
+    /// The runtime's code that starts and resumes the named async methods of <paramref name="owner"/>: their boxes and
+    /// the builder's start over them. A name the type no longer has is logged and skipped.
+    /// </summary>
+    public static IEnumerable<Action> AsyncResumes(Type owner, params string[] methods)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        foreach (var name in methods)
+        {
+            var machine = owner.GetMethod(name, Declared)?.GetCustomAttribute<AsyncStateMachineAttribute>()?.StateMachineType;
+            if (machine is null)
+            {
+                Log.Warning($"[{nameof(CodeWarmUp)}] {owner.Name} has no async method {name}; its resume is left to the first call");
+                continue;
+            }
+            // A generic owner's state machine is nested in its definition: closed over the owner's arguments.
+            if (machine.IsGenericTypeDefinition && owner.IsConstructedGenericType) machine = machine.MakeGenericType(owner.GetGenericArguments());
+            foreach (var piece in Resume(machine)) yield return piece;
+        }
+    }
+
+    private static IEnumerable<Action> Resume(Type machine)
+    {
+        if (!machine.IsValueType || machine.ContainsGenericParameters) yield break;
+        var builder = machine.GetField("<>t__builder", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.FieldType;
+        if (builder?.GetMethod("Start", BindingFlags.Instance | BindingFlags.Public) is { IsGenericMethodDefinition: true } start)
+            yield return () => PrepareClosed(start, machine);
+        if (BuilderCoreStart is not null) yield return () => PrepareClosed(BuilderCoreStart, machine);
+        var result = builder == typeof(AsyncTaskMethodBuilder) || builder == typeof(AsyncVoidMethodBuilder) ? VoidResult
+            : builder is { IsConstructedGenericType: true } && builder.GetGenericTypeDefinition() == typeof(AsyncTaskMethodBuilder<>) ? builder.GetGenericArguments()[0]
+            : null;
+        if (result is null || BoxDefinition is null) yield break;
+        Type box;
+        try { box = BoxDefinition.MakeGenericType(result, machine); }
+        catch (ArgumentException) { yield break; }
+        foreach (var piece in Methods(box)) yield return piece;
+        // Each await hands its awaiter (kept in a field of the state machine) and the machine to the builder, whose
+        // generic steps are compiled per pair; the first one also makes the box.
+        var awaiters = machine.GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
+            .Where(static f => f.Name.StartsWith("<>u__", StringComparison.Ordinal)).Select(static f => f.FieldType).Distinct().ToArray();
+        var generic = typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result);
+        foreach (var step in new[] { builder!, generic }.Distinct().SelectMany(static b => b.GetMethods(Declared)).Where(static m => m.IsGenericMethodDefinition))
+        {
+            var arity = step.GetGenericArguments().Length;
+            if (arity == 1 && step.Name == "GetStateMachineBox") yield return () => PrepareClosed(step, machine);
+            // Tasks and frame waits are awaited unsafely (they flow no context of their own): the safe form is never used.
+            else if (step.Name == "AwaitUnsafeOnCompleted")
+                foreach (var awaiter in awaiters) yield return () => PrepareClosed(step, arity == 1 ? [awaiter] : [awaiter, machine]);
+        }
+    }
+
+    private static readonly MethodInfo? BuilderCoreStart = typeof(Task).Assembly.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore")
+        ?.GetMethod("Start", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
+
     public static IEnumerable<Action> Types(IEnumerable<Type> types)
     {
         // The closed generic bases (a storage over its model) are nobody's own type: their code is warmed with the
@@ -109,7 +168,10 @@ public static class CodeWarmUp
         // Constraints the types do not meet: left to the first call.
         try { closed = generic.MakeGenericMethod(arguments); }
         catch (ArgumentException) { return; }
-        Prepare(closed, null);
+        // On a generic type the handle is the shared one: the type's arguments come first, then the method's.
+        Prepare(closed, closed.DeclaringType is { IsConstructedGenericType: true } owner
+            ? [.. owner.GetGenericArguments().Concat(arguments).Select(static t => t.TypeHandle)]
+            : null);
     }
 
     private static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation)

@@ -85,4 +85,55 @@ public sealed class CodeWarmUpTests
         call(store);
         Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
     }
+
+    // Awaits a task and a result, as a feature waits for a ready signal: its state machine is a value type of its own.
+    public sealed class Waiting
+    {
+        public int Seen;
+
+        public async Task WaitFor(Task ready, Task<int> value)
+        {
+            await ready;
+            Seen = await value;
+        }
+    }
+
+    [Fact]
+    public void An_awaiting_method_warmed_up_compiles_nothing_when_it_starts_waits_and_resumes()
+    {
+        // Warmed on another thread, as the boot does: what a thread compiles is counted for it alone.
+        var warm = new Thread(static () =>
+        {
+            foreach (var piece in CodeWarmUp.TypesAndNested(typeof(Waiting)).Concat(CodeWarmUp.AsyncResumes(typeof(Waiting), nameof(Waiting.WaitFor)))) piece();
+        });
+        warm.Start();
+        warm.Join();
+        // The task sources and awaiters the case itself uses, compiled by another method's wait first.
+        var other = new TaskCompletionSource<int>();
+        var warmed = Other(other.Task);
+        other.SetResult(1);
+        Assert.True(warmed.IsCompletedSuccessfully);
+        var waiting = new Waiting();
+        var ready = new TaskCompletionSource();
+        var value = new TaskCompletionSource<int>();
+        Func<Task> start = () => waiting.WaitFor(ready.Task, value.Task);
+        RuntimeHelpers.PrepareMethod(start.Method.MethodHandle);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var task = start();
+        ready.SetResult();
+        value.SetResult(7);
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        Assert.True(task.IsCompletedSuccessfully);
+        Assert.Equal(7, waiting.Seen);
+        Assert.Equal(0, compiled);
+    }
+
+    private static async Task<int> Other(Task<int> value) => await value + await Task.FromResult(0);
+
+    [Fact]
+    public void A_method_name_the_type_no_longer_has_is_skipped()
+    {
+        Assert.Empty(CodeWarmUp.AsyncResumes(typeof(Waiting), "Gone"));
+    }
 }

@@ -82,6 +82,8 @@ public sealed class GameBootSequence(List<BootStep> steps, BoardSceneSwitch scen
         Game._config = board.config;
         Log.Info("[Game] PreLoad");
         StartupTrace.Mark("PreLoad");
+        // Compiled while the stages load, so the frame after Ready does not compile what its resumes run.
+        BoardFirstFrameWarmUp.Start().Forget();
         if (!await RunStage(board, BootStage.PreLoad)) return;
         Log.Info("[Game] Start assets and store ready");
         StartupTrace.Mark("PostLoad");

@@ -47,6 +47,12 @@ public sealed class FirebaseAnalyticsController([InjectOptional] ICloudAnalytics
         return true;
     }
 
-    private void Send(string name, List<AnalyticsParameter> parameters) =>
-        _analytics?.LogEvent(name, parameters.Select(static p => p.ToFirebaseParameter()).ToArray());
+    // A plain loop: a query over the game's value type would be compiled for it on the first event.
+    private void Send(string name, List<AnalyticsParameter> parameters)
+    {
+        if (_analytics is null) return;
+        var converted = new EventParameter[parameters.Count];
+        for (var i = 0; i < converted.Length; i++) converted[i] = parameters[i].ToFirebaseParameter();
+        _analytics.LogEvent(name, converted);
+    }
 }
