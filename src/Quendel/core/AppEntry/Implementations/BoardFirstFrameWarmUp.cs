@@ -12,7 +12,6 @@ using Traffic.Implementations;
 using Taxi.Views;
 using Tutorial.Implementations;
 using ZorodeFuse.Implementations;
-using Zorodes.Engine.Assets;
 using Zorodes.Platform.Cloud.Reporting;
 
 namespace AppEntry.Implementations;
