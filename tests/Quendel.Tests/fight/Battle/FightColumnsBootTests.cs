@@ -1,16 +1,13 @@
 using System.Numerics;
-using Fight.Cheats;
 using Fight.Implementations;
-using Quendel.Tests.SharedUtilities;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Physics;
 
 namespace Quendel.Tests.Battle;
 
 /// <summary>Each gang lines up in a column in depth; from the fight camera every fighter must stay readable beside the next.</summary>
-public sealed class FightColumnsBootTests : HeadlessGameTest
+public sealed class FightColumnsBootTests : DrawnFightTest
 {
     // Neighbours may brush each other; more than this and a body hides behind the one in front.
     private const float MaxSharedOfBody = 0.2f;
@@ -20,14 +17,8 @@ public sealed class FightColumnsBootTests : HeadlessGameTest
     [InlineData(1280, 720)]
     public void Five_a_side_line_ups_show_every_fighters_body_clear_of_the_next_in_its_column(int width, int height)
     {
-        Screen.SetSize(width, height);
-        Launch();
-        RunUntilReady();
-        var cheats = (FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats));
-        cheats.Cmd_fight_start(5, 5, 1);
-        for (var i = 0; i < 60 && !(FightManager.HasInstance && FightManager.inst!.fighters.Count >= 10); i++) Frames(1);
+        var manager = StartFight(width, height, 5, 5, 1);
         Frames(2);
-        var manager = FightManager.inst!;
         Assert.Equal(10, manager.fighters.Count);
         var camera = manager.fightCamera!;
 
@@ -60,9 +51,4 @@ public sealed class FightColumnsBootTests : HeadlessGameTest
         var (yBottom, yTop) = (Screen.height - bottom.Y, Screen.height - top.Y);
         return Rect.MinMaxRect(MathF.Min(bottom.X, top.X) - r, MathF.Min(yTop, yBottom) - r, MathF.Max(bottom.X, top.X) + r, MathF.Max(yTop, yBottom) + r);
     }
-
-    private static float Area(Rect r) => r.width * r.height;
-
-    private static float Shared(Rect a, Rect b) =>
-        MathF.Max(0f, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0f, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
 }

@@ -1,17 +1,14 @@
 using System.Numerics;
-using Fight.Cheats;
 using Fight.Implementations;
-using Quendel.Tests.SharedUtilities;
 using WorldViews.Views;
 using Zorodes.Engine;
-using Zorodes.Engine.DI;
 using Zorodes.Engine.Rendering;
 using Zorodes.Engine.Physics;
 
 namespace Quendel.Tests.Battle;
 
 /// <summary>The damage numbers and word badges over a running battle, frame by frame, as they would be drawn.</summary>
-public sealed class FightLabelsBootTests : HeadlessGameTest
+public sealed class FightLabelsBootTests : DrawnFightTest
 {
     // A digit or sign of the label font is a little over half as wide as the font is tall.
     private const float GlyphWidth = 0.6f;
@@ -23,13 +20,7 @@ public sealed class FightLabelsBootTests : HeadlessGameTest
     [InlineData(1280, 720)]
     public void Every_label_stays_inside_the_window_clear_of_the_others_and_off_the_health_figures(int width, int height)
     {
-        Screen.SetSize(width, height);
-        Launch();
-        RunUntilReady();
-        var cheats = (FightCheats)ProjectContext.Instance.Container.Instantiate(typeof(FightCheats));
-        cheats.Cmd_fight_start(5, 5, 1);
-        for (var i = 0; i < 60 && !(FightManager.HasInstance && FightManager.inst!.fighters.Count > 0); i++) Frames(1);
-        var manager = FightManager.inst!;
+        var manager = StartFight(width, height, 5, 5, 1);
         var ended = false;
         manager.FightEnded += _ => ended = true;
 
@@ -119,9 +110,4 @@ public sealed class FightLabelsBootTests : HeadlessGameTest
         for (var i = 0; i < 8; i++)
             yield return new Vector3((i & 1) == 0 ? b.min.X : b.max.X, (i & 2) == 0 ? b.min.Y : b.max.Y, (i & 4) == 0 ? b.min.Z : b.max.Z);
     }
-
-    private static float Area(Rect r) => r.width * r.height;
-
-    private static float Shared(Rect a, Rect b) =>
-        MathF.Max(0f, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0f, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
 }
