@@ -94,17 +94,17 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
         get { lock (_gate) return _retired; }
     }
 
-    /// <summary>
-    /// Ends this context with its world: queued work is dropped, and so is work its awaits post later (pool work the
-    /// world started may still finish after it), so nothing of the old world resumes in the next one or stays
-    /// reachable from its queue.
-    /// </summary>
     /// <summary>Work posted after its world ended, and so never run.</summary>
     public int DroppedCount
     {
         get { lock (_gate) return _dropped; }
     }
 
+    /// <summary>
+    /// Ends this context with its world: queued work is dropped, and so is work its awaits post later (pool work the
+    /// world started may still finish after it), so nothing of the old world resumes in the next one or stays
+    /// reachable from its queue.
+    /// </summary>
     internal void Retire()
     {
         lock (_gate)
