@@ -14,6 +14,7 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
     private bool _retired;
     private int _postsFromOtherThreads;
     private int _dropped;
+    private TaskCompletionSource? _posted;
 
     internal MainThreadSynchronizationContext(int mainThreadId)
     {
@@ -38,10 +39,27 @@ public sealed class MainThreadSynchronizationContext : SynchronizationContext
     {
         ArgumentNullException.ThrowIfNull(d);
         if (Environment.CurrentManagedThreadId != MainThreadId) Interlocked.Increment(ref _postsFromOtherThreads);
+        TaskCompletionSource? posted = null;
         lock (_gate)
         {
             if (_retired) _dropped++;
-            else _pending.Add(new WorkItem(d, state));
+            else
+            {
+                _pending.Add(new WorkItem(d, state));
+                (posted, _posted) = (_posted, null);
+            }
+        }
+        posted?.TrySetResult();
+    }
+
+    /// <summary>Ends once work waits in the queue (at once if some already does): a frame driven by hand can wait
+    /// for what another thread hands back without polling a clock.</summary>
+    internal Task WhenPosted()
+    {
+        lock (_gate)
+        {
+            if (_pending.Count > 0) return Task.CompletedTask;
+            return (_posted ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
         }
     }
 

@@ -168,7 +168,7 @@ public sealed class DeveloperConsoleTests : FrameTestBase
     public void WarningsOfOtherThreadsAndOfEarlierLinesDoNotTurnALaterCommandIntoARefusal()
     {
         _console.Execute("keep 9");
-        OnPoolThread(() =>
+        OnOtherThread(() =>
         {
             Log.Warning("[Save] slow disk");
             return 0;
@@ -271,7 +271,7 @@ public sealed class DeveloperConsoleTests : FrameTestBase
     {
         Log.Warning("[Board] bad tile");
         Log.Info("[Board] all good");
-        OnPoolThread(() =>
+        OnOtherThread(() =>
         {
             Log.Error("[Save] disk full");
             return 0;

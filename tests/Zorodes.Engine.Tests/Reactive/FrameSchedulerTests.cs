@@ -90,7 +90,7 @@ public sealed class FrameSchedulerTests : FrameTestBase
         using var _ = source.ObserveOnMainThread()
             .Subscribe(v => seen.Add((v, Zorodes.Engine.Tasks.MainThread.IsMainThread, Time.frameCount)));
 
-        OnPoolThread(() =>
+        OnOtherThread(() =>
         {
             source.OnNext(7);
             return 0;

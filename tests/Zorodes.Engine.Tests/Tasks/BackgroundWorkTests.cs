@@ -17,12 +17,12 @@ public sealed class BackgroundWorkTests
             if (throws) throw new InvalidOperationException("failed piece");
         });
 
-        Assert.False(BackgroundWork.WaitForAll(TimeSpan.FromMilliseconds(20)));
+        Assert.False(BackgroundWork.WaitForAll(TimeSpan.Zero));
         Assert.InRange(BackgroundWork.Running, 1, int.MaxValue);
         gate.Set();
 
         // A piece that failed has still ended; whoever awaits it sees the failure.
-        Assert.True(BackgroundWork.WaitForAll(TimeSpan.FromSeconds(10)));
+        Assert.True(BackgroundWork.WaitForAll(Timeout.InfiniteTimeSpan));
         Assert.Equal(throws, piece.IsFaulted);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Zorodes.Engine.Tasks;
 
 namespace Zorodes.Engine.Tests.Tasks;
@@ -50,17 +51,22 @@ public abstract class FrameTestBase : IDisposable
         for (var i = 0; i < count; i++) Frame(dt);
     }
 
-    /// <summary>For work that hops back from the thread pool: waits for its post to arrive, then runs a frame.</summary>
+    /// <summary>For work that hops back from the thread pool: waits for its post to arrive, then runs a frame, until the
+    /// work is done. The wait is a join on the post, not a clock, so a slow pool only makes it later.</summary>
     protected void FrameAfterPost(Task task)
     {
+        UseMainThread();
         for (var i = 0; i < 10 && !task.IsCompleted; i++)
         {
-            Assert.True(SpinWait.SpinUntil(() => task.IsCompleted || MainThread.Context!.PendingCount > 0, TimeSpan.FromSeconds(10)),
-                "nothing came back from the thread pool");
+            WaitForPost(task);
             Frame();
         }
         Assert.True(task.IsCompleted, "task did not finish");
     }
+
+    /// <summary>Blocks until work waits in the main thread's queue, or <paramref name="orDone"/> has ended.</summary>
+    protected static void WaitForPost(Task? orDone = null) =>
+        Task.WaitAny(orDone is null ? [MainThread.Context!.WhenPosted()] : [MainThread.Context!.WhenPosted(), orDone]);
 
     /// <summary>The frame the awaiting code resumed in, and how the task ended.</summary>
     protected static async Task<(int frame, string outcome)> Outcome(Task task)
@@ -87,15 +93,25 @@ public abstract class FrameTestBase : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Runs a call on a thread-pool thread and waits for it; the call must not need the main thread.</summary>
-    protected static T OnPoolThread<T>(Func<T> call)
+    /// <summary>Runs a call on another thread and joins it; the call must not need the main thread. A thread of its
+    /// own, not the pool: a blocking wait on pool work may run it inline on the waiting thread.</summary>
+    protected static T OnOtherThread<T>(Func<T> call)
     {
-        var task = Task.Run(call);
-        Assert.True(task.Wait(TimeSpan.FromSeconds(10)), "pool call hung");
-        return task.GetAwaiter().GetResult();
+        T result = default!;
+        ExceptionDispatchInfo? error = null;
+        var thread = new Thread(() =>
+        {
+            try { result = call(); }
+            catch (Exception ex) { error = ExceptionDispatchInfo.Capture(ex); }
+        });
+        thread.Start();
+        thread.Join();
+        error?.Throw();
+        return result;
     }
 
-    protected static void Finishes(Task task) => Assert.True(task.Wait(TimeSpan.FromSeconds(10)), "task hung");
+    /// <summary>Joins work that ends without the main thread (a frame already ran what it waited for).</summary>
+    protected static void Finishes(Task task) => task.GetAwaiter().GetResult();
 
     public virtual void Dispose()
     {

@@ -133,7 +133,7 @@ public sealed class MainThreadTests : FrameTestBase
 
         var ranOn = -1;
         var sender = Task.Run(() => ctx.Send(_ => ranOn = Environment.CurrentManagedThreadId, null));
-        SpinWait.SpinUntil(() => ctx.PendingCount > 0, TimeSpan.FromSeconds(10));
+        WaitForPost();
         Assert.False(sender.IsCompleted);
 
         Frame();
@@ -142,10 +142,10 @@ public sealed class MainThreadTests : FrameTestBase
     }
 
     [Fact]
-    public void FrameWaitStartedOnAPoolThreadCountsFromTheMainThreadPumpThatJoinsIt()
+    public void FrameWaitStartedOffTheMainThreadCountsFromTheMainThreadPumpThatJoinsIt()
     {
         UseMainThread();
-        var delay = OnPoolThread(() => GameTask.Delay(0.5f));
+        var delay = OnOtherThread(() => GameTask.Delay(0.5f));
         var outcome = Start(() => Outcome(delay));
 
         Frames(3);
