@@ -63,8 +63,7 @@ public static class BoardFirstFrameWarmUp
             .Append(UseCollections)
             // A placement's log line formats its target; the settings' first reader subscribes to a stream of floats.
             .Append(static () => _ = $"{default(EAdTarget)}")
-            .Append(static () => new Subject<float>().Subscribe(static _ => { }).Dispose())
-            .Append(static () => _ = EqualityComparer<GridLayoutGroup.Constraint>.Default.Equals(default, default));
+            .Append(static () => new Subject<float>().Subscribe(static _ => { }).Dispose());
 
     private static void UseCollections()
     {
