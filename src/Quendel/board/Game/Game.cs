@@ -1,17 +1,3 @@
-using AppEntry.Implementations;
-using Dice.Implementations;
-using DistrictChange.Implementations;
-using Hero.Data;
-using Hero.Implementations;
-using HUD.Implementations;
-using HardUpdate.Interfaces;
-using Localization.Data;
-using Map.Implementations;
-using MapVisual.Interfaces;
-using Minigames.Interfaces;
-using PlayerEconomy.Implementations;
-using World.Implementations;
-
 /// <summary>
 /// The board game's root: holds the board it finds in the scene, publishes the load state and the build
 /// configuration, and receives the frame and app callbacks that the entry object forwards. Each job lives in its own

@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Converters;
-using Plumbing;
 
 /// <summary>Reads the build configuration from the config folder; a bad file gives the built-in defaults.</summary>
 public static class GameConfigSOLoader

@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 /// <summary>What a purchase paid for, for analytics.</summary>
 public class BuyItemInfo
 {

@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 /// <summary>Why a balance changes (for analytics) and how the views should react.</summary>
 public class CurrencyOpArgs
 {

@@ -1,6 +1,3 @@
-using Monetization.Data;
-using PlayerEconomy.Interfaces;
-
 /// <summary>
 /// The board-game root's economy component, and the static names of the balances: each forwards to the container's
 /// <see cref="EconomyService"/>. Without one, balances read as 0 and changes are dropped.

@@ -1,10 +1,3 @@
-using Districts.Data;
-using Districts.Interfaces;
-using Monetization.Data;
-using Particles.Interfaces;
-using PlayerEconomy.Implementations;
-using PlayerEconomy.Interfaces;
-
 /// <summary>
 /// The player's balances. It keeps none itself: they live in the economy storage. Every change goes through
 /// <see cref="Add"/>, which writes the balance and then tells the views, analytics, the event bus and the district's

@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 /// <summary>A fight's result screen has been shown and the board takes over again; with the fight's report.</summary>
 public sealed class FightFinished : AppEvent
 {

@@ -1,4 +1,4 @@
-using Fight.Implementations;
+using FightData = Fight.Implementations.FightData;
 
 /// <summary>Half a second into the entry of a fight, with the fight being entered.</summary>
 public sealed class FightIntroBegun : AppEvent

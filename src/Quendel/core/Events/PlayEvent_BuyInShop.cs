@@ -1,5 +1,3 @@
-using Shop.Data;
-
 /// <summary>A completed purchase, with the product bought.</summary>
 public class PlayEvent_BuyInShop : PlayEvent
 {

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 /// <summary>Rewards were claimed, from a fight or a quest.</summary>
 public class PlayEvent_ClaimReward : PlayEvent
 {

@@ -1,5 +1,3 @@
-using Fight.Data;
-
 /// <summary>A fight ended, with the enemy gang's fight type and the result.</summary>
 public class PlayEvent_Fight : PlayEvent
 {

@@ -1,5 +1,3 @@
-using Minigames.Enums;
-
 /// <summary>A minigame started.</summary>
 public class PlayEvent_PlayMinigames : PlayEvent
 {

@@ -1,5 +1,3 @@
-using Stats.Data;
-
 /// <summary>One stat of a kiosk was upgraded: from its window, by a lap event or a command.</summary>
 public class PlayEvent_UpgradeStat : PlayEvent
 {

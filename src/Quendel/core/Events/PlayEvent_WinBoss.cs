@@ -1,5 +1,3 @@
-using Fight.Data;
-
 /// <summary>The end of a boss fight.</summary>
 public class PlayEvent_WinBoss : PlayEvent
 {

@@ -1,5 +1,3 @@
-using Fight.Data;
-
 /// <summary>The end of a fight with the sizes of both gangs, for goals won with fewer fighters.</summary>
 public class PlayEvent_WinSmall : PlayEvent
 {

@@ -1,5 +1,3 @@
-using Quests.Implementations;
-
 /// <summary>A quest's goal was reached (it waits to be claimed), and again when its reward was claimed.</summary>
 public sealed class QuestFinished : AppEvent
 {

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 /// <summary>A reward was granted to the player, after its display was asked for.</summary>
 public sealed class RewardGranted : AppEvent
 {

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using Localization.Implementations;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 /// <summary>

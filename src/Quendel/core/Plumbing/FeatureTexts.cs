@@ -1,5 +1,3 @@
-using Localization.Interfaces;
-
 namespace Plumbing;
 
 /// <summary>

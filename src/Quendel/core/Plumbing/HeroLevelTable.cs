@@ -1,6 +1,3 @@
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Plumbing;
 
 /// <summary>A service over one remote table indexed by hero level; a repeated level keeps its first row.</summary>

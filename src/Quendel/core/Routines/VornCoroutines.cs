@@ -1,5 +1,4 @@
 using System.Collections;
-using Containers;
 
 /// <summary>
 /// A persistent runner for delayed actions plus routine builders. Unlike <see cref="CoroutineUtils"/>, its frame

@@ -1,5 +1,3 @@
-using HomeInterior.Data;
-
 /// <summary>The furniture sprite sets by type, each made on first use and kept for the process.</summary>
 public class FurnitureImagesDB
 {

@@ -1,5 +1,3 @@
-using HomeInterior.Data;
-
 /// <summary>One furniture type's sprites, one per level index; levels past the last show the last.</summary>
 public class FurnitureImagesSprites
 {

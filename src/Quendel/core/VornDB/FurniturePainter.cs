@@ -1,4 +1,3 @@
-using HomeInterior.Data;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 /// <summary>Paints furniture from the shared palette: plain at level 1, a blue trim and more detail at 2, gold, the most detail and a sparkle at 3.</summary>

@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 /// <summary>The quest pictures from the config folder, read once per run; awaited so the cards stay ready for a downloaded database.</summary>
 public static class QuestImagesDBLoader
 {

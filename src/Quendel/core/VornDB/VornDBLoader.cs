@@ -1,4 +1,3 @@
-using Localization.Data;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 /// <summary>

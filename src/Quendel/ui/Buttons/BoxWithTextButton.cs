@@ -1,5 +1,3 @@
-using ColorPresets;
-
 namespace Buttons;
 
 /// <summary>An observed button with a label and a box coloured from a scheme.</summary>

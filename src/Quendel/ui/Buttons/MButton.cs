@@ -1,4 +1,3 @@
-using Sound.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Buttons;

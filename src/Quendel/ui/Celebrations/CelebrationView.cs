@@ -1,5 +1,3 @@
-using Localization.Implementations;
-using Messages.Views;
 using Zorodes.Engine.InputSystem;
 using Color = Zorodes.Engine.Rendering.Color;
 

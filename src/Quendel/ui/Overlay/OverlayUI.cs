@@ -1,10 +1,3 @@
-using Localization.Interfaces;
-using Messages.Data;
-using Messages.Views;
-using Overlay.Data;
-using Overlay.Implementations;
-using Overlay.Views;
-using Particles.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 /// <summary>

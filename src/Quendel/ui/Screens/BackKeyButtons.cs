@@ -1,5 +1,3 @@
-using Buttons;
-
 /// <summary>The back key of a view that closes by a button: presses the first of its buttons the player could press now.</summary>
 public sealed class BackKeyButtons : IBackKeyHandler
 {

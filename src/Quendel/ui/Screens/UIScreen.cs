@@ -1,6 +1,3 @@
-using Buttons;
-using Sound.Data;
-
 /// <summary>
 /// Base of every screen, window and panel: a content root that is shown or hidden, a one-time Init and the
 /// open and close events. Owners call Show directly; each opening joins <see cref="UIStack"/>, which lays it over what is open.

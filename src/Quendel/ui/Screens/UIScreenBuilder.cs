@@ -1,6 +1,3 @@
-using Buttons;
-using LayoutWidgets.Views;
-using Messages.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 /// <summary>Builds a screen from the UI kit: background, content root, optional back button and animated container.</summary>

@@ -1,6 +1,3 @@
-using Sound.Data;
-using Sound.Implementations;
-
 /// <summary>The sound registry and the static facade that plays its sounds by key or by reference.</summary>
 public sealed class MSound
 {

@@ -1,4 +1,3 @@
-using Sound.Data;
 using Zorodes.Engine.Audio;
 
 /// <summary>A pooled sound object; goes back to the pool when its clip has finished.</summary>

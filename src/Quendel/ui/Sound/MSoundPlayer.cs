@@ -1,5 +1,3 @@
-using Settings.Implementations;
-using Sound.Data;
 using Zorodes.Engine.Audio;
 
 /// <summary>Sets a variant's clip, pitch and volume on its audio source and plays it once.</summary>

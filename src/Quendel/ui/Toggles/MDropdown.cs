@@ -1,5 +1,3 @@
-using Buttons;
-
 namespace Toggles;
 
 /// <summary>A fold-out list of authored options; only a click on an entry reports a choice.</summary>

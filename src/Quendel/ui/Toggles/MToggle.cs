@@ -1,6 +1,3 @@
-using Buttons;
-using Localization.Implementations;
-using Sound.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Toggles;

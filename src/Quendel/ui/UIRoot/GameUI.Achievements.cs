@@ -1,7 +1,3 @@
-using Achievements.Implementations;
-using Announcements.Implementations;
-using Announcements.Interfaces;
-
 /// <summary>The HUD's achievement pieces: the new-achievement window and the top banner of announcements.</summary>
 public sealed partial class GameUI
 {

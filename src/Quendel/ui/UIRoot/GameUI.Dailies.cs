@@ -1,5 +1,3 @@
-using Buttons;
-
 /// <summary>The HUD's daily tasks: the button with its countdown, the older dailies screen and the task card.</summary>
 public sealed partial class GameUI
 {

@@ -1,11 +1,3 @@
-using Buttons;
-using Drawers.Views;
-using HUD.Views;
-using Localization.Implementations;
-using Progressbar.Views;
-using Reactive;
-using Widgets.Views;
-
 /// <summary>The HUD's status drawers; each is its own component, and the HUD forwards to it.</summary>
 public sealed partial class GameUI
 {

@@ -1,5 +1,3 @@
-using Buttons;
-
 public sealed partial class GameUI
 {
     public MButton_Click? offlineBonusButton;

@@ -1,4 +1,3 @@
-using Buttons;
 using Color = Zorodes.Engine.Rendering.Color;
 
 /// <summary>The HUD's season pass button: its background takes the tier colour, the badge shows what waits.</summary>

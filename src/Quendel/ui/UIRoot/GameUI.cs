@@ -1,14 +1,3 @@
-using Reactive;
-using Buttons;
-using Dailies.Interfaces;
-using Districts.Interfaces;
-using Hero.Enums;
-using Hero.Implementations;
-using Map.Implementations.MapTiles;
-using PlayerEconomy.Interfaces;
-using PlayerStats.Interfaces;
-using Shop.Implementations;
-using Sound.Data;
 using Zorodes.Engine.InputSystem;
 
 /// <summary>

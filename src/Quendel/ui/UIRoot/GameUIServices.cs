@@ -1,11 +1,3 @@
-using Districts.Interfaces;
-using PlayerStats.Interfaces;
-using Quests.Interfaces;
-using TimeManagement.Interfaces;
-using TimeTracking.Interfaces;
-using ZorodeLocalization.Interfaces;
-using ZorodePass.Interfaces;
-
 /// <summary>
 /// What the HUD's code-built screens draw with, handed to the UI root when the game root brings it up. The pass
 /// screen and the taxi chooser are taken on first use: they are built after the HUD's services.

@@ -1,19 +1,3 @@
-using Dailies.Interfaces;
-using Districts.Interfaces;
-using EventTriggers.Data;
-using EventTriggers.Interfaces;
-using IAP.Implementations;
-using Messages.Data;
-using MiscInformation.Data;
-using MiscInformation.Implementations;
-using MiscInformation.Interfaces;
-using NotEnoughPopup.Interfaces;
-using Overlay.Data;
-using PlayerEconomy.Interfaces;
-using Quests.Interfaces;
-using Shop.Implementations;
-using SpecialOffers.Interfaces;
-
 /// <summary>
 /// The UI root of the board scene: brings up the menu layer, the HUD and the overlay in a fixed order, ticks them,
 /// and offers the message helpers and the not-enough reaction every feature uses.

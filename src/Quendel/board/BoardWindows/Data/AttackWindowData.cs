@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace BoardWindows.Data;
 
 /// <summary>The player's kiosks that an enemy gang has captured, in the order they are listed.</summary>

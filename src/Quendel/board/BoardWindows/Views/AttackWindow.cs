@@ -1,6 +1,3 @@
-using BoardWindows.Data;
-using Hero.Enums;
-
 namespace BoardWindows.Views;
 
 /// <summary>Lists the player's kiosks an enemy gang has captured; the hero stays put while it is open.</summary>

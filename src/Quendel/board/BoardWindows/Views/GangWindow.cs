@@ -1,5 +1,3 @@
-using Hero.Enums;
-
 namespace BoardWindows.Views;
 
 /// <summary>A window over the board that only freezes the hero while it is open.</summary>

@@ -1,7 +1,4 @@
 using System.Text;
-using BoardWindows.Data;
-using Hero.Enums;
-using Hero.Implementations;
 
 namespace BoardWindows.Views;
 

@@ -1,6 +1,3 @@
-using BuildingPopups.Views;
-using ResultPopups.Views;
-
 namespace BuildingPopups.Installers;
 
 /// <summary>Builds the persistent building popup over the shared loot router.</summary>

@@ -1,7 +1,3 @@
-using BuildingVisuals.Data;
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace BuildingPopups.Views;
 
 /// <summary>Draws a building reward: its icon, set before the header animates in.</summary>

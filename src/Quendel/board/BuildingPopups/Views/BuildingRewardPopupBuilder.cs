@@ -1,6 +1,3 @@
-using Buttons;
-using Messages.Views;
-using ResultPopups.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace BuildingPopups.Views;

@@ -1,6 +1,3 @@
-using Buildings.Data;
-using Buildings.Interfaces;
-
 namespace Buildings.Cheats;
 
 /// <summary>Tester command that shows the building popup of a tile as a purchase, capture, reclaim or loss would.</summary>

@@ -1,5 +1,3 @@
-using Stats.Data;
-
 namespace Buildings.Data;
 
 /// <summary>A business's configuration: price and level-ranged stats.</summary>

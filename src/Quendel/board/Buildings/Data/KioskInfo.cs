@@ -1,5 +1,3 @@
-using Stats.Data;
-
 namespace Buildings.Data;
 
 /// <summary>A kiosk's configuration: price, goods, claim gang and level-ranged stats.</summary>

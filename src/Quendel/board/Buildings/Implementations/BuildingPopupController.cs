@@ -1,16 +1,3 @@
-using BuildingPopups.Views;
-using Buildings.Data;
-using Buildings.Interfaces;
-using BuildingVisuals.Data;
-using ColorPresets;
-using HUD.Interfaces;
-using ItemVisuals.Interfaces;
-using Localization.Interfaces;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using ResultPopups.Data;
-using Rewards.Data;
-
 namespace Buildings.Implementations;
 
 /// <summary>Shows the shared building popup for bought, conquered, reclaimed and lost buildings, one after another.</summary>

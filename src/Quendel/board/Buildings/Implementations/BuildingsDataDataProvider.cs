@@ -1,10 +1,3 @@
-using Buildings.Data;
-using Buildings.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Stats.Data;
-
 namespace Buildings.Implementations;
 
 /// <summary>Parses the Buildings table once into kiosk, business and warehouse records keyed by tile id.</summary>

@@ -1,7 +1,3 @@
-using BuildingPopups.Views;
-using Buildings.Implementations;
-using ResultPopups.Views;
-
 namespace Buildings.Installers;
 
 /// <summary>Binds the buildings table, the persistent building popup (under "Buildings") and the popup controller.</summary>

@@ -1,5 +1,3 @@
-using Buildings.Data;
-
 namespace Buildings.Interfaces;
 
 /// <summary>Shows the building popup when the player gets a building or loses a kiosk.</summary>

@@ -1,6 +1,3 @@
-using Buildings.Data;
-using Initializable.Interfaces;
-
 namespace Buildings.Interfaces;
 
 /// <summary>The Buildings table as kiosk, business and warehouse records keyed by tile id.</summary>

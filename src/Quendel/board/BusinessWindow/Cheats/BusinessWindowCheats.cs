@@ -1,8 +1,3 @@
-using BusinessWindow.Views;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using TileWindows.Cheats;
-
 namespace BusinessWindow.Cheats;
 
 /// <summary>Tester commands for the business window.</summary>

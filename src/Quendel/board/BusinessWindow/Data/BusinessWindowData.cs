@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace BusinessWindow.Data;
 
 /// <summary>What the business window is opened with.</summary>

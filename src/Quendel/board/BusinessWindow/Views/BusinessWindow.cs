@@ -1,14 +1,3 @@
-using BusinessWindow.Data;
-using Buttons;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Stats.Data;
-using Stats.Implementations;
-using Stats.Views;
-using TileTrade.Implementations;
-using TileTrade.Interfaces;
-using TileWindows.Views;
-
 namespace BusinessWindow.Views;
 
 /// <summary>The window of a business tile: buy it while Neutral, raise its level while Acquired.</summary>

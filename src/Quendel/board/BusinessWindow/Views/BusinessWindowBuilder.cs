@@ -1,11 +1,3 @@
-using BusinessWindow.Data;
-using Buttons;
-using Map.Implementations.MapTiles;
-using Messages.Views;
-using Scaffold.Views;
-using Stats.Views;
-using TileWindows.Views;
-
 namespace BusinessWindow.Views;
 
 /// <summary>Builds the business window in code and hands it to the HUD.</summary>

@@ -1,5 +1,3 @@
-using Plumbing;
-
 namespace Decoration.Data;
 
 /// <summary>Authored list of each district map's extra art; the map visuals read the fight locations from it.</summary>

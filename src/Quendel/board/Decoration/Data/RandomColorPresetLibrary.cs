@@ -1,5 +1,3 @@
-using Plumbing;
-
 namespace Decoration.Data;
 
 /// <summary>The authored colour presets by name, read from the config folder; bad entries are logged and skipped.</summary>

@@ -1,5 +1,3 @@
-using Decoration.Data;
-
 namespace Decoration.Implementations;
 
 /// <summary>Gives one material slot of this object its own copy, coloured from a preset, when the scene starts.</summary>

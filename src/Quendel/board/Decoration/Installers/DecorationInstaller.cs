@@ -1,5 +1,3 @@
-using Decoration.Data;
-
 namespace Decoration.Installers;
 
 /// <summary>Binds the authored map art bundle and the colour presets as single instances.</summary>

@@ -1,5 +1,3 @@
-using Dialogues.Models;
-
 namespace DialogueWindow.Data;
 
 /// <summary>What the dialogue window plays: the dialogue, who to tell when it ends, and where its lines' texts live.</summary>

@@ -1,11 +1,4 @@
 using System.Reactive.Linq;
-using Buttons;
-using DialogueWindow.Data;
-using Dialogues.Models;
-using Hero.Interfaces;
-using ItemVisuals.Interfaces;
-using Localization.Interfaces;
-using ZorodeTemplates.Interfaces;
 
 namespace DialogueWindow.Views;
 

@@ -1,10 +1,3 @@
-using Buttons;
-using Hero.Interfaces;
-using ItemVisuals.Interfaces;
-using Localization.Interfaces;
-using Messages.Views;
-using Scaffold.Views;
-using ZorodeTemplates.Interfaces;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace DialogueWindow.Views;

@@ -1,5 +1,3 @@
-using Hero.Enums;
-
 namespace Dice.Cheats;
 
 /// <summary>Console commands of the throw: force the next sum and step the hero without dice.</summary>

@@ -1,12 +1,3 @@
-using Dice.Data;
-using Dice.Interfaces;
-using Districts.Interfaces;
-using Hero.Enums;
-using HUD.Interfaces;
-using PlayerEconomy.Interfaces;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-
 namespace Dice.Implementations;
 
 /// <summary>

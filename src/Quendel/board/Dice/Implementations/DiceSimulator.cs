@@ -1,6 +1,4 @@
 using System.Collections;
-using Dice.Data;
-using Dice.Views;
 
 namespace Dice.Implementations;
 

@@ -1,5 +1,3 @@
-using Dice.Implementations;
-
 namespace Dice.Installers;
 
 /// <summary>Binds the board throw, which the income rules read its double from, and the tester's move buttons on the HUD.</summary>

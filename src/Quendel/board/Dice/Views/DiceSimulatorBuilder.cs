@@ -1,5 +1,3 @@
-using Dice.Implementations;
-
 namespace Dice.Views;
 
 /// <summary>Builds the board's dice simulator from engine cubes: two white dice with dark pips, hidden until a throw.</summary>

@@ -1,5 +1,3 @@
-using Dice.Implementations;
-
 namespace Dice.Views;
 
 /// <summary>

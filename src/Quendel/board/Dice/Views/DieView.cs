@@ -1,5 +1,3 @@
-using Dice.Data;
-
 namespace Dice.Views;
 
 /// <summary>One die on screen: its body and its own material, whose face offset names the value it lands on.</summary>

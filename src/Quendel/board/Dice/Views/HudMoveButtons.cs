@@ -1,6 +1,3 @@
-using HUD.Views;
-using Messages.Views;
-
 namespace Dice.Views;
 
 /// <summary>The tester's +1 and +2 buttons under the shop and gang buttons; hidden in a player's build.</summary>

@@ -1,5 +1,3 @@
-using Hero.Enums;
-
 namespace DoubleBonus.Cheats;
 
 /// <summary>Console commands of the double bonus: throw doubles in a row, one turn after another.</summary>

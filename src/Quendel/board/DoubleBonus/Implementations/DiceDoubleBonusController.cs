@@ -1,13 +1,3 @@
-using HUD.Implementations;
-using HUD.Interfaces;
-using Analytics.Data;
-using DoubleBonus.Interfaces;
-using DoubleBonus.Views;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using Tutorial.Interfaces;
-
 namespace DoubleBonus.Implementations;
 
 /// <summary>Pays a growing bonus for doubles in a row and sends the hero to jail for one double too many.</summary>

@@ -1,7 +1,3 @@
-using DoubleBonus.Interfaces;
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-
 namespace DoubleBonus.Implementations;
 
 /// <summary>Reads the four double bonus values once the remote configuration is in.</summary>

@@ -1,5 +1,3 @@
-using DoubleBonus.Implementations;
-
 namespace DoubleBonus.Installers;
 
 /// <summary>Binds the double bonus settings and the double bonus service, one instance each.</summary>

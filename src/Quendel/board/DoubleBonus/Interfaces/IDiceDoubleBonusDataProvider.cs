@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-
 namespace DoubleBonus.Interfaces;
 
 /// <summary>The double bonus settings from the Misc table.</summary>

@@ -1,8 +1,3 @@
-using Containers;
-using Localization.Implementations;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace DoubleBonus.Views;
 
 /// <summary>The double banners over the board: the plain double, the strike multiplier, the jail warning, and the income labels.</summary>

@@ -1,18 +1,4 @@
-using Analytics.Data;
-using Districts.Interfaces;
-using EventTriggers.Data;
-using EventTriggers.Interfaces;
-using Fight.Data;
-using Fight.Interfaces;
-using FightEnd.Data;
 using FightData = Fight.Implementations.FightData;
-using Hero.Enums;
-using HUD.Interfaces;
-using Map.Data;
-using Stats.Data;
-using Map.Implementations.MapTiles;
-using PlayerStats.Interfaces;
-using SceneManagement.Interfaces;
 
 namespace FightEntry.Implementations;
 

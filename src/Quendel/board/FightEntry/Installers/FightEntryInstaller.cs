@@ -1,5 +1,3 @@
-using FightEntry.Implementations;
-
 namespace FightEntry.Installers;
 
 public sealed class FightEntryInstaller : Installer

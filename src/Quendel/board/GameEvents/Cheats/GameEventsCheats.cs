@@ -1,6 +1,3 @@
-using GameEvents.Data;
-using GameEvents.Implementations;
-
 namespace GameEvents.Cheats;
 
 /// <summary>Developer commands that start events and complete laps.</summary>

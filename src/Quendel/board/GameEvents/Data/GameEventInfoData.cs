@@ -1,5 +1,3 @@
-using Districts.Implementations;
-
 namespace GameEvents.Data;
 
 /// <summary>A parsed Events row; the weight drives the random draw.</summary>

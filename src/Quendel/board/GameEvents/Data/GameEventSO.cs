@@ -1,6 +1,3 @@
-using GameEvents.Implementations;
-using GameEvents.Views;
-
 namespace GameEvents.Data;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using GameEvents.Data;
-using GameEvents.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace GameEvents.Implementations;
 
 /// <summary>The Events table parsed into rows, in table order; a missing table gives no events.</summary>

@@ -1,8 +1,3 @@
-using GameEvents.Data;
-using Localization.Interfaces;
-using Map.Data;
-using Plumbing;
-
 namespace GameEvents.Implementations;
 
 /// <summary>Turns the lap event keys into texts of the current language.</summary>

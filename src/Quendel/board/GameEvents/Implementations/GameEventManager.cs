@@ -1,10 +1,3 @@
-using GameEvents.Data;
-using Map.Implementations;
-using GameEvents.Interfaces;
-using Map.Implementations.MapTiles;
-using PlayerStats.Data;
-using PlayerStats.Implementations;
-
 namespace GameEvents.Implementations;
 
 /// <summary>

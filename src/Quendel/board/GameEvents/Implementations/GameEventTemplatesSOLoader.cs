@@ -1,5 +1,3 @@
-using GameEvents.Data;
-using Plumbing;
 using Zorodes.Engine.Reflection;
 
 namespace GameEvents.Implementations;

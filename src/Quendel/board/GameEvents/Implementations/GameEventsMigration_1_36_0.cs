@@ -1,6 +1,3 @@
-using GameEvents.Data;
-using GameEvents.Models;
-using PlayerData.Implementations;
 using Zorodes.Engine.Reflection;
 
 namespace GameEvents.Implementations;

@@ -1,8 +1,3 @@
-using GameEvents.Data;
-using GameEvents.Interfaces;
-using GameEvents.Models;
-using PlayerData.Implementations;
-
 namespace GameEvents.Implementations;
 
 /// <summary>

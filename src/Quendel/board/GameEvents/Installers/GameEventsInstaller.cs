@@ -1,5 +1,3 @@
-using GameEvents.Implementations;
-
 namespace GameEvents.Installers;
 
 /// <summary>Binds the Events table, the event texts, the saved events and their legacy migration.</summary>

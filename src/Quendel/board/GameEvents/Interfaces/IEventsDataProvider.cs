@@ -1,6 +1,3 @@
-using GameEvents.Data;
-using Initializable.Interfaces;
-
 namespace GameEvents.Interfaces;
 
 /// <summary>The Events table, parsed once per data initialisation.</summary>

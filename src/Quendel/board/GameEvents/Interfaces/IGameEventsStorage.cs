@@ -1,6 +1,3 @@
-using GameEvents.Data;
-using PlayerData.Interfaces;
-
 namespace GameEvents.Interfaces;
 
 /// <summary>The saved active lap events by id and the queue of ids forced to come next.</summary>

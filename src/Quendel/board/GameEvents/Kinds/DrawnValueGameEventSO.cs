@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using GameEvents.Data;
 
 namespace GameEvents.Kinds;
 

@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>Value lines coloured by how the event feels to the player.</summary>

@@ -1,6 +1,3 @@
-using GameEvents.Data;
-using Localization.Implementations;
-
 namespace GameEvents.Kinds;
 
 /// <summary>Draws, parses and formats shared by the event kinds.</summary>

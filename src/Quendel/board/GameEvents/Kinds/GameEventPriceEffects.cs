@@ -1,5 +1,3 @@
-using GameEvents.Implementations;
-
 namespace GameEvents.Kinds;
 
 /// <summary>How the active fee and goods-price events change a price; the fee and goods code call these.</summary>

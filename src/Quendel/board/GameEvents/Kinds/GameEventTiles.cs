@@ -1,9 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using PlayerStats.Implementations;
-using Stats.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>What the kinds that act on an owned tile share: the tiles they pick from and an upgrade's reward.</summary>

@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>Starts as many enemy attacks on the kiosks as the drawn value; no event screen.</summary>

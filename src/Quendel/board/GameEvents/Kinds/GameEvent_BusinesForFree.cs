@@ -1,7 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 namespace GameEvents.Kinds;
 
 /// <summary>A random neutral business becomes the player's without payment.</summary>

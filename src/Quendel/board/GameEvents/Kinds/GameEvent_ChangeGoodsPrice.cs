@@ -1,9 +1,3 @@
-using GameEvents.Data;
-using GameEvents.Implementations;
-using Goods.Data;
-using Goods.Implementations;
-using Map.Implementations;
-
 namespace GameEvents.Kinds;
 
 /// <summary>While active, the sell and/or buy price of the goods named by position is multiplied by 1 + the factor.</summary>

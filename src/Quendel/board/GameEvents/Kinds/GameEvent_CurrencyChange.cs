@@ -1,6 +1,3 @@
-using Analytics.Data;
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>Adds or takes one currency: soft currency as a share of the best lap income, others as the drawn amount.</summary>

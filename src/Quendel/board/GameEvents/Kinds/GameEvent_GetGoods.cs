@@ -1,9 +1,3 @@
-using GameEvents.Data;
-using Goods.Implementations;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 namespace GameEvents.Kinds;
 
 /// <summary>Fills the owned kiosks of the named goods (all owned kiosks without arguments) to capacity.</summary>

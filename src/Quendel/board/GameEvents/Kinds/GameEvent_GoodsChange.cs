@@ -1,8 +1,3 @@
-using GameEvents.Data;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using ResourceLog.Views;
-
 namespace GameEvents.Kinds;
 
 /// <summary>Adds (or, for a bad row, takes) a share of capacity at one random owned kiosk of the named goods.</summary>

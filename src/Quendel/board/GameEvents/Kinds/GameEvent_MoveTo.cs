@@ -1,8 +1,3 @@
-using GameEvents.Data;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 namespace GameEvents.Kinds;
 
 /// <summary>After a second the hero jumps to a random tile of the type named by the first argument.</summary>

@@ -1,8 +1,3 @@
-using Analytics.Data;
-using GameEvents.Data;
-using PlayerEconomy.Implementations;
-using ResourceLog.Views;
-
 namespace GameEvents.Kinds;
 
 /// <summary>Adds or takes energy; the balance never goes below 0.</summary>

@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>An announcement only: its start opens the event screen and changes nothing.</summary>

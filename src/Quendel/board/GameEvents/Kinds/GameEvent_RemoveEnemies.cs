@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>Every captured kiosk is the player's again; no event screen.</summary>

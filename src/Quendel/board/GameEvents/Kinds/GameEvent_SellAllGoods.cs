@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>Sells every owned kiosk's whole stock at once, past the per-lap sale limit.</summary>

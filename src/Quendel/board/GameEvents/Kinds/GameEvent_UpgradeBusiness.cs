@@ -1,8 +1,3 @@
-using Buildings.Implementations;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Stats.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>A random owned business below its top level rises one level, with that level's experience.</summary>

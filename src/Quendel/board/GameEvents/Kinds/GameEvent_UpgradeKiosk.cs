@@ -1,9 +1,3 @@
-using Buildings.Data;
-using Buildings.Implementations;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Stats.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>One upgradable stat of a random owned kiosk rises a level, with the experience of the kiosk's new level.</summary>

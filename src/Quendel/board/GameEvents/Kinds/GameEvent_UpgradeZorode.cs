@@ -1,7 +1,3 @@
-using Stats.Data;
-using ZorodeCards.Implementations;
-using ZorodeCards.Models;
-
 namespace GameEvents.Kinds;
 
 /// <summary>A random owned zorode below its rank's top level gains one level's worth of experience.</summary>

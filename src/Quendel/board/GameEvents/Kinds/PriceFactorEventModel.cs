@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>The saved state of a price event: its drawn factor.</summary>

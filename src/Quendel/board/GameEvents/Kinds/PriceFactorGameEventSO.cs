@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>A price event whose drawn factor lives in its saved model, so a restart keeps the same factor.</summary>

@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Kinds;
 
 /// <summary>A kind that acts on one random pick (a tile, a card) from its candidates and names it in its window.</summary>

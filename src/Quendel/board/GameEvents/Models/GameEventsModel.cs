@@ -1,5 +1,3 @@
-using GameEvents.Data;
-
 namespace GameEvents.Models;
 
 /// <summary>The saved lap events: active ones by id with their laps left, and the queue of ids forced to come next.</summary>

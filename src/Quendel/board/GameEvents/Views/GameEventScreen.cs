@@ -1,9 +1,3 @@
-using Buttons;
-using GameEvents.Data;
-using GameEvents.Implementations;
-using Hero.Enums;
-using Messages.Views;
-
 namespace GameEvents.Views;
 
 /// <summary>Announces a started event on a good or a bad panel with its text, its values and a picture.</summary>

@@ -1,8 +1,3 @@
-using GameEvents.Data;
-using GameEvents.Implementations;
-using Hero.Enums;
-using Messages.Views;
-
 namespace GameEvents.Views;
 
 /// <summary>A card of one event: its impact, name, description and values under a line in the impact's colour.</summary>

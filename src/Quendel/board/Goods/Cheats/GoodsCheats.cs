@@ -1,5 +1,4 @@
 using System.Text;
-using Map.Implementations;
 
 namespace Goods.Cheats;
 

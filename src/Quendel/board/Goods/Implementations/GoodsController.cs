@@ -1,8 +1,3 @@
-using Districts.Interfaces;
-using Goods.Data;
-using Goods.Interfaces;
-using Initializable.Interfaces;
-
 namespace Goods.Implementations;
 
 /// <summary>The game's way into the goods catalogue, scoped to the current district where asked.</summary>

@@ -1,8 +1,4 @@
-using Goods.Data;
-using Goods.Interfaces;
-using Initializable.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
+using GoodsData = Goods.Data.GoodsData;
 
 namespace Goods.Implementations;
 

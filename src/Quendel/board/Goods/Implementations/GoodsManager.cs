@@ -1,12 +1,3 @@
-using Analytics.Data;
-using Goods.Implementations;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using ModifierStacks.Data;
-using ModifierStacks.Implementations;
-using ResourceLog.Views;
-
 /// <summary>The board-wide view of the kiosks' goods: prices, the lap sale, losses to enemies and change reports for the HUD.</summary>
 public static class GoodsManager
 {

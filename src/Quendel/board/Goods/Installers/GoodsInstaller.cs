@@ -1,6 +1,3 @@
-using Goods.Cheats;
-using Goods.Implementations;
-
 namespace Goods.Installers;
 
 /// <summary>Binds the goods catalogue, its controller and the goods console commands.</summary>

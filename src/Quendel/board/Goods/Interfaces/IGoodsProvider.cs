@@ -1,5 +1,3 @@
-using Goods.Data;
-
 namespace Goods.Interfaces;
 
 /// <summary>The goods catalogue from the Goods table.</summary>

@@ -1,9 +1,3 @@
-using Granny.Implementations;
-using Granny.Views;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 namespace Granny.Cheats;
 
 /// <summary>Console commands: put the hero on a granny tile and throw for it with a chosen sum.</summary>

@@ -1,16 +1,3 @@
-using HUD.Implementations;
-using HUD.Interfaces;
-using Ads.Data;
-using Ads.Interfaces;
-using Analytics.Data;
-using Granny.Views;
-using Hero.Implementations;
-using Initializable.Interfaces;
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-
 namespace Granny.Implementations;
 
 /// <summary>Pays the granny throw in seeds, offers the ad multiplier, then hands the dice button and the hero back.</summary>

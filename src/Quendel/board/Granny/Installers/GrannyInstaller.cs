@@ -1,6 +1,3 @@
-using Granny.Implementations;
-using Granny.Views;
-
 namespace Granny.Installers;
 
 /// <summary>Builds the granny feature's scene object with its ad view, and binds the granny controller.</summary>

@@ -1,6 +1,3 @@
-using Messages.Views;
-using Scaffold.Views;
-
 namespace Granny.Views;
 
 /// <summary>Asks in place whether to double a reward by watching an ad.</summary>

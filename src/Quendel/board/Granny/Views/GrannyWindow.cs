@@ -1,8 +1,3 @@
-using Buttons;
-using Localization.Implementations;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace Granny.Views;
 
 /// <summary>Offers the granny's free throw, then shows the seeds it paid.</summary>

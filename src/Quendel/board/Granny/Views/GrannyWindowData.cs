@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace Granny.Views;
 
 /// <summary>The granny tile that opened the window.</summary>

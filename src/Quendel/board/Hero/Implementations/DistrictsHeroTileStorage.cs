@@ -1,7 +1,3 @@
-using Districts.Implementations;
-using Districts.Interfaces;
-using Hero.Interfaces;
-
 namespace Hero.Implementations;
 
 /// <summary>The hero tiles kept in the saved district progression; the shared storage unless one is given.</summary>

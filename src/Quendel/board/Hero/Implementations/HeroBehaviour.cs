@@ -1,10 +1,4 @@
 using System.Collections;
-using Districts.Implementations;
-using Hero.Enums;
-using Hero.Interfaces;
-using Hero.Views;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
 
 namespace Hero.Implementations;
 

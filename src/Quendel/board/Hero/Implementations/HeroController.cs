@@ -1,14 +1,3 @@
-using Analytics.Data;
-using Hero.Data;
-using Hero.Interfaces;
-using PlayerEconomy.Interfaces;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-using Premium.Implementations;
-using Premium.Interfaces;
-using SpecialOffers.Implementations;
-using SpecialOffers.Interfaces;
-
 namespace Hero.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Hero.Interfaces;
-using Map.Implementations.MapTiles;
-using Map.Interfaces;
-
 namespace Hero.Implementations;
 
 /// <summary>Connects the board to the real hero: its saved tiles, its placement and the board camera.</summary>

@@ -1,7 +1,3 @@
-using Hero.Models;
-using PlayerData.Implementations;
-using ZorodeSkins.Data;
-
 namespace Hero.Implementations;
 
 /// <summary>Fills the hero profile from the legacy "data.json" keys; a key of the wrong kind keeps the model default.</summary>

@@ -1,6 +1,3 @@
-using GeneralFlags.Implementations;
-using Hero.Models;
-
 namespace Hero.Implementations;
 
 /// <summary>A profile saved before the starting balance had its flag gets the flag from the save's history.</summary>

@@ -1,8 +1,3 @@
-using Hero.Data;
-using Hero.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Hero.Implementations;
 
 /// <summary>Reads the Hero table; a missing table or missing rows leave an empty list and zero starting money.</summary>

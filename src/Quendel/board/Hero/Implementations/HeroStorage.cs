@@ -1,7 +1,3 @@
-using Hero.Interfaces;
-using Hero.Models;
-using PlayerData.Implementations;
-
 namespace Hero.Implementations;
 
 /// <summary>The saved hero profile; every setter schedules the save before telling its listeners.</summary>

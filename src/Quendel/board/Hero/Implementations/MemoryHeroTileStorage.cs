@@ -1,5 +1,3 @@
-using Hero.Interfaces;
-
 namespace Hero.Implementations;
 
 /// <summary>Hero tiles kept in memory, for a board that runs without the saved progression.</summary>

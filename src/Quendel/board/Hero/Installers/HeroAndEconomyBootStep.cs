@@ -1,13 +1,3 @@
-using Analytics.Data;
-using AppEntry.Implementations;
-using Districts.Interfaces;
-using Hero.Implementations;
-using Hero.Interfaces;
-using HUD.Interfaces;
-using MapAssets.Installers;
-using PlayerEconomy.Interfaces;
-using PlayerStats.Interfaces;
-
 namespace Hero.Installers;
 
 /// <summary>Authority, the hero and its zorodes, ads and the economy; a new player chooses a leader and gets its card.</summary>

@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using Hero.Implementations;
-
 namespace Hero.Installers;
 
 /// <summary>Binds the Hero table, the hero controller (built with the container), the hero storage and its migration.</summary>

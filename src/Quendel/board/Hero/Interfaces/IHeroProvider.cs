@@ -1,6 +1,3 @@
-using Hero.Data;
-using Initializable.Interfaces;
-
 namespace Hero.Interfaces;
 
 /// <summary>The Hero table's rows and the new player's starting money from its first row.</summary>

@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace Hero.Interfaces;
 
 /// <summary>The saved hero profile with one change event per field.</summary>

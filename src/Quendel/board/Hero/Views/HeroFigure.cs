@@ -1,6 +1,3 @@
-using ZorodeCharacter.Data;
-using ZorodeCharacter.Views;
-
 namespace Hero.Views;
 
 /// <summary>The hero on the board: a character of the hero's skin, placed and sized for the board camera.</summary>

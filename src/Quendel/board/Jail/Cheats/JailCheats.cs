@@ -1,9 +1,3 @@
-using Jail.Implementations;
-using Jail.Views;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 namespace Jail.Cheats;
 
 /// <summary>Console commands that put the hero in jail, for checking the jail flow by eye and in screenshots.</summary>

@@ -1,9 +1,3 @@
-using Authority.Implementations;
-using Jail.Interfaces;
-using Jail.Views;
-using Analytics.Data;
-using Monetization.Implementations;
-
 namespace Jail.Implementations;
 
 /// <summary>Prices the jail fine, takes it, moves the authority, and opens the jail window for a tile.</summary>

@@ -1,8 +1,3 @@
-using Jail.Data;
-using Jail.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Jail.Implementations;
 
 /// <summary>Reads the Jail table and keeps its first row; a missing table leaves a zero row.</summary>

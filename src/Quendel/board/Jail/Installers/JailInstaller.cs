@@ -1,6 +1,3 @@
-using Jail.Cheats;
-using Jail.Implementations;
-
 namespace Jail.Installers;
 
 /// <summary>Binds the Jail table's provider, the jail controller and its console commands, each as a single instance.</summary>

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Jail.Data;
-
 namespace Jail.Interfaces;
 
 /// <summary>The first row of the Jail table.</summary>

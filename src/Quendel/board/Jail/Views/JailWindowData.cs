@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace Jail.Views;
 
 /// <summary>Opens the jail window for the tile the hero sits on.</summary>

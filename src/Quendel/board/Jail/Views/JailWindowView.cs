@@ -1,9 +1,3 @@
-using Buttons;
-using Jail.Implementations;
-using Localization.Implementations;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace Jail.Views;
 
 /// <summary>Shows the throws left, or the fine with its pay button once the last throw has failed.</summary>

@@ -1,5 +1,3 @@
-using Stats.Data;
-
 namespace Map.Data;
 
 /// <summary>Saved state of one tile, keyed by its number in the ring; tile kinds extend it.</summary>

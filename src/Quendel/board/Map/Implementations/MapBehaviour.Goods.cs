@@ -1,7 +1,3 @@
-using Goods.Data;
-using Map.Data;
-using Map.Implementations.MapTiles;
-
 namespace Map.Implementations;
 
 /// <summary>Goods across the board's kiosks: stock, capacity and distribution of new goods.</summary>

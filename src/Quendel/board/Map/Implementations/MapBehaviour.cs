@@ -1,12 +1,3 @@
-using DistrictTiles.Data;
-using DistrictTiles.Implementations;
-using DistrictTiles.Interfaces;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Map.Interfaces;
-using Map.Views;
-using Minigames.Interfaces;
-
 namespace Map.Implementations;
 
 /// <summary>The board of the current district: places the ring of tiles, links them to their saved state and answers ring look-ups.</summary>

@@ -1,6 +1,3 @@
-using Map.Data;
-using Plumbing;
-
 namespace Map.Implementations;
 
 /// <summary>Reads the board layouts from the config folder; a bad file gives no layouts.</summary>

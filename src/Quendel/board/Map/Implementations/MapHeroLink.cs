@@ -1,6 +1,3 @@
-using Map.Implementations.MapTiles;
-using Map.Interfaces;
-
 namespace Map.Implementations;
 
 /// <summary>Hero link kept in memory, used until the hero and district storage take over.</summary>

@@ -1,8 +1,3 @@
-using Localization.Interfaces;
-using Map.Data;
-using Map.Interfaces;
-using Plumbing;
-
 namespace Map.Implementations;
 
 /// <summary>Turns the board's text keys into texts of the current language.</summary>

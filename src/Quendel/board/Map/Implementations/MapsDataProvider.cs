@@ -1,9 +1,3 @@
-using Map.Data;
-using Map.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Map.Implementations;
 
 /// <summary>Parses the Maps table once at start-up: map number n is the n-th row.</summary>

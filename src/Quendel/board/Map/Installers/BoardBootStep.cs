@@ -1,9 +1,3 @@
-using AppEntry.Implementations;
-using Districts.Interfaces;
-using HUD.Interfaces;
-using Minigames.Interfaces;
-using Platform.Installers;
-
 namespace Map.Installers;
 
 /// <summary>The board of the saved district, its storage prepared; the boot stops when the scene has no board.</summary>

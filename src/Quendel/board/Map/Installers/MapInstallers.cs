@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using Map.Implementations;
-
 namespace Map.Installers;
 
 /// <summary>Binds the maps table provider and the board's texts.</summary>

@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace Map.Interfaces;
 
 /// <summary>What the board needs of the hero and its saved tile per district.</summary>

@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using Map.Data;
-
 namespace Map.Interfaces;
 
 /// <summary>The board's fixed texts.</summary>

@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-
 namespace Map.Interfaces;
 
 /// <summary>The tile ids of every district map, from the Maps table.</summary>

@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-using Minigames.Views;
 using static Map.Views.PrimitiveParts;
 
 namespace Map.Views;

@@ -1,5 +1,3 @@
-using Map.Data;
-
 namespace Map.Views;
 
 /// <summary>Board colours from the game palette; the platform colour of each kind before a state look is applied.</summary>

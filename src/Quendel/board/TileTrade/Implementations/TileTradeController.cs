@@ -1,19 +1,3 @@
-using HUD.Implementations;
-using HUD.Interfaces;
-using Analytics.Data;
-using Buildings.Data;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Monetization.Implementations;
-using PlayerStats.Interfaces;
-using ResourceLog.Views;
-using Sound.Data;
-using Stats.Data;
-using Stats.Implementations;
-using TileTrade.Data;
-using TileTrade.Interfaces;
-using WarehouseWindow.Implementations;
-
 namespace TileTrade.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using TileTrade.Implementations;
-
 namespace TileTrade.Installers;
 
 /// <summary>Binds the one trade controller the kiosk, business and warehouse windows are handed.</summary>

@@ -1,8 +1,3 @@
-using Map.Implementations.MapTiles;
-using Sound.Data;
-using Stats.Data;
-using TileTrade.Data;
-
 namespace TileTrade.Interfaces;
 
 /// <summary>Buying, upgrading and stocking of board tiles; the tile windows call it and only draw.</summary>

@@ -1,6 +1,3 @@
-using Hero.Enums;
-using Map.Implementations.MapTiles;
-
 namespace TileWindows.Cheats;
 
 /// <summary>What the tester commands that open a tile window share: waiting for the hero to stand still on the tile.</summary>

@@ -1,7 +1,3 @@
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using TileWindows.Views;
-
 namespace TileWindows.Cheats;
 
 /// <summary>Console commands for the tile windows: jump onto a kiosk and open its window.</summary>

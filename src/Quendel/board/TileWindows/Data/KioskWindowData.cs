@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace TileWindows.Data;
 
 /// <summary>What the kiosk window is opened with.</summary>

@@ -1,17 +1,3 @@
-using Banners.Views;
-using Buildings.Data;
-using Buttons;
-using Fight.Data;
-using Goods.Implementations;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Sound.Data;
-using Stats.Data;
-using Stats.Views;
-using TileTrade.Implementations;
-using TileTrade.Interfaces;
-using TileWindows.Data;
-
 namespace TileWindows.Views;
 
 /// <summary>

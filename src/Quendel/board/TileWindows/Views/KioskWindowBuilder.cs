@@ -1,11 +1,3 @@
-using Buttons;
-using PlaceHolders.Views;
-using Tooltips.Enums;
-using Banners.Views;
-using Messages.Views;
-using Scaffold.Views;
-using Stats.Views;
-
 namespace TileWindows.Views;
 
 /// <summary>Lays out the kiosk window for a portrait phone: header with banner, goods and stock, then one group per tile state.</summary>

@@ -1,6 +1,3 @@
-using Banners.Views;
-using Messages.Views;
-
 namespace TileWindows.Views;
 
 /// <summary>

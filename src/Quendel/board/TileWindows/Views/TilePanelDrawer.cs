@@ -1,9 +1,4 @@
 using System.Reactive.Disposables;
-using Banners.Views;
-using Buttons;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
 
 namespace TileWindows.Views;
 

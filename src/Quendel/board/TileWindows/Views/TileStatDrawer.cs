@@ -1,6 +1,3 @@
-using Buttons;
-using TileWindows.Data;
-
 namespace TileWindows.Views;
 
 /// <summary>A tile statistic row: caption, value with its gain, and for upgradeable stats a priced upgrade button.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using Messages.Views;
-using Scaffold.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace TileWindows.Views;

@@ -1,13 +1,3 @@
-using Buttons;
-using Localization.Implementations;
-using Hero.Enums;
-using Hero.Implementations;
-using Map.Data;
-using Stats.Data;
-using Stats.Views;
-using TileTrade.Interfaces;
-using TileWindows.Data;
-
 namespace TileWindows.Views;
 
 /// <summary>

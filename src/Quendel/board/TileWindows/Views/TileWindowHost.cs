@@ -1,5 +1,3 @@
-using Scaffold.Views;
-
 namespace TileWindows.Views;
 
 /// <summary>How the kiosk, business and warehouse windows are framed, put into the HUD and opened from a tile.</summary>

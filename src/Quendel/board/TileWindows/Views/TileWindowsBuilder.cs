@@ -1,7 +1,3 @@
-using Map.Implementations.MapTiles;
-using TileWindows.Data;
-using Hero.Enums;
-
 namespace TileWindows.Views;
 
 /// <summary>Puts the tile panel and the kiosk window into a built HUD; call once after the HUD's layout is made.</summary>

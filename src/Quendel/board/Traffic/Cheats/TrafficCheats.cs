@@ -1,5 +1,3 @@
-using Traffic.Implementations;
-
 namespace Traffic.Cheats;
 
 /// <summary>Console commands to look at the board's traffic.</summary>

@@ -1,5 +1,3 @@
-using RemoteAssets.Data;
-
 namespace Traffic.Data;
 
 /// <summary>Vehicle templates with weights; a pick is a weighted draw over the valid entries.</summary>

@@ -1,6 +1,3 @@
-using RemoteAssets.Data;
-using Traffic.Data;
-
 namespace Traffic.Implementations;
 
 /// <summary>

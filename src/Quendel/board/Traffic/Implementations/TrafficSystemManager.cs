@@ -1,5 +1,3 @@
-using Traffic.Data;
-
 namespace Traffic.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using RemoteAssets.Data;
-using RemoteAssets.Implementations;
-
 namespace Traffic.Implementations;
 
 /// <summary>

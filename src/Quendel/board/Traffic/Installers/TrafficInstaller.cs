@@ -1,5 +1,3 @@
-using Traffic.Cheats;
-
 namespace Traffic.Installers;
 
 /// <summary>The traffic itself is built with each district map; this binds its console commands.</summary>

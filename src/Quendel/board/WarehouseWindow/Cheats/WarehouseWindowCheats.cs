@@ -1,8 +1,3 @@
-using Map.Data;
-using Map.Implementations.MapTiles;
-using TileWindows.Cheats;
-using WarehouseWindow.Views;
-
 namespace WarehouseWindow.Cheats;
 
 /// <summary>Tester commands for the warehouse window.</summary>

@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace WarehouseWindow.Data;
 
 /// <summary>What the warehouse window is opened with.</summary>

@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace WarehouseWindow.Implementations;
 
 /// <summary>The warehouse window's rules on its kiosk rows: which rows, their stock text and the buy-all total.</summary>

@@ -1,20 +1,3 @@
-using Analytics.Data;
-using Buildings.Data;
-using Buttons;
-using ColorPresets;
-using Drawers.Views;
-using Goods.Implementations;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using Sound.Data;
-using TileTrade.Data;
-using TileTrade.Implementations;
-using TileTrade.Interfaces;
-using TileWindows.Views;
-using WarehouseWindow.Data;
-using WarehouseWindow.Implementations;
-
 namespace WarehouseWindow.Views;
 
 /// <summary>

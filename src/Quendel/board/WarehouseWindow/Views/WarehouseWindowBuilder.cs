@@ -1,14 +1,3 @@
-using Buttons;
-using ColorPresets;
-using Drawers.Views;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using Messages.Views;
-using Scaffold.Views;
-using ScrollViews.Views;
-using TileWindows.Views;
-using WarehouseWindow.Data;
-
 namespace WarehouseWindow.Views;
 
 /// <summary>Builds the warehouse window and its kiosk row template in code and hands the window to the HUD.</summary>

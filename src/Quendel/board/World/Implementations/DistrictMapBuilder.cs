@@ -1,7 +1,3 @@
-using Decoration.Data;
-using Decoration.Implementations;
-using World.Data;
-
 namespace World.Implementations;
 
 /// <summary>Builds a district map in code: a ground picture with streets, and low-poly houses and trees and the traffic around the board.</summary>

@@ -1,9 +1,3 @@
-using Decoration.Data;
-using RemoteAssets.Data;
-using RemoteAssets.Interfaces;
-using World.Data;
-using World.Interfaces;
-
 namespace World.Implementations;
 
 /// <summary>

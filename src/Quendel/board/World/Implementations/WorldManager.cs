@@ -1,7 +1,3 @@
-using Decoration.Data;
-using Districts.Interfaces;
-using World.Interfaces;
-
 namespace World.Implementations;
 
 /// <summary>Places the current district's map in the board scene and hands its extent to the map camera.</summary>

@@ -1,9 +1,3 @@
-using Analytics.Data;
-using AppEntry.Implementations;
-using GeneralFlags.Interfaces;
-using MiscInformation.Interfaces;
-using SceneManagement.Installers;
-
 namespace World.Installers;
 
 /// <summary>Stale energy reminders cleared, the first entrance's seeds granted, then the district's world spawned.</summary>

@@ -1,9 +1,3 @@
-using AppEntry.Implementations;
-using Decoration.Data;
-using RemoteAssets.Implementations;
-using World.Implementations;
-using World.Interfaces;
-
 namespace World.Installers;
 
 /// <summary>Binds the district map loader; the board scene's <see cref="WorldManager"/> takes it as its map source.</summary>

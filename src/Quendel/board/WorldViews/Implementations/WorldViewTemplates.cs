@@ -1,5 +1,3 @@
-using WorldViews.Views;
-
 namespace WorldViews.Implementations;
 
 /// <summary>The pooled templates of the world views, built in code; add them to the pool's templates before Pool.Init.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Popups.Data;
 
 namespace WorldViews.Views;
 

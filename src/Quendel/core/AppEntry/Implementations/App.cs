@@ -1,10 +1,3 @@
-using EventTriggers.Data;
-using EventTriggers.Interfaces;
-using Initializable.Interfaces;
-using MiscInformation.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Implementations;
-using WipeData.Interfaces;
 using Zorodes.Engine.Hosting;
 
 namespace AppEntry.Implementations;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using SceneManagement.Implementations;
 using Zorodes.Engine.Reflection;
 
 namespace AppEntry.Implementations;

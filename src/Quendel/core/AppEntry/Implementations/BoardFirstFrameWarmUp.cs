@@ -1,17 +1,3 @@
-using Ads.Data;
-using Analytics.Data;
-using Analytics.Implementations.AnalyticEvents;
-using CaseMigration.Implementations;
-using Loadscreen.Implementations;
-using MapAssets.Implementations;
-using Minigames.Implementations;
-using PlayerEconomy.Implementations;
-using ResourceLocalization.Implementations;
-using Taxi.Implementations;
-using Traffic.Implementations;
-using Taxi.Views;
-using Tutorial.Implementations;
-using ZorodeFuse.Implementations;
 using Zorodes.Platform.Cloud.Reporting;
 
 namespace AppEntry.Implementations;

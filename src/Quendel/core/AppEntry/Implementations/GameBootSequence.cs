@@ -1,14 +1,3 @@
-using Districts.Interfaces;
-using HardUpdate.Interfaces;
-using HUD.Interfaces;
-using Loadscreen.Implementations;
-using Localization.Installers;
-using Localization.Interfaces;
-using MapVisual.Interfaces;
-using Minigames.Interfaces;
-using PlayerEconomy.Implementations;
-using SceneManagement.Implementations;
-using TimeTracking.Interfaces;
 using Zorodes.Engine.Hosting;
 
 namespace AppEntry.Implementations;

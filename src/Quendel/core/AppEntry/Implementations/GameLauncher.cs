@@ -1,9 +1,3 @@
-using AppEntry.Installers;
-using AppEntry.Views;
-using Localization.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Implementations;
-using SceneManagement.Implementations;
 using Zorodes.Platform;
 
 namespace AppEntry.Implementations;

@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
 using Zorodes.Engine.Hosting;
 
 namespace AppEntry.Implementations;

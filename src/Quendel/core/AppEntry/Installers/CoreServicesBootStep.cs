@@ -1,8 +1,3 @@
-using AppEntry.Implementations;
-using Dice.Implementations;
-using Districts.Interfaces;
-using Platform.Interfaces;
-
 namespace AppEntry.Installers;
 
 /// <summary>The frame rate, the platform start-up, the item tables, the pools, the event bus and the UI's first half.</summary>

@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using LegacySave.Implementations;
-
 namespace AppEntry.Installers;
 
 /// <summary>Binds what the game root is handed at injection: its boot sequence and the legacy container's services.</summary>

@@ -1,7 +1,3 @@
-using AppEntry.Implementations;
-using Localization.Interfaces;
-using Scaffold.Views;
-
 namespace AppEntry.Views;
 
 /// <summary>

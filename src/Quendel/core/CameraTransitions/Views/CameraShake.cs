@@ -1,5 +1,4 @@
 using System.Collections;
-using CameraTransitions.Data;
 
 namespace CameraTransitions.Views;
 

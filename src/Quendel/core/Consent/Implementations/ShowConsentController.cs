@@ -1,11 +1,3 @@
-using Initializable.Interfaces;
-using Localization.Interfaces;
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-using Overlay.Data;
-
 namespace Consent.Implementations;
 
 /// <summary>Asks the player to accept the terms of use and the privacy policy; the caller's callback stores the answer.</summary>

@@ -1,5 +1,3 @@
-using Consent.Implementations;
-
 namespace Consent.Installers;
 
 public sealed class ConsentInstaller : Installer

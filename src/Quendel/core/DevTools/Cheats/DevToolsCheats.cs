@@ -1,11 +1,3 @@
-using DevTools.Implementations;
-using DevTools.Views;
-using Districts.Implementations;
-using Map.Implementations;
-using PlayerData.Interfaces;
-using PlayerEconomy.Interfaces;
-using ResourceLog.Views;
-
 namespace DevTools.Cheats;
 
 /// <summary>

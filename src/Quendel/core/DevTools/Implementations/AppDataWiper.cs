@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace DevTools.Implementations;
 
 /// <summary>Wipes local progress for testers: the legacy file and the whole save folder, then quits.</summary>

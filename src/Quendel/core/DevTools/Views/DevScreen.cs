@@ -1,11 +1,3 @@
-using DevTools.Cheats;
-using DevTools.Implementations;
-using Notifications.Data;
-using Notifications.Implementations;
-using PlayerEconomy.Implementations;
-using PlayerStats.Implementations;
-using ResourceLog.Views;
-
 namespace DevTools.Views;
 
 /// <summary>The tester screen: currency and energy grants, a full wipe, every district unlocked, and a panel of the icons and palette colours.</summary>

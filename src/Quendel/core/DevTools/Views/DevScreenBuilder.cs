@@ -1,4 +1,3 @@
-using Icons.Implementations;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 
 namespace DevTools.Views;

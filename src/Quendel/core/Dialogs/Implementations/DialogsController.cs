@@ -1,7 +1,3 @@
-using Dialogs.Interfaces;
-using Dialogues.Models;
-using Initializable.Interfaces;
-
 namespace Dialogs.Implementations;
 
 /// <summary>Groups the table's lines into one dialogue per id, keeping table order within each.</summary>

@@ -1,8 +1,3 @@
-using Dialogs.Data;
-using Dialogs.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Dialogs.Implementations;
 
 /// <summary>Keeps the rows of the remote Dialogs table in table order.</summary>

@@ -1,5 +1,3 @@
-using Dialogs.Implementations;
-
 namespace Dialogs.Installers;
 
 /// <summary>Binds the Dialogs table provider and the dialogue controller.</summary>

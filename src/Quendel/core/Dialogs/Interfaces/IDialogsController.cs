@@ -1,5 +1,3 @@
-using Dialogues.Models;
-
 namespace Dialogs.Interfaces;
 
 /// <summary>Dialogues by id, built from the table and extended by quests at run time.</summary>

@@ -1,6 +1,3 @@
-using Dialogs.Data;
-using Initializable.Interfaces;
-
 namespace Dialogs.Interfaces;
 
 /// <summary>The rows of the Dialogs table, in table order.</summary>

@@ -1,7 +1,3 @@
-using Effects.Data;
-using Haptics.Interfaces;
-using Settings.Interfaces;
-
 namespace Effects.Views;
 
 /// <summary>Class-level haptic shortcut; the game root binds its component, read as <see cref="inst"/>.</summary>

@@ -1,5 +1,3 @@
-using Effects.Data;
-
 namespace Effects.Views;
 
 /// <summary>Rotating rays glow behind a reward: one timed play, or an endless spin after an appear.</summary>

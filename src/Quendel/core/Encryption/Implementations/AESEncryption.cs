@@ -2,8 +2,6 @@ using System.Buffers;
 using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
-using Encryption.Data;
-using Encryption.Interfaces;
 
 namespace Encryption.Implementations;
 

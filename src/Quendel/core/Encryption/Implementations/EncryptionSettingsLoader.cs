@@ -1,6 +1,3 @@
-using Encryption.Data;
-using Plumbing;
-
 namespace Encryption.Implementations;
 
 /// <summary>Reads the key and vector from the config file; environment variables may replace either one.</summary>

@@ -1,7 +1,3 @@
-using Encryption.Data;
-using Encryption.Implementations;
-using Encryption.Interfaces;
-
 namespace Encryption.Installers;
 
 /// <summary>Binds the one cipher service with its settings read from the config file.</summary>

@@ -1,6 +1,3 @@
-using EventTriggers.Data;
-using EventTriggers.Interfaces;
-
 namespace EventTriggers.Implementations;
 
 /// <summary>The reaction to CurrencyNotEnough; none yet, the slot is where one plugs in.</summary>

@@ -1,6 +1,4 @@
 using System.Reactive.Disposables;
-using EventTriggers.Data;
-using EventTriggers.Interfaces;
 
 namespace EventTriggers.Implementations;
 

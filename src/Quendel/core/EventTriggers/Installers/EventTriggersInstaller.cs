@@ -1,5 +1,3 @@
-using EventTriggers.Implementations;
-
 namespace EventTriggers.Installers;
 
 /// <summary>Binds the trigger controller and one listener per trigger type.</summary>

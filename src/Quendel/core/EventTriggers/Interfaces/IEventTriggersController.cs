@@ -1,5 +1,3 @@
-using EventTriggers.Data;
-
 namespace EventTriggers.Interfaces;
 
 /// <summary>Runs the listener of a published trigger, synchronously.</summary>

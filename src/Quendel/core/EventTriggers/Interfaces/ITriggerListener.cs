@@ -1,5 +1,3 @@
-using EventTriggers.Data;
-
 namespace EventTriggers.Interfaces;
 
 /// <summary>The one reaction to one trigger type.</summary>

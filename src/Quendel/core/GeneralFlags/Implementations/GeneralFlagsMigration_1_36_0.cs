@@ -1,6 +1,3 @@
-using GeneralFlags.Models;
-using PlayerData.Implementations;
-
 namespace GeneralFlags.Implementations;
 
 /// <summary>Fills the three flags from the legacy booleans of "data.json".</summary>

@@ -1,7 +1,3 @@
-using GeneralFlags.Interfaces;
-using GeneralFlags.Models;
-using PlayerData.Implementations;
-
 namespace GeneralFlags.Implementations;
 
 /// <summary>The saved general flags.</summary>

@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace GeneralFlags.Implementations;
 
 /// <summary>A model saved before its once-only start grant had a flag gets the flag from the save's history.</summary>

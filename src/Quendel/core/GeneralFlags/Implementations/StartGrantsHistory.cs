@@ -1,8 +1,3 @@
-using GeneralFlags.Models;
-using PlayerData.Interfaces;
-using PlayerStats.Data;
-using PlayerStats.Models;
-
 namespace GeneralFlags.Implementations;
 
 /// <summary>

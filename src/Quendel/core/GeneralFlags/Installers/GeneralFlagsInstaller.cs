@@ -1,5 +1,3 @@
-using GeneralFlags.Implementations;
-
 namespace GeneralFlags.Installers;
 
 /// <summary>Binds the general flags storage and its legacy migration.</summary>

@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace GeneralFlags.Interfaces;
 
 /// <summary>The store-review, first-entrance and cloud-save-dialog flags; every setter reports a change.</summary>

@@ -1,5 +1,3 @@
-using Haptics.Interfaces;
-using Settings.Interfaces;
 using Zorodes.Platform.Haptics;
 
 namespace Haptics.Implementations;

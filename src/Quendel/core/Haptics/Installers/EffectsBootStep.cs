@@ -1,8 +1,3 @@
-using AppEntry.Implementations;
-using Haptics.Interfaces;
-using HUD.Installers;
-using Settings.Interfaces;
-
 namespace Haptics.Installers;
 
 /// <summary>Vibration and effects, reached through the static FX on the game root; a start without them goes on.</summary>

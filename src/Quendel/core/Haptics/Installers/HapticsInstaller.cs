@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using Haptics.Implementations;
-
 namespace Haptics.Installers;
 
 public sealed class HapticsInstaller : Installer

@@ -1,6 +1,3 @@
-using HardUpdate.Data;
-using HardUpdate.Interfaces;
-
 namespace HardUpdate.Implementations;
 
 /// <summary>Shows the update message whose button opens the App Store page; no build binds it yet.</summary>

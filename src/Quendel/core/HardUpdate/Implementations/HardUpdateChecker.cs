@@ -1,7 +1,3 @@
-using HardUpdate.Interfaces;
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-
 namespace HardUpdate.Implementations;
 
 /// <summary>Looks this build's bundle code up in the remote "HardUpdateEnabled" list.</summary>

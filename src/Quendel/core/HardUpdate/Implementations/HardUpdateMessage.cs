@@ -1,7 +1,3 @@
-using HardUpdate.Data;
-using Localization.Interfaces;
-using Overlay.Data;
-
 namespace HardUpdate.Implementations;
 
 /// <summary>The blocking update message: it stays up until its button, which opens a store page, is pressed.</summary>

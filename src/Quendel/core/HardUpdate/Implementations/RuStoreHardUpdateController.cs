@@ -1,5 +1,3 @@
-using HardUpdate.Data;
-using HardUpdate.Interfaces;
 using Zorodes.Platform.Stores;
 
 namespace HardUpdate.Implementations;

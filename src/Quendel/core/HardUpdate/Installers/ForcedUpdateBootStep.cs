@@ -1,7 +1,3 @@
-using AppEntry.Implementations;
-using HardUpdate.Interfaces;
-using Localization.Installers;
-
 namespace HardUpdate.Installers;
 
 /// <summary>A build the store says is too old stops the boot here and hands the screen to the update flow.</summary>

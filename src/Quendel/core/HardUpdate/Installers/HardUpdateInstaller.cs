@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using HardUpdate.Implementations;
-
 namespace HardUpdate.Installers;
 
 /// <summary>Binds the bundle-code check and the update controller of the store the build targets.</summary>

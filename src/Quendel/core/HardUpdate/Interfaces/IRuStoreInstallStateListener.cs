@@ -1,5 +1,3 @@
-using HardUpdate.Data;
-
 namespace HardUpdate.Interfaces;
 
 public interface IRuStoreInstallStateListener

@@ -1,4 +1,3 @@
-using HardUpdate.Data;
 using Zorodes.Platform.Stores;
 
 namespace HardUpdate.Interfaces;

@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-using RemoteConfigs.Interfaces;
 using Zorodes.Engine.Hosting;
 
 namespace Initializable.Implementations;

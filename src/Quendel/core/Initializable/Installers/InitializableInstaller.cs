@@ -1,5 +1,3 @@
-using Initializable.Implementations;
-
 namespace Initializable.Installers;
 
 /// <summary>Binds the initialisation manager, built with the container so it subscribes before the fetch starts.</summary>

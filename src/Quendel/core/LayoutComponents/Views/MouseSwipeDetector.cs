@@ -1,4 +1,3 @@
-using LayoutComponents.Models;
 using EngineInput = Zorodes.Engine.Input;
 
 namespace LayoutComponents.Views;

@@ -1,5 +1,3 @@
-using Fight.Data;
-
 namespace LegacyMapData.Data;
 
 /// <summary>

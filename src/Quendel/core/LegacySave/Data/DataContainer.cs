@@ -1,7 +1,3 @@
-using LegacyMapData.Data;
-using LegacySave.Implementations;
-using Reactive;
-
 /// <summary>
 /// The legacy whole-game save. Its member names are the keys of the "data.json" body that the one-time migrations
 /// read (for example <c>legacy[nameof(DataContainer.energy)]</c>). One default instance lives on as <c>Game.data</c>

@@ -1,11 +1,3 @@
-using Authority.Interfaces;
-using Dice.Interfaces;
-using Districts.Interfaces;
-using Hero.Implementations;
-using LegacySave.Interfaces;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-
 namespace LegacySave.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Localization.Interfaces;
-
 namespace Localization.Cheats;
 
 /// <summary>Developer commands for the language.</summary>

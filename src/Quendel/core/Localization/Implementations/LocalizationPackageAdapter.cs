@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Localization.Data;
-using Localization.Interfaces;
 
 namespace Localization.Implementations;
 

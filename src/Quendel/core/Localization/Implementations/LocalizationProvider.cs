@@ -1,11 +1,3 @@
-using Localization.Data;
-using Localization.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-using Plumbing;
-using ResourceLocalization.Interfaces;
-using Settings.Interfaces;
-
 namespace Localization.Implementations;
 
 /// <summary>The single entry point for player-facing texts, bound as <see cref="ILocalization"/> and reachable through <see cref="Instance"/>.</summary>

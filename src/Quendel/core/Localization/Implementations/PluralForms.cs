@@ -1,6 +1,3 @@
-using Localization.Data;
-using Localization.Interfaces;
-
 namespace Localization.Implementations;
 
 /// <summary>

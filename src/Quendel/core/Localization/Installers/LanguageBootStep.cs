@@ -1,9 +1,3 @@
-using AppEntry.Implementations;
-using AppEntry.Installers;
-using Localization.Data;
-using Localization.Interfaces;
-using Settings.Interfaces;
-
 namespace Localization.Installers;
 
 /// <summary>The language the tables start in: the saved one, else the system's when offered, else the default.</summary>

@@ -1,7 +1,3 @@
-using AppEntry.Implementations;
-using Localization.Data;
-using Localization.Implementations;
-
 namespace Localization.Installers;
 
 /// <summary>Binds the language tables from the content folder and the provider, built with the container.</summary>

@@ -1,5 +1,3 @@
-using Localization.Data;
-
 namespace Localization.Interfaces;
 
 /// <summary>Puts back the language saved from an earlier run; its assets load with the board, so nothing is asked first.</summary>

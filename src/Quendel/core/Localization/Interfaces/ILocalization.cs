@@ -1,5 +1,3 @@
-using Localization.Data;
-
 namespace Localization.Interfaces;
 
 /// <summary>Player-facing texts by key ("Main/ok": category, slash, name) in the current language.</summary>

@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-
 namespace Localization.Interfaces;
 
 /// <summary>Marks a feature class that only turns its own keys into texts.</summary>

@@ -1,6 +1,3 @@
-using Localization.Implementations;
-using Localization.Interfaces;
-
 namespace Localization.Views;
 
 /// <summary>A fixed caption of a built view: the text of its key, redrawn whenever the language changes; without a localization it keeps the text it was built with.</summary>

@@ -1,9 +1,3 @@
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace MiscInformation.Implementations;
 
 /// <summary>Turns the Misc table into a map of raw values and converts them on read (invariant culture).</summary>

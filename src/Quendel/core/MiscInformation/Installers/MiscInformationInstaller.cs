@@ -1,5 +1,3 @@
-using MiscInformation.Implementations;
-
 namespace MiscInformation.Installers;
 
 /// <summary>Binds the Misc table provider, built with the container so its Instance exists from the start.</summary>

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using MiscInformation.Data;
-
 namespace MiscInformation.Interfaces;
 
 /// <summary>Typed reads of the Misc table's single values, after the data phase.</summary>

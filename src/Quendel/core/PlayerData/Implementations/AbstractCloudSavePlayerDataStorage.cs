@@ -1,5 +1,3 @@
-using CloudSave.Interfaces;
-
 namespace PlayerData.Implementations;
 
 /// <summary>A storage whose every reported change also asks the cloud save to upload the whole save.</summary>

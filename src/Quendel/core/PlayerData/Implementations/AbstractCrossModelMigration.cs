@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace PlayerData.Implementations;
 
 /// <summary>A version migration that also reads other models; the controller hands it the model cache before it runs.</summary>

@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace PlayerData.Implementations;
 
 /// <summary>Shared shape of the one-time "data.json" migrations: model type from T, target version 1.36.0.</summary>

@@ -1,7 +1,4 @@
 using System.Text;
-using Encryption.Interfaces;
-using PlayerData.Data;
-using PlayerData.Interfaces;
 
 namespace PlayerData.Implementations;
 

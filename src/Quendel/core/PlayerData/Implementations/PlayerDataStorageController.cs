@@ -1,6 +1,3 @@
-using LegacySave.Interfaces;
-using PlayerData.Interfaces;
-
 namespace PlayerData.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using PlayerData.Data;
-
 namespace PlayerData.Implementations;
 
 /// <summary>Reads the authored save settings from the config folder; a bad file or folder name falls back to the defaults.</summary>

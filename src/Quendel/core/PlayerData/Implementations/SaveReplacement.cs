@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace PlayerData.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace PlayerData.Implementations;
 
 /// <summary>Every model's JSON while the version migrations run; readers always get deep copies.</summary>

@@ -1,8 +1,3 @@
-using LegacySave.Implementations;
-using LegacySave.Interfaces;
-using PlayerData.Data;
-using PlayerData.Implementations;
-
 namespace PlayerData.Installers;
 
 /// <summary>

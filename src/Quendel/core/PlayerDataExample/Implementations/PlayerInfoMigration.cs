@@ -1,6 +1,3 @@
-using PlayerData.Interfaces;
-using PlayerDataExample.Models;
-
 namespace PlayerDataExample.Implementations;
 
 /// <summary>The example version migration: splits "Nickname" into "FirstName" and "LastName".</summary>

@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using PlayerDataExample.Interfaces;
-using PlayerDataExample.Models;
-
 namespace PlayerDataExample.Implementations;
 
 /// <summary>The example storage: getters read the model, setters write it and report the change.</summary>

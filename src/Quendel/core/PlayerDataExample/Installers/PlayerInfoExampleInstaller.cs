@@ -1,5 +1,3 @@
-using PlayerDataExample.Implementations;
-
 namespace PlayerDataExample.Installers;
 
 /// <summary>Binds the example storage; it has no migration bound.</summary>

@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace PlayerDataExample.Interfaces;
 
 /// <summary>Typed access to the example model; setters report the change so the file is written at the end of the frame.</summary>

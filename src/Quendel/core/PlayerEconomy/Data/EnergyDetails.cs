@@ -1,5 +1,3 @@
-using Monetization.Data;
-
 namespace PlayerEconomy.Data;
 
 /// <summary>What analytics learn about one energy change.</summary>

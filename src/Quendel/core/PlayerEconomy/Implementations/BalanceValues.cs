@@ -1,6 +1,3 @@
-using Monetization.Data;
-using Reactive;
-
 namespace PlayerEconomy.Implementations;
 
 /// <summary>

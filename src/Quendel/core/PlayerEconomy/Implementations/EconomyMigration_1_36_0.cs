@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using PlayerEconomy.Models;
-
 namespace PlayerEconomy.Implementations;
 
 /// <summary>Takes the balances, the energy and the regeneration carry from the legacy "data.json".</summary>

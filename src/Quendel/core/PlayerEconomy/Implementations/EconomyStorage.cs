@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using PlayerEconomy.Interfaces;
-using PlayerEconomy.Models;
-
 namespace PlayerEconomy.Implementations;
 
 /// <summary>The saved home of every balance; changes are written at the end of the frame.</summary>

@@ -1,6 +1,3 @@
-using PlayerEconomy.Data;
-using PlayerEconomy.Interfaces;
-
 namespace PlayerEconomy.Implementations;
 
 /// <summary>

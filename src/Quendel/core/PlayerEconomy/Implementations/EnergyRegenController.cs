@@ -1,15 +1,3 @@
-using Analytics.Data;
-using HUD.Interfaces;
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-using PlayerEconomy.Data;
-using PlayerEconomy.Interfaces;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-using Premium.Implementations;
-using ResourceLog.Views;
-using TimeTracking.Interfaces;
-
 namespace PlayerEconomy.Implementations;
 
 /// <summary>

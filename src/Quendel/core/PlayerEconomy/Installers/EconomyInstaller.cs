@@ -1,5 +1,3 @@
-using PlayerEconomy.Implementations;
-
 namespace PlayerEconomy.Installers;
 
 /// <summary>Binds the economy storage, the energy controller, its regeneration, the economy's legacy migration and the services of <see cref="Economy"/>.</summary>

@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace PlayerEconomy.Interfaces;
 
 /// <summary>The saved balances, one <see cref="Currency"/> per item type; the static <see cref="Economy"/> works on it.</summary>

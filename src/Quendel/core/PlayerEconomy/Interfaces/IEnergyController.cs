@@ -1,5 +1,3 @@
-using PlayerEconomy.Data;
-
 namespace PlayerEconomy.Interfaces;
 
 /// <summary>The energy balance that pays for dice throws: spends, grants and their events.</summary>

@@ -1,7 +1,3 @@
-using Analytics.Data;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-
 namespace PlayerStats.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using PlayerStats.Data;
-using PlayerStats.Models;
-
 namespace PlayerStats.Implementations;
 
 /// <summary>Builds the stats list from the legacy counters and dates of "data.json", replacing the default list.</summary>

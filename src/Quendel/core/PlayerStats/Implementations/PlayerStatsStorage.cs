@@ -1,8 +1,3 @@
-using PlayerData.Implementations;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-using PlayerStats.Models;
-
 namespace PlayerStats.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using PlayerStats.Implementations;
-
 namespace PlayerStats.Installers;
 
 /// <summary>Binds the stats storage, the experience controller and the stats' legacy migration.</summary>

@@ -1,5 +1,3 @@
-using PlayerStats.Data;
-
 namespace PlayerStats.Interfaces;
 
 /// <summary>The hero level table as the experience controller reads it; the hero controller provides it.</summary>

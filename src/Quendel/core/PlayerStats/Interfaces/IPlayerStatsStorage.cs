@@ -1,6 +1,3 @@
-using PlayerData.Interfaces;
-using PlayerStats.Data;
-
 namespace PlayerStats.Interfaces;
 
 /// <summary>The player's integer and date stats; a stat never written reads as 0, a date as the current time.</summary>

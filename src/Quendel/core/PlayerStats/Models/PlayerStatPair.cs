@@ -1,5 +1,3 @@
-using PlayerStats.Data;
-
 namespace PlayerStats.Models;
 
 /// <summary>One saved stat; dates are held as seconds since 2020-01-01.</summary>

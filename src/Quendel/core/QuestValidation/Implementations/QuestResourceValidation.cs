@@ -1,9 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using Quests.Implementations;
-using Quests.Views;
-
 namespace QuestValidation.Implementations;
 
 /// <summary>

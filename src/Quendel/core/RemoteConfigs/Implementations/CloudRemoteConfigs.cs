@@ -1,5 +1,3 @@
-using Encryption.Interfaces;
-using RemoteConfigs.Data;
 using Zorodes.Engine.Hosting;
 using Zorodes.Platform.Cloud.Config;
 using Zorodes.Platform.Cloud.Storage;

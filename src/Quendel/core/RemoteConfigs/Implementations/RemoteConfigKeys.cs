@@ -1,5 +1,3 @@
-using RemoteConfigs.Data;
-
 namespace RemoteConfigs.Implementations;
 
 /// <summary>Table keys: platform, lower-cased environment, version without separators, lower-cased table name, postfix.</summary>

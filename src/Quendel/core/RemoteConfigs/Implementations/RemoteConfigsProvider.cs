@@ -1,7 +1,3 @@
-using Encryption.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
 using Zorodes.Platform.Cloud.Config;
 using Zorodes.Platform.Cloud.Storage;
 

@@ -1,6 +1,3 @@
-using Plumbing;
-using RemoteConfigs.Data;
-
 namespace RemoteConfigs.Implementations;
 
 /// <summary>Reads the authored table lists from the config folder; a bad file gives empty lists.</summary>

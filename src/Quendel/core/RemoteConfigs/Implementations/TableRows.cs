@@ -1,5 +1,3 @@
-using RemoteConfigs.Data;
-
 namespace RemoteConfigs.Implementations;
 
 /// <summary>

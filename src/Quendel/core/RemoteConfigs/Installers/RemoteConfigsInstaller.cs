@@ -1,5 +1,3 @@
-using RemoteConfigs.Implementations;
-
 namespace RemoteConfigs.Installers;
 
 /// <summary>Binds the remote-config façade, built with the container so its Instance exists before the entry object starts.</summary>

@@ -1,5 +1,3 @@
-using RemoteConfigs.Data;
-
 namespace RemoteConfigs.Interfaces;
 
 /// <summary>The remote tables: one successful fetch per process (a failed one may be retried), then typed reads from the encrypted cache.</summary>

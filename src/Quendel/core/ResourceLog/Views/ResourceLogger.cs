@@ -1,5 +1,4 @@
 using System.Text;
-using Scaffold.Views;
 
 namespace ResourceLog.Views;
 

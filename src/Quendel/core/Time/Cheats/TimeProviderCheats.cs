@@ -1,5 +1,3 @@
-using TimeManagement.Implementations;
-
 namespace TimeManagement.Cheats;
 
 /// <summary>Console commands on the saved countdowns.</summary>

@@ -1,7 +1,4 @@
 using System.Reactive.Linq;
-using Initializable.Interfaces;
-using TimeManagement.Data;
-using TimeManagement.Interfaces;
 using Zorodes.Engine.Reactive;
 
 namespace TimeManagement.Implementations;

@@ -1,6 +1,3 @@
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-
 namespace TimeManagement.Implementations;
 
 /// <summary>

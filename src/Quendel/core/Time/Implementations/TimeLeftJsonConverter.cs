@@ -1,5 +1,3 @@
-using TimeManagement.Data;
-
 namespace TimeManagement.Implementations;
 
 /// <summary>Saves a countdown's time left as a plain time span; also reads the {"Value": ...} form older files may hold.</summary>

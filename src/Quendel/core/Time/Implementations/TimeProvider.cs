@@ -1,10 +1,5 @@
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
-using Initializable.Interfaces;
-using Localization.Interfaces;
-using TimeManagement.Data;
-using TimeManagement.Interfaces;
-using TimeManagement.Models;
 using Zorodes.Engine.Reactive;
 
 namespace TimeManagement.Implementations;

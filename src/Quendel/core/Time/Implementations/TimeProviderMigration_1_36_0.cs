@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using TimeManagement.Models;
-
 namespace TimeManagement.Implementations;
 
 /// <summary>Takes the countdowns of the legacy "data.json" as they are.</summary>

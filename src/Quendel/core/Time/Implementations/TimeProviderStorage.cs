@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using TimeManagement.Interfaces;
-using TimeManagement.Models;
-
 namespace TimeManagement.Implementations;
 
 /// <summary>The saved countdowns of the time provider.</summary>

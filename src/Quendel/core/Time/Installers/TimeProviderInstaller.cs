@@ -1,4 +1,3 @@
-using TimeManagement.Implementations;
 // System has a TimeProvider of its own.
 using TimeProvider = TimeManagement.Implementations.TimeProvider;
 

@@ -1,5 +1,3 @@
-using TimeManagement.Data;
-
 namespace TimeManagement.Interfaces;
 
 /// <summary>

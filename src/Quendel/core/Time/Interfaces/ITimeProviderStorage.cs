@@ -1,6 +1,3 @@
-using PlayerData.Interfaces;
-using TimeManagement.Models;
-
 namespace TimeManagement.Interfaces;
 
 /// <summary>The saved countdowns; every change reported here is written at the end of the frame.</summary>

@@ -1,6 +1,3 @@
-using TimeManagement.Data;
-using TimeManagement.Implementations;
-
 namespace TimeManagement.Models;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using TimeTracking.Interfaces;
-
 namespace TimeTracking.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using TimeTracking.Models;
-
 namespace TimeTracking.Implementations;
 
 /// <summary>Copies the play times recorded in the legacy "data.json"; members it lacks keep their defaults.</summary>

@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using TimeTracking.Interfaces;
-using TimeTracking.Models;
-
 namespace TimeTracking.Implementations;
 
 /// <summary>The saved play times.</summary>

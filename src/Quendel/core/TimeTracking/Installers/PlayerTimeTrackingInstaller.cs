@@ -1,5 +1,3 @@
-using TimeTracking.Implementations;
-
 namespace TimeTracking.Installers;
 
 /// <summary>Binds the play-time controller, its storage and its legacy migration.</summary>

@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace TimeTracking.Interfaces;
 
 /// <summary>The saved play times; every setter reports a change, written at the end of the frame.</summary>

@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using UniversalConditions.Interfaces;
 
 namespace UniversalConditions.Cheats;
 

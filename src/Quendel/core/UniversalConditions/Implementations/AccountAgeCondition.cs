@@ -1,7 +1,3 @@
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>Whole days since the first opening compared with the value.</summary>

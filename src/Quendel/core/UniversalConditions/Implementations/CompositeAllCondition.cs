@@ -1,6 +1,3 @@
-using UniversalConditions.Data;
-using UniversalConditions.Interfaces;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>

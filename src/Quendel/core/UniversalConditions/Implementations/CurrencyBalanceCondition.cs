@@ -1,5 +1,3 @@
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>The stored balance of the item's currency compared with the value; an unknown currency never holds.</summary>

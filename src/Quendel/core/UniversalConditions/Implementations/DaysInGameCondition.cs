@@ -1,6 +1,3 @@
-using TimeTracking.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>Whole days of total play time compared with the value.</summary>

@@ -1,6 +1,3 @@
-using UniversalConditions.Data;
-using ZorodeCards.Interfaces;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>The owned card of the item's zorode id has at least the value in count; the operator is ignored.</summary>

@@ -1,6 +1,3 @@
-using UniversalConditions.Data;
-using ZorodeCards.Interfaces;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>An owned card (count above 0) of the item's zorode id has at least the value in level; the operator is ignored.</summary>

@@ -1,7 +1,3 @@
-using Purchases.Interfaces;
-using Shop.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>Whole hours since the latest purchase of the item's price types (all when none) compared with the value.</summary>

@@ -1,6 +1,3 @@
-using Purchases.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>The latest purchase is of the item's product id.</summary>

@@ -1,6 +1,3 @@
-using Fight.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>Fights lost in a row compared with the value.</summary>

@@ -1,6 +1,3 @@
-using Purchases.Interfaces;
-using Shop.Interfaces;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>The purchase history narrowed to the item's price types, shared by the purchase conditions.</summary>

@@ -1,7 +1,3 @@
-using Purchases.Interfaces;
-using Shop.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>A condition on the purchases of products priced in the row's item types (all products when it names none).</summary>

@@ -1,7 +1,3 @@
-using Purchases.Interfaces;
-using Shop.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>The number of purchases of products priced in the item's types (all when none) compared with the value.</summary>

@@ -1,6 +1,3 @@
-using Districts.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>The item's quest id is among the quests completed in any district; the operator and value are unused.</summary>

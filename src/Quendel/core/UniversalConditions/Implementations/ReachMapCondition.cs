@@ -1,6 +1,3 @@
-using Districts.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>The current district index compared with the value.</summary>

@@ -1,5 +1,3 @@
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>A condition read from one service; while the service is not bound the condition does not hold.</summary>

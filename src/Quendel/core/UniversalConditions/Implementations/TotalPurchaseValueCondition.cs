@@ -1,6 +1,3 @@
-using Purchases.Interfaces;
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>The total spent in the item's currency compared with the value.</summary>

@@ -1,6 +1,3 @@
-using UniversalConditions.Data;
-using UniversalConditions.Interfaces;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>Base of the condition kinds, with the parsers of a row's operator and item.</summary>

@@ -1,8 +1,3 @@
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using UniversalConditions.Data;
-using UniversalConditions.Interfaces;
-
 namespace UniversalConditions.Implementations;
 
 /// <summary>Loads the UniversalConditions table and evaluates a row by id with the implementation of its kind.</summary>

@@ -1,5 +1,3 @@
-using UniversalConditions.Implementations;
-
 namespace UniversalConditions.Installers;
 
 /// <summary>Binds one implementation per condition kind and the controller that evaluates rows by id.</summary>

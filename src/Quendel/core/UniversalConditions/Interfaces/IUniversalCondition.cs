@@ -1,5 +1,3 @@
-using UniversalConditions.Data;
-
 namespace UniversalConditions.Interfaces;
 
 /// <summary>The evaluation of one condition kind.</summary>

@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-
 namespace UniversalConditions.Interfaces;
 
 /// <summary>The loaded condition rows.</summary>

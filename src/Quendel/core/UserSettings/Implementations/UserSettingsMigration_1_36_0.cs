@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using Settings.Models;
-
 namespace Settings.Implementations;
 
 /// <summary>Copies the legacy "userSettings" record of "data.json" into the settings model, value for value.</summary>

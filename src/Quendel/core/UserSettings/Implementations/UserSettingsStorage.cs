@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using Settings.Interfaces;
-using Settings.Models;
-
 namespace Settings.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Settings.Implementations;
-
 namespace Settings.Installers;
 
 /// <summary>Binds the user settings storage and its legacy migration.</summary>

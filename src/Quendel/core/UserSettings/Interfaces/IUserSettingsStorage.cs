@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace Settings.Interfaces;
 
 /// <summary>The player's preferences; each setting pushes its new value on its own stream when it changes.</summary>

@@ -1,9 +1,3 @@
-using Boss.Data;
-using Boss.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Boss.Implementations;
 
 /// <summary>Keeps the Boss table's rows in table order.</summary>

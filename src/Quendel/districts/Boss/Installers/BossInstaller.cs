@@ -1,6 +1,3 @@
-using Boss.Implementations;
-using Fight.Views;
-
 namespace Boss.Installers;
 
 /// <summary>Binds the Boss table, the boss controller and the boss presentation screen (made when first asked for).</summary>

@@ -1,6 +1,3 @@
-using Boss.Data;
-using Initializable.Interfaces;
-
 namespace Boss.Interfaces;
 
 /// <summary>The Boss table.</summary>

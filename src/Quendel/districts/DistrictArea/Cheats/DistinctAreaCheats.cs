@@ -1,9 +1,4 @@
 using System.ComponentModel;
-using Districts.Implementations;
-using GlobalMap.Implementations;
-using Map.Implementations;
-using Quests.Cheats;
-using Quests.Implementations;
 
 namespace DistrictArea.Cheats;
 

@@ -1,6 +1,3 @@
-using DistrictArea.Data;
-using ItemVisuals.Data;
-
 namespace DistrictArea.Implementations;
 
 /// <summary>The authored banner of each district, loaded when a screen asks for it.</summary>

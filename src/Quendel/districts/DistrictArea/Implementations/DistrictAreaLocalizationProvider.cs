@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using Plumbing;
-
 namespace DistrictArea.Implementations;
 
 /// <summary>Names, descriptions and the fixed texts of districts, for every screen that names one.</summary>

@@ -1,5 +1,3 @@
-using DistrictArea.Implementations;
-
 namespace DistrictArea.Installers;
 
 /// <summary>Binds the district texts.</summary>

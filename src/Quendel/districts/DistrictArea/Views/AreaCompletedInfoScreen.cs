@@ -1,10 +1,3 @@
-using Buttons;
-using Districts.Data;
-using Districts.Implementations;
-using Districts.Interfaces;
-using DistrictArea.Implementations;
-using Widgets.Views;
-
 namespace DistrictArea.Views;
 
 /// <summary>A district already left behind, seen from the world map: its name, description, banner and money.</summary>

@@ -1,5 +1,3 @@
-using Messages.Views;
-using Widgets.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace DistrictArea.Views;

@@ -1,15 +1,3 @@
-using Buttons;
-using Districts.Data;
-using Districts.Implementations;
-using DistrictArea.Implementations;
-using GlobalMap.Implementations;
-using Hero.Enums;
-using Map.Data;
-using Profile.Views;
-using TimeManagement.Interfaces;
-using TimeTracking.Interfaces;
-using Widgets.Views;
-
 namespace DistrictArea.Views;
 
 /// <summary>

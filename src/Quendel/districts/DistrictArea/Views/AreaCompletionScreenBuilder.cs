@@ -1,7 +1,3 @@
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-using Widgets.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 

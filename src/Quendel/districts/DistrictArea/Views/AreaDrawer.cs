@@ -1,7 +1,3 @@
-using Buttons;
-using DistrictArea.Data;
-using DistrictArea.Implementations;
-
 namespace DistrictArea.Views;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using DistrictArea.Data;
-
 namespace DistrictArea.Views;
 
 /// <summary>A district title screen held by the overlay; its hide callback runs once.</summary>

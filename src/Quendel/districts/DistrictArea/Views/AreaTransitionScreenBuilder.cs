@@ -1,6 +1,3 @@
-using Messages.Views;
-using Scaffold.Views;
-
 namespace DistrictArea.Views;
 
 /// <summary>Builds the district title screen of the overlay: a dark full screen with a big title and a line under it.</summary>

@@ -1,7 +1,3 @@
-using DistrictArea.Data;
-using Drawers.Views;
-using Hero.Enums;
-
 namespace DistrictArea.Views;
 
 /// <summary>The districts window the HUD holds; it keeps the hero still while it is open.</summary>

@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace DistrictArea.Views;
 
 /// <summary>Builds the districts window the HUD holds: a panel with an empty list and a close button.</summary>

@@ -1,5 +1,3 @@
-using DistrictArea.Implementations;
-
 namespace DistrictArea.Views;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Localization.Data;
-
 namespace DistrictArea.Views;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Map.Data;
-
 namespace DistrictTiles.Data;
 
 /// <summary>The saved tiles of one district, by tile number.</summary>

@@ -1,9 +1,3 @@
-using DistrictTiles.Data;
-using DistrictTiles.Interfaces;
-using DistrictTiles.Models;
-using Map.Data;
-using PlayerData.Implementations;
-
 namespace DistrictTiles.Implementations;
 
 /// <summary>The saved tile records of the loaded district; every write is saved at the end of the frame.</summary>

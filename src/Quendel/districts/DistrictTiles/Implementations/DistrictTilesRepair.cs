@@ -1,5 +1,3 @@
-using DistrictTiles.Data;
-
 namespace DistrictTiles.Implementations;
 
 /// <summary>Makes a loaded container usable: a missing record map becomes empty, records that could not be read are dropped.</summary>

@@ -1,8 +1,3 @@
-using DistrictTiles.Data;
-using DistrictTiles.Interfaces;
-using DistrictTiles.Models;
-using PlayerData.Implementations;
-
 namespace DistrictTiles.Implementations;
 
 /// <summary>The saved tile records of the districts the player has left; every write is saved at the end of the frame.</summary>

@@ -1,9 +1,3 @@
-using DistrictTiles.Models;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using PlayerData.Implementations;
-using Stats.Data;
-
 namespace DistrictTiles.Implementations;
 
 /// <summary>

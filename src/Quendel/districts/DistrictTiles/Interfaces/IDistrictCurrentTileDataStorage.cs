@@ -1,6 +1,3 @@
-using DistrictTiles.Data;
-using Map.Data;
-
 namespace DistrictTiles.Interfaces;
 
 /// <summary>Saved tiles of the loaded district.</summary>

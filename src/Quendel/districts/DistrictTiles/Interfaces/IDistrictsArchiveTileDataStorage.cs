@@ -1,5 +1,3 @@
-using DistrictTiles.Data;
-
 namespace DistrictTiles.Interfaces;
 
 /// <summary>Saved tiles of the districts not loaded now.</summary>

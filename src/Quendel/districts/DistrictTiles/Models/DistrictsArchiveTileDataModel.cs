@@ -1,5 +1,3 @@
-using DistrictTiles.Data;
-
 namespace DistrictTiles.Models;
 
 /// <summary>The saved tile records of every district the player has left, by district index.</summary>

@@ -1,8 +1,3 @@
-using DistrictTiles.Interfaces;
-using Initializable.Interfaces;
-using Map.Interfaces;
-using PlayerData.Interfaces;
-
 namespace Districts.Implementations;
 
 /// <summary>

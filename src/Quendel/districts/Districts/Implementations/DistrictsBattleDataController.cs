@@ -1,7 +1,3 @@
-using Districts.Interfaces;
-using Fight.Data;
-using LegacyMapData.Data;
-
 namespace Districts.Implementations;
 
 /// <summary>Records every fight's result into the current district and answers win and loss queries.</summary>

@@ -1,8 +1,3 @@
-using Districts.Interfaces;
-using Districts.Models;
-using Fight.Data;
-using LegacyMapData.Data;
-
 namespace Districts.Implementations;
 
 /// <summary>The saved fight results of every district.</summary>

@@ -1,5 +1,3 @@
-using Districts.Interfaces;
-
 namespace Districts.Implementations;
 
 /// <summary>Records the id of every claimed quest and completed achievement under the current district.</summary>

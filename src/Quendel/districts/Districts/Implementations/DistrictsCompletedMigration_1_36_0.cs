@@ -1,6 +1,3 @@
-using Districts.Models;
-using LegacyMapData.Data;
-
 namespace Districts.Implementations;
 
 /// <summary>Fills the completed quest and achievement ids of every district from the legacy "mapsSaveData".</summary>

@@ -1,6 +1,3 @@
-using Districts.Interfaces;
-using Districts.Models;
-
 namespace Districts.Implementations;
 
 /// <summary>The saved ids of the quests and achievements completed in every district.</summary>

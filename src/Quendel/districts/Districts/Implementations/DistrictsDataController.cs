@@ -1,5 +1,3 @@
-using Districts.Interfaces;
-
 namespace Districts.Implementations;
 
 /// <summary>

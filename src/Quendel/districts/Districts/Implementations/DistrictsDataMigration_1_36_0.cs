@@ -1,5 +1,3 @@
-using PlayerData.Implementations;
-
 namespace Districts.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Districts.Interfaces;
-using Districts.Models;
-using PlayerData.Implementations;
-
 namespace Districts.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Districts.Interfaces;
-using Districts.Models;
-
 namespace Districts.Implementations;
 
 /// <summary>The saved currency and collectable amounts of every district.</summary>

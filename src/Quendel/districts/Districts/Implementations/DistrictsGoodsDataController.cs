@@ -1,5 +1,4 @@
-using Districts.Interfaces;
-using LegacyMapData.Data;
+using GoodsData = LegacyMapData.Data.GoodsData;
 
 namespace Districts.Implementations;
 

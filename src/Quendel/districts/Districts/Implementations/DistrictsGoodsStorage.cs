@@ -1,6 +1,4 @@
-using Districts.Interfaces;
-using Districts.Models;
-using LegacyMapData.Data;
+using GoodsData = LegacyMapData.Data.GoodsData;
 
 namespace Districts.Implementations;
 

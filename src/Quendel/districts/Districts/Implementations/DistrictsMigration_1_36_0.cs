@@ -1,6 +1,3 @@
-using Districts.Models;
-using PlayerData.Implementations;
-
 namespace Districts.Implementations;
 
 /// <summary>Fills the district progression from the legacy "data.json"; a key the file lacks keeps the model's default.</summary>

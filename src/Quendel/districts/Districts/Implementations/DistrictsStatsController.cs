@@ -1,5 +1,3 @@
-using Districts.Interfaces;
-
 namespace Districts.Implementations;
 
 /// <summary>Records every throw and jail escape into the current district; the board writes the laps itself.</summary>

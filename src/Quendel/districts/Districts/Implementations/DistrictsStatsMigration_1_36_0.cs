@@ -1,6 +1,3 @@
-using Districts.Models;
-using LegacyMapData.Data;
-
 namespace Districts.Implementations;
 
 /// <summary>Fills the laps, throws and jail escapes of every district from the legacy "mapsSaveData".</summary>

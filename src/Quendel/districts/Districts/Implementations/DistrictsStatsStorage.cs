@@ -1,7 +1,3 @@
-using Districts.Interfaces;
-using Districts.Models;
-using PlayerData.Interfaces;
-
 namespace Districts.Implementations;
 
 /// <summary>The saved laps, throws and jail escapes of every district.</summary>

@@ -1,7 +1,3 @@
-using Districts.Interfaces;
-using Districts.Models;
-using PlayerData.Implementations;
-
 namespace Districts.Implementations;
 
 /// <summary>The saved district progression: the current and unlocked districts, the boss and next-district flags, hero tiles.</summary>

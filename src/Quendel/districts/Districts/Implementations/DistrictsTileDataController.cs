@@ -1,8 +1,3 @@
-using Districts.Interfaces;
-using LegacyMapData.Data;
-using Map.Data;
-using Map.Implementations.MapTiles;
-
 namespace Districts.Implementations;
 
 /// <summary>Records the board's tile events into the current district and answers tile counter queries.</summary>

@@ -1,7 +1,3 @@
-using Districts.Interfaces;
-using Districts.Models;
-using LegacyMapData.Data;
-
 namespace Districts.Implementations;
 
 /// <summary>The saved tile counters of every district.</summary>

@@ -1,7 +1,3 @@
-using Districts.Interfaces;
-using LegacyMapData.Data;
-using ZorodeCards.Interfaces;
-
 namespace Districts.Implementations;
 
 /// <summary>Records zorodes received, upgraded and merged into the current district; describes the player's own cards.</summary>

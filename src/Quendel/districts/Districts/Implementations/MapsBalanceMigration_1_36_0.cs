@@ -1,6 +1,3 @@
-using Districts.Models;
-using PlayerData.Implementations;
-
 namespace Districts.Implementations;
 
 /// <summary>Fills the per-district rubles and authority from the legacy "data.json"; a missing key keeps the default map.</summary>

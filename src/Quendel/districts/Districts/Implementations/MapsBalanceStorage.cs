@@ -1,8 +1,3 @@
-using Districts.Data;
-using Districts.Interfaces;
-using Districts.Models;
-using PlayerData.Implementations;
-
 namespace Districts.Implementations;
 
 /// <summary>The saved per-district values (rouble totals, last balance and authority).</summary>

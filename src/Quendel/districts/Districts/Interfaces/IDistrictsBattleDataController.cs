@@ -1,6 +1,3 @@
-using Fight.Data;
-using LegacyMapData.Data;
-
 namespace Districts.Interfaces;
 
 /// <summary>Fight wins and losses per district; <c>None</c> means every fight type.</summary>

@@ -1,6 +1,3 @@
-using Fight.Data;
-using LegacyMapData.Data;
-
 namespace Districts.Interfaces;
 
 /// <summary>Per district, wins and losses per fight type.</summary>

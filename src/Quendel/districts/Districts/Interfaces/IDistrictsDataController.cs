@@ -1,5 +1,3 @@
-using LegacySave.Interfaces;
-
 namespace Districts.Interfaces;
 
 /// <summary>What every per-district statistics controller has: the district switch and the record check.</summary>

@@ -1,4 +1,4 @@
-using LegacyMapData.Data;
+using GoodsData = LegacyMapData.Data.GoodsData;
 
 namespace Districts.Interfaces;
 

@@ -1,6 +1,3 @@
-using LegacyMapData.Data;
-using Map.Data;
-
 namespace Districts.Interfaces;
 
 /// <summary>Tile passes, stops, purchases, claims, level, upgrades and reclaims per district; <c>Empty</c> means every kind.</summary>

@@ -1,5 +1,3 @@
-using LegacyMapData.Data;
-
 namespace Districts.Interfaces;
 
 /// <summary>Per district, the counters of every tile id.</summary>

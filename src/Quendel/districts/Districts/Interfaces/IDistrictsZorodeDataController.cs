@@ -1,5 +1,3 @@
-using LegacyMapData.Data;
-
 namespace Districts.Interfaces;
 
 /// <summary>Zorodes received, upgraded and merged per district, and the player's current card in that shape.</summary>

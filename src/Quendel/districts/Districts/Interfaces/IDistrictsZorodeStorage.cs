@@ -1,5 +1,3 @@
-using LegacyMapData.Data;
-
 namespace Districts.Interfaces;
 
 /// <summary>Per district, what happened to each zorode id.</summary>

@@ -1,5 +1,3 @@
-using Districts.Data;
-
 namespace Districts.Interfaces;
 
 /// <summary>Per-district rubles earned, the balance on leaving and the authority on leaving.</summary>

@@ -1,5 +1,3 @@
-using Fight.Data;
-
 namespace Districts.Models;
 
 /// <summary>Per district, wins and losses per fight type.</summary>

@@ -1,5 +1,3 @@
-using LegacyMapData.Data;
-
 namespace Districts.Models;
 
 /// <summary>Per district, zorodes received, their level, upgrades and merges per zorode id.</summary>

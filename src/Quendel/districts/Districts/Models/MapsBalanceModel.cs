@@ -1,5 +1,3 @@
-using Districts.Data;
-
 namespace Districts.Models;
 
 /// <summary>The saved per-district values, one map per kind.</summary>

@@ -1,6 +1,4 @@
 using System.ComponentModel;
-using GlobalMap.Implementations;
-using GlobalMap.Ui;
 
 namespace GlobalMap.Cheats;
 

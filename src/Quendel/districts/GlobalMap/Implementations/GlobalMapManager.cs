@@ -1,9 +1,5 @@
 using System.Collections;
 using System.Reactive.Linq;
-using Districts.Implementations;
-using Districts.Interfaces;
-using GlobalMap.Ui;
-using Map.Implementations;
 using Zorodes.Engine.Reactive;
 
 namespace GlobalMap.Implementations;

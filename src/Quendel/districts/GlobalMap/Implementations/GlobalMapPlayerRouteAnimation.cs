@@ -1,5 +1,3 @@
-using GlobalMap.Ui;
-
 namespace GlobalMap.Implementations;
 
 /// <summary>

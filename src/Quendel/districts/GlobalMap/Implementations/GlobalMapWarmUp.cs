@@ -1,5 +1,3 @@
-using GlobalMap.Ui;
-
 namespace GlobalMap.Implementations;
 
 /// <summary>Readies the world map in quiet frames after Ready: its code compiled and the city picture painted before the first open.</summary>

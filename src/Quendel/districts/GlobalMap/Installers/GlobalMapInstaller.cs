@@ -1,6 +1,3 @@
-using DistrictTiles.Implementations;
-using Districts.Implementations;
-
 namespace GlobalMap.Installers;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using Buttons;
-using DistrictArea.Implementations;
-using DistrictArea.Views;
-using Drawers.Views;
-using GlobalMap.Implementations;
-using Goods.Implementations;
-
 namespace GlobalMap.Ui;
 
 /// <summary>A later district picked on the world map: its name, description, banner and goods, and the way there.</summary>

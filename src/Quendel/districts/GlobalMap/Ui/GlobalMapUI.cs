@@ -1,12 +1,3 @@
-using Buttons;
-using DistrictArea.Data;
-using DistrictArea.Views;
-using Districts.Implementations;
-using Districts.Interfaces;
-using GlobalMap.Implementations;
-using Hero.Implementations;
-using Hero.Interfaces;
-
 namespace GlobalMap.Ui;
 
 /// <summary>

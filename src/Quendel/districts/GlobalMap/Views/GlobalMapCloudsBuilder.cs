@@ -1,7 +1,3 @@
-using GlobalMap.Data;
-using GlobalMap.Implementations;
-using Messages.Views;
-using Scaffold.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace GlobalMap.Views;

@@ -1,5 +1,3 @@
-using GlobalMap.Data;
-
 namespace GlobalMap.Views;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using GlobalMap.Data;
-using GlobalMap.Implementations;
-
 namespace GlobalMap.Views;
 
 /// <summary>

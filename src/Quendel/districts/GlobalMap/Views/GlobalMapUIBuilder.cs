@@ -1,11 +1,3 @@
-using DistrictArea.Implementations;
-using DistrictArea.Views;
-using Drawers.Views;
-using GlobalMap.Data;
-using GlobalMap.Implementations;
-using GlobalMap.Ui;
-using Messages.Views;
-using Scaffold.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace GlobalMap.Views;

@@ -1,7 +1,3 @@
-using Loadscreen.Views;
-using Localization.Implementations;
-using RemoteAssets.Interfaces;
-
 namespace Loadscreen.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Loadscreen.Implementations;
-using Loadscreen.Views;
-
 namespace Loadscreen.Installers;
 
 /// <summary>Builds the loading screen, kept across scene loads, and binds its controller.</summary>

@@ -1,5 +1,3 @@
-using RemoteAssets.Data;
-
 namespace MapAssets.Data;
 
 /// <summary>Per map, the reference of its banner pack in Russian and in English; the Russian list counts the maps.</summary>

@@ -1,9 +1,3 @@
-using Localization.Interfaces;
-using MapAssets.Data;
-using MapAssets.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace MapAssets.Implementations;
 
 /// <summary>Reads the AddressableSettings table and answers label queries by map.</summary>

@@ -1,9 +1,3 @@
-using Districts.Interfaces;
-using MapAssets.Data;
-using MapAssets.Interfaces;
-using RemoteAssets.Interfaces;
-using ZorodeSkins.Interfaces;
-
 namespace MapAssets.Implementations;
 
 /// <summary>Checks and loads the asset groups of a map: its own labels, its language's, the priority labels up to it and the zorode skins.</summary>

@@ -1,11 +1,3 @@
-using Localization.Implementations;
-using MapAssets.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-using RemoteAssets.Data;
-using RemoteAssets.Interfaces;
-using RemoteAssets.Models;
-
 namespace MapAssets.Implementations;
 
 /// <summary>

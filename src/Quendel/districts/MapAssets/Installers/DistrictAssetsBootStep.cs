@@ -1,10 +1,3 @@
-using AppEntry.Implementations;
-using IAP.Implementations;
-using IAP.Installers;
-using Map.Installers;
-using MapAssets.Interfaces;
-using ModalPopup.Interfaces;
-
 namespace MapAssets.Installers;
 
 /// <summary>The district's own asset groups, downloaded until they arrive; then the store's catalogue.</summary>

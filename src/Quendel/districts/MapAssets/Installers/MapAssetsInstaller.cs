@@ -1,7 +1,3 @@
-using AppEntry.Implementations;
-using MapAssets.Data;
-using MapAssets.Implementations;
-
 namespace MapAssets.Installers;
 
 /// <summary>Binds the map labels, the map loader with its banner-pack references, and the download popup.</summary>

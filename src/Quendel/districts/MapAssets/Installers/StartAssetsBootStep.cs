@@ -1,9 +1,3 @@
-using AppEntry.Implementations;
-using HardUpdate.Installers;
-using Loadscreen.Implementations;
-using MapAssets.Interfaces;
-using ModalPopup.Interfaces;
-
 namespace MapAssets.Installers;
 
 /// <summary>The loading screen's progress and the asset groups every start needs, downloaded until they arrive.</summary>

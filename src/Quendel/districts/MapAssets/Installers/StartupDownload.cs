@@ -1,6 +1,3 @@
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-
 namespace MapAssets.Installers;
 
 /// <summary>

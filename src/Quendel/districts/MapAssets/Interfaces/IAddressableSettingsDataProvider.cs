@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-
 namespace MapAssets.Interfaces;
 
 /// <summary>Which asset-group labels belong to which map.</summary>

@@ -1,16 +1,3 @@
-using BuildingVisuals.Data;
-using Decoration.Data;
-using Districts.Interfaces;
-using Initializable.Interfaces;
-using ItemVisuals.Data;
-using Localization.Interfaces;
-using MapAssets.Data;
-using MapAssets.Implementations;
-using MapVisual.Interfaces;
-using RemoteAssets.Data;
-using RemoteAssets.Interfaces;
-using Settings.Interfaces;
-
 namespace MapVisual.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using MapVisual.Data;
-using MapVisual.Implementations;
-
 namespace MapVisual.Installers;
 
 /// <summary>Binds the district visuals provider and draws the fight-location pictures it hands out.</summary>

@@ -1,5 +1,3 @@
-using RemoteAssets.Data;
-
 namespace RemoteAssets.Implementations;
 
 /// <summary>Assets named "File.json#Name": the entry whose VisualId or Id is Name in that config file.</summary>

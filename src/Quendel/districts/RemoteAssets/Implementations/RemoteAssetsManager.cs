@@ -1,7 +1,3 @@
-using RemoteAssets.Data;
-using RemoteAssets.Interfaces;
-using RemoteAssets.Models;
-
 namespace RemoteAssets.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using RemoteAssets.Implementations;
-
 namespace RemoteAssets.Installers;
 
 /// <summary>Binds the remote asset service, created at once so its error hook is in place before any download.</summary>

@@ -1,6 +1,3 @@
-using RemoteAssets.Data;
-using RemoteAssets.Models;
-
 namespace RemoteAssets.Interfaces;
 
 /// <summary>The one gateway to the downloadable asset groups and the assets in them.</summary>

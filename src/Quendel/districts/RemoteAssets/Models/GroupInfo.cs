@@ -1,5 +1,3 @@
-using RemoteAssets.Data;
-
 namespace RemoteAssets.Models;
 
 /// <summary>The live record of one label's download; handed out as is, never copied.</summary>

@@ -1,10 +1,3 @@
-using Districts.Interfaces;
-using Initializable.Interfaces;
-using Map.Interfaces;
-using MapAssets.Interfaces;
-using RemoteAssets.Interfaces;
-using ResourceLocalization.Interfaces;
-
 namespace ResourceLocalization.Implementations;
 
 /// <summary>

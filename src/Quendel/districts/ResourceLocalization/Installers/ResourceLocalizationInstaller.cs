@@ -1,5 +1,3 @@
-using ResourceLocalization.Implementations;
-
 namespace ResourceLocalization.Installers;
 
 /// <summary>Binds the district preloader, which also answers for the localized asset groups.</summary>

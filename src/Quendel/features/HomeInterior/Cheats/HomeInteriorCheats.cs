@@ -1,8 +1,3 @@
-using HomeInterior.Implementations;
-using HomeInterior.Views;
-using Interior.Data;
-using Interior.Implementations;
-
 namespace HomeInterior.Cheats;
 
 /// <summary>Tester commands for the home: set furniture levels, open the home and its windows.</summary>

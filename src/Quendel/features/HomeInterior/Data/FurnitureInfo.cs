@@ -1,6 +1,3 @@
-using HomeInterior.Implementations;
-using ModifierStacks.Data;
-
 namespace HomeInterior.Data;
 
 /// <summary>The balance of one furniture item, one entry per level; at most one modifier key.</summary>

@@ -1,9 +1,3 @@
-using HomeInterior.Data;
-using HomeInterior.Interfaces;
-using ModifierStacks.Implementations;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace HomeInterior.Implementations;
 
 /// <summary>The HomeInterior table: the rows of a furniture id are its levels in table order.</summary>

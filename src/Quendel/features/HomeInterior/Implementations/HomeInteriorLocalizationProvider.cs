@@ -1,7 +1,3 @@
-using HomeInterior.Interfaces;
-using Localization.Interfaces;
-using Plumbing;
-
 namespace HomeInterior.Implementations;
 
 /// <summary>Texts of the home interior, from the "Main/" table.</summary>

@@ -1,6 +1,3 @@
-using HomeInterior.Models;
-using PlayerData.Implementations;
-
 namespace HomeInterior.Implementations;
 
 /// <summary>Builds the rooms from the legacy "homeInteriorData" text, keeping the legacy room order.</summary>

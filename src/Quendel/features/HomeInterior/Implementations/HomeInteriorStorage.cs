@@ -1,8 +1,3 @@
-using CloudSave.Interfaces;
-using HomeInterior.Interfaces;
-using HomeInterior.Models;
-using PlayerData.Implementations;
-
 namespace HomeInterior.Implementations;
 
 /// <summary>The saved rooms and furniture levels; every change is written and uploaded.</summary>

@@ -1,5 +1,3 @@
-using HomeInterior.Implementations;
-
 namespace HomeInterior.Installers;
 
 /// <summary>Binds the furniture table, the saved home, its texts and the legacy migration.</summary>

@@ -1,5 +1,3 @@
-using HomeInterior.Views;
-
 namespace HomeInterior.Installers;
 
 /// <summary>Binds the home views one HUD built: its overlay, the furniture list and the furniture window.</summary>

@@ -1,7 +1,3 @@
-using HomeInterior.Data;
-
-using Initializable.Interfaces;
-
 namespace HomeInterior.Interfaces;
 
 /// <summary>The furniture balance read from the HomeInterior table.</summary>

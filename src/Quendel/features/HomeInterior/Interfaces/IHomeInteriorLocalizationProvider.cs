@@ -1,5 +1,3 @@
-using Localization.Interfaces;
-
 namespace HomeInterior.Interfaces;
 
 /// <summary>The home screens' fixed texts and the furniture names and descriptions.</summary>

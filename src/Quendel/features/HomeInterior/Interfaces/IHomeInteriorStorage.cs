@@ -1,5 +1,3 @@
-using HomeInterior.Models;
-
 namespace HomeInterior.Interfaces;
 
 /// <summary>The saved rooms and furniture levels, addressed by position.</summary>

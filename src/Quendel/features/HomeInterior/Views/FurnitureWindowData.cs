@@ -1,5 +1,3 @@
-using Interior.Implementations;
-
 namespace HomeInterior.Views;
 
 public class FurnitureWindowData : WindowData

@@ -1,11 +1,3 @@
-using Buttons;
-using Drawers.Views;
-using Interior.Implementations;
-using HomeInterior.Implementations;
-using Localization.Implementations;
-using ModifierStacks.Data;
-using Overlay.Data;
-
 namespace HomeInterior.Views;
 
 /// <summary>One furniture item: level, bonus now and next, the goods it touches, and the buy or upgrade button.</summary>

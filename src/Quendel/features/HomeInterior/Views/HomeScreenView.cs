@@ -1,8 +1,3 @@
-using HomeInterior.Implementations;
-using Interior.Implementations;
-using Messages.Views;
-using Widgets.Views;
-
 namespace HomeInterior.Views;
 
 /// <summary>The current room's furniture list with how many items can be upgraded now.</summary>

@@ -1,10 +1,4 @@
 using System.Collections;
-using Buttons;
-using Drawers.Models;
-using Drawers.Views;
-using HomeInterior.Implementations;
-using Interior.Data;
-using Interior.Implementations;
 
 namespace HomeInterior.Views;
 

@@ -1,7 +1,3 @@
-using Drawers.Views;
-using HomeInterior.Data;
-using Messages.Views;
-using Widgets.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace HomeInterior.Views;

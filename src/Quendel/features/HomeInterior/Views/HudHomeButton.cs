@@ -1,5 +1,3 @@
-using HUD.Views;
-
 namespace HomeInterior.Views;
 
 /// <summary>The HUD's round home button in the bottom-right corner, across from the menu button.</summary>

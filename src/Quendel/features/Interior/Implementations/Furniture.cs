@@ -1,9 +1,3 @@
-using HomeInterior.Data;
-using HomeInterior.Implementations;
-using Interior.Data;
-using ModifierStacks.Data;
-using ModifierStacks.Implementations;
-
 namespace Interior.Implementations;
 
 /// <summary>A furniture item of a room: shows its level's sprite, levels up with a clip and a glare, and feeds its modifier.</summary>

@@ -1,5 +1,3 @@
-using HomeInterior.Data;
-using Interior.Data;
 using Zorodes.Engine.Physics;
 using EngineColor = Zorodes.Engine.Rendering.Color;
 

@@ -1,10 +1,4 @@
 using System.Collections;
-using HomeInterior.Implementations;
-using HomeInterior.Models;
-using Interior.Data;
-using PlayerStats.Data;
-using PlayerStats.Implementations;
-using Sound.Data;
 using Zorodes.Engine.Physics;
 
 namespace Interior.Implementations;

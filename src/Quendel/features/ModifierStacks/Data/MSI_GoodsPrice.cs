@@ -1,5 +1,3 @@
-using ModifierStacks.Implementations;
-
 namespace ModifierStacks.Data;
 
 /// <summary>The price key of goods: a transaction bit set (buy 1, sell 2, both 3) and one goods id or several joined by ",".</summary>

@@ -1,5 +1,3 @@
-using ModifierStacks.Implementations;
-
 namespace ModifierStacks.Data;
 
 /// <summary>The key of a modifier stack; plain keys match by type alone.</summary>

@@ -1,5 +1,3 @@
-using ModifierStacks.Data;
-
 namespace ModifierStacks.Implementations;
 
 /// <summary>Reads a stack key from its table text: a bare type name, or "GoodsPrice:Buy:ids" for goods.</summary>

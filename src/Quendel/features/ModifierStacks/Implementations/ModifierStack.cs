@@ -1,5 +1,3 @@
-using ModifierStacks.Data;
-
 namespace ModifierStacks.Implementations;
 
 /// <summary>The modifiers of one key; its value is their product.</summary>

@@ -1,8 +1,3 @@
-using Localization.Interfaces;
-using ModifierStacks.Data;
-using ModifierStacks.Interfaces;
-using Plumbing;
-
 namespace ModifierStacks.Implementations;
 
 /// <summary>Texts of the modifiers, from the "Main/" table.</summary>

@@ -1,5 +1,3 @@
-using ModifierStacks.Data;
-
 namespace ModifierStacks.Implementations;
 
 /// <summary>The process-wide registry of modifier stacks, in creation order; stacks are made on first look-up.</summary>

@@ -1,5 +1,3 @@
-using ModifierStacks.Implementations;
-
 namespace ModifierStacks.Installers;
 
 /// <summary>The registry is static; only its texts are bound.</summary>

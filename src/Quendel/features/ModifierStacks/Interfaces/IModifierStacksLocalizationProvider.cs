@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using ModifierStacks.Data;
-
 namespace ModifierStacks.Interfaces;
 
 /// <summary>The names of what a modifier changes and the increase/decrease words.</summary>

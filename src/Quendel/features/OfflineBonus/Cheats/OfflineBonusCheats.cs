@@ -1,6 +1,3 @@
-using OfflineBonus.Implementations;
-using OfflineBonus.Interfaces;
-
 namespace OfflineBonus.Cheats;
 
 /// <summary>Console commands of the offline income.</summary>

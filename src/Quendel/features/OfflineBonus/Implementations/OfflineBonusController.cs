@@ -1,20 +1,5 @@
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
-using Analytics.Data;
-using Initializable.Interfaces;
-using Localization.Interfaces;
-using Notifications.Data;
-using Notifications.Implementations;
-using OfflineBonus.Data;
-using OfflineBonus.Interfaces;
-using OfflineBonus.Views;
-using Premium.Interfaces;
-using Reactive;
-using Rewards.Data;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-using TimeManagement.Interfaces;
-using Tutorial.Interfaces;
 using Zorodes.Engine.Reactive;
 
 namespace OfflineBonus.Implementations;

@@ -1,8 +1,3 @@
-using OfflineBonus.Data;
-using OfflineBonus.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace OfflineBonus.Implementations;
 
 /// <summary>The OfflineBonus table's level bands, in table order.</summary>

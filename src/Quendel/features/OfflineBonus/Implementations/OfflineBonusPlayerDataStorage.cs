@@ -1,8 +1,3 @@
-using CloudSave.Interfaces;
-using OfflineBonus.Interfaces;
-using OfflineBonus.Models;
-using PlayerData.Implementations;
-
 namespace OfflineBonus.Implementations;
 
 /// <summary>The saved offline income; every change is written and uploaded, the 30-second refresh included.</summary>

@@ -1,7 +1,3 @@
-using Localization.Interfaces;
-using OfflineBonus.Implementations;
-using OfflineBonus.Views;
-
 namespace OfflineBonus.Installers;
 
 /// <summary>Binds the offline income: its table, saved state, popup and controller.</summary>

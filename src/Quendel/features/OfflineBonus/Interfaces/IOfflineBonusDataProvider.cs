@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using OfflineBonus.Data;
-
 namespace OfflineBonus.Interfaces;
 
 public interface IOfflineBonusDataProvider : IDataInitializable

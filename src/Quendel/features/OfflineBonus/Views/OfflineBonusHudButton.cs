@@ -1,5 +1,3 @@
-using HUD.Views;
-
 namespace OfflineBonus.Views;
 
 /// <summary>The HUD's offline income button in the right column; hidden until earnings wait, marked once they hit the limit.</summary>

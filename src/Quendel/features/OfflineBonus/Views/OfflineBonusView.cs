@@ -1,9 +1,3 @@
-using Buttons;
-using Localization.Interfaces;
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace OfflineBonus.Views;
 
 /// <summary>The offline income popup: time away against the limit, the plain and the doubled claim, and close.</summary>

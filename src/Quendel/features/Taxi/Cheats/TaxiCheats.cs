@@ -1,6 +1,3 @@
-using Districts.Interfaces;
-using Taxi.Interfaces;
-
 namespace Taxi.Cheats;
 
 /// <summary>Tester commands for the taxi's stock and its opening rule.</summary>

@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace Taxi.Data;
 
 /// <summary>A ride request from the destination chooser; the quest id is empty for a captured kiosk.</summary>

@@ -1,13 +1,4 @@
 using System.Reactive.Disposables;
-using Analytics.AnalyticsBuilders;
-using Analytics.Implementations.AnalyticEvents;
-using Analytics.Interfaces;
-using Districts.Interfaces;
-using Map.Implementations.MapTiles;
-using Quests.Interfaces;
-using Taxi.Data;
-using Taxi.Interfaces;
-using Taxi.Views;
 
 namespace Taxi.Implementations;
 

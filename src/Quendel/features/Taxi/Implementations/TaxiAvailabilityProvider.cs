@@ -1,11 +1,3 @@
-using Districts.Interfaces;
-using Map.Implementations.MapTiles;
-using Quests.Data;
-using Quests.Implementations;
-using Quests.Interfaces;
-using Taxi.Interfaces;
-using UniversalConditions.Interfaces;
-
 namespace Taxi.Implementations;
 
 /// <summary>Whether the district has a taxi, whether it is open yet, and which quests and tiles a ride can serve.</summary>

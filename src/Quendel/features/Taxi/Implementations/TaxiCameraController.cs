@@ -1,6 +1,3 @@
-using Map.Implementations.MapTiles;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations;
 
 /// <summary>Glides the board camera to a tile, keeping its zoom.</summary>

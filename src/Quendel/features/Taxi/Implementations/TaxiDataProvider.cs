@@ -1,9 +1,3 @@
-using Districts.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Taxi.Data;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations;
 
 /// <summary>The Taxi table by district; a later row for the same district replaces the earlier one.</summary>

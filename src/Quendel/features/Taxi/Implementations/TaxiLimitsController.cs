@@ -1,7 +1,3 @@
-using Districts.Interfaces;
-using Initializable.Interfaces;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Districts.Interfaces;
-using Monetization.Implementations;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Map.Implementations.MapTiles;
-using PlayerEconomy.Interfaces;
-using Taxi.Interfaces;
-using Taxi.Views;
-
 namespace Taxi.Implementations;
 
 /// <summary>

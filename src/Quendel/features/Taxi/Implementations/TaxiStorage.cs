@@ -1,9 +1,3 @@
-using Districts.Interfaces;
-using PlayerData.Implementations;
-using Quests.Implementations;
-using Taxi.Interfaces;
-using Taxi.Models;
-
 namespace Taxi.Implementations;
 
 /// <summary>

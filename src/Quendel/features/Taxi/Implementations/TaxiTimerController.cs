@@ -1,8 +1,3 @@
-using Districts.Interfaces;
-using Taxi.Interfaces;
-using TimeManagement.Data;
-using TimeManagement.Interfaces;
-
 namespace Taxi.Implementations;
 
 /// <summary>The district's recovery countdown in the shared time provider; at shutdown it notes what was left.</summary>

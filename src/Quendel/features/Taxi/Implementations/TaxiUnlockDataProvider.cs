@@ -1,8 +1,3 @@
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Taxi.Data;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations;
 
 /// <summary>The taxi's unlock condition, read once the legacy save container exists; unknown until then.</summary>

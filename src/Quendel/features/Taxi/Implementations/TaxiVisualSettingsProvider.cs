@@ -1,6 +1,3 @@
-using Taxi.Data;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations;
 
 public sealed class TaxiVisualSettingsProvider(TaxiVisualSettings settings) : ITaxiVisualProvider

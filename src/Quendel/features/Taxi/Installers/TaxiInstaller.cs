@@ -1,17 +1,3 @@
-using Localization.Interfaces;
-using Map.Implementations.MapTiles;
-using Map.Interfaces;
-using PlayerEconomy.Interfaces;
-using Quests.Interfaces;
-using ItemVisuals.Data;
-using Taxi.Cheats;
-using Taxi.Data;
-using Taxi.Implementations;
-using Taxi.Implementations.Providers;
-using Taxi.Interfaces;
-using Taxi.Views;
-using TimeManagement.Interfaces;
-
 namespace Taxi.Installers;
 
 /// <summary>Binds the taxi: its table, saved stock, destinations, rides, countdowns, screens and analytics.</summary>

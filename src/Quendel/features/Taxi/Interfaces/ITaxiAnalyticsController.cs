@@ -1,6 +1,3 @@
-using Map.Implementations.MapTiles;
-using Taxi.Data;
-
 namespace Taxi.Interfaces;
 
 public interface ITaxiAnalyticsController

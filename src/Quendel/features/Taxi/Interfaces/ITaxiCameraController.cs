@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace Taxi.Interfaces;
 
 public interface ITaxiCameraController

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Taxi.Data;
-
 namespace Taxi.Interfaces;
 
 public interface ITaxiDataProvider : IDataInitializable

@@ -1,5 +1,3 @@
-using Map.Implementations.MapTiles;
-
 namespace Taxi.Interfaces;
 
 /// <summary>Where a quest goal of one kind can be advanced on the board.</summary>

@@ -1,5 +1,3 @@
-using Taxi.Models;
-
 namespace Taxi.Interfaces;
 
 public interface ITaxiStorage

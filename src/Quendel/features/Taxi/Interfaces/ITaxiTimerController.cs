@@ -1,5 +1,3 @@
-using TimeManagement.Data;
-
 namespace Taxi.Interfaces;
 
 public interface ITaxiTimerController

@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-
 namespace Taxi.Interfaces;
 
 public interface ITaxiUnlockDataProvider : IDataInitializable

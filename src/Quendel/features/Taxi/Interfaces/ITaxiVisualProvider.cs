@@ -1,5 +1,3 @@
-using Taxi.Data;
-
 namespace Taxi.Interfaces;
 
 public interface ITaxiVisualProvider

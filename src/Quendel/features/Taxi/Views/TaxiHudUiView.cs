@@ -1,12 +1,3 @@
-using Buttons;
-using Hero.Implementations;
-using Localization.Implementations;
-using Localization.Interfaces;
-using Map.Implementations.MapTiles;
-using Messages.Views;
-using Taxi.Data;
-using Taxi.Interfaces;
-
 namespace Taxi.Views;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using Messages.Views;
-
 namespace Taxi.Views;
 
 /// <summary>A line of the rides list: its title and the ride button with the energy cost; a press reports <see cref="Clicked"/>.</summary>

@@ -1,8 +1,3 @@
-using Map.Implementations.MapTiles;
-using Map.Views;
-using Messages.Views;
-using Taxi.Data;
-
 namespace Taxi.Views;
 
 /// <summary>The marker over the chooser's current tile: yellow for a quest destination, red for a captured kiosk.</summary>

@@ -1,11 +1,3 @@
-using Buttons;
-using Localization.Interfaces;
-using Messages.Views;
-using Scaffold.Views;
-using Shop.Views;
-using Taxi.Data;
-using Taxi.Interfaces;
-
 namespace Taxi.Views;
 
 /// <summary>Offered when a ride is asked with an empty stock: one extra ride for hard currency.</summary>

@@ -1,6 +1,3 @@
-using Quests.Data;
-using Quests.Interfaces;
-
 namespace Taxi.Views;
 
 /// <summary>The taxi's composed texts.</summary>

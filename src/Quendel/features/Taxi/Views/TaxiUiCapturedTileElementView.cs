@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace Taxi.Views;
 
 /// <summary>The line that drives to the player's captured kiosks.</summary>

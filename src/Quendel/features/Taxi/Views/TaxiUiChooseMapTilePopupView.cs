@@ -1,14 +1,3 @@
-using Buttons;
-using Localization.Interfaces;
-using Map.Implementations.MapTiles;
-using Map.Interfaces;
-using Messages.Views;
-using Scaffold.Views;
-using PlayerEconomy.Interfaces;
-using Quests.Interfaces;
-using Taxi.Data;
-using Taxi.Interfaces;
-
 namespace Taxi.Views;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Districts.Interfaces;
-using Initializable.Interfaces;
-using Taxi.Interfaces;
-using TimeManagement.Interfaces;
-
 namespace Taxi.Views;
 
 /// <summary>

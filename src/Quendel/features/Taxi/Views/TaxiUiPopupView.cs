@@ -1,15 +1,3 @@
-using Buttons;
-using Hero.Enums;
-using Localization.Interfaces;
-using Messages.Views;
-using Scaffold.Views;
-using PlayerEconomy.Interfaces;
-using Quests.Implementations;
-using Quests.Interfaces;
-using Taxi.Data;
-using Taxi.Interfaces;
-using TimeManagement.Interfaces;
-
 namespace Taxi.Views;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Buttons;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace Taxi.Views;
 
 /// <summary>Small builders the taxi views share, so every taxi screen uses one palette and type scale.</summary>

@@ -1,8 +1,3 @@
-using Authority.Data;
-using Authority.Interfaces;
-using Fight.Data;
-using Plumbing;
-
 namespace Authority.Implementations;
 
 /// <summary>

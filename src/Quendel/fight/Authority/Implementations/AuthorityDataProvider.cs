@@ -1,8 +1,3 @@
-using Authority.Data;
-using Authority.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Authority.Implementations;
 
 /// <summary>Keeps the first row of the Authority table; without one, a neutral row so income and start-up go on.</summary>

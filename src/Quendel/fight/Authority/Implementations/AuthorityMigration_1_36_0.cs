@@ -1,6 +1,3 @@
-using Authority.Models;
-using PlayerData.Implementations;
-
 namespace Authority.Implementations;
 
 /// <summary>Takes the authority of the legacy "data.json"; a missing or non-integer value keeps the model default.</summary>

@@ -1,6 +1,3 @@
-using Authority.Models;
-using GeneralFlags.Implementations;
-
 namespace Authority.Implementations;
 
 /// <summary>An authority saved before the starting value had its flag gets the flag from the save's history.</summary>

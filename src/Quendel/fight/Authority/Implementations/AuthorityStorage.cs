@@ -1,7 +1,3 @@
-using Authority.Interfaces;
-using Authority.Models;
-using PlayerData.Implementations;
-
 namespace Authority.Implementations;
 
 /// <summary>The saved authority; every write is saved at the end of the frame.</summary>

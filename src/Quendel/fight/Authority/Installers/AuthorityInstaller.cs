@@ -1,5 +1,3 @@
-using Authority.Implementations;
-
 namespace Authority.Installers;
 
 /// <summary>Binds the Authority table's provider, the controller, the saved storage and its legacy migration, each once.</summary>

@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-
 namespace Authority.Interfaces;
 
 /// <summary>The first row of the Authority table, field by field.</summary>

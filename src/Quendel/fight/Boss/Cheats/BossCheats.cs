@@ -1,6 +1,4 @@
 using System.ComponentModel;
-using Dialogues.Models;
-using Fight.Views;
 
 namespace Boss.Cheats;
 

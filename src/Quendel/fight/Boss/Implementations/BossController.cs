@@ -1,13 +1,3 @@
-using Analytics.Data;
-using Announcements.Implementations;
-using Boss.Data;
-using Boss.Interfaces;
-using Fight.Data;
-using Fight.Interfaces;
-using FightEnd.Data;
-using Initializable.Interfaces;
-using Plumbing;
-using ZorodeCore.Implementations;
 using FightData = Fight.Implementations.FightData;
 using MobManager = Fight.Implementations.MobManager;
 

@@ -1,5 +1,3 @@
-using Districts.Implementations;
-
 namespace Boss.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Messages.Views;
-using Scaffold.Views;
-using Dialogues.Models;
-
 namespace Fight.Views;
 
 /// <summary>

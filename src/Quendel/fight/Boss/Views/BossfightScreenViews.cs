@@ -1,12 +1,3 @@
-using Boss.Implementations;
-using Buttons;
-using Districts.Implementations;
-using Fight.Implementations;
-using Hero.Enums;
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace Fight.Views;
 
 /// <summary>Asks whether to fight the district's boss now or later; the hero waits while it is open.</summary>

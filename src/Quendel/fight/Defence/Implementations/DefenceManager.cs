@@ -1,15 +1,3 @@
-using Districts.Implementations;
-using Districts.Interfaces;
-using Fight.Data;
-using Fight.Implementations;
-using Fight.Interfaces;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using PlayerStats.Data;
-using PlayerStats.Implementations;
-using PlayerStats.Interfaces;
-
 /// <summary>
 /// Enemy attacks on the player's kiosks: every few laps an enemy gang captures some owned kiosks within the
 /// district's limits and holds them until the player wins them back. Each capture is reported on a stream.

@@ -1,12 +1,4 @@
-using TimeManagement.Implementations;
 using System.ComponentModel;
-using Fight.Data;
-using Fight.Implementations;
-using SceneManagement.Interfaces;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeTemplates.Data;
-using ZorodeTemplates.Interfaces;
 
 namespace Fight.Cheats;
 

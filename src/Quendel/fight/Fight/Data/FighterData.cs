@@ -1,5 +1,3 @@
-using ZorodeCards.Models;
-
 namespace Fight.Data;
 
 /// <summary>One ally's result row of a fight.</summary>

@@ -1,5 +1,3 @@
-using ZorodeCards.Models;
-
 namespace Fight.Data;
 
 /// <summary>An enemy gang; a gang holding a kiosk is saved inside the kiosk's tile data.</summary>

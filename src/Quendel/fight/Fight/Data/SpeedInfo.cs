@@ -1,5 +1,3 @@
-using MiscInformation.Data;
-
 namespace Fight.Data;
 
 /// <summary>One fight-speed option and what unlocks it.</summary>

@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Fight.Data;
-
 namespace Fight.Implementations;
 
 /// <summary>The run-time record of one fight: the enemy gang, the allies' results and how the fight came about.</summary>

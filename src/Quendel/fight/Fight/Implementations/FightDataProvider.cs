@@ -1,9 +1,3 @@
-using Fight.Data;
-using Fight.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Fight.Implementations;
 
 /// <summary>Parses the Fight table once; a row naming no fight kind is skipped with an error.</summary>

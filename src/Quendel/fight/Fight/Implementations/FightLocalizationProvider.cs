@@ -1,7 +1,3 @@
-using Localization.Interfaces;
-using Plumbing;
-using ZorodeAbilities.Data;
-
 namespace Fight.Implementations;
 
 /// <summary>The fight screens' fixed texts, ability names and district names.</summary>

@@ -1,21 +1,5 @@
 using System.Runtime.CompilerServices;
-using Analytics.Data;
-using Fight.Data;
-using FightEnd.Interfaces;
-using FightExperience.Interfaces;
-using FightHud.Interfaces;
-using Hero.Interfaces;
-using ModifierStacks.Data;
-using ModifierStacks.Implementations;
-using Superpunch.Interfaces;
-using TimeManagement.Implementations;
-using Settings.Interfaces;
-using ZorodeAbilities.Data;
-using ZorodeCards.Models;
-using ZorodeCharacter.Views;
-using ZorodeCore.Implementations;
-using ZorodeTemplates.Data;
-using Fight.Views;
+using CameraShake = Zorodes.Engine.Scenery.CameraShake;
 
 namespace Fight.Implementations;
 

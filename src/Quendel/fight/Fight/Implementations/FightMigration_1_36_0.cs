@@ -1,6 +1,3 @@
-using Fight.Models;
-using PlayerData.Implementations;
-
 namespace Fight.Implementations;
 
 /// <summary>

@@ -1,14 +1,3 @@
-using Districts.Interfaces;
-using Fight.Interfaces;
-using FightAbilities.Interfaces;
-using FightEnd.Interfaces;
-using FightExperience.Interfaces;
-using FightHud.Interfaces;
-using Superpunch.Interfaces;
-using Tutorial.Interfaces;
-using Settings.Interfaces;
-using ZorodeCards.Interfaces;
-
 namespace Fight.Implementations;
 
 /// <summary>The services a battle reads, handed to the fight scene's manager when the board enters a fight.</summary>

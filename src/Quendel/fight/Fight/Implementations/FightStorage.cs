@@ -1,8 +1,3 @@
-using Fight.Data;
-using Fight.Interfaces;
-using Fight.Models;
-using PlayerData.Implementations;
-
 namespace Fight.Implementations;
 
 /// <summary>The saved fight progress; every write is saved at the end of the frame.</summary>

@@ -1,5 +1,3 @@
-using Fight.Views;
-
 namespace Fight.Implementations;
 
 /// <summary>

@@ -1,14 +1,4 @@
 using System.Runtime.CompilerServices;
-using Fight.Data;
-using Popups.Data;
-using WorldViews.Implementations;
-using WorldViews.Views;
-using ZorodeAbilities.Data;
-using ZorodeCards.Models;
-using ZorodeCharacter.Data;
-using ZorodeCharacter.Views;
-using ZorodeTemplates.Data;
-using Stats.Data;
 using Zorodes.Engine.Physics;
 
 namespace Fight.Implementations;

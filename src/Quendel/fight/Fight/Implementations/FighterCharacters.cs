@@ -1,11 +1,3 @@
-using Hero.Interfaces;
-using ZorodeCards.Models;
-using ZorodeCharacter.Data;
-using ZorodeCharacter.Views;
-using ZorodeCore.Implementations;
-using ZorodeSkins.Data;
-using ZorodeSkins.Interfaces;
-
 namespace Fight.Implementations;
 
 /// <summary>

@@ -1,15 +1,3 @@
-using Boss.Implementations;
-using Buildings.Implementations;
-using Districts.Implementations;
-using Fight.Data;
-using MapGangPower.Implementations;
-using ZorodeCards.Implementations;
-using ZorodeCards.Models;
-using ZorodeCore.Implementations;
-using ZorodeLocalization.Implementations;
-using ZorodeTemplates.Data;
-using ZorodeTemplates.Implementations;
-
 namespace Fight.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Fight.Implementations;
-
 namespace Fight.Installers;
 
 /// <summary>Binds the Fight table, the fight texts, the saved fight progress and its legacy migration.</summary>

@@ -1,5 +1,3 @@
-using Fight.Implementations;
-
 namespace Fight.Installers;
 
 /// <summary>Binds the fight scene's manager, which the scene's builder made.</summary>

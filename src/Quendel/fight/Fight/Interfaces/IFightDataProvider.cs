@@ -1,6 +1,3 @@
-using Fight.Data;
-using Initializable.Interfaces;
-
 namespace Fight.Interfaces;
 
 /// <summary>The Fight table: per-district balance rows by fight kind.</summary>

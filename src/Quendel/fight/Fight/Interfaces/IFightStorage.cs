@@ -1,5 +1,3 @@
-using Fight.Data;
-
 namespace Fight.Interfaces;
 
 /// <summary>The saved fight progress.</summary>

@@ -1,5 +1,3 @@
-using Fight.Data;
-
 namespace Fight.Models;
 
 /// <summary>The saved fight progress: the attack difficulty, the next kiosk attack and the district boss gang.</summary>

@@ -1,5 +1,3 @@
-using WorldViews.Views;
-
 namespace Fight.Views;
 
 /// <summary>

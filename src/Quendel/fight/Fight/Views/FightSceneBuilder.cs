@@ -1,4 +1,4 @@
-using Fight.Implementations;
+using CameraShake = Zorodes.Engine.Scenery.CameraShake;
 
 namespace Fight.Views;
 

@@ -1,5 +1,3 @@
-using Fight.Implementations;
-using WorldViews.Views;
 using Zorodes.Engine.Physics;
 
 namespace Fight.Views;

@@ -1,11 +1,3 @@
-using FightAbilities.Data;
-using FightAbilities.Interfaces;
-using Localization.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using ZorodeAbilities.Data;
-
 namespace FightAbilities.Implementations;
 
 /// <summary>Indexes the ZorodeSkills table by ability; an unknown id counts as None and a repeated one keeps its first row.</summary>

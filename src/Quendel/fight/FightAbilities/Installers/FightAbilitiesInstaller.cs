@@ -1,5 +1,3 @@
-using FightAbilities.Implementations;
-
 namespace FightAbilities.Installers;
 
 /// <summary>Binds the zorode ability table.</summary>

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using ZorodeAbilities.Data;
-
 namespace FightAbilities.Interfaces;
 
 /// <summary>The ZorodeSkills table by ability.</summary>

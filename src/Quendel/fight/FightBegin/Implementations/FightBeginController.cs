@@ -1,19 +1,4 @@
-using ColorPresets;
-using DialogueWindow.Data;
-using Dialogs.Interfaces;
-using Dialogues.Models;
-using Fight.Data;
-using Fight.Implementations;
 using FightData = Fight.Implementations.FightData;
-using FightBegin.Interfaces;
-using FightHud.Data;
-using FightHud.Views;
-using Initializable.Interfaces;
-using ItemVisuals.Data;
-using Profile.Data;
-using RewardPopup.Interfaces;
-using ResultPopups.Data;
-using ZorodeTemplates.Data;
 
 /// <summary>
 /// Carries the player from the board into a fight: the start banner, the fight scene, the enemy leader's popup;

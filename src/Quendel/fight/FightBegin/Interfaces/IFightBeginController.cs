@@ -1,4 +1,4 @@
-using Fight.Implementations;
+using FightData = Fight.Implementations.FightData;
 
 namespace FightBegin.Interfaces;
 

@@ -1,8 +1,3 @@
-using ItemVisuals.Data;
-using Profile.Views;
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace FightBegin.Views;
 
 /// <summary>The enemy popup's content: the enemy leader's profile card.</summary>

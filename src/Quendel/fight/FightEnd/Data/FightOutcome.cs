@@ -1,6 +1,3 @@
-using Fight.Data;
-using Rewards.Data;
-
 namespace FightEnd.Data;
 
 /// <summary>How a fight ended for the flow that started it: the result, and the rewards its end window lists.</summary>

@@ -1,21 +1,3 @@
-using Analytics.Data;
-using Authority.Implementations;
-using ColorPresets;
-using DialogueWindow.Data;
-using Dialogs.Interfaces;
-using Fight.Data;
-using FightEnd.Data;
-using FightEnd.Interfaces;
-using FightHud.Data;
-using FightHud.Views;
-using HUD.Interfaces;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Rewards.Implementations;
-using Rewards.Data;
-using RewardPopup.Interfaces;
-using ResultPopups.Data;
-
 namespace Fight.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Fight.Implementations;
-
 namespace FightEnd.Installers;
 
 public sealed class FightEndInstaller : Installer

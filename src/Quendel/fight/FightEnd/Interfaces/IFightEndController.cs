@@ -1,5 +1,4 @@
-using Analytics.Data;
-using Fight.Implementations;
+using FightData = Fight.Implementations.FightData;
 
 namespace FightEnd.Interfaces;
 

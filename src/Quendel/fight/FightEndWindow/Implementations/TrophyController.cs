@@ -1,12 +1,3 @@
-using ColorPresets;
-using Fight.Data;
-using FightEndWindow.Interfaces;
-using FightEndWindow.Views;
-using Initializable.Interfaces;
-using ItemVisuals.Data;
-using ResultPopups.Data;
-using RewardPopup.Interfaces;
-
 namespace Fight.Implementations;
 
 /// <summary>Shows a trophy as a list in the trophy popup and closes it on its button.</summary>

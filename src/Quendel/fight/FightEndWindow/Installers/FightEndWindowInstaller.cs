@@ -1,9 +1,3 @@
-using Fight.Implementations;
-using FightEndWindow.Views;
-using FightHud.Views;
-using Localization.Interfaces;
-using ResultPopups.Views;
-
 namespace FightEndWindow.Installers;
 
 /// <summary>The trophy popup under "FightUIParent" and the controller that shows it.</summary>

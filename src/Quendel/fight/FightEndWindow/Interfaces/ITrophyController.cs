@@ -1,5 +1,3 @@
-using Fight.Data;
-
 namespace FightEndWindow.Interfaces;
 
 /// <summary>Shows a fight's trophy in its own popup on request.</summary>

@@ -1,7 +1,3 @@
-using ItemVisuals.Data;
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace FightEndWindow.Views;
 
 /// <summary>The result popup's content after a decided fight; its show lasts until the window's labels are done.</summary>

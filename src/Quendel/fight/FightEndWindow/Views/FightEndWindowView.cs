@@ -1,15 +1,4 @@
-using Authority.Implementations;
-using Fight.Data;
-using Fight.Implementations;
 using FightData = Fight.Implementations.FightData;
-using Hero.Enums;
-using Hero.Implementations;
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-using Popups.Data;
-using Popups.Views;
-using ZorodeCardDrawers.Data;
-using ZorodeCardDrawers.Views;
 
 namespace FightEndWindow.Views;
 

@@ -1,5 +1,3 @@
-using ResultPopups.Views;
-
 namespace FightEndWindow.Views;
 
 /// <summary>The popup that lists a fight's trophy; all behaviour is the result popup's.</summary>

@@ -1,7 +1,3 @@
-using ItemVisuals.Data;
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace FightEndWindow.Views;
 
 /// <summary>A trophy as lines of text: each currency won, then the goods.</summary>

@@ -1,9 +1,3 @@
-using FightExperience.Data;
-using FightExperience.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace FightExperience.Implementations;
 
 /// <summary>Indexes the FightExp table by hero level; a repeated level keeps its first row.</summary>

@@ -1,5 +1,3 @@
-using FightExperience.Implementations;
-
 namespace FightExperience.Installers;
 
 /// <summary>Binds the fight experience table.</summary>

@@ -1,6 +1,3 @@
-using FightExperience.Data;
-using Initializable.Interfaces;
-
 namespace FightExperience.Interfaces;
 
 /// <summary>The FightExp table by hero level.</summary>

@@ -1,12 +1,3 @@
-using Fight.Data;
-using Fight.Implementations;
-using FightHud.Interfaces;
-using FightHud.Views;
-using ModalPopup.Data;
-using ModalPopup.Implementations;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-
 namespace FightHud.Implementations;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using ColorPresets;
-using FightHud.Implementations;
-using FightHud.Views;
-using ItemVisuals.Interfaces;
-using Localization.Interfaces;
-using ResultPopups.Views;
-
 namespace FightHud.Installers;
 
 /// <summary>The fight HUD's rules, and the fight's result popup and banner built under "FightUIParent".</summary>

@@ -1,6 +1,3 @@
-using FightHud.Data;
-using ResultPopups.Views;
-
 namespace FightHud.Views;
 
 /// <summary>The banner of a fight's begin, win, lose and leave: a picture or a whole block per moment.</summary>

@@ -1,7 +1,3 @@
-using Buttons;
-using ColorPresets;
-using ResultPopups.Views;
-
 namespace FightHud.Views;
 
 /// <summary>The fight's result popup: the enemy at the start, the gang and rewards at the end; its end button closes the result.</summary>

@@ -1,16 +1,3 @@
-using Buttons;
-using ColorPresets;
-using FightBegin.Views;
-using FightEndWindow.Views;
-using FightHud.Data;
-using Icons.Implementations;
-using ItemVisuals.Interfaces;
-using ItemVisuals.Views;
-using Localization.Interfaces;
-using Messages.Views;
-using Profile.Views;
-using ResultPopups.Views;
-using ZorodeCardDrawers.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace FightHud.Views;

@@ -1,7 +1,3 @@
-using Buttons;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace FightHud.Views;
 
 /// <summary>The fight HUD's widgets: both sides' health, the gang picker, start and flee, and the tester's win and lose.</summary>

@@ -1,6 +1,4 @@
 using System.ComponentModel;
-using FightRestart.Interfaces;
-using FightRestart.Views;
 
 namespace FightRestart.Cheats;
 

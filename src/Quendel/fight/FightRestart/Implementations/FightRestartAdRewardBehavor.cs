@@ -1,7 +1,3 @@
-using Ads.Interfaces;
-using Map.Implementations.MapTiles;
-using TileWindows.Views;
-
 namespace FightRestart.Implementations;
 
 /// <summary>What a restart advertisement buys: the lost kiosk accepts the player again this visit and its window reopens.</summary>

@@ -1,10 +1,4 @@
 using System.Reactive.Linq;
-using Ads.Data;
-using Ads.Interfaces;
-using FightRestart.Interfaces;
-using FightRestart.Views;
-using Map.Data;
-using Premium.Interfaces;
 
 namespace FightRestart.Implementations;
 

@@ -1,9 +1,4 @@
-using Fight.Data;
 using FightData = Fight.Implementations.FightData;
-using FightRestart.Interfaces;
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Monetization.Ads;
 
 namespace FightRestart.Implementations;
 

@@ -1,5 +1,3 @@
-using FightRestart.Implementations;
-
 namespace FightRestart.Installers;
 
 public sealed class FightRestartInstaller : Installer

@@ -1,5 +1,3 @@
-using Map.Data;
-
 namespace FightRestart.Interfaces;
 
 /// <summary>The restart offer's window: the chances left, claim and close.</summary>

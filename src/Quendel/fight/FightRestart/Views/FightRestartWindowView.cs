@@ -1,11 +1,3 @@
-using Banners.Views;
-using Buttons;
-using FightRestart.Interfaces;
-using Localization.Views;
-using Map.Data;
-using Messages.Views;
-using Scaffold.Views;
-using TimeManagement.Implementations;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace FightRestart.Views;

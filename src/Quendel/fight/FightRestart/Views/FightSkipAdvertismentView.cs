@@ -1,7 +1,3 @@
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace FightRestart.Views;
 
 /// <summary>A small panel asking whether to watch an advertisement; answers true for watch, false for cancel.</summary>

@@ -1,15 +1,3 @@
-using Districts.Implementations;
-using Fight.Data;
-using Fight.Implementations;
-using FightSpeed.Views;
-using Localization.Interfaces;
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-using Premium.Implementations;
-using Premium.Interfaces;
-using Settings.Interfaces;
-using TimeManagement.Implementations;
-
 namespace FightSpeed.Implementations;
 
 /// <summary>

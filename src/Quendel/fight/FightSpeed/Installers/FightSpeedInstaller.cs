@@ -1,5 +1,3 @@
-using FightSpeed.Implementations;
-
 namespace FightSpeed.Installers;
 
 public sealed class FightSpeedInstaller : Installer

@@ -1,8 +1,4 @@
-using Scaffold.Views;
 using System.Reactive.Linq;
-using Buttons;
-using FightSpeed.Data;
-using Messages.Views;
 using Zorodes.Engine.InputSystem;
 using Zorodes.Engine.Reactive;
 

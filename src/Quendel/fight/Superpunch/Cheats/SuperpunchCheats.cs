@@ -1,7 +1,4 @@
 using System.ComponentModel;
-using FightSpeed.Implementations;
-using FightSpeed.Views;
-using Superpunch.Implementations;
 
 namespace Superpunch.Cheats;
 

@@ -1,9 +1,3 @@
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Superpunch.Data;
-using Superpunch.Interfaces;
-
 namespace Superpunch.Implementations;
 
 /// <summary>Indexes the Superkick table by hero level; a repeated level keeps its first row.</summary>

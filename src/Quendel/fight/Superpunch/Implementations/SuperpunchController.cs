@@ -1,11 +1,3 @@
-using Analytics.Data;
-using Fight.Implementations;
-using Plumbing;
-using Superpunch.Data;
-using Superpunch.Interfaces;
-using Superpunch.Views;
-using TimeManagement.Implementations;
-
 namespace Superpunch.Implementations;
 
 /// <summary>

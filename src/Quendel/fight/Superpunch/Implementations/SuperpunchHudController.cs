@@ -1,10 +1,3 @@
-using FightSpeed.Implementations;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Superpunch.Interfaces;
-using Superpunch.Views;
-using Tutorial.Interfaces;
-
 namespace Superpunch.Implementations;
 
 /// <summary>

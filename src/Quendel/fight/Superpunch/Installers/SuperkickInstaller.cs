@@ -1,5 +1,3 @@
-using Superpunch.Implementations;
-
 namespace Superpunch.Installers;
 
 public sealed class SuperkickInstaller : Installer

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Superpunch.Data;
-
 namespace Superpunch.Interfaces;
 
 /// <summary>The Superkick table by hero level.</summary>

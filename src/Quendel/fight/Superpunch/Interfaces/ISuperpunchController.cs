@@ -1,6 +1,3 @@
-using Fight.Implementations;
-using Superpunch.Data;
-
 namespace Superpunch.Interfaces;
 
 /// <summary>The paid, aimed punch of a fight: its limit, its price, the chosen fighter and the multiplied hit.</summary>

@@ -1,7 +1,3 @@
-using Buttons;
-using Messages.Views;
-using Superpunch.Data;
-
 namespace Superpunch.Views;
 
 /// <summary>The HUD's superpunch button: the price and balance before a try, a stop face while the gauge runs.</summary>

@@ -1,10 +1,3 @@
-using CameraTransitions.Data;
-using Fight.Implementations;
-using Messages.Views;
-using Superpunch.Data;
-using Superpunch.Implementations;
-using UIEffects;
-
 namespace Superpunch.Views;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using System.Reactive.Disposables;
-using SwipeDetection.Data;
-using SwipeDetection.Interfaces;
 
 namespace SwipeDetection.Implementations;
 

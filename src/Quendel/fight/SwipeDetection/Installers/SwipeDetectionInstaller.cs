@@ -1,6 +1,3 @@
-using SwipeDetection.Implementations;
-using SwipeDetection.Interfaces;
-
 namespace SwipeDetection.Installers;
 
 /// <summary>Binds the stroke reader of the first touch, made when first asked for.</summary>

@@ -1,5 +1,3 @@
-using SwipeDetection.Data;
-
 namespace SwipeDetection.Interfaces;
 
 /// <summary>One pointer stroke on the screen becomes one direction.</summary>

@@ -1,12 +1,4 @@
 using System.Reactive.Linq;
-using Analytics.Data;
-using FortuneWheel.Interfaces;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Minigames.Data;
-using Minigames.Enums;
-using Minigames.Interfaces;
-using Rewards.Data;
 
 namespace FortuneWheel.Implementations;
 

@@ -1,10 +1,3 @@
-using FortuneWheel.Data;
-using FortuneWheel.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace FortuneWheel.Implementations;
 
 /// <summary>The WheelOfFortune rows; the prize list is built on first read and kept.</summary>

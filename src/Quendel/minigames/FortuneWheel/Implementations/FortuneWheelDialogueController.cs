@@ -1,6 +1,3 @@
-using Dialogs.Implementations;
-using Dialogues.Models;
-
 namespace FortuneWheel.Implementations;
 
 /// <summary>Introduces the wheel with the "FW_Available" dialogue, again only once 5 minutes have passed since the last one ended.</summary>

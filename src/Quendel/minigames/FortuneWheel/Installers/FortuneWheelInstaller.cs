@@ -1,6 +1,3 @@
-using FortuneWheel.Implementations;
-using FortuneWheel.Views;
-
 namespace FortuneWheel.Installers;
 
 /// <summary>The fortune wheel under "FortuneWheel": its screen, prizes, introduction dialogue and the game the hub drives.</summary>

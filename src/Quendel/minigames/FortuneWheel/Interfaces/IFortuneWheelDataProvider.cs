@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Rewards.Data;
-
 namespace FortuneWheel.Interfaces;
 
 /// <summary>The wheel's prizes, one per segment.</summary>

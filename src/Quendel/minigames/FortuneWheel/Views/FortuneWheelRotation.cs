@@ -1,5 +1,4 @@
 using System.Reactive.Linq;
-using FortuneWheel.Enums;
 
 namespace FortuneWheel.Views;
 

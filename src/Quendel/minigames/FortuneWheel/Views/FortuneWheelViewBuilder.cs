@@ -1,10 +1,3 @@
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-using Messages.Views;
-using Minigames.Views;
-using Scaffold.Views;
-using TileWindows.Views;
-
 namespace FortuneWheel.Views;
 
 /// <summary>Builds the wheel's screen: overlay, the disc with 12 prize cells, the pointer on top, the hint and the close cross.</summary>

@@ -1,8 +1,3 @@
-using Buttons;
-using FortuneWheel.Views;
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-
 /// <summary>The wheel's screen: the wheel with its 12 prizes, a dark overlay that fades as the wheel flies in, the hint and the close control.</summary>
 public class NewFortuneWheelView : MonoBehaviour
 {

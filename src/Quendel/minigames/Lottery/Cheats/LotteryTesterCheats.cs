@@ -1,6 +1,3 @@
-using Lottery.Views;
-using Plumbing;
-
 namespace Lottery.Cheats;
 
 /// <summary>Tester shortcuts for what otherwise needs a finger on the lottery: a spin, a pull and a scratch, played over frames.</summary>

@@ -1,7 +1,4 @@
-using Containers;
-using Localization.Implementations;
 using Newtonsoft.Json.Converters;
-using Plumbing;
 
 namespace Lottery.Data;
 

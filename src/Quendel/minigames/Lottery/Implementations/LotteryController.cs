@@ -1,14 +1,4 @@
 using System.Reactive.Linq;
-using Analytics.Data;
-using Initializable.Interfaces;
-using Lottery.Data;
-using Lottery.Interfaces;
-using Lottery.Views;
-using Minigames.Data;
-using Minigames.Enums;
-using Minigames.Interfaces;
-using Rewards.Data;
-using Rewards.Interfaces;
 
 namespace Lottery.Implementations;
 

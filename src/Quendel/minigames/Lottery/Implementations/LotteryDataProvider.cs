@@ -1,8 +1,3 @@
-using Lottery.Data;
-using Lottery.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Lottery.Implementations;
 
 /// <summary>Keeps the LotteryCards rows keyed by ID, in table order; a repeated ID keeps its first row.</summary>

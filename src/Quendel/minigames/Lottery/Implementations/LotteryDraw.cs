@@ -1,5 +1,3 @@
-using Lottery.Data;
-
 namespace Lottery.Implementations;
 
 /// <summary>The weighted draw of an outcome; the ticket the player pulled plays no part in it.</summary>

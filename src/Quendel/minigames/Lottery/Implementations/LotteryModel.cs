@@ -1,5 +1,3 @@
-using Lottery.Data;
-
 namespace Lottery.Implementations;
 
 /// <summary>The state of the current lottery game, shared by the game and its overlay.</summary>

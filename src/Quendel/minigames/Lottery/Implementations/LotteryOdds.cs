@@ -1,5 +1,3 @@
-using Lottery.Data;
-
 namespace Lottery.Implementations;
 
 /// <summary>The win and lose shares the overlay shows, as whole percents that always add up to 100.</summary>

@@ -1,9 +1,3 @@
-using Initializable.Interfaces;
-using Lottery.Data;
-using Lottery.Views;
-using Minigames.Interfaces;
-using Rewards.Interfaces;
-
 namespace Lottery.Implementations;
 
 /// <summary>Shows the overlay with fresh odds at every game set-up and hides it at the pull or at close.</summary>

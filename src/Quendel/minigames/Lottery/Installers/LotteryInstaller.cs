@@ -1,7 +1,3 @@
-using Lottery.Data;
-using Lottery.Implementations;
-using Lottery.Views;
-
 namespace Lottery.Installers;
 
 /// <summary>

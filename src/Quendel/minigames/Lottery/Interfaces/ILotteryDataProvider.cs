@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Lottery.Data;
-
 namespace Lottery.Interfaces;
 
 /// <summary>The LotteryCards rows, read once per start of the program.</summary>

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Lottery.Views;
 
 /// <summary>A currency prize under the scratch cover: its icon and the amount.</summary>

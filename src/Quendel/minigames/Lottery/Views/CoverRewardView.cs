@@ -1,5 +1,3 @@
-using Containers;
-
 namespace Lottery.Views;
 
 /// <summary>What the scratch cover hides: an icon picked by the item kind and a line of text.</summary>

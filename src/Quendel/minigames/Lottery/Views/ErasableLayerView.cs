@@ -1,5 +1,3 @@
-using Effects.Views;
-
 namespace Lottery.Views;
 
 /// <summary>

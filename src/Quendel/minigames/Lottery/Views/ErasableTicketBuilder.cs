@@ -1,8 +1,3 @@
-using Containers;
-using Effects.Views;
-using Icons.Implementations;
-using Lottery.Data;
-
 namespace Lottery.Views;
 
 /// <summary>

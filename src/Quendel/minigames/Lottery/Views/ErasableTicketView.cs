@@ -1,6 +1,3 @@
-using Lottery.Data;
-using Rewards.Data;
-
 namespace Lottery.Views;
 
 /// <summary>

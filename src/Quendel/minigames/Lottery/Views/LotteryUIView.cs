@@ -1,6 +1,3 @@
-using Buttons;
-using ResultPopups.Data;
-
 namespace Lottery.Views;
 
 /// <summary>The overlay over the ticket wheel: the close button, the odds button with its panel, and a title.</summary>

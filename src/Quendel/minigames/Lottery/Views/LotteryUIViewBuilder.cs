@@ -1,8 +1,3 @@
-using Localization.Views;
-using Minigames.Views;
-using Messages.Views;
-using TileWindows.Views;
-
 namespace Lottery.Views;
 
 /// <summary>Builds the overlay over the ticket wheel: a title banner on top, the odds button on the left, the close cross on the right.</summary>

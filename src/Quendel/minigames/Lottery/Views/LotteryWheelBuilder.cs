@@ -1,4 +1,3 @@
-using Lottery.Data;
 using Zorodes.Engine.Physics;
 
 namespace Lottery.Views;

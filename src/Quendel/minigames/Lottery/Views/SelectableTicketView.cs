@@ -1,5 +1,3 @@
-using Lottery.Data;
-
 namespace Lottery.Views;
 
 /// <summary>One ticket on the wheel: its artwork and cover, its darkening, and the pull and selection moves.</summary>

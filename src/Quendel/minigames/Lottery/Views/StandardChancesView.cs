@@ -1,5 +1,3 @@
-using Buttons;
-
 namespace Lottery.Views;
 
 /// <summary>The odds panel with its toggle button: each click on the button opens or closes the panel.</summary>

@@ -1,7 +1,3 @@
-using Localization.Views;
-using Messages.Views;
-using TileWindows.Views;
-
 namespace Lottery.Views;
 
 /// <summary>

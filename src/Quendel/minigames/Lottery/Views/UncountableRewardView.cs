@@ -1,6 +1,3 @@
-using Containers;
-using Rewards.Data;
-
 namespace Lottery.Views;
 
 /// <summary>What lies under the cover without an amount: the consolation text of a lost game.</summary>

@@ -1,6 +1,4 @@
 using System.ComponentModel;
-using Minigames.Enums;
-using Minigames.Interfaces;
 
 namespace Minigames.Cheats;
 

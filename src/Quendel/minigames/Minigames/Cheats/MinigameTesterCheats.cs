@@ -1,6 +1,3 @@
-using Minigames.Views;
-using Plumbing;
-
 namespace Minigames.Cheats;
 
 /// <summary>Tester shortcuts for what otherwise needs a finger: the HUD minigames menu and a swipe on the fortune wheel.</summary>

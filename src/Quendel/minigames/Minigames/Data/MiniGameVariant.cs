@@ -1,5 +1,3 @@
-using Minigames.Enums;
-
 namespace Minigames.Data;
 
 /// <summary>One entry of the minigames menu.</summary>

@@ -1,5 +1,3 @@
-using Minigames.Enums;
-
 namespace Minigames.Data;
 
 /// <summary>How often a game takes a chance tile at a lap.</summary>

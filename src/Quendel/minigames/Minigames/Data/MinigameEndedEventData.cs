@@ -1,7 +1,3 @@
-using Analytics.Data;
-using Minigames.Enums;
-using Rewards.Data;
-
 namespace Minigames.Data;
 
 /// <summary>One finished play. Never changed once raised: a different value is a copy made with <c>with</c>.</summary>

@@ -1,9 +1,3 @@
-using Minigames.Data;
-using Minigames.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Implementations;
-using RemoteConfigs.Interfaces;
-
 namespace Minigames.Implementations;
 
 /// <summary>The MiniGames settings row and the MiniGamesMapSpawn weights. Without a settings row every value is 0: no refill, no tiles.</summary>

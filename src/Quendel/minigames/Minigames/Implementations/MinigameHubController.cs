@@ -1,15 +1,4 @@
 using System.Reactive.Linq;
-using Analytics.Data;
-using Localization.Implementations;
-using LocationFocus.Interfaces;
-using Monetization.Implementations;
-using Minigames.Data;
-using Minigames.Enums;
-using Minigames.Interfaces;
-using Rewards.Data;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-using RewardPopup.Interfaces;
 
 namespace Minigames.Implementations;
 

@@ -1,11 +1,3 @@
-using Analytics.Data;
-using Initializable.Interfaces;
-using Minigames.Interfaces;
-using Monetization.Implementations;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-using TimeManagement.Interfaces;
-
 namespace Minigames.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using MiniGames.Hub.Models;
-using Minigames.Interfaces;
-using PlayerData.Implementations;
-
 namespace Minigames.Implementations;
 
 /// <summary>The saved ticket times; every setter schedules the save and reports the stored value.</summary>

@@ -1,6 +1,3 @@
-using MiniGames.Hub.Models;
-using PlayerData.Implementations;
-
 namespace Minigames.Implementations;
 
 /// <summary>Takes the ticket times and today's ad count from the legacy "data.json".</summary>

@@ -1,6 +1,3 @@
-using GeneralFlags.Implementations;
-using MiniGames.Hub.Models;
-
 namespace Minigames.Implementations;
 
 /// <summary>Ticket times saved before the first ticket had its flag get the flag from the save's history.</summary>

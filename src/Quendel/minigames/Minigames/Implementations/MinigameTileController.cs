@@ -1,9 +1,3 @@
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Minigames.Data;
-using Minigames.Enums;
-using Minigames.Interfaces;
-
 namespace Minigames.Implementations;
 
 /// <summary>At every completed lap each chance tile may become the door to a minigame, chosen by weight.</summary>

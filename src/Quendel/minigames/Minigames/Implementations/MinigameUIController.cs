@@ -1,20 +1,3 @@
-using Ads.Interfaces;
-using Ads.Data;
-using Analytics.Data;
-using ColorPresets;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Minigames.Data;
-using Minigames.Enums;
-using Minigames.Interfaces;
-using Minigames.Views;
-using Monetization.Ads;
-using ResultPopups.Views;
-using Rewards.Data;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-using RewardPopup.Interfaces;
-
 namespace Minigames.Implementations;
 
 /// <summary>

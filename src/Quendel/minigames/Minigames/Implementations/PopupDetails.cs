@@ -1,8 +1,3 @@
-using ColorPresets;
-using Localization.Implementations;
-using ResultPopups.Data;
-using RewardPopup.Interfaces;
-
 namespace Minigames.Implementations;
 
 /// <summary>Turns a colour preset and two text keys into a result header.</summary>

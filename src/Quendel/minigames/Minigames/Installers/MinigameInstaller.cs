@@ -1,9 +1,3 @@
-using Minigames.Cheats;
-using Minigames.Implementations;
-using Minigames.Interfaces;
-using Minigames.Views;
-using ResultPopups.Views;
-
 namespace Minigames.Installers;
 
 /// <summary>The minigame hub under "MinigameUI": the menu, the result popup, settings, tickets, tiles, the HUD button and the tester commands.</summary>

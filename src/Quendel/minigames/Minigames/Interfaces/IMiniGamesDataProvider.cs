@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Minigames.Data;
-
 namespace Minigames.Interfaces;
 
 /// <summary>The hub's settings: ticket cap and refill, ad tickets, and the chance-tile conversion.</summary>

@@ -1,5 +1,3 @@
-using Minigames.Enums;
-
 namespace Minigames.Interfaces;
 
 /// <summary>The HUD minigames menu and the ticket counter and countdown it writes.</summary>

@@ -1,8 +1,3 @@
-using Analytics.Data;
-using Minigames.Data;
-using Minigames.Enums;
-using Rewards.Data;
-
 namespace Minigames.Interfaces;
 
 /// <summary>One minigame as the hub drives it; the hub is its only caller and listener.</summary>

@@ -1,5 +1,3 @@
-using ColorPresets;
-
 namespace Minigames.Interfaces;
 
 /// <summary>The out-of-tickets panel of the result popup, with its watch-an-ad button.</summary>

@@ -1,8 +1,3 @@
-using Analytics.Data;
-using Minigames.Data;
-using Minigames.Enums;
-using Rewards.Data;
-
 namespace Minigames.Interfaces;
 
 /// <summary>The single entry to every minigame: opens, pays, retries and closes them.</summary>

@@ -1,8 +1,3 @@
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace Minigames.Views;
 
 /// <summary>One item in one cell; a subscription shows neither amount nor triangles.</summary>

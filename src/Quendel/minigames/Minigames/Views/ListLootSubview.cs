@@ -1,9 +1,3 @@
-using Effects.Views;
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace Minigames.Views;
 
 /// <summary>Every reward of a list in one grid that grows in, then bobs in a slow wave.</summary>

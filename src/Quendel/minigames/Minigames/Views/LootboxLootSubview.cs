@@ -1,8 +1,3 @@
-using Effects.Views;
-using ItemVisuals.Data;
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace Minigames.Views;
 
 /// <summary>A lootbox: its name and the closed box; on hiding the box opens with a flash of rays.</summary>

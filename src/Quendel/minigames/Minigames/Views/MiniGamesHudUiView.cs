@@ -1,7 +1,4 @@
 using System.Reactive.Linq;
-using Minigames.Data;
-using Minigames.Enums;
-using Minigames.Interfaces;
 
 namespace Minigames.Views;
 

@@ -1,9 +1,3 @@
-using Messages.Views;
-using Minigames.Data;
-using Minigames.Enums;
-using Scaffold.Views;
-using TileWindows.Views;
-
 namespace Minigames.Views;
 
 /// <summary>Builds the minigames menu: a panel with one entry per game this build has, and its close cross.</summary>

@@ -1,8 +1,3 @@
-using Buttons;
-using ColorPresets;
-using Minigames.Interfaces;
-using ResultPopups.Views;
-
 namespace Minigames.Views;
 
 /// <summary>The result popup of every minigame: the reward popup with "again", the big close and the out-of-tickets panel.</summary>

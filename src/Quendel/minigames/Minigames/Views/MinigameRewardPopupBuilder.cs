@@ -1,9 +1,3 @@
-using Buttons;
-using Messages.Views;
-using ResultPopups.Views;
-using Scaffold.Views;
-using TileWindows.Views;
-
 namespace Minigames.Views;
 
 /// <summary>Builds the minigame result popup (again, big close, the cross) over the shared loot router, and the win banner.</summary>

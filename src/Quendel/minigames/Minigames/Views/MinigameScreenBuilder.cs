@@ -1,5 +1,3 @@
-using Scaffold.Views;
-
 namespace Minigames.Views;
 
 /// <summary>What the minigames' screens are built on: a canvas of their own at the windows' layer, wired while inactive.</summary>

@@ -1,6 +1,3 @@
-using Map.Implementations.MapTiles;
-using Minigames.Enums;
-
 namespace Minigames.Views;
 
 /// <summary>The faces a chance tile shows for the games this build has: a badge floating over the tile, facing the camera.</summary>

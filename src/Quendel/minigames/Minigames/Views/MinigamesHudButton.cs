@@ -1,6 +1,3 @@
-using Icons.Implementations;
-using Messages.Views;
-
 namespace Minigames.Views;
 
 /// <summary>The HUD's minigames button at the top of the left column, with the ticket count and, beside it, the refill countdown.</summary>

@@ -1,8 +1,3 @@
-using ColorPresets;
-using ItemVisuals.Data;
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace Minigames.Views;
 
 /// <summary>The empty result: the header's top title written large in the centre.</summary>

@@ -1,7 +1,3 @@
-using ItemVisuals.Data;
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace Minigames.Views;
 
 /// <summary>A special offer: its icon and name.</summary>

@@ -1,6 +1,3 @@
-using ColorPresets;
-using ResultPopups.Data;
-
 namespace RewardPopup.Interfaces;
 
 /// <summary>Headers and colour schemes of the result popups, and the random lose titles.</summary>

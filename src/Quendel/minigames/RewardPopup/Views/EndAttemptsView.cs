@@ -1,8 +1,3 @@
-using Buttons;
-using ColorPresets;
-using Effects.Implementations;
-using ResultPopups.Data;
-
 namespace RewardPopup.Views;
 
 /// <summary>The minigame result popup's block for no attempts left: an advertisement button for another ticket.</summary>

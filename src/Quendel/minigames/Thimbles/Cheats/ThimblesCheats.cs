@@ -1,6 +1,3 @@
-using Thimbles_MiniGame.Interfaces;
-using Thimbles_MiniGame.Views;
-
 namespace Thimbles_MiniGame.Cheats;
 
 /// <summary>Tester shortcuts for the taps of a thimbles game: the centred currency, the arrows, the odds, a stake button, a thimble.</summary>

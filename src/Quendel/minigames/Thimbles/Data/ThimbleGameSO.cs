@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace Thimbles_MiniGame.Data;
 
 /// <summary>The authored thimbles settings: the pictures of every currency the games stake or give.</summary>

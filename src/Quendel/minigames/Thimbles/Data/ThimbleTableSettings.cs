@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace Thimbles_MiniGame.Data;
 
 /// <summary>The authored values of the table scene: swap pace, speed-up curve, zoom and each currency's win animation.</summary>

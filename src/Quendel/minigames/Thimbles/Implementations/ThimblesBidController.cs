@@ -1,10 +1,3 @@
-using Minigames.Data;
-using Minigames.Enums;
-using Rewards.Implementations;
-using Thimbles_MiniGame.Data;
-using Thimbles_MiniGame.Interfaces;
-using Thimbles_MiniGame.Views;
-
 namespace Thimbles_MiniGame.Implementations;
 
 /// <summary>

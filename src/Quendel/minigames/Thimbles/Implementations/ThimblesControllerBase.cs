@@ -1,12 +1,4 @@
 using System.Reactive.Linq;
-using Analytics.Data;
-using Initializable.Interfaces;
-using Minigames.Data;
-using Minigames.Enums;
-using Minigames.Interfaces;
-using Rewards.Data;
-using Thimbles_MiniGame.Interfaces;
-using Thimbles_MiniGame.Views;
 
 namespace Thimbles_MiniGame.Implementations;
 

@@ -1,5 +1,3 @@
-using Dialogs.Implementations;
-
 namespace Thimbles_MiniGame.Implementations;
 
 /// <summary>Opens a thimbles dialogue in the overlay's dialogue window, over the table and without its dim background.</summary>

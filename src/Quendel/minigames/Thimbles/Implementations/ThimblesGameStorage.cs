@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using Thimbles_MiniGame.Data;
-using Thimbles_MiniGame.Interfaces;
-
 namespace Thimbles_MiniGame.Implementations;
 
 /// <summary>The saved introduction flag; every set schedules the save and reports the stored value.</summary>

@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using Thimbles_MiniGame.Data;
-
 namespace Thimbles_MiniGame.Implementations;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Thimbles_MiniGame.Data;
-using Thimbles_MiniGame.Interfaces;
-
 namespace Thimbles_MiniGame.Implementations;
 
 /// <summary>

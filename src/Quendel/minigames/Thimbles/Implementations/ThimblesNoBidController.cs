@@ -1,12 +1,3 @@
-using Analytics.Data;
-using Minigames.Data;
-using Minigames.Enums;
-using Rewards.Data;
-using Rewards.Interfaces;
-using Thimbles_MiniGame.Data;
-using Thimbles_MiniGame.Interfaces;
-using Thimbles_MiniGame.Views;
-
 namespace Thimbles_MiniGame.Implementations;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Thimbles_MiniGame.Data;
-using Thimbles_MiniGame.Implementations;
-using Thimbles_MiniGame.Interfaces;
-using Thimbles_MiniGame.Views;
-
 namespace Thimbles_MiniGame.Installers;
 
 /// <summary>

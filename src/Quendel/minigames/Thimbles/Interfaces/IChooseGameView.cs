@@ -1,5 +1,3 @@
-using Thimbles_MiniGame.Data;
-
 namespace Thimbles_MiniGame.Interfaces;
 
 /// <summary>A chooser between the two thimbles games.</summary>

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Thimbles_MiniGame.Interfaces;
 
 /// <summary>The table scene of the free game.</summary>

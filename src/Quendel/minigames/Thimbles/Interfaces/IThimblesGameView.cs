@@ -1,5 +1,3 @@
-using Thimbles_MiniGame.Data;
-
 namespace Thimbles_MiniGame.Interfaces;
 
 /// <summary>The table scene of the game with a bid.</summary>

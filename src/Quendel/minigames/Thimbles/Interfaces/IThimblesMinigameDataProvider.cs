@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Thimbles_MiniGame.Data;
-
 namespace Thimbles_MiniGame.Interfaces;
 
 /// <summary>The two thimbles tables; every list is a fresh copy the caller may keep.</summary>

@@ -1,5 +1,3 @@
-using Thimbles_MiniGame.Data;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>One counter slot; None marks a free slot, and a slot keeps the currency it was given.</summary>

@@ -1,4 +1,3 @@
-using Thimbles_MiniGame.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Thimbles_MiniGame.Views;

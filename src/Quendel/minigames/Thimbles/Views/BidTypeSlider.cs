@@ -1,6 +1,3 @@
-using Thimbles_MiniGame.Data;
-using Thimbles_MiniGame.Views.BidsPlay;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>

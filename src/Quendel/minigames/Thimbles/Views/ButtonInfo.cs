@@ -1,5 +1,3 @@
-using Thimbles_MiniGame.Data;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>A button of the game chooser and the game it opens.</summary>

@@ -1,8 +1,3 @@
-using Lottery.Views;
-using Thimbles_MiniGame.Data;
-using Thimbles_MiniGame.Implementations;
-using Thimbles_MiniGame.Views.Info;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Thimbles_MiniGame.Data;
-using Thimbles_MiniGame.Interfaces;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>A chooser between the free game and the game with a bid.</summary>

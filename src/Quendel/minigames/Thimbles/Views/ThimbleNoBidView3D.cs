@@ -1,6 +1,3 @@
-using Rewards.Data;
-using Thimbles_MiniGame.Interfaces;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Thimbles_MiniGame.Data;
 using Zorodes.Engine.Physics;
 
 namespace Thimbles_MiniGame.Views;

@@ -1,13 +1,3 @@
-using Localization.Views;
-using Lottery.Views;
-using Messages.Views;
-using Scaffold.Views;
-using Thimbles_MiniGame.Data;
-using Thimbles_MiniGame.Implementations;
-using Thimbles_MiniGame.Views.BidsPlay;
-using Thimbles_MiniGame.Views.Info;
-using TileWindows.Views;
-
 namespace Thimbles_MiniGame.Views;
 
 /// <summary>

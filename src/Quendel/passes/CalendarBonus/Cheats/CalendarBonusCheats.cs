@@ -1,5 +1,3 @@
-using CalendarBonus.Interfaces;
-
 namespace CalendarBonus.Cheats;
 
 /// <summary>Tester commands of the weekly calendar.</summary>

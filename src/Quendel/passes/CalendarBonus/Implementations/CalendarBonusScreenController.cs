@@ -1,16 +1,3 @@
-using Scaffold.Views;
-using BattlePass.Models;
-using CalendarBonus.Interfaces;
-using CalendarBonus.Views;
-using Initializable.Interfaces;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Platform.Interfaces;
-using Reactive;
-using Rewards.Data;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-
 namespace CalendarBonus.Implementations;
 
 /// <summary>

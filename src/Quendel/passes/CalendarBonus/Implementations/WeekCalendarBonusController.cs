@@ -1,15 +1,3 @@
-using Analytics.Data;
-using BattlePass.Implementations;
-using BattlePass.Interfaces;
-using BattlePass.Models;
-using CalendarBonus.Interfaces;
-using IAP.Interfaces;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-using Shop.Data;
-using TimeManagement.Data;
-using TimeManagement.Interfaces;
-
 namespace CalendarBonus.Implementations;
 
 /// <summary>

@@ -1,11 +1,3 @@
-using BattlePass.Data;
-using BattlePass.Interfaces;
-using BattlePass.Models;
-using CalendarBonus.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Shop.Data;
-
 namespace CalendarBonus.Implementations;
 
 /// <summary>

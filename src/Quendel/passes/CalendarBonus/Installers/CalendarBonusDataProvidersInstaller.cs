@@ -1,6 +1,3 @@
-using BattlePass.Interfaces;
-using CalendarBonus.Implementations;
-
 namespace CalendarBonus.Installers;
 
 /// <summary>The calendar's table, also listed among the pass data providers and under the id "Week".</summary>

@@ -1,12 +1,3 @@
-using CalendarBonus.Cheats;
-using CalendarBonus.Implementations;
-using CalendarBonus.Interfaces;
-using CalendarBonus.Views;
-using ColorPresets;
-using ItemVisuals.Interfaces;
-using Localization.Interfaces;
-using Rewards.Interfaces;
-
 namespace CalendarBonus.Installers;
 
 /// <summary>The weekly calendar: its window under "CalendarBonusFeature", the calendar itself, the window's controller, the commands and its HUD button.</summary>

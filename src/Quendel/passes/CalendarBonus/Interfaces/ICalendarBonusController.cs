@@ -1,6 +1,3 @@
-using BattlePass.Models;
-using Shop.Data;
-
 namespace CalendarBonus.Interfaces;
 
 /// <summary>The weekly login calendar: seven days of a free and a premium line; the day is the pass's progress.</summary>

@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace CalendarBonus.Interfaces;
 
 /// <summary>The calendar's period length and premium product.</summary>

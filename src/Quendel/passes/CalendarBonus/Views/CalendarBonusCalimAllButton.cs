@@ -1,4 +1,3 @@
-using Buttons;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace CalendarBonus.Views;

@@ -1,5 +1,3 @@
-using HUD.Views;
-
 namespace CalendarBonus.Views;
 
 /// <summary>The HUD's calendar button at the top of the right column, with its badge shown while a day can be claimed.</summary>

@@ -1,6 +1,4 @@
-using BattlePass.Models;
-using CalendarBonus.Enums;
-using CalendarBonus.Models;
+using ERewardState = CalendarBonus.Enums.ERewardState;
 
 namespace CalendarBonus.Views;
 

@@ -1,5 +1,3 @@
-using BattlePass.Models;
-using CalendarBonus.Models;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace CalendarBonus.Views;

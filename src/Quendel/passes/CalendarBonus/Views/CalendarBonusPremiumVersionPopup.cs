@@ -1,10 +1,3 @@
-using Buttons;
-using IAP.Implementations;
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-using Localization.Interfaces;
-using Scaffold.Views;
-using Shop.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace CalendarBonus.Views;

@@ -1,6 +1,4 @@
-using CalendarBonus.Enums;
-using CalendarBonus.Models;
-using Scaffold.Views;
+using ERewardState = CalendarBonus.Enums.ERewardState;
 
 namespace CalendarBonus.Views;
 

@@ -1,13 +1,3 @@
-using Buttons;
-using ColorPresets;
-using ItemVisuals.Interfaces;
-using ItemVisuals.Views;
-using Localization.Interfaces;
-using Localization.Views;
-using Messages.Views;
-using Rewards.Interfaces;
-using Scaffold.Views;
-using ScrollViews.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace CalendarBonus.Views;

@@ -1,10 +1,3 @@
-using BattlePass.Models;
-using Buttons;
-using CalendarBonus.Models;
-using ItemVisuals.Interfaces;
-using Rewards.Interfaces;
-using Scaffold.Views;
-
 namespace CalendarBonus.Views;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-
 namespace CalendarBonus.Views;
 
 /// <summary>An item grid whose rows are centred on it, so a short list sits in the middle of its block.</summary>

@@ -1,6 +1,3 @@
-using Dailies.Enums;
-using Dailies.Implementations;
-
 namespace Dailies.Cheats;
 
 /// <summary>Tester commands of the daily and weekly tasks.</summary>

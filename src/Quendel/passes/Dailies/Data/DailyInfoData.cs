@@ -1,6 +1,3 @@
-using Dailies.Enums;
-using Rewards.Data;
-
 namespace Dailies.Data;
 
 /// <summary>One daily or weekly task definition; live tasks share it by reference and never change it.</summary>

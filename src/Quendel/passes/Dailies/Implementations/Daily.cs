@@ -1,6 +1,3 @@
-using Dailies.Data;
-using Dailies.Enums;
-
 namespace Dailies.Implementations;
 
 /// <summary>One live daily or weekly task: its definition, state and own goal tracker.</summary>

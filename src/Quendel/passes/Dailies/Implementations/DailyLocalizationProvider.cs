@@ -1,9 +1,3 @@
-using Dailies.Enums;
-using Initializable.Interfaces;
-using Localization.Implementations;
-using Localization.Interfaces;
-using Plumbing;
-
 namespace Dailies.Implementations;
 
 /// <summary>The daily tasks' texts, read anew on every call so a language change shows at once.</summary>

@@ -1,13 +1,3 @@
-using Analytics.Data;
-using Controllers;
-using Dailies.Data;
-using Dailies.Enums;
-using Dailies.Interfaces;
-using Dailies.Models;
-using Rewards.Data;
-using Rewards.Interfaces;
-using ZorodePass.Implementations;
-
 namespace Dailies.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Dailies.Models;
-using PlayerData.Implementations;
-
 namespace Dailies.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Dailies.Models;
-using PlayerData.Interfaces;
-
 namespace Dailies.Implementations;
 
 /// <summary>

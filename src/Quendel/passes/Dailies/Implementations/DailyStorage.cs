@@ -1,7 +1,3 @@
-using Dailies.Interfaces;
-using Dailies.Models;
-using PlayerData.Implementations;
-
 namespace Dailies.Implementations;
 
 /// <summary>Holds the saved task sets; each change writes the file at the end of the frame and asks for a cloud upload.</summary>

@@ -1,13 +1,3 @@
-using Dailies.Data;
-using Dailies.Enums;
-using Dailies.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Rewards.Data;
-using Rewards.Interfaces;
-using ZorodePass.Data;
-
 namespace Dailies.Implementations;
 
 /// <summary>

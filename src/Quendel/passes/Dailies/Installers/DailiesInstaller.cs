@@ -1,5 +1,3 @@
-using Dailies.Implementations;
-
 namespace Dailies.Installers;
 
 /// <summary>Binds the task table, the texts, the saved sets, their migrations and the HUD button; the manager lives on the board.</summary>

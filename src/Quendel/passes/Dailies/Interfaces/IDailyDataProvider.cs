@@ -1,7 +1,3 @@
-using Dailies.Data;
-using Dailies.Enums;
-using Initializable.Interfaces;
-
 namespace Dailies.Interfaces;
 
 /// <summary>The daily and weekly task definitions of the pass quests table, in row order.</summary>

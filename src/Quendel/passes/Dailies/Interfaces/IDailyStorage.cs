@@ -1,6 +1,3 @@
-using Dailies.Implementations;
-using Dailies.Models;
-
 namespace Dailies.Interfaces;
 
 /// <summary>The saved task sets; every setter saves and asks for a cloud upload.</summary>

@@ -1,5 +1,3 @@
-using Dailies.Enums;
-
 namespace Dailies.Models;
 
 /// <summary>The saved daily and weekly sets, their last reset moments (UTC) and the season event id.</summary>

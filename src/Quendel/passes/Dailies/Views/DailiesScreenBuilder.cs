@@ -1,9 +1,3 @@
-using Dailies.Implementations;
-using Messages.Views;
-using Scaffold.Views;
-using Quests.Data;
-using Quests.Views;
-
 namespace Dailies.Views;
 
 /// <summary>

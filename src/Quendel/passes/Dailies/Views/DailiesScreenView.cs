@@ -1,6 +1,3 @@
-using Buttons;
-using Dailies.Implementations;
-
 namespace Dailies.Views;
 
 /// <summary>The older dailies screen: the daily set alone, how many of three are done and the time to the next set.</summary>

@@ -1,7 +1,3 @@
-using Buttons;
-using Dailies.Enums;
-using Dailies.Implementations;
-
 namespace Dailies.Views;
 
 /// <summary>One line of the older dailies screen; its screen draws it again after every claim or counted event.</summary>

@@ -1,8 +1,3 @@
-using Dailies.Enums;
-using Dailies.Implementations;
-using ItemVisuals.Implementations;
-using Localization.Implementations;
-
 namespace Dailies.Views;
 
 /// <summary>What both task lines show: the description, the count over the goal, the rewards text and which parts are visible.</summary>

@@ -1,7 +1,3 @@
-using Dailies.Cheats;
-using Quests.Data;
-using Quests.Views;
-
 /// <summary>The goal card for a daily or weekly task: the task's goal picture and the tester's complete command.</summary>
 public class DailyScreenView : QuestScreenView
 {

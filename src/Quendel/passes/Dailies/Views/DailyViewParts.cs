@@ -1,7 +1,3 @@
-using Buttons;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace Dailies.Views;
 
 /// <summary>Pieces the task screens share: labels, the close button, a progress bar, a done mark and a claim button.</summary>

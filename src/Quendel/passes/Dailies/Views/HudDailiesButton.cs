@@ -1,7 +1,3 @@
-using Dailies.Implementations;
-using Messages.Views;
-using Reactive;
-
 namespace Dailies.Views;
 
 /// <summary>The HUD's daily tasks button under the calendar, with the time left to the next daily set as the manager counts it.</summary>

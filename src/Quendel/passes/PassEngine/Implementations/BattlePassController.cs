@@ -1,12 +1,3 @@
-using Analytics.Data;
-using BattlePass.Interfaces;
-using BattlePass.Models;
-using CalendarBonus.Interfaces;
-using Rewards.Data;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-using Shop.Data;
-
 namespace BattlePass.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using BattlePass.Interfaces;
-using CalendarBonus.Interfaces;
-using Rewards.Interfaces;
-
 namespace BattlePass.Implementations;
 
 /// <summary>Makes the engine controller of a pass and keeps the one list of every pass made.</summary>

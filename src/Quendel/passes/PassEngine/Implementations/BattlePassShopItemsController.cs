@@ -1,8 +1,4 @@
-using Plumbing;
 using System.Text;
-using BattlePass.Interfaces;
-using IAP.Implementations;
-using Shop.Data;
 
 namespace BattlePass.Implementations;
 

@@ -1,6 +1,3 @@
-using BattlePass.Models;
-using PlayerData.Implementations;
-
 namespace BattlePass.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using BattlePass.Models;
-using CalendarBonus.Interfaces;
-using PlayerData.Implementations;
-
 namespace BattlePass.Implementations;
 
 /// <summary>

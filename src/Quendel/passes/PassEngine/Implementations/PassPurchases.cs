@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace BattlePass.Implementations;
 
 /// <summary>The passes' way into the shop's purchase dispatch; without it the purchase fails at once.</summary>

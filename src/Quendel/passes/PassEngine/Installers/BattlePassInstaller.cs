@@ -1,5 +1,3 @@
-using BattlePass.Implementations;
-
 namespace BattlePass.Installers;
 
 /// <summary>The pass engine: the controller factory with its list of passes, the analytics hook and the pass products.</summary>

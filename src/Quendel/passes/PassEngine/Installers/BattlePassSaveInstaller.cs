@@ -1,5 +1,3 @@
-using BattlePass.Implementations;
-
 namespace BattlePass.Installers;
 
 /// <summary>The saved passes and their one-time legacy import.</summary>

@@ -1,7 +1,3 @@
-using BattlePass.Models;
-using Rewards.Data;
-using Shop.Data;
-
 namespace BattlePass.Interfaces;
 
 /// <summary>One pass on the engine: a grid of rewards, its lines and one progress counter, kept in the pass storage.</summary>

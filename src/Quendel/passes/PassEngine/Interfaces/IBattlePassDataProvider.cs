@@ -1,7 +1,3 @@
-using BattlePass.Models;
-using Initializable.Interfaces;
-using Shop.Data;
-
 namespace BattlePass.Interfaces;
 
 /// <summary>Where a pass's layout and products come from; its tables are read before any pass is set up.</summary>

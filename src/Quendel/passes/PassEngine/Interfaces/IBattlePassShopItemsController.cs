@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace BattlePass.Interfaces;
 
 /// <summary>The products of every pass, for the store and for other features.</summary>

@@ -1,6 +1,3 @@
-using BattlePass.Models;
-using PlayerData.Interfaces;
-
 namespace CalendarBonus.Interfaces;
 
 /// <summary>

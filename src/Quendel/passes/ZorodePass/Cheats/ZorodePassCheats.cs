@@ -1,8 +1,3 @@
-using Analytics.Data;
-using IAP.Interfaces;
-using ZorodePass.Implementations;
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Cheats;
 
 /// <summary>Tester commands of the season pass.</summary>

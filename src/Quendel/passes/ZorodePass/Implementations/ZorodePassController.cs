@@ -1,16 +1,3 @@
-using Analytics.Data;
-using BattlePass.Implementations;
-using BattlePass.Interfaces;
-using BattlePass.Models;
-using IAP.Interfaces;
-using Monetization.Implementations;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-using Shop.Data;
-using UniversalConditions.Interfaces;
-using ZorodePass.Interfaces;
-using ZorodePass.Strategies;
-
 namespace ZorodePass.Implementations;
 
 /// <summary>

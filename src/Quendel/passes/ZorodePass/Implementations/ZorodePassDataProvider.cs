@@ -1,12 +1,3 @@
-using BattlePass.Interfaces;
-using BattlePass.Models;
-using Initializable.Interfaces;
-using Plumbing;
-using Shop.Data;
-using ZorodePass.Data;
-using ZorodePass.Enums;
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Implementations;
 
 /// <summary>

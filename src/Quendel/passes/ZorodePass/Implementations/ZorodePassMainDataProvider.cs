@@ -1,10 +1,3 @@
-using Initializable.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using ZorodePass.Data;
-using ZorodePass.Enums;
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Implementations;
 
 /// <summary>The single settings of ZorodePassMain by name; a later row of a setting replaces an earlier one.</summary>

@@ -1,9 +1,3 @@
-using PlaceHolders.Data;
-using PlaceHolders.Implementations;
-using PlaceHolders.Interfaces;
-using Tooltips.Enums;
-using ZorodePass.Views;
-
 namespace ZorodePass.Implementations;
 
 /// <summary>The pass window's anchors for the tutorial and its info tooltip; without a rect the screen centre stands in.</summary>

@@ -1,9 +1,3 @@
-using Initializable.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using ZorodePass.Data;
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Implementations;
 
 /// <summary>The levels of ZorodePassRewards by level number, and the repeating bonus of its first bonus row.</summary>

@@ -1,24 +1,3 @@
-using Scaffold.Views;
-using BattlePass.Models;
-using Plumbing;
-using Reactive;
-using Monetization.Implementations;
-using Dailies.Implementations;
-using IAP.Implementations;
-using Initializable.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Implementations.Views;
-using ModalPopup.Interfaces;
-using Platform.Interfaces;
-using Shop.Data;
-using Tooltips.Enums;
-using Tooltips.Interfaces;
-using Tutorial.Implementations;
-using ZorodePass.Interfaces;
-using ZorodePass.Models;
-using ZorodePass.Tutorial;
-using ZorodePass.Views;
-
 namespace ZorodePass.Implementations;
 
 /// <summary>

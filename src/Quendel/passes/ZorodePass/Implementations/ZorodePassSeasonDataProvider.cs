@@ -1,8 +1,3 @@
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using ZorodePass.Data;
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Implementations;
 
 /// <summary>The season calendar, read anew on each call against the system clock's UTC time.</summary>

@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using ZorodePass.Interfaces;
-using ZorodePass.Models;
-
 namespace ZorodePass.Implementations;
 
 /// <summary>The saved season pass flags.</summary>

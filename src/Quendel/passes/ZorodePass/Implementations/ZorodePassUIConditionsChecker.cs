@@ -1,5 +1,3 @@
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Implementations;
 
 /// <summary>Tooltips and the tutorial wait for the board view.</summary>

@@ -1,6 +1,3 @@
-using BattlePass.Interfaces;
-using ZorodePass.Implementations;
-
 namespace ZorodePass.Installers;
 
 /// <summary>The season pass tables; the pass layout also joins the pass providers, and under the id "ZorodePass".</summary>

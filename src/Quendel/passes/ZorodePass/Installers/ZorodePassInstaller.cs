@@ -1,13 +1,3 @@
-using ColorPresets;
-using ModalPopup.Implementations.Views;
-using ModalPopup.Views;
-using ZorodePass.Implementations;
-using ZorodePass.Strategies;
-using ZorodePass.Tutorial;
-using ZorodePass.Views;
-using ItemVisuals.Interfaces;
-using Rewards.Interfaces;
-
 namespace ZorodePass.Installers;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using BattlePass.Models;
-using Shop.Data;
-
 namespace ZorodePass.Interfaces;
 
 /// <summary>The season pass: experience from BPexp, levels, premium tiers, bought levels, the bonus after the last level and seasons.</summary>

@@ -1,6 +1,3 @@
-using Shop.Data;
-using ZorodePass.Data;
-
 namespace ZorodePass.Interfaces;
 
 /// <summary>The season pass's settings, products and levels.</summary>

@@ -1,5 +1,3 @@
-using ZorodePass.Enums;
-
 namespace ZorodePass.Interfaces;
 
 public interface IZorodePassMainDataProvider

@@ -1,5 +1,3 @@
-using ZorodePass.Data;
-
 namespace ZorodePass.Interfaces;
 
 public interface IZorodePassRewardDataProvider

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using ZorodePass.Data;
-
 namespace ZorodePass.Interfaces;
 
 public interface IZorodePassSeasonDataProvider : IDataInitializable

@@ -1,5 +1,3 @@
-using CloudSave.Interfaces;
-
 namespace ZorodePass.Interfaces;
 
 /// <summary>The season pass's saved flags; every change is written and uploaded.</summary>

@@ -1,6 +1,3 @@
-using BattlePass.Interfaces;
-using Shop.Data;
-
 namespace ZorodePass.Strategies;
 
 /// <summary>How one pass product is bought and what it unlocks.</summary>

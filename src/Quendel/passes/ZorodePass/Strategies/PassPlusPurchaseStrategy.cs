@@ -1,5 +1,3 @@
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Strategies;
 
 /// <summary>Pass Plus bought outright.</summary>

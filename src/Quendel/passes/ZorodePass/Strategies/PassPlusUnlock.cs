@@ -1,7 +1,3 @@
-using Analytics.Data;
-using BattlePass.Interfaces;
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Strategies;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Strategies;
 
 /// <summary>The regular pass turned into Pass Plus.</summary>

@@ -1,8 +1,3 @@
-using Analytics.Data;
-using BattlePass.Implementations;
-using BattlePass.Interfaces;
-using Shop.Data;
-
 namespace ZorodePass.Strategies;
 
 /// <summary>The purchase every pass product shares: through the dispatch, the caller told first, then the unlock.</summary>

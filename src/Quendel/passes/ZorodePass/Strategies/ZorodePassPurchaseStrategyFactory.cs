@@ -1,6 +1,3 @@
-using BattlePass.Interfaces;
-using ZorodePass.Interfaces;
-
 namespace ZorodePass.Strategies;
 
 /// <summary>The purchase strategy of each pass SKU, registered once when the pass starts.</summary>

@@ -1,10 +1,3 @@
-using PlaceHolders.Implementations;
-using Plumbing;
-using Tooltips.Enums;
-using Tooltips.Interfaces;
-using ZorodePass.Interfaces;
-using ZorodePass.Views;
-
 namespace ZorodePass.Tutorial;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Tooltips.Enums;
-
 namespace ZorodePass.Tutorial;
 
 /// <summary>One step of the pass tutorial: its tooltip, where it points and how the hole around the target is cut.</summary>

@@ -1,10 +1,3 @@
-using Buttons;
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-using Scaffold.Views;
-
 namespace ModalPopup.Implementations.Views;
 
 /// <summary>The modal's season-pass layout: buy the next level, its two rewards (the premium one locked without the pass) and the price.</summary>

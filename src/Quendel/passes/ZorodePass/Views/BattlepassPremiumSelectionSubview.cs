@@ -1,6 +1,3 @@
-using Buttons;
-using ZorodePass.Models;
-
 namespace ModalPopup.Implementations.Views;
 
 /// <summary>The choice between the regular pass and Pass Plus: two cards, the bonus and boost lines, spinning icons.</summary>

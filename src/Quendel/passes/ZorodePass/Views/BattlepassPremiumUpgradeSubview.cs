@@ -1,7 +1,3 @@
-using Buttons;
-using Scaffold.Views;
-using ZorodePass.Models;
-
 namespace ModalPopup.Implementations.Views;
 
 /// <summary>The offer to turn the regular pass into Pass Plus.</summary>

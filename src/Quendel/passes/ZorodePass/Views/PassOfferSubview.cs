@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Buttons;
 
 namespace ModalPopup.Implementations.Views;
 

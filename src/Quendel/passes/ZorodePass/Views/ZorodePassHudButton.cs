@@ -1,6 +1,3 @@
-using HUD.Views;
-using Messages.Views;
-
 namespace ZorodePass.Views;
 
 /// <summary>The HUD's season pass button, in the right column under the tasks button; hidden until the pass opens to the player.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using Localization.Implementations;
-
 namespace ZorodePass.Views;
 
 /// <summary>The bonus after the last level: its picture, how many were claimed, and its claim button while one waits.</summary>

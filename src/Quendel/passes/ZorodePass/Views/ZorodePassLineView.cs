@@ -1,6 +1,4 @@
-using BattlePass.Models;
-using ZorodePass.Enums;
-using ZorodePass.Models;
+using ERewardState = ZorodePass.Enums.ERewardState;
 
 namespace ZorodePass.Views;
 

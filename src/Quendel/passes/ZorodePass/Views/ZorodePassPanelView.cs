@@ -1,8 +1,3 @@
-using BattlePass.Models;
-using Buttons;
-using TimeManagement.Implementations;
-using TimeManagement.Interfaces;
-using ZorodePass.Models;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodePass.Views;

@@ -1,8 +1,3 @@
-using Buttons;
-using Dailies.Enums;
-using Dailies.Implementations;
-using Dailies.Views;
-
 namespace ZorodePass.Views;
 
 /// <summary>One task line of the pass quests tab: description, progress, rewards and the claim button.</summary>

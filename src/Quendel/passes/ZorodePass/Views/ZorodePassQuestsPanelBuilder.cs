@@ -1,7 +1,3 @@
-using Dailies.Views;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace ZorodePass.Views;
 
 /// <summary>Builds the pass's quests tab: the daily and weekly headers with their timers and one line per task.</summary>

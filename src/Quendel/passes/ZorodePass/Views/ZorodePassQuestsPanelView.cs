@@ -1,6 +1,3 @@
-using Dailies.Implementations;
-using TimeManagement.Interfaces;
-
 namespace ZorodePass.Views;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using Scaffold.Views;
-using ZorodePass.Enums;
-using ZorodePass.Models;
+using ERewardState = ZorodePass.Enums.ERewardState;
 
 namespace ZorodePass.Views;
 

@@ -1,12 +1,3 @@
-using Buttons;
-using ItemVisuals.Interfaces;
-using Localization.Views;
-using ModalPopup.Implementations.Views;
-using Messages.Views;
-using Rewards.Interfaces;
-using ZorodePass.Tutorial;
-using Scaffold.Views;
-using ScrollViews.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodePass.Views;

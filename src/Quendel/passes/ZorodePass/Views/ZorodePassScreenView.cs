@@ -1,12 +1,3 @@
-using BattlePass.Models;
-using Buttons;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using ModalPopup.Implementations.Views;
-using Rewards.Interfaces;
-using Scaffold.Views;
-using ZorodePass.Models;
-using ZorodePass.Tutorial;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodePass.Views;

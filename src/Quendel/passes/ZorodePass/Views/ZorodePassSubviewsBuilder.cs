@@ -1,10 +1,3 @@
-using Buttons;
-using ColorPresets;
-using ItemVisuals.Views;
-using Localization.Views;
-using Messages.Views;
-using ModalPopup.Views;
-using Scaffold.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ModalPopup.Implementations.Views;

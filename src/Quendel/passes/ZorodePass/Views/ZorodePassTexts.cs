@@ -1,5 +1,3 @@
-using Localization.Implementations;
-
 namespace ZorodePass.Views;
 
 /// <summary>Pass texts: localized lookups with line breaks, and formats that survive a translation with broken placeholders.</summary>

@@ -1,7 +1,3 @@
-using Analytics.Data;
-using Analytics.Interfaces;
-using Monetization.Ads;
-
 namespace Analytics.Implementations;
 
 /// <summary>The app-metrics SDK's reporter: publisher events only, as JSON.</summary>

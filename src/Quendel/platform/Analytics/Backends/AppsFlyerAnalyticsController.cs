@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Analytics.Interfaces;
-using Monetization.Ads;
 using Zorodes.Platform.Analytics;
 
 namespace Analytics.Implementations;

@@ -1,7 +1,3 @@
-using Analytics.Data;
-using Analytics.Interfaces;
-using Monetization.Ads;
-
 namespace Analytics.Implementations;
 
 /// <summary>A back-end that sends nothing and claims every call; for tools, never registered.</summary>

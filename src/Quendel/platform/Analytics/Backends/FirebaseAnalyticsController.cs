@@ -1,7 +1,3 @@
-using Analytics.AnalyticsBuilders;
-using Analytics.Data;
-using Analytics.Interfaces;
-using Monetization.Ads;
 using Zorodes.Platform.Cloud.Reporting;
 
 namespace Analytics.Implementations;

@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace Analytics.AnalyticsBuilders;
 
 /// <summary>An event's parameters in order; repeated keys are kept as given.</summary>

@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Analytics.Implementations;
-
 namespace Analytics.AnalyticsBuilders;
 
 /// <summary>Appends one player parameter from a fresh read of the common data.</summary>

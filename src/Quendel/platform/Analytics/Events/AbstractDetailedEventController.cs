@@ -1,5 +1,3 @@
-using Analytics.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>The base of the controllers that pass a feature's detail record on.</summary>

@@ -1,7 +1,3 @@
-using Analytics.AnalyticsBuilders;
-using Analytics.Interfaces;
-using Initializable.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>

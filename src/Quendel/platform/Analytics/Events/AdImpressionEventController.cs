@@ -1,6 +1,3 @@
-using Analytics.Interfaces;
-using Monetization.Ads;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>Passes the ad network's revenue records of rewarded and interstitial ads on unchanged.</summary>

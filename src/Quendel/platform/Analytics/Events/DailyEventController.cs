@@ -1,7 +1,3 @@
-using Analytics.Data;
-using Analytics.Interfaces;
-using Dailies.Implementations;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"QuestsDaily" for every daily or weekly task drawn, completed or collected.</summary>

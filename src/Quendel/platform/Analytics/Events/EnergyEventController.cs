@@ -1,7 +1,3 @@
-using Analytics.Interfaces;
-using PlayerEconomy.Data;
-using PlayerEconomy.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"Energy" for every change of the energy and for the last session's two records at each start.</summary>

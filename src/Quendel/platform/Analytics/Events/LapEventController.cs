@@ -1,5 +1,3 @@
-using Analytics.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"Lap" with the balances at every completed lap.</summary>

@@ -1,6 +1,3 @@
-using Analytics.Interfaces;
-using Initializable.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"LevelUp" with the balances, every time the cached hero level rises; listens from the start.</summary>

@@ -1,7 +1,3 @@
-using Analytics.Interfaces;
-using Monetization.Data;
-using Rewards.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"Lootbox" for every box opened.</summary>

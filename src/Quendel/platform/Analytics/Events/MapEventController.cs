@@ -1,6 +1,3 @@
-using Analytics.Interfaces;
-using Quests.Implementations;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"Map": a district starts, the next district unlocks (a ReachMap quest becomes active), a district is left.</summary>

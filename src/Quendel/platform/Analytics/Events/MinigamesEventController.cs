@@ -1,8 +1,3 @@
-using Analytics.AnalyticsBuilders;
-using Analytics.Data;
-using Analytics.Interfaces;
-using Minigames.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"Minigames" with the tickets left, for every minigame play that ends.</summary>

@@ -1,7 +1,3 @@
-using Analytics.Interfaces;
-using Analytics.Data;
-using NotEnoughPopup.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"NotEnoughEvent" at each opening of the not-enough popup.</summary>

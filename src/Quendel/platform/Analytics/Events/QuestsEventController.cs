@@ -1,7 +1,3 @@
-using Analytics.Interfaces;
-using Quests.Data;
-using Quests.Implementations;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"QuestsArea" for every quest unlocked, completed or collected.</summary>

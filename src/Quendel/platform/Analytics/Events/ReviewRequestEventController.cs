@@ -1,6 +1,3 @@
-using Analytics.Interfaces;
-using Review.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"Review_Request" at every review request, failed ones included.</summary>

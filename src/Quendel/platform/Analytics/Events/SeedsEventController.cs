@@ -1,6 +1,3 @@
-using Analytics.Interfaces;
-using Monetization.Data;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"Seeds" for every change of the balance.</summary>

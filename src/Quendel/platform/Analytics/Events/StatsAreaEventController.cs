@@ -1,10 +1,3 @@
-using Analytics.Interfaces;
-using Districts.Data;
-using Districts.Interfaces;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"StatsArea": what the player held in the district being left.</summary>

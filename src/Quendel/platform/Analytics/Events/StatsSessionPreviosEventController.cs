@@ -1,7 +1,3 @@
-using Analytics.Interfaces;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"StatsSessionPrevios": the last session's closing energy and tickets, from the second game session on.</summary>

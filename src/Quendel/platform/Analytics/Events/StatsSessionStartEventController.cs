@@ -1,5 +1,3 @@
-using Analytics.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"StatsSessionStart" with the balances, once per game start.</summary>

@@ -1,7 +1,3 @@
-using Analytics.Data;
-using Analytics.Interfaces;
-using Tutorial.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"Tutorial" after each tutorial step that finished without failing.</summary>

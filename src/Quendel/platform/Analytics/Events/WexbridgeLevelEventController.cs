@@ -1,7 +1,3 @@
-using Analytics.AnalyticsBuilders;
-using Analytics.Interfaces;
-using Districts.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents.Wexbridge;
 
 /// <summary>"level_start" and "level_complete" for the publisher's reporter only, sent at once.</summary>

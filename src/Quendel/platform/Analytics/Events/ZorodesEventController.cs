@@ -1,8 +1,3 @@
-using Analytics.Interfaces;
-using Analytics.Data;
-using Fight.Implementations;
-using ZorodeCards.Interfaces;
-
 namespace Analytics.Implementations.AnalyticEvents;
 
 /// <summary>"Zorodes" for every card gained, and every card levelled by a fight (once the fight manager exists).</summary>

@@ -1,7 +1,4 @@
 using System.Text;
-using Analytics.Data;
-using Analytics.Interfaces;
-using Monetization.Ads;
 
 namespace Analytics.Implementations;
 

@@ -1,16 +1,3 @@
-using Analytics.Data;
-using Analytics.Interfaces;
-using Authority.Implementations;
-using Districts.Interfaces;
-using Initializable.Interfaces;
-using Platform.Implementations;
-using PlayerEconomy.Interfaces;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-using Plumbing;
-using Premium.Interfaces;
-using ZorodeCore.Implementations;
-
 namespace Analytics.Implementations;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Analytics.AnalyticsBuilders;
-using Analytics.Data;
-using Analytics.Implementations.AnalyticEvents;
-using Analytics.Interfaces;
-
 namespace Analytics.Implementations;
 
 /// <summary>"Fight" for every fight that reaches its result.</summary>

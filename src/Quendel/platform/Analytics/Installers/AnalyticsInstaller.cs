@@ -1,7 +1,3 @@
-using Analytics.Implementations;
-using Analytics.Implementations.AnalyticEvents;
-using Analytics.Implementations.AnalyticEvents.Wexbridge;
-
 namespace Analytics.Installers;
 
 /// <summary>

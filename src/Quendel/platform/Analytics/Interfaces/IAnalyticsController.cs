@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Monetization.Ads;
-
 namespace Analytics.Interfaces;
 
 /// <summary>One analytics back-end; each call answers whether this back-end handled it.</summary>

@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Monetization.Ads;
-
 namespace Analytics.Interfaces;
 
 /// <summary>The one way analytics leave the game: every call is offered to every back-end in turn.</summary>

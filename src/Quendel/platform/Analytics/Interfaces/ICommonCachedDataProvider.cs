@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace Analytics.Interfaces;
 
 public interface ICommonCachedDataProvider

@@ -1,6 +1,3 @@
-using Analytics.Interfaces;
-using MiscInformation.Interfaces;
-
 namespace Analytics.Implementations;
 
 /// <summary>Starts every analytics service in registration order after consent, then tells them who the player is.</summary>

@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace Analytics.Implementations;
 
 /// <summary>Reads the services' keys from the content folder; a missing or broken file leaves them empty (logged, never the keys).</summary>

@@ -1,4 +1,3 @@
-using Analytics.Interfaces;
 using Zorodes.Platform.Analytics;
 
 namespace Analytics.Implementations;

@@ -1,5 +1,3 @@
-using Analytics.Interfaces;
-using Analytics.Views;
 using Zorodes.Platform.Analytics;
 
 namespace Analytics.Implementations;

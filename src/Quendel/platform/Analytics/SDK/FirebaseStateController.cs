@@ -1,4 +1,3 @@
-using Analytics.Interfaces;
 using Zorodes.Platform.Cloud;
 using Zorodes.Platform.Cloud.Auth;
 using Zorodes.Platform.Cloud.Reporting;

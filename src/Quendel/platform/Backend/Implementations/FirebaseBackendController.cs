@@ -1,6 +1,3 @@
-using Backend.Data;
-using Backend.Interfaces;
-using CloudSave.Implementations;
 using Zorodes.Platform.Cloud.Auth;
 using Zorodes.Platform.Cloud.Functions;
 

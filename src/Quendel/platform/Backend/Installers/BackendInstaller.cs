@@ -1,5 +1,3 @@
-using Backend.Implementations;
-
 namespace Backend.Installers;
 
 /// <summary>The backend client; the local back office answers its functions.</summary>

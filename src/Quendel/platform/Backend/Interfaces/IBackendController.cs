@@ -1,5 +1,3 @@
-using Backend.Data;
-
 namespace Backend.Interfaces;
 
 /// <summary>The back office's callable functions; every outcome, failures included, comes back as a result, never an exception.</summary>

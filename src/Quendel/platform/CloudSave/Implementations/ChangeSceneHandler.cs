@@ -1,5 +1,3 @@
-using SceneManagement.Interfaces;
-
 namespace CloudSave.Implementations;
 
 /// <summary>Entering and leaving a fight are each worth a cloud upload.</summary>

@@ -1,8 +1,3 @@
-using CloudSave.Interfaces;
-using GeneralFlags.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-
 namespace CloudSave.Implementations;
 
 /// <summary>The keep-or-replace question about a cloud save; the answer settles it for the install.</summary>

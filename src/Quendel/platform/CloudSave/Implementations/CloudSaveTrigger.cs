@@ -1,5 +1,3 @@
-using CloudSave.Interfaces;
-
 namespace CloudSave.Implementations;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using CloudSave.Interfaces;
-using Initializable.Interfaces;
-using Platform.Implementations;
-using Platform.Interfaces;
-using PlayerData.Interfaces;
-
 namespace CloudSave.Implementations;
 
 /// <summary>

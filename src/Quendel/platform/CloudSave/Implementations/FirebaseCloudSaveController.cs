@@ -1,8 +1,4 @@
 using System.Text;
-using CloudSave.Data;
-using CloudSave.Interfaces;
-using LegacySave.Implementations;
-using PlayerData.Interfaces;
 using Zorodes.Platform.Cloud.Auth;
 using Zorodes.Platform.Cloud.Storage;
 

@@ -1,6 +1,3 @@
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 namespace CloudSave.Implementations;
 
 /// <summary>A bought board tile is worth a cloud upload.</summary>

@@ -1,5 +1,3 @@
-using Minigames.Interfaces;
-
 namespace CloudSave.Implementations;
 
 /// <summary>Leaving a minigame is worth a cloud upload.</summary>

@@ -1,6 +1,4 @@
 using System.Text;
-using PlayerData.Implementations;
-using PlayerData.Interfaces;
 
 namespace CloudSave.Implementations;
 

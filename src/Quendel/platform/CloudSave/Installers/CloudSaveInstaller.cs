@@ -1,5 +1,3 @@
-using CloudSave.Implementations;
-
 namespace CloudSave.Installers;
 
 /// <summary>The cloud save, its upload on the triggers, the keep-or-replace question and the triggers of the board.</summary>

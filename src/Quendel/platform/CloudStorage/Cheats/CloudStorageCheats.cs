@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using CloudStorage.Implementations;
 
 namespace CloudStorage.Cheats;
 

@@ -1,11 +1,4 @@
 using System.Text;
-using CloudSave.Implementations;
-using CloudStorage.Interfaces;
-using LegacySave.Implementations;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-using PlayerData.Implementations;
-using PlayerData.Interfaces;
 using Zorodes.Platform.Cloud.Storage;
 
 namespace CloudStorage.Implementations;

@@ -1,5 +1,3 @@
-using CloudStorage.Implementations;
-
 namespace CloudStorage.Installers;
 
 /// <summary>Built at start-up so the console commands reach it.</summary>

@@ -1,11 +1,4 @@
 using System.Text;
-using Buttons;
-using Localization.Interfaces;
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-using Scaffold.Views;
 
 namespace Feedback.Views;
 

@@ -1,7 +1,3 @@
-using Localization.Implementations;
-using Notifications.Data;
-using Notifications.Interfaces;
-
 namespace Notifications.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Notifications.Models;
-using PlayerData.Implementations;
-
 namespace Notifications.Implementations;
 
 /// <summary>Carries the notification records and counters over from the old save.</summary>

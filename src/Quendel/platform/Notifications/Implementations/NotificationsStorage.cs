@@ -1,8 +1,3 @@
-using Notifications.Data;
-using Notifications.Interfaces;
-using Notifications.Models;
-using PlayerData.Implementations;
-
 namespace Notifications.Implementations;
 
 /// <summary>The saved record of sent and delivered notifications; every change is written at the end of the frame.</summary>

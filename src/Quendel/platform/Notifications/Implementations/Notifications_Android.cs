@@ -1,6 +1,4 @@
 using System.Collections;
-using Notifications.Data;
-using Notifications.Interfaces;
 using Zorodes.Platform.Notifications;
 
 namespace Notifications.Implementations;

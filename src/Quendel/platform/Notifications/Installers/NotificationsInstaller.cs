@@ -1,5 +1,3 @@
-using Notifications.Implementations;
-
 namespace Notifications.Installers;
 
 /// <summary>Binds the saved notification records, their migration and the manager's scene object.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Notifications.Data;
 
 namespace Notifications.Interfaces;
 

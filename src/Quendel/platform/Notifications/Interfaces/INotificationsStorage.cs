@@ -1,5 +1,3 @@
-using Notifications.Data;
-
 namespace Notifications.Interfaces;
 
 public interface INotificationsStorage

@@ -1,5 +1,3 @@
-using Notifications.Data;
-
 namespace Notifications.Models;
 
 /// <summary>What the notifications scheduler sent; the first two members only come over from the old save.</summary>

@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using Platform.Implementations;
 using Zorodes.Engine.InputSystem;
 using Zorodes.Platform.Cloud;
 

@@ -1,7 +1,3 @@
-using Initializable.Interfaces;
-using Localization.Interfaces;
-using Plumbing;
-
 namespace Platform.Implementations;
 
 /// <summary>The account texts of the settings screen.</summary>

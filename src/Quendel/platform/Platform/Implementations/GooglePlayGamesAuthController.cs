@@ -1,4 +1,3 @@
-using Platform.Interfaces;
 using Zorodes.Platform.Cloud.Auth;
 
 namespace Platform.Implementations;

@@ -1,12 +1,3 @@
-using Backend.Interfaces;
-using CloudSave.Interfaces;
-using Consent.Implementations;
-using GeneralFlags.Interfaces;
-using Platform.Interfaces;
-using PlayerData.Interfaces;
-using RemoteRewards.Interfaces;
-using Settings.Interfaces;
-using Tutorial.Interfaces;
 using Zorodes.Platform.Ads;
 using Zorodes.Platform.Analytics;
 

@@ -1,8 +1,3 @@
-using AppEntry.Implementations;
-using Platform.Cheats;
-using Platform.Implementations;
-using Review.Implementations;
-
 namespace Platform.Installers;
 
 /// <summary>Sign-in, the review controller of the build's store, the platform start-up and the account texts.</summary>

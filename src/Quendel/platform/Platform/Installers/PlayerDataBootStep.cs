@@ -1,8 +1,3 @@
-using AppEntry.Implementations;
-using Platform.Interfaces;
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-
 namespace Platform.Installers;
 
 /// <summary>Waits for the player's data to settle (consent, sign-in, the cloud save), then counts the game's start.</summary>

@@ -1,6 +1,3 @@
-using RateUs.Implementations;
-using RateUs.Views;
-
 namespace RateUs.Cheats;
 
 /// <summary>Console commands of the review request and its star screen.</summary>

@@ -1,10 +1,3 @@
-using Controllers;
-using GeneralFlags.Interfaces;
-using RateUs.Interfaces;
-using Review.Interfaces;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-
 namespace RateUs.Implementations;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Plumbing;
-using RateUs.Data;
-using RateUs.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace RateUs.Implementations;
 
 /// <summary>The review minimums from the first RateUs row; all zero without one.</summary>

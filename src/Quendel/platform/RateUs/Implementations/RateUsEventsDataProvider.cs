@@ -1,9 +1,3 @@
-using Plumbing;
-using RateUs.Data;
-using RateUs.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace RateUs.Implementations;
 
 /// <summary>The review's trigger goals, one per RateUs row whose goal names a tracker kind.</summary>

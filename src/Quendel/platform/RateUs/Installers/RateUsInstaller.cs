@@ -1,8 +1,3 @@
-using Localization.Interfaces;
-using RateUs.Cheats;
-using RateUs.Implementations;
-using RateUs.Views;
-
 namespace RateUs.Installers;
 
 /// <summary>Binds the review minimums and trigger goals, the star screen and the console commands.</summary>

@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-
 namespace RateUs.Interfaces;
 
 public interface IRateUsEventsDataProvider : IDataInitializable

@@ -1,11 +1,3 @@
-using Buttons;
-using Localization.Interfaces;
-using Localization.Views;
-using Messages.Views;
-using Overlay.Data;
-using Review.Interfaces;
-using Scaffold.Views;
-
 namespace RateUs.Views;
 
 /// <summary>Five stars: four or five go on to the store review, fewer are thanked here.</summary>

@@ -1,7 +1,3 @@
-using Backend.Interfaces;
-using RemoteRewards.Interfaces;
-using Rewards.Interfaces;
-
 namespace RemoteRewards.Implementations;
 
 /// <summary>

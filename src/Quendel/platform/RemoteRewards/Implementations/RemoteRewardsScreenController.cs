@@ -1,9 +1,3 @@
-using Initializable.Interfaces;
-using RemoteRewards.Interfaces;
-using RemoteRewards.Views;
-using Rewards.Interfaces;
-using Tutorial.Interfaces;
-
 namespace RemoteRewards.Implementations;
 
 /// <summary>Offers the issued gifts once, the first time the board shows outside a tutorial.</summary>

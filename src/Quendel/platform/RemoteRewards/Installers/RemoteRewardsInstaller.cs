@@ -1,6 +1,3 @@
-using RemoteRewards.Implementations;
-using RemoteRewards.Views;
-
 namespace RemoteRewards.Installers;
 
 /// <summary>The back office's gifts and the screen that offers them.</summary>

@@ -1,6 +1,3 @@
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-
 namespace RemoteRewards.Views;
 
 /// <summary>The gift screen: a titled popup with a take button and a close button, in the modal popup's layout.</summary>

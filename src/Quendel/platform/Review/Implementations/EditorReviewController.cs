@@ -1,5 +1,3 @@
-using Review.Interfaces;
-
 namespace Review.Implementations;
 
 /// <summary>For runs without a store: only counts the request.</summary>

@@ -1,4 +1,3 @@
-using Review.Interfaces;
 using Zorodes.Platform.Stores;
 
 namespace Review.Implementations;

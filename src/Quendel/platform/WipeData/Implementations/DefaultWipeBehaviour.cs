@@ -1,5 +1,3 @@
-using WipeData.Interfaces;
-
 namespace WipeData.Implementations;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Localization.Interfaces;
-using ModalPopup.Interfaces;
-using WipeData.Data;
-using WipeData.Interfaces;
-
 namespace WipeData.Implementations;
 
 /// <summary>Grants 3000 seeds and 150000 rubles to a player whose old save was wiped, and shows what was granted.</summary>

@@ -1,8 +1,3 @@
-using Localization.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-using WipeData.Data;
-
 namespace WipeData.Implementations;
 
 /// <summary>The compensation screen: both amounts as plain integers and a receive button that closes it.</summary>

@@ -1,5 +1,3 @@
-using WipeData.Implementations;
-
 namespace WipeData.Installers;
 
 /// <summary>Binds the wipe and its compensation to their interfaces and their own classes.</summary>

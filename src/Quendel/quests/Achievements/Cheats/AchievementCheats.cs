@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using Achievements.Implementations;
 
 namespace Achievements.Cheats;
 

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Achievements.Data;
 
 /// <summary>An achievement's definition, built once from its table row and never changed.</summary>

@@ -1,5 +1,3 @@
-using Quests.Data;
-
 namespace Achievements.Implementations;
 
 public sealed partial class Achievement

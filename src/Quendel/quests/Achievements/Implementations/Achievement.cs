@@ -1,6 +1,3 @@
-using Achievements.Data;
-using Achievements.Interfaces;
-
 namespace Achievements.Implementations;
 
 /// <summary>

@@ -1,15 +1,3 @@
-using Achievements.Data;
-using Achievements.Interfaces;
-using Achievements.Models;
-using Analytics.Data;
-using Ads.Data;
-using Ads.Interfaces;
-using Controllers;
-using Premium.Interfaces;
-using Rewards.Data;
-using Rewards.Interfaces;
-using Tutorial.Interfaces;
-
 namespace Achievements.Implementations;
 
 /// <summary>

@@ -1,11 +1,3 @@
-using Achievements.Data;
-using Achievements.Interfaces;
-using LegacySave.Implementations;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Achievements.Implementations;
 
 /// <summary>Turns the Achievements table into definitions once the legacy save container exists; table order is kept.</summary>

@@ -1,8 +1,3 @@
-using Achievements.Data;
-using Localization.Implementations;
-using Localization.Interfaces;
-using Plumbing;
-
 namespace Achievements.Implementations;
 
 /// <summary>Titles and descriptions of achievements in the current language; a description's "{GV}" is the goal value.</summary>

@@ -1,6 +1,3 @@
-using Achievements.Models;
-using PlayerData.Implementations;
-
 namespace Achievements.Implementations;
 
 /// <summary>Holds the one-time conversion of the legacy achievement section.</summary>

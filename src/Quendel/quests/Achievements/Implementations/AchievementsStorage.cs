@@ -1,8 +1,3 @@
-using Achievements.Data;
-using Achievements.Interfaces;
-using Achievements.Models;
-using PlayerData.Implementations;
-
 namespace Achievements.Implementations;
 
 /// <summary>The saved achievement records; every change saves and asks for a cloud upload.</summary>

@@ -1,5 +1,3 @@
-using Achievements.Implementations;
-
 namespace Achievements.Installers;
 
 /// <summary>Binds the achievement definitions, texts, save and legacy conversion; the manager lives on the board.</summary>

@@ -1,6 +1,3 @@
-using Achievements.Data;
-using Initializable.Interfaces;
-
 namespace Achievements.Interfaces;
 
 /// <summary>The achievement definitions of the Achievements table, in table order.</summary>

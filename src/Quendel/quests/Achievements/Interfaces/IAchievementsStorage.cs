@@ -1,7 +1,3 @@
-using Achievements.Implementations;
-using Achievements.Models;
-using PlayerData.Interfaces;
-
 namespace Achievements.Interfaces;
 
 /// <summary>The saved achievement records; state changes are streamed, progress rewrites are only saved.</summary>

@@ -1,6 +1,3 @@
-using RemoteAssets.Data;
-using RemoteAssets.Implementations;
-
 namespace Achievements.Views;
 
 /// <summary>The achievement badge database of the start-up asset group, and the badge look-up the achievement views share.</summary>

@@ -1,7 +1,3 @@
-using Achievements.Cheats;
-using Quests.Data;
-using Quests.Views;
-using RemoteAssets.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Achievements.Views;

@@ -1,7 +1,3 @@
-using Quests.Interfaces;
-using Quests.Views;
-using ZorodeLocalization.Interfaces;
-
 namespace Achievements.Views;
 
 /// <summary>Builds the overlay's achievement card on the goal card's layout, with the quest card's text services.</summary>

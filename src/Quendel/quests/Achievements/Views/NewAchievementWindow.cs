@@ -1,8 +1,3 @@
-using Achievements.Implementations;
-using Buttons;
-using Messages.Views;
-using RemoteAssets.Data;
-
 namespace Achievements.Views;
 
 /// <summary>Presents one achievement with its badge, title and description; its button leads to the achievement's card.</summary>

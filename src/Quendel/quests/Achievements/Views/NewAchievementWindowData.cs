@@ -1,5 +1,3 @@
-using Achievements.Implementations;
-
 namespace Achievements.Views;
 
 /// <summary>The achievement a new-achievement window presents.</summary>

@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using Announcements.Implementations;
 
 namespace Announcements.Cheats;
 

@@ -1,7 +1,3 @@
-using Achievements.Implementations;
-using Announcements.Data;
-using Announcements.Interfaces;
-
 namespace Announcements.Implementations;
 
 /// <summary>A completed achievement; the press opens its card. The badge is named after the achievement's id.</summary>

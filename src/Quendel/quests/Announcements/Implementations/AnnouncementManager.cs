@@ -1,6 +1,3 @@
-using Announcements.Interfaces;
-using Plumbing;
-
 namespace Announcements.Implementations;
 
 /// <summary>

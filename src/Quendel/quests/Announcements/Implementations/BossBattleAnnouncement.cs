@@ -1,7 +1,3 @@
-using Announcements.Data;
-using Announcements.Interfaces;
-using Boss.Implementations;
-
 namespace Announcements.Implementations;
 
 /// <summary>A district boss ready to be fought; the press starts the fight.</summary>

@@ -1,6 +1,3 @@
-using Announcements.Data;
-using Announcements.Interfaces;
-
 namespace Announcements.Implementations;
 
 /// <summary>The next district can be entered; the press opens the district completion screen.</summary>

@@ -1,5 +1,3 @@
-using Announcements.Implementations;
-
 namespace Announcements.Installers;
 
 /// <summary>Binds the announcement manager.</summary>

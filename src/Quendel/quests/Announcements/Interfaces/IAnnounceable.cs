@@ -1,5 +1,3 @@
-using Announcements.Data;
-
 namespace Announcements.Interfaces;
 
 /// <summary>A message for the top banner: its texts, and what a press on it leads to.</summary>

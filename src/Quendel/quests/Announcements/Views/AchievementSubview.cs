@@ -1,9 +1,3 @@
-using Achievements.Views;
-using Announcements.Data;
-using Announcements.Implementations;
-using Announcements.Interfaces;
-using RemoteAssets.Data;
-
 namespace Announcements.Views;
 
 public sealed class AchievementSubview : AnnouncementSubview

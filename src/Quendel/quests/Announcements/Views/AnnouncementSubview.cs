@@ -1,6 +1,3 @@
-using Announcements.Data;
-using Announcements.Interfaces;
-
 namespace Announcements.Views;
 
 /// <summary>The banner's picture for one kind of announcement.</summary>

@@ -1,10 +1,3 @@
-using Announcements.Data;
-using Announcements.Implementations;
-using Announcements.Interfaces;
-using Boss.Implementations;
-using Fight.Data;
-using Fight.Implementations;
-
 namespace Announcements.Views;
 
 /// <summary>The boss's portrait, from a gang made for it alone and never stored.</summary>

@@ -1,8 +1,3 @@
-using Announcements.Data;
-using Announcements.Implementations;
-using Announcements.Interfaces;
-using DistrictArea.Implementations;
-
 namespace Announcements.Views;
 
 public sealed class DistrictUnlockSubview : AnnouncementSubview

@@ -1,7 +1,3 @@
-using Announcements.Data;
-using Announcements.Interfaces;
-using Buttons;
-
 namespace Announcements.Views;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using DistrictArea.Implementations;
-using Messages.Views;
-using Scaffold.Views;
-using TileWindows.Views;
-
 namespace Announcements.Views;
 
 /// <summary>Builds the top banner where the tile panel sits, with one picture per announcement kind.</summary>

@@ -1,5 +1,3 @@
-using PlayerData.Implementations;
-
 /// <summary>
 /// The progress a tracker keeps; owners save it inside their models under a member of this class, so each kind's
 /// data class is written with its type tag. The generic family instances are listed for the save allow-list, which

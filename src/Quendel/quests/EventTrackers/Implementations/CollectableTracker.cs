@@ -1,5 +1,3 @@
-using Districts.Implementations;
-
 /// <summary>The shared counting of the balance goals: the signed amount of each listed collectable.</summary>
 public abstract class CollectableTracker<TData> : BaseEventTracker<PlayEvent_Collect, TData> where TData : CollectablesData, new()
 {

@@ -1,5 +1,3 @@
-using Authority.Implementations;
-
 /// <summary>The player's authority, taken afresh at every activation.</summary>
 public class EventTracker_Authority : BaseEventTracker<PlayEvent_Authority, EventTracker_Authority.Data>
 {

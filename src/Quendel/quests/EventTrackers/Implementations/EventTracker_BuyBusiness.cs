@@ -1,5 +1,3 @@
-using Map.Data;
-
 /// <summary>Businesses bought.</summary>
 public class EventTracker_BuyBusiness : EventTracker_BuyTile
 {

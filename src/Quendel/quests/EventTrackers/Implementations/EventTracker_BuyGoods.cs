@@ -1,4 +1,4 @@
-using LegacyMapData.Data;
+using GoodsData = LegacyMapData.Data.GoodsData;
 
 /// <summary>Goods units bought at the warehouse.</summary>
 public class EventTracker_BuyGoods : EventTracker_Goods<PlayEvent_BuyGoods>

@@ -1,5 +1,3 @@
-using Map.Data;
-
 /// <summary>Kiosks bought.</summary>
 public class EventTracker_BuyKiosk : EventTracker_BuyTile
 {

@@ -1,6 +1,3 @@
-using Districts.Implementations;
-using Map.Data;
-
 /// <summary>Kiosks captured.</summary>
 public class EventTracker_ClaimKiosk : EventTracker_Tile<PlayEvent_ClaimKiosk>
 {

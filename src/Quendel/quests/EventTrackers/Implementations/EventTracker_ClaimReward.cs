@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 /// <summary>Reward claims, by where the reward came from.</summary>
 public class EventTracker_ClaimReward : BaseEventTracker<PlayEvent_ClaimReward, EventTracker_ClaimReward.Data>
 {

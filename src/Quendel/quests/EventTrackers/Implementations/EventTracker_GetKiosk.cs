@@ -1,5 +1,3 @@
-using Map.Data;
-
 /// <summary>Kiosks gained by purchase or capture.</summary>
 public class EventTracker_GetKiosk : EventTracker_Tile<PlayEvent_GetKiosk>
 {

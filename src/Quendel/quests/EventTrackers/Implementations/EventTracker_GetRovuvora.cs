@@ -1,7 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 /// <summary>Monopolies: every kiosk of a goods owned. Counted from the events and, on catch-up, from the board on screen.</summary>
 public class EventTracker_GetRovuvora : BaseEventTracker<PlayEvent_GetRovuvora, EventTracker_GetRovuvora.Data>
 {

@@ -1,5 +1,4 @@
-using Districts.Implementations;
-using LegacyMapData.Data;
+using GoodsData = LegacyMapData.Data.GoodsData;
 
 /// <summary>Goods units traded, keyed by goods id; "" is the any entry.</summary>
 public abstract class EventTracker_Goods<T> : BaseEventTracker<T, EventTracker_Goods<T>.Data> where T : PlayEvent

@@ -1,5 +1,3 @@
-using LegacyMapData.Data;
-
 /// <summary>The rank of zorodes; the any entry keeps the highest heard.</summary>
 public class EventTracker_MergeZorode : EventTracker_Zorode<PlayEvent_MergeZorode>
 {

@@ -1,5 +1,3 @@
-using Minigames.Enums;
-
 /// <summary>Minigames started: a total, or per listed minigame.</summary>
 public class EventTracker_PlayMinigames : BaseEventTracker<PlayEvent_PlayMinigames, EventTracker_PlayMinigames.Data>
 {

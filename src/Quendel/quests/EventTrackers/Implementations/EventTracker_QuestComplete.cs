@@ -1,5 +1,3 @@
-using Districts.Implementations;
-
 /// <summary>Claimed quests: the listed ones once each, or a number of any; always starts from the records.</summary>
 public class EventTracker_QuestComplete : BaseEventTracker<PlayEvent_QuestComplete, EventTracker_QuestComplete.Data>
 {

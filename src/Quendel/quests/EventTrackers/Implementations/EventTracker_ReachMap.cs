@@ -1,5 +1,3 @@
-using Districts.Implementations;
-
 /// <summary>Reaching district <c>value</c> or a later one; the flag follows the current district from the start.</summary>
 public class EventTracker_ReachMap : BaseEventTracker<PlayEvent_ReachMap, EventTracker_ReachMap.Data>
 {

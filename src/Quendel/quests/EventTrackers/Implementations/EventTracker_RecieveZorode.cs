@@ -1,5 +1,3 @@
-using LegacyMapData.Data;
-
 /// <summary>Copies of zorodes received.</summary>
 public class EventTracker_RecieveZorode : EventTracker_Zorode<PlayEvent_RecieveZorode>
 {

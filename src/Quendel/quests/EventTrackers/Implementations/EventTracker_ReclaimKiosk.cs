@@ -1,5 +1,3 @@
-using Map.Data;
-
 /// <summary>Kiosks reclaimed.</summary>
 public class EventTracker_ReclaimKiosk : EventTracker_Tile<PlayEvent_ReclaimKiosk>
 {

@@ -1,4 +1,4 @@
-using LegacyMapData.Data;
+using GoodsData = LegacyMapData.Data.GoodsData;
 
 /// <summary>Goods units sold at the end of a lap.</summary>
 public class EventTracker_SellGoods : EventTracker_Goods<PlayEvent_SellGoods>

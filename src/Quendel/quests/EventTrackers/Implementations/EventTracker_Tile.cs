@@ -1,9 +1,3 @@
-using Districts.Implementations;
-using LegacyMapData.Data;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 /// <summary>
 /// Goals over board tiles. The item is empty (any tile, one entry under ""), a whole number N (count mode: any N
 /// different tiles, filled by the first that count) or a list of tile ids.

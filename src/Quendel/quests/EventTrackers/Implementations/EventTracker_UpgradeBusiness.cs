@@ -1,5 +1,3 @@
-using Map.Data;
-
 /// <summary>Business levels.</summary>
 public class EventTracker_UpgradeBusiness : EventTracker_UpgradeTile
 {

@@ -1,5 +1,3 @@
-using Map.Data;
-
 /// <summary>Business upgrades.</summary>
 public class EventTracker_UpgradeBusinessTotal : EventTracker_UpgradeTile
 {

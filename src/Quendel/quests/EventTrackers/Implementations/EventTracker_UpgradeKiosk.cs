@@ -1,5 +1,3 @@
-using Map.Data;
-
 /// <summary>Kiosk levels.</summary>
 public class EventTracker_UpgradeKiosk : EventTracker_UpgradeTile
 {

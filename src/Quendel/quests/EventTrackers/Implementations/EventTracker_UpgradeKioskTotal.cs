@@ -1,5 +1,3 @@
-using Map.Data;
-
 /// <summary>Kiosk upgrades.</summary>
 public class EventTracker_UpgradeKioskTotal : EventTracker_UpgradeTile
 {

@@ -1,7 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-
 /// <summary>The best kiosk of each listed goods at level <c>value</c> or higher, read from the board whenever asked.</summary>
 public class EventTracker_UpgradeKioskbyGoodsID : BaseEventTracker<PlayEvent_UpgradeKioskbyGoodsID, EventTracker_UpgradeKioskbyGoodsID.Data>
 {

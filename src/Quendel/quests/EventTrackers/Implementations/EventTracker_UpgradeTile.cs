@@ -1,5 +1,3 @@
-using Districts.Implementations;
-
 /// <summary>Tile levels (the highest level per tile) or, with <see cref="useUpgradeCount"/>, the number of upgrades.</summary>
 public abstract class EventTracker_UpgradeTile : EventTracker_Tile<PlayEvent_UpgradeTile>
 {

@@ -1,5 +1,3 @@
-using LegacyMapData.Data;
-
 /// <summary>The level of zorodes; the any entry keeps the highest heard.</summary>
 public class EventTracker_UpgradeZorode : EventTracker_Zorode<PlayEvent_UpgradeZorode>
 {

@@ -1,6 +1,3 @@
-using Districts.Implementations;
-using Fight.Data;
-
 /// <summary>Fights won, by fight type.</summary>
 public class EventTracker_Win : BaseEventTracker<PlayEvent_Fight, EventTracker_Win.Data>
 {

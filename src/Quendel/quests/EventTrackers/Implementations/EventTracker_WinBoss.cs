@@ -1,5 +1,3 @@
-using Fight.Data;
-
 /// <summary>Beating the boss whose id is the item.</summary>
 public class EventTracker_WinBoss : BaseEventTracker<PlayEvent_WinBoss, EventTracker_WinBoss.Data>
 {

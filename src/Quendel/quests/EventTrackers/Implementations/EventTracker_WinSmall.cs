@@ -1,5 +1,3 @@
-using Fight.Data;
-
 /// <summary>Fights won with fewer zorodes than the enemy.</summary>
 public class EventTracker_WinSmall : BaseEventTracker<PlayEvent_WinSmall, EventTracker_WinSmall.Data>
 {

@@ -1,6 +1,3 @@
-using Districts.Implementations;
-using LegacyMapData.Data;
-
 /// <summary>Zorode goals keyed by zorode id; 0 is the any entry.</summary>
 public abstract class EventTracker_Zorode<T> : BaseEventTracker<T, EventTracker_Zorode<T>.Data> where T : PlayEvent
 {

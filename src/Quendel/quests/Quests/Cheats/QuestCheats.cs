@@ -1,5 +1,3 @@
-using Quests.Implementations;
-
 namespace Quests.Cheats;
 
 /// <summary>Console commands of the quest lines.</summary>

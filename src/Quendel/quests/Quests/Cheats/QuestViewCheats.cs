@@ -1,5 +1,3 @@
-using Quests.Views;
-
 namespace Quests.Cheats;
 
 /// <summary>Tester commands that press the quest lines and the quest card as the player would.</summary>

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Quests.Data;
 
 /// <summary>A quest's definition: shared by reference with its live quests.</summary>

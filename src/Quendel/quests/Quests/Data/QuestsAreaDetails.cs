@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace Quests.Data;
 
 /// <summary>The analytics record of a quest's status change: unlock, complete or collect.</summary>

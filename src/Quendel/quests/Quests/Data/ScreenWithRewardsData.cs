@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Quests.Data;
 
 /// <summary>What the goal card shows for one quest, achievement or daily task; its caller fills it.</summary>

@@ -1,6 +1,3 @@
-using Quests.Data;
-using Quests.Models;
-
 namespace Quests.Implementations;
 
 /// <summary>A live quest: its definition, its state and its two trackers; the trigger makes it available, the goal measures it.</summary>

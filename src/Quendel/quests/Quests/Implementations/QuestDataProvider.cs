@@ -1,12 +1,3 @@
-using LegacySave.Implementations;
-using Quests.Data;
-using Quests.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Implementations;
-using RemoteConfigs.Interfaces;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Quests.Implementations;
 
 /// <summary>Turns the Quests table into quest definitions once the legacy save container exists.</summary>

@@ -1,9 +1,3 @@
-using Dialogues.Models;
-using Quests.Data;
-using Quests.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Quests.Implementations;
 
 /// <summary>Collects the dialogue lines of the Quests table's rows into dialogues.</summary>

@@ -1,8 +1,3 @@
-using Initializable.Interfaces;
-using Localization.Interfaces;
-using Plumbing;
-using Quests.Interfaces;
-
 namespace Quests.Implementations;
 
 /// <summary>The quest text tables and their placeholders.</summary>

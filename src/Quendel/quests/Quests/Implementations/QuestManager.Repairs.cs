@@ -1,5 +1,3 @@
-using Quests.Data;
-
 namespace Quests.Implementations;
 
 /// <summary>Keeps the quest lines consistent after updates, district changes, captures and right after start-up.</summary>

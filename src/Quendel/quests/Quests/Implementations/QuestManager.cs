@@ -1,16 +1,3 @@
-using Controllers;
-using Analytics.Data;
-using Districts.Interfaces;
-using Hero.Enums;
-using Hero.Implementations;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using Quests.Data;
-using Quests.Interfaces;
-using Rewards.Data;
-using Rewards.Interfaces;
-using Tutorial.Interfaces;
-
 namespace Quests.Implementations;
 
 /// <summary>

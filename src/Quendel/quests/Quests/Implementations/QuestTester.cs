@@ -1,6 +1,4 @@
-using Fight.Data;
 using Newtonsoft.Json.Converters;
-using Quests.Data;
 
 namespace Quests.Implementations;
 

@@ -1,8 +1,3 @@
-using Initializable.Interfaces;
-using Plumbing;
-using Quests.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations;
 
 /// <summary>Routes a quest's short text to the rule of its kind; each kind has exactly one rule.</summary>

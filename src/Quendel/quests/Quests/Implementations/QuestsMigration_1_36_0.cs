@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using Quests.Models;
-
 namespace Quests.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using Quests.Interfaces;
-using Quests.Models;
-
 namespace Quests.Implementations;
 
 /// <summary>The saved quest records; every change saves and asks for a cloud upload.</summary>

@@ -1,7 +1,3 @@
-using Initializable.Interfaces;
-using Map.Implementations;
-using Quests.Interfaces;
-
 namespace Quests.Implementations;
 
 /// <summary>Picks the unlocker of a quest's goal kind.</summary>

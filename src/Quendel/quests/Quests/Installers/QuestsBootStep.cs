@@ -1,7 +1,3 @@
-using AppEntry.Implementations;
-using Districts.Interfaces;
-using Haptics.Installers;
-
 namespace Quests.Installers;
 
 /// <summary>The products, then the achievements, the daily tasks, the quests and the review goals, each listening for the next.</summary>

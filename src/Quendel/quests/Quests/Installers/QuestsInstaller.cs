@@ -1,8 +1,3 @@
-using AppEntry.Implementations;
-using Quests.Implementations;
-using Quests.Implementations.TriggerTexts;
-using Quests.Implementations.Unlockers;
-
 namespace Quests.Installers;
 
 /// <summary>Binds the quest definitions, the quest texts, the quest save and the unlockers; the manager lives on the board.</summary>

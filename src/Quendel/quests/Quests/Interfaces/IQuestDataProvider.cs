@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Quests.Data;
-
 namespace Quests.Interfaces;
 
 /// <summary>The quest definitions of the Quests table, in table order.</summary>

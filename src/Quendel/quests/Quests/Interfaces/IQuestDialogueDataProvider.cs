@@ -1,6 +1,3 @@
-using Dialogues.Models;
-using Initializable.Interfaces;
-
 namespace Quests.Interfaces;
 
 /// <summary>The dialogues that the Quests table's rows carry, by dialogue id.</summary>

@@ -1,5 +1,3 @@
-using Quests.Data;
-
 namespace Quests.Interfaces;
 
 /// <summary>Builds the short text of one kind of quest from its key and its goal.</summary>

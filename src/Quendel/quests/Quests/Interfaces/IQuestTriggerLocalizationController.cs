@@ -1,5 +1,3 @@
-using Quests.Data;
-
 namespace Quests.Interfaces;
 
 /// <summary>The short text of a quest, built by the text rule of its kind.</summary>

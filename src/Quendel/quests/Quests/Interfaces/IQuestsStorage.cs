@@ -1,7 +1,3 @@
-using PlayerData.Interfaces;
-using Quests.Implementations;
-using Quests.Models;
-
 namespace Quests.Interfaces;
 
 /// <summary>The saved quest records and a stream of records added, removed or loaded.</summary>

@@ -1,5 +1,3 @@
-using Quests.Implementations;
-
 namespace Quests.Interfaces;
 
 /// <summary>Finds Active quests whose board goal can no longer be reached and completes them.</summary>

@@ -1,9 +1,4 @@
 using System.Reactive.Disposables;
-using Buttons;
-using Localization.Implementations;
-using Quests.Data;
-using Quests.Implementations;
-using Quests.Interfaces;
 
 namespace Quests.Views;
 

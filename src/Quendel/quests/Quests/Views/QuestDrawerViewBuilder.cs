@@ -1,7 +1,3 @@
-using Buttons;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace Quests.Views;
 
 /// <summary>The HUD's quest column and the template of one quest line: icon, text, and a bar or a done mark.</summary>

@@ -1,13 +1,3 @@
-using Buttons;
-using ItemVisuals.Implementations;
-using Localization.Implementations;
-using Monetization.Ads;
-using Quests.Cheats;
-using Quests.Data;
-using Quests.Implementations;
-using Quests.Implementations.TriggerTexts;
-using Quests.Interfaces;
-using ZorodeLocalization.Interfaces;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Quests.Views;

@@ -1,7 +1,3 @@
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-
 namespace Quests.Views;
 
 /// <summary>

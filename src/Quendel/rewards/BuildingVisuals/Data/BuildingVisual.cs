@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace BuildingVisuals.Data;
 
 /// <summary>A kiosk, store or business as a reward; always reads Kiosk, as one subview draws every building.</summary>

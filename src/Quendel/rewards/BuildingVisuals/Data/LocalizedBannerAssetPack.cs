@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace BuildingVisuals.Data;
 
 /// <summary>The building banners of the current language, indexed by banner id, one array per building kind.</summary>

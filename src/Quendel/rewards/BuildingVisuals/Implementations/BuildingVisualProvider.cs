@@ -1,8 +1,3 @@
-using BuildingVisuals.Data;
-using BuildingVisuals.Interfaces;
-using MapVisual.Interfaces;
-using Rewards.Data;
-
 namespace BuildingVisuals.Implementations;
 
 /// <summary>Kiosk, store and business rewards: the district's banner of the reward's banner id.</summary>

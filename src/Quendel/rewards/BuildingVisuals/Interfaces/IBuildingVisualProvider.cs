@@ -1,6 +1,3 @@
-using BuildingVisuals.Data;
-using Rewards.Data;
-
 namespace BuildingVisuals.Interfaces;
 
 /// <summary>Kiosk, store and business rewards drawn with the district's banners.</summary>

@@ -1,10 +1,3 @@
-using Analytics.Data;
-using CaseMigration.Interfaces;
-using Initializable.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-using Rewards.Interfaces;
-
 namespace CaseMigration.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using CaseMigration.Models;
-using PlayerData.Implementations;
-
 namespace CaseMigration.Implementations;
 
 /// <summary>Carries the legacy "caseData" "list" into the case model; without it the list stays empty.</summary>

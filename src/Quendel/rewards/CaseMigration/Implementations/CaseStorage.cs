@@ -1,7 +1,3 @@
-using CaseMigration.Interfaces;
-using CaseMigration.Models;
-using PlayerData.Implementations;
-
 namespace CaseMigration.Implementations;
 
 /// <summary>The saved legacy case list.</summary>

@@ -1,5 +1,3 @@
-using CaseMigration.Implementations;
-
 namespace CaseMigration.Installers;
 
 /// <summary>Binds the legacy case storage and its migration, one instance each.</summary>

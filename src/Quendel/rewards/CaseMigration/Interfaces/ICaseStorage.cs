@@ -1,5 +1,3 @@
-using PlayerData.Interfaces;
-
 namespace CaseMigration.Interfaces;
 
 /// <summary>The stored legacy cases; every change is saved and reported.</summary>

@@ -1,5 +1,3 @@
-using ZorodeTemplates.Data;
-
 namespace ItemVisuals.Data;
 
 /// <summary>Authored looks of random zorodes by rarity.</summary>

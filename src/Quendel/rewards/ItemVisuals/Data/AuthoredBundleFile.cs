@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Converters;
-using Plumbing;
 
 namespace ItemVisuals.Data;
 

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace ItemVisuals.Data;
 
 /// <summary>Authored icons of every currency kind, searched in order.</summary>

@@ -1,5 +1,3 @@
-using Profile.Data;
-
 namespace ItemVisuals.Data;
 
 /// <summary>The enemy gang leader shown when a fight begins.</summary>

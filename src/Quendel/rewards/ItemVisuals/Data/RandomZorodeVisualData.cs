@@ -1,5 +1,3 @@
-using ZorodeTemplates.Data;
-
 namespace ItemVisuals.Data;
 
 /// <summary>How a not yet drawn zorode of a rarity is shown: a card icon and a name key.</summary>

@@ -1,5 +1,3 @@
-using ZorodeTemplates.Data;
-
 namespace ItemVisuals.Data;
 
 /// <summary>Authored rarity frames by item kind and rarity.</summary>

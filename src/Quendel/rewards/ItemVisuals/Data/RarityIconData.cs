@@ -1,5 +1,3 @@
-using ZorodeTemplates.Data;
-
 namespace ItemVisuals.Data;
 
 /// <summary>The frame of one rarity.</summary>

@@ -1,6 +1,4 @@
 using System.Text;
-using Goods.Implementations;
-using Localization.Implementations;
 
 namespace ItemVisuals.Data;
 

@@ -1,5 +1,3 @@
-using Fight.Data;
-
 namespace ItemVisuals.Data;
 
 /// <summary>The loot of a won fight.</summary>

@@ -1,5 +1,3 @@
-using ZorodeCardDrawers.Data;
-
 namespace ItemVisuals.Data;
 
 /// <summary>A concrete zorode: the card a card widget draws and the zorode's name.</summary>

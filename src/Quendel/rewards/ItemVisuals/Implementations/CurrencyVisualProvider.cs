@@ -1,7 +1,3 @@
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Rewards.Data;
-
 namespace ItemVisuals.Implementations;
 
 /// <summary>Currencies, store money and subscriptions: the localized name, the amount and a private copy of the kind's icons.</summary>

@@ -1,6 +1,3 @@
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-
 namespace ItemVisuals.Implementations;
 
 /// <summary>Game event icons from the authored bundle.</summary>

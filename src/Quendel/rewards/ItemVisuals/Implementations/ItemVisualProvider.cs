@@ -1,10 +1,3 @@
-using BuildingVisuals.Interfaces;
-using Goods.Implementations;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Localization.Implementations;
-using Rewards.Data;
-
 namespace ItemVisuals.Implementations;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Localization.Implementations;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace ItemVisuals.Implementations;
 
 /// <summary>Builds a lootbox's visual: the box, every item it can give and each item's chance in whole percent.</summary>

@@ -1,7 +1,3 @@
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Rewards.Data;
-
 namespace ItemVisuals.Implementations;
 
 /// <summary>Buy and advertisement buttons have no visuals of their own yet; every request says so.</summary>

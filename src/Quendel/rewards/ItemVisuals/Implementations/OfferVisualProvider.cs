@@ -1,12 +1,3 @@
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Localization.Implementations;
-using Rewards.Data;
-using Rewards.Interfaces;
-using Shop.Data;
-using Shop.Extensions;
-using Shop.Interfaces;
-
 namespace ItemVisuals.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using ZorodeTemplates.Data;
-
 namespace ItemVisuals.Implementations;
 
 /// <summary>Rarity frames from the authored bundle.</summary>

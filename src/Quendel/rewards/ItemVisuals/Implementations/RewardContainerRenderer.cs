@@ -1,9 +1,3 @@
-using ColorPresets;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Localization.Implementations;
-using Rewards.Data;
-
 namespace ItemVisuals.Implementations;
 
 /// <summary>Writes rewards as one rich-text line for quest and task rows: icon tags with short amounts, zorodes by name.</summary>

@@ -1,15 +1,3 @@
-using Hero.Interfaces;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Localization.Interfaces;
-using Rewards.Data;
-using ZorodeCardDrawers.Data;
-using ZorodeCards.Models;
-using ZorodeLocalization.Implementations;
-using ZorodeSkins.Data;
-using ZorodeSkins.Interfaces;
-using ZorodeTemplates.Data;
-
 namespace ItemVisuals.Implementations;
 
 /// <summary>Zorode card data, random-zorode icons, skin assets and character portraits; asks the skin cache every time.</summary>

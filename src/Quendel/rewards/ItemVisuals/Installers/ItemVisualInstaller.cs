@@ -1,10 +1,3 @@
-using BuildingVisuals.Implementations;
-using ItemVisuals.Data;
-using ItemVisuals.Implementations;
-using ItemVisuals.Interfaces;
-using Rewards.Interfaces;
-using ZorodeSkins.Data;
-
 namespace ItemVisuals.Installers;
 
 /// <summary>

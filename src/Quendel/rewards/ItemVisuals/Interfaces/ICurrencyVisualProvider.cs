@@ -1,6 +1,3 @@
-using ItemVisuals.Data;
-using Rewards.Data;
-
 namespace ItemVisuals.Interfaces;
 
 /// <summary>Visual records of currencies, store money and subscriptions.</summary>

@@ -1,6 +1,3 @@
-using ItemVisuals.Data;
-using Rewards.Data;
-
 namespace ItemVisuals.Interfaces;
 
 /// <summary>The single entry point from a reward record to what a screen draws for it; every miss is logged and gives null.</summary>

@@ -1,6 +1,3 @@
-using ItemVisuals.Data;
-using Rewards.Data;
-
 namespace ItemVisuals.Interfaces;
 
 /// <summary>Lootbox visuals: the box, what it can give and the chances.</summary>

@@ -1,6 +1,3 @@
-using ItemVisuals.Data;
-using Rewards.Data;
-
 namespace ItemVisuals.Interfaces;
 
 /// <summary>Buy and advertisement button visuals; none are built yet.</summary>

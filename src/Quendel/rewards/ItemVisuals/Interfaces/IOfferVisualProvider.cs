@@ -1,6 +1,3 @@
-using ItemVisuals.Data;
-using Rewards.Data;
-
 namespace ItemVisuals.Interfaces;
 
 /// <summary>Visuals of special-offer rewards.</summary>

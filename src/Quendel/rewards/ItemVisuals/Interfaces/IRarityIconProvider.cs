@@ -1,5 +1,3 @@
-using ZorodeTemplates.Data;
-
 namespace ItemVisuals.Interfaces;
 
 /// <summary>Rarity frames of item kinds.</summary>

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace ItemVisuals.Interfaces;
 
 /// <summary>Writes rewards as one line of rich text: icon tags and amounts.</summary>

@@ -1,8 +1,3 @@
-using ItemVisuals.Data;
-using Rewards.Data;
-using ZorodeSkins.Data;
-using ZorodeTemplates.Data;
-
 namespace ItemVisuals.Interfaces;
 
 /// <summary>Turns zorode ids, skin ids, rarities and zorode rewards into what screens draw; misses are logged and give null.</summary>

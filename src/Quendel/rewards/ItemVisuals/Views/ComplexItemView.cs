@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace ItemVisuals.Views;
 
 /// <summary>A grid of pooled item cells: a lootbox's contents with their chances, or any list of items.</summary>

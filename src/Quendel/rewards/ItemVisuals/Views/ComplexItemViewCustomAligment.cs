@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace ItemVisuals.Views;
 
 /// <summary>The item grid with its cells in a staggered chess pattern: every odd row is shifted half a cell right.</summary>

@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace ItemVisuals.Views;
 
 /// <summary>One amount line: "x" and the amount (or the name for some kinds) beside the item's icon.</summary>

@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace ItemVisuals.Views;
 
 /// <summary>One item cell: icon and title, amount, price, drop chance and rarity badge, each switched on per cell.</summary>

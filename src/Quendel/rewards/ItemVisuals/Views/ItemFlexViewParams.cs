@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace ItemVisuals.Views;
 
 /// <summary>The input of one item cell: the item, its price when the cell shows one, and a drop chance (0: none).</summary>

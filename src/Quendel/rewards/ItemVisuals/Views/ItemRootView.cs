@@ -1,5 +1,3 @@
-using ColorPresets;
-using ItemVisuals.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ItemVisuals.Views;

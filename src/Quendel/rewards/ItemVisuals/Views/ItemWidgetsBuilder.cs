@@ -1,6 +1,3 @@
-using ColorPresets;
-using Messages.Views;
-using Scaffold.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ItemVisuals.Views;

@@ -1,6 +1,3 @@
-using Buttons;
-using ItemVisuals.Data;
-
 namespace ItemVisuals.Views;
 
 /// <summary>The details of a lootbox or an offer: the item itself with its price, and what it can give.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using ItemVisuals.Data;
-
 namespace ItemVisuals.Views;
 
 /// <summary>The shop's lootbox window: the details panel and a line that says when the price can't be paid.</summary>

@@ -1,5 +1,3 @@
-using ColorPresets;
-
 namespace ResultPopups.Data;
 
 /// <summary>The header of one shown result: two ready-made titles and the popup's colour style.</summary>

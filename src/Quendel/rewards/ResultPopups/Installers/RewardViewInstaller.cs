@@ -1,8 +1,3 @@
-using ColorPresets;
-using ItemVisuals.Interfaces;
-using Minigames.Implementations;
-using ResultPopups.Views;
-
 namespace ResultPopups.Installers;
 
 /// <summary>Binds the popup colours and headers, and builds the shared loot router every result popup draws through.</summary>

@@ -1,6 +1,3 @@
-using ItemVisuals.Data;
-using ResultPopups.Data;
-
 namespace ResultPopups.Views;
 
 /// <summary>A subview of one visual type: its own content first, then the header, then its after-step.</summary>

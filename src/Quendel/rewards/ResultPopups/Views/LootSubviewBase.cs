@@ -1,6 +1,3 @@
-using ItemVisuals.Data;
-using ResultPopups.Data;
-
 namespace ResultPopups.Views;
 
 /// <summary>Draws one kind of result inside a popup; the router picks it by the visual's type.</summary>

@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace ResultPopups.Views;
 
 /// <summary>The one shared holder of the loot subviews: finds the subview for a visual and dims the screen behind popups.</summary>

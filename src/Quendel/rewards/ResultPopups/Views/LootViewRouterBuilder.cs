@@ -1,9 +1,3 @@
-using ColorPresets;
-using ItemVisuals.Interfaces;
-using ItemVisuals.Views;
-using Messages.Views;
-using Minigames.Views;
-using ZorodeCardDrawers.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ResultPopups.Views;

@@ -1,5 +1,3 @@
-using Buttons;
-
 namespace ResultPopups.Views;
 
 /// <summary>The reward popup of the reward sequence, with its open, skip, open-all and claim buttons.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using Localization.Implementations;
-
 namespace ResultPopups.Views;
 
 /// <summary>Builds the reward popup: its five buttons along the bottom over the shared router.</summary>

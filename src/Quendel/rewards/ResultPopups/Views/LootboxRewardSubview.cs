@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace ResultPopups.Views;
 
 /// <summary>A lootbox shown by its header alone.</summary>

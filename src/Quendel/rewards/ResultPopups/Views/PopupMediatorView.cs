@@ -1,4 +1,3 @@
-using ResultPopups.Data;
 using Input = Zorodes.Engine.Input;
 
 namespace ResultPopups.Views;

@@ -1,6 +1,3 @@
-using Buttons;
-using Messages.Views;
-
 namespace ResultPopups.Views;
 
 /// <summary>The labelled, clicking buttons the result popups put over the drawn result.</summary>

@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace ResultPopups.Views;
 
 /// <summary>The card every result subview draws on: a panel with the two titles and an empty result area.</summary>

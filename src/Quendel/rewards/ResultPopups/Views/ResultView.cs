@@ -1,7 +1,3 @@
-using ColorPresets;
-using Effects.Implementations;
-using ResultPopups.Data;
-
 namespace ResultPopups.Views;
 
 /// <summary>The header of a result: two titles in the popup's colours over the result content, animated in and out.</summary>

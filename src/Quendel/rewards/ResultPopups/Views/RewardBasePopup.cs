@@ -1,8 +1,3 @@
-using Buttons;
-using ColorPresets;
-using ItemVisuals.Data;
-using ResultPopups.Data;
-
 namespace ResultPopups.Views;
 
 /// <summary>

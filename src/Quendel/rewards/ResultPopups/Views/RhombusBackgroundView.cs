@@ -1,5 +1,3 @@
-using ColorPresets;
-
 namespace ResultPopups.Views;
 
 /// <summary>The layered diamonds behind a result header; each layer takes one colour of the popup's style.</summary>

@@ -1,7 +1,3 @@
-using ItemVisuals.Data;
-using ResultPopups.Data;
-using ZorodeCardDrawers.Views;
-
 namespace ResultPopups.Views;
 
 /// <summary>A zorode reward: the card is drawn before the header animates in.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using ColorPresets;
-
 namespace ResultPopups.Views;
 
 /// <summary>A reward popup with a labelled next button that follows the popup's colour style.</summary>

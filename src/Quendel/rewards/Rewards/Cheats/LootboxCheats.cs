@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using Rewards.Implementations;
 
 namespace Rewards.Cheats;
 

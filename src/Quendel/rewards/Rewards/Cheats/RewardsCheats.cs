@@ -1,7 +1,4 @@
 using System.ComponentModel;
-using PlayerEconomy.Implementations;
-using PlayerStats.Implementations;
-using Rewards.Implementations;
 
 namespace Rewards.Cheats;
 

@@ -1,14 +1,3 @@
-using Analytics.Data;
-using Authority.Implementations;
-using Plumbing;
-using Premium.Implementations;
-using PlayerStats.Interfaces;
-using Rewards.Data;
-using Rewards.Implementations.Behaviours;
-using Rewards.Interfaces;
-using SpecialOffers.Implementations;
-using ZorodeTemplates.Interfaces;
-
 namespace Rewards.Implementations;
 
 /// <summary>Maps an item kind to the behaviour that grants it; kinds that are not grantable are logged.</summary>

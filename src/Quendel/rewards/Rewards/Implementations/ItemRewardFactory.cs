@@ -1,7 +1,3 @@
-using Rewards.Data;
-using SpecialOffers.Data;
-using ZorodeTemplates.Data;
-
 namespace Rewards.Implementations;
 
 /// <summary>Makes reward records in code, for rewards that no catalogue row describes.</summary>

@@ -1,8 +1,3 @@
-using Analytics.Data;
-using Monetization.Data;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations;
 
 /// <summary>Opens a box: every payload entry of a fixed box, or OpensAmount weighted draws; each opening is reported first.</summary>

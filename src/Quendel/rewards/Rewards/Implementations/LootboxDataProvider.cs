@@ -1,9 +1,3 @@
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using Rewards.Data;
-using Rewards.Implementations.Behaviours;
-using Rewards.Interfaces;
-using ZorodeTemplates.Data;
-using ZorodeTemplates.Implementations;
-using ZorodeTemplates.Interfaces;
-
 namespace Rewards.Implementations;
 
 /// <summary>Draws available friendly zorodes of the reward's rarity, never the reference template; draws are independent.</summary>

@@ -1,8 +1,3 @@
-using Analytics.Data;
-using Plumbing;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Rewards.Implementations;
 
 /// <summary>

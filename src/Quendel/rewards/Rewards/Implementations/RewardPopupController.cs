@@ -1,16 +1,3 @@
-using ColorPresets;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Plumbing;
-using ResultPopups.Data;
-using ResultPopups.Views;
-using Rewards.Data;
-using Rewards.Interfaces;
-using RewardPopup.Interfaces;
-using ZorodeCards.Interfaces;
-using ZorodeTemplates.Data;
-using ZorodeTemplates.Implementations;
-
 namespace Rewards.Implementations;
 
 /// <summary>

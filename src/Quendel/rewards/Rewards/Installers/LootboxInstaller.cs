@@ -1,9 +1,3 @@
-using CaseMigration.Implementations;
-using Rewards.Cheats;
-using ResultPopups.Views;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-
 namespace Rewards.Installers;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Rewards.Interfaces;
 
 /// <summary>The behaviour of a record's kind.</summary>

@@ -1,7 +1,3 @@
-using Analytics.Data;
-using Monetization.Data;
-using Rewards.Data;
-
 namespace Rewards.Interfaces;
 
 /// <summary>Opens lootboxes into catalogue records; grants nothing itself.</summary>

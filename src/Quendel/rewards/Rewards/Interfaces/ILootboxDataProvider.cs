@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Rewards.Data;
-
 namespace Rewards.Interfaces;
 
 /// <summary>The reward catalogue of the Lootboxes table, by id and by kind; its records are shared and read-only.</summary>

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Rewards.Interfaces;
 
 /// <summary>Turns a random zorode reward into concrete zorode records of its rarity.</summary>

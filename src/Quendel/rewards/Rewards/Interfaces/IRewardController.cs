@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Rewards.Interfaces;
 
 /// <summary>The one entry that grants rewards: a record and everything it expands into, then the result display.</summary>

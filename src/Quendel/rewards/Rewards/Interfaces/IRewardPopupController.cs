@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Rewards.Interfaces;
 
 /// <summary>Shows granted rewards one at a time, then optionally all of them at once; each task ends when its popup is hidden.</summary>

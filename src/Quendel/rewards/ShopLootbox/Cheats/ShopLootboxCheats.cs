@@ -1,5 +1,3 @@
-using ShopLootbox.Implementations;
-
 namespace ShopLootbox.Cheats;
 
 /// <summary>Console commands that open a shop product's lootbox window and press its buy button.</summary>

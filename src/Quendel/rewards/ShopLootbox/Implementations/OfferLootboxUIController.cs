@@ -1,12 +1,3 @@
-using Analytics.Data;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Rewards.Data;
-using Shop.Data;
-using ShopLootbox.Interfaces;
-using SpecialOffers.Implementations;
-using SpecialOffers.Views;
-
 namespace ShopLootbox.Implementations;
 
 /// <summary>Shows the starter pack's popup and buys it; only a successful purchase removes the offer and closes the popup.</summary>

@@ -1,14 +1,3 @@
-using Analytics.Data;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using ItemVisuals.Views;
-using Rewards.Data;
-using Rewards.Interfaces;
-using Shop.Extensions;
-using Shop.Interfaces;
-using ShopLootbox.Interfaces;
-using ShopLootbox.Views;
-
 namespace ShopLootbox.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Rewards.Data;
-using Shop.Data;
-
 namespace ShopLootbox.Interfaces;
 
 /// <summary>The popup of the timed starter pack offer and its purchase.</summary>

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace ShopLootbox.Interfaces;
 
 /// <summary>The details window of a lootbox sold in the shop: contents, chances and price, and its buy button.</summary>

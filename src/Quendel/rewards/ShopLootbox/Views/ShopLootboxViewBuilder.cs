@@ -1,11 +1,3 @@
-using Buttons;
-using ColorPresets;
-using ItemVisuals.Views;
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-using TileWindows.Views;
-
 namespace ShopLootbox.Views;
 
 /// <summary>Builds the shop lootbox window: the box with its price, what it can give with the chances, and Buy.</summary>

@@ -1,10 +1,3 @@
-using Rewards.Data;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-using ShopPurchases.Interfaces;
-using Shop.Data;
-using Shop.Interfaces;
-
 namespace ShopPurchases.Implementations;
 
 /// <summary>

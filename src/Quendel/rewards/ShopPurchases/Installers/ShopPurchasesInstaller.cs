@@ -1,5 +1,3 @@
-using ShopPurchases.Implementations;
-
 namespace ShopPurchases.Installers;
 
 /// <summary>Binds the grant of bought products, built with the container so it hears every purchase.</summary>

@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace ShopPurchases.Interfaces;
 
 /// <summary>Grants what a completed purchase gives.</summary>

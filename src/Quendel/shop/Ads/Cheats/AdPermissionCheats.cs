@@ -1,6 +1,3 @@
-using Ads.Data;
-using Ads.Implementations;
-
 namespace Ads.Cheats;
 
 /// <summary>Tester commands on the rewarded-ad limits; the target is an EAdTarget name.</summary>

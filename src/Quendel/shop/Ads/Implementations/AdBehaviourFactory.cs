@@ -1,7 +1,3 @@
-using Ads.Data;
-using Ads.Interfaces;
-using FightRestart.Implementations;
-
 namespace Ads.Implementations;
 
 /// <summary>Only the fight restart buys a custom effect; every other placement has none.</summary>

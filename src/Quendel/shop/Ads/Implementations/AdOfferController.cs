@@ -1,14 +1,4 @@
 using System.Reactive.Disposables;
-using Ads.Data;
-using Ads.Interfaces;
-using Ads.Views;
-using Initializable.Interfaces;
-using Localization.Interfaces;
-using Monetization.Ads;
-using Premium.Interfaces;
-using ResultPopups.Data;
-using Rewards.Data;
-using Tutorial.Interfaces;
 
 namespace Ads.Implementations;
 

@@ -1,9 +1,4 @@
 using System.Reactive.Disposables;
-using Ads.Data;
-using Ads.Interfaces;
-using Initializable.Interfaces;
-using TimeManagement.Data;
-using TimeManagement.Interfaces;
 
 namespace Ads.Implementations;
 

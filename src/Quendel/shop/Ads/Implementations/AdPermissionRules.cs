@@ -1,5 +1,3 @@
-using Ads.Data;
-
 namespace Ads.Implementations;
 
 /// <summary>The lazy refill of a placement's permission stock.</summary>

@@ -1,10 +1,3 @@
-using Ads.Data;
-using Ads.Interfaces;
-using Analytics.Data;
-using Monetization.Ads;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Ads.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Ads.Models;
-using PlayerData.Implementations;
-
 namespace Ads.Implementations;
 
 /// <summary>Carries the legacy "AdPermissions" object into the ad rewards model; without it the map stays empty.</summary>

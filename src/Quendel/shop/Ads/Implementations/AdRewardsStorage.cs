@@ -1,8 +1,3 @@
-using Ads.Data;
-using Ads.Interfaces;
-using Ads.Models;
-using PlayerData.Implementations;
-
 namespace Ads.Implementations;
 
 /// <summary>The saved permissions per placement; each change is written at the end of the frame.</summary>

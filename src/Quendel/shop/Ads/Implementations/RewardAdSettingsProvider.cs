@@ -1,10 +1,3 @@
-using Ads.Data;
-using Ads.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Rewards.Data;
-
 namespace Ads.Implementations;
 
 /// <summary>Reads the AdRewardSettings table once; rows keep their table order, a later row of a target replaces its look-up.</summary>

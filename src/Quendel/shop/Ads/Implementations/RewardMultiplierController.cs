@@ -1,7 +1,3 @@
-using Ads.Interfaces;
-using Rewards.Data;
-using Rewards.Implementations;
-
 namespace Ads.Implementations;
 
 /// <summary>Scales reward amounts in single-float arithmetic, truncated toward zero.</summary>

@@ -1,8 +1,3 @@
-using Ads.Cheats;
-using Ads.Implementations;
-using Ads.Views;
-using ResultPopups.Views;
-
 namespace Ads.Installers;
 
 /// <summary>Binds the rewarded-ad settings, permissions, multipliers, reward handler and the multiplier offer with its popup.</summary>

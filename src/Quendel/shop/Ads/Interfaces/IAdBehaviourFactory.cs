@@ -1,5 +1,3 @@
-using Ads.Data;
-
 namespace Ads.Interfaces;
 
 /// <summary>The custom effect of a placement's advertisement, when it has one.</summary>

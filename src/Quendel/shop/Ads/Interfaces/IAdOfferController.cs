@@ -1,6 +1,3 @@
-using Ads.Data;
-using Rewards.Data;
-
 namespace Ads.Interfaces;
 
 /// <summary>Offers to multiply a reward by watching an advertisement (or at once with premium).</summary>

@@ -1,5 +1,3 @@
-using Ads.Data;
-
 namespace Ads.Interfaces;
 
 /// <summary>The rate limits of rewarded advertisements per placement.</summary>

@@ -1,6 +1,3 @@
-using Ads.Data;
-using Rewards.Data;
-
 namespace Ads.Interfaces;
 
 /// <summary>Uses a placement's permission, shows the rewarded advertisement and grants the extra part of multiplied rewards.</summary>

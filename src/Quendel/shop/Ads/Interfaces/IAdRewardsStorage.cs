@@ -1,5 +1,3 @@
-using Ads.Data;
-
 namespace Ads.Interfaces;
 
 /// <summary>The saved permission state per placement.</summary>

@@ -1,7 +1,3 @@
-using Ads.Data;
-using Initializable.Interfaces;
-using Rewards.Data;
-
 namespace Ads.Interfaces;
 
 /// <summary>The AdRewardSettings table and which rewards an advertisement may multiply.</summary>

@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Ads.Interfaces;
 
 /// <summary>The arithmetic of rewards multiplied by an advertisement.</summary>

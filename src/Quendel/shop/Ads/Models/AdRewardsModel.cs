@@ -1,5 +1,3 @@
-using Ads.Data;
-
 namespace Ads.Models;
 
 /// <summary>The saved rewarded-ad permissions per placement.</summary>

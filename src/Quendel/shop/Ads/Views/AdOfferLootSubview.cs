@@ -1,6 +1,3 @@
-using ResultPopups.Data;
-using ResultPopups.Views;
-
 namespace Ads.Views;
 
 /// <summary>Draws the rewards of a multiplier offer under the popup's title.</summary>

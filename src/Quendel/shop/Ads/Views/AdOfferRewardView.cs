@@ -1,6 +1,3 @@
-using Buttons;
-using ResultPopups.Views;
-
 namespace Ads.Views;
 
 /// <summary>The multiplier offer: the rewards, then watch an ad, take it with premium, or cancel.</summary>

@@ -1,8 +1,3 @@
-using Buttons;
-using Messages.Views;
-using ResultPopups.Views;
-using Scaffold.Views;
-
 namespace Ads.Views;
 
 /// <summary>Builds the multiplier offer popup (its three buttons) and its subview inside the shared loot router.</summary>

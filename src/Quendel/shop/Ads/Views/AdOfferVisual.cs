@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace Ads.Views;
 
 /// <summary>What the multiplier offer shows: the rewards it would multiply, one text line each.</summary>

@@ -1,7 +1,3 @@
-using IAP.Data;
-using IAP.Interfaces;
-using Localization.Interfaces;
-using Messages.Data;
 using Zorodes.Platform.Stores;
 
 namespace IAP.Implementations;

@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using IAP.Implementations;
-
 namespace IAP.Installers;
 
 /// <summary>Binds the store purchase service, built with the container so its Instance exists from the start.</summary>

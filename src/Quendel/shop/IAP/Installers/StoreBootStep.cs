@@ -1,7 +1,3 @@
-using AppEntry.Implementations;
-using IAP.Implementations;
-using MapAssets.Installers;
-
 namespace IAP.Installers;
 
 /// <summary>The store's connection; its catalogue may still be on its way when the boot goes on.</summary>

@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace Monetization.Ads;
 
 /// <summary>The revenue of one displayed advertisement, for analytics.</summary>

@@ -1,5 +1,3 @@
-using Localization.Interfaces;
-using Overlay.Data;
 using Zorodes.Platform.Ads;
 
 namespace Monetization.Ads;

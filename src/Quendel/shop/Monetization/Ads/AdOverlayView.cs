@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using Messages.Views;
-using Scaffold.Views;
 using Zorodes.Platform.Ads;
 using Color = Zorodes.Engine.Rendering.Color;
 

@@ -1,4 +1,3 @@
-using Analytics.Data;
 using Zorodes.Platform.Ads;
 
 namespace Monetization.Ads;

@@ -1,5 +1,3 @@
-using Premium.Implementations;
-
 namespace Monetization.Ads;
 
 /// <summary>The interstitial after a district change: a premium player or a game without ads goes straight on.</summary>

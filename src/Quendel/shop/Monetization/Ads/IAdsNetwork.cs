@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace Monetization.Ads;
 
 /// <summary>Every advertisement of the game: readiness, shows and their revenue.</summary>

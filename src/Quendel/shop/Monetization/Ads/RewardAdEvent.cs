@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace Monetization.Ads;
 
 /// <summary>The result of one rewarded show and what it was shown for.</summary>

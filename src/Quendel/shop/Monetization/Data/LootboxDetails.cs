@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace Monetization.Data;
 
 /// <summary>Analytics record of one lootbox opening.</summary>

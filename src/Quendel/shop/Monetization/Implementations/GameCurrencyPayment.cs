@@ -1,6 +1,3 @@
-using HUD.Interfaces;
-using Tutorial.Interfaces;
-
 namespace Monetization.Implementations;
 
 /// <summary>

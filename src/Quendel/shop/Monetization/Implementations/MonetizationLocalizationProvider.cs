@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using Plumbing;
-
 namespace Monetization.Implementations;
 
 /// <summary>The fixed texts of purchases: buy and upgrade labels, errors, and the names of products.</summary>

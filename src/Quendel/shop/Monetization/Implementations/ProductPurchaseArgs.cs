@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 /// <summary>The caller's side of one purchase; <see cref="OnPurchase"/> is called once with the outcome.</summary>
 public class ProductPurchaseArgs
 {

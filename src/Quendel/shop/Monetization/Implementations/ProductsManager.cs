@@ -1,16 +1,4 @@
 using System.Reactive.Linq;
-using IAP.Implementations;
-using Localization.Interfaces;
-using Monetization.Ads;
-using Monetization.Implementations;
-using Premium.Implementations;
-using Premium.Interfaces;
-using Purchases.Interfaces;
-using Shop.Data;
-using Shop.Extensions;
-using Shop.Interfaces;
-using TimeManagement.Data;
-using TimeManagement.Interfaces;
 
 /// <summary>
 /// The one entry for buying a product: picks the strategy by the price kind, records a success in the purchase

@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Shop.Data;
-
 namespace Monetization.Implementations;
 
 /// <summary>Takes the payment for one product of its price kinds; the task ends with the result, once.</summary>

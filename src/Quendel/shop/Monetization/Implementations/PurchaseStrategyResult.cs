@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace Monetization.Implementations;
 
 /// <summary>A strategy's answer: the product (a copy of the request) and whether it was paid.</summary>

@@ -1,8 +1,3 @@
-using Analytics.Data;
-using Monetization.Ads;
-using Premium.Interfaces;
-using Shop.Data;
-
 namespace Monetization.Implementations;
 
 /// <summary>Pays with a rewarded advertisement; premium players and non-production builds get the product without one.</summary>

@@ -1,7 +1,3 @@
-using Analytics.Data;
-using HUD.Implementations;
-using Shop.Data;
-
 namespace Monetization.Implementations;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using Analytics.Data;
-using IAP.Implementations;
-using Localization.Interfaces;
-using Purchases.Data;
-using Purchases.Interfaces;
-using Shop.Data;
-
 namespace Monetization.Implementations;
 
 /// <summary>Pays with real money through the store; the request's store id is its Sku, and the transaction is kept as a receipt.</summary>

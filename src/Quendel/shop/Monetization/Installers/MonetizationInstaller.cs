@@ -1,6 +1,3 @@
-using Monetization.Implementations;
-using Purchases.Implementations;
-
 namespace Monetization.Installers;
 
 /// <summary>Binds the purchase dispatch, the purchase history with its migration, the purchase texts and the services of the game-currency payment.</summary>

@@ -1,12 +1,3 @@
-using Analytics.Data;
-using Localization.Interfaces;
-using NotEnoughPopup.Interfaces;
-using NotEnoughPopup.Views;
-using Rewards.Interfaces;
-using Shop.Data;
-using Shop.Implementations;
-using Shop.Interfaces;
-
 namespace NotEnoughPopup.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using NotEnoughPopup.Implementations;
-
 namespace NotEnoughPopup.Installers;
 
 /// <summary>Binds the not-enough popup controller.</summary>

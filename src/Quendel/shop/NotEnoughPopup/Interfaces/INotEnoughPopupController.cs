@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace NotEnoughPopup.Interfaces;
 
 /// <summary>Reacts to a purchase the player cannot afford: offers shop products that cover the shortfall.</summary>

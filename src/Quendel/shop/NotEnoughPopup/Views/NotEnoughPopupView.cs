@@ -1,11 +1,3 @@
-using Analytics.Data;
-using Buttons;
-using Messages.Views;
-using Overlay.Implementations;
-using Shop.Data;
-using Shop.Implementations;
-using Shop.Views;
-
 namespace NotEnoughPopup.Views;
 
 /// <summary>

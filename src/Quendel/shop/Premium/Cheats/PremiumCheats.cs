@@ -1,5 +1,3 @@
-using Premium.Interfaces;
-
 namespace Premium.Cheats;
 
 /// <summary>Tester switch for the premium state.</summary>

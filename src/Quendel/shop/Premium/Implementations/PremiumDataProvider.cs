@@ -1,9 +1,3 @@
-using Plumbing;
-using Premium.Data;
-using Premium.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace Premium.Implementations;
 
 /// <summary>

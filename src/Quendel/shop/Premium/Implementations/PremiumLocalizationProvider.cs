@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using Premium.Interfaces;
-
 namespace Premium.Implementations;
 
 /// <summary>The premium benefit lines the profile and the offers show, in the current language.</summary>

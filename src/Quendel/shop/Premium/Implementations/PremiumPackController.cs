@@ -1,15 +1,5 @@
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
-using Districts.Implementations;
-using Overlay.Data;
-using Premium.Interfaces;
-using Premium.Views;
-using Shop.Data;
-using Shop.Implementations;
-using Shop.Interfaces;
-using SpecialOffers.Data;
-using SpecialOffers.Implementations;
-using SpecialOffers.Interfaces;
 
 namespace Premium.Implementations;
 

@@ -1,7 +1,3 @@
-using IAP.Interfaces;
-using Premium.Interfaces;
-using Shop.Interfaces;
-
 namespace Premium.Implementations;
 
 /// <summary>Buying the premium pack in the store switches premium on; the pack's store id is the price value of its shop row.</summary>

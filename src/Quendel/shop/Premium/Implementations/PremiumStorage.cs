@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using Premium.Interfaces;
-using Premium.Models;
-
 namespace Premium.Implementations;
 
 /// <summary>The saved premium flag; the pack purchase and the tester command set it, every benefit reads it.</summary>

@@ -1,7 +1,3 @@
-using Premium.Cheats;
-using Premium.Implementations;
-using Premium.Views;
-
 namespace Premium.Installers;
 
 /// <summary>

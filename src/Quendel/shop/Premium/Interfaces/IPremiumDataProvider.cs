@@ -1,5 +1,3 @@
-using Initializable.Interfaces;
-
 namespace Premium.Interfaces;
 
 /// <summary>The premium benefits table and whether the player has premium.</summary>

@@ -1,9 +1,4 @@
 using System.Reactive.Disposables;
-using Buttons;
-using Premium.Implementations;
-using Scaffold.Views;
-using Shop.Data;
-using TimeManagement.Implementations;
 
 namespace Premium.Views;
 

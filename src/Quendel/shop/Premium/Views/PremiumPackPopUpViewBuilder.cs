@@ -1,9 +1,3 @@
-using Buttons;
-using Localization.Views;
-using Messages.Views;
-using Premium.Implementations;
-using Scaffold.Views;
-
 namespace Premium.Views;
 
 /// <summary>Builds the premium popup in code: crown, title, four benefit lines, the buy button and two ways to close.</summary>

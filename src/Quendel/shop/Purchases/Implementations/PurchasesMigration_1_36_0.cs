@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using Purchases.Models;
-
 namespace Purchases.Implementations;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using CloudSave.Interfaces;
-using PlayerData.Implementations;
-using Purchases.Data;
-using Purchases.Interfaces;
-using Purchases.Models;
-
 namespace Purchases.Implementations;
 
 /// <summary>The purchase history; every change is saved and asks for a cloud upload.</summary>

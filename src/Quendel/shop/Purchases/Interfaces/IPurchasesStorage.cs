@@ -1,5 +1,3 @@
-using Purchases.Data;
-
 namespace Purchases.Interfaces;
 
 /// <summary>The saved purchase history.</summary>

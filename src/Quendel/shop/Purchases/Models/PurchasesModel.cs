@@ -1,5 +1,3 @@
-using Purchases.Data;
-
 namespace Purchases.Models;
 
 /// <summary>The saved purchase history: one record per product and the total spent per price kind.</summary>

@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Shop.Interfaces;
-
 namespace Shop.Cheats;
 
 /// <summary>Tester command that buys a product as a card's buy button does: limits, price, payment and booking.</summary>

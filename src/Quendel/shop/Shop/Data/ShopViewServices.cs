@@ -1,7 +1,3 @@
-using Rewards.Interfaces;
-using Shop.Interfaces;
-using TimeManagement.Interfaces;
-
 namespace Shop.Data;
 
 /// <summary>The services the shop's cards draw and buy with, handed down from the screen controller.</summary>

@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace Shop.Extensions;
 
 public static class ShopItemDataExtensions

@@ -1,6 +1,3 @@
-using Premium.Implementations;
-using Shop.Interfaces;
-
 namespace Shop.Implementations;
 
 /// <summary>The premium pack's offer card opens the premium popup from its information button, once the pack is ready.</summary>

@@ -1,5 +1,3 @@
-using Shop.Interfaces;
-
 namespace Shop.Implementations;
 
 public sealed class OfferDateManagementController : IOfferDateManagementController

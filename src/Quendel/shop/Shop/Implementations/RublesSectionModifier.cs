@@ -1,8 +1,3 @@
-using Districts.Interfaces;
-using Map.Interfaces;
-using Shop.Data;
-using Shop.Interfaces;
-
 namespace Shop.Implementations;
 
 /// <summary>Ruble packs give more in later districts: the row's reward modifier follows the current district's map.</summary>

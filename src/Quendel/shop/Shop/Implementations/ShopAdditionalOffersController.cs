@@ -1,6 +1,4 @@
 using System.Reactive.Disposables;
-using Shop.Data;
-using Shop.Interfaces;
 
 namespace Shop.Implementations;
 

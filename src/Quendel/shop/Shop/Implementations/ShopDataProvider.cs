@@ -1,8 +1,3 @@
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Shop.Data;
-using Shop.Interfaces;
-
 namespace Shop.Implementations;
 
 /// <summary>The loaded Shop table. A missing table leaves an empty catalogue.</summary>

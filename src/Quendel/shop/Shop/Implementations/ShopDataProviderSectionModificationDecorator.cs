@@ -1,6 +1,3 @@
-using Shop.Data;
-using Shop.Interfaces;
-
 namespace Shop.Implementations;
 
 /// <summary>The catalogue every consumer receives: rows of a section with a modifier are adjusted as they are read.</summary>

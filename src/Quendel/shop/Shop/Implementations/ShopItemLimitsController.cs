@@ -1,6 +1,3 @@
-using Shop.Data;
-using Shop.Interfaces;
-
 namespace Shop.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using Shop.Interfaces;
-
 namespace Shop.Implementations;
 
 public sealed class ShopLocalizationProvider(ILocalization localization) : IShopLocalizationProvider

@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using Shop.Models;
-
 namespace Shop.Implementations;
 
 /// <summary>Carries the legacy list of bought products over unchanged.</summary>

@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace Shop.Implementations;
 
 /// <summary>Prices: escalating lists that start over after their last entry, and a percentage discount.</summary>

@@ -1,10 +1,3 @@
-using Analytics.Data;
-using IAP.Implementations;
-using Monetization.Ads;
-using NotEnoughPopup.Interfaces;
-using Shop.Data;
-using Shop.Interfaces;
-
 namespace Shop.Implementations;
 
 /// <summary>

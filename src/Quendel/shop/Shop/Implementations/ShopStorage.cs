@@ -1,8 +1,3 @@
-using PlayerData.Implementations;
-using Shop.Data;
-using Shop.Interfaces;
-using Shop.Models;
-
 namespace Shop.Implementations;
 
 /// <summary>The saved shop state; every change is written at the end of the frame.</summary>

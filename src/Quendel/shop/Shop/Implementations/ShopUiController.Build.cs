@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace Shop.Implementations;
 
 /// <summary>Building the lists, and the limit countdowns the screen keeps while a limit cools down or an offer runs.</summary>

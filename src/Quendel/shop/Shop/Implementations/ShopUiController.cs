@@ -1,10 +1,4 @@
 using System.Reactive.Disposables;
-using Rewards.Interfaces;
-using Shop.Data;
-using Shop.Interfaces;
-using Shop.Views;
-using TimeManagement.Interfaces;
-using UniversalConditions.Interfaces;
 
 namespace Shop.Implementations;
 

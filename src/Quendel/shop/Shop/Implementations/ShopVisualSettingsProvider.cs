@@ -1,7 +1,3 @@
-using Shop.Data;
-using Shop.Interfaces;
-using Shop.Views;
-
 namespace Shop.Implementations;
 
 /// <summary>The shop's templates and pictures from its authored settings; templates are built the first time they are asked for.</summary>

@@ -1,9 +1,3 @@
-using ItemVisuals.Data;
-using Shop.Cheats;
-using Shop.Data;
-using Shop.Implementations;
-using Shop.Interfaces;
-
 namespace Shop.Installers;
 
 /// <summary>

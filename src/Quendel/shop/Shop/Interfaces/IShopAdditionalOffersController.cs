@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace Shop.Interfaces;
 
 /// <summary>Puts offers into the shop while the game runs, and takes them out again.</summary>

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using Shop.Data;
-
 namespace Shop.Interfaces;
 
 /// <summary>The shop catalogue from the remote Shop table.</summary>

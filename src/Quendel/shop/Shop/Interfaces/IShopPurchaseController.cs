@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Shop.Data;
-
 namespace Shop.Interfaces;
 
 /// <summary>Buys shop products by id, one at a time, and owns their prices.</summary>

@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace Shop.Interfaces;
 
 /// <summary>Adjusts the rows of one section each time they are read.</summary>

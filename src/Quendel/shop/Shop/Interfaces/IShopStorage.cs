@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace Shop.Interfaces;
 
 /// <summary>The saved entries of bought products.</summary>

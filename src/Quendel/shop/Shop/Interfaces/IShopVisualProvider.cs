@@ -1,5 +1,3 @@
-using Shop.Views;
-
 namespace Shop.Interfaces;
 
 /// <summary>The shop's templates and pictures by name; a miss is an error in the log and gives null.</summary>

@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace Shop.Models;
 
 /// <summary>The saved shop state: one entry per product ever bought, in order of first purchase.</summary>

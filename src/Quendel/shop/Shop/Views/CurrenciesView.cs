@@ -1,4 +1,3 @@
-using Widgets.Models;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Shop.Views;

@@ -1,7 +1,3 @@
-using HUD.Views;
-using PlaceHolders.Views;
-using Tooltips.Enums;
-
 namespace Shop.Views;
 
 /// <summary>The HUD's shop button, on the left above the tester's +1; its tap opens the shop.</summary>

@@ -1,5 +1,3 @@
-using Buttons;
-using Shop.Interfaces;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Shop.Views;

@@ -1,7 +1,3 @@
-using Buttons;
-using Shop.Data;
-using Shop.Implementations;
-
 namespace Shop.Views;
 
 /// <summary>

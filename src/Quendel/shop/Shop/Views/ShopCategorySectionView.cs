@@ -1,5 +1,3 @@
-using Shop.Data;
-
 namespace Shop.Views;
 
 /// <summary>One category block: its title and its lines of cards.</summary>

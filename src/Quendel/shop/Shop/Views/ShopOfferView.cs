@@ -1,11 +1,3 @@
-using Analytics.Data;
-using Buttons;
-using ScrollViews.Views;
-using Shop.Data;
-using Shop.Implementations;
-using TimeManagement.Implementations;
-using TimeManagement.Interfaces;
-
 namespace Shop.Views;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Shop.Data;
-using Shop.Interfaces;
-
 namespace Shop.Views;
 
 /// <summary>A product's picture, name and buy button in a popup of its own; kept for screens that want one.</summary>

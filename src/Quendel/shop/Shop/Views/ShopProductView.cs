@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Buttons;
-using Shop.Data;
 using Zorodes.Engine.InputSystem;
 
 namespace Shop.Views;

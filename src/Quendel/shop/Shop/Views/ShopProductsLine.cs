@@ -1,6 +1,3 @@
-using Analytics.Data;
-using Shop.Data;
-
 namespace Shop.Views;
 
 /// <summary>One line of product cards, built from the card templates the products name.</summary>

@@ -1,9 +1,3 @@
-using Buttons;
-using Localization.Implementations;
-using ScrollViews.Views;
-using Shop.Data;
-using ZorodeCore.Implementations;
-
 namespace Shop.Views;
 
 /// <summary>

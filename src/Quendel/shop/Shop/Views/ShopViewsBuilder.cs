@@ -1,9 +1,3 @@
-using Buttons;
-using Messages.Views;
-using LayoutWidgets.Views;
-using Scaffold.Views;
-using ScrollViews.Views;
-using Shop.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Shop.Views;

@@ -1,10 +1,3 @@
-using Premium.Implementations;
-using Shop.Interfaces;
-using SpecialOffers.Data;
-using SpecialOffers.Implementations;
-using TimeManagement.Data;
-using TimeManagement.Interfaces;
-
 namespace SpecialOffers.Cheats;
 
 /// <summary>Tester commands: open either offer, set the starter pack's remaining length, tap an offer's HUD icon.</summary>

@@ -1,5 +1,3 @@
-using SpecialOffers.Views;
-
 namespace SpecialOffers.Data;
 
 /// <summary>An authored HUD icon of one offer type: its picture, its caption and whether it shows a countdown.</summary>

@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace SpecialOffers.Data;
 
 /// <summary>The authored special-offer assets: a HUD icon template per type and the offer pictures.</summary>

@@ -1,8 +1,3 @@
-using Rewards.Data;
-using Rewards.Interfaces;
-using SpecialOffers.Data;
-using SpecialOffers.Interfaces;
-
 namespace SpecialOffers.Implementations;
 
 /// <summary>Finds an offer's record among the catalogue's special offers by the type written first in its payload.</summary>

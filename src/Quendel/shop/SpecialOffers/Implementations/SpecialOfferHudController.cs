@@ -1,8 +1,4 @@
 using System.Reactive.Disposables;
-using Reactive;
-using SpecialOffers.Data;
-using SpecialOffers.Interfaces;
-using SpecialOffers.Views;
 
 namespace SpecialOffers.Implementations;
 

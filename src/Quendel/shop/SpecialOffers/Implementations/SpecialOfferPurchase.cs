@@ -1,7 +1,3 @@
-using Rewards.Data;
-using Shop.Data;
-using Shop.Interfaces;
-
 namespace SpecialOffers.Implementations;
 
 /// <summary>

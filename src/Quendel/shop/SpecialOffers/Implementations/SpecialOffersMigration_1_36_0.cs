@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using SpecialOffers.Models;
-
 namespace SpecialOffers.Implementations;
 
 /// <summary>Carries the legacy offers, the not-enough pacing and the starter flag over from the old save.</summary>

@@ -1,10 +1,3 @@
-using CloudSave.Interfaces;
-using PlayerData.Implementations;
-using Rewards.Data;
-using SpecialOffers.Data;
-using SpecialOffers.Interfaces;
-using SpecialOffers.Models;
-
 namespace SpecialOffers.Implementations;
 
 /// <summary>The saved special offers; every change is written and uploaded.</summary>

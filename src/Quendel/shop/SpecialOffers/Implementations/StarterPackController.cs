@@ -1,15 +1,4 @@
 using System.Reactive.Disposables;
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-using Rewards.Data;
-using Shop.Data;
-using Shop.Implementations;
-using Shop.Interfaces;
-using ShopLootbox.Interfaces;
-using SpecialOffers.Data;
-using SpecialOffers.Interfaces;
-using TimeManagement.Data;
-using TimeManagement.Interfaces;
 
 namespace SpecialOffers.Implementations;
 

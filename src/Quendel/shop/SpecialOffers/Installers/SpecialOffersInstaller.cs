@@ -1,7 +1,3 @@
-using SpecialOffers.Cheats;
-using SpecialOffers.Data;
-using SpecialOffers.Implementations;
-
 namespace SpecialOffers.Installers;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SpecialOffers.Data;
-
 namespace SpecialOffers.Interfaces;
 
 /// <summary>One special offer: creates it, opens its popup, takes it away and says whether its HUD icon hides.</summary>

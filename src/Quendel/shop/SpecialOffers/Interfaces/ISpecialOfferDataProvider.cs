@@ -1,6 +1,3 @@
-using Rewards.Data;
-using SpecialOffers.Data;
-
 namespace SpecialOffers.Interfaces;
 
 /// <summary>An offer's record in the reward catalogue.</summary>

@@ -1,7 +1,3 @@
-using PlayerData.Interfaces;
-using Rewards.Data;
-using SpecialOffers.Data;
-
 namespace SpecialOffers.Interfaces;
 
 /// <summary>The saved special offers; every setter and list change saves and asks for a cloud upload, even when nothing changes.</summary>

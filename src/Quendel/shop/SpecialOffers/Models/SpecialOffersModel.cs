@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace SpecialOffers.Models;
 
 /// <summary>The saved special offers: the active offer records, the not-enough offer pacing and the once-only starter flag.</summary>

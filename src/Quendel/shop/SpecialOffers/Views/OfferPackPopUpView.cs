@@ -1,8 +1,3 @@
-using Buttons;
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-using Scaffold.Views;
-
 namespace SpecialOffers.Views;
 
 /// <summary>

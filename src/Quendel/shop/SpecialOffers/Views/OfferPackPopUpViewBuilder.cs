@@ -1,9 +1,3 @@
-using ColorPresets;
-using ItemVisuals.Views;
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-using TileWindows.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace SpecialOffers.Views;

@@ -1,6 +1,3 @@
-using Buttons;
-using SpecialOffers.Data;
-
 namespace SpecialOffers.Views;
 
 /// <summary>A HUD icon of an active offer; hidden icons neither show nor take taps.</summary>

@@ -1,8 +1,3 @@
-using Buttons;
-using Localization.Views;
-using Messages.Views;
-using SpecialOffers.Data;
-
 namespace SpecialOffers.Views;
 
 /// <summary>Builds a HUD offer icon in code: the round picture, its caption and, for a timed offer, the countdown.</summary>

@@ -1,5 +1,3 @@
-using Scaffold.Views;
-
 namespace SpecialOffers.Views;
 
 /// <summary>The HUD column of offer icons beside the calendar and tasks buttons, level with the calendar; icons stack top down.</summary>

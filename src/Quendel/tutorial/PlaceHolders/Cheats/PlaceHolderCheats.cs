@@ -1,7 +1,3 @@
-using PlaceHolders.Data;
-using PlaceHolders.Implementations;
-using Tooltips.Enums;
-
 namespace PlaceHolders.Cheats;
 
 /// <summary>Tester command that taps an anchor as the player would, so a running tutorial's mask decides whether it gets through.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using Tooltips.Enums;
-
 namespace PlaceHolders.Data;
 
 /// <summary>Where a target sits at the moment of the request: its rects, its centre (screen pixels, y up), its image and buttons.</summary>

@@ -1,6 +1,3 @@
-using PlaceHolders.Data;
-using Tooltips.Enums;
-
 namespace PlaceHolders.Implementations;
 
 /// <summary>The ways an anchor record is made: the screen centre, a rect, or a rect with the tooltip above it.</summary>

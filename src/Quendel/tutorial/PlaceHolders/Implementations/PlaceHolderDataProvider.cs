@@ -1,10 +1,3 @@
-using PlaceHolders.Data;
-using PlaceHolders.Interfaces;
-using PlaceHolders.Views;
-using ShopLootbox.Interfaces;
-using Shop.Implementations;
-using Tooltips.Enums;
-
 namespace PlaceHolders.Implementations;
 
 /// <summary>

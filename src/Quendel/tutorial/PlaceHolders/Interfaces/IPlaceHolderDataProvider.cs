@@ -1,6 +1,3 @@
-using PlaceHolders.Data;
-using Tooltips.Enums;
-
 namespace PlaceHolders.Interfaces;
 
 /// <summary>A snapshot of the anchor of a target, or nothing (logged) when there is none.</summary>

@@ -1,6 +1,3 @@
-using PlaceHolders.Data;
-using Tooltips.Enums;
-
 namespace PlaceHolders.Interfaces;
 
 /// <summary>The season pass window's anchors for its tooltips and tutorial.</summary>

@@ -1,7 +1,3 @@
-using Buttons;
-using PlaceHolders.Implementations;
-using Tooltips.Enums;
-
 namespace PlaceHolders.Views;
 
 /// <summary>

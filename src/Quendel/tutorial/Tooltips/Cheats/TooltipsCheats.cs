@@ -1,6 +1,3 @@
-using Tooltips.Implementations;
-using Tooltips.Interfaces;
-
 namespace Tooltips.Cheats;
 
 /// <summary>Tester commands of the tooltip bubble.</summary>

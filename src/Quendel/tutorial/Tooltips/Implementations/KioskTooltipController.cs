@@ -1,7 +1,3 @@
-using TileWindows.Views;
-using Tooltips.Enums;
-using Tooltips.Interfaces;
-
 namespace Tooltips.Implementations;
 
 /// <summary>The kiosk window's capacity and turnover info buttons open their tooltips.</summary>

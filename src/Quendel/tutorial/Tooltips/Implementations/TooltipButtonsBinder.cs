@@ -1,8 +1,3 @@
-using Buttons;
-using Initializable.Interfaces;
-using Tooltips.Enums;
-using Tooltips.Interfaces;
-
 namespace Tooltips.Implementations;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using Initializable.Interfaces;
-using Localization.Implementations;
-using PlaceHolders.Implementations;
-using Tooltips.Enums;
-using Tooltips.Interfaces;
-using Tooltips.Views;
-
 namespace Tooltips.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Tooltips.Enums;
-using Tooltips.Interfaces;
-
 namespace Tooltips.Implementations;
 
 /// <summary>The HUD's authority, power and energy buttons open their tooltips.</summary>

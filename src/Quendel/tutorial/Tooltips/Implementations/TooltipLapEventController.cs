@@ -1,10 +1,3 @@
-using Buttons;
-using ColorPresets;
-using GameEvents.Data;
-using GameEvents.Implementations;
-using Initializable.Interfaces;
-using Tooltips.Enums;
-using Tooltips.Interfaces;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Tooltips.Implementations;

@@ -1,6 +1,3 @@
-using PlaceHolders.Implementations;
-using Tooltips.Implementations;
-
 namespace Tooltips.Installers;
 
 /// <summary>The tooltip bubble, its three button controllers and the anchors it points at.</summary>

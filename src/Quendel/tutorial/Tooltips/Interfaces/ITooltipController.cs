@@ -1,5 +1,3 @@
-using Tooltips.Enums;
-
 namespace Tooltips.Interfaces;
 
 /// <summary>One tooltip bubble at a time, next to an anchor of the screen.</summary>

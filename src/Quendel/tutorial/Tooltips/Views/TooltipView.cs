@@ -1,8 +1,3 @@
-using Buttons;
-using ColorPresets;
-using Messages.Views;
-using Scaffold.Views;
-using Tooltips.Enums;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Tooltips.Views;

@@ -1,5 +1,3 @@
-using Tutorial.Interfaces;
-
 namespace Tutorial.Cheats;
 
 /// <summary>Tester commands of the tutorials.</summary>

@@ -1,5 +1,3 @@
-using Tooltips.Enums;
-
 namespace Tutorial.Data;
 
 /// <summary>A parsed step: what it points at and its arguments.</summary>

@@ -1,5 +1,3 @@
-using Tooltips.Enums;
-
 namespace Tutorial.Data;
 
 /// <summary>One row of the TutorialSteps table.</summary>

@@ -1,9 +1,3 @@
-using PlaceHolders.Data;
-using PlaceHolders.Implementations;
-using Tooltips.Enums;
-using Tutorial.Interfaces;
-using Tutorial.Views;
-
 namespace Tutorial.Implementations;
 
 /// <summary>

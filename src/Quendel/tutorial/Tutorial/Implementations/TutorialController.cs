@@ -1,11 +1,3 @@
-using Analytics.Data;
-using Initializable.Interfaces;
-using Tooltips.Enums;
-using Tutorial.Data;
-using Tutorial.Implementations.Steps;
-using Tutorial.Interfaces;
-using ZorodeCards.Interfaces;
-
 namespace Tutorial.Implementations;
 
 /// <summary>

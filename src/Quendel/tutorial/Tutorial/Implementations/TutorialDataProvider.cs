@@ -1,10 +1,3 @@
-using Initializable.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Tutorial.Data;
-using Tutorial.Interfaces;
-
 namespace Tutorial.Implementations;
 
 /// <summary>Parses the Tutorial and TutorialSteps tables once after the fetch and answers look-ups by name.</summary>

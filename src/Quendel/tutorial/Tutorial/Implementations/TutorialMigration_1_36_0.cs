@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using Tutorial.Models;
-
 namespace Tutorial.Implementations;
 
 /// <summary>Carries the old built-in tutorial's number and step from the legacy save; -1 means it was finished.</summary>

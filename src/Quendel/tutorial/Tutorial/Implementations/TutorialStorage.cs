@@ -1,8 +1,3 @@
-using PlayerData.Implementations;
-using Tutorial.Data;
-using Tutorial.Interfaces;
-using Tutorial.Models;
-
 namespace Tutorial.Implementations;
 
 /// <summary>

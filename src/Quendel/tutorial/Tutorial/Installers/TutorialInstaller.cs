@@ -1,7 +1,3 @@
-using Tutorial.Implementations;
-using Tutorial.Implementations.Steps;
-using Tutorial.Views;
-
 namespace Tutorial.Installers;
 
 /// <summary>Binds the tutorial storage and tables, the mask, the controller and the nine step kinds (in this order; the controller takes the first of each class).</summary>

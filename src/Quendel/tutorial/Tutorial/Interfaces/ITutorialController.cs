@@ -1,5 +1,3 @@
-using Analytics.Data;
-
 namespace Tutorial.Interfaces;
 
 /// <summary>The data-driven tutorials as the rest of the game sees them.</summary>

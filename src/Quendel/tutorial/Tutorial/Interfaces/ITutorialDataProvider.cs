@@ -1,5 +1,3 @@
-using Tutorial.Data;
-
 namespace Tutorial.Interfaces;
 
 public interface ITutorialDataProvider

@@ -1,5 +1,3 @@
-using Tooltips.Enums;
-
 namespace Tutorial.Interfaces;
 
 /// <summary>Lets touches reach only the current step's anchor.</summary>

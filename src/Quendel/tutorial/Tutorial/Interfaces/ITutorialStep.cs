@@ -1,5 +1,3 @@
-using Tutorial.Data;
-
 namespace Tutorial.Interfaces;
 
 /// <summary>One kind of tutorial step: waits for the player or acts on the game.</summary>

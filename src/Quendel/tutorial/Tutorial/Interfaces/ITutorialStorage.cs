@@ -1,5 +1,3 @@
-using Tutorial.Data;
-
 namespace Tutorial.Interfaces;
 
 /// <summary>The saved tutorial progress; the tutorial controller is its only writer.</summary>

@@ -1,4 +1,3 @@
-using Scaffold.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Tutorial.Views;

@@ -1,13 +1,3 @@
-using Controllers;
-using Avatar.Interfaces;
-using Avatar.Views;
-using Hero.Interfaces;
-using ItemVisuals.Interfaces;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeSkins.Interfaces;
-using ZorodeTemplates.Interfaces;
-
 namespace Avatar.Implementations;
 
 /// <summary>Hands the overlay the avatar screen's factory (the profile's portrait opens it) and stores what the player chooses there.</summary>

@@ -1,5 +1,3 @@
-using Avatar.Implementations;
-
 namespace Avatar.Installers;
 
 /// <summary>Binds the controller that gives the overlay its avatar screen; install after the overlay and the zorodes.</summary>

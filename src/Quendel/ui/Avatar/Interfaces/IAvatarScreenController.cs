@@ -1,5 +1,3 @@
-using ZorodeCards.Models;
-
 namespace Avatar.Interfaces;
 
 /// <summary>What the avatar screen asks of its feature: the screen only draws and forwards the player's choice.</summary>

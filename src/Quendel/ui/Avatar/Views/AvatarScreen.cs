@@ -1,15 +1,3 @@
-using Buttons;
-using Drawers.Models;
-using Drawers.Views;
-using Avatar.Interfaces;
-using Hero.Interfaces;
-using ItemVisuals.Interfaces;
-using ScrollViews.Views;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeSkins.Interfaces;
-using ZorodeTemplates.Interfaces;
-
 namespace Avatar.Views;
 
 /// <summary>

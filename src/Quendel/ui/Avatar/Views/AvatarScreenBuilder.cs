@@ -1,8 +1,3 @@
-using Drawers.Views;
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-using ScrollViews.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Avatar.Views;

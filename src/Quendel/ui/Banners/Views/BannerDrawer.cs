@@ -1,6 +1,3 @@
-using Map.Data;
-using MapVisual.Interfaces;
-
 namespace Banners.Views;
 
 /// <summary>

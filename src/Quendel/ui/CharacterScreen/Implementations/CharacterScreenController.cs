@@ -1,10 +1,3 @@
-using Controllers;
-using CharacterScreen.Interfaces;
-using CharacterScreen.Views;
-using Hero.Interfaces;
-using Localization.Interfaces;
-using ZorodeLocalization.Interfaces;
-
 namespace CharacterScreen.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using CharacterScreen.Cheats;
-using CharacterScreen.Implementations;
-
 namespace CharacterScreen.Installers;
 
 /// <summary>Binds the controller that gives the overlay its character screen; install after the overlay and the zorodes.</summary>

@@ -1,15 +1,3 @@
-using Buttons;
-using CharacterScreen.Implementations;
-using CharacterScreen.Interfaces;
-using Effects.Implementations;
-using Hero.Interfaces;
-using LayoutComponents.Models;
-using LayoutComponents.Views;
-using Popups.Data;
-using Widgets.Views;
-using ZorodeCore.Implementations;
-using ZorodeLocalization.Interfaces;
-using ZorodeSkins.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace CharacterScreen.Views;

@@ -1,8 +1,3 @@
-using Buttons;
-using Messages.Views;
-using Scaffold.Views;
-using Widgets.Views;
-
 namespace CharacterScreen.Views;
 
 /// <summary>Builds the character screen in the house look: navy backdrop, carousel, indicators, texts and buttons.</summary>

@@ -1,6 +1,3 @@
-using DataScreen.Implementations;
-using Districts.Interfaces;
-
 namespace DataScreen.Cheats;
 
 /// <summary>Checking aid: nothing in the game opens the statistics page yet, so these commands do.</summary>

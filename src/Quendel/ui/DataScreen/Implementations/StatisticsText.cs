@@ -1,7 +1,4 @@
 using System.Text;
-using Districts.Interfaces;
-using Fight.Data;
-using Map.Data;
 
 namespace DataScreen.Implementations;
 

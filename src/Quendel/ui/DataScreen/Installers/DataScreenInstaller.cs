@@ -1,6 +1,3 @@
-using DataScreen.Cheats;
-using DataScreen.Implementations;
-
 namespace DataScreen.Installers;
 
 /// <summary>Binds the statistics text and the commands that open its page; install after the district statistics.</summary>

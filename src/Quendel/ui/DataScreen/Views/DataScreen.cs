@@ -1,6 +1,3 @@
-using Buttons;
-using DataScreen.Implementations;
-
 namespace DataScreen.Views;
 
 /// <summary>The statistics page; its switch toggles between the current district ("map") and all districts ("global").</summary>

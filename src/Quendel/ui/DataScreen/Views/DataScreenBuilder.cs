@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace DataScreen.Views;
 
 /// <summary>Builds the statistics page: a panel of plain text lines with the district / global switch.</summary>

@@ -1,5 +1,3 @@
-using Buttons;
-
 namespace Drawers.Models;
 
 /// <summary>The input of the older named-widget drawer.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using Drawers.Models;
-using Progressbar.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Drawers.Views;

@@ -1,6 +1,3 @@
-using Buttons;
-using Drawers.Models;
-
 namespace Drawers.Views;
 
 /// <summary>The older drawer with named widgets; each absent widget is skipped.</summary>

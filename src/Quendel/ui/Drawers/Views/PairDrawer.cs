@@ -1,4 +1,3 @@
-using Drawers.Models;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Drawers.Views;

@@ -1,5 +1,3 @@
-using Drawers.Models;
-
 namespace Drawers.Views;
 
 /// <summary>Rebuilds a list of key/value rows from a template and fixes the layout in the same frame.</summary>

@@ -1,5 +1,3 @@
-using GangScreen.Data;
-
 namespace GangScreen.Cheats;
 
 /// <summary>Console commands that open the gang screen and pick its order without tapping.</summary>

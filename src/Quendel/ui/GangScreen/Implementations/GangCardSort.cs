@@ -1,7 +1,3 @@
-using GangScreen.Data;
-using ZorodeCards.Models;
-using ZorodeTemplates.Data;
-
 namespace GangScreen.Implementations;
 
 /// <summary>The gang screen's orders; every key descending, and the sorts are stable so equal cards keep the storage's order.</summary>

@@ -1,8 +1,3 @@
-using Hero.Interfaces;
-using ItemVisuals.Interfaces;
-using Shop.Implementations;
-using ZorodeCards.Interfaces;
-
 namespace GangScreen.Implementations;
 
 /// <summary>Gives the HUD its gang screen once the HUD is up; the HUD's gang button opens it.</summary>

@@ -1,6 +1,3 @@
-using GangScreen.Cheats;
-using GangScreen.Implementations;
-
 namespace GangScreen.Installers;
 
 /// <summary>Binds the gang screen's set-up; install after the zorodes and the HUD.</summary>

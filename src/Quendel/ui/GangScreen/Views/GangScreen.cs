@@ -1,19 +1,3 @@
-using Buttons;
-using Drawers.Views;
-using GangScreen.Data;
-using GangScreen.Implementations;
-using Hero.Interfaces;
-using Shop.Implementations;
-using Widgets.Models;
-using ZorodeCardDrawers.Data;
-using ZorodeCardDrawers.Views;
-using ZorodeCards.Implementations;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeTemplates.Implementations;
-using ZorodeWindow.Data;
-using ZorodeWindow.Views;
-
 namespace GangScreen.Views;
 
 /// <summary>

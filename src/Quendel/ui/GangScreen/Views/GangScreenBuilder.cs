@@ -1,11 +1,3 @@
-using Buttons;
-using Drawers.Views;
-using ItemVisuals.Interfaces;
-using Localization.Views;
-using Messages.Views;
-using ScrollViews.Views;
-using ZorodeCardDrawers.Views;
-
 namespace GangScreen.Views;
 
 /// <summary>Builds the gang screen: title, seeds and shop buttons, the three sort buttons, the card grid and the fuse button.</summary>

@@ -1,6 +1,3 @@
-using Scaffold.Views;
-using HUD.Views;
-
 namespace GangScreen.Views;
 
 /// <summary>The HUD's gang button across from the shop button, with its badge on the corner.</summary>

@@ -1,5 +1,3 @@
-using HUD.Interfaces;
-
 namespace HUD.Implementations;
 
 /// <summary>The board's view of the HUD: the live HUD screens, or nothing before they exist.</summary>

@@ -1,7 +1,3 @@
-using HUD.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-
 namespace HUD.Implementations;
 
 /// <summary>The payment prompts: the not-enough reaction of the live UI root, the confirmation through the modal popup queue.</summary>

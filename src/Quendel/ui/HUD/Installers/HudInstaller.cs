@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using HUD.Implementations;
-
 namespace HUD.Installers;
 
 /// <summary>Binds the HUD side the board's rules and the payment path call.</summary>

@@ -1,16 +1,3 @@
-using AppEntry.Implementations;
-using Dailies.Interfaces;
-using Districts.Interfaces;
-using EventTriggers.Interfaces;
-using Hero.Installers;
-using HUD.Interfaces;
-using IAP.Implementations;
-using NotEnoughPopup.Interfaces;
-using PlayerEconomy.Interfaces;
-using Quests.Interfaces;
-using Settings.Interfaces;
-using Shop.Implementations;
-using SpecialOffers.Interfaces;
 using Zorodes.Engine.Audio;
 
 namespace HUD.Installers;

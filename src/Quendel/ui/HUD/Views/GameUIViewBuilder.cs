@@ -1,13 +1,3 @@
-using PlaceHolders.Views;
-using Tooltips.Enums;
-using Icons.Implementations;
-using Buttons;
-using Drawers.Views;
-using Messages.Views;
-using Overlay.Views;
-using Progressbar.Views;
-using Widgets.Views;
-
 namespace HUD.Views;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Authority.Implementations;
-
 namespace HUD.Views;
 
 /// <summary>The HUD's authority value, followed by " %".</summary>

@@ -1,9 +1,3 @@
-using Buttons;
-using Hero.Implementations;
-using Hero.Interfaces;
-using ZorodeCore.Implementations;
-using Widgets.Views;
-
 namespace HUD.Views;
 
 /// <summary>The chosen hero's portrait in the HUD's profile button.</summary>

@@ -1,5 +1,3 @@
-using TimeManagement.Interfaces;
-
 namespace HUD.Views;
 
 /// <summary>The HUD's energy count and its regeneration countdown.</summary>

@@ -1,7 +1,3 @@
-using GameEvents.Implementations;
-using GameEvents.Interfaces;
-using PlayerData.Interfaces;
-
 namespace HUD.Views;
 
 /// <summary>The HUD's counts of good and bad active lap events; neutral ones are not counted.</summary>

@@ -1,7 +1,3 @@
-using Hero.Implementations;
-using PlayerStats.Interfaces;
-using Progressbar.Views;
-
 namespace HUD.Views;
 
 /// <summary>The HUD's level badge and experience bar.</summary>

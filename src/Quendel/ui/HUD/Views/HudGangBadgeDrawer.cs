@@ -1,8 +1,3 @@
-using Reactive;
-using ZorodeCards.Implementations;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-
 namespace HUD.Views;
 
 /// <summary>The gang button's badge: shown while a card can be merged or levelled up, as the cards controller holds it.</summary>

@@ -1,8 +1,3 @@
-using Drawers.Views;
-using Goods.Implementations;
-using Localization.Implementations;
-using Map.Implementations;
-using Messages.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace HUD.Views;

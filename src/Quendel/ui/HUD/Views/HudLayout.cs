@@ -1,10 +1,3 @@
-using Announcements.Views;
-using Overlay.Views;
-using Quests.Views;
-using SpecialOffers.Views;
-using Taxi.Views;
-using TileWindows.Views;
-
 namespace HUD.Views;
 
 /// <summary>

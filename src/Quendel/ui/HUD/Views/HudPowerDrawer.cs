@@ -1,7 +1,3 @@
-using Localization.Implementations;
-using Reactive;
-using ZorodeCore.Implementations;
-
 namespace HUD.Views;
 
 /// <summary>The gang's power on the HUD, following the manager's <see cref="ZorodeManager.GangPower"/>.</summary>

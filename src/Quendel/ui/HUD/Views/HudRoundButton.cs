@@ -1,7 +1,3 @@
-using Scaffold.Views;
-using Localization.Views;
-using Messages.Views;
-
 namespace HUD.Views;
 
 /// <summary>

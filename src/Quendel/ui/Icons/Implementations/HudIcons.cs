@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace Icons.Implementations;
 
 /// <summary>The HUD buttons' pictures, drawn by the database like every other icon, and the dress that puts one on a round button.</summary>

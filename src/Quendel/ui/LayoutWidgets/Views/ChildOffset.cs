@@ -1,5 +1,3 @@
-using Reactive;
-
 namespace LayoutWidgets.Views;
 
 /// <summary>Staggers a list of rectangles: rectangle i sits at its recorded position plus i times the offset.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using Sound.Data;
-
 namespace Messages.Data;
 
 /// <summary>One button of a message; built by the message screen on open.</summary>

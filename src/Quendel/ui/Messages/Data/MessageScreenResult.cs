@@ -1,5 +1,3 @@
-using Buttons;
-
 namespace Messages.Data;
 
 /// <summary>The buttons an open created, so the caller can adjust them.</summary>

@@ -1,5 +1,3 @@
-using Messages.Data;
-
 namespace Messages.Views;
 
 /// <summary>A text bubble next to a target control, its tip pointing at it; any press closes it.</summary>

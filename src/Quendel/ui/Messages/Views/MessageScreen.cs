@@ -1,6 +1,3 @@
-using Buttons;
-using Messages.Data;
-
 namespace Messages.Views;
 
 /// <summary>A title, a text and a row of buttons rebuilt on every open.</summary>

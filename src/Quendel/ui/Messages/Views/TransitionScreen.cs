@@ -1,6 +1,3 @@
-using Icons.Implementations;
-using Messages.Data;
-
 namespace Messages.Views;
 
 /// <summary>A full-screen curtain with a title and an optional picture, driven by its clip events.</summary>

@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace ModalPopup.Data;
 
 /// <summary>What a caller asks a modal popup to show; every field is optional.</summary>

@@ -1,5 +1,3 @@
-using ItemVisuals.Data;
-
 namespace ModalPopup.Data;
 
 /// <summary>The resolved, already translated content handed to the popup view; unset fields stay empty.</summary>

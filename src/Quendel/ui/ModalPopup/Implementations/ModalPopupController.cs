@@ -1,10 +1,4 @@
 using System.Reactive.Disposables;
-using Initializable.Interfaces;
-using ItemVisuals.Interfaces;
-using Localization.Interfaces;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
-using ModalPopup.Views;
 
 namespace ModalPopup.Implementations;
 

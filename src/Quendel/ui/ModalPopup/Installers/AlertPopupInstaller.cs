@@ -1,6 +1,3 @@
-using ModalPopup.Implementations;
-using ModalPopup.Views;
-
 namespace ModalPopup.Installers;
 
 /// <summary>Builds the persistent popup view and binds the popup queue, created with the container.</summary>

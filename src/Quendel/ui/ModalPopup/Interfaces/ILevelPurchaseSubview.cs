@@ -1,6 +1,3 @@
-using Buttons;
-using ModalPopup.Data;
-
 namespace ModalPopup.Interfaces;
 
 /// <summary>The season pass level-purchase layout as the popup view hosts it, without knowing its content.</summary>

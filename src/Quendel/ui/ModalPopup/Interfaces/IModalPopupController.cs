@@ -1,5 +1,3 @@
-using ModalPopup.Data;
-
 namespace ModalPopup.Interfaces;
 
 /// <summary>Blocking confirm and choice dialogs, shown one at a time in the order asked.</summary>

@@ -1,7 +1,4 @@
 using System.Reactive.Disposables;
-using Buttons;
-using ModalPopup.Data;
-using ModalPopup.Interfaces;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ModalPopup.Views;

@@ -1,8 +1,3 @@
-using Buttons;
-using ItemVisuals.Views;
-using Messages.Views;
-using ModalPopup.Data;
-using Scaffold.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ModalPopup.Views;

@@ -1,9 +1,3 @@
-using Buttons;
-using ItemVisuals.Views;
-using ModalPopup.Data;
-using ModalPopup.Implementations.Views;
-using Scaffold.Views;
-
 namespace ModalPopup.Views;
 
 /// <summary>One popup layout: the parts it carries are set by whoever builds it; absent parts are skipped.</summary>

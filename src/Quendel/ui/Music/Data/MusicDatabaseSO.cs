@@ -1,6 +1,3 @@
-using RemoteAssets.Data;
-using RemoteAssets.Interfaces;
-using Sound.Implementations;
 using Zorodes.Engine.Audio;
 
 namespace Music.Data;

@@ -1,7 +1,3 @@
-using Music.Data;
-using RemoteAssets.Implementations;
-using Settings.Implementations;
-using Settings.Interfaces;
 using Zorodes.Engine.Audio;
 
 namespace Music.Implementations;

@@ -1,5 +1,3 @@
-using Overlay.Data;
-
 namespace Overlay.Cheats;
 
 /// <summary>Console commands that raise the overlay's effects on demand, for checking them by eye and in screenshots.</summary>

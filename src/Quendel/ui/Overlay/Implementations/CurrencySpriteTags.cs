@@ -1,5 +1,3 @@
-using Icons.Implementations;
-
 namespace Overlay.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Overlay.Cheats;
-
 namespace Overlay.Installers;
 
 public sealed class OverlayUIInstaller : Installer

@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace Overlay.Views;
 
 /// <summary>The overlay's strip of currency counters along the top edge.</summary>

@@ -1,6 +1,3 @@
-using Messages.Data;
-using Messages.Views;
-using Overlay.Data;
 using Sprite = Zorodes.Engine.Rendering.Sprite;
 
 namespace Overlay.Views;

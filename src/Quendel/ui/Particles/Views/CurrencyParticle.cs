@@ -1,5 +1,3 @@
-using Popups.Data;
-
 namespace Particles.Views;
 
 /// <summary>One flying currency icon: launched with a velocity, it steers to its target and reports its arrival.</summary>

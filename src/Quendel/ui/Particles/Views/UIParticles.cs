@@ -1,6 +1,3 @@
-using Particles.Data;
-using Particles.Interfaces;
-
 namespace Particles.Views;
 
 /// <summary>

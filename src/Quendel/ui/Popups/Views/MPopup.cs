@@ -1,4 +1,3 @@
-using Popups.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Popups.Views;

@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace Popups.Views;
 
 /// <summary>The pooled screen label ("popup_ui_simple"), built in code and added to the shared pool on first use.</summary>

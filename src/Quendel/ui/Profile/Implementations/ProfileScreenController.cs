@@ -1,12 +1,3 @@
-using Controllers;
-using Hero.Interfaces;
-using ItemVisuals.Interfaces;
-using Localization.Interfaces;
-using Profile.Interfaces;
-using Profile.Views;
-using ZorodeCards.Interfaces;
-using ZorodeTemplates.Interfaces;
-
 namespace Profile.Implementations;
 
 /// <summary>Hands the overlay the profile screen's factory, so it is built when the player first opens it, and stores the name typed there.</summary>

@@ -1,5 +1,3 @@
-using Profile.Implementations;
-
 namespace Profile.Installers;
 
 /// <summary>Binds the controller that gives the overlay its profile screen; install after the overlay and the zorodes.</summary>

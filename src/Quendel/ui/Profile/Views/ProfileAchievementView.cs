@@ -1,6 +1,3 @@
-using Achievements.Data;
-using Buttons;
-
 namespace Profile.Views;
 
 /// <summary>One achievement tile: its badge, a ready-to-claim mark and a lock until it is completed.</summary>

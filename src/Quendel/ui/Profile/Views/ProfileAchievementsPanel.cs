@@ -1,6 +1,4 @@
 using System.Reactive.Disposables;
-using Achievements.Data;
-using Achievements.Implementations;
 
 namespace Profile.Views;
 

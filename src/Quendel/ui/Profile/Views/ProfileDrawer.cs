@@ -1,5 +1,3 @@
-using Profile.Data;
-
 namespace Profile.Views;
 
 /// <summary>A gang leader's card: portrait, name, level and power line.</summary>

@@ -1,5 +1,3 @@
-using Premium.Implementations;
-
 namespace Profile.Views;
 
 /// <summary>The premium benefits, one line per label.</summary>

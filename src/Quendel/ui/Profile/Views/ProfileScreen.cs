@@ -1,11 +1,3 @@
-using Buttons;
-using Hero.Interfaces;
-using ItemVisuals.Interfaces;
-using Localization.Interfaces;
-using Premium.Implementations;
-using ZorodeCards.Interfaces;
-using ZorodeTemplates.Data;
-
 namespace Profile.Views;
 
 /// <summary>

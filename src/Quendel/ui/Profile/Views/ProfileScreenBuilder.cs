@@ -1,8 +1,3 @@
-using Buttons;
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-using Widgets.Views;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 using Color = Zorodes.Engine.Rendering.Color;
 

@@ -1,11 +1,3 @@
-using Localization.Interfaces;
-using Map.Implementations;
-using Map.Data;
-using Widgets.Views;
-using ZorodeCards.Interfaces;
-using ZorodeCore.Implementations;
-using ZorodeTemplates.Interfaces;
-
 namespace Profile.Views;
 
 /// <summary>Key-value rows of the player's progress on the current board and the last district reached.</summary>

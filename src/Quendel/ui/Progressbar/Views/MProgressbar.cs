@@ -1,4 +1,3 @@
-using Progressbar.Models;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Progressbar.Views;

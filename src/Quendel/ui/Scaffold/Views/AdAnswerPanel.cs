@@ -1,5 +1,3 @@
-using Buttons;
-
 namespace Scaffold.Views;
 
 /// <summary>

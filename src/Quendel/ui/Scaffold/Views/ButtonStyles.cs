@@ -1,5 +1,3 @@
-using Buttons;
-using Messages.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Scaffold.Views;

@@ -1,6 +1,3 @@
-using Buttons;
-using ModalPopup.Data;
-
 namespace Scaffold.Views;
 
 /// <summary>What every modal layout does with its parts: texts that hide while empty, labels, and the buttons of its mode.</summary>

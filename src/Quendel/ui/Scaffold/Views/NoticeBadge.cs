@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace Scaffold.Views;
 
 /// <summary>The red "!" dot that says something new waits behind a button or a portrait; it starts hidden.</summary>

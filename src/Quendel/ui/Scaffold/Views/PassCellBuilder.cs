@@ -1,7 +1,3 @@
-using Buttons;
-using Effects.Views;
-using Localization.Views;
-using Messages.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Scaffold.Views;

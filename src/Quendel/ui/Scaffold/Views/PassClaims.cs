@@ -1,5 +1,3 @@
-using BattlePass.Models;
-
 namespace Scaffold.Views;
 
 /// <summary>A claim from a pass or calendar window: a refusal is logged with its reason, then the window redraws either way.</summary>

@@ -1,8 +1,3 @@
-using BattlePass.Models;
-using ItemVisuals.Data;
-using ItemVisuals.Interfaces;
-using Rewards.Interfaces;
-
 namespace Scaffold.Views;
 
 /// <summary>What the reward cells of a pass or the calendar show, read from the catalogue and the item visuals.</summary>

@@ -1,4 +1,3 @@
-using Messages.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Scaffold.Views;

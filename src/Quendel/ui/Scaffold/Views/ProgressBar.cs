@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace Scaffold.Views;
 
 /// <summary>The house progress bar: a dark rounded track with a fill inside it that shows a share from 0 to 1.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using Effects.Views;
-using Messages.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Scaffold.Views;

@@ -1,6 +1,3 @@
-using Buttons;
-using Localization.Views;
-using Messages.Views;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 
 namespace Scaffold.Views;

@@ -1,10 +1,3 @@
-using Dice.Implementations;
-using Fight.Implementations;
-using GlobalMap.Implementations;
-using Hero.Implementations;
-using Map.Implementations;
-using World.Implementations;
-
 namespace SceneManagement.Implementations;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Districts.Interfaces;
-using HUD.Interfaces;
-using SceneManagement.Interfaces;
-
 namespace SceneManagement.Implementations;
 
 /// <summary>Prepares the board scene at the boot's end and after every fight, and puts it to sleep while a fight runs.</summary>

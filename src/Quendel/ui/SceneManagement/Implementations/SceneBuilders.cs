@@ -1,8 +1,3 @@
-using Dice.Views;
-using Hero.Implementations;
-using Map.Implementations;
-using World.Implementations;
-
 namespace SceneManagement.Implementations;
 
 /// <summary>Code builders of the board and fight scenes; the board scene holds what the game root looks for at load.</summary>

@@ -1,5 +1,3 @@
-using SceneManagement.Interfaces;
-
 namespace SceneManagement.Implementations;
 
 /// <summary>Keeps the fight scene loaded next to the board and only switches its top-level objects on and off.</summary>

@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using Quests.Installers;
-
 namespace SceneManagement.Installers;
 
 /// <summary>The board scene's hero, camera and world, and the district's tiles; the boot stops when one is missing.</summary>

@@ -1,6 +1,3 @@
-using Map.Implementations;
-using SceneManagement.Implementations;
-
 namespace SceneManagement.Installers;
 
 /// <summary>

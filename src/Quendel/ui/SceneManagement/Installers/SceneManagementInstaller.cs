@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using SceneManagement.Implementations;
-
 namespace SceneManagement.Installers;
 
 public sealed class SceneManagementInstaller : Installer

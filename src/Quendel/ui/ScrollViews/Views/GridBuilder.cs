@@ -1,5 +1,3 @@
-using Messages.Views;
-
 namespace ScrollViews.Views;
 
 /// <summary>Grids of fixed columns for the card and stat lists built in code.</summary>

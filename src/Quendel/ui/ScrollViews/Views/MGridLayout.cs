@@ -1,6 +1,3 @@
-using ScrollViews.Interfaces;
-using ScrollViews.Models;
-
 namespace ScrollViews.Views;
 
 /// <summary>A grid that fits <see cref="fitCount"/> cells across its container and grows its content by whole lines.</summary>

@@ -1,11 +1,3 @@
-using Controllers;
-using Localization.Interfaces;
-using MiscInformation.Interfaces;
-using Platform.Interfaces;
-using Settings.Interfaces;
-using SettingsScreen.Interfaces;
-using SettingsScreen.Views;
-
 namespace SettingsScreen.Implementations;
 
 /// <summary>

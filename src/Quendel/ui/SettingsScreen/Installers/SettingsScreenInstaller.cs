@@ -1,5 +1,3 @@
-using SettingsScreen.Implementations;
-
 namespace SettingsScreen.Installers;
 
 /// <summary>Binds the controller that gives the overlay the settings page; install after the overlay and the settings storage.</summary>

@@ -1,6 +1,3 @@
-using HUD.Views;
-using Messages.Views;
-
 namespace SettingsScreen.Views;
 
 /// <summary>The HUD's round menu button in the bottom-left corner under the dice row, its face the menu picture.</summary>

@@ -1,8 +1,3 @@
-using Buttons;
-using Localization.Interfaces;
-using Settings.Interfaces;
-using Widgets.Views;
-
 namespace SettingsScreen.Views;
 
 /// <summary>The list of offered languages over the settings page; the choice is stored as an index into that list.</summary>

@@ -1,5 +1,3 @@
-using Buttons;
-
 namespace SettingsScreen.Views;
 
 /// <summary>A small screen whose only control opens the settings page.</summary>

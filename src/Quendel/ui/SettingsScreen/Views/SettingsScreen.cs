@@ -1,14 +1,5 @@
-using Buttons;
-using Localization.Data;
-using Localization.Interfaces;
-using MiscInformation.Data;
-using MiscInformation.Interfaces;
-using Platform.Interfaces;
-using Settings.Interfaces;
 using Zorodes.Engine.Audio;
 using Zorodes.Engine.InputSystem;
-using Feedback.Views;
-using Music.Implementations;
 
 namespace SettingsScreen.Views;
 

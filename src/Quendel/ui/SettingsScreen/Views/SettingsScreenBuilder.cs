@@ -1,9 +1,3 @@
-using Buttons;
-using Feedback.Views;
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-using Widgets.Views;
 using FontStyles = Zorodes.Engine.Rendering.FontStyles;
 using Color = Zorodes.Engine.Rendering.Color;
 

@@ -1,9 +1,3 @@
-using Plumbing;
-using RemoteAssets.Data;
-using RemoteAssets.Implementations;
-using RemoteAssets.Interfaces;
-using Sound.Data;
-using Sound.Interfaces;
 using Zorodes.Engine.Audio;
 
 namespace Sound.Implementations;

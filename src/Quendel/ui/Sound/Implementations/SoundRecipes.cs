@@ -1,4 +1,3 @@
-using Sound.Data;
 using Zorodes.Engine.Audio;
 
 namespace Sound.Implementations;

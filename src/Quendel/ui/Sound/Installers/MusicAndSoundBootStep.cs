@@ -1,7 +1,3 @@
-using AppEntry.Implementations;
-using IAP.Installers;
-using Music.Implementations;
-using Settings.Interfaces;
 using Zorodes.Engine.Audio;
 
 namespace Sound.Installers;

@@ -1,6 +1,3 @@
-using AppEntry.Implementations;
-using Sound.Implementations;
-
 namespace Sound.Installers;
 
 public sealed class SoundInstaller : Installer

@@ -1,5 +1,3 @@
-using Sound.Data;
-
 namespace Sound.Interfaces;
 
 public interface ISoundProvider

@@ -1,5 +1,3 @@
-using Stats.Interfaces;
-
 namespace Stats.Data;
 
 /// <summary>The authored icons of the stats, first match wins.</summary>

@@ -1,5 +1,3 @@
-using Stats.Data;
-
 namespace Stats.Implementations;
 
 /// <summary>What the rows need of any stat container: its top level, its values and its upgrade prices.</summary>

@@ -1,5 +1,3 @@
-using Stats.Data;
-
 namespace Stats.Implementations;
 
 /// <summary>The value kind of every stat, read once from the stat type's declarations.</summary>

@@ -1,7 +1,3 @@
-using Localization.Interfaces;
-using Plumbing;
-using Stats.Data;
-
 namespace Stats.Implementations;
 
 /// <summary>The names and labels of stats in the current language.</summary>

@@ -1,7 +1,3 @@
-using Stats.Data;
-using Stats.Implementations;
-using Stats.Interfaces;
-
 namespace Stats.Installers;
 
 /// <summary>Binds the stat texts and the authored stat icons.</summary>

@@ -1,5 +1,3 @@
-using Stats.Data;
-
 namespace Stats.Interfaces;
 
 public interface IStatIconProvider

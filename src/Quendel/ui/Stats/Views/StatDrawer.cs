@@ -1,6 +1,3 @@
-using Stats.Data;
-using Stats.Implementations;
-
 namespace Stats.Views;
 
 /// <summary>A stat row with a name and a value text.</summary>

@@ -1,5 +1,3 @@
-using Stats.Data;
-
 namespace Stats.Views;
 
 /// <summary>One stat row of a tile window; the window picks the row whose value type and kind match the stat.</summary>

@@ -1,12 +1,3 @@
-using Buttons;
-using ResourceLog.Views;
-using ItemVisuals.Data;
-using ItemVisuals.Views;
-using ModifierStacks.Data;
-using ModifierStacks.Implementations;
-using Stats.Data;
-using Stats.Implementations;
-
 namespace Stats.Views;
 
 /// <summary>An integer stat that sells its next level: shows the price after the tile-upgrade-cost modifiers and pays it on click.</summary>

@@ -1,6 +1,3 @@
-using Stats.Data;
-using Stats.Implementations;
-
 namespace Stats.Views;
 
 /// <summary>A currency stat; the preview shows old and new amounts side by side.</summary>

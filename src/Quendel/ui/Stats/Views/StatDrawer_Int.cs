@@ -1,6 +1,3 @@
-using Stats.Data;
-using Stats.Implementations;
-
 namespace Stats.Views;
 
 /// <summary>An integer stat with an optional preview of the next level.</summary>

@@ -1,9 +1,3 @@
-using Buttons;
-using ItemVisuals.Views;
-using Messages.Views;
-using Stats.Data;
-using Stats.Implementations;
-
 namespace Stats.Views;
 
 /// <summary>The stat row templates in the house look: a panel strip with the name left and the value right.</summary>

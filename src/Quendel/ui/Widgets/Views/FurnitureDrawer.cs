@@ -1,8 +1,3 @@
-using Buttons;
-using HomeInterior.Implementations;
-using Interior.Implementations;
-using ModifierStacks.Data;
-
 namespace Widgets.Views;
 
 /// <summary>A row of the home's furniture list: name, level, bonus and picture; locked look while unbought.</summary>

@@ -1,4 +1,3 @@
-using ZorodeSkins.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace Widgets.Views;

@@ -1,5 +1,3 @@
-using Messages.Data;
-
 namespace Widgets.Views;
 
 /// <summary>A tap target that asks the overlay's hint screen for a hint by id or by text.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using Localization.Data;
-
 namespace Widgets.Views;
 
 /// <summary>An entry of the language list: a click on an unselected entry selects it and reports once.</summary>

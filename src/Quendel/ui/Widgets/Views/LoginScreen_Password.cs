@@ -1,8 +1,4 @@
 using System.Net.Mail;
-using Buttons;
-using Messages.Data;
-using Overlay.Views;
-using Widgets.Models;
 
 namespace Widgets.Views;
 

@@ -1,5 +1,3 @@
-using ZorodeCards.Models;
-
 namespace ZorodeCardDrawers.Data;
 
 /// <summary>What a zorode card widget draws: the card, its portrait and which markers and hints to show.</summary>

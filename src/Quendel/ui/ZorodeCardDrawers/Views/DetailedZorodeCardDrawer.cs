@@ -1,7 +1,3 @@
-using Stats.Data;
-using ZorodeCardDrawers.Data;
-using ZorodeCards.Implementations;
-
 namespace ZorodeCardDrawers.Views;
 
 /// <summary>The large card of the zorode window: the card plus name, health, damage, cards toward the next rank and the level cap.</summary>

@@ -1,19 +1,3 @@
-using Buttons;
-using Drawers.Models;
-using Drawers.Views;
-using FightAbilities.Implementations;
-using FightAbilities.Interfaces;
-using ZorodeAbilities.Data;
-using ItemVisuals.Interfaces;
-using Localization.Implementations;
-using Messages.Data;
-using Widgets.Views;
-using ZorodeCardDrawers.Data;
-using ZorodeCards.Implementations;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeTemplates.Data;
-
 namespace ZorodeCardDrawers.Views;
 
 /// <summary>One zorode card: portrait on its rarity colour, class, power, level, experience, rank stars, abilities and markers.</summary>

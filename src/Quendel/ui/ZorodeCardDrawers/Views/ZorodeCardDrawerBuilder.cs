@@ -1,7 +1,3 @@
-using Drawers.Views;
-using ItemVisuals.Interfaces;
-using Messages.Views;
-using Scaffold.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodeCardDrawers.Views;

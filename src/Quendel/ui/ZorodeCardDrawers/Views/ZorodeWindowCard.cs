@@ -1,5 +1,3 @@
-using Buttons;
-
 namespace ZorodeCardDrawers.Views;
 
 /// <summary>The card area of the zorode window; the window wires the buttons itself.</summary>

@@ -1,8 +1,3 @@
-using Profile.Data;
-using ZorodeCards.Implementations;
-using ZorodeCards.Models;
-using ZorodeScreens.Implementations;
-
 namespace ZorodeScreens.Cheats;
 
 /// <summary>Checking aids: nothing in the game opens these screens yet, so these commands do.</summary>

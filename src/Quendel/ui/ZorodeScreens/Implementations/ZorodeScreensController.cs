@@ -1,6 +1,3 @@
-using ItemVisuals.Interfaces;
-using ZorodeScreens.Views;
-
 namespace ZorodeScreens.Implementations;
 
 /// <summary>Builds the new-card reveal and the enemy profile card for the HUD when first asked for.</summary>

@@ -1,6 +1,3 @@
-using ZorodeScreens.Cheats;
-using ZorodeScreens.Implementations;
-
 namespace ZorodeScreens.Installers;
 
 /// <summary>Binds the builder of the new-card and enemy screens and their commands.</summary>

@@ -1,5 +1,3 @@
-using Profile.Data;
-
 namespace ZorodeScreens.Views;
 
 /// <summary>An enemy's profile card over the board until the player taps it; the callback given with the card runs once.</summary>

@@ -1,8 +1,3 @@
-using Buttons;
-using ZorodeCardDrawers.Data;
-using ZorodeCardDrawers.Views;
-using ZorodeCards.Models;
-
 namespace ZorodeScreens.Views;
 
 /// <summary>Reveals new cards one at a time on a background tinted by the card's rarity; the take button moves on.</summary>

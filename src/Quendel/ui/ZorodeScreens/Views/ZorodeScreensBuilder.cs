@@ -1,7 +1,3 @@
-using ItemVisuals.Interfaces;
-using Localization.Views;
-using Messages.Views;
-using ZorodeCardDrawers.Views;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodeScreens.Views;

@@ -1,5 +1,3 @@
-using ZorodeTemplates.Data;
-
 namespace GangPresets.Data;
 
 /// <summary>One gang slot: a random pick of a rarity and class, or a fixed zorode id.</summary>

@@ -1,6 +1,3 @@
-using GangPresets.Interfaces;
-using ZorodeTemplates.Data;
-
 namespace GangPresets.Implementations;
 
 /// <summary>Not used by the game and bound by no installer; both look-ups report themselves and give nothing.</summary>

@@ -1,9 +1,3 @@
-using GangPresets.Data;
-using GangPresets.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using ZorodeTemplates.Data;
-
 namespace GangPresets.Implementations;
 
 /// <summary>Reads the GangPresets table into slot lists by preset id; a repeated id keeps its first row.</summary>

@@ -1,5 +1,3 @@
-using GangPresets.Implementations;
-
 namespace GangPresets.Installers;
 
 /// <summary>Binds the gang presets' provider as a single service.</summary>

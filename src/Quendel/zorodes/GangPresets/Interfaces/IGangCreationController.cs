@@ -1,5 +1,3 @@
-using ZorodeTemplates.Data;
-
 namespace GangPresets.Interfaces;
 
 /// <summary>Preset ids by slot kind; declared for gang building, which reads presets directly instead.</summary>

@@ -1,6 +1,3 @@
-using GangPresets.Data;
-using Initializable.Interfaces;
-
 namespace GangPresets.Interfaces;
 
 /// <summary>The enemy gang presets by id.</summary>

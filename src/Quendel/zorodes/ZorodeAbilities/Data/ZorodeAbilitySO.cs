@@ -1,6 +1,3 @@
-using Fight.Implementations;
-using Popups.Data;
-
 namespace ZorodeAbilities.Data;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stats.Data;
-
 namespace ZorodeAbilities.Data;
 
 /// <summary>More damage at low health: the damage multiplier holds while health is at or below the threshold of the card's health.</summary>

@@ -1,5 +1,3 @@
-using Popups.Data;
-
 namespace ZorodeAbilities.Data;
 
 /// <summary>Armour for the teammates while the owner stands: on at its first frame, off when it falls.</summary>

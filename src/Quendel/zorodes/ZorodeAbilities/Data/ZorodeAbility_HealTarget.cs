@@ -1,8 +1,3 @@
-using Stats.Data;
-using Fight.Implementations;
-using Popups.Data;
-using ZorodeCharacter.Views;
-
 namespace ZorodeAbilities.Data;
 
 /// <summary>Every cooldown, heals the wounded teammate with the most health left by a share of its card health.</summary>

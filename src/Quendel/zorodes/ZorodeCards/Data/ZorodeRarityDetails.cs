@@ -1,5 +1,3 @@
-using ZorodeTemplates.Data;
-
 namespace ZorodeCards.Data;
 
 /// <summary>The level, rank, seed-cost and merge rules of one rarity.</summary>

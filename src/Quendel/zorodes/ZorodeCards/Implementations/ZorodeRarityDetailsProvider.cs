@@ -1,11 +1,3 @@
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using ZorodeCards.Data;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeTemplates.Data;
-
 namespace ZorodeCards.Implementations;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Analytics.Data;
-using Monetization.Implementations;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-
 namespace ZorodeCards.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using PlayerData.Implementations;
-using ZorodeCards.Models;
-
 namespace ZorodeCards.Implementations;
 
 /// <summary>Fills the zorode collection from the legacy "data.json" keys; an absent or null key keeps the empty default.</summary>

@@ -1,7 +1,3 @@
-using PlayerData.Implementations;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-
 namespace ZorodeCards.Implementations;
 
 /// <summary>The saved zorode collection; every change is saved at the end of the frame and uploaded to the cloud.</summary>

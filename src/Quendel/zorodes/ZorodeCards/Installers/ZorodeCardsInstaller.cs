@@ -1,5 +1,3 @@
-using ZorodeCards.Implementations;
-
 namespace ZorodeCards.Installers;
 
 /// <summary>Binds the per-rarity rules' provider as a single service.</summary>

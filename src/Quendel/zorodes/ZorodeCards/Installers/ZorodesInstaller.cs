@@ -1,6 +1,3 @@
-using ZorodeCards.Implementations;
-using ZorodeTemplates.Implementations;
-
 namespace ZorodeCards.Installers;
 
 /// <summary>Binds the templates provider, the zorodes storage, the controller and the legacy migration, in that order.</summary>

@@ -1,8 +1,3 @@
-using Initializable.Interfaces;
-using ZorodeCards.Data;
-using ZorodeCards.Models;
-using ZorodeTemplates.Data;
-
 namespace ZorodeCards.Interfaces;
 
 /// <summary>The per-rarity rules of levels, ranks, seed costs and merges.</summary>

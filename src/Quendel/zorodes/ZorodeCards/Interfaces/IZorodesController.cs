@@ -1,6 +1,3 @@
-using Analytics.Data;
-using ZorodeCards.Models;
-
 namespace ZorodeCards.Interfaces;
 
 /// <summary>Where rewards add cards: duplicates raise the owned card's count, new ids are marked new.</summary>

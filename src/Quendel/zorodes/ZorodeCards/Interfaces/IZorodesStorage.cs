@@ -1,7 +1,3 @@
-using CloudSave.Interfaces;
-using PlayerData.Interfaces;
-using ZorodeCards.Models;
-
 namespace ZorodeCards.Interfaces;
 
 /// <summary>The player's owned zorode cards, the district-start snapshots and the gang preset; at most one card per id.</summary>

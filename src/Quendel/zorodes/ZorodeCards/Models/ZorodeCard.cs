@@ -1,8 +1,3 @@
-using Stats.Data;
-using ZorodeCards.Implementations;
-using ZorodeTemplates.Data;
-using ZorodeTemplates.Implementations;
-
 namespace ZorodeCards.Models;
 
 /// <summary>

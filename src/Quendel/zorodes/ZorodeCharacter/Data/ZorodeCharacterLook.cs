@@ -1,6 +1,3 @@
-using ZorodeSkins.Data;
-using ZorodeTemplates.Data;
-
 namespace ZorodeCharacter.Data;
 
 /// <summary>

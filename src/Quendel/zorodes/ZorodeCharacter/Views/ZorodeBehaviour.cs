@@ -1,8 +1,3 @@
-using Fight.Data;
-using ZorodeCharacter.Data;
-using ZorodeSkins.Data;
-using ZorodeTemplates.Data;
-
 namespace ZorodeCharacter.Views;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using ZorodeCharacter.Data;
 using S = Zorodes.Engine.Rendering.PrimitiveShape;
 using T = ZorodeCharacter.Data.ZorodeBodypartTone;
 

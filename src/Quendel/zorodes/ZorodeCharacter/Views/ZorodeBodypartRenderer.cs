@@ -1,4 +1,3 @@
-using ZorodeCharacter.Data;
 using static Map.Views.PrimitiveParts;
 
 namespace ZorodeCharacter.Views;

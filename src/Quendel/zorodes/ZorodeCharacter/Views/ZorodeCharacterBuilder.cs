@@ -1,5 +1,3 @@
-using ZorodeCharacter.Data;
-
 namespace ZorodeCharacter.Views;
 
 /// <summary>

@@ -1,15 +1,4 @@
 using System.ComponentModel;
-using Fight.Data;
-using Rewards.Cheats;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-using Shop.Interfaces;
-using ZorodeCards.Implementations;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeTemplates.Data;
-using ZorodeTemplates.Implementations;
-using ZorodeTemplates.Interfaces;
 
 namespace ZorodeCore.Cheats;
 

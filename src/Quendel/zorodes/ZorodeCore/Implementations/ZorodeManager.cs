@@ -1,14 +1,3 @@
-using Hero.Interfaces;
-using Initializable.Interfaces;
-using ItemVisuals.Interfaces;
-using ZorodeCards.Implementations;
-using ZorodeCards.Models;
-using ZorodeAbilities.Data;
-using ZorodeLocalization.Implementations;
-using ZorodeSkins.Data;
-using ZorodeSkins.Views;
-using ZorodeTemplates.Interfaces;
-
 namespace ZorodeCore.Implementations;
 
 /// <summary>

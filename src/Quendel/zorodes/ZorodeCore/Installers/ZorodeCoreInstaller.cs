@@ -1,9 +1,3 @@
-using Localization.Interfaces;
-using ZorodeAbilities.Data;
-using ZorodeCore.Implementations;
-using ZorodeLocalization.Implementations;
-using ZorodeLocalization.Interfaces;
-
 namespace ZorodeCore.Installers;
 
 /// <summary>Binds the zorode manager (a scene object, started at once so the hero skins exist before the board loads) and the zorode texts.</summary>

@@ -1,6 +1,3 @@
-using ZorodeFuse.Implementations;
-using ZorodeTemplates.Data;
-
 namespace ZorodeFuse.Cheats;
 
 /// <summary>Console commands that drive the fuse screens as the buttons would, for checks without tapping.</summary>

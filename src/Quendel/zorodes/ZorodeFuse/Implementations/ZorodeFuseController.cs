@@ -1,16 +1,3 @@
-using Analytics.Data;
-using Districts.Interfaces;
-using Monetization.Implementations;
-using Rewards.Implementations;
-using Rewards.Interfaces;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeFuse.Data;
-using ZorodeFuse.Interfaces;
-using ZorodeTemplates.Data;
-using ZorodeTemplates.Implementations;
-using ZorodeTemplates.Interfaces;
-
 namespace ZorodeFuse.Implementations;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using ZorodeFuse.Data;
-using ZorodeFuse.Interfaces;
-using ZorodeTemplates.Data;
-
 namespace ZorodeFuse.Implementations;
 
 /// <summary>Keeps the ZorodeFuse rows; the price type, price value and trigger quest come from the first row.</summary>

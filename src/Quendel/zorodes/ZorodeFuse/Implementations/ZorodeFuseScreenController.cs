@@ -1,10 +1,3 @@
-using ItemVisuals.Interfaces;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeFuse.Interfaces;
-using ZorodeFuse.Views;
-using ZorodeTemplates.Data;
-
 namespace ZorodeFuse.Implementations;
 
 /// <summary>Glue between the fuse rules and the fuse views: builds the card list, forwards the view's events and redraws.</summary>

@@ -1,5 +1,3 @@
-using ZorodeFuse.Implementations;
-
 namespace ZorodeFuse.Installers;
 
 /// <summary>Binds the fuse table, the exchange rules and the screens that put the exchange in front of the player.</summary>

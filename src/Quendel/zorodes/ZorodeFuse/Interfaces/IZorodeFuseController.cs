@@ -1,7 +1,3 @@
-using ZorodeCards.Models;
-using ZorodeFuse.Data;
-using ZorodeTemplates.Data;
-
 namespace ZorodeFuse.Interfaces;
 
 /// <summary>The fuse exchange: spare copies chosen for fuse points buy one random card of the target rarity.</summary>

@@ -1,7 +1,3 @@
-using Initializable.Interfaces;
-using ZorodeFuse.Data;
-using ZorodeTemplates.Data;
-
 namespace ZorodeFuse.Interfaces;
 
 /// <summary>The ZorodeFuse table.</summary>

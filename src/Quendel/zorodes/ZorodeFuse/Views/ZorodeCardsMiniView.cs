@@ -1,7 +1,3 @@
-using Buttons;
-using ZorodeFuse.Data;
-using ZorodeTemplates.Data;
-
 namespace ZorodeFuse.Views;
 
 /// <summary>A small card of the fuse grid: portrait on its rarity background, the counter and the plus and minus buttons.</summary>

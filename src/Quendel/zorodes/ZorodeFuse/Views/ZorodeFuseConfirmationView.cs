@@ -1,9 +1,3 @@
-using Buttons;
-using Localization.Implementations;
-using ZorodeCards.Models;
-using ZorodeFuse.Data;
-using ZorodeTemplates.Data;
-
 namespace ZorodeFuse.Views;
 
 /// <summary>The exchange's confirmation: the chosen copies as read-only cards, the target rarity and the price.</summary>

@@ -1,6 +1,3 @@
-using Buttons;
-using ZorodeTemplates.Data;
-
 namespace ZorodeFuse.Views;
 
 /// <summary>One target-rarity card of the fuse view; the chosen one grows, shows its rays and frame and spins its rays.</summary>

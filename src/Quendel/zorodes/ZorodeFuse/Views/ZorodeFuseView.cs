@@ -1,9 +1,3 @@
-using Buttons;
-using Localization.Implementations;
-using ZorodeCards.Models;
-using ZorodeFuse.Data;
-using ZorodeTemplates.Data;
-
 namespace ZorodeFuse.Views;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using Buttons;
-using Localization.Views;
-using Messages.Views;
-using Scaffold.Views;
-using ScrollViews.Views;
-using ZorodeFuse.Data;
-using ZorodeTemplates.Data;
 using Color = Zorodes.Engine.Rendering.Color;
 
 namespace ZorodeFuse.Views;

@@ -1,9 +1,3 @@
-using Localization.Interfaces;
-using Plumbing;
-using ZorodeLocalization.Interfaces;
-using ZorodeSkins.Data;
-using ZorodeTemplates.Data;
-
 namespace ZorodeLocalization.Implementations;
 
 /// <summary>Zorode and hero texts by id; a missing hero text falls back to the skin's authored default.</summary>

@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using ZorodeTemplates.Data;
-
 namespace ZorodeLocalization.Interfaces;
 
 /// <summary>Localized names and descriptions of zorodes, bosses, hero characters and zorode classes.</summary>

@@ -1,5 +1,3 @@
-using Plumbing;
-
 namespace ZorodeSkins.Data;
 
 /// <summary>Reads the hero's skins, in authored order, from the config folder; bad entries are logged and kept as holes.</summary>

@@ -1,5 +1,3 @@
-using RemoteAssets.Data;
-
 namespace ZorodeSkins.Data;
 
 /// <summary>One skin id and the remote skin asset behind it.</summary>

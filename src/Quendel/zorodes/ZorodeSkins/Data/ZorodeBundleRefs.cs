@@ -1,5 +1,3 @@
-using Plumbing;
-
 namespace ZorodeSkins.Data;
 
 /// <summary>Authored list from skin ids to their remote skin assets, in authored order.</summary>

@@ -1,8 +1,3 @@
-using RemoteAssets.Implementations;
-using RemoteAssets.Interfaces;
-using ZorodeSkins.Views;
-using Plumbing;
-
 namespace ZorodeSkins.Data;
 
 /// <summary>Authored character portraits by character id, loaded as remote sprites.</summary>

@@ -1,5 +1,3 @@
-using RemoteAssets.Data;
-
 namespace ZorodeSkins.Data;
 
 /// <summary>A character id and its remote portrait.</summary>

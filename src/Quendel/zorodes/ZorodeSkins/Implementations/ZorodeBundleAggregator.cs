@@ -1,10 +1,3 @@
-using RemoteAssets.Interfaces;
-using ZorodeSkins.Data;
-using ZorodeSkins.Interfaces;
-using ZorodeSkins.Views;
-using ZorodeTemplates.Interfaces;
-using ZorodeUnlocks.Interfaces;
-
 namespace ZorodeSkins.Implementations;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using ZorodeSkins.Data;
-using ZorodeSkins.Implementations;
-
 namespace ZorodeSkins.Installers;
 
 /// <summary>Binds the authored skin references and the skin cache; the zorode texts are bound with the zorode manager.</summary>

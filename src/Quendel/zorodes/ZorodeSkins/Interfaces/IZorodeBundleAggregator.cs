@@ -1,5 +1,3 @@
-using ZorodeSkins.Data;
-
 namespace ZorodeSkins.Interfaces;
 
 /// <summary>The cache of zorode skin assets.</summary>

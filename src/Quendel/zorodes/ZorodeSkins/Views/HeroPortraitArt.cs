@@ -1,7 +1,3 @@
-using ZorodeCharacter.Views;
-using ZorodeCharacter.Data;
-using ZorodeSkins.Data;
-
 namespace ZorodeSkins.Views;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Hero.Implementations;
-using Stats.Data;
-using ZorodeAbilities.Data;
-using ZorodeLocalization.Implementations;
-
 namespace ZorodeTemplates.Data;
 
 /// <summary>What a zorode id is: rarity, class, skins, ability unlock levels and its stats level by level.</summary>

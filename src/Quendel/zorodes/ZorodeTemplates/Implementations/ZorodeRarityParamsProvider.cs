@@ -1,9 +1,3 @@
-using RemoteConfigs.Data;
-using RemoteConfigs.Implementations;
-using RemoteConfigs.Interfaces;
-using ZorodeTemplates.Data;
-using ZorodeTemplates.Interfaces;
-
 namespace ZorodeTemplates.Implementations;
 
 /// <summary>

@@ -1,14 +1,3 @@
-using Districts.Interfaces;
-using GangPresets.Interfaces;
-using Plumbing;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using Stats.Data;
-using ZorodeAbilities.Data;
-using ZorodeTemplates.Data;
-using ZorodeTemplates.Interfaces;
-using ZorodeUnlocks.Interfaces;
-
 namespace ZorodeTemplates.Implementations;
 
 /// <summary>

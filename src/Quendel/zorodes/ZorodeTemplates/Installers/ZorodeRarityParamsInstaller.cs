@@ -1,5 +1,3 @@
-using ZorodeTemplates.Implementations;
-
 namespace ZorodeTemplates.Installers;
 
 /// <summary>Binds the per-level stat tables' provider as a single service.</summary>

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using ZorodeTemplates.Data;
-
 namespace ZorodeTemplates.Interfaces;
 
 /// <summary>The per-level stat rows of friendly and enemy zorodes.</summary>

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using ZorodeTemplates.Data;
-
 namespace ZorodeTemplates.Interfaces;
 
 /// <summary>The templates of the unlocked zorode ids, rebuilt after every district change.</summary>

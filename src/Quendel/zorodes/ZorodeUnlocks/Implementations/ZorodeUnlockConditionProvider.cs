@@ -1,8 +1,3 @@
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-using ZorodeUnlocks.Data;
-using ZorodeUnlocks.Interfaces;
-
 namespace ZorodeUnlocks.Implementations;
 
 /// <summary>Reads and splits the ZorodeUnlockConditions table; a missing table has no rows.</summary>

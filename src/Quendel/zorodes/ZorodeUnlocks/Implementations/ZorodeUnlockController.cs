@@ -1,9 +1,3 @@
-using Districts.Interfaces;
-using UniversalConditions.Interfaces;
-using ZorodeCards.Interfaces;
-using ZorodeUnlocks.Data;
-using ZorodeUnlocks.Interfaces;
-
 namespace ZorodeUnlocks.Implementations;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using ZorodeUnlocks.Implementations;
-
 namespace ZorodeUnlocks.Installers;
 
 /// <summary>Binds the unlock rows' provider, then the unlock controller, each as a single service.</summary>

@@ -1,6 +1,3 @@
-using Initializable.Interfaces;
-using ZorodeUnlocks.Data;
-
 namespace ZorodeUnlocks.Interfaces;
 
 /// <summary>The unlock rows in table order.</summary>

@@ -1,6 +1,3 @@
-using ZorodeWindow.Data;
-using ZorodeWindow.Views;
-
 namespace ZorodeWindow.Cheats;
 
 /// <summary>Console commands that open the zorode window for an owned card and press its buttons, for checks without tapping.</summary>

@@ -1,12 +1,3 @@
-using Hero.Interfaces;
-using ItemVisuals.Interfaces;
-using Rewards.Interfaces;
-using Shop.Implementations;
-using Stats.Interfaces;
-using Tutorial.Interfaces;
-using ZorodeCards.Interfaces;
-using ZorodeWindow.Views;
-
 namespace ZorodeWindow.Implementations;
 
 /// <summary>Gives the HUD its zorode window once the HUD is up, with the services the window works with.</summary>

@@ -1,6 +1,3 @@
-using ZorodeWindow.Cheats;
-using ZorodeWindow.Implementations;
-
 namespace ZorodeWindow.Installers;
 
 /// <summary>Binds the zorode window's set-up; install after the zorodes, stats and rewards.</summary>

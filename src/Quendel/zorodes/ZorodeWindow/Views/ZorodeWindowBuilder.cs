@@ -1,11 +1,3 @@
-using Buttons;
-using Drawers.Views;
-using ItemVisuals.Interfaces;
-using Localization.Views;
-using Messages.Views;
-using ScrollViews.Views;
-using ZorodeCardDrawers.Views;
-
 namespace ZorodeWindow.Views;
 
 /// <summary>Builds the zorode window: the large card, level-up and merge buttons, the stat rows and the description.</summary>

@@ -1,24 +1,4 @@
 using System.Collections;
-using Analytics.Data;
-using Buttons;
-using Drawers.Views;
-using Hero.Interfaces;
-using Messages.Data;
-using Rewards.Data;
-using Rewards.Interfaces;
-using Shop.Implementations;
-using Sound.Data;
-using Stats.Data;
-using Stats.Implementations;
-using Stats.Interfaces;
-using Tutorial.Interfaces;
-using ZorodeCardDrawers.Data;
-using ZorodeCardDrawers.Views;
-using ZorodeCards.Implementations;
-using ZorodeCards.Interfaces;
-using ZorodeCards.Models;
-using ZorodeLocalization.Implementations;
-using ZorodeWindow.Data;
 
 namespace ZorodeWindow.Views;
 

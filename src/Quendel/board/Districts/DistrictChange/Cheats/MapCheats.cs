@@ -1,10 +1,3 @@
-using Districts.Implementations;
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using PlayerStats.Implementations;
-using Stats.Data;
-
 namespace DistrictChange.Cheats;
 
 /// <summary>Console commands of the board: district switches, walking to a tile, the tile list, free buys and upgrades.</summary>

@@ -1,8 +1,3 @@
-using Analytics.Data;
-using Authority.Implementations;
-using Districts.Data;
-using Districts.Interfaces;
-
 namespace DistrictChange.Implementations;
 
 /// <summary>

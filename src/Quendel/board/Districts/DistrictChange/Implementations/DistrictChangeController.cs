@@ -1,13 +1,4 @@
 using System.Reactive.Linq;
-using Authority.Implementations;
-using CameraTransitions.Views;
-using Districts.Interfaces;
-using EventTriggers.Data;
-using EventTriggers.Interfaces;
-using GameEvents.Implementations;
-using Hero.Enums;
-using HUD.Interfaces;
-using MapAssets.Interfaces;
 using Zorodes.Engine.Reactive;
 
 namespace DistrictChange.Implementations;

@@ -1,5 +1,3 @@
-using DistrictChange.Implementations;
-
 namespace DistrictChange.Installers;
 
 /// <summary>Binds the district change the game root forwards to.</summary>

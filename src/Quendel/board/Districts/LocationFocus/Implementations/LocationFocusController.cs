@@ -1,8 +1,3 @@
-using HUD.Implementations;
-using HUD.Interfaces;
-using LocationFocus.Interfaces;
-using Minigames.Enums;
-
 namespace LocationFocus.Implementations;
 
 /// <summary>

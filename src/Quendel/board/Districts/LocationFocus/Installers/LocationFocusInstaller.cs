@@ -1,5 +1,3 @@
-using LocationFocus.Implementations;
-
 namespace LocationFocus.Installers;
 
 /// <summary>Binds the location focus to its interfaces and itself, created with the container and disposed at shutdown.</summary>

@@ -1,5 +1,3 @@
-using Minigames.Enums;
-
 namespace LocationFocus.Interfaces;
 
 /// <summary>Switches the board's camera and HUD between the board and a minigame played in the board scene.</summary>

@@ -1,5 +1,3 @@
-using MapGangPower.Implementations;
-
 namespace MapGangPower.Cheats;
 
 /// <summary>Console switch of the gang power limits; it is not saved and is on at every start.</summary>

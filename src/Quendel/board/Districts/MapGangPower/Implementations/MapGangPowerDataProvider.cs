@@ -1,9 +1,3 @@
-using Initializable.Interfaces;
-using MapGangPower.Data;
-using MapGangPower.Interfaces;
-using RemoteConfigs.Data;
-using RemoteConfigs.Interfaces;
-
 namespace MapGangPower.Implementations;
 
 /// <summary>Reads the MapGangPower table once and answers the power limits of each district's gangs.</summary>

@@ -1,5 +1,3 @@
-using MapGangPower.Implementations;
-
 namespace MapGangPower.Installers;
 
 /// <summary>Binds the gang power limits to all their interfaces as one instance.</summary>

@@ -1,6 +1,3 @@
-using Hero.Enums;
-using Hero.Implementations;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>A tile whose visit throws the dice for itself: the dice land on the tile's own callback, not the board's walk.</summary>

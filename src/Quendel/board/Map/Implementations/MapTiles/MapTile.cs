@@ -1,8 +1,4 @@
 using System.Collections;
-using DistrictTiles.Implementations;
-using DistrictTiles.Interfaces;
-using Map.Data;
-using Stats.Data;
 
 namespace Map.Implementations.MapTiles;
 

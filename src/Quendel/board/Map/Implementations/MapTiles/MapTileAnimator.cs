@@ -1,5 +1,3 @@
-using Map.Data;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>Plays a tile's state-change and level-up animations; clip events arrive through AnimationEvent.</summary>

@@ -1,11 +1,3 @@
-using Analytics.Data;
-using Buildings.Data;
-using Buildings.Implementations;
-using Map.Data;
-using ModifierStacks.Data;
-using ModifierStacks.Implementations;
-using Stats.Data;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>A business: bought once, levelled with money, and paying a fee on every pass.</summary>

@@ -1,7 +1,3 @@
-using Map.Data;
-using Minigames.Enums;
-using Minigames.Interfaces;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>Draws a one-time game event on a stop, or opens a minigame for free when it shows the minigame face.</summary>

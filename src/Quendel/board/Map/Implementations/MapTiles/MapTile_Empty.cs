@@ -1,5 +1,3 @@
-using Map.Data;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>A plain tile: pass and stop events only.</summary>

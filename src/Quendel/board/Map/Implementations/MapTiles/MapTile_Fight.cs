@@ -1,9 +1,4 @@
-using Analytics.Data;
-using Fight.Data;
-using Fight.Implementations;
 using FightData = Fight.Implementations.FightData;
-using Map.Data;
-using ZorodeCore.Cheats;
 
 namespace Map.Implementations.MapTiles;
 

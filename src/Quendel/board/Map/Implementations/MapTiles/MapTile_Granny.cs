@@ -1,6 +1,3 @@
-using Granny.Implementations;
-using Map.Data;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>Grants one extra throw per visit whose dice the granny feature turns into a reward.</summary>

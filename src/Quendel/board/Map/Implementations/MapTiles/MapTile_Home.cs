@@ -1,5 +1,3 @@
-using Map.Data;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>The district's start: passing it or landing on it completes a lap.</summary>

@@ -1,11 +1,3 @@
-using Jail.Implementations;
-using Jail.Views;
-using Map.Data;
-using Popups.Data;
-using Sound.Data;
-using WorldViews.Implementations;
-using WorldViews.Views;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>Holds the hero until a double within the allowed throws; after the last failure the window asks for the fine.</summary>

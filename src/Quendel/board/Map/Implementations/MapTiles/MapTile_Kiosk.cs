@@ -1,16 +1,3 @@
-using Analytics.Data;
-using Buildings.Data;
-using Fight.Data;
-using Fight.Implementations;
-using Buildings.Implementations;
-using Goods.Data;
-using Goods.Implementations;
-using Map.Data;
-using Popups.Data;
-using Stats.Data;
-using WorldViews.Implementations;
-using WorldViews.Views;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>A kiosk: bought or won, it pays a fee on every pass, stocks one goods kind and sells it at each lap end.</summary>

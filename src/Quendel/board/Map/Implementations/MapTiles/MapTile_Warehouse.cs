@@ -1,8 +1,3 @@
-using Buildings.Data;
-using Buildings.Implementations;
-using Goods.Implementations;
-using Map.Data;
-
 namespace Map.Implementations.MapTiles;
 
 /// <summary>Where goods for the kiosks are bought; stopping on it shows its panel, whose tap opens the warehouse window.</summary>

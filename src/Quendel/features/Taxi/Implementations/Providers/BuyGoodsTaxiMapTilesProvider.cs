@@ -1,8 +1,3 @@
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Quests.Implementations;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations.Providers;
 
 /// <summary>Stores that sell a wanted goods kind one of the player's kiosks trades; no wanted list means any goods.</summary>

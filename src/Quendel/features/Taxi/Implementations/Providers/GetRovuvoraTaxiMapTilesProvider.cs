@@ -1,8 +1,3 @@
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Quests.Implementations;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations.Providers;
 
 /// <summary>Unowned kiosks of the goods kinds the goal wants; a goal without goods takes any unowned kiosk.</summary>

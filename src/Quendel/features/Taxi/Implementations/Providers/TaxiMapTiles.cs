@@ -1,9 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using Quests.Data;
-using Quests.Implementations;
-
 namespace Taxi.Implementations.Providers;
 
 /// <summary>Board lookups the destination providers share; every call reads the board afresh.</summary>

@@ -1,6 +1,3 @@
-using Map.Implementations.MapTiles;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations.Providers;
 
 /// <summary>A goal met on any tile of one set the board has now, such as the unowned kiosks; read afresh on each call.</summary>

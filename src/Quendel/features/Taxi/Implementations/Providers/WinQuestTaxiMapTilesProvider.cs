@@ -1,7 +1,3 @@
-using Map.Data;
-using Map.Implementations.MapTiles;
-using Taxi.Interfaces;
-
 namespace Taxi.Implementations.Providers;
 
 public sealed class WinQuestTaxiMapTilesProvider : ITaxiQuestGoalMapTilesProvider

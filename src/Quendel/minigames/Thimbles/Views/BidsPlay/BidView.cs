@@ -1,5 +1,3 @@
-using Thimbles_MiniGame.Data;
-
 namespace Thimbles_MiniGame.Views.BidsPlay;
 
 /// <summary>One entry of the currency carousel: its big picture, which the player taps to pick the currency.</summary>

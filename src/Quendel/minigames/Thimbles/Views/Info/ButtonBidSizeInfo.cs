@@ -1,5 +1,3 @@
-using Thimbles_MiniGame.Data;
-
 namespace Thimbles_MiniGame.Views.Info;
 
 /// <summary>One stake button: the size it stands for, its stake label and the currency picture.</summary>

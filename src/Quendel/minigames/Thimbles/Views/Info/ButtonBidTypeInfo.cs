@@ -1,5 +1,3 @@
-using Thimbles_MiniGame.Data;
-
 namespace Thimbles_MiniGame.Views.Info;
 
 /// <summary>A currency button with its label.</summary>

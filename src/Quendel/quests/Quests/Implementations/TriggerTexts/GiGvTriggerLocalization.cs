@@ -1,7 +1,3 @@
-using Localization.Interfaces;
-using Quests.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.TriggerTexts;
 
 /// <summary>The goal item as it stands fills "{GI}", then the goal value fills "{GV}".</summary>

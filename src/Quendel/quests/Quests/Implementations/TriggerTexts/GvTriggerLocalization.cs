@@ -1,6 +1,3 @@
-using Quests.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.TriggerTexts;
 
 /// <summary>The goal value fills "{GV}"; a "{GI}" stays as written.</summary>

@@ -1,7 +1,3 @@
-using Localization.Interfaces;
-using Quests.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.TriggerTexts;
 
 /// <summary>The text as written, placeholders included.</summary>

@@ -1,6 +1,3 @@
-using Localization.Interfaces;
-using Quests.Data;
-
 namespace Quests.Implementations.TriggerTexts;
 
 public sealed class UpgradeBusinessCountTriggerLocalization : GiGvTriggerLocalization

@@ -1,8 +1,3 @@
-using HomeInterior.Interfaces;
-using Localization.Interfaces;
-using Quests.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.TriggerTexts;
 
 /// <summary>"{GI}" names the furniture whose id the goal item holds.</summary>

@@ -1,8 +1,3 @@
-using Goods.Data;
-using Localization.Interfaces;
-using Quests.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.TriggerTexts;
 
 /// <summary>"{GI}" names the goods kind; an empty goal item removes it.</summary>

@@ -1,9 +1,3 @@
-using Hero.Interfaces;
-using Localization.Interfaces;
-using Quests.Data;
-using Quests.Interfaces;
-using ZorodeLocalization.Interfaces;
-
 namespace Quests.Implementations.TriggerTexts;
 
 /// <summary>"{GI}" names the zorode whose id the goal item holds; -1 is the player's own hero.</summary>

@@ -1,6 +1,3 @@
-using Quests.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.TriggerTexts;
 
 public sealed class WinSmallTriggerLocalization : GvTriggerLocalization

@@ -1,9 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Map.Implementations.MapTiles;
-using Quests.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>An unlocker that counts the current board's tiles; a goal out of reach is claimed without a popup.</summary>

@@ -1,6 +1,3 @@
-using Map.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>Out of reach when fewer neutral kiosks are left than the goal asks for.</summary>

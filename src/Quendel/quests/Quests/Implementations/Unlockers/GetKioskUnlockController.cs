@@ -1,7 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>Any kiosks: out of reach when too few are neutral; a list of kiosks: done when every one is already held.</summary>

@@ -1,7 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>A goal over tiles in one state: out of reach when fewer such tiles are left than it still asks for.</summary>

@@ -1,6 +1,3 @@
-using Map.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>The UpgradeBusinessTotal goal counted on the board's businesses.</summary>

@@ -1,6 +1,3 @@
-using Map.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>The UpgradeKiosk goal counted on the board's kiosks.</summary>

@@ -1,6 +1,3 @@
-using Map.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>An upgrade-to-level goal: out of reach when too few tiles can still get to the level.</summary>

@@ -1,6 +1,3 @@
-using Map.Data;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>A total-upgrade goal: out of reach when the levels still open on the board are fewer than asked.</summary>

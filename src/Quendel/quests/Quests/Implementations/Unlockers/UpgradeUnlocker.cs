@@ -1,7 +1,3 @@
-using Map.Data;
-using Map.Implementations;
-using Quests.Interfaces;
-
 namespace Quests.Implementations.Unlockers;
 
 /// <summary>An upgrade goal over kiosks or businesses; with none held yet it is never out of reach.</summary>

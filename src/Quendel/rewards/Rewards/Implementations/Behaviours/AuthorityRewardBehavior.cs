@@ -1,7 +1,3 @@
-using Authority.Implementations;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>Authority points of the current district.</summary>

@@ -1,10 +1,3 @@
-using Analytics.Data;
-using Rewards.Data;
-using Rewards.Interfaces;
-using ZorodeCards.Implementations;
-using ZorodeCards.Models;
-using ZorodeTemplates.Interfaces;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>Zorode cards of one id, level 1 and rank 1; quest-line details are reported as Quest.</summary>

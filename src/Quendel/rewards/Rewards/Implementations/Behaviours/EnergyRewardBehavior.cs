@@ -1,7 +1,3 @@
-using PlayerEconomy.Implementations;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>Energy, through the energy controller so its events and limits apply.</summary>

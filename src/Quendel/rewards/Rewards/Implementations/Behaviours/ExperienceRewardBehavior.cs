@@ -1,7 +1,3 @@
-using PlayerStats.Interfaces;
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>Player experience, which may raise the hero level.</summary>

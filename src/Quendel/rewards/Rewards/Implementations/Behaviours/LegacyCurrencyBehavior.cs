@@ -1,6 +1,3 @@
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>RUB, USD, seeds and pass experience: added to the economy balances.</summary>

@@ -1,6 +1,3 @@
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>Grants nothing itself: the claim tree expands the record into its children.</summary>

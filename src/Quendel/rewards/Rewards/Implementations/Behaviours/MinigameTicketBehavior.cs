@@ -1,6 +1,3 @@
-using Rewards.Data;
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>Minigame hub tickets, added to the economy without analytics arguments.</summary>

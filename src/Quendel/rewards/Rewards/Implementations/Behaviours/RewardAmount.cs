@@ -1,5 +1,3 @@
-using Rewards.Data;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>The amount a grant draws: uniform from CountMin to CountMax, both included.</summary>

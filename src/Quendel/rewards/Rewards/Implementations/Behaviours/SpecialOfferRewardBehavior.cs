@@ -1,8 +1,3 @@
-using Rewards.Data;
-using Rewards.Interfaces;
-using SpecialOffers.Data;
-using SpecialOffers.Interfaces;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>Puts the offer named by the first payload entry into the shop.</summary>

@@ -1,5 +1,3 @@
-using Rewards.Interfaces;
-
 namespace Rewards.Implementations.Behaviours;
 
 /// <summary>A subscription grants nothing through the claim tree.</summary>

@@ -1,6 +1,3 @@
-using Tutorial.Data;
-using Tutorial.Interfaces;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>The flags every step kind reports to the run loop.</summary>

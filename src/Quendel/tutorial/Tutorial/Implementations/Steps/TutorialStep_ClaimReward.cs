@@ -1,7 +1,3 @@
-using Analytics.Data;
-using Rewards.Interfaces;
-using Tutorial.Data;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>Grants a reward with its popup and goes on without waiting for it.</summary>

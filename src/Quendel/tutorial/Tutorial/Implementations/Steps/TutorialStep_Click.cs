@@ -1,6 +1,3 @@
-using Tutorial.Data;
-using Tutorial.Interfaces;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>Waits for a click on the step's anchor; the first payload element, when given, picks one among many.</summary>

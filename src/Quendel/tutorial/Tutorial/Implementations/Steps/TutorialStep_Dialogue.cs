@@ -1,7 +1,3 @@
-using DialogueWindow.Data;
-using Dialogs.Implementations;
-using Tutorial.Data;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>Plays a dialogue in the overlay's window and waits until it is read to the end.</summary>

@@ -1,6 +1,3 @@
-using FightEnd.Interfaces;
-using Tutorial.Data;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>Waits for the fight-end transition to end.</summary>

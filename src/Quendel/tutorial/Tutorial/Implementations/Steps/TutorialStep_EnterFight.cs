@@ -1,6 +1,3 @@
-using FightBegin.Interfaces;
-using Tutorial.Data;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>Waits for the fight-begin transition to end, then one more second.</summary>

@@ -1,7 +1,3 @@
-using Tooltips.Enums;
-using Tooltips.Interfaces;
-using Tutorial.Data;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>Shows a tooltip 0.9 s later and ends at once; the tooltip hides itself on the next click.</summary>

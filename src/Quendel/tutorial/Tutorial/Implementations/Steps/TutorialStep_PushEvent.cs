@@ -1,6 +1,3 @@
-using GameEvents.Interfaces;
-using Tutorial.Data;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>Queues a board event, so it is the next one the board brings.</summary>

@@ -1,7 +1,3 @@
-using PlayerStats.Data;
-using PlayerStats.Interfaces;
-using Tutorial.Data;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>Forces the sum of the next dice throw; a sum two dice cannot make fails the step.</summary>

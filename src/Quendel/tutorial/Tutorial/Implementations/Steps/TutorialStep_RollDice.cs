@@ -1,7 +1,3 @@
-using Hero.Enums;
-using Tutorial.Data;
-using Tutorial.Interfaces;
-
 namespace Tutorial.Implementations.Steps;
 
 /// <summary>Waits for a click on the dice button, then for the hero to throw and to finish walking.</summary>
