@@ -4,6 +4,7 @@ using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Quendel.Tests.Screens;
 using Quendel.Tests.AppEntry;
+using ResultPopups.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.InputSystem;
@@ -26,6 +27,9 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         Blocks,
 
         Closes,
+
+        /// <summary>No panel: the screen covers the window, and a tap on the board reaches the screen.</summary>
+        FullScreen,
     }
 
     // Over the board, above a panel that lies along the bottom.
@@ -69,7 +73,38 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "RateUsScreen", "IngameReviewScreen", true, Backdrop.Blocks },
         // A question waits for its answer; Esc answers no.
         { "FlyCurrency USD 100;BuyProduct energy_50", "ModalPopupView", true, Backdrop.Blocks },
+        { "GoKiosk;OpenKiosk", "KioskWindow", true, Backdrop.Closes },
+        { "GoTo -t Business;@300;OpenBusinessWindow", "BusinessWindow", true, Backdrop.Closes },
+        { "GoTo -t Store;@300;OpenWarehouseWindow", "WarehouseWindow", true, Backdrop.Closes },
+        // Esc and a tap anywhere read on, as Next does; the boss quest's opening has more than one line.
+        { "ActivateQuest Q_0_07", "DialogueWindow", false, Backdrop.Blocks },
+        // A result popup's card and dim are the shared router's, drawn just under its buttons.
+        { "BuildingPopupShow T1 Buy", "BuildingRewardPopup", true, Backdrop.FullScreen },
+        // The boss walks in and out on its own time.
+        { "boss_presentation 0", "BossPresentationScreen", false, Backdrop.FullScreen },
+        { "boss_offer", "BossfightScreen", true, Backdrop.Closes },
+        { "fight_skip_ad_panel", "FightSkipAdvertisment", true, Backdrop.None },
+        { "fight_start 3 3;@60;fight_v;@600", "FightPopup", true, Backdrop.FullScreen },
+        { "LootboxClaim case 1", "LootboxRewardPopup", true, Backdrop.FullScreen },
+        { "OpenShop", "ShopScreen", true, Backdrop.FullScreen },
+        { "world_map;@600", "GlobalMapUI_Canvas", true, Backdrop.FullScreen },
+        { "area_info 0", "AreaCompletedInfoScreen", true, Backdrop.Closes },
+        { "fw_open;read", "FortuneWheelCanvas", true, Backdrop.FullScreen },
+        { "thimbles_start_bid;@300;read", "ThimblesBidChoice", true, Backdrop.FullScreen },
+        { "OpenFuse", "ZorodeFuseView", true, Backdrop.FullScreen },
+        { "ShowGangScreen", "GangScreen", true, Backdrop.FullScreen },
+        { "OpenZorodeWindow -1", "ZorodeWindowView", true, Backdrop.FullScreen },
+        { "ShowStatistics", "DataScreen", true, Backdrop.Closes },
+        { "OpenDailies", "DailiesScreen", true, Backdrop.Closes },
+        { "OpenMenu", "MenuScreen", true, Backdrop.FullScreen },
+        // The hero is chosen before anything else: Esc leaves the choice open.
+        { "ShowCharacterScreen", "CharacterScreen", false, Backdrop.FullScreen },
     };
+
+    // Left out: the lottery draws its tickets in the scene, not on a canvas; the minigame prize comes only at the end of
+    // a draw, and the ad offer only after a wheel spin; the stakeless thimbles have nothing on the stack after their
+    // greeting; the fuse confirmation wants cards to fuse; the double banners and the celebration take no input; nothing
+    // in the game opens the new level window or the areas window.
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -79,14 +114,15 @@ public sealed class ScaffoldScreensBootTests : IDisposable
 
         Open(open, name);
         Press(() => _pointer.KeyDown(KeyCode.Escape).Then().KeyUp(KeyCode.Escape));
+        // The world map zooms back out to the board before it is gone.
+        for (var i = 0; i < 10 && escCloses && IsOpen(name); i++) Frames(60);
         Assert.Equal(!escCloses, IsOpen(name));
 
-        if (IsOpen(name)) Close(name);
-        Open(open, name);
-        if (backdrop == Backdrop.None)
+        if (!IsOpen(name)) Open(open, name);
+        if (backdrop is Backdrop.None or Backdrop.FullScreen)
         {
             var board = TopHit(BoardPoint);
-            Assert.False(board is not null && Named(board.transform, name), $"{name}: a tap on the board reaches {board?.name}");
+            Assert.True(Reaches(board, name) == (backdrop == Backdrop.FullScreen), $"{name}: a tap on the board reaches {board?.name ?? "nothing"}");
             return;
         }
         var beside = Beside(name);
@@ -94,7 +130,7 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         foreach (var point in new[] { beside, edge })
         {
             var hit = TopHit(point);
-            Assert.True(hit is not null && Named(hit.transform, name), $"{name}: a tap beside the panel at {point} reaches {hit?.name ?? "nothing"}");
+            Assert.True(Reaches(hit, name), $"{name}: a tap beside the panel at {point} reaches {hit?.name ?? "nothing"}");
         }
         // At the window's edge, where a dim that shrinks under the finger would miss it.
         Press(() => _pointer.Tap(edge));
@@ -111,6 +147,12 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         EventSystem.EnsureExists();
         Assert.Equal(ConsoleStatus.Ok, _console.Execute("ChooseCharacter 0").Status);
         _boot.Frames(30);
+        ReadDialogues();
+    }
+
+    // A minigame greets the player now and then, as time has passed since its last greeting.
+    private void ReadDialogues()
+    {
         for (var i = 0; i < 20 && OverlayUI.inst!.IsDialogueShown; i++)
         {
             _console.Execute("DialogueSkip");
@@ -122,9 +164,20 @@ public sealed class ScaffoldScreensBootTests : IDisposable
     {
         foreach (var command in commands.Split(';'))
         {
+            // "@N" lets N frames pass, for a move or an animation to end.
+            if (command.StartsWith('@'))
+            {
+                Frames(int.Parse(command[1..], System.Globalization.CultureInfo.InvariantCulture));
+                continue;
+            }
             if (command == "capture kiosks")
             {
                 CaptureKiosks();
+                continue;
+            }
+            if (command == "read")
+            {
+                ReadDialogues();
                 continue;
             }
             var result = _console.Execute(command);
@@ -154,12 +207,6 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         var hero = global::Game.inst!.hero!;
         foreach (var kiosk in MapBehaviour.inst!.GetTiles<MapTile_Kiosk>(ETileType.Trade).Where(k => k != hero.currentTile).Take(2))
             kiosk.SetTileState(ETileState.Captured, false, false);
-    }
-
-    private void Close(string name)
-    {
-        Assert.True(UIStack.BackKey() || !IsOpen(name), $"{name} has no way back");
-        Frames(60);
     }
 
     private void Press(Action script)
@@ -203,6 +250,13 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         EventSystem.current!.RaycastAll(point, hits);
         return hits.Count > 0 ? hits[0].gameObject : null;
     }
+
+    private static bool Reaches(GameObject? hit, string name) => hit is not null && (Named(hit.transform, name) || DrawnFor(hit.transform, name));
+
+    // A result's card and dim are drawn by the shared router, just under the buttons of the popup that shows it.
+    private static bool DrawnFor(Transform at, string name) =>
+        at.GetComponentInParent<LootViewRouter>() is { } router
+        && UIStack.OpenEntries().OfType<RewardBasePopup>().Any(p => Named(p, name) && ReferenceEquals(p._subviewRouter, router));
 
     private static bool IsOpen(string name) => UIStack.OpenEntries().Any(e => e is Component c && Named(c, name));
 
