@@ -86,12 +86,17 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "fight_skip_ad_panel", "FightSkipAdvertisment", true, Backdrop.None },
         { "fight_start 3 3;@60;fight_v;@600", "FightPopup", true, Backdrop.FullScreen },
         { "LootboxClaim case 1", "LootboxRewardPopup", true, Backdrop.FullScreen },
+        // The wheel's prize offers to double it for an ad; Esc turns the offer down.
+        { "fw_open;@120;read;@120;SwipeWheel 400;@1500", "AdOfferRewardView", true, Backdrop.FullScreen },
+        // With no ad to double it, the draw's prize comes straight away.
+        { "ChangeAvailable MinigameReward 0;lottery_open;@200;LotteryPull;@200;LotteryScratch 7;@900", "MinigameRewardPopup", true, Backdrop.FullScreen },
         { "OpenShop", "ShopScreen", true, Backdrop.FullScreen },
         { "world_map;@600", "GlobalMapUI_Canvas", true, Backdrop.FullScreen },
         { "area_info 0", "AreaCompletedInfoScreen", true, Backdrop.Closes },
         { "fw_open;read", "FortuneWheelCanvas", true, Backdrop.FullScreen },
         { "thimbles_start_bid;@300;read", "ThimblesBidChoice", true, Backdrop.FullScreen },
         { "OpenFuse", "ZorodeFuseView", true, Backdrop.FullScreen },
+        { "AddZorode 1 30;AddZorode 2 30;AddZorode 3 30;OpenFuse;FuseAutoSelect;FuseExchange", "ZorodeFuseConfirmationView", true, Backdrop.Blocks },
         { "ShowGangScreen", "GangScreen", true, Backdrop.FullScreen },
         { "OpenZorodeWindow -1", "ZorodeWindowView", true, Backdrop.FullScreen },
         { "ShowStatistics", "DataScreen", true, Backdrop.Closes },
@@ -101,10 +106,9 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "ShowCharacterScreen", "CharacterScreen", false, Backdrop.FullScreen },
     };
 
-    // Left out: the lottery draws its tickets in the scene, not on a canvas; the minigame prize comes only at the end of
-    // a draw, and the ad offer only after a wheel spin; the stakeless thimbles have nothing on the stack after their
-    // greeting; the fuse confirmation wants cards to fuse; the double banners and the celebration take no input; nothing
-    // in the game opens the new level window or the areas window.
+    // Left out: the lottery draws its tickets in the scene, not on a canvas; the stakeless thimbles have nothing on the
+    // stack after their greeting; the double banners and the celebration take no input; nothing in the game opens the
+    // new level window or the areas window.
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -113,18 +117,16 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         Boot();
 
         Open(open, name);
-        Press(() => _pointer.KeyDown(KeyCode.Escape).Then().KeyUp(KeyCode.Escape));
-        // The world map zooms back out to the board before it is gone.
-        for (var i = 0; i < 10 && escCloses && IsOpen(name); i++) Frames(60);
-        Assert.Equal(!escCloses, IsOpen(name));
-
-        if (!IsOpen(name)) Open(open, name);
+        // Without a dim of its own to tap, only where a tap lands is looked at, so it needs no second opening.
         if (backdrop is Backdrop.None or Backdrop.FullScreen)
         {
             var board = TopHit(BoardPoint);
             Assert.True(Reaches(board, name) == (backdrop == Backdrop.FullScreen), $"{name}: a tap on the board reaches {board?.name ?? "nothing"}");
+            Escape(name, escCloses);
             return;
         }
+        Escape(name, escCloses);
+        if (!IsOpen(name)) Open(open, name);
         var beside = Beside(name);
         var edge = Edge(beside);
         foreach (var point in new[] { beside, edge })
@@ -135,6 +137,14 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         // At the window's edge, where a dim that shrinks under the finger would miss it.
         Press(() => _pointer.Tap(edge));
         Assert.Equal(backdrop == Backdrop.Blocks, IsOpen(name));
+    }
+
+    private void Escape(string name, bool closes)
+    {
+        Press(() => _pointer.KeyDown(KeyCode.Escape).Then().KeyUp(KeyCode.Escape));
+        // The world map zooms back out to the board before it is gone.
+        for (var i = 0; i < 10 && closes && IsOpen(name); i++) Frames(60);
+        Assert.Equal(!closes, IsOpen(name));
     }
 
     private void Boot()
