@@ -100,6 +100,10 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "ShowGangScreen", "GangScreen", true, Backdrop.FullScreen },
         { "OpenZorodeWindow -1", "ZorodeWindowView", true, Backdrop.FullScreen },
         { "ShowStatistics", "DataScreen", true, Backdrop.Closes },
+        { "BuyProduct seeds_2500", "NotEnoughPopup", true, Backdrop.Closes },
+        { "AchievementShow A01_1", "AchievementScreen", true, Backdrop.Closes },
+        { "OpenFurnitureList", "HomeScreen", true, Backdrop.Closes },
+        { "OpenFurniture 1", "FurnitureWindow", true, Backdrop.Closes },
         { "OpenDailies", "DailiesScreen", true, Backdrop.Closes },
         { "OpenMenu", "MenuScreen", true, Backdrop.FullScreen },
         // The hero is chosen before anything else: Esc leaves the choice open.
@@ -108,7 +112,7 @@ public sealed class ScaffoldScreensBootTests : IDisposable
 
     // Left out: the lottery draws its tickets in the scene, not on a canvas; the stakeless thimbles have nothing on the
     // stack after their greeting; the double banners and the celebration take no input; nothing in the game opens the
-    // new level window or the areas window.
+    // new level window or the areas window, and only the console opens the enemy card and the new-card screen.
 
     [Theory]
     [MemberData(nameof(Screens))]
