@@ -13,8 +13,9 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Scaffold;
 
 /// <summary>
-/// Every screen built on the popup scaffold or the window frame, opened as the game opens it: it lies over all that is
-/// open and takes the input; Esc and a tap on its dim backdrop close it, or leave it open, as that screen says.
+/// Every screen built on the popup scaffold or the window frame, and every full-screen one, opened as the game opens it:
+/// it lies over all that is open and takes the input; Esc and a tap on its dim backdrop close it, or leave it open, as
+/// that screen says.
 /// </summary>
 public sealed class ScaffoldScreensBootTests : IDisposable
 {
@@ -91,6 +92,7 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         // With no ad to double it, the draw's prize comes straight away.
         { "ChangeAvailable MinigameReward 0;lottery_open;@200;LotteryPull;@200;LotteryScratch 7;@900", "MinigameRewardPopup", true, Backdrop.FullScreen },
         { "OpenShop", "ShopScreen", true, Backdrop.FullScreen },
+        // The map zooms in before it takes taps.
         { "world_map;@600", "GlobalMapUI_Canvas", true, Backdrop.FullScreen },
         { "area_info 0", "AreaCompletedInfoScreen", true, Backdrop.Closes },
         { "fw_open;read", "FortuneWheelCanvas", true, Backdrop.FullScreen },
