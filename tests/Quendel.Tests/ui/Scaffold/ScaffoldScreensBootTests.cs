@@ -4,6 +4,7 @@ using Map.Implementations;
 using Map.Implementations.MapTiles;
 using Quendel.Tests.Screens;
 using Quendel.Tests.AppEntry;
+using ResultPopups.Views;
 using Zorodes.Engine;
 using Zorodes.Engine.DevConsole;
 using Zorodes.Engine.InputSystem;
@@ -12,8 +13,9 @@ using Zorodes.Engine.UI;
 namespace Quendel.Tests.Scaffold;
 
 /// <summary>
-/// Every screen built on the popup scaffold or the window frame, opened as the game opens it: it lies over all that is
-/// open and takes the input; Esc and a tap on its dim backdrop close it, or leave it open, as that screen says.
+/// Every screen built on the popup scaffold or the window frame, and every full-screen one, opened as the game opens it:
+/// it lies over all that is open and takes the input; Esc and a tap on its dim backdrop close it, or leave it open, as
+/// that screen says.
 /// </summary>
 public sealed class ScaffoldScreensBootTests : IDisposable
 {
@@ -26,6 +28,9 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         Blocks,
 
         Closes,
+
+        /// <summary>No panel: the screen covers the window, and a tap on the board reaches the screen.</summary>
+        FullScreen,
     }
 
     // Over the board, above a panel that lies along the bottom.
@@ -69,7 +74,47 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         { "RateUsScreen", "IngameReviewScreen", true, Backdrop.Blocks },
         // A question waits for its answer; Esc answers no.
         { "FlyCurrency USD 100;BuyProduct energy_50", "ModalPopupView", true, Backdrop.Blocks },
+        { "GoKiosk;OpenKiosk", "KioskWindow", true, Backdrop.Closes },
+        { "GoTo -t Business;@300;OpenBusinessWindow", "BusinessWindow", true, Backdrop.Closes },
+        { "GoTo -t Store;@300;OpenWarehouseWindow", "WarehouseWindow", true, Backdrop.Closes },
+        // Esc and a tap anywhere read on, as Next does; the boss quest's opening has more than one line.
+        { "ActivateQuest Q_0_07", "DialogueWindow", false, Backdrop.Blocks },
+        // A result popup's card and dim are the shared router's, drawn just under its buttons.
+        { "BuildingPopupShow T1 Buy", "BuildingRewardPopup", true, Backdrop.FullScreen },
+        // The boss walks in and out on its own time.
+        { "boss_presentation 0", "BossPresentationScreen", false, Backdrop.FullScreen },
+        { "boss_offer", "BossfightScreen", true, Backdrop.Closes },
+        { "fight_skip_ad_panel", "FightSkipAdvertisment", true, Backdrop.None },
+        { "fight_start 3 3;@60;fight_v;@600", "FightPopup", true, Backdrop.FullScreen },
+        { "LootboxClaim case 1", "LootboxRewardPopup", true, Backdrop.FullScreen },
+        // The wheel's prize offers to double it for an ad; Esc turns the offer down.
+        { "fw_open;@120;read;@120;SwipeWheel 400;@1500", "AdOfferRewardView", true, Backdrop.FullScreen },
+        // With no ad to double it, the draw's prize comes straight away.
+        { "ChangeAvailable MinigameReward 0;lottery_open;@200;LotteryPull;@200;LotteryScratch 7;@900", "MinigameRewardPopup", true, Backdrop.FullScreen },
+        { "OpenShop", "ShopScreen", true, Backdrop.FullScreen },
+        // The map zooms in before it takes taps.
+        { "world_map;@600", "GlobalMapUI_Canvas", true, Backdrop.FullScreen },
+        { "area_info 0", "AreaCompletedInfoScreen", true, Backdrop.Closes },
+        { "fw_open;read", "FortuneWheelCanvas", true, Backdrop.FullScreen },
+        { "thimbles_start_bid;@300;read", "ThimblesBidChoice", true, Backdrop.FullScreen },
+        { "OpenFuse", "ZorodeFuseView", true, Backdrop.FullScreen },
+        { "AddZorode 1 30;AddZorode 2 30;AddZorode 3 30;OpenFuse;FuseAutoSelect;FuseExchange", "ZorodeFuseConfirmationView", true, Backdrop.Blocks },
+        { "ShowGangScreen", "GangScreen", true, Backdrop.FullScreen },
+        { "OpenZorodeWindow -1", "ZorodeWindowView", true, Backdrop.FullScreen },
+        { "ShowStatistics", "DataScreen", true, Backdrop.Closes },
+        { "BuyProduct seeds_2500", "NotEnoughPopup", true, Backdrop.Closes },
+        { "AchievementShow A01_1", "AchievementScreen", true, Backdrop.Closes },
+        { "OpenFurnitureList", "HomeScreen", true, Backdrop.Closes },
+        { "OpenFurniture 1", "FurnitureWindow", true, Backdrop.Closes },
+        { "OpenDailies", "DailiesScreen", true, Backdrop.Closes },
+        { "OpenMenu", "MenuScreen", true, Backdrop.FullScreen },
+        // The hero is chosen before anything else: Esc leaves the choice open.
+        { "ShowCharacterScreen", "CharacterScreen", false, Backdrop.FullScreen },
     };
+
+    // Left out: the lottery draws its tickets in the scene, not on a canvas; the stakeless thimbles have nothing on the
+    // stack after their greeting; the double banners and the celebration take no input; nothing in the game opens the
+    // new level window or the areas window, and only the console opens the enemy card and the new-card screen.
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -78,27 +123,34 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         Boot();
 
         Open(open, name);
-        Press(() => _pointer.KeyDown(KeyCode.Escape).Then().KeyUp(KeyCode.Escape));
-        Assert.Equal(!escCloses, IsOpen(name));
-
-        if (IsOpen(name)) Close(name);
-        Open(open, name);
-        if (backdrop == Backdrop.None)
+        // Without a dim of its own to tap, only where a tap lands is looked at, so it needs no second opening.
+        if (backdrop is Backdrop.None or Backdrop.FullScreen)
         {
             var board = TopHit(BoardPoint);
-            Assert.False(board is not null && Named(board.transform, name), $"{name}: a tap on the board reaches {board?.name}");
+            Assert.True(Reaches(board, name) == (backdrop == Backdrop.FullScreen), $"{name}: a tap on the board reaches {board?.name ?? "nothing"}");
+            Escape(name, escCloses);
             return;
         }
+        Escape(name, escCloses);
+        if (!IsOpen(name)) Open(open, name);
         var beside = Beside(name);
         var edge = Edge(beside);
         foreach (var point in new[] { beside, edge })
         {
             var hit = TopHit(point);
-            Assert.True(hit is not null && Named(hit.transform, name), $"{name}: a tap beside the panel at {point} reaches {hit?.name ?? "nothing"}");
+            Assert.True(Reaches(hit, name), $"{name}: a tap beside the panel at {point} reaches {hit?.name ?? "nothing"}");
         }
         // At the window's edge, where a dim that shrinks under the finger would miss it.
         Press(() => _pointer.Tap(edge));
         Assert.Equal(backdrop == Backdrop.Blocks, IsOpen(name));
+    }
+
+    private void Escape(string name, bool closes)
+    {
+        Press(() => _pointer.KeyDown(KeyCode.Escape).Then().KeyUp(KeyCode.Escape));
+        // The world map zooms back out to the board before it is gone.
+        for (var i = 0; i < 10 && closes && IsOpen(name); i++) Frames(60);
+        Assert.Equal(!closes, IsOpen(name));
     }
 
     private void Boot()
@@ -111,6 +163,12 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         EventSystem.EnsureExists();
         Assert.Equal(ConsoleStatus.Ok, _console.Execute("ChooseCharacter 0").Status);
         _boot.Frames(30);
+        ReadDialogues();
+    }
+
+    // A minigame greets the player now and then, as time has passed since its last greeting.
+    private void ReadDialogues()
+    {
         for (var i = 0; i < 20 && OverlayUI.inst!.IsDialogueShown; i++)
         {
             _console.Execute("DialogueSkip");
@@ -122,9 +180,20 @@ public sealed class ScaffoldScreensBootTests : IDisposable
     {
         foreach (var command in commands.Split(';'))
         {
+            // "@N" lets N frames pass, for a move or an animation to end.
+            if (command.StartsWith('@'))
+            {
+                Frames(int.Parse(command[1..], System.Globalization.CultureInfo.InvariantCulture));
+                continue;
+            }
             if (command == "capture kiosks")
             {
                 CaptureKiosks();
+                continue;
+            }
+            if (command == "read")
+            {
+                ReadDialogues();
                 continue;
             }
             var result = _console.Execute(command);
@@ -154,12 +223,6 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         var hero = global::Game.inst!.hero!;
         foreach (var kiosk in MapBehaviour.inst!.GetTiles<MapTile_Kiosk>(ETileType.Trade).Where(k => k != hero.currentTile).Take(2))
             kiosk.SetTileState(ETileState.Captured, false, false);
-    }
-
-    private void Close(string name)
-    {
-        Assert.True(UIStack.BackKey() || !IsOpen(name), $"{name} has no way back");
-        Frames(60);
     }
 
     private void Press(Action script)
@@ -203,6 +266,13 @@ public sealed class ScaffoldScreensBootTests : IDisposable
         EventSystem.current!.RaycastAll(point, hits);
         return hits.Count > 0 ? hits[0].gameObject : null;
     }
+
+    private static bool Reaches(GameObject? hit, string name) => hit is not null && (Named(hit.transform, name) || DrawnFor(hit.transform, name));
+
+    // A result's card and dim are drawn by the shared router, just under the buttons of the popup that shows it.
+    private static bool DrawnFor(Transform at, string name) =>
+        at.GetComponentInParent<LootViewRouter>() is { } router
+        && UIStack.OpenEntries().OfType<RewardBasePopup>().Any(p => Named(p, name) && ReferenceEquals(p._subviewRouter, router));
 
     private static bool IsOpen(string name) => UIStack.OpenEntries().Any(e => e is Component c && Named(c, name));
 

@@ -17,6 +17,8 @@ public static class AreaCompletedInfoScreenBuilder
                 MessageViewFactory.Stretch((RectTransform)backdrop.transform);
                 backdrop.buttonFaceImage!.color = new Color(0.02f, 0.03f, 0.06f, 0.82f);
                 backdrop.buttonText!.text = "";
+                // It keeps its size under the finger, so a tap at the window's edge is still on it when the finger lifts.
+                backdrop.pressedScale = 1f;
                 screen._backgroundCloseButton = backdrop;
                 var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
                 screen._areaBannerImage = Picture(panel.rectTransform, "Banner", new Vector2(0f, 420f), 300f);
