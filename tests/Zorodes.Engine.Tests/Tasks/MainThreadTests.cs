@@ -19,11 +19,11 @@ public sealed class MainThreadTests : FrameTestBase
     public void GameCodeResumesOnTheMainThreadAfterThreadPoolWork(Hop hop)
     {
         var main = Environment.CurrentManagedThreadId;
-        // The pool work waits until the game code has reached its await, so it cannot have ended already and let the
-        // code run on inline, outside the frame.
-        using var awaited = new ManualResetEventSlim();
-        var scenario = Start(() => HopAndComeBack(hop, awaited));
-        awaited.Set();
+        // The pool work goes on only once the game code has reached its await, so it cannot have ended already and let the
+        // code run on inline, outside the frame. Its rest runs on the pool, not inside the call that opens the gate.
+        var awaited = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var scenario = Start(() => HopAndComeBack(hop, awaited.Task));
+        awaited.SetResult();
         FrameAfterPost(scenario);
 
         var (pool, resumed, resumedInPump) = Done(scenario);
@@ -32,15 +32,15 @@ public sealed class MainThreadTests : FrameTestBase
         Assert.True(resumedInPump);
     }
 
-    private static async Task<(int pool, int resumed, bool inPump)> HopAndComeBack(Hop hop, ManualResetEventSlim awaited)
+    private static async Task<(int pool, int resumed, bool inPump)> HopAndComeBack(Hop hop, Task awaited)
     {
         var pool = -1;
         switch (hop)
         {
             case Hop.AwaitTaskRun:
-                await Task.Run(() =>
+                await Task.Run(async () =>
                 {
-                    awaited.Wait();
+                    await awaited;
                     pool = Environment.CurrentManagedThreadId;
                 });
                 break;
@@ -50,9 +50,9 @@ public sealed class MainThreadTests : FrameTestBase
                 await GameTask.SwitchToMainThread();
                 break;
             case Hop.ConfigureAwaitFalseThenSwitchBack:
-                await Task.Run(() =>
+                await Task.Run(async () =>
                 {
-                    awaited.Wait();
+                    await awaited;
                     pool = Environment.CurrentManagedThreadId;
                 }).ConfigureAwait(false);
                 await GameTask.SwitchToMainThread();
@@ -87,9 +87,7 @@ public sealed class MainThreadTests : FrameTestBase
         UseMainThread();
         var next = MainThread.Context!;
         // Completed off the main thread, whose continuation posts (or hops back) before the completion returns.
-        var completer = new Thread(late.SetResult);
-        completer.Start();
-        completer.Join();
+        OnOtherThread(late.TrySetResult);
         Frames(2);
 
         Assert.False(resumed);
@@ -145,6 +143,7 @@ public sealed class MainThreadTests : FrameTestBase
     public void FrameWaitStartedOffTheMainThreadCountsFromTheMainThreadPumpThatJoinsIt()
     {
         UseMainThread();
+        // Half a second of game time on the frame clock, started where there is no frame to count from.
         var delay = OnOtherThread(() => GameTask.Delay(0.5f));
         var outcome = Start(() => Outcome(delay));
 
