@@ -13,13 +13,7 @@ public static class AreaCompletedInfoScreenBuilder
             static (screen, content) =>
             {
                 screen.UseDistrictArt();
-                var backdrop = MessageViewFactory.Button(content, "Backdrop", Vector2.Zero, Vector2.Zero);
-                MessageViewFactory.Stretch((RectTransform)backdrop.transform);
-                backdrop.buttonFaceImage!.color = new Color(0.02f, 0.03f, 0.06f, 0.82f);
-                backdrop.buttonText!.text = "";
-                // It keeps its size under the finger, so a tap at the window's edge is still on it when the finger lifts.
-                backdrop.pressedScale = 1f;
-                screen._backgroundCloseButton = backdrop;
+                screen._backgroundCloseButton = PopupScaffold.ClosingBackdrop(content, "Backdrop", new Color(0.02f, 0.03f, 0.06f, 0.82f));
                 var panel = MessageViewFactory.Image(content, "Panel", SpriteIds.Panel, PaletteNames.Panel, Vector2.Zero, PanelSize);
                 screen._areaBannerImage = Picture(panel.rectTransform, "Banner", new Vector2(0f, 420f), 300f);
                 screen._stampImage = Picture(panel.rectTransform, "Stamp", new Vector2(300f, 500f), 180f);

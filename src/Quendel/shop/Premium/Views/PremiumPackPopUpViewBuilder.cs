@@ -21,11 +21,7 @@ public static class PremiumPackPopUpViewBuilder
         view._premiumLocalizationProvider = texts;
 
         // A tap beside the panel closes the popup.
-        var shade = PopupScaffold.Backdrop(root, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.8f });
-        var beside = AsButton(shade);
-        // A press that shrank the shade would pull its edge from under the finger, and the tap would miss.
-        beside.pressedScale = 1f;
-        view._closeButtons.Add(beside);
+        view._closeButtons.Add(PopupScaffold.ClosingBackdrop(root, "Shade", MessageViewFactory.PaletteColor(PaletteNames.Background) with { a = 0.8f }));
 
         var panel = PopupScaffold.Panel(root, Vector2.Zero, PanelSize);
         view._panel = panel.rectTransform;
@@ -59,17 +55,10 @@ public static class PremiumPackPopUpViewBuilder
         view._priceText = price;
         view._purchaseButton = buy;
 
-        view._closeButtons.Add(AsButton(PopupScaffold.CloseFace(p, new Vector2(390f, 500f))));
+        view._closeButtons.Add(MessageViewFactory.Clickable(PopupScaffold.CloseFace(p, new Vector2(390f, 500f))));
 
         // Built shut: the controller opens it.
         PopupScaffold.Join(go, SortingOrder, () => view._closeButtons);
         return view;
-    }
-
-    private static MButton_Click AsButton(Image face)
-    {
-        var button = face.gameObject.AddComponent<MButton_Click>();
-        button.buttonFaceImage = face;
-        return button;
     }
 }

@@ -54,6 +54,15 @@ public static class PopupScaffold
         return dim;
     }
 
+    /// <summary>A backdrop that closes its popup when tapped. It keeps its size under the finger, so a tap at the
+    /// window's edge is still on it when the finger lifts.</summary>
+    public static MButton_Click ClosingBackdrop(Transform parent, string name, Color color)
+    {
+        var button = MessageViewFactory.Clickable(Backdrop(parent, name, color));
+        button.pressedScale = 1f;
+        return button;
+    }
+
     public static Image Panel(Transform parent, Vector2 position, Vector2 size, string palette = PaletteNames.Panel) =>
         MessageViewFactory.Image(parent, "Panel", SpriteIds.Panel, palette, position, size);
 
