@@ -16,12 +16,19 @@ public static class IconTextTags
 
     /// <summary>
     /// Paints the icons on the thread pool and registers them on the main thread's next pump, so boot doesn't wait
-    /// for the painting; text laid out before then picks the icons up when they arrive.
+    /// for the painting; text laid out before then picks the icons up when they arrive. Without a main thread there is
+    /// no pump to come back to, so they are painted and registered at once: the registry is the caller's, and a pool
+    /// thread writing into it beside the caller can lose entries.
     /// </summary>
     public static async Task RegisterAsync(AssetCatalog catalog, IReadOnlyList<IconDefinition>? icons = null)
     {
         ArgumentNullException.ThrowIfNull(catalog);
         var list = icons ?? BuiltInIcons.All;
+        if (!MainThread.IsInstalled)
+        {
+            Register(catalog, list);
+            return;
+        }
         var painted = await BackgroundWork.Run(() => Paint(catalog, list)).ConfigureAwait(false);
         await GameTask.SwitchToMainThread();
         foreach (var (name, sprite) in painted) SpriteAssetRegistry.Register(name, sprite);
