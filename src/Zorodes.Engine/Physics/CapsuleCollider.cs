@@ -49,8 +49,9 @@ public sealed class CapsuleCollider : Collider
         var radiusScale = MathF.Max(s[(_direction + 1) % 3], s[(_direction + 2) % 3]);
         r = MathF.Abs(radius) * radiusScale;
         var halfSegment = MathF.Max(0f, MathF.Abs(height) * axisScale * 0.5f - r);
-        var local = Vector3.Zero;
-        local[_direction] = 1f;
+        // Picked, not written into a zero vector by index: once this method ran hot, the runtime's profile-guided
+        // recompile (.NET 10) turned that write into the X axis for a Y capsule, so fighters lay on their sides.
+        var local = _direction switch { 0 => Vector3.UnitX, 2 => Vector3.UnitZ, _ => Vector3.UnitY };
         var axis = t.TransformDirection(local);
         var c = t.TransformPoint(center);
         a = c - axis * halfSegment;
