@@ -143,13 +143,13 @@ public sealed class MainThreadTests : FrameTestBase
     public void FrameWaitStartedOffTheMainThreadCountsFromTheMainThreadPumpThatJoinsIt()
     {
         UseMainThread();
-        // Half a second of game time on the frame clock, started where there is no frame to count from.
-        var delay = OnOtherThread(() => GameTask.Delay(0.5f));
+        // Two frame steps of game time, started where there is no frame to count from.
+        var delay = OnOtherThread(() => GameTask.Delay((float)(2 * Step)));
         var outcome = Start(() => Outcome(delay));
 
         Frames(3);
 
-        // Joined in frame 1's pump at t=0.25, so due at t=0.75.
+        // Joined in frame 1's pump, one step in, so due three steps in.
         Assert.Equal((3, "ok"), Done(outcome));
     }
 }
